@@ -1,0 +1,17 @@
+namespace Tovik.Engine.Core;
+
+/// <summary>What a host (the desktop program, the playtest driver, a test) gives to a world.</summary>
+public sealed record WorldOptions(string DataFolder)
+{
+    public int Seed { get; init; }
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public Action<LogLevel, string> Log { get; init; } = (_, _) => { };
+    public Action<string> OpenLink { get; init; } = _ => { };
+    public Action<string> CopyToClipboard { get; init; } = _ => { };
+
+    /// <summary>A file whose keys replace those of the shipped configuration.</summary>
+    public string? ConfigFile { get; init; }
+
+    /// <summary>Switches the developers' test keys on.</summary>
+    public bool Debug { get; init; }
+}

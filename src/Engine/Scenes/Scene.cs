@@ -1,0 +1,37 @@
+namespace Tovik.Engine.Scenes;
+
+/// <summary>How to build a scene. The function adds objects; they are all created before any of them starts.</summary>
+public sealed record SceneDefinition(string Name, Action<Scene> Build);
+
+public enum LoadSceneMode
+{
+    Single,
+    Additive,
+}
+
+/// <summary>The root of a loaded scene's tree.</summary>
+public sealed class Scene : SceneObject
+{
+    private bool isLoaded;
+
+    internal Scene(string name)
+        : base(name) { }
+
+    private protected override bool IsAttachedAndShown => isLoaded;
+
+    /// <summary>Adds a component on an object of its own.</summary>
+    public T Host<T>(T component)
+        where T : Component
+    {
+        Add(new SceneObject(component.GetType().Name).With(component));
+        return component;
+    }
+
+    internal Scene Open()
+    {
+        isLoaded = true;
+        EnterWorld();
+        RefreshActivity();
+        return this;
+    }
+}

@@ -1,0 +1,66 @@
+namespace Tovik.Engine.Scenes;
+
+/// <summary>Loads and unloads scenes. Requests are carried out at the start of the next frame, in their order.</summary>
+public sealed class SceneManager
+{
+    private readonly List<Scene> loaded = [];
+    private readonly Queue<Action> requests = new();
+
+    public event Action<Scene>? SceneLoaded;
+    public event Action<Scene>? SceneUnloaded;
+
+    /// <summary>Holds what outlives every scene load.</summary>
+    public Scene Persistent { get; } = new Scene("Persistent").Open();
+
+    public IReadOnlyList<Scene> Loaded => loaded;
+    public bool IsBusy => requests.Count > 0;
+
+    /// <summary>Where objects without a parent of their own are added.</summary>
+    public Scene Active
+    {
+        get => field.OrNone() ?? (loaded.Count > 0 ? loaded[0] : Persistent);
+        set;
+    }
+
+    public bool IsLoaded(string name) => loaded.Exists(scene => scene.Name == name);
+
+    public void Load(SceneDefinition definition, LoadSceneMode mode) =>
+        requests.Enqueue(() => LoadNow(definition, mode));
+
+    public void Unload(string name) => requests.Enqueue(() => loaded.FindAll(s => s.Name == name).ForEach(UnloadNow));
+
+    public T? Find<T>(bool includeInactive = false)
+        where T : class => FindAll<T>(includeInactive).FirstOrDefault();
+
+    public List<T> FindAll<T>(bool includeInactive = false)
+        where T : class
+    {
+        List<T> found = Persistent.FindAll<T>(includeInactive);
+        loaded.ForEach(scene => scene.Collect(found, includeInactive));
+        return found;
+    }
+
+    internal void RunRequests()
+    {
+        for (int count = requests.Count; count > 0; count--)
+            Log.Guard(requests.Dequeue());
+    }
+
+    private void LoadNow(SceneDefinition definition, LoadSceneMode mode)
+    {
+        if (mode == LoadSceneMode.Single)
+            loaded.ToList().ForEach(UnloadNow);
+        var scene = new Scene(definition.Name);
+        definition.Build(scene);
+        loaded.Add(scene);
+        scene.Open();
+        SceneLoaded?.Invoke(scene);
+    }
+
+    private void UnloadNow(Scene scene)
+    {
+        scene.DestroyNow();
+        loaded.Remove(scene);
+        SceneUnloaded?.Invoke(scene);
+    }
+}

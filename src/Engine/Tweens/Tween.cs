@@ -1,0 +1,145 @@
+namespace Tovik.Engine.Tweens;
+
+public enum LoopType
+{
+    Restart,
+    Yoyo,
+}
+
+/// <summary>
+/// An animation. It runs from the moment it is made, reads its starting values when its delay is over, goes on while
+/// its target is hidden, and ends without completing when it is killed or its target is destroyed.
+/// </summary>
+public class Tween
+{
+    public const int Forever = -1;
+
+    private readonly Func<Action<float>>? begin;
+    private Action<float>? apply;
+    private Func<float, float>? curve;
+    private Ease ease = Ease.OutQuad;
+    private LoopType loopType;
+    private int loops = 1;
+    private int finishedLoops;
+    private float delay;
+    private float elapsed;
+    private bool hasStarted;
+    private Action? started;
+    private Action? updated;
+    private Action? completed;
+
+    /// <param name="begin">Called once at the start; returns what applies the eased progress.</param>
+    public Tween(Behaviour? target, float seconds, Func<Action<float>>? begin)
+    {
+        Target = target?.Object;
+        Duration = Math.Max(seconds, 0);
+        this.begin = begin;
+        World.Current.Tweens.Add(this);
+    }
+
+    public bool IsActive
+    {
+        get => field && Target?.IsDestroyed != true;
+        private set;
+    } = true;
+
+    /// <summary>The length of one loop.</summary>
+    public float Duration { get; private protected set; }
+
+    internal SceneObject? Target { get; }
+    internal bool IsNested { get; set; }
+    internal float TotalSeconds => loops == Forever ? float.PositiveInfinity : delay + Duration * loops;
+
+    /// <summary>Animates a number. With a target, killing or destroying that object ends it.</summary>
+    public static Tween Value(Behaviour? target, float from, float to, float seconds, Action<float> set) =>
+        new(target, seconds, () => t => set(float.Lerp(from, to, t)));
+
+    /// <summary>Calls back after a time, whatever happens to the scene, unless it is given a target.</summary>
+    public static Tween Call(float seconds, Action call, Behaviour? target = null) =>
+        new Tween(target, seconds, null).Then(call);
+
+    public Tween Eased(Ease value) => Set(() => ease = value);
+
+    public Tween Eased(Func<float, float> value) => Set(() => curve = value);
+
+    public Tween Delayed(float seconds) => Set(() => delay = seconds);
+
+    public Tween Looped(int count = Forever, LoopType type = LoopType.Restart) =>
+        Set(() => (loops, loopType) = (count, type));
+
+    public Tween OnStart(Action call) => Set(() => started += call);
+
+    public Tween OnUpdate(Action call) => Set(() => updated += call);
+
+    /// <summary>Adds a completion callback.</summary>
+    public Tween Then(Action? call) => Set(() => completed += call);
+
+    public void Kill() => IsActive = false;
+
+    /// <summary>Jumps to the end and completes. An endless tween is only killed.</summary>
+    public void Complete()
+    {
+        if (IsActive && loops != Forever)
+            Seek(TotalSeconds);
+        Kill();
+    }
+
+    internal void Advance(float seconds) => Seek(elapsed + seconds);
+
+    internal void Seek(float time)
+    {
+        elapsed = time;
+        if (!IsActive || time + Scheduler.Tolerance < delay)
+            return;
+        try
+        {
+            Play(Math.Max(time - delay, 0), isOver: time + Scheduler.Tolerance >= TotalSeconds);
+        }
+        catch (Exception error)
+        {
+            Kill();
+            Log.Error(error);
+        }
+    }
+
+    /// <summary>Lets a looping sequence play this tween again, from the values it first started with.</summary>
+    internal virtual void Rewind() => (IsActive, finishedLoops) = (true, 0);
+
+    private protected virtual void Apply(float progress) =>
+        apply?.Invoke(curve?.Invoke(progress) ?? ease.Evaluate(progress));
+
+    private protected virtual void OnLoopEnded() { }
+
+    private void Play(float time, bool isOver)
+    {
+        if (!hasStarted)
+        {
+            hasStarted = true;
+            Log.Guard(started);
+            apply = begin?.Invoke();
+        }
+
+        float laps = Duration > 0 ? time / Duration : 0;
+        int loop = isOver ? loops - 1 : (int)laps;
+        if (loop > finishedLoops)
+        {
+            finishedLoops = loop;
+            OnLoopEnded();
+        }
+
+        float progress = isOver ? 1 : laps - loop;
+        Apply(loopType == LoopType.Yoyo && loop % 2 == 1 ? 1 - progress : progress);
+        Log.Guard(updated);
+        if (isOver && IsActive)
+        {
+            Kill();
+            Log.Guard(completed);
+        }
+    }
+
+    private Tween Set(Action change)
+    {
+        change();
+        return this;
+    }
+}

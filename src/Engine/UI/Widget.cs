@@ -1,0 +1,3 @@
+namespace Tovik.Engine.UI;
+
+public class Widget : SceneObject { }

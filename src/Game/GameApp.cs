@@ -1,0 +1,9 @@
+namespace Tovik.Game;
+
+/// <summary>Starts the game in a world. Hosts call this once and then step the world.</summary>
+public static class GameApp
+{
+    public const string Title = "Sixth Slice";
+
+    public static void Launch(World world) { }
+}
