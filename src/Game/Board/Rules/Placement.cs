@@ -1,0 +1,32 @@
+namespace Tovik.Game.Board.Rules;
+
+/// <summary>Where pieces can be put down.</summary>
+public sealed class Placement(Topology topology, Func<int, bool> isFree)
+{
+    private static readonly (int X, int Y)[] UpDownRightLeft = [(0, 1), (0, -1), (1, 0), (-1, 0)];
+
+    public bool Fits(ShapeStyleEnum style, int anchor) =>
+        style.Slots.All(slot => topology.CellUnder(anchor, slot) is { } cell && isFree(cell));
+
+    public IEnumerable<int> AnchorsFor(ShapeStyleEnum style) => topology.Cells.Where(cell => Fits(style, cell));
+
+    /// <summary>
+    /// The anchor for a piece held over a cell: that cell, or one that it slips to if the hand is near enough.
+    /// Diagonal pieces fit exactly or not at all.
+    /// </summary>
+    public int? Find(ShapeStyleEnum style, int heldOver, Func<int, bool> isNear)
+    {
+        if (Fits(style, heldOver))
+            return heldOver;
+        if (style.IsDiagonal)
+            return null;
+
+        int? found = null;
+        foreach ((int x, int y) in UpDownRightLeft)
+        {
+            if (topology.Offset(found ?? heldOver, x, y) is { } shifted && Fits(style, shifted) && isNear(shifted))
+                found = shifted;
+        }
+        return found;
+    }
+}
