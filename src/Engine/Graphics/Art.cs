@@ -14,6 +14,9 @@ public abstract record Art
     /// <summary>Set for art with no fine detail: it is painted once, this many pixels square, and stretched.</summary>
     public virtual int? FixedPixels => null;
 
+    /// <summary>Set when the paint covers its whole box: what a full-screen picture hides is not drawn.</summary>
+    public virtual bool IsOpaque => false;
+
     /// <summary>Paints into the box from (0, 0) to <paramref name="size"/>.</summary>
     public abstract void Paint(SKCanvas canvas, Vector2 size);
 }
@@ -24,6 +27,7 @@ public sealed record SolidArt : Art
     public static readonly SolidArt Instance = new();
 
     public override int? FixedPixels => 4;
+    public override bool IsOpaque => true;
 
     public override void Paint(SKCanvas canvas, Vector2 size) => canvas.Clear(SKColors.White);
 }

@@ -1,0 +1,88 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Tovik.Rendering;
+
+/// <summary>
+/// Paints each art once for each size and keeps it on a page. Over its budget it drops the pages that were used longest
+/// ago, and whatever is still wanted from them is painted again.
+/// </summary>
+internal sealed class ArtAtlas(GL gl)
+{
+    private const int PageSide = 1024;
+    private const int TallestOnSharedPage = PageSide / 4;
+    private const int BudgetInScreens = 20;
+    private const int SmallestBudget = 8 * PageSide * PageSide;
+
+    private readonly Dictionary<ArtRaster, (Sprite Sprite, AtlasPage Page)> painted = [];
+    private readonly List<AtlasPage> pages = [];
+    private readonly HashSet<(Type, string)> reportedFaults = [];
+    private AtlasPage? openPage;
+    private Vector2 scale;
+    private long storedPixels;
+    private long frame;
+
+    /// <summary>Pages are freed only here, while no batched sprite points into them.</summary>
+    public void BeginFrame(Surface screen)
+    {
+        long budget = Math.Max((long)screen.Width * screen.Height * BudgetInScreens, SmallestBudget);
+        if (scale != screen.Scale)
+            (scale, budget) = (screen.Scale, 0);
+        while (storedPixels > budget && pages.MinBy(page => page.LastUsed) is { } stalest)
+            Drop(stalest);
+        frame++;
+    }
+
+    /// <summary>The art, painted for a box of this size in screen units.</summary>
+    public Sprite Get(Art art, Vector2 size)
+    {
+        var raster = ArtRaster.Of(art, size, scale);
+        if (!painted.TryGetValue(raster, out var entry))
+            painted[raster] = entry = Paint(raster, size);
+        entry.Page.LastUsed = frame;
+        return entry.Sprite;
+    }
+
+    private (Sprite, AtlasPage) Paint(ArtRaster raster, Vector2 size)
+    {
+        using SKBitmap bitmap = raster.CreateBitmap();
+        try
+        {
+            raster.Paint(bitmap, size);
+        }
+        catch (Exception error)
+        {
+            if (reportedFaults.Add((raster.Art.GetType(), error.Message)))
+                Log.Error(error);
+        }
+
+        bool shares = bitmap.Width <= PageSide && bitmap.Height <= TallestOnSharedPage;
+        if (shares && openPage?.TryAdd(bitmap) is { } corner)
+            return (raster.SpriteOn(openPage, corner), openPage);
+
+        AtlasPage page = shares ? openPage = AddPage(PageSide, PageSide) : AddPage(bitmap.Width, bitmap.Height);
+        return (raster.SpriteOn(page, page.TryAdd(bitmap).GetValueOrDefault()), page);
+    }
+
+    private AtlasPage AddPage(int width, int height)
+    {
+        var page = new AtlasPage(gl, width, height);
+        pages.Add(page);
+        storedPixels += page.Pixels;
+        return page;
+    }
+
+    private void Drop(AtlasPage page)
+    {
+        foreach ((ArtRaster raster, var entry) in painted)
+        {
+            if (entry.Page == page)
+                painted.Remove(raster);
+        }
+        if (openPage == page)
+            openPage = null;
+        pages.Remove(page);
+        storedPixels -= page.Pixels;
+        page.Dispose();
+    }
+}

@@ -1,0 +1,97 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Tovik.Rendering;
+
+/// <summary>An SDL window with an OpenGL 3.3 context. It starts hidden.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    private const string OffscreenDriver = "offscreen";
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_OPENGL
+        | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+        | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private readonly SDL_GLContextState* context;
+
+    private GlWindow(string title)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        Handle = SDL_CreateWindow(title, (int)Screen.Width / 2, (int)Screen.Height / 2, Flags);
+        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (context is null)
+        {
+            var error = PlatformException.FromSdl("start OpenGL 3.3");
+            Dispose();
+            throw error;
+        }
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public SDL_Window* Handle { get; }
+    public GL Gl { get; }
+
+    /// <summary>The window's own framebuffer, at its present size in pixels.</summary>
+    public Surface Surface
+    {
+        get
+        {
+            int width;
+            int height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new Surface(0, 0, 0, width, height);
+        }
+    }
+
+    public static GlWindow OnDesktop(string title)
+    {
+        StartVideo();
+        // Without a display SDL falls back to drivers that show nothing, and the game would run unseen.
+        if (SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" or "evdev")
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            throw new PlatformException("open a window", "there is no display.");
+        }
+        return new GlWindow(title);
+    }
+
+    /// <summary>A context that needs no display.</summary>
+    public static GlWindow Offscreen()
+    {
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, OffscreenDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        // Nothing reads the quit event that SDL would turn Ctrl+C into.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        StartVideo();
+        return new GlWindow("");
+    }
+
+    public void MakeCurrent() => SDL_GL_MakeCurrent(Handle, context);
+
+    public void Present() => SDL_GL_SwapWindow(Handle);
+
+    /// <summary>Frees the context, and with it everything that was created in it.</summary>
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo()
+    {
+        try
+        {
+            if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+                throw PlatformException.FromSdl("open a window");
+        }
+        catch (DllNotFoundException error)
+        {
+            throw new PlatformException("load SDL", error.Message);
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Tovik.Rendering;
+
+/// <summary>An uploaded mesh, and the copies of it that wait to be drawn in one call.</summary>
+internal sealed class GpuMesh : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint vertexArray;
+    private readonly uint vertexBuffer;
+    private readonly uint indexBuffer;
+    private readonly uint instanceBuffer;
+    private readonly uint indexCount;
+    private readonly List<Instance> upright = [];
+    private readonly List<Instance> mirrored = [];
+
+    public GpuMesh(GL gl, Mesh mesh)
+    {
+        this.gl = gl;
+        indexCount = (uint)mesh.Indices.Count;
+        vertexArray = gl.GenVertexArray();
+        gl.BindVertexArray(vertexArray);
+        vertexBuffer = gl.CreateVertexBuffer(0, perInstance: false, 3, 3, 4, 2);
+        gl.BufferData<Vertex>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(mesh.Vertices), GLEnum.StaticDraw);
+        indexBuffer = gl.GenBuffer();
+        gl.BindBuffer(GLEnum.ElementArrayBuffer, indexBuffer);
+        gl.BufferData<int>(GLEnum.ElementArrayBuffer, CollectionsMarshal.AsSpan(mesh.Indices), GLEnum.StaticDraw);
+        instanceBuffer = gl.CreateVertexBuffer(4, perInstance: true, 4, 4, 4, 4, 4);
+    }
+
+    public bool HasQueue => upright.Count + mirrored.Count > 0;
+
+    public void Enqueue(in MeshDraw draw) =>
+        (draw.Matrix.GetDeterminant() < 0 ? mirrored : upright).Add(new Instance(draw.Matrix, draw.Tint));
+
+    public void Flush()
+    {
+        // In a left-handed world a triangle that faces the camera runs clockwise.
+        Draw(upright, FrontFaceDirection.CW);
+        Draw(mirrored, FrontFaceDirection.Ccw);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(vertexArray);
+        gl.DeleteBuffers([vertexBuffer, indexBuffer, instanceBuffer]);
+    }
+
+    private unsafe void Draw(List<Instance> instances, FrontFaceDirection front)
+    {
+        if (instances.Count == 0)
+            return;
+        gl.FrontFace(front);
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(GLEnum.ArrayBuffer, instanceBuffer);
+        gl.BufferData<Instance>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(instances), GLEnum.StreamDraw);
+        gl.DrawElementsInstanced(GLEnum.Triangles, indexCount, GLEnum.UnsignedInt, null, (uint)instances.Count);
+        instances.Clear();
+    }
+
+    private readonly record struct Instance(Matrix4x4 Matrix, Color Tint);
+}

@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Tovik.Rendering;
+
+/// <summary>Draws what a camera sees, anti-aliased, on a transparent background.</summary>
+internal sealed class ScenePass(GL gl, SpriteBatch sprites, ArtAtlas atlas)
+{
+    private const int MeshLifetimeFrames = 1800;
+
+    /// <summary>From the sprite batch's square (y down from a corner) to a scene sprite's (y up, centred).</summary>
+    private static readonly Matrix4x4 ToCentredSquare =
+        Matrix4x4.CreateTranslation(-0.5f, -0.5f, 0) * Matrix4x4.CreateScale(1, -1, 1);
+
+    private readonly uint program = gl.LoadProgram("mesh");
+    private readonly MultisampleTarget scratch = new(gl);
+    private readonly ExpiringCache<Mesh, GpuMesh> meshes = new(MeshLifetimeFrames, mesh => new GpuMesh(gl, mesh));
+    private readonly List<GpuMesh> queued = [];
+
+    private enum Layer
+    {
+        Solid,
+        Translucent,
+
+        /// <summary>Solid meshes under a tint with alpha.</summary>
+        Faded,
+    }
+
+    public void Draw(SceneDrawList list, in Matrix4x4 viewProjection, Surface picture)
+    {
+        scratch.Begin(picture);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        DrawMeshes(list, viewProjection);
+        DrawSprites(list, viewProjection, onTop: false);
+        gl.Disable(EnableCap.DepthTest);
+        DrawSprites(list, viewProjection, onTop: true);
+        scratch.ResolveTo(picture);
+    }
+
+    public void EndFrame() => meshes.EndFrame();
+
+    private static Layer LayerOf(in MeshDraw draw) =>
+        draw.Mesh.IsTranslucent ? Layer.Translucent
+        : draw.Tint.A < 1 ? Layer.Faded
+        : Layer.Solid;
+
+    private void DrawMeshes(SceneDrawList list, in Matrix4x4 viewProjection)
+    {
+        gl.UseProgram(program);
+        gl.SetMatrix(program, "viewProjection"u8, viewProjection);
+        gl.SetMatrix(
+            program,
+            "viewRotation"u8,
+            Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(list.CameraRotation))
+        );
+        gl.Enable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        DrawLayer(list, Layer.Solid, writesDepth: true);
+        gl.Enable(EnableCap.Blend);
+        DrawLayer(list, Layer.Translucent, writesDepth: false);
+
+        // Depth goes first, so that a fading cake shows its outside only.
+        gl.ColorMask(false, false, false, false);
+        DrawLayer(list, Layer.Faded, writesDepth: true);
+        gl.ColorMask(true, true, true, true);
+        DrawLayer(list, Layer.Faded, writesDepth: false);
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    private void DrawLayer(SceneDrawList list, Layer layer, bool writesDepth)
+    {
+        foreach (ref readonly MeshDraw draw in CollectionsMarshal.AsSpan(list.Meshes))
+        {
+            if (LayerOf(draw) != layer)
+                continue;
+            GpuMesh mesh = meshes.Get(draw.Mesh);
+            if (!mesh.HasQueue)
+                queued.Add(mesh);
+            mesh.Enqueue(draw);
+        }
+
+        gl.DepthMask(writesDepth);
+        foreach (GpuMesh mesh in queued)
+            mesh.Flush();
+        queued.Clear();
+    }
+
+    private void DrawSprites(SceneDrawList list, in Matrix4x4 viewProjection, bool onTop)
+    {
+        foreach (ref readonly SpriteDraw draw in CollectionsMarshal.AsSpan(list.Sprites))
+        {
+            if (draw.OnTop == onTop && Vector2.GreaterThanAll(draw.ArtSize, Vector2.Zero))
+                sprites.Add(
+                    atlas.Get(draw.Art, draw.ArtSize),
+                    ToCentredSquare * draw.Matrix * viewProjection,
+                    draw.Tint
+                );
+        }
+        sprites.Flush();
+    }
+}

@@ -1,0 +1,39 @@
+in vec3 crumbPosition;
+in vec3 viewNormal;
+in vec4 albedo;
+in vec2 surface; // x: gloss, y: crumb
+out vec4 result;
+
+// The lamp hangs over the camera's left shoulder, so that every scene is lit alike however it is turned.
+const vec3 toLight = normalize(vec3(-0.4, 0.27, -0.92));
+const vec3 toEye = vec3(0, 0, -1);
+const vec3 shade = vec3(0.66, 0.52, 0.62); // rosy, never grey
+const vec3 light = vec3(1.07, 1.05, 1.02);
+
+float crumbNoise()
+{
+    vec3 cell = fract(floor(crumbPosition) * 0.1031);
+    cell += dot(cell, cell.zyx + 31.32);
+    return fract((cell.x + cell.y) * cell.z);
+}
+
+float toThe32nd(float x)
+{
+    x *= x;
+    x *= x;
+    x *= x;
+    x *= x;
+    return x * x;
+}
+
+void main()
+{
+    vec3 normal = normalize(viewNormal);
+    vec3 colour = albedo.rgb * (1.0 - 0.1 * surface.y * crumbNoise());
+    colour *= mix(shade, light, dot(normal, toLight) * 0.5 + 0.5);
+
+    float highlight = toThe32nd(max(dot(normal, normalize(toLight + toEye)), 0.0));
+    float rim = 1.0 - max(dot(normal, toEye), 0.0);
+    colour += surface.x * (0.6 * highlight + 0.18 * rim * rim * rim);
+    result = vec4(min(colour, 1.0), 1) * clamp(albedo.a, 0.0, 1.0);
+}
