@@ -1,0 +1,10 @@
+namespace Tovik.Game.Data.Holders;
+
+public sealed class HardModeData : BaseGameData<HardMode>
+{
+    public LevelSO[] levels = [];
+    public bool enterGame;
+    public bool playedLevel;
+    public int[] leveExpTable = [];
+    public int[] rewardCoin = [];
+}

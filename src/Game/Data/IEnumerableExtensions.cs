@@ -1,0 +1,28 @@
+namespace Tovik.Game.Data;
+
+public static class IEnumerableExtensions
+{
+    /// <summary>Picks with a chance in proportion to the weight; the default value for an empty sequence.</summary>
+    public static T? RandomElementByWeight<T>(this IEnumerable<T> sequence, Func<T, float> weightSelector) =>
+        sequence.ElementByWeight(weightSelector, Rng.Value);
+
+    /// <summary>The element at <paramref name="share"/> (0 to 1) of the total weight; a boundary goes to the earlier.</summary>
+    public static T? ElementByWeight<T>(this IEnumerable<T> sequence, Func<T, float> weightSelector, float share)
+    {
+        float threshold = (float)sequence.Sum(element => (double)weightSelector(element)) * share;
+        float running = 0;
+        T? lastWithWeight = default;
+        foreach (T element in sequence)
+        {
+            float weight = weightSelector(element);
+            running += weight;
+            if (threshold <= running)
+                return element;
+            if (weight > 0)
+                lastWithWeight = element;
+        }
+
+        // Rounding can leave the running sum just short of the threshold.
+        return lastWithWeight;
+    }
+}

@@ -1,0 +1,52 @@
+namespace Tovik.Game.Data.Inventory;
+
+/// <summary>The current world's item definitions, one for each type, from content/config/items.json.</summary>
+public static class Items
+{
+    private const int FallbackIndex = 8;
+
+    public static IReadOnlyList<ItemSO> All => World.Current.Shared<Table>().Definitions;
+
+    public static ItemSO? Find(ItemType type) => World.Current.Shared<Table>().ByType.GetValueOrDefault(type);
+
+    public static ItemSO Of(ItemType type)
+    {
+        if (Find(type) is { } item)
+            return item;
+        Log.Warning("Item Type Not Found in inventory : " + type);
+        return All[FallbackIndex];
+    }
+
+    public static bool IsBooster(this ItemType type) =>
+        type is ItemType.breakerBooster or ItemType.refreshBooster or ItemType.replaceBooster or ItemType.superBreakerBooster or ItemType.rocketBooster;
+
+    private sealed record Row(ItemType Type, string Name, string Icon, string? ShopIcon, string? Use, string? Buy)
+    {
+        public ItemSO Define() =>
+            new()
+            {
+                ItemEnumType = Type,
+                Name = Name,
+                UseDescription = Use ?? "",
+                BuyDescription = Buy ?? "",
+                EnabledIcon = Picture(Icon),
+                DisabledIcon = new GreyedArt(Picture(Icon)),
+                ShopAlternativeIcon = Picture(ShopIcon ?? Icon),
+            };
+
+        private static SvgArt Picture(string name) => new($"icons/{name}.svg");
+    }
+
+    private sealed class Table
+    {
+        public Table()
+        {
+            Row[] rows = SaveJson.Read<Row[]>(Content.ReadText("config/items.json")) ?? [];
+            Definitions = [.. rows.Select(row => row.Define())];
+            ByType = Definitions.ToDictionary(item => item.ItemEnumType);
+        }
+
+        public List<ItemSO> Definitions { get; }
+        public Dictionary<ItemType, ItemSO> ByType { get; }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Tovik.Game.Data.Models;
+
+/// <summary>The cosmetics in use.</summary>
+public sealed class CosmeticGeneral
+{
+    public int ActiveFloorId;
+    public int ActiveTableId;
+    public int ActiveEffectId;
+    public int ActivePlateId;
+    public bool isOldPlayer;
+    public int InstalledLevel;
+    public bool isInit;
+}

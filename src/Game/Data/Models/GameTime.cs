@@ -1,0 +1,14 @@
+using Newtonsoft.Json;
+
+namespace Tovik.Game.Data.Models;
+
+public sealed class GameTime
+{
+    public bool eventComplete;
+
+    /// <summary>Below 1 when no period is stored.</summary>
+    public long eventStartSinceEpoch = -1;
+    public long eventEndSinceEpoch;
+
+    [JsonIgnore] public bool isActive;
+}

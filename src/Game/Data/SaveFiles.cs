@@ -1,0 +1,62 @@
+namespace Tovik.Game.Data;
+
+/// <summary>
+/// Knows which files in the data folder are the game's. The player chooses that folder, and some holders are opened
+/// only in some runs, so the names are noted as the files appear.
+/// </summary>
+public static class SaveFiles
+{
+    private const string IndexKey = "saveFiles";
+    private const char Separator = '|';
+
+    private static readonly string[] Suffixes = ["", DataFiles.TemporarySuffix, DataFiles.DamagedSuffix];
+
+    /// <summary>True once the player's data was deleted: nothing is written for the rest of the run.</summary>
+    public static bool WereDeleted => Current.WereDeleted;
+
+    private static Index Current => World.Current.Shared<Index>();
+
+    /// <summary>Writes a file that counts as the player's data.</summary>
+    public static void Write(string name, string text)
+    {
+        if (WereDeleted)
+            return;
+        Remember(name);
+        DataFiles.Write(name, text);
+    }
+
+    public static void Remember(string name)
+    {
+        if (Current.Names.Add(name))
+            StoredSettings.Set(IndexKey, string.Join(Separator, Current.Names));
+    }
+
+    /// <summary>The names of all the game's files that exist now, with their damaged and temporary copies.</summary>
+    public static List<string> List()
+    {
+        var owned = Current
+            .Names.Concat([StoredSettings.FileName, EventLog.FileName, EventLog.OlderFileName])
+            .SelectMany(name => Suffixes.Select(suffix => name + suffix))
+            .ToHashSet();
+        var folder = new DirectoryInfo(World.Current.Options.DataFolder);
+        return [.. folder.EnumerateFiles().Select(file => file.Name).Where(owned.Contains).Order()];
+    }
+
+    public static void DeleteAll()
+    {
+        List().ForEach(DataFiles.Delete);
+        StoredSettings.DeleteAll();
+        Current.WereDeleted = true;
+    }
+
+    private sealed class Index
+    {
+        public SortedSet<string> Names { get; } =
+            new(
+                StoredSettings.GetString(IndexKey).Split(Separator, StringSplitOptions.RemoveEmptyEntries),
+                StringComparer.Ordinal
+            );
+
+        public bool WereDeleted { get; set; }
+    }
+}

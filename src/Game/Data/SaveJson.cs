@@ -1,0 +1,54 @@
+using Newtonsoft.Json;
+
+namespace Tovik.Game.Data;
+
+/// <summary>A model whose readers cannot work with every value that parses.</summary>
+public interface ICheckedModel
+{
+    /// <summary>What is wrong with the values, or none.</summary>
+    string? FindFault();
+}
+
+/// <summary>The format of save files: compact JSON of a model's public members under their own names.</summary>
+public static class SaveJson
+{
+    private static readonly JsonSerializerSettings Reading = new()
+    {
+        ObjectCreationHandling = ObjectCreationHandling.Replace,
+        NullValueHandling = NullValueHandling.Ignore,
+        MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
+    };
+
+    public static string Write(object? model) => JsonConvert.SerializeObject(model);
+
+    /// <summary>A member that is missing or null keeps its default. None for an empty text or "null".</summary>
+    /// <exception cref="JsonException">The text is not a usable <typeparamref name="T"/>.</exception>
+    public static T? Read<T>(string text)
+    {
+        RejectGapsInLists(text);
+        T? model = Parse<T>(text);
+        return (model as ICheckedModel)?.FindFault() is { } fault ? throw new JsonException(fault) : model;
+    }
+
+    private static T? Parse<T>(string text)
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<T>(text, Reading);
+        }
+        catch (Exception error) when (error is OverflowException or InvalidCastException or FormatException)
+        {
+            throw new JsonException(error.Message, error);
+        }
+    }
+
+    private static void RejectGapsInLists(string text)
+    {
+        using var reader = new JsonTextReader(new StringReader(text));
+        while (reader.Read())
+        {
+            if (reader.TokenType is JsonToken.Null or JsonToken.Undefined && reader.Path.EndsWith(']'))
+                throw new JsonException($"{reader.Path} is null.");
+        }
+    }
+}

@@ -1,0 +1,25 @@
+namespace Tovik.Game.Services;
+
+/// <summary>The build's keys, tokens and links, from content/config/app.json. Never log them.</summary>
+public sealed class AppSettings
+{
+    public string Version { get; init; } = "";
+
+    public string MediationKey { get; init; } = "";
+    public string MediationEifc { get; init; } = "";
+    public string PreBiddingKey { get; init; } = "";
+    public string AttributionToken { get; init; } = "";
+    public string PushAppId { get; init; } = "";
+
+    /// <summary>32 characters for the encrypted entries; when empty, each install makes its own.</summary>
+    public string EncryptionKey { get; init; } = "";
+
+    /// <summary>A link that is empty hides its button.</summary>
+    public string SupportMail { get; init; } = "";
+    public string StoreLink { get; init; } = "";
+    public string PrivacyLink { get; init; } = "";
+    public string TermsLink { get; init; } = "";
+    public string DataDeletionLink { get; init; } = "";
+
+    public static AppSettings Load() => SaveJson.Read<AppSettings>(Content.ReadText("config/app.json")) ?? new();
+}

@@ -1,0 +1,26 @@
+namespace Tovik.Game.Services;
+
+public interface IAttribution
+{
+    /// <summary>Starts in the production environment, with sending in the background on.</summary>
+    void Start(string appToken, bool verbose = false, Action<string>? onDeferredDeepLink = null);
+
+    /// <param name="name">What the token stands for; the log shows this in its place.</param>
+    void TrackEvent(string name, string token, EventData? parameters = null);
+
+    void TrackAdRevenue(double revenue, string currency, EventData? details = null);
+}
+
+public sealed class LocalAttribution : IAttribution
+{
+    public const string Service = "attribution";
+
+    public void Start(string appToken, bool verbose = false, Action<string>? onDeferredDeepLink = null) =>
+        Outside.Events.Write(Service, "attribution_start");
+
+    public void TrackEvent(string name, string token, EventData? parameters = null) =>
+        Outside.Events.Write(Service, name, parameters);
+
+    public void TrackAdRevenue(double revenue, string currency, EventData? details = null) =>
+        Outside.Events.Write(Service, "ad_revenue", new { revenue, currency, details });
+}

@@ -1,0 +1,11 @@
+namespace Tovik.Game.Services;
+
+public interface ICrashReports
+{
+    void SetUserId(string userId);
+}
+
+public sealed class LocalCrashReports : ICrashReports
+{
+    public void SetUserId(string userId) => Outside.Events.Write("crash_reports", "user_id_set");
+}

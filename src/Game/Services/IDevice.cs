@@ -1,0 +1,39 @@
+using System.Text.RegularExpressions;
+
+namespace Tovik.Game.Services;
+
+public interface IDevice
+{
+    string Id { get; }
+
+    /// <summary>Two capital letters, as in ISO 3166.</summary>
+    string Region { get; }
+}
+
+public sealed partial class LocalDevice : IDevice
+{
+    private const string IdKey = "deviceId";
+    private const string DefaultRegion = "US";
+
+    private static readonly string[] LocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+
+    public string Id
+    {
+        get
+        {
+            // Not from the world's generator: asking for the id must not change the next deal.
+            if (!StoredSettings.Has(IdKey))
+                StoredSettings.Set(IdKey, Guid.NewGuid().ToString("N"));
+            return StoredSettings.GetString(IdKey);
+        }
+    }
+
+    // The game runs with the invariant culture, which knows no regions, so the locale's name is read instead.
+    public string Region { get; } =
+        LocaleVariables
+            .Select(name => RegionInLocale().Match(Environment.GetEnvironmentVariable(name) ?? ""))
+            .FirstOrDefault(match => match.Success)?.Value ?? DefaultRegion;
+
+    [GeneratedRegex("(?<=^[a-z]{2,3}[_-])[A-Z]{2}")]
+    private static partial Regex RegionInLocale();
+}

@@ -1,0 +1,17 @@
+namespace Tovik.Game.Services;
+
+public interface IVendorAnalytics
+{
+    void SetUserId(string userId);
+
+    void LogEvent(string name, EventData? parameters = null);
+}
+
+public sealed class LocalVendorAnalytics : IVendorAnalytics
+{
+    public const string Service = "vendor";
+
+    public void SetUserId(string userId) => LogEvent("user_id_set");
+
+    public void LogEvent(string name, EventData? parameters = null) => Outside.Events.Write(Service, name, parameters);
+}
