@@ -1,11 +1,30 @@
 namespace Tovik.Game.Services;
 
 /// <summary>What happened to a level or a mission.</summary>
-public enum PlayEvent { Start, Step, Complete, Fail, Restart, Abandon }
+public enum PlayEvent
+{
+    Start,
+    Step,
+    Complete,
+    Fail,
+    Restart,
+    Abandon,
+}
 
-public enum AdFormat { Banner, Interstitial, Rewarded, AppOpen }
+public enum AdFormat
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+    AppOpen,
+}
 
-public enum FeatureType { GameMode, Feature, Booster }
+public enum FeatureType
+{
+    GameMode,
+    Feature,
+    Booster,
+}
 
 public sealed record ProductLine(string Name, string Type, int Amount);
 

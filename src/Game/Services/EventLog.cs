@@ -28,7 +28,13 @@ public sealed class EventLog
     {
         if (hasFailed || SaveFiles.WereDeleted)
             return;
-        var entry = new { At = Clock.UtcNow, Service = service, Name = name, Data = data ?? new object() };
+        var entry = new
+        {
+            At = Clock.UtcNow,
+            Service = service,
+            Name = name,
+            Data = data ?? new object(),
+        };
         try
         {
             Append(System.Text.Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(entry, Format) + "\n"));

@@ -22,5 +22,14 @@ public sealed class LocalAttribution : IAttribution
         Outside.Events.Write(Service, name, parameters);
 
     public void TrackAdRevenue(double revenue, string currency, EventData? details = null) =>
-        Outside.Events.Write(Service, "ad_revenue", new { revenue, currency, details });
+        Outside.Events.Write(
+            Service,
+            "ad_revenue",
+            new
+            {
+                revenue,
+                currency,
+                details,
+            }
+        );
 }

@@ -32,7 +32,9 @@ public sealed partial class LocalDevice : IDevice
     public string Region { get; } =
         LocaleVariables
             .Select(name => RegionInLocale().Match(Environment.GetEnvironmentVariable(name) ?? ""))
-            .FirstOrDefault(match => match.Success)?.Value ?? DefaultRegion;
+            .FirstOrDefault(match => match.Success)
+            ?.Value
+        ?? DefaultRegion;
 
     [GeneratedRegex("(?<=^[a-z]{2,3}[_-])[A-Z]{2}")]
     private static partial Regex RegionInLocale();

@@ -1,6 +1,15 @@
 namespace Tovik.Game.Services;
 
-public enum Haptic { Selection, Light, Medium, Heavy, Success, Warning, Failure }
+public enum Haptic
+{
+    Selection,
+    Light,
+    Medium,
+    Heavy,
+    Success,
+    Warning,
+    Failure,
+}
 
 public interface IHaptics
 {

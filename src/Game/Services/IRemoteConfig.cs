@@ -1,6 +1,13 @@
 namespace Tovik.Game.Services;
 
-public enum FetchStatus { Success, Pending, Throttled, Failed, Cancelled }
+public enum FetchStatus
+{
+    Success,
+    Pending,
+    Throttled,
+    Failed,
+    Cancelled,
+}
 
 /// <param name="Time">When the fetch ended or, if it was throttled, until when.</param>
 public sealed record FetchResult(FetchStatus Status, DateTime Time);

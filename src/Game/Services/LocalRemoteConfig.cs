@@ -35,7 +35,9 @@ public sealed class LocalRemoteConfig : IRemoteConfig
         {
             using var reader = new JsonTextReader(File.OpenText(path)) { DateParseHandling = DateParseHandling.None };
             foreach (JProperty key in JObject.Load(reader).Properties())
-                fetched[key.Name] = key.Value is JValue { Value: string text } ? text : key.Value.ToString(Formatting.None);
+                fetched[key.Name] = key.Value is JValue { Value: string text }
+                    ? text
+                    : key.Value.ToString(Formatting.None);
             return true;
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)

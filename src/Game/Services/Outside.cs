@@ -28,5 +28,6 @@ public static class Outside
 
     public static TService Service<TService, TStandIn>()
         where TService : class
-        where TStandIn : TService, new() => World.Current.Find<TService>() ?? World.Current.Provide<TService>(new TStandIn());
+        where TStandIn : TService, new() =>
+        World.Current.Find<TService>() ?? World.Current.Provide<TService>(new TStandIn());
 }

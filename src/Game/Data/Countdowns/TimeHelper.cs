@@ -10,7 +10,8 @@ public static class TimeHelper
     private const long EpochLimit = 50_000_000_000;
 
     /// <summary>Whole seconds since 1970; the time's zone is ignored.</summary>
-    public static long TimeToEpoch(DateTime dateTime) => (dateTime - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond;
+    public static long TimeToEpoch(DateTime dateTime) =>
+        (dateTime - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerSecond;
 
     public static DateTime EpochToTime(long seconds) =>
         DateTime.UnixEpoch.AddSeconds(Math.Clamp(seconds, -EpochLimit, EpochLimit));

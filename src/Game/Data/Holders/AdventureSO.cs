@@ -1,6 +1,11 @@
 namespace Tovik.Game.Data.Holders;
 
-public enum AdventureEnviroments { Birthday, Wedding, Forest }
+public enum AdventureEnviroments
+{
+    Birthday,
+    Wedding,
+    Forest,
+}
 
 public sealed record AdventureLevels(LevelSO levelSO, bool milestone, bool isHardLevel);
 

@@ -7,8 +7,12 @@ public sealed class BattlePassData : BaseGameData<Models.BattlePass>
     public bool isTutorial;
     public int tutorialStep;
     public int MaxTargetPart = 3;
-    public int StartYear, StartMonth, StartDay;
-    public int endYear, endMonth, endDay;
+    public int StartYear,
+        StartMonth,
+        StartDay;
+    public int endYear,
+        endMonth,
+        endDay;
 
     public string battlePassNameText = "";
     public string descBattlePassText = "";
@@ -54,7 +58,10 @@ public sealed class BattlePassData : BaseGameData<Models.BattlePass>
 
     public bool LevelsEnded() =>
         States.Count(state => state.completed) >= Rewards.Count
-        || (States.Count == Rewards.Count && States.Zip(Rewards).All(level => level.First.starCount >= level.Second.targetStarCount));
+        || (
+            States.Count == Rewards.Count
+            && States.Zip(Rewards).All(level => level.First.starCount >= level.Second.targetStarCount)
+        );
 
     public void BattlePasEnd()
     {

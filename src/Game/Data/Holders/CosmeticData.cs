@@ -17,7 +17,13 @@ public sealed class CosmeticData : BaseGameData<Cosmetic>
     public Color HoleColor;
     public Art? HoleSprite;
 
-    public enum CosmeticType { Table, Effect, Floor, Plate }
+    public enum CosmeticType
+    {
+        Table,
+        Effect,
+        Floor,
+        Plate,
+    }
 
     public void SetItem(string itemName, int unlockPrice, bool isRv) =>
         (this.itemName, this.unlockPrice, this.isRv) = (itemName, unlockPrice, isRv);

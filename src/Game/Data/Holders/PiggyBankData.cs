@@ -1,7 +1,12 @@
 namespace Tovik.Game.Data.Holders;
 
 /// <summary>One size of the piggy bank.</summary>
-public sealed record RootObjectPiggy(int maxCoinAmount, int halfCoinAmount, string iapProductId, string iapProductIdStep2);
+public sealed record RootObjectPiggy(
+    int maxCoinAmount,
+    int halfCoinAmount,
+    string iapProductId,
+    string iapProductIdStep2
+);
 
 public sealed class PiggyBankData : BaseGameData<Models.PiggyBank>
 {

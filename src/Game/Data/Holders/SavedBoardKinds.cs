@@ -7,7 +7,10 @@ internal static class SavedBoardKinds
 
     public static string Switch(string board, int from, int to)
     {
-        return string.Join(',', board.Split(',').Select((entry, i) => i < TrayPieces ? Piece(entry) : Plate(entry, '_')));
+        return string.Join(
+            ',',
+            board.Split(',').Select((entry, i) => i < TrayPieces ? Piece(entry) : Plate(entry, '_'))
+        );
 
         string Piece(string piece) => string.Join('+', piece.Split('+').Select(slot => Plate(slot, '|')));
 

@@ -14,14 +14,16 @@ public class ItemWithCount
     public ItemWithCount(ItemType itemEnumType, int count, string? objectId)
         : this(itemEnumType, count) => ObjectId = objectId;
 
-    [JsonIgnore] public ItemType ItemEnumType { get; set; }
+    [JsonIgnore]
+    public ItemType ItemEnumType { get; set; }
     public int Count { get; set; }
 
     /// <summary>The cake's id, on a line that gives a cake.</summary>
     public string? ObjectId { get; }
 
     /// <summary>Shown in place of the item's own icon.</summary>
-    [JsonIgnore] public Art? dynamicSprite { get; private set; }
+    [JsonIgnore]
+    public Art? dynamicSprite { get; private set; }
 
     // Saved lines carry the member, but a picture cannot be saved.
     [JsonProperty(nameof(dynamicSprite))]

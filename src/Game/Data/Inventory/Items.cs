@@ -18,7 +18,12 @@ public static class Items
     }
 
     public static bool IsBooster(this ItemType type) =>
-        type is ItemType.breakerBooster or ItemType.refreshBooster or ItemType.replaceBooster or ItemType.superBreakerBooster or ItemType.rocketBooster;
+        type
+            is ItemType.breakerBooster
+                or ItemType.refreshBooster
+                or ItemType.replaceBooster
+                or ItemType.superBreakerBooster
+                or ItemType.rocketBooster;
 
     private sealed record Row(ItemType Type, string Name, string Icon, string? ShopIcon, string? Use, string? Buy)
     {

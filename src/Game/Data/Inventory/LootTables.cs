@@ -4,7 +4,19 @@ namespace Tovik.Game.Data.Inventory;
 public sealed class LootTables
 {
     public LootTables() =>
-        All = [LevelUp, DgMetal, DgBronze, DgGold, DcMetal, DcBronze, DcGold, DailyGift, BattlePass, SpinWheel, Suprise];
+        All = [
+            LevelUp,
+            DgMetal,
+            DgBronze,
+            DgGold,
+            DcMetal,
+            DcBronze,
+            DcGold,
+            DailyGift,
+            BattlePass,
+            SpinWheel,
+            Suprise,
+        ];
 
     public static LootTables Instance => World.Current.Shared<LootTables>();
 

@@ -30,9 +30,21 @@ public sealed class AdShield
     public int maxRvCount = 1;
     public int debugDaySinceInstall = -1;
 
-    public enum ResetSchedule { per_session, per_day }
+    public enum ResetSchedule
+    {
+        per_session,
+        per_day,
+    }
 
-    public enum SkipType { countBased, timeBased }
+    public enum SkipType
+    {
+        countBased,
+        timeBased,
+    }
 
-    public enum FinishPopType { offerIAP, offerMulti }
+    public enum FinishPopType
+    {
+        offerIAP,
+        offerMulti,
+    }
 }

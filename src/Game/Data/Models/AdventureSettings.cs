@@ -1,6 +1,11 @@
 namespace Tovik.Game.Data.Models;
 
-public enum AdventureStatus { Default, Completed, Failed }
+public enum AdventureStatus
+{
+    Default,
+    Completed,
+    Failed,
+}
 
 /// <summary>The progress of one adventure.</summary>
 public sealed class AdventureSettings

@@ -1,6 +1,10 @@
 namespace Tovik.Game.Data.Models;
 
-public enum BattlePassType { CookiePartsTarget, CookieTarget }
+public enum BattlePassType
+{
+    CookiePartsTarget,
+    CookieTarget,
+}
 
 /// <summary>One reward track: a seasonal pass or an event's.</summary>
 public sealed class BattlePass

@@ -8,14 +8,29 @@ public sealed class Core
     /// <summary>The <see cref="PlayerString"/> of a game that has no saved board.</summary>
     public const string NoBoard = "x";
 
-    [JsonIgnore] public int ComboCount;
-    [JsonIgnore] public int MoveCountInCurrentGame;
-    [JsonIgnore] public int moveCountForInterstitial;
-    [JsonIgnore] public bool ForceJourneyTab;
-    [JsonIgnore] public int AdBreakCoinRv;
-    [JsonIgnore] public ItemType BoosterType;
-    [JsonIgnore] public string[]? versions;
-    [JsonIgnore] public bool CoinMultiplierStatus = true;
+    [JsonIgnore]
+    public int ComboCount;
+
+    [JsonIgnore]
+    public int MoveCountInCurrentGame;
+
+    [JsonIgnore]
+    public int moveCountForInterstitial;
+
+    [JsonIgnore]
+    public bool ForceJourneyTab;
+
+    [JsonIgnore]
+    public int AdBreakCoinRv;
+
+    [JsonIgnore]
+    public ItemType BoosterType;
+
+    [JsonIgnore]
+    public string[]? versions;
+
+    [JsonIgnore]
+    public bool CoinMultiplierStatus = true;
 
     public bool bakeryToaster;
     public bool rvCakeUnlockAvailable = true;
@@ -99,7 +114,27 @@ public sealed class Core
     /// <summary>Where coins come from; reported by name.</summary>
     public enum EconomyTop
     {
-        Debug, CakeMerge, AdBreak, DailyChallengeChest, DailyReward, DailyChallengeLevelComplete, DailyCoin, GameOver, HardModeLevelComplete, IAP, NewCakeUnlocked, SupriseBubble, WeeklyContest, Mission, SpinWheel, LevelUp, DailyChallengeDayComplete, PiggyBank, Adventure, AdventureLevelComplete, BattlePass,
+        Debug,
+        CakeMerge,
+        AdBreak,
+        DailyChallengeChest,
+        DailyReward,
+        DailyChallengeLevelComplete,
+        DailyCoin,
+        GameOver,
+        HardModeLevelComplete,
+        IAP,
+        NewCakeUnlocked,
+        SupriseBubble,
+        WeeklyContest,
+        Mission,
+        SpinWheel,
+        LevelUp,
+        DailyChallengeDayComplete,
+        PiggyBank,
+        Adventure,
+        AdventureLevelComplete,
+        BattlePass,
     }
 
     public bool CheckEnoughCoinHave(int neededCoin) => TotalCoin >= neededCoin;

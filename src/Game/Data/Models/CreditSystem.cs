@@ -4,6 +4,7 @@ namespace Tovik.Game.Data.Models;
 
 public sealed class CreditSystem
 {
-    [JsonIgnore] public bool CreditSystemActive;
+    [JsonIgnore]
+    public bool CreditSystemActive;
     public int CreditCount;
 }

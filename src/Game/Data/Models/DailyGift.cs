@@ -19,8 +19,19 @@ public sealed class DailyGift
         Day(0, [(replaceBooster, 1)]),
         Day(0, [(refreshBooster, 1)]),
         Day(1, [(coin, 80)]),
-        Day(2, [(superBreakerBooster, 1), (coin, 60)], [(superBreakerBooster, 1), (breakerBooster, 1)], [(superBreakerBooster, 1), (replaceBooster, 1)], [(superBreakerBooster, 1), (refreshBooster, 1)]),
-        Day(3, [(coin, 60), (breakerBooster, 1), (replaceBooster, 1)], [(coin, 60), (replaceBooster, 1), (refreshBooster, 1)], [(coin, 60), (breakerBooster, 1), (refreshBooster, 1)]),
+        Day(
+            2,
+            [(superBreakerBooster, 1), (coin, 60)],
+            [(superBreakerBooster, 1), (breakerBooster, 1)],
+            [(superBreakerBooster, 1), (replaceBooster, 1)],
+            [(superBreakerBooster, 1), (refreshBooster, 1)]
+        ),
+        Day(
+            3,
+            [(coin, 60), (breakerBooster, 1), (replaceBooster, 1)],
+            [(coin, 60), (replaceBooster, 1), (refreshBooster, 1)],
+            [(coin, 60), (breakerBooster, 1), (refreshBooster, 1)]
+        ),
     ];
     public List<RemoteRewards> chestloost = [];
     public bool isInited;

@@ -21,10 +21,39 @@ public sealed class DifficultyAdjustments : ICheckedModel
     public int[] CakeUnlocks = [0, 0, 200, 400, 700, 1100, 2000, 3000, 4200, 5500, 7000, 8500, 10500];
 
     /// <summary>What a whole cake pays, by unlock order.</summary>
-    public int[] CakePriceValues = [20, 20, 21, 21, 21, 21, 22, 22, 22, 22, 22, 22, 23, 23, 23, 23, 23, 24, 24, 24, 24, 24];
+    public int[] CakePriceValues =
+    [
+        20,
+        20,
+        21,
+        21,
+        21,
+        21,
+        22,
+        22,
+        22,
+        22,
+        22,
+        22,
+        23,
+        23,
+        23,
+        23,
+        23,
+        24,
+        24,
+        24,
+        24,
+        24,
+    ];
     public CountsByScore[] CakeCountsByScore = [new(0, 2), new(50, 3), new(130, 4), new(240, 5), new(500, 6)];
     public CountsByScore[] CakeCountsByHighScore = [new(300, 3), new(1000, 4)];
-    public ProbabilityByScore[] DoubleProbabilityByScore = [new(0, 0, 0, 1, false), new(50, 25, 1, 1, false), new(500, 30, 1, 1, false)];
+    public ProbabilityByScore[] DoubleProbabilityByScore =
+    [
+        new(0, 0, 0, 1, false),
+        new(50, 25, 1, 1, false),
+        new(500, 30, 1, 1, false),
+    ];
     public ProbabilityByScore[] DoubleProbabilityByHighScore = [];
     public MaxDifferentCakeSetting[] MaxDifferentCakeSettings =
     [

@@ -17,7 +17,8 @@ public static class DifficultyRows
 public sealed record CountsByScore(int Score, int Count) : IScoreRow;
 
 /// <summary>The chance in percent of a two-plate piece, the most in one tray, and the trays to leave between.</summary>
-public sealed record ProbabilityByScore(int Score, int Probability, int Max, int WaitForRounds, bool HasCross) : IScoreRow;
+public sealed record ProbabilityByScore(int Score, int Probability, int Max, int WaitForRounds, bool HasCross)
+    : IScoreRow;
 
 /// <summary>How many kinds one plate may mix, as texts of "kinds,weight".</summary>
 public sealed class MaxDifferentCakeSetting : IScoreRow
@@ -28,10 +29,13 @@ public sealed class MaxDifferentCakeSetting : IScoreRow
     public List<(int Kinds, int Weight)> WeightedProbabilityList =>
         [.. WeightedProbability.Select(Parse).OfType<(int, int)>()];
 
-    internal bool IsReadable() => WeightedProbability is not [] && WeightedProbability.All(text => Parse(text) is not null);
+    internal bool IsReadable() =>
+        WeightedProbability is not [] && WeightedProbability.All(text => Parse(text) is not null);
 
     private static (int, int)? Parse(string text) =>
-        text.Split(',') is [var first, var second] && int.TryParse(first, out int kinds) && int.TryParse(second, out int weight)
+        text.Split(',') is [var first, var second]
+        && int.TryParse(first, out int kinds)
+        && int.TryParse(second, out int weight)
             ? (kinds, weight)
             : null;
 }

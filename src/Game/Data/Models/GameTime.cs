@@ -10,5 +10,6 @@ public sealed class GameTime
     public long eventStartSinceEpoch = -1;
     public long eventEndSinceEpoch;
 
-    [JsonIgnore] public bool isActive;
+    [JsonIgnore]
+    public bool isActive;
 }

@@ -6,7 +6,8 @@ public sealed class HardMode
 {
     public const int LevelCount = 18;
 
-    [JsonIgnore] public int LevelIndex;
+    [JsonIgnore]
+    public int LevelIndex;
     public bool active;
     public float FirstTimeShow = 30;
     public float Frequency = 600;

@@ -1,6 +1,10 @@
 namespace Tovik.Game.Data.Models;
 
-public enum TestPlatform { Android, IOS }
+public enum TestPlatform
+{
+    Android,
+    IOS,
+}
 
 /// <summary>The endless board's locked cells.</summary>
 public sealed class LockSlotModel

@@ -1,6 +1,12 @@
 namespace Tovik.Game.Data.Models;
 
-public enum MissionStatus { Passive, Active, Ready, Completed }
+public enum MissionStatus
+{
+    Passive,
+    Active,
+    Ready,
+    Completed,
+}
 
 public sealed class Mission
 {

@@ -5,7 +5,8 @@ namespace Tovik.Game.Data.Models;
 /// <summary>A timed period without ads.</summary>
 public sealed class NoAdsTime
 {
-    [JsonIgnore] public bool NoAdsTimeActive;
+    [JsonIgnore]
+    public bool NoAdsTimeActive;
     public float NoAdsRemainingSecond;
     public float NoAdsTotalSecond;
     public List<string>? productIds;

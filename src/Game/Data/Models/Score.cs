@@ -12,8 +12,16 @@ public sealed class Score
     public int DailyHighScore;
     public bool lastcakeUnlockScoreMigrated;
     public bool lastcakeUnlockScoreFixed;
-    [JsonIgnore] public bool AllTimeHighScoreRaised;
-    [JsonIgnore] public bool WeeklyHighScoreRaised;
-    [JsonIgnore] public bool MonthlyHighScoreRaised;
-    [JsonIgnore] public bool DailyHighScoreRaised;
+
+    [JsonIgnore]
+    public bool AllTimeHighScoreRaised;
+
+    [JsonIgnore]
+    public bool WeeklyHighScoreRaised;
+
+    [JsonIgnore]
+    public bool MonthlyHighScoreRaised;
+
+    [JsonIgnore]
+    public bool DailyHighScoreRaised;
 }
