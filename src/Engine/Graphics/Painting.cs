@@ -39,6 +39,9 @@ public static class Painting
         canvas.DrawRoundRect(box, radius, radius, paint);
     }
 
+    public static SKPath Polygon(IEnumerable<Vector2> corners) =>
+        SKPath.ParseSvgPathData($"M{string.Join("L", corners.Select(corner => $"{corner.X:F3} {corner.Y:F3}"))}Z");
+
     public static SKPaint Gradient(SKRect box, Color top, Color bottom)
     {
         using var shader = SKShader.CreateLinearGradient(

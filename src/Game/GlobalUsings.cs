@@ -1,0 +1,3 @@
+global using Tovik.Game.Look;
+global using Tovik.Game.Look.Arts;
+global using Tovik.Game.Look.Widgets;

@@ -1,0 +1,19 @@
+namespace Tovik.Game.Look;
+
+/// <summary>The colours of a panel or button: its face from top to bottom, and its darker edge and lip.</summary>
+public sealed record Tone(Color Top, Color Bottom, Color Edge, bool Glossy = true)
+{
+    public static readonly Tone Cream = Of(0xfffaf0, 0xffe4c4, 0xc9784a) with { Glossy = false };
+    public static readonly Tone Paper = Of(0xffffff, 0xfff6ea, 0xe6b88e) with { Glossy = false };
+    public static readonly Tone Pink = Of(0xff9cc4, 0xf0528e, 0xa82860);
+    public static readonly Tone Blue = Of(0x8cc8ff, 0x4488f0, 0x2850a8);
+    public static readonly Tone Purple = Of(0xc8a4ff, 0x8a5ce8, 0x5634a8);
+    public static readonly Tone Green = Of(0xb0f050, 0x48b828, 0x287818);
+    public static readonly Tone Red = Of(0xff9488, 0xee4248, 0xa0222e);
+    public static readonly Tone Orange = Of(0xffc860, 0xff8a1e, 0xb4540c);
+    public static readonly Tone Gold = Of(0xfff078, 0xffbe24, 0xb4700c);
+    public static readonly Tone Teal = Of(0x8cf0dc, 0x28b8b4, 0x147078);
+    public static readonly Tone Muted = Of(0xdcd0e0, 0xab9cb8, 0x6e5e80);
+
+    private static Tone Of(uint top, uint bottom, uint edge) => new(Color.Rgb(top), Color.Rgb(bottom), Color.Rgb(edge));
+}

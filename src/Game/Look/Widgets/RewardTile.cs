@@ -1,0 +1,22 @@
+namespace Tovik.Game.Look.Widgets;
+
+/// <summary>One reward: its picture on a card, with the amount over the lower edge.</summary>
+public class RewardTile : Widget
+{
+    public RewardTile(Art? icon, string amount, float size = 180)
+    {
+        (Width, Height, Art) = (size, size, new PanelArt(Tone.Paper, size / 4));
+        Icon = Add(new Image(icon, size * 0.66f).At(Anchors.Centre, 0, -size * 0.08f));
+        Amount = Add(new Caption(amount, size * 0.28f).At(Anchors.Bottom, 0, size * 0.04f));
+    }
+
+    public Image Icon { get; }
+    public Label Amount { get; }
+}
+
+/// <summary>Rewards side by side, centred, wrapping onto further rows.</summary>
+public class RewardRow : Grid
+{
+    public RewardRow(int perRow = 4, params IEnumerable<SceneObject> tiles)
+        : base(perRow, tiles) => (CentresLastRow, Spacing) = (true, new Vector2(20, 28));
+}

@@ -1,0 +1,22 @@
+namespace Tovik.Game.Look.Widgets;
+
+/// <summary>Slowly turning rays and a glow behind a prize. It takes no room.</summary>
+public sealed class Sunburst : Widget
+{
+    private const float DegreesPerSecond = 14;
+
+    public Sunburst(float size, Color? color = null)
+    {
+        (Width, Height, Floats, Art, Tint) = (size, size, true, new RaysArt(), color ?? Theme.Sunshine);
+        Add(new Image(new GlowArt(), size * 0.75f));
+    }
+
+    protected override void OnFrame() => LocalAngles = new Vector3(0, 0, Time.RealNow * DegreesPerSecond % 360);
+}
+
+/// <summary>A prize in front of a sunburst, in a square of the given size.</summary>
+public sealed class Showcase : Widget
+{
+    public Showcase(Widget prize, float size)
+        : base(new Sunburst(size * 1.45f), prize) => (Width, Height) = (size, size);
+}

@@ -1,0 +1,27 @@
+namespace Tovik.Game.Look.Widgets;
+
+/// <summary>Tabs of equal width in a dark track; one is lit.</summary>
+public sealed class TabBar : Row
+{
+    private readonly TextButton[] tabs;
+
+    public TabBar(Action<int> onPick, params string[] titles)
+    {
+        (Art, Padding, Spacing, Stretch) = (new WellArt(60, Dark: true), 10, 8, Axes.X);
+        tabs = [.. titles.Select((title, i) => Add(new TextButton(title, Tone.Gold, () => Pick(i), height: 100).Stretched(Axes.X)))];
+        Select(0);
+
+        void Pick(int index)
+        {
+            Select(index);
+            onPick(index);
+        }
+    }
+
+    /// <summary>Lights a tab without reporting it.</summary>
+    public void Select(int index)
+    {
+        for (int i = 0; i < tabs.Length; i++)
+            tabs[i].Tone = i == index ? Tone.Gold : Tone.Muted;
+    }
+}
