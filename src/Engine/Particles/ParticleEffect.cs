@@ -9,7 +9,9 @@ public sealed class ParticleEffect : SceneObject, IDrawnInScene
 
     /// <summary>Plays once in the active scene and then removes itself.</summary>
     public static ParticleEffect Spawn(ParticleStyle style, Vector3 position) =>
-        World.Current.Scenes.Active.Add(new ParticleEffect(style) { LocalPosition = position, Emitter = { OneShot = true } });
+        World.Current.Scenes.Active.Add(
+            new ParticleEffect(style) { LocalPosition = position, Emitter = { OneShot = true } }
+        );
 
     public void Draw(SceneDrawList list, in Matrix4x4 worldMatrix, Color tint)
     {

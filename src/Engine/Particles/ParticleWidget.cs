@@ -18,7 +18,15 @@ public sealed class ParticleWidget : Widget
         foreach (Particle particle in Emitter.Particles)
         {
             Matrix3x2 transform = toUnitSquare * particle.Placement * quad.Transform;
-            quads.Add(quad with { Art = particle.Art, Size = size, Transform = transform, Tint = particle.Color * quad.Tint });
+            quads.Add(
+                quad with
+                {
+                    Art = particle.Art,
+                    Size = size,
+                    Transform = transform,
+                    Tint = particle.Color * quad.Tint,
+                }
+            );
         }
     }
 }

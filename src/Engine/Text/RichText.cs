@@ -3,7 +3,14 @@ using System.Text.RegularExpressions;
 namespace Tovik.Engine.Text;
 
 /// <summary>A stretch of text in one look, or one inline icon.</summary>
-public readonly record struct TextRun(string Text, Color Color, float Size, bool Bold, bool Struck, SvgArt? Icon = null);
+public readonly record struct TextRun(
+    string Text,
+    Color Color,
+    float Size,
+    bool Bold,
+    bool Struck,
+    SvgArt? Icon = null
+);
 
 /// <summary>
 /// Reads the tags color=#RRGGBB (or a name), size=N (or N%), b, i, u, s, br and sprite=NAME (an icon of the content
@@ -38,7 +45,10 @@ public static partial class RichText
             if (name == "br")
                 yield return Run("\n");
             else if (name == "sprite")
-                yield return Run("") with { Icon = new SvgArt($"icons/{Path.GetFileName(value)}.svg") };
+                yield return Run("") with
+                {
+                    Icon = new SvgArt($"icons/{Path.GetFileName(value)}.svg"),
+                };
             else if (!tag.Groups["close"].Success)
                 open.Add((name, value));
             else if (open.FindLastIndex(other => other.Name == name) is >= 0 and int index)
@@ -50,7 +60,10 @@ public static partial class RichText
     private static TextRun Apply(TextRun run, (string Name, string Value) tag) =>
         tag.Name switch
         {
-            "color" => run with { Color = Color.Parse(tag.Value) ?? NamedColors.GetValueOrDefault(tag.Value, run.Color) },
+            "color" => run with
+            {
+                Color = Color.Parse(tag.Value) ?? NamedColors.GetValueOrDefault(tag.Value, run.Color),
+            },
             "size" when float.TryParse(tag.Value.TrimEnd('%'), out float size) && size > 0 => run with
             {
                 Size = tag.Value.EndsWith('%') ? run.Size * size / 100 : size,

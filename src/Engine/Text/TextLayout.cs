@@ -10,7 +10,10 @@ internal sealed partial class TextLayout
     private const float Ascent = 0.93f;
 
     private readonly TextStyle style;
-    private readonly List<List<(TextRun Run, float Width)>> lines = [[]];
+    private readonly List<List<(TextRun Run, float Width)>> lines =
+    [
+        [],
+    ];
 
     public TextLayout(string text, TextStyle style, float wrapAt)
     {
@@ -61,7 +64,8 @@ internal sealed partial class TextLayout
         return font.MeasureText(word);
     }
 
-    private float FontSizeOf(List<(TextRun Run, float Width)> line) => line.Count > 0 ? line.Max(w => w.Run.Size) : style.Size;
+    private float FontSizeOf(List<(TextRun Run, float Width)> line) =>
+        line.Count > 0 ? line.Max(w => w.Run.Size) : style.Size;
 
     private static float WidthOf(List<(TextRun Run, float Width)> line) => line.Sum(word => word.Width);
 

@@ -9,7 +9,12 @@ public sealed class FontFace(string file, FontFace? fallback = null)
 
     internal SKFont Open(string text, float size)
     {
-        var font = new SKFont(typeface.Value, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        var font = new SKFont(typeface.Value, size)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+        };
         if (fallback is null || font.ContainsGlyphs(text))
             return font;
         font.Dispose();

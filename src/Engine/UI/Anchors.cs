@@ -32,5 +32,6 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
 
     public static implicit operator Insets(float all) => new(all, all);
 
-    public Rect Shrink(Rect box) => new(box.TopLeft + new Vector2(Left, Top), Vector2.Max(box.Size - Total, Vector2.Zero));
+    public Rect Shrink(Rect box) =>
+        new(box.TopLeft + new Vector2(Left, Top), Vector2.Max(box.Size - Total, Vector2.Zero));
 }

@@ -3,7 +3,11 @@ namespace Tovik.Engine.UI;
 /// <summary>Lays its children out in rows of equal cells, each as large as the largest child.</summary>
 public class Grid(int columns, params IEnumerable<SceneObject> children) : Widget(children)
 {
-    public Vector2 Spacing { get; set => Change(ref field, value); } = new(24);
+    public Vector2 Spacing
+    {
+        get;
+        set => Change(ref field, value);
+    } = new(24);
 
     /// <summary>Centres a last row that is not full.</summary>
     public bool CentresLastRow { get; init; }
@@ -27,5 +31,6 @@ public class Grid(int columns, params IEnumerable<SceneObject> children) : Widge
         }
     }
 
-    private Vector2 Cell(float room) => base.MeasureContent((room + Spacing.X) / Math.Min(columns, Math.Max(Items.Count(), 1)) - Spacing.X);
+    private Vector2 Cell(float room) =>
+        base.MeasureContent((room + Spacing.X) / Math.Min(columns, Math.Max(Items.Count(), 1)) - Spacing.X);
 }

@@ -5,8 +5,16 @@ public class Label(string text, TextStyle style) : Widget
 {
     private TextArt? painted;
 
-    public string Text { get; set => Change(ref field, value); } = text;
-    public TextStyle Style { get; set => Change(ref field, value); } = style;
+    public string Text
+    {
+        get;
+        set => Change(ref field, value);
+    } = text;
+    public TextStyle Style
+    {
+        get;
+        set => Change(ref field, value);
+    } = style;
     public bool Wraps { get; init; }
 
     /// <summary>The text as the player reads it, without tags.</summary>
@@ -27,7 +35,14 @@ public class Label(string text, TextStyle style) : Widget
             return;
         Vector2 size = art.Size * Math.Min(1, Math.Min(area.Size.X / art.Size.X, area.Size.Y / art.Size.Y));
         Vector2 corner = area.TopLeft + (area.Size - size) * new Vector2(Style.Align, 0.5f);
-        quads.Add(quad with { Art = art, Size = size, Transform = Matrix3x2.CreateTranslation(corner) * quad.Transform });
+        quads.Add(
+            quad with
+            {
+                Art = art,
+                Size = size,
+                Transform = Matrix3x2.CreateTranslation(corner) * quad.Transform,
+            }
+        );
     }
 
     private TextArt ArtFor(float room)

@@ -25,7 +25,8 @@ public class ScrollView : Widget, IDraggable
 
     public Widget Content { get; }
     public Axes DragAxes { get; }
-    public float MaxScroll => Math.Max(Content.Size[axis] + Content.Margin.Total[axis] + Padding.Total[axis] - Size[axis], 0);
+    public float MaxScroll =>
+        Math.Max(Content.Size[axis] + Content.Margin.Total[axis] + Padding.Total[axis] - Size[axis], 0);
 
     /// <summary>How far the content has moved from its start.</summary>
     public float Scroll
@@ -38,9 +39,11 @@ public class ScrollView : Widget, IDraggable
         }
     }
 
-    /// <summary>Brings a widget of the content to the middle, as far as the ends allow.</summary>
-    public void ScrollTo(Widget item, float seconds = 0) =>
-        ScrollTo(Content.FromScreen(item.ScreenRect.Centre)[axis] - Size[axis] / 2, seconds);
+    /// <summary>The scroll that brings a widget of the content to the middle, as far as the ends allow.</summary>
+    public float ScrollFor(Widget item) =>
+        Math.Clamp(Content.FromScreen(item.ScreenRect.Centre)[axis] - Size[axis] / 2, 0, MaxScroll);
+
+    public void ScrollTo(Widget item, float seconds = 0) => ScrollTo(ScrollFor(item), seconds);
 
     public void ScrollTo(float scroll, float seconds = 0)
     {
@@ -86,7 +89,9 @@ public class ScrollView : Widget, IDraggable
         Content.Measure(axis == 0 ? float.MaxValue : room).WithElement(axis, 0);
 
     protected override void ArrangeContent(Rect area) =>
-        Content.Arrange(axis == 0 ? area with { Size = area.Size with { X = Content.Measure(float.MaxValue).X } } : area);
+        Content.Arrange(
+            axis == 0 ? area with { Size = area.Size with { X = Content.Measure(float.MaxValue).X } } : area
+        );
 
     private float Overshoot() => Scroll - Math.Clamp(Scroll, 0, MaxScroll);
 

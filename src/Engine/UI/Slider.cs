@@ -8,14 +8,29 @@ public class Slider : Widget, IDraggable
     public Slider(Art fill)
     {
         Fill = new Image(fill) { Anchor = Anchors.Left, Stretch = Axes.Y };
-        window = Add(new Widget(Fill) { Anchor = Anchors.Left, Stretch = Axes.Y, Clips = true });
+        window = Add(
+            new Widget(Fill)
+            {
+                Anchor = Anchors.Left,
+                Stretch = Axes.Y,
+                Clips = true,
+            }
+        );
     }
 
     public event Action<float>? ValueChanged;
 
     public Image Fill { get; }
-    public float MinValue { get; set => Change(ref field, value); }
-    public float MaxValue { get; set => Change(ref field, value); } = 1;
+    public float MinValue
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public float MaxValue
+    {
+        get;
+        set => Change(ref field, value);
+    } = 1;
 
     public float Value
     {
@@ -32,14 +47,14 @@ public class Slider : Widget, IDraggable
     public float Progress => Maths.InverseLerp(MinValue, MaxValue, Value);
     public Axes DragAxes => BlocksPointer ? Axes.X : Axes.None;
 
-    public Tween ValueTo(float value, float seconds) =>
-        new(this, seconds, () =>
+    public Tween ValueTo(float value, float seconds) => new(this, seconds, () =>
         {
             float from = Value;
             return t => Value = float.Lerp(from, value, t);
         });
 
-    public void OnDrag(Vector2 point, Vector2 delta) => Value = float.Lerp(MinValue, MaxValue, FromScreen(point).X / Size.X);
+    public void OnDrag(Vector2 point, Vector2 delta) =>
+        Value = float.Lerp(MinValue, MaxValue, FromScreen(point).X / Size.X);
 
     public void OnDragEnd() { }
 

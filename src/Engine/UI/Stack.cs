@@ -3,10 +3,18 @@ namespace Tovik.Engine.UI;
 /// <summary>Lays its children out one after another. Across the line, each one's own anchor aligns it.</summary>
 public abstract class Stack(int axis, IEnumerable<SceneObject> children) : Widget(children)
 {
-    public float Spacing { get; set => Change(ref field, value); } = 24;
+    public float Spacing
+    {
+        get;
+        set => Change(ref field, value);
+    } = 24;
 
     /// <summary>Where the children gather when there is room left: 0 at the start, 1 at the end.</summary>
-    public float Justify { get; set => Change(ref field, value); } = 0.5f;
+    public float Justify
+    {
+        get;
+        set => Change(ref field, value);
+    } = 0.5f;
 
     protected override Vector2 MeasureContent(float room)
     {
@@ -19,7 +27,8 @@ public abstract class Stack(int axis, IEnumerable<SceneObject> children) : Widge
         Widget[] items = [.. Items];
         Vector2[] sizes = MeasureItems(items, area.Size.X);
         int stretching = items.Count(item => item.Stretches(axis));
-        float spare = area.Size[axis] - Length([.. sizes.Select((size, i) => items[i].Stretches(axis) ? default : size)]);
+        float spare =
+            area.Size[axis] - Length([.. sizes.Select((size, i) => items[i].Stretches(axis) ? default : size)]);
         float along = area.TopLeft[axis] + (stretching > 0 ? 0 : spare * Justify);
         for (int i = 0; i < items.Length; i++)
         {

@@ -49,7 +49,8 @@ public class TextField : Button
             Edit(string.Concat((Text + typed.ReplaceLineEndings("")).EnumerateRunes().Take(MaxLength)));
     }
 
-    protected internal override void OnFrame() => caret.Alpha = IsEditing && Time.RealNow % BlinkSeconds < BlinkSeconds / 2 ? 1 : 0;
+    protected internal override void OnFrame() =>
+        caret.Alpha = IsEditing && Time.RealNow % BlinkSeconds < BlinkSeconds / 2 ? 1 : 0;
 
     protected override void OnDisabled() => EndEdit();
 

@@ -31,7 +31,12 @@ public sealed class UiSystem
     public void Collect(List<Quad> quads)
     {
         quads.Clear();
-        var screen = new Quad { Transform = Matrix3x2.Identity, Tint = Color.White, Clip = Screen.Bounds };
+        var screen = new Quad
+        {
+            Transform = Matrix3x2.Identity,
+            Tint = Color.White,
+            Clip = Screen.Bounds,
+        };
         foreach (Canvas canvas in canvases)
         {
             canvas.EnsureLayout();
@@ -39,11 +44,13 @@ public sealed class UiSystem
         }
     }
 
-    internal void Add(Canvas canvas) => canvases.Insert(canvases.FindLastIndex(c => c.Order <= canvas.Order) + 1, canvas);
+    internal void Add(Canvas canvas) =>
+        canvases.Insert(canvases.FindLastIndex(c => c.Order <= canvas.Order) + 1, canvas);
 
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);
 
-    internal void HandleInput(InputState input) => Log.Guard((this, input), static both => both.Item1.Route(both.input));
+    internal void HandleInput(InputState input) =>
+        Log.Guard((this, input), static both => both.Item1.Route(both.input));
 
     private void Route(InputState input)
     {

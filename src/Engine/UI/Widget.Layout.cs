@@ -7,26 +7,62 @@ public partial class Widget
     private bool isArranged;
 
     /// <summary>The point of the parent (in a row, column or grid: of its slot) that this widget hangs on.</summary>
-    public Vector2 Anchor { get; set => Change(ref field, value); } = Anchors.Centre;
+    public Vector2 Anchor
+    {
+        get;
+        set => Change(ref field, value);
+    } = Anchors.Centre;
 
     /// <summary>The widget's own point that lies on the anchor; the same as the anchor unless set.</summary>
-    public Vector2? Pivot { get; set => Change(ref field, value); }
+    public Vector2? Pivot
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public Vector2 Offset { get; set => Change(ref field, value); }
+    public Vector2 Offset
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>None fits the content.</summary>
-    public float? Width { get; set => Change(ref field, value); }
+    public float? Width
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public float? Height { get; set => Change(ref field, value); }
+    public float? Height
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>The axes on which it fills its parent; along a row or column, what the others leave.</summary>
-    public Axes Stretch { get; set => Change(ref field, value); }
+    public Axes Stretch
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public Insets Margin { get; set => Change(ref field, value); }
-    public Insets Padding { get; set => Change(ref field, value); }
+    public Insets Margin
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public Insets Padding
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Takes no room: it hangs on the parent's whole box, padding and layout aside. For badges and glows.</summary>
-    public bool Floats { get; set => Change(ref field, value); }
+    public bool Floats
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     public Vector2 Size
     {
@@ -48,9 +84,10 @@ public partial class Widget
     {
         if (measured?.Room == room)
             return measured.Value.Size;
-        Vector2 content = Width is null || Height is null
-            ? MeasureContent((Width ?? room - Margin.Total.X) - Padding.Total.X) + Padding.Total
-            : Vector2.Zero;
+        Vector2 content =
+            Width is null || Height is null
+                ? MeasureContent((Width ?? room - Margin.Total.X) - Padding.Total.X) + Padding.Total
+                : Vector2.Zero;
         measured = (room, new Vector2(Width ?? content.X, Height ?? content.Y) + Margin.Total);
         return measured.Value.Size;
     }

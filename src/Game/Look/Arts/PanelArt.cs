@@ -23,7 +23,12 @@ public sealed record PanelArt(Tone Tone, float Radius = 44) : Art
 
         float glossHeight = Math.Min(size.Y * 0.38f, 64);
         var gloss = SKRect.Create(14, 9, size.X - 28, glossHeight);
-        canvas.Fill(gloss, Math.Min(radius - 12, glossHeight / 2 + 6), Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0.08f));
+        canvas.Fill(
+            gloss,
+            Math.Min(radius - 12, glossHeight / 2 + 6),
+            Color.White.WithAlpha(0.55f),
+            Color.White.WithAlpha(0.08f)
+        );
         if (size.Y > 80)
             canvas.Fill(SKRect.Create(radius * 0.5f + 4, 18, 24, 12), 6, Color.White.WithAlpha(0.87f));
     }

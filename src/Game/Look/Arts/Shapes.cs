@@ -26,7 +26,12 @@ public sealed record GlowArt : Art
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         canvas.Scale(size.X, size.Y);
-        using SKPaint paint = Painting.Radial(Vector2.One.Box(), Color.White, Color.White.WithAlpha(0.45f), Color.Clear);
+        using SKPaint paint = Painting.Radial(
+            Vector2.One.Box(),
+            Color.White,
+            Color.White.WithAlpha(0.45f),
+            Color.Clear
+        );
         canvas.DrawRect(Vector2.One.Box(), paint);
     }
 }
@@ -38,8 +43,11 @@ public sealed record StarArt(int Points) : Art
     {
         float waist = Points == 4 ? 0.28f : 0.52f;
         using SKPath path = Painting.Polygon(
-            Enumerable.Range(0, Points * 2)
-                .Select(i => size / 2 * (Vector2.One + Maths.Direction(i * 180f / Points - 90) * (i % 2 == 0 ? 1 : waist)))
+            Enumerable
+                .Range(0, Points * 2)
+                .Select(i =>
+                    size / 2 * (Vector2.One + Maths.Direction(i * 180f / Points - 90) * (i % 2 == 0 ? 1 : waist))
+                )
         );
         using SKPaint brush = Painting.Brush(Color.White);
         canvas.DrawPath(path, brush);

@@ -19,7 +19,11 @@ public sealed record WallpaperArt(Color Top, Color Bottom) : Art
         for (int row = 0; row * Pitch <= size.Y + Dot; row++)
         {
             for (float x = row % 2 * Pitch / 2; x <= size.X + Dot; x += Pitch)
-                canvas.Fill(SKRect.Create(x - Dot / 2, row * Pitch - Dot / 2, Dot, Dot), Dot / 2, Color.White.WithAlpha(0.14f));
+                canvas.Fill(
+                    SKRect.Create(x - Dot / 2, row * Pitch - Dot / 2, Dot, Dot),
+                    Dot / 2,
+                    Color.White.WithAlpha(0.14f)
+                );
         }
     }
 }

@@ -16,5 +16,6 @@ public class Badge : Widget
 
     public Label Label { get; }
 
-    protected override Vector2 MeasureContent(float room) => Vector2.Max(base.MeasureContent(room), new Vector2(size / 2, 0));
+    protected override Vector2 MeasureContent(float room) =>
+        Vector2.Max(base.MeasureContent(room), new Vector2(size / 2, 0));
 }

@@ -17,7 +17,11 @@ public class ProgressBar : Slider
         public override void Paint(SkiaSharp.SKCanvas canvas, Vector2 size)
         {
             canvas.Fill(size.Box(), size.Y / 2, Tone.Top, Tone.Bottom);
-            canvas.Fill(size.Box().Inset(size.Y / 3, size.Y / 8, size.Y / 3, size.Y * 0.6f), size.Y / 6, Color.White.WithAlpha(0.45f));
+            canvas.Fill(
+                size.Box().Inset(size.Y / 3, size.Y / 8, size.Y / 3, size.Y * 0.6f),
+                size.Y / 6,
+                Color.White.WithAlpha(0.45f)
+            );
         }
     }
 }

@@ -8,7 +8,12 @@ public sealed class TabBar : Row
     public TabBar(Action<int> onPick, params string[] titles)
     {
         (Art, Padding, Spacing, Stretch) = (new WellArt(60, Dark: true), 10, 8, Axes.X);
-        tabs = [.. titles.Select((title, i) => Add(new TextButton(title, Tone.Gold, () => Pick(i), height: 100).Stretched(Axes.X)))];
+        tabs =
+        [
+            .. titles.Select(
+                (title, i) => Add(new TextButton(title, Tone.Gold, () => Pick(i), height: 100).Stretched(Axes.X))
+            ),
+        ];
         Select(0);
 
         void Pick(int index)

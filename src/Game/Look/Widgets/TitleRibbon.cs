@@ -28,9 +28,13 @@ public sealed class TitleRibbon : Widget
             {
                 (float top, float bottom) = (size.Y * 0.3f, size.Y * 0.98f);
                 (float root, float tip) = (end - way * Tail, end + way * Tail);
-                using SKPath tail = Painting.Polygon(
-                    [new(root, top), new(tip, top), new(end + way * Tail / 2, (top + bottom) / 2), new(tip, bottom), new(root, bottom)]
-                );
+                using SKPath tail = Painting.Polygon([
+                    new(root, top),
+                    new(tip, top),
+                    new(end + way * Tail / 2, (top + bottom) / 2),
+                    new(tip, bottom),
+                    new(root, bottom),
+                ]);
                 canvas.DrawPath(tail, hem);
                 canvas.DrawPath(tail, cloth);
             }

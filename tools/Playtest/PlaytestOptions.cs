@@ -1,0 +1,22 @@
+namespace Tovik.Playtest;
+
+public sealed record PlaytestOptions
+{
+    public static readonly DateTimeOffset DefaultNow = new(2026, 6, 15, 12, 0, 0, TimeSpan.Zero);
+
+    /// <summary>None uses a temporary folder that is removed afterwards.</summary>
+    public string? DataFolder { get; init; }
+
+    public string? ConfigFile { get; init; }
+    public int Seed { get; init; }
+    public DateTimeOffset Now { get; init; } = DefaultNow;
+    public (int Width, int Height) Size { get; init; } = (540, 960);
+    public bool Debug { get; init; }
+    public Action<LogLevel, string>? Log { get; init; }
+
+    /// <summary>Runs in every new world before the game is launched in it: the place to replace a service.</summary>
+    public Action<World>? BeforeLaunch { get; init; }
+
+    /// <summary>Runs once, in a world of its own before the first launch: the place to write saves to start from.</summary>
+    public Action? PrepareSaves { get; init; }
+}

@@ -1,0 +1,150 @@
+using System.Diagnostics.CodeAnalysis;
+using Tovik.Game;
+
+namespace Tovik.Playtest;
+
+/// <summary>
+/// Plays the real game without a window, on a simulated clock. It acts only as a player can: through the pointer, the
+/// keyboard and the passing of time. An error in the game's log ends the frame with a <see cref="PlaytestException"/>.
+/// </summary>
+public sealed partial class Playtester : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+    private const float PatienceSeconds = 60;
+
+    private readonly List<string> errors = [];
+    private readonly TemporaryFolder? temporaryFolder;
+    private int launches;
+    private bool hasQuit;
+
+    public Playtester(PlaytestOptions? options = null)
+    {
+        Options = options ?? new PlaytestOptions();
+        Clock = new SimulatedClock(Options.Now);
+        DataFolder = Options.DataFolder ?? (temporaryFolder = new TemporaryFolder()).Path;
+        if (Options.PrepareSaves is { } prepare)
+        {
+            NewWorld();
+            prepare();
+        }
+        Launch();
+    }
+
+    /// <summary>Raised after each frame, where a window would draw it.</summary>
+    public event Action? FrameEnded;
+
+    public PlaytestOptions Options { get; }
+    public SimulatedClock Clock { get; }
+    public string DataFolder { get; private set; }
+    public World World { get; private set; }
+    public List<string> Warnings { get; } = [];
+    public List<string> OpenedLinks { get; } = [];
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Clock.Advance(FrameSeconds);
+            if (World.QuitRequested)
+                Quit();
+            else
+                World.Step(FrameSeconds);
+            FrameEnded?.Invoke();
+            ThrowOnErrors();
+        }
+    }
+
+    public void Wait(float seconds) => Step(Maths.RoundToInt(seconds / FrameSeconds));
+
+    public void WaitUntil(Func<bool> condition, string what = "the condition", float timeout = PatienceSeconds)
+    {
+        for (int frame = 0; !condition(); frame++)
+        {
+            if (frame * FrameSeconds > timeout)
+                throw new PlaytestException($"Waited {timeout} s in vain for {what}.");
+            Step();
+        }
+    }
+
+    /// <summary>Minimises the window for a while; no frames run meanwhile.</summary>
+    public void Minimise(double seconds)
+    {
+        World.SetBackground(true);
+        Clock.Advance(seconds);
+        World.SetBackground(false);
+        Step();
+    }
+
+    public void Restart(double secondsAway = 0)
+    {
+        Quit();
+        Clock.Advance(secondsAway);
+        Launch();
+    }
+
+    /// <summary>Starts again as after a killed process: the game gets no quit call.</summary>
+    public void KillAndRestart()
+    {
+        hasQuit = true;
+        Restart();
+    }
+
+    public void Open(string dataFolder)
+    {
+        Quit();
+        DataFolder = dataFolder;
+        Launch();
+    }
+
+    public void Quit()
+    {
+        if (!hasQuit)
+            World.Quit();
+        hasQuit = true;
+        ThrowOnErrors();
+    }
+
+    public void Dispose() => temporaryFolder?.Dispose();
+
+    [MemberNotNull(nameof(World))]
+    private void Launch()
+    {
+        World = NewWorld();
+        hasQuit = false;
+        Options.BeforeLaunch?.Invoke(World);
+        GameApp.Launch(World);
+        Step();
+    }
+
+    private World NewWorld()
+    {
+        Directory.CreateDirectory(DataFolder);
+        return new World(
+            new WorldOptions(DataFolder)
+            {
+                Seed = Options.Seed + 7919 * launches++,
+                Clock = Clock,
+                ConfigFile = Options.ConfigFile,
+                Debug = Options.Debug,
+                Log = Record,
+                OpenLink = OpenedLinks.Add,
+            }
+        );
+    }
+
+    private void Record(LogLevel level, string message)
+    {
+        Options.Log?.Invoke(level, message);
+        if (level != LogLevel.Info)
+            (level == LogLevel.Error ? errors : Warnings).Add(message);
+    }
+
+    private void ThrowOnErrors()
+    {
+        if (errors.Count == 0)
+            return;
+        string first = errors[0];
+        errors.Clear();
+        throw new PlaytestException($"The game logged an error: {first}");
+    }
+}
