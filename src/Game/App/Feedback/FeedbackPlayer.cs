@@ -1,0 +1,29 @@
+namespace Tovik.Game.App.Feedback;
+
+public enum Haptic
+{
+    Selection,
+    Light,
+    Medium,
+    Heavy,
+    Success,
+    Warning,
+    Failure,
+}
+
+/// <summary>A sound with the buzz that goes with it.</summary>
+public sealed class FeedbackPlayer(SoundClip clip, Haptic haptic, SoundTrack track = SoundTrack.Effects)
+{
+    /// <summary>Raised before the sound starts.</summary>
+    public event Action? OnPlay;
+
+    public Haptic Haptic => haptic;
+    public float Pitch { get; set; } = 1;
+
+    public void PlayFeedbacks()
+    {
+        OnPlay?.Invoke();
+        World.Current.Audio.Play(clip, track, pitch: Pitch);
+        // WIRE(frame): if (FeedbackController.Instance.HapticsEnabled) write haptic to the haptics service
+    }
+}
