@@ -64,8 +64,6 @@ public sealed unsafe class GlWindow : IDisposable
     public static GlWindow Offscreen()
     {
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, OffscreenDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
-        // Nothing reads the quit event that SDL would turn Ctrl+C into.
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         StartVideo();
         return new GlWindow("");
     }
@@ -86,6 +84,7 @@ public sealed unsafe class GlWindow : IDisposable
     {
         try
         {
+            SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"); // Signals are the runtime's and the host's to handle.
             if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
                 throw PlatformException.FromSdl("open a window");
         }

@@ -1,0 +1,42 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Tovik.Desktop;
+
+/// <summary>Steps and shows a world in real time until the player leaves.</summary>
+internal sealed class GameLoop(World world, GameWindow window)
+{
+    /// <summary>After a stall the game slows down for a moment instead of jumping ahead.</summary>
+    private const float LongestFrameSeconds = 0.1f;
+    private const int BackgroundWaitMilliseconds = 250;
+
+    private readonly EventPump events = new(world, window);
+
+    public void Run()
+    {
+        long previousStart = Stopwatch.GetTimestamp();
+        while (!world.QuitRequested)
+        {
+            long start = Stopwatch.GetTimestamp();
+            events.Pump();
+            if (world.IsInBackground)
+                EventPump.WaitForEvent(BackgroundWaitMilliseconds);
+            else
+                RunFrame(start, (float)Stopwatch.GetElapsedTime(previousStart, start).TotalSeconds);
+            previousStart = start;
+        }
+        world.Quit();
+    }
+
+    private void RunFrame(long start, float seconds)
+    {
+        world.Step(MathF.Min(seconds, LongestFrameSeconds));
+        window.TakesText = world.Ui.IsTyping;
+        window.Show(world);
+        if (world.TargetFrameRate <= 0)
+            return;
+        TimeSpan left = TimeSpan.FromSeconds(1.0 / world.TargetFrameRate) - Stopwatch.GetElapsedTime(start);
+        if (left > TimeSpan.Zero)
+            SDL_DelayNS((ulong)left.TotalNanoseconds);
+    }
+}
