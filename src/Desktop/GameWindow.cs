@@ -19,7 +19,7 @@ internal sealed unsafe class GameWindow : IDisposable
         // The click that gives the window focus is a click in the game too.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        window = GlWindow.OnDesktop(title);
+        window = new GlWindow(title);
         renderer = new Renderer(window.Gl);
         FitToDesktop();
         WindowIcon.ApplyTo(window.Handle);

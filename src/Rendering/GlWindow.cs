@@ -7,7 +7,6 @@ namespace Tovik.Rendering;
 /// <summary>An SDL window with an OpenGL 3.3 context. It starts hidden.</summary>
 public sealed unsafe class GlWindow : IDisposable
 {
-    private const string OffscreenDriver = "offscreen";
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_OPENGL
         | SDL_WindowFlags.SDL_WINDOW_HIDDEN
@@ -16,8 +15,10 @@ public sealed unsafe class GlWindow : IDisposable
 
     private readonly SDL_GLContextState* context;
 
-    private GlWindow(string title)
+    /// <exception cref="PlatformException">There is no display, or no OpenGL 3.3.</exception>
+    public GlWindow(string title)
     {
+        StartVideo();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -48,23 +49,10 @@ public sealed unsafe class GlWindow : IDisposable
         }
     }
 
-    public static GlWindow OnDesktop(string title)
-    {
-        StartVideo();
-        // Without a display SDL falls back to drivers that show nothing, and the game would run unseen.
-        if (SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" or "evdev")
-        {
-            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-            throw new PlatformException("open a window", "there is no display.");
-        }
-        return new GlWindow(title);
-    }
-
     /// <summary>A context that needs no display.</summary>
     public static GlWindow Offscreen()
     {
-        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, OffscreenDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
-        StartVideo();
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         return new GlWindow("");
     }
 
@@ -86,7 +74,7 @@ public sealed unsafe class GlWindow : IDisposable
         {
             SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"); // Signals are the runtime's and the host's to handle.
             if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-                throw PlatformException.FromSdl("open a window");
+                throw PlatformException.FromSdl("find a display");
         }
         catch (DllNotFoundException error)
         {
