@@ -26,6 +26,7 @@ public class BaseGameData<T> : SaveHolder
         try
         {
             Data = SaveJson.Read<T>(text) ?? new T();
+            lastWritten = text;
         }
         catch (JsonException error)
         {

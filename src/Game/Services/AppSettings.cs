@@ -11,7 +11,7 @@ public sealed class AppSettings
     public string AttributionToken { get; init; } = "";
     public string PushAppId { get; init; } = "";
 
-    /// <summary>32 characters for the encrypted entries; when empty, each install makes its own.</summary>
+    /// <summary>The 32 characters that encrypt stored entries. Entries made under another key cannot be read.</summary>
     public string EncryptionKey { get; init; } = "";
 
     /// <summary>A link that is empty hides its button.</summary>

@@ -1,0 +1,62 @@
+namespace Tovik.Game.Data.Inventory;
+
+/// <summary>The one place where reward lines are granted: each goes to the feature that owns its item type.</summary>
+public sealed class InventoryManager : Singleton<InventoryManager>
+{
+    public IReadOnlyList<ItemSO> Items => Inventory.Items.All;
+    public bool IsNoAds => Saves.Core.Data.NoAds;
+
+    public ItemSO GetItemByType(ItemType itemType) => Inventory.Items.Of(itemType);
+
+    // WIRE(chests): GetChestSo(id) = the chest with that chestId, else GetFirstChest() = the chest with id 1
+
+    /// <summary>Cakes, chests, energy, brushes and level goals are passed over: their features grant them.</summary>
+    public void AddItems(IReadOnlyList<ItemWithCount> items)
+    {
+        foreach (ItemWithCount line in items)
+            Grant(line.ItemEnumType, line.Count);
+        // WIRE(offline): when any line is NoAdsTime, hide the screen UIType.NoConnection
+        Saves.Core.SaveData();
+    }
+
+    public void ActivateNoAds()
+    {
+        Saves.Core.Data.NoAds = true;
+        // WIRE(ads): when the ad wrapper exists, hide its banner
+        Saves.Core.SaveData();
+    }
+
+    private void Grant(ItemType type, int count)
+    {
+        switch (type)
+        {
+            case ItemType.coin:
+                Saves.Core.EarnCoin(count, EconomyTop.IAP);
+                break;
+            case ItemType.superBreakerBooster:
+                AddToStock(type, count, unlock: false);
+                // WIRE(liveops): set the profile's normal-mode super-hammer count to Saves.Booster(type).Data.Count
+                break;
+            case var _ when type.IsBooster():
+                // WIRE(boosters): while a BoosterManager exists, call its BoosterAdd(type, count) and UnlockButton(type) instead
+                AddToStock(type, count, unlock: true);
+                break;
+            // WIRE(ads): Credit -> CreditSystemManager.AddCredit(count); NoAdsTime -> NoAdsTimeManager.AddTime(count) (hours)
+            // WIRE(hearts): Heart -> HeartSystemManager.AddHeartNoLimit(count, 0); EndlessHeartTime -> AddEndlessHeartTime(count) (seconds)
+            case ItemType.NoAds:
+                ActivateNoAds();
+                break;
+            case ItemType.SkipTicket:
+                Saves.Core.EarnSkipTicket(count);
+                break;
+        }
+    }
+
+    private static void AddToStock(ItemType type, int count, bool unlock)
+    {
+        BoosterData booster = Saves.Booster(type);
+        booster.Data.Count += count;
+        booster.Data.IsLock &= !unlock;
+        booster.SaveData();
+    }
+}

@@ -1,0 +1,148 @@
+using System.Globalization;
+using Newtonsoft.Json;
+
+namespace Tovik.Game.Data.Legacy;
+
+/// <summary>
+/// Converts what older versions stored, and repairs values that they could leave out of range. It runs at every start.
+/// A source is deleted only after what it held is saved.
+/// </summary>
+public sealed class MigrateData : Component
+{
+    private const string MissionsFile = "missions.json";
+    private const int UnlockedCakeLine = 4;
+    private const int CoinsLine = 22;
+    private const int NoAdsLine = 23;
+
+    /// <summary>Newest first.</summary>
+    private static readonly string[] TextSaves =
+    [
+        "Tartivo_vrdnx_v33.txt",
+        "Tartivo_vrdnx_v31.txt",
+        "Tartivo_vrdnx_v30.txt",
+    ];
+
+    private static readonly (ItemType Type, string CountKey, string UnlockedKey)[] Boosters =
+    [
+        (ItemType.breakerBooster, "booster_HAMMER", "ZeroSave"),
+        (ItemType.refreshBooster, "booster_REFRESH", "OneSave"),
+        (ItemType.replaceBooster, "booster_DRAG", "TwoSave"),
+    ];
+
+    private static Core Core => Saves.Core.Data;
+
+    protected override void OnCreated()
+    {
+        MoveTextSave();
+        MoveBoosters();
+        MoveMissions();
+        MoveScores();
+        MoveSettings();
+        MoveInstallDate();
+        Move("experiencesystem_point", Saves.Core, (core, points) => core.ExpeirencePoint = points);
+        Move("specialoffer", Saves.Core, (core, shown) => core.SpecialOfferPrompted = shown == 1);
+        // WIRE(cakes): special cakes, unlock index
+        RepairMoney();
+    }
+
+    private static void MoveTextSave()
+    {
+        if (TextSaves.FirstOrDefault(name => File.Exists(DataFiles.PathOf(name))) is not { } file)
+            return;
+        string[] lines = File.ReadAllLines(DataFiles.PathOf(file));
+        if (
+            lines.Length <= NoAdsLine
+            || !bool.TryParse(lines[NoAdsLine], out bool noAds)
+            || !int.TryParse(lines[CoinsLine], out int coins)
+            || !int.TryParse(lines[UnlockedCakeLine], out int unlocked)
+        )
+        {
+            Log.Warning("Migration Failed");
+            return;
+        }
+
+        (Core.NoAds, Core.TotalCoin, Core.UnlockedCake, Core.PlayerString) = (noAds, coins, unlocked, Core.NoBoard);
+        Saves.Core.SaveData();
+        DataFiles.Delete(file);
+    }
+
+    private static void MoveBoosters()
+    {
+        foreach ((ItemType type, string countKey, string unlockedKey) in Boosters)
+        {
+            Move(countKey, Saves.Booster(type), (booster, count) => booster.Count = count);
+            Move(unlockedKey, Saves.Booster(type), (booster, unlocked) => booster.IsLock = unlocked == 0);
+        }
+    }
+
+    private static void MoveMissions()
+    {
+        if (DataFiles.Read(MissionsFile) is not { } text)
+            return;
+        try
+        {
+            Mission.MissionItem[] items = SaveJson.Read<Mission.MissionItem[]>(text)
+                ?? throw new JsonException("It is empty.");
+            Saves.Missions.Data = new Mission { MissionItems = items };
+            Saves.Missions.SaveData();
+            DataFiles.Delete(MissionsFile);
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"{MissionsFile} cannot be converted: {error.Message}");
+        }
+    }
+
+    private static void MoveScores()
+    {
+        Score scores = Saves.Score.Data;
+        if (Core.Score > 0)
+            (scores.score, Core.Score) = (Core.Score, -1);
+        if (Core.HighScore > 0)
+            (scores.AllTimeHighScore, Core.HighScore) = (Core.HighScore, -1);
+        Saves.Score.SaveData();
+        Saves.Core.SaveData();
+    }
+
+    private static void MoveSettings()
+    {
+        Move("vibrateStatus", Saves.Settings, (to, on) => (to.vibrateStatus, to.vibrateStatusChanged) = (on > 0, true));
+        Move("soundStatus", Saves.Settings, (to, on) => (to.soundStatus, to.soundStatusChanged) = (on > 0, true));
+        Move("baterySaver", Saves.Settings, (to, on) => (to.baterySaver, to.baterySaverChanged) = (on > 0, true));
+        Saves.Settings.SaveData();
+    }
+
+    private static void MoveInstallDate()
+    {
+        const string Key = "gameStartDate";
+        if (Core.InstalledAt != 0)
+            return;
+        bool isKnown = DateTimeOffset.TryParse(
+            StoredSettings.GetString(Key),
+            CultureInfo.InvariantCulture,
+            out DateTimeOffset date
+        );
+        Core.InstalledAt = isKnown ? TimeHelper.TimeToEpoch(date.DateTime) : Clock.EpochSeconds;
+        Saves.Core.SaveData();
+        StoredSettings.Delete(Key);
+    }
+
+    private static void RepairMoney()
+    {
+        if (Core.TotalCoin >= 0)
+            return;
+        Core.TotalCoin = 0;
+        Saves.Core.SaveData();
+    }
+
+    /// <summary>Moves one number of the stored settings, if it is there, into a holder.</summary>
+    private static void Move<T>(string key, BaseGameData<T> holder, Action<T, int> write)
+        where T : class, new()
+    {
+        if (!StoredSettings.Has(key))
+            return;
+        write(holder.Data, StoredSettings.GetInt(key));
+        holder.SaveData();
+        StoredSettings.Delete(key);
+    }
+}

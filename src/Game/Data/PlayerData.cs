@@ -1,0 +1,20 @@
+using Tovik.Game.Data.Legacy;
+using Tovik.Game.Data.Remote;
+
+namespace Tovik.Game.Data;
+
+public static class PlayerData
+{
+    /// <summary>
+    /// Hosts the long-lived data components. Call it before hosting the features that read saves: old saves are
+    /// converted first, then the configuration is written over them.
+    /// </summary>
+    public static void Install(Scene persistent)
+    {
+        // WIRE(cakes): host the cake catalogue here, ahead of the migration
+        persistent.Host(new MigrateData());
+        persistent.Host(new GameTimeManager());
+        persistent.Host(new InventoryManager());
+        persistent.Host(new RemoteConfigInit());
+    }
+}

@@ -1,0 +1,168 @@
+namespace Tovik.Game.Data.Remote;
+
+// The records of the keys about what play costs.
+public sealed partial class RemoteConfigInit
+{
+    public sealed class boosterPriceSettings : IRecord
+    {
+        public int[]? allBoosterPrices;
+        public int[]? SuperHammerPrices;
+
+        public void Apply()
+        {
+            var to = Saves.BoosterPrices.Data;
+            to.boosterPrices = allBoosterPrices ?? to.boosterPrices;
+            to.superHammerPrices = SuperHammerPrices ?? to.superHammerPrices;
+        }
+    }
+
+    public sealed class BoosterEconomyDataSettings : IRecord
+    {
+        public int coinBasePrice = 300;
+        public int coinMaxPrice = 1000;
+        public int coinIncreaseAmount = 30;
+        public int maxRvCount = 3;
+        public int refillSeconds = 14400;
+        public string iapProductId = "coinpack4";
+        public bool showCoinButton = true;
+
+        public void Apply()
+        {
+            var to = Saves.BoosterEconomy.Data;
+            to.coinBasePrice = coinBasePrice;
+            to.coinMaxPrice = coinMaxPrice;
+            to.coinIncreaseAmount = coinIncreaseAmount;
+            to.maxRvCount = maxRvCount;
+            to.refillSeconds = refillSeconds;
+            to.iapProductId = iapProductId;
+            to.showCoinButton = showCoinButton;
+            Saves.BoosterEconomy.SaveData();
+        }
+    }
+
+    public sealed class CakePriceSettings : IRecord
+    {
+        public bool Active;
+        public float BasePrice = 19.2f;
+        public float Friction = 1;
+        public float Offset = 30;
+
+        public void Apply()
+        {
+            var to = Saves.CakeUnlockPrice.Data;
+            to.active = Active;
+            to.basePrice = BasePrice;
+            to.friction = Friction;
+            to.offset = Offset;
+        }
+    }
+
+    public sealed class FailedPriceSettings : IRecord
+    {
+        public float BasePrice;
+        public float Friction;
+        public float Offset;
+        public string[] ScoreMultipliers = [];
+
+        public void Apply()
+        {
+            var to = Saves.FailedPrice.Data;
+            to.basePrice = BasePrice;
+            to.friction = Friction;
+            to.offset = Offset;
+            to.scoreMultipliers = ScoreMultipliers;
+        }
+    }
+
+    public sealed class HeartSystemDataSettings : IRecord
+    {
+        public bool dailyChallengesActive;
+        public bool challengingLevelsActive;
+        public bool adventureModeActive;
+        public int EarnHeartTime = 1200;
+        public int MaxHeartCount = 5;
+        public int HeartBuyPrice = 200;
+        public int TryAgainPrice = 100;
+        public string ExperimentValue = "base";
+        public string IapProductId = "coinpack4";
+        public bool ShowCoinButton = true;
+        public bool ShowRvButton = true;
+
+        public void Apply()
+        {
+            var to = Saves.Hearts.Data;
+            to.dailyChallengesActive = dailyChallengesActive;
+            to.challengingLevelsActive = challengingLevelsActive;
+            to.adventureModeActive = adventureModeActive;
+            to.EarnHeartTime = EarnHeartTime;
+            to.MaxHeartCount = MaxHeartCount;
+            to.HeartBuyPrice = HeartBuyPrice;
+            to.TryAgainPrice = TryAgainPrice;
+            to.ExperimentValue = ExperimentValue;
+            to.ShowCoinButton = ShowCoinButton;
+            to.ShowRvButton = ShowRvButton;
+            Saves.Hearts.SaveData();
+        }
+    }
+
+    public sealed class OutOfMoveConfig : IRecord
+    {
+        public string? experimentValue;
+        public int coinBasePrice;
+        public int coinMaxPrice;
+        public float coinIncreaseAmount;
+        public int maxRvCount;
+        public int refillSeconds;
+        public string? iapProductId;
+        public string? superHammerHaveStateProduct;
+        public string? superHammerNotHaveStateProduct;
+        public bool oneTimeUseInSingleRound;
+        public bool coinActiveForPurchasers = true;
+        public bool coinActiveForNonPurchasers = true;
+
+        public void Apply()
+        {
+            var to = Saves.OutOfMove;
+            to.coinBasePrice = coinBasePrice;
+            to.coinMaxPrice = coinMaxPrice;
+            to.coinIncreaseAmount = coinIncreaseAmount;
+            to.maxRvCount = maxRvCount;
+            to.refillSeconds = refillSeconds;
+            to.iapProductId = iapProductId ?? to.iapProductId;
+            to.superHammerHaveStateProduct = superHammerHaveStateProduct ?? to.superHammerHaveStateProduct;
+            to.superHammerNotHaveStateProduct = superHammerNotHaveStateProduct ?? to.superHammerNotHaveStateProduct;
+            to.oneTimeUseInSingleRound = oneTimeUseInSingleRound;
+            to.coinActiveForPurchasers = coinActiveForPurchasers;
+            to.coinActiveForNonPurchasers = coinActiveForNonPurchasers;
+            to.SaveData();
+        }
+    }
+
+    public sealed class EnergySystemSettings : IRecord
+    {
+        public bool EnergyActive;
+        public int PriceStarts = 100;
+        public float PriceIncrementValue = 0.3f;
+        public int MaxPriceIncrementValue = 5;
+        public int MaxEnergyCount = 30;
+        public int RvEnergyGiveCount = 10;
+        public int CoinEnergyGiveCount = 30;
+        public int EnergyRefillSeconds = 90;
+
+        public void Apply()
+        {
+            var to = Saves.Energy.Data;
+            to.active = EnergyActive;
+            to.priceStarts = PriceStarts;
+            to.priceIncrementValue = PriceIncrementValue;
+            to.maxPriceIncrementValue = MaxPriceIncrementValue;
+            to.maxEnergyCount = MaxEnergyCount;
+            to.rvEnergyGiveCount = RvEnergyGiveCount;
+            to.coinEnergyGiveCount = CoinEnergyGiveCount;
+            to.energyRefillSeconds = EnergyRefillSeconds;
+            if (to.firstPlay)
+                (to.currentCount, to.firstPlay) = (MaxEnergyCount, false);
+            Saves.Energy.SaveData();
+        }
+    }
+}

@@ -1,0 +1,85 @@
+using Newtonsoft.Json;
+
+namespace Tovik.Game.Data.Remote;
+
+/// <summary>Fetches the configuration once at start and writes it into the saves and settings of every feature.</summary>
+public sealed partial class RemoteConfigInit : Singleton<RemoteConfigInit>
+{
+    private const string SessionCountKey = "firstDaySessionCount";
+
+    private static readonly TimeSpan FetchTimeout = TimeSpan.FromSeconds(7);
+
+    private static readonly Dictionary<string, string> Defaults = new()
+    {
+        ["boardSize"] = "1",
+        ["missionsAvailable"] = "true",
+        ["journeyAvailable"] = "true",
+    };
+
+    /// <summary>True once a configuration was applied to its last key in this run.</summary>
+    public bool remoteConfigSetted { get; private set; }
+
+    private static Core Core => Saves.Core.Data;
+
+    public void InitRemoteConfig()
+    {
+        Outside.RemoteConfig.SetDefaults(Defaults);
+        Outside.RemoteConfig.Fetch(FetchTimeout, FetchComplete);
+        LogFirstDaySesionCount();
+    }
+
+    /// <summary>Applies the keys in order. One that cannot be used ends the load; those before it stay applied.</summary>
+    public void LoadRemoteConfig()
+    {
+        foreach ((string key, Action<ConfigValue> apply) in Keys())
+        {
+            try
+            {
+                apply(ConfigValue.Of(key));
+            }
+            catch (Exception error) when (error is JsonException or FormatException or OverflowException)
+            {
+                Log.Warning($"The configuration stops at the key \"{key}\": {error.Message}");
+                return;
+            }
+        }
+
+        DebugOverrides.Apply();
+        remoteConfigSetted = true;
+    }
+
+    /// <summary>On a fresh install, unlocks the cakes that the difficulty table gives from the start.</summary>
+    public void MigrateCakeUnlockSystem()
+    {
+        // WIRE(cakes): fresh-install unlock
+    }
+
+    protected override void OnCreated() => Outside.Publisher.WhenInitialized(InitRemoteConfig);
+
+    protected override void OnAppQuit() => MigrateCakeUnlockSystem();
+
+    private void FetchComplete(FetchResult result)
+    {
+        if (result.Status == FetchStatus.Success)
+            Outside.RemoteConfig.Activate(LoadRemoteConfig);
+        Log.Info(
+            result.Status switch
+            {
+                FetchStatus.Success => $"Remote data loaded and ready (last fetch time {result.Time}).",
+                FetchStatus.Pending => "Latest Fetch call still pending.",
+                FetchStatus.Throttled => $"Fetch throttled until {result.Time}",
+                FetchStatus.Cancelled => "Fetch canceled.",
+                _ => "Fetch failed for unknown reason",
+            }
+        );
+    }
+
+    private static void LogFirstDaySesionCount()
+    {
+        if (Core.TotalDateFromStarts().TotalDays >= 1)
+            return;
+        int count = StoredSettings.GetInt(SessionCountKey, 1) + 1;
+        Outside.Vendor.LogEvent(SessionCountKey, new() { ["count"] = count });
+        StoredSettings.Set(SessionCountKey, count);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Tovik.Game.Data;
+
+/// <summary>Configured values that belong to no save holder. They last for the run; their features read them here.</summary>
+public sealed class RemoteSettings
+{
+    public static RemoteSettings Instance => World.Current.Shared<RemoteSettings>();
+
+    public SpinWheelSettings SpinWheel { get; } = new();
+    public DailyChallengeSettings DailyChallenge { get; } = new();
+
+    /// <summary>The boosters that the game offers, in no particular order.</summary>
+    public ItemType[] NormalModeBoosters { get; set; } =
+    [ItemType.breakerBooster, ItemType.replaceBooster, ItemType.refreshBooster];
+
+    public sealed class SpinWheelSettings
+    {
+        /// <summary>The seconds of one cycle.</summary>
+        public int frequency = 14400;
+
+        /// <summary>The spins in one cycle.</summary>
+        public int counter = 5;
+    }
+
+    public sealed class DailyChallengeSettings
+    {
+        public bool isActive = true;
+    }
+}

@@ -1,0 +1,83 @@
+using Tovik.Game.Look.Widgets;
+using Tovik.Tests.Support;
+using static Tovik.Game.Data.Countdowns.TimeWriter;
+
+namespace Tovik.Tests.Game.Data;
+
+public sealed class CountdownTests : IDisposable
+{
+    private readonly TestWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_period_goes_on_while_the_game_is_closed_even_past_2038()
+    {
+        world.Clock.Advance(20 * 365 * TimeHelper.SecondsPerDay);
+        Timers.Hearts.Activate();
+        Timers.Energy.Activate();
+        world.Clock.Advance(1200 + 2500);
+        world.Restart();
+
+        List<int> periods = [];
+        world.Scene.Host(new GameTimeManager());
+        Timers.Hearts.Activate();
+        world.Scene.Host(new LateListener(timer => periods.Add(timer.HowManyTimeEventCompleteWhenGameClose())));
+        TimeData neverActivated = Timers.Energy;
+        world.Wait(3);
+
+        Assert.Equal([3], periods);
+        Assert.False(File.Exists(Timers.Hearts.GetFilePath()));
+        Assert.True(File.Exists(neverActivated.GetFilePath()));
+    }
+
+    [Fact]
+    public void A_label_follows_its_timer_only_while_it_is_shown()
+    {
+        var label = new Caption("");
+        var bar = new ProgressBar(100);
+        var writer = new TimeWriter(label, WriteType.MinuteAndSecondsNumber) { baseText = "Ready", progress = bar };
+        world.Scene.Host(new GameTimeManager());
+        world.Scene.Add(label.With(writer));
+
+        Timers.Energy.Activate();
+        writer.SetTimeData(Timers.Energy);
+        Assert.Equal(("01:30", 90), (label.Text, bar.Value));
+
+        label.Active = false;
+        world.Wait(29.5f);
+        Assert.Equal("01:30", label.Text);
+        label.Active = true;
+        Assert.Equal("01:00", label.Text);
+
+        world.Wait(62);
+        Assert.Equal(("Ready", 0), (label.Text, bar.Value));
+    }
+
+    [Theory]
+    [InlineData(WriteType.DayHourMinute, "1d 05h 07m")]
+    [InlineData(WriteType.DayHour, "1d 05h")]
+    [InlineData(WriteType.HourMinuteSecond, "05h 07m 09s")]
+    [InlineData(WriteType.TimeNumber, "05:07:09")]
+    [InlineData(WriteType.MinuteAndSeconds, "07m 09s")]
+    [InlineData(WriteType.DayTimeNumber, "1d 05:07")]
+    public void Formats(WriteType type, string text)
+    {
+        var label = new Caption("");
+        new TimeWriter(label, type).Write(1, 5, 7, 9);
+        Assert.Equal(text, label.Text);
+    }
+
+    [Theory]
+    [InlineData(90061, "1d 1h")]
+    [InlineData(86400, "24h 0m")]
+    [InlineData(3600, "60m 0s")]
+    [InlineData(59.6, "0m 59s")]
+    [InlineData(-30, "0m -30s")]
+    public void Short_durations(double seconds, string text) => Assert.Equal(text, TimeHelper.SecondsToString(seconds));
+
+    private sealed class LateListener(Action<TimeData> onComplete) : Component
+    {
+        protected override void OnStarted() => Timers.Hearts.EventComplete += onComplete;
+    }
+}

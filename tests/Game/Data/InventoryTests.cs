@@ -1,0 +1,53 @@
+using Tovik.Tests.Support;
+
+namespace Tovik.Tests.Game.Data;
+
+public sealed class InventoryTests : IDisposable
+{
+    private readonly TestWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void Grants_are_saved_even_with_no_board_loaded()
+    {
+        PlayerData.Install(world.Scene);
+        InventoryManager.Instance.AddItems([
+            new(ItemType.coin, 500),
+            new(ItemType.rocketBooster, 2),
+            new(ItemType.superBreakerBooster, 1),
+            new(ItemType.superBreakerBooster, 1),
+            new(ItemType.SkipTicket, 4),
+            new(ItemType.Chest, 1),
+            new(ItemType.NoAds, 1),
+        ]);
+        world.Restart();
+
+        Assert.True(Saves.Core.Data is { TotalCoin: 500, TotalSkipTicket: 5, NoAds: true });
+        Assert.True(Saves.Booster(ItemType.rocketBooster).Data is { Count: 2, IsLock: false });
+        Assert.Equal(2, Saves.Booster(ItemType.superBreakerBooster).Data.Count);
+    }
+
+    [Fact]
+    public void Every_item_type_has_a_picture() =>
+        Assert.All(Enum.GetValues<ItemType>(), type => Assert.IsType<SvgArt>(Items.Find(type)?.EnabledIcon).Load());
+
+    [Fact]
+    public void Loot_rows_of_no_known_item_are_skipped()
+    {
+        var table = new RemoteConfigChestSO("key");
+        table.SetItems(["coin,100,50", "15,5,20", "Credit,1,10", "Spoon,1,5", "coin,100", "9,1,1"]);
+
+        Assert.Equal([50, 20, 10], table.GetItems(true, true).Select(row => row.weight));
+        Assert.Equal([100, 5], table.GetItems(true, false).Select(row => row.amount));
+    }
+
+    [Theory]
+    [InlineData(new[] { 50f, 25, 25 }, 0.5f, 0)]
+    [InlineData(new[] { 50f, 25, 25 }, 0.51f, 1)]
+    [InlineData(new[] { 5f, 0 }, 1f, 0)]
+    [InlineData(new[] { 0f, 0, 0 }, 0.7f, 0)]
+    [InlineData(new[] { 16777216f, 1, 1, 0 }, 1f, 2)]
+    public void Weighted_picks(float[] weights, float share, int picked) =>
+        Assert.Equal(picked, Enumerable.Range(0, weights.Length).ElementByWeight(i => weights[i], share));
+}

@@ -1,0 +1,65 @@
+using Tovik.Tests.Support;
+
+namespace Tovik.Tests.Game.Data;
+
+public sealed class MigrationTests : IDisposable
+{
+    private const string TextSave = "Tartivo_vrdnx_v31.txt";
+
+    private readonly TestWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void An_old_install_is_converted_once()
+    {
+        WriteTextSave(coins: "850");
+        DataFiles.Write("missions.json", """[{"CurrentCount":4,"CurrentStatus":1}]""");
+        DataFiles.Write("CoreData.json", """{"Score":120,"HighScore":900,"PlayerString":"a,b,c"}""");
+        StoredSettings.Set("booster_DRAG", 3);
+        StoredSettings.Set("TwoSave", 1);
+        StoredSettings.Set("soundStatus", 0);
+        StoredSettings.Set("gameStartDate", "01/02/1970 00:00:10");
+        StoredSettings.Set("experiencesystem_point", 640);
+
+        for (int start = 0; start < 2; start++)
+        {
+            PlayerData.Install(world.Scene);
+            world.Restart();
+            Assert.True(
+                Saves.Core.Data
+                    is {
+                        TotalCoin: 850,
+                        NoAds: true,
+                        PlayerString: "x",
+                        InstalledAt: 86410,
+                        ExpeirencePoint: 640,
+                        Score: -1
+                    }
+            );
+            Assert.True(Saves.Score.Data is { score: 120, AllTimeHighScore: 900 });
+            Assert.True(Saves.Booster(ItemType.replaceBooster).Data is { Count: 3, IsLock: false });
+            Assert.True(Saves.Missions.Data.MissionItems is [{ CurrentCount: 4, CurrentStatus: MissionStatus.Active }]);
+            Assert.False(Saves.Settings.Data.calculatedSoundStatus);
+            Assert.Null(DataFiles.Read(TextSave) ?? DataFiles.Read("missions.json"));
+        }
+    }
+
+    [Fact]
+    public void A_text_save_that_does_not_parse_changes_nothing_and_stays()
+    {
+        WriteTextSave(coins: "lots");
+        PlayerData.Install(world.Scene);
+
+        Assert.Equal(["Migration Failed"], world.Warnings);
+        Assert.False(Saves.Core.Data.NoAds);
+        Assert.NotNull(DataFiles.Read(TextSave));
+    }
+
+    private static void WriteTextSave(string coins)
+    {
+        string[] lines = new string[24];
+        (lines[4], lines[22], lines[23]) = ("3", coins, "TRUE");
+        DataFiles.Write(TextSave, string.Join("\r\n", lines));
+    }
+}

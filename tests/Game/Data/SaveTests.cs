@@ -1,0 +1,155 @@
+using Newtonsoft.Json.Linq;
+using Tovik.Game.Data.Encrypted;
+using Tovik.Tests.Support;
+
+namespace Tovik.Tests.Game.Data;
+
+public sealed class SaveTests : IDisposable
+{
+    private const string CoreFile = "CoreData.json";
+
+    private readonly TestWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_save_holds_the_public_members_but_not_the_excluded_ones()
+    {
+        (Saves.Core.Data.TotalCoin, Saves.Core.Data.ComboCount) = (7, 3);
+        Assert.Null(DataFiles.Read(CoreFile));
+        Saves.Core.SaveData();
+        Saves.Settings.SaveData();
+
+        Assert.Contains("\"whitelistCountries\":[\"tr\"]", DataFiles.Read(CoreFile));
+        Assert.Contains("\"openInterWaitTime\":2.0,", DataFiles.Read(CoreFile));
+        Assert.Contains("\"calculatedSoundStatus\":true", DataFiles.Read(Saves.Settings.FileName));
+        world.Restart();
+        Assert.Equal((7, 0), (Saves.Core.Data.TotalCoin, Saves.Core.Data.ComboCount));
+        Assert.Equal(["tr"], Saves.Core.Data.whitelistCountries);
+
+        Saves.Core.ClearData();
+        Assert.Null(DataFiles.Read(CoreFile));
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("null", false)]
+    [InlineData("""{"unknown":1,"whitelistCountries":null,"PlayerString":null}""", false)]
+    [InlineData("1", true)]
+    [InlineData("[1,2]", true)]
+    [InlineData("""{"TotalCoin":5,"Player""", true)]
+    [InlineData("""{"TotalCoin":5""", true)]
+    [InlineData("""{"TotalCoin":99999999999999999999999}""", true)]
+    [InlineData("""{"InstalledAt":1e300}""", true)]
+    [InlineData("""{"whitelistCountries":[null]}""", true)]
+    [InlineData("\u0001\u00fe\u0007zz", true)]
+    public void A_damaged_file_gives_defaults_and_is_kept_when_unreadable(string text, bool isUnreadable)
+    {
+        DataFiles.Write(CoreFile, text);
+        Saves.Core.SaveData();
+
+        Assert.Equal(SaveJson.Write(new Core()), DataFiles.Read(CoreFile));
+        Assert.Equal(isUnreadable ? text : null, DataFiles.Read(CoreFile + ".bad"));
+        Assert.Equal(isUnreadable ? 1 : 0, world.Warnings.Count);
+    }
+
+    [Fact]
+    public void Deleting_takes_the_files_of_earlier_runs_spares_strangers_and_stays_deleted()
+    {
+        Saves.Cake("lemon").SaveData();
+        DataFiles.Write("notes.json", "{}");
+        world.Restart();
+        Saves.Core.EarnCoin(5, EconomyTop.Mission);
+
+        SaveFiles.DeleteAll();
+        Saves.Core.SaveData();
+        Outside.Analytics.GameStart();
+
+        Assert.Equal(["notes.json"], Directory.GetFiles(world.Folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void Merge_coins_are_reported_in_batches_and_the_balance_never_goes_negative()
+    {
+        CoreData wallet = Saves.Core;
+        List<int> totals = [];
+        wallet.onMoneyChanged += (total, _) => totals.Add(total);
+
+        wallet.EarnCoin(60, EconomyTop.AdBreak);
+        wallet.EarnCoin(-5, EconomyTop.AdBreak);
+        wallet.EarnCoin(100, EconomyTop.CakeMerge);
+        wallet.EarnCoin(150, EconomyTop.CakeMerge);
+        wallet.EarnCoin(10, EconomyTop.Debug);
+        Assert.Equal(
+            ["AdBreak 60", "CakeMerge 310"],
+            Outside
+                .Events.Named("economy")
+                .Select(e => $"{e.Data["name"]} {e.Data.SelectToken("received.Currencies[0].Amount")}")
+        );
+
+        wallet.SpendCoin(340, "booster");
+        Assert.Equal([60, 160, 310, 320, 0], totals);
+        Assert.Equal(-20, (int?)Outside.Events.Named("soft_currency")[^1].Data["value"]);
+    }
+
+    [Theory]
+    [InlineData("x", "x")]
+    [InlineData("2_2_+0|2x60|12x60+0|5x60,a,b,60_2_2_2x120", "2_2_+0|5x60|12x60+0|5x60,a,b,60_2_2_5x120")]
+    [InlineData("0_+0|2x60|1x60|5x120,a,b,0_1_1_5x60_3x60_2x120", "0_+0|5x180|1x60,a,b,0_1_1_5x180_3x60")]
+    public void Switching_a_kind_keeps_every_slice(string before, string after)
+    {
+        Saves.Core.Data.PlayerString = before;
+        Saves.Core.SwitchCake(2, 5);
+        Assert.Equal(after, Saves.Core.Data.PlayerString);
+    }
+
+    [Fact]
+    public void Reward_lines_survive_a_save()
+    {
+        List<RemoteItemWithCount> lines = SaveJson.Read<List<RemoteItemWithCount>>(
+            """[{"itemType":"rocketBooster","Count":2},{"itemType":"Rocket","Count":3},{"itemType":"19","Count":5400}]"""
+        ) ?? [];
+        lines[0].SetDynamicSprite(SolidArt.Instance);
+        Saves.MainPass.Data.bonusBankRewards = lines;
+        Saves.MainPass.SaveData();
+        world.Restart();
+
+        Assert.Equal(
+            ["rocketBooster x2", "coin x3", "EndlessHeartTime 1h"],
+            Saves.MainPass.Data.bonusBankRewards.Select(line => $"{line.ItemEnumType} {line.GetCountForReward()}")
+        );
+        Assert.Equal(
+            ["chestId", "Count", "dynamicSprite", "inventoryIndex", "itemType", "ObjectId"],
+            JObject.FromObject(lines[0]).Properties().Select(p => p.Name).Order(StringComparer.OrdinalIgnoreCase)
+        );
+    }
+
+    [Fact]
+    public void Encrypted_entries_round_trip_and_a_damaged_one_is_set_aside()
+    {
+        SaveDataHelper.SetJSONData("profile", new Profile { Username = "Zoë" });
+        string stored = StoredSettings.GetString("profile");
+        world.Restart();
+        Assert.Equal("Zoë", SaveDataHelper.GetJSONData("profile", new Profile()).Username);
+        Assert.NotEqual(stored, EncryptionUtil.Encrypt(EncryptionUtil.Decrypt(stored)));
+
+        foreach (string damaged in new[] { "not base64!", "AAAA", stored[..40], EncryptionUtil.Encrypt("[1") })
+        {
+            StoredSettings.Set("profile", damaged);
+            Assert.Null(SaveDataHelper.GetJSONData("profile", new Profile()).Username);
+            Assert.Equal(damaged, StoredSettings.GetString("profile.bad"));
+            Assert.False(StoredSettings.Has("profile"));
+        }
+    }
+
+    [Fact]
+    public void The_event_log_is_capped_and_keeps_the_newest()
+    {
+        var padding = new EventData { ["text"] = new string('x', 10_000) };
+        for (int i = 0; i < 80; i++)
+            Outside.Vendor.LogEvent($"event{i}", padding);
+
+        Assert.InRange(new DirectoryInfo(world.Folder).GetFiles().Sum(file => file.Length), 1, 2 * EventLog.MaxBytes);
+        Assert.Equal("event79", Outside.Events.Read()[^1].Name);
+    }
+}
