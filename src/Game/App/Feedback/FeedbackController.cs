@@ -15,11 +15,16 @@ public sealed partial class FeedbackController
 
     public static FeedbackController Instance => World.Current.Shared<FeedbackController>();
 
-    public bool HapticsEnabled { get; set; } = true;
+    public bool HapticsEnabled
+    {
+        get => Outside.Haptics.Enabled;
+        set => Outside.Haptics.Enabled = value;
+    }
 
     public void SetDefaultSettings()
     {
-        // WIRE(data): ToggleSoundEffects(settings.calculatedSoundStatus); HapticsEnabled = settings.calculatedVibrateStatus;
+        ToggleSoundEffects(Saves.Settings.Data.calculatedSoundStatus);
+        HapticsEnabled = Saves.Settings.Data.calculatedVibrateStatus;
     }
 
     public void ToggleSoundEffects(bool status)

@@ -1,16 +1,5 @@
 namespace Tovik.Game.App.Feedback;
 
-public enum Haptic
-{
-    Selection,
-    Light,
-    Medium,
-    Heavy,
-    Success,
-    Warning,
-    Failure,
-}
-
 /// <summary>A sound with the buzz that goes with it.</summary>
 public sealed class FeedbackPlayer(SoundClip clip, Haptic haptic, SoundTrack track = SoundTrack.Effects)
 {
@@ -24,6 +13,6 @@ public sealed class FeedbackPlayer(SoundClip clip, Haptic haptic, SoundTrack tra
     {
         OnPlay?.Invoke();
         World.Current.Audio.Play(clip, track, pitch: Pitch);
-        // WIRE(frame): if (FeedbackController.Instance.HapticsEnabled) write haptic to the haptics service
+        Outside.Haptics.Play(haptic);
     }
 }

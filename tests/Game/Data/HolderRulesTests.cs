@@ -1,0 +1,46 @@
+using Tovik.Tests.Support;
+
+namespace Tovik.Tests.Game.Data;
+
+public sealed class HolderRulesTests : IDisposable
+{
+    private readonly TestWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void Premium_rewards_count_as_unclaimed_only_with_the_ticket()
+    {
+        BattlePassData pass = Saves.MainPass;
+        pass.Data.battlePassRewards = [new(), new(), new() { targetStarCount = 2 }];
+        pass.Data.battlePassDataSettings = [Claimed(), Claimed(), new() { starCount = 1 }];
+        Assert.False(pass.UnclaimedChecks() || pass.LevelsEnded());
+
+        pass.Data.battleTicketDebugUnlocked = true;
+        Assert.Equal(1, pass.GetUnclaimedRewardsCount());
+        for (int i = 0; i < 5; i++)
+            pass.AddLevel();
+        pass.Data.battlePassDataSettings[2].starCount++;
+        Assert.Equal(2, pass.GetUnclaimedRewardsCount());
+        Assert.True(pass.LastLevel() && pass.LevelsEnded());
+
+        static BattlePassDataSettings Claimed() => new() { completed = true, normalRewardGived = true };
+    }
+
+    [Theory]
+    [InlineData(900, 900, 900)]
+    [InlineData(1200, 1200, 1000)]
+    [InlineData(2000, 1500, 1500)]
+    public void The_piggy_bank_pays_the_last_mark_it_reached(int added, int inside, int reward)
+    {
+        Saves.PiggyBank.AddCoin(added);
+        Assert.Equal((inside, reward), (Saves.PiggyBank.Data.currentCount, Saves.PiggyBank.GetRewardAmount()));
+    }
+
+    [Fact]
+    public void Score_multipliers_include_their_bounds_and_stop_at_a_bad_row()
+    {
+        Assert.Equal([1, 1.2, 1.6], new[] { -1, 250, 251 }.Select(new FailedPrice().GetScoreMultiply));
+        Assert.Equal(1, new FailedPrice { scoreMultipliers = ["abc", "0,9,3"] }.GetScoreMultiply(5));
+    }
+}
