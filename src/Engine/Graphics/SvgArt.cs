@@ -24,6 +24,7 @@ public sealed record SvgArt(string File) : Art
         canvas.Translate(size.X / 2, size.Y / 2);
         canvas.Scale(MathF.Min(size.X / bounds.Width, size.Y / bounds.Height));
         canvas.Translate(-bounds.MidX, -bounds.MidY);
+        canvas.ClipRect(bounds);
         canvas.DrawPicture(picture);
         canvas.Restore();
     }
