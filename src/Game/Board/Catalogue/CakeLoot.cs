@@ -1,0 +1,4 @@
+namespace Tovik.Game.Board.Catalogue;
+
+/// <summary>Some pieces of one special cake.</summary>
+public sealed record CakeLoot(CakeScriptableObject cakeSo, int giveAmount);

@@ -1,0 +1,36 @@
+using static Tovik.Game.Board.Catalogue.CakeScriptableObject;
+
+namespace Tovik.Game.Board.Catalogue;
+
+// Short cuts for testers.
+public sealed partial class CakeManager
+{
+    public void DebugUnlockCake(int value)
+    {
+        AllCakes[value].SaveData.Data.levelUpUnlock = false;
+        UnlockWhole(AllCakes[value]);
+        Saves.Core.SaveData();
+    }
+
+    public void DebugMoveToLastCake()
+    {
+        foreach (CakeScriptableObject cake in AllCakes.SkipLast(3).Where(cake => cake is { cakeType: CakeType.Normal, IsUnlocked: false }))
+            UnlockCakeWithScriptableObject(cake, addScore: true);
+        LockCakeWithScriptableObject(AllCakes[^3], reset: true);
+        LockCakeWithScriptableObject(AllCakes[^2], reset: true);
+    }
+
+    public void DebugOpenHalfCake()
+    {
+        int offered = GetLockedNormalCakes().Count;
+        for (int i = 0; offered > 3 && i < offered / 2 - 1; i++)
+            UnlockCakeWithScriptableObject(GetLockedNormalCakes()[0], addScore: true);
+        // WIRE(endless): when the endless game's manager exists, start its cake-retirement check (CheckElimination)
+    }
+
+    public void UnlockAllSpecialCakes()
+    {
+        foreach (CakeScriptableObject cake in SpecialCakes.SkipLast(1).Where(cake => cake.SaveData.Data.currentCakeCount == 0))
+            CompleteSpecialCake(cake);
+    }
+}
