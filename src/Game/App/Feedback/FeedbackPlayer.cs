@@ -6,7 +6,6 @@ public sealed class FeedbackPlayer(SoundClip clip, Haptic haptic, SoundTrack tra
     /// <summary>Raised before the sound starts.</summary>
     public event Action? OnPlay;
 
-    public Haptic Haptic => haptic;
     public float Pitch { get; set; } = 1;
 
     public void PlayFeedbacks()

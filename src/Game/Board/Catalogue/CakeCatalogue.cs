@@ -21,7 +21,15 @@ public static class CakeCatalogue
 
     public static List<CakeScriptableObject> OfType(CakeType type) => [.. All.Where(cake => cake.cakeType == type)];
 
-    private sealed record Row(string Id, string Name, CakeType Type, CakeBody Body, string Glaze, string Layers, string[] Toppings)
+    private sealed record Row(
+        string Id,
+        string Name,
+        CakeType Type,
+        CakeBody Body,
+        string Glaze,
+        string Layers,
+        string[] Toppings
+    )
     {
         public CakeScriptableObject Define() => new(Id, Name, Type, new CakeRecipe(Body, Glaze, Layers, Toppings));
     }

@@ -14,7 +14,11 @@ public sealed partial class CakeManager
 
     public void DebugMoveToLastCake()
     {
-        foreach (CakeScriptableObject cake in AllCakes.SkipLast(3).Where(cake => cake is { cakeType: CakeType.Normal, IsUnlocked: false }))
+        foreach (
+            CakeScriptableObject cake in AllCakes
+                .SkipLast(3)
+                .Where(cake => cake is { cakeType: CakeType.Normal, IsUnlocked: false })
+        )
             UnlockCakeWithScriptableObject(cake, addScore: true);
         LockCakeWithScriptableObject(AllCakes[^3], reset: true);
         LockCakeWithScriptableObject(AllCakes[^2], reset: true);
@@ -30,7 +34,11 @@ public sealed partial class CakeManager
 
     public void UnlockAllSpecialCakes()
     {
-        foreach (CakeScriptableObject cake in SpecialCakes.SkipLast(1).Where(cake => cake.SaveData.Data.currentCakeCount == 0))
+        foreach (
+            CakeScriptableObject cake in SpecialCakes
+                .SkipLast(1)
+                .Where(cake => cake.SaveData.Data.currentCakeCount == 0)
+        )
             CompleteSpecialCake(cake);
     }
 }

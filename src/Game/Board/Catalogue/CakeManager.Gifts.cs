@@ -34,12 +34,18 @@ public sealed partial class CakeManager
     }
 
     public CakeLoot GetSpecialCakeNeedSixPeace(IReadOnlyList<CakeScriptableObject> cakeList) =>
-        new(cakeList.FirstOrDefault(cake => cake.SaveData.Data.currentCakeCount <= 0, cakeList[0]), CakeItem.PiecesToUnlock);
+        new(
+            cakeList.FirstOrDefault(cake => cake.SaveData.Data.currentCakeCount <= 0, cakeList[0]),
+            CakeItem.PiecesToUnlock
+        );
 
     /// <summary>After loot was shown: celebrates its last special cake, if that is now whole.</summary>
     public void CheckNewSpecialCakeUnlock(IEnumerable<ChestLoot> loots)
     {
-        if (loots.LastOrDefault(loot => loot.boosterScriptableObject.ItemEnumType == ItemType.SpecialCake) is not { } line)
+        if (
+            loots.LastOrDefault(loot => loot.boosterScriptableObject.ItemEnumType == ItemType.SpecialCake)
+            is not { } line
+        )
             return;
         if (Saves.Core.Data is { FirstSpecialCount: 0 } core)
         {

@@ -15,8 +15,10 @@ public sealed partial class CakeManager
     private int NextThreshold =>
         ScoreSystem switch
         {
-            ScoreSystem.NormalMode when Score.lastCakeUnlockedScore < Difficulty.LastCakeUnlockScore => GetCakeUnlockScore(UnlockSteps),
-            ScoreSystem.NormalMode or ScoreSystem.CumulativeMode => Score.lastCakeUnlockedScore + GetCakeUnlockScore(UnlockSteps),
+            ScoreSystem.NormalMode when Score.lastCakeUnlockedScore < Difficulty.LastCakeUnlockScore =>
+                GetCakeUnlockScore(UnlockSteps),
+            ScoreSystem.NormalMode or ScoreSystem.CumulativeMode => Score.lastCakeUnlockedScore
+                + GetCakeUnlockScore(UnlockSteps),
             _ => Score.lastCakeUnlockedScore,
         };
 
@@ -49,12 +51,19 @@ public sealed partial class CakeManager
     public CakeScriptableObject GetNextNormalCake() => GetLockedNormalCakes().FirstOrDefault() ?? AfterTheLastCake();
 
     /// <summary>The next cake when the player gets no choice.</summary>
-    public CakeScriptableObject GetNextNormalCakeOld() => NormalCakes.Find(cake => !cake.IsUnlocked) ?? AfterTheLastCake();
+    public CakeScriptableObject GetNextNormalCakeOld() =>
+        NormalCakes.Find(cake => !cake.IsUnlocked) ?? AfterTheLastCake();
 
     public List<CakeScriptableObject> GetLockedNormalCakes() =>
-        Sample([.. NormalCakes.Where(cake => !cake.IsUnlocked).OrderBy(cake => cake.SaveData.Data.offeredCount).ThenByDescending(UnlockOrder)]);
+        Sample([
+            .. NormalCakes
+                .Where(cake => !cake.IsUnlocked)
+                .OrderBy(cake => cake.SaveData.Data.offeredCount)
+                .ThenByDescending(UnlockOrder),
+        ]);
 
-    public List<CakeScriptableObject> GetUnlockedLockedNormalCakesForLoop() => Sample([.. NormalCakes.OrderBy(UseOrder)]);
+    public List<CakeScriptableObject> GetUnlockedLockedNormalCakesForLoop() =>
+        Sample([.. NormalCakes.OrderBy(UseOrder)]);
 
     public void UnlockNextCake() => UnlockCakeWithScriptableObject(GetNextNormalCake(), addScore: true);
 

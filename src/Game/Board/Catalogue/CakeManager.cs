@@ -10,7 +10,15 @@ public sealed partial class CakeManager
     private const int HighestPrice = 30;
     private const int ScoreStep = 10;
 
-    private static readonly string[] summerCakes = ["summer-s1", "summer-s2", "summer-s3", "summer-s4", "summer-s5", "summer-s6"];
+    private static readonly string[] summerCakes =
+    [
+        "summer-s1",
+        "summer-s2",
+        "summer-s3",
+        "summer-s4",
+        "summer-s5",
+        "summer-s6",
+    ];
 
     private CakeList? summerCakesCache;
 
@@ -32,7 +40,10 @@ public sealed partial class CakeManager
     /// <summary>The kinds that the endless game deals, oldest in use first.</summary>
     public CakeList GetUsableCakes() =>
         Numbered(
-            Unlocked.Where(cake => cake.cakeType != CakeType.EndlessCake).OrderBy(UseOrder).TakeLast(Difficulty.MaxDifferentCakeCount)
+            Unlocked
+                .Where(cake => cake.cakeType != CakeType.EndlessCake)
+                .OrderBy(UseOrder)
+                .TakeLast(Difficulty.MaxDifferentCakeCount)
         );
 
     public CakeList GetAllCakes() => [.. AllCakes.Index()];
@@ -47,13 +58,14 @@ public sealed partial class CakeManager
     public int GetMaxDifferentCakes(int score)
     {
         MaxDifferentCakeSetting[] table = Difficulty.MaxDifferentCakeSettings;
-        return (table.RowFor(score) ?? table[^1]).WeightedProbabilityList.RandomElementByWeight(pair => pair.Weight).Kinds;
+        return (table.RowFor(score) ?? table[^1])
+            .WeightedProbabilityList.RandomElementByWeight(pair => pair.Weight)
+            .Kinds;
     }
 
     public int GetDoubleProbability(int score, int highScore, out int max, out bool hasCross, out int waitForRounds)
     {
-        ProbabilityByScore row =
-            Difficulty.DoubleProbabilityByHighScore.RowFor(highScore)
+        ProbabilityByScore row = Difficulty.DoubleProbabilityByHighScore.RowFor(highScore)
             ?? Difficulty.DoubleProbabilityByScore.RowFor(score)
             ?? Difficulty.DoubleProbabilityByScore[^1];
         (max, hasCross, waitForRounds) = (row.Max, row.HasCross, row.WaitForRounds);
@@ -64,14 +76,18 @@ public sealed partial class CakeManager
     {
         (int oneBelow, int twoBelow) = isExtraHard ? (10, 50) : (25, 75);
         int draw = Rng.Range(0, 100);
-        return draw < oneBelow ? 1 : draw < twoBelow ? 2 : 3;
+        return draw < oneBelow ? 1
+            : draw < twoBelow ? 2
+            : 3;
     }
 
     public int GetPrice(CakeScriptableObject cakeSO)
     {
         int[] prices = Difficulty.CakePriceValues;
         int order = UnlockOrder(cakeSO);
-        return order < 0 ? prices[0] : Math.Clamp(prices[Math.Min(order, prices.Length - 1)], LowestPrice, HighestPrice);
+        return order < 0
+            ? prices[0]
+            : Math.Clamp(prices[Math.Min(order, prices.Length - 1)], LowestPrice, HighestPrice);
     }
 
     /// <summary>A made-up rival's score, <paramref name="index"/> places from the player's.</summary>
@@ -85,7 +101,8 @@ public sealed partial class CakeManager
 
     public int GetLastUseOrder() => AllCakes.Max(UseOrder);
 
-    public CakeScriptableObject? GetLastUnlockedNormalCake() => NormalCakes.Where(cake => cake.IsUnlocked).MaxBy(UnlockOrder);
+    public CakeScriptableObject? GetLastUnlockedNormalCake() =>
+        NormalCakes.Where(cake => cake.IsUnlocked).MaxBy(UnlockOrder);
 
     public CakeScriptableObject? GetLastUnlockedCake() => Unlocked.MaxBy(UnlockOrder);
 

@@ -77,7 +77,12 @@ public sealed class AnimationController
         FeedbackController.Instance.RocketDestroyCake.PlayFeedbacks();
     }
 
-    private static IEnumerator<Wait> Strike(Hammer hammer, SceneObject target, Func<Hammer, IEnumerator<Wait>> putAway, Action? onHit)
+    private static IEnumerator<Wait> Strike(
+        Hammer hammer,
+        SceneObject target,
+        Func<Hammer, IEnumerator<Wait>> putAway,
+        Action? onHit
+    )
     {
         Vector3 spot = target.Position;
         Place(hammer, spot + HammerOffset).Swing();
@@ -107,7 +112,10 @@ public sealed class AnimationController
     /// <summary>No rocket flies toward an edge that the target stands on; on a single column, one flies left.</summary>
     private static List<Rocket> GoNeighbor(Vector3 start, float pos, float delayTime, int xx, int grapwidth)
     {
-        int[] ways = xx + 1 == grapwidth ? [-1] : xx == 0 ? [1] : [-1, 1];
+        int[] ways =
+            xx + 1 == grapwidth ? [-1]
+            : xx == 0 ? [1]
+            : [-1, 1];
         World.Current.Audio.Play(SoundBank.Launch);
         return [.. ways.Select(Launch)];
 

@@ -59,7 +59,15 @@ internal static class BoardParticles
         EndScale = 0.7f,
     };
 
-    public static readonly ParticleStyle[] Pick = [Sparkles with { Burst = 6, Size = (20, 34), Seconds = (0.3f, 0.45f) }];
+    public static readonly ParticleStyle[] Pick =
+    [
+        Sparkles with
+        {
+            Burst = 6,
+            Size = (20, 34),
+            Seconds = (0.3f, 0.45f),
+        },
+    ];
 
     /// <summary>A breath of icing sugar to either side of the plate.</summary>
     public static readonly ParticleStyle[] Drop = [Sugar(toward: 10), Sugar(toward: 170)];
@@ -76,7 +84,12 @@ internal static class BoardParticles
             Size = (16, 30),
             Speed = (400, 950),
         },
-        Sparkles with { Burst = 9, Size = (36, 64), Speed = (350, 650) },
+        Sparkles with
+        {
+            Burst = 9,
+            Size = (36, 64),
+            Speed = (350, 650),
+        },
     ];
 
     public static readonly ParticleStyle[] Smash =
@@ -84,10 +97,28 @@ internal static class BoardParticles
         Ripple,
         Puffs,
         Crumbs,
-        new(new StarArt(5)) { Colors = [Gold], Burst = 6, Size = (44, 70), Speed = (600, 900), Drag = 4 },
+        new(new StarArt(5))
+        {
+            Colors = [Gold],
+            Burst = 6,
+            Size = (44, 70),
+            Speed = (600, 900),
+            Drag = 4,
+        },
     ];
 
-    public static readonly ParticleStyle[] Blast = [Flash, Puffs with { Colors = [Gold, Flame, Cream] }, Crumbs with { Burst = 16 }];
+    public static readonly ParticleStyle[] Blast =
+    [
+        Flash,
+        Puffs with
+        {
+            Colors = [Gold, Flame, Cream],
+        },
+        Crumbs with
+        {
+            Burst = 16,
+        },
+    ];
 
     public static readonly ParticleStyle Exhaust = Puffs with
     {

@@ -27,7 +27,8 @@ public sealed class Hammer : SceneObject
     public Hammer(bool isSuper)
     {
         size = isSuper ? 1.25f : 1;
-        arm = Add(aim).Add(new Model(isSuper ? Super : Plain) { LocalPosition = new Vector3(0, -Length, -0.62f) * size });
+        arm = Add(aim)
+            .Add(new Model(isSuper ? Super : Plain) { LocalPosition = new Vector3(0, -Length, -0.62f) * size });
     }
 
     public void Swing()
@@ -52,7 +53,11 @@ public sealed class Hammer : SceneObject
             .Put(Shapes.Cylinder(0.075f, Length, Satin(0xe8b070)))
             .Put(Shapes.Cylinder(0.105f, 0.55f, grip))
             .Put(Shapes.Ball(0.135f, trim))
-            .Put(Shapes.Lathe([new(0.28f, -0.35f), new(0.32f, -0.15f), new(0.32f, 0.15f), new(0.28f, 0.35f)], head), new(0, Length, 0), AlongZ)
+            .Put(
+                Shapes.Lathe([new(0.28f, -0.35f), new(0.32f, -0.15f), new(0.32f, 0.15f), new(0.28f, 0.35f)], head),
+                new(0, Length, 0),
+                AlongZ
+            )
             .Put(cap, new(0, Length, 0.3f), AlongZ)
             .Put(cap, new(0, Length, -0.3f), -AlongZ)
             .Put(star, new(0.32f, Length, 0), new(0, 0, 90))

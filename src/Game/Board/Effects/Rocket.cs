@@ -21,14 +21,20 @@ public sealed class Rocket : SceneObject
 
     public void LeaveTrail() => ParticleEffect.Spawn(BoardParticles.Exhaust, flame.Position);
 
-    protected override void OnCreated() => flame.ScaleTo(new Vector3(0.85f, 1.3f, 0.85f), 0.07f).Looped(type: LoopType.Yoyo);
+    protected override void OnCreated() =>
+        flame.ScaleTo(new Vector3(0.85f, 1.3f, 0.85f), 0.07f).Looped(type: LoopType.Yoyo);
 
     private static Mesh BakeBody()
     {
         Material red = Glossy(0xf5455f);
         Mesh fin = new Mesh().Put(Shapes.Blob(new(0.11f, 0.27f, 0.045f), red), new(0.31f, -0.38f, 0), new(0, 0, 25));
         Mesh body = new Mesh()
-            .Put(Shapes.Lathe([new(0, -0.45f), new(0.2f, -0.45f), new(0.28f, -0.22f), new(0.3f, 0.05f), new(0.255f, 0.32f)], Glossy(0xfffaf4)))
+            .Put(
+                Shapes.Lathe(
+                    [new(0, -0.45f), new(0.2f, -0.45f), new(0.28f, -0.22f), new(0.3f, 0.05f), new(0.255f, 0.32f)],
+                    Glossy(0xfffaf4)
+                )
+            )
             .Put(Shapes.Lathe([new(0.265f, 0.3f), new(0.2f, 0.49f), new(0.1f, 0.65f), new(0, 0.73f)], red))
             .Put(Shapes.Cylinder(0.16f, 0.14f, Satin(0x6a5a8c)), new(0, -0.57f, 0))
             .Put(Shapes.Torus(0.125f, 0.035f, Glossy(0xffc42a)), new(0, 0.05f, -0.285f), new(90, 0, 0))

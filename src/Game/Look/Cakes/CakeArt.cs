@@ -19,7 +19,12 @@ public sealed record CakeArt(CakeRecipe Recipe, int Slices = 5, bool OnPlate = t
     {
         var cake = new Mesh();
         for (int i = 0; i < Slices; i++)
-            cake.Put(Recipe.Slice(Detail), default, CakeSlice.AnglesOf(i) + new Vector3(0, ServingTurn, 0), SliceMesh.Stretch);
+            cake.Put(
+                Recipe.Slice(Detail),
+                default,
+                CakeSlice.AnglesOf(i) + new Vector3(0, ServingTurn, 0),
+                SliceMesh.Stretch
+            );
         for (int i = 0; IsLocked && i < cake.Vertices.Count; i++)
             cake.Vertices[i] = cake.Vertices[i] with { Color = LockedColor, Finish = default };
         if (OnPlate)

@@ -11,11 +11,18 @@ public sealed class CakeModel : SceneObject
     private readonly CakeSlice[] slices;
 
     public CakeModel(CakeRecipe recipe) =>
-        slices =
-        [
-            .. Enumerable.Range(0, CakeSlice.PerCake).Select(i =>
-                Add(new CakeSlice(recipe, Detail.High) { LocalAngles = CakeSlice.AnglesOf(i), LocalScale = SliceMesh.Stretch })
-            ),
+        slices = [
+            .. Enumerable
+                .Range(0, CakeSlice.PerCake)
+                .Select(i =>
+                    Add(
+                        new CakeSlice(recipe, Detail.High)
+                        {
+                            LocalAngles = CakeSlice.AnglesOf(i),
+                            LocalScale = SliceMesh.Stretch,
+                        }
+                    )
+                ),
         ];
 
     public int Slices

@@ -20,7 +20,13 @@ internal sealed class DonutBody(CakeRecipe recipe, Detail detail, bool joined) :
     {
         Color dough = recipe.Layers[0];
         mesh.Put(Sweep(IcingSection, new Material(recipe.Glaze, Gloss: 0.6f), steps: IsFine ? 16 : 4));
-        mesh.Put(Sweep(_ => Oval(Centre, Radii, coarsePoints: 10), Material.Crumbly(dough), Material.Crumbly(recipe.Layers[^1])));
+        mesh.Put(
+            Sweep(
+                _ => Oval(Centre, Radii, coarsePoints: 10),
+                Material.Crumbly(dough),
+                Material.Crumbly(recipe.Layers[^1])
+            )
+        );
     }
 
     /// <summary>An arch over the dough, closed deep inside it and short of the cut, which shows the crumb.</summary>
@@ -29,7 +35,9 @@ internal sealed class DonutBody(CakeRecipe recipe, Detail detail, bool joined) :
         int points = IsFine ? 14 : 6;
         float hem = 4 + 11 * float.CosPi(side * 2);
         Vector2 On(float degrees, float scale) => Centre + Maths.Direction(degrees) * Radii * scale;
-        IEnumerable<Vector2> arch = Enumerable.Range(0, points).Select(i => On(float.Lerp(hem, 175, i / (points - 1f)), Icing));
+        IEnumerable<Vector2> arch = Enumerable
+            .Range(0, points)
+            .Select(i => On(float.Lerp(hem, 175, i / (points - 1f)), Icing));
         return [On(hem - 4, 0.9f), .. arch, On(180, 0.9f)];
     }
 }

@@ -12,7 +12,12 @@ internal sealed class Garnish(Mesh mesh, SliceBody body)
     {
         [Arrangement.Crown] = [new(0.68f, 0, 0.088f)],
         [Arrangement.Pair] = [new(0.76f, -0.44f, 0.062f, 25), new(0.7f, 0.46f, 0.062f, -20)],
-        [Arrangement.Trio] = [new(0.79f, -0.38f, 0.054f, 20), new(0.79f, 0.38f, 0.054f, -30), new(0.54f, 0, 0.054f, 70)],
+        [Arrangement.Trio] =
+        [
+            new(0.79f, -0.38f, 0.054f, 20),
+            new(0.79f, 0.38f, 0.054f, -30),
+            new(0.54f, 0, 0.054f, 70),
+        ],
         [Arrangement.Rim] = [new(0.86f, -0.62f, 0.044f), new(0.86f, 0, 0.044f), new(0.86f, 0.62f, 0.044f)],
         [Arrangement.Tip] = [new(0.32f, 0, 0.04f)],
         [Arrangement.Scatter] =
@@ -36,13 +41,32 @@ internal sealed class Garnish(Mesh mesh, SliceBody body)
         switch (topping.Kind)
         {
             case "drizzle":
-                AddRope(color, 0.013f, [new(0.22f, 0.5f), new(0.36f, -0.72f), new(0.5f, 0.76f), new(0.64f, -0.8f), new(0.78f, 0.82f), new(0.9f, -0.8f)]);
+                AddRope(
+                    color,
+                    0.013f,
+                    [
+                        new(0.22f, 0.5f),
+                        new(0.36f, -0.72f),
+                        new(0.5f, 0.76f),
+                        new(0.64f, -0.8f),
+                        new(0.78f, 0.82f),
+                        new(0.9f, -0.8f),
+                    ]
+                );
                 break;
             case "lattice":
                 foreach (int side in (int[])[-1, 1])
                 {
-                    AddRope(color, 0.019f, [new(0.3f, 0.7f * side), new(0.55f, -0.45f * side), new(0.9f, -0.85f * side)]);
-                    AddRope(color, 0.019f, [new(0.58f, 0.85f * side), new(0.7f, 0.3f * side), new(0.92f, -0.15f * side)]);
+                    AddRope(
+                        color,
+                        0.019f,
+                        [new(0.3f, 0.7f * side), new(0.55f, -0.45f * side), new(0.9f, -0.85f * side)]
+                    );
+                    AddRope(
+                        color,
+                        0.019f,
+                        [new(0.58f, 0.85f * side), new(0.7f, 0.3f * side), new(0.92f, -0.15f * side)]
+                    );
                 }
                 break;
             case "crust":
@@ -84,7 +108,10 @@ internal sealed class Garnish(Mesh mesh, SliceBody body)
         int steps = (points.Length - 1) * (body.IsFine ? 6 : points.Length / 3);
         Vector3[] path =
         [
-            .. Enumerable.Range(0, steps + 1).Select(i => Curves.Spline(through, i / (float)steps)).Select(p => body.Top(p.X, p.Y)),
+            .. Enumerable
+                .Range(0, steps + 1)
+                .Select(i => Curves.Spline(through, i / (float)steps))
+                .Select(p => body.Top(p.X, p.Y)),
         ];
         mesh.Put(Shapes.Tube(path, radius * (body.IsFine ? 1 : 1.2f), Material.Satin(color), body.IsFine ? 8 : 4));
     }

@@ -31,8 +31,12 @@ internal abstract class SliceBody(Detail detail, bool joined)
             (sections[0], sections[^1]) = (Shrunk(sections[0], 0.88f), Shrunk(sections[^1], 0.88f));
 
         int points = sections[0].Length;
-        Mesh mesh = MeshBuilding.Skin(sides.Length, points, (ring, i) => material.At(Place(sections[ring][i], sides[ring])));
-        return joined ? mesh : mesh.Put(End(sections[0], 1, cut ?? material)).Put(End(sections[^1], -1, cut ?? material));
+        Mesh mesh = MeshBuilding.Skin(sides.Length, points, (ring, i) =>
+            material.At(Place(sections[ring][i], sides[ring]))
+        );
+        return joined
+            ? mesh
+            : mesh.Put(End(sections[0], 1, cut ?? material)).Put(End(sections[^1], -1, cut ?? material));
     }
 
     /// <summary>An oval for <see cref="Sweep"/>; with a squareness toward 0 it becomes a rounded box.</summary>

@@ -28,7 +28,9 @@ internal static partial class ToppingPieces
         const int segments = 6;
         Mesh wheel = Wheel(Satin(color).Shaded(0.9f), Cream, sides);
         Vector2[] pulp = [new(0.4f, 0), new(-0.36f, 0.36f), new(-0.44f, 0), new(-0.36f, -0.36f)];
-        Mesh segment = MeshBuilding.Skin(2, pulp.Length, (ring, i) => Glossy(color).At(ring == 0 ? (-pulp[i]).Lift(0) : Up(0.05f)));
+        Mesh segment = MeshBuilding.Skin(2, pulp.Length, (ring, i) =>
+            Glossy(color).At(ring == 0 ? (-pulp[i]).Lift(0) : Up(0.05f))
+        );
         return Leaning(wheel.Speckled(segments, 0.5f, 0.27f, segment));
     }
 
@@ -47,7 +49,11 @@ internal static partial class ToppingPieces
 
     private static Mesh Carrot(Color color, int sides) =>
         new Mesh()
-            .Put(Lathe([new(0, -1.6f), new(0.3f, -0.8f), new(0.55f, 0.5f), new(0, 0.8f)], Satin(color), sides), Up(0.35f), new(0, 0, -85))
+            .Put(
+                Lathe([new(0, -1.6f), new(0.3f, -0.8f), new(0.55f, 0.5f), new(0, 0.8f)], Satin(color), sides),
+                Up(0.35f),
+                new(0, 0, -85)
+            )
             .Put(Cushion(Outlines.Star(0.72f, 3), 0.4f, Greens), new(1, 0.35f, 0), new(0, 60, 0));
 
     private static Mesh Mushroom(Color color, int sides) =>

@@ -8,8 +8,21 @@ internal static partial class ToppingPieces
 {
     private static Mesh Swirl(Color color, int sides)
     {
-        Vector2[] fine = [new(0.8f, 0), new(0.95f, 0.2f), new(0.85f, 0.45f), new(0.55f, 0.72f), new(0.22f, 0.95f), new(0, 1.25f)];
-        return Fluted(IsFine(sides) ? fine : [new(0.95f, 0), new(0.7f, 0.55f), new(0, 1.2f)], Satin(color), sides, twist: 35);
+        Vector2[] fine =
+        [
+            new(0.8f, 0),
+            new(0.95f, 0.2f),
+            new(0.85f, 0.45f),
+            new(0.55f, 0.72f),
+            new(0.22f, 0.95f),
+            new(0, 1.25f),
+        ];
+        return Fluted(
+            IsFine(sides) ? fine : [new(0.95f, 0), new(0.7f, 0.55f), new(0, 1.2f)],
+            Satin(color),
+            sides,
+            twist: 35
+        );
     }
 
     private static Mesh Candle(Color color, int sides) =>
@@ -44,16 +57,21 @@ internal static partial class ToppingPieces
         {
             Material facet = Glossy(color).Lightened(i % 2 * 0.35f);
             Vector3 normal = Vector3.Normalize(Around(i + 0.5f, facets).Lift(1));
-            Vertex Corner(int turn, float radius, float y) => facet.At((Around(i + turn, facets) * radius).Lift(y), normal);
+            Vertex Corner(int turn, float radius, float y) =>
+                facet.At((Around(i + turn, facets) * radius).Lift(y), normal);
             int first = gem.Vertices.Count;
-            gem.Vertices.AddRange(Corner(0, 1.05f, 0.7f), Corner(0, 0.6f, 1.15f), Corner(1, 1.05f, 0.7f), Corner(1, 0.6f, 1.15f));
+            gem.Vertices.AddRange(
+                Corner(0, 1.05f, 0.7f),
+                Corner(0, 0.6f, 1.15f),
+                Corner(1, 1.05f, 0.7f),
+                Corner(1, 0.6f, 1.15f)
+            );
             gem.Indices.AddRange(first, first + 1, first + 2, first + 2, first + 1, first + 3);
         }
         return gem;
     }
 
-    private static Mesh Moon(Color color, int sides) =>
-        MeshBuilding.Skin(sides + 1, sides / 2 + 1, (ring, i) =>
+    private static Mesh Moon(Color color, int sides) => MeshBuilding.Skin(sides + 1, sides / 2 + 1, (ring, i) =>
         {
             float along = ring / (float)sides;
             Vector2 section = Around(i, sides / 2 + 1) * 0.48f * float.SinPi(along);

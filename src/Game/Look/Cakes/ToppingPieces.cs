@@ -20,18 +20,22 @@ internal static partial class ToppingPieces
         ["candle"] = Candle,
         ["carrot"] = Carrot,
         ["cherry"] = Cherry,
-        ["chunk"] = (c, n) => new Mesh().Put(RoundedBox(new(1.5f, 0.7f, 1.5f), 0.16f, Satin(c), 1 + n / 12), Up(0.4f), new(0, 45, 12)),
+        ["chunk"] = (c, n) =>
+            new Mesh().Put(RoundedBox(new(1.5f, 0.7f, 1.5f), 0.16f, Satin(c), 1 + n / 12), Up(0.4f), new(0, 45, 12)),
         ["citrus"] = Citrus,
         ["clover"] = (c, n) => Cushion(Outlines.Flower(1.3f, 4, 1 + n / 2), 0.35f, Glossy(c)),
         ["cookie"] = Cookie,
         ["curl"] = (c, n) => Tube([new(-1.1f, 0.3f, 0), new(1.1f, 0.75f, 0)], 0.42f, Satin(c), n),
         ["dot"] = (c, n) => Cushion(Outlines.Circle(0.75f, n), 0.5f, Satin(c)),
         ["eye"] = (c, n) => Dome(1, 1.1f, Glossy(0xffffff), n + 1).Put(Dome(0.52f, 0.35f, Glossy(c), n), Up(0.88f)),
-        ["flower"] = (c, n) => Cushion(Outlines.Flower(1.25f, 5, n / 2), 0.35f, Satin(c)).Put(Dome(0.42f, 0.4f, Satin(0xffc21f), n), Up(0.22f)),
+        ["flower"] = (c, n) =>
+            Cushion(Outlines.Flower(1.25f, 5, n / 2), 0.35f, Satin(c))
+                .Put(Dome(0.42f, 0.4f, Satin(0xffc21f), n), Up(0.22f)),
         ["gem"] = Gem,
         ["heart"] = (c, n) => Cushion(Outlines.Heart(1.2f, n * 2), 0.55f, Glossy(c)),
         ["kiwi"] = Kiwi,
-        ["leaf"] = (c, n) => new Mesh().Put(Cushion(Outlines.Leaf(1.35f, n + n % 2), 0.3f, Satin(c)), Up(0.15f), new(0, 0, 10)),
+        ["leaf"] = (c, n) =>
+            new Mesh().Put(Cushion(Outlines.Leaf(1.35f, n + n % 2), 0.3f, Satin(c)), Up(0.15f), new(0, 0, 10)),
         ["macaron"] = Macaron,
         ["marshmallow"] = (c, n) => Cylinder(0.85f, 1.3f, new(c), n + 1),
         ["moon"] = Moon,
@@ -82,7 +86,9 @@ internal static partial class ToppingPieces
         {
             float ridge = float.CosPi(2f * i * flutes / points);
             Vector2 way = Maths.Direction(360f * i / points + twist * profile[ring].Y);
-            return material.Shaded(0.94f + 0.06f * ridge).At((way * profile[ring].X * (1 + 0.14f * ridge)).Lift(profile[ring].Y));
+            return material
+                .Shaded(0.94f + 0.06f * ridge)
+                .At((way * profile[ring].X * (1 + 0.14f * ridge)).Lift(profile[ring].Y));
         });
     }
 }

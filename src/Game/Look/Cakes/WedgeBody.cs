@@ -24,13 +24,25 @@ internal sealed class WedgeBody(CakeRecipe recipe, Detail detail, bool joined) :
     private readonly Form form = Forms[recipe.Body];
 
     /// <summary><paramref name="Crust"/> scales the radius across the slice, <paramref name="FootScale"/> at the plate.</summary>
-    private sealed record Form(float Height, Func<float, float> Crust, float Drip = 0, float FootScale = 1, float Bulge = 0);
+    private sealed record Form(
+        float Height,
+        Func<float, float> Crust,
+        float Drip = 0,
+        float FootScale = 1,
+        float Bulge = 0
+    );
 
     /// <summary>A point on the wedge seen from above, before the bevel is added.</summary>
     private readonly record struct Corner(Vector2 Centre, Vector2 Outward, float Drip = 0, bool OnCrust = true);
 
     /// <summary>A height above the plate, and how far the wall stands out there.</summary>
-    private readonly record struct Ring(float Y, float Bulge = -0.003f, float Light = 1, float Drips = 0, float Swell = 0);
+    private readonly record struct Ring(
+        float Y,
+        float Bulge = -0.003f,
+        float Light = 1,
+        float Drips = 0,
+        float Swell = 0
+    );
 
     public override Vector3 Top(float reach, float side) =>
         (Way(side) * reach * SliceMesh.Radius * form.Crust(side)).Lift(SliceMesh.Floor + form.Height);
@@ -47,7 +59,11 @@ internal sealed class WedgeBody(CakeRecipe recipe, Detail detail, bool joined) :
         Corner[] rim = Outline(IsFine ? 30 : 6);
         var icing = new Material(recipe.Glaze, Gloss: 0.6f);
         Vertex summit = icing.At(Top(0.55f, 0));
-        mesh.Put(MeshBuilding.Skin(glaze.Length + 1, rim.Length, (r, i) => r < glaze.Length ? At(rim[i], glaze[r], icing) : summit));
+        mesh.Put(
+            MeshBuilding.Skin(glaze.Length + 1, rim.Length, (r, i) =>
+                r < glaze.Length ? At(rim[i], glaze[r], icing) : summit
+            )
+        );
         AddLayers(mesh, Outline(IsFine ? 12 : 4));
     }
 
@@ -64,7 +80,9 @@ internal sealed class WedgeBody(CakeRecipe recipe, Detail detail, bool joined) :
             Ring bottom = new(y, Light: layer == 0 ? 0.72f : 0.96f);
             Ring middle = new((y + next) / 2, isSponge ? -0.003f : 0.002f, Swell: isSponge ? form.Bulge : 0);
             Ring[] rings = middle.Swell > 0 || IsFine ? [bottom, middle, new(next)] : [bottom, new(next)];
-            Material material = isSponge ? Material.Crumbly(recipe.Layers[layer]) : Material.Satin(recipe.Layers[layer]);
+            Material material = isSponge
+                ? Material.Crumbly(recipe.Layers[layer])
+                : Material.Satin(recipe.Layers[layer]);
             mesh.Put(MeshBuilding.Skin(rings.Length, outline.Length, (r, i) => At(outline[i], rings[r], material)));
             y = next;
         }
@@ -73,7 +91,9 @@ internal sealed class WedgeBody(CakeRecipe recipe, Detail detail, bool joined) :
     private Vertex At(Corner corner, Ring ring, Material material)
     {
         float y = ring.Y - ring.Drips * corner.Drip;
-        float spread = corner.OnCrust ? float.Lerp(form.FootScale, 1, y / form.Height) + ring.Swell / SliceMesh.Radius : 1;
+        float spread = corner.OnCrust
+            ? float.Lerp(form.FootScale, 1, y / form.Height) + ring.Swell / SliceMesh.Radius
+            : 1;
         float overhang = ring.Drips * corner.Drip > 0 ? form.Bulge + 0.004f : 0;
         Vector2 ground = corner.Centre * spread + corner.Outward * (Bevel + ring.Bulge + overhang);
         return material.Shaded(ring.Light).At(ground.Lift(SliceMesh.Floor + y));

@@ -19,23 +19,35 @@ public static class MeshPainter
         float side = Math.Min(size.X, size.Y);
         int width = Math.Clamp((int)MathF.Ceiling(side * canvas.TotalMatrix.ScaleX) * Oversampling, 1, MostPixels);
         var view = Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateRotationX(float.DegreesToRadians(-tilt));
-        var toPixels = view * Matrix4x4.CreateScale(width / span, -width / span, 1) * Matrix4x4.CreateTranslation(width / 2f, width / 2f, 0);
+        var toPixels =
+            view
+            * Matrix4x4.CreateScale(width / span, -width / span, 1)
+            * Matrix4x4.CreateTranslation(width / 2f, width / 2f, 0);
         Vertex[] vertices =
         [
-            .. mesh.Vertices.Select(vertex => vertex with
-            {
-                Position = Vector3.Transform(vertex.Position, toPixels),
-                Normal = Vector3.TransformNormal(vertex.Normal, view),
-            }),
+            .. mesh.Vertices.Select(vertex =>
+                vertex with
+                {
+                    Position = Vector3.Transform(vertex.Position, toPixels),
+                    Normal = Vector3.TransformNormal(vertex.Normal, view),
+                }
+            ),
         ];
 
         var target = new Target(width);
         for (int i = 0; i < mesh.Indices.Count; i += 3)
             target.Fill(vertices[mesh.Indices[i]], vertices[mesh.Indices[i + 1]], vertices[mesh.Indices[i + 2]]);
 
-        using var image = SKImage.FromPixelCopy(new(width, width, SKColorType.Rgba8888, SKAlphaType.Premul), target.Pixels);
+        using var image = SKImage.FromPixelCopy(
+            new(width, width, SKColorType.Rgba8888, SKAlphaType.Premul),
+            target.Pixels
+        );
         Vector2 corner = (size - new Vector2(side)) / 2;
-        canvas.DrawImage(image, SKRect.Create(corner.X, corner.Y, side, side), new SKSamplingOptions(SKFilterMode.Linear));
+        canvas.DrawImage(
+            image,
+            SKRect.Create(corner.X, corner.Y, side, side),
+            new SKSamplingOptions(SKFilterMode.Linear)
+        );
     }
 
     private static float Area(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
