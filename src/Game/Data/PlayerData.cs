@@ -11,7 +11,6 @@ public static class PlayerData
     /// </summary>
     public static void Install(Scene persistent)
     {
-        // WIRE(cakes): host the cake catalogue here, ahead of the migration
         persistent.Host(new MigrateData());
         persistent.Host(new GameTimeManager());
         persistent.Host(new InventoryManager());

@@ -1,3 +1,4 @@
+using Tovik.Game.Board.Catalogue;
 using Tovik.Tests.Support;
 
 namespace Tovik.Tests.Game.Data;
@@ -16,6 +17,7 @@ public sealed class MigrationTests : IDisposable
         WriteTextSave(coins: "850");
         DataFiles.Write("missions.json", """[{"CurrentCount":4,"CurrentStatus":1}]""");
         DataFiles.Write("CoreData.json", """{"Score":120,"HighScore":900,"PlayerString":"a,b,c"}""");
+        DataFiles.Write("CakeData.json", """{"cakes":[{"currentCakeCount":2},{"currentCakeCount":9}]}""");
         StoredSettings.Set("booster_DRAG", 3);
         StoredSettings.Set("TwoSave", 1);
         StoredSettings.Set("soundStatus", 0);
@@ -40,6 +42,11 @@ public sealed class MigrationTests : IDisposable
             Assert.True(Saves.Score.Data is { score: 120, AllTimeHighScore: 900 });
             Assert.True(Saves.Booster(ItemType.replaceBooster).Data is { Count: 3, IsLock: false });
             Assert.True(Saves.Missions.Data.MissionItems is [{ CurrentCount: 4, CurrentStatus: MissionStatus.Active }]);
+            Assert.Equal(
+                [2, 6, 0],
+                CakeManager.Instance.SpecialCakes.Take(3).Select(cake => cake.SaveData.Data.currentCakeCount)
+            );
+            Assert.Equal(3 + 2, CakeManager.Instance.GetUnlockedNormalCakeCakeCount());
             Assert.False(Saves.Settings.Data.calculatedSoundStatus);
             Assert.Null(DataFiles.Read(TextSave) ?? DataFiles.Read("missions.json"));
         }

@@ -1,3 +1,4 @@
+using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Data.Remote;
 using Tovik.Tests.Support;
 
@@ -81,6 +82,18 @@ public sealed class RemoteConfigTests : IDisposable
 
         Assert.Equal(1, Saves.SummerPass.Data.battlePassDataSettings.Count(level => level.completed));
         Assert.Equal(10, Saves.SummerPass.Data.battlePassRewards[3].targetStarCount);
+    }
+
+    [Fact]
+    public void A_fresh_install_gets_the_free_cakes_once()
+    {
+        for (int start = 0; start < 2; start++)
+        {
+            Start("""{"gameDifficultyAdjustments":{"CakeUnlocks":[0,0,0,100]}}""");
+            World.Current.Quit();
+            Assert.Equal([0, 1, 2], CakeManager.Instance.GetUsableCakes().Select(usable => usable.Kind));
+            Assert.Equal(3, Saves.Core.Data.UnlockedCake);
+        }
     }
 
     private void Start(string overrides)

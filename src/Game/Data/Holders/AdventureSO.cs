@@ -1,3 +1,5 @@
+using Tovik.Game.Board.Catalogue;
+
 namespace Tovik.Game.Data.Holders;
 
 public enum AdventureEnviroments
@@ -13,8 +15,7 @@ public sealed record AdventureLevels(LevelSO levelSO, bool milestone, bool isHar
 public sealed class AdventureSO : BaseGameData<AdventureSettings>
 {
     public List<AdventureLevels> levelSOs = [];
-
-    // WIRE(cakes): public CakeScriptableObject? rewardCake;
+    public CakeScriptableObject? rewardCake;
     public Art? EnabledIcon;
     public Art? DisabledIcon;
     public string AdventureName = "";

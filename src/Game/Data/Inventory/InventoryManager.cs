@@ -1,3 +1,5 @@
+using Tovik.Game.Board.Catalogue;
+
 namespace Tovik.Game.Data.Inventory;
 
 /// <summary>The one place where reward lines are granted: each goes to the feature that owns its item type.</summary>
@@ -7,6 +9,10 @@ public sealed class InventoryManager : Singleton<InventoryManager>
     public bool IsNoAds => Saves.Core.Data.NoAds;
 
     public ItemSO GetItemByType(ItemType itemType) => Inventory.Items.Of(itemType);
+
+    /// <summary>The cakes that only packs and reward tracks give, by their place in the catalogue.</summary>
+    public CakeScriptableObject? GetCake(int index) =>
+        CakeCatalogue.OfType(CakeScriptableObject.CakeType.OnlyIAPCake).ElementAtOrDefault(index);
 
     // WIRE(chests): GetChestSo(id) = the chest with that chestId, else GetFirstChest() = the chest with id 1
 

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Tovik.Game.Board.Catalogue;
 
 namespace Tovik.Game.Data.Inventory;
 
@@ -45,7 +46,9 @@ public class ItemWithCount
 
     public ItemSO GetItemSO() => Items.Of(ItemEnumType);
 
-    // WIRE(cakes): GetCakeSO() = first of CakeManager.GetCakesById(ObjectId), or none; GetIcon() of a Cake line is that cake's Icon
+    public CakeScriptableObject? GetCakeSO() => CakeCatalogue.Find(ObjectId);
+
     // WIRE(chests): SetChestSO(id) keeps InventoryManager.GetChestSo(id); GetChestSO() = that ?? GetFirstChest(); GetIcon() of a Chest line is its icon
-    public Art? GetIcon() => dynamicSprite ?? GetItemSO().EnabledIcon;
+    public Art? GetIcon() =>
+        dynamicSprite ?? (ItemEnumType == ItemType.Cake ? GetCakeSO()?.Icon : null) ?? GetItemSO().EnabledIcon;
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Newtonsoft.Json;
+using Tovik.Game.Board.Catalogue;
 
 namespace Tovik.Game.Data.Legacy;
 
@@ -41,8 +42,11 @@ public sealed class MigrateData : Component
         MoveInstallDate();
         Move("experiencesystem_point", Saves.Core, (core, points) => core.ExpeirencePoint = points);
         Move("specialoffer", Saves.Core, (core, shown) => core.SpecialOfferPrompted = shown == 1);
-        // WIRE(cakes): special cakes, unlock index
+        MoveSpecialCakes();
+        Core.UnlockedCake = Math.Clamp(Core.UnlockedCake, 0, CakeManager.Instance.NormalCakes.Count - 2);
         RepairMoney();
+        RepairSpecialCakes();
+        CakeManager.Instance.RunMigrations();
     }
 
     private static void MoveTextSave()
@@ -125,6 +129,34 @@ public sealed class MigrateData : Component
         Core.InstalledAt = isKnown ? TimeHelper.TimeToEpoch(date.DateTime) : Clock.EpochSeconds;
         Saves.Core.SaveData();
         StoredSettings.Delete(Key);
+    }
+
+    private static void MoveSpecialCakes()
+    {
+        CakeData list = Saves.SpecialCakes;
+        if (list.Data is { Migrated: true, MigratedV2: true })
+            return;
+        foreach ((CakeItem old, CakeScriptableObject cake) in list.Data.cakes.Zip(CakeManager.Instance.SpecialCakes))
+        {
+            if (old.currentCakeCount <= 0)
+                continue;
+            (cake.SaveData.Data.currentCakeCount, cake.SaveData.Data.useOrder) = (old.currentCakeCount, 0);
+            cake.SaveData.SaveData();
+        }
+
+        list.Data.Migrated = list.Data.MigratedV2 = true;
+        list.SaveData();
+    }
+
+    private static void RepairSpecialCakes()
+    {
+        foreach (CakeItemData cake in CakeManager.Instance.SpecialCakes.Select(special => special.SaveData))
+        {
+            if (cake.Data.currentCakeCount <= CakeItem.PiecesToUnlock)
+                continue;
+            cake.Data.currentCakeCount = CakeItem.PiecesToUnlock;
+            cake.SaveData();
+        }
     }
 
     private static void RepairMoney()

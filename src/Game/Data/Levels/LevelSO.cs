@@ -1,3 +1,5 @@
+using Tovik.Game.Board.Catalogue;
+
 namespace Tovik.Game.Data.Levels;
 
 /// <summary>One level of a level mode. Play changes a few fields in memory, so each world builds its own.</summary>
@@ -76,7 +78,7 @@ public sealed class LevelSO
 
         public sealed class CakeOption
         {
-            // WIRE(cakes): public required CakeScriptableObject cakeScriptableObject;
+            public required CakeScriptableObject cakeScriptableObject;
             public int PieCount;
         }
     }

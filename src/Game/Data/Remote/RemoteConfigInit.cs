@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Tovik.Game.Board.Catalogue;
 
 namespace Tovik.Game.Data.Remote;
 
@@ -51,7 +52,17 @@ public sealed partial class RemoteConfigInit : Singleton<RemoteConfigInit>
     /// <summary>On a fresh install, unlocks the cakes that the difficulty table gives from the start.</summary>
     public void MigrateCakeUnlockSystem()
     {
-        // WIRE(cakes): fresh-install unlock
+        if (CakeCatalogue.All[0].IsUnlocked)
+            return;
+        Core.UnlockedCake += Saves.Difficulty.Data.CakeUnlocks.Count(score => score == 0);
+        foreach ((int index, CakeScriptableObject cake) in CakeCatalogue.All.Take(Core.UnlockedCake).Index())
+        {
+            CakeItem item = cake.SaveData.Data;
+            (item.currentCakeCount, item.useOrder, item.levelUpUnlock) = (CakeItem.PiecesToUnlock, index, true);
+            cake.SaveData.SaveData();
+        }
+
+        Saves.Core.SaveData();
     }
 
     protected override void OnCreated() => Outside.Publisher.WhenInitialized(InitRemoteConfig);
