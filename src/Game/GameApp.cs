@@ -1,3 +1,5 @@
+using Tovik.Game.App.Startup;
+
 namespace Tovik.Game;
 
 /// <summary>Starts the game in a world. Hosts call this once and then step the world.</summary>
@@ -5,5 +7,6 @@ public static class GameApp
 {
     public const string Title = "Sixth Slice";
 
-    public static void Launch(World world) { }
+    public static void Launch(World world) =>
+        world.Scenes.Persistent.Host(new CustomSceneManager(GameScenes.Describe())).LoadScene(ScenePaths.Boot, LoadSceneMode.Single);
 }

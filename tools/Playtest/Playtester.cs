@@ -139,7 +139,7 @@ public sealed partial class Playtester : IDisposable
             (level == LogLevel.Error ? errors : Warnings).Add(message);
     }
 
-    private void ThrowOnErrors()
+    internal void ThrowOnErrors()
     {
         if (errors.Count == 0)
             return;

@@ -153,9 +153,10 @@ public partial class SceneObject(string? name = null) : Behaviour
         if (hasEnteredWorld)
             return;
         hasEnteredWorld = true;
+        Component[] present = [.. components];
         OnEnteredWorld();
-        components.ForEach(component => component.OnEnteredWorld());
-        children.ForEach(child => child.EnterWorld());
+        Array.ForEach(present, component => component.OnEnteredWorld());
+        Array.ForEach([.. children], child => child.EnterWorld());
     }
 
     /// <summary>Sets the whole tree's flags before any call is made, so that every call sees the final state.</summary>

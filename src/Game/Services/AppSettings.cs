@@ -21,5 +21,10 @@ public sealed class AppSettings
     public string TermsLink { get; init; } = "";
     public string DataDeletionLink { get; init; } = "";
 
+    public string WebURL { get; init; } = "";
+
+    /// <summary>The social pages, by the text of their buttons.</summary>
+    public Dictionary<string, string> SocialLinks { get; init; } = [];
+
     public static AppSettings Load() => SaveJson.Read<AppSettings>(Content.ReadText("config/app.json")) ?? new();
 }

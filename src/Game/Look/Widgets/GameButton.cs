@@ -1,6 +1,6 @@
 namespace Tovik.Game.Look.Widgets;
 
-/// <summary>Any content as a button that sinks under the finger and clicks.</summary>
+/// <summary>Any content as a button that sinks under the finger and plays the click sound.</summary>
 public class GameButton : Button
 {
     private const float PressedScale = 0.93f;
@@ -30,6 +30,8 @@ public class GameButton : Button
     public override void OnRelease(bool clicked)
     {
         Face.ScaleTo(1, 0.2f).Eased(Ease.OutBack);
+        if (clicked && !Silent)
+            FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         base.OnRelease(clicked);
     }
 }

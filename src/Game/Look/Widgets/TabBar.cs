@@ -23,6 +23,8 @@ public sealed class TabBar : Row
         }
     }
 
+    public IReadOnlyList<TextButton> Tabs => tabs;
+
     /// <summary>Lights a tab without reporting it.</summary>
     public void Select(int index)
     {

@@ -1,0 +1,26 @@
+namespace Tovik.Game.App.Events;
+
+/// <summary>The channels that the whole game shares.</summary>
+public sealed class Channels
+{
+    public static Channels Current => World.Current.Shared<Channels>();
+
+    public GameEvent onResumeEvent { get; } = new();
+    public GameEvent onPauseEvent { get; } = new();
+    public GameEvent onStopEvent { get; } = new();
+    public GameEvent onFailEvent { get; } = new();
+    public GameEvent onOutOfMovesEvent { get; } = new();
+    public GameEvent onBoosterModeEvent { get; } = new();
+    public GameEvent onEliminateCakeEvent { get; } = new();
+
+    /// <summary>The scene of all screens is up.</summary>
+    public GameEvent UiSceneLoaded { get; } = new();
+
+    /// <summary>A mode's board scene has loaded; its level starts next.</summary>
+    public GameEvent BoardSceneLoaded { get; } = new();
+
+    public GameEvent BoardSceneUnloaded { get; } = new();
+
+    /// <summary>The player has come back to the main screen from the endless game.</summary>
+    public GameEvent LeftNormalMode { get; } = new();
+}

@@ -1,0 +1,60 @@
+namespace Tovik.Game.App.Flights;
+
+/// <summary>The coin counter. It follows the wallet and pops when coins are gained.</summary>
+public sealed class MoneyTextController(float width = 300) : CounterPill(Theme.Icon("coin"), width: width)
+{
+    private int lastMoney;
+
+    protected override void OnEnabled()
+    {
+        Saves.Core.onMoneyChanged += OnMoneyChanged;
+        ShowMoney(Saves.Core.Data.TotalCoin, isFirstSet: true);
+    }
+
+    protected override void OnDisabled() => Saves.Core.onMoneyChanged -= OnMoneyChanged;
+
+    private void OnMoneyChanged(int money, float delay) => StartRoutine(ChangeMoney(delay));
+
+    /// <summary>It shows the wallet as it is after the delay: a total from before a later spend would be wrong.</summary>
+    private IEnumerator<Wait> ChangeMoney(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        ShowMoney(Saves.Core.Data.TotalCoin, isFirstSet: false);
+    }
+
+    private void ShowMoney(int money, bool isFirstSet)
+    {
+        Label.Text = $"{money}";
+        if (money > lastMoney)
+        {
+            if (!isFirstSet)
+                ShowGain(money - lastMoney);
+            Label.Bump(0.2f, 0.2f).Delayed(0.05f);
+        }
+        lastMoney = money;
+    }
+
+    private void ShowGain(int gain)
+    {
+        var style = Theme.Display(48) with { Color = Theme.Sunshine };
+        Label popup = Add(new Label($"+{gain}", style).Pinned(Anchors.Bottom, 24, 60));
+        popup.LocalMoveYTo(-36, 0.5f);
+        popup.FadeTo(0, 0.3f).Delayed(0.4f).Then(() => popup.Destroy(0.1f));
+    }
+}
+
+/// <summary>The coin counter as a way into the shop.</summary>
+public sealed class CoinButton : GameButton
+{
+    public CoinButton(Action? onClick, float width = 340)
+        : base(onClick)
+    {
+        Name = "Coins";
+        var counter = Face.Add(new MoneyTextController(width));
+        counter.Padding = counter.Padding with { Right = 76 };
+        counter.Add(new Panel(Tone.Green, new Image(GlyphArt.Plus with { Outline = Tone.Green.Edge }, 48))
+        {
+            Padding = new Insets(12, 10, 12, 16),
+        }.Pinned(Anchors.Right, -34));
+    }
+}

@@ -1,0 +1,67 @@
+namespace Tovik.Game.App.Flights;
+
+/// <summary>The layer on which rewards fly to their counters. It only shows them: the caller grants them.</summary>
+public sealed class MovementUi : Widget
+{
+    private const float SpawnInterval = 0.01f;
+
+    private static readonly (int Below, int Icons)[] IconCounts = [(500, 6), (1000, 10), (5000, 20), (7000, 40)];
+
+    /// <summary>Where coins go while no counter is on the screen.</summary>
+    private readonly Widget corner = new Widget().Sized(100).At(Anchors.TopLeft, 40, 30);
+
+    public MovementUi()
+    {
+        (Stretch, IgnoresPointer) = (Axes.Both, true);
+        Add(corner);
+    }
+
+    public static MovementUi Instance => World.Current.Get<MovementUi>();
+
+    /// <summary>The parent for anything that flies over the screens.</summary>
+    public Widget moveParent => this;
+
+    /// <summary>The coin of the frontmost counter.</summary>
+    public Widget coinTarget =>
+        World.Current.Scenes.FindAll<MoneyTextController>().Where(counter => counter.IsVisible)
+            .OrderBy(counter => counter.FindAbove<Canvas>()?.Order).LastOrDefault()?.Icon ?? corner;
+
+    public static int CreateAmount(int rewardAmount) =>
+        IconCounts.FirstOrDefault(row => rewardAmount < row.Below, (0, 50)).Icons;
+
+    /// <summary>Flies coins to the coin counter.</summary>
+    public void CreateMovementObject(ItemSO rewardItem, int rewardAmount, Widget spawnPos, Vector2? size = null) =>
+        StartRoutine(Create(rewardItem, rewardAmount, spawnPos, coinTarget, size));
+
+    /// <param name="endAction">Runs <paramref name="actionDelay"/> seconds after this call, landed or not.</param>
+    public void CreateMovementOtherPos(
+        ItemSO rewardItem,
+        int rewardAmount,
+        Widget spawnPos,
+        Widget targetPos,
+        Action? endAction = null,
+        float actionDelay = 0
+    )
+    {
+        StartRoutine(Create(rewardItem, rewardAmount, spawnPos, targetPos, null));
+        if (endAction is not null)
+            After(actionDelay, endAction);
+    }
+
+    protected override void OnEnteredWorld() => World.Current.Provide(this);
+
+    private IEnumerator<Wait> Create(ItemSO item, int amount, Widget source, Widget target, Vector2? size)
+    {
+        int icons = CreateAmount(amount);
+        int share = (int)MathF.Ceiling(amount / (float)icons);
+        (Vector3 start, Vector2 iconSize) = (source.Position, size ?? source.Size);
+        for (int i = 0; i < icons && (i == 0 || amount > 0); i++, amount -= share)
+        {
+            MoveObject icon = Add(new MoveObject(item, Math.Clamp(Math.Min(iconSize.X, iconSize.Y), 70, 150) / 1.1f));
+            icon.Position = start;
+            icon.MoveToTargetWithCircleAnim(target);
+            yield return Wait.Seconds(SpawnInterval);
+        }
+        FeedbackController.Instance.MoveObjectSpawn.PlayFeedbacks();
+    }
+}

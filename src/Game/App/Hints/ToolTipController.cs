@@ -1,0 +1,39 @@
+namespace Tovik.Game.App.Hints;
+
+/// <summary>A speech bubble above its parent. It pops in when it is activated and closes by itself.</summary>
+public sealed class ToolTipController : Widget
+{
+    private const float ShownSeconds = 1.5f;
+
+    private readonly Label infoTmp;
+
+    public ToolTipController(string text = "")
+    {
+        (Art, Padding, Active) = (new BubbleArt(), new Insets(30, 18, 30, 24), false);
+        (Floats, Pivot, Origin) = (true, Anchors.Bottom, Anchors.Bottom);
+        this.At(Anchors.Top, 0, -BubbleArt.Tail);
+        infoTmp = Add(new Heading(text, 40));
+    }
+
+    /// <summary>The scale that it rests at.</summary>
+    public float SpecialScale { get; init; } = 1;
+
+    public void SetText(string? message) => infoTmp.Text = message ?? "";
+
+    public void SetLevel(int level) => SetText($"Available at level {level}");
+
+    public void SetExperience(int exp) => SetText($"Available at xp {exp}");
+
+    /// <summary>Lets every press of a button show this tooltip.</summary>
+    public void OpenWith(Button openButton) => openButton.Clicked += () => Active = true;
+
+    public void Close() => this.ScaleTo(0, 0.1f).Then(() => Active = false);
+
+    protected override void OnEnabled()
+    {
+        this.KillTweens();
+        this.SetScale(SpecialScale);
+        this.PunchScale(SpecialScale / 3, 0.2f, vibrato: 10);
+        After(ShownSeconds, Close);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Tovik.Game.App.Hints;
+
+/// <summary>A page that explains a feature in a few illustrated points.</summary>
+public sealed record TutorialSO(string tutorialTitle, string tutorialInfo, string buttonText, params TutorialArea[] tutorialAreas);
+
+public sealed record TutorialArea(string text, Art? icon = null);
+
+/// <summary>Reveals a how-to-play page: its title, its points one after another, and its button.</summary>
+public sealed class TutorialUi : PopupScreen
+{
+    private const int Slots = 3;
+
+    private readonly TitleRibbon title = new("", width: 760);
+    private readonly Label titleInfo = new("", Theme.Display(50)) { Wraps = true };
+    private readonly TutorialUiItem[] items = [.. Enumerable.Range(0, Slots).Select(_ => new TutorialUiItem())];
+    private readonly Column titleBlock;
+    private readonly TextButton nextButton;
+    private Routine? reveal;
+
+    public TutorialUi()
+        : base(UIType.TutorialUI)
+    {
+        titleBlock = new Column(title, titleInfo);
+        nextButton = new TextButton("", Tone.Green, TutorialButton).Named("Next");
+        Content.Add(new Column([titleBlock, .. items, nextButton]) { Width = 900, Spacing = 90 });
+    }
+
+    public event Action? IsTutorialButtonClicked;
+
+    public override bool IsSettled => reveal?.IsRunning != true;
+
+    public override void InitUI() => UIHelper.ButtonScaleAnim(nextButton, delayTime: 1);
+
+    /// <summary>Call it after showing the screen. Points beyond the last slot are not shown.</summary>
+    public void OpenTutorial(TutorialSO page)
+    {
+        reveal?.Stop();
+        titleBlock.Alpha = nextButton.Alpha = 0;
+        (title.Label.Text, titleInfo.Text, nextButton.Label.Text) = (page.tutorialTitle, page.tutorialInfo, page.buttonText);
+        for (int i = 0; i < Slots; i++)
+            items[i].SetData(page.tutorialAreas.ElementAtOrDefault(i));
+        reveal = StartRoutine(Reveal());
+    }
+
+    public void CloseTutorial()
+    {
+        Array.ForEach(items, item => item.SetData(null));
+        Hide();
+    }
+
+    protected override void PlayEntrance() => Backdrop.Alpha = UIHelper.BackdropAlpha;
+
+    private void TutorialButton()
+    {
+        IsTutorialButtonClicked?.Invoke();
+        CloseTutorial();
+    }
+
+    private IEnumerator<Wait> Reveal()
+    {
+        titleBlock.Bump(0.1f, 0.3f, vibrato: 10).Delayed(0.45f);
+        titleBlock.FadeTo(1, 0.75f);
+        yield return Wait.Seconds(0.5f);
+        foreach (TutorialUiItem item in items)
+        {
+            item.Activate();
+            yield return Wait.Seconds(0.51f);
+            if (item != items[^1])
+                item.ActivateArrow();
+        }
+        yield return Wait.Seconds(0.25f);
+        yield return Wait.For(nextButton.FadeTo(1, 0.5f));
+    }
+}

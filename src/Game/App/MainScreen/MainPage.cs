@@ -1,0 +1,36 @@
+namespace Tovik.Game.App.MainScreen;
+
+public enum MainPage
+{
+    Main,
+    Shop,
+    Bakery,
+    DailyChallenge,
+    Journey,
+    LeaderBoard,
+    Missions,
+    Decoration,
+    Challenge,
+    Adventure,
+    CakeDecoration,
+}
+
+/// <summary>A page of the main screen and its button in the bottom bar.</summary>
+public sealed record PageDefinition(MainPage Page, UIType Screen, string Title, string ButtonText, string Icon)
+{
+    /// <summary>In the order of the bottom bar.</summary>
+    public static readonly PageDefinition[] All =
+    [
+        new(MainPage.Shop, UIType.ShopUI, "Shop", "Shop", "shopping-bags"),
+        new(MainPage.Missions, UIType.MissionUI, "Missions", "Missions", "bullseye")
+        {
+            IsOffered = () => Saves.Core.Data.missionsAvailable,
+        },
+        new(MainPage.Main, UIType.MainUI, "", "Home", "house"),
+        new(MainPage.DailyChallenge, UIType.DailyChallengeMainScreen, "Daily Challenge", "Daily", "spiral-calendar"),
+        new(MainPage.LeaderBoard, UIType.LeaderBoardUI, "Leaderboard", "Ranks", "trophy"),
+    ];
+
+    /// <summary>Whether the button is in the bar; asked on every return to the main page.</summary>
+    public Func<bool> IsOffered { get; init; } = () => true;
+}

@@ -1,0 +1,88 @@
+namespace Tovik.Game.App.MainScreen;
+
+/// <summary>A page's button in the bottom bar. It opens and closes that page.</summary>
+public sealed class MainScreenButton : GameButton
+{
+    private const float JumpSeconds = 0.22f;
+    private static readonly PanelArt ActiveLook = new(Tone.Gold, 48);
+
+    private readonly MainScreenUiManager manager;
+    private readonly Image buttonIcon;
+    private readonly Caption buttonText;
+
+    public MainScreenButton(MainScreenUiManager manager, PageDefinition definition)
+        : base(null)
+    {
+        (this.manager, Definition, Name) = (manager, definition, definition.ButtonText);
+        (Stretch, Silent, Clicked) = (Axes.Both, true, ButtonClick);
+        buttonIcon = new Icon(definition.Icon, 116);
+        buttonText = new Caption(definition.ButtonText, 46);
+        Face.Add(new Column(buttonIcon, buttonText) { Spacing = 0 });
+        SubHeader = new MainUISubHeaderController(showHeader: definition.Title != "").Hidden();
+        ShowLook(isOpen: false);
+    }
+
+    /// <summary>Raised when the page is opened the ordinary way, not over a level: the moment to clear its badges.</summary>
+    public event Action? Buttonevent;
+
+    public PageDefinition Definition { get; }
+    public MainUISubHeaderController SubHeader { get; }
+    public bool IsOpen { get; private set; }
+
+    public void ButtonClick()
+    {
+        if (IsOpen)
+            return;
+        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
+        manager.HidePages();
+        ShowLook(isOpen: true);
+        Buttonevent?.Invoke();
+        Open(overLevel: false);
+        if (IsActiveInWorld)
+            Jump();
+        // WIRE(liveops): set the offer placement: MainScreenHome for MainPage.Main, else none
+    }
+
+    public void ButtonBack()
+    {
+        if (!IsOpen)
+            return;
+        ShowLook(isOpen: false);
+        Ui.Hide(Definition.Screen);
+        (SubHeader.Active, IsOpen) = (false, false);
+    }
+
+    /// <summary>Opens the page over a level: with a back button and without the bottom bar.</summary>
+    public void ShowTabStyle()
+    {
+        Open(overLevel: true);
+        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
+    }
+
+    /// <summary>Called on every return to the main page.</summary>
+    public void MainScreenShowEvent() => Active = Ui.Find(Definition.Screen) is not null && Definition.IsOffered();
+
+    private void Open(bool overLevel)
+    {
+        IsOpen = true;
+        Ui.Show(Definition.Screen);
+        SubHeader.SetHeader(showBackButton: overLevel, Definition.Title);
+        manager.BottomBarControl(!overLevel);
+    }
+
+    private void ShowLook(bool isOpen)
+    {
+        buttonIcon.KillTweens();
+        buttonIcon.LocalPosition = Vector3.Zero;
+        buttonIcon.Sized(isOpen ? 136 : 116);
+        buttonText.Active = isOpen;
+        Face.Art = isOpen ? ActiveLook : null;
+        Face.Margin = isOpen ? new Insets(0, -62, 0, 10) : default;
+    }
+
+    private void Jump()
+    {
+        buttonIcon.PunchPosition(new Vector3(0, -36, 0), JumpSeconds);
+        buttonText.Bump(0.1f, JumpSeconds, vibrato: 10);
+    }
+}

@@ -1,0 +1,149 @@
+namespace Tovik.Game.App.MainScreen;
+
+/// <summary>The menu between games: a header, one open page and the bottom bar. It also shows pages over a level.</summary>
+public sealed class MainScreenUiManager : UIController
+{
+    public const float HeaderHeight = 160;
+    private const float BottomBarHeight = 190;
+    private const float FadeSeconds = 0.33f;
+    private const float SlideSeconds = 0.5f;
+
+    private readonly Image background = new(WallpaperArt.Mint) { BlocksPointer = true };
+    private readonly MainScreenButton[] buttons;
+    private readonly Widget headUi;
+    private readonly Widget bottomUi;
+    private bool ingame;
+
+    public MainScreenUiManager()
+        : base(UIType.MainScreenUI, ScreenLayer.Menu)
+    {
+        buttons = [.. PageDefinition.All.Select(page => new MainScreenButton(this, page))];
+        headUi = new Widget([.. buttons.Select(button => button.SubHeader), mainTopAreaUI]).Stretched();
+        bottomUi = new Widget(
+            new Image(new PanelArt(Tone.Purple with { Glossy = false }, 60)) { Margin = new Insets(-30, 0, -30, -70) },
+            new Row(buttons) { Spacing = 0, Stretch = Axes.Both, Padding = new Insets(14, 8, 14, 0) }
+        )
+        {
+            Height = BottomBarHeight,
+            Stretch = Axes.X,
+            Anchor = Anchors.Bottom,
+            BlocksPointer = true,
+        };
+        this.With(background, PageArea, headUi, bottomUi);
+    }
+
+    /// <summary>The parent of the page screens.</summary>
+    public Widget PageArea { get; } = new Widget().Stretched();
+
+    public MainTopAreaUI mainTopAreaUI { get; } = new();
+
+    public MainScreenButton ButtonOf(MainPage page) => buttons.First(button => button.Definition.Page == page);
+
+    public override void InitUI() => Channels.Current.BoardSceneLoaded.AddListener(HideAll);
+
+    public void GoToPage(MainPage page)
+    {
+        ingame = false;
+        HidePages();
+        Show();
+        ButtonOf(page).ButtonClick();
+        // WIRE(liveops): SetOfferPlacement: MainScreenHome for MainPage.Main, none for pages 1 to 7
+    }
+
+    /// <summary>Opens a page on coming from a level or from start-up, with the bar's buttons checked afresh.</summary>
+    public void ReturnTo(MainPage page)
+    {
+        GoToPage(page);
+        Array.ForEach(buttons, button => button.MainScreenShowEvent());
+    }
+
+    public void ShowMainPage() => ReturnTo(MainPage.Main);
+
+    public void ShowDailyPage() => GoToPage(MainPage.DailyChallenge);
+
+    /// <param name="isSpecial">Back returns to the level without changing the game state.</param>
+    /// <param name="outOfHeart">Back only closes the menu.</param>
+    public void ShowShopPage(bool isInGame, bool isSpecial = false, bool outOfHeart = false)
+    {
+        MainUISubHeaderController subHeader = ButtonOf(MainPage.Shop).SubHeader;
+        if (ingame || isInGame)
+            (subHeader.special, subHeader.outOfHeartSpecial) = (isSpecial, outOfHeart);
+        ShowPage(MainPage.Shop, isInGame);
+    }
+
+    public void ShowLeaderBoardPage(bool isInGame) => ShowPage(MainPage.LeaderBoard, isInGame);
+
+    public void ShowMissionPage(bool isInGame) => ShowPage(MainPage.Missions, isInGame);
+
+    public void HidePages() => Array.ForEach(buttons, button => button.ButtonBack());
+
+    public void HidePage(MainPage page) => ButtonOf(page).ButtonBack();
+
+    public void HideAll()
+    {
+        HidePages();
+        Hide();
+    }
+
+    public void ToggleMainUi(bool stat) => Fade(PageArea, stat);
+
+    public void ToggleHeaderUi(bool stat) => Fade(headUi, stat);
+
+    public void ToggleBottomUi(bool stat) => Fade(bottomUi, stat);
+
+    public void CanvasAlphaToggle(bool status) => (Alpha, Interactable) = (status ? 1 : 0, status);
+
+    public void BackgroundControl(bool stat) => background.Active = stat;
+
+    public void BottomBarControl(bool stat)
+    {
+        bottomUi.Active = stat;
+        PageArea.Margin = new Insets(0, HeaderHeight, 0, stat ? BottomBarHeight : 0);
+    }
+
+    /// <summary>Slides the header, the page and the bottom bar off the screen.</summary>
+    public void CleanScreenAnimOn() => Slide(away: 1);
+
+    public void CleanScreenAnimOff(Action? action = null) => Slide(away: 0).Then(action);
+
+    protected override void OnHiding() => mainTopAreaUI.UpAreaInteractable(true);
+
+    protected override void OnFrame()
+    {
+        if (Input.TestKey(Key.G))
+            CleanScreenAnimOn();
+        if (Input.TestKey(Key.F))
+            CleanScreenAnimOff();
+    }
+
+    private void ShowPage(MainPage page, bool isInGame)
+    {
+        ingame |= isInGame;
+        if (!ingame)
+        {
+            ButtonOf(page).ButtonClick();
+            return;
+        }
+        HidePages();
+        Show();
+        ButtonOf(page).ShowTabStyle();
+    }
+
+    private Tween Slide(float away)
+    {
+        Array.ForEach([headUi, bottomUi, PageArea], area => area.KillTweens());
+        headUi.LocalPosition = new Vector3(0, -2 * HeaderHeight, 0);
+        headUi.LocalMoveYTo(-2 * HeaderHeight * away, SlideSeconds);
+        bottomUi.LocalMoveYTo(1.5f * BottomBarHeight * away, SlideSeconds);
+        return PageArea.LocalMoveYTo(Screen.Height * away, SlideSeconds);
+    }
+
+    private static void Fade(Widget area, bool visible)
+    {
+        area.KillTweens();
+        if (visible && area.Alpha < 1)
+            area.FadeTo(1, FadeSeconds).Then(() => area.Interactable = true);
+        else if (!visible && area.Alpha > 0)
+            area.FadeTo(0, FadeSeconds).OnStart(() => area.Interactable = false);
+    }
+}

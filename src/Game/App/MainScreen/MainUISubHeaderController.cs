@@ -1,0 +1,59 @@
+namespace Tovik.Game.App.MainScreen;
+
+/// <summary>The strip above a page: its title, and the way back when it was opened over a level.</summary>
+public sealed class MainUISubHeaderController : Widget
+{
+    public const float StripHeight = 170;
+
+    private readonly bool showHeader;
+    private readonly TitleRibbon title = new("", width: 600);
+    private readonly IconButton backButton;
+    private readonly IconButton editButton = new("Edit", Theme.Icon("pencil"), Tone.Blue, () => Ui.Show(UIType.EditProfile));
+
+    public MainUISubHeaderController(bool showHeader)
+    {
+        this.showHeader = showHeader;
+        (Height, Stretch, Padding) = (StripHeight, Axes.X, new Insets(32, 0, 32, 20));
+        this.At(Anchors.Top, 0, MainScreenUiManager.HeaderHeight);
+        backButton = new IconButton("Back", GlyphArt.Back, Tone.Blue, BackButtonClick);
+        this.With(title, HeartBar, backButton.At(Anchors.Left), editButton.At(Anchors.Right).Hidden());
+    }
+
+    /// <summary>Takes the title's place on pages whose mode costs hearts; the page fills it.</summary>
+    public Row HeartBar { get; } = new Row().Hidden();
+
+    /// <summary>Back returns to the level without changing the game state.</summary>
+    public bool special { get; set; }
+
+    /// <summary>Back only closes the menu.</summary>
+    public bool outOfHeartSpecial { get; set; }
+
+    public void SetHeader(bool showBackButton, string headText) =>
+        (backButton.Active, title.Label.Text, Active) = (showBackButton, headText, showHeader);
+
+    public void EditToogle(bool status) => editButton.Active = status;
+
+    public void HeartBarStatus(bool status) => (HeartBar.Active, title.Active) = (status, !status);
+
+    public void SetBackButtonCanvasGroup(bool status) => backButton.Alpha = status ? 1 : 0;
+
+    public void BackButtonClick()
+    {
+        var menu = Ui.Get<MainScreenUiManager>();
+        bool keepsState = special || outOfHeartSpecial;
+        if (!keepsState && gsm.CurrentState == GameState.Stopped)
+        {
+            menu.ShowMainPage();
+            return;
+        }
+
+        if (!keepsState && gsm.CurrentState == GameState.Paused)
+            gsm.MoveNext(GameCommand.Play);
+        else if (!keepsState && gsm.CurrentState == GameState.OutOfMoves)
+            Ui.Show(UIType.OutOfMovesUI);
+        if (!outOfHeartSpecial)
+            Ui.Show(UIType.InGameUI);
+        menu.Hide();
+        special = outOfHeartSpecial = false;
+    }
+}

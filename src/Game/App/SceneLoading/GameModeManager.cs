@@ -1,0 +1,132 @@
+using Tovik.Game.App.MainScreen;
+
+namespace Tovik.Game.App.SceneLoading;
+
+/// <summary>Switches between the main screen and the board modes, behind the transition screen.</summary>
+public sealed class GameModeManager : Singleton<GameModeManager>, ISettles
+{
+    private const float CoverSeconds = 0.8f;
+    private const float LeastShownSeconds = 0.7f;
+    private const float HideSeconds = 0.7f;
+    private const float AutoHideSeconds = 1.5f;
+
+    private float loadStartedAt = float.MinValue;
+    private bool isTransitionUIShowing;
+    private bool isTransitionUIHiding;
+    private bool hasHidenTransitionUI;
+
+    public bool IsSettled => !isTransitionUIShowing && !World.Current.Scenes.IsBusy;
+
+    private static CustomSceneManager Scenes => CustomSceneManager.Instance;
+
+    public void LoadGameMode() => Load(GameMode.Normal);
+
+    public void LoadedNormalGameMode() => Loaded(GameMode.Normal);
+
+    public void RefreshGameMode() => Refresh(GameMode.Normal);
+
+    public void UnloadNormalGameMode() => Unload(GameMode.Normal, Channels.Current.LeftNormalMode.TriggerEvent);
+
+    public void LoadDailyChallenge() => Load(GameMode.DailyChallenge);
+
+    public void LoadedDailyChallenge() => Loaded(GameMode.DailyChallenge);
+
+    public void RefreshDailyChallenge() => Refresh(GameMode.DailyChallenge);
+
+    public void UnLoadDailyChallenge() => Unload(GameMode.DailyChallenge);
+
+    public void Load(GameMode mode)
+    {
+        var scenes = ModeScenes.Of(mode);
+        bool isFirstGame = mode == GameMode.Normal && !Saves.Core.Data.isTutorialComplete;
+        Switch(scenes.UsesTransition && !isFirstGame, () =>
+        {
+            Drop(scenes.DropOnLoad);
+            Scenes.LoadScene(scenes.Board, LoadSceneMode.Additive);
+        });
+    }
+
+    /// <summary>A board manager reports that its level has started.</summary>
+    public void Loaded(GameMode mode)
+    {
+        var scenes = ModeScenes.Of(mode);
+        Drop(scenes.DropWhenLoaded);
+        if (scenes.UsesTransition)
+            HideTransitionUI();
+    }
+
+    /// <summary>Restarts the level by loading its scene again.</summary>
+    public void Refresh(GameMode mode)
+    {
+        var scenes = ModeScenes.Of(mode);
+        Switch(scenes.UsesTransition, () => Scenes.LoadScene(scenes.Board, LoadSceneMode.Additive));
+    }
+
+    public void Unload(GameMode mode, Action? onComplete = null)
+    {
+        var scenes = ModeScenes.Of(mode);
+        Switch(scenes.UsesTransition, () =>
+        {
+            foreach (string path in scenes.HomeScenes)
+                Scenes.LoadScene(path, LoadSceneMode.Additive);
+            Drop(scenes.DropAtHome);
+            ArriveHome(scenes.HomePage);
+            onComplete?.Invoke();
+        });
+    }
+
+    public void HideTransitionUI()
+    {
+        Log.Info("====== HideTransitionUI");
+        if (!isTransitionUIHiding)
+            StartRoutine(HideTransition());
+    }
+
+    private static void Drop(string[] paths) => Array.ForEach(paths, Scenes.UnloadScene);
+
+    private void ArriveHome(MainPage page)
+    {
+        gsm.MoveNext(GameCommand.Stop);
+        foreach (UIController screen in Ui.All.Where(screen => screen is { Layer: ScreenLayer.Board, Status: true }))
+            screen.Hide();
+        Ui.Get<MainScreenUiManager>().ReturnTo(page);
+        HideTransitionUI();
+    }
+
+    private void Switch(bool behindTransition, Action sceneWork)
+    {
+        if (!behindTransition)
+        {
+            sceneWork();
+            return;
+        }
+        Log.Info("====== ShowTransitionUI");
+        if (!isTransitionUIShowing)
+            StartRoutine(ShowTransition(sceneWork));
+    }
+
+    private IEnumerator<Wait> ShowTransition(Action sceneWork)
+    {
+        isTransitionUIShowing = true;
+        Ui.Show(UIType.TransitionUI);
+        loadStartedAt = Time.Now;
+        yield return Wait.Seconds(CoverSeconds);
+        hasHidenTransitionUI = false;
+        Log.Guard(sceneWork);
+        isTransitionUIShowing = false;
+
+        // A mode that never reports must not leave the game covered for good.
+        yield return Wait.Seconds(AutoHideSeconds);
+        if (!hasHidenTransitionUI && !isTransitionUIShowing)
+            HideTransitionUI();
+    }
+
+    private IEnumerator<Wait> HideTransition()
+    {
+        isTransitionUIHiding = hasHidenTransitionUI = true;
+        yield return Wait.Seconds(Math.Clamp(loadStartedAt + LeastShownSeconds - Time.Now, 0, LeastShownSeconds));
+        Ui.Get<TransitionUIController>().TransitionOut();
+        yield return Wait.Seconds(HideSeconds);
+        isTransitionUIHiding = false;
+    }
+}

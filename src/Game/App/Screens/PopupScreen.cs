@@ -1,0 +1,39 @@
+namespace Tovik.Game.App.Screens;
+
+/// <summary>A screen that dims what is behind it and pops its content in.</summary>
+public abstract class PopupScreen : UIController, ISettles
+{
+    protected PopupScreen(UIType type, ScreenLayer layer = ScreenLayer.Popup)
+        : base(type, layer)
+    {
+        Backdrop = Add(new Image(SolidArt.Instance) { Color = Theme.Night, BlocksPointer = true });
+        Content = Add(new Widget().Stretched());
+    }
+
+    public override PlacementType PlacementType => PlacementType.PopUp;
+    public virtual bool IsSettled => !Content.IsTweening;
+
+    protected Image Backdrop { get; }
+
+    /// <summary>As large as the screen; this is what pops in.</summary>
+    protected Widget Content { get; }
+
+    public override void Show()
+    {
+        PlayEntrance();
+        base.Show();
+    }
+
+    /// <summary>Puts the standard card into <see cref="Content"/>.</summary>
+    /// <param name="onClose">None for a popup without a close button.</param>
+    protected PopupFrame Popup(string title, Action? onClose, params IEnumerable<SceneObject> body) =>
+        Content.Add(new PopupFrame(title, onClose, body));
+
+    /// <summary>Lets a tap beside the content do something, usually close.</summary>
+    protected void OnBackdropTap(Action action) => Backdrop.Add(new GameButton(action).Stretched().Named("Backdrop"));
+
+    protected virtual void PlayEntrance() => UIHelper.ContentAnimation(Backdrop, Content, endAction: OnEntered);
+
+    /// <summary>Called when the standard entrance has ended.</summary>
+    protected virtual void OnEntered() { }
+}

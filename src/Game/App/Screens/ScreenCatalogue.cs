@@ -1,0 +1,16 @@
+namespace Tovik.Game.App.Screens;
+
+/// <summary>Every screen of the game, once.</summary>
+internal static class ScreenCatalogue
+{
+    public static UIController[] Create() =>
+        [
+            new MainScreen.MainScreenUiManager(),
+            new MainScreen.MainUIController(),
+            new Settings.SettingsUIController(),
+            new Settings.PausedUIController(),
+            new Hints.TutorialUi(),
+            new Toasts.ToastrUIController(),
+            new TransitionUIController(),
+        ];
+}

@@ -1,0 +1,90 @@
+namespace Tovik.Game.App.Screens;
+
+public enum PlacementType
+{
+    FullScreen = 1,
+    PopUp = 2,
+}
+
+/// <summary>Back to front. Within <see cref="Popup"/> and above, the screen shown last is in front.</summary>
+public enum ScreenLayer
+{
+    /// <summary>Headers and bars of a running board. They are hidden on the road home.</summary>
+    Board,
+    Menu,
+
+    /// <summary>Inside the main screen, between its header and its bottom bar.</summary>
+    Page,
+    Popup,
+
+    /// <summary>Toasts and whatever else shows over popups.</summary>
+    Overlay,
+    Transition,
+}
+
+public interface IUIController
+{
+    /// <summary>Called once by the registry while it is still being filled: look no other screen up here.</summary>
+    void InitUI();
+}
+
+/// <summary>
+/// A screen. Its constructor builds its tree; list it in <see cref="ScreenCatalogue"/> and reach it through
+/// <see cref="Ui"/>. It starts hidden.
+/// </summary>
+public abstract class UIController : Widget, IUIController
+{
+    protected UIController(UIType type, ScreenLayer layer)
+    {
+        (UIType, Layer, Name) = (type, layer, type.ToString());
+        (Stretch, Active) = (Axes.Both, false);
+    }
+
+    public UIType UIType { get; }
+    public ScreenLayer Layer { get; }
+    public virtual PlacementType PlacementType => PlacementType.FullScreen;
+
+    /// <summary>True from showing or enabling until hiding or disabling.</summary>
+    public bool Status { get; private set; }
+
+    /// <summary>Other features' callbacks, run after the screen's own on every <see cref="Show"/>.</summary>
+    public Action? OnShow { get; set; }
+
+    public Action? OnHide { get; set; }
+    public GameEvent? onShowEvent { get; init; }
+    public GameEvent? onHideEvent { get; init; }
+
+    public virtual void InitUI() { }
+
+    /// <summary>Whether the screen wants the main screen's popup order to open it now.</summary>
+    public virtual bool CanOpen() => false;
+
+    /// <summary>Runs every step again on a screen that is already shown.</summary>
+    public virtual void Show()
+    {
+        Status = true;
+        if (Layer >= ScreenLayer.Popup)
+            SiblingIndex = int.MaxValue;
+        Active = true;
+        OnShown();
+        OnShow?.Invoke();
+        onShowEvent?.TriggerEvent();
+    }
+
+    public virtual void Hide()
+    {
+        Status = false;
+        OnHiding();
+        OnHide?.Invoke();
+        onHideEvent?.TriggerEvent();
+        Active = false;
+    }
+
+    protected virtual void OnShown() { }
+
+    protected virtual void OnHiding() { }
+
+    protected override void OnEnabled() => Status = true;
+
+    protected override void OnDisabled() => Status = false;
+}

@@ -1,0 +1,74 @@
+namespace Tovik.Game.App.Screens;
+
+/// <summary>The entrances and attention pulses that all screens share.</summary>
+public static class UIHelper
+{
+    public const float BackdropAlpha = 0.86f;
+    private const float Overshoot = 1.2f;
+    private const float PulseSize = 0.07f;
+
+    public static void ContentAnimation(
+        Widget? panel,
+        Widget content,
+        float alpha = BackdropAlpha,
+        Action? endAction = null,
+        float delay = 0.35f,
+        float fadeProcess = 0.4f
+    )
+    {
+        FadeIn(panel, alpha, fadeProcess);
+        content.KillTweens();
+        PopIn(content, delay, grow: 0.2f, settle: 0.2f, endAction);
+    }
+
+    public static void ContentAnimationFast(Widget? panel, Widget content, float alpha = BackdropAlpha, Action? endAction = null)
+    {
+        FadeIn(panel, alpha, 0.175f);
+        PopIn(content, delay: 0.085f, grow: 0.1f, settle: 0.125f, endAction);
+    }
+
+    public static void SettingsContentAnimation(Widget panel, Widget contents, Widget? header = null)
+    {
+        FadeIn(panel, BackdropAlpha, 0.25f);
+        foreach (Widget part in new[] { contents, header }.OfType<Widget>())
+            PopIn(part, delay: 0.15f, grow: 0.15f, settle: 0.15f, null);
+    }
+
+    /// <summary>Pulses until the button's tweens are killed or a cycle finds it not interactable.</summary>
+    public static void ButtonScaleAnim(Button button, float delayTime, float size = PulseSize) =>
+        Pulse(button, delayTime, size, () => button.Interactable);
+
+    /// <summary>Pulses until the object's tweens are killed.</summary>
+    public static void GameObjectScaleAnim(SceneObject target, float delayTime, float size = PulseSize) =>
+        Pulse(target, delayTime, size, () => true);
+
+    public static void ToggleButtonInteractable(Button button, bool isInteractable, float alpha = 0.33f) =>
+        (button.Interactable, button.Alpha) = (isInteractable, isInteractable ? 1 : alpha);
+
+    /// <summary>Draws the eye: stops the object's tweens, puts it at rest and punches its scale once.</summary>
+    public static Tween Bump(this Behaviour target, float size, float seconds, int vibrato = 1)
+    {
+        target.KillTweens();
+        target.SetScale(1);
+        return target.PunchScale(size, seconds, vibrato);
+    }
+
+    private static void FadeIn(Widget? panel, float alpha, float seconds)
+    {
+        panel?.Alpha = 0;
+        panel?.FadeTo(alpha, seconds);
+    }
+
+    private static void PopIn(Widget content, float delay, float grow, float settle, Action? endAction)
+    {
+        content.SetScale(0);
+        content.ScaleTo(Overshoot, grow).Delayed(delay).Then(() => content.ScaleTo(1, settle).Then(endAction));
+    }
+
+    private static void Pulse(SceneObject target, float delay, float size, Func<bool> goesOn)
+    {
+        Tween punch = target.Bump(size, 0.5f).Delayed(delay).Then(() => Pulse(target, delay, size, goesOn));
+        if (!goesOn())
+            punch.Kill();
+    }
+}

@@ -1,0 +1,42 @@
+using Tovik.Game.App.MainScreen;
+
+namespace Tovik.Game.App.Screens;
+
+/// <summary>The screen registry. It initialises every screen once and brings them into their start state.</summary>
+public sealed class UIInitializer : Singleton<UIInitializer>
+{
+    public Dictionary<UIType, UIController> uIs { get; } = [];
+
+    public bool AnyPopUpActive()
+    {
+        foreach (UIController screen in uIs.Values)
+        {
+            if (screen is { PlacementType: PlacementType.PopUp, Status: true })
+                return true;
+        }
+        return false;
+    }
+
+    protected override void OnCreated()
+    {
+        List<UIController> screens = World.Current.Scenes.FindAll<UIController>(includeInactive: true);
+        screens.ForEach(screen => Log.Guard(screen, Register));
+        screens.ForEach(screen => Log.Guard(screen, EnterStartState));
+    }
+
+    private void Register(UIController screen)
+    {
+        if (uIs.TryAdd(screen.UIType, screen))
+            screen.InitUI();
+        else
+            Log.Error($"Duplicate UI Controller : Change UI Type '{screen.Name}' or {uIs[screen.UIType].Name}");
+    }
+
+    private static void EnterStartState(UIController screen)
+    {
+        if (screen is MainScreenUiManager mainScreen)
+            mainScreen.ShowMainPage();
+        else if (screen is { IsActiveInWorld: true, UIType: not (UIType.MainUI or UIType.TransitionUI) })
+            screen.Hide();
+    }
+}

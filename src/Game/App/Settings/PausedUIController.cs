@@ -1,0 +1,44 @@
+namespace Tovik.Game.App.Settings;
+
+/// <summary>The endless game's pause menu.</summary>
+public sealed class PausedUIController : SwitchesScreen
+{
+    public PausedUIController()
+        : base(UIType.PausedUI, "Paused") =>
+        Body.With(
+            new Row(
+                new TextButton("Home", Tone.Blue, BackToHome, GlyphArt.Home with { Outline = Tone.Blue.Edge }).Stretched(Axes.X),
+                new TextButton("Restart", Tone.Orange, AskToReset, GlyphArt.Restart with { Outline = Tone.Orange.Edge }).Stretched(Axes.X)
+            ).Stretched(Axes.X),
+            new TextButton("Resume", Tone.Green, Close).Stretched(Axes.X)
+        );
+
+    protected override void OnShown()
+    {
+        Outside.Analytics.UiInteraction("show", "Paused", "", "In Game UI");
+        gsm.MoveNext(GameCommand.Pause);
+        base.OnShown();
+    }
+
+    protected override void OnHiding() => Outside.Analytics.UiInteraction("close", "Paused", "", "In Game UI");
+
+    protected override void Close()
+    {
+        gsm.MoveNext(GameCommand.Play);
+        Hide();
+    }
+
+    private void BackToHome()
+    {
+        Outside.Analytics.UiInteraction("click_go_home", "paused_ui", "in_game", "pop_up");
+        gsm.MoveNext(GameCommand.Stop);
+        GameModeManager.Instance.UnloadNormalGameMode();
+        Hide();
+    }
+
+    private void AskToReset()
+    {
+        Ui.Show(UIType.ResetGameModal);
+        Hide();
+    }
+}

@@ -1,0 +1,44 @@
+namespace Tovik.Game.App.Settings;
+
+/// <summary>The main screen's settings: the switches, the links that are set up, and who and what is running.</summary>
+public sealed class SettingsUIController : SwitchesScreen
+{
+    private const float SmallButton = 92;
+
+    private readonly TextButton consentButton = new("Ad Privacy", Tone.Purple, null, height: SmallButton);
+
+    public SettingsUIController()
+        : base(UIType.SettingsUI, "Settings")
+    {
+        AppSettings app = Outside.App;
+        var userId = new Label($"UserId: {Outside.Device.Id}", Theme.Body(28));
+        var links = new RewardRow(
+            3,
+            LinkButton("Support", SendMail.Link(app.SupportMail, Outside.Device.Id, app.Version)),
+            LinkButton("Privacy", app.PrivacyLink),
+            LinkButton("Terms", app.TermsLink),
+            LinkButton("Website", app.WebURL),
+            consentButton.Hidden()
+        ).With(app.SocialLinks.Select(link => LinkButton(link.Key, link.Value)));
+        // WIRE(data-deletion): add a "Delete Data" button to links that opens DataDeletionUI
+        Body.With(
+            links,
+            new Row(userId.Stretched(Axes.X), new CopyButtonController(userId)).Stretched(Axes.X),
+            new Label($"Version {app.Version}", Theme.Body(32))
+        );
+    }
+
+    protected override void OnShown()
+    {
+        Report("show");
+        // WIRE(ads): consentButton.Active = the mediation's consent geography is GDPR; its click opens the mediation's consent dialog
+        base.OnShown();
+    }
+
+    protected override void OnHiding() => Report("hide");
+
+    private static void Report(string action) => Outside.Analytics.UiInteraction(action, "Settings", "", "Main Screen UI");
+
+    private static TextButton LinkButton(string text, string link) =>
+        new(text, Tone.Blue, () => World.Current.Options.OpenLink(link), height: SmallButton) { Active = link != "" };
+}

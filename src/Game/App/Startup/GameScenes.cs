@@ -1,0 +1,34 @@
+namespace Tovik.Game.App.Startup;
+
+/// <summary>The game's scenes, and the managers that outlive them.</summary>
+internal static class GameScenes
+{
+    public static CustomSceneSO[] Describe() =>
+        [
+            new(ScenePaths.Boot, scene => scene.Add(new Canvas(0, new StartSceneController()))),
+            new(ScenePaths.Loading, BuildLoading),
+            new(ScenePaths.Screens, UiScene.Build) { OnSceneLoadEvent = Channels.Current.UiSceneLoaded },
+        ];
+
+    /// <summary>They are created in this order with the loading scene, and all before any of them starts.</summary>
+    private static void HostManagers(Scene persistent)
+    {
+        persistent.Host(new MainThreadDispatcher());
+        persistent.Host(new GameModeManager());
+        persistent.Host(new Settings.ColorBlindController());
+    }
+
+    private static void BuildLoading(Scene scene)
+    {
+        HostManagers(World.Current.Scenes.Persistent);
+        scene.Add(new Canvas(0, new menuManager()));
+    }
+
+    /// <summary>A mode's board. Its coming hides the main screen.</summary>
+    private static CustomSceneSO BoardScene(string path, Action<Scene> build) =>
+        new(path, build)
+        {
+            OnSceneLoadEvent = Channels.Current.BoardSceneLoaded,
+            OnSceneUnloadEvent = Channels.Current.BoardSceneUnloaded,
+        };
+}

@@ -1,0 +1,26 @@
+namespace Tovik.Game.App.Startup;
+
+/// <summary>The boot screen: it shows the logo, then loads the loading scene.</summary>
+public sealed class StartSceneController : Widget, ISettles
+{
+    private const float ShownSeconds = 2;
+
+    private readonly Logo logo = new();
+
+    public StartSceneController()
+    {
+        (Stretch, Art) = (Axes.Both, WallpaperArt.Berry);
+        Add(logo.At(Anchors.Centre, 0, -120));
+    }
+
+    public bool IsSettled => false;
+
+    protected override void OnStarted()
+    {
+        logo.SetScale(0.2f);
+        logo.ScaleTo(1, 0.7f).Eased(Ease.OutBack);
+        After(ShownSeconds, LoadMenu);
+    }
+
+    private static void LoadMenu() => CustomSceneManager.Instance.LoadScene(ScenePaths.Loading, LoadSceneMode.Single);
+}

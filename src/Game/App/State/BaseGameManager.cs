@@ -1,0 +1,129 @@
+namespace Tovik.Game.App.State;
+
+/// <summary>What every board mode shares: the commands to the state machine, its hooks, and the use of a booster.</summary>
+public abstract class BaseGameManager : Component
+{
+    /// <summary>The manager of the loaded board, if there is one.</summary>
+    public static BaseGameManager? Current => World.Current.Find<BaseGameManager>();
+
+    public ItemSO? selectedBooster { get; protected set; }
+    public BoosterData? selectedBoosterData { get; protected set; }
+
+    /// <summary>Set once the selected booster has acted; further taps are ignored.</summary>
+    public bool boosterUsed { get; set; }
+
+    /// <summary>Deals a new tray, and returns whether it did.</summary>
+    public abstract bool CreateShapes(bool boosterUsed);
+
+    public abstract void SaveTheBoard();
+
+    public void PauseGame() => gsm.MoveNext(GameCommand.Pause);
+
+    public void ResumeGame() => gsm.MoveNext(GameCommand.Play);
+
+    public void OutOfMoves() => gsm.MoveNext(GameCommand.OutOfMoves);
+
+    public void Failed() => gsm.MoveNext(GameCommand.Fail);
+
+    public void EndGame() => gsm.MoveNext(GameCommand.Stop);
+
+    public void BoosterModeOn()
+    {
+        gsm.MoveNext(GameCommand.Booster);
+        // WIRE(boosters): show BoosterModeUI, then its SetType(selectedBooster, tutorial: false)
+    }
+
+    public virtual void OnStartGame() => ShowBanner();
+
+    public virtual void OnResumeGame() => ShowBanner();
+
+    public virtual void OnPauseGame() => HideBanner();
+
+    public virtual void OnOutOfMoves() => HideBanner();
+
+    public virtual void OnFailed() => HideBanner();
+
+    public virtual void OnActivateBoosterMode() => HideBanner();
+
+    public virtual void OnEndGame() => HideBanner();
+
+    public virtual void ShowBanner()
+    {
+        // WIRE(ads): adsManager.showBanner("banner")
+    }
+
+    public virtual void HideBanner()
+    {
+        // WIRE(ads): adsManager.hideBanner()
+    }
+
+    public ItemSO? GetSelectedBooster() => selectedBooster;
+
+    public virtual void ActivateBooster(ItemSO booster, BoosterData boosterData)
+    {
+        (selectedBooster, selectedBoosterData, boosterUsed) = (booster, boosterData, false);
+        if (booster.ItemEnumType != ItemType.refreshBooster)
+        {
+            BoosterModeOn();
+            return;
+        }
+        RefreshTray();
+        SaveTheBoard();
+    }
+
+    /// <summary>Books one use of the selected booster and leaves booster mode.</summary>
+    public virtual void UseBooster()
+    {
+        if (selectedBooster is not { } booster)
+        {
+            Log.Warning("Selected Booster Is Null");
+            return;
+        }
+        if (booster.ItemEnumType != ItemType.superBreakerBooster && selectedBoosterData is { } stock)
+        {
+            stock.Data.UsedInLevelCount++;
+            stock.SaveData();
+        }
+        // WIRE(boosters): BoosterManager.UsedBooster(booster)
+        // WIRE(missions): MissionSystem.DOMission(UseBooster, 1)
+        BoosterUsedEvent(booster);
+        DeactivateBooster();
+        // WIRE(liveops): LiveOpsManager.SetPlacement(OfferPlacement.BoosterUse)
+    }
+
+    public virtual void DeactivateBooster()
+    {
+        if (gsm.CurrentState != GameState.Booster)
+            return;
+        (selectedBooster, selectedBoosterData) = (null, null);
+        ResumeGame();
+    }
+
+    /// <summary>The refresh booster's effect. With energy on, the endless mode refills instead.</summary>
+    protected virtual void RefreshTray()
+    {
+        CreateShapes(boosterUsed: true);
+        UseBooster();
+    }
+
+    protected override void OnEnteredWorld()
+    {
+        World.Current.Provide(this);
+        Channels channels = Channels.Current;
+        Object
+            .Listen(channels.onResumeEvent, OnResumeGame)
+            .Listen(channels.onPauseEvent, OnPauseGame)
+            .Listen(channels.onOutOfMovesEvent, OnOutOfMoves)
+            .Listen(channels.onFailEvent, OnFailed)
+            .Listen(channels.onBoosterModeEvent, OnActivateBoosterMode)
+            .Listen(channels.onStopEvent, OnEndGame);
+    }
+
+    private static void BoosterUsedEvent(ItemSO booster)
+    {
+        Outside.Analytics.PowerUpUsed($"{gameMode}_{booster.GetItemName()}_booster".ToLowerInvariant());
+        // WIRE(ads): CustomMetricsManager.CheckPowerUpsEvent()
+        // WIRE(liveops): LogBoostersToLiveOps: with a profile, +1 on the mode's Progression (Normal, DailyChallenge, Challenges, Adventure only)
+        // WIRE(liveops): counter UsedHammerCount / UsedRefreshCount / UsedReplaceCount / UsedSuperHammerCount (none for the rocket)
+    }
+}

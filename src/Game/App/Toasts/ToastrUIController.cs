@@ -1,0 +1,113 @@
+namespace Tovik.Game.App.Toasts;
+
+/// <summary>A kind of toast, and the seconds that it stays fully shown.</summary>
+public sealed record ToastrScriptableObject(string Description, Art? Icon, float FadeOutDuration = 5);
+
+/// <summary>Short banners over the game, one at a time and only during play.</summary>
+public sealed class ToastrUIController : UIController
+{
+    private const float FadeSeconds = 0.35f;
+    private const float SlideSeconds = 0.5f;
+
+    private readonly List<(ToastrScriptableObject Toast, string Text)> queue = [];
+    private readonly Image fade = new Image(new ShadeArt(), Screen.Width, 420).At(Anchors.Top);
+    private readonly Image icon = new(null, 110);
+    private readonly Label description = new("", Theme.Heading(48)) { Wraps = true, Stretch = Axes.Both };
+    private readonly Panel content;
+    private DelayedCall? hold;
+    private bool hasActiveItem;
+    private bool isLeaving;
+
+    public ToastrUIController()
+        : base(UIType.ToastrUI, ScreenLayer.Overlay)
+    {
+        content = new Panel(Tone.Cream, new Row(icon, description).Stretched()).Sized(940, 180).At(Anchors.Top, 0, 40);
+        this.With(fade.Hidden(), content.Hidden());
+
+        // Anything that interrupts play ends the toast early.
+        Channels channels = Channels.Current;
+        foreach (GameEvent closeEvent in new[] { channels.onPauseEvent, channels.onStopEvent, channels.onFailEvent, channels.onOutOfMovesEvent })
+            this.Listen(closeEvent, FadeOut);
+    }
+
+    /// <summary>Queues a toast, unless it is in the queue already.</summary>
+    public void SetAndShow(ToastrScriptableObject toast)
+    {
+        if (!queue.Exists(entry => entry.Toast == toast))
+            Enqueue(toast, toast.Description);
+    }
+
+    /// <summary>Queues a toast about a timer, with a text of its own. Without a timer it only closes the screen.</summary>
+    public void ManualFill(string description, ToastrScriptableObject? toast, TimeData? timeData)
+    {
+        if (toast is null || timeData is null || gameMode == GameMode.Adventure)
+            Active = false;
+        else
+            Enqueue(toast, description);
+    }
+
+    public void FadeOut()
+    {
+        if (!hasActiveItem || isLeaving)
+            return;
+        isLeaving = true;
+        hold?.Cancel();
+        fade.KillTweens();
+        content.KillTweens();
+        content.LocalMoveYTo(-2 * content.Size.Y, SlideSeconds).Eased(Ease.InOutBack).Then(OnSlidAway);
+    }
+
+    protected override void OnFrame()
+    {
+        if (queue.Count > 0 && !hasActiveItem && gsm.CurrentState == GameState.Playing)
+            Enter();
+    }
+
+    private void Enqueue(ToastrScriptableObject toast, string text)
+    {
+        queue.Add((toast, text));
+        Show();
+    }
+
+    private void Enter()
+    {
+        (icon.Art, description.Text, hasActiveItem) = (queue[0].Toast.Icon, queue[0].Text, true);
+        if (!fade.Active)
+            (fade.Alpha, fade.Active) = (0, true);
+        fade.FadeTo(1, FadeSeconds).Then(PopIn);
+    }
+
+    private void PopIn()
+    {
+        FeedbackController.Instance.ToastrShowFeedbacks.PlayFeedbacks();
+        (content.LocalPosition, content.Active) = (Vector3.Zero, true);
+        content.Bump(0.22f, 0.3f, vibrato: 10).Then(() => hold = After(queue[0].Toast.FadeOutDuration, FadeOut));
+    }
+
+    private void OnSlidAway()
+    {
+        content.Active = false;
+        if (queue.Count == 1)
+            fade.FadeTo(0, FadeSeconds).Then(Clear);
+        else
+            Clear();
+    }
+
+    private void Clear()
+    {
+        queue.RemoveAt(0);
+        hasActiveItem = isLeaving = false;
+        if (queue.Count > 0)
+            return;
+        fade.Active = false;
+        Hide();
+    }
+
+    private sealed record ShadeArt : Art
+    {
+        public override int? FixedPixels => 64;
+
+        public override void Paint(SkiaSharp.SKCanvas canvas, Vector2 size) =>
+            canvas.Fill(size.Box(), 0, Theme.Night.WithAlpha(0.7f), Theme.Night.WithAlpha(0));
+    }
+}

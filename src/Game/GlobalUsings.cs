@@ -1,3 +1,0 @@
-global using Tovik.Game.Look;
-global using Tovik.Game.Look.Arts;
-global using Tovik.Game.Look.Widgets;

@@ -1,0 +1,70 @@
+using Newtonsoft.Json;
+using Tovik.Playtest.Galleries;
+using Tovik.Rendering;
+
+namespace Tovik.Playtest;
+
+/// <summary>Carries out a script, one command a line, and prints its answers as JSON lines.</summary>
+public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : IDisposable
+{
+    private readonly Playtester game = new(options);
+    private OffscreenRenderer? renderer;
+
+    private OffscreenRenderer Renderer => renderer ??= new OffscreenRenderer(options.Size.Width, options.Size.Height);
+
+    public void Run(TextReader script)
+    {
+        for (int number = 1; script.ReadLine() is { } line; number++)
+        {
+            string[] words = [.. line.Split((char[])[' ', '\t'], StringSplitOptions.RemoveEmptyEntries).TakeWhile(word => word[0] != '#')];
+            try
+            {
+                if (words.Length > 0)
+                    Run(words[0], new Words(words[1..], "An argument is missing or malformed."));
+            }
+            catch (PlaytestException error)
+            {
+                throw new PlaytestException($"Line {number}, \"{line.Trim()}\": {error.Message}");
+            }
+        }
+        game.Quit();
+    }
+
+    public void Dispose()
+    {
+        renderer?.Dispose();
+        game.Dispose();
+    }
+
+    private void Run(string command, Words args)
+    {
+        Action action = command switch
+        {
+            "wait" => () => game.Wait(args.Next<float>()),
+            "settle" => game.Settle,
+            "tap" => () => game.Tap(args.Line()),
+            "click" => () => game.Click(args.Point()),
+            "drag" => () => game.Drag(args.Point(), args.Point()),
+            "key" => () => game.PressKey(KeyCalled(args.Text())),
+            "type" => () => game.Type(args.Line()),
+            "restart" => () => game.Restart(args.Count > 0 ? args.Next<double>() : 0),
+            "open" => () => game.Open(args.Line()),
+            "state" => () => Print(game.State()),
+            "shot" => () => Renderer.SavePng(game.World, args.Line()),
+            "gallery" => () => Gallery.Write(Renderer, args.Text(), only: args.Rest()),
+            _ => throw new PlaytestException("There is no such command."),
+        };
+        action();
+        game.World.MakeCurrent();
+        game.ThrowOnErrors();
+        if (args.Count > 0)
+            throw new PlaytestException("There are too many arguments.");
+    }
+
+    private void Print(object answer) => output.WriteLine(JsonConvert.SerializeObject(answer));
+
+    private static Key KeyCalled(string name) =>
+        Enum.TryParse(char.IsDigit(name[0]) ? $"Digit{name}" : name.Replace("Return", "Enter"), ignoreCase: true, out Key key)
+            ? key
+            : throw new PlaytestException($"There is no key {name}.");
+}
