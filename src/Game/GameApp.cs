@@ -8,5 +8,7 @@ public static class GameApp
     public const string Title = "Sixth Slice";
 
     public static void Launch(World world) =>
-        world.Scenes.Persistent.Host(new CustomSceneManager(GameScenes.Describe())).LoadScene(ScenePaths.Boot, LoadSceneMode.Single);
+        world
+            .Scenes.Persistent.Host(new CustomSceneManager(GameScenes.Describe()))
+            .LoadScene(ScenePaths.Boot, LoadSceneMode.Single);
 }

@@ -27,7 +27,8 @@ internal static class CommandLine
     }
 
     private static (int, int) Size(Words sides) =>
-        (sides.Next<int>(), sides.Next<int>()) is ( > 0, > 0) size ? size : throw new PlaytestException(Usage);
+        (sides.Next<int>(), sides.Next<int>()) is (> 0, > 0) size ? size : throw new PlaytestException(Usage);
 
-    private static string ExistingFile(string path) => File.Exists(path) ? path : throw new PlaytestException($"There is no file {path}.");
+    private static string ExistingFile(string path) =>
+        File.Exists(path) ? path : throw new PlaytestException($"There is no file {path}.");
 }

@@ -65,10 +65,17 @@ public sealed partial class Playtester
         Settle();
     }
 
-    public List<UIType> ShownScreens() => [.. Ui.All.Where(screen => screen is { Status: true, IsActiveInWorld: true }).Select(screen => screen.UIType)];
+    public List<UIType> ShownScreens() =>
+        [.. Ui.All.Where(screen => screen is { Status: true, IsActiveInWorld: true }).Select(screen => screen.UIType)];
 
     public List<string> VisibleTexts() =>
-        [.. World.Scenes.FindAll<Label>().Where(label => label.IsVisible).Select(label => label.PlainText).Where(text => text != "")];
+        [
+            .. World
+                .Scenes.FindAll<Label>()
+                .Where(label => label.IsVisible)
+                .Select(label => label.PlainText)
+                .Where(text => text != ""),
+        ];
 
     public Snapshot State() =>
         new(

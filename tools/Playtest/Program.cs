@@ -16,4 +16,5 @@ catch (Exception error)
     return 1;
 }
 
-static void WriteLog(LogLevel level, string message) => Console.Error.WriteLine($"{level.ToString().ToLowerInvariant()}: {message}");
+static void WriteLog(LogLevel level, string message) =>
+    Console.Error.WriteLine($"{level.ToString().ToLowerInvariant()}: {message}");

@@ -16,7 +16,11 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
     {
         for (int number = 1; script.ReadLine() is { } line; number++)
         {
-            string[] words = [.. line.Split((char[])[' ', '\t'], StringSplitOptions.RemoveEmptyEntries).TakeWhile(word => word[0] != '#')];
+            string[] words =
+            [
+                .. line.Split((char[])[' ', '\t'], StringSplitOptions.RemoveEmptyEntries)
+                    .TakeWhile(word => word[0] != '#'),
+            ];
             try
             {
                 if (words.Length > 0)
@@ -64,7 +68,11 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
     private void Print(object answer) => output.WriteLine(JsonConvert.SerializeObject(answer));
 
     private static Key KeyCalled(string name) =>
-        Enum.TryParse(char.IsDigit(name[0]) ? $"Digit{name}" : name.Replace("Return", "Enter"), ignoreCase: true, out Key key)
+        Enum.TryParse(
+            char.IsDigit(name[0]) ? $"Digit{name}" : name.Replace("Return", "Enter"),
+            ignoreCase: true,
+            out Key key
+        )
             ? key
             : throw new PlaytestException($"There is no key {name}.");
 }

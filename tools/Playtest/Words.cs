@@ -12,7 +12,8 @@ internal sealed class Words(IEnumerable<string> words, string complaint)
     public string Text() => rest.TryDequeue(out string? word) ? word : throw new PlaytestException(complaint);
 
     public T Next<T>()
-        where T : IParsable<T> => T.TryParse(Text(), null, out T? value) ? value : throw new PlaytestException(complaint);
+        where T : IParsable<T> =>
+        T.TryParse(Text(), null, out T? value) ? value : throw new PlaytestException(complaint);
 
     public Vector2 Point() => new(Next<float>(), Next<float>());
 

@@ -24,7 +24,10 @@ internal sealed class FrameRoom : IGalleryRoom
             Exhibit.AtHome(UIType.MainUI),
             Exhibit.AtHome(UIType.TransitionUI),
             Exhibit.AtHome(UIType.SettingsUI, game => game.Tap("Settings")),
-            Exhibit.AtHome(UIType.TutorialUI, _ => Ui.Show<TutorialUi>().OpenTutorial(HowToPlay)) with { Seconds = 3 },
+            Exhibit.AtHome(UIType.TutorialUI, _ => Ui.Show<TutorialUi>().OpenTutorial(HowToPlay)) with
+            {
+                Seconds = 3,
+            },
             Exhibit.InGame(UIType.PausedUI),
             Exhibit.InGame(UIType.ToastrUI, _ => Ui.Get<ToastrUIController>().SetAndShow(Toast)),
         ];

@@ -14,7 +14,10 @@ public sealed record Exhibit(string Name, Func<Playtester> Start, Action<Playtes
 
     /// <summary>The same over the endless game.</summary>
     public static Exhibit InGame(UIType screen, Action<Playtester>? open = null, Action? prepare = null) =>
-        AtHome(screen, open) with { Start = () => Playtester.InEndlessGame(prepare) };
+        AtHome(screen, open) with
+        {
+            Start = () => Playtester.InEndlessGame(prepare),
+        };
 
     public Playtester Stage()
     {
@@ -34,7 +37,8 @@ public interface IGalleryRoom
 public static class Gallery
 {
     public static IEnumerable<Exhibit> Exhibits =>
-        typeof(Gallery).Assembly.GetTypes()
+        typeof(Gallery)
+            .Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IGalleryRoom)))
             .Select(Activator.CreateInstance)
             .OfType<IGalleryRoom>()

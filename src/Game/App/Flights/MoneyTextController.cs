@@ -52,9 +52,11 @@ public sealed class CoinButton : GameButton
         Name = "Coins";
         var counter = Face.Add(new MoneyTextController(width));
         counter.Padding = counter.Padding with { Right = 76 };
-        counter.Add(new Panel(Tone.Green, new Image(GlyphArt.Plus with { Outline = Tone.Green.Edge }, 48))
-        {
-            Padding = new Insets(12, 10, 12, 16),
-        }.Pinned(Anchors.Right, -34));
+        counter.Add(
+            new Panel(Tone.Green, new Image(GlyphArt.Plus with { Outline = Tone.Green.Edge }, 48))
+            {
+                Padding = new Insets(12, 10, 12, 16),
+            }.Pinned(Anchors.Right, -34)
+        );
     }
 }

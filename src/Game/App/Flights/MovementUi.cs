@@ -5,7 +5,14 @@ public sealed class MovementUi : Widget
 {
     private const float SpawnInterval = 0.01f;
 
-    private static readonly (int Below, int Icons)[] IconCounts = [(500, 6), (1000, 10), (5000, 20), (7000, 40)];
+    private static readonly (int From, int Icons)[] IconCounts =
+    [
+        (0, 6),
+        (500, 10),
+        (1000, 20),
+        (5000, 40),
+        (7000, 50),
+    ];
 
     /// <summary>Where coins go while no counter is on the screen.</summary>
     private readonly Widget corner = new Widget().Sized(100).At(Anchors.TopLeft, 40, 30);
@@ -23,11 +30,16 @@ public sealed class MovementUi : Widget
 
     /// <summary>The coin of the frontmost counter.</summary>
     public Widget coinTarget =>
-        World.Current.Scenes.FindAll<MoneyTextController>().Where(counter => counter.IsVisible)
-            .OrderBy(counter => counter.FindAbove<Canvas>()?.Order).LastOrDefault()?.Icon ?? corner;
+        World
+            .Current.Scenes.FindAll<MoneyTextController>()
+            .Where(counter => counter.IsVisible)
+            .OrderBy(counter => counter.FindAbove<Canvas>()?.Order)
+            .LastOrDefault()
+            ?.Icon
+        ?? corner;
 
     public static int CreateAmount(int rewardAmount) =>
-        IconCounts.FirstOrDefault(row => rewardAmount < row.Below, (0, 50)).Icons;
+        IconCounts.Last(row => Math.Max(rewardAmount, 0) >= row.From).Icons;
 
     /// <summary>Flies coins to the coin counter.</summary>
     public void CreateMovementObject(ItemSO rewardItem, int rewardAmount, Widget spawnPos, Vector2? size = null) =>

@@ -1,7 +1,12 @@
 namespace Tovik.Game.App.Hints;
 
 /// <summary>A page that explains a feature in a few illustrated points.</summary>
-public sealed record TutorialSO(string tutorialTitle, string tutorialInfo, string buttonText, params TutorialArea[] tutorialAreas);
+public sealed record TutorialSO(
+    string tutorialTitle,
+    string tutorialInfo,
+    string buttonText,
+    params TutorialArea[] tutorialAreas
+);
 
 public sealed record TutorialArea(string text, Art? icon = null);
 
@@ -36,7 +41,11 @@ public sealed class TutorialUi : PopupScreen
     {
         reveal?.Stop();
         titleBlock.Alpha = nextButton.Alpha = 0;
-        (title.Label.Text, titleInfo.Text, nextButton.Label.Text) = (page.tutorialTitle, page.tutorialInfo, page.buttonText);
+        (title.Label.Text, titleInfo.Text, nextButton.Label.Text) = (
+            page.tutorialTitle,
+            page.tutorialInfo,
+            page.buttonText
+        );
         for (int i = 0; i < Slots; i++)
             items[i].SetData(page.tutorialAreas.ElementAtOrDefault(i));
         reveal = StartRoutine(Reveal());

@@ -21,7 +21,12 @@ public sealed class MainScreenUiManager : UIController
         headUi = new Widget([.. buttons.Select(button => button.SubHeader), mainTopAreaUI]).Stretched();
         bottomUi = new Widget(
             new Image(new PanelArt(Tone.Purple with { Glossy = false }, 60)) { Margin = new Insets(-30, 0, -30, -70) },
-            new Row(buttons) { Spacing = 0, Stretch = Axes.Both, Padding = new Insets(14, 8, 14, 0) }
+            new Row(buttons)
+            {
+                Spacing = 0,
+                Stretch = Axes.Both,
+                Padding = new Insets(14, 8, 14, 0),
+            }
         )
         {
             Height = BottomBarHeight,

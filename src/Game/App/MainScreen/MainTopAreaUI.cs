@@ -41,5 +41,6 @@ public sealed class MainTopAreaUI : Row
         Ui.Get<MainScreenUiManager>().ShowLeaderBoardPage(isInGame: false);
     }
 
-    private static void Report(string action) => Outside.Analytics.UiInteraction(action, "main_header", "main_ui", "header");
+    private static void Report(string action) =>
+        Outside.Analytics.UiInteraction(action, "main_header", "main_ui", "header");
 }

@@ -8,7 +8,9 @@ public sealed class MainUISubHeaderController : Widget
     private readonly bool showHeader;
     private readonly TitleRibbon title = new("", width: 600);
     private readonly IconButton backButton;
-    private readonly IconButton editButton = new("Edit", Theme.Icon("pencil"), Tone.Blue, () => Ui.Show(UIType.EditProfile));
+    private readonly IconButton editButton = new("Edit", Theme.Icon("pencil"), Tone.Blue, () =>
+        Ui.Show(UIType.EditProfile)
+    );
 
     public MainUISubHeaderController(bool showHeader)
     {

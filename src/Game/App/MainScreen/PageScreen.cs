@@ -11,5 +11,6 @@ public abstract class PageScreen : UIController
 
     /// <summary>The page's button in the bottom bar, with its sub-header. Not there yet during construction.</summary>
     protected MainScreenButton PageButton =>
-        FindAbove<MainScreenUiManager>()?.ButtonOf(page) ?? throw new InvalidOperationException($"{this} has no place yet.");
+        FindAbove<MainScreenUiManager>()?.ButtonOf(page)
+        ?? throw new InvalidOperationException($"{this} has no place yet.");
 }

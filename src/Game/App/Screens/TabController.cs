@@ -44,5 +44,10 @@ public sealed class TabController : Column
 
     protected override void OnDisabled() => TabControl(false);
 
-    public sealed record Page(string Title, Widget? pageObject, Action? gameEvent = null, GameEvent? customEvent = null);
+    public sealed record Page(
+        string Title,
+        Widget? pageObject,
+        Action? gameEvent = null,
+        GameEvent? customEvent = null
+    );
 }

@@ -15,7 +15,8 @@ public class UIButton : TextButton
     /// <summary>Holds the countdown's display.</summary>
     public Widget timeStateParent { get; }
 
-    public void SetInteractable(bool stat) => (Interactable, Face.Shines, Face.Alpha) = (stat, stat, stat ? 1 : DisabledAlpha);
+    public void SetInteractable(bool stat) =>
+        (Interactable, Face.Shines, Face.Alpha) = (stat, stat, stat ? 1 : DisabledAlpha);
 
     public void ButtonTimeControl(bool stat) => timeStateParent.Active = stat;
 

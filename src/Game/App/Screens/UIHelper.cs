@@ -21,7 +21,12 @@ public static class UIHelper
         PopIn(content, delay, grow: 0.2f, settle: 0.2f, endAction);
     }
 
-    public static void ContentAnimationFast(Widget? panel, Widget content, float alpha = BackdropAlpha, Action? endAction = null)
+    public static void ContentAnimationFast(
+        Widget? panel,
+        Widget content,
+        float alpha = BackdropAlpha,
+        Action? endAction = null
+    )
     {
         FadeIn(panel, alpha, 0.175f);
         PopIn(content, delay: 0.085f, grow: 0.1f, settle: 0.125f, endAction);

@@ -37,7 +37,8 @@ public sealed class SettingsUIController : SwitchesScreen
 
     protected override void OnHiding() => Report("hide");
 
-    private static void Report(string action) => Outside.Analytics.UiInteraction(action, "Settings", "", "Main Screen UI");
+    private static void Report(string action) =>
+        Outside.Analytics.UiInteraction(action, "Settings", "", "Main Screen UI");
 
     private static TextButton LinkButton(string text, string link) =>
         new(text, Tone.Blue, () => World.Current.Options.OpenLink(link), height: SmallButton) { Active = link != "" };

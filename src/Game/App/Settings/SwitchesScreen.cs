@@ -8,8 +8,17 @@ public abstract class SwitchesScreen : PopupScreen
     protected SwitchesScreen(UIType type, string title)
         : base(type)
     {
-        switches = [.. PlayerSwitch.All.Select(setting => (setting, new ToggleSwitch(() => Flip(setting)).Named(setting.Title)))];
-        var rows = new Column(switches.Select(each => SwitchRow(each.Setting, each.Toggle))) { Spacing = 30, Stretch = Axes.X };
+        switches =
+        [
+            .. PlayerSwitch.All.Select(setting =>
+                (setting, new ToggleSwitch(() => Flip(setting)).Named(setting.Title))
+            ),
+        ];
+        var rows = new Column(switches.Select(each => SwitchRow(each.Setting, each.Toggle)))
+        {
+            Spacing = 30,
+            Stretch = Axes.X,
+        };
         Body = Popup(title, Close, new Well(rows) { Padding = 36, Stretch = Axes.X }).Body;
         // WIRE(shop): add a NoAdsButton to Body (it hides itself once ads are removed)
         OnBackdropTap(Close);

@@ -13,6 +13,7 @@ internal static class GameScenes
     /// <summary>They are created in this order with the loading scene, and all before any of them starts.</summary>
     private static void HostManagers(Scene persistent)
     {
+        PlayerData.Install(persistent);
         persistent.Host(new MainThreadDispatcher());
         persistent.Host(new GameModeManager());
         persistent.Host(new Settings.ColorBlindController());

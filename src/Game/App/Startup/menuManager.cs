@@ -1,3 +1,5 @@
+using Tovik.Game.Data.Remote;
+
 namespace Tovik.Game.App.Startup;
 
 /// <summary>The loading screen. It starts the outside services and runs its bar; it waits for none of them.</summary>
@@ -25,7 +27,7 @@ public sealed class menuManager : Widget, ISettles
 
     public bool IsSettled => false;
 
-    private static bool IsConfigured => false; // WIRE(data): RemoteConfigInit's remoteConfigSetted
+    private static bool IsConfigured => RemoteConfigInit.Instance.remoteConfigSetted;
 
     public static void CheckBateryStatus(bool status) => World.Current.TargetFrameRate = status ? 30 : 60;
 
@@ -36,7 +38,8 @@ public sealed class menuManager : Widget, ISettles
     {
         Outside.Analytics.SetCountryWhitelist(Saves.Core.Data.whitelistCountries);
         FeedbackController.Instance.SetDefaultSettings();
-        // WIRE(data): if (!IsConfigured) RemoteConfigInit's MigrateCakeUnlockSystem()
+        if (!IsConfigured)
+            RemoteConfigInit.Instance.MigrateCakeUnlockSystem();
         Outside.Vendor.SetUserId(Outside.Device.Id);
         Outside.CrashReports.SetUserId(Outside.Device.Id);
         OnLoaded?.Invoke();
@@ -86,7 +89,9 @@ public sealed class menuManager : Widget, ISettles
         yield return Wait.For(firstPhase);
 
         Log.Info($"RemoteConfigInit::: remote config setted : {IsConfigured}");
-        yield return Wait.For(loadingSlider.ValueTo(1, IsConfigured ? LastPhaseSecondsWhenConfigured : LastPhaseSeconds));
+        yield return Wait.For(
+            loadingSlider.ValueTo(1, IsConfigured ? LastPhaseSecondsWhenConfigured : LastPhaseSeconds)
+        );
 
         Log.Info($"RemoteConfigInit::: remote config setted OnComplete : {IsConfigured}");
         Tween.Call(0, OnSdkInitialized); // WIRE(ads): in place of this line, start the mediation, which reports that it is ready in a later frame

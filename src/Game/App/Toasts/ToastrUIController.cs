@@ -26,7 +26,15 @@ public sealed class ToastrUIController : UIController
 
         // Anything that interrupts play ends the toast early.
         Channels channels = Channels.Current;
-        foreach (GameEvent closeEvent in new[] { channels.onPauseEvent, channels.onStopEvent, channels.onFailEvent, channels.onOutOfMovesEvent })
+        foreach (
+            GameEvent closeEvent in new[]
+            {
+                channels.onPauseEvent,
+                channels.onStopEvent,
+                channels.onFailEvent,
+                channels.onOutOfMovesEvent,
+            }
+        )
             this.Listen(closeEvent, FadeOut);
     }
 

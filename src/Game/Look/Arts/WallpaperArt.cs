@@ -13,6 +13,8 @@ public sealed record WallpaperArt(Color Top, Color Bottom) : Art
     private const float Pitch = 120;
     private const float Dot = 32;
 
+    public override bool IsOpaque => true;
+
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         canvas.Fill(size.Box().Inset(-4), 0, Top, Bottom);
