@@ -26,7 +26,7 @@ public sealed class Hammer : SceneObject
 
     public Hammer(bool isSuper)
     {
-        size = isSuper ? 1.25f : 1;
+        size = isSuper ? 1.1f : 0.85f;
         arm = Add(aim)
             .Add(new Model(isSuper ? Super : Plain) { LocalPosition = new Vector3(0, -Length, -0.62f) * size });
     }

@@ -7,7 +7,7 @@ namespace Tovik.Game.Board.Effects;
 public sealed class Rocket : SceneObject
 {
     /// <summary>Lifts it over the toppings.</summary>
-    private static readonly Vector3 Clearance = new(0, 0, -0.3f);
+    private static readonly Vector3 Clearance = new(0, 0, -0.12f);
     private static readonly Vector3 Nozzle = new Vector3(0, -0.55f, 0) + Clearance;
     private static readonly Mesh Body = BakeBody();
 

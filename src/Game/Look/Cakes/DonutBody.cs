@@ -12,17 +12,17 @@ internal sealed class DonutBody(CakeRecipe recipe, Detail detail, bool joined) :
 
     public override Vector3 Top(float reach, float side)
     {
-        Vector2 point = Centre + Maths.Direction(float.Lerp(165, 45, reach)) * Radii * Icing;
+        Vector2 point = Centre + Maths.Direction(float.Lerp(160, 48, reach)) * Radii * Icing;
         return (Way(side) * point.X).Lift(point.Y);
     }
 
     public override void AddTo(Mesh mesh)
     {
         Color dough = recipe.Layers[0];
-        mesh.Put(Sweep(IcingSection, new Material(recipe.Glaze, Gloss: 0.6f), steps: IsFine ? 16 : 4));
+        mesh.Put(Sweep(IcingSection, new Material(recipe.Glaze, Gloss: 0.6f), steps: IsFine ? 16 : 4, span: 0.97f));
         mesh.Put(
             Sweep(
-                _ => Oval(Centre, Radii, coarsePoints: 10),
+                _ => Oval(Centre, Radii, coarsePoints: 12),
                 Material.Crumbly(dough),
                 Material.Crumbly(recipe.Layers[^1])
             )
@@ -33,7 +33,7 @@ internal sealed class DonutBody(CakeRecipe recipe, Detail detail, bool joined) :
     private Vector2[] IcingSection(float side)
     {
         int points = IsFine ? 14 : 6;
-        float hem = 4 + 11 * float.CosPi(side * 2);
+        float hem = 16 + 11 * float.CosPi(side * 2);
         Vector2 On(float degrees, float scale) => Centre + Maths.Direction(degrees) * Radii * scale;
         IEnumerable<Vector2> arch = Enumerable
             .Range(0, points)

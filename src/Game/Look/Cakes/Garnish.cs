@@ -41,18 +41,8 @@ internal sealed class Garnish(Mesh mesh, SliceBody body)
         switch (topping.Kind)
         {
             case "drizzle":
-                AddRope(
-                    color,
-                    0.013f,
-                    [
-                        new(0.22f, 0.5f),
-                        new(0.36f, -0.72f),
-                        new(0.5f, 0.76f),
-                        new(0.64f, -0.8f),
-                        new(0.78f, 0.82f),
-                        new(0.9f, -0.8f),
-                    ]
-                );
+                foreach (float reach in (float[])[0.38f, 0.6f, 0.82f])
+                    AddRope(color, 0.016f, [new(reach - 0.07f, -0.62f), new(reach, 0), new(reach + 0.07f, 0.62f)]);
                 break;
             case "lattice":
                 foreach (int side in (int[])[-1, 1])
@@ -105,7 +95,7 @@ internal sealed class Garnish(Mesh mesh, SliceBody body)
     private void AddRope(Color color, float radius, Vector2[] points)
     {
         Vector3[] through = Array.ConvertAll(points, point => new Vector3(point, 0));
-        int steps = (points.Length - 1) * (body.IsFine ? 6 : points.Length / 3);
+        int steps = (points.Length - 1) * (body.IsFine ? 6 : 1);
         Vector3[] path =
         [
             .. Enumerable

@@ -19,7 +19,7 @@ internal sealed class RollBody(CakeRecipe recipe, Detail detail, bool joined) : 
             float radius = Core + width * (i + 0.5f);
             float half = Height(radius / SliceMesh.Radius) / 2;
             Vector2[] section = Oval(new(radius, SliceMesh.Floor + half), new(width * 0.58f, half * 1.02f), 0.4f);
-            mesh.Put(Sweep(_ => section, wraps[i], steps: IsFine ? 10 : 1 + i / 2));
+            mesh.Put(Sweep(_ => section, wraps[i], steps: IsFine ? 10 : 2 + i / 2));
         }
     }
 

@@ -7,7 +7,7 @@ internal abstract class SliceBody(Detail detail, bool joined)
 {
     protected const float HalfAngle = 30;
 
-    private const float Gap = 0.004f;
+    private const float Gap = 0.007f;
 
     public bool IsFine => detail == Detail.High;
     protected bool IsJoined => joined;
@@ -19,13 +19,20 @@ internal abstract class SliceBody(Detail detail, bool joined)
 
     /// <summary>
     /// Sweeps a section of (radius, height) points, anticlockwise, across the slice and closes both ends with
-    /// <paramref name="cut"/>.
+    /// <paramref name="cut"/>. With a <paramref name="span"/> below 1 it stops short of the cuts.
     /// </summary>
-    public Mesh Sweep(Func<float, Vector2[]> sectionAt, Material material, Material? cut = null, int? steps = null)
+    public Mesh Sweep(
+        Func<float, Vector2[]> sectionAt,
+        Material material,
+        Material? cut = null,
+        int? steps = null,
+        float span = 1
+    )
     {
-        const float shoulder = 0.9f;
-        int across = steps ?? (IsFine ? 10 : 2);
-        float[] sides = [1, .. Enumerable.Range(0, across + 1).Select(i => shoulder * (1 - 2f * i / across)), -1];
+        const float shoulder = 0.84f;
+        int across = steps ?? (IsFine ? 10 : 3);
+        float end = joined ? 1 : span;
+        float[] sides = [end, .. Enumerable.Range(0, across + 1).Select(i => shoulder * (1 - 2f * i / across)), -end];
         Vector2[][] sections = Array.ConvertAll(sides, side => sectionAt(side));
         if (!joined)
             (sections[0], sections[^1]) = (Shrunk(sections[0], 0.88f), Shrunk(sections[^1], 0.88f));
@@ -36,7 +43,7 @@ internal abstract class SliceBody(Detail detail, bool joined)
         );
         return joined
             ? mesh
-            : mesh.Put(End(sections[0], 1, cut ?? material)).Put(End(sections[^1], -1, cut ?? material));
+            : mesh.Put(End(sections[0], end, cut ?? material)).Put(End(sections[^1], -end, cut ?? material));
     }
 
     /// <summary>An oval for <see cref="Sweep"/>; with a squareness toward 0 it becomes a rounded box.</summary>
@@ -61,7 +68,7 @@ internal abstract class SliceBody(Detail detail, bool joined)
         return Array.ConvertAll(section, point => Vector2.Lerp(middle, point, factor));
     }
 
-    private Mesh End(Vector2[] section, int side, Material material)
+    private Mesh End(Vector2[] section, float side, Material material)
     {
         Vector2[][] rings = side > 0 ? [Shrunk(section, 0), section] : [section, Shrunk(section, 0)];
         return MeshBuilding.Skin(2, section.Length, (ring, i) => material.At(Place(rings[ring][i], side)));

@@ -14,7 +14,7 @@ internal sealed class WedgeBody(CakeRecipe recipe, Detail detail, bool joined) :
     {
         [CakeBody.Layered] = new(0.31f, _ => 1, Drip: 0.06f),
         [CakeBody.Tart] = new(0.19f, _ => 1.02f, FootScale: 0.88f),
-        [CakeBody.Stack] = new(0.3f, _ => 0.97f, Drip: 0.03f, Bulge: 0.02f),
+        [CakeBody.Stack] = new(0.3f, _ => 0.94f, Drip: 0.02f, Bulge: 0.034f),
         [CakeBody.Flan] = new(0.31f, _ => 0.8f, Drip: 0.07f, FootScale: 1.28f),
         [CakeBody.Hexagon] = new(0.29f, side => 0.92f / Way(side).X),
         [CakeBody.Star] = new(0.28f, side => 1.1f - 0.42f * Abs(side)),
@@ -56,7 +56,7 @@ internal sealed class WedgeBody(CakeRecipe recipe, Detail detail, bool joined) :
             new(form.Height - 0.005f, -0.005f),
             new(form.Height, -Bevel),
         ];
-        Corner[] rim = Outline(IsFine ? 30 : 6);
+        Corner[] rim = Outline(IsFine ? 30 : 12);
         var icing = new Material(recipe.Glaze, Gloss: 0.6f);
         Vertex summit = icing.At(Top(0.55f, 0));
         mesh.Put(
@@ -64,7 +64,7 @@ internal sealed class WedgeBody(CakeRecipe recipe, Detail detail, bool joined) :
                 r < glaze.Length ? At(rim[i], glaze[r], icing) : summit
             )
         );
-        AddLayers(mesh, Outline(IsFine ? 12 : 4));
+        AddLayers(mesh, Outline(IsFine ? 12 : 6));
     }
 
     /// <summary>Sponge and filling take turns, sponge first.</summary>
@@ -94,7 +94,7 @@ internal sealed class WedgeBody(CakeRecipe recipe, Detail detail, bool joined) :
         float spread = corner.OnCrust
             ? float.Lerp(form.FootScale, 1, y / form.Height) + ring.Swell / SliceMesh.Radius
             : 1;
-        float overhang = ring.Drips * corner.Drip > 0 ? form.Bulge + 0.004f : 0;
+        float overhang = ring.Drips * corner.Drip > 0 ? form.Bulge / 2 + 0.004f : 0;
         Vector2 ground = corner.Centre * spread + corner.Outward * (Bevel + ring.Bulge + overhang);
         return material.Shaded(ring.Light).At(ground.Lift(SliceMesh.Floor + y));
     }

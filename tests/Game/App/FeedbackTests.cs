@@ -1,0 +1,42 @@
+using Tovik.Game.App.Feedback;
+using Tovik.Game.Look.Sounds;
+
+namespace Tovik.Tests.Game.App;
+
+public sealed class FeedbackTests : IDisposable
+{
+    private readonly TestWorld world = new();
+    private readonly List<float> pitches = [];
+
+    public FeedbackTests() => world.World.Audio.Played += (_, _, pitch) => pitches.Add(MathF.Round(pitch, 2));
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void Slices_in_quick_succession_rise_in_pitch_until_there_is_a_pause()
+    {
+        foreach (float pause in (float[])[0, 0.2f, 0.2f, 0.2f, 0.2f, 0.2f, 0.2f, 0.6f])
+        {
+            world.Wait(pause);
+            FeedbackController.Instance.MovePieToOtherPlate.PlayFeedbacks();
+        }
+        Assert.Equal([1, 1.15f, 1.3f, 1.45f, 1.6f, 1.75f, 1.75f, 1], pitches);
+    }
+
+    [Fact]
+    public void The_sound_switch_silences_the_board_and_the_interface()
+    {
+        FeedbackController.Instance.ToggleSoundEffects(false);
+        FeedbackController.Instance.DropDish.PlayFeedbacks();
+        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
+        Assert.Empty(pitches);
+    }
+
+    [Fact]
+    public void Every_sound_is_audible_soft_and_ends_without_a_click() =>
+        Assert.All(typeof(SoundBank).GetFields().Select(field => field.GetValue(null)).Cast<SoundClip>(), clip =>
+        {
+            Assert.InRange(clip.Samples.Max(Math.Abs), 0.05f, 0.5f);
+            Assert.InRange(clip.Samples[^1], -0.002f, 0.002f);
+        });
+}

@@ -1,0 +1,146 @@
+using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Data.Remote;
+using Tovik.Game.Look.Cakes;
+using static Tovik.Game.Board.Catalogue.CakeScriptableObject;
+
+namespace Tovik.Tests.Game.Board;
+
+public sealed class CakeManagerTests : IDisposable
+{
+    private readonly TestWorld world = new();
+
+    public CakeManagerTests() => new RemoteConfigInit().MigrateCakeUnlockSystem();
+
+    private static CakeManager Cakes => CakeManager.Instance;
+    private static IEnumerable<int> Dealt => Cakes.GetUsableCakes().Select(entry => entry.Kind);
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void The_catalogue_keeps_the_order_that_saved_boards_rely_on()
+    {
+        Assert.Equal(
+            [
+                .. Enumerable.Repeat(CakeType.Normal, 37),
+                CakeType.EndlessCake,
+                .. Enumerable.Repeat(CakeType.Special, 8),
+            ],
+            Cakes.AllCakes.Take(46).Select(cake => cake.cakeType)
+        );
+        Assert.Equal(
+            ["donut", "flower", "watermelon", "roll"],
+            Cakes.AllCakes.Skip(4).Take(4).Select(cake => cake.cakeId)
+        );
+        Assert.Distinct(Cakes.AllCakes.Select(cake => cake.cakeId));
+        Assert.Equal(6, Cakes.GetSummerCakes().Count);
+    }
+
+    [Fact]
+    public void Every_recipe_bakes_a_sound_slice_that_is_light_enough_for_the_board()
+    {
+        foreach (CakeScriptableObject cake in Cakes.AllCakes)
+        {
+            Mesh slice = cake.Recipe.Slice(Detail.Low);
+            Assert.True(slice.Indices.Count / 3 <= 480, $"{cake} has {slice.Indices.Count / 3} triangles.");
+            Mesh[] meshes = [slice, cake.Recipe.Slice(Detail.Low, joined: true), cake.Recipe.Slice(Detail.High)];
+            Assert.True(
+                meshes.SelectMany(mesh => mesh.Vertices).All(v => float.IsFinite((v.Position + v.Normal).Length())),
+                cake.cakeId
+            );
+        }
+    }
+
+    [Theory]
+    [InlineData(
+        ScoreSystem.NormalMode,
+        new[] { 200, 400, 700, 1100, 2000, 3000, 4200, 5500, 7000, 8500, 10500, 21000 }
+    )]
+    [InlineData(ScoreSystem.CumulativeMode, new[] { 200, 600, 1300, 2400 })]
+    public void Each_unlock_sets_the_next_threshold(ScoreSystem system, int[] thresholds)
+    {
+        Saves.Difficulty.Data.ScoreSystem = system;
+        foreach (int threshold in thresholds)
+        {
+            Saves.Score.Data.score = threshold;
+            Assert.Equal(1, Cakes.GetProgression(out _, out int next, out bool isCompleted));
+            Assert.Equal((threshold, true), (next, isCompleted));
+            Cakes.UnlockNextCakeOldSys();
+        }
+    }
+
+    [Fact]
+    public void Only_the_newest_kinds_are_dealt_and_the_player_may_retire_another()
+    {
+        UnlockNext(6);
+        Assert.Equal([2, 3, 4, 5, 6, 7], Dealt);
+
+        Cakes.EliminateCake(Cakes.AllCakes[4]);
+        world.Restart();
+
+        Assert.Equal([2, 3, 1, 5, 6, 7], Dealt);
+        Assert.Same(Cakes.AllCakes[4], Cakes.GetLastEliminatedCake());
+        Assert.True(Cakes.IsEleminated(Cakes.AllCakes[0]));
+    }
+
+    [Theory]
+    [InlineData(0, new[] { 2, 12, 22, 32 })]
+    [InlineData(28, new[] { 30, 33, 34, 35, 36 })]
+    [InlineData(31, new[] { 33, 35, 36 })]
+    [InlineData(35, new int[0])]
+    public void The_choice_offers_a_spread_of_the_locked_cakes(int unlocks, int[] kinds)
+    {
+        UnlockNext(unlocks);
+        Assert.Equal(kinds, Cakes.GetLockedNormalCakes().Select(CakeCatalogue.KindOf));
+        Assert.Equal(kinds.FirstOrDefault(37), CakeCatalogue.KindOf(Cakes.GetNextNormalCake()));
+    }
+
+    [Fact]
+    public void Undoing_a_card_of_the_loop_gives_no_unlock_step_back()
+    {
+        Saves.Difficulty.Data.CakesLoop = true;
+        UnlockNext(35);
+        CakeScriptableObject oldest = Cakes.GetNextNormalCake();
+
+        Cakes.UnlockCakeWithScriptableObject(oldest, addScore: true);
+        Assert.Equal(0, Dealt.Last());
+        Cakes.ResetOrderOfDeafultUnlockedCakeForLoop(oldest, useOrder: 0, addScore: false);
+
+        Assert.DoesNotContain(0, Dealt);
+        Assert.Equal(37, Saves.Core.Data.UnlockedCake);
+    }
+
+    [Theory]
+    [InlineData(13, 25000, 21000)]
+    [InlineData(4, 500, 400)]
+    [InlineData(2, 30000, 21000)]
+    public void An_old_save_gets_the_start_of_its_interval(int steps, int score, int start)
+    {
+        (Saves.Core.Data.UnlockedCake, Saves.Score.Data.score) = (steps, score);
+        Cakes.RunMigrations();
+        Assert.Equal(start, Saves.Score.Data.lastCakeUnlockedScore);
+    }
+
+    [Fact]
+    public void Special_pieces_are_spread_and_six_make_the_cake()
+    {
+        Assert.Equal([2, 1, 2], Cakes.GetRandomTwoCake(5, Cakes.SpecialCakes).Select(loot => loot.giveAmount));
+        CakeScriptableObject cake = Cakes.SpecialCakes[0];
+        ItemSO piece = Assert.IsType<ItemSO>(cake.specialCakeSo);
+
+        Cakes.AddPieToCake(piece, 5);
+        Assert.Empty(Cakes.GetRandomTwoCake(4, [cake]));
+        Assert.Same(Cakes.SpecialCakes[1], Cakes.GetSpecialCakeNeedSixPeace(Cakes.SpecialCakes).cakeSo);
+        Cakes.AddPieToCake(piece, 3);
+        world.Restart();
+
+        Assert.Equal(6, cake.SaveData.Data.currentCakeCount);
+        Assert.Equal([0, 1, 38], Dealt);
+        Assert.Equal(2, Saves.Core.Data.UnlockedCake);
+    }
+
+    private static void UnlockNext(int count)
+    {
+        for (int i = 0; i < count; i++)
+            Cakes.UnlockNextCakeOldSys();
+    }
+}
