@@ -35,7 +35,7 @@ public sealed class CakePreview : ModelView
         set => plate.Active = value;
     }
 
-    /// <summary>Degrees a second; 0 keeps it still.</summary>
+    /// <summary>Degrees a second; 0 keeps it still. Cakes of one speed turn in step, from screen to screen.</summary>
     public float TurnSpeed { get; set; }
 
     public CakeModel Show(CakeRecipe recipe)
@@ -56,6 +56,6 @@ public sealed class CakePreview : ModelView
     {
         base.OnFrame();
         if (TurnSpeed != 0)
-            turntable.LocalAngles = new(0, (turntable.LocalAngles.Y + TurnSpeed * Time.Delta) % 360, 0);
+            turntable.LocalAngles = new(0, (CakeArt.ServingTurn + TurnSpeed * Time.Now) % 360, 0);
     }
 }
