@@ -86,6 +86,6 @@ public sealed partial class Playtester
             VisibleTexts(),
             Saves.Score.Data.score,
             Saves.Core.Data.TotalCoin,
-            board: null // WIRE(board): in the endless game, the board as its save string
+            Game.Modes.Normal.GameManager.Existing?.BoardString
         );
 }

@@ -49,6 +49,9 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
             "tap" => () => game.Tap(args.Line()),
             "click" => () => game.Click(args.Point()),
             "drag" => () => game.Drag(args.Point(), args.Point()),
+            "drop" => () => game.Drop(args.Next<int>(), CellNamed(args)),
+            "cell" => () => game.TapCell(CellNamed(args)),
+            "auto" => () => game.Auto(args.Next<int>()),
             "key" => () => game.PressKey(KeyCalled(args.Text())),
             "type" => () => game.Type(args.Line()),
             "restart" => () => game.Restart(args.Count > 0 ? args.Next<double>() : 0),
@@ -64,6 +67,9 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
         if (args.Count > 0)
             throw new PlaytestException("There are too many arguments.");
     }
+
+    private int CellNamed(Words args) =>
+        args.Count == 1 ? args.Next<int>() : game.CellAt(args.Next<int>(), args.Next<int>());
 
     private void Print(object answer) => output.WriteLine(JsonConvert.SerializeObject(answer));
 

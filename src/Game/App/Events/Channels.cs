@@ -13,6 +13,12 @@ public sealed class Channels
     public GameEvent onBoosterModeEvent { get; } = new();
     public GameEvent onEliminateCakeEvent { get; } = new();
 
+    /// <summary>A delivery has carried a combo on.</summary>
+    public GameEvent onComboEvent { get; } = new();
+
+    /// <summary>The endless score has reached the next cake, and play is running.</summary>
+    public GameEvent onCakeUnlockedEvent { get; } = new();
+
     /// <summary>The scene of all screens is up.</summary>
     public GameEvent UiSceneLoaded { get; } = new();
 

@@ -8,6 +8,7 @@ internal static class GameScenes
             new(ScenePaths.Boot, scene => scene.Add(new Canvas(0, new StartSceneController()))),
             new(ScenePaths.Loading, BuildLoading),
             new(ScenePaths.Screens, UiScene.Build) { OnSceneLoadEvent = Channels.Current.UiSceneLoaded },
+            BoardScene(ScenePaths.NormalBoard, scene => scene.Host(new Modes.Normal.GameManager(scene))),
         ];
 
     /// <summary>They are created in this order with the loading scene, and all before any of them starts.</summary>
@@ -16,6 +17,7 @@ internal static class GameScenes
         PlayerData.Install(persistent);
         persistent.Host(new MainThreadDispatcher());
         persistent.Host(new GameModeManager());
+        persistent.Host(new Modes.Normal.ScoreManager());
         persistent.Host(new Settings.ColorBlindController());
     }
 

@@ -12,7 +12,7 @@ public sealed class Placement(Topology topology, Func<int, bool> isFree)
 
     /// <summary>
     /// The anchor for a piece held over a cell: that cell, or one that it slips to if the hand is near enough.
-    /// Diagonal pieces fit exactly or not at all.
+    /// Diagonal pieces fit exactly or not at all; on a shaped board a piece slips to the first free neighbour.
     /// </summary>
     public int? Find(ShapeStyleEnum style, int heldOver, Func<int, bool> isNear)
     {
@@ -20,6 +20,8 @@ public sealed class Placement(Topology topology, Func<int, bool> isFree)
             return heldOver;
         if (style.IsDiagonal)
             return null;
+        if (topology is not RectangularTopology)
+            return topology.NeighboursOf(heldOver).Where(cell => Fits(style, cell)).Cast<int?>().FirstOrDefault();
 
         int? found = null;
         foreach ((int x, int y) in UpDownRightLeft)

@@ -3,9 +3,6 @@ namespace Tovik.Game.Board.Rules;
 /// <summary>The board string: the three tray pieces and then every plate, joined by commas.</summary>
 public sealed record SavedBoard(IReadOnlyList<SavedPiece> Pieces, IReadOnlyList<SavedPlate> Plates)
 {
-    /// <summary>Stands in for the string while no game is under way.</summary>
-    public const string None = "x";
-
     public const int PieceCount = 3;
 
     /// <summary>None for a damaged text, or one that names a kind beyond the catalogue.</summary>

@@ -8,9 +8,7 @@ public sealed class LevelSO
     /// <summary>The author's note.</summary>
     public string about = "";
     public JourneyModeType levelType;
-
-    // WIRE(board): make this a BoardManager.BoardSize
-    public int boardSize;
+    public Board.Grid.BoardManager.BoardSize boardSize;
     public LevelSystem.TutorialSO? JourneyTutorialSO;
     public List<InitialCake> InitialCakes = [];
     public List<InitialBoardItem> initialBoardItems = [];

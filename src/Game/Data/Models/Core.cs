@@ -149,6 +149,6 @@ public sealed class Core
         PlayerString = NoBoard;
         TotalDrag = 0;
         TotalDish = 0;
-        // WIRE(endless): reset the running score through the score manager
+        Modes.Normal.ScoreManager.ResetScore();
     }
 }

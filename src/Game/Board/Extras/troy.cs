@@ -1,0 +1,44 @@
+using Tovik.Game.Board.Grid;
+using Tovik.Game.Look.Cakes;
+
+namespace Tovik.Game.Board.Extras;
+
+/// <summary>A piece that hops about a level's board and leaves plates behind.</summary>
+public sealed class troy : SceneObject
+{
+    private readonly SceneObject shadow = new Model(PlateMesh.Shadow);
+    private Vector3 localPos;
+    private float startZ;
+    private bool playing;
+
+    /// <param name="model">Modelled y-up.</param>
+    public troy(SceneObject model)
+        : base(nameof(troy))
+    {
+        LocalAngles = BoardSpace.Upright;
+        this.With(shadow, model);
+    }
+
+    public int xGrid { get; private set; } = -1;
+    public int yGrid { get; private set; } = -1;
+    public int indexGrid { get; private set; } = -1;
+
+    public void resetTroy(int xx, int yy) => (xGrid, yGrid) = (xx, yy);
+
+    public void resetTroyCustomGrid(int iGrid) => indexGrid = iGrid;
+
+    /// <summary>From now on the shadow stays on the table while the piece rises.</summary>
+    public void playShadow()
+    {
+        if (!playing)
+            (localPos, startZ, playing) = (shadow.LocalPosition, Position.Z, true);
+    }
+
+    public void stopShadow() => (playing, shadow.LocalPosition) = (false, localPos);
+
+    protected override void OnFrame()
+    {
+        if (playing)
+            shadow.LocalPosition = localPos with { Y = localPos.Y + (Position.Z - startZ) / LocalScale.Y };
+    }
+}

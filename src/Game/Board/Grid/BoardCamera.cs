@@ -1,0 +1,49 @@
+namespace Tovik.Game.Board.Grid;
+
+/// <summary>Frames a table and its tray between the header and the booster bar.</summary>
+public static class BoardCamera
+{
+    private const float Tilt = 37;
+    private const float FieldOfView = 26;
+    private const float CakeHeight = 0.55f;
+    private const int Refinements = 8;
+
+    private static readonly Rect Stage = new(new Vector2(22, 336), new Vector2(1036, 1280));
+    private static readonly Vector3[] TrayCorners = [new(-2.3f, -5.3f, 1), new(2.3f, -5.3f, 1)];
+
+    public static Camera Watching(BoardManager board)
+    {
+        var camera = new Camera
+        {
+            FieldOfView = FieldOfView,
+            LocalAngles = new Vector3(-Tilt, 0, 0),
+            Backdrop = WallpaperArt.Mint,
+        };
+        board.LayoutChanged += () => Frame(camera, [.. TrayCorners, .. board.ActiveGrids.Cells.SelectMany(Corners)]);
+        return camera;
+    }
+
+    private static Vector3[] Corners(BoardCustomGridObject cell) =>
+        [
+            cell.Position + new Vector3(-TableMeshes.Reach, -0.4f, -BoardSpace.PlateHeight),
+            cell.Position + new Vector3(TableMeshes.Reach, -0.4f, -BoardSpace.PlateHeight),
+            cell.Position + new Vector3(0, 0.45f, -CakeHeight),
+        ];
+
+    /// <summary>Perspective makes the fit non-linear, so the aim and the distance are corrected in turns.</summary>
+    private static void Frame(Camera camera, Vector3[] points)
+    {
+        Vector3 forward = Vector3.Transform(Vector3.UnitZ, camera.Rotation);
+        Vector3 up = Vector3.Transform(Vector3.UnitY, camera.Rotation);
+        (Vector3 aim, float distance) = (points[^1] with { X = 0 }, 25);
+        for (int i = 0; i < Refinements; i++)
+        {
+            camera.Position = aim - forward * distance;
+            Vector2[] seen = Array.ConvertAll(points, camera.WorldToScreen);
+            (Vector2 min, Vector2 max) = (seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+            float unitsPerPixel = distance * float.TanPi(FieldOfView / 360) / Screen.Centre.Y;
+            aim += up * (Stage.Centre.Y - (min.Y + max.Y) / 2) * unitsPerPixel;
+            distance *= Math.Max((max.X - min.X) / Stage.Size.X, (max.Y - min.Y) / Stage.Size.Y);
+        }
+    }
+}

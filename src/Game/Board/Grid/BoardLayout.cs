@@ -1,0 +1,69 @@
+using Tovik.Game.Board.Rules;
+
+namespace Tovik.Game.Board.Grid;
+
+/// <summary>One shape of board: its table, with its cells as children.</summary>
+public sealed class BoardLayout : Model
+{
+    private const int ColumnsPerUnit = 2;
+
+    private BoardLayout(string name, Table table, Topology topology, IEnumerable<BoardCustomGridObject> cells)
+        : base(table.Body, name)
+    {
+        Topology = topology;
+        Cells = [.. cells.Select(Add)];
+        Add(new Model(table.Shadow, "Shadow"));
+        Active = false;
+    }
+
+    public Topology Topology { get; }
+    public BoardCustomGridObject[] Cells { get; }
+
+    public static BoardLayout Rectangular(int width, int height)
+    {
+        var grid = new RectangularTopology(width, height);
+        BoardCustomGridObject Cell(int cell)
+        {
+            (int x, int y) = grid.PlaceOf(cell);
+            Vector2 place = new(x - (width - 1) / 2f, y + BoardSpace.FrontRowY);
+            return new BoardCustomGridObject(cell, $"{x}_{y}", place, TableMeshes.SquareRecess);
+        }
+        return new BoardLayout(
+            $"{width}x{height}",
+            TableMeshes.Rectangle(width, height),
+            grid,
+            grid.Cells.Select(Cell)
+        );
+    }
+
+    /// <summary>In the order of their board sizes. Cells are numbered from the nearest row up, left to right.</summary>
+    public static BoardLayout[] Shaped() =>
+        [
+            Shaped("Staggered", Drawn(rowPitch: 0.92f, " o o o ", "o o o o", " o o o ", "o o o o", " o o o ")),
+            Shaped("Round", [Vector2.Zero, .. Ring(6, radius: 1.03f, from: 0), .. Ring(12, radius: 2, from: 15)]),
+            Shaped("Heart", Drawn(rowPitch: 1, "  o   o  ", "o o o o o", "o o o o o", "  o o o  ", "    o    ")),
+            Shaped("Bread", Drawn(rowPitch: 1, " o o o o ", "o o o o o", " o o o o ", " o o o o ", " o o o o ")),
+            Shaped("Hexagon", Drawn(rowPitch: 0.9f, "  o o o  ", " o o o o ", "o o o o o", " o o o o ", "  o o o  ")),
+        ];
+
+    private static BoardLayout Shaped(string name, IEnumerable<Vector2> spots)
+    {
+        Vector2[] sorted = [.. spots.OrderBy(spot => MathF.Round(spot.Y, 2)).ThenBy(spot => spot.X)];
+        Vector2[] places = [.. sorted.Select(spot => spot with { Y = spot.Y - sorted[0].Y + BoardSpace.FrontRowY })];
+        var graph = BoardCustomGrid.Joining(places);
+        IEnumerable<BoardCustomGridObject> cells = places.Select(
+            (place, id) => new BoardCustomGridObject(id, $"{id}", place, TableMeshes.RoundRecess)
+        );
+        return new BoardLayout(name, TableMeshes.Around(name, places, graph), graph.ToTopology(), cells).With(graph);
+    }
+
+    /// <summary>Rows from the far one down, half a cell to a character.</summary>
+    private static IEnumerable<Vector2> Drawn(float rowPitch, params string[] rows) =>
+        from row in rows.Index()
+        from mark in row.Item.Index()
+        where mark.Item == 'o'
+        select new Vector2((mark.Index - (row.Item.Length - 1) / 2f) / ColumnsPerUnit, -row.Index * rowPitch);
+
+    private static IEnumerable<Vector2> Ring(int cells, float radius, float from) =>
+        Enumerable.Range(0, cells).Select(i => Maths.Direction(from + 360f * i / cells) * radius);
+}

@@ -1,0 +1,142 @@
+using System.Collections.Concurrent;
+using Tovik.Game.Look.Meshes;
+
+namespace Tovik.Game.Board.Grid;
+
+internal sealed record Table(Mesh Body, Mesh Shadow);
+
+/// <summary>The biscuit-coloured tables, their recesses and the drop marker. Parts are modelled y-up.</summary>
+internal static class TableMeshes
+{
+    /// <summary>How far a table reaches beyond the middle of its outer cells.</summary>
+    public const float Reach = 0.72f;
+
+    private const float Underside = -0.12f;
+
+    private const float Top = BoardSpace.PlateHeight - 0.02f;
+    private const float Paint = 0.004f;
+    private const int CornerPoints = 7;
+
+    private static readonly Material Surface = Material.Matte(0xffe2b8);
+    private static readonly Material Highlight = Material.Matte(0xfff4de);
+    private static readonly Material Crust = Material.Matte(0xe09a5c);
+    private static readonly Material Hollow = Material.Matte(0xf3c995);
+    private static readonly Material HollowWall = Material.Matte(0xd29a64);
+    private static readonly Material Icing = Material.Satin(0xff8fb6);
+    private static readonly ConcurrentDictionary<string, Table> Tables = new();
+
+    public static readonly Mesh SquareRecess = Recess(corner: 0.2f);
+    public static readonly Mesh RoundRecess = Recess(corner: 0.46f);
+    public static readonly Mesh SquareMarker = Marker(corner: 0.2f);
+    public static readonly Mesh RoundMarker = Marker(corner: 0.46f);
+
+    public static Table Rectangle(int width, int height) => Tables.GetOrAdd($"{width}x{height}", _ =>
+        {
+            Vector2 toOuterCell = new Vector2(width - 1, height - 1) / 2;
+            Vector2 middle = new(0, BoardSpace.FrontRowY + toOuterCell.Y);
+            return Assemble(toOuterCell + new Vector2(Reach), corner: 0.42f, shade: 0.4f, [middle]);
+        });
+
+    /// <summary>A scalloped table: round slabs that run together, with a dot of icing between neighbours.</summary>
+    public static Table Around(string name, Vector2[] cells, BoardCustomGrid graph) => Tables.GetOrAdd(name, _ =>
+        {
+            const float radius = Reach + 0.08f;
+            Table table = Assemble(new Vector2(radius), corner: radius, shade: 0.25f, cells);
+            Mesh link = Shapes.Blob(new Vector3(0.075f, 0.075f, 0.03f), Icing, sides: 10);
+            foreach ((int id, int[] connections) in graph.GridMap)
+            {
+                foreach (int other in connections.Where(other => other > id))
+                    table.Body.Put(link, new Vector3((cells[id] + cells[other]) / 2, -Top));
+            }
+            return table;
+        });
+
+    private static Table Assemble(Vector2 half, float corner, float shade, Vector2[] middles)
+    {
+        var table = new Table(new Mesh(), new Mesh { IsTranslucent = true });
+        (Mesh slab, Mesh shadow) = (Slab(half, corner), Shadow(half, corner, shade));
+        foreach (Vector2 middle in middles)
+        {
+            table.Body.Put(slab, new Vector3(middle, 0), BoardSpace.Upright);
+            table.Shadow.Put(shadow, new Vector3(middle.X, middle.Y - 0.06f, -Underside), BoardSpace.Upright);
+        }
+        return table;
+    }
+
+    private static Mesh Shadow(Vector2 half, float corner, float shade)
+    {
+        (float Inset, float Alpha)[] rings = [(-0.24f, 0), (-0.08f, 0.3f), (0.1f, 0.95f), (0.3f, 1)];
+        var mesh = new Mesh();
+        mesh.AddRings(rings.Length, 4 * CornerPoints, (ring, point) =>
+            new Material(Color.Rgb(0x14506e, shade * rings[ring].Alpha)).At(
+                Outline(half, corner, rings[ring].Inset, point).Lift(0),
+                Vector3.UnitY
+            )
+        );
+        return mesh;
+    }
+
+    private static Mesh Slab(Vector2 half, float corner)
+    {
+        (float Inset, float Height, float Slope, Material Material)[] rings =
+        [
+            (0.06f, Underside, 1, Crust.Shaded(0.75f)),
+            (0, Underside + 0.07f, 0.8f, Crust.Shaded(0.9f)),
+            (0, Top - 0.08f, 0.6f, Crust),
+            (0.005f, Top - 0.07f, 0.5f, Surface.Shaded(0.94f)),
+            (0.04f, Top - 0.015f, 0.3f, Highlight),
+            (0.09f, Top, 0, Surface),
+            (float.MaxValue, Top, 0, Surface),
+        ];
+        var mesh = new Mesh();
+        mesh.AddRings(rings.Length, 4 * CornerPoints, (ring, point) =>
+        {
+            (float inset, float height, float slope, Material material) = rings[ring];
+            Vector3 normal = Vector3.Normalize((Outward(point) * slope).Lift(1 - slope));
+            return material.At(Outline(half, corner, inset, point).Lift(height), normal);
+        });
+        return mesh;
+    }
+
+    /// <summary>Painted flat on the table: its far wall lies in shade and its near lip catches the light.</summary>
+    private static Mesh Recess(float corner) =>
+        Flat(corner, Top + Paint, [-0.025f, -0.004f, 0.004f, 0.1f, float.MaxValue], (ring, far) => ring switch
+            {
+                0 => Surface.Color,
+                1 => Color.Lerp(Highlight.Color, Surface.Color, far),
+                2 => Color.Lerp(Hollow.Shaded(0.96f).Color, HollowWall.Color, far),
+                _ => Hollow.Color,
+            });
+
+    private static Mesh Marker(float corner)
+    {
+        Color[] colours = [Color.White, Color.White, Color.Rgb(0x6fd648), Color.Rgb(0xa9ef78), Color.Rgb(0xd6ffb0)];
+        return Flat(corner, Top + 2 * Paint, [-0.03f, 0.02f, 0.026f, 0.12f, float.MaxValue], (ring, _) =>
+            colours[ring]
+        );
+    }
+
+    private static Mesh Flat(float corner, float height, float[] insets, Func<int, float, Color> colourAt)
+    {
+        var mesh = new Mesh();
+        mesh.AddRings(insets.Length, 4 * CornerPoints, (ring, point) =>
+            new Material(colourAt(ring, (Outward(point).Y + 1) / 2)).At(
+                Outline(new Vector2(0.46f), corner, insets[ring], point).Lift(height),
+                Vector3.UnitY
+            )
+        );
+        return mesh;
+    }
+
+    /// <summary>A point of a rounded rectangle that is drawn in by the inset, at most to its centre.</summary>
+    private static Vector2 Outline(Vector2 half, float corner, float inset, int point)
+    {
+        Vector2 size = Vector2.Max(half - new Vector2(inset), Vector2.Zero);
+        float radius = Math.Max(corner - inset, 0);
+        Vector2 quadrant = Vector2.CopySign(Vector2.One, Maths.Direction(90 * (point / CornerPoints) + 45));
+        return quadrant * (size - new Vector2(radius)) + Outward(point) * radius;
+    }
+
+    private static Vector2 Outward(int point) =>
+        Maths.Direction(90 * (point / CornerPoints + point % CornerPoints / (CornerPoints - 1f)));
+}

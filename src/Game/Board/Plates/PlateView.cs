@@ -1,0 +1,54 @@
+using Tovik.Game.Board.Grid;
+using Tovik.Game.Board.Rules;
+using Tovik.Game.Look.Cakes;
+
+namespace Tovik.Game.Board.Plates;
+
+/// <summary>What plates on the board and in the tray have in common: a dish, groups of slices and perhaps a gem.</summary>
+public abstract class PlateView : SceneObject
+{
+    private readonly List<Pie> groups = [];
+
+    protected PlateView(Plate contents)
+    {
+        Contents = contents;
+        LocalAngles = BoardSpace.Upright;
+        this.With(shadow, dish, gem);
+    }
+
+    public Plate Contents { get; }
+
+    /// <summary>The turn of the first group about the plate, a multiple of a slice.</summary>
+    public int shiftDegree { get; set; }
+
+    /// <summary>In the order they were added.</summary>
+    public IReadOnlyList<Pie> pies => groups;
+
+    public SceneObject shadow { get; } = new Model(PlateMesh.Shadow);
+    public SceneObject dish { get; } = new Model(PlateMesh.Low);
+    public TargetGem gem { get; } = new();
+
+    public Pie? GetPie(int kind) => groups.Find(pie => pie.Kind == kind);
+
+    /// <summary>The group of a kind, which is made on first use.</summary>
+    public Pie AddPie(int kind)
+    {
+        if (GetPie(kind) is { } present)
+            return present;
+        Contents.Add(kind, 0);
+        groups.Add(Add(new Pie(Contents, kind)));
+        return groups[^1];
+    }
+
+    /// <summary>Where a group begins: each goes on where the one before it ends.</summary>
+    public float StartAngleOf(Pie pie) =>
+        shiftDegree - groups.TakeWhile(other => other != pie).Sum(other => other.pieTotalDegree);
+
+    public void updateCake() => groups.ForEach(pie => pie.setupPie());
+
+    protected void LayOutGroups()
+    {
+        groups.ForEach(pie => pie.LocalAngles = new Vector3(0, StartAngleOf(pie), 0));
+        updateCake();
+    }
+}

@@ -1,0 +1,37 @@
+namespace Tovik.Game.Board.Plates;
+
+/// <summary>Marks an object as standing for an item that a level asks for.</summary>
+public sealed class ItemSOController(ItemSO item) : Component
+{
+    public ItemSO levelTarget => item;
+}
+
+/// <summary>The collectable that rides on a plate in the level modes.</summary>
+public sealed class TargetGem : SceneObject
+{
+    private const float Height = 0.55f;
+    private const float IconSize = 0.5f;
+
+    public TargetGem()
+        : base("gem") => (LocalPosition, Active) = (new Vector3(0, Height, 0), false);
+
+    /// <summary>Shows an item's marker. False, and hidden, for no item or one that has neither model nor picture.</summary>
+    public bool Show(ItemSO? item)
+    {
+        DestroyChildren();
+        if (item is not null && MarkerOf(item) is { } marker)
+        {
+            Add(marker.With(new ItemSOController(item)));
+            return Active = true;
+        }
+        return Active = false;
+    }
+
+    private static SceneObject? MarkerOf(ItemSO item) =>
+        item.Booster3DModel?.Invoke()
+        ?? (
+            item.EnabledIcon is { } icon
+                ? new WorldSprite(icon, new Vector2(IconSize)) { FacesCamera = true, OnTop = true }
+                : null
+        );
+}

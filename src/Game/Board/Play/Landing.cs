@@ -1,0 +1,27 @@
+using Tovik.Game.Board.Grid;
+using Tovik.Game.Board.Rules;
+
+namespace Tovik.Game.Board.Play;
+
+/// <summary>Where something held above the board would come down.</summary>
+/// <param name="Anchor">The cell that takes it; none when it does not fit.</param>
+/// <param name="HeldOver">The cell right under it; none when it is beside the board.</param>
+public readonly record struct Landing(int? Anchor, int? HeldOver)
+{
+    public const float UsualSnap = 0.6f;
+
+    private const float BeginnersSnap = 0.9f;
+    private const int BeginnersDrops = 3;
+
+    /// <summary>The first pieces of a game slip onto a free cell from further away.</summary>
+    public static float SnapAfter(int drops) => drops < BeginnersDrops ? BeginnersSnap : UsualSnap;
+
+    /// <summary>Judged along the line of sight through the held thing, not through the finger.</summary>
+    public static Landing Below(Vector3 held, ShapeStyleEnum style, PlayTable table, float snap)
+    {
+        if (BoardManager.CellAlong(Ray.Through(table.Camera.Position, held), BoardSpace.PlateHeight) is not { } hit)
+            return default;
+        bool IsNear(int cell) => Vector3.Distance(hit.Point, table.Board.GetSlotPosition(cell)) < snap;
+        return new Landing(table.Plates.Placement.Find(style, hit.Cell, IsNear), hit.Cell);
+    }
+}

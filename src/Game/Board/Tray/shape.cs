@@ -1,0 +1,157 @@
+using Tovik.Game.Board.Grid;
+using Tovik.Game.Board.Plates;
+using Tovik.Game.Board.Rules;
+
+namespace Tovik.Game.Board.Tray;
+
+/// <summary>A piece of the tray: one plate, or two that are joined. Its own position is that of its anchor slot.</summary>
+public sealed class shape : SceneObject
+{
+    private const float ReturnSeconds = 0.3f;
+    private const float LiftSeconds = 0.12f;
+
+    /// <summary>Two plates are shown smaller in the tray, which leaves more of the screen to the board.</summary>
+    private const float PairScaleInTray = 0.8f;
+
+    /// <summary>A single plate can be grabbed a little beyond its rim.</summary>
+    private const float GrabSize = 1.2f;
+
+    private readonly SceneObject body = new("body");
+    private readonly SceneObject connector = new Model(PlateProps.Connector);
+    private readonly BoxCollider grip = new(BoardSpace.PieceLayer, Vector3.One);
+
+    public shape(int index)
+        : base($"shape_{index}")
+    {
+        shapeIndex = index;
+        LocalPosition = currentPos = startPos = BoardSpace.TraySlots[index];
+        blockList =
+        [
+            .. Enumerable.Range(0, PieceLayout.SlotCount).Select(slot => new block { LocalPosition = PlaceOf(slot) }),
+        ];
+        Add(body.With([connector, .. blockList]).With(grip));
+        Active = false;
+    }
+
+    public int shapeIndex { get; }
+    public block[] blockList { get; }
+    public Vector3 startPos { get; }
+
+    /// <summary>Where it rests now; a deal with wide pieces moves it off its starting place.</summary>
+    public Vector3 currentPos { get; private set; }
+
+    public ShapeStyleEnum ShapeStyle { get; private set; }
+    public bool isUsed { get; private set; } = true;
+
+    /// <summary>It hangs over the trash bin.</summary>
+    public bool isTrash { get; set; }
+
+    /// <summary>The point between its plates, where a hand takes it.</summary>
+    public Vector3 GripPoint => Vector3.Transform(Middle, body.WorldMatrix);
+
+    private Vector3 Middle => new((ShapeStyle.Columns - 1) / 2f, (1 - ShapeStyle.Rows) / 2f, 0);
+
+    public void createShape(ShapeStyleEnum style, DealOrder order, (block, block)? toMatch = null)
+    {
+        foreach (int slot in style.Slots)
+            blockList[slot].createBlock(order, style == ShapeStyleEnum.Single ? toMatch : null);
+        Present(style, startPos, used: false);
+    }
+
+    public SavedPiece shape2Str() =>
+        new(shapeIndex, isUsed, ShapeStyle, currentPos, [.. blockList.Select(plate => plate.block2Str())]);
+
+    public void str2Shape(SavedPiece saved, IReadOnlyList<LevelSO.LevelTarget>? targets = null)
+    {
+        foreach (int slot in saved.Style.Slots)
+        {
+            if (saved.Slots[slot] is { } plate)
+                blockList[slot].str2Block(plate, targets);
+        }
+        Present(saved.Style, saved.Position, saved.IsUsed);
+    }
+
+    public void shiftX(float amount) => Shift(new Vector3(amount, 0, 0));
+
+    public void shiftY(float amount) => Shift(new Vector3(0, amount, 0));
+
+    public void resetPos(bool withAni)
+    {
+        StopMoving();
+        float scale = ShapeStyle == ShapeStyleEnum.Single ? 1 : PairScaleInTray;
+        Vector3 place = Middle * (1 - scale) + Vector3.UnitY * (ShapeStyle == ShapeStyleEnum.Orthogonal ? 0.5f : 0);
+        ShowShadows(true);
+        if (withAni)
+        {
+            this.LocalMoveTo(currentPos, ReturnSeconds);
+            body.LocalMoveTo(place, ReturnSeconds);
+            body.ScaleTo(scale, ReturnSeconds);
+        }
+        else
+            (LocalPosition, body.LocalPosition, body.LocalScale) = (currentPos, place, new Vector3(scale));
+    }
+
+    /// <summary>Puts the piece in the hand at once, while its plates glide after it and grow to full size.</summary>
+    public void LiftTo(Vector3 position)
+    {
+        StopMoving();
+        Vector3 seenAt = body.Position;
+        Position = position;
+        body.Position = seenAt;
+        body.LocalMoveTo(Vector3.Zero, LiftSeconds);
+        body.ScaleTo(1, LiftSeconds);
+        ShowShadows(false);
+    }
+
+    public void used(bool missionActive)
+    {
+        // WIRE(missions): when missionActive, MissionSystem.DOMission(PlaceCake, 1) once for each of ShapeStyle.Slots
+        isUsed = true;
+        Active = false;
+    }
+
+    private static Vector3 PlaceOf(int slot)
+    {
+        (int x, int y) = PieceLayout.OffsetOf(slot);
+        return new Vector3(x, y, 0);
+    }
+
+    private void Present(ShapeStyleEnum style, Vector3 restingPlace, bool used)
+    {
+        (ShapeStyle, currentPos, isUsed, isTrash, Active) = (style, restingPlace, used, false, !used);
+        for (int slot = 0; slot < blockList.Length; slot++)
+            blockList[slot].Active = style.Slots.Contains(slot);
+        grip.Centre = Middle;
+        grip.Size = new Vector3(Math.Max(style.Columns, GrabSize), Math.Max(style.Rows, GrabSize), 1);
+        setConnections();
+        resetPos(withAni: false);
+    }
+
+    private void setConnections()
+    {
+        Vector3 span = PlaceOf(ShapeStyle.Slots[^1]) - PlaceOf(ShapeStyle.Slots[0]);
+        connector.Active = span != Vector3.Zero;
+        connector.LocalPosition = Middle;
+        connector.LocalAngles = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(span.Y, span.X)));
+    }
+
+    private void Shift(Vector3 amount)
+    {
+        currentPos += amount;
+        resetPos(withAni: false);
+    }
+
+    private void StopMoving()
+    {
+        this.KillTweens();
+        body.KillTweens();
+        this.SetScale(1);
+    }
+
+    /// <summary>A lifted plate's shadow falls further from it.</summary>
+    private void ShowShadows(bool resting)
+    {
+        foreach (block plate in blockList)
+            plate.shadow.LocalPosition = resting ? Vector3.Zero : new Vector3(0.04f, -0.27f, -0.04f);
+    }
+}

@@ -1,0 +1,74 @@
+using Tovik.Game.Board.Plates;
+
+namespace Tovik.Game.Modes.Normal;
+
+/// <summary>Delivers the endless board's whole cakes and pays for them, counting the combo.</summary>
+public sealed class CakeDelivery(GameManager game)
+{
+    private const int PointsPerComboStep = 2;
+
+    private bool anyNewPop;
+    private bool awaitsComboVerdict;
+
+    /// <summary>A cake was delivered: its plate, and the points it made.</summary>
+    public event Action<Cake, int>? Delivered;
+
+    private static Core Core => Saves.Core.Data;
+    private static bool IsPlaying => gsm.CurrentState == GameState.Playing;
+
+    public void NoteDrop() => (anyNewPop, awaitsComboVerdict) = (false, true);
+
+    /// <summary>The combo lives on only if the merges after a drop delivered something.</summary>
+    public void NoteRest()
+    {
+        if (awaitsComboVerdict && !anyNewPop)
+            Core.ComboCount = 0;
+        awaitsComboVerdict = false;
+    }
+
+    /// <summary>Only plates that stand on a cell count. True when any was delivered.</summary>
+    public bool checkTask()
+    {
+        List<(Cake Plate, int Kind)> whole = game.Table.Plates.WholeCakes();
+        foreach ((Cake plate, int kind) in whole)
+            Deliver(plate, kind);
+        return whole.Count > 0;
+    }
+
+    public void realEndlessScored(int plus)
+    {
+        ScoreManager.Instance.SetScore(plus);
+        // WIRE(missions): MissionSystem.DOMission(Score, Saves.Score.Data.score)
+        game.ShowScore();
+        // WIRE(experience): ExperienceSystem.AddExperience(plus, canShowUI: IsPlaying)
+    }
+
+    private void Deliver(Cake plate, int kind)
+    {
+        plate.makeFull(kind);
+        CountCombo();
+        // WIRE(missions): MissionSystem.DOMission(MergeCake, 1)
+        // WIRE(liveops): LiveOpsManager.SetPlacement(AfterCakeMerge)
+        int points = plate.price + PointsPerComboStep * Core.ComboCount;
+        // WIRE(turbo): double `points` while TurboModeController.TurboModeActive
+        realEndlessScored(points);
+        game.Rewards.expEarned(points);
+        // WIRE(locks): CheckScoreUnlock(Saves.Score.Data.score)
+        game.Table.Plates.RollAway(plate);
+        // WIRE(unlocks): UnlockBooster(), UnlockTurboMode(plate), CheckUnlockTrash(); no coins below while boosterUnlocked or TurboUnlocked
+        if (Core.mergeReward)
+            game.Rewards.SendCoins(plate, Core.ComboCount);
+        // WIRE(hooks): if (!Saves.AdsSettings.Data.waitForPlates) checkAds();
+        Delivered?.Invoke(plate, points);
+    }
+
+    private void CountCombo()
+    {
+        anyNewPop = true;
+        if (++Core.ComboCount > 1 && IsPlaying)
+        {
+            // WIRE(missions): MissionSystem.DOMission(Combo, Core.ComboCount)
+            Channels.Current.onComboEvent.TriggerEvent();
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using Tovik.Game.Board.Catalogue;
+
+namespace Tovik.Game.Modes.Normal;
+
+/// <summary>Follows the score towards the next cake, and announces that cake once play is running.</summary>
+public sealed class CakeUnlockWatch(GameManager game)
+{
+    private const float RetrySeconds = 0.2f;
+
+    private Routine? cakeUnlcokCoroutine;
+
+    public bool IsPending => cakeUnlcokCoroutine is { IsRunning: true };
+
+    public void updateLoader()
+    {
+        CakeManager cakes = CakeManager.Instance;
+        bool choosesCards = Saves.Core.Data.newCakeUnlockActive;
+        cakes.GetProgression(out _, out _, out bool reached);
+        CakeScriptableObject next = choosesCards ? cakes.GetNextNormalCake() : cakes.GetNextNormalCakeOld();
+        // WIRE(header): SetProgress(score, next score, progress) and SetTargetCakeImage(next.Icon) on InGameUIController and on OutOfMovesUI
+        if (!reached || IsPending)
+            return;
+        if (next.cakeType == CakeScriptableObject.CakeType.EndlessCake)
+        {
+            cakes.AddNextCakeUnlockScore();
+            return;
+        }
+
+        if (!choosesCards)
+            cakes.UnlockNextCakeOldSys();
+        UnlockNewCakeDebug();
+    }
+
+    /// <summary>Announces a new cake whether it is due or not.</summary>
+    public void UnlockNewCakeDebug() => cakeUnlcokCoroutine = game.StartRoutine(UnlockNewCake());
+
+    private IEnumerator<Wait> UnlockNewCake()
+    {
+        do yield return Wait.Seconds(RetrySeconds);
+        while (gsm.CurrentState != GameState.Playing);
+        game.dropIfDragging();
+        Channels.Current.onCakeUnlockedEvent.TriggerEvent();
+        // WIRE(liveops): when the profile is loaded, add 1 to its normal-mode complete count
+    }
+}

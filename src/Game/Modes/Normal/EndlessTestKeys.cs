@@ -1,0 +1,33 @@
+namespace Tovik.Game.Modes.Normal;
+
+/// <summary>The developers' shortcuts in the endless game.</summary>
+internal static class EndlessTestKeys
+{
+    private const int Points = 25;
+    private const float CameraSeconds = 0.5f;
+
+    /// <summary>One drop on column 1, row 1 sets off a long chain.</summary>
+    private const string testLevelString =
+        "0_-1_0_-18_-45_10_+0|0x120|1x120+0+0+0,1_-1_1_0_-45_10_+0|0x60+60|1x180+0+0,2_1_0_18_-45_10_+0+0+0+0,"
+        + "0_1_0_0x240,0_0_1_1x240,120_2_1_0x60_1x60,60_1_2_0x180_1x120";
+
+    public static void Read(GameManager game)
+    {
+        if (Input.TestKey(Key.V))
+            game.Delivery.realEndlessScored(Points);
+        if (Input.TestKey(Key.R))
+            game.refreshLevel();
+        if (Input.TestKey(Key.T))
+            game.TestLevel(testLevelString);
+        if (Input.TestKey(Key.P))
+            LookCloser(game.Table.Camera);
+        // WIRE(elimination): key Y runs ActiveEliminateCake()
+        // WIRE(hooks): key C starts the routine ShowInsterstitial()
+    }
+
+    private static void LookCloser(Camera camera)
+    {
+        camera.RotateTo(new Vector3(-45, 0, 0), CameraSeconds);
+        Tween.Value(camera, camera.FieldOfView, 15, CameraSeconds, degrees => camera.FieldOfView = degrees);
+    }
+}

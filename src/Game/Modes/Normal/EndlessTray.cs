@@ -1,0 +1,94 @@
+using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Board.Grid;
+using Tovik.Game.Board.Rules;
+using Tovik.Game.Board.Tray;
+
+namespace Tovik.Game.Modes.Normal;
+
+/// <summary>The endless game's energy, while it is switched on: one unit for each piece placed.</summary>
+public interface IPlateEnergy
+{
+    int Count { get; }
+
+    void Spend();
+
+    void OpenEnergyUi();
+}
+
+/// <summary>Deals the endless game's tray, and notices when none of its pieces fits any more.</summary>
+public sealed class EndlessTray(GameManager game)
+{
+    private readonly EndlessLayouts layouts = new();
+
+    // WIRE(energy): EnergySystemSceneUi sets this to itself while energy is on
+    public IPlateEnergy? Energy { get; set; }
+
+    private PieceTray Tray => game.Table.Tray;
+
+    /// <summary>False when there is no energy for even one piece.</summary>
+    public bool CreateShapes()
+    {
+        // WIRE(hooks): if (Saves.AdsSettings.Data.waitForPlates) checkAds();
+        int pieces = Math.Min(Energy?.Count ?? int.MaxValue, SavedBoard.PieceCount);
+        if (pieces < 1)
+            return false;
+
+        Score scores = Saves.Score.Data;
+        var order = DealOrder.ForEndless();
+        int chance = CakeManager.Instance.GetDoubleProbability(
+            scores.score,
+            scores.AllTimeHighScore,
+            out int most,
+            out bool hasCross,
+            out int wait
+        );
+        var odds = new ProbabilityByScore(scores.score, chance, most, wait, hasCross);
+        bool roomy =
+            (BoardManager.BoardSize)game.Table.Board.boardSize
+            is not (BoardManager.BoardSize.board_3x3 or BoardManager.BoardSize.board_3x4);
+        game.dropIfDragging();
+        Tray.Deal(layouts.Draw(pieces, odds, roomy, bannerShows: !Saves.Core.Data.NoAds), () => order);
+        game.Table.Turntable.spinBoard();
+        if (gsm.CurrentState == GameState.Playing)
+            FeedbackController.Instance.RefreshBoardFeedbacks.PlayFeedbacks();
+        game.checkGameOverNeed = true;
+        return true;
+    }
+
+    /// <summary>Deals when all three pieces are used. False only when that deal failed.</summary>
+    public bool checkShapeUsage()
+    {
+        if (!Tray.AllUsed)
+            return true;
+        game.saveNeed = true;
+        return CreateShapes();
+    }
+
+    public void RefillShapes()
+    {
+        if (Energy is not { Count: <= 0 })
+            checkShapeUsage();
+    }
+
+    /// <summary>The refresh booster. It is not spent when the energy would deal no more pieces than there are.</summary>
+    public void Refill(int energy)
+    {
+        if (energy >= SavedBoard.PieceCount || (energy > 0 && Tray.AnyUsed))
+        {
+            game.UseBooster();
+            CreateShapes();
+            game.saveNeed = true;
+        }
+    }
+
+    public void checkGameOverNow()
+    {
+        bool hasPieces = checkShapeUsage();
+        if (gsm.CurrentState != GameState.Playing)
+            return;
+        if (game.Table.IsStuck)
+            game.OutOfMoves();
+        else if (!hasPieces)
+            Energy?.OpenEnergyUi();
+    }
+}

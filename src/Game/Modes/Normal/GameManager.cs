@@ -1,0 +1,223 @@
+using Tovik.Game.Board.Play;
+using Tovik.Game.Board.Rules;
+
+namespace Tovik.Game.Modes.Normal;
+
+/// <summary>
+/// The endless game. Its parts hand work to each other through flags, which are acted on once the board is quiet.
+/// </summary>
+public sealed class GameManager : BaseGameManager, ISettles
+{
+    /// <summary>Slices travel a little faster here than in the levels.</summary>
+    private const float MergePace = 0.8f;
+    private const float TrayCheckSeconds = 2;
+    private const float BannerDelay = 1;
+
+    private readonly EndlessInput input;
+    private readonly EndlessSave save;
+    private bool showTutorial;
+
+    public GameManager(Scene scene)
+    {
+        Table = scene.Add(new PlayTable(Core.BoardSize, new EndlessMergePolicy(), MergePace));
+        Merges.MoveLanded += OnMoveLanded;
+        (Tray, Delivery, Unlocks, input) = (new(this), new(this), new(this), new(this));
+        (Rewards, Hints, save) = (new(Table), new(Table), new(Table));
+    }
+
+    public static GameManager Instance => World.Current.Get<GameManager>();
+    public static GameManager? Existing => World.Current.Find<GameManager>();
+
+    public PlayTable Table { get; }
+    public MergeEngine Merges => Table.Merges;
+    public EndlessTray Tray { get; }
+    public CakeDelivery Delivery { get; }
+    public DeliveryRewards Rewards { get; }
+    public CakeUnlockWatch Unlocks { get; }
+    public FirstGameHints Hints { get; }
+
+    /// <summary>The tray and out-of-moves test is due. The request stands until play is running.</summary>
+    public bool checkGameOverNeed { get; set; }
+
+    public bool saveNeed { get; set; }
+
+    public bool IsSettled => State != GameState.Playing || !(checkGameOverNeed || saveNeed || Unlocks.IsPending);
+
+    /// <summary>The board as it would be saved now.</summary>
+    public string BoardString => save.Snapshot().ToString();
+
+    private static Core Core => Saves.Core.Data;
+    private static GameState State => gsm.CurrentState;
+
+    public static void ShowHeader(bool shown)
+    {
+        if (Ui.Find(UIType.InGameUI) is not { } header || header.Status == shown)
+            return;
+        if (shown)
+            header.Show();
+        else
+            header.Hide();
+    }
+
+    public void StartLevel()
+    {
+        ResumeGame();
+        if (showTutorial)
+            ShowHeader(false);
+        showTutorial = false;
+        GameModeManager.Instance.LoadedNormalGameMode();
+        // WIRE(ads): CreditUIController.VisualEffectActive() on the CreditBubble screen
+        After(BannerDelay, ShowBanner);
+        // WIRE(liveops): LiveOpsManager.SetPlacement(NormalMode)
+    }
+
+    public void refreshLevel()
+    {
+        EndlessReports.GameRestarted(GetEmptySingleCount());
+        TestLevel(Core.NoBoard);
+    }
+
+    /// <summary>Throws the running game away and starts again on a board string.</summary>
+    public void TestLevel(string board)
+    {
+        EndGame();
+        Core.ResetGame();
+        Core.PlayerString = board;
+        Saves.Core.SaveData();
+        GameModeManager.Instance.RefreshGameMode();
+    }
+
+    public override bool CreateShapes(bool boosterUsed) => Tray.CreateShapes();
+
+    /// <summary>Slices in the air are on no plate, so a save that is asked for then waits until they have landed.</summary>
+    public override void SaveTheBoard()
+    {
+        saveNeed = Table.Plates.anyMerging();
+        if (!saveNeed)
+            save.SaveTheBoard();
+    }
+
+    public override void OnPauseGame()
+    {
+        dropIfDragging();
+        base.OnPauseGame();
+    }
+
+    public override void OnResumeGame()
+    {
+        base.OnResumeGame();
+        dropIfDragging();
+        if (State == GameState.Playing)
+            Unlocks.updateLoader();
+    }
+
+    public override void OnActivateBoosterMode()
+    {
+        dropIfDragging();
+        base.OnActivateBoosterMode();
+    }
+
+    public void dropIfDragging() => Table.PieceDrag.dropIfDragging();
+
+    public bool CheckDragPos() => input.CheckDragPos();
+
+    /// <summary>Locked cells count as empty.</summary>
+    public int GetEmptySingleCount() => Table.Plates.CellsWithoutPlate;
+
+    public void NewCakeUnlocked() => EndlessReports.NewCakeUnlocked(GetEmptySingleCount());
+
+    public void ShowScore()
+    {
+        // WIRE(header): InGameUIController.SetBestScoreText(AllTimeHighScore); SetScore(score) on every ScoreController
+        Unlocks.updateLoader();
+    }
+
+    protected override void RefreshTray()
+    {
+        if (Tray.Energy is { } energy)
+            Tray.Refill(energy.Count);
+        else
+            base.RefreshTray();
+    }
+
+    protected override void OnEnteredWorld()
+    {
+        base.OnEnteredWorld();
+        World.Current.Provide(this);
+    }
+
+    protected override void OnStarted()
+    {
+        gameMode = GameMode.Normal;
+        // WIRE(locks): LockSlotManager.BoardChangeChecks()
+        if (save.str2Level())
+        {
+            Tray.checkShapeUsage();
+            Merges.needAutoCheck = true;
+        }
+        else
+            StartNewGame();
+        checkGameOverNeed = true;
+        ShowScore();
+        // WIRE(elimination): if GetEliminatedCakesFromBoard() is not empty, CheckElimination()
+        // WIRE(header): Rewards.TargetCoin = the header's CoinIcon; Rewards.ProgressCake = its GetProgressCakeTransform()
+        Every(TrayCheckSeconds, () => Tray.checkShapeUsage());
+        // WIRE(locks): spawnLockObject(); set Table.Plates.IsBlocked to the cells that hold a lock
+        StartLevel();
+    }
+
+    protected override void OnFrame()
+    {
+        EndlessTestKeys.Read(this);
+        if (State is GameState.Stopped or GameState.Paused or GameState.Failed or GameState.OutOfMoves)
+            return;
+        if (State == GameState.Playing)
+            Merges.checkQueu();
+        if (Merges.IsAtRest)
+            Delivery.NoteRest();
+        input.Read();
+        if (Merges.IsQuiet)
+            RunDueWork();
+    }
+
+    protected override void OnDisabled() => Saves.Score.SaveData();
+
+    protected override void OnAppPaused(bool paused) => Saves.Score.SaveData();
+
+    protected override void OnAppQuit() => Saves.Score.SaveData();
+
+    private void StartNewGame()
+    {
+        Core.TotalDrag = Core.TotalDish = 0;
+        ScoreManager.ResetScore();
+        showTutorial = !Core.isTutorialComplete;
+        if (showTutorial)
+            Hints.createShapesForTutorial();
+        else
+            Tray.CreateShapes();
+        Table.Turntable.forceFinishSpinBoard();
+        Core.PlayNum++;
+        Core.CakeUnlockTryCount++;
+        Saves.Core.SaveData();
+        EndlessReports.GameStarted();
+    }
+
+    /// <summary>Points are saved at once, so the board must be too, or the next start would deliver the cake again.</summary>
+    private void OnMoveLanded()
+    {
+        saveNeed = true;
+        if (save.IsOfThisGame && Delivery.checkTask())
+            SaveTheBoard();
+    }
+
+    private void RunDueWork()
+    {
+        if (checkGameOverNeed && State == GameState.Playing && !Merges.needAutoCheck)
+        {
+            checkGameOverNeed = false;
+            Tray.checkGameOverNow();
+        }
+        if (saveNeed && State is not (GameState.Failed or GameState.OutOfMoves))
+            SaveTheBoard();
+    }
+}

@@ -1,0 +1,117 @@
+using Tovik.Game.Board.Play;
+using Tovik.Game.Board.Tray;
+
+namespace Tovik.Playtest;
+
+public sealed partial class Playtester
+{
+    /// <summary>What the bot presses to get rid of an interruption, best first. It buys and watches nothing.</summary>
+    private static readonly string[] WaysOut = ["Close", "No thanks", "Claim", "Collect", "Continue", "Resume", "OK"];
+
+    public PlayTable Table =>
+        World.Scenes.Find<PlayTable>() ?? throw new PlaytestException("No board is being played.");
+
+    private bool IsGameOver =>
+        gsm.CurrentState is GameState.OutOfMoves or GameState.Failed or GameState.Stopped
+        || World.Scenes.Find<PlayTable>() is null;
+
+    /// <summary>Starts a returning player's endless game from a board string.</summary>
+    public static Playtester OnBoard(string board, int boardSize = 4, Action? prepare = null) =>
+        InEndlessGame(() =>
+        {
+            (Saves.Core.Data.PlayerString, Saves.Core.Data.BoardSize) = (board, boardSize);
+            prepare?.Invoke();
+        });
+
+    public int CellAt(int x, int y) =>
+        (Table.Board.IsCustomGrids ? null : Table.Board.Grid.CellAt(x, y))
+        ?? throw new PlaytestException($"There is no cell {x} {y}.");
+
+    public void Drop(int slot, int x, int y) => Drop(slot, CellAt(x, y));
+
+    /// <summary>Drags a tray piece so that it is anchored on a cell, and lets go.</summary>
+    public void Drop(int slot, int cell)
+    {
+        Hold(slot, cell);
+        Release();
+    }
+
+    /// <summary>The same without letting go.</summary>
+    public void Hold(int slot, int cell)
+    {
+        PlayTable table = Table;
+        Vector3 stand = StandOf(cell);
+        WaitUntil(() => !table.Turntable.IsSpinning, "the tray to stop");
+        if (table.Tray.shapeList.ElementAtOrDefault(slot) is not { isUsed: false } piece)
+            throw new PlaytestException($"There is no piece in slot {slot}.");
+        Press(table.Camera.WorldToScreen(piece.GripPoint));
+        if (table.PieceDrag.Piece != piece)
+            throw new PlaytestException($"The piece in slot {slot} cannot be picked up now.");
+        Vector2 finger = FingerFor(stand, PieceDrag.HoverOffset(piece.ShapeStyle));
+
+        // By way of the board's middle, or a drag to the nearest row could be short enough to count as a tap.
+        MoveTo(Screen.Centre, DragFrames / 2);
+        MoveTo(finger, DragFrames / 2);
+    }
+
+    public void TapCell(int cell) => Click(PointOf(cell));
+
+    /// <summary>Drags a plate to another cell, as the replace booster allows.</summary>
+    public void MovePlate(int from, int to)
+    {
+        Press(PointOf(from));
+        MoveTo(FingerFor(StandOf(to), PlateDrag.HoverOffset));
+        Step(DragFrames);
+        Release();
+    }
+
+    /// <summary>Makes sensible drops, dismissing whatever interrupts. Gives how many it made before the game ended.</summary>
+    public int Auto(int drops, BoardBot? bot = null)
+    {
+        bot ??= new BoardBot(Table.Merges.Policy);
+        for (int made = 0; made < drops; made++)
+        {
+            if (!ClearTheWay() || bot.Choose(Table) is not var (slot, anchor))
+                return made;
+            Drop(slot, anchor);
+        }
+        ClearTheWay();
+        return drops;
+    }
+
+    /// <summary>Settles and dismisses until a piece can be taken. False when the game or level has ended.</summary>
+    public bool ClearTheWay()
+    {
+        float giveUpAt = Time.RealNow + PatienceSeconds;
+        for (Settle(); !IsGameOver && !CanTakeAPiece(); Settle())
+        {
+            if (Time.RealNow > giveUpAt)
+                throw new PlaytestException($"The bot cannot get past {string.Join(", ", ShownScreens())}.");
+            if (WaysOut.FirstOrDefault(CanTap) is { } wayOut)
+                Tap(wayOut);
+            Wait(0.5f);
+        }
+        return !IsGameOver;
+    }
+
+    private bool CanTakeAPiece() =>
+        gsm.CurrentState == GameState.Playing
+        && UIInitializer.Existing?.AnyPopUpActive() != true
+        && Table.Tray.FreePieces.All(IsUncovered);
+
+    private bool IsUncovered(shape piece) => World.Ui.HitTest(Table.Camera.WorldToScreen(piece.GripPoint)) is null;
+
+    private Vector3 StandOf(int cell) =>
+        Table.Board.Topology.Cells.Contains(cell)
+            ? Table.Plates.StandOf(cell)
+            : throw new PlaytestException($"There is no cell {cell}.");
+
+    private Vector2 PointOf(int cell) => Table.Camera.WorldToScreen(StandOf(cell) with { Z = -PlayTable.TapHeight });
+
+    /// <summary>Where the finger must be for something that hovers at an offset from it to be seen over a stand.</summary>
+    private Vector2 FingerFor(Vector3 stand, Vector3 hoverOffset)
+    {
+        var sight = Ray.Through(stand, Table.Camera.Position);
+        return Table.Camera.WorldToScreen(sight.At((hoverOffset.Z - stand.Z) / sight.Direction.Z) - hoverOffset);
+    }
+}
