@@ -17,7 +17,7 @@ internal sealed class BoardRoom : IGalleryRoom
 
     public IEnumerable<Exhibit> Exhibits =>
         [
-            new("Board-Tutorial", () => new Playtester(), game => game.Settle()) { Seconds = 1.2f },
+            new("Board-Tutorial", () => new Playtester(), WatchTheHand) { Seconds = 0.95f },
             Endless("Board-Normal", BoardSize.board_4x5),
             Endless("Board-Dragging", BoardSize.board_4x5, game => game.Hold(1, game.CellAt(3, 3))),
             Endless("Board-Flight", BoardSize.board_4x5, game => game.Drop(0, 1, 3)) with
@@ -40,6 +40,9 @@ internal sealed class BoardRoom : IGalleryRoom
 
     private static Exhibit Endless(string name, BoardSize size, Action<Playtester>? open = null) =>
         new(name, () => Playtester.OnBoard(MidGame, (int)size), open);
+
+    private static void WatchTheHand(Playtester game) =>
+        game.WaitUntil(() => GameManager.Existing?.Hints.Hand.Active == true, "the hand");
 
     private static void DeliverACake(Playtester game)
     {

@@ -11,6 +11,9 @@ public static class BoardCamera
     private static readonly Rect Stage = new(new Vector2(22, 336), new Vector2(1036, 1280));
     private static readonly Vector3[] TrayCorners = [new(-2.3f, -5.3f, 1), new(2.3f, -5.3f, 1)];
 
+    /// <summary>A screen narrower than the reference one needs the camera further back.</summary>
+    private static readonly (Vector2 Ratio, float Offset)[] StepsBack = [(new(9, 20), -5), (new(9, 16), 0)];
+
     public static Camera Watching(BoardManager board)
     {
         var camera = new Camera
@@ -19,6 +22,7 @@ public static class BoardCamera
             LocalAngles = new Vector3(-Tilt, 0, 0),
             Backdrop = WallpaperArt.Mint,
         };
+        camera.Attach(new CameraOffsetController(StepsBack));
         board.LayoutChanged += () => Frame(camera, [.. TrayCorners, .. board.ActiveGrids.Cells.SelectMany(Corners)]);
         return camera;
     }

@@ -110,8 +110,8 @@ internal static class TableMeshes
 
     private static Mesh Marker(float corner)
     {
-        Color[] colours = [Color.White, Color.White, Color.Rgb(0x6fd648), Color.Rgb(0xa9ef78), Color.Rgb(0xd6ffb0)];
-        return Flat(corner, Top + 2 * Paint, [-0.03f, 0.02f, 0.026f, 0.12f, float.MaxValue], (ring, _) =>
+        Color[] colours = [Color.White, Color.White, Color.Rgb(0x52c832), Color.Rgb(0xa9ef78), Color.Rgb(0xd6ffb0)];
+        return Flat(corner, Top + 2 * Paint, [-0.085f, -0.055f, -0.05f, 0.06f, float.MaxValue], (ring, _) =>
             colours[ring]
         );
     }

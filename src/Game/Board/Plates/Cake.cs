@@ -52,6 +52,10 @@ public sealed partial class Cake : PlateView
     /// <summary>The number of its cell, on either kind of board.</summary>
     public int indexGrid { get; set; } = -1;
 
+    /// <summary>Its column and row on a rectangular board.</summary>
+    public int xGrid { get; set; } = -1;
+    public int yGrid { get; set; } = -1;
+
     public int index => Contents.Serial;
     public int totalPieAngle => Contents.Total;
 

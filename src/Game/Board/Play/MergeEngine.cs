@@ -61,7 +61,7 @@ public sealed class MergeEngine(PlateGrid plates, MergePolicy policy, float pace
         source.makeMerging();
         target.makeMerging();
         source.showMergeDir(target);
-        SliceFlight flight = plates.Add(new SliceFlight(move, source, target, pace));
+        SliceFlight flight = plates.Add(new SliceFlight(plates, move, source, target, pace));
         target.checkShiftBeforeMerge(move.Kind, move.Degrees);
         yield return Wait.EndOfFrame;
 

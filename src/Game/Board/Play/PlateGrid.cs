@@ -9,6 +9,8 @@ namespace Tovik.Game.Board.Play;
 /// <summary>The plates that stand on a board's cells, kept in step with the state that the rules work on.</summary>
 public sealed class PlateGrid : SceneObject
 {
+    private const float TouchdownSeconds = 0.08f;
+
     private readonly BoardManager board;
     private readonly Cake?[] cakeObjectsArray;
 
@@ -64,6 +66,8 @@ public sealed class PlateGrid : SceneObject
                 source.ghostIndex
             );
             AnimationController.Instance.DropDish(spawnDish(cell, plate, nextSerial()), landed);
+            plate.Position = source.Position;
+            plate.MoveTo(StandOf(cell), TouchdownSeconds);
         }
         FeedbackController.Instance.DropDish.PlayFeedbacks();
     }
@@ -73,6 +77,8 @@ public sealed class PlateGrid : SceneObject
     {
         TakeOff(plate);
         (cakeObjectsArray[cell], State[cell], plate.indexGrid) = (plate, plate.Contents, cell);
+        if (State.Topology is RectangularTopology grid)
+            (plate.xGrid, plate.yGrid) = grid.PlaceOf(cell);
         plate.Position = StandOf(cell);
     }
 

@@ -11,7 +11,7 @@ public sealed class SliceFlight : SceneObject
 
     /// <summary>Call before the plates change. Slices leave from the end of their group, one after another.</summary>
     /// <param name="pace">Multiplies every time: below 1 is brisker.</param>
-    public SliceFlight(Move move, Cake source, Cake target, float pace)
+    public SliceFlight(PlateGrid plates, Move move, Cake source, Cake target, float pace)
         : base("Flight")
     {
         CakeAnimationSettingsData times = Saves.CakeAnimation;
@@ -22,12 +22,12 @@ public sealed class SliceFlight : SceneObject
             float delay = (times.delayBaseDuration + (times.delayStepDuration - times.delayItemDuration) * i) * pace;
             var spindle = new SceneObject { LocalAngles = new(0, SliceAngle(source, from, from.pieNum - 1 - i), 0) };
             SceneObject carrier = Add(
-                new SceneObject("pie") { LocalPosition = source.Position, LocalAngles = BoardSpace.Upright }
+                new SceneObject("pie") { LocalPosition = plates.StandOf(move.From), LocalAngles = BoardSpace.Upright }
             );
             carrier.Add(spindle.With(from.NewSlice(0)));
 
             carrier
-                .JumpTo(target.Position, BoardSpace.Up * ArcHeight, seconds)
+                .JumpTo(plates.StandOf(move.To), BoardSpace.Up * ArcHeight, seconds)
                 .Delayed(delay)
                 .OnStart(FeedbackController.Instance.MovePieToOtherPlate.PlayFeedbacks)
                 .Then(() => Nudge(target));

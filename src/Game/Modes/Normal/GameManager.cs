@@ -1,3 +1,4 @@
+using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Play;
 using Tovik.Game.Board.Rules;
 
@@ -19,7 +20,10 @@ public sealed class GameManager : BaseGameManager, ISettles
 
     public GameManager(Scene scene)
     {
-        Table = scene.Add(new PlayTable(Core.BoardSize, new EndlessMergePolicy(), MergePace));
+        // The board string knows only columns and rows, so a shaped board cannot be played here.
+        bool isShaped = Core.BoardSize >= (int)BoardManager.BoardSize.board_3x4_custom;
+        int size = isShaped ? (int)BoardManager.BoardSize.board_4x6 : Core.BoardSize;
+        Table = scene.Add(new PlayTable(size, new EndlessMergePolicy(), MergePace));
         Merges.MoveLanded += OnMoveLanded;
         (Tray, Delivery, Unlocks, input) = (new(this), new(this), new(this), new(this));
         (Rewards, Hints, save) = (new(Table), new(Table), new(Table));

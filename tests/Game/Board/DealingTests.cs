@@ -1,0 +1,85 @@
+using Tovik.Game.Board.Grid;
+using Tovik.Game.Board.Rules;
+using Tovik.Game.Modes.Normal;
+using Tovik.Tests.Support;
+using static Tovik.Game.Board.Rules.ShapeStyleEnum;
+
+namespace Tovik.Tests.Game.Board;
+
+public sealed class DealingTests : IDisposable
+{
+    private readonly TestWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(0, 3, new[] { 7 })]
+    [InlineData(2, 1, new[] { 7, 8 })]
+    [InlineData(6, 2, new[] { 7, 8, 9 })]
+    public void PlatesKeepToTheKindsInPlayAndTheMixingLimit(int inPlay, int mostKinds, int[] expected)
+    {
+        var dealer = PlateDealer.Even([7, 8, 9], inPlay);
+        List<int>[] plates = Many(() => dealer.Deal(mostKinds));
+
+        Assert.Equal(expected, plates.SelectMany(plate => plate).Distinct().Order());
+        Assert.Equal([1, 2, 3, 4, 5], plates.Select(plate => plate.Count).Distinct().Order());
+        Assert.All(plates, plate => Assert.InRange(plate.Distinct().Count(), 1, mostKinds));
+    }
+
+    [Theory]
+    [InlineData(new[] { 7 }, new[] { 7, 8 }, new[] { 7 })]
+    [InlineData(new[] { 7, 8 }, new[] { 8 }, new[] { 8 })]
+    [InlineData(new[] { 8 }, new[] { 8 }, new[] { 7, 8 })]
+    public void TheFirstDealEndsWithAPlateThatGoesWithTheOthers(int[] left, int[] middle, int[] kinds)
+    {
+        static Plate Holding(int[] kinds) => new(kinds.Select(kind => new SliceGroup(kind, Plate.Slice)));
+        var dealer = PlateDealer.Even([7, 8, 9], inPlay: 3);
+
+        Assert.All(Many(() => dealer.DealToMatch(Holding(left), Holding(middle))), plate =>
+        {
+            Assert.Equal(kinds, plate.Distinct().Order());
+            Assert.InRange(plate.Count, 2, 5);
+        });
+    }
+
+    [Fact]
+    public void PairsWaitTheirRoundAndAlwaysFitTheTray()
+    {
+        var layouts = new EndlessLayouts();
+        var always = new ProbabilityByScore(0, Probability: 100, Max: 3, WaitForRounds: 1, HasCross: false);
+        Assert.Equal(
+            [ShapeStyleEnum.Single, ShapeStyleEnum.Single],
+            layouts.Draw(2, always, roomy: true, bannerShows: true)
+        );
+        Assert.Equal([ShapeStyleEnum.Single], layouts.Draw(1, always, roomy: false, bannerShows: true));
+
+        Assert.Equal(
+            [(Horizontal, Orthogonal, Orthogonal), (Orthogonal, Orthogonal, Horizontal)],
+            Many(() => layouts.Draw(3, always, roomy: true, bannerShows: true))
+                .Select(deal => (deal[0], deal[1], deal[2]))
+                .Distinct()
+                .Order()
+        );
+    }
+
+    [Fact]
+    public void EveryLayoutIsConnectedAndFitsBetweenHeaderAndBoosters()
+    {
+        var board = new BoardManager();
+        Camera camera = BoardCamera.Watching(board);
+        foreach (BoardManager.BoardSize size in Enum.GetValues<BoardManager.BoardSize>())
+        {
+            board.setBoardSize((int)size);
+            HashSet<int> reached = [0];
+            foreach (int _ in board.Topology.Cells)
+                reached.UnionWith([.. reached.SelectMany(board.Topology.NeighboursOf)]);
+
+            Assert.Equal(board.Topology.CellCount, reached.Count);
+            Assert.All(reached.Select(cell => board.GetSlotPosition(cell)).Concat(BoardSpace.TraySlots), place =>
+                Assert.True(new Rect(new(80, 380), new(920, 1180)).Contains(camera.WorldToScreen(place)), $"{size}")
+            );
+        }
+    }
+
+    private static T[] Many<T>(Func<T> draw) => [.. Enumerable.Range(0, 300).Select(_ => draw())];
+}
