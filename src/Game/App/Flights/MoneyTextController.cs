@@ -50,13 +50,15 @@ public sealed class CoinButton : GameButton
         : base(onClick)
     {
         Name = "Coins";
-        var counter = Face.Add(new MoneyTextController(width));
-        counter.Padding = counter.Padding with { Right = 76 };
-        counter.Add(
+        Counter = Face.Add(new MoneyTextController(width));
+        Counter.Padding = Counter.Padding with { Right = 76 };
+        Counter.Add(
             new Panel(Tone.Green, new Image(GlyphArt.Plus with { Outline = Tone.Green.Edge }, 48))
             {
                 Padding = new Insets(12, 10, 12, 16),
             }.Pinned(Anchors.Right, -34)
         );
     }
+
+    public MoneyTextController Counter { get; }
 }

@@ -3,7 +3,7 @@ namespace Tovik.Game.App.MainScreen;
 /// <summary>The menu between games: a header, one open page and the bottom bar. It also shows pages over a level.</summary>
 public sealed class MainScreenUiManager : UIController
 {
-    public const float HeaderHeight = 160;
+    public const float HeaderHeight = HeaderRow.RowHeight;
     private const float BottomBarHeight = 190;
     private const float FadeSeconds = 0.33f;
     private const float SlideSeconds = 0.5f;

@@ -1,17 +1,74 @@
+using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Play.Header;
+
 namespace Tovik.Game.App.MainScreen;
 
-/// <summary>The main page: the newest cake, the way to the next one, and Play.</summary>
+/// <summary>The main page: the newest cake, the way to the next one, Play, and the entries of other features.</summary>
 public sealed class MainUIController : UIController
 {
+    private const float PulseDelay = 1.5f;
+
+    private readonly CakeProgress progress = new(700, 84);
+    private readonly TitleRibbon cakeName = new("", width: 680);
+    private readonly TextButton play;
+
     public MainUIController()
-        : base(UIType.MainUI, ScreenLayer.Page) =>
-        Add(new TextButton("Play", Tone.Green, LoadGameScene, height: 200).Named("Play").At(Anchors.Bottom, 0, -130));
+        : base(UIType.MainUI, ScreenLayer.Page)
+    {
+        play = new TextButton("Play", Tone.Green, OnPlay, height: 210) { Name = "Play", Width = 620, Face = { Shines = true } };
+        var cake = new Widget(
+            new Sunburst(1400, Color.White.WithAlpha(0.75f)),
+            new Image(new CakeStandArt(), 700, 360).At(Anchors.Bottom),
+            CakeRenderTextureController.View(820).At(Anchors.Top, 0, -40),
+            new ParticleWidget(Celebrations.Twinkles)
+        ).Sized(820, 800);
+        this.With(
+            cake.At(Anchors.Top, 0, 60),
+            new Column(cakeName, progress, play) { Spacing = 70 }.At(Anchors.Bottom, 0, -120),
+            LeftArea.At(Anchors.TopLeft, 28, 40),
+            RightArea.At(Anchors.TopRight, -28, 40)
+        );
+    }
+
+    /// <summary>The buttons of other features line the two sides.</summary>
+    public Column LeftArea { get; } = new() { Spacing = 44 };
+
+    public Column RightArea { get; } = new() { Spacing = 44 };
+
+    public override void InitUI() => UIHelper.GameObjectScaleAnim(play, PulseDelay);
+
+    public void UpdateLoader()
+    {
+        CakeManager cakes = CakeManager.Instance;
+        float fraction = cakes.GetProgression(out _, out int nextScore, out _);
+        progress.SetProgress(Saves.Score.Data.score, nextScore, fraction);
+        progress.TargetCakeImage.Art = (Saves.Core.Data.newCakeUnlockActive ? cakes.GetNextNormalCake() : cakes.GetNextNormalCakeOld()).Icon;
+        SetCakeArea();
+    }
 
     protected override void OnShown()
     {
+        UpdateLoader();
         if (Saves.Core.Data.PlayNum == 0)
             LoadGameScene();
     }
 
+    private static void OnPlay()
+    {
+        // WIRE(offline): when the offline gate blocks play, add LoadGameScene to the NoConnection popup's OnConnected and show that instead
+        LoadGameScene();
+    }
+
     private static void LoadGameScene() => GameModeManager.Instance.LoadGameMode();
+
+    /// <summary>Done on every showing: the preview is shared, so another screen may have put its own cake there.</summary>
+    private void SetCakeArea()
+    {
+        CakeManager cakes = CakeManager.Instance;
+        bool isLooping = Saves.Difficulty.Data.CakesLoop && cakes.GetLockedNormalCakes().Count == 0;
+        if ((isLooping ? cakes.getLastUseUnlockOrder() : cakes.GetLastUnlockedNormalCake()) is not { } cake)
+            return;
+        CakeRenderTextureController.Instance.SetCake(cake, showPlate: false);
+        cakeName.Label.Text = cake.PieName;
+    }
 }

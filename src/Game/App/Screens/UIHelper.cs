@@ -36,7 +36,22 @@ public static class UIHelper
     {
         FadeIn(panel, BackdropAlpha, 0.25f);
         foreach (Widget part in new[] { contents, header }.OfType<Widget>())
-            PopIn(part, delay: 0.15f, grow: 0.15f, settle: 0.15f, null);
+            PopIn(part, delay: 0.15f, grow: 0.15f, settle: 0.15f);
+    }
+
+    /// <summary>The entrance of news that leaves by itself: a light backdrop, and a cheer at the top of the pop.</summary>
+    public static void AnnouncementAnimation(Widget panel, Widget content, Action cheer)
+    {
+        FadeIn(panel, 0.4f, 0.3f);
+        content.KillTweens();
+        PopIn(content, delay: 0.15f, grow: 0.2f, settle: 0.2f).Then(cheer);
+    }
+
+    /// <summary>Grows from nothing past its size and settles back. Returns the growing.</summary>
+    public static Tween PopIn(Widget content, float delay, float grow, float settle, Action? endAction = null)
+    {
+        content.SetScale(0);
+        return content.ScaleTo(Overshoot, grow).Delayed(delay).Then(() => content.ScaleTo(1, settle).Then(endAction));
     }
 
     /// <summary>Pulses until the button's tweens are killed or a cycle finds it not interactable.</summary>
@@ -62,12 +77,6 @@ public static class UIHelper
     {
         panel?.Alpha = 0;
         panel?.FadeTo(alpha, seconds);
-    }
-
-    private static void PopIn(Widget content, float delay, float grow, float settle, Action? endAction)
-    {
-        content.SetScale(0);
-        content.ScaleTo(Overshoot, grow).Delayed(delay).Then(() => content.ScaleTo(1, settle).Then(endAction));
     }
 
     private static void Pulse(SceneObject target, float delay, float size, Func<bool> goesOn)

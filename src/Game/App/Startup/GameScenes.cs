@@ -16,6 +16,7 @@ internal static class GameScenes
     {
         PlayerData.Install(persistent);
         persistent.Host(new MainThreadDispatcher());
+        persistent.Host(new Meta.Experience.ExperienceSystem());
         persistent.Host(new GameModeManager());
         persistent.Host(new Modes.Normal.ScoreManager());
         persistent.Host(new Settings.ColorBlindController());

@@ -1,0 +1,89 @@
+using SkiaSharp;
+
+namespace Tovik.Game.Look.Widgets;
+
+/// <summary>A needle that swings over a row of multipliers, fastest in the middle, until it is stopped.</summary>
+public sealed class NeedleBar : Widget
+{
+    /// <summary>The needle turns back at plus and minus this.</summary>
+    private const float StartPos = 100;
+    private const float FirstX = -80;
+    private const float Speed = 7;
+    private const float BarWidth = 756;
+    private const float BarHeight = 104;
+
+    private static readonly int[] Multipliers = [2, 3, 4, 5, 4, 3, 2];
+    private static readonly Tone[] TonesFromTheEdge = [Tone.Red, Tone.Orange, Tone.Gold, Tone.Green];
+
+    private readonly Image needle = new(GlyphArt.Play, 96) { LocalAngles = new(0, 0, -90) };
+    private readonly Label[] labels = [.. Multipliers.Select(multiplier => new Caption($"x{multiplier}", 52).Stretched(Axes.X))];
+    private float x;
+    private float direction = 1;
+    private int idx = -1;
+
+    public NeedleBar()
+    {
+        (Width, Height) = (BarWidth, BarHeight + 50);
+        Add(new Row(labels) { Art = new SegmentsArt(), Spacing = 0, Height = BarHeight, Stretch = Axes.X, Anchor = Anchors.Top });
+        Add(needle.At(Anchors.Bottom, 0, 10));
+    }
+
+    /// <summary>Raised with the multiplier whenever the needle enters another segment.</summary>
+    public event Action<int>? Changed;
+
+    public int Multiplier => Multipliers[Math.Max(idx, 0)];
+    public bool isStopped { get; set; }
+
+    /// <summary>Shows the bar and sets the needle going from its starting place.</summary>
+    public void Restart()
+    {
+        (Active, isStopped, idx) = (true, false, -1);
+        MoveNeedle(FirstX);
+    }
+
+    /// <summary>Freezes the needle in the middle of its segment, and returns the multiplier there.</summary>
+    public int Stop()
+    {
+        isStopped = true;
+        MoveNeedle(((idx + 0.5f) / Multipliers.Length * 2 - 1) * StartPos);
+        labels[idx].Bump(0.5f, 0.4f);
+        return Multiplier;
+    }
+
+    protected override void OnFrame()
+    {
+        if (isStopped)
+            return;
+        MoveNeedle(x + Time.Delta * Speed * direction * Math.Clamp(StartPos - Math.Abs(x), 1, StartPos));
+        if (Math.Abs(x) >= StartPos)
+            direction = -Math.Sign(x);
+    }
+
+    private void MoveNeedle(float to)
+    {
+        x = Math.Clamp(to, -StartPos, StartPos);
+        needle.LocalPosition = new Vector3(x / StartPos * (BarWidth / 2 - 20), 0, 0);
+        int segment = Math.Max((int)MathF.Ceiling((x + StartPos) / (2 * StartPos) * Multipliers.Length) - 1, 0);
+        if (segment == idx)
+            return;
+        idx = segment;
+        Changed?.Invoke(Multiplier);
+    }
+
+    private sealed record SegmentsArt : Art
+    {
+        public override void Paint(SKCanvas canvas, Vector2 size)
+        {
+            canvas.Fill(size.Box(), 44, Theme.Plum);
+            using var inside = new SKRoundRect(size.Box().Inset(6), 38);
+            canvas.ClipRoundRect(inside, antialias: true);
+            float width = size.X / Multipliers.Length;
+            foreach ((int i, int multiplier) in Multipliers.Index())
+            {
+                Tone tone = TonesFromTheEdge[multiplier - Multipliers[0]];
+                canvas.Fill(SKRect.Create(i * width + 2, 0, width - 4, size.Y), 0, tone.Top, tone.Bottom);
+            }
+            canvas.Fill(SKRect.Create(0, 0, size.X, size.Y * 0.4f), 0, Color.White.WithAlpha(0.25f));
+        }
+    }
+}

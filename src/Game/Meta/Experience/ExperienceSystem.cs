@@ -1,0 +1,76 @@
+namespace Tovik.Game.Meta.Experience;
+
+/// <summary>The player's experience and level. Only the total is saved; the level follows from it.</summary>
+public sealed class ExperienceSystem : Singleton<ExperienceSystem>
+{
+    private const int TestKeyExperience = 100;
+
+    // csharpier-ignore
+    private static readonly int[] Milestones =
+    [
+        100, 500, 1000, 2500, 5000, 7500, 10000, 12500, 15000, 17500,
+        20000, 30000, 40000, 50000, 60000, 70000, 80000, 90000, 100000,
+    ];
+
+    public event Action? OnExperienceChanged;
+    public event Action<int>? OnLevelUp;
+
+    public GameEvent OnLevelCompleted { get; } = new();
+
+    /// <summary>The level last announced. It lags behind <see cref="Standing"/> while a level-up is held back.</summary>
+    public int Level { get; private set; } = 1;
+
+    public int experiencePoint => Saves.Core.Data.ExpeirencePoint;
+    public LevelStanding Standing => LevelStanding.Of(experiencePoint);
+
+    /// <param name="canShowUI">When off, a level-up waits for the next gain that may show it.</param>
+    public void AddExperience(int value, bool canShowUI)
+    {
+        Log.Info($"AddExperience {value}");
+        // WIRE(liveops): with a profile, ProfileProperties.ExperiencePoint += value
+        Saves.Core.Data.ExpeirencePoint = int.CreateSaturating((long)experiencePoint + value);
+        Saves.Core.SaveData();
+        OnExperienceChanged?.Invoke();
+        if (canShowUI && Standing.Level != Level)
+        {
+            Level = Standing.Level;
+            LevelCompleted();
+        }
+        Outside.Analytics.SetPlayerExperience(experiencePoint);
+        ReportMilestone();
+    }
+
+    protected override void OnCreated() => Level = Standing.Level;
+
+    protected override void OnStarted()
+    {
+        Outside.Analytics.SetPlayerExperience(experiencePoint);
+        Outside.Analytics.SetPlayerLevel(Level);
+        Outside.Analytics.SetSoftCurrency(Saves.Core.Data.TotalCoin);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Input.TestKey(Key.Space))
+            AddExperience(TestKeyExperience, canShowUI: true);
+    }
+
+    private void LevelCompleted()
+    {
+        const string eventName = "experience_level_complete";
+        // WIRE(missions): MissionSystem.DOMission(Level, Level)
+        Outside.Vendor.LogEvent(eventName, new EventData { ["level"] = Level });
+        // ATTR level_complete
+        new VexaCustomGameEvent(eventName, new EventData { ["level"] = Level }).Fire();
+        Outside.Analytics.LevelUp("experience_level_up", new EventData { ["Level"] = Level });
+        Outside.Analytics.SetPlayerLevel(Level);
+        OnLevelCompleted.TriggerEvent();
+        OnLevelUp?.Invoke(Level);
+        // WIRE(liveops): with a profile, ProfileProperties.ExperienceLevel += 1
+    }
+
+    private void ReportMilestone()
+    {
+        // MILESTONE
+    }
+}

@@ -1,0 +1,43 @@
+namespace Tovik.Game.Meta.Experience;
+
+/// <summary>The player's level and the way to the next level's chest.</summary>
+public sealed class StaticsUI : PopupScreen
+{
+    private readonly LevelStar level = new(340);
+    private readonly ProgressBar progress = new(640, 80);
+    private readonly Image chestIcon = new Icon("wrapped-gift", 160); // WIRE(chests): the LevelUp chest's icon
+
+    public StaticsUI()
+        : base(UIType.StaticsUI)
+    {
+        // WIRE(profile): add an "Edit Profile" TextButton that shows UIType.EditProfile
+        Popup(
+            "Your Level",
+            Hide,
+            new Showcase(level, 380),
+            new Row(progress, chestIcon) { Spacing = -40 },
+            new Paragraph("Every point you score is experience. Reach the next level to open a chest!")
+        );
+        OnBackdropTap(Hide);
+    }
+
+    protected override void OnShown()
+    {
+        gsm.MoveNext(GameCommand.Pause);
+        chestIcon.KillTweens();
+        UIHelper.PopIn(chestIcon, delay: 0.3f, grow: 0.2f, settle: 0.2f);
+
+        LevelStanding standing = ExperienceSystem.Instance.Standing;
+        level.Show(standing.Level);
+        progress.KillTweens();
+        (progress.MinValue, progress.MaxValue, progress.Value) = (standing.Start, standing.End, standing.Start);
+        progress.ValueTo(standing.Experience, 1);
+        progress.Label.Text = $"{standing.Experience}/{standing.End}";
+    }
+
+    protected override void OnHiding()
+    {
+        if (gsm.CurrentState == GameState.Paused && !Ui.IsShown(UIType.MainScreenUI))
+            gsm.MoveNext(GameCommand.Play);
+    }
+}

@@ -1,0 +1,110 @@
+using Tovik.Game.App.Flights;
+using Tovik.Game.App.MainScreen;
+using Tovik.Game.Meta.Experience;
+
+namespace Tovik.Game.Play.Header;
+
+/// <summary>What frames every board: a header above it and the booster bar below it. Each mode shows its own parts.</summary>
+public sealed class InGameUIController : UIController
+{
+    private const float RailButton = 100;
+
+    private readonly CakeProgress progress = new(540, 62);
+    private readonly HighScoreTxtController bestScore = new();
+    private readonly Badge sliderX2Object = new Badge("x2", Tone.Orange, 70).Pinned(Anchors.Left, 10).Hidden();
+    private readonly CoinButton buyCoin;
+    private readonly IconButton missionsButton;
+    private readonly Widget gameHeader;
+
+    public InGameUIController()
+        : base(UIType.InGameUI, ScreenLayer.Board)
+    {
+        buyCoin = new CoinButton(GoToShop) { Silent = true };
+        missionsButton = new IconButton("Missions", Theme.Icon("bullseye"), Tone.Purple, GoToMissions, RailButton) { Silent = true };
+        var topRow = new HeaderRow(
+            new ExperienceSystemProgress(),
+            buyCoin,
+            new GameButton(GoToLeaderBoard, bestScore) { Name = "Leaderboard", Silent = true },
+            new IconButton("Pause", GlyphArt.Pause, Tone.Blue, () => Ui.Show(UIType.PausedUI))
+        );
+        gameHeader = new Widget(
+            topRow,
+            new Column(Score, progress.With(sliderX2Object)) { Spacing = 8 }.At(Anchors.Top, 0, 156),
+            LeftRail.With(missionsButton).At(Anchors.TopLeft, 24, 180),
+            RightRail.At(Anchors.TopRight, -24, 180)
+        ).Stretched();
+        this.With(gameHeader, JourneyHeader.Hidden(), GameBoosters.At(Anchors.Bottom, 0, -112));
+    }
+
+    public ScoreController Score { get; } = new(54);
+
+    /// <summary>Room for two small buttons on either side of the endless game's progress bar.</summary>
+    public Row LeftRail { get; } = new() { Spacing = 16 };
+
+    public Row RightRail { get; } = new() { Spacing = 16 };
+
+    /// <summary>Holds the header of the level modes.</summary>
+    public Widget JourneyHeader { get; } = new Widget().Stretched();
+
+    public Row GameBoosters { get; } = new() { Spacing = 44 };
+
+    public Widget CoinIcon => buyCoin.Counter.Icon;
+
+    public override void InitUI() => Channels.Current.onResumeEvent.AddListener(Show);
+
+    public void SetBestScoreText(int value) => bestScore.SetBestScoreText(value);
+
+    public void SetProgress(int score, int nextScore, float value) => progress.SetProgress(score, nextScore, value);
+
+    public void SetTargetCakeImage(Art picture) => progress.TargetCakeImage.Art = picture;
+
+    public Widget GetProgressCakeTransform() => progress.TargetCakeImage;
+
+    public void SetProgressX2Active(bool active) => sliderX2Object.Active = active;
+
+    public void ObjectInteractableStatus(bool status) => Interactable = status;
+
+    /// <summary>Pauses the game and opens the shop over it.</summary>
+    public static void BuyUiOpen()
+    {
+        Outside.Analytics.ShopEntered("Shop", new EventData { ["shop_source"] = "add coin" });
+        PauseForMenu().ShowShopPage(isInGame: true);
+    }
+
+    public static void GoToShop()
+    {
+        Report("click_go_shop");
+        BuyUiOpen();
+    }
+
+    /// <summary>The endless game's layout.</summary>
+    public void ChangeParentOn() => SetLayout(isEndless: true);
+
+    public void DailyChalangeOnParents() => SetLayout(isEndless: false);
+
+    protected override void OnShown()
+    {
+        missionsButton.Active = Saves.Core.Data.missionsAvailable;
+        if (gsm.CurrentState == GameState.Stopped)
+            Hide();
+    }
+
+    private void SetLayout(bool isEndless) =>
+        (Alpha, Interactable, gameHeader.Active, JourneyHeader.Active) = (1, true, isEndless, !isEndless);
+
+    private static void GoToLeaderBoard()
+    {
+        Report("click_go_leaderboard");
+        PauseForMenu().ShowLeaderBoardPage(isInGame: true);
+    }
+
+    private static void GoToMissions() => PauseForMenu().ShowMissionPage(isInGame: true);
+
+    private static MainScreenUiManager PauseForMenu()
+    {
+        gsm.MoveNext(GameCommand.Pause);
+        return Ui.Get<MainScreenUiManager>();
+    }
+
+    private static void Report(string action) => Outside.Analytics.UiInteraction(action, "in_game_header", "in_game", "header");
+}
