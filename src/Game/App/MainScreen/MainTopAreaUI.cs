@@ -12,7 +12,11 @@ public sealed class MainTopAreaUI : HeaderRow
     public MainTopAreaUI()
     {
         var buyCoin = new CoinButton(GoToShop) { Silent = true };
-        var leaderBoard = new GameButton(GoToLeaderBoard, new HighScoreTxtController()) { Name = "Leaderboard", Silent = true };
+        var leaderBoard = new GameButton(GoToLeaderBoard, new HighScoreTxtController())
+        {
+            Name = "Leaderboard",
+            Silent = true,
+        };
         var setting = new IconButton("Settings", Theme.Icon("gear"), Tone.Blue, () => Ui.Show(UIType.SettingsUI));
         entries = [new ExperienceSystemProgress(), buyCoin, leaderBoard];
         this.With([.. entries, setting]);

@@ -15,7 +15,12 @@ public sealed class MainUIController : UIController
     public MainUIController()
         : base(UIType.MainUI, ScreenLayer.Page)
     {
-        play = new TextButton("Play", Tone.Green, OnPlay, height: 210) { Name = "Play", Width = 620, Face = { Shines = true } };
+        play = new TextButton("Play", Tone.Green, OnPlay, height: 210)
+        {
+            Name = "Play",
+            Width = 620,
+            Face = { Shines = true },
+        };
         var cake = new Widget(
             new Sunburst(1400, Color.White.WithAlpha(0.75f)),
             new Image(new CakeStandArt(), 700, 360).At(Anchors.Bottom),
@@ -42,7 +47,9 @@ public sealed class MainUIController : UIController
         CakeManager cakes = CakeManager.Instance;
         float fraction = cakes.GetProgression(out _, out int nextScore, out _);
         progress.SetProgress(Saves.Score.Data.score, nextScore, fraction);
-        progress.TargetCakeImage.Art = (Saves.Core.Data.newCakeUnlockActive ? cakes.GetNextNormalCake() : cakes.GetNextNormalCakeOld()).Icon;
+        progress.TargetCakeImage.Art = (
+            Saves.Core.Data.newCakeUnlockActive ? cakes.GetNextNormalCake() : cakes.GetNextNormalCakeOld()
+        ).Icon;
         SetCakeArea();
     }
 

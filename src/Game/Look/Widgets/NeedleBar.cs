@@ -16,7 +16,10 @@ public sealed class NeedleBar : Widget
     private static readonly Tone[] TonesFromTheEdge = [Tone.Red, Tone.Orange, Tone.Gold, Tone.Green];
 
     private readonly Image needle = new(GlyphArt.Play, 96) { LocalAngles = new(0, 0, -90) };
-    private readonly Label[] labels = [.. Multipliers.Select(multiplier => new Caption($"x{multiplier}", 52).Stretched(Axes.X))];
+    private readonly Label[] labels =
+    [
+        .. Multipliers.Select(multiplier => new Caption($"x{multiplier}", 52).Stretched(Axes.X)),
+    ];
     private float x;
     private float direction = 1;
     private int idx = -1;
@@ -24,7 +27,16 @@ public sealed class NeedleBar : Widget
     public NeedleBar()
     {
         (Width, Height) = (BarWidth, BarHeight + 50);
-        Add(new Row(labels) { Art = new SegmentsArt(), Spacing = 0, Height = BarHeight, Stretch = Axes.X, Anchor = Anchors.Top });
+        Add(
+            new Row(labels)
+            {
+                Art = new SegmentsArt(),
+                Spacing = 0,
+                Height = BarHeight,
+                Stretch = Axes.X,
+                Anchor = Anchors.Top,
+            }
+        );
         Add(needle.At(Anchors.Bottom, 0, 10));
     }
 

@@ -6,11 +6,9 @@ public sealed class ExperienceSystem : Singleton<ExperienceSystem>
     private const int TestKeyExperience = 100;
 
     // csharpier-ignore
-    private static readonly int[] Milestones =
-    [
+    private static readonly Milestones Milestones = new("experience", "exp",
         100, 500, 1000, 2500, 5000, 7500, 10000, 12500, 15000, 17500,
-        20000, 30000, 40000, 50000, 60000, 70000, 80000, 90000, 100000,
-    ];
+        20000, 30000, 40000, 50000, 60000, 70000, 80000, 90000, 100000);
 
     public event Action? OnExperienceChanged;
     public event Action<int>? OnLevelUp;
@@ -37,7 +35,7 @@ public sealed class ExperienceSystem : Singleton<ExperienceSystem>
             LevelCompleted();
         }
         Outside.Analytics.SetPlayerExperience(experiencePoint);
-        ReportMilestone();
+        Milestones.ReportNext(experiencePoint);
     }
 
     protected override void OnCreated() => Level = Standing.Level;
@@ -60,17 +58,12 @@ public sealed class ExperienceSystem : Singleton<ExperienceSystem>
         const string eventName = "experience_level_complete";
         // WIRE(missions): MissionSystem.DOMission(Level, Level)
         Outside.Vendor.LogEvent(eventName, new EventData { ["level"] = Level });
-        // ATTR level_complete
+        // WIRE(ads): attribution event level_complete with the parameter "level" = $"{Level}"
         new VexaCustomGameEvent(eventName, new EventData { ["level"] = Level }).Fire();
         Outside.Analytics.LevelUp("experience_level_up", new EventData { ["Level"] = Level });
         Outside.Analytics.SetPlayerLevel(Level);
         OnLevelCompleted.TriggerEvent();
         OnLevelUp?.Invoke(Level);
         // WIRE(liveops): with a profile, ProfileProperties.ExperienceLevel += 1
-    }
-
-    private void ReportMilestone()
-    {
-        // MILESTONE
     }
 }

@@ -14,7 +14,12 @@ public readonly record struct LevelStanding(int Level, long Start, long End, int
     {
         var standing = new LevelStanding(1, 0, GetLevelGap(1), experience);
         while (experience > standing.End)
-            standing = new(standing.Level + 1, standing.End, standing.End + GetLevelGap(standing.Level + 1), experience);
+            standing = new(
+                standing.Level + 1,
+                standing.End,
+                standing.End + GetLevelGap(standing.Level + 1),
+                experience
+            );
         return standing;
     }
 }

@@ -6,7 +6,8 @@ internal sealed class LevelStar : Image
     private readonly Label number;
 
     public LevelStar(float size)
-        : base(Theme.Icon("star"), size) => number = Add(new Label("", Theme.Display(size * 0.34f, Tone.Gold.Edge)).At(Anchors.Centre, 0, size * 0.04f));
+        : base(Theme.Icon("star"), size) =>
+        number = Add(new Label("", Theme.Display(size * 0.34f, Tone.Gold.Edge)).At(Anchors.Centre, 0, size * 0.04f));
 
     public void Show(int level) => number.Text = $"{level}";
 }

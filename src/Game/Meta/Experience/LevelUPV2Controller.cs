@@ -8,15 +8,15 @@ public sealed class LevelUPV2Controller : PopupScreen
     private readonly LevelStar star = new(560);
 
     public LevelUPV2Controller()
-        : base(UIType.LevelUPTwo) => Content.Add(new Column(new Showcase(star, 680), new TitleRibbon("Level Up!")) { Spacing = -40 });
+        : base(UIType.LevelUPTwo) =>
+        Content.Add(new Column(new Showcase(star, 680), new TitleRibbon("Level Up!")) { Spacing = -40 });
 
     /// <summary>It leaves by itself.</summary>
     public override bool IsSettled => false;
 
     public override void InitUI() => ExperienceSystem.Instance.OnLevelCompleted.AddListener(Show);
 
-    protected override void PlayEntrance() =>
-        UIHelper.AnnouncementAnimation(Backdrop, Content, () =>
+    protected override void PlayEntrance() => UIHelper.AnnouncementAnimation(Backdrop, Content, () =>
         {
             FeedbackController.Instance.LevelUpFeedbacks.PlayFeedbacks();
             ParticleWidget.Spawn(Celebrations.Confetti, this);

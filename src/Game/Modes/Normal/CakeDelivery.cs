@@ -1,4 +1,5 @@
 using Tovik.Game.Board.Plates;
+using Tovik.Game.Meta.Experience;
 
 namespace Tovik.Game.Modes.Normal;
 
@@ -40,7 +41,7 @@ public sealed class CakeDelivery(GameManager game)
         ScoreManager.Instance.SetScore(plus);
         // WIRE(missions): MissionSystem.DOMission(Score, Saves.Score.Data.score)
         game.ShowScore();
-        // WIRE(experience): ExperienceSystem.AddExperience(plus, canShowUI: IsPlaying)
+        ExperienceSystem.Instance.AddExperience(plus, canShowUI: IsPlaying);
     }
 
     private void Deliver(Cake plate, int kind)
@@ -58,7 +59,8 @@ public sealed class CakeDelivery(GameManager game)
         // WIRE(unlocks): UnlockBooster(), UnlockTurboMode(plate), CheckUnlockTrash(); no coins below while boosterUnlocked or TurboUnlocked
         if (Core.mergeReward)
             game.Rewards.SendCoins(plate, Core.ComboCount);
-        // WIRE(hooks): if (!Saves.AdsSettings.Data.waitForPlates) checkAds();
+        if (!Saves.AdsSettings.Data.waitForPlates)
+            game.Interruptions.checkAds();
         Delivered?.Invoke(plate, points);
     }
 

@@ -1,4 +1,5 @@
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Play.Header;
 
 namespace Tovik.Game.Modes.Normal;
 
@@ -15,9 +16,12 @@ public sealed class CakeUnlockWatch(GameManager game)
     {
         CakeManager cakes = CakeManager.Instance;
         bool choosesCards = Saves.Core.Data.newCakeUnlockActive;
-        cakes.GetProgression(out _, out _, out bool reached);
+        float progress = cakes.GetProgression(out _, out int nextScore, out bool reached);
         CakeScriptableObject next = choosesCards ? cakes.GetNextNormalCake() : cakes.GetNextNormalCakeOld();
-        // WIRE(header): SetProgress(score, next score, progress) and SetTargetCakeImage(next.Icon) on InGameUIController and on OutOfMovesUI
+        var header = Ui.Get<InGameUIController>();
+        header.SetProgress(Saves.Score.Data.score, nextScore, progress);
+        header.SetTargetCakeImage(next.Icon);
+        // WIRE(out of moves): the same SetProgress and SetTargetCakeImage on OutOfMovesUI
         if (!reached || IsPending)
             return;
         if (next.cakeType == CakeScriptableObject.CakeType.EndlessCake)

@@ -86,7 +86,7 @@ public sealed class EndlessInput(GameManager game)
 
     private void Place(shape piece, int anchor)
     {
-        // WIRE(hooks): showSupriseCoin()
+        // WIRE(surprise): showSupriseCoin(), the endless hook that may show the surprise bubble
         game.Tray.Energy?.Spend();
         game.Merges.Guard.NoteDrop();
         game.Delivery.NoteDrop();

@@ -9,6 +9,21 @@ public static class EndlessReports
 
     public static void GameRestarted(int spaceLeft) => Outside.Analytics.Level(PlayEvent.Restart, Closing(spaceLeft));
 
+    public static void OutOfMoves()
+    {
+        int level = Core.UnlockedCake - 1;
+        string collection = $"level_{level}";
+        var report = new PlayReport("coremission", "Lose Progress") { Level = level, Score = Saves.Score.Data.score };
+        Outside.Analytics.Level(PlayEvent.Step, report with { Collection1 = collection, Collection2 = collection });
+    }
+
+    public static void GameFailed()
+    {
+        if (Saves.Score.Data.score == Saves.Score.Data.AllTimeHighScore)
+            LogHighScore();
+        Outside.Analytics.Level(PlayEvent.Fail, Closing(spaceLeft: null));
+    }
+
     public static void NewCakeUnlocked(int spaceLeft)
     {
         Outside.Analytics.Level(PlayEvent.Complete, Closing(spaceLeft));

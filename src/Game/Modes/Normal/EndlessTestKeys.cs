@@ -22,7 +22,8 @@ internal static class EndlessTestKeys
         if (Input.TestKey(Key.P))
             LookCloser(game.Table.Camera);
         // WIRE(elimination): key Y runs ActiveEliminateCake()
-        // WIRE(hooks): key C starts the routine ShowInsterstitial()
+        if (Input.TestKey(Key.C))
+            game.StartRoutine(game.Interruptions.ShowInsterstitial());
     }
 
     private static void LookCloser(Camera camera)

@@ -28,7 +28,8 @@ public sealed class EndlessTray(GameManager game)
     /// <summary>False when there is no energy for even one piece.</summary>
     public bool CreateShapes()
     {
-        // WIRE(hooks): if (Saves.AdsSettings.Data.waitForPlates) checkAds();
+        if (Saves.AdsSettings.Data.waitForPlates)
+            game.Interruptions.checkAds();
         int pieces = Math.Min(Energy?.Count ?? int.MaxValue, SavedBoard.PieceCount);
         if (pieces < 1)
             return false;

@@ -1,6 +1,7 @@
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Play;
 using Tovik.Game.Board.Rules;
+using Tovik.Game.Play.Header;
 
 namespace Tovik.Game.Modes.Normal;
 
@@ -26,7 +27,7 @@ public sealed class GameManager : BaseGameManager, ISettles
         Table = scene.Add(new PlayTable(size, new EndlessMergePolicy(), MergePace));
         Merges.MoveLanded += OnMoveLanded;
         (Tray, Delivery, Unlocks, input) = (new(this), new(this), new(this), new(this));
-        (Rewards, Hints, save) = (new(Table), new(Table), new(Table));
+        (Rewards, Hints, save, Interruptions) = (new(Table), new(Table), new(Table), new(this));
     }
 
     public static GameManager Instance => World.Current.Get<GameManager>();
@@ -39,6 +40,7 @@ public sealed class GameManager : BaseGameManager, ISettles
     public DeliveryRewards Rewards { get; }
     public CakeUnlockWatch Unlocks { get; }
     public FirstGameHints Hints { get; }
+    public Interruptions Interruptions { get; }
 
     /// <summary>The tray and out-of-moves test is due. The request stands until play is running.</summary>
     public bool checkGameOverNeed { get; set; }
@@ -50,6 +52,7 @@ public sealed class GameManager : BaseGameManager, ISettles
     /// <summary>The board as it would be saved now.</summary>
     public string BoardString => save.Snapshot().ToString();
 
+    private static InGameUIController Header => Ui.Get<InGameUIController>();
     private static Core Core => Saves.Core.Data;
     private static GameState State => gsm.CurrentState;
 
@@ -115,6 +118,19 @@ public sealed class GameManager : BaseGameManager, ISettles
             Unlocks.updateLoader();
     }
 
+    public override void OnOutOfMoves()
+    {
+        EndlessReports.OutOfMoves();
+        base.OnOutOfMoves();
+    }
+
+    public override void OnFailed()
+    {
+        base.OnFailed();
+        EndlessReports.GameFailed();
+        // WIRE(liveops): with a profile, +1 on its normal-mode fail count
+    }
+
     public override void OnActivateBoosterMode()
     {
         dropIfDragging();
@@ -132,7 +148,8 @@ public sealed class GameManager : BaseGameManager, ISettles
 
     public void ShowScore()
     {
-        // WIRE(header): InGameUIController.SetBestScoreText(AllTimeHighScore); SetScore(score) on every ScoreController
+        Header.SetBestScoreText(Saves.Score.Data.AllTimeHighScore);
+        Header.Score.SetScore(Saves.Score.Data.score);
         Unlocks.updateLoader();
     }
 
@@ -153,6 +170,7 @@ public sealed class GameManager : BaseGameManager, ISettles
     protected override void OnStarted()
     {
         gameMode = GameMode.Normal;
+        Header.ChangeParentOn();
         // WIRE(locks): LockSlotManager.BoardChangeChecks()
         if (save.str2Level())
         {
@@ -164,10 +182,12 @@ public sealed class GameManager : BaseGameManager, ISettles
         checkGameOverNeed = true;
         ShowScore();
         // WIRE(elimination): if GetEliminatedCakesFromBoard() is not empty, CheckElimination()
-        // WIRE(header): Rewards.TargetCoin = the header's CoinIcon; Rewards.ProgressCake = its GetProgressCakeTransform()
+        (Rewards.TargetCoin, Rewards.ProgressCake) = (Header.CoinIcon, Header.GetProgressCakeTransform());
         Every(TrayCheckSeconds, () => Tray.checkShapeUsage());
         // WIRE(locks): spawnLockObject(); set Table.Plates.IsBlocked to the cells that hold a lock
         StartLevel();
+        if (Core is { isTutorialComplete: true, PushRequestPrompted: false })
+            StartRoutine(Interruptions.InitPushPermission());
     }
 
     protected override void OnFrame()

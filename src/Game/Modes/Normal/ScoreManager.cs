@@ -22,6 +22,10 @@ public sealed class ScoreManager : Singleton<ScoreManager>
         new(() => Timers.MonthlyHighScore, s => ref s.MonthlyHighScore, s => ref s.MonthlyHighScoreRaised),
     ];
 
+    // csharpier-ignore
+    private static readonly Milestones ScoreMilestones = new("score", "score",
+        30, 50, 70, 100, 150, 200, 300, 400, 500, 600, 700, 800, 900, 15000, 12500, 10000, 7500, 5000, 2500, 1000);
+
     /// <summary>This game has raised the best of the day, the week or the month.</summary>
     public bool isHighScore { get; private set; }
 
@@ -52,7 +56,11 @@ public sealed class ScoreManager : Singleton<ScoreManager>
 
     public static void HighScoreRaised(HighScoreType type, int value)
     {
-        // WIRE(header): find NewHighScore (inactive included); when it is not active, activate it and SetUI(type)
+        if (World.Current.Scenes.Find<NewHighScore>(includeInactive: true) is { Active: false } popup)
+        {
+            popup.SetUI(type);
+            popup.Active = true;
+        }
         Period period = Periods[(int)type];
         period.Raised(Scores) |= value >= period.Best(Scores);
     }

@@ -20,7 +20,11 @@ public sealed class ComboUIController : UIController
 
     public ComboUIController()
         : base(UIType.ComboUI, ScreenLayer.Board) =>
-        banner = Add(new Column(cheer, comboText) { Spacing = -14, LocalAngles = new(0, 0, -5) }.At(Anchors.Top, 0, 310));
+        banner = Add(
+            new Column(cheer, comboText) { Spacing = -14, LocalAngles = new(0, 0, -5) }.At(Anchors.Top, 0, 310)
+        );
+
+    public override void InitUI() => Channels.Current.onComboEvent.AddListener(SetComboUI);
 
     public void SetComboUI()
     {

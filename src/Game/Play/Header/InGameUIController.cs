@@ -20,7 +20,10 @@ public sealed class InGameUIController : UIController
         : base(UIType.InGameUI, ScreenLayer.Board)
     {
         buyCoin = new CoinButton(GoToShop) { Silent = true };
-        missionsButton = new IconButton("Missions", Theme.Icon("bullseye"), Tone.Purple, GoToMissions, RailButton) { Silent = true };
+        missionsButton = new IconButton("Missions", Theme.Icon("bullseye"), Tone.Purple, GoToMissions, RailButton)
+        {
+            Silent = true,
+        };
         var topRow = new HeaderRow(
             new ExperienceSystemProgress(),
             buyCoin,
@@ -50,6 +53,7 @@ public sealed class InGameUIController : UIController
 
     public Widget CoinIcon => buyCoin.Counter.Icon;
 
+    // WIRE(new cakes): CheckNewCakeUnlockedUI() on Channels.onCakeUnlockedEvent: show CakeUnlockedUIV2 when Core.newCakeUnlockActive, else CakeUnlockedUI
     public override void InitUI() => Channels.Current.onResumeEvent.AddListener(Show);
 
     public void SetBestScoreText(int value) => bestScore.SetBestScoreText(value);
@@ -106,5 +110,6 @@ public sealed class InGameUIController : UIController
         return Ui.Get<MainScreenUiManager>();
     }
 
-    private static void Report(string action) => Outside.Analytics.UiInteraction(action, "in_game_header", "in_game", "header");
+    private static void Report(string action) =>
+        Outside.Analytics.UiInteraction(action, "in_game_header", "in_game", "header");
 }

@@ -1,0 +1,65 @@
+using Tovik.Game.Board.Catalogue;
+
+namespace Tovik.Game.Modes.Normal;
+
+/// <summary>Decides when the endless game may be interrupted: for a review, an ad break or the push permission.</summary>
+public sealed class Interruptions(GameManager game)
+{
+    /// <summary>Nothing comes between the player and a cake that is nearly won.</summary>
+    private const float QuietFromProgress = 0.9f;
+    private const float ReviewRetryStep = 0.3f;
+    private const float PushDelay = 5;
+
+    private Routine? review;
+
+    private static Core Core => Saves.Core.Data;
+    private static bool IsPlaying => gsm.CurrentState == GameState.Playing;
+
+    public void checkAds()
+    {
+        if (CakeManager.Instance.GetProgression(out _, out _, out _) > QuietFromProgress || !IsPlaying)
+            return;
+        Score scores = Saves.Score.Data;
+        int threshold = Saves.AdsSettings.Data.insterstitialExpeirence;
+        if (IsReviewDue(scores.score))
+            review = review is { IsRunning: true } ? review : game.StartRoutine(ShowReviewModal());
+        else if (threshold < scores.AllTimeHighScore && threshold < scores.score)
+            game.StartRoutine(ShowInsterstitial());
+    }
+
+    public IEnumerator<Wait> ShowInsterstitial()
+    {
+        // ADBREAK
+        yield break;
+    }
+
+    public static IEnumerator<Wait> InitPushPermission()
+    {
+        yield return Wait.Seconds(PushDelay);
+        yield return Wait.Until(() => IsPlaying);
+        Core.PushRequestPrompted = true;
+        Saves.Core.SaveData();
+        Outside.Push.RequestPermission(fallbackToSettings: true);
+    }
+
+    private static bool IsReviewDue(int score)
+    {
+        if (Core.showedNativeRequest)
+            return false;
+        if (Core.NextReviewRequest < Core.RequestScore)
+        {
+            Core.NextReviewRequest = Core.RequestScore;
+            Saves.Core.SaveData();
+        }
+        return score >= Core.NextReviewRequest;
+    }
+
+    private IEnumerator<Wait> ShowReviewModal()
+    {
+        float waits = 0;
+        do yield return Wait.Seconds(waits += ReviewRetryStep);
+        while (!IsPlaying);
+        // WIRE(review): game.PauseGame(); Ui.Show(UIType.ReviewModalUI)
+        _ = game;
+    }
+}

@@ -1,0 +1,35 @@
+using Tovik.Game.Meta.Experience;
+using Tovik.Game.Modes.Normal;
+
+namespace Tovik.Playtest.Galleries;
+
+internal sealed class EndlessRoom : IGalleryRoom
+{
+    public IEnumerable<Exhibit> Exhibits =>
+        [
+            Exhibit.InGame(UIType.InGameUI, game => game.Auto(12), Experienced),
+            Exhibit.InGame(UIType.ComboUI, _ => Combo(4)) with
+            {
+                Seconds = 0.4f,
+            },
+            Exhibit.InGame(UIType.LevelUPTwo, _ => ExperienceSystem.Instance.AddExperience(400, canShowUI: true)),
+            Exhibit.AtHome(UIType.StaticsUI, game => game.Tap("Statistics"), Experienced),
+            new(
+                "NewHighScore",
+                () => Playtester.InEndlessGame(),
+                _ => ScoreManager.HighScoreRaised(HighScoreType.week, 0)
+            ),
+        ];
+
+    private static void Experienced()
+    {
+        (Saves.Core.Data.ExpeirencePoint, Saves.Score.Data.AllTimeHighScore) = (2650, 1480);
+        Saves.Score.SaveData();
+    }
+
+    private static void Combo(int length)
+    {
+        Saves.Core.Data.ComboCount = length;
+        Channels.Current.onComboEvent.TriggerEvent();
+    }
+}
