@@ -16,6 +16,10 @@ public sealed class shape : SceneObject
     /// <summary>A single plate can be grabbed a little beyond its rim.</summary>
     private const float GrabSize = 1.2f;
 
+    /// <summary>Carried plates are drawn nearer along the line of sight, so they clear the cakes that they pass over.</summary>
+    private static readonly Vector3 TowardTheEye = new(0, -0.3f, -0.4f);
+    private static readonly Vector3 LiftedShadow = new(0.05f, -0.66f, 0.18f);
+
     private readonly SceneObject body = new("body");
     private readonly SceneObject connector = new Model(PlateProps.Connector);
     private readonly BoxCollider grip = new(BoardSpace.PieceLayer, Vector3.One);
@@ -98,7 +102,7 @@ public sealed class shape : SceneObject
         Vector3 seenAt = body.Position;
         Position = position;
         body.Position = seenAt;
-        body.LocalMoveTo(Vector3.Zero, LiftSeconds);
+        body.LocalMoveTo(TowardTheEye, LiftSeconds);
         body.ScaleTo(1, LiftSeconds);
         ShowShadows(false);
     }
@@ -152,6 +156,6 @@ public sealed class shape : SceneObject
     private void ShowShadows(bool resting)
     {
         foreach (block plate in blockList)
-            plate.shadow.LocalPosition = resting ? Vector3.Zero : new Vector3(0.04f, -0.27f, -0.04f);
+            plate.shadow.LocalPosition = resting ? Vector3.Zero : LiftedShadow;
     }
 }

@@ -15,7 +15,10 @@ public sealed class DeliveryRewards(PlayTable table)
     private const float FlightEffort = 8;
     private const float PunchSeconds = 0.2f;
 
+    /// <summary>A flight takes less time the further these two lie apart.</summary>
+    private static readonly Vector3 coinContainer = new(-2, -5, 2);
     private static readonly Vector2 HeaderCorner = new(Screen.Width - 60, 83);
+
     private static readonly Mesh Coin = new Mesh()
         .Put(Shapes.Cylinder(0.2f, 0.05f, Material.Glossy(0xffc62e)), angles: new(-90, 0, 0))
         .Put(Shapes.Star(0.13f, 0.04f, Material.Glossy(0xfff0a0)), new(0, 0, -0.05f), new(-90, 0, 0));
@@ -76,7 +79,7 @@ public sealed class DeliveryRewards(PlayTable table)
 
         Icon flat = header.Add(new Icon("coin", CoinSize).Pinned(Anchors.TopLeft));
         flat.Position = new Vector3(table.Camera.WorldToScreen(coin.Position), 0);
-        float seconds = FlightEffort / Vector3.Distance(table.Position, table.Camera.ScreenToWorld(HeaderCorner, 20));
+        float seconds = FlightEffort / Vector3.Distance(coinContainer, table.Camera.ScreenToWorld(HeaderCorner, 20));
         flat.MoveTo(target.Position, seconds).Delayed(FlightStep * k);
         new Sequence(flat)
             .Append(flat.ScaleTo(1.65f, 0.3f))
