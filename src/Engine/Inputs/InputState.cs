@@ -23,11 +23,11 @@ public sealed class InputState
     public string TypedText { get; private set; } = "";
     public bool HasPendingEvents => pointerEvents.Count + keyboardEvents.Count > 0;
 
-    public void MovePointer(Vector2 position) => Enqueue(position, null);
+    public InputState MovePointer(Vector2 position) => Enqueue(position, null);
 
-    public void PressPointer(Vector2 position) => Enqueue(position, true);
+    public InputState PressPointer(Vector2 position) => Enqueue(position, true);
 
-    public void ReleasePointer(Vector2? position = null) => Enqueue(position ?? latestPosition, false);
+    public InputState ReleasePointer(Vector2? position = null) => Enqueue(position ?? latestPosition, false);
 
     public void TurnWheel(float notches) => pendingWheel += notches;
 
@@ -55,9 +55,10 @@ public sealed class InputState
         }
     }
 
-    private void Enqueue(Vector2 position, bool? isDown)
+    private InputState Enqueue(Vector2 position, bool? isDown)
     {
         latestPosition = position;
         pointerEvents.Enqueue((position, isDown));
+        return this;
     }
 }

@@ -16,14 +16,15 @@ public sealed class GameEvent
 
     public void TriggerEvent()
     {
-        CallLatestFirst(listeners, listener => listener.TriggerEvent());
-        CallLatestFirst(callbackListeners, callback => callback());
+        Action[] callbacks = [.. callbackListeners];
+        CallLatestFirst([.. listeners], listeners, listener => listener.TriggerEvent());
+        CallLatestFirst(callbacks, callbackListeners, callback => callback());
     }
 
     /// <summary>Those added meanwhile wait for the next raise; those removed meanwhile are skipped.</summary>
-    private static void CallLatestFirst<T>(List<T> registered, Action<T> call)
+    private static void CallLatestFirst<T>(T[] atStart, List<T> registered, Action<T> call)
     {
-        foreach (T entry in Enumerable.Reverse(registered).ToArray())
+        foreach (T entry in Enumerable.Reverse(atStart))
         {
             if (registered.Contains(entry))
                 Log.Guard(entry, call);

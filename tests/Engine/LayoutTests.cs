@@ -1,0 +1,47 @@
+namespace Tovik.Tests.Engine;
+
+public sealed class LayoutTests
+{
+    [Fact]
+    public void ARowSharesWhatIsLeftAndFollowsChanges()
+    {
+        Widget first = new Widget().Sized(100, 50);
+        Widget rest = new Widget().Stretched();
+        _ = new Canvas(
+            0,
+            new Row(first, rest) { Spacing = 20, Padding = 10 }
+                .Sized(500, 200)
+                .At(Anchors.TopLeft, 40, 40)
+        );
+        Assert.Equal(new Rect(new(170, 50), new(360, 180)), rest.ScreenRect);
+
+        first.Active = false;
+        Assert.Equal(new Rect(new(50, 50), new(480, 180)), rest.ScreenRect);
+    }
+
+    [Fact]
+    public void AParagraphWrapsToItsColumn()
+    {
+        var text = new Paragraph("Six slices of one kind make a whole cake");
+        _ = new Canvas(0, new Column(text) { Width = 400 });
+        Assert.InRange(text.Size.X, 200, 400);
+        Assert.Equal(3, text.Size.Y / (text.Style.Size * 1.2f), 0.01);
+    }
+
+    [Theory]
+    [InlineData("a<color=#ff0000>b</color>c", "a|red b|c")]
+    [InlineData("a<color=#ff0000>b<size=50%>c", "a|red b|red small c")]
+    [InlineData("a</color></size>b", "a|b")]
+    [InlineData("1 < 2 <color", "1 < 2 <color")]
+    public void RichTextSurvivesUnclosedAndStrayTags(string text, string expected)
+    {
+        TextStyle style = Theme.Body();
+        IEnumerable<string> runs = RichText
+            .Parse(text, style)
+            .Where(run => run.Text != "")
+            .Select(run =>
+                (run.Color == style.Color ? "" : "red ") + (run.Size < style.Size ? "small " : "") + run.Text
+            );
+        Assert.Equal(expected, string.Join('|', runs));
+    }
+}

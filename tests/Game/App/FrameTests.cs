@@ -1,0 +1,145 @@
+using Tovik.Game.App.Flights;
+using Tovik.Game.App.Settings;
+using Tovik.Game.App.Toasts;
+
+namespace Tovik.Tests.Game.App;
+
+public sealed class FrameTests
+{
+    [Fact]
+    public void StartUpKeepsItsTimingsAndEndsOnTheMainScreen()
+    {
+        using Playtester game = Playtester.AtHome();
+        game.Restart();
+
+        game.WaitUntil(() => game.World.Scenes.IsLoaded(ScenePaths.Loading));
+        Assert.Equal(2, Time.Now, 0.1);
+        game.WaitUntil(() => game.World.Scenes.IsLoaded(ScenePaths.Screens));
+        Assert.Equal(4.4, Time.Now, 0.15);
+
+        game.Settle();
+        Assert.Contains(UIType.MainUI, game.ShownScreens());
+        Assert.True(game.CanTap("Play"));
+    }
+
+    [Fact]
+    public void TheFourSettingsAreKeptAndAppliedAfterARestart()
+    {
+        using Playtester game = Playtester.AtHome();
+        game.TapAndSettle("Settings");
+        Assert.False(game.CanTap("Support"), "A button without a link is hidden.");
+        foreach (string setting in new[] { "Sound", "Vibration", "Battery Saver", "Color Blind" })
+            game.Tap(setting);
+
+        game.Restart();
+        game.Settle();
+        int sounds = 0;
+        game.World.Audio.Played += (_, _, _) => sounds++;
+        game.TapAndSettle("Settings");
+        Assert.Equal((0, false, 30), (sounds, Outside.Haptics.Enabled, game.World.TargetFrameRate));
+        Assert.NotNull(game.World.ColorFilter);
+
+        game.Tap("Sound");
+        game.Tap("Close");
+        Assert.NotEqual(0, sounds);
+    }
+
+    [Fact]
+    public void APlayerCanPauseResumeAndGoHome()
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        Assert.DoesNotContain(UIType.MainScreenUI, game.ShownScreens());
+
+        game.TapAndSettle("Pause");
+        Assert.Equal(GameState.Paused, gsm.CurrentState);
+        game.TapAndSettle("Close");
+        Assert.Equal(GameState.Playing, gsm.CurrentState);
+
+        game.TapAndSettle("Pause");
+        game.TapAndSettle("Home");
+        Assert.Equal(GameState.Stopped, gsm.CurrentState);
+        Assert.DoesNotContain(UIType.InGameUI, game.ShownScreens());
+        Assert.False(game.World.Scenes.IsLoaded(ScenePaths.NormalBoard));
+        Assert.True(game.CanTap("Play"));
+    }
+
+    [Fact]
+    public void ATransitionThatNobodyEndsLiftsByItselfAndDropsASecondRequest()
+    {
+        using Playtester game = Playtester.AtHome();
+        GameModeManager.Instance.Load(GameMode.SummerEvent);
+        game.Wait(0.5f);
+        GameModeManager.Instance.LoadGameMode();
+
+        game.Settle();
+        Assert.False(game.World.Scenes.IsLoaded(ScenePaths.NormalBoard));
+        Assert.True(game.CanTap("Play"));
+    }
+
+    [Fact]
+    public void ToastsWaitForPlayAndEachKeepsItsOwnText()
+    {
+        using Playtester game = Playtester.AtHome();
+        var toasts = Ui.Get<ToastrUIController>();
+        var toast = new ToastrScriptableObject("First", null);
+        toasts.SetAndShow(toast);
+        toasts.SetAndShow(toast);
+        game.Wait(10);
+        Assert.DoesNotContain("First", game.VisibleTexts());
+
+        game.TapAndSettle("Play");
+        toasts.ManualFill("Second", toast, Timers.DailyHighScore);
+        Assert.Contains("First", game.VisibleTexts());
+        game.Wait(6);
+        Assert.Contains("Second", game.VisibleTexts());
+        game.Wait(6);
+        Assert.False(toasts.Status);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 3)]
+    [InlineData(499, 6)]
+    [InlineData(500, 10)]
+    [InlineData(7000, 50)]
+    public void CoinsFlyToTheCounterAndVanish(int amount, int icons)
+    {
+        using Playtester game = Playtester.AtHome();
+        var seen = new HashSet<MoveObject>();
+        game.FrameEnded += () => seen.UnionWith(MovementUi.Instance.FindAll<MoveObject>());
+
+        MovementUi.Instance.CreateMovementObject(Items.Of(ItemType.coin), amount, Ui.Get(UIType.MainUI));
+        Saves.Core.EarnCoin(amount, EconomyTop.Debug, delay: 1);
+        game.Wait(3);
+
+        Assert.Equal(icons, seen.Count(icon => icon.IsDestroyed));
+        Assert.Contains($"{1250 + amount}", game.VisibleTexts());
+    }
+
+    [Fact]
+    public void AChannelCallsComponentsFirstAndTheLatestFirst()
+    {
+        using var test = new TestWorld();
+        var channel = new GameEvent();
+        var calls = new List<string>();
+        SceneObject leaving = test.Scene.Add(new SceneObject());
+        channel.AddListener(() => calls.Add("callback"));
+        test.Scene.Listen(channel, () => calls.Add("first"));
+        leaving.Listen(channel, () => calls.Add("removed"));
+        leaving.Listen(channel, () =>
+        {
+            leaving.Active = false;
+            channel.AddListener(() => calls.Add("added"));
+        });
+
+        channel.TriggerEvent();
+        Assert.Equal(["first", "callback"], calls);
+    }
+
+    [Fact]
+    public void TheSupportMailEscapesItsSubject() =>
+        Assert.Equal(
+            "mailto:help@example.com?subject=userid%3Aa%26b%28v%3A1.2%3Aos%3AAndroid%29&body=",
+            SendMail.Link("help@example.com", "a&b", "1.2")
+        );
+}
