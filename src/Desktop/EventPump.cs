@@ -7,6 +7,9 @@ namespace Tovik.Desktop;
 /// <summary>Hands the desktop's events to a world. The left mouse button is the finger.</summary>
 internal sealed unsafe class EventPump(World world, GameWindow window)
 {
+    /// <summary>Not the same as the game being in the background, which it also is behind a full-screen ad.</summary>
+    public bool IsMinimised { get; private set; }
+
     public static void WaitForEvent(int milliseconds) => SDL_WaitEventTimeout(null, milliseconds);
 
     public void Pump()
@@ -25,7 +28,10 @@ internal sealed unsafe class EventPump(World world, GameWindow window)
         if (type is SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED)
             world.RequestQuit();
         else if (type is SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED)
-            world.SetBackground(type is SDL_EVENT_WINDOW_MINIMIZED);
+        {
+            IsMinimised = type is SDL_EVENT_WINDOW_MINIMIZED;
+            world.SetBackground(IsMinimised || world.FrozenBehind is not null);
+        }
     }
 
     private void HandleMouse(in SDL_Event next)

@@ -19,7 +19,7 @@ internal sealed class GameLoop(World world, GameWindow window)
         {
             long start = Stopwatch.GetTimestamp();
             events.Pump();
-            if (world.IsInBackground)
+            if (events.IsMinimised)
                 EventPump.WaitForEvent(BackgroundWaitMilliseconds);
             else
                 RunFrame(start, (float)Stopwatch.GetElapsedTime(previousStart, start).TotalSeconds);

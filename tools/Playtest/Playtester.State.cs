@@ -50,6 +50,9 @@ public sealed partial class Playtester
         WaitUntil(
             () =>
             {
+                // Nothing moves behind a full-screen ad, so only the ad is waited for.
+                if (World.FrozenBehind is { } ad)
+                    return ad.FindAll<ISettles>().TrueForAll(each => each.IsSettled);
                 if (busy is not Behaviour { IsRunning: true } || busy.IsSettled)
                     busy = World.Scenes.FindAll<ISettles>().Find(each => !each.IsSettled);
                 quiet = busy is null && !World.Scenes.IsBusy ? quiet + 1 : 0;

@@ -26,5 +26,8 @@ public sealed class AppSettings
     /// <summary>The social pages, by the text of their buttons.</summary>
     public Dictionary<string, string> SocialLinks { get; init; } = [];
 
+    /// <summary>The attribution account's tokens, by the names of their events.</summary>
+    public Dictionary<string, string> AttributionEventTokens { get; init; } = [];
+
     public static AppSettings Load() => SaveJson.Read<AppSettings>(Content.ReadText("config/app.json")) ?? new();
 }

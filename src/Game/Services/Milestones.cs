@@ -13,7 +13,7 @@ public sealed record Milestones(string Measure, string TokenPrefix, params int[]
         string name = $"{Measure}_{milestone}";
         new VexaCustomGameEvent(name, new() { [Measure] = amount }).Fire();
         Outside.Vendor.LogEvent(name, new() { [Measure] = amount });
-        // WIRE(ads): send the attribution event $"{TokenPrefix}_{milestone}" by its token, with the parameter Measure = $"{milestone}"
+        AttributionEventTokens.Track($"{TokenPrefix}_{milestone}", new() { [Measure] = $"{milestone}" });
         StoredSettings.Set(KeyOf(milestone), 1);
     }
 

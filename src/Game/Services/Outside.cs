@@ -16,6 +16,8 @@ public static class Outside
     /// <summary>The platform vendor's analytics.</summary>
     public static IVendorAnalytics Vendor => Service<IVendorAnalytics, LocalVendorAnalytics>();
     public static IAttribution Attribution => Service<IAttribution, LocalAttribution>();
+    public static IAdMediation Mediation => Service<IAdMediation, HouseAds.HouseAdMediation>();
+    public static IPreBidding PreBidding => Service<IPreBidding, LocalPreBidding>();
     public static ICrashReports CrashReports => Service<ICrashReports, LocalCrashReports>();
     public static ISocial Social => Service<ISocial, LocalSocial>();
     public static IPush Push => Service<IPush, LocalPush>();

@@ -35,6 +35,6 @@ public sealed partial class FeedbackController
             if (status)
                 World.Current.Audio.SetVolume(track, 1);
         }
-        // WIRE(ads): set the ad mediation's global mute flag to !status
+        Outside.Mediation.Muted = !status;
     }
 }

@@ -15,6 +15,7 @@ internal static class UiScene
         Widget pages = screens.OfType<MainScreenUiManager>().Single().PageArea;
         foreach (var layer in screens.GroupBy(screen => screen.Layer))
             (layer.Key == ScreenLayer.Page ? pages : scene.Add(new Canvas(OrderOf(layer.Key)))).With(layer);
+        scene.Add(new Canvas(OrderOf(ScreenLayer.Popup) + 1, new RewardOpenController()));
         scene.Add(new Canvas(OrderOf(ScreenLayer.Overlay) + 1, new Modes.Normal.NewHighScore(), new MovementUi()));
         scene.Host(new UIInitializer());
     }

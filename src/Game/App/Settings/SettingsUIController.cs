@@ -5,7 +5,12 @@ public sealed class SettingsUIController : SwitchesScreen
 {
     private const float SmallButton = 92;
 
-    private readonly TextButton consentButton = new("Ad Privacy", Tone.Purple, null, height: SmallButton);
+    private readonly TextButton consentButton = new(
+        "Ad Privacy",
+        Tone.Purple,
+        Outside.Mediation.ShowConsentDialog,
+        height: SmallButton
+    );
 
     public SettingsUIController()
         : base(UIType.SettingsUI, "Settings")
@@ -31,7 +36,7 @@ public sealed class SettingsUIController : SwitchesScreen
     protected override void OnShown()
     {
         Report("show");
-        // WIRE(ads): consentButton.Active = the mediation's consent geography is GDPR; its click opens the mediation's consent dialog
+        consentButton.Active = Outside.Mediation.IsInGdprRegion;
         base.OnShown();
     }
 

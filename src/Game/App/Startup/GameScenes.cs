@@ -16,6 +16,7 @@ internal static class GameScenes
     {
         PlayerData.Install(persistent);
         persistent.Host(new MainThreadDispatcher());
+        AdManagers.Install(persistent);
         persistent.Host(new Meta.Experience.ExperienceSystem());
         persistent.Host(new GameModeManager());
         persistent.Host(new Modes.Normal.ScoreManager());

@@ -29,7 +29,27 @@ public sealed class menuManager : Widget, ISettles
 
     private static bool IsConfigured => RemoteConfigInit.Instance.remoteConfigSetted;
 
+    /// <summary>The configured interstitial units, highest price floor first; none while they are switched off.</summary>
+    private static string[] FloorUnitIds =>
+        Saves.AdId.Data is { isActive: true } ids
+            ? [ids.high_floor_ad_unit, ids.medium_floor_ad_unit, ids.main_no_floor_ad_unit]
+            : [];
+
     public static void CheckBateryStatus(bool status) => World.Current.TargetFrameRate = status ? 30 : 60;
+
+    public static void AdMuteSettings(bool status) => Outside.Mediation.Muted = !status;
+
+    public static void InterstitialExtraParameterChanges()
+    {
+        foreach (string id in FloorUnitIds)
+            Outside.Mediation.SetExtraParameter(new AdUnit(AdFormat.Interstitial, id), "disable_auto_retries", "true");
+    }
+
+    public static void ExtraParamterSet()
+    {
+        if (FloorUnitIds is [_, ..] ids)
+            Outside.Mediation.SetExtraParameter("disable_b2b_ad_unit_ids", string.Join(',', ids));
+    }
 
     public void updateFakeTxt(float angle) => loadingTxt.Text = $"{Maths.RoundToInt(angle / 360 * 100)}%";
 
@@ -44,13 +64,13 @@ public sealed class menuManager : Widget, ISettles
         Outside.CrashReports.SetUserId(Outside.Device.Id);
         OnLoaded?.Invoke();
         CustomSceneManager.Instance.LoadScene(ScenePaths.Screens, LoadSceneMode.Single);
-        // WIRE(ads): adsManager.SetTimes()
+        adsManager.Instance.SetTimes();
     }
 
     protected override void OnStarted()
     {
         CheckBateryStatus(Saves.Settings.Data.calculatedBatterySaver);
-        // WIRE(ads): AdMuteSettings: mute the mediation's ads when Saves.Settings.Data.calculatedSoundStatus is off
+        AdMuteSettings(Saves.Settings.Data.calculatedSoundStatus);
         InitSDKs();
         loadingTxt.Active = true;
         StartRoutine(RunBar());
@@ -62,7 +82,18 @@ public sealed class menuManager : Widget, ISettles
             InitCallback();
         else
             Outside.Social.Init(InitCallback);
-        // WIRE(ads): subscribe OnSdkInitialized to the mediation; initialise pre-bidding; set the mediation's key, "eifc", user id, verbose logging
+        Outside.Mediation.Initialized += OnSdkInitialized;
+        Outside.PreBidding.Initialize(
+            new PreBiddingOptions(Outside.App.PreBiddingKey, Outside.Mediation.PlatformName)
+            {
+                TestMode = true,
+                Logging = true,
+                GeoLocation = true,
+                RichMediaVersions = ["1.0", "2.0", "3.0"],
+            }
+        );
+        Outside.Mediation.Configure(Outside.App.MediationKey, Outside.Device.Id, verbose: true);
+        Outside.Mediation.SetExtraParameter("eifc", Outside.App.MediationEifc);
     }
 
     private static void InitCallback()
@@ -76,7 +107,7 @@ public sealed class menuManager : Widget, ISettles
     private static void OnSdkInitialized()
     {
         Outside.Attribution.Start(Outside.App.AttributionToken, verbose: World.Current.Options.Debug);
-        // WIRE(ads): adsManager.Init()
+        adsManager.Instance.Init();
         Outside.Push.Initialize(Outside.App.PushAppId);
     }
 
@@ -94,7 +125,7 @@ public sealed class menuManager : Widget, ISettles
         );
 
         Log.Info($"RemoteConfigInit::: remote config setted OnComplete : {IsConfigured}");
-        Tween.Call(0, OnSdkInitialized); // WIRE(ads): in place of this line, start the mediation, which reports that it is ready in a later frame
+        Outside.Mediation.Start();
         openEndless();
     }
 }

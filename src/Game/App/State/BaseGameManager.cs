@@ -47,15 +47,9 @@ public abstract class BaseGameManager : Component
 
     public virtual void OnEndGame() => HideBanner();
 
-    public virtual void ShowBanner()
-    {
-        // WIRE(ads): adsManager.showBanner("banner")
-    }
+    public virtual void ShowBanner() => adsManager.Existing?.showBanner("banner");
 
-    public virtual void HideBanner()
-    {
-        // WIRE(ads): adsManager.hideBanner()
-    }
+    public virtual void HideBanner() => adsManager.Existing?.hideBanner();
 
     public ItemSO? GetSelectedBooster() => selectedBooster;
 
@@ -122,7 +116,7 @@ public abstract class BaseGameManager : Component
     private static void BoosterUsedEvent(ItemSO booster)
     {
         Outside.Analytics.PowerUpUsed($"{gameMode}_{booster.GetItemName()}_booster".ToLowerInvariant());
-        // WIRE(ads): CustomMetricsManager.CheckPowerUpsEvent()
+        CustomMetricsManager.Instance.CheckPowerUpsEvent();
         // WIRE(liveops): LogBoostersToLiveOps: with a profile, +1 on the mode's Progression (Normal, DailyChallenge, Challenges, Adventure only)
         // WIRE(liveops): counter UsedHammerCount / UsedRefreshCount / UsedReplaceCount / UsedSuperHammerCount (none for the rocket)
     }

@@ -119,7 +119,7 @@ public sealed partial class CakeManager
             return;
         string name = $"unlockCake_{UnlockSteps}";
         new VexaCustomGameEvent(name, explicitCall: true).Fire();
-        // WIRE(ads): track the attribution event whose token is the token table's entry `name`, unless that token is empty
+        AttributionEventTokens.Track(name);
     }
 
     /// <summary>Cakes far apart in the list, so that a choice is varied; a short list is filled up from its end.</summary>

@@ -21,7 +21,7 @@ public sealed class CoreData : BaseGameData<Core>
         if (economyTop != EconomyTop.Debug)
         {
             ReportEarning(amount, economyTop);
-            // WIRE(ads): tell CustomMetricsManager (first-week metrics) that `amount` coins were earned
+            CustomMetricsManager.Existing?.CheckEarnCoinEvent(amount);
             Outside.Analytics.SetSoftCurrency(Data.TotalCoin);
         }
 

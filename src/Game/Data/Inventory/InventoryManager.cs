@@ -28,7 +28,7 @@ public sealed class InventoryManager : Singleton<InventoryManager>
     public void ActivateNoAds()
     {
         Saves.Core.Data.NoAds = true;
-        // WIRE(ads): when the ad wrapper exists, hide its banner
+        adsManager.Existing?.hideBanner();
         Saves.Core.SaveData();
     }
 
@@ -47,7 +47,12 @@ public sealed class InventoryManager : Singleton<InventoryManager>
                 // WIRE(boosters): while a BoosterManager exists, call its BoosterAdd(type, count) and UnlockButton(type) instead
                 AddToStock(type, count, unlock: true);
                 break;
-            // WIRE(ads): Credit -> CreditSystemManager.AddCredit(count); NoAdsTime -> NoAdsTimeManager.AddTime(count) (hours)
+            case ItemType.Credit:
+                CreditSystemManager.Instance.AddCredit(count);
+                break;
+            case ItemType.NoAdsTime:
+                NoAdsTimeManager.Instance.AddTime(count);
+                break;
             // WIRE(hearts): Heart -> HeartSystemManager.AddHeartNoLimit(count, 0); EndlessHeartTime -> AddEndlessHeartTime(count) (seconds)
             case ItemType.NoAds:
                 ActivateNoAds();

@@ -58,7 +58,7 @@ public sealed class ExperienceSystem : Singleton<ExperienceSystem>
         const string eventName = "experience_level_complete";
         // WIRE(missions): MissionSystem.DOMission(Level, Level)
         Outside.Vendor.LogEvent(eventName, new EventData { ["level"] = Level });
-        // WIRE(ads): attribution event level_complete with the parameter "level" = $"{Level}"
+        AttributionEventTokens.Track("level_complete", new() { ["level"] = $"{Level}" });
         new VexaCustomGameEvent(eventName, new EventData { ["level"] = Level }).Fire();
         Outside.Analytics.LevelUp("experience_level_up", new EventData { ["Level"] = Level });
         Outside.Analytics.SetPlayerLevel(Level);

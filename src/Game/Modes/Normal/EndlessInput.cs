@@ -75,7 +75,7 @@ public sealed class EndlessInput(GameManager game)
         }
 
         (shape Piece, int Anchor)? drop = Table.PieceDrag.dropShape(Snap);
-        // WIRE(ads): InterOpenManager.CheckEnterGame()
+        InterOpenManager.Instance.CheckEnterGame();
         if (drop is var (piece, anchor))
             Place(piece, anchor);
         else

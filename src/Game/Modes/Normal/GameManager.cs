@@ -73,7 +73,7 @@ public sealed class GameManager : BaseGameManager, ISettles
             ShowHeader(false);
         showTutorial = false;
         GameModeManager.Instance.LoadedNormalGameMode();
-        // WIRE(ads): CreditUIController.VisualEffectActive() on the CreditBubble screen
+        Ui.Get<CreditUIController>().VisualEffectActive();
         After(BannerDelay, ShowBanner);
         // WIRE(liveops): LiveOpsManager.SetPlacement(NormalMode)
     }

@@ -1,0 +1,34 @@
+namespace Tovik.Game.Ads;
+
+/// <summary>Announces the endless game's interstitial and pays a few coins for it. The game shows the ad.</summary>
+public sealed class AdBreakUIController : PopupScreen
+{
+    /// <summary>The ad covers it after two seconds and stops the clock, so it is gone as soon as the ad is.</summary>
+    private const float ShownSeconds = 2.1f;
+
+    private readonly RewardTile CoinContainer = new(Theme.Icon("coin"), "", 220);
+
+    public AdBreakUIController()
+        : base(UIType.AdBreakUI) =>
+        Popup(
+            "Ad Break",
+            onClose: null,
+            new Showcase(new Icon("hot-beverage", 300), 340),
+            new Paragraph("Time for a short break.\nYour cakes will wait for you!"),
+            CoinContainer
+        );
+
+    public override bool IsSettled => false;
+
+    protected override void OnShown()
+    {
+        int coins = Saves.Core.Data.AdBreakCoinRv;
+        (CoinContainer.Active, CoinContainer.Amount.Text) = (coins >= 1, $"+{coins}");
+        if (coins >= 1)
+            Saves.Core.EarnCoin(coins, EconomyTop.AdBreak);
+        Saves.Core.SaveData();
+        After(ShownSeconds, Hide);
+    }
+
+    protected override void OnEntered() => FeedbackController.Instance.Coin.PlayFeedbacks();
+}

@@ -1,0 +1,88 @@
+using Tovik.Game.App.Toasts;
+
+namespace Tovik.Game.Ads.AdFree;
+
+/// <summary>Hours without ads. They run down only while the game runs.</summary>
+public sealed class NoAdsTimeManager : Singleton<NoAdsTimeManager>
+{
+    private static readonly ToastrScriptableObject NoAdsStart = new(
+        "Your ad-free time has started!",
+        Theme.Icon("no-ads")
+    );
+
+    /// <summary>Time not taken off yet: a frame's worth would be lost in the rounding of several days.</summary>
+    private float uncounted;
+
+    /// <summary>Raised with each second that passes, and whenever the period starts, grows or ends.</summary>
+    public event Action? Changed;
+
+    private static NoAdsTime Period => Saves.NoAdsTime.Data;
+
+    public bool CheckNoAdsTimer() => Period is { NoAdsRemainingSecond: > 0, NoAdsTimeActive: true };
+
+    public void AddTime(float hour)
+    {
+        if (Period.NoAdsRemainingSecond <= 0)
+        {
+            if (!Period.NoAdsTimeActive)
+                return;
+            Ui.Find<ToastrUIController>()?.SetAndShow(NoAdsStart);
+        }
+        Period.NoAdsTotalSecond = Math.Max(Period.NoAdsRemainingSecond, 0) + hour * TimeHelper.SecondsPerHour;
+        SetRemaining(Period.NoAdsTotalSecond);
+    }
+
+    public void DebugNoAdsTimeEnd() => CutTo(0);
+
+    public void DebugTenSeconds() => CutTo(10);
+
+    public void ClearInsideNoAds() => Saves.NoAdsTime.BugTest();
+
+    protected override void OnFrame()
+    {
+        if (!CheckNoAdsTimer())
+            return;
+        uncounted += Time.Delta;
+        if (uncounted < Math.Min(1, Period.NoAdsRemainingSecond))
+            return;
+        uncounted = Math.Max(uncounted - 1, 0);
+        if (--Period.NoAdsRemainingSecond <= 0)
+            RunOut();
+        else
+            Changed?.Invoke();
+    }
+
+    protected override void OnAppPaused(bool paused)
+    {
+        if (paused)
+            SaveProgress();
+    }
+
+    protected override void OnAppQuit() => SaveProgress();
+
+    /// <summary>Without a period there is nothing new to save.</summary>
+    private void SaveProgress()
+    {
+        if (CheckNoAdsTimer())
+            Saves.NoAdsTime.SaveData();
+    }
+
+    private void RunOut()
+    {
+        Period.NoAdsTotalSecond = 0;
+        SetRemaining(0);
+    }
+
+    private void CutTo(float seconds)
+    {
+        if (Period.NoAdsRemainingSecond > seconds)
+            SetRemaining(seconds);
+    }
+
+    private void SetRemaining(float seconds)
+    {
+        Period.NoAdsRemainingSecond = seconds;
+        Saves.NoAdsTime.SaveData();
+        Changed?.Invoke();
+    }
+}

@@ -1,0 +1,47 @@
+namespace Tovik.Game.Ads;
+
+public enum RewardedState
+{
+    Loading,
+    Video,
+    Ticket,
+}
+
+/// <summary>Keeps a button's icon on what a press would do now: wait for a video, play one, or spend a skip ticket.</summary>
+/// <param name="RVText">Reads "Use" while a ticket would be spent.</param>
+public sealed class RVButtonController(Image MainIcon, Label? RVText = null) : Component
+{
+    private const float DegreesPerSecond = 300;
+
+    /// <summary>By <see cref="RewardedState"/>.</summary>
+    private static readonly Art[] Icons = [GlyphArt.Restart, Theme.Icon("video"), Theme.Icon("ticket")];
+
+    private readonly string videoText = RVText?.Text ?? "";
+    private RewardedState shown;
+
+    public event Action? Refreshed;
+
+    public static RewardedState State =>
+        SkipTicketChangeScript.Instance.CanUseSkipTicket() ? RewardedState.Ticket
+        : adsManager.Instance.isRewardedReady() ? RewardedState.Video
+        : RewardedState.Loading;
+
+    /// <summary>The look follows the state by itself; this only spares it the wait for the next frame.</summary>
+    public void CheckIfSkipTicketAvailable()
+    {
+        shown = State;
+        (MainIcon.Art, MainIcon.LocalAngles) = (Icons[(int)shown], Vector3.Zero);
+        RVText?.Text = shown == RewardedState.Ticket ? "Use" : videoText;
+        Refreshed?.Invoke();
+    }
+
+    protected override void OnEnabled() => CheckIfSkipTicketAvailable();
+
+    protected override void OnFrame()
+    {
+        if (shown != State)
+            CheckIfSkipTicketAvailable();
+        if (shown == RewardedState.Loading)
+            MainIcon.LocalAngles = new Vector3(0, 0, Time.Now * DegreesPerSecond % 360);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Tovik.Game.Ads;
+
+// Rewarded videos, and the skip tickets that stand in for them.
+public sealed partial class adsManager
+{
+    public const float SKIP_ANIM_DELAY = 2;
+
+    private const string RvCountKey = "watchedRvCount";
+
+    private string rewardName = "";
+    private Action? rewardReceivedAction;
+    private bool isRewardPending;
+
+    public int watchedRvCount { get; private set; }
+
+    public bool isRewardedReady() => loaders[AdUnits.Rewarded].IsReady;
+
+    /// <summary>
+    /// Runs the action once the video was watched to its end or a skip ticket has paid for it, and never otherwise.
+    /// A request made while another is under way is dropped.
+    /// </summary>
+    /// <returns>Whether a skip ticket was spent.</returns>
+    public bool showRewarded(string placement, int amount, Action? rewardReceivedAction)
+    {
+        if (isRewardPending)
+            return false;
+        (isRewardPending, adOpened) = (true, true);
+        (rewardName, this.rewardReceivedAction) = (placement, rewardReceivedAction);
+        if (!SkipTicketChangeScript.Instance.CanUseSkipTicket())
+        {
+            Mediation.Show(AdUnits.Rewarded, placement);
+            return false;
+        }
+        SkipTicketChangeScript.Instance.UseSkipTicket();
+        InputLock.For(SKIP_ANIM_DELAY, PayReward);
+        return true;
+    }
+
+    private void PayReward()
+    {
+        (Action? pay, rewardReceivedAction, isRewardPending) = (rewardReceivedAction, null, false);
+        Log.Guard(pay);
+    }
+
+    private void OnRewardedDisplayed()
+    {
+        watchedRvCount = CountWatched(RvCountKey, watchedRvCount);
+        AdReports.RewardedShown(rewardName, watchedRvCount);
+        SetInterstitialTimer();
+    }
+
+    private void OnRewardedAdReceivedRewardEvent(AdInfo ad)
+    {
+        PayReward();
+        AdReports.RewardCollected(ad, rewardName, watchedRvCount);
+        SetInterstitialTimer();
+        // WIRE(liveops): LiveOpsManager.SetPlacement(OfferPlacement.AfterRewarded)
+    }
+}

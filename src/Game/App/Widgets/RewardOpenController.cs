@@ -1,0 +1,67 @@
+using Tovik.Game.App.Flights;
+
+namespace Tovik.Game.App.Widgets;
+
+/// <summary>
+/// The reward reveal over all popups: open it, <see cref="Clear"/>, <see cref="SetData"/>, <see cref="Activate"/>, and
+/// close it again. Callers may fade it; it opens at full alpha.
+/// </summary>
+public sealed class RewardOpenController : Widget
+{
+    private const float SlotSize = 400;
+
+    private readonly Image backdrop = new(SolidArt.Instance) { Color = Theme.Night };
+    private readonly Widget OtherSlot;
+
+    public RewardOpenController()
+    {
+        (Stretch, BlocksPointer, Active) = (Axes.Both, true, false);
+        OtherSlot = new Widget(otherUI).Sized(SlotSize).Hidden();
+        this.With(
+            backdrop,
+            new TitleRibbon("You got").At(Anchors.Centre, 0, -420),
+            new Row(new Widget(chestUi).Sized(SlotSize), OtherSlot) { Spacing = 60 },
+            BrushTarget
+        );
+    }
+
+    public static RewardOpenController Instance => World.Current.Get<RewardOpenController>();
+
+    public ChestUiItem chestUi { get; } = new(SlotSize);
+    public chestOther otherUI { get; } = new(SlotSize);
+    public Widget BrushTarget { get; } = new Widget().Sized(100).At(Anchors.TopRight, -40, 30);
+
+    private static ItemSO brushSO => Data.Inventory.Items.Of(ItemType.Brush);
+
+    public void OpenRewardstatus(bool status, bool otherSlotStatus)
+    {
+        if (status && !Active)
+        {
+            this.KillTweens();
+            (Alpha, backdrop.Alpha) = (1, 0);
+            backdrop.FadeTo(UIHelper.BackdropAlpha, 0.15f);
+        }
+        else if (!status)
+            otherUI.Clear();
+        Active = status;
+        OtherSlotStatus(otherSlotStatus);
+    }
+
+    public void OtherSlotStatus(bool status) => OtherSlot.Active = status;
+
+    public void Clear() => chestUi.Clear();
+
+    public void SetData(ItemSO item, int count) => chestUi.SetData(item, count);
+
+    public void Activate() => chestUi.Activate();
+
+    /// <summary>Puts brushes into the second slot.</summary>
+    public void OtherSlotSettings(int amount) => otherUI.SetData(brushSO, amount);
+
+    public void OtherSlotActivate() => otherUI.Activate();
+
+    public void MoveBrushReward(int amount) =>
+        MovementUi.Instance.CreateMovementOtherPos(brushSO, amount, otherUI.GetIcon(), BrushTarget);
+
+    protected override void OnEnteredWorld() => World.Current.Provide(this);
+}
