@@ -20,6 +20,8 @@ internal static class GameScenes
         persistent.Host(new Meta.Experience.ExperienceSystem());
         persistent.Host(new GameModeManager());
         persistent.Host(new Modes.Normal.ScoreManager());
+        persistent.Host(new Modes.DailyChallenge.DailyChallengeSystem());
+        persistent.Host(new Modes.DailyChallenge.DailyChallengeSystemManager());
         persistent.Host(new Settings.ColorBlindController());
     }
 

@@ -50,6 +50,9 @@ public sealed class LevelSO
     public bool TutorialShowed;
     public List<RwBoooster> RewardBoossters = [];
 
+    public IEnumerable<InitialBoardItem> ItemsOf(ItemType type) =>
+        initialBoardItems.Where(item => item.ItemSO.ItemEnumType == type);
+
     public int StarsFor(int remainingMoves) =>
         remainingMoves >= threeStarNotch ? 3
         : remainingMoves >= twoStarNotch ? 2

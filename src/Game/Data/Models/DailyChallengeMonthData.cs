@@ -1,7 +1,7 @@
 namespace Tovik.Game.Data.Models;
 
 /// <summary>One month of daily challenges: an entry for each day, and for each chest of its track.</summary>
-public sealed class DailyChallengeMonthData
+public sealed class DailyChallengeMonthData : ICheckedModel
 {
     public const int Days = 31;
     public const int Chests = 3;
@@ -10,4 +10,10 @@ public sealed class DailyChallengeMonthData
     public bool[] isRewardsCollected = new bool[Chests];
     public bool[] isRwWatchedInLevelStart = new bool[Days];
     public int[] attempts = new int[Days];
+
+    public string? FindFault() =>
+        (isLevelsComplete.Length, isRwWatchedInLevelStart.Length, attempts.Length, isRewardsCollected.Length)
+            is (>= Days, >= Days, >= Days, >= Chests)
+            ? null
+            : "A month needs an entry for every day and chest.";
 }

@@ -1,0 +1,37 @@
+using Newtonsoft.Json;
+
+namespace Tovik.Game.Modes.Levels.Files;
+
+/// <summary>A level as it is written down; content/levels/README.md explains the notation.</summary>
+public sealed record LevelFile
+{
+    [JsonRequired]
+    public string Name { get; init; } = "";
+
+    [JsonRequired]
+    public JourneyModeType Goal { get; init; }
+
+    public string[] Targets { get; init; } = [];
+    public string? Tutorial { get; init; }
+    public int Moves { get; init; }
+
+    /// <summary>The moves that must be left for one, two and three stars.</summary>
+    public int[] Stars { get; init; } = [];
+
+    public DealSettings Deal { get; init; } = new();
+
+    /// <summary>Rows of cells, the far one first.</summary>
+    public string[] Board { get; init; } = [];
+
+    public sealed record DealSettings
+    {
+        public int FirstCake { get; init; }
+        public float Progress { get; init; }
+        public float Step { get; init; } = 0.1f;
+        public float PairsAbove { get; init; } = 0.3f;
+        public int Cross { get; init; }
+        public float Ghost { get; init; }
+        public bool ExtraHard { get; init; }
+        public string FirstTray { get; init; } = "";
+    }
+}

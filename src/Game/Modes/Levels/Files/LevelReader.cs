@@ -1,0 +1,95 @@
+using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Board.Grid;
+using Tovik.Game.Modes.Levels.Props;
+
+namespace Tovik.Game.Modes.Levels.Files;
+
+/// <summary>Turns the written form of a level into its definition. What it cannot read is a format exception.</summary>
+internal sealed class LevelReader
+{
+    private const string Empty = ".";
+    private const string Troy = "troy";
+
+    public LevelReader(LevelFile file)
+    {
+        string[][] rows = [.. file.Board.Reverse().Select(Words)];
+        if (file.Stars is not [int oneStar, int twoStars, int threeStars])
+            throw new FormatException("It needs three star notches.");
+        Level = new LevelSO
+        {
+            about = file.Name,
+            levelType = file.Goal,
+            boardSize = SizeOf(rows),
+            JourneyTutorialSO = file.Tutorial is null ? null : LevelTutorials.Named(file.Tutorial),
+            levelTargets = [.. file.Targets.Select(ReadTarget)],
+            startCakeIndex = file.Deal.FirstCake,
+            shapeStartString = file.Deal.FirstTray,
+            journeyProgressStart = file.Deal.Progress,
+            journeyProgressIncreaseSpeed = file.Deal.Step,
+            doubleDishStartProgress = file.Deal.PairsAbove,
+            isExtraHard = file.Deal.ExtraHard,
+            ghostChance = file.Deal.Ghost,
+            crossChance = file.Deal.Cross,
+            totalMoveCount = file.Moves,
+            oneStarNotch = oneStar,
+            twoStarNotch = twoStars,
+            threeStarNotch = threeStars,
+        };
+        foreach ((int y, string[] row) in rows.Index())
+        foreach ((int x, string cell) in row.Index())
+        foreach (string thing in cell.Split('+').Where(thing => thing != Empty))
+            Place(thing, new Vector2(x, y));
+    }
+
+    public LevelSO Level { get; }
+
+    private static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+    private static BoardManager.BoardSize SizeOf(string[][] rows) =>
+        rows.DistinctBy(row => row.Length).ToArray() is [var row]
+        && Enum.TryParse($"board_{row.Length}x{rows.Length}", out BoardManager.BoardSize size)
+            ? size
+            : throw new FormatException("Its rows make no board of 3x3, 3x4, 4x5 or 4x6 cells.");
+
+    /// <summary>"4 ruby @2": four rubies, which two in ten dealt plates carry.</summary>
+    private static LevelSO.LevelTarget ReadTarget(string text) =>
+        Words(text) is [var amount, var item, .. { Length: <= 1 } frequency]
+            ? new LevelSO.LevelTarget
+            {
+                Item = LevelItems.Named(item),
+                Value = int.Parse(amount),
+                Frequency = frequency.Sum(word => int.Parse(word.TrimStart('@'))),
+            }
+            : throw new FormatException($"'{text}' is no target.");
+
+    private void Place(string thing, Vector2 position)
+    {
+        if (thing == Troy)
+            Level.troyPositions.Add(position);
+        else if (thing.All(char.IsAsciiLetterUpper))
+            Level.InitialCakes.Add(
+                new() { Position = position, CakeOptions = [.. thing.CountBy(letter => letter).Select(ReadSlices)] }
+            );
+        else
+        {
+            ItemSO item = LevelItems.Named(thing);
+            Level.initialBoardItems.Add(
+                new()
+                {
+                    ItemSO = item,
+                    ItemUpgradeRuleSO = LevelItems.RuleOf(item),
+                    Position = position,
+                }
+            );
+        }
+    }
+
+    /// <summary>A letter is a slice: A of the level's first cake, B of the next.</summary>
+    private LevelSO.InitialCake.CakeOption ReadSlices(KeyValuePair<char, int> slices) =>
+        new()
+        {
+            cakeScriptableObject = CakeCatalogue.All.ElementAtOrDefault(Level.startCakeIndex + slices.Key - 'A')
+                ?? throw new FormatException($"Cake {slices.Key} lies beyond the catalogue."),
+            PieCount = slices.Value,
+        };
+}

@@ -1,0 +1,46 @@
+using static Tovik.Game.Data.Levels.JourneyModeType;
+
+namespace Tovik.Game.Modes.Levels;
+
+/// <summary>What a goal type means on the board. The default places nothing and counts nothing.</summary>
+/// <param name="Counts">What brings the level's targets nearer.</param>
+/// <param name="PullsToGems">Between two single-kind plates, slices go to the one with a gem.</param>
+/// <param name="PullsToBubbles">They go to the one beside a blocker, which weighs more.</param>
+public sealed record GoalRules(
+    GoalRules.Tally Counts = GoalRules.Tally.Nothing,
+    bool HasBubbles = false,
+    bool HasTroys = false,
+    bool PullsToGems = false,
+    bool PullsToBubbles = false
+)
+{
+    private static readonly Dictionary<JourneyModeType, GoalRules> Table = new()
+    {
+        [gem] = new(Tally.Items, PullsToGems: true),
+        [bubble] = new(Tally.ItemsWithPulse, HasBubbles: true, PullsToBubbles: true),
+        [troy] = new(Tally.Points, HasTroys: true),
+        [highScore] = new(Tally.Points),
+        [bubbleAndGem] = new(Tally.ItemsWithPulse, HasBubbles: true, PullsToGems: true, PullsToBubbles: true),
+        [bubbleAndTroy] = new(Tally.ItemsWithPulse, HasBubbles: true, HasTroys: true, PullsToBubbles: true),
+    };
+
+    public enum Tally
+    {
+        Nothing,
+
+        /// <summary>A cake's price goes to the first target.</summary>
+        Points,
+
+        /// <summary>A gem or a blocker counts for its own target.</summary>
+        Items,
+
+        /// <summary>The same, and the header answers at once.</summary>
+        ItemsWithPulse,
+    }
+
+    public static GoalRules Of(JourneyModeType type) => Table.GetValueOrDefault(type) ?? new GoalRules();
+
+    /// <summary>Whether headers and popups show one score for this type, not a list of items.</summary>
+    public static bool ShowsScore(JourneyModeType type) =>
+        type is troy or highScore or locker or lockerAndBreak or bubbleScore or bubbleTroyScore;
+}

@@ -1,0 +1,89 @@
+using SkiaSharp;
+using Tovik.Game.Board.Extras;
+using Tovik.Game.Board.Grid;
+using Tovik.Game.Look.Meshes;
+using Tovik.Game.Look.Sounds;
+
+namespace Tovik.Game.Modes.Levels.Props;
+
+/// <summary>The looks of the blockers. Each has its origin on the table's surface.</summary>
+internal static class Blockers
+{
+    public const int MostIceLayers = 2;
+
+    private static readonly Mesh Shade = Shapes.Shadow(0.2f, 0.46f, opacity: 0.28f);
+    private static readonly Vector3 BubbleCentre = new(0, -0.14f, -0.32f);
+
+    public static bubble Bubble(int layers)
+    {
+        var model = new SceneObject().With(
+            new Model(Shade) { LocalAngles = BoardSpace.Upright, LocalPosition = new(0, -0.1f, 0) },
+            new Drifting(new SoapBubbleArt(layers)) { FacesCamera = true }
+        );
+        return new bubble(model, Counter(layers, BubbleCentre + new Vector3(0, -0.06f, -0.1f)))
+        {
+            popFeedbacks = new FeedbackPlayer(SoundBank.Hop, Haptic.Light),
+        };
+    }
+
+    public static bubble Ice(int layers)
+    {
+        var model = new SceneObject().With(
+            new Model(LevelProps.IceBlock)
+            {
+                LocalAngles = BoardSpace.Upright,
+                Tint = layers > 1 ? Color.Rgb(0x9cc0ff) : Color.White,
+            },
+            new WorldSprite(new FrostArt(IsCracked: layers == 1), new Vector2(0.8f))
+            {
+                LocalPosition = new(0, 0, -0.56f),
+            }
+        );
+        return new bubble(model, Counter(layers, new Vector3(0.28f, -0.5f, -0.56f)))
+        {
+            isIce = true,
+            popFeedbacks = new FeedbackPlayer(SoundBank.Shatter, Haptic.Medium),
+        };
+    }
+
+    private static WorldSprite? Counter(int layers, Vector3 position)
+    {
+        if (layers == 1)
+            return null;
+        var number = new TextArt($"{layers}", Theme.Display(68));
+        return new WorldSprite(number, number.Size / WorldSprite.ArtUnitsPerWorldUnit)
+        {
+            FacesCamera = true,
+            LocalPosition = position,
+        };
+    }
+
+    /// <summary>Breathes and bobs, out of step with its neighbours.</summary>
+    private sealed class Drifting(Art art) : WorldSprite(art, new Vector2(0.92f))
+    {
+        protected override void OnFrame()
+        {
+            float wave = MathF.Sin(Time.Now * 2 + Position.X * 2.3f + Position.Y * 1.7f);
+            (LocalPosition, LocalScale) = (BubbleCentre + BoardSpace.Up * 0.02f * wave, new Vector3(1 + 0.02f * wave));
+        }
+    }
+
+    /// <summary>Streaks of light on top of the ice, and cracks once one more pop will break it.</summary>
+    private sealed record FrostArt(bool IsCracked) : Art
+    {
+        public override void Paint(SKCanvas canvas, Vector2 size)
+        {
+            canvas.Scale(size.X / 100, size.Y / 100);
+            Stroke(canvas, "M8 30L30 8M9 47L15 41M22 34L47 9", width: 5);
+            if (IsCracked)
+                Stroke(canvas, "M100 58L84 66L80 80L64 86L60 100M84 66L72 60M80 80L92 90", width: 2.5f);
+        }
+
+        private static void Stroke(SKCanvas canvas, string strokes, float width)
+        {
+            using SKPath path = SKPath.ParseSvgPathData(strokes);
+            using SKPaint pen = Painting.Pen(Color.White.WithAlpha(0.85f), width);
+            canvas.DrawPath(path, pen);
+        }
+    }
+}
