@@ -10,6 +10,8 @@ public sealed class AppSettings
     public string PreBiddingKey { get; init; } = "";
     public string AttributionToken { get; init; } = "";
     public string PushAppId { get; init; } = "";
+    public string LiveOpsGameId { get; init; } = "";
+    public string LiveOpsPublicKey { get; init; } = "";
 
     /// <summary>The 32 characters that encrypt stored entries. Entries made under another key cannot be read.</summary>
     public string EncryptionKey { get; init; } = "";

@@ -26,6 +26,7 @@ public static class Outside
     public static IHaptics Haptics => Service<IHaptics, LocalHaptics>();
     public static IReachability Network => Service<IReachability, LocalReachability>();
     public static IDevice Device => Service<IDevice, LocalDevice>();
+    public static LiveOps.ILiveOps LiveOps => Service<LiveOps.ILiveOps, LiveOps.LocalLiveOps>();
     public static IRemoteConfig RemoteConfig => Service<IRemoteConfig, LocalRemoteConfig>();
 
     public static TService Service<TService, TStandIn>()

@@ -1,0 +1,26 @@
+namespace Tovik.Game.Services.LiveOps;
+
+/// <summary>The game's data at the live-operations service. Every list is in data order.</summary>
+public sealed class LiveOpsTables
+{
+    public List<GameItem> GameItems { get; } = [];
+    public List<FamilyTree.CakeItem> CakeItems { get; } = [];
+    public List<MyStoreItem> StoreItems { get; } = [];
+
+    /// <summary>The pages of the default store.</summary>
+    public List<CustomStorePage> StorePages { get; } = [];
+    public List<GameOffer> Offers { get; } = [];
+    public List<OfferGroup> OfferGroups { get; } = [];
+    public List<AbTest> AbTests { get; } = [];
+}
+
+public sealed record AbTest(string Name, AbTestStatus Status, string Variant);
+
+public enum AbTestStatus
+{
+    Draft = 0,
+    Active = 1,
+    Finished = 2,
+}
+
+public sealed record DailyBonus(string Name);

@@ -1,0 +1,128 @@
+using Newtonsoft.Json;
+using Tovik.Game.Look.Packs;
+using Profile = Tovik.Game.Services.LiveOps.Data.Profile;
+
+namespace Tovik.Game.Services.LiveOps;
+
+/// <summary>Live operations from a content file, with the player's state in the data folder. It answers a frame later.</summary>
+public sealed class LocalLiveOps : Component, ILiveOps
+{
+    private const string Service = "live-ops";
+
+    private Func<DateTime> serverClock = () => Clock.UtcNow;
+    private Profile? watchedProfile;
+
+    /// <summary>Where the data's text comes from.</summary>
+    public Func<string> Source { get; init; } = () => Content.ReadText(LiveOpsFile.Name);
+    public LiveOpsTables Tables { get; private set; } = new();
+    public IReadOnlyList<ActiveOffer> ActiveOffers { get; private set; } = [];
+    public IReadOnlyList<OfferGroup> ActiveOfferGroups => Tables.OfferGroups;
+    public string UserId => "local";
+
+    private static BaseGameData<State> Stored => Saves.Of<BaseGameData<State>>("LiveOps");
+
+    public void Start(LiveOpsConfig config)
+    {
+        serverClock = config.ServerClock ?? serverClock;
+        World.Current.Scenes.Persistent.Host(this);
+        Outside.Events.Write(Service, "live_ops_start", new { environment = config.Environment.ToString() });
+        After(0, () => BecomeReady(config));
+    }
+
+    public void GetProducts(Action<IReadOnlyList<LiveOpsProduct>?> answered) =>
+        After(0, () => answered([.. Tables.StoreItems.Select(item => item.Price?.Product).OfType<LiveOpsProduct>()]));
+
+    public void LoadProfile(Action<Profile> loaded)
+    {
+        if (watchedProfile is null)
+        {
+            watchedProfile = Stored.Data.Profile;
+            watchedProfile.Watch(Stored.SaveData);
+        }
+        After(0, () => loaded(watchedProfile));
+    }
+
+    public void ResolveProfileConflict(bool keepCloudCopy) =>
+        Outside.Events.Write(Service, "profile_conflict", new { keepCloudCopy });
+
+    public void LoadPicture(string picture, Action<Art?> loaded) =>
+        Tween.Call(0, () => loaded(PackPictures.Find(picture)));
+
+    public void RegisterPushToken(string token, Action<bool> answered)
+    {
+        Outside.Events.Write(Service, "push_registered");
+        answered(token != "");
+    }
+
+    public void SetLevel(int level)
+    {
+        Stored.Data.Level = level;
+        Stored.SaveData();
+    }
+
+    private void BecomeReady(LiveOpsConfig config)
+    {
+        string? error = ReadTables();
+        RefreshOffers();
+        config.OnProgress(LiveOpsProgress.LoadedFromCache);
+        config.DataListener.OnUserProfilesLoaded();
+        config.DataListener.OnDataObjectsInitialized();
+        config.OnProgress(LiveOpsProgress.Initialized);
+        config.OnReady(error);
+        After(0, () => Tables.AbTests.ForEach(config.DataListener.OnAbTestStarted));
+        Every(config.UpdatePeriodSeconds, Update, firstAfter: config.UpdatePeriodSeconds);
+
+        void Update()
+        {
+            if (RefreshOffers())
+                config.DataListener.OnOffersChanged();
+        }
+    }
+
+    /// <returns>What went wrong, or none.</returns>
+    private string? ReadTables()
+    {
+        try
+        {
+            Tables = LiveOpsFile.Parse(Source());
+            return null;
+        }
+        catch (Exception error) when (error is JsonException or IOException)
+        {
+            return $"{LiveOpsFile.Name}: {error.Message}";
+        }
+    }
+
+    /// <returns>Whether an offer began or ended.</returns>
+    private bool RefreshOffers()
+    {
+        IReadOnlyList<ActiveOffer> before = ActiveOffers;
+        ActiveOffers = [.. Tables.Offers.Select(RunOf).OfType<ActiveOffer>().Where(offer => offer.SecondsLeft > 0)];
+        return !before.SequenceEqual(ActiveOffers);
+    }
+
+    /// <summary>The offer's latest run, started now if it is due; none before its first.</summary>
+    private ActiveOffer? RunOf(GameOffer offer)
+    {
+        State state = Stored.Data;
+        long cycle = ((long)offer.Hours + offer.RestHours) * TimeHelper.SecondsPerHour;
+        bool isDue = state.OfferStarts.TryGetValue(offer.Id, out long start)
+            ? offer.RestHours > 0 && Now() >= start + cycle
+            : Math.Max(state.Level, state.Profile.Properties.ExperienceLevel) >= offer.FromLevel;
+        if (isDue)
+        {
+            state.OfferStarts[offer.Id] = start = Now();
+            Stored.SaveData();
+        }
+        return start > 0 ? new ActiveOffer(offer, start, Now) : null;
+    }
+
+    private long Now() => TimeHelper.TimeToEpoch(serverClock());
+
+    private sealed class State
+    {
+        public int Level { get; set; }
+        public Profile Profile { get; init; } = new();
+        public Dictionary<int, long> OfferStarts { get; init; } = [];
+    }
+}

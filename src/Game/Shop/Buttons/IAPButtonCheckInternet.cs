@@ -1,0 +1,13 @@
+namespace Tovik.Game.Shop.Buttons;
+
+/// <summary>The pack button of the no-connection popup: buying takes both away.</summary>
+public sealed class IAPButtonCheckInternet : SinglePurchaseButton
+{
+    public IAPButtonCheckInternet(string productId, string text, Art? icon = null)
+        : base(productId, text, Tone.Purple, icon) =>
+        Clicked += () =>
+        {
+            Active = false;
+            Ui.Find(UIType.NoConnection)?.Hide();
+        };
+}

@@ -1,0 +1,30 @@
+namespace Tovik.Game.Shop.Buttons;
+
+/// <summary>A pack on offer inside a popup: a strip with its title, its contents and its button, or the button alone.</summary>
+public sealed class SetIapData : Row
+{
+    private readonly IAPSingleUi? iAPSingleUi;
+
+    /// <summary>The whole strip, as wide as its parent.</summary>
+    public SetIapData(Tone? tone = null)
+    {
+        (Art, Stretch, Spacing) = (new PanelArt((tone ?? Tone.Purple) with { Glossy = false }), Axes.X, 12);
+        Padding = new Insets(20, 16, 28, 30);
+        iAPSingleUi = Add(new IAPSingleUi().Stretched(Axes.X));
+        purchaseButtonGroup = Add(new PurchaseButtonGroup(280, 112));
+    }
+
+    /// <summary>The button alone.</summary>
+    public SetIapData(PurchaseButtonGroup button) => purchaseButtonGroup = Add(button);
+
+    /// <summary>Raised when the pack was bought or claimed for free.</summary>
+    public event Action? OnPurchased;
+
+    public PurchaseButtonGroup purchaseButtonGroup { get; }
+
+    public void SetIapProduct(string productId)
+    {
+        purchaseButtonGroup.SetButton(productId, () => OnPurchased?.Invoke());
+        iAPSingleUi?.SetUI(productId);
+    }
+}

@@ -1,0 +1,96 @@
+using Tovik.Game.Board.Catalogue;
+
+namespace Tovik.Game.Shop;
+
+// Obtaining a pack. There is no billing: a price button grants at once.
+public sealed partial class IAPManagerV2
+{
+    /// <summary>The end of the interstitial pause, in seconds since 1970.</summary>
+    private const string DISABLE_INTERSTITIALS_KEY = "disableInterstitialsAt";
+
+    /// <summary>Tells the buyer whose success popup is open. A purchase made meanwhile does not replace it.</summary>
+    private Action? tellBuyer;
+
+    /// <param name="record">None for a free or ad-paid claim.</param>
+    public delegate void Obtained(PurchaseRecord? record, ItemWithCount[] items);
+
+    /// <summary>Whether the pause that follows a paid pack is running.</summary>
+    public bool InterstitialsDisabled() =>
+        Saves.InterRemove.Data.active && StoredSettings.GetLong(DISABLE_INTERSTITIALS_KEY) > Clock.EpochSeconds;
+
+    public void Purchase(LocalProduct localProduct, Obtained? onPurchased = null, IReadOnlyList<ItemWithCount>? dynamicRewards = null) =>
+        Purchase(localProduct.bundleId, localProduct.productId, onPurchased, dynamicRewards);
+
+    /// <param name="onPurchased">Runs when the success popup closes.</param>
+    /// <param name="dynamicRewards">With at least one line, it replaces the pack's contents this once.</param>
+    public void Purchase(string bundleId, string productId, Obtained? onPurchased = null, IReadOnlyList<ItemWithCount>? dynamicRewards = null)
+    {
+        if (!isInitialized || Grant(productId, dynamicRewards) is not { } pack)
+            return;
+        var record = new PurchaseRecord($"{bundleId}-{Clock.UtcNow.Ticks}");
+        ShowIAPSuccessPopUp(pack, () => InvokeOnPurchased(onPurchased, record, pack));
+        GiveFirstTimePurchaseGift();
+        DisableIntersForAWhile();
+    }
+
+    /// <summary>A free or ad-paid pack: no popup, no gift and no interstitial pause.</summary>
+    public void PurchaseFree(string productId, Obtained? onPurchased = null, IReadOnlyList<ItemWithCount>? dynamicRewards = null)
+    {
+        if (Grant(productId, dynamicRewards) is { } pack)
+            InvokeOnPurchased(onPurchased, null, pack);
+    }
+
+    /// <returns>The pack as it was granted, or none when there is no such pack.</returns>
+    private LocalProduct? Grant(string productId, IReadOnlyList<ItemWithCount>? dynamicRewards)
+    {
+        if (GetLocalProduct(productId) is not { } pack)
+        {
+            Log.Warning($"In-App Purchasing local product not found. local product id : {productId} ");
+            return null;
+        }
+        if (dynamicRewards is { Count: > 0 })
+            pack = pack with { rewards = dynamicRewards, giveRewardsOnlyRestore = false };
+        pack.Purchase();
+        return pack;
+    }
+
+    private void ShowIAPSuccessPopUp(LocalProduct pack, Action tell)
+    {
+        if (Ui.Find<IAPSuccessUiController>() is not { Status: false } popup)
+        {
+            tell();
+            return;
+        }
+        tellBuyer = tell;
+        popup.OnHide += OnPopupHidden;
+        FeedbackController.Instance.IAPCompleted.PlayFeedbacks();
+        popup.Show();
+        popup.SetProductText(pack.title);
+        popup.SetContents(pack.giveRewardsOnlyRestore ? [] : pack.rewards);
+    }
+
+    private void OnPopupHidden()
+    {
+        Ui.Get(UIType.IAPSuccessUI).OnHide -= OnPopupHidden;
+        (Action? tell, tellBuyer) = (tellBuyer, null);
+        tell?.Invoke();
+    }
+
+    private void InvokeOnPurchased(Obtained? onPurchased, PurchaseRecord? record, LocalProduct pack)
+    {
+        OnPurchased?.Invoke();
+        onPurchased?.Invoke(record, [.. pack.rewards]);
+    }
+
+    private static void GiveFirstTimePurchaseGift()
+    {
+        if (LiveOpsManager.Existing?.GetFirstPurchaseGift() is { } gift)
+            CakeManager.Instance.UnlockCakesById([gift.CakeId]);
+    }
+
+    private static void DisableIntersForAWhile() =>
+        StoredSettings.Set(
+            DISABLE_INTERSTITIALS_KEY,
+            Clock.EpochSeconds + (long)Saves.InterRemove.Data.disableDuration * TimeHelper.SecondsPerHour
+        );
+}

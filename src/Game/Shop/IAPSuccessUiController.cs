@@ -1,0 +1,74 @@
+using Tovik.Game.Look.Packs;
+
+namespace Tovik.Game.Shop;
+
+/// <summary>Confirms a paid pack. It stands in for the screen that sold it, and gives that back when it closes.</summary>
+public sealed class IAPSuccessUiController : PopupScreen
+{
+    private const float EntranceDelay = 0.15f;
+
+    private static readonly UIType[] ScreensInTheWay = [UIType.SettingsUI, UIType.PausedUI, UIType.BoosterBuy, UIType.PiggyBank];
+
+    private readonly Heading ProductName = new("", 68);
+    private readonly RewardRow contents = new();
+    private readonly List<UIType> toGiveBack = [];
+
+    public IAPSuccessUiController()
+        : base(UIType.IAPSuccessUI) =>
+        Popup(
+            "Thank You!",
+            Close,
+            new Showcase(new Image(PackPictures.Find("gifts"), 400), 400).With(new ParticleWidget(Celebrations.Twinkles)),
+            ProductName,
+            contents,
+            new TextButton("Continue", Tone.Green, Close)
+        );
+
+    public void SetProductText(string productName) => ProductName.Text = productName.ToUpperInvariant();
+
+    public void SetContents(IReadOnlyList<ItemWithCount> lines)
+    {
+        foreach (SceneObject tile in contents.Children)
+            tile.Active = false;
+        contents.DestroyChildren();
+        contents.With(lines.Select(line => new RewardTile(line.GetIcon(), line.GetCountForReward(), 170)));
+        contents.Active = lines.Count > 0;
+    }
+
+    public void ResetUIChecks() => toGiveBack.Clear();
+
+    protected override void PlayEntrance() =>
+        UIHelper.ContentAnimation(Backdrop, Content, endAction: OnEntered, delay: EntranceDelay);
+
+    protected override void OnEntered() => ParticleWidget.Spawn(Celebrations.Confetti, Content);
+
+    protected override void OnShown()
+    {
+        Log.Info("Show IAPSuccessUiController");
+        ResetUIChecks();
+        foreach (UIType screen in ScreensInTheWay.Where(Ui.IsShown))
+        {
+            // A piggy bank that was paid for has nothing left to show.
+            if (screen != UIType.PiggyBank)
+                toGiveBack.Add(screen);
+            Ui.Hide(screen);
+        }
+    }
+
+    protected override void OnHiding()
+    {
+        if (Ui.IsShown(UIType.MainScreenUI))
+            return;
+        if (gsm.CurrentState is GameState.Paused or GameState.OutOfMoves)
+            gsm.MoveNext(GameCommand.Play);
+        if (Ui.IsShown(UIType.NoConnection) || ScreensInTheWay.Any(Ui.IsShown))
+            gsm.MoveNext(GameCommand.Pause);
+    }
+
+    private void Close()
+    {
+        UIType[] screens = [.. toGiveBack];
+        Hide();
+        Array.ForEach(screens, Ui.Show);
+    }
+}
