@@ -18,12 +18,20 @@ public sealed partial class IAPManagerV2
     public bool InterstitialsDisabled() =>
         Saves.InterRemove.Data.active && StoredSettings.GetLong(DISABLE_INTERSTITIALS_KEY) > Clock.EpochSeconds;
 
-    public void Purchase(LocalProduct localProduct, Obtained? onPurchased = null, IReadOnlyList<ItemWithCount>? dynamicRewards = null) =>
-        Purchase(localProduct.bundleId, localProduct.productId, onPurchased, dynamicRewards);
+    public void Purchase(
+        LocalProduct localProduct,
+        Obtained? onPurchased = null,
+        IReadOnlyList<ItemWithCount>? dynamicRewards = null
+    ) => Purchase(localProduct.bundleId, localProduct.productId, onPurchased, dynamicRewards);
 
     /// <param name="onPurchased">Runs when the success popup closes.</param>
     /// <param name="dynamicRewards">With at least one line, it replaces the pack's contents this once.</param>
-    public void Purchase(string bundleId, string productId, Obtained? onPurchased = null, IReadOnlyList<ItemWithCount>? dynamicRewards = null)
+    public void Purchase(
+        string bundleId,
+        string productId,
+        Obtained? onPurchased = null,
+        IReadOnlyList<ItemWithCount>? dynamicRewards = null
+    )
     {
         if (!isInitialized || Grant(productId, dynamicRewards) is not { } pack)
             return;
@@ -34,7 +42,11 @@ public sealed partial class IAPManagerV2
     }
 
     /// <summary>A free or ad-paid pack: no popup, no gift and no interstitial pause.</summary>
-    public void PurchaseFree(string productId, Obtained? onPurchased = null, IReadOnlyList<ItemWithCount>? dynamicRewards = null)
+    public void PurchaseFree(
+        string productId,
+        Obtained? onPurchased = null,
+        IReadOnlyList<ItemWithCount>? dynamicRewards = null
+    )
     {
         if (Grant(productId, dynamicRewards) is { } pack)
             InvokeOnPurchased(onPurchased, null, pack);

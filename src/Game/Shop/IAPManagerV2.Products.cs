@@ -43,7 +43,12 @@ public sealed partial class IAPManagerV2
         public IReadOnlyList<ItemWithCount> rewards { get; init; } = [];
 
         public List<string> cakeIds =>
-            [.. rewards.Where(line => line.ItemEnumType == ItemType.Cake).Select(line => line.ObjectId).OfType<string>()];
+            [
+                .. rewards
+                    .Where(line => line.ItemEnumType == ItemType.Cake)
+                    .Select(line => line.ObjectId)
+                    .OfType<string>(),
+            ];
 
         public bool HasItemInRewards(ItemType itemType) => GetItemFromRewards(itemType) is not null;
 
@@ -65,7 +70,9 @@ public sealed partial class IAPManagerV2
             StoredSettings.Set(IAP_PURCHASED_KEY + productId, 1);
             if (productId != NoAdsProductId)
                 StoredSettings.Set(HideFreeCoinsKey, 1);
-            Log.Info($"In-App Purchasing Purchase Complete - Local Product Id : {productId}, Store Product Id : {bundleId}");
+            Log.Info(
+                $"In-App Purchasing Purchase Complete - Local Product Id : {productId}, Store Product Id : {bundleId}"
+            );
         }
     }
 }

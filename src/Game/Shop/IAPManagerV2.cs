@@ -38,11 +38,14 @@ public sealed partial class IAPManagerV2 : Singleton<IAPManagerV2>
             OnStoreInitialized += call;
     }
 
-    public LocalProduct? GetLocalProduct(string? productId) => localProducts.Find(entry => entry.productId == productId);
+    public LocalProduct? GetLocalProduct(string? productId) =>
+        localProducts.Find(entry => entry.productId == productId);
 
-    public LocalProduct? GetLocalProductByBundleID(string bundleId) => localProducts.Find(entry => entry.bundleId == bundleId);
+    public LocalProduct? GetLocalProductByBundleID(string bundleId) =>
+        localProducts.Find(entry => entry.bundleId == bundleId);
 
-    public StoreProduct? GetStoreProduct(string bundleId) => storeProducts.Find(product => product.bundleId == bundleId);
+    public StoreProduct? GetStoreProduct(string bundleId) =>
+        storeProducts.Find(product => product.bundleId == bundleId);
 
     public StoreProduct? GetStoreProductByLocalProductId(string productId)
     {
@@ -80,7 +83,9 @@ public sealed partial class IAPManagerV2 : Singleton<IAPManagerV2>
             if (line.ItemEnumType is ItemType.coin or ItemType.Heart)
                 currencies.Add(new(name, "softcurrency", line.Count));
             else
-                items.Add(line.ItemEnumType == ItemType.Cake ? new("cake", line.ObjectId ?? "", 1) : new(name, "", line.Count));
+                items.Add(
+                    line.ItemEnumType == ItemType.Cake ? new("cake", line.ObjectId ?? "", 1) : new(name, "", line.Count)
+                );
         }
         return new Product(currencies, items);
     }

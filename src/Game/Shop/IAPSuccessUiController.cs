@@ -7,7 +7,13 @@ public sealed class IAPSuccessUiController : PopupScreen
 {
     private const float EntranceDelay = 0.15f;
 
-    private static readonly UIType[] ScreensInTheWay = [UIType.SettingsUI, UIType.PausedUI, UIType.BoosterBuy, UIType.PiggyBank];
+    private static readonly UIType[] ScreensInTheWay =
+    [
+        UIType.SettingsUI,
+        UIType.PausedUI,
+        UIType.BoosterBuy,
+        UIType.PiggyBank,
+    ];
 
     private readonly Heading ProductName = new("", 68);
     private readonly RewardRow contents = new();
@@ -18,7 +24,9 @@ public sealed class IAPSuccessUiController : PopupScreen
         Popup(
             "Thank You!",
             Close,
-            new Showcase(new Image(PackPictures.Find("gifts"), 400), 400).With(new ParticleWidget(Celebrations.Twinkles)),
+            new Showcase(new Image(PackPictures.Find("gifts"), 400), 400).With(
+                new ParticleWidget(Celebrations.Twinkles)
+            ),
             ProductName,
             contents,
             new TextButton("Continue", Tone.Green, Close)

@@ -35,7 +35,8 @@ public sealed class LiveOpsManager : Singleton<LiveOpsManager>
 
     public void UpdateOffers() => OffersHolder.UpdateOffers(Client.ActiveOffers, Client.ActiveOfferGroups);
 
-    public FamilyTree.CakeItem? GetFirstPurchaseGift() => Client.Tables.CakeItems.Find(cake => cake.IsFirstPurchaseGift);
+    public FamilyTree.CakeItem? GetFirstPurchaseGift() =>
+        Client.Tables.CakeItems.Find(cake => cake.IsFirstPurchaseGift);
 
     /// <summary>Takes effect with the next start.</summary>
     public void SetEnvironment(LiveOpsEnvironment environment) =>
@@ -53,7 +54,10 @@ public sealed class LiveOpsManager : Singleton<LiveOpsManager>
     protected override void OnCreated()
     {
         if (StoredSettings.Has(LIVEOPS_ENVIRONMENT_KEY))
-            Environment = Enum.TryParse(StoredSettings.GetString(LIVEOPS_ENVIRONMENT_KEY), out LiveOpsEnvironment stored)
+            Environment = Enum.TryParse(
+                StoredSettings.GetString(LIVEOPS_ENVIRONMENT_KEY),
+                out LiveOpsEnvironment stored
+            )
                 ? stored
                 : LiveOpsEnvironment.Development;
         Log.Info($"LIVEOPS : Environment switced to {Environment}");
@@ -73,7 +77,14 @@ public sealed class LiveOpsManager : Singleton<LiveOpsManager>
         events.OnProfilesLoaded += UpdateProfiles;
         events.OnOffersUpdated += UpdateOffers;
         Client.Start(
-            new LiveOpsConfig(Environment, UpdatePeriodSeconds, events, new LiveOpsEventsExample(), LogProgress, OnInitialized)
+            new LiveOpsConfig(
+                Environment,
+                UpdatePeriodSeconds,
+                events,
+                new LiveOpsEventsExample(),
+                LogProgress,
+                OnInitialized
+            )
             {
                 Identity = () => (Outside.App.LiveOpsGameId, Outside.App.LiveOpsPublicKey),
                 AdminClock = cheatDaysOffset > 0 ? () => Clock.LocalNow.AddDays(cheatDaysOffset) : null,

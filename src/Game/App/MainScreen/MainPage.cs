@@ -26,10 +26,13 @@ public sealed record PageDefinition(MainPage Page, UIType Screen, string Title, 
         {
             IsOffered = () => Saves.Core.Data.missionsAvailable,
         },
-        new(MainPage.Main, UIType.MainUI, "", "Home", "house"),
+        new(MainPage.Main, UIType.MainUI, "", "Home", "house") { Placement = OfferPlacement.MainScreenHome },
         new(MainPage.DailyChallenge, UIType.DailyChallengeMainScreen, "Daily Challenge", "Daily", "spiral-calendar"),
         new(MainPage.LeaderBoard, UIType.LeaderBoardUI, "Leaderboard", "Ranks", "trophy"),
     ];
+
+    /// <summary>Which offers may show while the page is open; none for no offers.</summary>
+    public OfferPlacement? Placement { get; init; }
 
     /// <summary>Whether the button is in the bar; asked on every return to the main page.</summary>
     public Func<bool> IsOffered { get; init; } = () => true;

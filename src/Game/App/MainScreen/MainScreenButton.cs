@@ -1,3 +1,5 @@
+using Tovik.Game.Shop;
+
 namespace Tovik.Game.App.MainScreen;
 
 /// <summary>A page's button in the bottom bar. It opens and closes that page.</summary>
@@ -40,7 +42,7 @@ public sealed class MainScreenButton : GameButton
         Open(overLevel: false);
         if (IsActiveInWorld)
             Jump();
-        // WIRE(liveops): set the offer placement: MainScreenHome for MainPage.Main, else none
+        LiveOpsManager.Existing?.SetPlacement(Definition.Placement);
     }
 
     public void ButtonBack()

@@ -52,7 +52,6 @@ public sealed class MainScreenUiManager : UIController
         HidePages();
         Show();
         ButtonOf(page).ButtonClick();
-        // WIRE(liveops): SetOfferPlacement: MainScreenHome for MainPage.Main, none for pages 1 to 7
     }
 
     /// <summary>Opens a page on coming from a level or from start-up, with the bar's buttons checked afresh.</summary>

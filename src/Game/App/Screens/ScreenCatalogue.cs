@@ -17,6 +17,7 @@ internal static class ScreenCatalogue
             new SkipTicketUIController(),
             new CreditUIController(),
             new InterOpenUi(),
+            new Shop.IAPSuccessUiController(),
             new Hints.TutorialUi(),
             new Toasts.ToastrUIController(),
             new TransitionUIController(),

@@ -19,6 +19,8 @@ internal static class GameScenes
         AdManagers.Install(persistent);
         persistent.Host(new Meta.Experience.ExperienceSystem());
         persistent.Host(new GameModeManager());
+        persistent.Host(new Shop.IAPManagerV2());
+        persistent.Host(new Shop.LiveOpsManager());
         persistent.Host(new Modes.Normal.ScoreManager());
         persistent.Host(new Modes.DailyChallenge.DailyChallengeSystem());
         persistent.Host(new Modes.DailyChallenge.DailyChallengeSystemManager());

@@ -1,3 +1,5 @@
+using Tovik.Game.Shop;
+
 namespace Tovik.Game.App.State;
 
 /// <summary>What every board mode shares: the commands to the state machine, its hooks, and the use of a booster.</summary>
@@ -82,7 +84,7 @@ public abstract class BaseGameManager : Component
         // WIRE(missions): MissionSystem.DOMission(UseBooster, 1)
         BoosterUsedEvent(booster);
         DeactivateBooster();
-        // WIRE(liveops): LiveOpsManager.SetPlacement(OfferPlacement.BoosterUse)
+        LiveOpsManager.Existing?.SetPlacement(OfferPlacement.BoosterUse);
     }
 
     public virtual void DeactivateBooster()
@@ -117,7 +119,6 @@ public abstract class BaseGameManager : Component
     {
         Outside.Analytics.PowerUpUsed($"{gameMode}_{booster.GetItemName()}_booster".ToLowerInvariant());
         CustomMetricsManager.Instance.CheckPowerUpsEvent();
-        // WIRE(liveops): LogBoostersToLiveOps: with a profile, +1 on the mode's Progression (Normal, DailyChallenge, Challenges, Adventure only)
-        // WIRE(liveops): counter UsedHammerCount / UsedRefreshCount / UsedReplaceCount / UsedSuperHammerCount (none for the rocket)
+        LiveOpsManager.Existing?.MyProfile?.CountBoosterUse(gameMode, booster.ItemEnumType);
     }
 }

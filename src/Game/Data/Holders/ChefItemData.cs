@@ -1,3 +1,5 @@
+using Tovik.Game.Shop;
+
 namespace Tovik.Game.Data.Holders;
 
 /// <summary>One offer of the chef's treasure.</summary>
@@ -5,5 +7,7 @@ public sealed class ChefItemData : BaseGameData<ChefItem>
 {
     public TimeData timeData => field ??= OwnTimer("Time", 4 * TimeHelper.SecondsPerHour);
 
-    // WIRE(shop): field `localProduct`, and SetIAPProduct(string packId) setting it to the shop's local record of that pack
+    public IAPManagerV2.LocalProduct? localProduct { get; private set; }
+
+    public void SetIAPProduct(string packId) => localProduct = IAPManagerV2.Instance.GetLocalProduct(packId);
 }

@@ -1,4 +1,5 @@
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Shop;
 
 namespace Tovik.Game.Data.Inventory;
 
@@ -41,7 +42,7 @@ public sealed class InventoryManager : Singleton<InventoryManager>
                 break;
             case ItemType.superBreakerBooster:
                 AddToStock(type, count, unlock: false);
-                // WIRE(liveops): set the profile's normal-mode super-hammer count to Saves.Booster(type).Data.Count
+                LiveOpsManager.Existing?.MyProfile?.NormalMode.SuperHammerCount = Saves.Booster(type).Data.Count;
                 break;
             case var _ when type.IsBooster():
                 // WIRE(boosters): while a BoosterManager exists, call its BoosterAdd(type, count) and UnlockButton(type) instead

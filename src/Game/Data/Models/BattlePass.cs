@@ -1,3 +1,5 @@
+using Tovik.Game.Shop;
+
 namespace Tovik.Game.Data.Models;
 
 public enum BattlePassType
@@ -46,6 +48,6 @@ public sealed class BattlePass
     public string debugType = nameof(BattlePassType.CookiePartsTarget);
     public bool hasClaimBonusBankReward;
 
-    // WIRE(shop): also true when the shop has granted the pack `iapProduct`
-    public bool battlePassTicketUnlocked => battleTicketDebugUnlocked;
+    public bool battlePassTicketUnlocked =>
+        battleTicketDebugUnlocked || IAPManagerV2.Existing?.IsPurchased(iapProduct) == true;
 }

@@ -9,7 +9,10 @@ public sealed record CoinStackArt(int Coins) : Art
     {
         for (int i = 0; i < Coins; i++)
         {
-            var centre = new Vector2(size.X * (0.5f + 0.03f * MathF.Sin(i * 2.4f)), size.Y - size.X * (0.36f + 0.17f * i));
+            var centre = new Vector2(
+                size.X * (0.5f + 0.03f * MathF.Sin(i * 2.4f)),
+                size.Y - size.X * (0.36f + 0.17f * i)
+            );
             LyingCoin.Paint(canvas, centre, size.X);
         }
     }

@@ -9,8 +9,9 @@ namespace Tovik.Game.Look.Packs;
 /// </summary>
 public static class PackPictures
 {
-    private static readonly Dictionary<string, string[]> Arrangements =
-        SaveJson.Read<Dictionary<string, string[]>>(Content.ReadText("config/pack-pictures.json")) ?? [];
+    private static readonly Dictionary<string, string[]> Arrangements = SaveJson.Read<Dictionary<string, string[]>>(
+        Content.ReadText("config/pack-pictures.json")
+    ) ?? [];
 
     public static Art? Find(string name) =>
         name.Split('-') switch

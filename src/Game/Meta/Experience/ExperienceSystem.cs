@@ -1,3 +1,5 @@
+using Tovik.Game.Shop;
+
 namespace Tovik.Game.Meta.Experience;
 
 /// <summary>The player's experience and level. Only the total is saved; the level follows from it.</summary>
@@ -25,7 +27,7 @@ public sealed class ExperienceSystem : Singleton<ExperienceSystem>
     public void AddExperience(int value, bool canShowUI)
     {
         Log.Info($"AddExperience {value}");
-        // WIRE(liveops): with a profile, ProfileProperties.ExperiencePoint += value
+        LiveOpsManager.Existing?.MyProfile?.Properties.ExperiencePoint += value;
         Saves.Core.Data.ExpeirencePoint = int.CreateSaturating((long)experiencePoint + value);
         Saves.Core.SaveData();
         OnExperienceChanged?.Invoke();
@@ -64,6 +66,6 @@ public sealed class ExperienceSystem : Singleton<ExperienceSystem>
         Outside.Analytics.SetPlayerLevel(Level);
         OnLevelCompleted.TriggerEvent();
         OnLevelUp?.Invoke(Level);
-        // WIRE(liveops): with a profile, ProfileProperties.ExperienceLevel += 1
+        LiveOpsManager.Existing?.MyProfile?.Properties.ExperienceLevel += 1;
     }
 }

@@ -1,5 +1,6 @@
 using Tovik.Game.Board.Plates;
 using Tovik.Game.Meta.Experience;
+using Tovik.Game.Shop;
 
 namespace Tovik.Game.Modes.Normal;
 
@@ -49,7 +50,7 @@ public sealed class CakeDelivery(GameManager game)
         plate.makeFull(kind);
         CountCombo();
         // WIRE(missions): MissionSystem.DOMission(MergeCake, 1)
-        // WIRE(liveops): LiveOpsManager.SetPlacement(AfterCakeMerge)
+        LiveOpsManager.Existing?.SetPlacement(OfferPlacement.AfterCakeMerge);
         int points = plate.price + PointsPerComboStep * Core.ComboCount;
         // WIRE(turbo): double `points` while TurboModeController.TurboModeActive
         realEndlessScored(points);

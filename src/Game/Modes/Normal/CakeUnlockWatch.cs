@@ -1,5 +1,6 @@
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Play.Header;
+using Tovik.Game.Shop;
 
 namespace Tovik.Game.Modes.Normal;
 
@@ -44,6 +45,6 @@ public sealed class CakeUnlockWatch(GameManager game)
         while (gsm.CurrentState != GameState.Playing);
         game.dropIfDragging();
         Channels.Current.onCakeUnlockedEvent.TriggerEvent();
-        // WIRE(liveops): when the profile is loaded, add 1 to its normal-mode complete count
+        LiveOpsManager.Existing?.MyProfile?.NormalMode.CompleteCount += 1;
     }
 }

@@ -2,6 +2,7 @@ using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Play;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Play.Header;
+using Tovik.Game.Shop;
 
 namespace Tovik.Game.Modes.Normal;
 
@@ -75,7 +76,7 @@ public sealed class GameManager : BaseGameManager, ISettles
         GameModeManager.Instance.LoadedNormalGameMode();
         Ui.Get<CreditUIController>().VisualEffectActive();
         After(BannerDelay, ShowBanner);
-        // WIRE(liveops): LiveOpsManager.SetPlacement(NormalMode)
+        LiveOpsManager.Existing?.SetPlacement(OfferPlacement.NormalMode);
     }
 
     public void refreshLevel()
@@ -128,7 +129,7 @@ public sealed class GameManager : BaseGameManager, ISettles
     {
         base.OnFailed();
         EndlessReports.GameFailed();
-        // WIRE(liveops): with a profile, +1 on its normal-mode fail count
+        LiveOpsManager.Existing?.MyProfile?.NormalMode.FailCount += 1;
     }
 
     public override void OnActivateBoosterMode()

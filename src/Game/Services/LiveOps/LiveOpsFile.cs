@@ -21,7 +21,12 @@ public sealed class LiveOpsFile
         Fill(root, nameof(tables.GameItems), tables.GameItems, As<GameItem>);
         Fill(root, nameof(tables.CakeItems), tables.CakeItems, ReadCake);
         Fill(root, nameof(tables.StoreItems), tables.StoreItems, ReadStoreItem);
-        Fill(root, nameof(tables.StorePages), tables.StorePages, entry => As<CustomStorePage>(entry) with { ActiveSlots = Slots(entry) });
+        Fill(root, nameof(tables.StorePages), tables.StorePages, entry =>
+            As<CustomStorePage>(entry) with
+            {
+                ActiveSlots = Slots(entry),
+            }
+        );
         Fill(root, nameof(tables.Offers), tables.Offers, ReadOffer);
         Fill(root, nameof(tables.OfferGroups), tables.OfferGroups, entry => new OfferGroup(Slots(entry)));
         Fill(root, nameof(tables.AbTests), tables.AbTests, As<AbTest>);
@@ -51,12 +56,15 @@ public sealed class LiveOpsFile
     private static string Describe(JToken entry) =>
         entry is JObject named ? $"{entry.Path} ({named["ProductId"] ?? named["Id"] ?? named["Name"]})" : entry.Path;
 
-    private static T As<T>(JObject entry) => SaveJson.Read<T>(entry.ToString()) ?? throw new JsonException("It is empty.");
+    private static T As<T>(JObject entry) =>
+        SaveJson.Read<T>(entry.ToString()) ?? throw new JsonException("It is empty.");
 
     private static FamilyTree.CakeItem ReadCake(JObject entry)
     {
         var cake = As<FamilyTree.CakeItem>(entry);
-        return CakeCatalogue.Find(cake.CakeId) is null ? throw new JsonException($"There is no cake \"{cake.CakeId}\".") : cake;
+        return CakeCatalogue.Find(cake.CakeId) is null
+            ? throw new JsonException($"There is no cake \"{cake.CakeId}\".")
+            : cake;
     }
 
     private MyStoreItem ReadStoreItem(JObject entry)
@@ -72,7 +80,11 @@ public sealed class LiveOpsFile
             _ => throw new JsonException("It needs a Price, Ads, Costs or IsFree."),
         };
         LiveOpsProduct? product = terms.Price > 0 ? new(item.ProductId, terms.Price, !terms.Once) : null;
-        return item with { Price = new(type, product, Amounts(terms.Costs), terms.Ads), Reward = Amounts(terms.Reward) };
+        return item with
+        {
+            Price = new(type, product, Amounts(terms.Costs), terms.Ads),
+            Reward = Amounts(terms.Reward),
+        };
     }
 
     private GameOffer ReadOffer(JObject entry)
@@ -81,7 +93,12 @@ public sealed class LiveOpsFile
         if (FindStoreItem(row.Pack) is not { OfferUI: not null } item)
             throw new JsonException($"There is no store item \"{row.Pack}\" with an OfferUI.");
         return row is { Hours: > 0, RestHours: >= 0 }
-            ? new(row.Id, row.Name, item) { FromLevel = row.FromLevel, Hours = row.Hours, RestHours = row.RestHours }
+            ? new(row.Id, row.Name, item)
+            {
+                FromLevel = row.FromLevel,
+                Hours = row.Hours,
+                RestHours = row.RestHours,
+            }
             : throw new JsonException("Its Hours must be above 0, and its RestHours not below.");
     }
 
@@ -103,7 +120,8 @@ public sealed class LiveOpsFile
             count > 0 ? count : throw new JsonException($"The amount of \"{id}\" must be above 0.")
         );
 
-    private MyStoreItem? FindStoreItem(string? productId) => tables.StoreItems.Find(item => item.ProductId == productId);
+    private MyStoreItem? FindStoreItem(string? productId) =>
+        tables.StoreItems.Find(item => item.ProductId == productId);
 
     /// <param name="Once">The pack can be bought only once.</param>
     private sealed record Terms(

@@ -20,7 +20,9 @@ public sealed class PurchaseButtonGroup : Widget
         purchaseSaleButton = Add(new PurchaseSaleButton(height).Stretched());
         purchaseFreeButton = Add(new PurchaseFreeButton(height).Stretched());
         purchaseWithRVButton = Add(new PurchaseWithRVButton(height).Stretched());
-        loadingButton = Add(new TextButton("...", Tone.Muted, null, height: height) { Interactable = false }.Stretched());
+        loadingButton = Add(
+            new TextButton("...", Tone.Muted, null, height: height) { Interactable = false }.Stretched()
+        );
         ShowOnly(loadingButton);
     }
 

@@ -25,7 +25,8 @@ public abstract class RefillingButton : UIButton
 
     public void RefreshButton()
     {
-        refilledAt = minToRefill < 1 ? 0 : StoredSettings.GetLong(ClaimKey) + (long)minToRefill * TimeHelper.SecondsPerMinute;
+        refilledAt =
+            minToRefill < 1 ? 0 : StoredSettings.GetLong(ClaimKey) + (long)minToRefill * TimeHelper.SecondsPerMinute;
         ShowState();
     }
 
@@ -35,22 +36,18 @@ public abstract class RefillingButton : UIButton
         RefreshButton();
     }
 
-    protected void Claim(Action? onClaimed) =>
-        IAPManagerV2.Instance.PurchaseFree(
-            productId,
-            (_, items) =>
-            {
-                int coins = items.Where(line => line.ItemEnumType == ItemType.coin).Sum(line => line.Count);
-                if (coins > 0)
-                    MovementUi.Instance.CreateMovementObject(Data.Inventory.Items.Of(ItemType.coin), coins, this);
-                else
-                    FeedbackController.Instance.CoinWithRv.PlayFeedbacks();
-                if (minToRefill >= 1)
-                    StoredSettings.Set(ClaimKey, Clock.EpochSeconds);
-                RefreshButton();
-                onClaimed?.Invoke();
-            }
-        );
+    protected void Claim(Action? onClaimed) => IAPManagerV2.Instance.PurchaseFree(productId, (_, items) =>
+        {
+            int coins = items.Where(line => line.ItemEnumType == ItemType.coin).Sum(line => line.Count);
+            if (coins > 0)
+                MovementUi.Instance.CreateMovementObject(Data.Inventory.Items.Of(ItemType.coin), coins, this);
+            else
+                FeedbackController.Instance.CoinWithRv.PlayFeedbacks();
+            if (minToRefill >= 1)
+                StoredSettings.Set(ClaimKey, Clock.EpochSeconds);
+            RefreshButton();
+            onClaimed?.Invoke();
+        });
 
     protected virtual void ShowState()
     {

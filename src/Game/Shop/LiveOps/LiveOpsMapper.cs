@@ -59,7 +59,11 @@ public static class LiveOpsMapper
 
     private static ItemWithCount ToLine(ItemWithAmount each)
     {
-        var line = new ItemWithCount(ItemTypes[each.Item.ItemType], each.Count, (each.Item as FamilyTree.CakeItem)?.CakeId);
+        var line = new ItemWithCount(
+            ItemTypes[each.Item.ItemType],
+            each.Count,
+            (each.Item as FamilyTree.CakeItem)?.CakeId
+        );
         if (each.Item is { ItemType: GameItemType.Coin_M or GameItemType.Coin_L, Icon: { } icon })
             Outside.LiveOps.LoadPicture(icon, line.SetDynamicSprite);
         return line;

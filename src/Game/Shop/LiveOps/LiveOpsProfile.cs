@@ -11,10 +11,12 @@ public static class LiveOpsProfile
 }
 
 /// <summary>A debug button: moves the service's clock a day on.</summary>
-public sealed class AddDayOfferButton() : TextButton("Add Day", Tone.Blue, () => LiveOpsManager.Instance.AddCheatDays());
+public sealed class AddDayOfferButton()
+    : TextButton("Add Day", Tone.Blue, () => LiveOpsManager.Instance.AddCheatDays());
 
 /// <summary>A debug button: gives the service the level that was typed.</summary>
-public sealed class SetLevelButton(TextField levelInputField) : TextButton("Set Level", Tone.Blue, () => Apply(levelInputField.Text))
+public sealed class SetLevelButton(TextField levelInputField)
+    : TextButton("Set Level", Tone.Blue, () => Apply(levelInputField.Text))
 {
     private static void Apply(string text)
     {

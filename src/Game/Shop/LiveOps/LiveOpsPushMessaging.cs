@@ -22,12 +22,9 @@ public static class LiveOpsPushMessaging
     }
 
     private static void SendTokenToLiveOps() =>
-        Outside.LiveOps.RegisterPushToken(
-            Outside.Push.DeviceToken ?? "",
-            succeeded =>
-            {
-                if (succeeded)
-                    StoredSettings.Set(PREF_MESSAGING, 1);
-            }
-        );
+        Outside.LiveOps.RegisterPushToken(Outside.Push.DeviceToken ?? "", succeeded =>
+        {
+            if (succeeded)
+                StoredSettings.Set(PREF_MESSAGING, 1);
+        });
 }

@@ -24,14 +24,11 @@ public sealed class LiveOpsSpritesPreload
         if (picture is null || !requested.Add(picture))
             return;
         loadInProgress++;
-        Outside.LiveOps.LoadPicture(
-            picture,
-            _ =>
-            {
-                loadInProgress--;
-                ReportWhenDone();
-            }
-        );
+        Outside.LiveOps.LoadPicture(picture, _ =>
+        {
+            loadInProgress--;
+            ReportWhenDone();
+        });
     }
 
     public void Reset() => trackSpritesLoaded = false;

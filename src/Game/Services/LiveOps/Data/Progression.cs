@@ -3,18 +3,66 @@ namespace Tovik.Game.Services.LiveOps.Data;
 /// <summary>The play counters of one mode.</summary>
 public sealed class Progression : ProfileRecord
 {
-    public int CompleteCount { get; set => Set(ref field, value); }
-    public int FailCount { get; set => Set(ref field, value); }
-    public int UsedHammerCount { get; set => Set(ref field, value); }
-    public int UsedSuperHammerCount { get; set => Set(ref field, value); }
-    public int UsedRefreshCount { get; set => Set(ref field, value); }
-    public int UsedReplaceCount { get; set => Set(ref field, value); }
-    public int HammerCount { get; set => Set(ref field, value); }
-    public int SuperHammerCount { get; set => Set(ref field, value); }
-    public int ReplaceCount { get; set => Set(ref field, value); }
-    public int RefreshCount { get; set => Set(ref field, value); }
-    public int TotalBoosterCount { get; set => Set(ref field, value); }
-    public bool HeartSystemToggle { get; set => Set(ref field, value); }
+    public int CompleteCount
+    {
+        get;
+        set => Set(ref field, value);
+    }
+    public int FailCount
+    {
+        get;
+        set => Set(ref field, value);
+    }
+    public int UsedHammerCount
+    {
+        get;
+        set => Set(ref field, value);
+    }
+    public int UsedSuperHammerCount
+    {
+        get;
+        set => Set(ref field, value);
+    }
+    public int UsedRefreshCount
+    {
+        get;
+        set => Set(ref field, value);
+    }
+    public int UsedReplaceCount
+    {
+        get;
+        set => Set(ref field, value);
+    }
+    public int HammerCount
+    {
+        get;
+        set => Set(ref field, value);
+    }
+    public int SuperHammerCount
+    {
+        get;
+        set => Set(ref field, value);
+    }
+    public int ReplaceCount
+    {
+        get;
+        set => Set(ref field, value);
+    }
+    public int RefreshCount
+    {
+        get;
+        set => Set(ref field, value);
+    }
+    public int TotalBoosterCount
+    {
+        get;
+        set => Set(ref field, value);
+    }
+    public bool HeartSystemToggle
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     /// <summary>Rockets are not counted.</summary>
     public void CountUse(ItemType booster)
