@@ -15,5 +15,9 @@ public sealed record Tone(Color Top, Color Bottom, Color Edge, bool Glossy = tru
     public static readonly Tone Teal = Of(0x8cf0dc, 0x28b8b4, 0x147078);
     public static readonly Tone Muted = Of(0xdcd0e0, 0xab9cb8, 0x6e5e80);
 
+    /// <summary>The tone that a content file names.</summary>
+    public static Tone Called(string name) =>
+        typeof(Tone).GetField(name)?.GetValue(null) as Tone ?? throw new InvalidDataException($"There is no tone {name}.");
+
     private static Tone Of(uint top, uint bottom, uint edge) => new(Color.Rgb(top), Color.Rgb(bottom), Color.Rgb(edge));
 }

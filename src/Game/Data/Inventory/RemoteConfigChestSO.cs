@@ -24,16 +24,7 @@ public sealed class RemoteConfigChestSO(string variableKey)
     }
 
     public List<WeightedChestLoot> GetItems(bool includeEnergy, bool includeCredit) =>
-        includeEnergy && includeCredit
-            ? Items
-            : Items.FindAll(row =>
-                row.boosterScriptableObject.ItemEnumType switch
-                {
-                    ItemType.Energy => includeEnergy,
-                    ItemType.Credit => includeCredit,
-                    _ => true,
-                }
-            );
+        Items.FindAll(row => row.IsIncluded(includeEnergy, includeCredit));
 
     public sealed class WeightedChestLoot(ItemSO item, int amount, int weight) : ChestLoot(item, amount)
     {

@@ -1,0 +1,100 @@
+using Tovik.Game.Board.Catalogue;
+
+namespace Tovik.Game.Rewards.Chests;
+
+/// <summary>Drops a chest, opens it and lays the reward screen over itself. Play is paused meanwhile.</summary>
+public sealed class ChestUi : UIController, ISettles
+{
+    private const float WaitSeconds = 2.5f;
+
+    private readonly ChestAnimator chestAnimator = new();
+    private readonly Caption hint = new("Tap to open", 72);
+    private readonly Button chestOpenBtn;
+    private ChestOpening? opening;
+    private DelayedCall? autoOpen;
+
+    /// <summary>The loot is still inside: neither granted nor handed to the reward screen.</summary>
+    private bool isLootInside;
+
+    public ChestUi()
+        : base(UIType.ChestUi, ScreenLayer.Popup)
+    {
+        (Art, BlocksPointer) = (WallpaperArt.Lilac, true);
+        chestOpenBtn = new Button(ChestOpen, hint.At(Anchors.Bottom, 0, -300)).Stretched().Named("Open");
+        this.With(chestAnimator.At(Anchors.Centre, 0, 190), chestOpenBtn);
+    }
+
+    public override PlacementType PlacementType => PlacementType.PopUp;
+    public bool IsSettled => !isLootInside;
+
+    /// <summary>Whether a special cake that this chest completes gets its popup afterwards.</summary>
+    public static void AfterUIShowSet(bool status) => CakeManager.Instance.showSpecialUI = status;
+
+    public void Open(ChestOpening chest)
+    {
+        GrantWhatIsInside();
+        (opening, isLootInside) = (chest, true);
+        Show();
+        chestAnimator.PlayAnim(chest.Chest.ChestMaterial, idleStart: () => chestOpenBtn.Interactable = hint.Active = true);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        CakeManager.Instance.CheckNewSpecialCakeUnlock(opening?.Loots ?? []);
+    }
+
+    protected override void OnShown()
+    {
+        (chestOpenBtn.Active, chestOpenBtn.Interactable, hint.Active) = (true, false, false);
+        Ui.Find(UIType.BannerCloseArea)?.Hide();
+        Ui.Hide(UIType.InGameUI);
+        if (gsm.CurrentState == GameState.Stopped)
+            Ui.Hide(UIType.MainScreenUI);
+        gsm.MoveNext(GameCommand.Pause);
+        autoOpen?.Cancel();
+        autoOpen = After(WaitSeconds, ChestOpen);
+    }
+
+    protected override void OnHiding()
+    {
+        if (gsm.CurrentState == GameState.Stopped)
+            Ui.Show(UIType.MainScreenUI);
+        else if (gsm.CurrentState == GameState.Paused)
+            gsm.MoveNext(GameCommand.Play);
+    }
+
+    /// <summary>The claim that led here is already saved, so closing the window must not lose its loot.</summary>
+    protected override void OnAppQuit() => GrantWhatIsInside();
+
+    private void GrantWhatIsInside()
+    {
+        if (isLootInside && opening is not null)
+            LootManager.GiveChestRewards(opening.Loots, opening.Source, 0);
+        isLootInside = false;
+    }
+
+    private void ChestOpen()
+    {
+        autoOpen?.Cancel();
+        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
+        chestOpenBtn.Active = false;
+        chestAnimator.PlayChestOpen(ShowRewards);
+    }
+
+    private void ShowRewards()
+    {
+        if (opening is not { } chest || !isLootInside)
+            return;
+        isLootInside = false;
+        var rewards = Ui.Get<RewardUi>();
+        rewards.RvWatched = chest.RvWatched;
+        rewards.SetEvent($"chest_{chest.Placement}", Hide, () =>
+        {
+            rewards.Hide();
+            chest.OpenAgain();
+        });
+        rewards.SetLoots(chest.Loots, chest.Source);
+        rewards.Show();
+    }
+}

@@ -1,0 +1,53 @@
+namespace Tovik.Game.Rewards.Wheel;
+
+/// <summary>The wheel's prizes: by weight from the configured table when that is on, else in a preset order.</summary>
+public sealed class SpinWheelRewardSO
+{
+    public const int Slots = 8;
+
+    private readonly List<ChestLoot> spinLoots;
+    private readonly int[] rewardSlots;
+
+    public SpinWheelRewardSO()
+    {
+        Preset preset = SaveJson.Read<Preset>(Content.ReadText("rewards/wheel.json")) ?? throw new InvalidDataException("The wheel has no slots.");
+        (spinLoots, rewardSlots) = ([.. preset.Slots.Select(ChestLoot.Parse)], preset.Order);
+    }
+
+    private static bool EnergyIsOn => Saves.Energy.Data.active;
+
+    private static List<RemoteConfigChestSO.WeightedChestLoot> RemoteItems =>
+        LootTables.Instance.SpinWheel is { Active: true } table ? [.. table.GetItems(EnergyIsOn, includeCredit: false).Take(Slots)] : [];
+
+    private int PresetSlot => rewardSlots[Math.Clamp(Saves.ChestReward.Data.spinWheel, 0, rewardSlots.Length - 1)];
+
+    /// <summary>What each slot pays, as it is shown.</summary>
+    public List<ChestLoot>[] Prizes()
+    {
+        var remote = RemoteItems;
+        return [.. spinLoots.Select((preset, slot) => PrizeFor(slot < remote.Count ? remote[slot] : preset))];
+    }
+
+    /// <summary>Decides a spin. Ask once, and use the answer both for the stop and for the prize.</summary>
+    public int GetRewardSlot()
+    {
+        if (RemoteItems.GetRandomLoot(out int index, EnergyIsOn, includeCredit: false) is not null)
+            return index;
+        if (!EnergyIsOn && spinLoots[PresetSlot].Type is ItemType.Energy or ItemType.superBreakerBooster)
+            AddSpinLevel();
+        return PresetSlot;
+    }
+
+    public void AddSpinLevel()
+    {
+        ref int next = ref Saves.ChestReward.Data.spinWheel;
+        next = next >= 0 && next < rewardSlots.Length - 1 ? next + 1 : 0;
+    }
+
+    private static List<ChestLoot> PrizeFor(ChestLoot line) =>
+        line.Type == ItemType.Energy && !EnergyIsOn
+            ? [new ChestLoot(Items.Of(ItemType.superBreakerBooster), 1)]
+            : LootManager.CalcLoots([line.Usable()], reCreate: true, increase: true);
+
+    private sealed record Preset(string[] Slots, int[] Order);
+}
