@@ -17,7 +17,8 @@ public sealed record Tone(Color Top, Color Bottom, Color Edge, bool Glossy = tru
 
     /// <summary>The tone that a content file names.</summary>
     public static Tone Called(string name) =>
-        typeof(Tone).GetField(name)?.GetValue(null) as Tone ?? throw new InvalidDataException($"There is no tone {name}.");
+        typeof(Tone).GetField(name)?.GetValue(null) as Tone
+        ?? throw new InvalidDataException($"There is no tone {name}.");
 
     private static Tone Of(uint top, uint bottom, uint edge) => new(Color.Rgb(top), Color.Rgb(bottom), Color.Rgb(edge));
 }

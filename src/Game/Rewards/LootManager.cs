@@ -12,7 +12,12 @@ public static class LootManager
     private static bool EnergyIsOn => Saves.Energy.Data.active;
 
     /// <summary>A row picked by weight, or none from an empty table; the index is its place among the rows kept.</summary>
-    public static ChestLoot? GetRandomLoot(this IEnumerable<WeightedChestLoot> rows, out int index, bool includeEnergy, bool includeCredit)
+    public static ChestLoot? GetRandomLoot(
+        this IEnumerable<WeightedChestLoot> rows,
+        out int index,
+        bool includeEnergy,
+        bool includeCredit
+    )
     {
         List<WeightedChestLoot> kept = [.. rows.Where(row => row.IsIncluded(includeEnergy, includeCredit))];
         WeightedChestLoot? picked = kept.RandomElementByWeight(row => row.weight);
@@ -32,7 +37,9 @@ public static class LootManager
             < 5000 => 2,
             _ => 3,
         };
-        return loot.Type is ItemType.coin or ItemType.Energy ? new ChestLoot(loot.boosterScriptableObject, loot.amount * factor) : loot;
+        return loot.Type is ItemType.coin or ItemType.Energy
+            ? new ChestLoot(loot.boosterScriptableObject, loot.amount * factor)
+            : loot;
     }
 
     /// <summary>Turns lines into ones that can be granted. The result is never empty.</summary>
@@ -86,7 +93,14 @@ public static class LootManager
             loot.amount >= CakeItem.PiecesToUnlock
                 ? [cakes.GetSpecialCakeNeedSixPeace(cakes.SpecialCakes)]
                 : cakes.GetRandomTwoCake(loot.amount, cakes.SpecialCakes);
-        List<ChestLoot> lines = [.. shares.SelectMany(share => share.cakeSo.specialCakeSo is { } item ? [new ChestLoot(item, share.giveAmount)] : Array.Empty<ChestLoot>())];
+        List<ChestLoot> lines =
+        [
+            .. shares.SelectMany(share =>
+                share.cakeSo.specialCakeSo is { } item
+                    ? [new ChestLoot(item, share.giveAmount)]
+                    : Array.Empty<ChestLoot>()
+            ),
+        ];
         return lines.Count == 0 && reCreate ? [Coins(CoinsInPlaceOfCake)] : lines;
     }
 

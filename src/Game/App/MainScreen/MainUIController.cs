@@ -1,5 +1,6 @@
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Play.Header;
+using Tovik.Game.Rewards.Wheel;
 
 namespace Tovik.Game.App.MainScreen;
 
@@ -30,7 +31,7 @@ public sealed class MainUIController : UIController
         this.With(
             cake.At(Anchors.Top, 0, 60),
             new Column(cakeName, progress, play) { Spacing = 70 }.At(Anchors.Bottom, 0, -120),
-            LeftArea.At(Anchors.TopLeft, 28, 40),
+            LeftArea.With(new SpinWheelButton()).At(Anchors.TopLeft, 28, 40),
             RightArea.At(Anchors.TopRight, -28, 40)
         );
     }

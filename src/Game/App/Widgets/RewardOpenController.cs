@@ -6,9 +6,15 @@ namespace Tovik.Game.App.Widgets;
 /// The reward reveal over all popups: open it, <see cref="Clear"/>, <see cref="SetData"/>, <see cref="Activate"/>, and
 /// close it again. Callers may fade it; it opens at full alpha.
 /// </summary>
-public sealed class RewardOpenController : Widget
+public sealed class RewardOpenController : Widget, ISettles
 {
+    /// <summary>The seconds that revealed coins take to reach the counter.</summary>
+    public const float CounterDelay = 1.2f;
+
     private const float SlotSize = 400;
+    private const float PopDelay = 0.1f;
+    private const float ShownSeconds = 2;
+    private const float FadeSeconds = 0.25f;
 
     private readonly Image backdrop = new(SolidArt.Instance) { Color = Theme.Night };
     private readonly Widget OtherSlot;
@@ -31,7 +37,33 @@ public sealed class RewardOpenController : Widget
     public chestOther otherUI { get; } = new(SlotSize);
     public Widget BrushTarget { get; } = new Widget().Sized(100).At(Anchors.TopRight, -40, 30);
 
+    public bool IsSettled => false;
+
     private static ItemSO brushSO => Data.Inventory.Items.Of(ItemType.Brush);
+
+    /// <summary>Pays and saves at once, and shows it.</summary>
+    public void PayCoins(int amount, EconomyTop source, Action? then = null)
+    {
+        Saves.Core.EarnCoin(amount, source, CounterDelay);
+        Saves.Core.SaveData();
+        Present(Items.Of(ItemType.coin), amount, then);
+    }
+
+    /// <summary>The whole reveal of something already granted: it pops in, stays a while, calls back and fades.</summary>
+    public void Present(ItemSO item, int count, Action? then = null)
+    {
+        Clear();
+        SetData(item, count);
+        this.KillTweens();
+        OpenRewardstatus(true, otherSlotStatus: false);
+        Alpha = 1;
+        After(PopDelay, Activate);
+        After(PopDelay + ShownSeconds, () =>
+        {
+            this.FadeTo(0, FadeSeconds).Then(() => OpenRewardstatus(false, otherSlotStatus: false));
+            then?.Invoke();
+        });
+    }
 
     public void OpenRewardstatus(bool status, bool otherSlotStatus)
     {

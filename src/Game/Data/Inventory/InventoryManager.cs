@@ -1,4 +1,5 @@
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Rewards.Chests;
 using Tovik.Game.Shop;
 
 namespace Tovik.Game.Data.Inventory;
@@ -15,7 +16,10 @@ public sealed class InventoryManager : Singleton<InventoryManager>
     public CakeScriptableObject? GetCake(int index) =>
         CakeCatalogue.OfType(CakeScriptableObject.CakeType.OnlyIAPCake).ElementAtOrDefault(index);
 
-    // WIRE(chests): GetChestSo(id) = the chest with that chestId, else GetFirstChest() = the chest with id 1
+    /// <summary>The chest with that id; for an unknown id, the one with id 1.</summary>
+    public static ChestSO GetChestSo(int chestId) => ChestManager.Instance.Find(chestId) ?? GetFirstChest();
+
+    public static ChestSO GetFirstChest() => ChestManager.Instance.GetChestSOById(ChestNames.DgMetal);
 
     /// <summary>Cakes, chests, energy, brushes and level goals are passed over: their features grant them.</summary>
     public void AddItems(IReadOnlyList<ItemWithCount> items)

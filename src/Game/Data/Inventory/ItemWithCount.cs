@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Rewards.Chests;
 
 namespace Tovik.Game.Data.Inventory;
 
@@ -7,6 +8,8 @@ namespace Tovik.Game.Data.Inventory;
 public class ItemWithCount
 {
     public int inventoryIndex = -1;
+
+    private ChestSO? chest;
 
     public ItemWithCount() { }
 
@@ -48,7 +51,17 @@ public class ItemWithCount
 
     public CakeScriptableObject? GetCakeSO() => CakeCatalogue.Find(ObjectId);
 
-    // WIRE(chests): SetChestSO(id) keeps InventoryManager.GetChestSo(id); GetChestSO() = that ?? GetFirstChest(); GetIcon() of a Chest line is its icon
+    public void SetChestSO(int chestId) => chest = InventoryManager.GetChestSo(chestId);
+
+    public ChestSO GetChestSO() => chest ?? InventoryManager.GetFirstChest();
+
     public Art? GetIcon() =>
-        dynamicSprite ?? (ItemEnumType == ItemType.Cake ? GetCakeSO()?.Icon : null) ?? GetItemSO().EnabledIcon;
+        dynamicSprite
+        ?? ItemEnumType switch
+        {
+            ItemType.Chest => GetChestSO().Icon,
+            ItemType.Cake => GetCakeSO()?.Icon,
+            _ => null,
+        }
+        ?? GetItemSO().EnabledIcon;
 }

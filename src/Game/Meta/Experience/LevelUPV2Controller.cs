@@ -1,9 +1,12 @@
+using Tovik.Game.Rewards.Chests;
+
 namespace Tovik.Game.Meta.Experience;
 
 /// <summary>Announces a new level, then hands over to its chest.</summary>
 public sealed class LevelUPV2Controller : PopupScreen
 {
     private const float ShownSeconds = 2;
+    private const int LastLevelWithFirstPool = 2;
 
     private readonly LevelStar star = new(560);
 
@@ -34,6 +37,15 @@ public sealed class LevelUPV2Controller : PopupScreen
         star.Show(level);
         yield return Wait.Seconds(ShownSeconds);
         Hide();
-        gsm.MoveNext(GameCommand.Play); // WIRE(chests): in place of this line, mark the chest screen as a level-up chest and open the chest LevelUp ("level_up", EconomyTop.LevelUp, not watched, no open-again callback; its first loot table while level <= 2)
+        ChestManager chests = ChestManager.Instance;
+        IReadOnlyList<ChestLoot>? pool =
+            level <= LastLevelWithFirstPool ? chests.GetChestSOById(ChestNames.LevelUp).levelLoots[0] : null;
+        chests.OpenChestWithChestId(
+            ChestNames.LevelUp,
+            "level_up",
+            EconomyTop.LevelUp,
+            rvWatched: false,
+            chestLoots: pool
+        );
     }
 }

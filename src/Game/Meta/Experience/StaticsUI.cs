@@ -1,3 +1,5 @@
+using Tovik.Game.Rewards.Chests;
+
 namespace Tovik.Game.Meta.Experience;
 
 /// <summary>The player's level and the way to the next level's chest.</summary>
@@ -5,7 +7,7 @@ public sealed class StaticsUI : PopupScreen
 {
     private readonly LevelStar level = new(340);
     private readonly ProgressBar progress = new(640, 80);
-    private readonly Image chestIcon = new Icon("wrapped-gift", 160); // WIRE(chests): the LevelUp chest's icon
+    private readonly Image chestIcon = new(ChestManager.Instance.GetChestSOById(ChestNames.LevelUp).Icon, 170);
 
     public StaticsUI()
         : base(UIType.StaticsUI)

@@ -108,6 +108,7 @@ public sealed class GameManager : BaseGameManager, ISettles
     public override void OnPauseGame()
     {
         dropIfDragging();
+        // WIRE(ads): CreditUIController.LastCountSet() here, and its VisualEffectActive() in OnResumeGame while Playing
         base.OnPauseGame();
     }
 
@@ -118,6 +119,8 @@ public sealed class GameManager : BaseGameManager, ISettles
         if (State == GameState.Playing)
             Unlocks.updateLoader();
     }
+
+    public override void ShowBanner() => adsManager.Instance.showBanner("in_game_banner");
 
     public override void OnOutOfMoves()
     {

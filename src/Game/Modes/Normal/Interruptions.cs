@@ -8,6 +8,7 @@ public sealed class Interruptions(GameManager game)
     /// <summary>Nothing comes between the player and a cake that is nearly won.</summary>
     private const float QuietFromProgress = 0.9f;
     private const float ReviewRetryStep = 0.3f;
+    private const float AdBreakSeconds = 2;
     private const float PushDelay = 5;
 
     private Routine? review;
@@ -29,8 +30,20 @@ public sealed class Interruptions(GameManager game)
 
     public IEnumerator<Wait> ShowInsterstitial()
     {
-        // ADBREAK
-        yield break;
+        const string placement = "level_ad_break";
+        adsManager ads = adsManager.Instance;
+        if (ads.AllIntersDisabled())
+            yield break;
+        // WIRE(offline): if (ads.EndlessInterstitialTimeReached() && the offline gate blocks) { game.PauseGame(); show NoConnection; yield break; }
+        // WIRE(turbo): also stop here while turbo mode is active, before the ad wrapper is asked
+        if (!ads.isEndlessInterstitialReady(placement))
+            yield break;
+        game.PauseGame();
+        Ui.Show(UIType.AdBreakUI);
+        yield return Wait.Seconds(AdBreakSeconds);
+        ads.showInterstitial(placement);
+        yield return Wait.Seconds(1);
+        // WIRE(liveops): LiveOpsManager.SetPlacement(AfterIntersitial)
     }
 
     public static IEnumerator<Wait> InitPushPermission()

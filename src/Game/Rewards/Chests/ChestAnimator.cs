@@ -28,7 +28,11 @@ internal sealed class ChestAnimator : Widget
     {
         chest.KillTweens();
         (material, chest.Art, chestOpenVfx.Active) = (chestMaterial, new ChestArt(chestMaterial), false);
-        (chest.LocalPosition, chest.LocalScale, chest.LocalAngles) = (new(0, -DropHeight, 0), new(0.85f, 1.2f, 1), default);
+        (chest.LocalPosition, chest.LocalScale, chest.LocalAngles) = (
+            new(0, -DropHeight, 0),
+            new(0.85f, 1.2f, 1),
+            default
+        );
         new Sequence(chest)
             .Append(chest.LocalMoveYTo(0, 0.45f).Eased(Ease.InQuad).Delayed(0.15f))
             .AppendCallback(ChestTouchTheGround)

@@ -49,7 +49,10 @@ public sealed record ChestArt(Tone Tone, bool IsOpen = false) : Art
     {
         Slab(canvas, SKRect.Create(11, 4, 78, 52), 11, Metal);
         canvas.Fill(SKRect.Create(17, 10, 66, 44), 7, Tone.Edge, Theme.Sunshine);
-        foreach ((float x, float y) in ((float, float)[])[(36, 29), (50, 30), (23, 35), (62, 35), (43, 37), (14, 41), (70, 41), (31, 41), (54, 41)])
+        foreach (
+            (float x, float y) in ((float, float)[])
+                [(36, 29), (50, 30), (23, 35), (62, 35), (43, 37), (14, 41), (70, 41), (31, 41), (54, 41)]
+        )
         {
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.Translate(x, y);

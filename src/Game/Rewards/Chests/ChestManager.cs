@@ -53,8 +53,19 @@ public sealed class ChestManager
         IReadOnlyList<ChestLoot>? chestLoots = null
     )
     {
-        List<ChestLoot> loots = LootManager.CalcLoots(chestLoots ?? DrawPool(chestName), reCreate: false, increase: false);
-        var opening = new ChestOpening(GetChestSOById(chestName), placement, economyTop, rvWatched, loots, OpenAgainChest);
+        List<ChestLoot> loots = LootManager.CalcLoots(
+            chestLoots ?? DrawPool(chestName),
+            reCreate: false,
+            increase: false
+        );
+        var opening = new ChestOpening(
+            GetChestSOById(chestName),
+            placement,
+            economyTop,
+            rvWatched,
+            loots,
+            OpenAgainChest
+        );
         Ui.Get<ChestUi>().Open(opening);
         SetChestLevel(chestName);
 
@@ -65,8 +76,13 @@ public sealed class ChestManager
         }
     }
 
-    public void OpenChest(ChestSO chestSo, string placement, EconomyTop economyTop, bool rvWatched, IReadOnlyList<ChestLoot>? chestLoots = null) =>
-        OpenChestWithChestId(chestSo.ChestName, placement, economyTop, rvWatched, null, chestLoots);
+    public void OpenChest(
+        ChestSO chestSo,
+        string placement,
+        EconomyTop economyTop,
+        bool rvWatched,
+        IReadOnlyList<ChestLoot>? chestLoots = null
+    ) => OpenChestWithChestId(chestSo.ChestName, placement, economyTop, rvWatched, null, chestLoots);
 
     private IReadOnlyList<ChestLoot> DrawPool(ChestNames chestName)
     {
@@ -87,4 +103,11 @@ public sealed class ChestManager
 }
 
 /// <summary>One opening of a chest, with its loot already chosen.</summary>
-public sealed record ChestOpening(ChestSO Chest, string Placement, EconomyTop Source, bool RvWatched, List<ChestLoot> Loots, Action OpenAgain);
+public sealed record ChestOpening(
+    ChestSO Chest,
+    string Placement,
+    EconomyTop Source,
+    bool RvWatched,
+    List<ChestLoot> Loots,
+    Action OpenAgain
+);

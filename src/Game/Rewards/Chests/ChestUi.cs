@@ -35,7 +35,9 @@ public sealed class ChestUi : UIController, ISettles
         GrantWhatIsInside();
         (opening, isLootInside) = (chest, true);
         Show();
-        chestAnimator.PlayAnim(chest.Chest.ChestMaterial, idleStart: () => chestOpenBtn.Interactable = hint.Active = true);
+        chestAnimator.PlayAnim(chest.Chest.ChestMaterial, idleStart: () =>
+            chestOpenBtn.Interactable = hint.Active = true
+        );
     }
 
     public override void Hide()

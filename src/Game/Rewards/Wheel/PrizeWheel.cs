@@ -11,7 +11,9 @@ internal sealed class PrizeWheel : Widget
     private const float TurnAmount = 3;
 
     private readonly Image face = new(new WheelArt(), Diameter);
-    private readonly Widget pin = new(new Image(GlyphArt.Play with { Outline = Tone.Red.Edge }, 170) { LocalAngles = new(0, 0, 90) });
+    private readonly Widget pin = new(
+        new Image(GlyphArt.Play with { Outline = Tone.Red.Edge }, 170) { LocalAngles = new(0, 0, 90) }
+    );
     private readonly SpinWheelItem[] items;
     private Action? stopped;
     private float speed = IdleSpeed;
@@ -21,7 +23,12 @@ internal sealed class PrizeWheel : Widget
 
     public PrizeWheel()
     {
-        items = [.. Enumerable.Range(0, SpinWheelRewardSO.Slots).Select(slot => face.Add(new SpinWheelItem(-slot * SlotAngle)))];
+        items =
+        [
+            .. Enumerable
+                .Range(0, SpinWheelRewardSO.Slots)
+                .Select(slot => face.Add(new SpinWheelItem(-slot * SlotAngle))),
+        ];
         var hub = new Widget(new Icon("shortcake", 110)) { Art = new PanelArt(Tone.Gold, 90) }.Sized(180);
         this.With(face, hub, pin.Pinned(Anchors.Top, 0, 16));
     }
@@ -85,7 +92,8 @@ internal sealed class SpinWheelItem : Column
         this.With(itemIcon, itemCountTmp);
     }
 
-    public void SetItemData(ItemSO item, int amount) => (itemIcon.Art, itemCountTmp.Text) = (item.EnabledIcon, $"x{amount}");
+    public void SetItemData(ItemSO item, int amount) =>
+        (itemIcon.Art, itemCountTmp.Text) = (item.EnabledIcon, $"x{amount}");
 
     public void Anim() => itemIcon.ShakeScale(new Vector3(0.1f), 0.25f, vibrato: 1, randomness: 0);
 }

@@ -10,14 +10,17 @@ public sealed class SpinWheelRewardSO
 
     public SpinWheelRewardSO()
     {
-        Preset preset = SaveJson.Read<Preset>(Content.ReadText("rewards/wheel.json")) ?? throw new InvalidDataException("The wheel has no slots.");
+        Preset preset = SaveJson.Read<Preset>(Content.ReadText("rewards/wheel.json"))
+            ?? throw new InvalidDataException("The wheel has no slots.");
         (spinLoots, rewardSlots) = ([.. preset.Slots.Select(ChestLoot.Parse)], preset.Order);
     }
 
     private static bool EnergyIsOn => Saves.Energy.Data.active;
 
     private static List<RemoteConfigChestSO.WeightedChestLoot> RemoteItems =>
-        LootTables.Instance.SpinWheel is { Active: true } table ? [.. table.GetItems(EnergyIsOn, includeCredit: false).Take(Slots)] : [];
+        LootTables.Instance.SpinWheel is { Active: true } table
+            ? [.. table.GetItems(EnergyIsOn, includeCredit: false).Take(Slots)]
+            : [];
 
     private int PresetSlot => rewardSlots[Math.Clamp(Saves.ChestReward.Data.spinWheel, 0, rewardSlots.Length - 1)];
 

@@ -6,7 +6,17 @@ namespace Tovik.Game.Rewards.Wheel;
 internal sealed record WheelArt : Art
 {
     private const float Wedge = 360f / SpinWheelRewardSO.Slots;
-    private static readonly Tone[] Tones = [Tone.Pink, Tone.Cream, Tone.Blue, Tone.Cream, Tone.Green, Tone.Cream, Tone.Purple, Tone.Cream];
+    private static readonly Tone[] Tones =
+    [
+        Tone.Pink,
+        Tone.Cream,
+        Tone.Blue,
+        Tone.Cream,
+        Tone.Green,
+        Tone.Cream,
+        Tone.Purple,
+        Tone.Cream,
+    ];
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {

@@ -1,0 +1,158 @@
+using Tovik.Game.Ads.Tickets;
+using Tovik.Game.App.Flights;
+using Tovik.Game.Board.Catalogue;
+
+namespace Tovik.Game.Rewards.Wheel;
+
+/// <summary>The wheel of prizes: one free stop in each cycle, and two more for a video each.</summary>
+public sealed class SpinWheelUi : PopupScreen
+{
+    private const float ButtonsDelay = 1;
+    private const float RewardSeconds = 2;
+
+    private readonly SpinWheelRewardSO rewards = new();
+    private readonly PrizeWheel wheel = new();
+    private readonly SkipTicketInfoController ticketOffer = new();
+    private readonly Caption countTxt = new("", 52);
+    private readonly Caption countdown = new("", 52);
+    private readonly Image rewardBackground = new(SolidArt.Instance) { Color = Theme.Night, BlocksPointer = true };
+    private readonly Widget rewardParent = new();
+    private readonly ChestUiItem prizeRow = new(440);
+    private readonly List<ChestLoot> takenLootList = [];
+    private readonly UIButton stopButton;
+    private readonly CloseButton closeButton;
+    private readonly TimeWriter timeWriter;
+    private readonly Widget nextSpins;
+    private readonly Widget rewardPanel;
+    private List<ChestLoot>[] prizes = [];
+    private bool isSpinning;
+
+    public SpinWheelUi()
+        : base(UIType.SpinWheel)
+    {
+        stopButton = new UIButton("Stop", Tone.Green, StopButtonClicked, Theme.Icon("video"), height: 170)
+        {
+            Silent = true,
+        };
+        stopButton.Attach(new RVButtonController(stopButton.Icon));
+        closeButton = new CloseButton(Hide);
+        timeWriter = countdown.Attach(new TimeWriter(countdown));
+        nextSpins = new Row(new Caption("New spins in", 52), countdown) { Spacing = 16 };
+        Content.With(
+            new TitleRibbon("Lucky Wheel").At(Anchors.Top, 0, 190),
+            closeButton.At(Anchors.TopRight, -40, 36),
+            new Showcase(wheel, 920).At(Anchors.Top, 0, 430),
+            new Column(stopButton, countTxt, nextSpins) { Spacing = 12 }.At(Anchors.Top, 0, 1400),
+            ticketOffer.At(Anchors.Bottom, 0, -30)
+        );
+        rewardPanel = Add(new Widget(rewardBackground, rewardParent.With(prizeRow)).Stretched().Hidden());
+        Add(new MoneyTextController().At(Anchors.TopLeft, 60, 36));
+    }
+
+    public SpinCycle Cycle { get; } = new();
+
+    public override bool IsSettled => base.IsSettled && !isSpinning && closeButton.Interactable;
+
+    public override void InitUI()
+    {
+        Cycle.Start();
+        Cycle.Renewed += () =>
+        {
+            if (Status && !isSpinning)
+                CanSpinControl();
+        };
+    }
+
+    protected override void PlayEntrance() => UIHelper.ContentAnimation(Backdrop, Content, alpha: 0.965f);
+
+    protected override void OnShown()
+    {
+        SpinCycle.FixSpinCount();
+        FeedbackController.Instance.SpinUiOpenFeedback.PlayFeedbacks();
+        if (!Ui.IsShown(UIType.MainScreenUI))
+            gsm.MoveNext(GameCommand.Pause);
+        CanSpinControl();
+    }
+
+    protected override void OnHiding()
+    {
+        CakeManager.Instance.CheckNewSpecialCakeUnlock(takenLootList);
+        takenLootList.Clear();
+        if (gsm.CurrentState == GameState.Paused && !Ui.IsShown(UIType.MainScreenUI))
+            gsm.MoveNext(GameCommand.Play);
+    }
+
+    /// <summary>Fills the slots afresh, since a prize can change what the next one is, and offers a spin if one is left.</summary>
+    private void CanSpinControl()
+    {
+        prizes = rewards.Prizes();
+        foreach ((SpinWheelItem slot, List<ChestLoot> prize) in wheel.Slots.Zip(prizes))
+            slot.SetItemData(prize[0].boosterScriptableObject, prize.Sum(line => line.amount));
+
+        bool canSpin = !SpinCycle.IsExhausted;
+        (wheel.IsTurning, wheel.IsResting) = (canSpin, false);
+        countTxt.Text = $"{SpinCycle.SpinsUsed} / {SpinCycle.Spins}";
+        stopButton.IconControl(SpinCycle.IsFreeSpinUsed && canSpin);
+        nextSpins.Active = SpinCycle.IsFreeSpinUsed;
+        timeWriter.SetTimeData(SpinCycle.Timer);
+        LockButtons();
+        closeButton.Interactable = !canSpin;
+        if (canSpin)
+            StartRoutine(OfferSpin());
+    }
+
+    private IEnumerator<Wait> OfferSpin()
+    {
+        yield return Wait.Seconds(ButtonsDelay);
+        stopButton.SetInteractable(closeButton.Interactable = true);
+        yield return Wait.Seconds(0.5f);
+        ticketOffer.Setup(SpinCycle.IsFreeSpinUsed && !isSpinning);
+    }
+
+    private void LockButtons()
+    {
+        stopButton.SetInteractable(closeButton.Interactable = false);
+        ticketOffer.Setup(false);
+    }
+
+    private void StopButtonClicked()
+    {
+        FeedbackController.Instance.SpinStopButtonFeedback.PlayFeedbacks();
+        if (!SpinCycle.IsFreeSpinUsed)
+            StartStopping();
+        else if (adsManager.Instance.isRewardedReady())
+            adsManager.Instance.showRewarded("spin_daily_spin", 1, StartStopping);
+    }
+
+    private void StartStopping()
+    {
+        StopRoutines();
+        LockButtons();
+        isSpinning = true;
+        int slot = rewards.GetRewardSlot();
+        wheel.StopAt(slot, () => StartRoutine(Reward(slot)));
+    }
+
+    private IEnumerator<Wait> Reward(int slot)
+    {
+        List<ChestLoot> prize = prizes[slot];
+        (rewardPanel.Active, rewardPanel.Alpha) = (true, 1);
+        UIHelper.ContentAnimation(rewardBackground, rewardParent);
+        prizeRow.Clear();
+        prizeRow.SetData(prize[0].boosterScriptableObject, prize.Sum(line => line.amount));
+        yield return Wait.Seconds(0.1f);
+
+        wheel.Slots[slot].Anim();
+        prizeRow.Activate();
+        takenLootList.AddRange(prize);
+        SpinCycle.CountSpin();
+        rewards.AddSpinLevel();
+        LootManager.GiveChestRewards(prize, EconomyTop.SpinWheel, moneyDelay: 1.2f);
+        yield return Wait.Seconds(RewardSeconds);
+
+        rewardPanel.FadeTo(0, 0.25f).Then(() => rewardPanel.Active = false);
+        yield return Wait.Seconds(0.3f);
+        isSpinning = false;
+        CanSpinControl();
+    }
+}
