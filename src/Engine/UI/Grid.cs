@@ -14,7 +14,7 @@ public class Grid(int columns, params IEnumerable<SceneObject> children) : Widge
 
     protected override Vector2 MeasureContent(float room)
     {
-        int count = Items.Count();
+        int count = Members.Count();
         var cells = new Vector2(CentresLastRow ? Math.Min(columns, count) : columns, (count + columns - 1) / columns);
         return Vector2.Max(cells * (Cell(room) + Spacing) - Spacing, Vector2.Zero);
     }
@@ -23,7 +23,7 @@ public class Grid(int columns, params IEnumerable<SceneObject> children) : Widge
     {
         Vector2 cell = Cell(area.Size.X);
         Vector2 pitch = cell + Spacing;
-        foreach ((int y, Widget[] row) in Items.Chunk(columns).Index())
+        foreach ((int y, Widget[] row) in Members.Chunk(columns).Index())
         {
             float left = (area.Size.X + Spacing.X - (CentresLastRow ? row.Length : columns) * pitch.X) / 2;
             foreach ((int x, Widget item) in row.Index())
@@ -32,5 +32,5 @@ public class Grid(int columns, params IEnumerable<SceneObject> children) : Widge
     }
 
     private Vector2 Cell(float room) =>
-        base.MeasureContent((room + Spacing.X) / Math.Min(columns, Math.Max(Items.Count(), 1)) - Spacing.X);
+        base.MeasureContent((room + Spacing.X) / Math.Min(columns, Math.Max(Members.Count(), 1)) - Spacing.X);
 }

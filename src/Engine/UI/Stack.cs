@@ -18,13 +18,13 @@ public abstract class Stack(int axis, IEnumerable<SceneObject> children) : Widge
 
     protected override Vector2 MeasureContent(float room)
     {
-        Vector2[] sizes = MeasureItems([.. Items], room);
+        Vector2[] sizes = MeasureItems([.. Members], room);
         return sizes.Aggregate(Vector2.Zero, Vector2.Max).WithElement(axis, Length(sizes));
     }
 
     protected override void ArrangeContent(Rect area)
     {
-        Widget[] items = [.. Items];
+        Widget[] items = [.. Members];
         Vector2[] sizes = MeasureItems(items, area.Size.X);
         int stretching = items.Count(item => item.Stretches(axis));
         float spare =

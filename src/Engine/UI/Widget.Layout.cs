@@ -77,7 +77,7 @@ public partial class Widget
     protected Rect Box { get; private set; }
 
     /// <summary>The children that take room.</summary>
-    protected IEnumerable<Widget> Items => Children.OfType<Widget>().Where(child => child.Active && !child.Floats);
+    protected IEnumerable<Widget> Members => Children.OfType<Widget>().Where(child => child.Active && !child.Floats);
 
     /// <summary>The size it asks for, margins included, when it may be at most <paramref name="room"/> wide.</summary>
     public Vector2 Measure(float room)
@@ -113,11 +113,11 @@ public partial class Widget
     public bool Stretches(int axis) => (Stretch & (axis == 0 ? Axes.X : Axes.Y)) != 0;
 
     protected virtual Vector2 MeasureContent(float room) =>
-        Items.Aggregate(Vector2.Zero, (size, item) => Vector2.Max(size, item.Measure(room)));
+        Members.Aggregate(Vector2.Zero, (size, item) => Vector2.Max(size, item.Measure(room)));
 
     protected virtual void ArrangeContent(Rect area)
     {
-        foreach (Widget item in Items)
+        foreach (Widget item in Members)
             item.Arrange(area);
     }
 

@@ -13,6 +13,7 @@ internal sealed class EndlessRoom : IGalleryRoom
                 Seconds = 0.4f,
             },
             Exhibit.InGame(UIType.LevelUPTwo, _ => ExperienceSystem.Instance.AddExperience(400, canShowUI: true)),
+            Exhibit.InGame(UIType.GameOverUI, _ => Fail(score: 160), Experienced),
             Exhibit.AtHome(UIType.StaticsUI, game => game.Tap("Statistics"), Experienced),
             new(
                 "NewHighScore",
@@ -25,6 +26,12 @@ internal sealed class EndlessRoom : IGalleryRoom
     {
         (Saves.Core.Data.ExpeirencePoint, Saves.Score.Data.AllTimeHighScore) = (2650, 1480);
         Saves.Score.SaveData();
+    }
+
+    private static void Fail(int score)
+    {
+        ScoreManager.Instance.SetScore(score);
+        GameManager.Instance.Failed();
     }
 
     private static void Combo(int length)

@@ -39,7 +39,7 @@ public sealed class RewardOpenController : Widget, ISettles
 
     public bool IsSettled => false;
 
-    private static ItemSO brushSO => Data.Inventory.Items.Of(ItemType.Brush);
+    private static ItemSO brushSO => Items.Of(ItemType.Brush);
 
     /// <summary>Pays and saves at once, and shows it.</summary>
     public void PayCoins(int amount, EconomyTop source, Action? then = null)

@@ -1,4 +1,3 @@
-using Tovik.Game.Ads.Tickets;
 using Tovik.Game.App.Flights;
 using Tovik.Game.Board.Catalogue;
 

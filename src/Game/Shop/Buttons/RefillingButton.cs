@@ -40,7 +40,7 @@ public abstract class RefillingButton : UIButton
         {
             int coins = items.Where(line => line.ItemEnumType == ItemType.coin).Sum(line => line.Count);
             if (coins > 0)
-                MovementUi.Instance.CreateMovementObject(Data.Inventory.Items.Of(ItemType.coin), coins, this);
+                MovementUi.Instance.CreateMovementObject(Items.Of(ItemType.coin), coins, this);
             else
                 FeedbackController.Instance.CoinWithRv.PlayFeedbacks();
             if (minToRefill >= 1)

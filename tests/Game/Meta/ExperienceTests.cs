@@ -1,0 +1,35 @@
+using Tovik.Game.Meta.Experience;
+
+namespace Tovik.Tests.Game.Meta;
+
+public sealed class ExperienceTests
+{
+    [Theory]
+    [InlineData(-5, 1, 0)]
+    [InlineData(0, 1, 0)]
+    [InlineData(300, 1, 0.91)]
+    [InlineData(900, 2, 0.455)]
+    [InlineData(55500, 10, 0.91)]
+    public void TheLevelFollowsFromTheTotal(int experience, int level, double progress)
+    {
+        Assert.Equal(level, LevelStanding.Of(experience).Level);
+        Assert.Equal(progress, LevelStanding.Of(experience).Progress, 0.001);
+    }
+
+    [Fact]
+    public void AHeldBackLevelUpComesWithTheNextGainAndMilestonesComeOneAtATime()
+    {
+        using var test = new TestWorld();
+        ExperienceSystem experience = test.Scene.Host(new ExperienceSystem());
+        var levels = new List<int>();
+        experience.OnLevelUp += levels.Add;
+
+        experience.AddExperience(2000, canShowUI: false);
+        Assert.Empty(levels);
+        Assert.Empty(Outside.Events.Named("experience_500"));
+
+        experience.AddExperience(1, canShowUI: true);
+        Assert.Equal([3], levels);
+        Assert.NotEmpty(Outside.Events.Named("experience_500"));
+    }
+}

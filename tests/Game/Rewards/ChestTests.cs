@@ -1,0 +1,103 @@
+using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Meta.Experience;
+using Tovik.Game.Rewards;
+using Tovik.Game.Rewards.Chests;
+
+namespace Tovik.Tests.Game.Rewards;
+
+public sealed class ChestTests
+{
+    private static int Coins => Saves.Core.Data.TotalCoin;
+
+    [Fact]
+    public void ALevelUpBringsAChestThatAVideoOpensOnceMore()
+    {
+        using Playtester game = Playtester.InEndlessGame(() => Saves.Core.Data.TotalSkipTicket = 0);
+        int coins = Coins;
+        ExperienceSystem.Instance.AddExperience(301, canShowUI: true);
+        game.Settle();
+        Assert.Contains("+50", game.VisibleTexts());
+        Assert.Equal((coins + 50, GameState.Paused), (Coins, gsm.CurrentState));
+
+        game.Tap("Open Again");
+        game.WatchAd();
+        game.Settle();
+        Assert.False(game.CanTap("Open Again"));
+        game.TapAndSettle("Continue");
+        Assert.Equal((coins + 50 + 80, GameState.Playing), (Coins, gsm.CurrentState));
+        Assert.Contains(UIType.InGameUI, game.ShownScreens());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3.6)]
+    [InlineData(9)]
+    public void ClosingTheWindowAtAnyMomentGrantsTheLootOnce(float seconds)
+    {
+        using Playtester game = Playtester.AtHome();
+        (int coins, int hammers) = (Coins, Saves.Booster(ItemType.superBreakerBooster).Data.Count);
+        Open(ChestNames.DcGold, "coin,70", "superBreakerBooster,2");
+        game.Wait(seconds);
+        game.Restart();
+        Assert.Equal((coins + 70, hammers + 2), (Coins, Saves.Booster(ItemType.superBreakerBooster).Data.Count));
+    }
+
+    [Fact]
+    public void SixPiecesMakeASpecialCake()
+    {
+        using Playtester game = Playtester.AtHome();
+        for (int chest = 0; chest < 3; chest++)
+        {
+            Assert.False(CakeManager.Instance.SpecialCakes[0].IsUnlocked);
+            Open(ChestNames.DcMetal, "SpecialCake,2");
+            game.Settle();
+            game.TapAndSettle("Continue");
+        }
+        Assert.True(CakeManager.Instance.SpecialCakes[0].IsUnlocked);
+    }
+
+    [Theory]
+    [InlineData(ChestNames.DgMetal, "1 2 0 1")]
+    [InlineData(ChestNames.DgGold, "1 2 1 2")]
+    [InlineData(ChestNames.DailyGiftChest1, "0 0 0 0")]
+    [InlineData(ChestNames.BattlePass, "0 0 0 0")]
+    public void AChestGoesThroughItsPoolsEvenWithAnEmptyTable(ChestNames chest, string levels)
+    {
+        using Playtester game = Playtester.AtHome();
+        ChestManager.Instance.GetChestSOById(chest).Table?.SetItems([]);
+        IEnumerable<int> seen = Enumerable
+            .Range(0, 4)
+            .Select(_ =>
+            {
+                Open(chest);
+                return ChestManager.GetChestLevel(chest);
+            });
+        Assert.Equal(levels, string.Join(' ', seen));
+    }
+
+    [Theory]
+    [InlineData("Energy,5", 0, "coin 15")]
+    [InlineData("Energy,5 rocketBooster,1", 0, "rocketBooster 1")]
+    [InlineData("SpecialCake,6", 0, "SpecialCake 6")]
+    [InlineData("coin,100 rocketBooster,1", 2000, "coin 200, rocketBooster 1")]
+    [InlineData("coin,100", 5000, "coin 300")]
+    public void LinesExpandWithoutChangingTheirTable(string rows, int experience, string expected)
+    {
+        using var test = new TestWorld();
+        Saves.Core.Data.ExpeirencePoint = experience;
+        ChestLoot[] table = [.. rows.Split(' ').Select(ChestLoot.Parse)];
+        LootManager.CalcLoots(table, reCreate: false, increase: true);
+        List<ChestLoot> again = LootManager.CalcLoots(table, reCreate: false, increase: true);
+        Assert.Equal(expected, string.Join(", ", again.Select(line => $"{line.Type} {line.amount}")));
+    }
+
+    private static void Open(ChestNames chest, params string[] rows) =>
+        ChestManager.Instance.OpenChestWithChestId(
+            chest,
+            "test",
+            EconomyTop.Debug,
+            true,
+            null,
+            rows.Length > 0 ? [.. rows.Select(ChestLoot.Parse)] : null
+        );
+}

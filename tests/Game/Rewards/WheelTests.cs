@@ -1,0 +1,54 @@
+using Tovik.Game.Rewards.Wheel;
+
+namespace Tovik.Tests.Game.Rewards;
+
+public sealed class WheelTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThreeSpinsPayTheSlotUnderThePinAndComeBackAfterTheCountdown(bool weighted)
+    {
+        using Playtester game = Playtester.AtHome(() =>
+            (Saves.Core.Data.TotalSkipTicket, Saves.Core.Data.ExpeirencePoint) = (0, 2000)
+        );
+        LootTables.Instance.SpinWheel.Active = weighted;
+        game.TapAndSettle("Spin");
+        for (int spin = 0; spin < 3; spin++)
+            SpinAndCheckThePrize(game, needsVideo: spin > 0);
+        Assert.False(game.CanTap("Stop"));
+
+        game.Restart(secondsAway: 3600);
+        game.Settle();
+        Assert.Equal(3, SpinCycle.SpinsUsed);
+        game.Restart(secondsAway: 3 * 3600);
+        game.Settle();
+        game.TapAndSettle("Spin");
+        SpinAndCheckThePrize(game, needsVideo: false);
+    }
+
+    private static void SpinAndCheckThePrize(Playtester game, bool needsVideo)
+    {
+        (int coins, int spins) = (Saves.Core.Data.TotalCoin, SpinCycle.SpinsUsed);
+        game.TapWhenReady("Stop");
+        if (needsVideo)
+            game.WatchAd();
+        game.WaitUntil(() => SpinCycle.SpinsUsed > spins);
+
+        UIController screen = Ui.Get(UIType.SpinWheel);
+        ChestUiItem prize = screen.FindAll<ChestUiItem>().Single();
+        Label topmost = screen
+            .FindAll<Label>()
+            .Where(label => label.Text.StartsWith('x') && !label.IsWithin(prize))
+            .OrderBy(label => label.Position.Y)
+            .First();
+        Assert.Equal(Screen.Centre.X, topmost.Position.X, 1.0);
+        Assert.Equal($"x{prize.count}", topmost.Text);
+        Assert.Equal(prize.itemSO?.EnabledIcon, topmost.Parent?.FindAll<Image>().Single().Art);
+        Assert.Equal(
+            coins + (prize.itemSO?.ItemEnumType == ItemType.coin ? prize.count : 0),
+            Saves.Core.Data.TotalCoin
+        );
+        game.Settle();
+    }
+}
