@@ -58,7 +58,8 @@ public sealed class RewardUi : PopupScreen
     protected override void PlayEntrance()
     {
         Backdrop.Alpha = 0;
-        Backdrop.FadeTo(0.35f, FadeSeconds);
+        if (!Ui.IsShown(UIType.ChestUi))
+            Backdrop.FadeTo(UIHelper.BackdropAlpha, FadeSeconds);
     }
 
     protected override void OnShown() => ShowRewards();

@@ -18,7 +18,7 @@ internal sealed class ChestAnimator : Widget
     };
 
     private readonly Image chest = new(null, Side) { Origin = new(0.5f, 0.9f) };
-    private readonly Sunburst chestOpenVfx = new(1700);
+    private readonly Sunburst chestOpenVfx = new(1700, Color.White.WithAlpha(0.7f));
     private readonly Widget ground = new Widget().Pinned(Anchors.Bottom, 0, -60);
     private Tone material = Tone.Pink;
 

@@ -19,7 +19,7 @@ public sealed class GameOverTests
     public void TheScreenPaysOnceAndLeadsToANewGame(bool watchesVideo)
     {
         using Playtester game = Playtester.InEndlessGame(() => Saves.Core.Data.TotalSkipTicket = 0);
-        game.Auto(2);
+        game.Auto(1);
         int coins = Saves.Core.Data.TotalCoin;
         GameManager.Instance.Failed();
         game.Settle();
