@@ -55,7 +55,7 @@ public class ScrollView : Widget, IDraggable
             Scroll = scroll;
     }
 
-    public void OnDrag(Vector2 point, Vector2 delta)
+    public virtual void OnDrag(Vector2 point, Vector2 delta)
     {
         if (!isDragging)
             Halt();
@@ -64,7 +64,7 @@ public class ScrollView : Widget, IDraggable
         speed = float.Lerp(speed, -delta[axis] / Math.Max(Time.Delta, 0.001f), 0.4f);
     }
 
-    public void OnDragEnd() => (isDragging, isCoasting) = (false, true);
+    public virtual void OnDragEnd() => (isDragging, isCoasting) = (false, true);
 
     internal void OnWheel(float notches)
     {

@@ -4,6 +4,36 @@ namespace Tovik.Playtest.Galleries;
 
 internal sealed class ShopRoom : IGalleryRoom
 {
+    private const float ScreenfulHeight = 1300;
+
     public IEnumerable<Exhibit> Exhibits =>
-        [Exhibit.AtHome(UIType.IAPSuccessUI, _ => IAPManagerV2.Instance.Purchase("partypack", "partypack"))];
+        [
+            Exhibit.AtHome(UIType.ShopUI, game => game.Tap("Shop")),
+            .. Enumerable.Range(1, 4).Select(page => InShop($"ShopUI-{page}", _ => ScrollDown(page))),
+            InShop("ShopUI-Claimed", ClaimFreeTreats) with { Seconds = 3 },
+            InShop(nameof(UIType.FirstPurchaseGiftPopUp), game => game.Tap("First Purchase Gift")),
+            InShop(nameof(UIType.IAPSuccessUI), game => game.Tap("Buy partypack")),
+        ];
+
+    private static Exhibit InShop(string name, Action<Playtester> act) =>
+        new(
+            name,
+            () => Playtester.AtHome(),
+            game =>
+            {
+                game.TapAndSettle("Shop");
+                game.Wait(1);
+                act(game);
+            }
+        );
+
+    private static void ScrollDown(int screenfuls) =>
+        ShopUI.Instance.FindAll<ScrollView>()[0].ScrollTo(screenfuls * ScreenfulHeight);
+
+    private static void ClaimFreeTreats(Playtester game)
+    {
+        game.Tap("Claim freecoins");
+        while (game.CanTap("Collect Free Coins"))
+            game.Tap("Collect Free Coins");
+    }
 }

@@ -17,6 +17,8 @@ internal static class ScreenCatalogue
             new SkipTicketUIController(),
             new CreditUIController(),
             new InterOpenUi(),
+            new Shop.ShopUI(),
+            new Shop.FirstPurchaseBonusInfoPopUp(),
             new Shop.IAPSuccessUiController(),
             new Modes.Normal.GameOverUIController(),
             new Rewards.Chests.ChestUi(),

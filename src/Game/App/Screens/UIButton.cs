@@ -20,5 +20,14 @@ public class UIButton : TextButton
 
     public void ButtonTimeControl(bool stat) => timeStateParent.Active = stat;
 
+    /// <summary>A waiting button is grey and deaf, and shows its countdown in place of its caption.</summary>
+    public void ShowWaiting(bool isWaiting)
+    {
+        timeStateParent.At(Anchors.Centre, 0, -PanelArt.Lip / 2);
+        ButtonTimeControl(isWaiting);
+        SetInteractable(!isWaiting);
+        (Content.Active, Face.Greyness) = (!isWaiting, isWaiting ? 1 : 0);
+    }
+
     public void IconControl(bool stat) => Icon.Active = stat;
 }

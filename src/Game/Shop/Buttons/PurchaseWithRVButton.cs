@@ -7,11 +7,10 @@ public sealed class PurchaseWithRVButton : RefillingButton
     private int rvCount;
 
     public PurchaseWithRVButton(float height)
-        : base(Tone.Blue, Theme.Icon("clapper-board"), height)
+        : base(Tone.Purple, Theme.Icon("video"), height)
     {
         counter = Add(new Badge("", Tone.Orange, height / 2));
-        // WIRE(ads): adsManager.showRewarded($"rv_for_{productId}", RvWatched)
-        Clicked = RvWatched;
+        Clicked = () => adsManager.Instance.showRewarded($"rv_for_{productId}", 1, RvWatched);
     }
 
     private string WatchedKey => $"watched_rv_for_{productId}";

@@ -11,11 +11,7 @@ public abstract class RefillingButton : UIButton
     private long secondsShown;
 
     protected RefillingButton(Tone tone, Art? icon, float height)
-        : base("FREE", tone, null, icon, height)
-    {
-        timeToRefillText = timeStateParent.Add(new Caption("", height * 0.42f));
-        timeStateParent.At(Anchors.Centre, 0, -PanelArt.Lip / 2);
-    }
+        : base("FREE", tone, null, icon, height) => timeToRefillText = timeStateParent.Add(new Caption("", height * 0.42f));
 
     protected string productId { get; private set; } = "";
     protected bool IsWaiting => secondsShown > 0;
@@ -53,9 +49,7 @@ public abstract class RefillingButton : UIButton
     {
         secondsShown = SecondsToRefill;
         timeToRefillText.Text = TimeHelper.SecondsToString(secondsShown);
-        ButtonTimeControl(IsWaiting);
-        SetInteractable(!IsWaiting);
-        (Content.Active, Face.Greyness) = (!IsWaiting, IsWaiting ? 1 : 0);
+        ShowWaiting(IsWaiting);
     }
 
     protected override void OnEnabled() => RefreshButton();

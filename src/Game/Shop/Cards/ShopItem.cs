@@ -1,0 +1,102 @@
+using Tovik.Game.Look.Packs;
+using Tovik.Game.Services.LiveOps;
+using Tovik.Game.Shop.Buttons;
+
+namespace Tovik.Game.Shop.Cards;
+
+/// <summary>The card of one pack. It is filled once; afterwards it is only ever hidden.</summary>
+public sealed class ShopItem : Widget
+{
+    private const float MoreBadgeSize = 100;
+
+    private readonly ShopTemplate template;
+    private readonly Caption titleSlot;
+    private readonly Image coverImage;
+    private readonly Caption amount;
+    private readonly PackContents contents;
+    private readonly PurchaseButtonGroup purchaseButtonGroup;
+    private readonly Badge tag = new("", Tone.Red, 54);
+    private readonly Badge newBadge = new("NEW", Tone.Green, 72);
+    private readonly Caption moreBadgeSlot = new("", 34);
+    private readonly Widget moreBadgeGO;
+
+    public ShopItem(ShopTemplate template)
+    {
+        (this.template, Width, Height, Padding) = (template, template.Width, template.Height, new Insets(20, 22, 20, 32));
+        bool isSmall = template.Thirds == 1;
+        titleSlot = new Caption("", isSmall ? 38 : 52);
+        coverImage = new Image(Theme.Icon("wrapped-gift"), template.Cover);
+        amount = new Caption("", isSmall ? 60 : 76) { Active = template.ShowsAmount };
+        amount.Style = amount.Style with { Color = Theme.Sunshine };
+        contents = new PackContents(template.Tiles, template.TileSize) { Active = !template.ShowsAmount };
+        purchaseButtonGroup = template.Thirds < ShopTemplate.ThirdsPerRow || template.Shape == CardShape.Strip ? new(272, 100) : new(380, 116);
+        moreBadgeGO = new Widget(new Column(moreBadgeSlot, new Caption("MORE", 22)) { Spacing = -8 })
+        {
+            Art = new PanelArt(Tone.Pink with { Glossy = false }, MoreBadgeSize),
+            Padding = new Insets(0, 0, 0, 8),
+            LocalAngles = new(0, 0, 12),
+        };
+        this.With(
+            Compose().Stretched(),
+            tag.Pinned(Anchors.Top, 0, -2),
+            moreBadgeGO.Sized(MoreBadgeSize).Pinned(Anchors.TopRight, -40, isSmall ? 122 : 36),
+            newBadge.Pinned(Anchors.TopRight, -60, 122)
+        );
+        SetBackGround(Tone.Blue);
+    }
+
+    public string productId { get; private set; } = "";
+
+    public void SetUI(MyStoreItem item, IReadOnlyList<ItemWithCount> rewards)
+    {
+        (productId, titleSlot.Text) = (item.ProductId, item.Name.ToUpperInvariant());
+        (tag.Label.Text, tag.Active) = (item.Tag, item.Tag != "");
+        (moreBadgeSlot.Text, moreBadgeGO.Active) = ($"{item.MoreBadge}%", item.MoreBadge > 0 && !item.IsNew);
+        newBadge.Active = item.IsNew;
+        if (item.AssetIcon is { } asset)
+            SetCoverImage(PackPictures.Find(asset));
+        else if (item.Sprite is { } remote)
+            Outside.LiveOps.LoadPicture(remote, SetCoverImage);
+        amount.Text = rewards is [var first, ..] ? first.GetCountForReward() : "";
+        contents.SetItems(rewards);
+        purchaseButtonGroup.SetButton(productId);
+        if (ShopTemplate.ToneOf(item.BackGround) is { } tone)
+            SetBackGround(tone);
+    }
+
+    public void SetCoverImage(Art? sprite) => coverImage.Art = sprite ?? coverImage.Art;
+
+    /// <summary>The last card to go takes its row or its carousel with it.</summary>
+    public void Hide()
+    {
+        if (!Active || Parent is not { } row)
+            return;
+        Active = false;
+        CarouselRow? carousel = FindAbove<CarouselRow>();
+        carousel?.RemoveDot();
+        carousel?.ActivateContent(0);
+        if (!row.Children.Any(sibling => sibling.Active))
+            (carousel ?? row).Active = false;
+    }
+
+    private void SetBackGround(Tone tone)
+    {
+        Vector2 focus = template.Shape == CardShape.Upright ? new(0.5f, 0.38f) : new((Padding.Left + template.Cover / 2) / template.Width, 0.48f);
+        Art = new CardArt(tone, focus);
+        titleSlot.Style = titleSlot.Style with { Outline = tone.Edge };
+    }
+
+    private Stack Compose() =>
+        template.Shape switch
+        {
+            CardShape.Upright => new Column(titleSlot, new Widget(coverImage).Stretched(), amount, contents, purchaseButtonGroup) { Spacing = 2 },
+            CardShape.Wide => new Row(coverImage, new Column(titleSlot, amount, Tray(), purchaseButtonGroup) { Spacing = 16, Stretch = Axes.X }) { Spacing = 8 },
+            _ => new Row(coverImage, new Column(titleSlot, contents) { Spacing = 4, Stretch = Axes.X }, purchaseButtonGroup) { Spacing = 12 },
+        };
+
+    private PackContents Tray()
+    {
+        (contents.Art, contents.Color, contents.Padding) = (new RoundedArt(32), Color.White.WithAlpha(0.4f), new Insets(18, 12, 18, 12));
+        return contents;
+    }
+}

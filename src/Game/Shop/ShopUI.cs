@@ -1,0 +1,134 @@
+using Tovik.Game.App.MainScreen;
+using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Services.LiveOps;
+using Tovik.Game.Shop.Cards;
+
+namespace Tovik.Game.Shop;
+
+/// <summary>The shop page. Its rows are built once from the live-ops store; afterwards packs only drop out.</summary>
+public sealed class ShopUI : PageScreen
+{
+    private const string SkipTicketPack = "skipit_pack_1";
+    private const float SkipTicketDelay = 0.3f;
+    private const float ScrollSeconds = 0.6f;
+
+    private readonly Caption loadingContent = new("Setting out the treats...", 60);
+    private readonly Column itemsContainer = new() { Spacing = 36, Padding = new Insets(0, 6, 0, 90), Stretch = Axes.X };
+    private readonly FirstPurchaseGiftButtonController firstTimeContainer = new() { Active = false };
+    private readonly ScrollView realContent;
+    private readonly List<ShopItem> shopItems = [];
+    private readonly List<Widget> freeItemsSection = [];
+
+    public ShopUI()
+        : base(MainPage.Shop)
+    {
+        realContent = new ScrollView(itemsContainer).Hidden();
+        itemsContainer.With(new Label("Prices are pretend: no money is taken.", Theme.Display(38, Tone.Teal.Edge)), firstTimeContainer);
+        this.With(realContent, loadingContent);
+    }
+
+    public static ShopUI Instance => Ui.Get<ShopUI>();
+
+    private static IAPManagerV2 Catalogue => IAPManagerV2.Instance;
+    private static bool AreFreeCoinsGone => Saves.Core.Data.hideFreeCoinsOnPurchase && Catalogue.HideFreeCoins();
+
+    public void ScrollMoveToSkipTicket() => StartRoutine(delayScrollMoveTo(SkipTicketDelay));
+
+    public IEnumerator<Wait> delayScrollMoveTo(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        if (shopItems.Find(item => item.productId.Contains(SkipTicketPack)) is { } pack)
+            realContent.ScrollTo(pack, ScrollSeconds);
+    }
+
+    protected override void OnStarted() => Catalogue.WhenInitialized(FillRows);
+
+    protected override void OnShown() => RefreshItems();
+
+    private void FillRows()
+    {
+        (realContent.Active, loadingContent.Active) = (true, false);
+        CustomStorePage[] pages = [.. Outside.LiveOps.Tables.StorePages.Where(BelongsHere)];
+        foreach (CustomStorePage page in pages)
+        {
+            List<Widget> rows = page.IsCarousel ? [Carousel(page, isFirstRow: page == pages[0])] : Section(page);
+            if (page.FreeItemsSection && freeItemsSection.Count == 0)
+                rows.Add(new DailyFreeCoinTimeController());
+            if (page.FreeItemsSection)
+                freeItemsSection.AddRange(rows);
+            itemsContainer.With(rows);
+        }
+        itemsContainer.FindAll<CarouselRow>().ForEach(carousel => carousel.ActivateContent(0));
+        Catalogue.OnPurchased += RefreshItems;
+        RefreshItems();
+    }
+
+    private static bool BelongsHere(CustomStorePage page) =>
+        page is { ActiveSlots.Count: > 0, Placement: not MyStoreItemPlacement.InHome } && !(page.FreeItemsSection && AreFreeCoinsGone);
+
+    private CarouselRow Carousel(CustomStorePage page, bool isFirstRow)
+    {
+        var carousel = new CarouselRow();
+        carousel.ToggleSafeArea(isFirstRow);
+        foreach (ShopItem card in page.ActiveSlots.Select(Card).OfType<ShopItem>())
+            carousel.AddCard(card);
+        return carousel;
+    }
+
+    /// <summary>Small cards share a row until it is full; every other card has one of its own.</summary>
+    private List<Widget> Section(CustomStorePage page)
+    {
+        List<Widget> rows = [];
+        if (page.ShowTitle)
+        {
+            var title = new RowSeperator();
+            title.SetRow(page.Name, page.Icon);
+            rows.Add(title);
+        }
+        int used = 0;
+        foreach (MyStoreItem item in page.ActiveSlots)
+        {
+            int thirds = ShopTemplate.Find(item.ShopTemplateType)?.Thirds ?? ShopTemplate.ThirdsPerRow;
+            if (used == 0 || thirds == ShopTemplate.ThirdsPerRow)
+                rows.Add(new Row { Spacing = ShopTemplate.Gap });
+            if (Card(item) is { } card)
+                rows[^1].Add(card);
+            used = used + thirds < ShopTemplate.ThirdsPerRow ? used + thirds : 0;
+        }
+        return rows;
+    }
+
+    private ShopItem? Card(MyStoreItem item)
+    {
+        if (ShopTemplate.Find(item.ShopTemplateType) is not { } template)
+            Log.Warning($"Shop Item template not found : {item.ShopTemplateType}");
+        else if (Catalogue.GetLocalProduct(item.ProductId) is not { } pack)
+            Log.Warning($"Product not found : {item.ProductId}");
+        else
+        {
+            var card = new ShopItem(template);
+            card.SetUI(item, pack.rewards);
+            shopItems.Add(card);
+            return card;
+        }
+        return null;
+    }
+
+    private void RefreshItems()
+    {
+        foreach (ShopItem item in shopItems.Where(item => !Catalogue.ItemAvailable(item.productId)))
+            item.Hide();
+        if (AreFreeCoinsGone)
+        {
+            freeItemsSection.ForEach(row => row.Destroy());
+            freeItemsSection.Clear();
+        }
+        RefreshFirstTimePurchaseGift();
+    }
+
+    private void RefreshFirstTimePurchaseGift()
+    {
+        if (Catalogue.IsInitialized() && CakeCatalogue.Find(LiveOpsManager.Instance.GetFirstPurchaseGift()?.CakeId) is { } cake)
+            (firstTimeContainer.Active, firstTimeContainer.Picture.Art) = (!cake.IsUnlocked, cake.Icon);
+    }
+}
