@@ -66,7 +66,12 @@ internal static class AdReports
                 ["currency"] = Currency,
             }
         );
-        // WIRE(liveops): unless ad.Unit.Format is Banner, report ad revenue (ad.Revenue, ad.Placement) to the live-operations client: type rewarded for Rewarded, else interstitial
+        if (ad.Unit.Format != AdFormat.Banner)
+            Outside.LiveOps.TrackAdRevenue(
+                ad.Unit.Format == AdFormat.Rewarded ? AdFormat.Rewarded : AdFormat.Interstitial,
+                ad.Revenue,
+                ad.Placement
+            );
     }
 
     private static void LogCount(string name, int count) => Outside.Vendor.LogEvent(name, new() { ["count"] = count });

@@ -1,3 +1,5 @@
+using Tovik.Game.Shop;
+
 namespace Tovik.Game.Ads;
 
 // When a break may carry an interstitial. A caller tests Core.NoAds, asks its mode's gate, and shows only on a yes.
@@ -55,8 +57,7 @@ public sealed partial class adsManager
     public bool EndlessInterstitialTimeReached() =>
         Time.Now > nextInterstitialTime && Core.moveCountForInterstitial > Settings.interBetweenMinMove;
 
-    // WIRE(shop): AllIntersDisabled is also true while IAPManagerV2.InterstitialsDisabled
-    public bool AllIntersDisabled() => Core.NoAds;
+    public bool AllIntersDisabled() => Core.NoAds || IAPManagerV2.Existing?.InterstitialsDisabled() == true;
 
     public bool isInterstitialReady() => loaders[AdUnits.Interstitial].IsReady;
 

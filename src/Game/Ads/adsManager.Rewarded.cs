@@ -1,3 +1,5 @@
+using Tovik.Game.Shop;
+
 namespace Tovik.Game.Ads;
 
 // Rewarded videos, and the skip tickets that stand in for them.
@@ -54,6 +56,6 @@ public sealed partial class adsManager
         PayReward();
         AdReports.RewardCollected(ad, rewardName, watchedRvCount);
         SetInterstitialTimer();
-        // WIRE(liveops): LiveOpsManager.SetPlacement(OfferPlacement.AfterRewarded)
+        LiveOpsManager.Existing?.SetPlacement(OfferPlacement.AfterRewarded);
     }
 }

@@ -8,12 +8,17 @@ namespace Tovik.Game.Shop;
 /// <summary>The shop page. Its rows are built once from the live-ops store; afterwards packs only drop out.</summary>
 public sealed class ShopUI : PageScreen
 {
-    private const string SkipTicketPack = "skipit_pack_1";
+    public const string SkipTicketPack = "skipit_pack_1";
     private const float SkipTicketDelay = 0.3f;
     private const float ScrollSeconds = 0.6f;
 
     private readonly Caption loadingContent = new("Setting out the treats...", 60);
-    private readonly Column itemsContainer = new() { Spacing = 36, Padding = new Insets(0, 6, 0, 90), Stretch = Axes.X };
+    private readonly Column itemsContainer = new()
+    {
+        Spacing = 36,
+        Padding = new Insets(0, 30, 0, 90),
+        Stretch = Axes.X,
+    };
     private readonly FirstPurchaseGiftButtonController firstTimeContainer = new() { Active = false };
     private readonly ScrollView realContent;
     private readonly List<ShopItem> shopItems = [];
@@ -23,8 +28,13 @@ public sealed class ShopUI : PageScreen
         : base(MainPage.Shop)
     {
         realContent = new ScrollView(itemsContainer).Hidden();
-        itemsContainer.With(new Label("Prices are pretend: no money is taken.", Theme.Display(38, Tone.Teal.Edge)), firstTimeContainer);
-        this.With(realContent, loadingContent);
+        itemsContainer.With(
+            new Label("Prices are pretend: no money is taken.", Theme.Display(38, Tone.Teal.Edge)),
+            firstTimeContainer
+        );
+        // The rows slide away under a shelf, not under thin air.
+        Image shelf = new Image(new PanelArt(Tone.Cream, 0), Screen.Width + 40, 22).Pinned(Anchors.Top, 0, Padding.Top);
+        this.With(realContent, loadingContent, shelf);
     }
 
     public static ShopUI Instance => Ui.Get<ShopUI>();
@@ -64,7 +74,8 @@ public sealed class ShopUI : PageScreen
     }
 
     private static bool BelongsHere(CustomStorePage page) =>
-        page is { ActiveSlots.Count: > 0, Placement: not MyStoreItemPlacement.InHome } && !(page.FreeItemsSection && AreFreeCoinsGone);
+        page is { ActiveSlots.Count: > 0, Placement: not MyStoreItemPlacement.InHome }
+        && !(page.FreeItemsSection && AreFreeCoinsGone);
 
     private CarouselRow Carousel(CustomStorePage page, bool isFirstRow)
     {
@@ -128,7 +139,10 @@ public sealed class ShopUI : PageScreen
 
     private void RefreshFirstTimePurchaseGift()
     {
-        if (Catalogue.IsInitialized() && CakeCatalogue.Find(LiveOpsManager.Instance.GetFirstPurchaseGift()?.CakeId) is { } cake)
+        if (
+            Catalogue.IsInitialized()
+            && CakeCatalogue.Find(LiveOpsManager.Instance.GetFirstPurchaseGift()?.CakeId) is { } cake
+        )
             (firstTimeContainer.Active, firstTimeContainer.Picture.Art) = (!cake.IsUnlocked, cake.Icon);
     }
 }

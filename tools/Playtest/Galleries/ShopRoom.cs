@@ -9,8 +9,11 @@ internal sealed class ShopRoom : IGalleryRoom
     public IEnumerable<Exhibit> Exhibits =>
         [
             Exhibit.AtHome(UIType.ShopUI, game => game.Tap("Shop")),
-            .. Enumerable.Range(1, 4).Select(page => InShop($"ShopUI-{page}", _ => ScrollDown(page))),
-            InShop("ShopUI-Claimed", ClaimFreeTreats) with { Seconds = 3 },
+            .. Enumerable.Range(1, 5).Select(page => InShop($"ShopUI-{page}", _ => ScrollDown(page))),
+            InShop("ShopUI-Claimed", ClaimFreeTreats) with
+            {
+                Seconds = 3,
+            },
             InShop(nameof(UIType.FirstPurchaseGiftPopUp), game => game.Tap("First Purchase Gift")),
             InShop(nameof(UIType.IAPSuccessUI), game => game.Tap("Buy partypack")),
         ];

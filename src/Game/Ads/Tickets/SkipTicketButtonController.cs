@@ -1,9 +1,15 @@
+using Tovik.Game.Shop;
+using Tovik.Game.Shop.Buttons;
+
 namespace Tovik.Game.Ads.Tickets;
 
 /// <summary>The price button of the shop's skip-ticket pack.</summary>
 public sealed class SkipTicketButtonController : Widget
 {
-    private string _iapPackBundleId = "skipticket";
+    private readonly PurchaseButtonGroup _purchaseBtn = new(260, 100);
+    private string _iapPackBundleId = ShopUI.SkipTicketPack;
+
+    public SkipTicketButtonController() => Add(_purchaseBtn);
 
     public Action? onPackPurchased { get; set; }
 
@@ -16,7 +22,9 @@ public sealed class SkipTicketButtonController : Widget
     /// <summary>False while the shop has no such pack.</summary>
     public bool Bind()
     {
-        // WIRE(shop): look _iapPackBundleId (set it to the real ticket pack's) up with IAPManagerV2.GetLocalProductByBundleID, bind a child PurchaseButtonGroup (height 100) to it with () => onPackPurchased?.Invoke(), and return whether it was found
-        return false;
+        if (IAPManagerV2.Instance.GetLocalProductByBundleID(_iapPackBundleId) is not { } pack)
+            return false;
+        _purchaseBtn.SetButton(pack.productId, () => onPackPurchased?.Invoke());
+        return true;
     }
 }

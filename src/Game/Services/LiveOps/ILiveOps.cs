@@ -25,6 +25,8 @@ public interface ILiveOps
 
     void RegisterPushToken(string token, Action<bool> answered);
 
+    void TrackAdRevenue(AdFormat format, double revenue, string placement);
+
     void SetLevel(int level);
 }
 

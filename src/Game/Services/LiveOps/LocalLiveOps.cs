@@ -54,6 +54,18 @@ public sealed class LocalLiveOps : Component, ILiveOps
         answered(token != "");
     }
 
+    public void TrackAdRevenue(AdFormat format, double revenue, string placement) =>
+        Outside.Events.Write(
+            Service,
+            "live_ops_ad_revenue",
+            new
+            {
+                type = $"{format}",
+                revenue,
+                placement,
+            }
+        );
+
     public void SetLevel(int level)
     {
         Stored.Data.Level = level;

@@ -11,7 +11,8 @@ public abstract class RefillingButton : UIButton
     private long secondsShown;
 
     protected RefillingButton(Tone tone, Art? icon, float height)
-        : base("FREE", tone, null, icon, height) => timeToRefillText = timeStateParent.Add(new Caption("", height * 0.42f));
+        : base("FREE", tone, null, icon, height) =>
+        timeToRefillText = timeStateParent.Add(new Caption("", height * 0.42f));
 
     protected string productId { get; private set; } = "";
     protected bool IsWaiting => secondsShown > 0;

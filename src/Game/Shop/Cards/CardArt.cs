@@ -18,7 +18,12 @@ public sealed record CardArt(Tone Tone, Vector2 Focus) : Art
         Slab.Paint(canvas, size);
         (Vector2 centre, float reach) = (Focus * size, Math.Max(size.X, size.Y) * 0.55f);
         var glow = SKRect.Create(centre.X - reach, centre.Y - reach, 2 * reach, 2 * reach);
-        using SKPaint light = Painting.Radial(glow, Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0.14f), Color.White.WithAlpha(0));
+        using SKPaint light = Painting.Radial(
+            glow,
+            Color.White.WithAlpha(0.55f),
+            Color.White.WithAlpha(0.14f),
+            Color.White.WithAlpha(0)
+        );
         using var face = new SKRoundRect(size.Box().Inset(4, 4, 4, 4 + PanelArt.Lip), Radius - 4);
         canvas.Save();
         canvas.ClipRoundRect(face, antialias: true);

@@ -17,13 +17,21 @@ public sealed class DailyFreeCoinTimeController : Row
     {
         (Width, Height, Padding) = (ShopTemplate.RowWidth, 210, new Insets(36, 0, 24, PanelArt.Lip));
         Art = new CardArt(Tone.Purple, new(0.12f, 0.5f));
-        CollectButton = new UIButton("Collect", Tone.Green, Use, height: 100) { Name = "Collect Free Coins", Width = 272 };
+        CollectButton = new UIButton("Collect", Tone.Green, Use, height: 100)
+        {
+            Name = "Collect Free Coins",
+            Width = 272,
+        };
         CollectButton.With(uses).timeStateParent.Add(countdown);
         countdown.Attach(new TimeWriter(countdown) { timeData = timeData });
         var words = new Column(
             new Label("FREE COINS", Theme.Display(52, Tone.Purple.Edge)),
             new Label($"<sprite=coin> x{CoinsPerUse}", Theme.Display(60) with { Color = Theme.Sunshine })
-        ) { Spacing = 0, Stretch = Axes.X };
+        )
+        {
+            Spacing = 0,
+            Stretch = Axes.X,
+        };
         this.With(new Image(PackPictures.Find("coins-3"), 170), words, CollectButton);
     }
 

@@ -7,11 +7,19 @@ public sealed class FirstPurchaseGiftButtonController : GameButton
         : base(() => Ui.Show(UIType.FirstPurchaseGiftPopUp))
     {
         (Name, Width, Height) = ("First Purchase Gift", ShopTemplate.RowWidth, 190);
-        (Face.Art, Face.Shines, Face.Padding) = (new CardArt(Tone.Orange, new(0.13f, 0.5f)), true, new Insets(30, 0, 40, PanelArt.Lip));
+        (Face.Art, Face.Shines, Face.Padding) = (
+            new CardArt(Tone.Orange, new(0.13f, 0.5f)),
+            true,
+            new Insets(30, 0, 40, PanelArt.Lip)
+        );
         var words = new Column(
             new Label("FIRST PURCHASE GIFT", Theme.Display(56, Tone.Orange.Edge)),
             new Label("A free cake with any paid pack!", Theme.Body(36))
-        ) { Spacing = 0, Stretch = Axes.X };
+        )
+        {
+            Spacing = 0,
+            Stretch = Axes.X,
+        };
         Face.Add(new Row(Picture, words, new Icon("wrapped-gift", 110)).Stretched());
     }
 

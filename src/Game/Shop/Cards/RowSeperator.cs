@@ -20,5 +20,12 @@ public sealed class RowSeperator : Row
             Outside.LiveOps.LoadPicture(imageObject, picture => imageSlot.Art = picture);
     }
 
-    private static Widget Rule() => new() { Art = new RoundedArt(5), Height = 10, Stretch = Axes.X, Alpha = 0.7f };
+    private static Widget Rule() =>
+        new()
+        {
+            Art = new RoundedArt(5),
+            Height = 10,
+            Stretch = Axes.X,
+            Alpha = 0.7f,
+        };
 }

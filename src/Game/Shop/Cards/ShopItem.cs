@@ -22,14 +22,22 @@ public sealed class ShopItem : Widget
 
     public ShopItem(ShopTemplate template)
     {
-        (this.template, Width, Height, Padding) = (template, template.Width, template.Height, new Insets(20, 22, 20, 32));
+        (this.template, Width, Height, Padding) = (
+            template,
+            template.Width,
+            template.Height,
+            new Insets(20, 22, 20, 32)
+        );
         bool isSmall = template.Thirds == 1;
         titleSlot = new Caption("", isSmall ? 38 : 52);
         coverImage = new Image(Theme.Icon("wrapped-gift"), template.Cover);
         amount = new Caption("", isSmall ? 60 : 76) { Active = template.ShowsAmount };
         amount.Style = amount.Style with { Color = Theme.Sunshine };
         contents = new PackContents(template.Tiles, template.TileSize) { Active = !template.ShowsAmount };
-        purchaseButtonGroup = template.Thirds < ShopTemplate.ThirdsPerRow || template.Shape == CardShape.Strip ? new(272, 100) : new(380, 116);
+        purchaseButtonGroup =
+            template.Thirds < ShopTemplate.ThirdsPerRow || template.Shape == CardShape.Strip
+                ? new(272, 100)
+                : new(380, 116);
         moreBadgeGO = new Widget(new Column(moreBadgeSlot, new Caption("MORE", 22)) { Spacing = -8 })
         {
             Art = new PanelArt(Tone.Pink with { Glossy = false }, MoreBadgeSize),
@@ -81,7 +89,10 @@ public sealed class ShopItem : Widget
 
     private void SetBackGround(Tone tone)
     {
-        Vector2 focus = template.Shape == CardShape.Upright ? new(0.5f, 0.38f) : new((Padding.Left + template.Cover / 2) / template.Width, 0.48f);
+        Vector2 focus =
+            template.Shape == CardShape.Upright
+                ? new(0.5f, 0.38f)
+                : new((Padding.Left + template.Cover / 2) / template.Width, 0.48f);
         Art = new CardArt(tone, focus);
         titleSlot.Style = titleSlot.Style with { Outline = tone.Edge };
     }
@@ -89,14 +100,40 @@ public sealed class ShopItem : Widget
     private Stack Compose() =>
         template.Shape switch
         {
-            CardShape.Upright => new Column(titleSlot, new Widget(coverImage).Stretched(), amount, contents, purchaseButtonGroup) { Spacing = 2 },
-            CardShape.Wide => new Row(coverImage, new Column(titleSlot, amount, Tray(), purchaseButtonGroup) { Spacing = 16, Stretch = Axes.X }) { Spacing = 8 },
-            _ => new Row(coverImage, new Column(titleSlot, contents) { Spacing = 4, Stretch = Axes.X }, purchaseButtonGroup) { Spacing = 12 },
+            CardShape.Upright => new Column(
+                titleSlot,
+                new Widget(coverImage).Stretched(),
+                amount,
+                contents,
+                purchaseButtonGroup
+            )
+            {
+                Spacing = 2,
+            },
+            CardShape.Wide => new Row(
+                coverImage,
+                new Column(titleSlot, amount, Tray(), purchaseButtonGroup) { Spacing = 16, Stretch = Axes.X }
+            )
+            {
+                Spacing = 8,
+            },
+            _ => new Row(
+                coverImage,
+                new Column(titleSlot, contents) { Spacing = 4, Stretch = Axes.X },
+                purchaseButtonGroup
+            )
+            {
+                Spacing = 12,
+            },
         };
 
     private PackContents Tray()
     {
-        (contents.Art, contents.Color, contents.Padding) = (new RoundedArt(32), Color.White.WithAlpha(0.4f), new Insets(18, 12, 18, 12));
+        (contents.Art, contents.Color, contents.Padding) = (
+            new RoundedArt(32),
+            Color.White.WithAlpha(0.4f),
+            new Insets(18, 12, 18, 12)
+        );
         return contents;
     }
 }

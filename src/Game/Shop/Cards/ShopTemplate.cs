@@ -16,7 +16,15 @@ public enum CardShape
 
 /// <summary>The measurements of one kind of pack card.</summary>
 /// <param name="Thirds">How much of a section's row it takes.</param>
-public sealed record ShopTemplate(CardShape Shape, int Thirds, float Width, float Height, float Cover, int Tiles, float TileSize)
+public sealed record ShopTemplate(
+    CardShape Shape,
+    int Thirds,
+    float Width,
+    float Height,
+    float Cover,
+    int Tiles,
+    float TileSize
+)
 {
     public const int ThirdsPerRow = 3;
     public const float Gap = 24;
@@ -32,7 +40,7 @@ public sealed record ShopTemplate(CardShape Shape, int Thirds, float Width, floa
         [ShopTemplateType.ItemHalfA1] = new(CardShape.Upright, 1, Third, 470, 210, 0, 0),
         [ShopTemplateType.ItemHalfA2] = new(CardShape.Wide, 2, 2 * Third + Gap, 470, 300, 0, 0),
         [ShopTemplateType.ItemHalfA3] = new(CardShape.Upright, 1, Third, 470, 180, 2, 92),
-        [ShopTemplateType.ItemTallA1] = new(CardShape.Upright, 3, 470, 720, 350, 3, 110),
+        [ShopTemplateType.ItemTallA1] = new(CardShape.Upright, 3, 680, 760, 410, 3, 110),
         [ShopTemplateType.ItemTallA2] = new(CardShape.Wide, 3, 900, 440, 340, 4, 104),
         [ShopTemplateType.BannerA1] = new(CardShape.Strip, 3, RowWidth, 240, 170, 3, 110),
         [ShopTemplateType.BannerA2] = new(CardShape.Strip, 3, RowWidth, 240, 180, 3, 110),

@@ -1,0 +1,154 @@
+using System.Text.RegularExpressions;
+using Tovik.Game.Look.Packs;
+using Tovik.Game.Services.LiveOps;
+using Tovik.Game.Shop;
+using Tovik.Game.Shop.Buttons;
+using Tovik.Game.Shop.LiveOps;
+
+namespace Tovik.Tests.Game.Shop;
+
+public sealed class LiveOpsTests
+{
+    private static readonly string Shipped = Content.ReadText(LiveOpsFile.Name);
+
+    private static LiveOpsManager Manager => LiveOpsManager.Instance;
+
+    [Fact]
+    public void EveryConfiguredPackIsOnSaleAndEveryPictureExists()
+    {
+        using var world = new TestWorld();
+        Start(world);
+        IEnumerable<string> configured = Regex
+            .Matches(
+                Content.ReadText("config/remote-config.json"),
+                """(?i)"\w*(product(Id\w*)?|iapPack|PackId|ActiveIAP)": "(?<id>\w+)" """.Trim()
+            )
+            .Select(match => match.Groups["id"].Value);
+        IEnumerable<string> layers = Regex
+            .Matches(Content.ReadText("config/pack-pictures.json"), "\"([\\w-]+) \\d")
+            .Select(match => match.Groups[1].Value);
+        IEnumerable<string> covers = Outside
+            .LiveOps.Tables.StoreItems.SelectMany(item => new[] { item.Sprite, item.AssetIcon, item.OfferUI?.Image })
+            .OfType<string>();
+
+        Assert.NotEmpty(configured);
+        Assert.All(configured, id => Assert.True(IAPManagerV2.Instance.ItemAvailable(id), id));
+        Assert.All(layers.Concat(covers), name => Assert.NotNull(PackPictures.Find(name)));
+        Assert.Empty(world.Warnings);
+    }
+
+    [Theory]
+    [InlineData("\"coin\": 1100", "\"gold\": 1100", "coinpack2")]
+    [InlineData("\"coin\": 1100", "\"coin\": -5", "coinpack2")]
+    [InlineData("\"Price\": 29.99", "\"Price\": \"dear\"", "coinpack7")]
+    [InlineData("\"CakeId\": \"pack-royal\"", "\"CakeId\": \"nothing\"", "cakepack_royal")]
+    public void AnUnusableEntryIsNamedAndTheRestIsSold(string good, string bad, string lostPack)
+    {
+        using var world = new TestWorld();
+        Start(world, Shipped.Replace(good, bad));
+
+        Assert.Contains(world.Warnings, line => line.Contains($"({lostPack}) is left out"));
+        Assert.False(IAPManagerV2.Instance.ItemAvailable(lostPack));
+        Assert.True(IAPManagerV2.Instance.ItemAvailable("coinpack1"));
+    }
+
+    [Fact]
+    public void AnUnreadableFileLeavesAnEmptyShopThatStillWorks()
+    {
+        using Playtester game = Playtester.AtHome();
+        game.Restart();
+        game.World.Provide<ILiveOps>(new LocalLiveOps { Source = () => "{ oops" });
+        game.Settle();
+        Assert.Contains(game.Warnings, line => line.StartsWith("LIVEOPS: INIT ERROR : config/live-ops.json"));
+
+        game.TapAndSettle("Shop");
+        Ui.Show(UIType.FirstPurchaseGiftPopUp);
+        PurchaseButtonGroup group = ShopUI.Instance.Add(new PurchaseButtonGroup());
+        group.SetButton("coinpack1");
+
+        Assert.Empty(group.FindAll<Button>());
+    }
+
+    [Fact]
+    public void OffersFollowTheSavedProfileAndTheClock()
+    {
+        using var world = new TestWorld();
+        int Offers() => Manager.OffersHolder.GetOfferPopUps(OfferPlacement.MainScreenHome).Length;
+        Start(world);
+        Manager.MyProfile?.Properties.ExperienceLevel += 3;
+        Assert.Equal(0, Offers());
+
+        world.Restart();
+        Start(world);
+        Assert.Equal(1, Offers());
+        Assert.True(Manager.OffersHolder.WindowOfferSpritesPreload.IsAllSpritesLoaded);
+        Manager.AddCheatDays();
+        Manager.AddCheatDays();
+        world.Wait(61);
+        Assert.Equal(1, Offers());
+
+        world.Restart();
+        Start(world);
+        Assert.Equal(0, Offers());
+    }
+
+    [Fact]
+    public void OnlyTheFirstWelcomePackIsOfferedAndNoPackTwice()
+    {
+        using var world = new TestWorld();
+        Start(world);
+        var holder = new LiveOpsOffersHolder();
+
+        holder.UpdateOffers(
+            [
+                Offer("Welcome Pack 2", "coinpack1", 5),
+                Offer("welcome pack 1", "coinpack2", 1),
+                Offer("Sale", "coinpack3", 2),
+                Offer("Taken", "coinpack4", 0),
+            ],
+            []
+        );
+        IAPManagerV2.Instance.PurchaseFree("coinpack4");
+
+        Assert.Equal(["Sale", "Welcome Pack 2"], holder.GetOffersButtons().Select(offer => offer.GameOffer.Name));
+
+        static ActiveOffer Offer(string name, string pack, int priority) =>
+            new(
+                new(
+                    0,
+                    name,
+                    new()
+                    {
+                        ProductId = pack,
+                        OfferUI = new() { DisplayFloatingButton = true, Priority = priority },
+                    }
+                ),
+                0,
+                () => 0
+            );
+    }
+
+    [Fact]
+    public void ThePushTokenIsRegisteredOnceAndNeverLogged()
+    {
+        using var world = new TestWorld();
+        Start(world);
+        Assert.Empty(Outside.Events.Named("push_registered"));
+
+        Outside.Push.RequestPermission(fallbackToSettings: false);
+        world.Restart();
+        Start(world);
+
+        Assert.Single(Outside.Events.Named("push_registered"));
+        Assert.DoesNotContain(Outside.Device.Id, DataFiles.Read(EventLog.FileName));
+    }
+
+    private static void Start(TestWorld world, string? data = null)
+    {
+        world.World.Provide<ILiveOps>(new LocalLiveOps { Source = () => data ?? Shipped });
+        world.Scene.Host(new InventoryManager());
+        world.Scene.Host(new IAPManagerV2());
+        world.Scene.Host(new LiveOpsManager());
+        world.Step(5);
+    }
+}
