@@ -1,4 +1,5 @@
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Shop;
 
 namespace Tovik.Game.Modes.Normal;
 
@@ -43,7 +44,7 @@ public sealed class Interruptions(GameManager game)
         yield return Wait.Seconds(AdBreakSeconds);
         ads.showInterstitial(placement);
         yield return Wait.Seconds(1);
-        // WIRE(liveops): LiveOpsManager.SetPlacement(AfterIntersitial)
+        LiveOpsManager.Existing?.SetPlacement(OfferPlacement.AfterIntersitial);
     }
 
     public static IEnumerator<Wait> InitPushPermission()

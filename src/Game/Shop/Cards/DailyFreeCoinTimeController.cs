@@ -73,6 +73,7 @@ public sealed class DailyFreeCoinTimeController : Row
             Saves.DailyFreeCoin.SaveData();
         }
         Saves.Core.EarnCoin(CoinsPerUse, EconomyTop.DailyCoin);
+        Saves.Core.SaveData();
         MovementUi.Instance.CreateMovementObject(Data.Inventory.Items.Of(ItemType.coin), CoinsPerUse, CollectButton);
         ShowState();
     }
