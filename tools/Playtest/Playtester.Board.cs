@@ -11,6 +11,12 @@ public sealed partial class Playtester
     public PlayTable Table =>
         World.Scenes.Find<PlayTable>() ?? throw new PlaytestException("No board is being played.");
 
+    /// <summary>A board is taking the pointer.</summary>
+    public bool CanPlay =>
+        gsm.CurrentState is GameState.Playing or GameState.Booster or GameState.ElimimateCake
+        && World.Scenes.Find<PlayTable>() is not null
+        && World.Ui.HitTest(Screen.Centre) is null;
+
     private bool IsGameOver =>
         gsm.CurrentState is GameState.OutOfMoves or GameState.Failed or GameState.Stopped
         || World.Scenes.Find<PlayTable>() is null;
@@ -52,6 +58,16 @@ public sealed partial class Playtester
         // By way of the board's middle, or a drag to the nearest row could be short enough to count as a tap.
         MoveTo(Screen.Centre, DragFrames / 2);
         MoveTo(finger, DragFrames / 2);
+    }
+
+    /// <summary>The same drag without waiting for the piece or minding whether it comes.</summary>
+    public void TryDrop(int slot, int cell)
+    {
+        shape piece = Table.Tray.shapeList[slot];
+        Drag(
+            Table.Camera.WorldToScreen(piece.GripPoint),
+            FingerFor(StandOf(cell), PieceDrag.HoverOffset(piece.ShapeStyle))
+        );
     }
 
     public void TapCell(int cell) => Click(PointOf(cell));
@@ -106,7 +122,7 @@ public sealed partial class Playtester
             ? Table.Plates.StandOf(cell)
             : throw new PlaytestException($"There is no cell {cell}.");
 
-    private Vector2 PointOf(int cell) => Table.Camera.WorldToScreen(StandOf(cell) with { Z = -PlayTable.TapHeight });
+    internal Vector2 PointOf(int cell) => Table.Camera.WorldToScreen(StandOf(cell) with { Z = -PlayTable.TapHeight });
 
     /// <summary>Where the finger must be for something that hovers at an offset from it to be seen over a stand.</summary>
     private Vector2 FingerFor(Vector3 stand, Vector3 hoverOffset)

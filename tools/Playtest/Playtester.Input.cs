@@ -17,6 +17,8 @@ public sealed partial class Playtester
     /// <summary>The buttons that a finger could press now, after scrolling to them if need be.</summary>
     public List<Button> PressableButtons() => World.Scenes.FindAll<Button>().FindAll(CanPress);
 
+    public bool CanPressAnything => World.Scenes.FindAll<Button>().Exists(CanPress);
+
     public bool CanTap(string name) => ButtonsCalled(name).Exists(CanPress);
 
     /// <summary>Presses the visible button with that object name or label.</summary>

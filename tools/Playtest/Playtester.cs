@@ -14,6 +14,7 @@ public sealed partial class Playtester : IDisposable
 
     private readonly List<string> errors = [];
     private readonly TemporaryFolder? temporaryFolder;
+    private DataFolder? claim;
     private int launches;
     private bool hasQuit;
 
@@ -104,11 +105,22 @@ public sealed partial class Playtester : IDisposable
         ThrowOnErrors();
     }
 
-    public void Dispose() => temporaryFolder?.Dispose();
+    public void Dispose()
+    {
+        claim?.Dispose();
+        temporaryFolder?.Dispose();
+    }
+
+    private void ClaimFolder()
+    {
+        claim?.Dispose();
+        claim = Engine.Storage.DataFolder.Claim(DataFolder);
+    }
 
     [MemberNotNull(nameof(World))]
     private void Launch()
     {
+        ClaimFolder();
         World = NewWorld();
         hasQuit = false;
         Options.BeforeLaunch?.Invoke(World);

@@ -11,7 +11,13 @@ try
 }
 catch (Exception error)
 {
-    bool isExpected = error is PlaytestException or PlatformException or IOException or UnauthorizedAccessException;
+    bool isExpected =
+        error
+        is PlaytestException
+            or PlatformException
+            or DataFolderException
+            or IOException
+            or UnauthorizedAccessException;
     Console.Error.WriteLine(isExpected ? error.Message : error.ToString());
     return 1;
 }

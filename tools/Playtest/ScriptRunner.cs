@@ -52,6 +52,8 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
             "drop" => () => game.Drop(args.Next<int>(), CellNamed(args)),
             "cell" => () => game.TapCell(CellNamed(args)),
             "auto" => () => game.Auto(args.Next<int>()),
+            "monkey" => () => new Monkey(game, options.Seed).Play(args.Next<int>()),
+            "bench" => () => Print(new Benchmark(Renderer).Run()),
             "key" => () => game.PressKey(KeyCalled(args.Text())),
             "type" => () => game.Type(args.Line()),
             "restart" => () => game.Restart(args.Count > 0 ? args.Next<double>() : 0),

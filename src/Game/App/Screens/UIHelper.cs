@@ -81,8 +81,15 @@ public static class UIHelper
 
     private static void Pulse(SceneObject target, float delay, float size, Func<bool> goesOn)
     {
-        Tween punch = target.Bump(size, 0.5f).Delayed(delay).Then(() => Pulse(target, delay, size, goesOn));
-        if (!goesOn())
-            punch.Kill();
+        target.KillTweens();
+        target.SetScale(1);
+        var cycle = new Sequence(target);
+        cycle.AppendCallback(EndIfOver).Append(target.PunchScale(size, 0.5f).Delayed(delay)).Looped();
+
+        void EndIfOver()
+        {
+            if (!goesOn())
+                cycle.Kill();
+        }
     }
 }

@@ -1,0 +1,135 @@
+using System.Diagnostics;
+using Tovik.Rendering;
+using static Tovik.Game.Board.Grid.BoardManager;
+
+namespace Tovik.Playtest;
+
+/// <summary>Measures frames of the real game through the real renderer, each case in a game of its own.</summary>
+internal sealed class Benchmark(OffscreenRenderer renderer)
+{
+    private const int Frames = 120;
+    private const int WarmUpFrames = 30;
+    private const int Chains = 5;
+    private const float HeadlessSeconds = 600;
+
+    private const string Tray =
+        "0_-1_0_-18_-45_10_+0|0x60+0+0+0,1_-1_0_0_-45_10_+0|1x60+0+0+0,2_-1_0_18_-45_10_+0|2x60+0+0+0";
+
+    private readonly record struct Frame(double CpuMs, double WholeMs, long Bytes);
+
+    public Dictionary<string, double> Run()
+    {
+        double firstFrameMs = FirstFrameMs();
+        List<Frame> moving =
+        [
+            .. Enumerable.Range(0, Chains + 1).Select(MeasureChain).ToList().Skip(1).SelectMany(chain => chain),
+        ];
+        List<Frame> resting = Measure(RestingBoard());
+        var figures = new Dictionary<string, double>
+        {
+            ["emptyMs"] = MedianMs(MeasureEmptyWorld()),
+            ["movingMs"] = MedianMs(moving),
+            ["restingMs"] = MedianMs(resting),
+            ["menuMs"] = MedianMs(Measure(Playtester.AtHome())),
+            ["popupMs"] = MedianMs(Measure(RestingBoard(), game => game.TapAndSettle("Pause"))),
+            ["cpuMedianMs"] = Percentile(moving.Select(frame => frame.CpuMs), 0.5),
+            ["cpuP99Ms"] = Percentile(moving.Select(frame => frame.CpuMs), 0.99),
+            ["restingBytesPerFrame"] = resting.Average(frame => frame.Bytes),
+            ["firstFrameMs"] = firstFrameMs,
+            ["residentMb"] = Environment.WorkingSet / (1024.0 * 1024),
+            ["timesRealTime"] = TimesRealTime(),
+        };
+        return figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2));
+    }
+
+    /// <summary>A 4x6 board with one free cell; each plate holds what the function gives for its column and row.</summary>
+    private static Playtester FullBoard(Func<int, int, string> slices)
+    {
+        IEnumerable<string> plates = Enumerable.Range(1, 23).Select(i => $"0_{i % 4}_{i / 4}_{slices(i % 4, i / 4)}");
+        var game = Playtester.AtHome(() =>
+        {
+            Core core = Saves.Core.Data;
+            (core.PlayerString, core.BoardSize) = (string.Join(',', [Tray, .. plates]), (int)BoardSize.board_4x6);
+            Players.KeepUninterrupted();
+        });
+        game.Tap("Play");
+        return game;
+    }
+
+    private static Playtester RestingBoard()
+    {
+        Playtester game = FullBoard((x, y) => $"{(x + y) % 2}x300");
+        game.Settle();
+        game.Wait(5);
+        return game;
+    }
+
+    /// <summary>The driver's own start, up to its first frame, counts as the launch.</summary>
+    private double FirstFrameMs()
+    {
+        using var game = new Playtester();
+        renderer.Draw(game.World);
+        renderer.Finish();
+        return (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+    }
+
+    private List<Frame> MeasureChain(int variant)
+    {
+        using Playtester game = FullBoard((x, y) => $"{(x + variant) % 2}x120_{2 + (y + variant) % 3}x120_5x60");
+        game.WaitUntil(() => gsm.CurrentState == GameState.Playing);
+        Ui.Hide(UIType.TransitionUI);
+        renderer.Draw(game.World);
+        game.WaitUntil(game.Table.Plates.anyMerging, "the chain");
+        return [.. Enumerable.Range(0, Frames).Select(_ => MeasureFrame(game.World, () => game.Step()))];
+    }
+
+    private List<Frame> Measure(Playtester game, Action<Playtester>? first = null)
+    {
+        using (game)
+        {
+            first?.Invoke(game);
+            return MeasureFrames(game.World, () => game.Step());
+        }
+    }
+
+    private List<Frame> MeasureEmptyWorld()
+    {
+        var world = new World(new WorldOptions(Path.GetTempPath()));
+        return MeasureFrames(world, () => world.Step(Playtester.FrameSeconds));
+    }
+
+    private List<Frame> MeasureFrames(World world, Action step) =>
+        Enumerable.Range(0, WarmUpFrames + Frames).Select(_ => MeasureFrame(world, step)).ToList()[WarmUpFrames..];
+
+    private Frame MeasureFrame(World world, Action step)
+    {
+        (long bytes, long start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        step();
+        renderer.Draw(world);
+        double cpuMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        renderer.Finish();
+        return new Frame(
+            cpuMs,
+            Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - bytes
+        );
+    }
+
+    /// <summary>The bot plays without a window, at about a player's pace.</summary>
+    private static double TimesRealTime()
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        (float from, long start) = (Time.RealNow, Stopwatch.GetTimestamp());
+        while (Time.RealNow - from < HeadlessSeconds && game.Auto(1) > 0)
+            game.Wait(1);
+        return (Time.RealNow - from) / Stopwatch.GetElapsedTime(start).TotalSeconds;
+    }
+
+    private static double MedianMs(List<Frame> frames) => Percentile(frames.Select(frame => frame.WholeMs), 0.5);
+
+    private static double Percentile(IEnumerable<double> values, double share)
+    {
+        double[] sorted = [.. values.Order()];
+        return sorted[(int)((sorted.Length - 1) * share)];
+    }
+}
