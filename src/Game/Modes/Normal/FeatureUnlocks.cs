@@ -1,0 +1,57 @@
+using Tovik.Game.Board.Plates;
+using Tovik.Game.Meta.Experience;
+using Tovik.Game.Play.Boosters;
+using Tovik.Game.Play.Header;
+
+namespace Tovik.Game.Modes.Normal;
+
+/// <summary>Opens the endless game's features as the player's experience grows, and presents each on the spot.</summary>
+public sealed class FeatureUnlocks(GameManager game)
+{
+    public bool boosterUnlocked { get; private set; }
+    public bool TurboUnlocked { get; private set; }
+
+    /// <summary>While a feature is being presented, no coins fly.</summary>
+    public bool IsPresenting => boosterUnlocked || TurboUnlocked;
+
+    private static InGameUIController Header => Ui.Get<InGameUIController>();
+    private static bool MayPresent => Header.Status && gsm.CurrentState == GameState.Playing;
+
+    /// <summary>What cannot be presented now is tried again at the next delivery.</summary>
+    public void CheckAfterDelivery(Cake plate)
+    {
+        UnlockBooster();
+        // WIRE(turbo): when TurboModeButtonController.CanUnlock(experience) (only asked while MayPresent): UnlockTurboMode(plate, its icon, its Unlock)
+        // WIRE(trash): when a bin exists, TrashController.TrashUnlockCheck()
+    }
+
+    /// <summary>Play goes on under this presentation.</summary>
+    public void UnlockTurboMode(Cake plate, Art icon, Action unlock)
+    {
+        TurboUnlocked = true;
+        // WIRE(trash): hide the bin when there is one
+        Vector3 cell = game.Table.Board.GetSlotPosition(plate.indexGrid) + new Vector3(0, 0.1f, 0);
+        UnlockFlights.FromBoard(Header, icon, game.Table.Camera.WorldToScreen(cell), () =>
+        {
+            unlock();
+            Ui.Show(UIType.TurboModeModal);
+            TurboUnlocked = false;
+        });
+    }
+
+    private void UnlockBooster()
+    {
+        int experience = ExperienceSystem.Instance.experiencePoint;
+        if (!MayPresent || BoosterManager.Instance.boosters.FirstOrDefault(b => b.CanUnlock(experience)) is not { } button)
+            return;
+        boosterUnlocked = true;
+        // WIRE(trash): hide the bin when there is one
+        game.PauseGame();
+        UnlockFlights.IntoButton(Header, button, () =>
+        {
+            BoosterManager.Instance.Grant(button.booster.ItemEnumType, 1);
+            boosterUnlocked = false;
+            game.ResumeGame();
+        });
+    }
+}

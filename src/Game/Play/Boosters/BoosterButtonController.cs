@@ -1,0 +1,143 @@
+using Tovik.Game.App.Hints;
+using Tovik.Game.Modes.Normal;
+using Tovik.Game.Play.Refills;
+
+namespace Tovik.Game.Play.Boosters;
+
+/// <summary>One booster's button. It keeps the stock, and leads to the purchase popup when that is empty.</summary>
+public sealed class BoosterButtonController : IconButton
+{
+    private const float BadgeSize = 58;
+    private const float Radius = 48;
+
+    /// <summary>The one bar also serves the levels, but it is the endless game that unlocks it.</summary>
+    private const GameMode UnlockMode = GameMode.Normal;
+
+    private readonly Badge count = new Badge("0", Tone.Pink, BadgeSize).Pinned(Anchors.BottomRight, -10, -20);
+    private readonly Badge emptyStock = new("+", Tone.Green, BadgeSize);
+    private readonly Icon padlock = new Icon("locked", 72).Pinned(Anchors.BottomRight, -18, -30);
+
+    public BoosterButtonController(ItemSO booster)
+        : base(booster.Name, booster.EnabledIcon ?? GlyphArt.Plus, Tone.Purple, null, BoosterBar.ButtonSize)
+    {
+        (this.booster, boosterData, Clicked) = (booster, Saves.Booster(booster.ItemEnumType), OnTap);
+        Face.With(count, emptyStock, padlock);
+        Add(ToolTip);
+        CopyFromSave();
+    }
+
+    public ItemSO booster { get; }
+    public BoosterData boosterData { get; }
+    public ToolTipController ToolTip { get; } = new();
+
+    private BoosterDatas Stock => boosterData.Data;
+    private bool IsUsable => BoosterConfig.Instance.IsUsableBooster(booster.ItemEnumType, UnlockMode);
+    private int ActivatingScore => BoosterConfig.Instance.GetActivatingScore(booster, UnlockMode);
+
+    /// <summary>Takes up the saved state, and leaves the bar when this booster is neither offered nor owned.</summary>
+    public void Reload()
+    {
+        CopyFromSave();
+        RefreshBoosterButton();
+        (Active, ToolTip.Active) = (IsUsable, false);
+    }
+
+    public void RefreshBoosterButton()
+    {
+        bool isLocked = booster.isLock;
+        Face.Art = new PanelArt(isLocked ? Tone.Muted : Tone.Purple, Radius);
+        Icon.Art = isLocked ? booster.DisabledIcon : booster.EnabledIcon;
+        count.Label.Text = $"{Math.Max(Stock.Count, 0)}";
+        (padlock.Active, count.Active, emptyStock.Active) = (isLocked, !isLocked, !isLocked && Stock.Count < 1);
+    }
+
+    public void UnlockButton()
+    {
+        booster.isLock = Stock.IsLock = false;
+        Active |= IsUsable;
+        Save();
+    }
+
+    /// <summary>True once. The saved lock stays until the celebration is over, so that a quit repeats it.</summary>
+    public bool CanUnlock(int Score)
+    {
+        if (!IsUsable || Score < ActivatingScore || !booster.isLock)
+            return false;
+        booster.isLock = false;
+        return true;
+    }
+
+    public void BoosterAdd(int value)
+    {
+        Ui.Get<CreditUIController>().LastCountSet();
+        ChangeStock(value);
+    }
+
+    public void BoosterUsed()
+    {
+        Ui.Hide(UIType.BoosterModeUI);
+        // WIRE(trash): show the bin again when it exists, is active and is unlocked
+        Outside.Analytics.Economy("spend", "booster", Product.Item(booster.Name, "booster"), null);
+        ChangeStock(-1);
+        Ui.Get<CreditUIController>().VisualEffectActive();
+    }
+
+    public void ResetBoosterPrice()
+    {
+        booster.BuyBoosterCount = Stock.BuyCount = 0;
+        Save();
+    }
+
+    public void ResetOtherModeBoosterPrice()
+    {
+        Stock.OtherModesBuyCount = 0;
+        Save();
+    }
+
+    public int GetPrice()
+    {
+        BoosterEconomy economy = Saves.BoosterEconomy.Data;
+        int bought = gameMode == GameMode.Normal ? Stock.BuyCount : Stock.OtherModesBuyCount;
+        return RisingPrice.Capped(economy.coinBasePrice, economy.coinMaxPrice, bought);
+    }
+
+    private void OnTap()
+    {
+        if (GameManager.Existing?.Features.boosterUnlocked == true)
+            return;
+        if (booster.isLock)
+            ExplainLock();
+        else if (Stock.Count < 1)
+            Ui.Show<BuyBoosterPopUpController>().SetType(booster, boosterData, GetPrice());
+        else
+        {
+            // WIRE(trash): hide the bin while the booster is selected, when it exists, is active and is unlocked
+            BaseGameManager.Current?.ActivateBooster(booster, boosterData);
+        }
+    }
+
+    private void ExplainLock()
+    {
+        BoosterManager.Instance.CloseAllTooltips();
+        ToolTip.CancelDelayedCalls();
+        ToolTip.SetText($"unlock at {ActivatingScore}");
+        ToolTip.Active = true;
+    }
+
+    private void ChangeStock(int change)
+    {
+        booster.Count = Stock.Count += change;
+        // WIRE(liveops): with a profile, mirror Stock.Count into its normal-mode HammerCount / RefreshCount / ReplaceCount (not the rocket); TotalBoosterCount = those three + SuperHammerCount
+        Save();
+        count.Bump(0.3f, 0.25f);
+    }
+
+    private void CopyFromSave() =>
+        (booster.Count, booster.BuyBoosterCount, booster.isLock) = (Stock.Count, Stock.BuyCount, Stock.IsLock);
+
+    private void Save()
+    {
+        boosterData.SaveData();
+        RefreshBoosterButton();
+    }
+}

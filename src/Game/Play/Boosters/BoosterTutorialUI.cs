@@ -1,0 +1,46 @@
+namespace Tovik.Game.Play.Boosters;
+
+/// <summary>Presents a booster, and lets the player try it or play on.</summary>
+public sealed class BoosterTutorialUI : PopupScreen
+{
+    private readonly Image iconImage = new(null, 300);
+    private readonly Paragraph descriptionText = new("");
+    private readonly TextButton tryButton = new("Try it", Tone.Blue, null);
+    private readonly TextButton useButton;
+    private readonly PopupFrame frame;
+
+    public BoosterTutorialUI()
+        : base(UIType.BoosterTutorialUI)
+    {
+        useButton = new TextButton("Continue", Tone.Green, Resume);
+        frame = Popup("", null, new Showcase(iconImage, 400), descriptionText, new Row(tryButton, useButton));
+    }
+
+    public override void InitUI() => UIHelper.ButtonScaleAnim(useButton, delayTime: 1);
+
+    public void SetType(ItemSO booster, BoosterData boosterData)
+    {
+        (frame.Title.Text, descriptionText.Text) = (booster.Name, booster.BuyDescription);
+        (iconImage.Art, tryButton.Clicked) = (booster.EnabledIcon, () => useTut(booster, boosterData));
+        Outside.Analytics.FeatureUnlocked(booster.Name, FeatureType.Booster);
+    }
+
+    public void useTut(ItemSO booster, BoosterData boosterData)
+    {
+        BoosterManager.Activate(booster, boosterData);
+        Ui.Get<BoosterModeUIController>().SetType(booster, isTutorial: true);
+        Hide();
+    }
+
+    protected override void OnShown()
+    {
+        gsm.MoveNext(GameCommand.Pause);
+        FeedbackController.Instance.NewBoosterUnlock.PlayFeedbacks();
+    }
+
+    private void Resume()
+    {
+        gsm.MoveNext(GameCommand.Play);
+        Hide();
+    }
+}

@@ -1,0 +1,115 @@
+using Tovik.Game.App.MainScreen;
+using Tovik.Game.Play.Refills;
+
+namespace Tovik.Game.Play.Boosters;
+
+/// <summary>Sells one booster for coins or for a video. All boosters and modes share one allowance of videos.</summary>
+public sealed class BuyBoosterPopUpController : RefillPopup
+{
+    private static readonly Dictionary<ItemType, string> Descriptions = new()
+    {
+        [ItemType.breakerBooster] = "Remove an useless dish",
+        [ItemType.refreshBooster] = "Refresh the bottom board to get new dishes",
+        [ItemType.replaceBooster] = "Change a dish’s position to make a merge!",
+        [ItemType.rocketBooster] = "Select a dish to clear the whole row",
+    };
+
+    private readonly TextButton useButton;
+    private readonly LimitedVideoButton useButtonRv;
+    private ItemSO selectedbooster = Items.Of(ItemType.breakerBooster);
+    private int selectedBoosterPrice;
+
+    public BuyBoosterPopUpController()
+        : base(UIType.BoosterBuy, "")
+    {
+        useButton = new TextButton("", Tone.Green, null, Theme.Icon("coin")).Named("Buy");
+        useButtonRv = new(new MyRVButton("FREE", onSuccess: OnVideoWatched).Named("Video"), Countdown);
+        Choices.With(useButton.Stretched(Axes.X), useButtonRv);
+    }
+
+    public static string VideoPlacement => $"booster_buy_rv_{gameMode}";
+
+    private static BoosterEconomy Economy => Saves.BoosterEconomy.Data;
+    private static TimeData Countdown => Timers.BoosterVideoRefill;
+
+    public override void InitUI() => Countdown.EventComplete += TimeEndEvent;
+
+    public void SetType(ItemSO booster, BoosterData boosterData, int price)
+    {
+        (selectedbooster, selectedBoosterPrice) = (booster, price);
+        (Frame.Title.Text, Picture.Art) = (booster.Name.ToUpperInvariant(), booster.EnabledIcon);
+        Description.Text = Descriptions.GetValueOrDefault(booster.ItemEnumType, Description.Text);
+        (useButton.Label.Text, useButton.Clicked) = ($"{price}", () => useBooster(booster, boosterData));
+    }
+
+    public void useBooster(ItemSO booster, BoosterData boosterData)
+    {
+        Hide();
+        if (!Saves.Core.Data.CheckEnoughCoinHave(selectedBoosterPrice))
+        {
+            Ui.Get<MainScreenUiManager>().ShowShopPage(isInGame: true);
+            return;
+        }
+
+        Saves.Core.SpendCoin(selectedBoosterPrice, booster.Name);
+        Saves.Core.SaveData();
+        if (gameMode == GameMode.Normal)
+            boosterData.Data.BuyCount++;
+        else
+            boosterData.Data.OtherModesBuyCount++;
+        BoosterManager.Instance.GrantAndActivate(booster);
+    }
+
+    public void TimeEndEvent(TimeData completedTimeData)
+    {
+        RefillVideos();
+        CheckLock();
+    }
+
+    protected override void OnShown()
+    {
+        gsm.MoveNext(GameCommand.Pause);
+        bool refillIsDue = Economy.currentCount < 1 && Countdown.Data.eventEndSinceEpoch <= Clock.EpochSeconds;
+        if (!Economy.isFirst || refillIsDue)
+            RefillVideos();
+        CheckLock();
+        Offer.SetProduct(Economy.showCoinButton ? Economy.iapProductId : "");
+        (useButton.Active, useButtonRv.Active) = (Economy.showCoinButton, Economy.maxRvCount != 0);
+        useButtonRv.Button.Placement = VideoPlacement;
+    }
+
+    protected override void Close()
+    {
+        if (gsm.CurrentState == GameState.Paused)
+            gsm.MoveNext(GameCommand.Play);
+        Hide();
+    }
+
+    private void OnVideoWatched()
+    {
+        Hide();
+        BoosterManager.Instance.GrantAndActivate(selectedbooster);
+        if (Economy.maxRvCount != LimitedVideoButton.Unlimited)
+            Economy.currentCount = Math.Max(Economy.currentCount - 1, 0);
+        Saves.BoosterEconomy.SaveData();
+        CheckLock();
+        Outside.Analytics.ItemCollected(selectedbooster.Name, Product.Item(selectedbooster.Name, "booster"));
+    }
+
+    private static void RefillVideos()
+    {
+        (Economy.currentCount, Economy.isFirst) = (Economy.maxRvCount, true);
+        Saves.BoosterEconomy.SaveData();
+    }
+
+    private void CheckLock()
+    {
+        if (Economy is { maxRvCount: > 0, currentCount: < 1 })
+            useButtonRv.CloseFor(Economy.refillSeconds);
+        else
+        {
+            Countdown.ClearData();
+            useButtonRv.Open();
+        }
+    }
+}

@@ -1,0 +1,43 @@
+namespace Tovik.Game.Play.Boosters;
+
+/// <summary>The booster bar of a seasonal event's levels: every use costs a video. It takes the regular bar's place.</summary>
+public sealed class EventBoosterBtnController : Row
+{
+    private const int Entries = 3;
+
+    private readonly Widget mainBoosterBtns;
+    private bool isUsedSkipTicket;
+
+    public EventBoosterBtnController(Widget mainBoosterBtns)
+    {
+        (this.mainBoosterBtns, Spacing) = (mainBoosterBtns, BoosterBar.ButtonGap);
+        this.With(BoosterConfig.boosters.Take(Entries).Select(kind => Entry(Items.Of(kind))));
+    }
+
+    /// <summary>Gives back the ticket that paid for a booster which was then not used.</summary>
+    public void RefundSkipTicket()
+    {
+        if (!isUsedSkipTicket)
+            return;
+        isUsedSkipTicket = false;
+        Saves.Core.EarnSkipTicket(1);
+        Saves.Core.SaveData();
+    }
+
+    protected override void OnEnabled() => mainBoosterBtns.Active = false;
+
+    protected override void OnDisabled() => mainBoosterBtns.Active = true;
+
+    private IconButton Entry(ItemSO booster)
+    {
+        Art picture = booster.EnabledIcon ?? GlyphArt.Plus;
+        var button = new IconButton(booster.Name, picture, Tone.Teal, () => Request(booster), BoosterBar.ButtonSize);
+        Icon payment = button.Face.Add(new Icon("video", 72).Pinned(Anchors.BottomRight, -14, -22));
+        return button.With(new RVButtonController(payment, payment.Add(new Caption("", 28).Pinned(Anchors.Bottom))));
+    }
+
+    private void Request(ItemSO booster) =>
+        isUsedSkipTicket = adsManager.Instance.showRewarded(BuyBoosterPopUpController.VideoPlacement, 1, () =>
+            BoosterManager.Instance.GrantAndActivate(booster)
+        );
+}

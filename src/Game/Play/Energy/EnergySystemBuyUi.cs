@@ -1,0 +1,92 @@
+using Tovik.Game.Play.Header;
+using Tovik.Game.Play.Refills;
+
+namespace Tovik.Game.Play.Energy;
+
+/// <summary>More plates: once for free, and from then on for a video or for coins.</summary>
+public sealed class EnergySystemBuyUi : RefillPopup
+{
+    private readonly TextButton coinButton;
+    private readonly Choice forCoins;
+    private readonly Choice forVideo;
+    private readonly Choice forFree;
+
+    public EnergySystemBuyUi()
+        : base(UIType.EnergyBuyUi, "More Plates", EnergyCounter.Plate)
+    {
+        Description.Text = "Every piece takes a plate. They come back with time.";
+        coinButton = new TextButton("", Tone.Green, BuyForCoins, Theme.Icon("coin")).Named("Buy");
+        forCoins = new(coinButton);
+        forVideo = new(new MyRVButton("WATCH", "buy_more_plates", () => Give(Energy.rvEnergyGiveCount)).Named("Video"));
+        forFree = new(new TextButton("FREE", Tone.Orange, TakeFreeRefill));
+        Choices.With(forCoins, forVideo, forFree);
+        OnBackdropTap(Hide);
+    }
+
+    private static EnergyData Energy => Saves.Energy.Data;
+
+    private static int Price =>
+        RisingPrice.Compounded(Energy.priceStarts, Energy.priceIncrementValue, Energy.currentPriceIncrementValue);
+
+    public override void Show()
+    {
+        if (gsm.CurrentState == GameState.Playing)
+            base.Show();
+    }
+
+    protected override void OnShown()
+    {
+        EnergySystemSceneUi.Instance?.OpenEventEnergyUi();
+        Channels.Current.onResumeEvent.RemoveListener(Show);
+        gsm.MoveNext(GameCommand.Pause);
+        coinButton.Label.Text = $"{Price}";
+        forCoins.Amount.Text = $"+{Energy.coinEnergyGiveCount}  Plates";
+        (forVideo.Amount.Text, forVideo.Active) = ($"+{Energy.rvEnergyGiveCount} Plates", Energy.isFree);
+        (forFree.Amount.Text, forFree.Active) = ($"+{Energy.firstPlateCount} Plates", !Energy.isFree);
+    }
+
+    protected override void OnHiding()
+    {
+        gsm.MoveNext(GameCommand.Play);
+        EnergySystemSceneUi.Instance?.CloseEnergyUi();
+    }
+
+    private void BuyForCoins()
+    {
+        if (!Saves.Core.Data.CheckEnoughCoinHave(Price))
+        {
+            Hide();
+            InGameUIController.BuyUiOpen();
+            Channels.Current.onResumeEvent.AddListener(Show);
+            return;
+        }
+
+        Saves.Core.SpendCoin(Price, "Energy", Product.Item("energy_fulled", "energy"));
+        Saves.Core.SaveData();
+        if (Energy.currentPriceIncrementValue < Energy.maxPriceIncrementValue)
+            Energy.currentPriceIncrementValue++;
+        Give(Energy.coinEnergyGiveCount);
+    }
+
+    private void TakeFreeRefill()
+    {
+        Energy.isFree = true;
+        Give(Energy.firstPlateCount);
+    }
+
+    private void Give(int plates)
+    {
+        Hide();
+        FeedbackController.Instance.EnergyBuyUi.PlayFeedbacks();
+        EnergySystemSceneUi.Instance?.GiveRewardWithButton(plates);
+    }
+
+    /// <summary>A way to pay, under the plates that it brings.</summary>
+    private sealed class Choice : Column
+    {
+        public Choice(TextButton button) =>
+            this.Stretched(Axes.X).With(Amount, button.Stretched(Axes.X)).Spacing = 12;
+
+        public Heading Amount { get; } = new("", 54);
+    }
+}

@@ -1,0 +1,109 @@
+using Tovik.Game.Modes.Normal;
+using Tovik.Game.Play.Header;
+using Tovik.Game.Play.Refills;
+
+namespace Tovik.Game.Play.Energy;
+
+/// <summary>The endless game's energy, shown as plates: each piece costs one, and they come back with time.</summary>
+public sealed class EnergySystemSceneUi : Component, IPlateEnergy, ISettles
+{
+    private const float GrantDelay = 0.1f;
+
+    private readonly Regeneration regeneration;
+    private readonly EnergyCounter counter;
+
+    /// <summary>Plates that are the player's already, but that the counter shows only when they land.</summary>
+    private int inFlight;
+
+    public EnergySystemSceneUi()
+    {
+        regeneration = new Regeneration(Timers.Energy, () => Count >= Energy.maxEnergyCount, Regenerate);
+        counter = new EnergyCounter(OpenEnergyUi);
+    }
+
+    /// <summary>None while energy is switched off, and outside the endless game.</summary>
+    public static EnergySystemSceneUi? Instance => World.Current.Find<EnergySystemSceneUi>();
+
+    public int Count => Energy.currentCount;
+    public bool IsSettled => inFlight == 0;
+
+    private static EnergyData Energy => Saves.Energy.Data;
+
+    public void UseEnergy(int value)
+    {
+        if (Count <= 0)
+            return;
+        Energy.currentCount -= value;
+        if (Count < 1 && !Energy.DefaultPlatesOver)
+            Energy.DefaultPlatesOver = counter.AddBadge.Active = true;
+        SaveAndShow();
+    }
+
+    /// <summary>The plates are credited and saved at once, so leaving during their flight loses none.</summary>
+    public void GiveRewardWithButton(int amount)
+    {
+        Energy.currentCount += amount;
+        inFlight += amount;
+        SaveAndShow();
+        StartRoutine(ShowGrant(amount));
+    }
+
+    public void OpenEnergyUi() => Ui.Show(UIType.EnergyBuyUi);
+
+    public void OpenEventEnergyUi() => counter.AddBadge.Active = false;
+
+    public void CloseEnergyUi() => counter.AddBadge.Active = true;
+
+    protected override void OnCreated()
+    {
+        World.Current.Provide(this);
+        GameManager.Instance.Tray.Energy = this;
+        Ui.Get<InGameUIController>().LeftRail.Add(counter);
+        (Energy.isFirstTry, Timers.Energy.eventTotalSeconds) = (false, Energy.energyRefillSeconds);
+        counter.AddBadge.Active = Energy.DefaultPlatesOver;
+        SaveAndShow();
+    }
+
+    protected override void OnDisabled() => regeneration.Suspend();
+
+    protected override void OnDestroyed() => counter.Destroy();
+
+    private void Regenerate(int plates)
+    {
+        Energy.currentCount += Math.Clamp(Energy.maxEnergyCount - Count, 0, plates);
+        Celebrate(FeedbackController.Instance.EnergyAdd);
+    }
+
+    private IEnumerator<Wait> ShowGrant(int amount)
+    {
+        counter.AddBadge.Active = false;
+        yield return Wait.Seconds(GrantDelay);
+        FeedbackController.Instance.EnergyPlateSpawn.PlayFeedbacks();
+        yield return Wait.For(PlateFlight.Play(counter, amount, Land));
+        Celebrate(FeedbackController.Instance.EnergyAddMultiple);
+        counter.AddBadge.Active = true;
+        EnergyCounter.PopIn(counter.AddBadge);
+    }
+
+    private void Land(int plates)
+    {
+        inFlight -= plates;
+        counter.ShowCount(Count - inFlight);
+    }
+
+    private void Celebrate(FeedbackPlayer feedback)
+    {
+        EnergyCounter.Pop(counter);
+        feedback.PlayFeedbacks();
+        SaveAndShow();
+        GameManager.Instance.Tray.RefillShapes();
+    }
+
+    private void SaveAndShow()
+    {
+        Saves.Energy.SaveData();
+        regeneration.Control();
+        counter.ShowCount(Count - inFlight);
+        counter.ShowClock(regeneration.IsRunning);
+    }
+}

@@ -1,0 +1,145 @@
+using Tovik.Game.App.MainScreen;
+using Tovik.Game.Play.Refills;
+
+namespace Tovik.Game.Play.OutOfMoves;
+
+/// <summary>The ways to pay for a revive: a super hammer from stock, a video or coins.</summary>
+public sealed class OutOfMoveUiStates : Row
+{
+    private readonly OutOfMovesUI popup;
+    private readonly TextButton useButton;
+    private readonly Badge stockBadge = new("", Tone.Pink, 72);
+    private readonly TextButton coinButton;
+    private readonly LimitedVideoButton rvButton;
+
+    /// <summary>The video on offer does not count against the limit.</summary>
+    private bool freeRv;
+
+    public OutOfMoveUiStates(OutOfMovesUI popup)
+    {
+        (this.popup, Stretch) = (popup, Axes.X);
+        useButton = new TextButton("USE", Tone.Green, UseButtonClicked, Theme.Icon("super-hammer")) { Width = 480 };
+        useButton.Face.Add(stockBadge);
+        coinButton = new TextButton("", Tone.Green, null, Theme.Icon("coin")).Named("Buy");
+        rvButton = new(new MyRVButton("REVIVE", "game_super_hammer_rw", RvUsed), Countdown);
+        this.With(useButton, coinButton.Stretched(Axes.X), rvButton);
+    }
+
+    private static OutOfMoveData Settings => Saves.OutOfMove;
+    private static OutOfMove Counters => Settings.Data;
+    private static Core Core => Saves.Core.Data;
+    private static BoosterData Hammers => Saves.Booster(ItemType.superBreakerBooster);
+    private static TimeData Countdown => Timers.OutOfMovesVideoRefill;
+    private static bool VideosAreLimited => Settings.maxRvCount != LimitedVideoButton.Unlimited;
+
+    private static ref int CoinRevives =>
+        ref gameMode == GameMode.Normal ? ref Counters.coinBuyCounter : ref Counters.otherModecoinBuyCounter;
+
+    /// <summary>The first two revives of a game cost the same.</summary>
+    public static int GetCoinPrice() =>
+        RisingPrice.Capped(Settings.coinBasePrice, Settings.coinMaxPrice, CoinRevives - 1);
+
+    public void Init()
+    {
+        Countdown.EventComplete += RvTimeCompleted;
+        if (Countdown.Data.eventStartSinceEpoch > 0)
+            Countdown.Activate();
+    }
+
+    public void Show()
+    {
+        int stock = Hammers.Data.Count;
+        (useButton.Active, stockBadge.Label.Text) = (stock > 0, $"{stock}");
+        coinButton.Active = rvButton.Active = false;
+        if (stock > 0)
+            return;
+        if (!Core.outOfMovesFirstRvOffer)
+        {
+            SetRvButtonData();
+            SetCoinButtonData();
+        }
+        else if (Core.firstRvUsedCount < 1)
+            rvButton.Active = true;
+        else
+            OfferForCoins(GetCoinPrice());
+    }
+
+    /// <summary>With a heart about to be lost, going on costs what the hearts' own settings say.</summary>
+    public void ShowHeartsPrice()
+    {
+        if (!useButton.Active && Saves.Hearts.Data.ShowCoinButton)
+            OfferForCoins(Saves.Hearts.Data.TryAgainPrice);
+    }
+
+    private void SetRvButtonData()
+    {
+        (freeRv, rvButton.Active) = (gameMode != GameMode.Normal, true);
+        if (!freeRv && VideosAreLimited && Counters.remainingRvCount >= Settings.maxRvCount)
+            rvButton.CloseFor(Settings.refillSeconds);
+        else
+            rvButton.Open();
+    }
+
+    private void SetCoinButtonData()
+    {
+        rvButton.Active = Settings.maxRvCount != 0;
+        // WIRE(shop): coinActiveForPurchasers in place of coinActiveForNonPurchasers once the player has bought something
+        if (!rvButton.Active || Settings.coinActiveForNonPurchasers)
+            OfferForCoins(GetCoinPrice());
+    }
+
+    private void OfferForCoins(int price) =>
+        (coinButton.Active, coinButton.Label.Text, coinButton.Clicked) = (true, $"{price}", () => BuyRevive(price));
+
+    private void UseButtonClicked()
+    {
+        popup.ActivateSuperHammer();
+        Hammers.Data.Count--;
+        Hammers.SaveData();
+        // WIRE(liveops): with a profile, set its normal-mode SuperHammerCount to Hammers.Data.Count
+    }
+
+    private void BuyRevive(int price)
+    {
+        if (!Core.CheckEnoughCoinHave(price))
+        {
+            GoToShop();
+            return;
+        }
+        CoinRevives++;
+        popup.ActivateSuperHammer();
+        Saves.Core.SpendCoin(price, "SuperHammer");
+        Saves.Core.SaveData();
+    }
+
+    /// <summary>The game stays out of moves, so the shop's back button brings the popup back.</summary>
+    private void GoToShop()
+    {
+        Outside.Analytics.ShopEntered("Shop", new EventData { ["shop_source"] = "out of moves" });
+        Ui.Hide(UIType.InGameUI);
+        Ui.Get<MainScreenUiManager>().ShowShopPage(isInGame: true);
+        popup.Hide();
+    }
+
+    private void RvUsed()
+    {
+        popup.ActivateSuperHammer();
+        if (Core.outOfMovesFirstRvOffer)
+        {
+            Core.firstRvUsedCount++;
+            Saves.Core.SaveData();
+        }
+        if (freeRv || !VideosAreLimited)
+            return;
+        if (++Counters.remainingRvCount >= Settings.maxRvCount)
+            rvButton.CloseFor(Settings.refillSeconds);
+        Settings.SaveData();
+    }
+
+    private void RvTimeCompleted(TimeData timer)
+    {
+        Counters.remainingRvCount = 0;
+        Settings.SaveData();
+        rvButton.Open();
+    }
+}

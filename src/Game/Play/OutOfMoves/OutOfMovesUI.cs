@@ -1,0 +1,121 @@
+using Tovik.Game.App.Flights;
+using Tovik.Game.Modes.Normal;
+using Tovik.Game.Play.Header;
+using Tovik.Game.Play.Refills;
+
+namespace Tovik.Game.Play.OutOfMoves;
+
+/// <summary>The last chance when no piece fits: smash some plates with the super hammer, or give up.</summary>
+public sealed class OutOfMovesUI : PopupScreen
+{
+    private const float EntranceDelay = 0.3f;
+    private const float WarningFadeSeconds = 0.3f;
+    private const float ProgressSeconds = 0.3f;
+    private const int GamesBeforeHighScoresCount = 2;
+
+    private readonly Paragraph title = new("So close to the next cake! Don’t ruin your progress!");
+    private readonly CakeProgress progress = new(700, 72) { Margin = new Insets(0, 20) };
+    private readonly Column hammerGroup = Group("super-hammer", "Smash plates and play on!");
+    private readonly Column heartsGroup = Group("broken-heart", "You will lose a heart!");
+    private readonly OfferBanner ShopBanner = new();
+    private readonly OutOfMoveUiStates states;
+    private bool clickedstatus;
+
+    public OutOfMovesUI()
+        : base(UIType.OutOfMovesUI)
+    {
+        states = new OutOfMoveUiStates(this);
+        var card = new PopupFrame("Out of Moves", LoseProgressClick, title, progress, hammerGroup, heartsGroup, states);
+        Content.With(
+            new Column(card, ShopBanner) { Spacing = 36 }.At(Anchors.Centre, 0, 60),
+            new MoneyTextController().At(Anchors.TopLeft, 60, 36)
+        );
+    }
+
+    public override bool IsSettled => base.IsSettled && !ShopBanner.IsTweening && !heartsGroup.IsTweening;
+
+    private static OutOfMoveData Revives => Saves.OutOfMove;
+
+    private static bool GivingUpCostsAHeart =>
+        gameMode is GameMode.DailyChallenge or GameMode.Adventure && ReviveOffers.HeartsAreAtStake;
+
+    public override void InitUI()
+    {
+        states.Init();
+        Channels.Current.onOutOfMovesEvent.AddListener(Show);
+        this.Listen(Channels.Current.onFailEvent, Hide);
+    }
+
+    public void SetProgress(int score, int nextScore, float value) =>
+        progress.SetProgress(score, nextScore, value, ProgressSeconds);
+
+    public void SetTargetCakeImage(Art picture) => progress.TargetCakeImage.Art = picture;
+
+    /// <summary>Every revive ends here, whatever paid for it.</summary>
+    public void ActivateSuperHammer()
+    {
+        Revives.Data.useCountInRound++;
+        Revives.SaveData();
+        Ui.Hide(UIType.InGameUI);
+        BaseGameManager.Current?.ActivateBooster(Items.Of(ItemType.superBreakerBooster), null);
+        Hide();
+    }
+
+    public void LoseProgressClick()
+    {
+        bool hasHighScore = ScoreManager.Instance.isHighScore && Saves.Core.Data.PlayNum >= GamesBeforeHighScoresCount;
+        if (!hasHighScore && GivingUpCostsAHeart && !clickedstatus)
+        {
+            WarnAboutHeart();
+            return;
+        }
+
+        if (gameMode == GameMode.Normal)
+        {
+            Revives.Data.coinBuyCounter = Revives.Data.useCountInRound = 0;
+            Revives.SaveData();
+        }
+        gsm.MoveNext(GameCommand.Fail);
+    }
+
+    protected override void PlayEntrance()
+    {
+        ShopBanner.Conceal();
+        UIHelper.ContentAnimation(Backdrop, Content, endAction: ShopBanner.Enter, delay: EntranceDelay);
+    }
+
+    protected override void OnShown()
+    {
+        (clickedstatus, hammerGroup.Active, heartsGroup.Active) = (false, true, false);
+        title.Active = progress.Active = gameMode == GameMode.Normal;
+        states.Active = ShopBanner.Active = !Revives.oneTimeUseInSingleRound || Revives.Data.useCountInRound < 1;
+        if (!states.Active)
+        {
+            LoseProgressClick();
+            return;
+        }
+
+        states.Show();
+        ShopBanner.SetProduct(ReviveOffers.Choose());
+        FeedbackController.Instance.OutOfMovesFeedback.PlayFeedbacks();
+        ShowHeader(false);
+    }
+
+    protected override void OnHiding() => ShowHeader(true);
+
+    private void WarnAboutHeart()
+    {
+        (clickedstatus, hammerGroup.Active, heartsGroup.Active, heartsGroup.Alpha) = (true, false, true, 0);
+        heartsGroup.FadeTo(1, WarningFadeSeconds).Delayed(WarningFadeSeconds);
+        states.ShowHeartsPrice();
+    }
+
+    private static void ShowHeader(bool shown)
+    {
+        UIController header = Ui.Get(UIType.InGameUI);
+        (header.Alpha, header.Interactable) = (shown ? 1 : 0, shown);
+    }
+
+    private static Column Group(string icon, string text) =>
+        new(new Showcase(new Icon(icon, 260), 320), new Heading(text, 52)) { Spacing = 8 };
+}

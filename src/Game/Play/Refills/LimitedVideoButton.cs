@@ -1,0 +1,38 @@
+namespace Tovik.Game.Play.Refills;
+
+/// <summary>A video button whose videos run out. Until they are refilled it is dimmed and shows the countdown.</summary>
+public sealed class LimitedVideoButton : Widget
+{
+    /// <summary>The configured limit that means no limit.</summary>
+    public const int Unlimited = -1;
+
+    private const float ClosedAlpha = 0.5f;
+
+    private readonly TimeData refill;
+    private readonly CounterPill countdown = new(Theme.Icon("hourglass-not-done"), width: 270, height: 62);
+
+    public LimitedVideoButton(MyRVButton button, TimeData refill)
+    {
+        (Button, this.refill) = (button, refill);
+        countdown.Attach(new TimeWriter(countdown.Label) { timeData = refill });
+        this.Stretched(Axes.X).With(button.Stretched(Axes.X), countdown.Pinned(Anchors.Bottom).Hidden());
+    }
+
+    public MyRVButton Button { get; }
+
+    public void Open() => SetOpen(true);
+
+    /// <summary>Resumes the countdown, or starts one of this length.</summary>
+    public void CloseFor(int refillSeconds)
+    {
+        refill.eventTotalSeconds = refillSeconds;
+        refill.Activate();
+        SetOpen(false);
+    }
+
+    private void SetOpen(bool open)
+    {
+        UIHelper.ToggleButtonInteractable(Button, open, ClosedAlpha);
+        (Button.Face.Shines, countdown.Active) = (open, !open);
+    }
+}
