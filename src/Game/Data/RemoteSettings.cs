@@ -8,10 +8,6 @@ public sealed class RemoteSettings
     public SpinWheelSettings SpinWheel { get; } = new();
     public DailyChallengeSettings DailyChallenge { get; } = new();
 
-    /// <summary>The boosters that the game offers, in no particular order.</summary>
-    public ItemType[] NormalModeBoosters { get; set; } =
-    [ItemType.breakerBooster, ItemType.replaceBooster, ItemType.refreshBooster];
-
     public sealed class SpinWheelSettings
     {
         /// <summary>The seconds of one cycle.</summary>

@@ -1,4 +1,6 @@
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Play.Boosters;
+using Tovik.Game.Play.Energy;
 using static Tovik.Game.Data.Inventory.RemoteConfigChestSO;
 
 namespace Tovik.Game.Rewards;
@@ -26,7 +28,8 @@ public static class LootManager
     }
 
     /// <summary>A copy in which a booster that the endless game does not offer has become the next one that it does.</summary>
-    public static ChestLoot Usable(this ChestLoot loot) => new(loot.boosterScriptableObject, loot.amount); // WIRE(boosters): pass the item through BoosterConfig.CheckBoosterIsUsableOrMoveNext
+    public static ChestLoot Usable(this ChestLoot loot) =>
+        new(BoosterConfig.Instance.CheckBoosterIsUsableOrMoveNext(loot.boosterScriptableObject), loot.amount);
 
     /// <summary>Coins and energy grow with the player's experience.</summary>
     public static ChestLoot GetLootAmount(ChestLoot loot)
@@ -82,8 +85,10 @@ public static class LootManager
 
     private static void GiveEnergy(int amount)
     {
-        // WIRE(energy): in GameMode.Normal with an EnergySystemSceneUi, call its GiveRewardWithButton(amount) instead
-        Saves.Energy.Data.currentCount += amount;
+        if (gameMode == GameMode.Normal && EnergySystemSceneUi.Instance is { } counter)
+            counter.GiveRewardWithButton(amount);
+        else
+            Saves.Energy.Data.currentCount += amount;
     }
 
     private static List<ChestLoot> SpecialCakeControl(ChestLoot loot, bool reCreate)

@@ -1,5 +1,6 @@
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Data.Remote;
+using Tovik.Game.Play.Boosters;
 using Tovik.Tests.Support;
 
 namespace Tovik.Tests.Game.Data;
@@ -20,7 +21,7 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal(SaveJson.Write(new DifficultyAdjustments()), SaveJson.Write(Saves.Difficulty.Data));
         Assert.True(Saves.Core.Data is { BoardSize: 4, mergeReward: true, missionsAvailable: true });
         Assert.False(Saves.Energy.Data.active || Saves.FpsLogger.Data.active);
-        Assert.Contains(ItemType.rocketBooster, RemoteSettings.Instance.NormalModeBoosters);
+        Assert.Contains(ItemType.rocketBooster, BoosterConfig.Instance.normalModeUsableBoosters);
         Assert.All(LootTables.Instance.All, table => Assert.NotEmpty(table.Items));
         Assert.Equal(30, Saves.SummerPass.Data.battlePassDataSettings.Count);
         Assert.Equal(2, (int?)Assert.Single(Outside.Events.Named("firstDaySessionCount")).Data["count"]);

@@ -9,7 +9,7 @@ namespace Tovik.Playtest.Galleries;
 
 internal sealed class BoardRoom : IGalleryRoom
 {
-    private const string MidGame =
+    public const string MidGame =
         "0_-1_0_-18_-45_10_+120|5x180+0+0+0,1_-1_2_-5_-45_10_+60|1x120|4x120+0+180|2x60|0x120+0,"
         + "2_-1_1_8_-45_10_+60|2x60|4x60|3x60+180|1x120|2x60+0+0,"
         + "300_0_0_1x300,120_2_0_1x60_5x120,60_0_1_4x120,0_1_1_0x60_3x60,240_3_1_3x120,180_1_2_1x120_5x180,"

@@ -17,6 +17,7 @@ internal static class UiScene
             (layer.Key == ScreenLayer.Page ? pages : scene.Add(new Canvas(OrderOf(layer.Key)))).With(layer);
         scene.Add(new Canvas(OrderOf(ScreenLayer.Popup) + 1, new RewardOpenController()));
         scene.Add(new Canvas(OrderOf(ScreenLayer.Overlay) + 1, new Modes.Normal.NewHighScore(), new MovementUi()));
+        scene.Host(new Play.Boosters.BoosterManager());
         scene.Host(new UIInitializer());
     }
 }

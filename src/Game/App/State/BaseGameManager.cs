@@ -1,3 +1,4 @@
+using Tovik.Game.Play.Boosters;
 using Tovik.Game.Shop;
 
 namespace Tovik.Game.App.State;
@@ -32,7 +33,8 @@ public abstract class BaseGameManager : Component
     public void BoosterModeOn()
     {
         gsm.MoveNext(GameCommand.Booster);
-        // WIRE(boosters): show BoosterModeUI, then its SetType(selectedBooster, tutorial: false)
+        if (selectedBooster is { } booster)
+            Ui.Show<BoosterModeUIController>().SetType(booster, isTutorial: false);
     }
 
     public virtual void OnStartGame() => ShowBanner();
@@ -55,7 +57,8 @@ public abstract class BaseGameManager : Component
 
     public ItemSO? GetSelectedBooster() => selectedBooster;
 
-    public virtual void ActivateBooster(ItemSO booster, BoosterData boosterData)
+    /// <param name="boosterData">None for the super hammer, which its revive has paid for.</param>
+    public virtual void ActivateBooster(ItemSO booster, BoosterData? boosterData)
     {
         (selectedBooster, selectedBoosterData, boosterUsed) = (booster, boosterData, false);
         if (booster.ItemEnumType != ItemType.refreshBooster)
@@ -80,7 +83,7 @@ public abstract class BaseGameManager : Component
             stock.Data.UsedInLevelCount++;
             stock.SaveData();
         }
-        // WIRE(boosters): BoosterManager.UsedBooster(booster)
+        BoosterManager.Instance.UsedBooster(booster);
         // WIRE(missions): MissionSystem.DOMission(UseBooster, 1)
         BoosterUsedEvent(booster);
         DeactivateBooster();

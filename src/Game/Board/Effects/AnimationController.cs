@@ -1,5 +1,6 @@
 using Tovik.Game.App.Feedback;
 using Tovik.Game.Look.Sounds;
+using Tovik.Game.Play.Boosters;
 
 namespace Tovik.Game.Board.Effects;
 
@@ -71,6 +72,8 @@ public sealed class AnimationController
         yield return Wait.Seconds(RocketFlightSeconds);
     }
 
+    public void CreateSmashParticles(SceneObject transform) => Spawn(BoardParticles.Smash, transform.Position);
+
     public void CreateRocketCakeParticles(SceneObject transform)
     {
         Spawn(BoardParticles.Blast, transform.Position);
@@ -106,7 +109,8 @@ public sealed class AnimationController
     {
         yield return Wait.Seconds(SuperHammerLingerSeconds);
         model.Destroy();
-        // WIRE(boosters): hide the BoosterModeUI screen and show the InGameUI screen
+        Ui.Find(UIType.BoosterModeUI)?.Hide();
+        Ui.Find(UIType.InGameUI)?.Show();
     }
 
     /// <summary>No rocket flies toward an edge that the target stands on; on a single column, one flies left.</summary>
@@ -135,10 +139,7 @@ public sealed class AnimationController
         rockets.ForEach(rocket => rocket.Destroy());
     }
 
-    private static void LockBoosterScreen()
-    {
-        // WIRE(boosters): make the Close button of the BoosterModeUI screen not interactable
-    }
+    private static void LockBoosterScreen() => Ui.Find<BoosterModeUIController>()?.Lock();
 
     private static Tween Punch(SceneObject target, Vector3 punch, float seconds)
     {

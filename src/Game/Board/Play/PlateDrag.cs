@@ -58,6 +58,13 @@ public sealed class PlateDrag(PlayTable table)
         return false;
     }
 
+    public void PutBack()
+    {
+        Plate?.MoveTo(table.Plates.StandOf(Plate.indexGrid), ReturnSeconds);
+        Plate = null;
+        table.Board.HideSpot();
+    }
+
     private Landing LandingOf(Cake plate) =>
         Landing.Below(plate.Position, ShapeStyleEnum.Single, table, Landing.UsualSnap);
 

@@ -1,4 +1,5 @@
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Play.Boosters;
 using Tovik.Game.Rewards.Chests;
 using Tovik.Game.Shop;
 
@@ -48,8 +49,10 @@ public sealed class InventoryManager : Singleton<InventoryManager>
                 AddToStock(type, count, unlock: false);
                 LiveOpsManager.Existing?.MyProfile?.NormalMode.SuperHammerCount = Saves.Booster(type).Data.Count;
                 break;
+            case var _ when type.IsBooster() && BoosterManager.Existing is { } buttons:
+                buttons.Grant(type, count);
+                break;
             case var _ when type.IsBooster():
-                // WIRE(boosters): while a BoosterManager exists, call its BoosterAdd(type, count) and UnlockButton(type) instead
                 AddToStock(type, count, unlock: true);
                 break;
             case ItemType.Credit:

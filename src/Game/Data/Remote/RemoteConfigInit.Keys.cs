@@ -1,3 +1,5 @@
+using Tovik.Game.Play.Boosters;
+
 namespace Tovik.Game.Data.Remote;
 
 public sealed partial class RemoteConfigInit
@@ -79,7 +81,7 @@ public sealed partial class RemoteConfigInit
             ("trashSettings", Record<trashSettings>),
             ("journeySettings", Record<JourneySettings>),
             ("journeyModeBoosters", CheckBoosters),
-            ("normalModeBoosters", value => RemoteSettings.Instance.NormalModeBoosters = value.Json<ItemType[]>()),
+            ("normalModeBoosters", value => BoosterConfig.Instance.SetUsableBoosters(value.Json<ItemType[]>())),
             ("dailyChallengeModeBoosters", CheckBoosters),
             ("hardModeBoosters", CheckBoosters),
             .. LootTables.Instance.All.Select(LootKey),

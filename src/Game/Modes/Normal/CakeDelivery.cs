@@ -57,8 +57,8 @@ public sealed class CakeDelivery(GameManager game)
         game.Rewards.expEarned(points);
         // WIRE(locks): CheckScoreUnlock(Saves.Score.Data.score)
         game.Table.Plates.RollAway(plate);
-        // WIRE(unlocks): UnlockBooster(), UnlockTurboMode(plate), CheckUnlockTrash(); no coins below while boosterUnlocked or TurboUnlocked
-        if (Core.mergeReward)
+        game.Features.CheckAfterDelivery(plate);
+        if (Core.mergeReward && !game.Features.IsPresenting)
             game.Rewards.SendCoins(plate, Core.ComboCount);
         if (!Saves.AdsSettings.Data.waitForPlates)
             game.Interruptions.checkAds();

@@ -1,5 +1,6 @@
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Play.Header;
+using Tovik.Game.Play.OutOfMoves;
 using Tovik.Game.Shop;
 
 namespace Tovik.Game.Modes.Normal;
@@ -22,7 +23,9 @@ public sealed class CakeUnlockWatch(GameManager game)
         var header = Ui.Get<InGameUIController>();
         header.SetProgress(Saves.Score.Data.score, nextScore, progress);
         header.SetTargetCakeImage(next.Icon);
-        // WIRE(out of moves): the same SetProgress and SetTargetCakeImage on OutOfMovesUI
+        var lastChance = Ui.Get<OutOfMovesUI>();
+        lastChance.SetProgress(Saves.Score.Data.score, nextScore, progress);
+        lastChance.SetTargetCakeImage(next.Icon);
         if (!reached || IsPending)
             return;
         if (next.cakeType == CakeScriptableObject.CakeType.EndlessCake)

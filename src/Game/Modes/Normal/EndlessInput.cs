@@ -10,6 +10,8 @@ public sealed class EndlessInput(GameManager game)
 {
     private const int DropsThatEndTutorial = 2;
 
+    private readonly EndlessBoosters boosters = new(game);
+
     private PlayTable Table => game.Table;
     private static Core Core => Saves.Core.Data;
     private static float Snap => Landing.SnapAfter(Core.TotalDrag);
@@ -62,7 +64,8 @@ public sealed class EndlessInput(GameManager game)
             Table.PlateDrag.Pick(plate);
             game.Hints.Stop();
         }
-        // WIRE(boosters): breakerBooster -> breakTheDish, rocketBooster -> breakByRocket, superBreakerBooster -> superBreakTheDish on `plate`; then game.After(1.6f, game.UseBooster)
+        else if (booster is ItemType.breakerBooster or ItemType.superBreakerBooster or ItemType.rocketBooster)
+            boosters.Strike(booster.Value, plate);
     }
 
     private void Release()
@@ -87,7 +90,7 @@ public sealed class EndlessInput(GameManager game)
     private void Place(shape piece, int anchor)
     {
         // WIRE(surprise): showSupriseCoin(), the endless hook that may show the surprise bubble
-        game.Tray.Energy?.Spend();
+        game.Tray.Energy?.UseEnergy(1);
         game.Merges.Guard.NoteDrop();
         game.Delivery.NoteDrop();
         piece.used(missionActive: true);

@@ -2,26 +2,17 @@ using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Tray;
+using Tovik.Game.Play.Energy;
 
 namespace Tovik.Game.Modes.Normal;
-
-/// <summary>The endless game's energy, while it is switched on: one unit for each piece placed.</summary>
-public interface IPlateEnergy
-{
-    int Count { get; }
-
-    void Spend();
-
-    void OpenEnergyUi();
-}
 
 /// <summary>Deals the endless game's tray, and notices when none of its pieces fits any more.</summary>
 public sealed class EndlessTray(GameManager game)
 {
     private readonly EndlessLayouts layouts = new();
 
-    // WIRE(energy): EnergySystemSceneUi sets this to itself while energy is on
-    public IPlateEnergy? Energy { get; set; }
+    /// <summary>None while energy is switched off.</summary>
+    public EnergySystemSceneUi? Energy => EnergySystemSceneUi.Instance;
 
     private PieceTray Tray => game.Table.Tray;
 
@@ -30,7 +21,7 @@ public sealed class EndlessTray(GameManager game)
     {
         if (Saves.AdsSettings.Data.waitForPlates)
             game.Interruptions.checkAds();
-        int pieces = Math.Min(Energy?.Count ?? int.MaxValue, SavedBoard.PieceCount);
+        int pieces = Math.Min(Energy?.GetEnergyCount() ?? int.MaxValue, SavedBoard.PieceCount);
         if (pieces < 1)
             return false;
 
@@ -67,7 +58,7 @@ public sealed class EndlessTray(GameManager game)
 
     public void RefillShapes()
     {
-        if (Energy is not { Count: <= 0 })
+        if (Energy?.CanUseEnergy() != false)
             checkShapeUsage();
     }
 

@@ -42,7 +42,10 @@ public sealed class FeatureUnlocks(GameManager game)
     private void UnlockBooster()
     {
         int experience = ExperienceSystem.Instance.experiencePoint;
-        if (!MayPresent || BoosterManager.Instance.boosters.FirstOrDefault(b => b.CanUnlock(experience)) is not { } button)
+        if (
+            !MayPresent
+            || BoosterManager.Instance.boosters.FirstOrDefault(b => b.CanUnlock(experience)) is not { } button
+        )
             return;
         boosterUnlocked = true;
         // WIRE(trash): hide the bin when there is one

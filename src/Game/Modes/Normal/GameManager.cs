@@ -1,6 +1,7 @@
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Play;
 using Tovik.Game.Board.Rules;
+using Tovik.Game.Play.Energy;
 using Tovik.Game.Play.Header;
 using Tovik.Game.Shop;
 
@@ -27,6 +28,9 @@ public sealed class GameManager : BaseGameManager, ISettles
         int size = isShaped ? (int)BoardManager.BoardSize.board_4x6 : Core.BoardSize;
         Table = scene.Add(new PlayTable(size, new EndlessMergePolicy(), MergePace));
         Merges.MoveLanded += OnMoveLanded;
+        if (Saves.Energy.Data.active)
+            scene.Host(new EnergySystemSceneUi());
+        Features = new(this);
         (Tray, Delivery, Unlocks, input) = (new(this), new(this), new(this), new(this));
         (Rewards, Hints, save, Interruptions) = (new(Table), new(Table), new(Table), new(this));
     }
@@ -40,6 +44,7 @@ public sealed class GameManager : BaseGameManager, ISettles
     public CakeDelivery Delivery { get; }
     public DeliveryRewards Rewards { get; }
     public CakeUnlockWatch Unlocks { get; }
+    public FeatureUnlocks Features { get; }
     public FirstGameHints Hints { get; }
     public Interruptions Interruptions { get; }
 
@@ -48,7 +53,8 @@ public sealed class GameManager : BaseGameManager, ISettles
 
     public bool saveNeed { get; set; }
 
-    public bool IsSettled => State != GameState.Playing || !(checkGameOverNeed || saveNeed || Unlocks.IsPending);
+    public bool IsSettled =>
+        !Features.IsPresenting && (State != GameState.Playing || !(checkGameOverNeed || saveNeed || Unlocks.IsPending));
 
     /// <summary>The board as it would be saved now.</summary>
     public string BoardString => save.Snapshot().ToString();
@@ -122,6 +128,13 @@ public sealed class GameManager : BaseGameManager, ISettles
 
     public override void ShowBanner() => adsManager.Instance.showBanner("in_game_banner");
 
+    /// <summary>A plate that the replace booster still holds goes back to its cell.</summary>
+    public override void DeactivateBooster()
+    {
+        Table.PlateDrag.PutBack();
+        base.DeactivateBooster();
+    }
+
     public override void OnOutOfMoves()
     {
         EndlessReports.OutOfMoves();
@@ -160,7 +173,7 @@ public sealed class GameManager : BaseGameManager, ISettles
     protected override void RefreshTray()
     {
         if (Tray.Energy is { } energy)
-            Tray.Refill(energy.Count);
+            Tray.Refill(energy.GetEnergyCount());
         else
             base.RefreshTray();
     }

@@ -1,4 +1,5 @@
 using Tovik.Game.App.Flights;
+using Tovik.Game.Play.Boosters;
 
 namespace Tovik.Game.Modes.Normal;
 
@@ -92,7 +93,7 @@ public sealed class GameOverUIController : PopupScreen
 
     protected override void OnHiding()
     {
-        // WIRE(boosters): BoosterManager.ResetBoosterBoosterPrice()
+        BoosterManager.Instance.ResetBoosterBoosterPrice();
         if (gameMode != GameMode.Normal)
             return;
         // WIRE(locks): LockSlotManager.NextLevel(); LockSlotManager.UnlockCheck()

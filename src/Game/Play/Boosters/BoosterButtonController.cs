@@ -1,6 +1,7 @@
 using Tovik.Game.App.Hints;
 using Tovik.Game.Modes.Normal;
 using Tovik.Game.Play.Refills;
+using Tovik.Game.Shop;
 
 namespace Tovik.Game.Play.Boosters;
 
@@ -127,7 +128,7 @@ public sealed class BoosterButtonController : IconButton
     private void ChangeStock(int change)
     {
         booster.Count = Stock.Count += change;
-        // WIRE(liveops): with a profile, mirror Stock.Count into its normal-mode HammerCount / RefreshCount / ReplaceCount (not the rocket); TotalBoosterCount = those three + SuperHammerCount
+        LiveOpsManager.Existing?.MyProfile?.NormalMode.SetStock(booster.ItemEnumType, Stock.Count);
         Save();
         count.Bump(0.3f, 0.25f);
     }

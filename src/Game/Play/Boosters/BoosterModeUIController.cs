@@ -63,8 +63,7 @@ public sealed class BoosterModeUIController : UIController, ISettles
 
     private void Cancel()
     {
-        BaseGameManager? board = BaseGameManager.Current;
-        board?.DeactivateBooster();
+        BaseGameManager.Current?.DeactivateBooster();
         Hide();
         // WIRE(trash): in the endless game, show the bin again when it exists, is active and is unlocked
         World.Current.Scenes.Find<EventBoosterBtnController>()?.RefundSkipTicket();
@@ -77,7 +76,9 @@ public sealed class BoosterModeUIController : UIController, ISettles
     }
 
     private static Image Shade(float height, Vector2 edge) =>
-        new Image(new EdgeShadeArt(FromTop: edge == Anchors.Top), Screen.Width, height) { BlocksPointer = true }.At(edge);
+        new Image(new EdgeShadeArt(FromTop: edge == Anchors.Top), Screen.Width, height) { BlocksPointer = true }.At(
+            edge
+        );
 
     /// <summary>Dark at the screen's edge, and clearing toward the board.</summary>
     private sealed record EdgeShadeArt(bool FromTop) : Art

@@ -84,8 +84,7 @@ public sealed class EnergySystemBuyUi : RefillPopup
     /// <summary>A way to pay, under the plates that it brings.</summary>
     private sealed class Choice : Column
     {
-        public Choice(TextButton button) =>
-            this.Stretched(Axes.X).With(Amount, button.Stretched(Axes.X)).Spacing = 12;
+        public Choice(TextButton button) => this.Stretched(Axes.X).With(Amount, button.Stretched(Axes.X)).Spacing = 12;
 
         public Heading Amount { get; } = new("", 54);
     }

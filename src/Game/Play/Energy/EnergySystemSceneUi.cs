@@ -5,7 +5,7 @@ using Tovik.Game.Play.Refills;
 namespace Tovik.Game.Play.Energy;
 
 /// <summary>The endless game's energy, shown as plates: each piece costs one, and they come back with time.</summary>
-public sealed class EnergySystemSceneUi : Component, IPlateEnergy, ISettles
+public sealed class EnergySystemSceneUi : Component, ISettles
 {
     private const float GrantDelay = 0.1f;
 
@@ -24,14 +24,18 @@ public sealed class EnergySystemSceneUi : Component, IPlateEnergy, ISettles
     /// <summary>None while energy is switched off, and outside the endless game.</summary>
     public static EnergySystemSceneUi? Instance => World.Current.Find<EnergySystemSceneUi>();
 
-    public int Count => Energy.currentCount;
     public bool IsSettled => inFlight == 0;
 
     private static EnergyData Energy => Saves.Energy.Data;
+    private static int Count => Energy.currentCount;
+
+    public int GetEnergyCount() => Count;
+
+    public bool CanUseEnergy() => Count > 0;
 
     public void UseEnergy(int value)
     {
-        if (Count <= 0)
+        if (!CanUseEnergy())
             return;
         Energy.currentCount -= value;
         if (Count < 1 && !Energy.DefaultPlatesOver)
@@ -57,7 +61,6 @@ public sealed class EnergySystemSceneUi : Component, IPlateEnergy, ISettles
     protected override void OnCreated()
     {
         World.Current.Provide(this);
-        GameManager.Instance.Tray.Energy = this;
         Ui.Get<InGameUIController>().LeftRail.Add(counter);
         (Energy.isFirstTry, Timers.Energy.eventTotalSeconds) = (false, Energy.energyRefillSeconds);
         counter.AddBadge.Active = Energy.DefaultPlatesOver;

@@ -26,8 +26,7 @@ public static class PlateFlight
             Image plate = heap.Add(new Image(EnergyCounter.Plate, PlateSize).Pinned(Anchors.Centre, place.X, place.Y));
             int share = amount / plates + (i == plates - 1 ? amount % plates : 0);
             EnergyCounter.PopIn(plate).Delayed(StepSeconds * i);
-            flight
-                .Insert(StepSeconds * (plates + i) + RestSeconds, Fly(plate, counter, () => landed(share)));
+            flight.Insert(StepSeconds * (plates + i) + RestSeconds, Fly(plate, counter, () => landed(share)));
         }
 
         Caption label = heap.Add(new Caption($"+{amount}", 150).Pinned(Anchors.Centre));

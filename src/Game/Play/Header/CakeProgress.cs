@@ -15,10 +15,10 @@ public sealed class CakeProgress : Widget
 
     public Image TargetCakeImage { get; }
 
-    public void SetProgress(int score, int nextScore, float value)
+    public void SetProgress(int score, int nextScore, float value, float seconds = 0.2f)
     {
         bar.KillTweens();
-        bar.ValueTo(float.IsFinite(value) ? value : 0, 0.2f);
+        bar.ValueTo(float.IsFinite(value) ? value : 0, seconds);
         bar.Label.Text = $"{Math.Min(score, nextScore)}/{nextScore}";
         TargetCakeImage.Bump(1 / 6f, 0.35f).Eased(Ease.InOutBack);
     }

@@ -1,6 +1,7 @@
 using Tovik.Game.App.Flights;
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.Meta.Experience;
+using Tovik.Game.Play.Boosters;
 
 namespace Tovik.Game.Play.Header;
 
@@ -49,7 +50,7 @@ public sealed class InGameUIController : UIController
     /// <summary>Holds the header of the level modes.</summary>
     public Widget JourneyHeader { get; } = new Widget().Stretched();
 
-    public Row GameBoosters { get; } = new() { Spacing = 44 };
+    public BoosterBar GameBoosters { get; } = new();
 
     public Widget CoinIcon => buyCoin.Counter.Icon;
 

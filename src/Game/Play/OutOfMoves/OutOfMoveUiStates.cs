@@ -1,5 +1,6 @@
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.Play.Refills;
+using Tovik.Game.Shop;
 
 namespace Tovik.Game.Play.OutOfMoves;
 
@@ -83,8 +84,10 @@ public sealed class OutOfMoveUiStates : Row
     private void SetCoinButtonData()
     {
         rvButton.Active = Settings.maxRvCount != 0;
-        // WIRE(shop): coinActiveForPurchasers in place of coinActiveForNonPurchasers once the player has bought something
-        if (!rvButton.Active || Settings.coinActiveForNonPurchasers)
+        bool takesCoins = IAPManagerV2.Instance.IsPurchaser()
+            ? Settings.coinActiveForPurchasers
+            : Settings.coinActiveForNonPurchasers;
+        if (!rvButton.Active || takesCoins)
             OfferForCoins(GetCoinPrice());
     }
 
@@ -96,7 +99,7 @@ public sealed class OutOfMoveUiStates : Row
         popup.ActivateSuperHammer();
         Hammers.Data.Count--;
         Hammers.SaveData();
-        // WIRE(liveops): with a profile, set its normal-mode SuperHammerCount to Hammers.Data.Count
+        LiveOpsManager.Existing?.MyProfile?.NormalMode.SuperHammerCount = Hammers.Data.Count;
     }
 
     private void BuyRevive(int price)

@@ -25,6 +25,7 @@ public sealed class OutOfMovesUI : PopupScreen
         : base(UIType.OutOfMovesUI)
     {
         states = new OutOfMoveUiStates(this);
+        ShopBanner.Purchased += states.Show;
         var card = new PopupFrame("Out of Moves", LoseProgressClick, title, progress, hammerGroup, heartsGroup, states);
         Content.With(
             new Column(card, ShopBanner) { Spacing = 36 }.At(Anchors.Centre, 0, 60),
@@ -74,8 +75,17 @@ public sealed class OutOfMovesUI : PopupScreen
         {
             Revives.Data.coinBuyCounter = Revives.Data.useCountInRound = 0;
             Revives.SaveData();
+            if (hasHighScore)
+                NewHighScoreOpen();
         }
         gsm.MoveNext(GameCommand.Fail);
+    }
+
+    /// <summary>The longest period whose best was reached gets to show its picture.</summary>
+    public static void NewHighScoreOpen()
+    {
+        foreach (HighScoreType period in (HighScoreType[])[HighScoreType.month, HighScoreType.week, HighScoreType.day])
+            ScoreManager.SetandOpenHighScores(Saves.Score.Data.score, period);
     }
 
     protected override void PlayEntrance()

@@ -1,3 +1,5 @@
+using Tovik.Game.Shop.Buttons;
+
 namespace Tovik.Game.Play.Refills;
 
 /// <summary>A pack from the shop below a popup's card. It pops in once the card has arrived.</summary>
@@ -5,13 +7,22 @@ public sealed class OfferBanner : Widget
 {
     private const float EntranceDelay = 0.35f;
 
-    public string ProductId { get; private set; } = "";
+    private readonly SetIapData tile = new();
+
+    public OfferBanner()
+    {
+        Width = 900;
+        Add(tile).OnPurchased += () => Purchased?.Invoke();
+    }
+
+    public event Action? Purchased;
 
     /// <summary>An empty id hides the banner.</summary>
     public void SetProduct(string productId)
     {
-        (ProductId, Active) = (productId, productId.Length > 0);
-        // WIRE(shop): a SetIapData tile in this banner, bound to productId
+        Active = productId.Length > 0;
+        if (Active)
+            tile.SetIapProduct(productId);
     }
 
     public void Conceal()

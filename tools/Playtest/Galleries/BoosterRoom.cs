@@ -1,0 +1,125 @@
+using Tovik.Game.Modes.Normal;
+using Tovik.Game.Play.Boosters;
+using Tovik.Game.Play.Header;
+
+namespace Tovik.Playtest.Galleries;
+
+internal sealed class BoosterRoom : IGalleryRoom
+{
+    private const float OfferSeconds = 2;
+
+    public IEnumerable<Exhibit> Exhibits =>
+        [
+            OnBoard("Booster-Locked", game => game.Tap("Move"), 0.5f, () => Stock(ItemType.breakerBooster, 0)),
+            OnBoard("Booster-Unlock", UnlockTheHammer, 1.1f, () => Saves.Core.Data.ExpeirencePoint = 90),
+            OnBoard("Booster-Hammer", game => Strike(game, "Hammer"), 0.8f),
+            OnBoard("Booster-HammerHit", game => Strike(game, "Hammer"), 1.2f),
+            OnBoard("Booster-Rocket", game => Strike(game, "Rocket"), 0.8f),
+            OnBoard("Booster-RocketFlight", game => Strike(game, "Rocket"), 1.22f),
+            OnBoard("Booster-SuperHammer", Revive, 0.8f),
+            OnBoard("Booster-SuperHammerHit", Revive, 1.22f),
+            OnBoard("Booster-EventBar", _ => ShowEventBar()),
+            OnBoard($"{UIType.BoosterModeUI}", game => game.Tap("Move")),
+            OnBoard($"{UIType.BoosterTutorialUI}", game => TapInTurn(game, "Rocket", "Help")),
+            OnBoard($"{UIType.BoosterBuy}", game => game.Tap("Refresh"), OfferSeconds),
+            OnBoard($"{UIType.BoosterBuy}-NoVideos", game => game.Tap("Hammer"), OfferSeconds, UseUpVideos),
+            OnBoard($"{UIType.OutOfMovesUI}", _ => GetStuck(), OfferSeconds, () => { }),
+            OnBoard($"{UIType.OutOfMovesUI}-Stock", _ => GetStuck(), OfferSeconds),
+            OnBoard($"{UIType.OutOfMovesUI}-Hearts", WarnAboutAHeart, prepare: () => { }),
+            OnBoard($"{UIType.ResetGameModal}", game => TapInTurn(game, "Pause", "Restart")),
+            WithEnergy("Energy-Counter", _ => { }),
+            WithEnergy($"{UIType.EnergyBuyUi}", game => game.Tap("Energy")),
+            WithEnergy("Energy-Grant", game => TapInTurn(game, "Energy", "FREE")) with
+            {
+                Seconds = 0.85f,
+            },
+        ];
+
+    private static Exhibit OnBoard(
+        string name,
+        Action<Playtester> open,
+        float seconds = 1.2f,
+        Action? prepare = null
+    ) =>
+        new(name, () => Playtester.OnBoard(BoardRoom.MidGame, prepare: prepare ?? StockUp), open) { Seconds = seconds };
+
+    private static Exhibit WithEnergy(string name, Action<Playtester> open) => new(name, StartWithEnergy, open);
+
+    private static Playtester StartWithEnergy()
+    {
+        var game = Playtester.AtHome(() => Saves.Core.Data.PlayerString = BoardRoom.MidGame);
+        (Saves.Energy.Data.active, Saves.Energy.Data.currentCount, Saves.Energy.Data.DefaultPlatesOver) = (
+            true,
+            4,
+            true
+        );
+        game.TapAndSettle("Play");
+        return game;
+    }
+
+    private static void StockUp()
+    {
+        foreach (ItemType booster in BoosterConfig.boosters.Append(ItemType.superBreakerBooster))
+            Stock(booster, booster == ItemType.refreshBooster ? 0 : 3);
+    }
+
+    private static void Stock(ItemType booster, int count)
+    {
+        Saves.Booster(booster).Data = new BoosterDatas { Count = count, IsLock = false };
+        Saves.Booster(booster).SaveData();
+    }
+
+    private static void UseUpVideos()
+    {
+        Stock(ItemType.breakerBooster, 0);
+        (Saves.BoosterEconomy.Data.isFirst, Saves.BoosterEconomy.Data.currentCount) = (true, 0);
+        Saves.BoosterEconomy.SaveData();
+        Timers.BoosterVideoRefill.Activate();
+    }
+
+    private static void TapInTurn(Playtester game, string first, string second)
+    {
+        game.TapAndSettle(first);
+        game.Tap(second);
+    }
+
+    private static void UnlockTheHammer(Playtester game)
+    {
+        game.Drop(0, 1, 3);
+        game.WaitUntil(() => GameManager.Instance.Features.boosterUnlocked);
+    }
+
+    private static void Strike(Playtester game, string button)
+    {
+        game.TapAndSettle(button);
+        game.TapCell(game.CellAt(1, 1));
+    }
+
+    private static void GetStuck()
+    {
+        GameManager.Instance.Delivery.realEndlessScored(164);
+        GameManager.Instance.OutOfMoves();
+    }
+
+    private static void Revive(Playtester game)
+    {
+        GetStuck();
+        game.Settle();
+        Strike(game, "USE");
+    }
+
+    private static void WarnAboutAHeart(Playtester game)
+    {
+        (gameMode, Saves.Hearts.Data.dailyChallengesActive) = (GameMode.DailyChallenge, true);
+        GameManager.Instance.OutOfMoves();
+        game.Settle();
+        game.Tap("Close");
+    }
+
+    private static void ShowEventBar()
+    {
+        var header = Ui.Get<InGameUIController>();
+        BoosterBar bar = header.GameBoosters;
+        header.Add(new EventBoosterBtnController(bar).At(bar.Anchor, bar.Offset.X, bar.Offset.Y));
+    }
+}
