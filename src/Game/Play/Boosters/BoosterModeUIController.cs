@@ -83,12 +83,15 @@ public sealed class BoosterModeUIController : UIController, ISettles
     /// <summary>Dark at the screen's edge, and clearing toward the board.</summary>
     private sealed record EdgeShadeArt(bool FromTop) : Art
     {
+        private const int Coats = 3;
+
         public override int? FixedPixels => 64;
 
         public override void Paint(SkiaSharp.SKCanvas canvas, Vector2 size)
         {
             (Color dark, Color clear) = (Theme.Night, Theme.Night.WithAlpha(0));
-            canvas.Fill(size.Box(), 0, FromTop ? dark : clear, FromTop ? clear : dark);
+            for (int coat = 0; coat < Coats; coat++)
+                canvas.Fill(size.Box(), 0, FromTop ? dark : clear, FromTop ? clear : dark);
         }
     }
 }

@@ -3,12 +3,12 @@ namespace Tovik.Game.Play.Energy;
 /// <summary>The header's button with the plates that are left, the time to the next one and a warning when few are.</summary>
 public sealed class EnergyCounter : IconButton
 {
-    public static readonly Art Plate = Theme.Icon("fork-and-knife-with-plate");
+    public static readonly Art Plate = Theme.Icon("plates");
 
     private const int WarnsBelow = 5;
     private const int InvitesUpTo = 10;
 
-    private readonly Caption energyCountTmp = new Caption("", 48).Pinned(Anchors.Centre, 0, -6);
+    private readonly Caption energyCountTmp = new Caption("", 48).Pinned(Anchors.Centre, 0, 6);
     private readonly Badge dot = new Badge("!", Tone.Red, 42).Pinned(Anchors.TopLeft, 6, 6).Hidden();
     private readonly ProgressBar clock = new ProgressBar(108, 40, Tone.Teal).Pinned(Anchors.Bottom, 0, 14).Hidden();
     private Tween? invitation;

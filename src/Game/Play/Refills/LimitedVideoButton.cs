@@ -15,7 +15,7 @@ public sealed class LimitedVideoButton : Widget
     {
         (Button, this.refill) = (button, refill);
         countdown.Attach(new TimeWriter(countdown.Label) { timeData = refill });
-        this.Stretched(Axes.X).With(button.Stretched(Axes.X), countdown.Pinned(Anchors.Bottom).Hidden());
+        this.Stretched(Axes.X).With(button.Stretched(Axes.X), countdown.Pinned(Anchors.Bottom, 0, 14).Hidden());
     }
 
     public MyRVButton Button { get; }

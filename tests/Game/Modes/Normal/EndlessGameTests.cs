@@ -1,6 +1,7 @@
 using Tovik.Game.Board.Plates;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Modes.Normal;
+using Tovik.Game.Play.Boosters;
 using Tovik.Tests.Game.Board;
 
 namespace Tovik.Tests.Game.Modes.Normal;
@@ -212,6 +213,7 @@ public class EndlessGameTests
     public void HastyPlayLosesNoSlicesAndLeavesNoneOverlapping(int seed)
     {
         using var game = Playtester.InEndlessGame(options: new() { Seed = seed });
+        BoosterConfig.Instance.SetUsableBoosters([]);
         var random = new Random(seed);
         int owed = 0;
         GameManager.Instance.Delivery.Delivered += (_, _) => owed -= Plate.WholeCake;
