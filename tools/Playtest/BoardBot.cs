@@ -37,6 +37,6 @@ public sealed class BoardBot(MergePolicy policy)
 
         // A pair is credited with its second plate, so that it is placed while there is still room for it.
         int relief = piece.ShapeStyle.Slots.Count * (PlateCost + 2 * GroupCost);
-        return DeliveryWorth * chain.DeliveredKinds.Count - clutter + relief + Bonus(board, chain);
+        return DeliveryWorth * chain.Deliveries.Count - clutter + relief + Bonus(board, chain);
     }
 }

@@ -1,5 +1,6 @@
 using Tovik.Game.Board.Play;
 using Tovik.Game.Board.Tray;
+using Tovik.Game.Modes.Levels;
 
 namespace Tovik.Playtest;
 
@@ -47,7 +48,10 @@ public sealed partial class Playtester
     {
         PlayTable table = Table;
         Vector3 stand = StandOf(cell);
-        WaitUntil(() => !table.Turntable.IsSpinning, "the tray to stop");
+        WaitUntil(
+            () => !table.Turntable.IsSpinning && !table.Tray.FreePieces.Any(each => each.IsTweening),
+            "the tray to stop"
+        );
         if (table.Tray.shapeList.ElementAtOrDefault(slot) is not { isUsed: false } piece)
             throw new PlaytestException($"There is no piece in slot {slot}.");
         Press(table.Camera.WorldToScreen(piece.GripPoint));
@@ -84,7 +88,7 @@ public sealed partial class Playtester
     /// <summary>Makes sensible drops, dismissing whatever interrupts. Gives how many it made before the game ended.</summary>
     public int Auto(int drops, BoardBot? bot = null)
     {
-        bot ??= new BoardBot(Table.Merges.Policy);
+        bot ??= LevelManager.Running is { } level ? LevelBot.For(level) : new BoardBot(Table.Merges.Policy);
         for (int made = 0; made < drops; made++)
         {
             if (!ClearTheWay() || bot.Choose(Table) is not var (slot, anchor))

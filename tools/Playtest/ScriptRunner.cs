@@ -61,6 +61,8 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
             "state" => () => Print(game.State()),
             "shot" => () => Renderer.SavePng(game.World, args.Line()),
             "gallery" => () => Gallery.Write(Renderer, args.Text(), only: args.Rest()),
+            "prove" => () => TryLevels(args, rewrite: false),
+            "rate" => () => TryLevels(args, rewrite: true),
             _ => throw new PlaytestException("There is no such command."),
         };
         action();
@@ -68,6 +70,20 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
         game.ThrowOnErrors();
         if (args.Count > 0)
             throw new PlaytestException("There are too many arguments.");
+    }
+
+    /// <summary>Takes a level file and, unless all are meant, the numbers of some of its levels.</summary>
+    private void TryLevels(Words args, bool rewrite)
+    {
+        string file = args.Text();
+        var proof = new LevelProof(File.Exists(file) ? File.ReadAllText(file) : throw new PlaytestException($"There is no file {file}."));
+        int[] levels = args.Count > 0 ? [.. Enumerable.Range(0, args.Count).Select(_ => args.Next<int>())] : proof.AllLevels;
+        List<LevelTrial> trials = rewrite ? proof.Measure(levels) : proof.Prove(levels);
+        trials.ForEach(Print);
+        if (rewrite)
+            File.WriteAllText(file, proof.Rated(trials));
+        if (trials.Find(trial => trial.wins.Count == 0) is { } lost)
+            throw new PlaytestException($"The bot never won level {lost.level}, \"{lost.name}\".");
     }
 
     private int CellNamed(Words args) =>

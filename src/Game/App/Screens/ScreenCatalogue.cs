@@ -31,6 +31,7 @@ internal static class ScreenCatalogue
             new Rewards.RewardUi(),
             new Rewards.Wheel.SpinWheelUi(),
             new Hints.TutorialUi(),
+            new Modes.Levels.TutorialUI(),
             new Toasts.ToastrUIController(),
             new TransitionUIController(),
         ];

@@ -9,6 +9,7 @@ internal static class GameScenes
             new(ScenePaths.Loading, BuildLoading),
             new(ScenePaths.Screens, UiScene.Build) { OnSceneLoadEvent = Channels.Current.UiSceneLoaded },
             BoardScene(ScenePaths.NormalBoard, scene => scene.Host(new Modes.Normal.GameManager(scene))),
+            BoardScene(ScenePaths.DailyBoard, Modes.DailyChallenge.DailyChallengeManager.BuildScene),
         ];
 
     /// <summary>They are created in this order with the loading scene, and all before any of them starts.</summary>

@@ -27,6 +27,14 @@ public static class BoardCamera
         return camera;
     }
 
+    /// <summary>A developer's close-up.</summary>
+    public static void LookCloser(Camera camera)
+    {
+        const float seconds = 0.5f;
+        camera.RotateTo(new Vector3(-45, 0, 0), seconds);
+        Tween.Value(camera, camera.FieldOfView, 15, seconds, degrees => camera.FieldOfView = degrees);
+    }
+
     private static Vector3[] Corners(BoardCustomGridObject cell) =>
         [
             cell.Position + new Vector3(-TableMeshes.Reach, -0.4f, -BoardSpace.PlateHeight),

@@ -1,7 +1,10 @@
 namespace Tovik.Game.Board.Rules;
 
 /// <summary>What a chain of merges came to.</summary>
-public sealed record ChainResult(List<Move> Moves, List<int> DeliveredKinds);
+public sealed record ChainResult(List<Move> Moves, List<(int Cell, Plate Plate)> Deliveries)
+{
+    public List<int> DeliveredKinds => [.. Deliveries.Select(each => each.Plate.WholeKind).OfType<int>()];
+}
 
 /// <summary>Decides, one move at a time, which slices travel between the plates of a board.</summary>
 public sealed class MergePlanner(BoardState board, MergePolicy policy)
@@ -28,7 +31,7 @@ public sealed class MergePlanner(BoardState board, MergePolicy policy)
             result.Moves.Add(move);
 
             int[] whole = [.. board.CellsWithWholeCakes];
-            result.DeliveredKinds.AddRange(whole.Select(cell => board.PlateOn(cell).WholeKind).OfType<int>());
+            result.Deliveries.AddRange(whole.Select(cell => (cell, board.PlateOn(cell))));
             foreach (int cell in whole.Concat(board.EmptiedCells))
                 board[cell] = null;
         }

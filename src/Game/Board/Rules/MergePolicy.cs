@@ -6,6 +6,12 @@ public abstract class MergePolicy
     /// <summary>Whether a full plate in the middle of a chain gives up one slice before anything else is urgent.</summary>
     public abstract bool OpensFullCentres { get; }
 
+    /// <summary>Whether a mixed end of a chain keeps later single-kind ends back even when it gives no slice itself.</summary>
+    public virtual bool MixedEndsClaimThePass => false;
+
+    /// <summary>Whether an end is weighed against what the second pass has picked so far, or only against the first.</summary>
+    public virtual bool SecondPassUpdatesLastPick => true;
+
     /// <summary>Whether slices go this way between two single-kind plates that are linked only to each other.</summary>
     public virtual bool FlowsBetweenSingles(BoardState board, Move move) =>
         board.PlateOn(move.From).Serial < board.PlateOn(move.To).Serial;

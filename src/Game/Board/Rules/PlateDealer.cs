@@ -47,10 +47,12 @@ public sealed class PlateDealer(IReadOnlyList<int> kinds, Func<int> drawPosition
         return 1;
     }
 
-    public List<int> Deal(int maxDifferentCake)
+    public List<int> Deal(int maxDifferentCake) => Deal(maxDifferentCake, DrawSliceCount());
+
+    public List<int> Deal(int maxDifferentCake, int slices)
     {
         var picks = new List<int>();
-        for (int slices = DrawSliceCount(); slices > 0; slices--)
+        while (picks.Count < slices)
             checkDiff(KindAt(drawPosition()), maxDifferentCake, picks);
         return picks;
     }

@@ -10,12 +10,13 @@ internal sealed class Selection
     private const int PatientMoves = 5;
 
     private readonly BoardState board;
+    private readonly MergePolicy policy;
     private Move? lastPick;
     private bool isStopAdd;
 
     public Selection(BoardState board, MergePolicy policy, int movesSinceDrop)
     {
-        this.board = board;
+        (this.board, this.policy) = (board, policy);
         var candidates = new Candidates(board, policy);
         PickEdgesToClose(candidates.bridgeEdgeList);
         PickEdgesToPassOn(candidates.bridgeEdgeList);
@@ -39,7 +40,10 @@ internal sealed class Selection
         foreach (Move edge in edges)
         {
             if (!Source(edge).IsSingleKind)
-                mixedSourceTaken |= board.anyGapAroundMe(edge.To) ? PickLeavingRoom(edge) : PickFirst(edge);
+            {
+                bool picked = board.anyGapAroundMe(edge.To) ? PickLeavingRoom(edge) : PickFirst(edge);
+                mixedSourceTaken |= picked || policy.MixedEndsClaimThePass;
+            }
             else if (CanBeFilledFromTarget(edge))
             {
                 PickFirst(edge.Reversed(Math.Min(Plate.WholeCake - Held(edge), Target(edge).DegreesOf(edge.Kind))));
@@ -57,8 +61,11 @@ internal sealed class Selection
     /// <summary>The second pass. It stops at an end that can hand over everything it has of the kind.</summary>
     private void PickEdgesToPassOn(List<Move> edges)
     {
+        Move? pickOfFirstPass = lastPick;
         foreach (Move edge in edges)
         {
+            if (!policy.SecondPassUpdatesLastPick)
+                lastPick = pickOfFirstPass;
             int roomToSpare = Target(edge).Room - Held(edge);
             if (roomToSpare >= 0 && !(IsFork(edge) && Target(edge).IsSingleKind))
             {

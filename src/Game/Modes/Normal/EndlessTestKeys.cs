@@ -4,7 +4,6 @@ namespace Tovik.Game.Modes.Normal;
 internal static class EndlessTestKeys
 {
     private const int Points = 25;
-    private const float CameraSeconds = 0.5f;
 
     /// <summary>One drop on column 1, row 1 sets off a long chain.</summary>
     private const string testLevelString =
@@ -20,15 +19,9 @@ internal static class EndlessTestKeys
         if (Input.TestKey(Key.T))
             game.TestLevel(testLevelString);
         if (Input.TestKey(Key.P))
-            LookCloser(game.Table.Camera);
+            Board.Grid.BoardCamera.LookCloser(game.Table.Camera);
         // WIRE(elimination): key Y runs ActiveEliminateCake()
         if (Input.TestKey(Key.C))
             game.StartRoutine(game.Interruptions.ShowInsterstitial());
-    }
-
-    private static void LookCloser(Camera camera)
-    {
-        camera.RotateTo(new Vector3(-45, 0, 0), CameraSeconds);
-        Tween.Value(camera, camera.FieldOfView, 15, CameraSeconds, degrees => camera.FieldOfView = degrees);
     }
 }

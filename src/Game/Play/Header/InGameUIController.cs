@@ -2,6 +2,7 @@ using Tovik.Game.App.Flights;
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Play.Boosters;
+using Tovik.Game.Modes.Levels.Header;
 
 namespace Tovik.Game.Play.Header;
 
@@ -47,8 +48,7 @@ public sealed class InGameUIController : UIController
 
     public Row RightRail { get; } = new() { Spacing = 16 };
 
-    /// <summary>Holds the header of the level modes.</summary>
-    public Widget JourneyHeader { get; } = new Widget().Stretched();
+    public LevelHeader JourneyHeader { get; } = new();
 
     public BoosterBar GameBoosters { get; } = new();
 

@@ -1,0 +1,109 @@
+using Tovik.Game.Modes.Levels;
+using Tovik.Game.Play.Header;
+
+namespace Tovik.Game.Modes.DailyChallenge;
+
+/// <summary>Plays the level of the chosen day.</summary>
+public sealed class DailyChallengeManager(Scene scene, LevelSO level)
+    : LevelManager(scene, level, GoalRules.Of(level.levelType))
+{
+    private const string MissionType = "daily_challenge";
+
+    public static DailyChallengeManager Instance =>
+        Existing ?? throw new InvalidOperationException("No challenge is being played.");
+    public static DailyChallengeManager? Existing => Current as DailyChallengeManager;
+
+    public override bool HasHearts => Saves.Hearts.Data.dailyChallengesActive;
+
+    protected override GameMode Mode => GameMode.DailyChallenge;
+    protected override string Title => $"Challenge {DailyChallengeSystem.Instance.SelectedDailyChallengeIndex}";
+
+    private static DailyChallengeSystemManager Days => DailyChallengeSystemManager.Instance;
+
+    /// <summary>Builds the mode's scene. A day without a level leads back to the calendar.</summary>
+    public static void BuildScene(Scene scene)
+    {
+        if (DailyChallengeSystem.Instance.GetDailyChallenge() is { } level)
+        {
+            scene.Host(new DailyChallengeManager(scene, level));
+            return;
+        }
+        Log.Warning("The chosen day has no challenge.");
+        GameModeManager.Instance.UnLoadDailyChallenge();
+    }
+
+    public string GetMissionName() => $"{MissionType}_{DailyChallengeSystem.Instance.SelectedDate:yyyyMMdd}";
+
+    public void LogMissionAbandoned() => Report(PlayEvent.Abandon, Goals.GetScore());
+
+    public override void StartLevel()
+    {
+        base.StartLevel();
+        // WIRE(liveops): LiveOpsManager.SetPlacement(OfferPlacement.DailyChallengeMode)
+    }
+
+    public override void Restart()
+    {
+        base.Restart();
+        showInterstitial("DailyChallengeLevelRefresh");
+    }
+
+    public override void ShowBanner() => adsManager.Existing?.showBanner("DailyChallenge_banner");
+
+    public override void OnOutOfMoves()
+    {
+        Report(PlayEvent.Step, Goals.GetScore());
+        base.OnOutOfMoves();
+    }
+
+    public override void OnFailed()
+    {
+        Report(PlayEvent.Fail, Goals.GetScore());
+        showInterstitial("DailyChallengeLevelFailed");
+        base.OnFailed();
+        // WIRE(liveops): with a profile, dailyChallengeMode.FailCount += 1
+    }
+
+    protected override void ChooseLayout(InGameUIController header) => header.DailyChalangeOnParents();
+
+    protected override void OnLevelSetUp()
+    {
+        Days.isRefreshed = false;
+        Days.IncreaseSelectedDailyChallengeAttempts();
+        Report(PlayEvent.Start, score: null);
+    }
+
+    protected override void OnLevelWon(int starCount)
+    {
+        Report(PlayEvent.Complete, starCount);
+        // WIRE(liveops): with a profile, dailyChallengeMode.CompleteCount += 1
+        Days.ResetSelectedDailyChallengeAttempts();
+        // WIRE(calendar): show DailyChallengeLevelCompleteUI, then its SetUI(activeLevelSO, 10), the base reward in coins
+    }
+
+    private void Report(PlayEvent what, int? score)
+    {
+        string name = GetMissionName();
+        bool isEnd = what is not (PlayEvent.Start or PlayEvent.Step);
+        Outside.Analytics.Mission(
+            what,
+            new PlayReport(MissionType, name)
+            {
+                MissionId = name,
+                Attempt = Days.GetSelectedDailyChallengeAttempts(),
+                Score = score,
+                Extra = isEnd ? Boosters.GetVexaAnalyticsAdditionalEventData() : null,
+            }
+        );
+        if (what is PlayEvent.Start or PlayEvent.Fail or PlayEvent.Complete)
+            Outside.Vendor.LogEvent($"{what.ToString().ToLowerInvariant()}_{name}");
+    }
+
+    private void showInterstitial(string placement)
+    {
+        if (Saves.Core.Data.NoAds || !adsManager.Instance.isDailyChallengeInterstitialReady(placement))
+            return;
+        dropIfDragging();
+        adsManager.Instance.showInterstitial(placement);
+    }
+}

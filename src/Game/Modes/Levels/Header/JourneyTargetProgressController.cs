@@ -1,0 +1,48 @@
+namespace Tovik.Game.Modes.Levels.Header;
+
+/// <summary>The bar of a level that is played for points.</summary>
+public sealed class JourneyTargetProgressController : Widget
+{
+    private const float BarWidth = 380;
+    private const float StaticStart = 0.22f;
+    private const float StaticDelay = 0.91f;
+    private const float StaticSeconds = 0.3f;
+
+    private readonly ProgressBar slider = new(BarWidth, 66);
+
+    /// <summary>A cake that rides on the end of the fill.</summary>
+    private readonly Icon EndLine = new Icon("shortcake", 76).Pinned(Anchors.Left, 0, -4);
+
+    public JourneyTargetProgressController()
+    {
+        Add(slider.With(EndLine));
+        EndLine.SiblingIndex = slider.Label.SiblingIndex;
+    }
+
+    public bool isEndlineStatic { get; private set; }
+
+    public void SetEndlineStatic()
+    {
+        isEndlineStatic = true;
+        PlaceEndLine(0);
+    }
+
+    public void SetSlider(LevelSO level)
+    {
+        (int goal, int reached) = (level.levelTargets[0].Value, level.levelTargets[0].CurrentValue);
+        int progress = Math.Min(reached, goal);
+        slider.Label.Text = $"{progress} / {goal}";
+        slider.MaxValue = isEndlineStatic ? 1 : goal;
+        if (isEndlineStatic)
+            slider.ValueTo(float.Lerp(StaticStart, 1, progress / (float)goal), StaticSeconds).Delayed(StaticDelay);
+        else
+        {
+            slider.Value = progress;
+            PlaceEndLine(slider.Progress);
+        }
+        if (progress > 0)
+            EndLine.Bump(0.35f, 0.3f);
+    }
+
+    private void PlaceEndLine(float share) => EndLine.Offset = EndLine.Offset with { X = share * BarWidth };
+}

@@ -1,0 +1,96 @@
+using Tovik.Game.Board.Extras;
+using Tovik.Game.Board.Rules;
+
+namespace Tovik.Game.Modes.Levels;
+
+/// <summary>The blockers on a level's board: bubbles of one or more layers, and ice that holds a plate.</summary>
+public sealed class LevelBubbles(LevelManager game)
+{
+    private const float PopStep = 0.2f;
+    private const float ThawSeconds = 0.3f;
+    private const float BurstSeconds = 1.5f;
+
+    private static readonly (int X, int Y)[] LeftRightDownUp = [(-1, 0), (1, 0), (0, -1), (0, 1)];
+
+    private readonly bubble?[] bubbleObjectsArray = new bubble?[game.Table.Board.Topology.CellCount];
+    private int popsUnderWay;
+
+    public bool IsPopping => popsUnderWay > 0;
+
+    public bubble? this[int cell] => bubbleObjectsArray[cell];
+
+    public void spawnBubbles()
+    {
+        foreach (LevelSO.InitialBoardItem item in game.activeLevelSO.ItemsOf(ItemType.JourneyBoardBlockerItem))
+        {
+            if (game.Plates.CellAt(item.Position, item.IndexCustomGrid) is { } cell)
+                SpawnBubble(item.ItemSO, item.ItemUpgradeRuleSO, cell);
+        }
+    }
+
+    /// <summary>Pops the blockers around a cell, one after another.</summary>
+    public void checkBubbles(int cell)
+    {
+        Topology topology = game.Table.Board.Topology;
+        IEnumerable<int> around =
+            topology is RectangularTopology
+                ? LeftRightDownUp.Select(way => topology.Offset(cell, way.X, way.Y)).OfType<int>()
+                : topology.NeighboursOf(cell);
+        foreach ((int turn, int other) in around.Where(other => this[other] is not null).Index())
+            PopBuble(other, PopStep * turn);
+    }
+
+    /// <summary>Takes one layer off the blocker that is on the cell after the delay, if any.</summary>
+    public void PopBuble(int cell, float delay = 0) => game.StartRoutine(Pop(cell, delay));
+
+    private bubble SpawnBubble(ItemSO itemSO, ItemUpgradeRuleSO? rule, int cell)
+    {
+        var blocker =
+            itemSO.Booster3DModel?.Invoke() as bubble ?? throw new ArgumentException($"{itemSO.Name} is no blocker.");
+        (blocker.itemSO, blocker.itemUpgradeRuleSO, blocker.LocalPosition) = (
+            itemSO,
+            rule,
+            game.Table.Plates.StandOf(cell)
+        );
+        bubbleObjectsArray[cell] = game.Table.Add(blocker);
+        RecessOf(cell).Active = false;
+        if (blocker.isIce)
+            game.Table.Plates[cell]?.freeze();
+        return blocker;
+    }
+
+    private IEnumerator<Wait> Pop(int cell, float delay)
+    {
+        popsUnderWay++;
+        yield return Wait.Seconds(delay);
+        if (this[cell] is { } blocker)
+        {
+            blocker.Destroy(BurstSeconds);
+            if (blocker.pop() is { } next)
+                Wobble(SpawnBubble(next, blocker.itemUpgradeRuleSO, cell));
+            else
+                yield return Wait.For(Clear(cell, blocker));
+        }
+        popsUnderWay--;
+    }
+
+    private IEnumerator<Wait> Clear(int cell, bubble blocker)
+    {
+        bubbleObjectsArray[cell] = null;
+        RecessOf(cell).Active = true;
+        game.Goals.realEndlessScored(0, blocker.itemSO);
+        if (!blocker.isIce || game.Table.Plates[cell] is not { } plate)
+            yield break;
+        plate.unfreeze();
+        yield return Wait.Seconds(ThawSeconds);
+        game.Table.Merges.needAutoCheck = true;
+    }
+
+    private static void Wobble(bubble blocker)
+    {
+        blocker.ShakeRotation(new Vector3(20), seconds: 0.6f, vibrato: 20);
+        blocker.PunchScale(0.5f, seconds: 0.3f);
+    }
+
+    private SceneObject RecessOf(int cell) => game.Table.Board.ActiveGrids.Cells[cell].Recess;
+}

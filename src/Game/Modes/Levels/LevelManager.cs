@@ -1,0 +1,258 @@
+using Tovik.Game.Board.Grid;
+using Tovik.Game.Board.Play;
+using Tovik.Game.Modes.Levels.Header;
+using Tovik.Game.Play.Header;
+
+namespace Tovik.Game.Modes.Levels;
+
+/// <summary>
+/// Plays one level, from its start to its end, on any shape of board. A mode derives from it to say where the level
+/// comes from, what is reported, and what follows a win.
+/// </summary>
+public abstract class LevelManager : BaseGameManager, ISettles
+{
+    private const float StartDelay = 0.1f;
+    private const float TutorialDelay = 1;
+    private const float StartAfterTutorialDelay = 4;
+    private const float BannerDelay = 1;
+    private const float WinPauseSeconds = 1.2f;
+
+    /// <summary>The banner waits for a number of moves, which a level grants at once.</summary>
+    private const int MovesThatAllowBanner = 10;
+
+    private readonly LevelInput input;
+    private bool isStarting = true;
+    private bool hasFailed;
+    private bool hasPausedToWin;
+
+    protected LevelManager(Scene scene, LevelSO level, GoalRules rules)
+    {
+        (activeLevelSO, Rules, remainingMoveCount) = (level, rules, level.totalMoveCount);
+        Table = scene.Add(new PlayTable((int)level.boardSize, new LevelMergePolicy(rules, HasBubble)));
+        (Plates, Bubbles, Troys, Tray, Goals) = (new(this), new(this), new(this), new(this), new(this));
+        (Delivery, Boosters, Room, input) = (new(this), new(this), new(this), new(this));
+        Table.Plates.IsBlocked = cell => HasBubble(cell) || Troys.StandsOn(cell);
+        Table.Merges.MoveLanded += Delivery.checkTask;
+    }
+
+    /// <summary>The level that is loaded, if there is one.</summary>
+    public static LevelManager? Running => Current as LevelManager;
+
+    public LevelSO activeLevelSO { get; }
+    public GoalRules Rules { get; }
+    public PlayTable Table { get; }
+    public LevelPlates Plates { get; }
+    public LevelBubbles Bubbles { get; }
+    public LevelTroys Troys { get; }
+    public LevelTray Tray { get; }
+    public LevelGoals Goals { get; }
+    public LevelDelivery Delivery { get; }
+    public LevelBoosters Boosters { get; }
+    public RoomWatch Room { get; }
+
+    /// <summary>The pieces placed so far.</summary>
+    public int totalDrag { get; set; }
+
+    /// <summary>Moves only set the stars: play goes on when they are spent.</summary>
+    public int remainingMoveCount { get; private set; }
+
+    public int collectedStar => activeLevelSO.StarsFor(remainingMoveCount);
+    public bool IsWon { get; private set; }
+    public bool HasEnded => IsWon || hasFailed;
+
+    /// <summary>Whether starting needs a heart, and leaving costs one.</summary>
+    public abstract bool HasHearts { get; }
+
+    /// <summary>Something is under way that may still free a cell or reach a target.</summary>
+    public bool IsBusy => !Table.Merges.IsAtRest || Bubbles.IsPopping || Delivery.HasGemsOnTheWay;
+
+    public bool IsSettled =>
+        !isStarting
+        && gsm.CurrentState switch
+        {
+            GameState.Playing => !IsBusy && !Room.checkGameOverNeed && !IsWon,
+            GameState.Booster => !boosterUsed,
+            GameState.Paused => !hasPausedToWin,
+            _ => true,
+        };
+
+    protected abstract GameMode Mode { get; }
+    protected abstract string Title { get; }
+
+    private static InGameUIController InGameUI => Ui.Get<InGameUIController>();
+
+    /// <summary>Leaves the mode for the main screen.</summary>
+    public virtual void Exit()
+    {
+        HideBanner();
+        GameModeManager.Instance.Unload(Mode);
+    }
+
+    public virtual void Restart() => GameModeManager.Instance.Refresh(Mode);
+
+    public virtual void StartLevel()
+    {
+        isStarting = true;
+        if (activeLevelSO is not { JourneyTutorialSO: { } page, TutorialShowed: false })
+        {
+            StartLevelInvoke();
+            return;
+        }
+        activeLevelSO.TutorialShowed = true;
+        After(TutorialDelay, () => Ui.Get<TutorialUI>().SetTutorialAndShowUI(page));
+        After(StartAfterTutorialDelay, StartLevelInvoke);
+    }
+
+    public override bool CreateShapes(bool boosterUsed)
+    {
+        if (boosterUsed)
+            Boosters.refresh++;
+        Tray.CreateShapes();
+        return false;
+    }
+
+    /// <summary>A level's board is never saved.</summary>
+    public override void SaveTheBoard() { }
+
+    public void updateStarUI(int move)
+    {
+        LevelSO level = activeLevelSO;
+        remainingMoveCount = Math.Max(0, remainingMoveCount - move);
+        LevelHeader.Current.Stars.updateStarUI(
+            move,
+            level.oneStarNotch,
+            level.twoStarNotch,
+            level.threeStarNotch,
+            remainingMoveCount,
+            level.totalMoveCount,
+            collectedStar
+        );
+    }
+
+    /// <summary>Ends the level as won, once play is running. Only the first call counts.</summary>
+    public void LevelComplete(int starCount)
+    {
+        if (IsWon)
+            return;
+        IsWon = true;
+        StartRoutine(Complete(starCount));
+    }
+
+    public void DebugLevelComplete() => LevelComplete(starCount: 3);
+
+    public void dropIfDragging() => Table.PieceDrag.dropIfDragging();
+
+    public bool CheckDragPos() => input.CheckDragPos();
+
+    public override void OnResumeGame()
+    {
+        base.OnResumeGame();
+        Goals.CountWhatWasHeld();
+    }
+
+    public override void OnOutOfMoves()
+    {
+        dropIfDragging();
+        base.OnOutOfMoves();
+    }
+
+    public override void OnFailed()
+    {
+        hasFailed = true;
+        base.OnFailed();
+    }
+
+    /// <summary>Counts the attempt and reports it.</summary>
+    protected abstract void OnLevelSetUp();
+
+    /// <summary>Reports the win and opens whatever follows it.</summary>
+    protected abstract void OnLevelWon(int starCount);
+
+    protected abstract void ChooseLayout(InGameUIController header);
+
+    protected override void OnStarted()
+    {
+        gameMode = Mode;
+        LevelHeader.Current.TopBar.LevelText.Text = Title;
+        Plates.str2Level();
+        Goals.Reset();
+        if (Rules.HasBubbles)
+            Bubbles.spawnBubbles();
+        if (Rules.HasTroys)
+            Troys.spawnTroys();
+        StartWhenAllowed();
+        Tray.DealFirst();
+        updateStarUI(0);
+        OnLevelSetUp();
+        GameModeManager.Instance.Loaded(Mode);
+        // WIRE(boosters): BoosterManager.ResetOtherModesBoosterBoosterPrice() and OtherOutOfMovePriceReset()
+    }
+
+    protected override void OnFrame()
+    {
+        ReadTestKeys();
+        if (gsm.CurrentState is GameState.Stopped or GameState.Failed or GameState.OutOfMoves)
+            return;
+
+        // A plate in the player's hand still counts as standing on its cell, and must not be merged away there.
+        if (Table.PlateDrag.Plate is null)
+            Table.Merges.checkQueu();
+        Room.checkGameOver();
+        input.Read();
+    }
+
+    private bool HasBubble(int cell) => Bubbles[cell] is not null;
+
+    private void StartWhenAllowed()
+    {
+        if (!HasHearts)
+        {
+            After(StartDelay, StartEvent);
+            return;
+        }
+
+        // Without a heart the level waits for the player, not the player for the level.
+        isStarting = false;
+        StartEvent(); // WIRE(hearts): in place of this call, HeartSystemManager.CheckHeartForStartGame(StartEvent, null)
+    }
+
+    private void StartEvent()
+    {
+        (InGameUI.Alpha, InGameUI.Interactable) = (0, false);
+        StartLevel();
+    }
+
+    private void StartLevelInvoke()
+    {
+        isStarting = false;
+        ResumeGame();
+        InGameUI.Show();
+        ChooseLayout(InGameUI);
+        Ui.Get<CreditUIController>().VisualEffectActive();
+        LevelHeader.Current.Goals.SetHeader(activeLevelSO);
+        Goals.ShowTargets(bubleAnim: false);
+        Saves.Core.Data.MoveCountInCurrentGame = MovesThatAllowBanner;
+        After(BannerDelay, ShowBanner);
+    }
+
+    private IEnumerator<Wait> Complete(int starCount)
+    {
+        yield return Wait.Until(() => gsm.CurrentState == GameState.Playing);
+        dropIfDragging();
+        PauseGame();
+        (hasPausedToWin, InGameUI.Interactable) = (true, false);
+        LevelHeader.Current.Celebrate();
+        yield return Wait.Seconds(WinPauseSeconds);
+        Log.Info($"level completed star count: {starCount}");
+        OnLevelWon(starCount);
+        EndGame();
+    }
+
+    private void ReadTestKeys()
+    {
+        if (Input.TestKey(Key.I))
+            Table.Merges.needAutoCheck = true;
+        if (Input.TestKey(Key.P))
+            BoardCamera.LookCloser(Table.Camera);
+    }
+}

@@ -1,0 +1,43 @@
+using Tovik.Game.Board.Rules;
+
+namespace Tovik.Game.Modes.Levels;
+
+/// <summary>In a level, slices are drawn to the plates whose cakes would collect a gem or pop a blocker.</summary>
+public sealed class LevelMergePolicy(GoalRules goal, Func<int, bool> hasBubble) : MergePolicy
+{
+    private const int GemPressure = 2;
+
+    /// <summary>A move that works against the goal is made only when there is a choice of them.</summary>
+    private const int LeastHeldBack = 2;
+
+    public override bool OpensFullCentres => false;
+    public override bool MixedEndsClaimThePass => true;
+    public override bool SecondPassUpdatesLastPick => false;
+
+    /// <summary>How much a whole cake on this cell would do for the level.</summary>
+    public int howManyBubbleNeighbour(BoardState board, int cell) =>
+        board.Topology.NeighboursOf(cell).Count(hasBubble) + (board[cell]?.CarriesTarget == true ? GemPressure : 0);
+
+    public override bool FlowsBetweenSingles(BoardState board, Move move)
+    {
+        (bool giverPulls, bool takerPulls) = (IsPressed(board, move.From), IsPressed(board, move.To));
+        if (!goal.PullsToBubbles)
+            (giverPulls, takerPulls) = (PullsByGem(board, move.From), PullsByGem(board, move.To));
+        return giverPulls == takerPulls ? base.FlowsBetweenSingles(board, move) : takerPulls;
+    }
+
+    public override Move? Choose(BoardState board, IReadOnlyList<Move> options, bool firstIsPriority)
+    {
+        bool IsPrized(int cell) => board.PlateOn(cell).IsSingleKind && IsPressed(board, cell);
+        foreach (Move option in options)
+        {
+            if (!IsPrized(option.From) || IsPrized(option.To))
+                return option;
+        }
+        return options.Count >= LeastHeldBack ? options.MinBy(move => howManyBubbleNeighbour(board, move.From)) : null;
+    }
+
+    private bool IsPressed(BoardState board, int cell) => howManyBubbleNeighbour(board, cell) > 0;
+
+    private bool PullsByGem(BoardState board, int cell) => goal.PullsToGems && board.PlateOn(cell).CarriesTarget;
+}

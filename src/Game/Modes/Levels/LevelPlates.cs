@@ -1,0 +1,67 @@
+using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Board.Plates;
+using Tovik.Game.Board.Rules;
+using Tovik.Game.Board.Tray;
+
+namespace Tovik.Game.Modes.Levels;
+
+/// <summary>Puts plates on a level's board, and numbers them: from the level itself, from the tray, or from a troy.</summary>
+public sealed class LevelPlates(LevelManager game)
+{
+    private const int StartingTurns = 4;
+    private const int MostTroySlices = 3;
+
+    private int totalDish;
+
+    /// <summary>The cell that a level means by a place or, on a shaped board, a number. None when it is off the board.</summary>
+    public int? CellAt(Vector2 position, int customIndex) =>
+        game.Table.Board.Topology switch
+        {
+            RectangularTopology grid => grid.CellAt((int)MathF.Round(position.X), (int)MathF.Round(position.Y)),
+            var shaped => shaped.Cells.Contains(customIndex) ? customIndex : null,
+        };
+
+    public void str2Level()
+    {
+        foreach (LevelSO.InitialCake plate in game.activeLevelSO.InitialCakes)
+        {
+            if (CellAt(plate.Position, plate.CustomGridIndex) is not { } cell)
+                continue;
+            var contents = new Plate(
+                plate.CakeOptions.Select(option => new SliceGroup(
+                    CakeCatalogue.KindOf(option.cakeScriptableObject),
+                    option.PieCount * Plate.Slice
+                ))
+            );
+            ItemSO? gem = game
+                .activeLevelSO.ItemsOf(ItemType.JourneyCollectableItem)
+                .FirstOrDefault(item =>
+                    item.Position == plate.Position && item.IndexCustomGrid == plate.CustomGridIndex
+                )
+                ?.ItemSO;
+            game.Table.Plates.spawnDish(
+                cell,
+                new Cake(contents, Plate.Slice * Rng.Range(0, StartingTurns), gem),
+                ++totalDish
+            );
+        }
+    }
+
+    public void shape2Dish(shape piece, int anchor) =>
+        game.Table.Plates.shape2Dish(piece, anchor, () => ++totalDish, landed: game.Room.boardChanged);
+
+    public Cake spawnTroyDish(int cell)
+    {
+        int shiftDegree = Plate.Slice * Rng.Range(0, Pie.totalPieCount);
+        int slices = Rng.Range(1, MostTroySlices + 1);
+        int maxDiff = Rng.Range(0, 100) switch
+        {
+            < 20 => 1,
+            < 80 => 2,
+            _ => 3,
+        };
+        List<int> kinds = game.Tray.OrderFor(maxDiff).Dealer.Deal(maxDiff, slices);
+        var contents = new Plate(kinds.Select(kind => new SliceGroup(kind, Plate.Slice)));
+        return game.Table.Plates.spawnDish(cell, new Cake(contents, shiftDegree), ++totalDish, "troy_dish_");
+    }
+}

@@ -1,0 +1,89 @@
+using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Board.Rules;
+using Tovik.Game.Board.Tray;
+
+namespace Tovik.Game.Modes.Levels;
+
+/// <summary>Deals a level's tray. Each deal moves the level on, which brings more kinds and two-plate pieces.</summary>
+public sealed class LevelTray(LevelManager game)
+{
+    private const int PairChance = 30;
+    private const int ExtraHardPairChance = 40;
+    private const int StraightPairWeight = 25;
+
+    private const float EntryDistance = 10;
+    private const float EntrySeconds = 0.3f;
+    private const float EntryStep = 0.2f;
+
+    public float journeyProgress { get; private set; } = game.activeLevelSO.journeyProgressStart;
+
+    private LevelSO Level => game.activeLevelSO;
+    private PieceTray Tray => game.Table.Tray;
+
+    private LevelSO.LevelTarget[] GemTargets =>
+        [.. Level.levelTargets.Where(target => target.Item.ItemEnumType == ItemType.JourneyCollectableItem)];
+
+    public DealOrder OrderFor(int maxDifferentCake) =>
+        DealOrder.ForLevel(game.totalDrag, maxDifferentCake, Level.startCakeIndex, journeyProgress) with
+        {
+            Targets = GemTargets,
+            GhostChance = Saves.Core.Data.ghostModeToggle ? Level.ghostChance : 0,
+        };
+
+    public void DealFirst()
+    {
+        if (Level.shapeStartString == "")
+        {
+            CreateShapes();
+            return;
+        }
+        Tray.Restore(SavedBoard.Parse(Level.shapeStartString).Pieces, GemTargets);
+        journeyProgress += Level.journeyProgressIncreaseSpeed;
+    }
+
+    public void CreateShapes()
+    {
+        game.dropIfDragging();
+        Tray.Deal(DrawStyles(), () =>
+            OrderFor(CakeManager.Instance.GetDifferentCakeCountForOtherModes(Level.isExtraHard))
+        );
+        Array.ForEach(Tray.shapeList, SlideIn);
+        game.Room.boardChanged();
+        journeyProgress += Level.journeyProgressIncreaseSpeed;
+    }
+
+    private static void SlideIn(shape piece)
+    {
+        piece.LocalPosition += Vector3.UnitX * EntryDistance;
+        piece
+            .LocalMoveXTo(piece.currentPos.X, EntrySeconds)
+            .Eased(Ease.OutExpo)
+            .Delayed(EntryStep * (piece.shapeIndex + 1))
+            .OnStart(FeedbackController.Instance.RefreshBoardFeedbacks.PlayFeedbacks)
+            .Then(() => piece.PunchScale(0.2f, 0.25f, vibrato: 10));
+    }
+
+    /// <summary>At most one piece has two plates, and never in two trays running.</summary>
+    private ShapeStyleEnum[] DrawStyles()
+    {
+        var styles = new ShapeStyleEnum[SavedBoard.PieceCount];
+        int chance = Level.isExtraHard ? ExtraHardPairChance : PairChance;
+        int luckyRolls = styles.Count(_ => Rng.Range(0, 100) < chance);
+        bool allowed =
+            journeyProgress > Level.doubleDishStartProgress
+            && !game.Table.Board.IsCustomGrids
+            && Tray.shapeList.All(piece => piece.ShapeStyle == ShapeStyleEnum.Single);
+        if (allowed && luckyRolls > 0)
+            styles[Rng.Range(0, styles.Length)] = DrawPairStyle();
+        return styles;
+    }
+
+    private ShapeStyleEnum DrawPairStyle() =>
+        Rng.Range(0, 2 * StraightPairWeight - 1 + Level.crossChance) switch
+        {
+            < StraightPairWeight => ShapeStyleEnum.Horizontal,
+            < 2 * StraightPairWeight => ShapeStyleEnum.Orthogonal,
+            int draw when draw < 2 * StraightPairWeight + Level.crossChance / 2 => ShapeStyleEnum.UpperLeft_DownRight,
+            _ => ShapeStyleEnum.UpperRight_DownLeft,
+        };
+}

@@ -1,0 +1,42 @@
+namespace Tovik.Game.Modes.Levels;
+
+/// <summary>Refills a level's tray, and notices when none of its pieces fits any more.</summary>
+public sealed class RoomWatch(LevelManager game)
+{
+    private const int ChecksBeforeOutOfMoves = 11;
+
+    private int loopNumForCheckOver;
+
+    /// <summary>Stays set until a check finds room.</summary>
+    public bool checkGameOverNeed { get; private set; }
+
+    public void boardChanged() => checkGameOverNeed = true;
+
+    /// <summary>Call once a frame.</summary>
+    public void checkGameOver()
+    {
+        if (!checkGameOverNeed)
+            return;
+        if (game.Table.Tray.AllUsed)
+            game.CreateShapes(boosterUsed: false);
+        if (game.IsBusy || game.IsWon)
+            loopNumForCheckOver = 0;
+        else if (gsm.CurrentState == GameState.Playing)
+            LookForRoom();
+    }
+
+    private void LookForRoom()
+    {
+        if (!game.Table.IsStuck)
+            (checkGameOverNeed, loopNumForCheckOver) = (false, 0);
+        // The player gets to see the pieces that do not fit.
+        else if (
+            !game.Table.Tray.FreePieces.Any(piece => piece.IsTweening)
+            && ++loopNumForCheckOver >= ChecksBeforeOutOfMoves
+        )
+        {
+            loopNumForCheckOver = 0;
+            game.OutOfMoves();
+        }
+    }
+}
