@@ -29,9 +29,12 @@ public sealed partial class LevelProof(string json)
     /// <summary>The file's text with the moves and star notches that follow from the trials.</summary>
     public string Rated(IEnumerable<LevelTrial> trials)
     {
-        Dictionary<int, LevelTrial> won = trials.Where(trial => trial.wins.Count > 0).ToDictionary(trial => trial.level);
+        Dictionary<int, LevelTrial> won = trials
+            .Where(trial => trial.wins.Count > 0)
+            .ToDictionary(trial => trial.level);
         int number = 0;
-        return Budget().Replace(json, old => won.TryGetValue(++number, out LevelTrial? trial) ? BudgetFor(trial.wins) : old.Value);
+        return Budget()
+            .Replace(json, old => won.TryGetValue(++number, out LevelTrial? trial) ? BudgetFor(trial.wins) : old.Value);
     }
 
     private static string BudgetFor(List<int> wins)
@@ -42,9 +45,11 @@ public sealed partial class LevelProof(string json)
         return $"\"moves\": {moves}, \"stars\": [{moves - allowed[2]}, {moves - allowed[1]}, {moves - allowed[0]}]";
     }
 
-    [GeneratedRegex("""
-        "moves":\s*\d+,\s*"stars":\s*\[[^]]*]
-        """)]
+    [GeneratedRegex(
+        """
+            "moves":\s*\d+,\s*"stars":\s*\[[^]]*]
+            """
+    )]
     private static partial Regex Budget();
 
     /// <summary>Every game is a world of its own, so the levels are played side by side.</summary>
@@ -69,7 +74,9 @@ public sealed partial class LevelProof(string json)
         while (trial.games < Seeds && trial.wins.Count < winsWanted)
         {
             using Playtester game = Playtester.InLevel(
-                () => LevelPool.Parse(json).ElementAtOrDefault(number - 1) ?? throw new PlaytestException($"There is no level {number}."),
+                () =>
+                    LevelPool.Parse(json).ElementAtOrDefault(number - 1)
+                    ?? throw new PlaytestException($"There is no level {number}."),
                 prepare: () => Saves.Core.Data.NoAds = true,
                 new PlaytestOptions { Seed = trial.games }
             );

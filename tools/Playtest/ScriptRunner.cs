@@ -76,8 +76,11 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
     private void TryLevels(Words args, bool rewrite)
     {
         string file = args.Text();
-        var proof = new LevelProof(File.Exists(file) ? File.ReadAllText(file) : throw new PlaytestException($"There is no file {file}."));
-        int[] levels = args.Count > 0 ? [.. Enumerable.Range(0, args.Count).Select(_ => args.Next<int>())] : proof.AllLevels;
+        var proof = new LevelProof(
+            File.Exists(file) ? File.ReadAllText(file) : throw new PlaytestException($"There is no file {file}.")
+        );
+        int[] levels =
+            args.Count > 0 ? [.. Enumerable.Range(0, args.Count).Select(_ => args.Next<int>())] : proof.AllLevels;
         List<LevelTrial> trials = rewrite ? proof.Measure(levels) : proof.Prove(levels);
         trials.ForEach(Print);
         if (rewrite)

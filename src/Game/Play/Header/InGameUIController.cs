@@ -1,8 +1,8 @@
 using Tovik.Game.App.Flights;
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.Meta.Experience;
-using Tovik.Game.Play.Boosters;
 using Tovik.Game.Modes.Levels.Header;
+using Tovik.Game.Play.Boosters;
 
 namespace Tovik.Game.Play.Header;
 
