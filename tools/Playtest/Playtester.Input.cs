@@ -137,7 +137,7 @@ public sealed partial class Playtester
         Rect box = button.ScreenRect.Intersect(Screen.Bounds);
         foreach (Vector2 point in TouchPoints.Select(share => box.Centre + share * box.Size))
         {
-            if (World.Ui.HitTest(point)?.FindAbove<IPressable>() == button)
+            if (World.Ui.HitTest(point) is { IsInteractable: true } hit && hit.FindAbove<IPressable>() == button)
                 return point;
         }
         return null;

@@ -96,7 +96,10 @@ public sealed partial class adsManager
     }
 
     private bool Gate(string placement, bool isTime) =>
-        !IsAdFreeTime && IsReadyElseLoad(AdUnits.Interstitial) && isTime;
+        !IsAdFreeTime
+        && IsReadyElseLoad(AdUnits.Interstitial)
+        && isTime
+        && !AdShieldManager.Instance.HoldsBack(placement);
 
     private void OnInterstitialDisplayed()
     {

@@ -10,6 +10,15 @@ internal sealed class AdsRoom : IGalleryRoom
             Exhibit.InGame(UIType.AdBreakUI),
             Exhibit.InGame(UIType.CreditBubble, _ => CreditSystemManager.Instance.AddCredit(3)),
             Exhibit.AtHome(UIType.SkipTicketUseUI),
+            Exhibit.AtHome(UIType.BuyCoinUI, game => game.Tap("Free Coins")),
+            Exhibit.AtHome(UIType.AdBlockOver),
+            Exhibit.InGame(UIType.AdShieldPopUp, _ => Offer(AdShield.SkipType.countBased, videos: 1)),
+            new("AdShieldPopUpTimed", WithoutTickets, _ => Offer(AdShield.SkipType.timeBased, videos: 2)),
+            Exhibit.InGame(UIType.AdShieldOver),
+            Exhibit.InGame(UIType.AdShieldEndPopUp, _ => AdShieldEnd.Open(), HaveBlockedAds),
+            Exhibit.InGame(UIType.AdShieldInfo, prepare: HaveBlockedAds),
+            new("AdEntriesAtHome", WithoutTickets, _ => GrantEverything()) { Seconds = 7 },
+            new("AdEntriesInGame", () => Playtester.InEndlessGame(), _ => GrantEverything()) { Seconds = 7 },
             Exhibit.AtHome(UIType.InterOpenUi) with
             {
                 Seconds = 0.2f,
@@ -17,6 +26,21 @@ internal sealed class AdsRoom : IGalleryRoom
         ];
 
     private static Playtester WithoutTickets() => Playtester.AtHome(() => Saves.Core.Data.TotalSkipTicket = 0);
+
+    private static void Offer(AdShield.SkipType type, int videos) =>
+        AdShieldManager.Instance.ActivateOffer(type, 5, videos, showAds: false, "level_ad_break");
+
+    private static void HaveBlockedAds()
+    {
+        Saves.AdShield.Data.blockedAds = 4;
+        Saves.AdShield.SaveData();
+    }
+
+    private static void GrantEverything()
+    {
+        AdShieldManager.Instance.GiveRewardShield();
+        InventoryManager.Instance.AddItems([new(ItemType.NoAdsTime, 2), new(ItemType.Credit, 3)]);
+    }
 
     private static void RevealCoinsAndBrushes()
     {

@@ -10,11 +10,11 @@ public sealed class NoAdsTimeManager : Singleton<NoAdsTimeManager>
         Theme.Icon("no-ads")
     );
 
+    private readonly List<NoAdsTimeBubbleController> noAdsTimeBubbleControllers = [];
+    private bool areBubblesShown;
+
     /// <summary>Time not taken off yet: a frame's worth would be lost in the rounding of several days.</summary>
     private float uncounted;
-
-    /// <summary>Raised with each second that passes, and whenever the period starts, grows or ends.</summary>
-    public event Action? Changed;
 
     private static NoAdsTime Period => Saves.NoAdsTime.Data;
 
@@ -30,6 +30,14 @@ public sealed class NoAdsTimeManager : Singleton<NoAdsTimeManager>
         }
         Period.NoAdsTotalSecond = Math.Max(Period.NoAdsRemainingSecond, 0) + hour * TimeHelper.SecondsPerHour;
         SetRemaining(Period.NoAdsTotalSecond);
+        if (CheckNoAdsTimer())
+            adsManager.Instance.hideBanner();
+    }
+
+    public void Register(NoAdsTimeBubbleController bubble)
+    {
+        noAdsTimeBubbleControllers.Add(bubble);
+        RefreshBubbles();
     }
 
     public void DebugNoAdsTimeEnd() => CutTo(0);
@@ -40,6 +48,9 @@ public sealed class NoAdsTimeManager : Singleton<NoAdsTimeManager>
 
     protected override void OnFrame()
     {
+        // The switch comes from the configuration, which may arrive at any time.
+        if (areBubblesShown != CheckNoAdsTimer())
+            RefreshBubbles();
         if (!CheckNoAdsTimer())
             return;
         uncounted += Time.Delta;
@@ -49,7 +60,7 @@ public sealed class NoAdsTimeManager : Singleton<NoAdsTimeManager>
         if (--Period.NoAdsRemainingSecond <= 0)
             RunOut();
         else
-            Changed?.Invoke();
+            RefreshBubbles();
     }
 
     protected override void OnAppPaused(bool paused)
@@ -71,6 +82,8 @@ public sealed class NoAdsTimeManager : Singleton<NoAdsTimeManager>
     {
         Period.NoAdsTotalSecond = 0;
         SetRemaining(0);
+        if (!Saves.Core.Data.NoAds)
+            Ui.Find(UIType.AdBlockOver)?.Show();
     }
 
     private void CutTo(float seconds)
@@ -83,6 +96,17 @@ public sealed class NoAdsTimeManager : Singleton<NoAdsTimeManager>
     {
         Period.NoAdsRemainingSecond = seconds;
         Saves.NoAdsTime.SaveData();
-        Changed?.Invoke();
+        RefreshBubbles();
+    }
+
+    private void RefreshBubbles()
+    {
+        areBubblesShown = CheckNoAdsTimer();
+        noAdsTimeBubbleControllers.RemoveAll(bubble => bubble.IsDestroyed);
+        foreach (NoAdsTimeBubbleController bubble in noAdsTimeBubbleControllers)
+        {
+            bubble.Active = areBubblesShown;
+            bubble.CheckTimeStatus(Period);
+        }
     }
 }

@@ -5,7 +5,7 @@ public sealed class CreditUIController : UIController
 {
     private const float EffectRise = 160;
 
-    private readonly CounterPill bubble = new(Theme.Icon("admission-tickets"), width: 250, height: 60);
+    private readonly CounterPill bubble = new(Theme.Icon("admission-tickets"), width: 210, height: 60);
     private int lastCount;
 
     public CreditUIController()

@@ -6,7 +6,7 @@ namespace Tovik.Game.Ads.Tickets;
 /// <summary>The price button of the shop's skip-ticket pack.</summary>
 public sealed class SkipTicketButtonController : Widget
 {
-    private readonly PurchaseButtonGroup _purchaseBtn = new(260, 100);
+    private readonly PurchaseButtonGroup _purchaseBtn = new(240, 100);
     private string _iapPackBundleId = ShopUI.SkipTicketPack;
 
     public SkipTicketButtonController() => Add(_purchaseBtn);
@@ -16,15 +16,14 @@ public sealed class SkipTicketButtonController : Widget
     public void SetBundleId(string bundleId)
     {
         _iapPackBundleId = bundleId;
-        Bind();
+        IAPManagerV2.Instance.WhenInitialized(Bind);
     }
 
-    /// <summary>False while the shop has no such pack.</summary>
-    public bool Bind()
+    protected override void OnStarted() => SetBundleId(_iapPackBundleId);
+
+    private void Bind()
     {
-        if (IAPManagerV2.Instance.GetLocalProductByBundleID(_iapPackBundleId) is not { } pack)
-            return false;
-        _purchaseBtn.SetButton(pack.productId, () => onPackPurchased?.Invoke());
-        return true;
+        if (IAPManagerV2.Instance.GetLocalProductByBundleID(_iapPackBundleId) is { } pack)
+            _purchaseBtn.SetButton(pack.productId, () => onPackPurchased?.Invoke());
     }
 }

@@ -18,6 +18,5 @@ public sealed class SkipTicketInfoController : Row
 
     public Action? onPackPurchased { get; set; }
 
-    public void Setup(bool isEnable) =>
-        Active = isEnable && !SkipTicketChangeScript.Instance.CanUseSkipTicket() && SkipTicketBtn.Bind();
+    public void Setup(bool isEnable) => Active = isEnable && !SkipTicketChangeScript.Instance.CanUseSkipTicket();
 }

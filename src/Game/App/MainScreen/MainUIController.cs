@@ -1,4 +1,5 @@
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Play.Coins;
 using Tovik.Game.Play.Header;
 using Tovik.Game.Rewards.Wheel;
 
@@ -11,6 +12,7 @@ public sealed class MainUIController : UIController
 
     private readonly CakeProgress progress = new(700, 84);
     private readonly TitleRibbon cakeName = new("", width: 680);
+    private readonly AdShieldButton adShieldButton = new();
     private readonly TextButton play;
 
     public MainUIController()
@@ -31,8 +33,11 @@ public sealed class MainUIController : UIController
         this.With(
             cake.At(Anchors.Top, 0, 60),
             new Column(cakeName, progress, play) { Spacing = 70 }.At(Anchors.Bottom, 0, -120),
+            new NoAdsTimeBubbleController().At(Anchors.Top, 0, 10),
+            new SkipTicketTextController().At(Anchors.BottomLeft, 44, -186),
+            new FreeCoinsButton().At(Anchors.BottomRight, -44, -160),
             LeftArea.With(new SpinWheelButton()).At(Anchors.TopLeft, 28, 40),
-            RightArea.At(Anchors.TopRight, -28, 40)
+            RightArea.With(adShieldButton).At(Anchors.TopRight, -28, 40)
         );
     }
 
@@ -56,6 +61,7 @@ public sealed class MainUIController : UIController
 
     protected override void OnShown()
     {
+        adShieldButton.Checks();
         UpdateLoader();
         if (Saves.Core.Data.PlayNum == 0)
             LoadGameScene();

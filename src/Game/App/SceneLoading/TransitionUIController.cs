@@ -15,6 +15,7 @@ public sealed class TransitionUIController : UIController, ISettles
     {
         (Art, Active, BlocksPointer) = (WallpaperArt.Berry, true, true);
         Add(card.At(Anchors.Centre, 0, -120));
+        Add(new RandomTips().At(Anchors.Bottom, 0, -220));
     }
 
     public bool IsSettled => !Status;

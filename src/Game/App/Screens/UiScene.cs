@@ -19,5 +19,7 @@ internal static class UiScene
         scene.Add(new Canvas(OrderOf(ScreenLayer.Overlay) + 1, new Modes.Normal.NewHighScore(), new MovementUi()));
         scene.Host(new Play.Boosters.BoosterManager());
         scene.Host(new UIInitializer());
+        scene.Host(new AdShieldManager());
+        scene.Host(new AdShieldLoader());
     }
 }

@@ -20,7 +20,7 @@ public abstract class SwitchesScreen : PopupScreen
             Stretch = Axes.X,
         };
         Body = Popup(title, Close, new Well(rows) { Padding = 36, Stretch = Axes.X }).Body;
-        // WIRE(shop): add a NoAdsButton to Body (it hides itself once ads are removed)
+        Body.Add(new NoAdsButton().Stretched(Axes.X));
         OnBackdropTap(Close);
     }
 

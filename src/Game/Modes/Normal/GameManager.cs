@@ -114,7 +114,7 @@ public sealed class GameManager : BaseGameManager, ISettles
     public override void OnPauseGame()
     {
         dropIfDragging();
-        // WIRE(ads): CreditUIController.LastCountSet() here, and its VisualEffectActive() in OnResumeGame while Playing
+        Ui.Get<CreditUIController>().LastCountSet();
         base.OnPauseGame();
     }
 
@@ -122,8 +122,10 @@ public sealed class GameManager : BaseGameManager, ISettles
     {
         base.OnResumeGame();
         dropIfDragging();
-        if (State == GameState.Playing)
-            Unlocks.updateLoader();
+        if (State != GameState.Playing)
+            return;
+        Unlocks.updateLoader();
+        Ui.Get<CreditUIController>().VisualEffectActive();
     }
 
     public override void ShowBanner() => adsManager.Instance.showBanner("in_game_banner");

@@ -14,6 +14,7 @@ public sealed class InGameUIController : UIController
     private readonly CakeProgress progress = new(540, 62);
     private readonly HighScoreTxtController bestScore = new();
     private readonly Badge sliderX2Object = new Badge("x2", Tone.Orange, 70).Pinned(Anchors.Left, 10).Hidden();
+    private readonly AdShieldButton adShieldButton = new();
     private readonly CoinButton buyCoin;
     private readonly IconButton missionsButton;
     private readonly Widget gameHeader;
@@ -39,6 +40,9 @@ public sealed class InGameUIController : UIController
             RightRail.At(Anchors.TopRight, -24, 180)
         ).Stretched();
         this.With(gameHeader, JourneyHeader.Hidden(), GameBoosters.At(Anchors.Bottom, 0, -112));
+        Add(adShieldButton.At(Anchors.BottomRight, -36, -150));
+        // There is no banner during ad-free time, so its bubble takes the banner's place.
+        Add(new NoAdsTimeBubbleController().At(Anchors.Bottom, 0, -18));
     }
 
     public ScoreController Score { get; } = new(54);
@@ -90,6 +94,7 @@ public sealed class InGameUIController : UIController
     protected override void OnShown()
     {
         missionsButton.Active = Saves.Core.Data.missionsAvailable;
+        adShieldButton.Checks();
         if (gsm.CurrentState == GameState.Stopped)
             Hide();
     }

@@ -28,7 +28,7 @@ public sealed class HouseAd : Widget, ISettles
         this.With(
             new Column(
                 new TitleRibbon("Fresh from the oven", width: 780),
-                new Button(onClick, new Showcase(preview, 800)).Named("AdCake"),
+                new Button(onClick, new Sunburst(980), preview) { Name = "AdCake", Height = 880 },
                 new Label(cake.PieName, Theme.Display(104) with { Color = Theme.Sunshine }),
                 new Caption("Baked daily in Sixth Slice", 58)
             ).At(Anchors.Centre, 0, -40),

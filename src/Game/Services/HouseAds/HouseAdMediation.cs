@@ -123,7 +123,7 @@ public sealed class HouseAdMediation : IAdMediation
         new(unit, placement) { NetworkName = PlatformName, NetworkPlacement = "cakes" };
 
     private static void Tell(string text) =>
-        Ui.Get<ToastrUIController>().SetAndShow(new ToastrScriptableObject(text, Theme.Icon("shield")));
+        Ui.Get<ToastrUIController>().SetAndShow(new ToastrScriptableObject(text, Theme.Icon("ad-shield")));
 
     private static void Record(string name, object? data = null) => Outside.Events.Write(Service, name, data);
 }

@@ -1,0 +1,21 @@
+namespace Tovik.Game.Ads;
+
+/// <summary>A popup that can come up anywhere. It pauses a running board, and resumes it unless something else waits.</summary>
+public abstract class InterruptingPopup(UIType type) : PopupScreen(type)
+{
+    /// <summary>Whether the player is looking at anything but the board.</summary>
+    public static bool IsBoardCovered =>
+        UIInitializer.Instance.AnyPopUpActive() || Ui.IsShown(UIType.MainScreenUI) || Ui.IsShown(UIType.OutOfMovesUI);
+
+    protected override void OnShown()
+    {
+        if (!Ui.IsShown(UIType.MainScreenUI))
+            gsm.MoveNext(GameCommand.Pause);
+    }
+
+    protected override void OnHiding()
+    {
+        if (gsm.CurrentState == GameState.Paused && !IsBoardCovered)
+            gsm.MoveNext(GameCommand.Play);
+    }
+}

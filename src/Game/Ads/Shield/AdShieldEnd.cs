@@ -1,0 +1,46 @@
+namespace Tovik.Game.Ads.Shield;
+
+/// <summary>The shield has run out: one more video buys some minutes, or the player removes ads for good.</summary>
+public sealed class AdShieldEnd() : ShieldScreen(UIType.AdShieldEndPopUp, "Shield Over", ShieldArt.Broken)
+{
+    private ShieldOffer? extension;
+
+    public static void Open()
+    {
+        var screen = Ui.Get<AdShieldEnd>();
+        screen.SetUI(Shield.EndshowNoAds, Shield.endOfferRvMinutes, Shield.blockedAds, Shield.EndrvCount);
+        screen.Show();
+    }
+
+    public void SetUI(bool NoAdsShow, int value, int blockedAdCount, int rvCount)
+    {
+        extension = new ShieldOffer(AdShield.SkipType.timeBased, value, rvCount, NoAdsShow, "adShieldEnd");
+        int blocked = blockedAdCount == 0 && !NoAdsShow ? 2 : blockedAdCount;
+        string ending = NoAdsShow ? RemoveAdsForever : "ads. Watch another RV to keep blocking more ads.";
+        descText.Text = $"You have disabled {Big(blocked)} {ending}";
+        (AdButton.Active, AdButton.Label.Text) = (rvCount != 0, $"DISABLE ADS FOR {value} MIN!");
+        singlePurchaseButton.Active = NoAdsShow;
+    }
+
+    protected override void Close()
+    {
+        Manager.SetButtonStatus(false);
+        Hide();
+    }
+
+    protected override void OnWatched()
+    {
+        Hide();
+        Shield.activeSkipType = AdShield.SkipType.timeBased;
+        Manager.AddAdRemoveMinute(Shield.endOfferRvMinutes);
+        extension?.ReportClaimed();
+        Manager.PlayAnim();
+    }
+
+    protected override void OnHiding()
+    {
+        Shield.blockedAds = 0;
+        Saves.AdShield.SaveData();
+        base.OnHiding();
+    }
+}

@@ -1,0 +1,80 @@
+namespace Tovik.Game.Ads.Shield;
+
+/// <summary>Offers the shield in place of an interstitial, which is shown or blocked when the offer closes.</summary>
+public sealed class AdShieldPopUp : ShieldScreen
+{
+    private readonly Badge bubleInfoText = new Badge("", Tone.Green, 110).Pinned(Anchors.BottomRight, -50, -70);
+    private ShieldOffer? offer;
+
+    public AdShieldPopUp()
+        : base(UIType.AdShieldPopUp, "Ad Shield", ShieldArt.Whole) => Picture.Add(bubleInfoText);
+
+    public void SetUI(ShieldOffer offer)
+    {
+        this.offer = offer;
+        offer.ReportOffered();
+        singlePurchaseButton.Active = offer.ShowNoAds;
+        (AdButton.Active, RvCountBar.Active) = (offer.RvCount > 0, offer.RvCount > 1);
+        if (offer.SkipType == AdShield.SkipType.timeBased)
+            OfferMinutes(offer.Value, offer.RvCount);
+        else
+            OfferCount(offer.Value, offer.RvCount);
+        if (offer.RvCount > 0)
+            Shield.maxWatchRv = offer.RvCount;
+        Saves.AdShield.SaveData();
+        ShowProgress();
+    }
+
+    protected override void Close()
+    {
+        Hide();
+        Manager.ButtonsCheckAlls();
+    }
+
+    protected override void OnWatched()
+    {
+        Manager.AddWatchedRvProgress();
+        ShowProgress();
+        if (Shield.wathcedRv != 0)
+            return;
+        offer?.ReportClaimed();
+        Hide();
+        Manager.PlayAnim();
+    }
+
+    protected override void OnHiding()
+    {
+        base.OnHiding();
+        (string? heldBack, offer) = (offer?.Placement, null);
+        if (heldBack is null || Saves.Core.Data.NoAds)
+            return;
+        if (Shield.isActive && Manager.ShieldActive())
+            Manager.SpendShieldCount();
+        else
+            adsManager.Instance.showInterstitial(heldBack);
+    }
+
+    private void OfferMinutes(int minutes, int videos)
+    {
+        Shield.ShieldMinutes = minutes;
+        (bubleInfoText.Label.Text, AdButton.Label.Text) = ($"{minutes}m", $"DISABLE ADS FOR {minutes} MIN!");
+        descText.Text =
+            videos > 1
+                ? $"Watch {Big(videos)} ads to remove ads for today!"
+                : $"Watch a single ad an disable interruptive ads for the next {minutes} mins!";
+    }
+
+    private void OfferCount(int count, int videos)
+    {
+        Shield.rewardShieldCount = count;
+        (bubleInfoText.Label.Text, AdButton.Label.Text) = ($"x{count}", "ACTIVATE SHIELD!");
+        string howMany = videos > 1 ? $"{videos}" : "single";
+        descText.Text = $"Watch a {howMany} ad to disable next  {Big(count)}  interruptive ads on this session.";
+    }
+
+    private void ShowProgress()
+    {
+        (RvCountBar.MaxValue, RvCountBar.Value) = (Shield.maxWatchRv, Shield.wathcedRv);
+        RvCountBar.Label.Text = $"{Shield.wathcedRv}/{Shield.maxWatchRv}";
+    }
+}

@@ -1,0 +1,52 @@
+using Tovik.Game.Shop;
+using Tovik.Game.Shop.Buttons;
+
+namespace Tovik.Game.Ads.Shield;
+
+/// <summary>The card of the shield's offer, end and info screens: the shield, a text, a video, and ad removal.</summary>
+public abstract class ShieldScreen : InterruptingPopup
+{
+    protected const string RemoveAdsForever = "ads. Remove ads forever to enjoy Sixth Slice ads-free!";
+
+    protected ShieldScreen(UIType type, string title, Art shield)
+        : base(type)
+    {
+        AdButton = new MyRVButton("", "ad_shield", OnWatched).Named("Watch").Stretched(Axes.X);
+        singlePurchaseButton = new(IAPManagerV2.NoAdsProductId, "Remove Ads", Tone.Orange, Theme.Icon("no-ads"))
+        {
+            Stretch = Axes.X,
+            onCompletedEvent = NoAdsPurchased,
+        };
+        Picture = new Showcase(new Image(shield, 340), 380);
+        Popup(title, Close, Picture, descText, RvCountBar, AdButton, singlePurchaseButton);
+        OnBackdropTap(Close);
+    }
+
+    protected static AdShield Shield => Saves.AdShield.Data;
+    protected static AdShieldManager Manager => AdShieldManager.Instance;
+
+    protected Widget Picture { get; }
+    protected Paragraph descText { get; } = new("");
+    protected ProgressBar RvCountBar { get; } = new ProgressBar(600).Hidden();
+    protected MyRVButton AdButton { get; }
+    protected SinglePurchaseButton singlePurchaseButton { get; }
+
+    protected static string Big(int number) => $"<color=#FF5454><size=200%>{number}</size></color>";
+
+    protected virtual void Close() => Hide();
+
+    protected virtual void OnWatched() { }
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        FeedbackController.Instance.SpecialOffer.PlayFeedbacks();
+    }
+
+    private void NoAdsPurchased()
+    {
+        Hide();
+        Manager.ButtonsCheckAlls();
+        Manager.StopTimer();
+    }
+}

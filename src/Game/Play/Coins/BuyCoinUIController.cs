@@ -1,0 +1,37 @@
+namespace Tovik.Game.Play.Coins;
+
+/// <summary>Coins for a rewarded video.</summary>
+public sealed class BuyCoinUIController : PopupScreen
+{
+    private const int Coins = 100;
+    private const float PulseDelay = 1;
+
+    private readonly Caption RewardText = new($"{Coins}", 110);
+    private readonly MyRVButton GiveReward;
+
+    public BuyCoinUIController()
+        : base(UIType.BuyCoinUI)
+    {
+        GiveReward = new MyRVButton("Watch", "earn_coin", Rewarded_OnAdReceivedRewardEvent) { Width = 520 };
+        Popup(
+            "Free Coins",
+            Hide,
+            new Showcase(new Icon("money-bag", 320), 400).With(RewardText.Pinned(Anchors.Bottom, 0, -40)),
+            new Paragraph("Watch a short video for a bag of coins!"),
+            GiveReward
+        );
+    }
+
+    public override void InitUI() => UIHelper.ButtonScaleAnim(GiveReward, PulseDelay);
+
+    /// <summary>Changes only the text, not what is paid.</summary>
+    public void SetReward(int value) => RewardText.Text = $"{value}";
+
+    private void Rewarded_OnAdReceivedRewardEvent()
+    {
+        FeedbackController.Instance.CoinWithRv.PlayFeedbacks();
+        Saves.Core.EarnCoin(Coins, EconomyTop.DailyCoin);
+        Saves.Core.SaveData();
+        Hide();
+    }
+}

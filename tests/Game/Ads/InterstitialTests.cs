@@ -1,0 +1,108 @@
+using Tovik.Game.Modes.Normal;
+using Tovik.Playtest;
+
+namespace Tovik.Tests.Game.Ads;
+
+public sealed class InterstitialTests
+{
+    private static adsManager Ads => adsManager.Instance;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheEndlessBreakComesByTimeAndMovesAndAlwaysResumesPlay(bool displayFails)
+    {
+        using var game = Playtester.InEndlessGame();
+        (Saves.Score.Data.score, Saves.Score.Data.AllTimeHighScore) = (100, 100);
+        Saves.Core.Data.moveCountForInterstitial = 14;
+        Assert.False(Ads.isEndlessInterstitialReady("level_ad_break"));
+        game.Wait(60);
+        Saves.Core.Data.moveCountForInterstitial = 13;
+        Assert.False(Ads.isEndlessInterstitialReady("level_ad_break"));
+        if (displayFails)
+            game.Ads.FailingDisplays.Add(AdFormat.Interstitial);
+
+        Saves.Core.Data.moveCountForInterstitial++;
+        GameManager.Instance.Interruptions.checkAds();
+        Assert.Contains(UIType.AdBreakUI, game.ShownScreens());
+        Assert.Equal(GameState.Paused, gsm.CurrentState);
+        if (!displayFails)
+            game.WatchAd();
+        game.Settle();
+
+        Assert.Equal(GameState.Playing, gsm.CurrentState);
+        Assert.DoesNotContain(UIType.AdBreakUI, game.ShownScreens());
+        Assert.Equal(displayFails, Ads.EndlessInterstitialTimeReached());
+    }
+
+    [Fact]
+    public void AFailedDisplayCallsBackOnceAndNoLaterAdCallsAgain()
+    {
+        using var game = Playtester.AtHome();
+        int calls = 0;
+        game.Ads.FailingDisplays.Add(AdFormat.Interstitial);
+        Ads.ShowInterWithCallBack("level_up", _ => calls++);
+        game.Settle();
+        Assert.Equal(1, calls);
+
+        game.Ads.FailingDisplays.Clear();
+        Ads.showInterstitial("JourneyHome");
+        game.Wait(0.9f);
+        Assert.False(game.CanTap("Close"));
+        game.WatchAd();
+        Assert.Equal(1, calls);
+    }
+
+    [Fact]
+    public void TheBannerShowsFromTheTenthMoveAndOnlyDuringPlay()
+    {
+        using var game = Playtester.InEndlessGame();
+        foreach ((int moves, bool shown) in new[] { (9, false), (10, true) })
+        {
+            Saves.Core.Data.MoveCountInCurrentGame = moves;
+            Ads.showBanner("in_game_banner");
+            game.Settle();
+            Assert.Equal(shown, game.Ads.IsBannerShown);
+        }
+        game.TapAndSettle("Pause");
+        Assert.False(game.Ads.IsBannerShown);
+        game.TapAndSettle("Remove Ads");
+        game.Restart();
+        game.Settle();
+        Assert.True(Ads.AllIntersDisabled());
+    }
+
+    [Fact]
+    public void AdFreeTimeHoldsAdsBackAndRunsDownOnlyWhileTheGameRuns()
+    {
+        using var game = Playtester.AtHome();
+        NoAdsTimeManager.Instance.AddTime(168);
+        game.Wait(10.5f);
+        game.Restart(secondsAway: 500);
+        game.Settle();
+        Assert.InRange(168 * 3600 - Saves.NoAdsTime.Data.NoAdsRemainingSecond, 10, 20);
+        Assert.Contains(game.VisibleTexts(), text => text.StartsWith("167:59:"));
+        Assert.False(Ads.isDailyAdventureInterstitialReady("AdventureFailed"));
+
+        Saves.NoAdsTime.Data.productIds = ["no such pack"];
+        NoAdsTimeManager.Instance.DebugTenSeconds();
+        game.Wait(11);
+        Assert.Contains(UIType.AdBlockOver, game.ShownScreens());
+        Assert.True(Ads.isDailyAdventureInterstitialReady("AdventureFailed"));
+    }
+
+    [Theory]
+    [InlineData(80, false)]
+    [InlineData(91, true)]
+    public void ALongAbsenceIsGreetedWithOneAppOpenAd(int secondsAway, bool expected)
+    {
+        using var game = Playtester.AtHome(() => Saves.Core.Data.openInterActive = Saves.Core.Data.isEnterGame = true);
+        game.Wait(60);
+        game.Minimise(secondsAway);
+        game.Settle();
+        Assert.Equal(expected, game.IsAdShowing);
+        if (expected)
+            game.TapAndSettle("Close");
+        Assert.True(game.CanTap("Play"));
+    }
+}
