@@ -1,3 +1,5 @@
+using Tovik.Game.Look.Packs;
+
 namespace Tovik.Game.Play.Coins;
 
 /// <summary>Coins for a rewarded video.</summary>
@@ -16,8 +18,8 @@ public sealed class BuyCoinUIController : PopupScreen
         Popup(
             "Free Coins",
             Hide,
-            new Showcase(new Icon("money-bag", 320), 400).With(RewardText.Pinned(Anchors.Bottom, 0, -40)),
-            new Paragraph("Watch a short video for a bag of coins!"),
+            new Showcase(new Image(new CoinHeapArt(4), 380, 300), 400).With(RewardText.Pinned(Anchors.Bottom, 0, -40)),
+            new Paragraph("Watch a short video for some coins!"),
             GiveReward
         );
     }

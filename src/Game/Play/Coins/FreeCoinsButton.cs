@@ -1,3 +1,5 @@
+using Tovik.Game.Look.Packs;
+
 namespace Tovik.Game.Play.Coins;
 
 /// <summary>The main page's way to coins for a video.</summary>
@@ -8,7 +10,7 @@ public sealed class FreeCoinsButton : GameButton
     {
         Name = "Free Coins";
         Face.With(
-            new Icon("money-bag", 140),
+            new Image(new CoinHeapArt(3), 150, 130),
             new Icon("video", 60).Pinned(Anchors.TopRight, -10, 24),
             new Caption("Free", 42).Pinned(Anchors.Bottom)
         );
