@@ -26,6 +26,7 @@ internal sealed class BoosterRoom : IGalleryRoom
             OnBoard($"{UIType.OutOfMovesUI}", _ => GetStuck(), OfferSeconds, () => { }),
             OnBoard($"{UIType.OutOfMovesUI}-Stock", _ => GetStuck(), OfferSeconds),
             OnBoard($"{UIType.OutOfMovesUI}-Hearts", WarnAboutAHeart, prepare: () => { }),
+            OnBoard($"{UIType.OutOfMovesUI}-GivenUp", GiveUp),
             OnBoard($"{UIType.ResetGameModal}", game => TapInTurn(game, "Pause", "Restart")),
             WithEnergy("Energy-Counter", _ => { }),
             WithEnergy($"{UIType.EnergyBuyUi}", game => game.Tap("Energy")),
@@ -99,6 +100,14 @@ internal sealed class BoosterRoom : IGalleryRoom
     {
         GameManager.Instance.Delivery.realEndlessScored(164);
         GameManager.Instance.OutOfMoves();
+    }
+
+    private static void GiveUp(Playtester game)
+    {
+        Saves.Core.Data.PlayNum = 2;
+        GetStuck();
+        game.Settle();
+        game.Tap("Close");
     }
 
     private static void Revive(Playtester game)

@@ -1,5 +1,4 @@
 using Tovik.Game.App.Hints;
-using Tovik.Game.Modes.Normal;
 using Tovik.Game.Play.Refills;
 using Tovik.Game.Shop;
 
@@ -104,7 +103,8 @@ public sealed class BoosterButtonController : IconButton
 
     private void OnTap()
     {
-        if (GameManager.Existing?.Features.boosterUnlocked == true)
+        // The bar stays in sight while play is held, as it is for the celebration of an unlock.
+        if (gsm.CurrentState != GameState.Playing)
             return;
         if (booster.isLock)
             ExplainLock();

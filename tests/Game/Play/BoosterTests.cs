@@ -1,0 +1,169 @@
+using Tovik.Game.Modes.Normal;
+using Tovik.Game.Play.Boosters;
+using Tovik.Game.Play.Refills;
+
+namespace Tovik.Tests.Game.Play;
+
+public class BoosterTests
+{
+    private const ItemType Hammer = ItemType.breakerBooster;
+
+    /// <summary>Three slices of kind 0, twice, and one of kind 2.</summary>
+    private const string Tray =
+        "0_-1_0_-18_-45_10_+0|0x180+0+0+0,1_-1_0_0_-45_10_+0|0x180+0+0+0,2_-1_0_18_-45_10_+0|2x60+0+0+0";
+
+    /// <summary>A full bottom row on which nothing merges, and one plate above it.</summary>
+    private const string Board = Tray + ",0_0_0_3x60,0_1_0_4x60,0_2_0_3x60,0_3_0_4x60,0_1_1_5x60";
+
+    private static Core Core => Saves.Core.Data;
+
+    [Theory]
+    [InlineData(ItemType.breakerBooster, "0,0 2,0 3,0 1,1")]
+    [InlineData(ItemType.rocketBooster, "1,1")]
+    [InlineData(ItemType.replaceBooster, "0,0 2,0 3,0 1,1 3,3")]
+    public void ABoosterChangesTheBoardOnceAndBothStaySaved(ItemType booster, string platesLeft)
+    {
+        using Playtester game = Playtester.OnBoard(Board, prepare: () => Stock(booster, 2));
+        game.TapAndSettle(Items.Of(booster).Name);
+        game.TapCell(game.CellAt(2, 2));
+        if (booster == ItemType.replaceBooster)
+            game.MovePlate(game.CellAt(1, 0), game.CellAt(3, 3));
+        else
+            game.TapCell(game.CellAt(1, 0));
+        game.TapCell(game.CellAt(1, 1));
+        Assert.False(game.CanTap("Close"));
+        game.Settle();
+        Assert.Equal(GameState.Playing, gsm.CurrentState);
+
+        game.KillAndRestart();
+        game.TapWhenReady("Play");
+        game.Settle();
+        Assert.Equal(platesLeft, string.Join(' ', game.Table.Plates.All.Select(p => $"{p.xGrid},{p.yGrid}")));
+        Assert.Equal(1, Saves.Booster(booster).Data.Count);
+    }
+
+    [Fact]
+    public void CancellingIsFreeAndTheTutorialLeadsBackToTheBooster()
+    {
+        using Playtester game = Playtester.OnBoard(Board, prepare: () => Stock(Hammer, 1));
+        game.TapAndSettle("Hammer");
+        Assert.False(game.CanTap("Pause"));
+        game.TapAndSettle("Close");
+        Assert.Equal((GameState.Playing, 1), (gsm.CurrentState, Saves.Booster(Hammer).Data.Count));
+
+        Array.ForEach(["Hammer", "Help", "Try it"], game.TapAndSettle);
+        Assert.Equal((GameState.Booster, false), (gsm.CurrentState, game.CanTap("Close")));
+    }
+
+    [Fact]
+    public void BoostersUnlockOneADeliveryEachWithAGift()
+    {
+        using Playtester game = Playtester.OnBoard(Tray + ",0_0_0_0x180,0_3_3_0x180", prepare: () =>
+            Core.ExpeirencePoint = 170
+        );
+        game.Tap("Move");
+        Assert.Contains("unlock at 160", game.VisibleTexts());
+
+        game.Drop(0, 1, 0);
+        game.WaitUntil(() => GameManager.Instance.Features.boosterUnlocked);
+        Assert.Equal(GameState.Paused, gsm.CurrentState);
+        game.Settle();
+        Assert.Equal([1, 0, 0, 0], Stocks());
+
+        game.Drop(1, 2, 3);
+        game.Settle();
+        Assert.Equal([1, 1, 0, 0], Stocks());
+        Assert.Equal(GameState.Playing, gsm.CurrentState);
+    }
+
+    [Fact]
+    public void CoinsBuyABoosterAtARisingPriceUntilTheGameIsReset()
+    {
+        using Playtester game = Playtester.OnBoard(Board, prepare: () => Stock(ItemType.refreshBooster, 0));
+        Array.ForEach(["Refresh", "Buy", "Refresh", "Buy", "Refresh", "Buy"], game.TapAndSettle);
+        Assert.Equal((1250 - 300 - 369 - 369, GameState.Playing), (Core.TotalCoin, gsm.CurrentState));
+        Assert.DoesNotContain(Tray, Core.PlayerString);
+
+        Array.ForEach(["Refresh", "Buy"], game.TapAndSettle);
+        Assert.Contains(UIType.ShopUI, game.ShownScreens());
+        Array.ForEach(["Back", "Pause", "Restart", "Close", "Restart", "Reset", "Refresh"], game.TapAndSettle);
+        Assert.Empty(game.Table.Plates.All);
+        Assert.Contains("300", game.VisibleTexts());
+        Assert.Equal([0, 0, 0, 0], Stocks());
+    }
+
+    [Fact]
+    public void VideosRunOutAndAreRefilledEvenWhileTheGameIsClosed()
+    {
+        using Playtester game = Playtester.OnBoard(Board, prepare: () => Stock(ItemType.refreshBooster, 0));
+        for (int period = 0; period < 2; period++)
+        {
+            for (int video = 0; video < 3; video++)
+            {
+                game.TapAndSettle("Refresh");
+                game.TapWhenReady("Video");
+                game.WatchAd();
+            }
+            game.TapAndSettle("Refresh");
+            Assert.False(game.CanTap("Video"));
+
+            game.Restart(secondsAway: Saves.BoosterEconomy.Data.refillSeconds);
+            game.TapWhenReady("Play");
+            game.ClearTheWay();
+        }
+        Assert.Equal(6, Saves.Booster(ItemType.refreshBooster).Data.UsedInLevelCount);
+    }
+
+    [Theory]
+    [InlineData(ItemType.rocketBooster, new[] { Hammer, ItemType.refreshBooster }, Hammer)]
+    [InlineData(ItemType.replaceBooster, new[] { ItemType.rocketBooster, Hammer }, ItemType.rocketBooster)]
+    [InlineData(ItemType.superBreakerBooster, new[] { Hammer }, ItemType.superBreakerBooster)]
+    [InlineData(ItemType.replaceBooster, new ItemType[0], ItemType.replaceBooster)]
+    public void ARewardBecomesTheNextOfferedBooster(ItemType reward, ItemType[] offered, ItemType granted)
+    {
+        using var world = new TestWorld();
+        BoosterConfig.Instance.SetUsableBoosters(offered);
+        Assert.Equal(granted, BoosterConfig.Instance.CheckBoosterIsUsableOrMoveNext(Items.Of(reward)).ItemEnumType);
+    }
+
+    [Fact]
+    public void AGiftBringsABoosterThatIsNotOfferedIntoTheBar()
+    {
+        using Playtester game = Playtester.AtHome();
+        BoosterConfig.Instance.SetUsableBoosters([Hammer]);
+        game.TapAndSettle("Play");
+        Assert.False(game.CanTap("Rocket"));
+
+        InventoryManager.Instance.AddItems([new ItemWithCount(ItemType.rocketBooster, 2)]);
+        game.TapAndSettle("Rocket");
+        Assert.Equal(GameState.Booster, gsm.CurrentState);
+    }
+
+    [Fact]
+    public void TheEventBarRefundsATicketWhenItsBoosterIsCancelled()
+    {
+        using Playtester game = Playtester.OnBoard(Board);
+        BoosterBar bar = Ui.Get(UIType.InGameUI).FindAll<BoosterBar>().Single();
+        bar.Parent?.Add(new EventBoosterBtnController(bar));
+        game.TapAndSettle("Hammer");
+        Assert.Equal((GameState.Booster, 0), (gsm.CurrentState, Core.TotalSkipTicket));
+        game.TapAndSettle("Close");
+        Assert.Equal(1, Core.TotalSkipTicket);
+    }
+
+    [Fact]
+    public void PricesRiseInSinglePrecision()
+    {
+        int[] steps = [0, 1, 2, 3, 4, 5];
+        Assert.Equal([300, 300, 390, 506, 659, 660], steps.Select(step => RisingPrice.Capped(300, 660, step - 1)));
+        Assert.Equal([100, 130, 169, 219, 285, 371], steps.Select(step => RisingPrice.Compounded(100, 0.3f, step)));
+    }
+
+    internal static void Stock(ItemType booster, int count)
+    {
+        Saves.Booster(booster).Data = new BoosterDatas { Count = count, IsLock = false };
+        Saves.Booster(booster).SaveData();
+    }
+
+    private static IEnumerable<int> Stocks() => BoosterConfig.boosters.Select(kind => Saves.Booster(kind).Data.Count);
+}

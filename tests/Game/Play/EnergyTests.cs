@@ -1,0 +1,80 @@
+using Tovik.Game.Play.Refills;
+
+namespace Tovik.Tests.Game.Play;
+
+public class EnergyTests
+{
+    private static EnergyData Energy => Saves.Energy.Data;
+
+    [Fact]
+    public void TheLastPlateOpensThePopupWhoseFirstRefillIsFree()
+    {
+        using Playtester game = WithPlates(1);
+        Assert.Single(game.Table.Tray.FreePieces);
+        game.Drop(0, 1, 1);
+        game.Settle();
+        Assert.Equal((0, GameState.Paused), (Energy.currentCount, gsm.CurrentState));
+
+        game.TapAndSettle("FREE");
+        Assert.Equal((30, 3), (Energy.currentCount, game.Table.Tray.FreePieces.Count()));
+        Array.ForEach(["Energy", "Video"], game.TapAndSettle);
+        Assert.Contains("40", game.VisibleTexts());
+        Assert.False(Timers.Energy.CheckIsActive());
+    }
+
+    [Fact]
+    public void PaidPlatesAreSavedBeforeTheyFly()
+    {
+        using Playtester game = WithPlates(25);
+        game.TapAndSettle("Energy");
+        game.Tap("Buy");
+        game.KillAndRestart();
+        Assert.Equal(
+            (55, 1, 1150),
+            (Energy.currentCount, Energy.currentPriceIncrementValue, Saves.Core.Data.TotalCoin)
+        );
+    }
+
+    [Fact]
+    public void ThePopupComesBackAfterTheShop()
+    {
+        using Playtester game = WithPlates(5);
+        Saves.Core.Data.TotalCoin = 0;
+        Array.ForEach(["Energy", "Buy", "Back", "Close"], game.TapAndSettle);
+        Assert.Equal((GameState.Playing, false), (gsm.CurrentState, Ui.IsShown(UIType.EnergyBuyUi)));
+    }
+
+    [Theory]
+    [InlineData(600, 26)]
+    [InlineData(6000, 30)]
+    public void PlatesComeBackWhileThePlayerIsAway(int secondsAway, int plates)
+    {
+        using Playtester game = WithPlates(20);
+        Array.ForEach(["Pause", "Home"], game.TapAndSettle);
+        game.Clock.Advance(secondsAway);
+        game.Wait(2);
+        game.TapAndSettle("Play");
+        game.Wait(1.1f);
+        Assert.Equal((plates, plates < 30), (Energy.currentCount, Timers.Energy.CheckIsActive()));
+        Assert.Single(game.PressableButtons(), button => button.Name == "Energy");
+    }
+
+    [Fact]
+    public void ATickExactlyAtThePeriodsEndPaysOne()
+    {
+        using var world = new TestWorld();
+        (TimeData timer, int earned) = (Timers.Energy, 0);
+        new Regeneration(timer, () => false, units => earned += units).Control();
+        timer.SetEventEndDateTimeWithDateTime(Clock.UtcNow);
+        timer.TimeUpdateControl();
+        Assert.Equal((1, true), (earned, timer.CheckIsActive()));
+    }
+
+    private static Playtester WithPlates(int count)
+    {
+        Playtester game = Playtester.AtHome();
+        (Energy.active, Energy.currentCount) = (true, count);
+        game.TapAndSettle("Play");
+        return game;
+    }
+}

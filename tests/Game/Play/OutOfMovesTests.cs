@@ -1,0 +1,94 @@
+using Tovik.Game.Play.OutOfMoves;
+
+namespace Tovik.Tests.Game.Play;
+
+public class OutOfMovesTests
+{
+    private const ItemType SuperHammer = ItemType.superBreakerBooster;
+    private const int ThreeByThree = 2;
+
+    private const string FullBoard =
+        "0_-1_0_-18_-45_10_+0|0x180+0+0+0,1_-1_0_0_-45_10_+0|1x180+0+0+0,2_-1_0_18_-45_10_+0|2x60+0+0+0,"
+        + "0_0_0_3x60,0_1_0_4x60,0_2_0_3x60,0_0_1_4x60,0_1_1_3x60,0_2_1_4x60,0_0_2_3x60,0_1_2_4x60,0_2_2_3x60";
+
+    private static OutOfMove Counters => Saves.OutOfMove.Data;
+
+    [Theory]
+    [InlineData("USE", 1, 1250, 0)]
+    [InlineData("Buy", 0, 950, 0)]
+    [InlineData("REVIVE", 0, 1250, 1)]
+    public void EveryReviveSmashesAPlateAndItsNeighbours(string button, int stock, int coinsLeft, int videos)
+    {
+        using Playtester game = Stuck(() => BoosterTests.Stock(SuperHammer, stock));
+        Assert.Equal(stock == 0, game.CanTap("REVIVE"));
+        game.TapAndSettle(button);
+        Assert.False(game.CanTap("Close"));
+        game.TapCell(game.CellAt(0, 0));
+        game.Settle();
+
+        Assert.Equal((GameState.Playing, true), (gsm.CurrentState, game.CanTap("Pause")));
+        Assert.Equal([2, 4, 5, 6, 7, 8], game.Table.Plates.All.Select(plate => plate.indexGrid));
+        Assert.Equal(
+            (0, coinsLeft, videos),
+            (Saves.Booster(SuperHammer).Data.Count, Saves.Core.Data.TotalCoin, Counters.remainingRvCount)
+        );
+    }
+
+    [Fact]
+    public void TooFewCoinsLeadToTheShopAndBackAndGivingUpEndsTheGame()
+    {
+        using Playtester game = Stuck(() => Saves.Core.Data.TotalCoin = 10);
+        Counters.coinBuyCounter = Counters.useCountInRound = 2;
+        Array.ForEach(["Buy", "Back"], game.TapAndSettle);
+        Assert.Contains("390", game.VisibleTexts());
+        Assert.False(Ui.Get(UIType.InGameUI).IsVisible);
+
+        game.TapAndSettle("Close");
+        Assert.Equal((GameState.Failed, 0, 0), (gsm.CurrentState, Counters.coinBuyCounter, Counters.useCountInRound));
+        Assert.False(Ui.IsShown(UIType.OutOfMovesUI));
+    }
+
+    [Fact]
+    public void UsedUpVideosComeBackWithTheCountdown()
+    {
+        using Playtester game = Stuck(() =>
+        {
+            Counters.remainingRvCount = 3;
+            Saves.OutOfMove.SaveData();
+        });
+        Assert.False(game.CanTap("REVIVE"));
+        game.Clock.Advance(Saves.OutOfMove.refillSeconds);
+        game.Wait(1.1f);
+        Assert.Equal((true, 0), (game.CanTap("REVIVE"), Counters.remainingRvCount));
+    }
+
+    [Theory]
+    [InlineData(GameMode.Normal, false, GameState.Failed)]
+    [InlineData(GameMode.DailyChallenge, false, GameState.OutOfMoves)]
+    [InlineData(GameMode.DailyChallenge, true, GameState.Failed)]
+    public void ASecondReviveCanBeRefusedButNotWithoutWarningOfAHeart(GameMode mode, bool endless, GameState state)
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        (gameMode, Saves.Hearts.Data.dailyChallengesActive, Saves.Hearts.endlessMode) = (mode, true, endless);
+        (Saves.OutOfMove.oneTimeUseInSingleRound, Counters.useCountInRound) = (true, 1);
+        gsm.MoveNext(GameCommand.OutOfMoves);
+        Assert.Equal(state, gsm.CurrentState);
+        Assert.Equal(state == GameState.OutOfMoves, Ui.IsShown(UIType.OutOfMovesUI));
+    }
+
+    [Theory]
+    [InlineData(GameMode.Normal, 1, false, "coinpack5discounted")]
+    [InlineData(GameMode.Journey, 1, false, "adventurouspacknoheart")]
+    [InlineData(GameMode.Journey, 0, false, "superhammerpackoffer")]
+    [InlineData(GameMode.DailyChallenge, 0, false, "adventurouspack")]
+    [InlineData(GameMode.DailyChallenge, 1, true, "coinpack5discounted")]
+    public void TheOfferSuitsThePlayer(GameMode mode, int hammers, bool endlessHearts, string product)
+    {
+        using var world = new TestWorld();
+        (gameMode, Saves.Hearts.Data.dailyChallengesActive, Saves.Hearts.endlessMode) = (mode, true, endlessHearts);
+        BoosterTests.Stock(SuperHammer, hammers);
+        Assert.Equal(product, ReviveOffers.Choose());
+    }
+
+    private static Playtester Stuck(Action prepare) => Playtester.OnBoard(FullBoard, ThreeByThree, prepare);
+}
