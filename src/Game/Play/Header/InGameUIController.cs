@@ -40,7 +40,7 @@ public sealed class InGameUIController : UIController
             RightRail.At(Anchors.TopRight, -24, 180)
         ).Stretched();
         this.With(gameHeader, JourneyHeader.Hidden(), GameBoosters.At(Anchors.Bottom, 0, -112));
-        Add(adShieldButton.At(Anchors.BottomRight, -36, -150));
+        Add(adShieldButton.At(Anchors.BottomRight, -16, -136));
         // There is no banner during ad-free time, so its bubble takes the banner's place.
         Add(new NoAdsTimeBubbleController().At(Anchors.Bottom, 0, -18));
     }
