@@ -1,3 +1,4 @@
+using Tovik.Game.Modes.Normal;
 using Tovik.Game.Play.OutOfMoves;
 
 namespace Tovik.Tests.Game.Play;
@@ -46,6 +47,49 @@ public class OutOfMovesTests
         game.TapAndSettle("Close");
         Assert.Equal((GameState.Failed, 0, 0), (gsm.CurrentState, Counters.coinBuyCounter, Counters.useCountInRound));
         Assert.False(Ui.IsShown(UIType.OutOfMovesUI));
+    }
+
+    [Fact]
+    public void ABestScoreIsCelebratedBeforeTheGameOverScreen()
+    {
+        using Playtester game = Stuck(() => Saves.Core.Data.PlayNum = 2);
+        ScoreManager.Instance.SetScore(50);
+        game.Tap("Close");
+        game.Wait(1);
+        Assert.Contains("Best of the Month", game.VisibleTexts());
+        game.Settle();
+        Assert.True(Ui.IsShown(UIType.GameOverUI));
+    }
+
+    [Fact]
+    public void ALevelHasPricesOfItsOwnAndVideosWithoutLimit()
+    {
+        const string level = """
+            {
+              "name": "Full", "goal": "bubbleAndGem", "moves": 40, "stars": [4, 12, 20], "targets": ["3 ruby @4", "1 bubble"],
+              "board": ["A B A B", "B A B A", "A B A B", "B A B A", "A B A bubble3"]
+            }
+            """;
+        using Playtester game = Playtester.InLevel(level, () =>
+        {
+            (Counters.remainingRvCount, Counters.otherModecoinBuyCounter) = (3, 4);
+            Saves.OutOfMove.SaveData();
+            BoosterTests.Stock(ItemType.breakerBooster, 0);
+        });
+        Assert.Contains("300", game.VisibleTexts());
+        game.TapAndSettle("REVIVE");
+        game.TapCell(game.CellAt(1, 3));
+        game.Settle();
+        Array.ForEach(["Hammer", "Buy"], game.TapAndSettle);
+        game.TapCell(game.CellAt(0, 0));
+        game.Settle();
+
+        BoosterDatas hammers = Saves.Booster(ItemType.breakerBooster).Data;
+        Assert.Equal((GameState.Playing, 13), (gsm.CurrentState, game.Table.Plates.All.Count()));
+        Assert.Equal(
+            (0, 0, 1, 3),
+            (hammers.Count, hammers.BuyCount, hammers.OtherModesBuyCount, Counters.remainingRvCount)
+        );
     }
 
     [Fact]

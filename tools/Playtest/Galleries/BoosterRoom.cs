@@ -25,7 +25,8 @@ internal sealed class BoosterRoom : IGalleryRoom
             OnBoard($"{UIType.BoosterBuy}-NoVideos", game => game.Tap("Hammer"), OfferSeconds, UseUpVideos),
             OnBoard($"{UIType.OutOfMovesUI}", _ => GetStuck(), OfferSeconds, () => { }),
             OnBoard($"{UIType.OutOfMovesUI}-Stock", _ => GetStuck(), OfferSeconds),
-            OnBoard($"{UIType.OutOfMovesUI}-Hearts", WarnAboutAHeart, prepare: () => { }),
+            new($"{UIType.OutOfMovesUI}-Hearts", () => Playtester.InDailyChallenge(), WarnAboutAHeart),
+            new("Booster-InLevel", () => Playtester.InDailyChallenge(prepare: StockUp), game => game.Tap("Hammer")),
             OnBoard($"{UIType.OutOfMovesUI}-GivenUp", GiveUp),
             OnBoard($"{UIType.ResetGameModal}", game => TapInTurn(game, "Pause", "Restart")),
             WithEnergy("Energy-Counter", _ => { }),
@@ -119,8 +120,7 @@ internal sealed class BoosterRoom : IGalleryRoom
 
     private static void WarnAboutAHeart(Playtester game)
     {
-        (gameMode, Saves.Hearts.Data.dailyChallengesActive) = (GameMode.DailyChallenge, true);
-        GameManager.Instance.OutOfMoves();
+        game.Level.OutOfMoves();
         game.Settle();
         game.Tap("Close");
     }

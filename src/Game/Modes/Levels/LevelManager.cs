@@ -1,6 +1,7 @@
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Play;
 using Tovik.Game.Modes.Levels.Header;
+using Tovik.Game.Play.Boosters;
 using Tovik.Game.Play.Header;
 
 namespace Tovik.Game.Modes.Levels;
@@ -150,6 +151,12 @@ public abstract class LevelManager : BaseGameManager, ISettles
         Goals.CountWhatWasHeld();
     }
 
+    public override void DeactivateBooster()
+    {
+        Table.PlateDrag.PutBack();
+        base.DeactivateBooster();
+    }
+
     public override void OnOutOfMoves()
     {
         dropIfDragging();
@@ -185,7 +192,8 @@ public abstract class LevelManager : BaseGameManager, ISettles
         updateStarUI(0);
         OnLevelSetUp();
         GameModeManager.Instance.Loaded(Mode);
-        // WIRE(boosters): BoosterManager.ResetOtherModesBoosterBoosterPrice() and OtherOutOfMovePriceReset()
+        BoosterManager.Instance.ResetOtherModesBoosterBoosterPrice();
+        BoosterManager.Instance.OtherOutOfMovePriceReset();
     }
 
     protected override void OnFrame()

@@ -44,7 +44,6 @@ public sealed class OutOfMovesUI : PopupScreen
     {
         states.Init();
         Channels.Current.onOutOfMovesEvent.AddListener(Show);
-        this.Listen(Channels.Current.onFailEvent, Hide);
     }
 
     public void SetProgress(int score, int nextScore, float value) =>
@@ -78,7 +77,11 @@ public sealed class OutOfMovesUI : PopupScreen
             if (hasHighScore)
                 NewHighScoreOpen();
         }
-        gsm.MoveNext(GameCommand.Fail);
+
+        // The celebration ends the game itself when it is over, so that it does not lie on the game-over screen.
+        if (World.Current.Scenes.Find<NewHighScore>() is null)
+            gsm.MoveNext(GameCommand.Fail);
+        Hide();
     }
 
     /// <summary>The longest period whose best was reached gets to show its picture.</summary>
