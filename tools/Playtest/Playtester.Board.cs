@@ -7,7 +7,18 @@ namespace Tovik.Playtest;
 public sealed partial class Playtester
 {
     /// <summary>What the bot presses to get rid of an interruption, best first. It buys and watches nothing.</summary>
-    private static readonly string[] WaysOut = ["Close", "No thanks", "Claim", "Collect", "Continue", "Resume", "OK"];
+    private static readonly string[] WaysOut =
+    [
+        "Close",
+        "No thanks",
+        "No",
+        "Later",
+        "Claim",
+        "Collect",
+        "Continue",
+        "Resume",
+        "OK",
+    ];
 
     public PlayTable Table =>
         World.Scenes.Find<PlayTable>() ?? throw new PlaytestException("No board is being played.");

@@ -1,3 +1,4 @@
+using Tovik.Game.App.Popups;
 using Tovik.Game.App.Startup;
 
 namespace Tovik.Game.Ads;
@@ -49,6 +50,6 @@ public sealed partial class adsManager
         if (!IsBannerWanted)
             return;
         Ui.Find(UIType.BannerCloseArea)?.Show();
-        // WIRE(offline): BannerClosePanelUIController.SetSizeOfBanner(Mediation.BannerHeight)
+        Ui.Find<BannerClosePanelUIController>()?.SetSizeOfBanner(Mediation.BannerHeight);
     }
 }

@@ -25,14 +25,21 @@ public sealed record PageDefinition(MainPage Page, UIType Screen, string Title, 
         new(MainPage.Missions, UIType.MissionUI, "Missions", "Missions", "bullseye")
         {
             IsOffered = () => Saves.Core.Data.missionsAvailable,
+            Badge = badges => badges.Missions,
         },
         new(MainPage.Main, UIType.MainUI, "", "Home", "house") { Placement = OfferPlacement.MainScreenHome },
-        new(MainPage.DailyChallenge, UIType.DailyChallengeMainScreen, "Daily Challenge", "Daily", "spiral-calendar"),
+        new(MainPage.DailyChallenge, UIType.DailyChallengeMainScreen, "Daily Challenge", "Daily", "spiral-calendar")
+        {
+            Badge = badges => badges.DailyChallenge,
+        },
         new(MainPage.LeaderBoard, UIType.LeaderBoardUI, "Leaderboard", "Ranks", "trophy"),
     ];
 
     /// <summary>Which offers may show while the page is open; none for no offers.</summary>
     public OfferPlacement? Placement { get; init; }
+
+    /// <summary>The flag behind the button's red dot; opening the page from the bar clears it.</summary>
+    public Func<Badges, NotificationScriptableObject>? Badge { get; init; }
 
     /// <summary>Whether the button is in the bar; asked on every return to the main page.</summary>
     public Func<bool> IsOffered { get; init; } = () => true;

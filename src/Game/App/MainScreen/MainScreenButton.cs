@@ -22,6 +22,11 @@ public sealed class MainScreenButton : GameButton
         Face.Add(new Column(buttonIcon, buttonText) { Spacing = 0 });
         SubHeader = new MainUISubHeaderController(showHeader: definition.Title != "").Hidden();
         ShowLook(isOpen: false);
+        if (definition.Badge?.Invoke(Badges.Current) is { } flag)
+        {
+            buttonIcon.Add(new NotificationDotController(flag));
+            Buttonevent += () => flag.ToggleBadge(false);
+        }
     }
 
     /// <summary>Raised when the page is opened the ordinary way, not over a level: the moment to clear its badges.</summary>

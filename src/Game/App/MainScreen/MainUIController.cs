@@ -1,3 +1,4 @@
+using Tovik.Game.App.Popups;
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Play.Coins;
 using Tovik.Game.Play.Header;
@@ -67,11 +68,7 @@ public sealed class MainUIController : UIController
             LoadGameScene();
     }
 
-    private static void OnPlay()
-    {
-        // WIRE(offline): when the offline gate blocks play, add LoadGameScene to the NoConnection popup's OnConnected and show that instead
-        LoadGameScene();
-    }
+    private static void OnPlay() => NoConnectionPopUpController.WhenAllowed(LoadGameScene);
 
     private static void LoadGameScene() => GameModeManager.Instance.LoadGameMode();
 

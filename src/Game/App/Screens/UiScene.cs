@@ -1,5 +1,6 @@
 using Tovik.Game.App.Flights;
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Popups;
 
 namespace Tovik.Game.App.Screens;
 
@@ -19,6 +20,8 @@ internal static class UiScene
         scene.Add(new Canvas(OrderOf(ScreenLayer.Overlay) + 1, new Modes.Normal.NewHighScore(), new MovementUi()));
         scene.Host(new Play.Boosters.BoosterManager());
         scene.Host(new UIInitializer());
+        scene.Host(new PopupActivatorFlowController());
+        scene.Host(new UiOpenOrder(new UiOrder(UIType.NewVersionAlert)));
         scene.Host(new AdShieldManager());
         scene.Host(new AdShieldLoader());
     }

@@ -25,7 +25,7 @@ public sealed class SettingsUIController : SwitchesScreen
             LinkButton("Website", app.WebURL),
             consentButton.Hidden()
         ).With(app.SocialLinks.Select(link => LinkButton(link.Key, link.Value)));
-        // WIRE(data-deletion): add a "Delete Data" button to links that opens DataDeletionUI
+        links.Add(new TextButton("Delete Data", Tone.Red, () => Ui.Show(UIType.DataDeletionUI), height: SmallButton));
         Body.With(
             links,
             new Row(userId.Stretched(Axes.X), new CopyButtonController(userId)).Stretched(Axes.X),

@@ -19,6 +19,7 @@ internal static class GameScenes
         persistent.Host(new MainThreadDispatcher());
         AdManagers.Install(persistent);
         persistent.Host(new Meta.Experience.ExperienceSystem());
+        persistent.Host(new NotificationManager());
         persistent.Host(new GameModeManager());
         persistent.Host(new Shop.IAPManagerV2());
         persistent.Host(new Shop.LiveOpsManager());

@@ -50,7 +50,7 @@ public sealed partial class CakeManager
         if (Saves.Core.Data is { FirstSpecialCount: 0 } core)
         {
             (core.FirstSpecialCount, core.FirstSpecialUnlocked) = (1, true);
-            // WIRE(badges): collection badge ToggleBadge(true)
+            Badges.Current.Collection.ToggleBadge(true);
         }
 
         CakeScriptableObject cake = SpecialCakeOf(line.boosterScriptableObject);
@@ -64,7 +64,7 @@ public sealed partial class CakeManager
 
     public void UnlockIapCake(CakeScriptableObject cake)
     {
-        // WIRE(badges): collection badge ToggleBadge(true)
+        Badges.Current.Collection.ToggleBadge(true);
         Grant(cake);
     }
 
@@ -78,7 +78,7 @@ public sealed partial class CakeManager
 
     private void CompleteSpecialCake(CakeScriptableObject cake)
     {
-        // WIRE(badges): special collection badge ToggleBadge(true)
+        Badges.Current.SpecialCollection.ToggleBadge(true);
         UnlockIapCake(cake);
     }
 

@@ -27,7 +27,8 @@ public sealed class InventoryManager : Singleton<InventoryManager>
     {
         foreach (ItemWithCount line in items)
             Grant(line.ItemEnumType, line.Count);
-        // WIRE(offline): when any line is NoAdsTime, hide the screen UIType.NoConnection
+        if (items.Any(line => line.ItemEnumType == ItemType.NoAdsTime) && Ui.IsShown(UIType.NoConnection))
+            Ui.Hide(UIType.NoConnection);
         Saves.Core.SaveData();
     }
 

@@ -37,9 +37,5 @@ public sealed class StaticsUI : PopupScreen
         progress.Label.Text = $"{standing.Experience}/{standing.End}";
     }
 
-    protected override void OnHiding()
-    {
-        if (gsm.CurrentState == GameState.Paused && !Ui.IsShown(UIType.MainScreenUI))
-            gsm.MoveNext(GameCommand.Play);
-    }
+    protected override void OnHiding() => ResumeIfPaused();
 }

@@ -35,7 +35,12 @@ public sealed class Interruptions(GameManager game)
         adsManager ads = adsManager.Instance;
         if (ads.AllIntersDisabled())
             yield break;
-        // WIRE(offline): if (ads.EndlessInterstitialTimeReached() && the offline gate blocks) { game.PauseGame(); show NoConnection; yield break; }
+        if (ads.EndlessInterstitialTimeReached() && AirPlaneMode.CheckAirplaneMode())
+        {
+            game.PauseGame();
+            Ui.Show(UIType.NoConnection);
+            yield break;
+        }
         // WIRE(turbo): also stop here while turbo mode is active, before the ad wrapper is asked
         if (!ads.isEndlessInterstitialReady(placement))
             yield break;
@@ -73,7 +78,7 @@ public sealed class Interruptions(GameManager game)
         float waits = 0;
         do yield return Wait.Seconds(waits += ReviewRetryStep);
         while (!IsPlaying);
-        // WIRE(review): game.PauseGame(); Ui.Show(UIType.ReviewModalUI)
-        _ = game;
+        game.PauseGame();
+        Ui.Show(UIType.ReviewModalUI);
     }
 }

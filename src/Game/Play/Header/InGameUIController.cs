@@ -36,7 +36,9 @@ public sealed class InGameUIController : UIController
         gameHeader = new Widget(
             topRow,
             new Column(Score, progress.With(sliderX2Object)) { Spacing = 8 }.At(Anchors.Top, 0, 156),
-            LeftRail.With(missionsButton).At(Anchors.TopLeft, 24, 180),
+            LeftRail
+                .With(missionsButton.With(new NotificationDotController(Badges.Current.Missions)))
+                .At(Anchors.TopLeft, 24, 180),
             RightRail.At(Anchors.TopRight, -24, 180)
         ).Stretched();
         this.With(gameHeader, JourneyHeader.Hidden(), GameBoosters.At(Anchors.Bottom, 0, -112));

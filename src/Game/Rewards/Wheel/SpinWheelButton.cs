@@ -8,7 +8,7 @@ public sealed class SpinWheelButton : GameButton
     {
         Name = "Spin";
         Face.With(new Image(new WheelArt(), 150), new Caption("Spin", 42).Pinned(Anchors.Bottom));
-        // WIRE(badges): show the spin badge here: on at the wheel's InitUI while !SpinCycle.IsExhausted and on SpinCycle.Renewed, off when the wheel hides with the free spin used
+        Add(new NotificationDotController(Badges.Current.SpinWheel));
     }
 
     public static void OpenButton() => Ui.Show(UIType.SpinWheel);

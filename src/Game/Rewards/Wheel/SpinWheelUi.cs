@@ -55,8 +55,11 @@ public sealed class SpinWheelUi : PopupScreen
     public override void InitUI()
     {
         Cycle.Start();
+        if (!SpinCycle.IsExhausted)
+            Badges.Current.SpinWheel.ToggleBadge(true);
         Cycle.Renewed += () =>
         {
+            Badges.Current.SpinWheel.ToggleBadge(true);
             if (Status && !isSpinning)
                 CanSpinControl();
         };
@@ -77,8 +80,9 @@ public sealed class SpinWheelUi : PopupScreen
     {
         CakeManager.Instance.CheckNewSpecialCakeUnlock(takenLootList);
         takenLootList.Clear();
-        if (gsm.CurrentState == GameState.Paused && !Ui.IsShown(UIType.MainScreenUI))
-            gsm.MoveNext(GameCommand.Play);
+        if (SpinCycle.IsFreeSpinUsed)
+            Badges.Current.SpinWheel.ToggleBadge(false);
+        ResumeIfPaused();
     }
 
     /// <summary>Fills the slots afresh, since a prize can change what the next one is, and offers a spin if one is left.</summary>

@@ -1,0 +1,30 @@
+using Tovik.Game.App.MainScreen;
+
+namespace Tovik.Game.App.Popups;
+
+/// <summary>A small button over the banner's corner that leads to the shop's offers for removing ads.</summary>
+public sealed class BannerClosePanelUIController : UIController
+{
+    private const float ButtonRoom = 50;
+
+    private readonly Widget strip = new Widget().Stretched(Axes.X).At(Anchors.Bottom);
+
+    public BannerClosePanelUIController()
+        : base(UIType.BannerCloseArea, ScreenLayer.Board)
+    {
+        Add(strip)
+            .Add(
+                new IconButton("Remove Banner", GlyphArt.Cross, Tone.Muted, OpenShop, 64).At(Anchors.TopRight, -8, -16)
+            );
+        SetSizeOfBanner(0);
+    }
+
+    public void SetSizeOfBanner(float height) => strip.Height = height + ButtonRoom;
+
+    private static void OpenShop()
+    {
+        Log.Info("BannerClose");
+        gsm.MoveNext(GameCommand.Pause);
+        Ui.Get<MainScreenUiManager>().ShowShopPage(isInGame: true);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Tovik.Game.App.Popups;
+
+/// <summary>Holds the player at the offline gate until a retry finds the network.</summary>
+public sealed class NoConnectionPopUpController : PopupScreen
+{
+    private readonly Icon picture = new("satellite-antenna", 300);
+
+    public NoConnectionPopUpController()
+        : base(UIType.NoConnection) =>
+        Popup(
+            "No Connection",
+            Hide,
+            picture,
+            new Paragraph("Please connect to the internet to keep playing."),
+            new TextButton("Try Again", Tone.Green, TryAgainClicked)
+        );
+
+    /// <summary>Runs after a successful retry. Hiding the popup drops it.</summary>
+    public event Action? OnConnected;
+
+    /// <summary>Does something now, or after a successful retry when the offline gate is shut.</summary>
+    public static void WhenAllowed(Action start)
+    {
+        if (AirPlaneMode.CheckAirplaneMode())
+            Ui.Show<NoConnectionPopUpController>().OnConnected += start;
+        else
+            start();
+    }
+
+    protected override void OnHiding()
+    {
+        ResumeIfPaused();
+        OnConnected = null;
+    }
+
+    private void TryAgainClicked()
+    {
+        if (!Outside.Network.IsOnline)
+        {
+            picture.Bump(0.15f, 0.3f, vibrato: 10);
+            return;
+        }
+        OnConnected?.Invoke();
+        Hide();
+    }
+}

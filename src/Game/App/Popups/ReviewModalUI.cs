@@ -1,0 +1,49 @@
+namespace Tovik.Game.App.Popups;
+
+/// <summary>Asks whether the player likes the game. A yes leads to the store's review; a no puts the question off.</summary>
+public sealed class ReviewModalUI : PopupScreen
+{
+    public ReviewModalUI()
+        : base(UIType.ReviewModalUI) =>
+        Popup(
+            "Having fun?",
+            null,
+            new Showcase(new Icon("smiling-face-with-heart-eyes", 280), 360),
+            new Row(Enumerable.Range(0, 5).Select(_ => new Icon("star", 110))) { Spacing = 8 },
+            new Paragraph($"Are you enjoying {GameApp.Title}?", 50),
+            new Row(new TextButton("No", Tone.Orange, ScoreChange), new TextButton("Yes", Tone.Green, RequestReview))
+        );
+
+    protected override void OnShown() => gsm.MoveNext(GameCommand.Pause);
+
+    protected override void OnHiding() => ResumeIfPaused();
+
+    private void RequestReview()
+    {
+        Hide();
+        RatingSystem.RatingRequested();
+        Saves.Core.Data.showedNativeRequest = true;
+        Saves.Core.SaveData();
+    }
+
+    private void ScoreChange()
+    {
+        Hide();
+        Saves.Core.Data.NextReviewRequest += Saves.Core.Data.NextReviewRequestRange;
+        Saves.Core.SaveData();
+    }
+}
+
+public static class RatingSystem
+{
+    private const string RATING_SAVE_KEY = "rating_last_version";
+
+    /// <summary>Asks the store for its review prompt, at most once for each version of the game.</summary>
+    public static void RatingRequested()
+    {
+        if (StoredSettings.Has(RATING_SAVE_KEY) && StoredSettings.GetString(RATING_SAVE_KEY) == Outside.App.Version)
+            return;
+        StoredSettings.Set(RATING_SAVE_KEY, Outside.App.Version);
+        Outside.Review.Request();
+    }
+}

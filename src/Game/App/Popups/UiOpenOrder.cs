@@ -1,0 +1,65 @@
+namespace Tovik.Game.App.Popups;
+
+/// <summary>A popup of the sequence, and the screens whose hiding ends its turn (itself, when none is given).</summary>
+public sealed record UiOrder(UIType openUIType, params UIType[] closeEvents);
+
+/// <summary>Walks a list of popups, opening each that wants to be opened once the one before it is closed.</summary>
+public sealed class UiOpenOrder(params UiOrder[] uiOrders) : Component, PopupActivatorFlowController.IPopupActivator
+{
+    private const float FirstDelay = 0.5f;
+    private const float GapSeconds = 0.25f;
+
+    private List<UIController> awaited = [];
+    private int count;
+    private bool hasOpenedAny;
+    private bool isWalking;
+    private DateTime lastCloseTime;
+
+    public int Order => 0;
+
+    public bool CanOpen() =>
+        !isWalking
+        && Outside.Network.IsOnline
+        && Saves.Core.Data.PlayNum > 0
+        && lastCloseTime.Date != Clock.UtcNow.Date
+        && uiOrders.Any(entry => Ui.Get(entry.openUIType).CanOpen());
+
+    public void Open()
+    {
+        isWalking = true;
+        After(FirstDelay, NextUi);
+    }
+
+    protected override void OnStarted() => PopupActivatorFlowController.Instance.Register(this);
+
+    /// <summary>Without a network the walk pauses, and goes on from the same entry at the next opening.</summary>
+    private void NextUi()
+    {
+        isWalking = Outside.Network.IsOnline && count < uiOrders.Length;
+        if (!isWalking)
+        {
+            count %= uiOrders.Length;
+            return;
+        }
+        UiOrder entry = uiOrders[count++];
+        if (Ui.Get(entry.openUIType).CanOpen())
+            After(hasOpenedAny ? GapSeconds : 0, () => ShowUi(entry));
+        else
+            NextUi();
+    }
+
+    private void ShowUi(UiOrder entry)
+    {
+        Ui.Show(entry.openUIType);
+        hasOpenedAny = true;
+        awaited = [.. entry.closeEvents.DefaultIfEmpty(entry.openUIType).Select(Ui.Get)];
+        awaited.ForEach(screen => screen.OnHide += OnClosed);
+    }
+
+    private void OnClosed()
+    {
+        awaited.ForEach(screen => screen.OnHide -= OnClosed);
+        lastCloseTime = Clock.UtcNow;
+        NextUi();
+    }
+}

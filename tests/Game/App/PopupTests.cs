@@ -1,0 +1,122 @@
+using Tovik.Game.App.Notifications;
+using Tovik.Game.App.Popups;
+using Tovik.Game.Modes.Normal;
+
+namespace Tovik.Tests.Game.App;
+
+public sealed class PopupTests
+{
+    [Fact]
+    public void TheMainScreensPopupsComeOneAfterAnotherAndOnlyOnceADay()
+    {
+        using Playtester game = Playtester.AtHome();
+        Saves.Core.Data.versions = [Outside.App.Version];
+        var order = new UiOpenOrder(
+            new UiOrder(UIType.ValentinesDayUi),
+            new(UIType.SettingsUI),
+            new(UIType.NewVersionAlert)
+        );
+        game.World.Scenes.Persistent.Host(order);
+
+        Assert.True(order.CanOpen());
+        order.Open();
+        game.Wait(2);
+        Assert.False(Ui.IsShown(UIType.NewVersionAlert));
+        game.Tap("Thanks!");
+        game.TapWhenReady("Later");
+
+        Assert.False(Ui.Get(UIType.ValentinesDayUi).CanOpen());
+        Assert.False(order.CanOpen());
+        game.Minimise(TimeHelper.SecondsPerDay);
+        Assert.True(order.CanOpen());
+    }
+
+    [Fact]
+    public void AnOutdatedVersionIsToldOnComingHome()
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        Saves.Core.Data.versions = [Outside.App.Version];
+        game.TapAndSettle("Pause");
+        game.TapAndSettle("Home");
+        Assert.True(Ui.IsShown(UIType.NewVersionAlert));
+    }
+
+    [Fact]
+    public void TheOfflineGateHoldsPlayUntilARetrySucceeds()
+    {
+        using Playtester game = Playtester.AtHome();
+        var network = (LocalReachability)Outside.Network;
+        (Saves.AirPlaneMode.Data.active, network.IsOnline) = (true, false);
+        Assert.False(AirPlaneMode.CheckAirplaneMode());
+        game.Clock.Advance(3 * TimeHelper.SecondsPerDay);
+
+        game.TapAndSettle("Play");
+        game.TapAndSettle("Close");
+        game.TapAndSettle("Play");
+        game.TapAndSettle("Try Again");
+        Assert.Equal(GameState.Stopped, gsm.CurrentState);
+
+        network.IsOnline = true;
+        game.TapAndSettle("Try Again");
+        Assert.Equal(GameState.Playing, gsm.CurrentState);
+    }
+
+    [Fact]
+    public void ADeclinedReviewComesBackLaterAndAnAcceptedOneNever()
+    {
+        using Playtester game = Playtester.InEndlessGame(() => Saves.Core.Data.NoAds = true);
+        Saves.Core.Data.RequestScore = Saves.Score.Data.score = 10;
+        GameManager.Instance.Interruptions.checkAds();
+        game.TapWhenReady("No");
+        Assert.Equal((2510, GameState.Playing), (Saves.Core.Data.NextReviewRequest, gsm.CurrentState));
+
+        Saves.Core.Data.NextReviewRequest = 10;
+        GameManager.Instance.Interruptions.checkAds();
+        game.TapWhenReady("Yes");
+        GameManager.Instance.Interruptions.checkAds();
+        game.Wait(2);
+        Assert.False(Ui.IsShown(UIType.ReviewModalUI));
+        Assert.Single(Outside.Events.Named("review_prompt"));
+    }
+
+    [Fact]
+    public void DeletingLeavesOnlyWhatIsNotTheGamesAndTheNextStartIsAFirst()
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        game.Auto(3);
+        game.TapAndSettle("Pause");
+        game.TapAndSettle("Home");
+        File.WriteAllText(Path.Combine(game.DataFolder, "notes.json"), "mine");
+
+        game.TapAndSettle("Settings");
+        game.TapAndSettle("Delete Data");
+        game.TapAndSettle("Delete");
+        game.Quit();
+        Assert.Equal(
+            [DataFolder.LockFileName, "notes.json"],
+            Directory.GetFiles(game.DataFolder).Select(Path.GetFileName).Order()
+        );
+
+        game.Restart();
+        game.Settle();
+        Assert.False(Saves.Core.Data.isTutorialComplete);
+    }
+
+    [Fact]
+    public void ABadgeOutlivesARestartAndRemindersLastOnlyWhileTheGameIsAway()
+    {
+        using Playtester game = Playtester.AtHome(
+            options: new() { Now = new(2026, 3, 1, 23, 59, 0, TimeSpan.FromHours(2)) }
+        );
+        Badges.Current.Missions.ToggleBadge(true);
+        game.Restart();
+        game.Settle();
+        Assert.True(Badges.Current.Missions.Status);
+
+        game.World.SetBackground(true);
+        Reminder reminder = Assert.Single(Outside.Notifications.Scheduled);
+        Assert.Equal(0, (reminder.FireTime - new DateTime(2026, 3, 2)).TotalSeconds, 1.0);
+        game.World.SetBackground(false);
+        Assert.Empty(Outside.Notifications.Scheduled);
+    }
+}
