@@ -45,7 +45,11 @@ public sealed partial class Playtester
     {
         if (TouchPoint(button) is null)
             ScrollViewsAbove(button).ForEach(view => view.ScrollTo(button));
-        Click(TouchPoint(button) ?? throw new PlaytestException($"The button \"{NameOf(button)}\" is covered."));
+        Press(TouchPoint(button) ?? throw new PlaytestException($"The button \"{NameOf(button)}\" is covered."));
+
+        // A popup that is still growing moves its buttons; the finger follows.
+        World.Input.ReleasePointer(TouchPoint(button));
+        Step();
     }
 
     public void Click(Vector2 point)
