@@ -1,5 +1,6 @@
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Play.Header;
+using Tovik.Game.Shop;
 
 namespace Tovik.Game.Modes.DailyChallenge;
 
@@ -39,7 +40,7 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
     public override void StartLevel()
     {
         base.StartLevel();
-        // WIRE(liveops): LiveOpsManager.SetPlacement(OfferPlacement.DailyChallengeMode)
+        LiveOpsManager.Existing?.SetPlacement(OfferPlacement.DailyChallengeMode);
     }
 
     public override void Restart()
@@ -61,7 +62,7 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
         Report(PlayEvent.Fail, Goals.GetScore());
         showInterstitial("DailyChallengeLevelFailed");
         base.OnFailed();
-        // WIRE(liveops): with a profile, dailyChallengeMode.FailCount += 1
+        LiveOpsManager.Existing?.MyProfile?.DailyChallengeMode.FailCount += 1;
     }
 
     protected override void ChooseLayout(InGameUIController header) => header.DailyChalangeOnParents();
@@ -76,7 +77,7 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
     protected override void OnLevelWon(int starCount)
     {
         Report(PlayEvent.Complete, starCount);
-        // WIRE(liveops): with a profile, dailyChallengeMode.CompleteCount += 1
+        LiveOpsManager.Existing?.MyProfile?.DailyChallengeMode.CompleteCount += 1;
         Days.ResetSelectedDailyChallengeAttempts();
         // WIRE(calendar): show DailyChallengeLevelCompleteUI, then its SetUI(activeLevelSO, 10), the base reward in coins
     }

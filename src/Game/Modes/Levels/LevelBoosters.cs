@@ -94,7 +94,11 @@ public sealed class LevelBoosters(LevelManager game)
     {
         foreach (int other in Topology.NeighboursOf(cell))
         {
-            TakePlate(other)?.SuperHammerBreak();
+            if (TakePlate(other) is { } plate)
+            {
+                AnimationController.Instance.CreateSmashParticles(plate);
+                plate.SuperHammerBreak();
+            }
             game.Bubbles.PopBuble(other);
         }
     }

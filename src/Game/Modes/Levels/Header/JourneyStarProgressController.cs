@@ -6,11 +6,13 @@ public sealed class JourneyStarProgressController : Widget
     private const float BarWidth = 350;
     private const float DrainSeconds = 0.2f;
 
+    private static readonly Art Star = new RimmedArt(Theme.Icon("star"), Theme.Plum);
+
     private readonly Label movesLeft = new Heading("", 76).Sized(104, null);
-    private readonly ProgressBar slider = new(BarWidth, 46, Tone.Orange);
+    private readonly ProgressBar slider = new(BarWidth, 46, Tone.Pink);
 
     /// <summary>The marks for one, two and three stars.</summary>
-    private readonly Icon[] marks = [.. Enumerable.Range(0, 3).Select(_ => new Icon("star", 68).Pinned(Anchors.Left))];
+    private readonly Image[] marks = [.. Enumerable.Range(0, 3).Select(_ => new Image(Star, 66).Pinned(Anchors.Left))];
 
     public JourneyStarProgressController() =>
         Add(LevelHeader.Card("MOVES", 530, new Row(movesLeft, slider.With(marks)) { Spacing = 18 }));
@@ -37,7 +39,7 @@ public sealed class JourneyStarProgressController : Widget
         {
             Reset();
             slider.Value = share;
-            foreach ((Icon mark, int notch) in marks.Zip([oneStarNotch, twoStarNotch, threeStarNotch]))
+            foreach ((Image mark, int notch) in marks.Zip([oneStarNotch, twoStarNotch, threeStarNotch]))
                 mark.Offset = new Vector2(BarWidth * notch / totalMoveCount, -2);
         }
         else
@@ -46,7 +48,7 @@ public sealed class JourneyStarProgressController : Widget
             movesLeft.Bump(0.2f, DrainSeconds);
         }
 
-        foreach (Icon lost in marks.Skip(collectedStar).Where(mark => mark.Greyness == 0))
+        foreach (Image lost in marks.Skip(collectedStar).Where(mark => mark.Greyness == 0))
         {
             lost.Greyness = 1;
             lost.Bump(0.5f, 0.35f);

@@ -3,19 +3,21 @@ namespace Tovik.Game.Modes.Levels.Header;
 /// <summary>The bar of a level that is played for points.</summary>
 public sealed class JourneyTargetProgressController : Widget
 {
-    private const float BarWidth = 380;
+    private const float BarWidth = 350;
     private const float StaticStart = 0.22f;
     private const float StaticDelay = 0.91f;
     private const float StaticSeconds = 0.3f;
 
     private readonly ProgressBar slider = new(BarWidth, 66);
 
-    /// <summary>A cake that rides on the end of the fill.</summary>
-    private readonly Icon EndLine = new Icon("shortcake", 76).Pinned(Anchors.Left, 0, -4);
+    private readonly Icon cake = new Icon("shortcake", 96).Pinned(Anchors.Left, -14, -6);
+
+    /// <summary>A glint on the end of the fill.</summary>
+    private readonly Image EndLine = new Image(new GlowArt(), 70).Pinned(Anchors.Left);
 
     public JourneyTargetProgressController()
     {
-        Add(slider.With(EndLine));
+        Add(slider.With(EndLine, cake).At(Anchors.Centre, 28));
         EndLine.SiblingIndex = slider.Label.SiblingIndex;
     }
 
@@ -41,7 +43,7 @@ public sealed class JourneyTargetProgressController : Widget
             PlaceEndLine(slider.Progress);
         }
         if (progress > 0)
-            EndLine.Bump(0.35f, 0.3f);
+            cake.Bump(0.35f, 0.3f);
     }
 
     private void PlaceEndLine(float share) => EndLine.Offset = EndLine.Offset with { X = share * BarWidth };

@@ -8,7 +8,7 @@ public sealed class JourneyTopBarController : HeaderRow
 
     public JourneyTopBarController()
     {
-        Spacing = 128;
+        (Spacing, Height) = (128, 148);
         var title = new Widget(new Row(HardModeIcon, LevelText) { Spacing = 8 }, slider)
         {
             Art = new PanelArt(Tone.Pink, 54),

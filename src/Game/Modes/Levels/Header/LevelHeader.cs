@@ -5,12 +5,12 @@ namespace Tovik.Game.Modes.Levels.Header;
 /// <summary>What stands above a level's board: its title between two buttons, then its goals beside its moves.</summary>
 public sealed class LevelHeader : Widget
 {
-    public const float CardHeight = 150;
+    private const float CardHeight = 144;
 
     public LevelHeader()
     {
         Stretch = Axes.Both;
-        this.With(TopBar, new Row(Goals, Stars) { Spacing = 28 }.At(Anchors.Top, 0, 168));
+        this.With(TopBar, new Row(Goals, Stars) { Spacing = 28 }.At(Anchors.Top, 0, 176));
     }
 
     public static LevelHeader Current => Ui.Get<InGameUIController>().JourneyHeader;

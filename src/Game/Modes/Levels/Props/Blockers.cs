@@ -29,6 +29,7 @@ internal static class Blockers
     public static bubble Ice(int layers)
     {
         var model = new SceneObject().With(
+            new Model(LevelProps.IceFloor) { LocalAngles = BoardSpace.Upright },
             new Model(LevelProps.IceBlock)
             {
                 LocalAngles = BoardSpace.Upright,

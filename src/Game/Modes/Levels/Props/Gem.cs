@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tovik.Game.Modes.Levels.Props;
 
 /// <summary>A cut stone that turns and bobs over its plate, leaning back so that the camera sees its outline.</summary>
@@ -12,10 +14,10 @@ internal sealed class Gem : SceneObject
     {
         LocalAngles = new Vector3(32, 0, 0);
         Add(
-            new WorldSprite(new GlowArt(), new Vector2(0.8f))
+            new WorldSprite(new HaloArt(), new Vector2(0.66f))
             {
                 FacesCamera = true,
-                LocalPosition = new(0, Hover - 0.05f, 0.1f),
+                LocalPosition = new(0, Hover - 0.04f, 0),
             }
         );
         stone = Add(new Model(mesh));
@@ -25,5 +27,23 @@ internal sealed class Gem : SceneObject
     {
         stone.LocalAngles = new Vector3(0, Time.Now * DegreesPerSecond % 360, 0);
         stone.LocalPosition = new Vector3(0, Hover + 0.025f * MathF.Sin(Time.Now * 2.4f), 0);
+    }
+
+    /// <summary>Sets the stone off from a cake of its own colour.</summary>
+    private sealed record HaloArt : Art
+    {
+        public override void Paint(SKCanvas canvas, Vector2 size)
+        {
+            Color light = Color.White;
+            using SKPaint glow = Painting.Radial(
+                size.Box(),
+                light,
+                light,
+                light.WithAlpha(0.95f),
+                light.WithAlpha(0.75f),
+                Color.Clear
+            );
+            canvas.DrawOval(size.Box(), glow);
+        }
     }
 }

@@ -21,6 +21,12 @@ internal static class LevelProps
     /// <summary>Clear enough to tell the slices inside it.</summary>
     public static readonly Mesh IceBlock = BuildIce();
 
+    /// <summary>Keeps the warm table from muddying the ice above it.</summary>
+    public static readonly Mesh IceFloor = new Mesh().Put(
+        Shapes.RoundedBox(new(0.95f, 0.24f, 0.93f), 0.1f, Material.Satin(0xb4ecff)),
+        scale: new(0.99f, 0.1f, 0.99f)
+    );
+
     public static Art PictureOf(Mesh gem) => new PropArt(gem, Tilt: 18, Middle: -0.045f, Span: 0.5f);
 
     /// <summary>Flat facets, alternately light and deep, so that the stone glitters as it turns.</summary>
@@ -104,7 +110,7 @@ internal static class LevelProps
             Vector3 facing = Vector3.Abs(block.Vertices[i].Normal);
             float frost = Maths.Clamp01((1 - Math.Max(facing.X, Math.Max(facing.Y, facing.Z))) * 5);
             Color colour = Color.Lerp(
-                Color.Rgb(0x6fd4ff, facing.Y > 0.9f ? 0.36f : 0.55f),
+                Color.Rgb(0x6fd4ff, facing.Y > 0.9f ? 0.3f : 0.5f),
                 Color.Rgb(0xf0fcff, 0.92f),
                 frost
             );

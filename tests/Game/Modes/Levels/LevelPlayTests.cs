@@ -1,0 +1,237 @@
+using Tovik.Game.Board.Rules;
+using Tovik.Game.Modes.DailyChallenge;
+using Tovik.Game.Modes.Levels;
+using Tovik.Game.Modes.Levels.Header;
+using Tovik.Game.Play.Boosters;
+
+namespace Tovik.Tests.Game.Modes.Levels;
+
+public class LevelPlayTests
+{
+    /// <summary>Three slices of A, three of B, and one of C.</summary>
+    private const string Tray =
+        "0_-1_0_-18_-45_10_+0|0x180+0+0+0,1_-1_0_0_-45_10_+0|1x180+0+0+0,2_-1_0_18_-45_10_+0|2x60+0+0+0";
+
+    private static int[] Reached =>
+        [.. DailyChallengeManager.Instance.Goals.targets.Select(target => target.CurrentValue)];
+
+    [Fact]
+    public void AGemIsCollectedWithItsCakeAndTheWinIsReportedOnce()
+    {
+        using Playtester game = Start("gem", "'1 ruby @1'", "AAA+ruby . . / . . . / BBB+ruby . .");
+        Assert.Contains("Challenge 14", game.VisibleTexts());
+
+        game.Drop(0, 1, 2);
+        game.Drop(1, 1, 0);
+        game.WaitUntil(() => game.Level.Delivery.HasGemsOnTheWay);
+        game.Wait(1.6f);
+        Assert.Equal([0], Reached);
+        game.Settle();
+
+        Assert.Equal(GameState.Stopped, gsm.CurrentState);
+        LoggedEvent won = Assert.Single(Outside.Events.Named("mission_complete"));
+        Assert.Equal(
+            ("daily_challenge_20260615", 1, 2),
+            ((string?)won.Data["MissionId"], (int?)won.Data["Attempt"], (int?)won.Data["Score"])
+        );
+        Assert.Single(Outside.Events.Named("complete_daily_challenge_20260615"));
+        Assert.Equal(0, DailyChallengeSystemManager.Instance.GetSelectedDailyChallengeAttempts());
+    }
+
+    [Theory]
+    [InlineData(GameCommand.Pause)]
+    [InlineData(GameCommand.Stop)]
+    public void WhatIsEarnedBehindAPopupCountsWhenPlayResumes(GameCommand interruption)
+    {
+        using Playtester game = Start("bubble", "'1 bubble'", "AAA . . / bubble . . / . . .");
+        game.Drop(0, 1, 2);
+        game.WaitUntil(() => game.Table.Merges.NowMerging);
+
+        gsm.MoveNext(interruption);
+        game.Wait(3);
+        Assert.Null(game.Level.Bubbles[game.CellAt(0, 1)]);
+        Assert.Equal([0], Reached);
+
+        gsm.MoveNext(GameCommand.Play);
+        Assert.True(game.Level.IsWon);
+    }
+
+    [Fact]
+    public void ACakeTakesOneLayerOffEachBlockerBesideItAndThawedPlatesMerge()
+    {
+        using Playtester game = Start("bubble", "'1 bubble', '1 ice'", "bubble2 . . / AAA . . / BB+ice B .");
+        Assert.False(game.Table.Plates.CellIsEmpty(game.CellAt(0, 2)));
+        Assert.Equal("BB", Slices(game, 0, 0));
+
+        game.Drop(0, 1, 1);
+        game.Settle();
+
+        Assert.Equal([0, 1], Reached);
+        Assert.Equal("bubble", game.Level.Bubbles[game.CellAt(0, 2)]?.itemSO?.Name);
+        Assert.Equal(("", "BBB"), (Slices(game, 0, 0), Slices(game, 1, 0)));
+    }
+
+    [Theory]
+    [InlineData("troy . D / . E . / D F .", true)]
+    [InlineData("troy . D / . E F / D F .", false)]
+    public void ATroyHopsOnlyWithAChoiceOfDistantCellsAndLeavesAPlate(string board, bool hops)
+    {
+        using Playtester game = Start("troy", "'500 points'", board);
+
+        game.Drop(2, 1, 2);
+
+        int cell = Assert.Single(game.Level.Troys.Cells);
+        Assert.Contains(cell, hops ? [game.CellAt(2, 1), game.CellAt(2, 0)] : (int[])[game.CellAt(0, 2)]);
+        Assert.Equal(hops, game.Table.Plates[0, 2]?.Name?.StartsWith("troy_dish_") == true);
+    }
+
+    [Fact]
+    public void MovesSetTheStarsButOnlyALackOfRoomEndsALevel()
+    {
+        using Playtester game = Start("highScore", "'500 points'", "D E D / E . E / . F .");
+        List<(int, int)> starsAndMoves = [];
+
+        foreach ((int slot, int cell) in ((int[])[0, 2, 4]).Index())
+        {
+            Assert.Equal(GameState.Playing, gsm.CurrentState);
+            game.Drop(slot, cell);
+            game.Settle();
+            starsAndMoves.Add((LevelHeader.Current.Stars.StarsShown, game.Level.remainingMoveCount));
+        }
+
+        Assert.Equal([(3, 3), (2, 2), (1, 1)], starsAndMoves);
+        Assert.Equal((GameState.OutOfMoves, 3), (gsm.CurrentState, game.Table.Tray.FreePieces.Count()));
+        Assert.Single(Outside.Events.Named("mission_step"));
+        game.Level.updateStarUI(5);
+        Assert.Equal((0, 0), (game.Level.remainingMoveCount, game.Level.collectedStar));
+    }
+
+    [Theory]
+    [InlineData(ItemType.breakerBooster, 1, 1, "D E D / bubble . C+ice / . bubble2 .")]
+    [InlineData(ItemType.breakerBooster, 2, 1, "D E D / bubble F C / . bubble2 .")]
+    [InlineData(ItemType.superBreakerBooster, 1, 1, "D . D / . . . / . bubble .")]
+    [InlineData(ItemType.superBreakerBooster, 0, 1, ". E D / . . C+ice / . bubble2 .")]
+    [InlineData(ItemType.rocketBooster, 2, 1, "D E D / . . . / . bubble2 .")]
+    [InlineData(ItemType.rocketBooster, 1, 0, "D E D / bubble F C+ice / . . .")]
+    public void ABoosterClearsPlatesAndPopsBlockers(ItemType booster, int x, int y, string after)
+    {
+        using Playtester game = Start("bubble", "'2 bubble'", "D E D / bubble F C+ice / . bubble2 .");
+        Select(game, booster);
+
+        game.TapCell(game.CellAt(0, 0));
+        Assert.False(game.Level.boosterUsed);
+        game.TapCell(game.CellAt(x, y));
+        game.Settle();
+
+        Assert.Equal(after, Picture(game));
+        Assert.Equal((GameState.Playing, 4), (gsm.CurrentState, game.Level.remainingMoveCount));
+    }
+
+    [Fact]
+    public void AHammeredPlateStaysOffTheBoardWhileOthersMerge()
+    {
+        using Playtester game = Start("highScore", "'500 points'", "AA . . / . . . / . . D");
+        game.Drop(0, 1, 2);
+        BoosterManager.Instance.GrantAndActivate(Items.Of(ItemType.breakerBooster));
+        game.Wait(0.5f);
+        game.TapCell(game.CellAt(2, 0));
+        Assert.True(game.Table.Merges.NowMerging);
+        game.Settle();
+
+        Assert.Equal(". AAAAA . / . . . / . . .", Picture(game));
+    }
+
+    [Fact]
+    public void MovingAPlateAndRefreshingTheTrayCostNoMove()
+    {
+        using Playtester game = Start("highScore", "'500 points'", "AAA . . / . . . / . . AAA");
+
+        Select(game, ItemType.replaceBooster);
+        game.MovePlate(game.CellAt(2, 0), game.CellAt(1, 2));
+        game.Settle();
+        Select(game, ItemType.refreshBooster);
+        DailyChallengeManager.Instance.LogMissionAbandoned();
+
+        Assert.Equal((20, 4), (Reached[0], game.Level.remainingMoveCount));
+        Assert.Contains("20 / 500", game.VisibleTexts());
+        Assert.Contains(
+            """{"hammer":0,"shuffle":1,"drag":1,"superHammer":0}""",
+            Outside.Events.Named("mission_abandon")[0].Data.ToString(Newtonsoft.Json.Formatting.None)
+        );
+    }
+
+    [Fact]
+    public void PairsComeOnlyPastTheirProgressAndNeverTwiceRunning()
+    {
+        using Playtester game = Start(
+            "highScore",
+            "'500 points'",
+            ". . . / . . . / . . .",
+            "'progress': 0.5, 'step': 0.5, 'pairsAbove': 2"
+        );
+        List<int> pairs = [];
+
+        for (int deal = 0; deal < 60; deal++)
+        {
+            game.Level.CreateShapes(boosterUsed: false);
+            pairs.Add(game.Table.Tray.shapeList.Count(piece => piece.ShapeStyle != ShapeStyleEnum.Single));
+            Assert.DoesNotContain(game.Table.Tray.shapeList, piece => piece.ShapeStyle.IsDiagonal);
+        }
+
+        Assert.Matches("^000(0|10)*1(0|01)*$", string.Concat(pairs));
+    }
+
+    [Fact]
+    public void TheTutorialShowsOncePerRunBeforePlayBegins()
+    {
+        using Playtester game = Playtester.AtHome();
+        DailyChallengeSystemManager.Instance.PlayLevel(Clock.Today, playWithRv: false);
+        game.WaitUntil(() => Ui.IsShown(UIType.JourneyTutorialUI));
+        Assert.Equal(GameState.Stopped, gsm.CurrentState);
+        game.Wait(3.1f);
+        Assert.Equal((GameState.Playing, false), (gsm.CurrentState, Ui.IsShown(UIType.JourneyTutorialUI)));
+        game.Auto(6);
+
+        LevelManager first = game.Level;
+        first.EndGame();
+        first.Restart();
+        game.WaitUntil(() => LevelManager.Running is { } next && next != first);
+        game.Wait(0.2f);
+
+        Assert.Equal((GameState.Playing, 0), (gsm.CurrentState, game.Level.Goals.GetScore()));
+        Assert.Equal(2, DailyChallengeSystemManager.Instance.GetSelectedDailyChallengeAttempts());
+    }
+
+    private static Playtester Start(string goal, string targets, string board, string deal = "") =>
+        Playtester.InLevel(
+            $$"""
+            {
+              'name': 'Test', 'goal': '{{goal}}', 'targets': [{{targets}}], 'moves': 4, 'stars': [1, 2, 3],
+              'deal': {'firstTray': '{{Tray}}', {{deal}} }, 'board': ['{{board.Replace(" / ", "', '")}}']
+            }
+            """
+        );
+
+    private static void Select(Playtester game, ItemType booster)
+    {
+        BoosterManager.Instance.GrantAndActivate(Items.Of(booster));
+        game.Settle();
+    }
+
+    private static string Slices(Playtester game, int x, int y) =>
+        string.Concat(
+            game.Table.Plates[x, y]
+                ?.Contents.FilledGroups.Select(group => new string(
+                    (char)('A' + group.Kind),
+                    group.Degrees / Plate.Slice
+                )) ?? []
+        );
+
+    /// <summary>The board as a level file would write it.</summary>
+    private static string Picture(Playtester game)
+    {
+        string Cell(int x, int y) =>
+            $"{Slices(game, x, y)}+{game.Level.Bubbles[game.CellAt(x, y)]?.itemSO?.Name}".Trim('+').PadLeft(1, '.');
+        return string.Join(" / ", ((int[])[2, 1, 0]).Select(y => $"{Cell(0, y)} {Cell(1, y)} {Cell(2, y)}"));
+    }
+}
