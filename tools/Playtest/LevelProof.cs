@@ -15,8 +15,11 @@ public sealed partial class LevelProof(string json)
     private const int WinsToRate = 5;
     private const int LongestGame = 150;
 
-    /// <summary>The drops allowed for three, two and one stars and in all, for each that the bot typically needs.</summary>
-    private static readonly float[] Allowances = [1.1f, 1.5f, 1.9f, 2.1f];
+    /// <summary>Spare drops are reckoned from at least this many, which keeps the notches apart.</summary>
+    private const int LeastPar = 5;
+
+    /// <summary>The spare drops for three, two and one stars and in all, in percent of what the bot typically needs.</summary>
+    private static readonly int[] Allowances = [10, 50, 90, 110];
 
     /// <summary>Levels are counted from 1.</summary>
     public int[] AllLevels => [.. Enumerable.Range(1, Newtonsoft.Json.Linq.JArray.Parse(json).Count)];
@@ -40,7 +43,7 @@ public sealed partial class LevelProof(string json)
     private static string BudgetFor(List<int> wins)
     {
         int par = wins.Order().ElementAt(wins.Count / 2);
-        int[] allowed = [.. Allowances.Select((share, rank) => Math.Max((int)MathF.Ceiling(par * share), par + rank))];
+        int[] allowed = [.. Allowances.Select(percent => par + (Math.Max(par, LeastPar) * percent + 99) / 100)];
         int moves = allowed[^1];
         return $"\"moves\": {moves}, \"stars\": [{moves - allowed[2]}, {moves - allowed[1]}, {moves - allowed[0]}]";
     }
