@@ -66,6 +66,7 @@ public sealed class LevelBubbles(LevelManager game)
         if (this[cell] is { } blocker)
         {
             blocker.Destroy(BurstSeconds);
+            blocker.txt?.Active = false;
             if (blocker.pop() is { } next)
                 Wobble(SpawnBubble(next, blocker.itemUpgradeRuleSO, cell));
             else

@@ -71,7 +71,7 @@ public abstract class LevelManager : BaseGameManager, ISettles
         !isStarting
         && gsm.CurrentState switch
         {
-            GameState.Playing => !IsBusy && !Room.checkGameOverNeed && !IsWon,
+            GameState.Playing => !IsBusy && !Troys.IsHopping && !Room.checkGameOverNeed && !IsWon,
             GameState.Booster => !boosterUsed,
             GameState.Paused => !hasPausedToWin,
             _ => true,

@@ -19,6 +19,8 @@ public sealed class LevelTroys(LevelManager game)
 
     public IEnumerable<int> Cells => troyList.Select(each => each.indexGrid);
 
+    public bool IsHopping => troyList.Exists(each => each.IsTweening);
+
     public bool StandsOn(int cell) => Cells.Contains(cell);
 
     public void spawnTroys()

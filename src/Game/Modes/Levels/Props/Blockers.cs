@@ -14,16 +14,43 @@ internal static class Blockers
     private static readonly Mesh Shade = Shapes.Shadow(0.2f, 0.46f, opacity: 0.28f);
     private static readonly Vector3 BubbleCentre = new(0, -0.14f, -0.32f);
 
+    private static readonly ParticleStyle Droplets = new(new SoapBubbleArt(1))
+    {
+        Burst = 14,
+        Area = new(120),
+        Seconds = (0.45f, 0.8f),
+        Size = (22, 60),
+        Speed = (300, 750),
+        Drag = 4,
+        EndScale = 0.3f,
+    };
+
+    private static readonly ParticleStyle Splinters = new(new StarArt(3), new RoundedArt(4))
+    {
+        Colors = [Color.White, Color.Rgb(0x9ce4ff), Color.Rgb(0x58bcf5)],
+        Burst = 22,
+        Area = new(150, 110),
+        Seconds = (0.5f, 0.85f),
+        Size = (22, 52),
+        Speed = (400, 900),
+        Direction = (-175, -5),
+        Spin = (-500, 500),
+        Gravity = 2300,
+    };
+
     public static bubble Bubble(int layers)
     {
         var model = new SceneObject().With(
             new Model(Shade) { LocalAngles = BoardSpace.Upright, LocalPosition = new(0, -0.1f, 0) },
             new Drifting(new SoapBubbleArt(layers)) { FacesCamera = true }
         );
-        return new bubble(model, Counter(layers, BubbleCentre + new Vector3(0, -0.06f, -0.1f)))
-        {
-            popFeedbacks = new FeedbackPlayer(SoundBank.Hop, Haptic.Light),
-        };
+        return BurstingInto(
+            Droplets,
+            new bubble(model, Counter(layers, BubbleCentre + new Vector3(0, -0.06f, -0.1f)))
+            {
+                popFeedbacks = new FeedbackPlayer(SoundBank.Hop, Haptic.Light),
+            }
+        );
     }
 
     public static bubble Ice(int layers)
@@ -33,18 +60,28 @@ internal static class Blockers
             new Model(LevelProps.IceBlock)
             {
                 LocalAngles = BoardSpace.Upright,
-                Tint = layers > 1 ? Color.Rgb(0x9cc0ff) : Color.White,
+                Tint = layers > 1 ? Color.Rgb(0xb4dcff) : Color.White,
             },
             new WorldSprite(new FrostArt(IsCracked: layers == 1), new Vector2(0.8f))
             {
-                LocalPosition = new(0, 0, -0.56f),
+                LocalPosition = new(0, 0, -0.5f),
             }
         );
-        return new bubble(model, Counter(layers, new Vector3(0.28f, -0.5f, -0.56f)))
-        {
-            isIce = true,
-            popFeedbacks = new FeedbackPlayer(SoundBank.Shatter, Haptic.Medium),
-        };
+        return BurstingInto(
+            Splinters,
+            new bubble(model, Counter(layers, new Vector3(0.28f, -0.5f, -0.5f)))
+            {
+                isIce = true,
+                popFeedbacks = new FeedbackPlayer(SoundBank.Shatter, Haptic.Medium),
+            }
+        );
+    }
+
+    private static bubble BurstingInto(ParticleStyle pieces, bubble blocker)
+    {
+        blocker.effects.LocalPosition = BubbleCentre;
+        blocker.effects.Add(new ParticleEffect(pieces));
+        return blocker;
     }
 
     private static WorldSprite? Counter(int layers, Vector3 position)

@@ -6,15 +6,15 @@ namespace Tovik.Game.Modes.Levels.Props;
 internal sealed class Gem : SceneObject
 {
     private const float DegreesPerSecond = 50;
-    private const float Hover = 0.12f;
+    private const float Hover = 0.08f;
 
     private readonly Model stone;
 
     public Gem(Mesh mesh)
     {
-        LocalAngles = new Vector3(32, 0, 0);
+        (LocalAngles, LocalScale) = (new Vector3(32, 0, 0), new Vector3(0.88f));
         Add(
-            new WorldSprite(new HaloArt(), new Vector2(0.66f))
+            new WorldSprite(new HaloArt(), new Vector2(0.56f))
             {
                 FacesCamera = true,
                 LocalPosition = new(0, Hover - 0.04f, 0),

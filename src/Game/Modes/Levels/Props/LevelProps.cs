@@ -101,8 +101,8 @@ internal static class LevelProps
     private static Mesh BuildIce()
     {
         Mesh block = new Mesh { IsTranslucent = true }.Put(
-            Shapes.RoundedBox(new(0.95f, 0.56f, 0.93f), 0.1f, Material.Glossy(0x7fd8ff)),
-            at: new(0, 0.27f, 0)
+            Shapes.RoundedBox(new(0.95f, 0.5f, 0.93f), 0.1f, Material.Glossy(0x7fd8ff)),
+            at: new(0, 0.24f, 0)
         );
         for (int i = 0; i < block.Vertices.Count; i++)
         {
