@@ -37,6 +37,13 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
 
     public void LogMissionAbandoned() => Report(PlayEvent.Abandon, Goals.GetScore());
 
+    public void LevelEnd()
+    {
+        EndGame();
+        Ui.Hide(UIType.InGameUI);
+        HideBanner();
+    }
+
     public override void StartLevel()
     {
         base.StartLevel();

@@ -71,6 +71,23 @@ public class LevelPlayTests
         Assert.Equal(("", "BBB"), (Slices(game, 0, 0), Slices(game, 1, 0)));
     }
 
+    [Fact]
+    public void APopTicksOffItsTargetAndLightsUpNoGem()
+    {
+        using Playtester game = Start("bubbleAndGem", "'2 ruby @1', '1 bubble'", "AAA . . / bubble . . / . . .");
+
+        game.Drop(0, 1, 2);
+        game.Settle();
+
+        Assert.Equal(
+            [("2", false), ("", true)],
+            LevelHeader
+                .Current.FindAll<CollectItemController>()
+                .Select(item => (string.Concat(item.FindAll<Label>().Select(label => label.Text)), item.Icon.Shines))
+        );
+        Assert.Equal(33, game.Level.Goals.GetScore());
+    }
+
     [Theory]
     [InlineData("troy . D / . E . / D F .", true)]
     [InlineData("troy . D / . E F / D F .", false)]
