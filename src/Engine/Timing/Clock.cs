@@ -10,6 +10,9 @@ public static class Clock
 
     private static TimeProvider Provider => World.Current.Options.Clock;
 
+    public static long EpochSecondsOf(DateTime local) =>
+        new DateTimeOffset(local.Ticks, Provider.LocalTimeZone.GetUtcOffset(local)).ToUnixTimeSeconds();
+
     public static DateTime ToLocal(DateTime utc) =>
         TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Provider.LocalTimeZone);
 }

@@ -18,7 +18,7 @@ public class Label(string text, TextStyle style) : Widget
     public bool Wraps { get; init; }
 
     /// <summary>The text as the player reads it, without tags.</summary>
-    public string PlainText => RichText.Strip(Text);
+    public string PlainText => Style.Rich ? RichText.Strip(Text) : Text;
 
     protected override Vector2 MeasureContent(float room)
     {

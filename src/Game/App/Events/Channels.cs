@@ -19,6 +19,8 @@ public sealed class Channels
     /// <summary>The endless score has reached the next cake, and play is running.</summary>
     public GameEvent onCakeUnlockedEvent { get; } = new();
 
+    public GameEvent onProfileDataChanged { get; } = new();
+
     /// <summary>The scene of all screens is up.</summary>
     public GameEvent UiSceneLoaded { get; } = new();
 

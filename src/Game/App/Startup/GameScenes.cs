@@ -20,6 +20,7 @@ internal static class GameScenes
         AdManagers.Install(persistent);
         persistent.Host(new Meta.Experience.ExperienceSystem());
         persistent.Host(new NotificationManager());
+        persistent.Host(new MissionSystem());
         persistent.Host(new GameModeManager());
         persistent.Host(new Shop.IAPManagerV2());
         persistent.Host(new Shop.LiveOpsManager());

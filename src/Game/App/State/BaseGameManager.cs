@@ -84,7 +84,7 @@ public abstract class BaseGameManager : Component
             stock.SaveData();
         }
         BoosterManager.Instance.UsedBooster(booster);
-        // WIRE(missions): MissionSystem.DOMission(UseBooster, 1)
+        MissionSystem.Existing?.DOMission(MissionType.UseBooster, 1);
         BoosterUsedEvent(booster);
         DeactivateBooster();
         LiveOpsManager.Existing?.SetPlacement(OfferPlacement.BoosterUse);

@@ -109,7 +109,11 @@ public sealed class shape : SceneObject
 
     public void used(bool missionActive)
     {
-        // WIRE(missions): when missionActive, MissionSystem.DOMission(PlaceCake, 1) once for each of ShapeStyle.Slots
+        if (missionActive)
+        {
+            foreach (int _ in ShapeStyle.Slots)
+                MissionSystem.Existing?.DOMission(MissionType.PlaceCake, 1);
+        }
         isUsed = true;
         Active = false;
     }

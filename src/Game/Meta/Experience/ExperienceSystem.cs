@@ -58,7 +58,7 @@ public sealed class ExperienceSystem : Singleton<ExperienceSystem>
     private void LevelCompleted()
     {
         const string eventName = "experience_level_complete";
-        // WIRE(missions): MissionSystem.DOMission(Level, Level)
+        MissionSystem.Existing?.DOMission(MissionType.Level, Level);
         Outside.Vendor.LogEvent(eventName, new EventData { ["level"] = Level });
         AttributionEventTokens.Track("level_complete", new() { ["level"] = $"{Level}" });
         new VexaCustomGameEvent(eventName, new EventData { ["level"] = Level }).Fire();

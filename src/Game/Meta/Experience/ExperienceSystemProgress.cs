@@ -1,8 +1,11 @@
+using Tovik.Game.Meta.Profiles;
+
 namespace Tovik.Game.Meta.Experience;
 
 /// <summary>The player in a header: the avatar, the level and how far it has come. It opens the statistics.</summary>
 public sealed class ExperienceSystemProgress : GameButton
 {
+    private readonly AvatarUI avatar = new(116);
     private readonly Badge levelText = new Badge("1", Tone.Gold, 54).Pinned(Anchors.TopRight, -4, 14);
     private readonly ProgressBar slider = new(132, 38, Tone.Green);
 
@@ -10,8 +13,7 @@ public sealed class ExperienceSystemProgress : GameButton
         : base(() => Ui.Show(UIType.StaticsUI))
     {
         (Name, Width, Height) = ("Statistics", 120, 120);
-        // WIRE(profile): in place of this panel, an AvatarUI of Profile.AvatarId (when it is 0 or more), refreshed on onProfileDataChanged
-        var avatar = new Panel(Tone.Teal, new Icon("cook", 80)).Sized(116);
+        this.Listen(Channels.Current.onProfileDataChanged, Redraw);
         Face.With(avatar, slider.Pinned(Anchors.Bottom, 0, -4), levelText);
     }
 
@@ -25,6 +27,7 @@ public sealed class ExperienceSystemProgress : GameButton
 
     private void Redraw()
     {
+        avatar.SetAvatar(Saves.Profile.Data.AvatarId);
         LevelStanding standing = ExperienceSystem.Instance.Standing;
         (levelText.Label.Text, slider.Value) = ($"{standing.Level}", standing.Progress);
         slider.Label.Text = standing.Experience < 1 ? "% 0" : $"%{Maths.RoundToInt(standing.Progress * 100)}";

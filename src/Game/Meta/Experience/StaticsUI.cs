@@ -12,13 +12,19 @@ public sealed class StaticsUI : PopupScreen
     public StaticsUI()
         : base(UIType.StaticsUI)
     {
-        // WIRE(profile): add an "Edit Profile" TextButton that shows UIType.EditProfile
         Popup(
             "Your Level",
             Hide,
             new Showcase(level, 380),
             new Row(progress, chestIcon) { Spacing = -40 },
-            new Paragraph("Every point you score is experience. Reach the next level to open a chest!")
+            new Paragraph("Every point you score is experience. Reach the next level to open a chest!"),
+            new TextButton(
+                "Edit Profile",
+                Tone.Blue,
+                () => Ui.Show(UIType.EditProfile),
+                Theme.Icon("pencil"),
+                height: 120
+            )
         );
         OnBackdropTap(Hide);
     }

@@ -40,7 +40,7 @@ public sealed class CakeDelivery(GameManager game)
     public void realEndlessScored(int plus)
     {
         ScoreManager.Instance.SetScore(plus);
-        // WIRE(missions): MissionSystem.DOMission(Score, Saves.Score.Data.score)
+        MissionSystem.Existing?.DOMission(MissionType.Score, Saves.Score.Data.score);
         game.ShowScore();
         ExperienceSystem.Instance.AddExperience(plus, canShowUI: IsPlaying);
     }
@@ -49,7 +49,7 @@ public sealed class CakeDelivery(GameManager game)
     {
         plate.makeFull(kind);
         CountCombo();
-        // WIRE(missions): MissionSystem.DOMission(MergeCake, 1)
+        MissionSystem.Existing?.DOMission(MissionType.MergeCake, 1);
         LiveOpsManager.Existing?.SetPlacement(OfferPlacement.AfterCakeMerge);
         int points = plate.price + PointsPerComboStep * Core.ComboCount;
         // WIRE(turbo): double `points` while TurboModeController.TurboModeActive
@@ -70,7 +70,7 @@ public sealed class CakeDelivery(GameManager game)
         anyNewPop = true;
         if (++Core.ComboCount > 1 && IsPlaying)
         {
-            // WIRE(missions): MissionSystem.DOMission(Combo, Core.ComboCount)
+            MissionSystem.Existing?.DOMission(MissionType.Combo, Core.ComboCount);
             Channels.Current.onComboEvent.TriggerEvent();
         }
     }

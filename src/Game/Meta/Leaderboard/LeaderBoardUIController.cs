@@ -1,0 +1,114 @@
+using Tovik.Game.App.MainScreen;
+using static Tovik.Game.Meta.Leaderboard.LeaderboardFakeScore;
+
+namespace Tovik.Game.Meta.Leaderboard;
+
+/// <summary>The player among made-up others: a saved top three, and neighbours drawn around the player's own best.</summary>
+public sealed class LeaderBoardUIController : PageScreen
+{
+    /// <summary>The notional number of players.</summary>
+    public const int UsersCount = 2_500_000;
+
+    private const int Neighbours = 2;
+    private const int ScoreGap = 10;
+    private const string PromptedKey = "EditShow";
+
+    private static readonly Period[] Periods =
+    [
+        new("Today", tables => tables.TopToday, scores => scores.DailyHighScore),
+        new("Week", tables => tables.TopWeek, scores => scores.WeeklyHighScore),
+        new("Month", tables => tables.TopMonth, scores => scores.MonthlyHighScore),
+        new("All Time", tables => tables.TopOverall, scores => scores.AllTimeHighScore),
+    ];
+
+    private readonly Column rows = new() { Spacing = 14, Padding = new Insets(0, 12, 0, 80) };
+    private readonly ScrollView scroll;
+    private readonly TabBar tabs;
+    private int period = Periods.Length - 1;
+
+    public LeaderBoardUIController()
+        : base(MainPage.LeaderBoard)
+    {
+        scroll = new ScrollView(rows);
+        tabs = new TabBar(OnTab, [.. Periods.Select(each => each.Title)]) { Margin = new Insets(34, 0) };
+        Add(new Column(tabs, scroll) { Spacing = 12 }.Stretched());
+    }
+
+    /// <summary>The first place's score of the period shown.</summary>
+    public int MaxScore => Periods[period].Table(Tables.Data).ScoreData[0].Score;
+
+    private static LeaderboardFakeScoreData Tables => Saves.Of<LeaderboardFakeScoreData>();
+
+    public int RankOf(int score) => (int)Math.Clamp(UsersCount - (long)(MaxScore / UsersCount) * score, 1, UsersCount);
+
+    public override void InitUI()
+    {
+        if (Tables.Data.UpdateData())
+            Tables.SaveData();
+        Channels.Current.onProfileDataChanged.AddListener(RefreshTable);
+    }
+
+    protected override void OnShown()
+    {
+        // Asked before the table is drawn, which makes a name up for a player without one.
+        if (string.IsNullOrEmpty(Saves.Profile.Data.Username) && StoredSettings.GetInt(PromptedKey) == 0)
+            StartRoutine(AskForAName());
+        tabs.Select(period = Periods.Length - 1);
+        RefreshTable();
+        PageButton.SubHeader.EditToogle(true);
+    }
+
+    protected override void OnHiding() => PageButton.SubHeader.EditToogle(false);
+
+    private static IEnumerator<Wait> AskForAName()
+    {
+        StoredSettings.Set(PromptedKey, 1);
+        yield return Wait.Seconds(1);
+        Ui.Show(UIType.EditProfile);
+    }
+
+    private void OnTab(int picked)
+    {
+        if (picked == period)
+            return;
+        period = picked;
+        RefreshTable();
+    }
+
+    private void RefreshTable()
+    {
+        int best = Math.Clamp(Periods[period].Best(Saves.Score.Data), 0, int.MaxValue - 10 * ScoreGap);
+        Profile profile = Saves.Profile.Data;
+        var player = new PlayerScoreData
+        {
+            Name = profile.GetUserName(),
+            Score = best,
+            AvatarId = profile.AvatarId,
+            Country = profile.GetCountryCode(),
+        };
+        int[] steps = [.. Enumerable.Range(1, Neighbours)];
+
+        rows.DestroyChildren();
+        rows.With(
+            Periods[period]
+                .Table(Tables.Data)
+                .ScoreData.Select((top, place) => new LeaderBoardItem(place + 1, top, Tone.Paper))
+        );
+        rows.Add(new Caption("• • •", 44));
+        foreach (int score in steps.Select(step => Near(best, step)).OrderDescending())
+            rows.Add(new LeaderBoardItem(RankOf(score), PlayerScoreData.MadeUp(score), Tone.Cream));
+        rows.Add(new LeaderBoardItem(RankOf(best), player, Tone.Gold));
+        foreach (int step in steps)
+            rows.Add(new LeaderBoardItem(RankOf(best) + step, PlayerScoreData.MadeUp(Near(best, -step)), Tone.Cream));
+        scroll.ScrollTo(0);
+    }
+
+    private static int Near(int score, int step) =>
+        Math.Max(0, score + Rng.Range(step * ScoreGap, (step + 1) * ScoreGap));
+
+    private sealed record Period(
+        string Title,
+        Func<LeaderboardFakeScore, FakePlayerScoreData> Table,
+        Func<Score, int> Best
+    );
+}

@@ -1,0 +1,61 @@
+using Tovik.Game.App.MainScreen;
+
+namespace Tovik.Game.Meta.Missions;
+
+/// <summary>The missions page. A collected row fades, the others move up, and the next mission fades in below them.</summary>
+public sealed class MissionUIController : PageScreen, ISettles
+{
+    private const float RowPitch = MissionItemController.RowHeight + 40;
+    private const float MoveSeconds = 0.4f;
+
+    private readonly Widget contentArea = new Widget().Sized(1000, MissionSystem.Slots * RowPitch);
+    private readonly Caption footer = new("", 46);
+
+    public MissionUIController()
+        : base(MainPage.Missions) => Add(new Column(contentArea, footer).At(Anchors.Top, 0, 50));
+
+    public bool IsSettled => !Rows.Exists(row => row.IsTweening);
+
+    private static MissionSystem Missions => MissionSystem.Instance;
+    private List<MissionItemController> Rows => contentArea.FindAll<MissionItemController>();
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        contentArea.DestroyChildren();
+        RefreshMissionArea(fadeDelay: 0, fadeSeconds: 0.3f);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Missions.CheckCompletedMissions();
+    }
+
+    private void RefreshMissionArea(float fadeDelay, float fadeSeconds)
+    {
+        Missions.CheckScoreAndLevel();
+        List<MissionItemController> shown = Rows;
+        var newcomers = Missions.Open.Where(mission => !shown.Exists(row => ReferenceEquals(row.Mission, mission)));
+        foreach (MissionScriptableController mission in newcomers.Take(MissionSystem.Slots - shown.Count))
+        {
+            var row = new MissionItemController(mission, MoveUpItems)
+            {
+                Alpha = 0,
+                LocalPosition = new(0, Rows.Count * RowPitch, 0),
+            };
+            contentArea.Add(row.At(Anchors.Top)).FadeTo(1, fadeSeconds).Delayed(fadeDelay);
+        }
+        Rows.ForEach(row => row.Refresh());
+        footer.Text = Missions.Open.Any()
+            ? "Finish a mission to get the next one!"
+            : "You have finished every mission!";
+    }
+
+    private void MoveUpItems()
+    {
+        foreach ((int slot, MissionItemController row) in Rows.Index())
+            row.LocalMoveYTo(slot * RowPitch, MoveSeconds);
+        RefreshMissionArea(fadeDelay: MoveSeconds + 0.7f, fadeSeconds: 1);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Tovik.Game.Meta.Profiles;
+
+/// <summary>A tile of a picker. Picking the one that is already picked does nothing.</summary>
+internal sealed class SelectItemUI : GameButton
+{
+    private readonly Image mark = new Image(GlyphArt.Check with { Outline = Tone.Green.Edge }, 70).Pinned(
+        Anchors.BottomRight,
+        -26,
+        -26
+    );
+
+    public SelectItemUI(string name, Widget picture, Action onSelected)
+        : base(null, picture)
+    {
+        (Name, Silent, Face.Padding) = (name, true, 16);
+        Face.Add(mark.Hidden());
+        Clicked = () =>
+        {
+            if (isSelected)
+                return;
+            onSelected();
+            FeedbackController.Instance.ButtonClick.PlayFeedbacks();
+        };
+    }
+
+    public bool isSelected => mark.Active;
+
+    public void SetSelected(bool selected) =>
+        (mark.Active, Face.Art) = (selected, selected ? new PanelArt(Tone.Green, 64) : null);
+}
