@@ -7,7 +7,7 @@ public sealed class MissionTests
     [Fact]
     public void ProgressCountsFromTheFirstMoveAndACollectedMissionMakesWayForTheNext()
     {
-        using Playtester game = Playtester.InEndlessGame(Players.KeepUninterrupted);
+        using Playtester game = Playtester.InEndlessGame();
         game.Auto(1);
         Assert.NotEqual(0, Missions.missions[0].CurrentCount);
         Finish(MissionType.PlaceCake);
