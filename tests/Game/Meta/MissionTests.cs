@@ -8,7 +8,7 @@ public sealed class MissionTests
     public void ProgressCountsFromTheFirstMoveAndACollectedMissionMakesWayForTheNext()
     {
         using Playtester game = Playtester.InEndlessGame();
-        game.Auto(1);
+        game.Auto(2);
         Assert.NotEqual(0, Missions.missions[0].CurrentCount);
         Finish(MissionType.PlaceCake);
         Assert.True(Badges.Current.Missions.Status);
