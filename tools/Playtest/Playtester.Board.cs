@@ -18,7 +18,10 @@ public sealed partial class Playtester
         "Continue",
         "Resume",
         "OK",
+        "Back",
     ];
+
+    private static readonly string[] WaysToABoard = ["Play", "Give Up", "Home"];
 
     public PlayTable Table =>
         World.Scenes.Find<PlayTable>() ?? throw new PlaytestException("No board is being played.");
@@ -123,6 +126,22 @@ public sealed partial class Playtester
             Wait(0.5f);
         }
         return !IsGameOver;
+    }
+
+    /// <summary>From wherever the game is, presses Play and dismisses screens until a piece can be taken.</summary>
+    public void ReachABoard()
+    {
+        float giveUpAt = Time.RealNow + 2 * PatienceSeconds;
+        while (!ClearTheWay())
+        {
+            if (Time.RealNow > giveUpAt)
+                throw new PlaytestException(
+                    $"The bot finds no way to a board from {string.Join(", ", ShownScreens())}."
+                );
+            if (WaysToABoard.Concat(WaysOut).FirstOrDefault(CanTap) is { } way)
+                Tap(way);
+            Wait(0.5f);
+        }
     }
 
     private bool CanTakeAPiece() =>

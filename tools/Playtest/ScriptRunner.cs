@@ -52,6 +52,8 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
             "drop" => () => game.Drop(args.Next<int>(), CellNamed(args)),
             "cell" => () => game.TapCell(CellNamed(args)),
             "auto" => () => game.Auto(args.Next<int>()),
+            "board" => game.ReachABoard,
+            "damage" => () => Damage(args.Next<int>(), only: args.Rest()),
             "monkey" => () => new Monkey(game, options.Seed).Play(args.Next<int>()),
             "bench" => () => Print(new Benchmark(Renderer).Run()),
             "key" => () => game.PressKey(KeyCalled(args.Text())),
@@ -91,6 +93,14 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
 
     private int CellNamed(Words args) =>
         args.Count == 1 ? args.Next<int>() : game.CellAt(args.Next<int>(), args.Next<int>());
+
+    private void Damage(int randomActions, string[] only)
+    {
+        game.Restart();
+        var sweep = new SaveDamage(game.DataFolder, options with { Now = game.Clock.GetLocalNow() });
+        if (sweep.Sweep(randomActions, only) is [_, ..] failures)
+            throw new PlaytestException(string.Join('\n', ["Damaged saves were not survived:", .. failures]));
+    }
 
     private void Print(object answer) => output.WriteLine(JsonConvert.SerializeObject(answer));
 
