@@ -43,15 +43,23 @@ public static class StoredSettings
         DataFiles.Delete(FileName);
     }
 
+    /// <summary>From now on changes last only as long as the run.</summary>
+    public static void StopSaving() => World.Current.Shared<Store>().IsSaved = false;
+
     private static T Get<T>(string key, T fallback)
         where T : struct, IParsable<T> =>
         T.TryParse(Values.GetValueOrDefault(key), null, out T value) ? value : fallback;
 
-    private static void Save() => DataFiles.Write(FileName, JsonConvert.SerializeObject(Values));
+    private static void Save()
+    {
+        if (World.Current.Shared<Store>().IsSaved)
+            DataFiles.Write(FileName, JsonConvert.SerializeObject(Values));
+    }
 
     private sealed class Store
     {
         public Dictionary<string, string?> Values { get; } = Load() ?? [];
+        public bool IsSaved { get; set; } = true;
 
         private static Dictionary<string, string?>? Load()
         {

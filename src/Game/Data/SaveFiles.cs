@@ -1,3 +1,5 @@
+using Tovik.Game.Data.Legacy;
+
 namespace Tovik.Game.Data;
 
 /// <summary>
@@ -6,6 +8,8 @@ namespace Tovik.Game.Data;
 /// </summary>
 public static class SaveFiles
 {
+    public const string Extension = ".json";
+
     private const string IndexKey = "saveFiles";
     private const char Separator = '|';
 
@@ -15,6 +19,13 @@ public static class SaveFiles
     public static bool WereDeleted => Current.WereDeleted;
 
     private static Index Current => World.Current.Shared<Index>();
+
+    /// <summary>A file named after a holder is the game's even if it was copied in and has never been opened.</summary>
+    private static IEnumerable<string> HolderFiles =>
+        typeof(SaveHolder)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(SaveHolder)))
+            .Select(type => type.Name + Extension);
 
     /// <summary>Writes a file that counts as the player's data.</summary>
     public static void Write(string name, string text)
@@ -36,6 +47,8 @@ public static class SaveFiles
     {
         var owned = Current
             .Names.Concat([StoredSettings.FileName, EventLog.FileName, EventLog.OlderFileName])
+            .Concat(MigrateData.OldFiles)
+            .Concat(HolderFiles)
             .SelectMany(name => Suffixes.Select(suffix => name + suffix))
             .ToHashSet();
         var folder = new DirectoryInfo(World.Current.Options.DataFolder);
@@ -46,6 +59,7 @@ public static class SaveFiles
     {
         List().ForEach(DataFiles.Delete);
         StoredSettings.DeleteAll();
+        StoredSettings.StopSaving();
         Current.WereDeleted = true;
     }
 

@@ -47,7 +47,10 @@ public static class SaveJson
         using var reader = new JsonTextReader(new StringReader(text));
         while (reader.Read())
         {
-            if (reader.TokenType is JsonToken.Null or JsonToken.Undefined && reader.Path.EndsWith(']'))
+            if (
+                reader.TokenType is JsonToken.Null or JsonToken.Undefined
+                && reader.Path is [.., >= '0' and <= '9', ']']
+            )
                 throw new JsonException($"{reader.Path} is null.");
         }
     }

@@ -94,7 +94,7 @@ public static class Saves
         if (shelf.Holders.TryGetValue(name, out SaveHolder? open))
             return (T)open;
 
-        var holder = new T { FileName = name + ".json" };
+        var holder = new T { FileName = name + SaveFiles.Extension };
         holder.LoadData();
         shelf.Holders.Add(name, holder);
         if (holder is TimeData timer)

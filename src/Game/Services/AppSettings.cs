@@ -21,7 +21,6 @@ public sealed class AppSettings
     public string StoreLink { get; init; } = "";
     public string PrivacyLink { get; init; } = "";
     public string TermsLink { get; init; } = "";
-    public string DataDeletionLink { get; init; } = "";
 
     public string WebURL { get; init; } = "";
 

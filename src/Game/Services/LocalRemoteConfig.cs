@@ -3,7 +3,9 @@ using Newtonsoft.Json.Linq;
 
 namespace Tovik.Game.Services;
 
-/// <summary>Serves content/config/remote-config.json, with the keys of the host's own file laid over it.</summary>
+/// <summary>
+/// Serves content/config/remote-config.json, with the keys of the host's own file laid over it; null takes a key away.
+/// </summary>
 public sealed class LocalRemoteConfig : IRemoteConfig
 {
     private IReadOnlyDictionary<string, string> defaults = new Dictionary<string, string>();
@@ -35,9 +37,15 @@ public sealed class LocalRemoteConfig : IRemoteConfig
         {
             using var reader = new JsonTextReader(File.OpenText(path)) { DateParseHandling = DateParseHandling.None };
             foreach (JProperty key in JObject.Load(reader).Properties())
-                fetched[key.Name] = key.Value is JValue { Value: string text }
-                    ? text
-                    : key.Value.ToString(Formatting.None);
+            {
+                if (key.Value.Type == JTokenType.Null)
+                    fetched.Remove(key.Name);
+                else
+                    fetched[key.Name] = key.Value is JValue { Value: string text }
+                        ? text
+                        : key.Value.ToString(Formatting.None);
+            }
+
             return true;
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)

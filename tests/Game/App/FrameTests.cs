@@ -76,6 +76,17 @@ public sealed class FrameTests
         Assert.True(game.CanTap("Play"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheKeyThatClearsTheScreenWorksOnlyWhenDebugging(bool debug)
+    {
+        using Playtester game = Playtester.AtHome(options: new() { Debug = debug });
+        game.PressKey(Key.G);
+        game.Wait(1);
+        Assert.Equal(!debug, game.CanTap("Play"));
+    }
+
     [Fact]
     public void ToastsWaitForPlayAndEachKeepsItsOwnText()
     {

@@ -1,4 +1,3 @@
-using Tovik.Game.App.Notifications;
 using Tovik.Game.App.Popups;
 using Tovik.Game.Modes.Normal;
 

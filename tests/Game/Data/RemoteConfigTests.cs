@@ -27,6 +27,15 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal(2, (int?)Assert.Single(Outside.Events.Named("firstDaySessionCount")).Data["count"]);
     }
 
+    [Fact]
+    public void A_switch_that_is_taken_away_reads_as_its_default()
+    {
+        Start("""{"missionsAvailable":null,"mergeReward":null}""");
+
+        Assert.True(RemoteConfigInit.Instance.remoteConfigSetted);
+        Assert.True(Saves.Core.Data is { missionsAvailable: true, mergeReward: false });
+    }
+
     [Theory]
     [InlineData("gameDifficultyAdjustments", """{"CakeUnlocks":[]}""")]
     [InlineData("adsSettings", "\"{broken\"")]

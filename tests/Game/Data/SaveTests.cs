@@ -58,14 +58,24 @@ public sealed class SaveTests : IDisposable
     {
         Saves.Cake("lemon").SaveData();
         DataFiles.Write("notes.json", "{}");
+        DataFiles.Write("ProfileData.json", """{"Username":"Never opened"}""");
+        DataFiles.Write("Tartivo_vrdnx_v31.txt", "never converted");
         world.Restart();
         Saves.Core.EarnCoin(5, EconomyTop.Mission);
 
         SaveFiles.DeleteAll();
         Saves.Core.SaveData();
         Outside.Analytics.GameStart();
+        StoredSettings.Set("late", 1);
 
         Assert.Equal(["notes.json"], Directory.GetFiles(world.Folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_month_with_too_few_entries_keeps_them()
+    {
+        var month = SaveJson.Read<DailyChallengeMonthData>("""{"attempts":[0,4],"my note":null}""");
+        Assert.Equal([0, 4, .. new int[DailyChallengeMonthData.Days - 2]], month?.attempts ?? []);
     }
 
     [Fact]

@@ -15,16 +15,10 @@ public sealed partial class FeedbackController
 
     public static FeedbackController Instance => World.Current.Shared<FeedbackController>();
 
-    public bool HapticsEnabled
-    {
-        get => Outside.Haptics.Enabled;
-        set => Outside.Haptics.Enabled = value;
-    }
-
     public void SetDefaultSettings()
     {
         ToggleSoundEffects(Saves.Settings.Data.calculatedSoundStatus);
-        HapticsEnabled = Saves.Settings.Data.calculatedVibrateStatus;
+        Outside.Haptics.Enabled = Saves.Settings.Data.calculatedVibrateStatus;
     }
 
     public void ToggleSoundEffects(bool status)

@@ -20,7 +20,7 @@ public sealed class MovementUi : Widget
     public MovementUi()
     {
         (Stretch, IgnoresPointer) = (Axes.Both, true);
-        Add(corner);
+        this.With(corner, brushTarget);
     }
 
     public static MovementUi Instance => World.Current.Get<MovementUi>();
@@ -38,12 +38,14 @@ public sealed class MovementUi : Widget
             ?.Icon
         ?? corner;
 
+    public Widget brushTarget { get; } = new Widget().Sized(100).At(Anchors.TopRight, -40, 30);
+
     public static int CreateAmount(int rewardAmount) =>
         IconCounts.Last(row => Math.Max(rewardAmount, 0) >= row.From).Icons;
 
-    /// <summary>Flies coins to the coin counter.</summary>
+    /// <summary>Flies coins or brushes to where they are counted.</summary>
     public void CreateMovementObject(ItemSO rewardItem, int rewardAmount, Widget spawnPos, Vector2? size = null) =>
-        StartRoutine(Create(rewardItem, rewardAmount, spawnPos, coinTarget, size));
+        StartRoutine(Create(rewardItem, rewardAmount, spawnPos, GetTarget(rewardItem.ItemEnumType), size));
 
     /// <param name="endAction">Runs <paramref name="actionDelay"/> seconds after this call, landed or not.</param>
     public void CreateMovementOtherPos(
@@ -61,6 +63,8 @@ public sealed class MovementUi : Widget
     }
 
     protected override void OnEnteredWorld() => World.Current.Provide(this);
+
+    private Widget GetTarget(ItemType itemType) => itemType == ItemType.Brush ? brushTarget : coinTarget;
 
     private IEnumerator<Wait> Create(ItemSO item, int amount, Widget source, Widget target, Vector2? size)
     {

@@ -23,6 +23,7 @@ public sealed class MainUIController : UIController
         {
             Name = "Play",
             Width = 620,
+            Silent = true,
             Face = { Shines = true },
         };
         var cake = new Widget(
@@ -68,7 +69,12 @@ public sealed class MainUIController : UIController
             LoadGameScene();
     }
 
-    private static void OnPlay() => NoConnectionPopUpController.WhenAllowed(LoadGameScene);
+    private static void OnPlay()
+    {
+        if (!AirPlaneMode.CheckAirplaneMode())
+            FeedbackController.Instance.ButtonClick.PlayFeedbacks();
+        NoConnectionPopUpController.WhenAllowed(LoadGameScene);
+    }
 
     private static void LoadGameScene() => GameModeManager.Instance.LoadGameMode();
 

@@ -1,3 +1,4 @@
+using Tovik.Game.Play.Energy;
 using Tovik.Game.Rewards.Wheel;
 
 namespace Tovik.Game.App.Notifications;
@@ -37,7 +38,7 @@ public sealed class NotificationManager : Singleton<NotificationManager>
     private static void CheckRefillNotification()
     {
         EnergyData energy = Saves.Energy.Data;
-        if (!energy.active) // WIRE(energy): or there is no EnergySystemSceneUi
+        if (!energy.active || EnergySystemSceneUi.Instance is null)
             return;
         int seconds = (energy.maxEnergyCount - energy.currentCount) * energy.energyRefillSeconds;
         CreateNotification(

@@ -18,15 +18,3 @@ public sealed class NotificationScriptableObject(string name)
         OnChange?.Invoke();
     }
 }
-
-/// <summary>The current world's badge flags.</summary>
-public sealed class Badges
-{
-    public static Badges Current => World.Current.Shared<Badges>();
-
-    public NotificationScriptableObject Missions { get; } = new("Missions");
-    public NotificationScriptableObject SpinWheel { get; } = new("SpinWheel");
-    public NotificationScriptableObject DailyChallenge { get; } = new("DailyChallenge");
-    public NotificationScriptableObject Collection { get; } = new("Collection");
-    public NotificationScriptableObject SpecialCollection { get; } = new("SpecialCollection");
-}

@@ -6,16 +6,3 @@ public static class UIUtils
     public static Image CreateUIImageDefault() =>
         new(SolidArt.Instance, Screen.Width * 1.5f, Screen.Height * 1.5f) { Name = "OverlayBG" };
 }
-
-/// <summary>An item's picture with a glow that can grow behind it.</summary>
-public sealed class GlowItemUI : Widget
-{
-    public GlowItemUI(Art? icon, float size)
-    {
-        GlowFX = Add(new Sunburst(size * 2.6f));
-        ItemImage = Add(new Image(icon, size));
-    }
-
-    public Widget GlowFX { get; }
-    public Image ItemImage { get; }
-}

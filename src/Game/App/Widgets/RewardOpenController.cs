@@ -26,8 +26,7 @@ public sealed class RewardOpenController : Widget, ISettles
         this.With(
             backdrop,
             new TitleRibbon("You got").At(Anchors.Centre, 0, -420),
-            new Row(new Widget(chestUi).Sized(SlotSize), OtherSlot) { Spacing = 60 },
-            BrushTarget
+            new Row(new Widget(chestUi).Sized(SlotSize), OtherSlot) { Spacing = 60 }
         );
     }
 
@@ -35,7 +34,6 @@ public sealed class RewardOpenController : Widget, ISettles
 
     public ChestUiItem chestUi { get; } = new(SlotSize);
     public chestOther otherUI { get; } = new(SlotSize);
-    public Widget BrushTarget { get; } = new Widget().Sized(100).At(Anchors.TopRight, -40, 30);
 
     public bool IsSettled => false;
 
@@ -93,7 +91,7 @@ public sealed class RewardOpenController : Widget, ISettles
     public void OtherSlotActivate() => otherUI.Activate();
 
     public void MoveBrushReward(int amount) =>
-        MovementUi.Instance.CreateMovementOtherPos(brushSO, amount, otherUI.GetIcon(), BrushTarget);
+        MovementUi.Instance.CreateMovementObject(brushSO, amount, otherUI.GetIcon());
 
     protected override void OnEnteredWorld() => World.Current.Provide(this);
 }

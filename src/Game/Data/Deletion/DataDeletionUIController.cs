@@ -13,7 +13,7 @@ public sealed class DataDeletionUIController : PopupScreen
             new Paragraph("All your progress, coins and cakes will be deleted for good, and the game will close."),
             new Row(
                 new TextButton("Keep", Tone.Green, Hide),
-                new TextButton("Delete", Tone.Red, ConfirmDeleteProgressButtonClicked)
+                new TextButton("Delete", Tone.Red, ConfirmDeleteProgressButtonClicked) { Silent = true }
             )
         );
         OnBackdropTap(Hide);

@@ -30,6 +30,9 @@ public sealed class MigrateData : Component
         (ItemType.replaceBooster, "booster_DRAG", "TwoSave"),
     ];
 
+    /// <summary>They stay in the data folder for as long as they cannot be converted.</summary>
+    public static IEnumerable<string> OldFiles => TextSaves.Append(MissionsFile);
+
     private static Core Core => Saves.Core.Data;
 
     protected override void OnCreated()

@@ -1,7 +1,9 @@
+using System.Runtime.Serialization;
+
 namespace Tovik.Game.Data.Models;
 
 /// <summary>One month of daily challenges: an entry for each day, and for each chest of its track.</summary>
-public sealed class DailyChallengeMonthData : ICheckedModel
+public sealed class DailyChallengeMonthData
 {
     public const int Days = 31;
     public const int Chests = 3;
@@ -11,9 +13,16 @@ public sealed class DailyChallengeMonthData : ICheckedModel
     public bool[] isRwWatchedInLevelStart = new bool[Days];
     public int[] attempts = new int[Days];
 
-    public string? FindFault() =>
-        (isLevelsComplete.Length, isRwWatchedInLevelStart.Length, attempts.Length, isRewardsCollected.Length)
-            is (>= Days, >= Days, >= Days, >= Chests)
-            ? null
-            : "A month needs an entry for every day and chest.";
+    /// <summary>A file with too few entries keeps those that it has.</summary>
+    [OnDeserialized]
+    private void FillUp(StreamingContext context)
+    {
+        Lengthen(ref isLevelsComplete, Days);
+        Lengthen(ref isRewardsCollected, Chests);
+        Lengthen(ref isRwWatchedInLevelStart, Days);
+        Lengthen(ref attempts, Days);
+
+        static void Lengthen<T>(ref T[] entries, int least) =>
+            Array.Resize(ref entries, Math.Max(entries.Length, least));
+    }
 }

@@ -1,0 +1,9 @@
+namespace Tovik.Game.Board.Props;
+
+/// <summary>Finds the endless game for a scene's debugging aids.</summary>
+public sealed class debugCenter : Component
+{
+    public Modes.Normal.GameManager? manager { get; private set; }
+
+    protected override void OnStarted() => manager = Modes.Normal.GameManager.Existing;
+}
