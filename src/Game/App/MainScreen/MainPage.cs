@@ -30,7 +30,10 @@ public sealed record PageDefinition(MainPage Page, UIType Screen, string Title, 
         new(MainPage.Main, UIType.MainUI, "", "Home", "house") { Placement = OfferPlacement.MainScreenHome },
         new(MainPage.DailyChallenge, UIType.DailyChallengeMainScreen, "Daily Challenge", "Daily", "spiral-calendar")
         {
+            IsOffered = () => RemoteSettings.Instance.DailyChallenge.isActive,
+            Placement = OfferPlacement.MainScreenDailyChallenge,
             Badge = badges => badges.DailyChallenge,
+            LastingBadge = badges => badges.NewDay,
         },
         new(MainPage.LeaderBoard, UIType.LeaderBoardUI, "Leaderboard", "Ranks", "trophy"),
     ];
@@ -40,6 +43,9 @@ public sealed record PageDefinition(MainPage Page, UIType Screen, string Title, 
 
     /// <summary>The flag behind the button's red dot; opening the page from the bar clears it.</summary>
     public Func<Badges, NotificationScriptableObject>? Badge { get; init; }
+
+    /// <summary>A second flag behind that dot, which only its feature clears.</summary>
+    public Func<Badges, NotificationScriptableObject>? LastingBadge { get; init; }
 
     /// <summary>Whether the button is in the bar; asked on every return to the main page.</summary>
     public Func<bool> IsOffered { get; init; } = () => true;

@@ -24,7 +24,9 @@ public sealed class MainScreenButton : GameButton
         ShowLook(isOpen: false);
         if (definition.Badge?.Invoke(Badges.Current) is { } flag)
         {
-            buttonIcon.Add(new NotificationDotController(flag));
+            buttonIcon.Add(
+                new NotificationDotController(flag, definition.LastingBadge?.Invoke(Badges.Current) ?? flag)
+            );
             Buttonevent += () => flag.ToggleBadge(false);
         }
     }

@@ -18,7 +18,7 @@ public sealed class MainScreenUiManager : UIController
         : base(UIType.MainScreenUI, ScreenLayer.Menu)
     {
         buttons = [.. PageDefinition.All.Select(page => new MainScreenButton(this, page))];
-        headUi = new Widget([.. buttons.Select(button => button.SubHeader), mainTopAreaUI]).Stretched();
+        headUi = new Widget([mainTopAreaUI, .. buttons.Select(button => button.SubHeader)]).Stretched();
         bottomUi = new Widget(
             new Image(new PanelArt(Tone.Purple with { Glossy = false }, 60)) { Margin = new Insets(-30, 0, -30, -70) },
             new Row(buttons)

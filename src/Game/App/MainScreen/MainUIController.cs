@@ -38,7 +38,9 @@ public sealed class MainUIController : UIController
             new NoAdsTimeBubbleController().At(Anchors.Top, 0, 10),
             new SkipTicketTextController().At(Anchors.BottomLeft, 44, -186),
             new FreeCoinsButton().At(Anchors.BottomRight, -44, -160),
-            LeftArea.With(new SpinWheelButton()).At(Anchors.TopLeft, 28, 40),
+            LeftArea
+                .With(new SpinWheelButton(), new Modes.DailyChallenge.Screens.DCButtonController())
+                .At(Anchors.TopLeft, 28, 40),
             RightArea.With(adShieldButton).At(Anchors.TopRight, -28, 40)
         );
     }

@@ -8,6 +8,7 @@ public sealed class Badges
     public NotificationScriptableObject Missions { get; } = new("Missions");
     public NotificationScriptableObject SpinWheel { get; } = new("SpinWheel");
     public NotificationScriptableObject DailyChallenge { get; } = new("DailyChallenge");
+    public NotificationScriptableObject NewDay { get; } = new("NewDay");
     public NotificationScriptableObject Collection { get; } = new("Collection");
     public NotificationScriptableObject SpecialCollection { get; } = new("SpecialCollection");
 }

@@ -12,6 +12,7 @@ public enum UIType
     MainScreenUI = 6,
     IAPSuccessUI = 7,
     LeaderBoardUI = 8,
+    LevelFailed = 9,
     OutOfMovesUI = 10,
     ShopUI = 11,
     PausedUI = 12,

@@ -27,6 +27,8 @@ internal static class GameScenes
         persistent.Host(new Modes.Normal.ScoreManager());
         persistent.Host(new Modes.DailyChallenge.DailyChallengeSystem());
         persistent.Host(new Modes.DailyChallenge.DailyChallengeSystemManager());
+        persistent.Host(new Modes.DailyChallenge.DailyChallengeReminderManager());
+        persistent.Host(new Play.Hearts.HeartSystemManager());
         persistent.Host(new Settings.ColorBlindController());
     }
 

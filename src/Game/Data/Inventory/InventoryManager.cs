@@ -1,5 +1,6 @@
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Play.Boosters;
+using Tovik.Game.Play.Hearts;
 using Tovik.Game.Rewards.Chests;
 using Tovik.Game.Shop;
 
@@ -62,7 +63,12 @@ public sealed class InventoryManager : Singleton<InventoryManager>
             case ItemType.NoAdsTime:
                 NoAdsTimeManager.Instance.AddTime(count);
                 break;
-            // WIRE(hearts): Heart -> HeartSystemManager.AddHeartNoLimit(count, 0); EndlessHeartTime -> AddEndlessHeartTime(count) (seconds)
+            case ItemType.Heart:
+                HeartSystemManager.Instance.AddHeartNoLimit(count, 0);
+                break;
+            case ItemType.EndlessHeartTime:
+                HeartSystemManager.Instance.AddEndlessHeartTime(count);
+                break;
             case ItemType.NoAds:
                 ActivateNoAds();
                 break;

@@ -43,6 +43,9 @@ public sealed class NeedleBar : Widget
     /// <summary>Raised with the multiplier whenever the needle enters another segment.</summary>
     public event Action<int>? Changed;
 
+    /// <summary>A steady speed for each segment in place of the swing; the bar is 200 long.</summary>
+    public float[]? SegmentSpeeds { get; init; }
+
     public int Multiplier => Multipliers[Math.Max(idx, 0)];
     public bool isStopped { get; set; }
 
@@ -66,7 +69,8 @@ public sealed class NeedleBar : Widget
     {
         if (isStopped)
             return;
-        MoveNeedle(x + Time.Delta * Speed * direction * Math.Clamp(StartPos - Math.Abs(x), 1, StartPos));
+        float speed = SegmentSpeeds?[Math.Max(idx, 0)] ?? Speed * Math.Clamp(StartPos - Math.Abs(x), 1, StartPos);
+        MoveNeedle(x + Time.Delta * speed * direction);
         if (Math.Abs(x) >= StartPos)
             direction = -Math.Sign(x);
     }

@@ -1,3 +1,4 @@
+using Tovik.Game.Modes.DailyChallenge.Screens;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Play.Header;
 using Tovik.Game.Shop;
@@ -9,12 +10,21 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
     : LevelManager(scene, level, GoalRules.Of(level.levelType))
 {
     private const string MissionType = "daily_challenge";
+    private const int RewardCoins = 10;
 
     public static DailyChallengeManager Instance =>
         Existing ?? throw new InvalidOperationException("No challenge is being played.");
     public static DailyChallengeManager? Existing => Current as DailyChallengeManager;
 
     public override bool HasHearts => Saves.Hearts.Data.dailyChallengesActive;
+
+    public override string FailedText =>
+        $"Challenge {DailyChallengeSystem.Instance.SelectedDailyChallengeIndex + 1} FAILED!";
+
+    public override string? RetryVideoPlacement =>
+        Days.LastPlayedLevelTime.Day == Clock.Today.Day && !Saves.Core.Data.dailySecondRv
+            ? null
+            : "daily_challenge_fail_refresh";
 
     protected override GameMode Mode => GameMode.DailyChallenge;
     protected override string Title => $"Challenge {DailyChallengeSystem.Instance.SelectedDailyChallengeIndex}";
@@ -56,6 +66,20 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
         showInterstitial("DailyChallengeLevelRefresh");
     }
 
+    public override void Abandon()
+    {
+        LogMissionAbandoned();
+        base.Abandon();
+        showInterstitial("DailyChallengeHome");
+    }
+
+    public override void StartOver()
+    {
+        LogMissionAbandoned();
+        Days.isRefreshed = true;
+        base.StartOver();
+    }
+
     public override void ShowBanner() => adsManager.Existing?.showBanner("DailyChallenge_banner");
 
     public override void OnOutOfMoves()
@@ -86,7 +110,7 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
         Report(PlayEvent.Complete, starCount);
         LiveOpsManager.Existing?.MyProfile?.DailyChallengeMode.CompleteCount += 1;
         Days.ResetSelectedDailyChallengeAttempts();
-        // WIRE(calendar): show DailyChallengeLevelCompleteUI, then its SetUI(activeLevelSO, 10), the base reward in coins
+        Ui.Show<DailyChallengeLevelCompleteUI>().SetUI(activeLevelSO, RewardCoins);
     }
 
     private void Report(PlayEvent what, int? score)
@@ -107,7 +131,7 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
             Outside.Vendor.LogEvent($"{what.ToString().ToLowerInvariant()}_{name}");
     }
 
-    private void showInterstitial(string placement)
+    public void showInterstitial(string placement)
     {
         if (Saves.Core.Data.NoAds || !adsManager.Instance.isDailyChallengeInterstitialReady(placement))
             return;

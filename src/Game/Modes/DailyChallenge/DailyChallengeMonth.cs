@@ -10,6 +10,8 @@ public sealed class DailyChallengeMonth : BaseGameData<DailyChallengeMonthData>
     public LevelSO[] levels =>
         [.. Enumerable.Range(0, DayCount).Select(day => DailyChallengeSO.Instance.LevelOn(FirstDay.AddDays(day)))];
 
+    public int CompletedDays => Data.isLevelsComplete.Take(DayCount).Count(isComplete => isComplete);
+
     /// <summary>No day of it needs a video.</summary>
     public bool IsUnlocked => Data.isRwWatchedInLevelStart.All(flag => flag);
 

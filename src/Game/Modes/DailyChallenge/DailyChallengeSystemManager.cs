@@ -8,11 +8,11 @@ namespace Tovik.Game.Modes.DailyChallenge;
 /// </summary>
 public sealed partial class DailyChallengeSystemManager : Singleton<DailyChallengeSystemManager>
 {
-    /// <summary>For the mode's entry to wear until its screen has been seen.</summary>
-    public Badge firstOpenNotification { get; } = new Badge("NEW", Tone.Green, 48).Hidden();
+    /// <summary>On until the mode's screen has been seen.</summary>
+    public NotificationScriptableObject firstOpenNotification => Badges.Current.DailyChallenge;
 
-    /// <summary>For the mode's entry to wear while today's challenge is open.</summary>
-    public Badge newDayNotification { get; } = new Badge().Hidden();
+    /// <summary>On while today's challenge is open.</summary>
+    public NotificationScriptableObject newDayNotification => Badges.Current.NewDay;
 
     /// <summary>The day whose level is being played.</summary>
     public DateTime LastPlayedLevelTime { get; set; }
@@ -77,11 +77,7 @@ public sealed partial class DailyChallengeSystemManager : Singleton<DailyChallen
 
     public bool unlockAllRvGived() => ControlIAPWithMonthData(selectedDate);
 
-    public void UnlockAllRv()
-    {
-        Change(selectedDate, (month, _) => Array.Fill(month.isRwWatchedInLevelStart, true));
-        // WIRE(calendar): on DailyChallengeMainScreenUI, ControlPlayButton(true, true) and CheckIAPButtonShow(false)
-    }
+    public void UnlockAllRv() => Change(selectedDate, (month, _) => Array.Fill(month.isRwWatchedInLevelStart, true));
 
     public void PlayLevel(DateTime dateTime, bool playWithRv)
     {
@@ -112,7 +108,7 @@ public sealed partial class DailyChallengeSystemManager : Singleton<DailyChallen
     public void ResetSelectedDailyChallengeAttempts() =>
         Change(LastPlayedLevelTime, (month, day) => month.attempts[day] = 0);
 
-    public void NewDayNotCheck() => newDayNotification.Active = CanPlay(Clock.Today);
+    public void NewDayNotCheck() => newDayNotification.ToggleBadge(CanPlay(Clock.Today));
 
     public void DebugSeconRvOn() => OverrideSecondVideo(true);
 
@@ -121,7 +117,7 @@ public sealed partial class DailyChallengeSystemManager : Singleton<DailyChallen
     protected override void OnCreated()
     {
         selectedDate = Clock.LocalNow;
-        firstOpenNotification.Active = Core.DailyChallengeFirstOpen;
+        firstOpenNotification.ToggleBadge(Core.DailyChallengeFirstOpen);
         NewDayNotCheck();
     }
 

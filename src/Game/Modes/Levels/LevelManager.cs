@@ -3,6 +3,7 @@ using Tovik.Game.Board.Play;
 using Tovik.Game.Modes.Levels.Header;
 using Tovik.Game.Play.Boosters;
 using Tovik.Game.Play.Header;
+using Tovik.Game.Play.Hearts;
 
 namespace Tovik.Game.Modes.Levels;
 
@@ -64,6 +65,12 @@ public abstract class LevelManager : BaseGameManager, ISettles
     /// <summary>Whether starting needs a heart, and leaving costs one.</summary>
     public abstract bool HasHearts { get; }
 
+    /// <summary>What the popup of a lost level says.</summary>
+    public abstract string FailedText { get; }
+
+    /// <summary>The video that another try costs where there are no hearts; none when it is free.</summary>
+    public virtual string? RetryVideoPlacement => null;
+
     /// <summary>Something is under way that may still free a cell or reach a target.</summary>
     public bool IsBusy => !Table.Merges.IsAtRest || Bubbles.IsPopping || Delivery.HasGemsOnTheWay;
 
@@ -90,6 +97,19 @@ public abstract class LevelManager : BaseGameManager, ISettles
     }
 
     public virtual void Restart() => GameModeManager.Instance.Refresh(Mode);
+
+    /// <summary>Leaves after the popup that asks has been confirmed; a mode adds its reports and its ad.</summary>
+    public virtual void Abandon() => Exit();
+
+    /// <summary>The same for the popup that asks before a restart.</summary>
+    public virtual void StartOver() => Restart();
+
+    /// <summary>Goes on after such a popup was closed.</summary>
+    public void Continue()
+    {
+        InGameUI.Show();
+        ResumeGame();
+    }
 
     public virtual void StartLevel()
     {
@@ -221,7 +241,7 @@ public abstract class LevelManager : BaseGameManager, ISettles
 
         // Without a heart the level waits for the player, not the player for the level.
         isStarting = false;
-        StartEvent(); // WIRE(hearts): in place of this call, HeartSystemManager.CheckHeartForStartGame(StartEvent, null)
+        HeartSystemManager.Instance.CheckHeartForStartGame(StartEvent, null);
     }
 
     private void StartEvent()

@@ -1,5 +1,7 @@
 using Tovik.Game.App.Flights;
+using Tovik.Game.Modes.Levels;
 using Tovik.Game.Play.Boosters;
+using Tovik.Game.Play.LevelPopups;
 
 namespace Tovik.Game.Modes.Normal;
 
@@ -80,7 +82,8 @@ public sealed class GameOverUIController : PopupScreen
         FireFailedEvent();
         if (gameMode != GameMode.Normal)
         {
-            // WIRE(level failed): show the level-failed popup with SetUI(the mode's current level, out of moves: true, gameMode)
+            if (LevelManager.Running is { } level)
+                Ui.Show<OtherModesLevelFailedController>().SetUI(level, outOfMoves: true);
             Hide();
             return;
         }

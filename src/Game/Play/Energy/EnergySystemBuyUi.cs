@@ -7,9 +7,9 @@ namespace Tovik.Game.Play.Energy;
 public sealed class EnergySystemBuyUi : RefillPopup
 {
     private readonly TextButton coinButton;
-    private readonly Choice forCoins;
-    private readonly Choice forVideo;
-    private readonly Choice forFree;
+    private readonly RefillChoice forCoins;
+    private readonly RefillChoice forVideo;
+    private readonly RefillChoice forFree;
 
     public EnergySystemBuyUi()
         : base(UIType.EnergyBuyUi, "More Plates", EnergyCounter.Plate)
@@ -79,13 +79,5 @@ public sealed class EnergySystemBuyUi : RefillPopup
         Hide();
         FeedbackController.Instance.EnergyBuyUi.PlayFeedbacks();
         EnergySystemSceneUi.Instance?.GiveRewardWithButton(plates);
-    }
-
-    /// <summary>A way to pay, under the plates that it brings.</summary>
-    private sealed class Choice : Column
-    {
-        public Choice(TextButton button) => this.Stretched(Axes.X).With(Amount, button.Stretched(Axes.X)).Spacing = 12;
-
-        public Heading Amount { get; } = new("", 54);
     }
 }

@@ -46,7 +46,7 @@ public class DailyChallengeDaysTests
             (day.AddDays(-1), true),
             (Days.FindMonthDay(day.AddDays(-9), useLastDay: true, out bool open), open)
         );
-        Assert.True(Days.newDayNotification.Active);
+        Assert.True(Days.newDayNotification.Status);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Tovik.Game.Play.Hearts;
+
 namespace Tovik.Game.Modes.Levels.Header;
 
 /// <summary>A level's title, between the buttons that leave it and start it again.</summary>
@@ -66,6 +68,10 @@ public sealed class JourneyTopBarController : HeaderRow
         else if (Saves.Hearts.endlessMode)
             leave();
         else
-            leave(); // WIRE(hearts): in place of this call, show the HeartQuit popup with `buttonText`, the resume action { hide it; level.ResumeGame() } and the exit action { hide it; leave() }
+        {
+            var question = Ui.Show<HeartQuitUI>();
+            question.SetUI(level.Continue, leave);
+            question.SetButtonText(buttonText);
+        }
     }
 }

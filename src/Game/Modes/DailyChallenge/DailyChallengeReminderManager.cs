@@ -1,0 +1,103 @@
+using Tovik.Game.Meta.Experience;
+using Tovik.Game.Modes.DailyChallenge.Screens;
+using static Tovik.Game.Modes.DailyChallenge.Screens.DailyChallengeReminder;
+
+namespace Tovik.Game.Modes.DailyChallenge;
+
+/// <summary>
+/// Reminds the endless game's player of the daily challenge: once in a run at an amount of experience, and from then on
+/// at the first gain after a countdown.
+/// </summary>
+public sealed class DailyChallengeReminderManager : Singleton<DailyChallengeReminderManager>
+{
+    private const float CheckDelay = 0.3f;
+
+    /// <summary>The player has never completed a challenge.</summary>
+    private bool _firstTime = true;
+    private Trigger waitingFor = Trigger.Threshold;
+
+    private enum Trigger
+    {
+        Threshold,
+        Countdown,
+        NextGain,
+    }
+
+    private static DailyChallengeRemainingData Settings => Saves.DailyChallengeRemaining;
+    private static DailyChallengeSystemManager Days => DailyChallengeSystemManager.Instance;
+    private static int Experience => ExperienceSystem.Instance.experiencePoint;
+
+    private static bool MayRemind =>
+        gsm.CurrentState == GameState.Playing && gameMode == GameMode.Normal && DailyChallengeSO.Instance.isActive;
+
+    public void UiLaterButtonClickEvent() => StartCountdown(Timers.ChallengeReminder);
+
+    public void UiPlayButtonClickEvent() => StartCountdown(Timers.ChallengeAfterPlayReminder);
+
+    public void ShowUi()
+    {
+        CheckIsFirstTime();
+        ReminderType type =
+            _firstTime ? ReminderType.FirstOpen
+            : Days.CheckCurrentDayProgress() ? ReminderType.PrevDays
+            : ReminderType.CurrentDay;
+        var popup = Ui.Get<DailyChallengeReminder>();
+        popup.SetDateTime(Days.FindMonthDay(Clock.LocalNow, useLastDay: false, out _));
+        popup.SetReminderType(type);
+        popup.Show();
+        waitingFor = Trigger.Countdown;
+    }
+
+    protected override void OnStarted()
+    {
+        CheckIsFirstTime();
+        ResetTimeData();
+        if (Settings.Data.neededExperience < 1 || Experience >= Settings.Data.neededExperience)
+            ExperienceSet();
+        ExperienceSystem.Instance.OnExperienceChanged += ExperienceCome;
+        Timers.ChallengeReminder.EventComplete += ReminderTimeComplete;
+        Timers.ChallengeAfterPlayReminder.EventComplete += ReminderTimeComplete;
+    }
+
+    private static void ResetTimeData()
+    {
+        Timers.ChallengeReminder.ClearData();
+        Timers.ChallengeAfterPlayReminder.ClearData();
+        Timers.ChallengeReminder.eventTotalSeconds = Settings.reminderTime;
+        Timers.ChallengeAfterPlayReminder.eventTotalSeconds = Settings.afterPlayReminderTime;
+    }
+
+    private static void StartCountdown(TimeData countdown)
+    {
+        ResetTimeData();
+        countdown.Activate();
+    }
+
+    private void CheckIsFirstTime() =>
+        _firstTime = _firstTime && Days.GetPreviousMonthData().TrueForAll(month => month.CompletedDays == 0);
+
+    private void ExperienceSet()
+    {
+        Settings.Data.neededExperience =
+            Experience < Settings.playerExpCondition
+                ? (_firstTime ? Settings.newPlayerFirstTriggerExp : Settings.newPlayerTriggerExp)
+                : Experience + (_firstTime ? Settings.oldPlayerFirstTriggerExp : Settings.oldPlayerTriggerExp);
+        Settings.SaveData();
+    }
+
+    private void ReminderTimeComplete(TimeData completedTimeData) => waitingFor = Trigger.NextGain;
+
+    private void ExperienceCome()
+    {
+        if (waitingFor == Trigger.Threshold)
+            After(CheckDelay, ExperienceCheck);
+        else if (waitingFor == Trigger.NextGain && MayRemind)
+            ShowUi();
+    }
+
+    private void ExperienceCheck()
+    {
+        if (waitingFor == Trigger.Threshold && MayRemind && Experience >= Settings.Data.neededExperience)
+            ShowUi();
+    }
+}

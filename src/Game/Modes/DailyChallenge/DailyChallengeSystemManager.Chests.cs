@@ -1,0 +1,64 @@
+using Tovik.Game.Modes.DailyChallenge.Screens;
+using Tovik.Game.Rewards.Chests;
+
+namespace Tovik.Game.Modes.DailyChallenge;
+
+// Fills a month's chest track and opens its chests.
+public sealed partial class DailyChallengeSystemManager
+{
+    private const float AfterWinDelay = 1.1f;
+
+    /// <summary>The month whose chest routine is running.</summary>
+    private DailyChallengeMonth? animatedMonth;
+
+    public bool isAnimActive => animatedMonth is not null;
+
+    private static ChestSliderManager Track => ChallengeUi.Track;
+
+    private void ShowChests(DailyChallengeMonth month)
+    {
+        foreach ((ChestSlot slot, bool isOpened) in Track.Slots.Zip(month.Data.isRewardsCollected))
+            slot.ShowOpened(isOpened);
+        if (isAnimActive)
+            Track.SetCompleteCount(month.CompletedDays);
+        else
+            StartRoutine(SetCompletedDayCount(month));
+    }
+
+    /// <summary>Opens one chest at most; another that is due waits for the next redraw.</summary>
+    private IEnumerator<Wait> SetCompletedDayCount(DailyChallengeMonth month)
+    {
+        animatedMonth = month;
+        if (isPlayChallengeLevel)
+            yield return Wait.Seconds(AfterWinDelay);
+        if (IsOnDisplay(month))
+            Track.SetCompleteCount(month.CompletedDays);
+
+        bool[] opened = month.Data.isRewardsCollected;
+        if (Track.Slots.Find(slot => slot.doneCount <= month.CompletedDays && !opened[slot.Id]) is { } due)
+        {
+            yield return Wait.For(
+                ChallengeUi.Gift.ChestOpen(due, () => due.ShowOpened(IsOnDisplay(month) || due.IsOpened))
+            );
+            ChestManager.Instance.OpenChest(
+                due.chestSO,
+                "DailyChallenge",
+                EconomyTop.DailyChallengeDayComplete,
+                rvWatched: true
+            );
+            opened[due.Id] = true;
+            month.SaveData();
+        }
+        animatedMonth = null;
+    }
+
+    /// <summary>A chest that was on its way stays unopened, and opens on a later redraw.</summary>
+    private void StopChestRoutine()
+    {
+        StopRoutines();
+        animatedMonth = null;
+        ChallengeUi.Gift.Dismiss();
+    }
+
+    private static bool IsOnDisplay(DailyChallengeMonth month) => Calendar.SelectedMonth == month.FirstDay;
+}

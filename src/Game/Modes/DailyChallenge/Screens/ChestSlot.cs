@@ -1,0 +1,44 @@
+using Tovik.Game.Rewards.Chests;
+
+namespace Tovik.Game.Modes.DailyChallenge.Screens;
+
+/// <summary>A chest of the month's track, over the days that it takes.</summary>
+public sealed class ChestSlot : Column
+{
+    /// <summary>In the order of the track. The last can be reached in every month.</summary>
+    public static readonly (ChestNames Chest, int Days)[] Table =
+    [
+        (ChestNames.DcMetal, 5),
+        (ChestNames.DcBronze, 15),
+        (ChestNames.DcGold, 28),
+    ];
+
+    private readonly Image tick = new Image(GlyphArt.Check with { Outline = Tone.Green.Edge }, 72)
+    {
+        Color = Tone.Green.Top,
+    }.Pinned(Anchors.BottomRight, -14, -36);
+
+    public ChestSlot(int id)
+    {
+        (Id, Spacing, doneCount) = (id, -6, Table[id].Days);
+        Badge days = new Badge($"{doneCount}", Tone.Purple, 68) { Floats = false, Pivot = Anchors.Centre }.At(
+            Anchors.Centre
+        );
+        this.With(chestIcon.With(tick), days);
+    }
+
+    public int Id { get; }
+
+    /// <summary>The completed days of the month that open it.</summary>
+    public int doneCount { get; }
+    public ChestSO chestSO => ChestManager.Instance.GetChestSOById(Table[Id].Chest);
+    public Image chestIcon { get; } = new(null, 140);
+    public bool IsOpened => tick.Active;
+
+    public void ShowOpened(bool isOpened) =>
+        (chestIcon.Art, chestIcon.Shines, tick.Active) = (
+            new ChestArt(chestSO.ChestMaterial, isOpened),
+            !isOpened,
+            isOpened
+        );
+}

@@ -1,0 +1,131 @@
+using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Popups;
+using Tovik.Game.Play.Hearts;
+using Tovik.Game.Shop.Buttons;
+
+namespace Tovik.Game.Modes.DailyChallenge.Screens;
+
+/// <summary>The daily page: the month's chests, its calendar, and the button that starts the selected day.</summary>
+public sealed class DailyChallengeMainScreenUI : PageScreen, ISettles
+{
+    private const float ButtonHeight = 160;
+    private const float PulseDelay = 1;
+
+    private readonly TextButton playButton;
+    private readonly TextButton playRvButton;
+    private readonly SetIapData setIapData = new(new PurchaseButtonGroup(240, 84));
+    private readonly Panel IAPButton;
+    private DateTime _selectedDateTime;
+
+    public DailyChallengeMainScreenUI()
+        : base(MainPage.DailyChallenge)
+    {
+        playButton = new TextButton("", Tone.Green, PlayButtonClick, height: ButtonHeight)
+        {
+            Name = "Play",
+            Width = 640,
+        };
+        playRvButton = new TextButton("", Tone.Purple, RvButtonClick, Theme.Icon("video"), ButtonHeight)
+        {
+            Name = "Video",
+            Width = 640,
+        };
+        playRvButton.Attach(new RVButtonController(playRvButton.Icon));
+        IAPButton = new Panel(Tone.Orange, new Column(new Caption("Unlock all days", 38), setIapData) { Spacing = 2 })
+        {
+            Padding = new Insets(20, 8, 20, 24),
+        }.Sized(316, null);
+        setIapData.OnPurchased += UnlockAllRv;
+        var actions = new Row(IAPButton, playButton, playRvButton) { Spacing = 28, Height = 170 };
+        Add(new Column(Track, Calendar, actions) { Spacing = 22 }.At(Anchors.Top));
+    }
+
+    public CalendarUI Calendar { get; } = new();
+    public ChestSliderManager Track { get; } = new();
+    public CalendarGiftUi Gift { get; } = new();
+    public bool IsSettled => !Days.isAnimActive;
+
+    private static DailyChallengeSystemManager Days => DailyChallengeSystemManager.Instance;
+    private static bool UsesHearts => Saves.Hearts.Data.dailyChallengesActive;
+
+    public override void InitUI()
+    {
+        var InfoButton = new IconButton("Info", GlyphArt.Info, Tone.Blue, () => Ui.Show(UIType.ChestInfoUI), 96);
+        PageButton.SubHeader.Add(InfoButton.At(Anchors.Right, -16));
+        PageButton.SubHeader.HeartBar.Add(new HeartTopBarController(height: 104));
+        FindAbove<MainScreenUiManager>()?.Add(Gift);
+    }
+
+    public void ButtonSelect(DateTime dateTime, bool interactable)
+    {
+        _selectedDateTime = dateTime;
+        ShowButton(interactable && Days.NeedsVideo(dateTime) ? playRvButton : playButton, interactable);
+    }
+
+    public void CheckIAPButtonShow(bool status) =>
+        IAPButton.Active = status && Saves.Core.Data.dailyChallengeUnlockAllStatus;
+
+    public void UnlockAllRv()
+    {
+        Days.UnlockAllRv();
+        CheckIAPButtonShow(false);
+        ButtonSelect(_selectedDateTime, Days.CanPlay(_selectedDateTime));
+    }
+
+    protected override void OnShown()
+    {
+        PageButton.SubHeader.HeartBarStatus(UsesHearts);
+        // Hearts stand in for the video, so the button promises none.
+        playRvButton.Icon.Active = !UsesHearts;
+        ButtonSelect(Clock.LocalNow, interactable: false);
+        Days.ShowDailyChallenge();
+        setIapData.SetIapProduct(Saves.Core.Data.dailyChallengeUnlockAllActiveIAP);
+    }
+
+    protected override void OnHiding()
+    {
+        Days.HideDailyChallenge();
+        PageButton.SubHeader.HeartBarStatus(false);
+    }
+
+    private void ShowButton(TextButton button, bool interactable)
+    {
+        (playButton.Active, playRvButton.Active) = (button == playButton, button == playRvButton);
+        (button.Label.Text, button.Available, button.Face.Shines) = (
+            $"PLAY {_selectedDateTime:MMM d}",
+            interactable,
+            interactable
+        );
+        Tween shake = button.Bump(0.15f, 0.2f);
+        if (button == playButton)
+            shake.Then(() => UIHelper.ButtonScaleAnim(button, PulseDelay));
+    }
+
+    private void PlayButtonClick() => NoConnectionPopUpController.WhenAllowed(() => WithHeart(PlayLevel, PlayLevel));
+
+    private void RvButtonClick() => NoConnectionPopUpController.WhenAllowed(() => WithHeart(PlayLevelWithRv, RvPlay));
+
+    private static void WithHeart(Action start, Action withoutHearts)
+    {
+        if (UsesHearts)
+            HeartSystemManager.Instance.CheckHeartForStartGame(start, null);
+        else
+            withoutHearts();
+    }
+
+    private void RvPlay()
+    {
+        if (RVButtonController.State != RewardedState.Loading)
+            adsManager.Instance.showRewarded("play_old_daily_challenge", 1, PlayLevelWithRv);
+    }
+
+    private void PlayLevel() => Start(playWithRv: false);
+
+    private void PlayLevelWithRv() => Start(playWithRv: true);
+
+    private void Start(bool playWithRv)
+    {
+        Hide();
+        Days.PlayLevel(_selectedDateTime, playWithRv);
+    }
+}

@@ -1,0 +1,73 @@
+using Tovik.Game.Play.Refills;
+
+namespace Tovik.Game.Play.Hearts;
+
+/// <summary>Out of moves with a heart at stake: the super hammer for coins or a video, or the heart is lost.</summary>
+public sealed class AreYouSureHeartOutOfMoves : RefillPopup
+{
+    private readonly TextButton UseButton;
+    private readonly MyRVButton RvUseButton;
+
+    public AreYouSureHeartOutOfMoves()
+        : base(UIType.OutOfMovesHeart, "Are you sure?", Theme.Icon("broken-heart"))
+    {
+        Description.Text = "You will lose a heart! Smash plates with the super hammer and play on.";
+        UseButton = new TextButton("", Tone.Green, BuyForCoins, Theme.Icon("coin")).Named("Buy");
+        RvUseButton = new MyRVButton("REVIVE", "heart_revive_rw", ActivateSuperHammer);
+        Choices.With(UseButton.Stretched(Axes.X), RvUseButton.Stretched(Axes.X));
+        Content.Add(HeartCorner.Create());
+    }
+
+    private static HeartSystem Hearts => Saves.Hearts.Data;
+    private static OutOfMoveData Revives => Saves.OutOfMove;
+
+    /// <summary>Every earlier revive adds the same share of the base price.</summary>
+    public static int GetCoinPrice()
+    {
+        int counter = gameMode == GameMode.Normal ? Revives.Data.coinBuyCounter : Revives.Data.otherModecoinBuyCounter;
+        float price = Revives.coinBasePrice + Revives.coinIncreaseAmount * Revives.coinBasePrice / 100 * counter;
+        return (int)Math.Max(Math.Min(price, Revives.coinMaxPrice), Revives.coinBasePrice);
+    }
+
+    protected override void OnShown()
+    {
+        (UseButton.Active, RvUseButton.Active) = (Hearts.ShowCoinButton, Hearts.ShowRvButton);
+        UseButton.Label.Text = $"{GetCoinPrice()}";
+        Offer.SetProduct(ChooseOffer());
+        HeartSystemManager.Instance.CheckHeartForExitGame(null, GiveUp);
+    }
+
+    protected override void Close() => HeartSystemManager.Instance.ExitGame(0);
+
+    private static string ChooseOffer()
+    {
+        bool lacksCoins = Hearts.ShowCoinButton && !Saves.Core.Data.CheckEnoughCoinHave(Hearts.TryAgainPrice);
+        return lacksCoins || Hearts.iapProductId == "" ? Hearts.iapProductId : Revives.superHammerNotHaveStateProduct;
+    }
+
+    private void BuyForCoins()
+    {
+        int price = GetCoinPrice();
+        if (!Saves.Core.Data.CheckEnoughCoinHave(price))
+        {
+            ShopDetour.From(this, isSpecial: false);
+            return;
+        }
+        ActivateSuperHammer();
+        Saves.Core.SpendCoin(price, "heart_revive");
+        Saves.Core.SaveData();
+    }
+
+    private void ActivateSuperHammer()
+    {
+        Ui.Hide(UIType.InGameUI);
+        BaseGameManager.Current?.ActivateBooster(Items.Of(ItemType.superBreakerBooster), null);
+        Hide();
+    }
+
+    private void GiveUp()
+    {
+        Hide();
+        gsm.MoveNext(GameCommand.Fail);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Tovik.Game.Play.Hearts;
+
+/// <summary>Asks before a level is left or restarted at the cost of a heart.</summary>
+public sealed class HeartQuitUI : PopupScreen
+{
+    private readonly TextButton Quit = new("", Tone.Red, () => Hearts.ExitGame(0)) { Width = 480 };
+
+    public HeartQuitUI()
+        : base(UIType.HeartQuit)
+    {
+        Popup(
+            "Are you sure?",
+            () => Hearts.ResumeGame(),
+            new Showcase(new Icon("broken-heart", 280), 360),
+            new Heading("You will lose a heart!", 56),
+            Quit
+        );
+        Content.Add(HeartCorner.Create());
+    }
+
+    private static HeartSystemManager Hearts => HeartSystemManager.Instance;
+
+    /// <summary>The popup hides itself before either action.</summary>
+    public void SetUI(Action endAction, Action exitAction) =>
+        Hearts.CheckHeartForExitGame(Hide + endAction, Hide + exitAction);
+
+    public void SetButtonText(string Text) => Quit.Label.Text = Text;
+}

@@ -1,0 +1,83 @@
+using Tovik.Game.App.Hints;
+using static Tovik.Game.Play.Hearts.HeartSystemManager;
+
+namespace Tovik.Game.Play.Hearts;
+
+/// <summary>The hearts that are left and the time to the next one. A tap offers more.</summary>
+public sealed class HeartTopBarController : GameButton
+{
+    private const float PunchDelay = 0.05f;
+    private const int Full = -1;
+    private static readonly UIType[] HeartPopups = [UIType.MoreLivesUI, UIType.OutOfHeart, UIType.HeartQuit];
+
+    private readonly CounterPill pill;
+    private readonly Caption HeartText;
+    private readonly Badge PlusIcon = new Badge("+", Tone.Green, 60).Pinned(Anchors.Right, -6, -4);
+    private readonly ToolTipController ToolTip = new("Your hearts are full!");
+    private int lastHeart;
+
+    /// <summary>What the bar says now; texts are only built when it changes.</summary>
+    private (bool IsEndless, int Hearts, int Seconds)? written;
+
+    public HeartTopBarController(float height = 88)
+        : base(null)
+    {
+        (Name, Clicked) = ("Hearts", HeartButtonClicked);
+        pill = new CounterPill(Theme.Icon("red-heart"), "", height * 4.1f, height);
+        pill.Padding = pill.Padding with { Right = height * 0.5f };
+        HeartText = HeartIcon.Sized(height * 1.4f).Add(new Caption("", height * 0.66f).At(Anchors.Centre, 0, -4));
+        Face.Add(pill.With(PlusIcon));
+        Add(ToolTip);
+    }
+
+    /// <summary>Where flying hearts land.</summary>
+    public Image HeartIcon => pill.Icon;
+
+    public void OnHeartChanged(int count, float delay) => StartRoutine(ShowCount(count, delay));
+
+    protected override void OnEnabled()
+    {
+        HeartSystemManager.Instance.onHeartChanged += OnHeartChanged;
+        lastHeart = Count;
+        SetTimeArea();
+    }
+
+    protected override void OnDisabled() => HeartSystemManager.Existing?.onHeartChanged -= OnHeartChanged;
+
+    protected override void OnFrame() => SetTimeArea();
+
+    private static int SecondsLeft(TimeData timer) =>
+        (int)Math.Clamp(timer.Data.eventEndSinceEpoch - Clock.EpochSeconds, 0, int.MaxValue);
+
+    private IEnumerator<Wait> ShowCount(int count, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        if (lastHeart < count)
+            HeartText.Bump(0.2f, 0.2f).Delayed(PunchDelay);
+        lastHeart = count;
+    }
+
+    private void SetTimeArea()
+    {
+        int seconds =
+            IsEndless ? SecondsLeft(Timers.EndlessHearts)
+            : IsFull ? Full
+            : SecondsLeft(Timers.Hearts);
+        if (written == (IsEndless, lastHeart, seconds))
+            return;
+        written = (IsEndless, lastHeart, seconds);
+        HeartText.Text = IsEndless ? "∞" : $"{lastHeart}";
+        pill.Label.Text = seconds == Full ? "FULL" : $@"{TimeSpan.FromSeconds(seconds):hh\:mm\:ss}";
+        PlusIcon.Active = !IsEndless && !IsFull && Interactable;
+    }
+
+    private void HeartButtonClicked()
+    {
+        if (IsEndless || HeartPopups.Any(Ui.IsShown))
+            return;
+        if (IsFull)
+            ToolTip.Active = true;
+        else
+            Ui.Show(UIType.MoreLivesUI);
+    }
+}

@@ -1,0 +1,9 @@
+using Tovik.Game.Modes.Levels;
+
+namespace Tovik.Game.Play.LevelPopups;
+
+public sealed class JourneyHomePopUpController()
+    : LevelQuestion(UIType.JourneyHomePopUp, "Leave level?", "house", "Home")
+{
+    protected override void GiveUp(LevelManager level) => level.Abandon();
+}

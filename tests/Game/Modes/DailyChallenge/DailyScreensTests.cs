@@ -1,0 +1,130 @@
+using Tovik.Game.Meta.Experience;
+using Tovik.Game.Modes.DailyChallenge;
+using Tovik.Game.Modes.DailyChallenge.Screens;
+
+namespace Tovik.Tests.Game.Modes.DailyChallenge;
+
+public class DailyScreensTests
+{
+    private static DailyChallengeSystemManager Days => DailyChallengeSystemManager.Instance;
+    private static int Coins => Saves.Core.Data.TotalCoin;
+    private static bool[] OpenedChests => Days.GetMonthData(Clock.Today)?.Data.isRewardsCollected ?? [];
+
+    [Theory]
+    [InlineData(2026, 12, 31, "PLAY Dec 30")]
+    [InlineData(2027, 1, 1, "PLAY Dec 31")]
+    public void TodayIsWonFromTheMainScreenAndBack(int year, int month, int day, string offeredNext)
+    {
+        var options = new PlaytestOptions { Now = new(year, month, day, 12, 0, 0, TimeSpan.Zero) };
+        using Playtester game = Playtester.AtHome(Players.KeepUninterrupted, options);
+        Array.ForEach(["Daily", "Play"], game.TapAndSettle);
+        game.WinLevel();
+        Assert.Contains("Today’s challenge completed!", game.VisibleTexts());
+
+        int coins = Coins;
+        game.TapAndSettle("No thanks");
+        Assert.Contains(offeredNext, game.VisibleTexts());
+        game.TapAndSettle("Home");
+        Assert.Contains(UIType.MainUI, game.ShownScreens());
+
+        game.KillAndRestart();
+        game.Settle();
+        Assert.Equal((true, coins + 10), (Days.IsComplete(new(year, month, day)), Coins));
+    }
+
+    [Fact]
+    public void APastDayTakesAVideoUnlessItsMonthIsUnlocked()
+    {
+        using Playtester game = OnCalendar(() => Players.WinDays([3]));
+        Assert.DoesNotContain(["Day 3", "Day 16", "Next Month"], game.CanTap);
+
+        Array.ForEach(["Previous Month", "Day 9"], game.TapAndSettle);
+        game.Tap("Video");
+        game.WatchAd();
+        game.Settle();
+        Assert.Equal(new DateTime(2026, 5, 9), DailyChallengeSystem.Instance.SelectedDate);
+
+        game.ClearTheWay();
+        Array.ForEach(["Quit", "Home", "Day 4", "Buy unlockallrv2"], game.TapAndSettle);
+        game.TapWhenReady("Continue");
+        game.Settle();
+        Assert.Equal((true, false), (game.CanTap("Play"), game.CanTap("Buy unlockallrv2")));
+        game.TapAndSettle("Previous Month");
+        Assert.True(game.CanTap("Video"));
+    }
+
+    [Fact]
+    public void ChestsOpenOneAtATimeAndSurviveAnInterruption()
+    {
+        using Playtester game = Playtester.AtHome(() => Players.WinDays(Enumerable.Range(1, 15)));
+        game.Tap("Daily");
+        Ui.Get<Tovik.Game.App.MainScreen.MainScreenUiManager>().ShowMainPage();
+        game.Wait(3);
+        Assert.Equal([false, false, false], OpenedChests);
+
+        game.TapAndSettle("Daily");
+        Assert.Equal([true, false, false], OpenedChests);
+
+        game.TapWhenReady("Continue");
+        game.Settle();
+        game.TapAndSettle("Next Month");
+        Assert.Equal([true, true, false], OpenedChests);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(5, 1)]
+    [InlineData(10, 1.5)]
+    [InlineData(31, 3)]
+    public void TheTrackReachesEachChestAtItsDay(int days, float position) =>
+        Assert.Equal(position, ChestSliderManager.PositionOf(days));
+
+    [Fact]
+    public void TheMultipliedRewardIsPaidOnceAndAtOnce()
+    {
+        using Playtester game = Playtester.InDailyChallenge(prepare: Players.KeepUninterrupted);
+        game.ClearTheWay();
+        game.Level.DebugLevelComplete();
+        game.Settle();
+        int before = Coins;
+        game.Tap("Multiply");
+        game.WatchAd();
+        int paid = Coins;
+        Assert.InRange(paid - before, 20, 50);
+
+        game.TapWhenReady("Continue");
+        game.Settle();
+        Assert.Equal((paid, false), (Coins, RewardOpenController.Instance.Active));
+    }
+
+    [Fact]
+    public void TheReminderComesWithExperienceAndAgainAfterItsCountdown()
+    {
+        using Playtester game = Playtester.InEndlessGame(Players.KeepUninterrupted);
+        Assert.False(Gain(Saves.DailyChallengeRemaining.oldPlayerFirstTriggerExp - 1));
+        Assert.True(Gain(1));
+        game.TapAndSettle("Close");
+        Assert.False(Gain(1));
+
+        game.Clock.Advance(Saves.DailyChallengeRemaining.reminderTime);
+        game.Wait(2);
+        Assert.True(Gain(1));
+        game.TapAndSettle("Play Now");
+        Assert.Contains(UIType.DailyChallengeMainScreen, game.ShownScreens());
+
+        bool Gain(int experience)
+        {
+            ExperienceSystem.Instance.AddExperience(experience, canShowUI: false);
+            game.Wait(1.2f);
+            return Ui.IsShown(UIType.DailyChallengeReminder);
+        }
+    }
+
+    private static Playtester OnCalendar(Action prepare)
+    {
+        Playtester game = Playtester.AtHome(Players.KeepUninterrupted + prepare);
+        Saves.Hearts.Data.dailyChallengesActive = false;
+        game.TapAndSettle("Daily");
+        return game;
+    }
+}

@@ -1,0 +1,119 @@
+using Tovik.Game.Modes.DailyChallenge;
+using Tovik.Game.Play.Hearts;
+
+namespace Tovik.Tests.Game.Play;
+
+public class HeartTests
+{
+    private static int Hearts => HeartSystemManager.Count;
+    private static int Coins => Saves.Core.Data.TotalCoin;
+    private static int Attempts => DailyChallengeSystemManager.Instance.GetSelectedDailyChallengeAttempts();
+
+    [Theory]
+    [InlineData(true, "Quit Close", 5, 1, GameState.Playing)]
+    [InlineData(true, "Quit Quit", 4, 0, GameState.Stopped)]
+    [InlineData(true, "Restart Restart", 4, 2, GameState.Playing)]
+    [InlineData(false, "Restart Close Quit Close", 5, 1, GameState.Playing)]
+    [InlineData(false, "Quit Home", 5, 0, GameState.Stopped)]
+    [InlineData(false, "Restart Restart", 5, 2, GameState.Playing)]
+    public void GivingUpAsksFirstAndCostsAHeartWhereTheyApply(
+        bool apply,
+        string taps,
+        int hearts,
+        int attempts,
+        GameState state
+    )
+    {
+        using Playtester game = InLevel(5);
+        Saves.Hearts.Data.dailyChallengesActive = apply;
+        Array.ForEach(taps.Split(' '), game.TapAndSettle);
+        Assert.Equal((hearts, attempts, state), (Hearts, Attempts, gsm.CurrentState));
+        Assert.True(game.CanTap(state == GameState.Playing ? "Quit" : "Play"));
+    }
+
+    [Theory]
+    [InlineData("Try Again", 2, 1250, GameState.Playing)]
+    [InlineData("Buy", 3, 1150, GameState.Playing)]
+    [InlineData("Home", 2, 1250, GameState.Stopped)]
+    public void ALostLevelIsPaidForWithAHeartOrCoins(string choice, int hearts, int coins, GameState state)
+    {
+        using Playtester game = InLevel(3);
+        Lose(game, choice);
+        Assert.Equal((hearts, coins, state), (Hearts, Coins, gsm.CurrentState));
+    }
+
+    [Fact]
+    public void WithoutAHeartTheLevelWaitsForARefill()
+    {
+        using Playtester game = InLevel(1);
+        Lose(game, "Try Again");
+        Saves.Core.Data.TotalCoin = 0;
+        Array.ForEach(["Buy", "Back"], game.TapAndSettle);
+        Assert.Equal([UIType.OutOfHeart], game.ShownScreens());
+
+        game.Tap("Video");
+        game.WatchAd();
+        game.Settle();
+        Assert.Equal((1, GameState.Playing, true), (Hearts, gsm.CurrentState, game.CanTap("Quit")));
+    }
+
+    [Fact]
+    public void CoinsRefillUpToTheCap()
+    {
+        using Playtester game = Playtester.AtHome(Holding(2));
+        Array.ForEach(["Daily", "Hearts", "Buy"], game.TapAndSettle);
+        Assert.Equal((5, 1050, false), (Hearts, Coins, Ui.IsShown(UIType.MoreLivesUI)));
+        Assert.Contains("FULL", game.VisibleTexts());
+    }
+
+    [Theory]
+    [InlineData(1100, 0)]
+    [InlineData(3000, 2)]
+    [InlineData(86400, 5)]
+    public void HeartsComeBackWhileTheGameIsClosed(int secondsAway, int hearts)
+    {
+        using Playtester game = Playtester.AtHome(Holding(0));
+        game.Restart(secondsAway);
+        game.Settle();
+        Assert.Equal((hearts, hearts < 5), (Hearts, Timers.Hearts.CheckIsActive()));
+    }
+
+    [Fact]
+    public void EndlessHeartsAddUpOutliveARestartAndEnd()
+    {
+        using Playtester game = Playtester.AtHome();
+        ItemWithCount hour = new(ItemType.EndlessHeartTime, 3600);
+        InventoryManager.Instance.AddItems([hour, hour, new(ItemType.Heart, 3)]);
+        game.Restart(7100);
+        game.Settle();
+        HeartSystemManager.Instance.SpendHeart();
+        Assert.Equal((8, true), (Hearts, HeartSystemManager.IsEndless));
+
+        game.Minimise(100);
+        game.Wait(1.1f);
+        HeartSystemManager.Instance.SpendHeart();
+        Assert.Equal((7, false), (Hearts, HeartSystemManager.IsEndless));
+    }
+
+    private static Action Holding(int hearts) =>
+        () =>
+        {
+            Players.KeepUninterrupted();
+            (Saves.Hearts.Data.Initialized, Saves.Hearts.Data.CurrentHeartCount) = (true, hearts);
+            Saves.Hearts.SaveData();
+        };
+
+    private static Playtester InLevel(int hearts)
+    {
+        Playtester game = Playtester.InDailyChallenge(prepare: Holding(hearts));
+        game.ClearTheWay();
+        return game;
+    }
+
+    private static void Lose(Playtester game, string choice)
+    {
+        game.Level.Failed();
+        game.Settle();
+        game.TapAndSettle(choice);
+    }
+}
