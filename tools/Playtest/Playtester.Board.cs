@@ -10,7 +10,7 @@ public sealed partial class Playtester
     private static readonly string[] WaysOut =
     [
         "Close",
-        "No thanks",
+        "No thanks", "Eliminate",
         "No",
         "Later",
         "Claim",
@@ -37,11 +37,13 @@ public sealed partial class Playtester
         || World.Scenes.Find<PlayTable>() is null;
 
     /// <summary>Starts a returning player's endless game from a board string.</summary>
-    public static Playtester OnBoard(string board, int boardSize = 4, Action? prepare = null) =>
+    public static Playtester OnBoard(string board, int boardSize = 4, Action? prepare = null, bool locks = false) =>
         InEndlessGame(() =>
         {
             (Saves.Core.Data.PlayerString, Saves.Core.Data.BoardSize) = (board, boardSize);
-            prepare?.Invoke();
+            Saves.LockSlots.Data.isUnlocked = locks;
+Saves.LockSlots.SaveData();
+prepare?.Invoke();
         });
 
     public int CellAt(int x, int y) =>

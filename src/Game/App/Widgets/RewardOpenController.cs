@@ -40,15 +40,15 @@ public sealed class RewardOpenController : Widget, ISettles
     private static ItemSO brushSO => Items.Of(ItemType.Brush);
 
     /// <summary>Pays and saves at once, and shows it.</summary>
-    public void PayCoins(int amount, EconomyTop source, Action? then = null)
+    public void PayCoins(int amount, EconomyTop source, Action? then = null, float seconds = ShownSeconds)
     {
         Saves.Core.EarnCoin(amount, source, CounterDelay);
         Saves.Core.SaveData();
-        Present(Items.Of(ItemType.coin), amount, then);
+        Present(Items.Of(ItemType.coin), amount, then, seconds);
     }
 
     /// <summary>The whole reveal of something already granted: it pops in, stays a while, calls back and fades.</summary>
-    public void Present(ItemSO item, int count, Action? then = null)
+    public void Present(ItemSO item, int count, Action? then = null, float seconds = ShownSeconds)
     {
         Clear();
         SetData(item, count);
@@ -56,7 +56,7 @@ public sealed class RewardOpenController : Widget, ISettles
         OpenRewardstatus(true, otherSlotStatus: false);
         Alpha = 1;
         After(PopDelay, Activate);
-        After(PopDelay + ShownSeconds, () =>
+        After(PopDelay + seconds, () =>
         {
             this.FadeTo(0, FadeSeconds).Then(() => OpenRewardstatus(false, otherSlotStatus: false));
             then?.Invoke();

@@ -1,3 +1,4 @@
+using Tovik.Game.Modes.Normal;
 using static Tovik.Game.Board.Catalogue.CakeScriptableObject;
 
 namespace Tovik.Game.Board.Catalogue;
@@ -29,7 +30,7 @@ public sealed partial class CakeManager
         int offered = GetLockedNormalCakes().Count;
         for (int i = 0; offered > 3 && i < offered / 2 - 1; i++)
             UnlockCakeWithScriptableObject(GetLockedNormalCakes()[0], addScore: true);
-        // WIRE(endless): when the endless game's manager exists, start its cake-retirement check (CheckElimination)
+GameManager.Existing?.Elimination.CheckElimination();
     }
 
     public void UnlockAllSpecialCakes()

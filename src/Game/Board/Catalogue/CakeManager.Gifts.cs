@@ -1,3 +1,5 @@
+using Tovik.Game.Modes.Normal.NewCakes;
+
 namespace Tovik.Game.Board.Catalogue;
 
 // Special cakes, collected in pieces, and cakes that are granted whole. Neither moves the progression by score.
@@ -56,7 +58,8 @@ public sealed partial class CakeManager
         CakeScriptableObject cake = SpecialCakeOf(line.boosterScriptableObject);
         if (!cake.IsUnlocked)
             return;
-        // WIRE(new cakes): if (showSpecialUI) { RvCakeUnlockedUi (UIType.RvCakeUnlock): SetCakeSettings(cake); CakeRenderTextureController.Instance.SetCake(cake, true); Show() }
+if (showSpecialUI)
+Ui.Find<RvCakeUnlockedUi>()?.Celebrate(cake);
         showSpecialUI = true;
     }
 

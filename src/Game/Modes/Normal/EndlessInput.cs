@@ -51,7 +51,8 @@ public sealed class EndlessInput(GameManager game)
             ApplyBooster(plate);
         if (state == GameState.Playing && Table.PieceDrag.TryPick())
             game.Hints.Stop();
-        // WIRE(locks): while Playing, a rewarded-video lock on Table.CellUnderPointer asks for the video "rv_slot_unlock"
+else if (state == GameState.Playing && Table.CellUnderPointer is { } tapped)
+game.Locks.Tap(tapped);
     }
 
     private void ApplyBooster(Cake plate)
@@ -70,7 +71,8 @@ public sealed class EndlessInput(GameManager game)
 
     private void Release()
     {
-        // WIRE(trash): when Table.PieceDrag.Piece is { isTrash: true }, TrashController.CakeTrash(piece, game) first
+if (Table.PieceDrag.Piece is { isTrash: true } unwanted)
+game.Bin.CakeTrash(unwanted);
         if (Table.PieceDrag.Piece is null)
         {
             CheckDragPos();
@@ -89,7 +91,7 @@ public sealed class EndlessInput(GameManager game)
 
     private void Place(shape piece, int anchor)
     {
-        // WIRE(surprise): showSupriseCoin(), the endless hook that may show the surprise bubble
+game.Surprise.showSupriseCoin(game.GetEmptySingleCount());
         game.Tray.Energy?.UseEnergy(1);
         game.Merges.Guard.NoteDrop();
         game.Delivery.NoteDrop();

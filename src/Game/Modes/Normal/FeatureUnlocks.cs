@@ -1,3 +1,5 @@
+using Tovik.Game.Modes.Normal.Turbo;
+using Tovik.Game.Modes.Normal.TrashBin;
 using Tovik.Game.Board.Plates;
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Play.Boosters;
@@ -21,23 +23,31 @@ public sealed class FeatureUnlocks(GameManager game)
     public void CheckAfterDelivery(Cake plate)
     {
         UnlockBooster();
-        // WIRE(turbo): when TurboModeButtonController.CanUnlock(experience) (only asked while MayPresent): UnlockTurboMode(plate, its icon, its Unlock)
-        // WIRE(trash): when a bin exists, TrashController.TrashUnlockCheck()
+if (MayPresent && !TurboUnlocked && TurboModeButtonController.CanUnlock(Saves.Core.Data.ExpeirencePoint))
+UnlockTurboMode(plate);
+TrashController.TrashUnlockCheck();
     }
 
     /// <summary>Play goes on under this presentation.</summary>
-    public void UnlockTurboMode(Cake plate, Art icon, Action unlock)
+    private void UnlockTurboMode(Cake plate)
     {
         TurboUnlocked = true;
-        // WIRE(trash): hide the bin when there is one
         Vector3 cell = game.Table.Board.GetSlotPosition(plate.indexGrid) + new Vector3(0, 0.1f, 0);
-        UnlockFlights.FromBoard(Header, icon, game.Table.Camera.WorldToScreen(cell), () =>
+        UnlockFlights.FromBoard(Header, TurboModeController.Picture, game.Table.Camera.WorldToScreen(cell), () =>
         {
-            unlock();
-            Ui.Show(UIType.TurboModeModal);
+            game.Turbo.TurboButton.Unlock();
+            game.StartRoutine(OfferFreeTurbo());
             TurboUnlocked = false;
         });
     }
+
+/// <summary>Another popup may have opened meanwhile; the offer waits for it.</summary>
+private static IEnumerator<Wait> OfferFreeTurbo()
+{
+while (!MayPresent)
+yield return Wait.NextFrame;
+Ui.Show(UIType.TurboModeModal);
+}
 
     private void UnlockBooster()
     {
@@ -48,7 +58,6 @@ public sealed class FeatureUnlocks(GameManager game)
         )
             return;
         boosterUnlocked = true;
-        // WIRE(trash): hide the bin when there is one
         game.PauseGame();
         UnlockFlights.IntoButton(Header, button, () =>
         {

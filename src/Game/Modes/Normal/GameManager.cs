@@ -1,3 +1,9 @@
+using Tovik.Game.Modes.Normal.Elimination;
+using Tovik.Game.Modes.Normal.Locks;
+using Tovik.Game.Modes.Normal.NewCakes;
+using Tovik.Game.Modes.Normal.Surprise;
+using Tovik.Game.Modes.Normal.Turbo;
+using Tovik.Game.Modes.Normal.TrashBin;
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Play;
 using Tovik.Game.Board.Rules;
@@ -30,7 +36,9 @@ public sealed class GameManager : BaseGameManager, ISettles
         Merges.MoveLanded += OnMoveLanded;
         if (Saves.Energy.Data.active)
             scene.Host(new EnergySystemSceneUi());
-        Features = new(this);
+        (Features, Elimination, Locks, Bin) = (new(this), new(this), new(this), new(this));
+foreach (Component extra in (Component[])[Turbo, new RvCakeUnlockManager(), Surprise, Bin])
+scene.Host(extra);
         (Tray, Delivery, Unlocks, input) = (new(this), new(this), new(this), new(this));
         (Rewards, Hints, save, Interruptions) = (new(Table), new(Table), new(Table), new(this));
     }
@@ -45,6 +53,11 @@ public sealed class GameManager : BaseGameManager, ISettles
     public DeliveryRewards Rewards { get; }
     public CakeUnlockWatch Unlocks { get; }
     public FeatureUnlocks Features { get; }
+public CakeElimination Elimination { get; }
+public BoardLocks Locks { get; }
+public TurboModeController Turbo { get; } = new();
+public SupriseBubleManager Surprise { get; } = new();
+public TrashController Bin { get; }
     public FirstGameHints Hints { get; }
     public Interruptions Interruptions { get; }
 
@@ -54,7 +67,7 @@ public sealed class GameManager : BaseGameManager, ISettles
     public bool saveNeed { get; set; }
 
     public bool IsSettled =>
-        !Features.IsPresenting && (State != GameState.Playing || !(checkGameOverNeed || saveNeed || Unlocks.IsPending));
+        !Features.IsPresenting && (State != GameState.Playing || !(checkGameOverNeed || saveNeed || Unlocks.IsPending || Elimination.IsPending));
 
     /// <summary>The board as it would be saved now.</summary>
     public string BoardString => save.Snapshot().ToString();
@@ -190,7 +203,6 @@ public sealed class GameManager : BaseGameManager, ISettles
     {
         gameMode = GameMode.Normal;
         Header.ChangeParentOn();
-        // WIRE(locks): LockSlotManager.BoardChangeChecks()
         if (save.str2Level())
         {
             Tray.checkShapeUsage();
@@ -200,10 +212,11 @@ public sealed class GameManager : BaseGameManager, ISettles
             StartNewGame();
         checkGameOverNeed = true;
         ShowScore();
-        // WIRE(elimination): if GetEliminatedCakesFromBoard() is not empty, CheckElimination()
+if (Elimination.GetEliminatedCakesFromBoard().Count > 0)
+Elimination.CheckElimination();
         (Rewards.TargetCoin, Rewards.ProgressCake) = (Header.CoinIcon, Header.GetProgressCakeTransform());
         Every(TrayCheckSeconds, () => Tray.checkShapeUsage());
-        // WIRE(locks): spawnLockObject(); set Table.Plates.IsBlocked to the cells that hold a lock
+Locks.spawnLockObject();
         StartLevel();
         if (Core is { isTutorialComplete: true, PushRequestPrompted: false })
             StartRoutine(Interruptions.InitPushPermission());
@@ -255,7 +268,7 @@ public sealed class GameManager : BaseGameManager, ISettles
 
     private void RunDueWork()
     {
-        if (checkGameOverNeed && State == GameState.Playing && !Merges.needAutoCheck)
+        if (checkGameOverNeed && State == GameState.Playing && !Merges.needAutoCheck && !Elimination.IsPending)
         {
             checkGameOverNeed = false;
             Tray.checkGameOverNow();

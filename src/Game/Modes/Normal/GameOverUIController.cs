@@ -1,3 +1,4 @@
+using Tovik.Game.Modes.Normal.Locks;
 using Tovik.Game.App.Flights;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Play.Boosters;
@@ -19,8 +20,7 @@ public sealed class GameOverUIController : PopupScreen
     private readonly Caption scoreText = new("", 170);
     private readonly CounterPill highScore = new(Theme.Icon("trophy"), width: 300);
     private readonly CounterPill reward = new(Theme.Icon("coin"), width: 300, height: 104);
-    private readonly NeedleBar multiplierBar = new();
-    private readonly MyRVButton coinRvButton;
+private readonly MultiplierOffer offer;
     private readonly TextButton closeButton;
     private readonly Widget earnedParent;
     private int rewardCoin;
@@ -28,15 +28,9 @@ public sealed class GameOverUIController : PopupScreen
     public GameOverUIController()
         : base(UIType.GameOverUI)
     {
-        coinRvButton = new MyRVButton("")
-        {
-            Name = "Multiply",
-            Width = 520,
-            Clicked = OnVideoButton,
-        };
+        offer = new MultiplierOffer("game_over_multiplier_coin", GiveReward) { NeedlePause = NeedlePause };
         closeButton = new TextButton("Collect", Tone.Green, Close, height: 120).Named("Close");
         earnedParent = new Row(new Heading("You earned", 56), reward) { Spacing = 56 };
-        multiplierBar.Changed += multiplier => coinRvButton.Label.Text = $"<sprite=coin>{rewardCoin * multiplier}";
         var scores = new Column(
             new Heading("Score", 52),
             scoreText,
@@ -48,8 +42,7 @@ public sealed class GameOverUIController : PopupScreen
             null,
             new Well(scores).Stretched(Axes.X),
             earnedParent,
-            multiplierBar,
-            coinRvButton,
+            offer,
             closeButton
         );
         Add(new MoneyTextController().At(Anchors.TopLeft, 60, 36));
@@ -99,7 +92,8 @@ public sealed class GameOverUIController : PopupScreen
         BoosterManager.Instance.ResetBoosterBoosterPrice();
         if (gameMode != GameMode.Normal)
             return;
-        // WIRE(locks): LockSlotManager.NextLevel(); LockSlotManager.UnlockCheck()
+LockSlotManager.NextLevel();
+LockSlotManager.UnlockCheck();
         Saves.OutOfMove.Data.coinBuyCounter = 0;
         Saves.OutOfMove.SaveData();
     }
@@ -122,27 +116,10 @@ public sealed class GameOverUIController : PopupScreen
             $"{scores.AllTimeHighScore}",
             $"{rewardCoin}"
         );
-        multiplierBar.Restart();
-        multiplierBar.Active = coinRvButton.Active = earnedParent.Active = Core.newCakeUnlockActive;
+        offer.Open(rewardCoin);
+        offer.Active = earnedParent.Active = Core.newCakeUnlockActive;
         closeButton.Label.Text = Core.newCakeUnlockActive ? "Collect" : "Continue";
         Interactable = true;
-    }
-
-    private void OnVideoButton()
-    {
-        StopRoutines();
-        StartRoutine(waitAndShowRewardAds(multiplierBar.Stop() * rewardCoin));
-    }
-
-    private IEnumerator<Wait> waitAndShowRewardAds(int amount)
-    {
-        yield return Wait.Seconds(NeedlePause);
-        adsManager.Instance.showRewarded("game_over_multiplier_coin", amount, () =>
-        {
-            multiplierBar.Active = coinRvButton.Active = false;
-            reward.Label.Text = $"{amount}";
-            GiveReward(amount);
-        });
     }
 
     private void Close()
@@ -160,7 +137,8 @@ public sealed class GameOverUIController : PopupScreen
         if (!Interactable)
             return;
         Interactable = false;
-        StopRoutines();
+        offer.StopRoutines();
+reward.Label.Text = $"{earnedCoin}";
         RewardOpenController.Instance.PayCoins(earnedCoin, EconomyTop.GameOver, Leave);
     }
 

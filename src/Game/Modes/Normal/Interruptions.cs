@@ -41,8 +41,7 @@ public sealed class Interruptions(GameManager game)
             Ui.Show(UIType.NoConnection);
             yield break;
         }
-        // WIRE(turbo): also stop here while turbo mode is active, before the ad wrapper is asked
-        if (!ads.isEndlessInterstitialReady(placement))
+        if (game.Turbo.TurboModeActive || !ads.isEndlessInterstitialReady(placement))
             yield break;
         game.PauseGame();
         Ui.Show(UIType.AdBreakUI);

@@ -1,3 +1,4 @@
+using Tovik.Game.Modes.Normal.Locks;
 using Tovik.Game.Play.Boosters;
 
 namespace Tovik.Game.Modes.Normal;
@@ -39,6 +40,6 @@ public sealed class ResetGameModalController : PopupScreen
     private static void Refresh()
     {
         GameManager.Existing?.refreshLevel();
-        // WIRE(locks): when a LockSlotManager exists, its RetryLevel()
+LockSlotManager.RetryLevel();
     }
 }

@@ -76,7 +76,6 @@ public sealed class BoosterButtonController : IconButton
     public void BoosterUsed()
     {
         Ui.Hide(UIType.BoosterModeUI);
-        // WIRE(trash): show the bin again when it exists, is active and is unlocked
         Outside.Analytics.Economy("spend", "booster", Product.Item(booster.Name, "booster"), null);
         ChangeStock(-1);
         Ui.Get<CreditUIController>().VisualEffectActive();
@@ -111,10 +110,7 @@ public sealed class BoosterButtonController : IconButton
         else if (Stock.Count < 1)
             Ui.Show<BuyBoosterPopUpController>().SetType(booster, boosterData, GetPrice());
         else
-        {
-            // WIRE(trash): hide the bin while the booster is selected, when it exists, is active and is unlocked
-            BaseGameManager.Current?.ActivateBooster(booster, boosterData);
-        }
+BaseGameManager.Current?.ActivateBooster(booster, boosterData);
     }
 
     private void ExplainLock()

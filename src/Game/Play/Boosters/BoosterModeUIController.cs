@@ -65,7 +65,6 @@ public sealed class BoosterModeUIController : UIController, ISettles
     {
         BaseGameManager.Current?.DeactivateBooster();
         Hide();
-        // WIRE(trash): in the endless game, show the bin again when it exists, is active and is unlocked
         World.Current.Scenes.Find<EventBoosterBtnController>()?.RefundSkipTicket();
     }
 

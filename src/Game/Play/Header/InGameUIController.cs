@@ -9,7 +9,7 @@ namespace Tovik.Game.Play.Header;
 /// <summary>What frames every board: a header above it and the booster bar below it. Each mode shows its own parts.</summary>
 public sealed class InGameUIController : UIController
 {
-    private const float RailButton = 100;
+    public const float RailButton = 100;
 
     private readonly CakeProgress progress = new(540, 62);
     private readonly HighScoreTxtController bestScore = new();
@@ -60,8 +60,18 @@ public sealed class InGameUIController : UIController
 
     public Widget CoinIcon => buyCoin.Counter.Icon;
 
-    // WIRE(new cakes): CheckNewCakeUnlockedUI() on Channels.onCakeUnlockedEvent: show CakeUnlockedUIV2 when Core.newCakeUnlockActive, else CakeUnlockedUI
-    public override void InitUI() => Channels.Current.onResumeEvent.AddListener(Show);
+    public override void InitUI()
+{
+Channels.Current.onResumeEvent.AddListener(Show);
+Channels.Current.onCakeUnlockedEvent.AddListener(CheckNewCakeUnlockedUI);
+}
+
+public static void CheckNewCakeUnlockedUI()
+{
+UIType screen = Saves.Core.Data.newCakeUnlockActive ? UIType.CakeUnlockedUIV2 : UIType.CakeUnlockedUI;
+if (!Ui.IsShown(screen))
+Ui.Show(screen);
+}
 
     public void SetBestScoreText(int value) => bestScore.SetBestScoreText(value);
 

@@ -5,7 +5,6 @@ public sealed class SpinWheelRewardSO
 {
     public const int Slots = 8;
 
-    private readonly List<ChestLoot> spinLoots;
     private readonly int[] rewardSlots;
 
     public SpinWheelRewardSO()
@@ -14,6 +13,8 @@ public sealed class SpinWheelRewardSO
             ?? throw new InvalidDataException("The wheel has no slots.");
         (spinLoots, rewardSlots) = ([.. preset.Slots.Select(ChestLoot.Parse)], preset.Order);
     }
+
+    public IReadOnlyList<ChestLoot> spinLoots { get; }
 
     private static bool EnergyIsOn => Saves.Energy.Data.active;
 

@@ -1,0 +1,68 @@
+using Tovik.Game.Board.Play;
+
+namespace Tovik.Game.Modes.Normal.Locks;
+
+/// <summary>Puts the locks on the endless board, and opens them for a video or a score.</summary>
+public sealed class BoardLocks(GameManager game)
+{
+    private readonly Dictionary<int, CustomSlotObject> lockObjects = [];
+
+    private PlayTable Table => game.Table;
+
+    public void spawnLockObject()
+    {
+        LockSlotManager.InitData();
+        LockSlotManager.BoardChangeChecks();
+        if (!LockSlotManager.IsOn || LockSlotManager.IsNullData())
+            return;
+        Table.Plates.IsBlocked = lockObjects.ContainsKey;
+        foreach (UnlockData slot in Saves.LockSlots.Data.levelUnlockData.Where(slot => !slot.isUnlock))
+            SpawnCustomObject(slot);
+    }
+
+    /// <summary>A video lock asks for its video; any other cell ignores the tap.</summary>
+    public void Tap(int cell)
+    {
+        if (lockObjects.GetValueOrDefault(cell) is { lockSlotType: LockSlotType.rvSlot })
+            adsManager.Instance.showRewarded("rv_slot_unlock", 1, () => UnlockRvSlot(cell));
+    }
+
+    public void CheckScoreUnlock(int score)
+    {
+        foreach ((int cell, CustomSlotObject view) in lockObjects.ToArray())
+        {
+            if (view.lockSlotType == LockSlotType.scoreSlot && view.Score <= score)
+                Open(cell, withSound: false);
+        }
+        LockSlotManager.CheckScoreSlotUnlock(score);
+    }
+
+    /// <summary>A layout that was made for a larger board is pushed onto this one.</summary>
+    private void SpawnCustomObject(UnlockData slot)
+    {
+        slot.positionX = Math.Clamp(slot.positionX, 0, Table.Board.GraphWidth - 1);
+        slot.positionY = Math.Clamp(slot.positionY, 0, Table.Board.GraphHeight - 1);
+        if (Table.Board.Grid.CellAt(slot.positionX, slot.positionY) is not { } cell || lockObjects.ContainsKey(cell))
+            return;
+        lockObjects[cell] = Table.Add(
+            new CustomSlotObject(slot.lockSlotType, slot.unlocksAt) { LocalPosition = Table.Board.GetSlotPosition(cell) }
+        );
+        if (Table.Plates[cell] is not { } plate)
+            return;
+        plate.Active = false;
+        Table.Plates.TakeOff(plate);
+    }
+
+    private void UnlockRvSlot(int cell)
+    {
+        Open(cell, withSound: true);
+        (int x, int y) = Table.Board.Grid.PlaceOf(cell);
+        LockSlotManager.UnlockSlot(x, y);
+    }
+
+    private void Open(int cell, bool withSound)
+    {
+        if (lockObjects.Remove(cell, out CustomSlotObject? view))
+            view.DestroySlot(withSound);
+    }
+}

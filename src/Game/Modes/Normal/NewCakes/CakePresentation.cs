@@ -1,0 +1,18 @@
+using Tovik.Game.Board.Catalogue;
+
+namespace Tovik.Game.Modes.Normal.NewCakes;
+
+/// <summary>The current cake, served slice by slice under a ribbon, with its name.</summary>
+public sealed class CakePresentation : Column
+{
+    private readonly Caption cakeName = new("", 88);
+
+    public CakePresentation() =>
+        this.With(
+            new TitleRibbon("New Cake!"),
+            new Showcase(CakeRenderTextureController.View(820), 820).With(new ParticleWidget(Celebrations.Twinkles)),
+            cakeName
+        );
+
+    public void SetName(CakeScriptableObject cake) => cakeName.Text = cake.PieName.ToUpperInvariant();
+}

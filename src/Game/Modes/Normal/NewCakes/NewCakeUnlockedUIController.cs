@@ -1,0 +1,97 @@
+using Tovik.Game.App.Flights;
+using Tovik.Game.App.Notifications;
+using Tovik.Game.Board.Catalogue;
+
+namespace Tovik.Game.Modes.Normal.NewCakes;
+
+/// <summary>The classic celebration of a cake that is already unlocked: the cake, a climb in the ranking, and coins.</summary>
+public sealed class NewCakeUnlockedUIController : PopupScreen
+{
+    private const float PresentationSeconds = 3;
+    private const float ButtonsFadeSeconds = 2;
+    private const float RevealSeconds = 0.8f;
+
+    private readonly CakePresentation firstUI = new();
+    private readonly Column secondUI;
+    private readonly Image topUnlockedCakeIcon = new(null, 170);
+    private readonly CounterPill highScore = new(Theme.Icon("trophy"));
+    private readonly CounterPill coins = new(Theme.Icon("coin"), width: 230);
+    private readonly RankClimb climb = new();
+    private readonly MultiplierOffer offer;
+    private readonly Column buttons;
+    private int earnCoins;
+
+    public NewCakeUnlockedUIController()
+        : base(UIType.CakeUnlockedUI)
+    {
+        offer = new MultiplierOffer("new_cake_unlocked_x2", Rewarded_OnAdReceivedRewardEvent);
+        buttons = new Column(offer, new TextButton("Collect", Tone.Green, Collect, height: 120).Named("Close"));
+        var summary = new Row(topUnlockedCakeIcon, highScore, coins) { Spacing = 52 };
+        secondUI = new Column(new TitleRibbon("Well done!"), summary, climb, buttons);
+        Content.With(firstUI, secondUI.At(Anchors.Centre, 0, 50));
+        Add(new MoneyTextController().At(Anchors.TopLeft, 60, 36));
+    }
+
+    public override bool IsSettled => secondUI.Active && !buttons.IsTweening;
+
+    protected override void OnShown()
+    {
+        Badges.Current.Collection.ToggleBadge(true);
+        gsm.MoveNext(GameCommand.Pause);
+        (firstUI.Active, secondUI.Active, Interactable) = (true, false, true);
+        SetUnlockArea();
+        StartRoutine(ShowSecondUI());
+    }
+
+    protected override void OnHiding()
+    {
+        gsm.MoveNext(GameCommand.Play);
+        GameManager.Existing?.Elimination.ElimimateCakes();
+    }
+
+    private void SetUnlockArea()
+    {
+        FeedbackController.Instance.NewCakeUnlock.PlayFeedbacks();
+        if (CakeManager.Instance.GetLastUnlockedNormalCake() is not { } cake)
+            return;
+        CakeRenderTextureController.Instance.SetCake(cake, showPlate: true);
+        firstUI.SetName(cake);
+        topUnlockedCakeIcon.Art = cake.Icon;
+    }
+
+    private IEnumerator<Wait> ShowSecondUI()
+    {
+        yield return Wait.Seconds(PresentationSeconds);
+        (firstUI.Active, secondUI.Active, buttons.Alpha) = (false, true, 0);
+        int best = Saves.Score.Data.AllTimeHighScore;
+        earnCoins = UnlockCoins.Current;
+        (highScore.Label.Text, coins.Label.Text) = ($"{best}", $"{earnCoins}");
+        FeedbackController.Instance.CoinWithRv.PlayFeedbacks();
+        climb.SetLeaderBoard(best);
+        offer.Open(earnCoins, withNeedle: Saves.Core.Data.CoinMultiplierStatus);
+        UIHelper.GameObjectScaleAnim(offer.Button, delayTime: 1);
+        buttons.FadeTo(1, ButtonsFadeSeconds);
+    }
+
+    private void Collect()
+    {
+        Report(earnCoins);
+        Saves.Core.EarnCoin(earnCoins, EconomyTop.NewCakeUnlocked);
+        Saves.Core.SaveData();
+        Hide();
+    }
+
+    private void Rewarded_OnAdReceivedRewardEvent(int amount)
+    {
+        Report(amount);
+        (coins.Label.Text, Interactable) = ($"{amount}", false);
+        RewardOpenController.Instance.PayCoins(amount, EconomyTop.NewCakeUnlocked, Hide, RevealSeconds);
+    }
+
+    private static void Report(int amount) =>
+        Outside.Analytics.ItemCollected(
+            "New Cake Unlocked",
+            Product.Coins(amount),
+            new EventData { ["index"] = Saves.Core.Data.UnlockedCake }
+        );
+}

@@ -1,0 +1,52 @@
+using Tovik.Game.Board.Catalogue;
+
+namespace Tovik.Game.Modes.Normal.NewCakes;
+
+/// <summary>Celebrates a cake that was completed from pieces, and leaves by itself.</summary>
+public sealed class RvCakeUnlockedUi : PopupScreen
+{
+    private const float ShownSeconds = 4.5f;
+
+    private readonly CakePresentation presentation = new();
+    private bool hidMainScreen;
+
+    public RvCakeUnlockedUi()
+        : base(UIType.RvCakeUnlock) => Content.Add(presentation);
+
+    public override bool IsSettled => false;
+
+    private static bool IsOverMainScreen => Ui.IsShown(UIType.MainScreenUI);
+
+    public void Celebrate(CakeScriptableObject cake)
+    {
+        presentation.SetName(cake);
+        CakeRenderTextureController.Instance.SetCake(cake, showPlate: true);
+        Show();
+    }
+
+    protected override void OnShown()
+    {
+        if (gsm.CurrentState == GameState.Stopped && IsOverMainScreen)
+        {
+            hidMainScreen = true;
+            Ui.Hide(UIType.MainScreenUI);
+        }
+        gsm.MoveNext(IsOverMainScreen ? GameCommand.Stop : GameCommand.Pause);
+        FeedbackController.Instance.NewCakeUnlock.PlayFeedbacks();
+        CancelDelayedCalls();
+        After(ShownSeconds, Hide);
+    }
+
+    protected override void OnEntered() => ParticleWidget.Spawn(Celebrations.Confetti, Content);
+
+    protected override void OnHiding()
+    {
+        if (gsm.CurrentState == GameState.Paused)
+            gsm.MoveNext(GameCommand.Play);
+        if (hidMainScreen)
+            Ui.Show(UIType.MainScreenUI);
+        hidMainScreen = false;
+        if (gameMode == GameMode.Normal && !IsOverMainScreen)
+            GameManager.Existing?.Elimination.ElimimateCakes();
+    }
+}

@@ -1,0 +1,55 @@
+using Tovik.Game.Modes.Levels.Props;
+
+namespace Tovik.Game.Modes.Normal.Surprise;
+
+/// <summary>A gift in a soap bubble, which drifts once across the top of the board.</summary>
+public sealed class SupriseBubleController : GameButton
+{
+    private const float speed = 80;
+    private static readonly Vector2 Start = new(-80, 172);
+    private static readonly Vector2[] animPos = [new(170, 400), new(640, 360), new(1170, 440)];
+
+    private readonly Image RewardIcon = new(null, 110);
+    private ChestLoot? selectedLoot;
+
+    public SupriseBubleController()
+        : base(null)
+    {
+        (Name, Active, Clicked) = ("Surprise", false, Pop);
+        this.Sized(180).Pinned(Anchors.TopLeft);
+        Face.With(new Image(new GlowArt(), 180), new Image(new SoapBubbleArt(1), 180), RewardIcon);
+    }
+
+    protected override void OnEnabled()
+    {
+        LocalPosition = new Vector3(Start, 0);
+        selectedLoot = SupriseGifts.FromTable() ?? SupriseGifts.FromWheel();
+        RewardIcon.Art = selectedLoot.boosterScriptableObject.EnabledIcon;
+        UIHelper.GameObjectScaleAnim(this, delayTime: 3);
+    }
+
+    protected override void OnDisabled() => this.KillTweens();
+
+    protected override void OnFrame()
+    {
+        foreach (Vector2 waypoint in animPos)
+        {
+            if (LocalPosition.X >= waypoint.X)
+                continue;
+            LocalPosition += Vector3.Normalize(new Vector3(waypoint, 0) - LocalPosition) * speed * Time.Delta;
+            return;
+        }
+        Active = false;
+    }
+
+    /// <summary>A tap counts as a gift, whether or not the video is then watched.</summary>
+    private void Pop()
+    {
+        Saves.Suprise.Data.givedGift++;
+        Saves.Suprise.SaveData();
+        Active = false;
+        gsm.MoveNext(GameCommand.Pause);
+        if (selectedLoot is { } loot)
+            Ui.Show<SupriseCoinUIController>().InitializeUI(loot);
+    }
+}

@@ -1,0 +1,65 @@
+using Tovik.Game.Rewards;
+
+namespace Tovik.Game.Modes.Normal.Surprise;
+
+/// <summary>Offers the bubble's gift for a video.</summary>
+public sealed class SupriseCoinUIController : PopupScreen
+{
+    private const string UsualDescription = "Watch a video to take this gift!";
+
+    private readonly Image RewardIcon = new(null, 260);
+    private readonly Caption RewardCount = new("", 96);
+    private readonly Paragraph DescText = new(UsualDescription, 48);
+    private readonly MyRVButton AdButton = new("Collect", "suprise_collect") { Name = "Watch", Width = 480 };
+    private readonly Label TitleText;
+
+    public SupriseCoinUIController()
+        : base(UIType.SupriseCoin) =>
+        TitleText = Popup(
+            "",
+            Hide,
+            new Showcase(RewardIcon, 380).With(RewardCount.Pinned(Anchors.Bottom, 0, -36)),
+            DescText,
+            AdButton,
+            new TextButton("No thanks", Tone.Muted, Hide, height: 110)
+        ).Title;
+
+    /// <summary>With the configured table on, the gift is drawn again, and may differ from the bubble's.</summary>
+    public void InitializeUI(ChestLoot loot)
+    {
+        ChestLoot? drawn = SupriseGifts.FromTable();
+        ChestLoot gift = drawn ?? loot;
+        (RewardIcon.Art, RewardCount.Text) = (gift.boosterScriptableObject.EnabledIcon, $"+{gift.amount}");
+        (TitleText.Text, DescText.Text) = drawn is null ? ("A Gift!", UsualDescription) : ("SUPRISE", Describe(gift.Type));
+        AdButton.OnSuccess = () => Collect(gift);
+    }
+
+    protected override void OnShown()
+    {
+        Interactable = true;
+        FeedbackController.Instance.SupriseOpen.PlayFeedbacks();
+    }
+
+    protected override void OnHiding()
+    {
+        if (gsm.CurrentState == GameState.Paused)
+            gsm.MoveNext(GameCommand.Play);
+    }
+
+    private static string Describe(ItemType type) =>
+        type switch
+        {
+            ItemType.coin => "Do you want to have more coin?",
+            ItemType.SpecialCake => "Do you want to have more special cake?",
+            ItemType.Energy => "Do you want to have more energy?",
+            not ItemType.superBreakerBooster when type.IsBooster() => "Do you want to have more booster?",
+            _ => UsualDescription,
+        };
+
+    private void Collect(ChestLoot gift)
+    {
+        Interactable = false;
+        LootManager.GiveChestRewards([gift], EconomyTop.SupriseBubble, RewardOpenController.CounterDelay);
+        RewardOpenController.Instance.Present(gift.boosterScriptableObject, gift.amount, Hide);
+    }
+}

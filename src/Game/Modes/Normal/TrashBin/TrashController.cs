@@ -1,0 +1,110 @@
+using Tovik.Game.Board.Grid;
+using Tovik.Game.Board.Tray;
+using Tovik.Game.Play.Header;
+
+namespace Tovik.Game.Modes.Normal.TrashBin;
+
+/// <summary>A bin beside the boosters that takes a few unwanted pieces. Emptying it is free once, then costs a video.</summary>
+public sealed class TrashController(GameManager game) : Component, ISettles
+{
+    private const float StepSeconds = 0.25f;
+    private const float Reach = 110;
+    private const float BinScale = 0.48f;
+
+/// <summary>It leans away from the steep camera, which would otherwise only look into it.</summary>
+private static readonly Vector3 Leaning = new(-58, 0, 0);
+    private static readonly Vector2 Foot = new(88, 1790);
+    private static readonly Vector2 Mouth = Foot - new Vector2(0, 70);
+
+    private readonly SceneObject stand = new SceneObject("Trash").Hidden();
+    private readonly BinModel bin = new();
+    private readonly IconButton clearButton = new IconButton("Empty bin", GlyphArt.Restart, Tone.Green, null, 84).Hidden();
+    private bool isSwallowing;
+
+    public bool IsSettled => !isSwallowing;
+
+    private static Trash Data => Saves.Trash.Data;
+    private static bool IsFull => Data.currentCakeCount >= Data.MaxCakeCount;
+
+    public static void TrashUnlockCheck()
+    {
+        if (Data is not { Active: true, isUnlock: false } || Saves.Core.Data.ExpeirencePoint < Data.UnlockScore || gsm.CurrentState != GameState.Playing)
+            return;
+        Ui.Show(UIType.TrashTutorial);
+        Data.isUnlock = true;
+        Saves.Trash.SaveData();
+    }
+
+    public void CakeTrash(shape piece)
+    {
+        game.dropIfDragging();
+        if (IsFull || isSwallowing)
+        {
+            FeedbackController.Instance.TrashIsFull.PlayFeedbacks();
+            bin.Bump(0.2f, 0.3f, vibrato: 10).Delayed(0.2f);
+            return;
+        }
+        isSwallowing = true;
+        piece.used(missionActive: false);
+        After(StepSeconds, Swallow);
+    }
+
+    protected override void OnStarted()
+    {
+        Ray sight = game.Table.Camera.ScreenToRay(Foot);
+        stand.LocalPosition = sight.At((BoardSpace.TraySlots[0].Z - sight.Origin.Z) / sight.Direction.Z);
+        (stand.LocalAngles, stand.LocalScale) = (Leaning, new Vector3(BinScale));
+        game.Table.Add(stand.With(bin));
+        Ui.Get<InGameUIController>().Add(clearButton.Pinned(Anchors.TopLeft, Foot.X, Foot.Y - 20)).Clicked = OnClear;
+        ShowContents(lidStep: 0);
+    }
+
+    /// <summary>The bin makes way for a booster, and for the presentation of a new feature.</summary>
+    protected override void OnFrame()
+    {
+        stand.Active = Data is { Active: true, isUnlock: true } && gsm.CurrentState != GameState.Booster && !game.Features.IsPresenting;
+        clearButton.Active = stand.Active && IsFull;
+        if (game.Table.PieceDrag.Piece is { } piece)
+            piece.isTrash = stand.Active && (IsOver(Input.PointerPosition) || IsOver(game.Table.Camera.WorldToScreen(piece.GripPoint)));
+    }
+
+    protected override void OnDestroyed() => clearButton.Destroy();
+
+    private static bool IsOver(Vector2 point) => Vector2.Distance(point, Mouth) < Reach;
+
+    private void Swallow()
+    {
+        isSwallowing = false;
+        FeedbackController.Instance.CakeAtTrash.PlayFeedbacks();
+        game.checkGameOverNeed = game.saveNeed = true;
+        SetCount(Data.currentCakeCount + 1);
+    }
+
+    private void OnClear()
+    {
+        if (Data.isFirst)
+            adsManager.Instance.showRewarded("clean_trash", 1, CleanTrash);
+        else
+            CleanTrash();
+    }
+
+    private void CleanTrash()
+    {
+        Data.isFirst = true;
+        SetCount(0);
+        FeedbackController.Instance.CleanTrash.PlayFeedbacks();
+    }
+
+    private void SetCount(int count)
+    {
+        Data.currentCakeCount = count;
+        Saves.Trash.SaveData();
+        ShowContents(StepSeconds);
+    }
+
+    private void ShowContents(float lidStep)
+    {
+        bin.OpenState(Data.currentCakeCount);
+        bin.MoveLid(open: !IsFull, lidStep);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Tovik.Game.Modes.Normal.TrashBin;
+
+/// <summary>Introduces the trash bin.</summary>
+public sealed class TrashTutorialController : PopupScreen
+{
+    public TrashTutorialController()
+        : base(UIType.TrashTutorial) =>
+        Popup(
+            "Trash Bin",
+            Hide,
+            new Showcase(new Icon("wastebasket", 280), 360),
+            new Paragraph("No use for a plate? Drag it into the bin, and empty the bin when it is full."),
+            new TextButton("OK", Tone.Green, Hide)
+        );
+
+    protected override void OnShown()
+    {
+        gsm.MoveNext(GameCommand.Pause);
+        FeedbackController.Instance.NewBoosterUnlock.PlayFeedbacks();
+        Outside.Analytics.FeatureUnlocked("TrashBooster", FeatureType.Booster);
+    }
+
+    protected override void OnHiding() => gsm.MoveNext(GameCommand.Play);
+}

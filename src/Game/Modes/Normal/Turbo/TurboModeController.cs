@@ -1,0 +1,81 @@
+using Tovik.Game.App.Toasts;
+using Tovik.Game.Play.Header;
+
+namespace Tovik.Game.Modes.Normal.Turbo;
+
+/// <summary>Counts a turbo run down while the game is being played. During a run every cake scores double.</summary>
+public sealed class TurboModeController : Component
+{
+    private const float DEFAULT_ACTIVATION_DELAY = 3;
+    private const float DELTA_SAVE_TIME = 5;
+    private static readonly ToastrScriptableObject TurboStartToastr = new("Turbo! Every cake scores double.", Picture, 2);
+    private static readonly ToastrScriptableObject TurboEnd = new("Turbo mode is over.", Picture, 2);
+
+    private readonly TurboActiveModel banner = new();
+    private float remainingDelay;
+    private float saveMileStone = Turbo.Second - DELTA_SAVE_TIME;
+
+    public static TurboModeController Instance => World.Current.Get<TurboModeController>();
+    public static Art Picture => Theme.Icon("fire");
+
+    public TurboModeButtonController TurboButton { get; } = new();
+    public bool TurboModeActive { get; private set; }
+
+    private static TurboMode Turbo => Saves.TurboMode.Data;
+    private InGameUIController Header { get; } = Ui.Get<InGameUIController>();
+
+    /// <summary>Starts a run, which begins to count after a short delay.</summary>
+    public void SetTimer(float seconds)
+    {
+        Turbo.Second = Turbo.TotalSecond = seconds;
+        Saves.TurboMode.SaveData();
+        (saveMileStone, remainingDelay) = (seconds - DELTA_SAVE_TIME, DEFAULT_ACTIVATION_DELAY);
+        Ui.Get<ToastrUIController>().SetAndShow(TurboStartToastr);
+        FeedbackController.Instance.TurboModeStart.PlayFeedbacks();
+        banner.Active = true;
+    }
+
+    protected override void OnEnteredWorld() => World.Current.Provide(this);
+
+    protected override void OnStarted()
+    {
+        Header.RightRail.Add(TurboButton).Active = Turbo.active;
+        Header.Add(banner);
+    }
+
+    protected override void OnFrame()
+    {
+        if (gsm.CurrentState != GameState.Playing || Turbo is not { active: true, IsLock: false })
+            return;
+        if (remainingDelay > 0.01f)
+            remainingDelay -= Time.Delta;
+        else
+        {
+            TurboModeActive = Turbo.Second > 0;
+            if (TurboModeActive)
+                WorkTimer();
+        }
+        Header.SetProgressX2Active(TurboModeActive);
+    }
+
+    protected override void OnDestroyed()
+    {
+        Header.SetProgressX2Active(false);
+        TurboButton.Destroy();
+        banner.Destroy();
+    }
+
+    private void WorkTimer()
+    {
+        Turbo.Second -= Time.Delta;
+        if (Turbo.Second <= 0)
+        {
+            Ui.Get<ToastrUIController>().SetAndShow(TurboEnd);
+            FeedbackController.Instance.TurboModeEnd.PlayFeedbacks();
+        }
+        else if (Turbo.Second >= saveMileStone)
+            return;
+        saveMileStone -= DELTA_SAVE_TIME;
+        Saves.TurboMode.SaveData();
+    }
+}

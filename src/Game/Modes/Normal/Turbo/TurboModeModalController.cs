@@ -1,0 +1,101 @@
+using Tovik.Game.Play.Header;
+using Tovik.Game.Play.Refills;
+
+namespace Tovik.Game.Modes.Normal.Turbo;
+
+/// <summary>Offers a turbo run: the first for free, later ones for a video or for coins at a rising price.</summary>
+public sealed class TurboModeModalController : PopupScreen
+{
+    private readonly CounterPill TimeInfoText = new(Theme.Icon("hourglass-not-done"), width: 440);
+    private readonly Paragraph DescTitle = new("", 48);
+    private readonly SkipTicketInfoController skipTickets = new();
+    private readonly TextButton UseButton;
+    private readonly TextButton BuyWithCoinButton;
+    private readonly MyRVButton RvButton;
+
+    public TurboModeModalController()
+        : base(UIType.TurboModeModal)
+    {
+        UseButton = new TextButton("Try it free", Tone.Green, UseFreeRun) { Name = "Use", Width = 480 };
+        BuyWithCoinButton = new TextButton("", Tone.Green, OnClickCoinButton, Theme.Icon("coin")).Named("Buy");
+        RvButton = new MyRVButton("Free", "buy_turbo_mode", () => Start(Turbo.durationOfBuy));
+        RvButton.Clicked += () => Report("turboModeRv");
+        var flame = new Image(TurboModeController.Picture, 280).With(new Badge("x2", Tone.Orange, 110).Pinned(Anchors.BottomRight, -10, -40));
+        OnBackdropTap(Close);
+        Popup("Turbo Mode", Close, new Showcase(flame, 340), TimeInfoText, DescTitle, new Row(UseButton, BuyWithCoinButton, RvButton));
+        Content.Add(skipTickets.At(Anchors.Bottom, 0, -110));
+    }
+
+    private static TurboMode Turbo => Saves.TurboMode.Data;
+
+    public static int CalcPrice() =>
+        RisingPrice.Compounded(Turbo.priceStarts, Turbo.priceIncrementValue, Turbo.currentPriceIncrementValue);
+
+    protected override void OnShown()
+    {
+        Channels.Current.onResumeEvent.RemoveListener(Reopen);
+        gsm.MoveNext(GameCommand.Pause);
+        bool isFree = Turbo.isFirstUse;
+        (UseButton.Active, RvButton.Active, BuyWithCoinButton.Active) = (isFree, !isFree && Turbo.buyWithRv, !isFree && Turbo.buyWithCoin);
+        BuyWithCoinButton.Label.Text = $"{CalcPrice()}";
+        skipTickets.Setup(RvButton.Active);
+        SetTexts(isFree ? Turbo.durationOfFirstUse : Turbo.durationOfBuy);
+        UIHelper.ButtonScaleAnim(UseButton, delayTime: 1);
+    }
+
+    protected override void OnHiding() => UseButton.KillTweens();
+
+    private static void Report(string name)
+    {
+        var data = new EventData { [name] = 1 };
+        new VexaCustomGameEvent(name, data).Fire();
+        Outside.Vendor.LogEvent(name, data);
+    }
+
+    private void SetTexts(int duration)
+    {
+        const int minute = TimeHelper.SecondsPerMinute;
+        TimeInfoText.Label.Text = duration <= minute ? $"{duration} seconds" : $"{duration / minute} minutes";
+        DescTitle.Text = $"In this mode, score will be <color=#ff3a12>x2</color> for <color=#ff3a12>{duration}</color> seconds";
+    }
+
+    private void UseFreeRun()
+    {
+        Turbo.isFirstUse = false;
+        Start(Turbo.durationOfFirstUse);
+        Report("turboTutorial");
+    }
+
+    private void OnClickCoinButton()
+    {
+        if (!Saves.Core.Data.CheckEnoughCoinHave(CalcPrice()))
+        {
+            Hide();
+            InGameUIController.BuyUiOpen();
+            Channels.Current.onResumeEvent.AddListener(Reopen);
+            return;
+        }
+        Report("turboModeCoin");
+        Saves.Core.SpendCoin(CalcPrice(), "TurboMode", Product.Item("turbo_mode", "turbo_mode"));
+        Saves.Core.SaveData();
+        if (Turbo.currentPriceIncrementValue < Turbo.maxPriceIncrementValue)
+            Turbo.currentPriceIncrementValue++;
+        FeedbackController.Instance.EnergyBuyUi.PlayFeedbacks();
+        Start(Turbo.durationOfBuy);
+    }
+
+    /// <summary>Waits until the shop has finished leaving.</summary>
+    private void Reopen() => After(0, Show);
+
+    private void Start(int seconds)
+    {
+        TurboModeController.Instance.SetTimer(seconds);
+        Close();
+    }
+
+    private void Close()
+    {
+        Hide();
+        gsm.MoveNext(GameCommand.Play);
+    }
+}

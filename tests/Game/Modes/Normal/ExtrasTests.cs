@@ -1,0 +1,118 @@
+using Tovik.Game.Modes.Normal;
+using Tovik.Game.Modes.Normal.Turbo;
+
+namespace Tovik.Tests.Game.Modes.Normal;
+
+public class ExtrasTests
+{
+    internal const string Tray =
+        "0_-1_0_-18_-45_10_+0|0x180+0+0+0,1_-1_0_0_-45_10_+0|0x180+0+0+0,2_-1_0_18_-45_10_+0|1x60+0+0+0";
+
+    /// <summary>Either of the first two pieces completes a cake beside a corner.</summary>
+    private const string Board = Tray + ",0_0_0_0x180,0_3_2_0x180";
+
+    private static Core Core => Saves.Core.Data;
+
+    [Fact]
+    public void LocksOpenForAVideoOrAScoreAndTheNextGameHasOthers()
+    {
+        using Playtester game = Playtester.OnBoard(Board + ",0_0_4_1x60", prepare: Players.KeepUninterrupted, locks: true);
+        game.TapCell(game.CellAt(3, 4));
+        Assert.Equal([16, 19], Locked());
+        Assert.Null(game.Table.Plates[16]);
+
+        game.TapCell(game.CellAt(0, 4));
+        game.WatchAd();
+        game.Restart();
+        game.TapWhenReady("Play");
+        game.Settle();
+        Assert.Equal([19], Locked());
+
+        ScoreManager.Instance.SetScore(295);
+        game.Drop(0, 1, 0);
+        game.ClearTheWay();
+        Assert.Empty(Locked());
+
+        GameManager.Instance.Failed();
+        game.Settle();
+        Array.ForEach(["Close", "Play"], game.TapAndSettle);
+        Assert.Equal([3, 16], Locked());
+
+        IEnumerable<int> Locked() => game.Table.Board.Topology.Cells.Where(game.Table.Plates.IsBlocked);
+    }
+
+    [Fact]
+    public void TurboUnlocksDoublesForItsPlayingTimeAndThenCostsMoreEachTime()
+    {
+        using Playtester game = Playtester.OnBoard(Board, prepare: () => Core.ExpeirencePoint = 45);
+        game.Drop(0, 1, 0);
+        game.Settle();
+        int single = Saves.Score.Data.score;
+        game.Tap("Use");
+        game.Wait(3.1f);
+        Core.ComboCount = 0;
+        game.Drop(1, 2, 2);
+        game.ClearTheWay();
+        Assert.Equal(3 * single, Saves.Score.Data.score);
+
+        game.TapAndSettle("Pause");
+        float left = Saves.TurboMode.Data.Second;
+        game.Wait(2);
+        Assert.Equal(left, Saves.TurboMode.Data.Second);
+        game.ClearTheWay();
+        game.WaitUntil(() => !GameManager.Instance.Turbo.TurboModeActive, timeout: left);
+
+        Core.TotalCoin = 99;
+        Array.ForEach(["Turbo", "Buy", "Back"], game.TapAndSettle);
+        Core.TotalCoin = 100;
+        game.TapAndSettle("Buy");
+        Assert.Equal((0, 130, 120f), (Core.TotalCoin, TurboModeModalController.CalcPrice(), Saves.TurboMode.Data.TotalSecond));
+    }
+
+    [Fact]
+    public void TheBubbleComesToThePoorAndPaysAnyGiftOnce()
+    {
+        using Playtester game = Playtester.OnBoard(Board);
+        LootTables.Instance.Suprise.SetItems(["SkipTicket,2,1"]);
+        (Core.TotalSkipTicket, Core.TotalCoin, Saves.Suprise.Data.localtimefrequency) = (0, 451, 1);
+        game.Wait(2);
+        Assert.Equal(1, Saves.Suprise.Data.localtimefrequency);
+
+        Core.TotalCoin = 450;
+        game.Wait(7);
+        game.TapAndSettle("Surprise");
+        game.Tap("Watch");
+        game.WatchAd();
+        Assert.False(game.CanTap("Watch"));
+        game.Settle();
+        Assert.Equal((2, 1, GameState.Playing), (Core.TotalSkipTicket, Saves.Suprise.Data.givedGift, gsm.CurrentState));
+    }
+
+    [Fact]
+    public void TheBinTakesThreePiecesAndIsEmptiedForFreeOnce()
+    {
+        using Playtester game = Playtester.OnBoard(Board);
+        (Saves.Trash.Data.Active, Core.ExpeirencePoint) = (true, 10);
+        game.Drop(0, 1, 0);
+        game.Settle();
+        game.TapAndSettle("OK");
+
+        Fill();
+        game.TapAndSettle("Empty bin");
+        Assert.Equal((0, 1), (Saves.Trash.Data.currentCakeCount, Core.TotalSkipTicket));
+        Fill();
+        game.Tap("Empty bin");
+        game.WatchAd();
+        Assert.Equal((0, 0), (Saves.Trash.Data.currentCakeCount, Core.TotalSkipTicket));
+
+        void Fill()
+        {
+            for (int i = 0; i < 4; i++)
+            {
+                game.Drag(game.Table.Camera.WorldToScreen(game.Table.Tray.FreePieces.First().GripPoint), new(88, 1720));
+                game.Settle();
+            }
+            Assert.Equal(3, Saves.Trash.Data.currentCakeCount);
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Modes.Normal;
+using Tovik.Game.Modes.Normal.NewCakes;
+
+namespace Tovik.Tests.Game.Modes.Normal;
+
+public class NewCakeTests
+{
+    private static Core Core => Saves.Core.Data;
+    private static CakeManager Cakes => CakeManager.Instance;
+
+    [Theory]
+    [InlineData(true, 2, 5)]
+    [InlineData(true, 3, 5)]
+    [InlineData(true, 5, 10)]
+    [InlineData(true, 10, 15)]
+    [InlineData(false, 7, 100)]
+    public void TheCoinsGrowWithTheCakes(bool curve, int cakes, int coins) =>
+        Assert.Equal(coins, UnlockCoins.For(new CakePrice { active = curve }, cakes));
+
+    [Theory]
+    [InlineData(true, null, 5)]
+    [InlineData(true, "Claim x2", 10)]
+    [InlineData(false, null, 5)]
+    [InlineData(false, "Multiply", 10)]
+    public void EitherScreenUnlocksOneCakeAndPaysOnce(bool cards, string? video, int coins)
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        (Core.newCakeUnlockActive, Core.CoinMultiplierStatus) = (cards, false);
+        ScoreManager.Instance.SetScore(200);
+        GameManager.Instance.ShowScore();
+        game.Settle();
+        if (video is not null)
+        {
+            game.Tap(video);
+            game.WatchAd();
+            Assert.False(game.CanTap(video) || game.CanTap("Close"));
+        }
+
+        Assert.True(game.ClearTheWay());
+        Assert.Equal((3, 1250 + coins), (Cakes.GetUnlockedCakeCount(), Core.TotalCoin));
+        Assert.Contains("200/400", game.VisibleTexts());
+    }
+
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(4, 6)]
+    [InlineData(0, 1)]
+    public void VideosEarnACakeAndLeaveTheBarAlone(int configured, int videos)
+    {
+        using Playtester game = Playtester.InEndlessGame(Players.KeepUninterrupted);
+        Core.rvCakeUnlockWatchMaxCount = configured;
+        game.Tap("VideoCake");
+        for (int i = 0; i < videos; i++)
+        {
+            game.TapWhenReady("Watch");
+            game.WatchAd();
+        }
+        game.Settle();
+
+        Assert.Equal(RvCakeUnlockManager.GetCurrentCake(), Cakes.getLastUseUnlockOrder());
+        Cakes.GetProgression(out int start, out int next, out _);
+        Assert.Equal((0, 200, GameState.Playing, false), (start, next, gsm.CurrentState, game.CanTap("VideoCake")));
+    }
+
+    [Fact]
+    public void TheChosenKindLeavesWithItsPlates()
+    {
+        using Playtester game = Playtester.OnBoard(ExtrasTests.Tray + ",0_0_0_0x60,0_2_0_0x60_1x60,0_0_2_1x60");
+        while (Cakes.GetLastEliminatedCake() is null)
+            Cakes.UnlockAndUseCake(Cakes.GetNextNormalCake());
+        GameManager.Instance.Elimination.ElimimateCakes();
+        game.Settle();
+        Array.ForEach([Cakes.AllCakes[1].PieName, "Eliminate"], game.TapAndSettle);
+
+        Assert.Equal(Cakes.AllCakes[1], Cakes.GetLastEliminatedCake());
+        Assert.Equal((0, GameState.Playing), (Assert.Single(game.Table.Plates.All).indexGrid, gsm.CurrentState));
+    }
+}
