@@ -16,13 +16,19 @@ public static class Players
         month.SaveData();
     }
 
-    /// <summary>No level-up, review or ad break comes in the next few hundred points.</summary>
     /// <summary>No level-up, review, turbo offer or ad break comes in the next few hundred points.</summary>
     public static void KeepUninterrupted()
     {
         Core core = Saves.Core.Data;
         (core.ExpeirencePoint, core.showedNativeRequest, core.NoAds) = (56000, true, true);
-Saves.TurboMode.Data.IsLock = false;
-Saves.TurboMode.SaveData();
+        Saves.TurboMode.Data.IsLock = false;
+        Saves.TurboMode.SaveData();
+    }
+
+    /// <summary>Every cell of the endless board is open.</summary>
+    public static void SpareTheLocks()
+    {
+        Saves.LockSlots.Data.isUnlocked = false;
+        Saves.LockSlots.SaveData();
     }
 }

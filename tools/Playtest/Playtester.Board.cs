@@ -10,7 +10,8 @@ public sealed partial class Playtester
     private static readonly string[] WaysOut =
     [
         "Close",
-        "No thanks", "Eliminate",
+        "No thanks",
+        "Eliminate",
         "No",
         "Later",
         "Claim",
@@ -41,9 +42,9 @@ public sealed partial class Playtester
         InEndlessGame(() =>
         {
             (Saves.Core.Data.PlayerString, Saves.Core.Data.BoardSize) = (board, boardSize);
-            Saves.LockSlots.Data.isUnlocked = locks;
-Saves.LockSlots.SaveData();
-prepare?.Invoke();
+            if (!locks)
+                Players.SpareTheLocks();
+            prepare?.Invoke();
         });
 
     public int CellAt(int x, int y) =>

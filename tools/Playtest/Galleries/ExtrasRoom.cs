@@ -9,11 +9,22 @@ internal sealed class ExtrasRoom : IGalleryRoom
 {
     public IEnumerable<Exhibit> Exhibits =>
         [
-            Exhibit.InGame(UIType.CakeUnlockedUIV2, _ => ReachNextCake()) with { Seconds = 7 },
+            Exhibit.InGame(UIType.CakeUnlockedUIV2, _ => ReachNextCake()) with
+            {
+                Seconds = 7,
+            },
             new("CakeUnlockedUIV2Cards", () => Playtester.InEndlessGame(), _ => ReachNextCake()) { Seconds = 2.2f },
-            Exhibit.InGame(UIType.CakeUnlockedUI, _ => ReachNextCake(cards: false)) with { Seconds = 6 },
+            Exhibit.InGame(UIType.CakeUnlockedUI, _ => ReachNextCake(cards: false)) with
+            {
+                Seconds = 6,
+            },
             Exhibit.InGame(UIType.CakeUnlockWithRv, game => game.Tap("VideoCake"), Players.KeepUninterrupted),
-            Exhibit.InGame(UIType.RvCakeUnlock, _ => Ui.Get<RvCakeUnlockedUi>().Celebrate(RvCakeUnlockManager.GetCurrentCake())) with { Seconds = 3 },
+            Exhibit.InGame(UIType.RvCakeUnlock, _ =>
+                Ui.Get<RvCakeUnlockedUi>().Celebrate(RvCakeUnlockManager.GetCurrentCake())
+            ) with
+            {
+                Seconds = 3,
+            },
             Exhibit.InGame(UIType.EliminateCakeUI, AskWhichToRetire),
             Exhibit.InGame(UIType.EliminationUI, Retire),
             Exhibit.InGame(UIType.TurboModeModal, game => game.Tap("Turbo"), Veteran),

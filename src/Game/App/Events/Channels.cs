@@ -22,7 +22,7 @@ public sealed class Channels
     public GameEvent onProfileDataChanged { get; } = new();
 
     /// <summary>A cake kind has been retired from the endless game.</summary>
-public GameEvent onCakeEliminationEvent { get; } = new();
+    public GameEvent onCakeEliminationEvent { get; } = new();
 
     /// <summary>The scene of all screens is up.</summary>
     public GameEvent UiSceneLoaded { get; } = new();

@@ -14,7 +14,12 @@ public sealed class MultiplierOffer : Column
     public MultiplierOffer(string placement, Action<int> earned)
     {
         (this.placement, this.earned, Spacing) = (placement, earned, 36);
-        Button = new MyRVButton("") { Name = "Multiply", Width = 520, Clicked = OnVideoButton };
+        Button = new MyRVButton("")
+        {
+            Name = "Multiply",
+            Width = 520,
+            Clicked = OnVideoButton,
+        };
         bar.Changed += multiplier => Button.Label.Text = $"<sprite=coin>{coins * multiplier}";
         this.With(bar, Button);
     }

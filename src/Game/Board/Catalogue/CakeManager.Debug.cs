@@ -30,7 +30,7 @@ public sealed partial class CakeManager
         int offered = GetLockedNormalCakes().Count;
         for (int i = 0; offered > 3 && i < offered / 2 - 1; i++)
             UnlockCakeWithScriptableObject(GetLockedNormalCakes()[0], addScore: true);
-GameManager.Existing?.Elimination.CheckElimination();
+        GameManager.Existing?.Elimination.CheckElimination();
     }
 
     public void UnlockAllSpecialCakes()

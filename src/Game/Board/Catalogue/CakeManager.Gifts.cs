@@ -58,8 +58,8 @@ public sealed partial class CakeManager
         CakeScriptableObject cake = SpecialCakeOf(line.boosterScriptableObject);
         if (!cake.IsUnlocked)
             return;
-if (showSpecialUI)
-Ui.Find<RvCakeUnlockedUi>()?.Celebrate(cake);
+        if (showSpecialUI)
+            Ui.Find<RvCakeUnlockedUi>()?.Celebrate(cake);
         showSpecialUI = true;
     }
 

@@ -52,11 +52,11 @@ public sealed class CakeDelivery(GameManager game)
         MissionSystem.Existing?.DOMission(MissionType.MergeCake, 1);
         LiveOpsManager.Existing?.SetPlacement(OfferPlacement.AfterCakeMerge);
         int points = plate.price + PointsPerComboStep * Core.ComboCount;
-if (game.Turbo.TurboModeActive)
-points *= 2;
+        if (game.Turbo.TurboModeActive)
+            points *= 2;
         realEndlessScored(points);
         game.Rewards.expEarned(points);
-game.Locks.CheckScoreUnlock(Saves.Score.Data.score);
+        game.Locks.CheckScoreUnlock(Saves.Score.Data.score);
         game.Table.Plates.RollAway(plate);
         game.Features.CheckAfterDelivery(plate);
         if (Core.mergeReward && !game.Features.IsPresenting)

@@ -48,7 +48,7 @@ public sealed class CakeUnlockWatch(GameManager game)
         while (gsm.CurrentState != GameState.Playing);
         game.dropIfDragging();
         Channels.Current.onCakeUnlockedEvent.TriggerEvent();
-game.NewCakeUnlocked();
+        game.NewCakeUnlocked();
         LiveOpsManager.Existing?.MyProfile?.NormalMode.CompleteCount += 1;
     }
 }

@@ -51,8 +51,8 @@ public sealed class EndlessInput(GameManager game)
             ApplyBooster(plate);
         if (state == GameState.Playing && Table.PieceDrag.TryPick())
             game.Hints.Stop();
-else if (state == GameState.Playing && Table.CellUnderPointer is { } tapped)
-game.Locks.Tap(tapped);
+        else if (state == GameState.Playing && Table.CellUnderPointer is { } tapped)
+            game.Locks.Tap(tapped);
     }
 
     private void ApplyBooster(Cake plate)
@@ -71,8 +71,8 @@ game.Locks.Tap(tapped);
 
     private void Release()
     {
-if (Table.PieceDrag.Piece is { isTrash: true } unwanted)
-game.Bin.CakeTrash(unwanted);
+        if (Table.PieceDrag.Piece is { isTrash: true } unwanted)
+            game.Bin.CakeTrash(unwanted);
         if (Table.PieceDrag.Piece is null)
         {
             CheckDragPos();
@@ -91,7 +91,7 @@ game.Bin.CakeTrash(unwanted);
 
     private void Place(shape piece, int anchor)
     {
-game.Surprise.showSupriseCoin(game.GetEmptySingleCount());
+        game.Surprise.showSupriseCoin(game.GetEmptySingleCount());
         game.Tray.Energy?.UseEnergy(1);
         game.Merges.Guard.NoteDrop();
         game.Delivery.NoteDrop();

@@ -20,8 +20,8 @@ internal static class EndlessTestKeys
             game.TestLevel(testLevelString);
         if (Input.TestKey(Key.P))
             Board.Grid.BoardCamera.LookCloser(game.Table.Camera);
-if (Input.TestKey(Key.Y))
-game.Elimination.ActiveEliminateCake();
+        if (Input.TestKey(Key.Y))
+            game.Elimination.ActiveEliminateCake();
         if (Input.TestKey(Key.C))
             game.StartRoutine(game.Interruptions.ShowInsterstitial());
     }

@@ -1,7 +1,7 @@
-using Tovik.Game.Modes.Normal.Turbo;
-using Tovik.Game.Modes.Normal.TrashBin;
 using Tovik.Game.Board.Plates;
 using Tovik.Game.Meta.Experience;
+using Tovik.Game.Modes.Normal.TrashBin;
+using Tovik.Game.Modes.Normal.Turbo;
 using Tovik.Game.Play.Boosters;
 using Tovik.Game.Play.Header;
 
@@ -23,9 +23,9 @@ public sealed class FeatureUnlocks(GameManager game)
     public void CheckAfterDelivery(Cake plate)
     {
         UnlockBooster();
-if (MayPresent && !TurboUnlocked && TurboModeButtonController.CanUnlock(Saves.Core.Data.ExpeirencePoint))
-UnlockTurboMode(plate);
-TrashController.TrashUnlockCheck();
+        if (MayPresent && !TurboUnlocked && TurboModeButtonController.CanUnlock(Saves.Core.Data.ExpeirencePoint))
+            UnlockTurboMode(plate);
+        TrashController.TrashUnlockCheck();
     }
 
     /// <summary>Play goes on under this presentation.</summary>
@@ -41,13 +41,13 @@ TrashController.TrashUnlockCheck();
         });
     }
 
-/// <summary>Another popup may have opened meanwhile; the offer waits for it.</summary>
-private static IEnumerator<Wait> OfferFreeTurbo()
-{
-while (!MayPresent)
-yield return Wait.NextFrame;
-Ui.Show(UIType.TurboModeModal);
-}
+    /// <summary>Another popup may have opened meanwhile; the offer waits for it.</summary>
+    private static IEnumerator<Wait> OfferFreeTurbo()
+    {
+        while (!MayPresent)
+            yield return Wait.NextFrame;
+        Ui.Show(UIType.TurboModeModal);
+    }
 
     private void UnlockBooster()
     {

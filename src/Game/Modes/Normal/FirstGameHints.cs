@@ -71,7 +71,9 @@ public sealed class FirstGameHints(PlayTable table)
         if (matches.Length == 0 || table.Plates.All.LastOrDefault() is not { indexGrid: var placed })
             return;
         shape match = Rng.Pick(matches);
-        int beside = Rng.Pick(table.Board.Topology.NeighboursOf(placed).Where(table.Plates.CellIsEmpty).DefaultIfEmpty(placed).ToArray());
+        int beside = Rng.Pick(
+            table.Board.Topology.NeighboursOf(placed).Where(table.Plates.CellIsEmpty).DefaultIfEmpty(placed).ToArray()
+        );
         Start(match, table.Board.GetSlotPosition(beside), table.Board.GetSlotPosition(placed), delay: 0);
     }
 

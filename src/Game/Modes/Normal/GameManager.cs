@@ -1,12 +1,12 @@
+using Tovik.Game.Board.Grid;
+using Tovik.Game.Board.Play;
+using Tovik.Game.Board.Rules;
 using Tovik.Game.Modes.Normal.Elimination;
 using Tovik.Game.Modes.Normal.Locks;
 using Tovik.Game.Modes.Normal.NewCakes;
 using Tovik.Game.Modes.Normal.Surprise;
-using Tovik.Game.Modes.Normal.Turbo;
 using Tovik.Game.Modes.Normal.TrashBin;
-using Tovik.Game.Board.Grid;
-using Tovik.Game.Board.Play;
-using Tovik.Game.Board.Rules;
+using Tovik.Game.Modes.Normal.Turbo;
 using Tovik.Game.Play.Energy;
 using Tovik.Game.Play.Header;
 using Tovik.Game.Shop;
@@ -37,8 +37,8 @@ public sealed class GameManager : BaseGameManager, ISettles
         if (Saves.Energy.Data.active)
             scene.Host(new EnergySystemSceneUi());
         (Features, Elimination, Locks, Bin) = (new(this), new(this), new(this), new(this));
-foreach (Component extra in (Component[])[Turbo, new RvCakeUnlockManager(), Surprise, Bin])
-scene.Host(extra);
+        foreach (Component extra in (Component[])[Turbo, new RvCakeUnlockManager(), Surprise, Bin])
+            scene.Host(extra);
         (Tray, Delivery, Unlocks, input) = (new(this), new(this), new(this), new(this));
         (Rewards, Hints, save, Interruptions) = (new(Table), new(Table), new(Table), new(this));
     }
@@ -53,11 +53,11 @@ scene.Host(extra);
     public DeliveryRewards Rewards { get; }
     public CakeUnlockWatch Unlocks { get; }
     public FeatureUnlocks Features { get; }
-public CakeElimination Elimination { get; }
-public BoardLocks Locks { get; }
-public TurboModeController Turbo { get; } = new();
-public SupriseBubleManager Surprise { get; } = new();
-public TrashController Bin { get; }
+    public CakeElimination Elimination { get; }
+    public BoardLocks Locks { get; }
+    public TurboModeController Turbo { get; } = new();
+    public SupriseBubleManager Surprise { get; } = new();
+    public TrashController Bin { get; }
     public FirstGameHints Hints { get; }
     public Interruptions Interruptions { get; }
 
@@ -67,7 +67,10 @@ public TrashController Bin { get; }
     public bool saveNeed { get; set; }
 
     public bool IsSettled =>
-        !Features.IsPresenting && (State != GameState.Playing || !(checkGameOverNeed || saveNeed || Unlocks.IsPending || Elimination.IsPending));
+        !Features.IsPresenting
+        && (
+            State != GameState.Playing || !(checkGameOverNeed || saveNeed || Unlocks.IsPending || Elimination.IsPending)
+        );
 
     /// <summary>The board as it would be saved now.</summary>
     public string BoardString => save.Snapshot().ToString();
@@ -212,11 +215,11 @@ public TrashController Bin { get; }
             StartNewGame();
         checkGameOverNeed = true;
         ShowScore();
-if (Elimination.GetEliminatedCakesFromBoard().Count > 0)
-Elimination.CheckElimination();
+        if (Elimination.GetEliminatedCakesFromBoard().Count > 0)
+            Elimination.CheckElimination();
         (Rewards.TargetCoin, Rewards.ProgressCake) = (Header.CoinIcon, Header.GetProgressCakeTransform());
         Every(TrayCheckSeconds, () => Tray.checkShapeUsage());
-Locks.spawnLockObject();
+        Locks.spawnLockObject();
         StartLevel();
         if (Core is { isTutorialComplete: true, PushRequestPrompted: false })
             StartRoutine(Interruptions.InitPushPermission());

@@ -1,6 +1,6 @@
-using Tovik.Game.Modes.Normal.Locks;
 using Tovik.Game.App.Flights;
 using Tovik.Game.Modes.Levels;
+using Tovik.Game.Modes.Normal.Locks;
 using Tovik.Game.Play.Boosters;
 using Tovik.Game.Play.LevelPopups;
 
@@ -20,7 +20,7 @@ public sealed class GameOverUIController : PopupScreen
     private readonly Caption scoreText = new("", 170);
     private readonly CounterPill highScore = new(Theme.Icon("trophy"), width: 300);
     private readonly CounterPill reward = new(Theme.Icon("coin"), width: 300, height: 104);
-private readonly MultiplierOffer offer;
+    private readonly MultiplierOffer offer;
     private readonly TextButton closeButton;
     private readonly Widget earnedParent;
     private int rewardCoin;
@@ -37,14 +37,7 @@ private readonly MultiplierOffer offer;
             new Row(new Heading("Best", 48), highScore) { Spacing = 52 }
         );
         scores.Spacing = 4;
-        Popup(
-            "Game Over",
-            null,
-            new Well(scores).Stretched(Axes.X),
-            earnedParent,
-            offer,
-            closeButton
-        );
+        Popup("Game Over", null, new Well(scores).Stretched(Axes.X), earnedParent, offer, closeButton);
         Add(new MoneyTextController().At(Anchors.TopLeft, 60, 36));
     }
 
@@ -92,8 +85,8 @@ private readonly MultiplierOffer offer;
         BoosterManager.Instance.ResetBoosterBoosterPrice();
         if (gameMode != GameMode.Normal)
             return;
-LockSlotManager.NextLevel();
-LockSlotManager.UnlockCheck();
+        LockSlotManager.NextLevel();
+        LockSlotManager.UnlockCheck();
         Saves.OutOfMove.Data.coinBuyCounter = 0;
         Saves.OutOfMove.SaveData();
     }
@@ -138,7 +131,7 @@ LockSlotManager.UnlockCheck();
             return;
         Interactable = false;
         offer.StopRoutines();
-reward.Label.Text = $"{earnedCoin}";
+        reward.Label.Text = $"{earnedCoin}";
         RewardOpenController.Instance.PayCoins(earnedCoin, EconomyTop.GameOver, Leave);
     }
 

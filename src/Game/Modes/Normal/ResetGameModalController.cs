@@ -40,6 +40,6 @@ public sealed class ResetGameModalController : PopupScreen
     private static void Refresh()
     {
         GameManager.Existing?.refreshLevel();
-LockSlotManager.RetryLevel();
+        LockSlotManager.RetryLevel();
     }
 }

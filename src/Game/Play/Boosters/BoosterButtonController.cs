@@ -110,7 +110,7 @@ public sealed class BoosterButtonController : IconButton
         else if (Stock.Count < 1)
             Ui.Show<BuyBoosterPopUpController>().SetType(booster, boosterData, GetPrice());
         else
-BaseGameManager.Current?.ActivateBooster(booster, boosterData);
+            BaseGameManager.Current?.ActivateBooster(booster, boosterData);
     }
 
     private void ExplainLock()

@@ -61,17 +61,17 @@ public sealed class InGameUIController : UIController
     public Widget CoinIcon => buyCoin.Counter.Icon;
 
     public override void InitUI()
-{
-Channels.Current.onResumeEvent.AddListener(Show);
-Channels.Current.onCakeUnlockedEvent.AddListener(CheckNewCakeUnlockedUI);
-}
+    {
+        Channels.Current.onResumeEvent.AddListener(Show);
+        Channels.Current.onCakeUnlockedEvent.AddListener(CheckNewCakeUnlockedUI);
+    }
 
-public static void CheckNewCakeUnlockedUI()
-{
-UIType screen = Saves.Core.Data.newCakeUnlockActive ? UIType.CakeUnlockedUIV2 : UIType.CakeUnlockedUI;
-if (!Ui.IsShown(screen))
-Ui.Show(screen);
-}
+    public static void CheckNewCakeUnlockedUI()
+    {
+        UIType screen = Saves.Core.Data.newCakeUnlockActive ? UIType.CakeUnlockedUIV2 : UIType.CakeUnlockedUI;
+        if (!Ui.IsShown(screen))
+            Ui.Show(screen);
+    }
 
     public void SetBestScoreText(int value) => bestScore.SetBestScoreText(value);
 

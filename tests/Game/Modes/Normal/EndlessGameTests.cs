@@ -26,7 +26,12 @@ public class EndlessGameTests
     public void ADropEndsAsRecorded(int number)
     {
         MergeCase drop = MergeCase.All[number];
-        using var game = Playtester.AtHome(() => (Core.PlayerString, Core.BoardSize) = (drop.Board, drop.BoardSize));
+        using var game = Playtester.AtHome(() =>
+        {
+            (Core.PlayerString, Core.BoardSize) = (drop.Board, drop.BoardSize);
+            Players.SpareTheLocks();
+        });
+        Saves.TurboMode.Data.active = false;
         Saves.Difficulty.Data.CakePriceValues = [20];
         game.Tap("Play");
         game.WaitUntil(() => GameManager.Existing is not null);
@@ -214,6 +219,7 @@ public class EndlessGameTests
     {
         using var game = Playtester.InEndlessGame(options: new() { Seed = seed });
         BoosterConfig.Instance.SetUsableBoosters([]);
+        Saves.TurboMode.Data.active = false;
         var random = new Random(seed);
         int owed = 0;
         GameManager.Instance.Delivery.Delivered += (_, _) => owed -= Plate.WholeCake;

@@ -16,7 +16,11 @@ public class ExtrasTests
     [Fact]
     public void LocksOpenForAVideoOrAScoreAndTheNextGameHasOthers()
     {
-        using Playtester game = Playtester.OnBoard(Board + ",0_0_4_1x60", prepare: Players.KeepUninterrupted, locks: true);
+        using Playtester game = Playtester.OnBoard(
+            Board + ",0_0_4_1x60",
+            prepare: Players.KeepUninterrupted,
+            locks: true
+        );
         game.TapCell(game.CellAt(3, 4));
         Assert.Equal([16, 19], Locked());
         Assert.Null(game.Table.Plates[16]);
@@ -66,7 +70,10 @@ public class ExtrasTests
         Array.ForEach(["Turbo", "Buy", "Back"], game.TapAndSettle);
         Core.TotalCoin = 100;
         game.TapAndSettle("Buy");
-        Assert.Equal((0, 130, 120f), (Core.TotalCoin, TurboModeModalController.CalcPrice(), Saves.TurboMode.Data.TotalSecond));
+        Assert.Equal(
+            (0, 130, 120f),
+            (Core.TotalCoin, TurboModeModalController.CalcPrice(), Saves.TurboMode.Data.TotalSecond)
+        );
     }
 
     [Fact]

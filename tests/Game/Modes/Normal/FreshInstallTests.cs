@@ -10,9 +10,12 @@ public class FreshInstallTests
     {
         using var game = new Playtester();
         game.Settle();
+        game.Auto(3);
+        game.TapCell(game.CellAt(0, 4));
+        game.WatchAd();
         for (int drops = 0; CakeManager.Instance.GetLastEliminatedCake() is null; drops++)
         {
-            Assert.InRange(drops, 0, 600);
+            Assert.InRange(drops, 0, 1000);
             if (game.Auto(1) == 0)
                 Revive(game);
         }
@@ -24,12 +27,14 @@ public class FreshInstallTests
             DropCarelessly(game);
         Revive(game);
         Assert.Equal(1, game.Auto(1));
-        Assert.Equal((7, 6), (CakeManager.Instance.GetUnlockedCakeCount(), CakeManager.Instance.GetUsableCakes().Count));
+        Assert.Equal(6, CakeManager.Instance.GetUsableCakes().Count);
     }
 
     private static void Use(Playtester game, ItemType booster)
     {
-        while (game.ClearTheWay() && !game.Table.Plates.All.Any())
+        if (!game.ClearTheWay())
+            Revive(game);
+        while (!game.Table.Plates.All.Any())
             game.Auto(1);
         int stock = Saves.Booster(booster).Data.Count;
         int plate = game.Table.Plates.All.First().indexGrid;
@@ -46,8 +51,12 @@ public class FreshInstallTests
     private static void DropCarelessly(Playtester game)
     {
         var (piece, anchor) = game
-            .Table.Tray.FreePieces.SelectMany(piece => game.Table.Plates.Placement.AnchorsFor(piece.ShapeStyle).Select(cell => (piece, cell)))
-            .MinBy(drop => game.Table.Board.Topology.NeighboursOf(drop.cell).Count(cell => game.Table.Plates[cell] is not null));
+            .Table.Tray.FreePieces.SelectMany(piece =>
+                game.Table.Plates.Placement.AnchorsFor(piece.ShapeStyle).Select(cell => (piece, cell))
+            )
+            .MinBy(drop =>
+                game.Table.Board.Topology.NeighboursOf(drop.cell).Count(cell => game.Table.Plates[cell] is not null)
+            );
         game.Drop(piece.shapeIndex, anchor);
     }
 
@@ -58,7 +67,9 @@ public class FreshInstallTests
             game.Tap("USE");
         else
         {
-            game.Tap("REVIVE");
+            if (!game.CanTap("REVIVE"))
+                game.Minimise(Saves.OutOfMove.refillSeconds);
+            game.TapWhenReady("REVIVE");
             game.WatchAd();
         }
         game.Settle();

@@ -39,7 +39,9 @@ public sealed class EliminationCakeUIController : PopupScreen
         float size = RowWidth / Math.Clamp(usableCakes.Count, 5, MostKinds);
         CakesBtns.DestroyChildren();
         foreach ((int i, CakeScriptableObject cake) in usableCakes.Take(MostKinds).Index())
-            CakesBtns.Add(new GameButton(() => Pick(i), new Image(cake.Icon, size * 0.92f)).Sized(size).Named(cake.PieName));
+            CakesBtns.Add(
+                new GameButton(() => Pick(i), new Image(cake.Icon, size * 0.92f)).Sized(size).Named(cake.PieName)
+            );
         _indicator.Sized(size, size + 2 * PanelArt.Lip);
         Show();
         Select(0);

@@ -1,5 +1,5 @@
-using Tovik.Game.Meta.Missions;
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Meta.Missions;
 
 namespace Tovik.Game.Modes.Normal.Elimination;
 
@@ -45,7 +45,7 @@ public sealed class EliminationUIController : PopupScreen
 
     protected override void OnShown()
     {
-MissionSystem.Existing?.DOMission(MissionType.Eliminatecake, 1);
+        MissionSystem.Existing?.DOMission(MissionType.Eliminatecake, 1);
         After(ShownSeconds, Hide);
     }
 

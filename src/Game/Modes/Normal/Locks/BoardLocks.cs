@@ -45,7 +45,10 @@ public sealed class BoardLocks(GameManager game)
         if (Table.Board.Grid.CellAt(slot.positionX, slot.positionY) is not { } cell || lockObjects.ContainsKey(cell))
             return;
         lockObjects[cell] = Table.Add(
-            new CustomSlotObject(slot.lockSlotType, slot.unlocksAt) { LocalPosition = Table.Board.GetSlotPosition(cell) }
+            new CustomSlotObject(slot.lockSlotType, slot.unlocksAt)
+            {
+                LocalPosition = Table.Board.GetSlotPosition(cell),
+            }
         );
         if (Table.Plates[cell] is not { } plate)
             return;

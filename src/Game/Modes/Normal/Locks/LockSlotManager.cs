@@ -54,7 +54,10 @@ public static class LockSlotManager
 
     public static void UnlockCheck()
     {
-        if (Data is not { isActive: true, isUnlocked: false } || Saves.Core.Data.ExpeirencePoint < Data.activateAfterExp)
+        if (
+            Data is not { isActive: true, isUnlocked: false }
+            || Saves.Core.Data.ExpeirencePoint < Data.activateAfterExp
+        )
             return;
         (Data.level, Data.isUnlocked) = (0, true);
         Saves.LockSlots.SaveData();
@@ -97,14 +100,18 @@ public static class LockSlotManager
         {
             Data.levelUnlockData =
             [
-                .. GetActiveLevel().lockSlots.Select((slot, i) => new UnlockData
-                {
-                    positionX = slot.positionX,
-                    positionY = slot.positionY,
-                    lockSlotType = slot.lockSlotType,
-                    unlocksAt = slot.unlocksAt,
-                    isUnlock = isOpen(i),
-                }),
+                .. GetActiveLevel()
+                    .lockSlots.Select(
+                        (slot, i) =>
+                            new UnlockData
+                            {
+                                positionX = slot.positionX,
+                                positionY = slot.positionY,
+                                lockSlotType = slot.lockSlotType,
+                                unlocksAt = slot.unlocksAt,
+                                isUnlock = isOpen(i),
+                            }
+                    ),
             ];
         }
         Saves.LockSlots.SaveData();

@@ -17,11 +17,12 @@ public sealed class CakeUnlockCard : Widget
             : new TextButton("Choose", Tone.Green, () => chosen(this), height: 96);
         var picture = new Panel(Tone.Paper, new Image(cake.Icon, 250)) { Padding = new Insets(14, 24, 14, 34) };
         var title = new Label(cake.PieName, Theme.Display(40)) { Wraps = true, Width = 280 };
-        content = Add(new Widget().Stretched()).With(
-            picture.At(Anchors.Top, 0, 20),
-            title.Pinned(Anchors.Bottom, 0, -66),
-            buttonParent.Pinned(Anchors.Bottom, 0, 70).Hidden()
-        );
+        content = Add(new Widget().Stretched())
+            .With(
+                picture.At(Anchors.Top, 0, 20),
+                title.Pinned(Anchors.Bottom, 0, -66),
+                buttonParent.Pinned(Anchors.Bottom, 0, 70).Hidden()
+            );
         content.Art = new PanelArt(rv ? Tone.Gold : Tone.Pink);
         content.SetScale(0);
         ButtonControl(false);

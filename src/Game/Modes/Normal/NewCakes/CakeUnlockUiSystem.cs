@@ -90,7 +90,12 @@ public sealed class CakeUnlockUiSystem : PopupScreen
             candidates = Cakes.GetUnlockedLockedNormalCakesForLoop();
         cakeUnlockCards =
         [
-            .. candidates.Take(Slots).Select((cake, slot) => new CakeUnlockCard(cake, rv: slot == Slots - 1, CakeChoose) { scaleAnim = slot == 0 }),
+            .. candidates
+                .Take(Slots)
+                .Select(
+                    (cake, slot) =>
+                        new CakeUnlockCard(cake, rv: slot == Slots - 1, CakeChoose) { scaleAnim = slot == 0 }
+                ),
         ];
         cardRow.DestroyChildren();
         cardRow.With(cakeUnlockCards);
@@ -104,7 +109,11 @@ public sealed class CakeUnlockUiSystem : PopupScreen
     private void SwapFirstFor(CakeScriptableObject cake)
     {
         if (looping)
-            Cakes.ResetOrderOfDeafultUnlockedCakeForLoop(cakeUnlockCards[0].Cake, loopingCakeUserOrder, addScore: false);
+            Cakes.ResetOrderOfDeafultUnlockedCakeForLoop(
+                cakeUnlockCards[0].Cake,
+                loopingCakeUserOrder,
+                addScore: false
+            );
         else
             Cakes.LockCakeWithScriptableObject(cakeUnlockCards[0].Cake, reset: false);
         Cakes.UnlockCakeWithScriptableObject(cake, addScore: false);
@@ -146,7 +155,10 @@ public sealed class CakeUnlockUiSystem : PopupScreen
     private static void Hover(CakeUnlockCard copy)
     {
         FeedbackController.Instance.CakeCardSelect.PlayFeedbacks();
-        copy.LocalMoveYTo(copy.LocalPosition.Y + BobHeight, 1).Delayed(0.15f).Eased(Ease.InOutSine).Looped(type: LoopType.Yoyo);
+        copy.LocalMoveYTo(copy.LocalPosition.Y + BobHeight, 1)
+            .Delayed(0.15f)
+            .Eased(Ease.InOutSine)
+            .Looped(type: LoopType.Yoyo);
     }
 
     private IEnumerator<Wait> SecondCakeAnimIe()

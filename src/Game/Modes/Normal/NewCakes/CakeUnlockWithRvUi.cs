@@ -9,7 +9,12 @@ public sealed class CakeUnlockWithRvUi : PopupScreen
     private readonly Heading cakeName = new("", 68);
     private readonly ProgressBar counter = new(560, 72);
     private readonly SkipTicketInfoController skipTickets = new();
-    private readonly MyRVButton rvButton = new("Watch", "cake_unlock_withRv", () => RvCakeUnlockManager.Instance.GiveRvReward()) { Width = 480 };
+    private readonly MyRVButton rvButton = new("Watch", "cake_unlock_withRv", () =>
+        RvCakeUnlockManager.Instance.GiveRvReward()
+    )
+    {
+        Width = 480,
+    };
 
     public CakeUnlockWithRvUi()
         : base(UIType.CakeUnlockWithRv)

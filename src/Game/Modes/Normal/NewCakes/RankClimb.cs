@@ -1,5 +1,5 @@
-using Tovik.Game.Meta.Leaderboard;
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Meta.Leaderboard;
 using static Tovik.Game.Meta.Leaderboard.LeaderboardFakeScore;
 
 namespace Tovik.Game.Modes.Normal.NewCakes;
@@ -20,8 +20,8 @@ public sealed class RankClimb : Column
 
     public RankClimb()
     {
-// Leaves room for the lifted row.
-this.SetScale(1 / LiftedScale);
+        // Leaves room for the lifted row.
+        this.SetScale(1 / LiftedScale);
         list = new ScrollView(enemyLBContainer) { IgnoresPointer = true };
         var window = new Widget(list, playerLBItem.At(Anchors.Top, 0, RowHeight + RowGap));
         this.With(window.Sized(Screen.Width, 4 * RowHeight + 3 * RowGap), UpOrderText);
@@ -36,7 +36,10 @@ this.SetScale(1 / LiftedScale);
         playerLBItem.Add(new LeaderBoardItem(place, Player(Saves.Profile.Data, best), Tone.Gold));
 
         int above = cakes.GetRandomScore(best, 1);
-        int[] below = [.. Enumerable.Range(1, RivalsBelow).Select(k => cakes.GetRandomScore(best, -k)).OrderDescending()];
+        int[] below =
+        [
+            .. Enumerable.Range(1, RivalsBelow).Select(k => cakes.GetRandomScore(best, -k)).OrderDescending(),
+        ];
         enemyLBContainer.DestroyChildren();
         // The second row ends up under the player's.
         enemyLBContainer.With(RowOf(PlaceOf(above), above), RowOf(place, below[0]));
@@ -48,7 +51,14 @@ this.SetScale(1 / LiftedScale);
 
     private static LeaderBoardItem RowOf(int place, int score) => new(place, PlayerScoreData.MadeUp(score), Tone.Cream);
 
-private static PlayerScoreData Player(Profile profile, int score) => new() { Name = profile.GetUserName(), Country = profile.GetCountryCode(), AvatarId = profile.AvatarId, Score = score, };
+    private static PlayerScoreData Player(Profile profile, int score) =>
+        new()
+        {
+            Name = profile.GetUserName(),
+            Country = profile.GetCountryCode(),
+            AvatarId = profile.AvatarId,
+            Score = score,
+        };
 
     private void Climb()
     {

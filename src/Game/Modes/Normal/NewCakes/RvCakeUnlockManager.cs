@@ -18,7 +18,8 @@ public sealed class RvCakeUnlockManager : Component
 
     private static CakeItemData Progress => GetCurrentCake().SaveData;
 
-    public static CakeScriptableObject GetCurrentCake() => CakeCatalogue.OfType(CakeScriptableObject.CakeType.RvCake)[0];
+    public static CakeScriptableObject GetCurrentCake() =>
+        CakeCatalogue.OfType(CakeScriptableObject.CakeType.RvCake)[0];
 
     public static float GetPieGiveCount() => (float)Pieces / Videos;
 

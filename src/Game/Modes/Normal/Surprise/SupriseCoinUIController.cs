@@ -30,7 +30,9 @@ public sealed class SupriseCoinUIController : PopupScreen
         ChestLoot? drawn = SupriseGifts.FromTable();
         ChestLoot gift = drawn ?? loot;
         (RewardIcon.Art, RewardCount.Text) = (gift.boosterScriptableObject.EnabledIcon, $"+{gift.amount}");
-        (TitleText.Text, DescText.Text) = drawn is null ? ("A Gift!", UsualDescription) : ("SUPRISE", Describe(gift.Type));
+        (TitleText.Text, DescText.Text) = drawn is null
+            ? ("A Gift!", UsualDescription)
+            : ("SUPRISE", Describe(gift.Type));
         AdButton.OnSuccess = () => Collect(gift);
     }
 

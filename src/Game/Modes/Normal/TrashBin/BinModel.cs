@@ -28,11 +28,14 @@ public sealed class BinModel : Model
     {
         trashCakes =
         [
-            .. Leftovers.Select((mesh, i) => new Model(mesh)
-            {
-                LocalPosition = (Solids.Around(i, Leftovers.Length) * 0.22f).Lift(1.05f),
-                LocalAngles = new(15, 50 * i, 0),
-            }),
+            .. Leftovers.Select(
+                (mesh, i) =>
+                    new Model(mesh)
+                    {
+                        LocalPosition = (Solids.Around(i, Leftovers.Length) * 0.22f).Lift(1.05f),
+                        LocalAngles = new(15, 50 * i, 0),
+                    }
+            ),
         ];
         this.With([cover, .. trashCakes]);
     }

@@ -11,14 +11,20 @@ public sealed class TrashController(GameManager game) : Component, ISettles
     private const float Reach = 110;
     private const float BinScale = 0.48f;
 
-/// <summary>It leans away from the steep camera, which would otherwise only look into it.</summary>
-private static readonly Vector3 Leaning = new(-58, 0, 0);
+    /// <summary>It leans away from the steep camera, which would otherwise only look into it.</summary>
+    private static readonly Vector3 Leaning = new(-58, 0, 0);
     private static readonly Vector2 Foot = new(88, 1790);
     private static readonly Vector2 Mouth = Foot - new Vector2(0, 70);
 
     private readonly SceneObject stand = new SceneObject("Trash").Hidden();
     private readonly BinModel bin = new();
-    private readonly IconButton clearButton = new IconButton("Empty bin", GlyphArt.Restart, Tone.Green, null, 84).Hidden();
+    private readonly IconButton clearButton = new IconButton(
+        "Empty bin",
+        GlyphArt.Restart,
+        Tone.Green,
+        null,
+        84
+    ).Hidden();
     private bool isSwallowing;
 
     public bool IsSettled => !isSwallowing;
@@ -28,7 +34,11 @@ private static readonly Vector3 Leaning = new(-58, 0, 0);
 
     public static void TrashUnlockCheck()
     {
-        if (Data is not { Active: true, isUnlock: false } || Saves.Core.Data.ExpeirencePoint < Data.UnlockScore || gsm.CurrentState != GameState.Playing)
+        if (
+            Data is not { Active: true, isUnlock: false }
+            || Saves.Core.Data.ExpeirencePoint < Data.UnlockScore
+            || gsm.CurrentState != GameState.Playing
+        )
             return;
         Ui.Show(UIType.TrashTutorial);
         Data.isUnlock = true;
@@ -62,10 +72,15 @@ private static readonly Vector3 Leaning = new(-58, 0, 0);
     /// <summary>The bin makes way for a booster, and for the presentation of a new feature.</summary>
     protected override void OnFrame()
     {
-        stand.Active = Data is { Active: true, isUnlock: true } && gsm.CurrentState != GameState.Booster && !game.Features.IsPresenting;
+        stand.Active =
+            Data is { Active: true, isUnlock: true }
+            && gsm.CurrentState != GameState.Booster
+            && !game.Features.IsPresenting;
         clearButton.Active = stand.Active && IsFull;
         if (game.Table.PieceDrag.Piece is { } piece)
-            piece.isTrash = stand.Active && (IsOver(Input.PointerPosition) || IsOver(game.Table.Camera.WorldToScreen(piece.GripPoint)));
+            piece.isTrash =
+                stand.Active
+                && (IsOver(Input.PointerPosition) || IsOver(game.Table.Camera.WorldToScreen(piece.GripPoint)));
     }
 
     protected override void OnDestroyed() => clearButton.Destroy();

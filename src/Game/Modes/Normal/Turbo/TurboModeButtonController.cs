@@ -7,11 +7,21 @@ namespace Tovik.Game.Modes.Normal.Turbo;
 /// <summary>The way into turbo mode. During a run it burns, and shows the time that is left.</summary>
 public sealed class TurboModeButtonController : IconButton
 {
-    private static readonly ToastrScriptableObject turboModeUnlocked = new("Turbo mode unlocked!", TurboModeController.Picture, 2);
+    private static readonly ToastrScriptableObject turboModeUnlocked = new(
+        "Turbo mode unlocked!",
+        TurboModeController.Picture,
+        2
+    );
 
     private readonly Badge InfoText = new Badge("", Tone.Red, 44).Pinned(Anchors.Bottom, 0, 6).Hidden();
     private readonly Icon padlock = new Icon("locked", 52).Pinned(Anchors.BottomRight, -12, -20);
-    private readonly ParticleWidget particle = new(Celebrations.Twinkles with { Area = new Vector2(100), Size = (16, 32) });
+    private readonly ParticleWidget particle = new(
+        Celebrations.Twinkles with
+        {
+            Area = new Vector2(100),
+            Size = (16, 32),
+        }
+    );
     private readonly ToolTipController ToolTip = new($"unlock\nat {Turbo.experience}");
     private int shownSeconds = -1;
     private bool isAnimPlaying;
@@ -44,7 +54,8 @@ public sealed class TurboModeButtonController : IconButton
         if (shownSeconds == (int)Turbo.Second)
             return;
         shownSeconds = (int)Turbo.Second;
-        InfoText.Label.Text = $"{shownSeconds / TimeHelper.SecondsPerMinute:00}:{shownSeconds % TimeHelper.SecondsPerMinute:00}";
+        InfoText.Label.Text =
+            $"{shownSeconds / TimeHelper.SecondsPerMinute:00}:{shownSeconds % TimeHelper.SecondsPerMinute:00}";
     }
 
     private void ShowLock()

@@ -8,7 +8,11 @@ public sealed class TurboModeController : Component
 {
     private const float DEFAULT_ACTIVATION_DELAY = 3;
     private const float DELTA_SAVE_TIME = 5;
-    private static readonly ToastrScriptableObject TurboStartToastr = new("Turbo! Every cake scores double.", Picture, 2);
+    private static readonly ToastrScriptableObject TurboStartToastr = new(
+        "Turbo! Every cake scores double.",
+        Picture,
+        2
+    );
     private static readonly ToastrScriptableObject TurboEnd = new("Turbo mode is over.", Picture, 2);
 
     private readonly TurboActiveModel banner = new();

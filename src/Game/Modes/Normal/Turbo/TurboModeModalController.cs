@@ -20,9 +20,18 @@ public sealed class TurboModeModalController : PopupScreen
         BuyWithCoinButton = new TextButton("", Tone.Green, OnClickCoinButton, Theme.Icon("coin")).Named("Buy");
         RvButton = new MyRVButton("Free", "buy_turbo_mode", () => Start(Turbo.durationOfBuy));
         RvButton.Clicked += () => Report("turboModeRv");
-        var flame = new Image(TurboModeController.Picture, 280).With(new Badge("x2", Tone.Orange, 110).Pinned(Anchors.BottomRight, -10, -40));
+        var flame = new Image(TurboModeController.Picture, 280).With(
+            new Badge("x2", Tone.Orange, 110).Pinned(Anchors.BottomRight, -10, -40)
+        );
         OnBackdropTap(Close);
-        Popup("Turbo Mode", Close, new Showcase(flame, 340), TimeInfoText, DescTitle, new Row(UseButton, BuyWithCoinButton, RvButton));
+        Popup(
+            "Turbo Mode",
+            Close,
+            new Showcase(flame, 340),
+            TimeInfoText,
+            DescTitle,
+            new Row(UseButton, BuyWithCoinButton, RvButton)
+        );
         Content.Add(skipTickets.At(Anchors.Bottom, 0, -110));
     }
 
@@ -36,7 +45,11 @@ public sealed class TurboModeModalController : PopupScreen
         Channels.Current.onResumeEvent.RemoveListener(Reopen);
         gsm.MoveNext(GameCommand.Pause);
         bool isFree = Turbo.isFirstUse;
-        (UseButton.Active, RvButton.Active, BuyWithCoinButton.Active) = (isFree, !isFree && Turbo.buyWithRv, !isFree && Turbo.buyWithCoin);
+        (UseButton.Active, RvButton.Active, BuyWithCoinButton.Active) = (
+            isFree,
+            !isFree && Turbo.buyWithRv,
+            !isFree && Turbo.buyWithCoin
+        );
         BuyWithCoinButton.Label.Text = $"{CalcPrice()}";
         skipTickets.Setup(RvButton.Active);
         SetTexts(isFree ? Turbo.durationOfFirstUse : Turbo.durationOfBuy);
@@ -56,7 +69,8 @@ public sealed class TurboModeModalController : PopupScreen
     {
         const int minute = TimeHelper.SecondsPerMinute;
         TimeInfoText.Label.Text = duration <= minute ? $"{duration} seconds" : $"{duration / minute} minutes";
-        DescTitle.Text = $"In this mode, score will be <color=#ff3a12>x2</color> for <color=#ff3a12>{duration}</color> seconds";
+        DescTitle.Text =
+            $"In this mode, score will be <color=#ff3a12>x2</color> for <color=#ff3a12>{duration}</color> seconds";
     }
 
     private void UseFreeRun()
