@@ -24,11 +24,4 @@ public static class Players
         Saves.TurboMode.Data.IsLock = false;
         Saves.TurboMode.SaveData();
     }
-
-    /// <summary>Every cell of the endless board is open.</summary>
-    public static void SpareTheLocks()
-    {
-        Saves.LockSlots.Data.isUnlocked = false;
-        Saves.LockSlots.SaveData();
-    }
 }

@@ -38,12 +38,10 @@ public sealed partial class Playtester
         || World.Scenes.Find<PlayTable>() is null;
 
     /// <summary>Starts a returning player's endless game from a board string.</summary>
-    public static Playtester OnBoard(string board, int boardSize = 4, Action? prepare = null, bool locks = false) =>
+    public static Playtester OnBoard(string board, int boardSize = 4, Action? prepare = null) =>
         InEndlessGame(() =>
         {
             (Saves.Core.Data.PlayerString, Saves.Core.Data.BoardSize) = (board, boardSize);
-            if (!locks)
-                Players.SpareTheLocks();
             prepare?.Invoke();
         });
 

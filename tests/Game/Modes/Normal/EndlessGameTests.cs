@@ -26,13 +26,9 @@ public class EndlessGameTests
     public void ADropEndsAsRecorded(int number)
     {
         MergeCase drop = MergeCase.All[number];
-        using var game = Playtester.AtHome(() =>
-        {
-            (Core.PlayerString, Core.BoardSize) = (drop.Board, drop.BoardSize);
-            Players.SpareTheLocks();
-        });
-        Saves.TurboMode.Data.active = false;
+        using var game = Playtester.AtHome(() => (Core.PlayerString, Core.BoardSize) = (drop.Board, drop.BoardSize));
         Saves.Difficulty.Data.CakePriceValues = [20];
+        Saves.TurboMode.Data.active = false;
         game.Tap("Play");
         game.WaitUntil(() => GameManager.Existing is not null);
         (List<int> delivered, int moves) = ([], 0);

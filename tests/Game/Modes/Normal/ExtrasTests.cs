@@ -16,11 +16,12 @@ public class ExtrasTests
     [Fact]
     public void LocksOpenForAVideoOrAScoreAndTheNextGameHasOthers()
     {
-        using Playtester game = Playtester.OnBoard(
-            Board + ",0_0_4_1x60",
-            prepare: Players.KeepUninterrupted,
-            locks: true
-        );
+        using Playtester game = Playtester.OnBoard(Board + ",0_0_4_1x60", prepare: () =>
+        {
+            Players.KeepUninterrupted();
+            Saves.LockSlots.Data.level = 1;
+            Saves.LockSlots.SaveData();
+        });
         game.TapCell(game.CellAt(3, 4));
         Assert.Equal([16, 19], Locked());
         Assert.Null(game.Table.Plates[16]);

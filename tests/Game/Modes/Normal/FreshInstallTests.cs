@@ -10,9 +10,6 @@ public class FreshInstallTests
     {
         using var game = new Playtester();
         game.Settle();
-        game.Auto(3);
-        game.TapCell(game.CellAt(0, 4));
-        game.WatchAd();
         for (int drops = 0; CakeManager.Instance.GetLastEliminatedCake() is null; drops++)
         {
             Assert.InRange(drops, 0, 1000);
