@@ -16,7 +16,6 @@ public sealed class DailyChallengeSystem : Singleton<DailyChallengeSystem>
     {
         (SelectedDate, SelectedDailyChallengeIndex) = (selectedDate, level);
         Ui.Hide(UIType.InGameUI);
-        Ui.Hide(UIType.MainScreenUI);
         GameModeManager.Instance.LoadDailyChallenge();
     }
 

@@ -24,6 +24,7 @@ public sealed class ChestSliderManager : Widget
         }
         Widget count = new Icon("star", 130).With(completed).Pinned(Anchors.Left, -20, -6);
         (Art, Width, Height) = (new PanelArt(Tone.Cream), 984, 244);
+        Add(new Heading("Days won", 44).At(Anchors.TopLeft, 40, 46));
         Add(slider.With(count).At(Anchors.Bottom, 0, -36));
     }
 

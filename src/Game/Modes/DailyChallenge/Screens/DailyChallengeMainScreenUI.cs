@@ -23,12 +23,12 @@ public sealed class DailyChallengeMainScreenUI : PageScreen, ISettles
         playButton = new TextButton("", Tone.Green, PlayButtonClick, height: ButtonHeight)
         {
             Name = "Play",
-            Width = 640,
+            Width = 620,
         };
         playRvButton = new TextButton("", Tone.Purple, RvButtonClick, Theme.Icon("video"), ButtonHeight)
         {
             Name = "Video",
-            Width = 640,
+            Width = 620,
         };
         playRvButton.Attach(new RVButtonController(playRvButton.Icon));
         IAPButton = new Panel(Tone.Orange, new Column(new Caption("Unlock all days", 38), setIapData) { Spacing = 2 })
@@ -36,7 +36,7 @@ public sealed class DailyChallengeMainScreenUI : PageScreen, ISettles
             Padding = new Insets(20, 8, 20, 24),
         }.Sized(316, null);
         setIapData.OnPurchased += UnlockAllRv;
-        var actions = new Row(IAPButton, playButton, playRvButton) { Spacing = 28, Height = 170 };
+        var actions = new Row(IAPButton, playButton, playRvButton) { Spacing = 48, Height = 170 };
         Add(new Column(Track, Calendar, actions) { Spacing = 22 }.At(Anchors.Top));
     }
 
@@ -53,6 +53,7 @@ public sealed class DailyChallengeMainScreenUI : PageScreen, ISettles
         var InfoButton = new IconButton("Info", GlyphArt.Info, Tone.Blue, () => Ui.Show(UIType.ChestInfoUI), 96);
         PageButton.SubHeader.Add(InfoButton.At(Anchors.Right, -16));
         PageButton.SubHeader.HeartBar.Add(new HeartTopBarController(height: 104));
+        PageButton.Buttonevent += CheckHeartTabClick;
         FindAbove<MainScreenUiManager>()?.Add(Gift);
     }
 
@@ -86,6 +87,12 @@ public sealed class DailyChallengeMainScreenUI : PageScreen, ISettles
     {
         Days.HideDailyChallenge();
         PageButton.SubHeader.HeartBarStatus(false);
+    }
+
+    private static void CheckHeartTabClick()
+    {
+        if (UsesHearts && !HeartSystemManager.CurrentHeartCountCheck())
+            Ui.Show(UIType.MoreLivesUI);
     }
 
     private void ShowButton(TextButton button, bool interactable)
@@ -123,9 +130,10 @@ public sealed class DailyChallengeMainScreenUI : PageScreen, ISettles
 
     private void PlayLevelWithRv() => Start(playWithRv: true);
 
+    /// <summary>The page stays in sight until the transition covers it; the board's coming hides it.</summary>
     private void Start(bool playWithRv)
     {
-        Hide();
+        Days.HideDailyChallenge();
         Days.PlayLevel(_selectedDateTime, playWithRv);
     }
 }
