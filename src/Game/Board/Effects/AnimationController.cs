@@ -1,4 +1,3 @@
-using Tovik.Game.App.Feedback;
 using Tovik.Game.Look.Sounds;
 using Tovik.Game.Play.Boosters;
 

@@ -36,11 +36,11 @@ public sealed class CakeUnlockWatch(GameManager game)
 
         if (!choosesCards)
             cakes.UnlockNextCakeOldSys();
-        UnlockNewCakeDebug();
+        Announce();
     }
 
     /// <summary>Announces a new cake whether it is due or not.</summary>
-    public void UnlockNewCakeDebug() => cakeUnlcokCoroutine = game.StartRoutine(UnlockNewCake());
+    public void Announce() => cakeUnlcokCoroutine = game.StartRoutine(UnlockNewCake());
 
     private IEnumerator<Wait> UnlockNewCake()
     {

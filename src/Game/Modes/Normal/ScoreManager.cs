@@ -1,12 +1,5 @@
 namespace Tovik.Game.Modes.Normal;
 
-public enum HighScoreType
-{
-    day,
-    week,
-    month,
-}
-
 /// <summary>Keeps the endless game's score and its bests: of all time, and of the running day, week and month.</summary>
 public sealed class ScoreManager : Singleton<ScoreManager>
 {

@@ -17,6 +17,7 @@ public sealed class InGameUIController : UIController
     private readonly AdShieldButton adShieldButton = new();
     private readonly CoinButton buyCoin;
     private readonly IconButton missionsButton;
+    private readonly IconButton noAds = new("No Ads", Theme.Icon("no-ads"), Tone.Purple, OfferAdRemoval, RailButton);
     private readonly Widget gameHeader;
 
     public InGameUIController()
@@ -42,6 +43,7 @@ public sealed class InGameUIController : UIController
             RightRail.At(Anchors.TopRight, -24, 180)
         ).Stretched();
         this.With(gameHeader, JourneyHeader.Hidden(), GameBoosters.At(Anchors.Bottom, 0, -112));
+        Add(noAds.At(Anchors.BottomLeft, 28, -146));
         Add(adShieldButton.At(Anchors.BottomRight, -16, -136));
         // There is no banner during ad-free time, so its bubble takes the banner's place.
         Add(new NoAdsTimeBubbleController().At(Anchors.Bottom, 0, -18));
@@ -103,6 +105,11 @@ public sealed class InGameUIController : UIController
 
     public void DailyChalangeOnParents() => SetLayout(isEndless: false);
 
+    protected override void OnStarted() => UIHelper.ButtonScaleAnim(noAds, delayTime: 2, size: 0.09f);
+
+    /// <summary>Ads can be removed on many screens that open over this one.</summary>
+    protected override void OnFrame() => noAds.Active = !Saves.Core.Data.NoAds;
+
     protected override void OnShown()
     {
         missionsButton.Active = Saves.Core.Data.missionsAvailable;
@@ -119,6 +126,8 @@ public sealed class InGameUIController : UIController
         Report("click_go_leaderboard");
         PauseForMenu().ShowLeaderBoardPage(isInGame: true);
     }
+
+    private static void OfferAdRemoval() => PauseForMenu().ShowShopPage(isInGame: true);
 
     private static void GoToMissions() => PauseForMenu().ShowMissionPage(isInGame: true);
 

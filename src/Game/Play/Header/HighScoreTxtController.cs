@@ -1,10 +1,5 @@
 namespace Tovik.Game.Play.Header;
 
-public sealed class ScoreController(float size) : Label("SCORE : 0", Theme.Display(size))
-{
-    public void SetScore(int score) => Text = $"SCORE : {score}";
-}
-
 /// <summary>A trophy with the best score of all time. It keeps itself up to date.</summary>
 public sealed class HighScoreTxtController() : CounterPill(Theme.Icon("trophy"), width: 270)
 {
