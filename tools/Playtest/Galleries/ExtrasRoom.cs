@@ -38,6 +38,8 @@ internal sealed class ExtrasRoom : IGalleryRoom
         Players.KeepUninterrupted();
         Saves.TurboMode.Data.isFirstUse = false;
         Saves.TurboMode.SaveData();
+        Saves.LockSlots.Data.level = 1;
+        Saves.LockSlots.SaveData();
     }
 
     private static void ReachNextCake(bool cards = true)

@@ -64,6 +64,19 @@ public class NewCakeTests
     }
 
     [Fact]
+    public void TakingAnotherCardLocksTheFirstAgainAndIsFinal()
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        var screen = Ui.Show<CakeUnlockUiSystem>();
+        List<CakeUnlockCard> cards = screen.FindAll<CakeUnlockCard>();
+        cards[1].ButtonShow(true);
+        game.TapWhenReady("Choose");
+        game.ClearTheWay();
+        Assert.Equal([false, true, false], cards.Select(card => card.Cake.IsUnlocked));
+        Assert.Equal(3, Core.UnlockedCake);
+    }
+
+    [Fact]
     public void TheChosenKindLeavesWithItsPlates()
     {
         using Playtester game = Playtester.OnBoard(ExtrasTests.Tray + ",0_0_0_0x60,0_2_0_0x60_1x60,0_0_2_1x60");

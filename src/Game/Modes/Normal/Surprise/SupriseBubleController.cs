@@ -6,8 +6,8 @@ namespace Tovik.Game.Modes.Normal.Surprise;
 public sealed class SupriseBubleController : GameButton
 {
     private const float speed = 80;
-    private static readonly Vector2 Start = new(-80, 172);
-    private static readonly Vector2[] animPos = [new(170, 400), new(640, 360), new(1170, 440)];
+    private static readonly Vector2 Start = new(-80, 400);
+    private static readonly Vector2[] animPos = [new(240, 450), new(640, 400), new(1170, 460)];
 
     private readonly Image RewardIcon = new(null, 110);
     private ChestLoot? selectedLoot;
