@@ -4,6 +4,12 @@ public sealed record PlaytestOptions
 {
     public static readonly DateTimeOffset DefaultNow = new(2026, 6, 15, 12, 0, 0, TimeSpan.Zero);
 
+    /// <summary>The shipped configuration leaves the daily challenge without hearts; this one switches them on.</summary>
+    public static readonly PlaytestOptions WithDailyHearts = new()
+    {
+        ConfigFile = Path.Combine(AppContext.BaseDirectory, "Configs", "daily-hearts.json"),
+    };
+
     /// <summary>None uses a temporary folder that is removed afterwards.</summary>
     public string? DataFolder { get; init; }
 

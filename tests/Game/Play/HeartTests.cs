@@ -24,8 +24,7 @@ public class HeartTests
         GameState state
     )
     {
-        using Playtester game = InLevel(5);
-        Saves.Hearts.Data.dailyChallengesActive = apply;
+        using Playtester game = InLevel(5, apply);
         Array.ForEach(taps.Split(' '), game.TapAndSettle);
         Assert.Equal((hearts, attempts, state), (Hearts, Attempts, gsm.CurrentState));
         Assert.True(game.CanTap(state == GameState.Playing ? "Quit" : "Play"));
@@ -60,7 +59,7 @@ public class HeartTests
     [Fact]
     public void CoinsRefillUpToTheCap()
     {
-        using Playtester game = Playtester.AtHome(Holding(2));
+        using Playtester game = Playtester.AtHome(Holding(2), PlaytestOptions.WithDailyHearts);
         Array.ForEach(["Daily", "Hearts", "Buy"], game.TapAndSettle);
         Assert.Equal((5, 1050, false), (Hearts, Coins, Ui.IsShown(UIType.MoreLivesUI)));
         Assert.Contains("FULL", game.VisibleTexts());
@@ -103,9 +102,12 @@ public class HeartTests
             Saves.Hearts.SaveData();
         };
 
-    private static Playtester InLevel(int hearts)
+    private static Playtester InLevel(int hearts, bool apply = true)
     {
-        Playtester game = Playtester.InDailyChallenge(prepare: Holding(hearts));
+        Playtester game = Playtester.InDailyChallenge(
+            prepare: Holding(hearts),
+            options: apply ? PlaytestOptions.WithDailyHearts : null
+        );
         game.ClearTheWay();
         return game;
     }

@@ -25,7 +25,11 @@ internal sealed class BoosterRoom : IGalleryRoom
             OnBoard($"{UIType.BoosterBuy}-NoVideos", game => game.Tap("Hammer"), OfferSeconds, UseUpVideos),
             OnBoard($"{UIType.OutOfMovesUI}", _ => GetStuck(), OfferSeconds, () => { }),
             OnBoard($"{UIType.OutOfMovesUI}-Stock", _ => GetStuck(), OfferSeconds),
-            new($"{UIType.OutOfMovesUI}-Hearts", () => Playtester.InDailyChallenge(), WarnAboutAHeart),
+            new(
+                $"{UIType.OutOfMovesUI}-Hearts",
+                () => Playtester.InDailyChallenge(options: PlaytestOptions.WithDailyHearts),
+                WarnAboutAHeart
+            ),
             new("Booster-InLevel", () => Playtester.InDailyChallenge(prepare: StockUp), game => game.Tap("Hammer")),
             OnBoard($"{UIType.OutOfMovesUI}-GivenUp", GiveUp),
             OnBoard($"{UIType.ResetGameModal}", game => TapInTurn(game, "Pause", "Restart")),

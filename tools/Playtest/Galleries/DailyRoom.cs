@@ -9,7 +9,7 @@ internal sealed class DailyRoom : IGalleryRoom
 
     public IEnumerable<Exhibit> Exhibits =>
         [
-            OnPage("DailyChallengeMainScreen", _ => { }),
+            OnPage("DailyChallengeMainScreen", _ => { }, hearts: false),
             OnPage(
                 "DailyChallengeMainScreen-past",
                 game => Array.ForEach(["Previous Month", "Day 12"], game.Tap),
@@ -49,10 +49,9 @@ internal sealed class DailyRoom : IGalleryRoom
     private static Exhibit OnPage(string name, Action<Playtester> open, bool hearts = true) =>
         new(
             name,
-            () => Playtester.AtHome(() => Players.WinDays(WonDays, openedChests: 1)),
+            () => Playtester.AtHome(() => Players.WinDays(WonDays, openedChests: 1), Options(hearts)),
             game =>
             {
-                Saves.Hearts.Data.dailyChallengesActive = hearts;
                 game.TapAndSettle("Daily");
                 open(game);
             }
@@ -61,10 +60,13 @@ internal sealed class DailyRoom : IGalleryRoom
     private static Exhibit InLevel(string name, Action<Playtester> open, bool hearts = true, int daysAgo = 0) =>
         new(
             name,
-            () => Playtester.InDailyChallenge(PlaytestOptions.DefaultNow.Date.AddDays(-daysAgo)),
+            () =>
+                Playtester.InDailyChallenge(
+                    PlaytestOptions.DefaultNow.Date.AddDays(-daysAgo),
+                    options: Options(hearts)
+                ),
             game =>
             {
-                Saves.Hearts.Data.dailyChallengesActive = hearts;
                 game.Auto(3);
                 open(game);
             }
@@ -72,6 +74,8 @@ internal sealed class DailyRoom : IGalleryRoom
         {
             Seconds = 2,
         };
+
+    private static PlaytestOptions? Options(bool hearts) => hearts ? PlaytestOptions.WithDailyHearts : null;
 
     private static void SpendHearts(int count, Playtester game, string thenTap)
     {

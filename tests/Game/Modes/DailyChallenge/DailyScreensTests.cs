@@ -123,7 +123,6 @@ public class DailyScreensTests
     private static Playtester OnCalendar(Action prepare)
     {
         Playtester game = Playtester.AtHome(Players.KeepUninterrupted + prepare);
-        Saves.Hearts.Data.dailyChallengesActive = false;
         game.TapAndSettle("Daily");
         return game;
     }
