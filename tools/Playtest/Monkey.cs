@@ -92,10 +92,16 @@ public sealed class Monkey(Playtester game, int seed)
     private void TapAButton()
     {
         List<Button> buttons = game.PressableButtons();
+
+        // Without a pull towards the board, a page with many buttons would hold the monkey for most of its run.
+        if (random.Next(3) == 0 && buttons.Exists(LeadsOn))
+            buttons = buttons.FindAll(LeadsOn);
         if (buttons.Count > 0)
             game.Tap(buttons[random.Next(buttons.Count)]);
         game.Step(random.Next(30));
     }
+
+    private static bool LeadsOn(Button button) => button.Name is "Play" or "Close" or "Back" or "Home";
 
     private int AnyCell(PlayTable table) =>
         table.Board.Topology.Cells.ElementAt(random.Next(table.Board.Topology.Cells.Count()));

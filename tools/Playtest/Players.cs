@@ -16,11 +16,22 @@ public static class Players
         month.SaveData();
     }
 
-    /// <summary>No level-up, review, turbo offer or ad break comes in the next few hundred points.</summary>
+    /// <summary>Has every booster, and the experience that opens every feature.</summary>
+    public static void MakeAdvanced()
+    {
+        Saves.Core.Data.ExpeirencePoint = 56000;
+        foreach (BoosterData stock in Enum.GetValues<ItemType>().Where(Items.IsBooster).Select(Saves.Booster))
+        {
+            (stock.Data.Count, stock.Data.IsLock) = (3, false);
+            stock.SaveData();
+        }
+    }
+
+    /// <summary>No level-up, review, presentation or ad break comes in the next few hundred points.</summary>
     public static void KeepUninterrupted()
     {
-        Core core = Saves.Core.Data;
-        (core.ExpeirencePoint, core.showedNativeRequest, core.NoAds) = (56000, true, true);
+        MakeAdvanced();
+        (Saves.Core.Data.showedNativeRequest, Saves.Core.Data.NoAds) = (true, true);
         Saves.TurboMode.Data.IsLock = false;
         Saves.TurboMode.SaveData();
     }

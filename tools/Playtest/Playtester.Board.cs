@@ -103,6 +103,7 @@ public sealed partial class Playtester
     /// <summary>Makes sensible drops, dismissing whatever interrupts. Gives how many it made before the game ended.</summary>
     public int Auto(int drops, BoardBot? bot = null)
     {
+        Settle();
         bot ??= LevelManager.Running is { } level ? LevelBot.For(level) : new BoardBot(Table.Merges.Policy);
         for (int made = 0; made < drops; made++)
         {
