@@ -118,7 +118,8 @@ public sealed partial class Playtester
     /// <summary>Settles and dismisses until a piece can be taken. False when the game or level has ended.</summary>
     public bool ClearTheWay()
     {
-        float giveUpAt = Time.RealNow + PatienceSeconds;
+        // One great delivery can bring several new cakes in a row, each with its own screens.
+        float giveUpAt = Time.RealNow + 5 * PatienceSeconds;
         for (Settle(); !IsGameOver && !CanTakeAPiece(); Settle())
         {
             if (Time.RealNow > giveUpAt)

@@ -8,6 +8,7 @@ internal sealed partial class TextLayout
 {
     private const float LineHeight = 1.2f;
     private const float Ascent = 0.93f;
+    private const float OutlinedSpace = 0.1f;
 
     private readonly TextStyle style;
     private readonly List<List<(TextRun Run, float Width)>> lines =
@@ -61,7 +62,9 @@ internal sealed partial class TextLayout
     private float Measure(TextRun run, string word)
     {
         using SKFont font = style.Font.Open(word, run.Size);
-        return font.MeasureText(word);
+
+        // An outline grows into the gap between two words from both sides.
+        return font.MeasureText(word) + (word == " " && style.Outline is not null ? run.Size * OutlinedSpace : 0);
     }
 
     private float FontSizeOf(List<(TextRun Run, float Width)> line) =>

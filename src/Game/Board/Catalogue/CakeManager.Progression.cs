@@ -17,8 +17,9 @@ public sealed partial class CakeManager
         {
             ScoreSystem.NormalMode when Score.lastCakeUnlockedScore < Difficulty.LastCakeUnlockScore =>
                 GetCakeUnlockScore(UnlockSteps),
-            ScoreSystem.NormalMode or ScoreSystem.CumulativeMode => Score.lastCakeUnlockedScore
-                + GetCakeUnlockScore(UnlockSteps),
+            ScoreSystem.NormalMode or ScoreSystem.CumulativeMode => int.CreateSaturating(
+                (long)Score.lastCakeUnlockedScore + GetCakeUnlockScore(UnlockSteps)
+            ),
             _ => Score.lastCakeUnlockedScore,
         };
 
@@ -29,7 +30,7 @@ public sealed partial class CakeManager
     public float GetProgression(out int startScore, out int nextScore, out bool isCompleted)
     {
         (startScore, nextScore) = (Score.lastCakeUnlockedScore, NextThreshold);
-        isCompleted = Score.score >= nextScore;
+        isCompleted = Score.score >= nextScore && nextScore < int.MaxValue;
         if (nextScore == startScore)
             return isCompleted ? 1 : 0;
         return (Score.score - startScore) / (float)(nextScore - startScore);
@@ -142,7 +143,7 @@ public sealed partial class CakeManager
 
     private static void AddUnlockSteps(int steps)
     {
-        Saves.Core.Data.UnlockedCake += steps;
+        Saves.Core.Data.UnlockedCake = int.CreateSaturating((long)UnlockSteps + steps);
         Saves.Core.SaveData();
     }
 

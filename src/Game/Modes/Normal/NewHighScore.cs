@@ -20,7 +20,11 @@ public sealed class NewHighScore : Widget, ISettles
 
     public NewHighScore()
     {
-        contentArea = new Column(new Showcase(mainSprite, 600), new TitleRibbon("New High Score!", width: 800), period);
+        contentArea = new Column(
+            new Showcase(mainSprite, 600),
+            new TitleRibbon("New High Score!", width: 800),
+            new Panel(Tone.Purple, period)
+        );
         this.Stretched().Hidden().With(panel, contentArea);
 
         // A revive goes through booster mode; the game that it saves must not be ended from here.

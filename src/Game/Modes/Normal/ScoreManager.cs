@@ -61,7 +61,7 @@ public sealed class ScoreManager : Singleton<ScoreManager>
     /// <summary>Adds points.</summary>
     public void SetScore(int value)
     {
-        Scores.score += value;
+        Scores.score = int.CreateSaturating((long)Scores.score + value);
         Scores.AllTimeHighScore = Math.Max(Scores.AllTimeHighScore, Scores.score);
         foreach (Period period in Periods.Where(period => period.Best(Scores) < Scores.score))
         {
