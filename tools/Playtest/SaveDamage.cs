@@ -80,6 +80,7 @@ public sealed partial class SaveDamage(string folder, PlaytestOptions options)
     private static byte[] WithNumbers(byte[] file, int number) =>
         Encoding.UTF8.GetBytes(WholeNumber().Replace(Encoding.UTF8.GetString(file), $"{number}"));
 
-    [GeneratedRegex("""(?<=":"?|\[|,)-?\d+(?="?[,}\]])""")]
+    /// <summary>The running score is spared: it is no index, and a huge one rightly brings cake after cake.</summary>
+    [GeneratedRegex("""(?<!"[sS]core":)(?<=":"?|\[|,)-?\d+(?="?[,}\]])""")]
     private static partial Regex WholeNumber();
 }

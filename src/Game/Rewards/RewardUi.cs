@@ -26,7 +26,7 @@ public sealed class RewardUi : PopupScreen
         offer = new Column(rvButton, new TextButton("No Thanks", Tone.Muted, OnContinue, height: 104));
         continueFirstButton = new TextButton("Continue", Tone.Green, OnContinue);
         Content.With(
-            new MoneyTextController().At(Anchors.TopLeft, 60, 36),
+            MoneyTextController.OverHeader(),
             new TitleRibbon("Your Rewards").At(Anchors.Top, 0, 190),
             rows.At(Anchors.Top, 0, 440),
             new Column(offer, continueFirstButton).At(Anchors.Top, 0, 1460),

@@ -5,6 +5,9 @@ public sealed class MoneyTextController(float width = 300) : CounterPill(Theme.I
 {
     private int lastMoney;
 
+    /// <summary>For a popup: it lies exactly over the dimmed counter of the header behind.</summary>
+    public static MoneyTextController OverHeader() => new MoneyTextController(340).At(Anchors.TopLeft, 212, 36);
+
     protected override void OnEnabled()
     {
         Saves.Core.onMoneyChanged += OnMoneyChanged;

@@ -38,7 +38,7 @@ public sealed class GameOverUIController : PopupScreen
         );
         scores.Spacing = 4;
         Popup("Game Over", null, new Well(scores).Stretched(Axes.X), earnedParent, offer, closeButton);
-        Add(new MoneyTextController().At(Anchors.TopLeft, 60, 36));
+        Add(MoneyTextController.OverHeader());
     }
 
     private static Core Core => Saves.Core.Data;

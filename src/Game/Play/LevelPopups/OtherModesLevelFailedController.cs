@@ -15,10 +15,7 @@ public sealed class OtherModesLevelFailedController : PopupScreen
     private readonly TextButton NextLevelNoRv;
     private readonly MyRVButton NextLevel;
     private readonly TextButton HeartModeTryAgain;
-    private readonly Widget wallet = new Widget(
-        new MoneyTextController().At(Anchors.TopLeft, 60, 36),
-        HeartCorner.Create()
-    ).Stretched();
+    private readonly Widget wallet = new Widget(MoneyTextController.OverHeader(), HeartCorner.Create()).Stretched();
 
     public OtherModesLevelFailedController()
         : base(UIType.LevelFailed)

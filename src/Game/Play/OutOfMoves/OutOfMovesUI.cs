@@ -29,7 +29,7 @@ public sealed class OutOfMovesUI : PopupScreen
         var card = new PopupFrame("Out of Moves", LoseProgressClick, title, progress, hammerGroup, heartsGroup, states);
         Content.With(
             new Column(card, ShopBanner) { Spacing = 36 }.At(Anchors.Centre, 0, 60),
-            new MoneyTextController().At(Anchors.TopLeft, 60, 36)
+            MoneyTextController.OverHeader()
         );
     }
 

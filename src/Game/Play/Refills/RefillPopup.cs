@@ -14,7 +14,7 @@ public abstract class RefillPopup : PopupScreen
         Frame = new PopupFrame(title, Close, new Showcase(Picture, 380), Description, Choices);
         Content.With(
             new Column(Frame, Offer.Hidden()) { Spacing = 36 }.At(Anchors.Centre, 0, 60),
-            new MoneyTextController(340).At(Anchors.TopLeft, 214, 36)
+            MoneyTextController.OverHeader()
         );
     }
 

@@ -45,7 +45,7 @@ public sealed class SpinWheelUi : PopupScreen
             ticketOffer.At(Anchors.Bottom, 0, -30)
         );
         rewardPanel = Add(new Widget(rewardBackground, rewardParent.With(prizeRow)).Stretched().Hidden());
-        Add(new MoneyTextController().At(Anchors.TopLeft, 60, 36));
+        Add(MoneyTextController.OverHeader());
     }
 
     public SpinCycle Cycle { get; } = new();

@@ -45,7 +45,7 @@ public sealed class DailyChallengeLevelCompleteUI : PopupScreen
             )
             .At(Anchors.Centre, 0, 50)
             .Body.Spacing = 28;
-        Add(new MoneyTextController().At(Anchors.TopLeft, 60, 36));
+        Add(MoneyTextController.OverHeader());
     }
 
     private int MultipliedReward => rewardCoin * MultiplierBar.Multiplier;

@@ -39,7 +39,7 @@ public sealed class CakeUnlockUiSystem : PopupScreen
             cakeUnlockUiReward.At(Anchors.Top, 0, 930),
             cloneCardParent
         );
-        Add(new MoneyTextController().At(Anchors.TopLeft, 60, 36));
+        Add(MoneyTextController.OverHeader());
     }
 
     public override bool IsSettled => cakeUnlockUiReward.AwaitsPlayer;

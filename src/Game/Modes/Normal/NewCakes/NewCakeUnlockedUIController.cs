@@ -29,7 +29,7 @@ public sealed class NewCakeUnlockedUIController : PopupScreen
         var summary = new Row(topUnlockedCakeIcon, highScore, coins) { Spacing = 52 };
         secondUI = new Column(new TitleRibbon("Well done!"), summary, climb, buttons);
         Content.With(firstUI, secondUI.At(Anchors.Centre, 0, 50));
-        Add(new MoneyTextController().At(Anchors.TopLeft, 60, 36));
+        Add(MoneyTextController.OverHeader());
     }
 
     public override bool IsSettled => secondUI.Active && !buttons.IsTweening;
