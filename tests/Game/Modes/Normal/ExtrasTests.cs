@@ -50,7 +50,7 @@ public class ExtrasTests
     public void TurboUnlocksDoublesForItsPlayingTimeAndThenCostsMoreEachTime()
     {
         using Playtester game = Playtester.OnBoard(Board, prepare: () => Core.ExpeirencePoint = 45);
-        Saves.TurboMode.Data.Expeirence = 50;
+        Saves.TurboMode.Data.experience = 50;
         game.Drop(0, 1, 0);
         game.Settle();
         int single = Saves.Score.Data.score;
