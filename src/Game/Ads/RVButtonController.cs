@@ -26,6 +26,13 @@ public sealed class RVButtonController(Image MainIcon, Label? RVText = null) : C
         : adsManager.Instance.isRewardedReady() ? RewardedState.Video
         : RewardedState.Loading;
 
+    /// <summary>Takes over a button's icon, and writes "Use" under it while it is a ticket.</summary>
+    public static RVButtonController AttachTo(TextButton button, float height)
+    {
+        Label use = button.Icon.Add(new Caption("", height * 0.22f).Pinned(Anchors.Bottom, 0, -height * 0.04f));
+        return button.Attach(new RVButtonController(button.Icon, use));
+    }
+
     /// <summary>The look follows the state by itself; this only spares it the wait for the next frame.</summary>
     public void CheckIfSkipTicketAvailable()
     {

@@ -12,6 +12,7 @@ public sealed partial class adsManager
     private string rewardName = "";
     private Action? rewardReceivedAction;
     private bool isRewardPending;
+    private bool isTicketPending;
 
     public int watchedRvCount { get; private set; }
 
@@ -34,12 +35,21 @@ public sealed partial class adsManager
             return false;
         }
         SkipTicketChangeScript.Instance.UseSkipTicket();
+        isTicketPending = true;
         InputLock.For(SKIP_ANIM_DELAY, PayReward);
         return true;
     }
 
+    /// <summary>A ticket whose reward has not come yet goes back to the player.</summary>
+    protected override void OnAppQuit()
+    {
+        if (isTicketPending)
+            SkipTicketChangeScript.Instance.RefundSkipTicket();
+    }
+
     private void PayReward()
     {
+        isTicketPending = false;
         (Action? pay, rewardReceivedAction, isRewardPending) = (rewardReceivedAction, null, false);
         Log.Guard(pay);
     }

@@ -52,6 +52,9 @@ public sealed partial class IAPManagerV2
             InvokeOnPurchased(onPurchased, null, pack);
     }
 
+    /// <summary>Some packs are paid out by their buyer, who must hear of them even if the popup is never closed.</summary>
+    protected override void OnAppQuit() => TellBuyer();
+
     /// <returns>The pack as it was granted, or none when there is no such pack.</returns>
     private LocalProduct? Grant(string productId, IReadOnlyList<ItemWithCount>? dynamicRewards)
     {
@@ -84,6 +87,11 @@ public sealed partial class IAPManagerV2
     private void OnPopupHidden()
     {
         Ui.Get(UIType.IAPSuccessUI).OnHide -= OnPopupHidden;
+        TellBuyer();
+    }
+
+    private void TellBuyer()
+    {
         (Action? tell, tellBuyer) = (tellBuyer, null);
         tell?.Invoke();
     }

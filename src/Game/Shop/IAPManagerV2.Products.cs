@@ -40,6 +40,9 @@ public sealed partial class IAPManagerV2
 
         /// <summary>The minutes until a free or ad-paid pack can be claimed again.</summary>
         public int refill { get; init; }
+        public int backGround { get; init; }
+        public string iosAttributionToken { get; init; } = "";
+        public string androidAttributionToken { get; init; } = "";
         public IReadOnlyList<ItemWithCount> rewards { get; init; } = [];
 
         public List<string> cakeIds =>

@@ -36,8 +36,6 @@ public sealed class IAPSuccessUiController : PopupScreen
 
     public void SetContents(IReadOnlyList<ItemWithCount> lines)
     {
-        foreach (SceneObject tile in contents.Children)
-            tile.Active = false;
         contents.DestroyChildren();
         contents.With(lines.Select(line => new RewardTile(line.GetIcon(), line.GetCountForReward(), 170)));
         contents.Active = lines.Count > 0;

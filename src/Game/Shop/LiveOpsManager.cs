@@ -11,6 +11,7 @@ public sealed class LiveOpsManager : Singleton<LiveOpsManager>
     private const string CheatDaysKey = "_cheatDaysOffset";
     private const int UpdatePeriodSeconds = 60;
 
+    private readonly LiveOpsSpritesPreload storeItemSprites = new();
     private int cheatDaysOffset;
 
     public LiveOpsEnvironment Environment { get; private set; } = LiveOpsEnvironment.Production;
@@ -37,6 +38,13 @@ public sealed class LiveOpsManager : Singleton<LiveOpsManager>
 
     public FamilyTree.CakeItem? GetFirstPurchaseGift() =>
         Client.Tables.CakeItems.Find(cake => cake.IsFirstPurchaseGift);
+
+    /// <summary>Fetches every pack's picture and the icons of what it holds ahead of time.</summary>
+    public void LoadStoreItemSprites()
+    {
+        foreach (MyStoreItem item in Client.Tables.StoreItems)
+            storeItemSprites.PreloadAndTrack([item.Sprite, .. item.Reward.Select(line => line.Item.Icon)]);
+    }
 
     /// <summary>Takes effect with the next start.</summary>
     public void SetEnvironment(LiveOpsEnvironment environment) =>

@@ -50,6 +50,19 @@ public sealed class AdShieldTests
     }
 
     [Fact]
+    public void TheOfferAtAFailedLevelLiesOverTheLevelsPopup()
+    {
+        using var game = Playtester.InDailyChallenge();
+        game.Wait(Saves.AdsSettings.Data.dailyChallengeMinIntersTimer);
+        Shield.current_inter_count = 1;
+        game.Level.Failed();
+        game.Settle();
+        game.TapAndSettle("Watch");
+        Assert.Equal(1, Shield.blockedAds);
+        Assert.True(game.CanTap("Try Again"));
+    }
+
+    [Fact]
     public void RemovingAdsFromTheEndScreenClosesItAndResumesPlay()
     {
         using var game = Playtester.InEndlessGame();

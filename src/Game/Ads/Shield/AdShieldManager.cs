@@ -19,6 +19,9 @@ public sealed partial class AdShieldManager : Singleton<AdShieldManager>
     private static TimeData todayEndTimeData => Timers.Named("TodayEndTime", TimeHelper.SecondsPerDay);
     private static int SecondsLeftToday => (int)(Clock.Today.AddDays(1).AddSeconds(-1) - Clock.LocalNow).TotalSeconds;
 
+    /// <summary>A failing level is about to open its own popup, which would cover the shield's.</summary>
+    private static bool IsScreenChanging => Ui.IsShown(UIType.TransitionUI) || gsm.CurrentState == GameState.Failed;
+
     public bool ShieldActive() => Saves.AdShield.adShieldActive();
 
     /// <summary>The shield's say on an interstitial that is due: it blocks it, offers itself in its place, or lets it by.</summary>
@@ -144,8 +147,8 @@ public sealed partial class AdShieldManager : Singleton<AdShieldManager>
 
     private static IEnumerator<Wait> Offer(ShieldOffer offer)
     {
-        while (gameMode != GameMode.Normal && Ui.IsShown(UIType.TransitionUI))
-            yield return Wait.Seconds(PollSeconds);
+        if (gameMode != GameMode.Normal && IsScreenChanging)
+            yield return Wait.For(ScreenChangeEnd());
         var screen = Ui.Get<AdShieldPopUp>();
         screen.SetUI(offer);
         screen.Show();
@@ -153,14 +156,24 @@ public sealed partial class AdShieldManager : Singleton<AdShieldManager>
 
     private static IEnumerator<Wait> Finish()
     {
-        while (Ui.IsShown(UIType.TransitionUI))
-            yield return Wait.Seconds(PollSeconds);
+        if (IsScreenChanging)
+            yield return Wait.For(ScreenChangeEnd());
         if (Saves.Core.Data.NoAds)
             yield break;
         if (InterruptingPopup.IsBoardCovered || gsm.CurrentState is GameState.Failed or GameState.OutOfMoves)
             AdShieldEnd.Open();
         else
             Ui.Show(UIType.AdShieldOver);
+    }
+
+    private static IEnumerator<Wait> ScreenChangeEnd()
+    {
+        yield return Wait.EndOfFrame;
+        while (Ui.IsShown(UIType.TransitionUI))
+        {
+            yield return Wait.Seconds(PollSeconds);
+            Log.Info("Waiting transUi Active");
+        }
     }
 
     private static void Save() => Saves.AdShield.SaveData();

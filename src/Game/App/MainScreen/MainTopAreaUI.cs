@@ -7,7 +7,7 @@ namespace Tovik.Game.App.MainScreen;
 /// <summary>The main screen's header: the player, the coins, the best score and the settings.</summary>
 public sealed class MainTopAreaUI : HeaderRow
 {
-    private readonly Button[] entries;
+    private readonly Widget[] entries;
 
     public MainTopAreaUI()
     {

@@ -18,8 +18,7 @@ public class MyRVButton : TextButton
         : base(text, tone ?? Tone.Purple, null, Theme.Icon("video"), height)
     {
         (Placement, OnSuccess, Clicked) = (placement, onSuccess, showRwAds);
-        Label use = Icon.Add(new Caption("", height * 0.22f).Pinned(Anchors.Bottom, 0, -height * 0.04f));
-        look = Attach(new RVButtonController(Icon, use));
+        look = RVButtonController.AttachTo(this, height);
         look.Refreshed += FollowLoading;
     }
 

@@ -2,19 +2,24 @@ using Tovik.Game.Meta.Profiles;
 
 namespace Tovik.Game.Meta.Experience;
 
-/// <summary>The player in a header: the avatar, the level and how far it has come. It opens the statistics.</summary>
-public sealed class ExperienceSystemProgress : GameButton
+/// <summary>The player in a header. The avatar opens the profile; the level and its bar open the statistics.</summary>
+public sealed class ExperienceSystemProgress : Widget
 {
+    private const float Side = 120;
+
     private readonly AvatarUI avatar = new(116);
-    private readonly Badge levelText = new Badge("1", Tone.Gold, 54).Pinned(Anchors.TopRight, -4, 14);
+    private readonly Badge levelText = new("1", Tone.Gold, 54);
     private readonly ProgressBar slider = new(132, 38, Tone.Green);
 
     public ExperienceSystemProgress()
-        : base(() => Ui.Show(UIType.StaticsUI))
     {
-        (Name, Width, Height) = ("Statistics", 120, 120);
+        (Width, Height) = (Side, Side);
         this.Listen(Channels.Current.onProfileDataChanged, Redraw);
-        Face.With(avatar, slider.Pinned(Anchors.Bottom, 0, -4), levelText);
+        this.With(
+            new GameButton(() => Ui.Show(UIType.EditProfile), avatar).Named("Profile"),
+            new GameButton(ShowStatistics, slider).Named("Statistics").Sized(150, 76).Pinned(Anchors.Bottom, 0, -4),
+            new GameButton(ShowStatistics, levelText.At(Anchors.Centre)).Named("Level").Sized(70).Pinned(Anchors.TopRight, -4, 14)
+        );
     }
 
     protected override void OnEnabled()
@@ -24,6 +29,8 @@ public sealed class ExperienceSystemProgress : GameButton
     }
 
     protected override void OnDisabled() => ExperienceSystem.Instance.OnExperienceChanged -= Redraw;
+
+    private static void ShowStatistics() => Ui.Show(UIType.StaticsUI);
 
     private void Redraw()
     {

@@ -101,13 +101,3 @@ public sealed class ChestManager
         level = level < GetChestSOById(chestName).levelLoots.Count - 1 ? level + 1 : returnsTo;
     }
 }
-
-/// <summary>One opening of a chest, with its loot already chosen.</summary>
-public sealed record ChestOpening(
-    ChestSO Chest,
-    string Placement,
-    EconomyTop Source,
-    bool RvWatched,
-    List<ChestLoot> Loots,
-    Action OpenAgain
-);

@@ -8,6 +8,7 @@ public sealed class SpinWheelUi : PopupScreen
 {
     private const float ButtonsDelay = 1;
     private const float RewardSeconds = 2;
+    private const float StopHeight = 170;
 
     private readonly SpinWheelRewardSO rewards = new();
     private readonly PrizeWheel wheel = new();
@@ -21,21 +22,27 @@ public sealed class SpinWheelUi : PopupScreen
     private readonly UIButton stopButton;
     private readonly CloseButton closeButton;
     private readonly TimeWriter timeWriter;
+    private readonly TimeWriter NexttimeWriter;
     private readonly Widget nextSpins;
     private readonly Widget rewardPanel;
     private List<ChestLoot>[] prizes = [];
+    private List<ChestLoot>? unpaidPrize;
     private bool isSpinning;
 
     public SpinWheelUi()
         : base(UIType.SpinWheel)
     {
-        stopButton = new UIButton("Stop", Tone.Green, StopButtonClicked, Theme.Icon("video"), height: 170)
+        stopButton = new UIButton("Stop", Tone.Green, StopButtonClicked, Theme.Icon("video"), height: StopHeight)
         {
+            Name = "Stop",
+            Width = 460,
             Silent = true,
         };
-        stopButton.Attach(new RVButtonController(stopButton.Icon));
+        RVButtonController.AttachTo(stopButton, StopHeight);
+        Caption onButton = stopButton.timeStateParent.Add(new Caption("", 72));
+        timeWriter = onButton.Attach(new TimeWriter(onButton));
         closeButton = new CloseButton(Hide);
-        timeWriter = countdown.Attach(new TimeWriter(countdown));
+        NexttimeWriter = countdown.Attach(new TimeWriter(countdown));
         nextSpins = new Row(new Caption("New spins in", 52), countdown) { Spacing = 16 };
         Content.With(
             new TitleRibbon("Lucky Wheel").At(Anchors.Top, 0, 190),
@@ -85,6 +92,9 @@ public sealed class SpinWheelUi : PopupScreen
         ResumeIfPaused();
     }
 
+    /// <summary>The video or ticket is spent by now, so closing the window must not lose the prize.</summary>
+    protected override void OnAppQuit() => PayPrize();
+
     /// <summary>Fills the slots afresh, since a prize can change what the next one is, and offers a spin if one is left.</summary>
     private void CanSpinControl()
     {
@@ -96,8 +106,10 @@ public sealed class SpinWheelUi : PopupScreen
         (wheel.IsTurning, wheel.IsResting) = (canSpin, false);
         countTxt.Text = $"{SpinCycle.SpinsUsed} / {SpinCycle.Spins}";
         stopButton.IconControl(SpinCycle.IsFreeSpinUsed && canSpin);
-        nextSpins.Active = SpinCycle.IsFreeSpinUsed;
+        stopButton.ShowWaiting(!canSpin);
+        nextSpins.Active = SpinCycle.IsFreeSpinUsed && canSpin;
         timeWriter.SetTimeData(SpinCycle.Timer);
+        NexttimeWriter.SetTimeData(SpinCycle.Timer);
         LockButtons();
         closeButton.Interactable = !canSpin;
         if (canSpin)
@@ -133,6 +145,7 @@ public sealed class SpinWheelUi : PopupScreen
         LockButtons();
         isSpinning = true;
         int slot = rewards.GetRewardSlot();
+        unpaidPrize = prizes[slot];
         wheel.StopAt(slot, () => StartRoutine(Reward(slot)));
     }
 
@@ -147,15 +160,23 @@ public sealed class SpinWheelUi : PopupScreen
 
         wheel.Slots[slot].Anim();
         prizeRow.Activate();
-        takenLootList.AddRange(prize);
-        SpinCycle.CountSpin();
-        rewards.AddSpinLevel();
-        LootManager.GiveChestRewards(prize, EconomyTop.SpinWheel, moneyDelay: 1.2f);
+        PayPrize();
         yield return Wait.Seconds(RewardSeconds);
 
         rewardPanel.FadeTo(0, 0.25f).Then(() => rewardPanel.Active = false);
         yield return Wait.Seconds(0.3f);
         isSpinning = false;
         CanSpinControl();
+    }
+
+    private void PayPrize()
+    {
+        if (unpaidPrize is not { } prize)
+            return;
+        unpaidPrize = null;
+        takenLootList.AddRange(prize);
+        SpinCycle.CountSpin();
+        rewards.AddSpinLevel();
+        LootManager.GiveChestRewards(prize, EconomyTop.SpinWheel, RewardOpenController.CounterDelay);
     }
 }

@@ -10,6 +10,7 @@ public sealed class PurchaseWithRVButton : RefillingButton
         : base(Tone.Purple, Theme.Icon("video"), height)
     {
         counter = Add(new Badge("", Tone.Orange, height / 2));
+        RVButtonController.AttachTo(this, height);
         Clicked = () => adsManager.Instance.showRewarded($"rv_for_{productId}", 1, RvWatched);
     }
 

@@ -23,14 +23,3 @@ public sealed class LiveOpsDataEvents : ILiveOpsDataListener
             LiveOpsManager.Instance.TrackAbTestData(test);
     }
 }
-
-public sealed class LiveOpsEventsExample : ILiveOpsListener
-{
-    public event Action<DailyBonus, int>? OnDailyRewardAvailableEvent;
-
-    public void OnDailyRewardAvailable(DailyBonus bonus, int day)
-    {
-        Log.Info($"=> OnDailyRewardAvailable: {day}");
-        OnDailyRewardAvailableEvent?.Invoke(bonus, day);
-    }
-}

@@ -42,6 +42,9 @@ public static class LiveOpsMapper
             productId = item.ProductId,
             liveOpsId = item.Id,
             refill = item.Refill,
+            backGround = (int)item.BackGround,
+            iosAttributionToken = item.IosAttributionToken,
+            androidAttributionToken = item.AndroidAttributionToken,
             giveRewardsOnlyRestore = item.GiveRewardsOnlyRestore,
             rewards = MapToItemWithCount(item.Reward),
         };

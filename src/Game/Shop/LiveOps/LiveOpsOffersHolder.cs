@@ -35,6 +35,9 @@ public sealed class LiveOpsOffersHolder
     /// <summary>Best first, wherever their buttons belong.</summary>
     public ActiveOffer[] GetOffersButtons() => Best(look => look.DisplayFloatingButton);
 
+    /// <summary>Has the client fetch a picture, so that it is at hand when a screen asks for it.</summary>
+    public void LoadSprite(string picture) => Outside.LiveOps.LoadPicture(picture, _ => { });
+
     private ActiveOffer[] Best(Func<MyOfferUI, bool> fits) =>
         [
             .. activeOffers

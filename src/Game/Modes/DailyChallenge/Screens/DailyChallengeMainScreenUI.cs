@@ -30,7 +30,7 @@ public sealed class DailyChallengeMainScreenUI : PageScreen, ISettles
             Name = "Video",
             Width = 620,
         };
-        playRvButton.Attach(new RVButtonController(playRvButton.Icon));
+        RVButtonController.AttachTo(playRvButton, ButtonHeight);
         IAPButton = new Panel(Tone.Orange, new Column(new Caption("Unlock all days", 38), setIapData) { Spacing = 2 })
         {
             Padding = new Insets(20, 8, 20, 24),

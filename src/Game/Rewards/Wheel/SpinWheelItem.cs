@@ -1,0 +1,21 @@
+namespace Tovik.Game.Rewards.Wheel;
+
+/// <summary>One slot's prize, upright when its wedge is at the top.</summary>
+internal sealed class SpinWheelItem : Column
+{
+    private const float Radius = 285;
+
+    private readonly Image itemIcon = new(null, 136);
+    private readonly Caption itemCountTmp = new("", 54);
+
+    public SpinWheelItem(float angle)
+    {
+        (Spacing, LocalAngles, Offset) = (-6, new Vector3(0, 0, angle), Maths.Direction(angle - 90) * Radius);
+        this.With(itemIcon, itemCountTmp);
+    }
+
+    public void SetItemData(ItemSO item, int amount) =>
+        (itemIcon.Art, itemCountTmp.Text) = (item.EnabledIcon, $"x{amount}");
+
+    public void Anim() => itemIcon.ShakeScale(new Vector3(0.1f), 0.25f, vibrato: 1, randomness: 0);
+}

@@ -1,0 +1,123 @@
+using Tovik.Game.Meta.Experience;
+using Tovik.Game.Modes.DailyChallenge;
+using Tovik.Game.Modes.Normal;
+using Tovik.Game.Play.Hearts;
+using Tovik.Tests.Game.Play;
+
+namespace Tovik.Tests.Game.Ads;
+
+public sealed class VideoButtonTests
+{
+    /// <summary>By placement: the way from the main screen to the button, and the button's name.</summary>
+    private static readonly Dictionary<string, (Action<Playtester> Reach, string Button)> Buttons = new()
+    {
+        ["rv_for_videocoins"] = (game => game.Tap("Shop"), "Claim videocoins"),
+        ["spin_daily_spin"] = (game => Array.ForEach(["Spin", "Stop"], game.TapAndSettle), "Stop"),
+        ["chest_level_up"] = (OnBoard(_ => ExperienceSystem.Instance.AddExperience(301, true)), "Open Again"),
+        ["ad_shield"] = (OnBoard(_ => AdShieldManager.Instance.OpenFinishPopUp()), "Watch"),
+        ["game_over_multiplier_coin"] = (OnBoard(_ => GameManager.Instance.Failed()), "Multiply"),
+        ["game_super_hammer_rw"] = (OnBoard(_ => GameManager.Instance.OutOfMoves()), "REVIVE"),
+        ["booster_buy_rv_Normal"] = (OnBoard(game => game.Tap("Refresh")), "Video"),
+        ["buy_turbo_mode"] = (OnBoard(game => game.Tap("Turbo")), "Free"),
+        ["cake_unlock_withRv"] = (OnBoard(game => game.Tap("VideoCake")), "Watch"),
+        ["cake_choose"] = (OnBoard(_ => ReachNextCake(cards: true)), "Premium"),
+        ["new_cake_unlocked_x2"] = (OnBoard(_ => ReachNextCake(cards: false)), "Multiply"),
+        ["suprise_collect"] = (OnBoard(PopBubble), "Watch"),
+        ["refill_heart_ad"] = (SpendAHeart, "Video"),
+        ["daily_challenge_multiplier_coin"] = (InOldLevel(game => game.Level.DebugLevelComplete()), "Multiply"),
+        ["daily_challenge_fail_refresh"] = (InOldLevel(game => game.Level.Failed()), "Video"),
+    };
+
+    public static TheoryData<string> Placements => [.. Buttons.Keys];
+
+    [Theory]
+    [MemberData(nameof(Placements))]
+    public void AFailedOrAbandonedVideoChangesNothingAndTheButtonStillWorks(string placement)
+    {
+        (Action<Playtester> reach, string button) = Buttons[placement];
+        using Playtester game = Playtester.AtHome(() => Prepare(isNewcomer: placement == "chest_level_up"));
+        reach(game);
+        game.Settle();
+        game.WaitUntil(() => game.CanTap(button), $"{button} on {string.Join(",", game.ShownScreens())}");
+        string before = Standing(game);
+
+        game.Ads.FailingDisplays.Add(AdFormat.Rewarded);
+        game.Tap(button);
+        game.Wait(1);
+        game.Ads.FailingDisplays.Clear();
+        game.Tap(button);
+        game.WaitUntil(() => game.IsAdShowing);
+        game.Wait(1);
+        game.TapAndSettle("Close");
+        Assert.Equal(before, Standing(game));
+
+        game.Tap(button);
+        game.WatchAd();
+        game.Settle();
+        Assert.Single(Outside.Events.Named($"rv_collect_{placement}"));
+        Console.WriteLine($"ZZ {placement}: {before} => {Standing(game)}");
+    }
+
+    [Fact]
+    public void ClosingTheWindowLosesNeitherATicketNorTheSpinThatItPaidFor()
+    {
+        using Playtester game = Playtester.AtHome();
+        Array.ForEach(["Spin", "Stop"], game.TapAndSettle);
+        foreach ((float seconds, int tickets, int spins) in new[] { (1f, 1, 1), (2.5f, 0, 2) })
+        {
+            game.Tap("Stop");
+            game.Wait(seconds);
+            game.Restart();
+            game.Settle();
+            Assert.Equal((tickets, spins), (Saves.Core.Data.TotalSkipTicket, Saves.ChestReward.Data.spinAmount));
+            game.TapAndSettle("Spin");
+        }
+    }
+
+    private static string Standing(Playtester game) =>
+        $"{gsm.CurrentState} {string.Join(' ', game.ShownScreens())} {Saves.Core.Data.TotalCoin}";
+
+    private static void Prepare(bool isNewcomer)
+    {
+        if (!isNewcomer)
+            Players.KeepUninterrupted();
+        (Saves.Core.Data.TotalSkipTicket, Saves.Core.Data.NoAds, Saves.TurboMode.Data.isFirstUse) = (0, false, false);
+        Saves.TurboMode.SaveData();
+        BoosterTests.Stock(ItemType.refreshBooster, 0);
+        BoosterTests.Stock(ItemType.superBreakerBooster, 0);
+    }
+
+    private static Action<Playtester> OnBoard(Action<Playtester> then) => game =>
+    {
+        game.TapAndSettle("Play");
+        then(game);
+    };
+
+    private static Action<Playtester> InOldLevel(Action<Playtester> then) => game =>
+    {
+        Saves.Hearts.Data.dailyChallengesActive = false;
+        DailyChallengeSystemManager.Instance.PlayLevel(Clock.Today.AddDays(-2), playWithRv: false);
+        game.Settle();
+        then(game);
+    };
+
+    private static void ReachNextCake(bool cards)
+    {
+        Saves.Core.Data.newCakeUnlockActive = cards;
+        ScoreManager.Instance.SetScore(212);
+        GameManager.Instance.ShowScore();
+    }
+
+    private static void PopBubble(Playtester game)
+    {
+        GameManager.Instance.Surprise.BubleStaus(true);
+        game.Wait(6);
+        game.Tap("Surprise");
+    }
+
+    private static void SpendAHeart(Playtester game)
+    {
+        HeartSystemManager.Instance.SpendHeart();
+        Array.ForEach(["Daily", "Hearts"], game.TapAndSettle);
+    }
+}
