@@ -20,7 +20,7 @@ public sealed class VideoButtonTests
         ["booster_buy_rv_Normal"] = (OnBoard(game => game.Tap("Refresh")), "Video"),
         ["buy_turbo_mode"] = (OnBoard(game => game.Tap("Turbo")), "Free"),
         ["cake_unlock_withRv"] = (OnBoard(game => game.Tap("VideoCake")), "Watch"),
-        ["cake_choose"] = (OnBoard(_ => ReachNextCake(cards: true)), "Premium"),
+        ["daily_reward"] = (OnBoard(_ => ReachNextCake(cards: true)), "Claim x2"),
         ["new_cake_unlocked_x2"] = (OnBoard(_ => ReachNextCake(cards: false)), "Multiply"),
         ["suprise_collect"] = (OnBoard(PopBubble), "Watch"),
         ["refill_heart_ad"] = (SpendAHeart, "Video"),
@@ -38,7 +38,7 @@ public sealed class VideoButtonTests
         using Playtester game = Playtester.AtHome(() => Prepare(isNewcomer: placement == "chest_level_up"));
         reach(game);
         game.Settle();
-        game.WaitUntil(() => game.CanTap(button), $"{button} on {string.Join(",", game.ShownScreens())}");
+        game.WaitUntil(() => game.CanTap(button), button);
         string before = Standing(game);
 
         game.Ads.FailingDisplays.Add(AdFormat.Rewarded);
@@ -55,7 +55,6 @@ public sealed class VideoButtonTests
         game.WatchAd();
         game.Settle();
         Assert.Single(Outside.Events.Named($"rv_collect_{placement}"));
-        Console.WriteLine($"ZZ {placement}: {before} => {Standing(game)}");
     }
 
     [Fact]
@@ -74,6 +73,20 @@ public sealed class VideoButtonTests
         }
     }
 
+    [Fact]
+    public void TheTicketCounterOfANewCakeLeadsToTheShopAndBack()
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        ReachNextCake(cards: true);
+        game.Settle();
+
+        Array.ForEach(["SkipTickets", "Buy skipit_pack_1", "Continue", "Back"], game.TapAndSettle);
+        Assert.Equal([UIType.CakeUnlockedUIV2], game.ShownScreens());
+        Assert.Equal(GameState.Paused, gsm.CurrentState);
+        game.TapAndSettle("No Thanks");
+        Assert.Equal((GameState.Playing, true), (gsm.CurrentState, game.CanTap("Pause")));
+    }
+
     private static string Standing(Playtester game) =>
         $"{gsm.CurrentState} {string.Join(' ', game.ShownScreens())} {Saves.Core.Data.TotalCoin}";
 
@@ -87,19 +100,21 @@ public sealed class VideoButtonTests
         BoosterTests.Stock(ItemType.superBreakerBooster, 0);
     }
 
-    private static Action<Playtester> OnBoard(Action<Playtester> then) => game =>
-    {
-        game.TapAndSettle("Play");
-        then(game);
-    };
+    private static Action<Playtester> OnBoard(Action<Playtester> then) =>
+        game =>
+        {
+            game.TapAndSettle("Play");
+            then(game);
+        };
 
-    private static Action<Playtester> InOldLevel(Action<Playtester> then) => game =>
-    {
-        Saves.Hearts.Data.dailyChallengesActive = false;
-        DailyChallengeSystemManager.Instance.PlayLevel(Clock.Today.AddDays(-2), playWithRv: false);
-        game.Settle();
-        then(game);
-    };
+    private static Action<Playtester> InOldLevel(Action<Playtester> then) =>
+        game =>
+        {
+            Saves.Hearts.Data.dailyChallengesActive = false;
+            DailyChallengeSystemManager.Instance.PlayLevel(Clock.Today.AddDays(-2), playWithRv: false);
+            game.Settle();
+            then(game);
+        };
 
     private static void ReachNextCake(bool cards)
     {
@@ -117,6 +132,7 @@ public sealed class VideoButtonTests
 
     private static void SpendAHeart(Playtester game)
     {
+        Saves.Hearts.Data.dailyChallengesActive = true;
         HeartSystemManager.Instance.SpendHeart();
         Array.ForEach(["Daily", "Hearts"], game.TapAndSettle);
     }

@@ -21,7 +21,15 @@ internal sealed class RewardRoom : IGalleryRoom
             {
                 Seconds = 5,
             },
+            new("SpinWheel-UsedUp", () => Playtester.AtHome(UseUpSpins), game => game.Tap("Spin")) { Seconds = 2 },
         ];
+
+    private static void UseUpSpins()
+    {
+        ChestReward progress = Saves.ChestReward.Data;
+        (progress.oldUsersChecks, progress.firstSpin, progress.isInited, progress.spinAmount) = (true, true, true, 3);
+        Saves.ChestReward.SaveData();
+    }
 
     private static void Open(ChestNames chest) =>
         ChestManager.Instance.OpenChestWithChestId(

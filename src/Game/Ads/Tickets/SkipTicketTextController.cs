@@ -61,6 +61,8 @@ public sealed class SkipTicketTextController : GameButton
     {
         Menu.OnHide -= onShopHide;
         setAside.ForEach(screen => screen.Active = true);
+        // Leaving the shop has resumed the game, which the returning screen still covers.
+        gsm.MoveNext(GameCommand.Pause);
         if (!Ui.IsShown(UIType.InGameUI))
             return;
         _hasShowInGameUI = true;

@@ -18,7 +18,10 @@ public sealed class ExperienceSystemProgress : Widget
         this.With(
             new GameButton(() => Ui.Show(UIType.EditProfile), avatar).Named("Profile"),
             new GameButton(ShowStatistics, slider).Named("Statistics").Sized(150, 76).Pinned(Anchors.Bottom, 0, -4),
-            new GameButton(ShowStatistics, levelText.At(Anchors.Centre)).Named("Level").Sized(70).Pinned(Anchors.TopRight, -4, 14)
+            new GameButton(ShowStatistics, levelText.At(Anchors.Centre))
+                .Named("Level")
+                .Sized(70)
+                .Pinned(Anchors.TopRight, -4, 14)
         );
     }
 

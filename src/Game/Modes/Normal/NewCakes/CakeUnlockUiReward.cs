@@ -17,6 +17,7 @@ public sealed class CakeUnlockUiReward : Column
     private List<ChestLoot> loots = [];
     private bool rvWatched;
     private bool awaitsAd;
+    private bool isGrantDue;
 
     public CakeUnlockUiReward(Action finished)
     {
@@ -24,6 +25,7 @@ public sealed class CakeUnlockUiReward : Column
         rvButton = new MyRVButton("Claim x2", "daily_reward", Rewarded_OnAdReceivedRewardEvent) { Width = 520 };
         continueButton = new TextButton("", Tone.Green, ContinueButtonClicked, height: 120).Named("Continue");
         buttons = new Column(rvButton, continueButton, skipTickets);
+        buttons.Add(new SkipTicketTextController().Pinned(Anchors.Top, 410, 68));
         this.With(rewardParent, buttons);
     }
 
@@ -48,12 +50,23 @@ public sealed class CakeUnlockUiReward : Column
         rewardParent.Clear();
     }
 
+    /// <summary>Closing the window during the reveal must not lose what is being revealed.</summary>
+    protected override void OnAppQuit() => GrantIfDue();
+
+    private void GrantIfDue()
+    {
+        if (isGrantDue)
+            LootManager.GiveChestRewards(loots, EconomyTop.NewCakeUnlocked, RewardOpenController.CounterDelay);
+        isGrantDue = false;
+    }
+
     private IEnumerator<Wait> ShowRewardsIe()
     {
+        isGrantDue = true;
         if (rvWatched)
             yield return Wait.Seconds(0.15f);
         yield return Wait.For(rewardParent.Reveal(loots, SecondsPerLine));
-        LootManager.GiveChestRewards(loots, EconomyTop.NewCakeUnlocked, RewardOpenController.CounterDelay);
+        GrantIfDue();
         ShowButtons(offersVideo: !rvWatched);
     }
 
