@@ -69,6 +69,23 @@ public class MergeRulesTests
         Assert.Equal(anchor == heldOver ? anchor : null, placement.Find(style, heldOver, _ => false));
     }
 
+    [Theory]
+    [InlineData(ShapeStyleEnum.Horizontal, 3, 3, null)]
+    [InlineData(ShapeStyleEnum.Orthogonal, 0, 1, null)]
+    [InlineData(ShapeStyleEnum.Horizontal, 1, 2, 0)]
+    [InlineData(ShapeStyleEnum.Horizontal, 1, 1, 6)]
+    public void InALevelAPairNeitherSlipsInFromTheEdgeNorLeftOfAFit(
+        ShapeStyleEnum style,
+        int heldOver,
+        int taken,
+        int? anchor
+    )
+    {
+        var placement = new Placement(new RectangularTopology(4, 2), cell => cell != taken) { IsStrict = true };
+
+        Assert.Equal(anchor, placement.Find(style, heldOver, cell => anchor != 0 || cell == 0));
+    }
+
     private static void PlayRandomGame(Topology topology, Random random, double iceChance)
     {
         var board = new BoardState(topology);

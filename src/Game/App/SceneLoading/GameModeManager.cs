@@ -33,7 +33,7 @@ public sealed class GameModeManager : Singleton<GameModeManager>, ISettles
 
     public void RefreshDailyChallenge() => Refresh(GameMode.DailyChallenge);
 
-    public void UnLoadDailyChallenge() => Unload(GameMode.DailyChallenge);
+    public void UnLoadDailyChallenge(MainPage? page = null) => Unload(GameMode.DailyChallenge, page: page);
 
     public void Load(GameMode mode)
     {
@@ -62,7 +62,8 @@ public sealed class GameModeManager : Singleton<GameModeManager>, ISettles
         Switch(scenes.UsesTransition, () => Scenes.LoadScene(scenes.Board, LoadSceneMode.Additive));
     }
 
-    public void Unload(GameMode mode, Action? onComplete = null)
+    /// <param name="page">Where to arrive, if not on the page that the mode is entered from.</param>
+    public void Unload(GameMode mode, Action? onComplete = null, MainPage? page = null)
     {
         var scenes = ModeScenes.Of(mode);
         Switch(scenes.UsesTransition, () =>
@@ -70,7 +71,7 @@ public sealed class GameModeManager : Singleton<GameModeManager>, ISettles
             foreach (string path in scenes.HomeScenes)
                 Scenes.LoadScene(path, LoadSceneMode.Additive);
             Drop(scenes.DropAtHome);
-            ArriveHome(scenes.HomePage);
+            ArriveHome(page ?? scenes.HomePage);
             onComplete?.Invoke();
         });
     }

@@ -16,6 +16,9 @@ public sealed class PlateDrag(PlayTable table)
     /// <summary>It counts as standing on its old cell until it is put down.</summary>
     public Cake? Plate { get; private set; }
 
+    /// <summary>Whether a plate in the way also shakes when it shares a row or a column with the carried one.</summary>
+    public bool ShakesInLine { get; set; }
+
     public void Pick(Cake plate)
     {
         Plate = plate;
@@ -53,7 +56,11 @@ public sealed class PlateDrag(PlayTable table)
         }
 
         plate.MoveTo(table.Plates.StandOf(plate.indexGrid), ReturnSeconds);
-        if (landing.HeldOver is { } cell && SharesNoLine(cell, plate.indexGrid))
+        if (
+            landing.HeldOver is { } cell
+            && cell != plate.indexGrid
+            && (ShakesInLine || SharesNoLine(cell, plate.indexGrid))
+        )
             table.Plates[cell]?.Shake();
         return false;
     }

@@ -5,6 +5,12 @@ public sealed class Placement(Topology topology, Func<int, bool> isFree)
 {
     private static readonly (int X, int Y)[] UpDownRightLeft = [(0, 1), (0, -1), (1, 0), (-1, 0)];
 
+    /// <summary>
+    /// A level is less forgiving with pairs: one that hangs over the board's edge does not slip back onto it, and a
+    /// horizontal one slips left only away from something in its way.
+    /// </summary>
+    public bool IsStrict { get; set; }
+
     public bool Fits(ShapeStyleEnum style, int anchor) =>
         style.Slots.All(slot => topology.CellUnder(anchor, slot) is { } cell && isFree(cell));
 
@@ -18,7 +24,7 @@ public sealed class Placement(Topology topology, Func<int, bool> isFree)
     {
         if (Fits(style, heldOver))
             return heldOver;
-        if (style.IsDiagonal)
+        if (style.IsDiagonal || (IsStrict && HangsOver(style, heldOver)))
             return null;
         if (topology is not RectangularTopology)
             return topology.NeighboursOf(heldOver).Where(cell => Fits(style, cell)).Cast<int?>().FirstOrDefault();
@@ -26,9 +32,14 @@ public sealed class Placement(Topology topology, Func<int, bool> isFree)
         int? found = null;
         foreach ((int x, int y) in UpDownRightLeft)
         {
+            if (IsStrict && style == ShapeStyleEnum.Horizontal && x < 0 && found is not null)
+                break;
             if (topology.Offset(found ?? heldOver, x, y) is { } shifted && Fits(style, shifted) && isNear(shifted))
                 found = shifted;
         }
         return found;
     }
+
+    private bool HangsOver(ShapeStyleEnum style, int anchor) =>
+        style.Slots.Any(slot => topology.CellUnder(anchor, slot) is null);
 }

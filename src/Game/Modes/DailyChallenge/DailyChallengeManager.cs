@@ -1,3 +1,4 @@
+using Tovik.Game.App.MainScreen;
 using Tovik.Game.Modes.DailyChallenge.Screens;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Play.Header;
@@ -69,7 +70,8 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
     public override void Abandon()
     {
         LogMissionAbandoned();
-        base.Abandon();
+        HideBanner();
+        GameModeManager.Instance.UnLoadDailyChallenge(MainPage.Main);
         showInterstitial("DailyChallengeHome");
     }
 

@@ -20,7 +20,7 @@ internal sealed class LevelInput(LevelManager game)
     }
 
     /// <summary>Lets go of a plate that the replace booster is moving; false when there is none.</summary>
-    public bool CheckDragPos()
+    private bool CheckDragPos()
     {
         if (Table.PlateDrag.Plate is null)
             return false;

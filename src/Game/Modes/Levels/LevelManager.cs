@@ -34,6 +34,7 @@ public abstract class LevelManager : BaseGameManager, ISettles
         (Plates, Bubbles, Troys, Tray, Goals) = (new(this), new(this), new(this), new(this), new(this));
         (Delivery, Boosters, Room, input) = (new(this), new(this), new(this), new(this));
         Table.Plates.IsBlocked = cell => HasBubble(cell) || Troys.StandsOn(cell);
+        Table.Plates.Placement.IsStrict = Table.PlateDrag.ShakesInLine = true;
         Table.Merges.MoveLanded += Delivery.checkTask;
     }
 
@@ -162,8 +163,6 @@ public abstract class LevelManager : BaseGameManager, ISettles
     public void DebugLevelComplete() => LevelComplete(starCount: 3);
 
     public void dropIfDragging() => Table.PieceDrag.dropIfDragging();
-
-    public bool CheckDragPos() => input.CheckDragPos();
 
     public override void OnResumeGame()
     {

@@ -84,7 +84,7 @@ public abstract class HeartRefillPopup : RefillPopup
 
     private void OnVideoWatched()
     {
-        Hearts.AddHeartNoLimit(1, LandingSeconds);
+        Hearts.BuyHeartToAd(LandingSeconds);
         FlyHearts(1, RefillHeartAd);
     }
 

@@ -51,6 +51,8 @@ public sealed class HeartSystemManager : Singleton<HeartSystemManager>
 
     public static void HardModeHeartOff() => Hearts.challengingLevelsActive = false;
 
+    public static void OpenOutOfLivesUI() => Ui.Show(UIType.OutOfHeart);
+
     /// <summary>The gate before a level: goes on at once with a heart, and otherwise after a refill.</summary>
     public void CheckHeartForStartGame(Action? resumeAction, Action? exitAction)
     {
@@ -58,12 +60,14 @@ public sealed class HeartSystemManager : Singleton<HeartSystemManager>
         if (CurrentHeartCountCheck())
             ResumeGame();
         else
-            Ui.Show(UIType.OutOfHeart);
+            OpenOutOfLivesUI();
     }
 
     /// <summary>Says what going on and giving up mean for the popup that is about to ask.</summary>
     public void CheckHeartForExitGame(Action? resumeAction, Action? exitAction) =>
         (this.resumeAction, this.exitAction) = (resumeAction, exitAction);
+
+    public void ResetEvents() => CheckHeartForExitGame(null, null);
 
     public void ResumeGame() => resumeAction?.Invoke();
 
@@ -91,6 +95,8 @@ public sealed class HeartSystemManager : Singleton<HeartSystemManager>
 
     public void AddHeartNoLimit(int value, float delay) => SetCount(Count + value, delay);
 
+    public void BuyHeartToAd(float delay = 0) => AddHeartNoLimit(1, delay);
+
     /// <summary>A full refill for coins. False, and nothing happens, when they are short.</summary>
     public bool BuyRefill(float delay)
     {
@@ -98,6 +104,15 @@ public sealed class HeartSystemManager : Singleton<HeartSystemManager>
             return false;
         AddHeartToLimit(GetRewardAmount(), delay);
         return true;
+    }
+
+    /// <summary>Buys a refill on top of the hearts that are left, and goes on. Nothing happens when coins are short.</summary>
+    public void RefillWitthCoin(float delay)
+    {
+        if (!Pay(Hearts.HeartBuyPrice))
+            return;
+        AddHeartNoLimit(GetRewardAmount(), delay);
+        ResumeGame();
     }
 
     /// <summary>Goes on for coins in place of a heart. False, and nothing happens, when they are short.</summary>

@@ -23,9 +23,9 @@ public class DailyScreensTests
 
         int coins = Coins;
         game.TapAndSettle("No thanks");
-        Assert.Contains(offeredNext, game.VisibleTexts());
-        game.TapAndSettle("Home");
         Assert.Contains(UIType.MainUI, game.ShownScreens());
+        game.TapAndSettle("Daily");
+        Assert.Contains(offeredNext, game.VisibleTexts());
 
         game.KillAndRestart();
         game.Settle();
@@ -45,7 +45,7 @@ public class DailyScreensTests
         Assert.Equal(new DateTime(2026, 5, 9), DailyChallengeSystem.Instance.SelectedDate);
 
         game.ClearTheWay();
-        Array.ForEach(["Quit", "Home", "Day 4", "Buy unlockallrv2"], game.TapAndSettle);
+        Array.ForEach(["Quit", "Home", "Daily", "Day 4", "Buy unlockallrv2"], game.TapAndSettle);
         game.TapWhenReady("Continue");
         game.Settle();
         Assert.Equal((true, false), (game.CanTap("Play"), game.CanTap("Buy unlockallrv2")));

@@ -2,19 +2,19 @@ using Tovik.Game.App.MainScreen;
 
 namespace Tovik.Game.Modes.DailyChallenge.Screens;
 
-/// <summary>The main page's shortcut to the calendar. It is there while the adventure is.</summary>
+/// <summary>The main page's shortcut to the calendar. It is there while cake decoration is on.</summary>
 public sealed class DCButtonController : GameButton
 {
     public DCButtonController()
         : base(OpenCalendar)
     {
-        Name = "Challenge";
-        Face.With(new Icon("spiral-calendar", 150), new Caption("Challenge", 38).Pinned(Anchors.Bottom));
+        Name = "Calendar";
+        Face.With(new Icon("spiral-calendar", 150), new Caption("Calendar", 38).Pinned(Anchors.Bottom));
         Add(new NotificationDotController(Badges.Current.NewDay));
         Attach(new DailyChallengeRemoteConfing());
     }
 
-    protected override void OnEnabled() => Active = Saves.Adventure.Data.isActive;
+    protected override void OnEnabled() => Active &= Saves.CakeDecoration.Data.isActive;
 
     private static void OpenCalendar()
     {

@@ -1,4 +1,5 @@
 using Tovik.Game.App.Flights;
+using Tovik.Game.App.MainScreen;
 using Tovik.Game.Modes.Levels.Header;
 using Tovik.Game.Play.LevelPopups;
 
@@ -90,7 +91,7 @@ public sealed class DailyChallengeLevelCompleteUI : PopupScreen
     {
         Hide();
         gsm.MoveNext(GameCommand.Stop);
-        GameModeManager.Instance.UnLoadDailyChallenge();
+        GameModeManager.Instance.UnLoadDailyChallenge(MainPage.Main);
         if (!isPaid)
         {
             isPaid = true;

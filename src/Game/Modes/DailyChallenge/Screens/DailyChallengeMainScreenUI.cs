@@ -89,9 +89,10 @@ public sealed class DailyChallengeMainScreenUI : PageScreen, ISettles
         PageButton.SubHeader.HeartBarStatus(false);
     }
 
+    /// <summary>A player who comes back from a level has just seen that the hearts are gone.</summary>
     private static void CheckHeartTabClick()
     {
-        if (UsesHearts && !HeartSystemManager.CurrentHeartCountCheck())
+        if (UsesHearts && !HeartSystemManager.CurrentHeartCountCheck() && !Ui.IsShown(UIType.TransitionUI))
             Ui.Show(UIType.MoreLivesUI);
     }
 
