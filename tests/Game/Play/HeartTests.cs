@@ -7,14 +7,14 @@ public class HeartTests
 {
     private static int Hearts => HeartSystemManager.Count;
     private static int Coins => Saves.Core.Data.TotalCoin;
-    private static int Attempts => DailyChallengeSystemManager.Instance.GetSelectedDailyChallengeAttempts();
+    private static int? Attempts => DailyChallengeSO.Instance.MonthOf(Clock.Today)?.Data.attempts[Clock.Today.Day - 1];
 
     [Theory]
     [InlineData(true, "Quit Close", 5, 1, GameState.Playing)]
-    [InlineData(true, "Quit Quit", 4, 0, GameState.Stopped)]
+    [InlineData(true, "Quit Quit", 4, 1, GameState.Stopped)]
     [InlineData(true, "Restart Restart", 4, 2, GameState.Playing)]
     [InlineData(false, "Restart Close Quit Close", 5, 1, GameState.Playing)]
-    [InlineData(false, "Quit Home", 5, 0, GameState.Stopped)]
+    [InlineData(false, "Quit Home", 5, 1, GameState.Stopped)]
     [InlineData(false, "Restart Restart", 5, 2, GameState.Playing)]
     public void GivingUpAsksFirstAndCostsAHeartWhereTheyApply(
         bool apply,
@@ -54,6 +54,29 @@ public class HeartTests
         game.WatchAd();
         game.Settle();
         Assert.Equal((1, GameState.Playing, true), (Hearts, gsm.CurrentState, game.CanTap("Quit")));
+    }
+
+    [Theory]
+    [InlineData("Buy", 3, 950, GameState.Booster)]
+    [InlineData("Close", 2, 1250, GameState.Stopped)]
+    public void TheHeartsReviveTakesCoinsOrTheHeart(string choice, int hearts, int coins, GameState state)
+    {
+        using Playtester game = InLevel(3);
+        game.Level.OutOfMoves();
+        Ui.Hide(UIType.OutOfMovesUI);
+        Ui.Show(UIType.OutOfMovesHeart);
+        game.Settle();
+        game.TapAndSettle(choice);
+        Assert.Equal((hearts, coins, state), (Hearts, Coins, gsm.CurrentState));
+    }
+
+    [Fact]
+    public void LeavingALevelForLackOfHeartsDoesNotOfferThemAgain()
+    {
+        using Playtester game = InLevel(1);
+        Lose(game, "Try Again");
+        game.TapAndSettle("Close");
+        Assert.Equal([UIType.MainScreenUI, UIType.DailyChallengeMainScreen], game.ShownScreens());
     }
 
     [Fact]
