@@ -20,7 +20,7 @@ public sealed class EnduranceTests
         game.Auto(10);
         game.Quit();
         var sweep = new SaveDamage(game.DataFolder, new PlaytestOptions { Now = game.Clock.GetLocalNow() });
-        Assert.Empty(sweep.Sweep(randomActions: 20, "CoreData", "ScoreData", "MissionData", "stored-settings"));
+        Assert.Empty(sweep.Sweep(randomActions: 20, "CoreData", "ScoreData", "LockSlotData", "stored-settings"));
     }
 
     [Fact]

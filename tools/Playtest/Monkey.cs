@@ -6,9 +6,11 @@ namespace Tovik.Playtest;
 public sealed class Monkey(Playtester game, int seed)
 {
     private const float StuckSeconds = 60;
+    private const int RareOdds = 150;
     private const double Hour = 3600;
 
     private readonly Random random = new(seed);
+    private readonly HashSet<UIType> seen = [];
 
     private PlayTable? Table => game.World.Scenes.Find<PlayTable>();
 
@@ -45,10 +47,12 @@ public sealed class Monkey(Playtester game, int seed)
                 throw new PlaytestException($"Random action {i} ({where}): {error.Message}");
             }
         }
+        Log.Info($"Random play never saw: {string.Join(' ', Ui.All.Select(screen => screen.UIType).Except(seen))}");
     }
 
     private void WaitForAWayOn()
     {
+        seen.UnionWith(game.ShownScreens());
         for (float waited = 0; !game.CanPlay && !game.CanPressAnything; waited += 0.25f)
         {
             if (game.World.QuitRequested)
@@ -56,6 +60,7 @@ public sealed class Monkey(Playtester game, int seed)
             if (waited > StuckSeconds)
                 throw new PlaytestException($"For {StuckSeconds} s nothing could be pressed or played.");
             game.Wait(0.25f);
+            seen.UnionWith(game.ShownScreens());
         }
         if (game.World.QuitRequested)
             game.Restart();
@@ -92,6 +97,10 @@ public sealed class Monkey(Playtester game, int seed)
     private void TapAButton()
     {
         List<Button> buttons = game.PressableButtons();
+
+        // A pack ends the ads and a deletion ends everything, so both are rare, or little else would be tried.
+        if (random.Next(RareOdds) != 0)
+            buttons.RemoveAll(button => Playtester.NameOf(button) is "Delete" or ['B', 'u', 'y', ' ', ..]);
 
         // Without a pull towards the board, a page with many buttons would hold the monkey for most of its run.
         if (random.Next(3) == 0 && buttons.Exists(LeadsOn))

@@ -12,7 +12,7 @@ public static class LockSlotManager
 
     public static bool IsNullData() => Data.lockSlotsLevels.Count == 0;
 
-    public static int ActiveLevelIndex() => IsNullData() ? 0 : Data.level % Data.lockSlotsLevels.Count;
+    public static int ActiveLevelIndex() => IsNullData() ? 0 : Math.Max(Data.level, 0) % Data.lockSlotsLevels.Count;
 
     public static SlotLevel GetActiveLevel() => Data.lockSlotsLevels[ActiveLevelIndex()];
 
