@@ -64,7 +64,13 @@ internal sealed unsafe class EventPump(World world, GameWindow window)
     {
         if (next.Type is SDL_EVENT_TEXT_INPUT && next.text.GetText() is { } text)
             world.Input.Type(text);
-        if (next.Type is not SDL_EVENT_KEY_DOWN || (next.key.repeat && !window.TakesText))
+        if (next.Type is not SDL_EVENT_KEY_DOWN)
+            return;
+
+        // While typing, keys repeat, and those that make a character arrive as text.
+        if (
+            window.TakesText ? next.key.key is >= SDL_Keycode.SDLK_SPACE and <= SDL_Keycode.SDLK_TILDE : next.key.repeat
+        )
             return;
         if (KeyMap.KeyOf(next.key.key) is { } key)
             world.Input.PressKey(key);

@@ -18,6 +18,7 @@ internal sealed unsafe class SoundDevice : IDisposable
             channels = 1,
             freq = SoundClip.SampleRate,
         };
+        AlsaMessages.Silence();
         bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         SDL_AudioDeviceID device = started ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
         if (device == 0)

@@ -13,6 +13,9 @@ public sealed unsafe class GlWindow : IDisposable
         | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
         | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
+    /// <summary>Without any of these Wayland cannot be there, and looking for it makes its library complain.</summary>
+    private static readonly string[] WaylandVariables = ["XDG_RUNTIME_DIR", "WAYLAND_DISPLAY", "WAYLAND_SOCKET"];
+
     private readonly SDL_GLContextState* context;
 
     /// <exception cref="PlatformException">There is no display, or no OpenGL 3.3.</exception>
@@ -68,11 +71,15 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    private static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+
     private static void StartVideo()
     {
         try
         {
             SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"); // Signals are the runtime's and the host's to handle.
+            if (OperatingSystem.IsLinux() && Array.TrueForAll(WaylandVariables, IsUnset))
+                SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
             if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
                 throw PlatformException.FromSdl("find a display");
         }

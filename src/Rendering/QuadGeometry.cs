@@ -11,13 +11,13 @@ internal static class QuadGeometry
     public static bool IsVisible(this in Quad quad) =>
         quad.Tint.A > 0
         && quad.RadialCut < 1
-        && HasArea(quad.Size)
-        && HasArea(quad.Reach().Intersect(quad.Clip).Intersect(Screen.Bounds).Size);
+        && quad.Size is { X: > 0, Y: > 0 }
+        && quad.Reach().Intersect(quad.Clip).Intersect(Screen.Bounds).HasArea;
 
     public static bool HidesScreen(this in Quad quad) =>
         quad is { Art.IsOpaque: true, Tint.A: >= 1, RadialCut: <= 0, ClipRadius: <= 0 }
         && IsUpright(quad.Transform)
-        && Encloses(new Rect(Vector2.Zero, quad.Size).Transformed(quad.Transform).Intersect(quad.Clip), Screen.Bounds);
+        && quad.SeenPart.Encloses(Screen.Bounds);
 
     /// <summary>The size of the quad's box in whole pixels, before its transform.</summary>
     public static Vector2 Pixels(this in Quad quad, Surface surface) =>
@@ -53,17 +53,12 @@ internal static class QuadGeometry
     }
 
     private static bool IsCutByClip(this in Quad quad) =>
-        !Encloses(Grown(quad.Clip, -quad.ClipRadius), quad.Reach().Intersect(Screen.Bounds));
+        !Grown(quad.Clip, -quad.ClipRadius).Encloses(quad.Reach().Intersect(Screen.Bounds));
 
     private static Rect Reach(this in Quad quad) =>
         Grown(new Rect(Vector2.Zero, quad.Size), (quad.Art?.Bleed ?? 0) + Slack).Transformed(quad.Transform);
 
     private static Rect Grown(Rect box, float by) => new(box.TopLeft - new Vector2(by), box.Size + new Vector2(2 * by));
-
-    private static bool Encloses(Rect outer, Rect inner) =>
-        outer.Contains(inner.TopLeft) && outer.Contains(inner.BottomRight);
-
-    private static bool HasArea(Vector2 size) => Vector2.GreaterThanAll(size, Vector2.Zero);
 
     private static bool IsUpright(in Matrix3x2 matrix) => MathF.Abs(matrix.M12) + MathF.Abs(matrix.M21) < Tolerance;
 

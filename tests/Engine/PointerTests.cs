@@ -63,6 +63,10 @@ public sealed class PointerTests : IDisposable
         Pointer.PressPointer(new Vector2(540, 1900)).ReleasePointer();
         test.Step(2);
         Assert.Equal(["9"], clicks);
+
+        rows.DestroyChildren();
+        test.Wait(2);
+        Assert.Equal(0, list.Scroll);
     }
 
     [Fact]
@@ -77,6 +81,18 @@ public sealed class PointerTests : IDisposable
         Pointer.Type("x");
         test.Step(4);
         Assert.Equal("<b>c", field.Text);
+    }
+
+    [Fact]
+    public void AClickDoesNotOvertakeTheTypingBeforeIt()
+    {
+        TextField field = canvas.Add(new TextField(Theme.Body()).Sized(100));
+        field.BeginEdit();
+        foreach (char letter in "Marzipan")
+            Pointer.Type($"{letter}");
+        Pointer.PressPointer(Vector2.Zero).ReleasePointer();
+        test.Step(10);
+        Assert.Equal(("Marzipan", false), (field.Text, field.IsEditing));
     }
 
     [Fact]

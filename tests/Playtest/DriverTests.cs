@@ -1,3 +1,4 @@
+using Tovik.Game.App.Hints;
 using Tovik.Playtest.Galleries;
 
 namespace Tovik.Tests.Playtest;
@@ -7,9 +8,18 @@ public sealed class DriverTests
     [Fact]
     public void TheSameSeedAndScriptGiveTheSameRun()
     {
-        const string script = "settle # into the first game\nauto 12\nrestart 60\nsettle\ntap Play\nsettle\nstate";
+        const string script = """
+            auto 12 # in the first game
+            state
+            restart 60
+            settle
+            tap "Settings"
+            settle
+            state
+            """;
         string answer = Run(script, seed: 5);
         Assert.StartsWith("""{"mode":"Normal","state":"Playing","screens":[""", answer);
+        Assert.Contains("UserId", answer);
         Assert.Equal(answer, Run(script, seed: 5));
         Assert.NotEqual(answer, Run(script, seed: 6));
     }
@@ -17,6 +27,7 @@ public sealed class DriverTests
     [Theory]
     [InlineData("dance")]
     [InlineData("wait soon")]
+    [InlineData("wait -1")]
     [InlineData("click 1")]
     [InlineData("tap Play")]
     [InlineData("drop 0 0 0")]
@@ -29,6 +40,38 @@ public sealed class DriverTests
         using var game = new Playtester();
         Tween.Call(0, () => throw new InvalidOperationException("burnt"));
         Assert.Contains("burnt", Assert.Throws<PlaytestException>(() => game.Step()).Message);
+    }
+
+    [Fact]
+    public void TheTextsAreThoseThatAPlayerSees()
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        TextBalloon.CreateTextBalloonInPosition(Vector3.Zero, "On the table");
+        game.Wait(1);
+        Assert.Contains("On the table", game.VisibleTexts());
+
+        Ui.Show(UIType.PausedUI);
+        game.Settle();
+        Assert.DoesNotContain("On the table", game.VisibleTexts());
+        Assert.Contains("SCORE : 0", game.VisibleTexts());
+
+        game.World.Scenes.Persistent.Add(new Canvas(999, new Image(SolidArt.Instance), new Caption("Alone", 40)));
+        Assert.Equal(["Alone"], game.VisibleTexts());
+    }
+
+    [Fact]
+    public void PlayGoesOnWhileASaveCannotBeWrittenAndNothingIsLost()
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        DirectoryInfo obstacle = Directory.CreateDirectory(Saves.Core.GetFilePath() + DataFiles.TemporarySuffix);
+        game.Auto(4);
+        int drags = Saves.Core.Data.TotalDrag;
+        Assert.Single(game.Warnings);
+
+        obstacle.Delete();
+        game.Restart();
+        game.Settle();
+        Assert.Equal(drags, Saves.Core.Data.TotalDrag);
     }
 
     [Fact]

@@ -32,7 +32,8 @@ public sealed class EnduranceTests
         Directory.CreateDirectory(Saves.Core.GetFilePath() + DataFiles.TemporarySuffix);
 
         Saves.Core.Data.TotalCoin = 90;
-        Assert.ThrowsAny<SystemException>(Saves.Core.SaveData);
+        Saves.Core.SaveData();
+        Assert.Single(test.Warnings);
         test.Restart();
         Assert.Equal(70, Saves.Core.Data.TotalCoin);
     }

@@ -2,6 +2,7 @@ namespace Tovik.Playtest;
 
 internal static class CommandLine
 {
+    private const int LongestSide = 8192;
     private const string Usage =
         "Usage: Playtest [--data DIR] [--config FILE] [--seed N] [--now ISO-TIME] [--size WxH] [--debug] SCRIPT";
 
@@ -27,7 +28,9 @@ internal static class CommandLine
     }
 
     private static (int, int) Size(Words sides) =>
-        (sides.Next<int>(), sides.Next<int>()) is (> 0, > 0) size ? size : throw new PlaytestException(Usage);
+        (sides.Next<int>(), sides.Next<int>()) is (> 0 and <= LongestSide, > 0 and <= LongestSide) size
+            ? size
+            : throw new PlaytestException(Usage);
 
     private static string ExistingFile(string path) =>
         File.Exists(path) ? path : throw new PlaytestException($"There is no file {path}.");

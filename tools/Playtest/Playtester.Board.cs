@@ -104,6 +104,7 @@ public sealed partial class Playtester
     public int Auto(int drops, BoardBot? bot = null)
     {
         Settle();
+        Settle();
         bot ??= LevelManager.Running is { } level ? LevelBot.For(level) : new BoardBot(Table.Merges.Policy);
         for (int made = 0; made < drops; made++)
         {

@@ -71,14 +71,7 @@ public sealed partial class Playtester
     public List<UIType> ShownScreens() =>
         [.. Ui.All.Where(screen => screen is { Status: true, IsActiveInWorld: true }).Select(screen => screen.UIType)];
 
-    public List<string> VisibleTexts() =>
-        [
-            .. World
-                .Scenes.FindAll<Label>()
-                .Where(label => label.IsVisible)
-                .Select(label => label.PlainText)
-                .Where(text => text != ""),
-        ];
+    public List<string> VisibleTexts() => ScreenReader.Read(World);
 
     public Snapshot State() =>
         new(

@@ -14,6 +14,7 @@ public sealed partial class Playtester : IDisposable
 
     private readonly List<string> errors = [];
     private readonly TemporaryFolder? temporaryFolder;
+    private readonly Random entropy;
     private DataFolder? claim;
     private int launches;
     private bool hasQuit;
@@ -21,6 +22,7 @@ public sealed partial class Playtester : IDisposable
     public Playtester(PlaytestOptions? options = null)
     {
         Options = options ?? new PlaytestOptions();
+        entropy = new Random(Options.Seed);
         Clock = new SimulatedClock(Options.Now);
         DataFolder = Options.DataFolder ?? (temporaryFolder = new TemporaryFolder()).Path;
         if (Options.PrepareSaves is { } prepare)
@@ -136,12 +138,20 @@ public sealed partial class Playtester : IDisposable
             {
                 Seed = Options.Seed + 7919 * launches++,
                 Clock = Clock,
+                Entropy = SeededBytes,
                 ConfigFile = Options.ConfigFile,
                 Debug = Options.Debug,
                 Log = Record,
                 OpenLink = OpenedLinks.Add,
             }
         );
+    }
+
+    private byte[] SeededBytes(int count)
+    {
+        var bytes = new byte[count];
+        entropy.NextBytes(bytes);
+        return bytes;
     }
 
     private void Record(LogLevel level, string message)

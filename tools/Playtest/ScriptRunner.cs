@@ -16,11 +16,7 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
     {
         for (int number = 1; script.ReadLine() is { } line; number++)
         {
-            string[] words =
-            [
-                .. line.Split((char[])[' ', '\t'], StringSplitOptions.RemoveEmptyEntries)
-                    .TakeWhile(word => word[0] != '#'),
-            ];
+            string[] words = Words.Split(line);
             try
             {
                 if (words.Length > 0)
@@ -44,19 +40,19 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
     {
         Action action = command switch
         {
-            "wait" => () => game.Wait(args.Next<float>()),
+            "wait" => () => game.Wait(args.Amount<float>()),
             "settle" => game.Settle,
             "tap" => () => game.Tap(args.Line()),
             "click" => () => game.Click(args.Point()),
             "drag" => () => game.Drag(args.Point(), args.Point()),
             "drop" => () => game.Drop(args.Next<int>(), CellNamed(args)),
             "cell" => () => game.TapCell(CellNamed(args)),
-            "auto" => () => game.Auto(args.Next<int>()),
+            "auto" => () => game.Auto(args.Amount<int>()),
             "board" => game.ReachABoard,
             "damage" => () => Damage(args.Next<int>(), only: args.Rest()),
-            "monkey" => () => new Monkey(game, options.Seed).Play(args.Next<int>()),
+            "monkey" => () => new Monkey(game, options.Seed).Play(args.Amount<int>()),
             "bench" => () => Print(new Benchmark(Renderer).Run()),
-            "key" => () => game.PressKey(KeyCalled(args.Text())),
+            "key" => () => PressKey(args.Text()),
             "type" => () => game.Type(args.Line()),
             "restart" => () => game.Restart(args.Count > 0 ? args.Next<double>() : 0),
             "open" => () => game.Open(args.Line()),
@@ -104,12 +100,23 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
 
     private void Print(object answer) => output.WriteLine(JsonConvert.SerializeObject(answer));
 
+    /// <summary>As on a real keyboard, a character's key writes it into the field that is being edited.</summary>
+    private void PressKey(string name)
+    {
+        string character = name.Equals(nameof(Key.Space), StringComparison.OrdinalIgnoreCase) ? " " : name;
+        if (character.Length == 1 && game.World.Ui.IsTyping)
+            game.Type(character);
+        else
+            game.PressKey(KeyCalled(name));
+    }
+
     private static Key KeyCalled(string name) =>
-        Enum.TryParse(
-            char.IsDigit(name[0]) ? $"Digit{name}" : name.Replace("Return", "Enter"),
-            ignoreCase: true,
-            out Key key
-        )
-            ? key
-            : throw new PlaytestException($"There is no key {name}.");
+        name.ToLowerInvariant() switch
+        {
+            "return" => Key.Enter,
+            "esc" => Key.Escape,
+            [>= '0' and <= '9' and var digit] => Key.Digit0 + (digit - '0'),
+            _ when name.All(char.IsLetter) && Enum.TryParse(name, ignoreCase: true, out Key key) => key,
+            _ => throw new PlaytestException($"There is no key {name}."),
+        };
 }

@@ -5,9 +5,12 @@ public readonly record struct Rect(Vector2 TopLeft, Vector2 Size)
 {
     public Vector2 BottomRight => TopLeft + Size;
     public Vector2 Centre => TopLeft + Size / 2;
+    public bool HasArea => Size is { X: > 0, Y: > 0 };
 
     public bool Contains(Vector2 point) =>
         Vector2.GreaterThanOrEqualAll(point, TopLeft) && Vector2.LessThanOrEqualAll(point, BottomRight);
+
+    public bool Encloses(Rect inner) => Contains(inner.TopLeft) && Contains(inner.BottomRight);
 
     public Rect Intersect(Rect other)
     {

@@ -16,5 +16,8 @@ public static class Rng
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    /// <summary>For ids and ciphers. They come from the host, so asking for them does not change the next deal.</summary>
+    public static byte[] UniqueBytes(int count) => World.Current.Options.Entropy(count);
+
     public static Vector2 InsideCircle() => Maths.Direction(Range(0f, 360f)) * MathF.Sqrt(Value);
 }

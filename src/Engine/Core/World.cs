@@ -114,6 +114,7 @@ public sealed class World
         current = this;
         foreach (Behaviour behaviour in Scenes.FindAll<Behaviour>(includeInactive: true).Where(b => b.WasCreated))
             Log.Guard(behaviour.OnAppQuit);
+        DataFiles.WriteBacklog();
     }
 
     private void ReadInput()

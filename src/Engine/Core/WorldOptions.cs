@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Tovik.Engine.Core;
 
 /// <summary>What a host (the desktop program, the playtest driver, a test) gives to a world.</summary>
@@ -8,6 +10,9 @@ public sealed record WorldOptions(string DataFolder)
     public Action<LogLevel, string> Log { get; init; } = (_, _) => { };
     public Action<string> OpenLink { get; init; } = _ => { };
     public Action<string> CopyToClipboard { get; init; } = _ => { };
+
+    /// <summary>Gives that many bytes for an id or a cipher. Only a run that must be repeatable replaces it.</summary>
+    public Func<int, byte[]> Entropy { get; init; } = RandomNumberGenerator.GetBytes;
 
     /// <summary>A file whose keys replace those of the shipped configuration.</summary>
     public string? ConfigFile { get; init; }

@@ -17,6 +17,9 @@ public abstract record Art
     /// <summary>Set when the paint covers its whole box: what a full-screen picture hides is not drawn.</summary>
     public virtual bool IsOpaque => false;
 
+    /// <summary>What a player reads on it, without tags.</summary>
+    public virtual string PlainText => "";
+
     /// <summary>Paints into the box from (0, 0) to <paramref name="size"/>.</summary>
     public abstract void Paint(SKCanvas canvas, Vector2 size);
 }

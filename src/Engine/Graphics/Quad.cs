@@ -25,4 +25,7 @@ public readonly record struct Quad
 
     /// <summary>Where a slanted band of light is on its way across the picture; at 0 and 1 it is outside.</summary>
     public float Shine { get; init; }
+
+    /// <summary>The upright box around what the mask leaves of it, in screen units.</summary>
+    public Rect SeenPart => new Rect(Vector2.Zero, Size).Transformed(Transform).Intersect(Clip);
 }

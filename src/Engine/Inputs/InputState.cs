@@ -1,13 +1,13 @@
 namespace Tovik.Engine.Inputs;
 
 /// <summary>
-/// Takes the host's events and hands them to the game frame by frame. A press and its release never fall into the same
-/// frame, so no click is lost however short it is. Positions are in screen units from the top left.
+/// Takes the host's events and hands them to the game frame by frame, in their order. A press, its release and a key
+/// never share a frame, so no click is lost however short it is, and none overtakes the typing before it. Positions are
+/// in screen units from the top left.
 /// </summary>
 public sealed class InputState
 {
-    private readonly Queue<(Vector2 Position, bool? IsDown)> pointerEvents = new();
-    private readonly Queue<(Key? Key, string Text)> keyboardEvents = new();
+    private readonly Queue<Event> events = new();
     private Vector2 latestPosition;
     private float pendingWheel;
 
@@ -21,7 +21,6 @@ public sealed class InputState
 
     public Key? PressedKey { get; private set; }
     public string TypedText { get; private set; } = "";
-    public bool HasPendingEvents => pointerEvents.Count + keyboardEvents.Count > 0;
 
     public InputState MovePointer(Vector2 position) => Enqueue(position, null);
 
@@ -31,24 +30,23 @@ public sealed class InputState
 
     public void TurnWheel(float notches) => pendingWheel += notches;
 
-    public void PressKey(Key key) => keyboardEvents.Enqueue((key, ""));
+    public void PressKey(Key key) => events.Enqueue(new Event(latestPosition, Key: key));
 
-    public void Type(string text) => keyboardEvents.Enqueue((null, text));
+    public void Type(string text) => events.Enqueue(new Event(latestPosition, Text: text));
 
     internal void BeginFrame()
     {
         (Wheel, pendingWheel) = (pendingWheel, 0);
-        (PressedKey, TypedText) = keyboardEvents.TryDequeue(out var typed) ? typed : (null, "");
-        Pressed = Released = false;
+        (Pressed, Released, PressedKey, TypedText) = (false, false, null, "");
         bool dragged = false;
-        while (!Pressed && !Released && pointerEvents.TryPeek(out var next))
+        while (!Pressed && !Released && PressedKey is null && TypedText == "" && events.TryPeek(out Event next))
         {
             // A drag gets a frame at its last position before it is let go.
             if (dragged && next.IsDown == false)
                 return;
-            pointerEvents.Dequeue();
+            events.Dequeue();
             dragged = IsDown;
-            Position = next.Position;
+            (Position, PressedKey, TypedText) = (next.Position, next.Key, next.Text);
             Pressed = next.IsDown == true && !IsDown;
             Released = next.IsDown == false && IsDown;
             IsDown = next.IsDown ?? IsDown;
@@ -58,7 +56,9 @@ public sealed class InputState
     private InputState Enqueue(Vector2 position, bool? isDown)
     {
         latestPosition = position;
-        pointerEvents.Enqueue((position, isDown));
+        events.Enqueue(new Event(position, isDown));
         return this;
     }
+
+    private readonly record struct Event(Vector2 Position, bool? IsDown = null, Key? Key = null, string Text = "");
 }

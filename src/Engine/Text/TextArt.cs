@@ -14,6 +14,7 @@ public sealed record TextArt(string Text, TextStyle Style, float WrapAt = float.
     public Vector2 Size => layout.Size;
 
     public override float Bleed => Style.Size * OutlineWidth;
+    public override string PlainText => Style.Rich ? RichText.Strip(Text) : Text;
 
     public bool Equals(TextArt? other) => (Text, Style, WrapAt) == (other?.Text, other?.Style, other?.WrapAt);
 

@@ -21,8 +21,6 @@ public class ScrollView : Widget, IDraggable
         Content = Add(content).At(axis == 0 ? Anchors.Left : Anchors.Top);
     }
 
-    public event Action? Scrolled;
-
     public Widget Content { get; }
     public Axes DragAxes { get; }
     public float MaxScroll =>
@@ -32,11 +30,7 @@ public class ScrollView : Widget, IDraggable
     public float Scroll
     {
         get => -Content.LocalPosition[axis];
-        set
-        {
-            Content.LocalPosition = Content.LocalPosition.WithElement(axis, -value);
-            Scrolled?.Invoke();
-        }
+        set => Content.LocalPosition = Content.LocalPosition.WithElement(axis, -value);
     }
 
     /// <summary>The scroll that brings a widget of the content to the middle, as far as the ends allow.</summary>
@@ -76,9 +70,10 @@ public class ScrollView : Widget, IDraggable
 
     protected internal override void OnFrame()
     {
-        if (!isCoasting)
+        // Content that has shrunk leaves the view past its end just as a drag does.
+        float overshoot = isDragging || Scroll == 0 ? 0 : Overshoot();
+        if (!isCoasting && overshoot == 0)
             return;
-        float overshoot = Overshoot();
         speed *= MathF.Exp(-Time.Delta * (overshoot == 0 ? Friction : 2 * SpringBack));
         Scroll += speed * Time.Delta - overshoot * (1 - MathF.Exp(-Time.Delta * SpringBack));
         if (Math.Abs(speed) < StopSpeed && Math.Abs(overshoot) < 0.5f)

@@ -74,7 +74,7 @@ public partial class Widget : SceneObject
             float alpha = Alpha;
             for (Widget? above = ParentWidget; above is not null; above = above.ParentWidget)
                 (seen, alpha) = (above.Clips ? seen.Intersect(above.ScreenRect) : seen, alpha * above.Alpha);
-            return IsActiveInWorld && alpha > 0 && seen.Size is { X: > 0, Y: > 0 };
+            return IsActiveInWorld && alpha > 0 && seen.HasArea;
         }
     }
 
@@ -111,7 +111,7 @@ public partial class Widget : SceneObject
             Greyness = Math.Max(Greyness, parent.Greyness),
         };
         Rect seen = new Rect(Vector2.Zero, Box.Size).Transformed(quad.Transform).Intersect(parent.Clip);
-        bool isMaskedAway = Box.Size is { X: > 0, Y: > 0 } && seen.Size is not { X: > 0, Y: > 0 };
+        bool isMaskedAway = Box.HasArea && !seen.HasArea;
         if (!isMaskedAway && Color.A > 0)
             Draw(quads, quad with { Tint = quad.Tint * Color });
         if (Clips)

@@ -13,6 +13,7 @@ public interface IDevice
 public sealed partial class LocalDevice : IDevice
 {
     private const string IdKey = "deviceId";
+    private const int IdBytes = 16;
     private const string DefaultRegion = "US";
 
     private static readonly string[] LocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
@@ -21,9 +22,8 @@ public sealed partial class LocalDevice : IDevice
     {
         get
         {
-            // Not from the world's generator: asking for the id must not change the next deal.
             if (!StoredSettings.Has(IdKey))
-                StoredSettings.Set(IdKey, Guid.NewGuid().ToString("N"));
+                StoredSettings.Set(IdKey, Convert.ToHexStringLower(Rng.UniqueBytes(IdBytes)));
             return StoredSettings.GetString(IdKey);
         }
     }

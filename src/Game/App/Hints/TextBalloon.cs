@@ -47,6 +47,7 @@ public sealed class TextBalloon : WorldSprite
     private sealed record SpeechArt(TextArt Words) : Art
     {
         public override float Bleed => new BubbleArt().Bleed;
+        public override string PlainText => Words.PlainText;
 
         public override void Paint(SkiaSharp.SKCanvas canvas, Vector2 size)
         {

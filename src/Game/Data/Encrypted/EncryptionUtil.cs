@@ -14,7 +14,7 @@ public static class EncryptionUtil
         if (string.IsNullOrEmpty(plainText))
             return "";
         using Aes cipher = CreateCipher();
-        byte[] vector = RandomNumberGenerator.GetBytes(VectorBytes);
+        byte[] vector = Rng.UniqueBytes(VectorBytes);
         return Convert.ToBase64String([.. vector, .. cipher.EncryptCbc(Encoding.UTF8.GetBytes(plainText), vector)]);
     }
 

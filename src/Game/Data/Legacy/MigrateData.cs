@@ -70,7 +70,7 @@ public sealed class MigrateData : Component
 
         (Core.NoAds, Core.TotalCoin, Core.UnlockedCake, Core.PlayerString) = (noAds, coins, unlocked, Core.NoBoard);
         Saves.Core.SaveData();
-        DataFiles.Delete(file);
+        Retire(file);
     }
 
     private static void MoveBoosters()
@@ -92,7 +92,7 @@ public sealed class MigrateData : Component
                 ?? throw new JsonException("It is empty.");
             Saves.Missions.Data = new Mission { MissionItems = items };
             Saves.Missions.SaveData();
-            DataFiles.Delete(MissionsFile);
+            Retire(MissionsFile);
         }
         catch (JsonException error)
         {
@@ -179,5 +179,12 @@ public sealed class MigrateData : Component
         write(holder.Data, StoredSettings.GetInt(key));
         holder.SaveData();
         StoredSettings.Delete(key);
+    }
+
+    /// <summary>An old file goes only once what was made from it is safe.</summary>
+    private static void Retire(string file)
+    {
+        if (DataFiles.AreAllOnDisk)
+            DataFiles.Delete(file);
     }
 }
