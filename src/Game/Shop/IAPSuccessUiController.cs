@@ -67,7 +67,7 @@ public sealed class IAPSuccessUiController : PopupScreen
             return;
         if (gsm.CurrentState is GameState.Paused or GameState.OutOfMoves)
             gsm.MoveNext(GameCommand.Play);
-        if (Ui.IsShown(UIType.NoConnection) || ScreensInTheWay.Any(Ui.IsShown))
+        if (Ui.IsShown(UIType.NoConnection) || Ui.IsShown(UIType.ChestUi) || ScreensInTheWay.Any(Ui.IsShown))
             gsm.MoveNext(GameCommand.Pause);
     }
 

@@ -28,6 +28,7 @@ public sealed class LeaderboardTests
         }
         game.Restart();
         game.Settle();
+        Assert.Contains("<b>Zoë", game.VisibleTexts());
         Assert.Equal("VN", Saves.Profile.Data.CountryCode);
         Assert.Contains(Ui.Get(UIType.MainScreenUI).FindAll<Image>(), image =>
             image.Art == ResourceManager.GetAvatarSprite(13)

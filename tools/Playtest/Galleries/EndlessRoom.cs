@@ -26,6 +26,8 @@ internal sealed class EndlessRoom : IGalleryRoom
     {
         (Saves.Core.Data.ExpeirencePoint, Saves.Score.Data.AllTimeHighScore) = (2650, 1480);
         Saves.Score.SaveData();
+        Saves.Profile.Data.Username = "Marzipan";
+        Saves.Profile.SaveData();
     }
 
     private static void Fail(int score)

@@ -11,11 +11,20 @@ public sealed class ExperienceSystemProgress : Widget
     private readonly Badge levelText = new("1", Tone.Gold, 54);
     private readonly ProgressBar slider = new(132, 38, Tone.Green);
 
+    private readonly Image flag = new(null, 36);
+    private readonly Label playerName = new("", Theme.Display(32) with { Align = 0, Rich = false }) { Width = 230 };
+
     public ExperienceSystemProgress()
     {
         (Width, Height) = (Side, Side);
         this.Listen(Channels.Current.onProfileDataChanged, Redraw);
         this.With(
+            new Row(flag, playerName)
+            {
+                Spacing = 10,
+                Floats = true,
+                Pivot = Anchors.Left,
+            }.At(Anchors.BottomRight, 30, 12),
             new GameButton(() => Ui.Show(UIType.EditProfile), avatar).Named("Profile"),
             new GameButton(ShowStatistics, slider).Named("Statistics").Sized(150, 76).Pinned(Anchors.Bottom, 0, -4),
             new GameButton(ShowStatistics, levelText.At(Anchors.Centre))
@@ -37,7 +46,10 @@ public sealed class ExperienceSystemProgress : Widget
 
     private void Redraw()
     {
-        avatar.SetAvatar(Saves.Profile.Data.AvatarId);
+        Profile profile = Saves.Profile.Data;
+        avatar.SetAvatar(profile.AvatarId);
+        playerName.Text = profile.Username ?? "";
+        flag.Art = playerName.Text == "" ? null : CountryService.GetCountry(profile.GetCountryCode()).Icon;
         LevelStanding standing = ExperienceSystem.Instance.Standing;
         (levelText.Label.Text, slider.Value) = ($"{standing.Level}", standing.Progress);
         slider.Label.Text = standing.Experience < 1 ? "% 0" : $"%{Maths.RoundToInt(standing.Progress * 100)}";
