@@ -20,6 +20,9 @@ public sealed class AdBreakUIController : PopupScreen
 
     public override bool IsSettled => false;
 
+    /// <summary>Whatever was waiting for play to go on must not find this still open.</summary>
+    public override void InitUI() => Channels.Current.onResumeEvent.AddListener(() => Active = false);
+
     protected override void OnShown()
     {
         int coins = Saves.Core.Data.AdBreakCoinRv;

@@ -114,8 +114,10 @@ public sealed partial class adsManager
     private void EndInterstitial()
     {
         (Action<bool>? callback, interCallback) = (interCallback, null);
-        Log.Guard(() => callback?.Invoke(true));
-        if (gsm.CurrentState == GameState.Paused)
+        // A screen that asked to be called back may still be open, and resumes play itself.
+        if (callback is not null)
+            Log.Guard(() => callback(true));
+        else if (gsm.CurrentState == GameState.Paused)
             gsm.MoveNext(GameCommand.Play);
     }
 }

@@ -16,6 +16,9 @@ public sealed class AppSettings
     /// <summary>The 32 characters that encrypt stored entries. Entries made under another key cannot be read.</summary>
     public string EncryptionKey { get; init; } = "";
 
+    /// <summary>The loading screen fills its cake in place of running a bar.</summary>
+    public bool LoadsWithCake { get; init; }
+
     /// <summary>A link that is empty hides its button.</summary>
     public string SupportMail { get; init; } = "";
     public string StoreLink { get; init; } = "";

@@ -13,7 +13,8 @@ internal sealed class ExtrasRoom : IGalleryRoom
             {
                 Seconds = 7,
             },
-            new("CakeUnlockedUIV2Cards", () => Playtester.InEndlessGame(), _ => ReachNextCake()) { Seconds = 2.2f },
+            new("CakeUnlockedUIV2Cards", () => Playtester.InEndlessGame(), ReachForTheCards) { Seconds = 3 },
+new("CakeUnlockedUIFilling", () => Playtester.InEndlessGame(), _ => ReachNextCake(cards: false)) { Seconds = 1.1f },
             Exhibit.InGame(UIType.CakeUnlockedUI, _ => ReachNextCake(cards: false)) with
             {
                 Seconds = 6,
@@ -47,6 +48,13 @@ internal sealed class ExtrasRoom : IGalleryRoom
         Saves.Core.Data.newCakeUnlockActive = cards;
         ScoreManager.Instance.SetScore(212);
         GameManager.Instance.ShowScore();
+    }
+
+    private static void ReachForTheCards(Playtester game)
+    {
+        ReachNextCake();
+        game.Wait(1);
+        game.MoveTo(Screen.Centre);
     }
 
     private static void AskWhichToRetire(Playtester game)

@@ -1,4 +1,5 @@
 using Tovik.Game.Data.Remote;
+using Tovik.Game.Look.Cakes;
 
 namespace Tovik.Game.App.Startup;
 
@@ -11,6 +12,7 @@ public sealed class menuManager : Widget, ISettles
     private const float LastPhaseSeconds = 1;
     private const float LastPhaseSecondsWhenConfigured = 0.3f;
 
+    private readonly Logo logo = new();
     private readonly ProgressBar loadingSlider = new(760, 76, Tone.Gold);
     private readonly Caption percentext = new("%0", 60);
     private readonly Caption loadingTxt = new Caption("Baking...", 64).Hidden();
@@ -18,7 +20,7 @@ public sealed class menuManager : Widget, ISettles
     public menuManager()
     {
         (Stretch, Art) = (Axes.Both, WallpaperArt.Berry);
-        Add(new Logo().At(Anchors.Centre, 0, -120));
+        Add(logo.At(Anchors.Centre, 0, -120));
         Add(new Column(loadingTxt, loadingSlider, percentext).At(Anchors.Bottom, 0, -170));
         loadingSlider.ValueChanged += value => percentext.Text = $"%{(int)(value * 100)}";
     }
@@ -73,7 +75,7 @@ public sealed class menuManager : Widget, ISettles
         AdMuteSettings(Saves.Settings.Data.calculatedSoundStatus);
         InitSDKs();
         loadingTxt.Active = true;
-        StartRoutine(RunBar());
+        StartRoutine(Outside.App.LoadsWithCake ? FillCake() : RunBar());
     }
 
     private static void InitSDKs()
@@ -109,6 +111,16 @@ public sealed class menuManager : Widget, ISettles
         Outside.Attribution.Start(Outside.App.AttributionToken, verbose: World.Current.Options.Debug);
         adsManager.Instance.Init();
         Outside.Push.Initialize(Outside.App.PushAppId);
+    }
+
+    private IEnumerator<Wait> FillCake()
+    {
+        loadingSlider.Active = percentext.Active = false;
+        unlockItem cake = logo.EmptyCake();
+        cake.OnCakeFilled += Outside.Mediation.Start;
+        Outside.Analytics.GameStart();
+        yield return Wait.For(new CakeLoader(cake, updateFakeTxt).startFakeLoaing());
+        openEndless();
     }
 
     private IEnumerator<Wait> RunBar()

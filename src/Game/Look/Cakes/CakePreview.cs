@@ -38,16 +38,22 @@ public sealed class CakePreview : ModelView
     /// <summary>Degrees a second; 0 keeps it still. Cakes of one speed turn in step, from screen to screen.</summary>
     public float TurnSpeed { get; set; }
 
-    public CakeModel Show(CakeRecipe recipe)
+    public void Show(CakeRecipe recipe)
     {
         turntable.DestroyChildren();
-        return cake = turntable.Add(new CakeModel(recipe) { Slices = Slices });
+        cake = turntable.Add(new CakeModel(recipe) { Slices = Slices });
     }
 
-    /// <summary>Builds the whole cake up slice by slice while it makes one turn.</summary>
+    public unlockItem ShowEmpty(CakeRecipe recipe)
+    {
+        turntable.DestroyChildren();
+        return turntable.Add(new unlockItem(recipe));
+    }
+
+    /// <summary>Fills the cake from empty to whole while it makes one turn.</summary>
     public void Serve(CakeRecipe recipe)
     {
-        Show(recipe).unlockIt();
+        ShowEmpty(recipe).unlockIt();
         turntable.KillTweens();
         turntable.RotateBy(new(0, 360, 0), ServeSeconds);
     }

@@ -7,6 +7,14 @@ public enum Detail
     High,
 }
 
+[Flags]
+public enum SliceParts
+{
+    Body = 1,
+    Toppings = 2,
+    Whole = Body | Toppings,
+}
+
 public enum CakeBody
 {
     Layered,
@@ -26,16 +34,16 @@ public enum CakeBody
 /// </summary>
 public sealed class CakeRecipe(CakeBody body, string glaze, string layers, string[] toppings)
 {
-    private readonly System.Collections.Concurrent.ConcurrentDictionary<(Detail, bool), Mesh> meshes = new();
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<(Detail, bool, SliceParts), Mesh> meshes = new();
 
     public CakeBody Body => body;
     public Color Glaze { get; } = Colors(glaze)[0];
     public IReadOnlyList<Color> Layers { get; } = Colors(layers);
     public IReadOnlyList<Topping> Toppings { get; } = [.. toppings.Select(Topping.Parse)];
 
-    /// <summary>A joined slice has no rounded cut edges, so that six of them make one uncut cake.</summary>
-    public Mesh Slice(Detail detail, bool joined = false) =>
-        meshes.GetOrAdd((detail, joined), _ => SliceMesh.Bake(this, detail, joined));
+    /// <summary>A joined slice has no rounded cut edges, so that six of them make one uncut cake. Petals stay apart.</summary>
+    public Mesh Slice(Detail detail, bool joined = false, SliceParts parts = SliceParts.Whole) =>
+        meshes.GetOrAdd((detail, joined, parts), _ => SliceMesh.Bake(this, detail, joined && body != CakeBody.Petal, parts));
 
     internal static Color[] Colors(string text) =>
         Array.ConvertAll(text.Split(' '), word => Color.Parse(word) ?? throw new FormatException($"No colour: {word}"));

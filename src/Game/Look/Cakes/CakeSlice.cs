@@ -9,6 +9,6 @@ public sealed class CakeSlice(CakeRecipe recipe, Detail detail = Detail.Low) : M
     /// <summary>The local angles of a group's slice.</summary>
     public static Vector3 AnglesOf(int index) => new(0, -Degrees * index, 0);
 
-    /// <summary>Closes the cuts to the neighbouring slices. Petals stay apart.</summary>
-    public void Join() => Mesh = recipe.Slice(detail, joined: recipe.Body != CakeBody.Petal);
+    /// <summary>Closes the cuts to the neighbouring slices. </summary>
+    public void Join() => Mesh = recipe.Slice(detail, joined: true);
 }

@@ -13,7 +13,7 @@ public static class SliceMesh
 
     public static readonly Vector3 Stretch = new(1.01f, 1.5f, 1);
 
-    internal static Mesh Bake(CakeRecipe recipe, Detail detail, bool joined)
+    internal static Mesh Bake(CakeRecipe recipe, Detail detail, bool joined, SliceParts parts)
     {
         SliceBody body = recipe.Body switch
         {
@@ -25,9 +25,10 @@ public static class SliceMesh
         // Top parts first, so that the depth test skips what they hide.
         var mesh = new Mesh();
         var garnish = new Garnish(mesh, body);
-        foreach (Topping topping in recipe.Toppings)
+        foreach (Topping topping in parts.HasFlag(SliceParts.Toppings) ? recipe.Toppings : [])
             garnish.Add(topping);
-        body.AddTo(mesh);
+        if (parts.HasFlag(SliceParts.Body))
+body.AddTo(mesh);
 
         // Bodies are modelled with their crust toward +x.
         return new Mesh().Put(mesh, angles: new(0, -30, 0), scale: new(1, 1 / Stretch.Y, 1));

@@ -6,13 +6,22 @@ namespace Tovik.Game.Look.Widgets;
 /// <summary>The game's name under a cake that lacks its sixth slice.</summary>
 public sealed class Logo : Column
 {
-    public Logo()
-        : base(
+ private readonly CakePreview cake;
+
+
+    public Logo() : this(new CakePreview(760, Recipe) { Slices = 5, TurnSpeed = 20 }) { }
+
+ private Logo(CakePreview cake) : base(
             new Widget(
                 new Sunburst(1150, Color.White.WithAlpha(0.7f)),
-                new CakePreview(760, CakeCatalogue.All[0].Recipe) { Slices = 5, TurnSpeed = 20 }
+                cake
             ).Sized(640, 560),
             new Label("Sixth", Theme.Display(200) with { Color = Theme.Sunshine }) { LocalAngles = new(0, 0, -4) },
             new Label("Slice", Theme.Display(240)) { LocalAngles = new(0, 0, -4) }
-        ) => Spacing = -70;
+        ) => (this.cake, Spacing) = (cake, -70);
+
+    private static CakeRecipe Recipe => CakeCatalogue.All[0].Recipe;
+
+    /// <summary>Clears the plate, for the cake to be filled again.</summary>
+    public unlockItem EmptyCake() => cake.ShowEmpty(Recipe);
 }

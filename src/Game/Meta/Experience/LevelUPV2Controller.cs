@@ -29,14 +29,29 @@ public sealed class LevelUPV2Controller : PopupScreen
     {
         gsm.MoveNext(GameCommand.Pause);
         StopRoutines();
-        StartRoutine(OpenChest(ExperienceSystem.Instance.Level));
+        StartRoutine(Announce());
     }
 
-    private IEnumerator<Wait> OpenChest(int level)
+    /// <summary>A level is announced only once, so its chest must not be lost with the window.</summary>
+    protected override void OnAppQuit()
     {
-        star.Show(level);
+        if (!Status)
+            return;
+        OpenChest();
+        Ui.Get<ChestUi>().GrantWhatIsInside();
+    }
+
+    private IEnumerator<Wait> Announce()
+    {
+        star.Show(ExperienceSystem.Instance.Level);
         yield return Wait.Seconds(ShownSeconds);
         Hide();
+        OpenChest();
+    }
+
+    private static void OpenChest()
+    {
+        int level = ExperienceSystem.Instance.Level;
         ChestManager chests = ChestManager.Instance;
         IReadOnlyList<ChestLoot>? pool =
             level <= LastLevelWithFirstPool ? chests.GetChestSOById(ChestNames.LevelUp).levelLoots[0] : null;

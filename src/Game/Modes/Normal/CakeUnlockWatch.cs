@@ -3,6 +3,8 @@ using Tovik.Game.Play.Header;
 using Tovik.Game.Play.OutOfMoves;
 using Tovik.Game.Shop;
 
+using Tovik.Game.Modes.Normal.NewCakes;
+
 namespace Tovik.Game.Modes.Normal;
 
 /// <summary>Follows the score towards the next cake, and announces that cake once play is running.</summary>
@@ -41,6 +43,14 @@ public sealed class CakeUnlockWatch(GameManager game)
 
     /// <summary>Announces a new cake whether it is due or not.</summary>
     public void Announce() => cakeUnlcokCoroutine = game.StartRoutine(UnlockNewCake());
+
+    /// <summary>The classic unlock is booked before its screen opens. If that never happens, its coins are still paid.</summary>
+    public void Abandon()
+    {
+        if (IsPending && !Saves.Core.Data.newCakeUnlockActive)
+            NewCakeUnlockedUIController.PayCoins();
+        cakeUnlcokCoroutine?.Stop();
+    }
 
     private IEnumerator<Wait> UnlockNewCake()
     {

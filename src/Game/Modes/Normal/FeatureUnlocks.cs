@@ -35,19 +35,16 @@ public sealed class FeatureUnlocks(GameManager game)
         Vector3 cell = game.Table.Board.GetSlotPosition(plate.indexGrid) + new Vector3(0, 0.1f, 0);
         UnlockFlights.FromBoard(Header, TurboModeController.Picture, game.Table.Camera.WorldToScreen(cell), () =>
         {
+            // The player may have left the game under the flight; the next game presents it again.
+            if (game.IsDestroyed)
+                return;
             game.Turbo.TurboButton.Unlock();
-            game.StartRoutine(OfferFreeTurbo());
+            game.Turbo.Offer();
             TurboUnlocked = false;
         });
     }
 
-    /// <summary>Another popup may have opened meanwhile; the offer waits for it.</summary>
-    private static IEnumerator<Wait> OfferFreeTurbo()
-    {
-        while (!MayPresent)
-            yield return Wait.NextFrame;
-        Ui.Show(UIType.TurboModeModal);
-    }
+    
 
     private void UnlockBooster()
     {

@@ -26,6 +26,7 @@ public sealed class GameManager : BaseGameManager, ISettles
     private readonly EndlessInput input;
     private readonly EndlessSave save;
     private bool showTutorial;
+    private bool hasUnsavedDelivery;
 
     public GameManager(Scene scene)
     {
@@ -69,7 +70,7 @@ public sealed class GameManager : BaseGameManager, ISettles
     public bool IsSettled =>
         !Features.IsPresenting
         && (
-            State != GameState.Playing || !(checkGameOverNeed || saveNeed || Unlocks.IsPending || Elimination.IsPending)
+            State != GameState.Playing || !(checkGameOverNeed || saveNeed || IsCakeChangeDue)
         );
 
     /// <summary>The board as it would be saved now.</summary>
@@ -78,6 +79,12 @@ public sealed class GameManager : BaseGameManager, ISettles
     private static InGameUIController Header => Ui.Get<InGameUIController>();
     private static Core Core => Saves.Core.Data;
     private static GameState State => gsm.CurrentState;
+
+    /// <summary>A new cake may end in a fresh tray, so it goes before the out-of-moves test.</summary>
+    private bool IsCakeChangeDue => Unlocks.IsPending || Elimination.IsPending;
+
+    /// <summary>A booster is booked only when its effect is over; a board saved sooner would have it for free.</summary>
+    private bool IsBoosterActing => State == GameState.Booster && boosterUsed;
 
     public static void ShowHeader(bool shown)
     {
@@ -122,9 +129,11 @@ public sealed class GameManager : BaseGameManager, ISettles
     /// <summary>Slices in the air are on no plate, so a save that is asked for then waits until they have landed.</summary>
     public override void SaveTheBoard()
     {
-        saveNeed = Table.Plates.anyMerging();
-        if (!saveNeed)
-            save.SaveTheBoard();
+        saveNeed = Table.Plates.anyMerging() || IsBoosterActing;
+        if (saveNeed)
+            return;
+        save.SaveTheBoard();
+        hasUnsavedDelivery = false;
     }
 
     public override void OnPauseGame()
@@ -215,8 +224,7 @@ public sealed class GameManager : BaseGameManager, ISettles
             StartNewGame();
         checkGameOverNeed = true;
         ShowScore();
-        if (Elimination.GetEliminatedCakesFromBoard().Count > 0)
-            Elimination.CheckElimination();
+        Elimination.CheckRestoredGame();
         (Rewards.TargetCoin, Rewards.ProgressCake) = (Header.CoinIcon, Header.GetProgressCakeTransform());
         Every(TrayCheckSeconds, () => Tray.checkShapeUsage());
         Locks.spawnLockObject();
@@ -243,7 +251,11 @@ public sealed class GameManager : BaseGameManager, ISettles
 
     protected override void OnAppPaused(bool paused) => Saves.Score.SaveData();
 
-    protected override void OnAppQuit() => Saves.Score.SaveData();
+    protected override void OnAppQuit()
+    {
+        Saves.Score.SaveData();
+        Unlocks.Abandon();
+    }
 
     private void StartNewGame()
     {
@@ -265,13 +277,16 @@ public sealed class GameManager : BaseGameManager, ISettles
     private void OnMoveLanded()
     {
         saveNeed = true;
-        if (save.IsOfThisGame && Delivery.checkTask())
+        if (!save.IsOfThisGame)
+            return;
+        hasUnsavedDelivery |= Delivery.checkTask();
+        if (hasUnsavedDelivery)
             SaveTheBoard();
     }
 
     private void RunDueWork()
     {
-        if (checkGameOverNeed && State == GameState.Playing && !Merges.needAutoCheck && !Elimination.IsPending)
+        if (checkGameOverNeed && State == GameState.Playing && !Merges.needAutoCheck && !IsCakeChangeDue)
         {
             checkGameOverNeed = false;
             Tray.checkGameOverNow();

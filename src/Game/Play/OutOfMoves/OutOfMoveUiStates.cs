@@ -40,6 +40,13 @@ public sealed class OutOfMoveUiStates : Row
     public static int GetCoinPrice() =>
         RisingPrice.Capped(Settings.coinBasePrice, Settings.coinMaxPrice, CoinRevives - 1);
 
+    public static void ChangeStock(int superHammers)
+    {
+        Hammers.Data.Count += superHammers;
+        Hammers.SaveData();
+        LiveOpsManager.Existing?.MyProfile?.NormalMode.SuperHammerCount = Hammers.Data.Count;
+    }
+
     public void Init()
     {
         Countdown.EventComplete += RvTimeCompleted;
@@ -97,9 +104,7 @@ public sealed class OutOfMoveUiStates : Row
     private void UseButtonClicked()
     {
         popup.ActivateSuperHammer();
-        Hammers.Data.Count--;
-        Hammers.SaveData();
-        LiveOpsManager.Existing?.MyProfile?.NormalMode.SuperHammerCount = Hammers.Data.Count;
+        ChangeStock(-1);
     }
 
     private void BuyRevive(int price)

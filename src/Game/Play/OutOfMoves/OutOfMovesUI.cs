@@ -116,6 +116,13 @@ public sealed class OutOfMovesUI : PopupScreen
 
     protected override void OnHiding() => ShowHeader(true);
 
+    /// <summary>A super hammer that was paid for and has not done its work goes into the stock.</summary>
+    protected override void OnAppQuit()
+    {
+        if (gsm.CurrentState == GameState.Booster && BaseGameManager.Current?.selectedBooster is { ItemEnumType: ItemType.superBreakerBooster })
+            OutOfMoveUiStates.ChangeStock(1);
+    }
+
     private void WarnAboutHeart()
     {
         (clickedstatus, hammerGroup.Active, heartsGroup.Active, heartsGroup.Alpha) = (true, false, true, 0);

@@ -69,7 +69,7 @@ public sealed class ChestUi : UIController, ISettles
     /// <summary>The claim that led here is already saved, so closing the window must not lose its loot.</summary>
     protected override void OnAppQuit() => GrantWhatIsInside();
 
-    private void GrantWhatIsInside()
+    public void GrantWhatIsInside()
     {
         if (isLootInside && opening is not null)
             LootManager.GiveChestRewards(opening.Loots, opening.Source, 0);

@@ -35,6 +35,7 @@ public class NewCakeTests
             game.Tap(video);
             game.WatchAd();
             Assert.False(game.CanTap(video) || game.CanTap("Close"));
+            Assert.True(cards || Ui.Get<NewCakeUnlockedUIController>().FindAll<Label>().Any(label => label is { IsVisible: true, Text: "10" }));
         }
 
         Assert.True(game.ClearTheWay());
@@ -63,17 +64,48 @@ public class NewCakeTests
         Assert.Equal((0, 200, GameState.Playing, false), (start, next, gsm.CurrentState, game.CanTap("VideoCake")));
     }
 
-    [Fact]
-    public void TakingAnotherCardLocksTheFirstAgainAndIsFinal()
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    public void TheCardsWaitForAPlayerWhoReachesForThem(int? tapped, int taken)
     {
         using Playtester game = Playtester.InEndlessGame();
         var screen = Ui.Show<CakeUnlockUiSystem>();
         List<CakeUnlockCard> cards = screen.FindAll<CakeUnlockCard>();
-        cards[1].ButtonShow(true);
-        game.TapWhenReady("Choose");
+        if (tapped is { } slot)
+        {
+            game.MoveTo(new(300, 300));
+            game.Wait(5);
+            game.Tap(cards[slot].Cake.PieName);
+            if (slot == 2)
+                game.WatchAd();
+        }
+        game.Wait(3);
+        Assert.False(game.CanTap("Choose"));
         game.ClearTheWay();
-        Assert.Equal([false, true, false], cards.Select(card => card.Cake.IsUnlocked));
+        Assert.Equal([cards[taken]], cards.Where(card => card.Cake.IsUnlocked));
         Assert.Equal(3, Core.UnlockedCake);
+    }
+
+    [Fact]
+    public void LoadingWithTheCakeCountsUpAndHandsOver()
+    {
+        using var game = new Playtester(new() { BeforeLaunch = world => world.Provide(new AppSettings { LoadsWithCake = true, EncryptionKey = new string('k', 32) }) });
+        game.WaitUntil(() => game.VisibleTexts().Contains("50%") || game.VisibleTexts().Contains("51%"));
+        game.Settle();
+        Assert.Equal(1, game.Auto(1));
+    }
+
+    [Fact]
+    public void ARestoredTrayOffersNoRetiredKind()
+    {
+        using Playtester game = Playtester.OnBoard(ExtrasTests.Tray);
+        while (Cakes.GetLastEliminatedCake() is null)
+            Cakes.UnlockAndUseCake(Cakes.GetNextNormalCake());
+        game.Restart();
+        game.ReachABoard();
+        Assert.DoesNotContain(game.Table.Tray.FreePieces.SelectMany(piece => piece.blockList), plate => plate.Contents.Holds(0));
     }
 
     [Fact]

@@ -38,6 +38,14 @@ public sealed class CakeElimination(GameManager game)
     public List<CakeScriptableObject> GetEliminatedCakesFromBoard() =>
         [.. Plates.SelectMany(plate => plate.pies).Select(pie => pie.CakeAsset).Distinct().Where(Cakes.IsEleminated)];
 
+    /// <summary>A game that was left before its clearing may still hold a retired kind, which could never be completed.</summary>
+    public void CheckRestoredGame()
+    {
+        IEnumerable<Cake> offered = game.Table.Tray.FreePieces.SelectMany(piece => piece.blockList);
+        if (GetEliminatedCakesFromBoard().Count > 0 || offered.Any(plate => Holds(plate, Cakes.IsEleminated)))
+            CheckElimination();
+    }
+
     /// <summary>A plate with any retired slice leaves whole, and the tray is dealt anew.</summary>
     public void CheckElimination()
     {

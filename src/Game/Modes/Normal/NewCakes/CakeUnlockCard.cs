@@ -2,17 +2,18 @@ using Tovik.Game.Board.Catalogue;
 
 namespace Tovik.Game.Modes.Normal.NewCakes;
 
-/// <summary>One cake on a card. Its button stays hidden while the screen takes the first card by itself.</summary>
+/// <summary>One cake on a card, which is taken for free or for a video.</summary>
 public sealed class CakeUnlockCard : Widget
 {
     private readonly Widget content;
-    private readonly Widget buttonParent;
+    private readonly Widget back = new Widget(new Icon("shortcake", 170)).Stretched().Hidden();
+    private readonly TextButton button;
 
     /// <param name="rv">Taking it costs a video.</param>
     public CakeUnlockCard(CakeScriptableObject cake, bool rv, Action<CakeUnlockCard> chosen)
     {
         (Cake, Width, Height) = (cake, 320, 440);
-        buttonParent = rv
+        button = rv
             ? new MyRVButton("Premium", "cake_choose", () => chosen(this), height: 96)
             : new TextButton("Choose", Tone.Green, () => chosen(this), height: 96);
         var picture = new Panel(Tone.Paper, new Image(cake.Icon, 250)) { Padding = new Insets(14, 24, 14, 34) };
@@ -21,8 +22,9 @@ public sealed class CakeUnlockCard : Widget
             .With(
                 picture.At(Anchors.Top, 0, 20),
                 title.Pinned(Anchors.Bottom, 0, -66),
-                buttonParent.Pinned(Anchors.Bottom, 0, 70).Hidden()
-            );
+                new GameButton(button.Clicked).Stretched().Named(cake.PieName),
+button.Pinned(Anchors.Bottom, 0, 70).Hidden(), back);
+        back.Art = new PanelArt(Tone.Purple);
         content.Art = new PanelArt(rv ? Tone.Gold : Tone.Pink);
         content.SetScale(0);
         ButtonControl(false);
@@ -42,9 +44,17 @@ public sealed class CakeUnlockCard : Widget
             .Then(ScaleAnim);
     }
 
-    public void ButtonControl(bool interactable) => buttonParent.Interactable = interactable;
+    public void ButtonControl(bool interactable) => Interactable = interactable;
 
-    public void ButtonShow(bool shown) => buttonParent.Active = shown;
+    public void ButtonShow(bool shown) => button.Active = shown;
+
+    /// <summary>Turns it about its upright axis, so that its back comes into view on the way.</summary>
+    public Tween Turn(float degrees, float seconds) =>
+        Tween.Value(this, 0, degrees, seconds, angle =>
+        {
+            float width = MathF.Cos(float.DegreesToRadians(angle));
+            (content.LocalScale, back.Active) = (new Vector3(MathF.Abs(width), 1, 1), width < 0);
+        });
 
     public void PlaySelectParticle() => ParticleWidget.Spawn(Celebrations.SparkleBurst with { Burst = 24 }, this);
 

@@ -14,10 +14,9 @@ public sealed class CakeUnlockUiReward : Column
     private readonly TextButton continueButton;
     private readonly Column buttons;
     private readonly Action finished;
-    private List<ChestLoot> loots = [];
+    private bool isGrantDue;
     private bool rvWatched;
     private bool awaitsAd;
-    private bool isGrantDue;
 
     public CakeUnlockUiReward(Action finished)
     {
@@ -31,42 +30,48 @@ public sealed class CakeUnlockUiReward : Column
 
     public bool AwaitsPlayer => buttons is { Active: true, Interactable: true } || awaitsAd;
 
-    public void Activate(bool withReward)
+    /// <summary>The cake is unlocked as the screen opens, so its loot is owed from then on.</summary>
+    public void Prepare()
     {
-        rvWatched = false;
-        if (!withReward)
-        {
-            ShowButtons(offersVideo: false);
-            return;
-        }
-        string[] extras = SaveJson.Read<string[]>(Content.ReadText("rewards/new-cake.json")) ?? [];
-        loots = [new ChestLoot(Items.Of(ItemType.coin), UnlockCoins.Current), .. extras.Select(ChestLoot.Parse)];
-        StartRoutine(ShowRewardsIe());
+        (rvWatched, isGrantDue) = (false, Saves.Core.Data.cakeUnlockReward);
+        CloseAll();
     }
 
-    public void CloseAll()
+    public void Activate()
+    {
+        if (isGrantDue)
+            StartRoutine(ShowRewardsIe());
+        else
+            ShowButtons(offersVideo: false);
+    }
+
+    protected override void OnAppQuit() => GrantIfDue();
+
+    private static List<ChestLoot> Loots()
+    {
+        string[] extras = SaveJson.Read<string[]>(Content.ReadText("rewards/new-cake.json")) ?? [];
+        return [new ChestLoot(Items.Of(ItemType.coin), UnlockCoins.Current), .. extras.Select(ChestLoot.Parse)];
+    }
+
+    private void GrantIfDue()
+    {
+        if (isGrantDue)
+            LootManager.GiveChestRewards(Loots(), EconomyTop.NewCakeUnlocked, RewardOpenController.CounterDelay);
+        isGrantDue = false;
+    }
+
+    private void CloseAll()
     {
         buttons.Active = false;
         rewardParent.Clear();
     }
 
-    /// <summary>Closing the window during the reveal must not lose what is being revealed.</summary>
-    protected override void OnAppQuit() => GrantIfDue();
-
-    private void GrantIfDue()
-    {
-        if (isGrantDue)
-            LootManager.GiveChestRewards(loots, EconomyTop.NewCakeUnlocked, RewardOpenController.CounterDelay);
-        isGrantDue = false;
-    }
-
     private IEnumerator<Wait> ShowRewardsIe()
     {
-        isGrantDue = true;
         if (rvWatched)
             yield return Wait.Seconds(0.15f);
-        yield return Wait.For(rewardParent.Reveal(loots, SecondsPerLine));
-        GrantIfDue();
+        yield return Wait.For(rewardParent.Reveal(Loots(), SecondsPerLine));
+GrantIfDue();
         ShowButtons(offersVideo: !rvWatched);
     }
 
@@ -80,7 +85,7 @@ public sealed class CakeUnlockUiReward : Column
 
     private void Rewarded_OnAdReceivedRewardEvent()
     {
-        rvWatched = true;
+        rvWatched = isGrantDue = true;
         CloseAll();
         StartRoutine(ShowRewardsIe());
     }

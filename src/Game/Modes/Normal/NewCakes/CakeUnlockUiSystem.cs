@@ -8,8 +8,9 @@ public sealed class CakeUnlockUiSystem : PopupScreen
 {
     private const int Slots = 3;
     private const float DealSeconds = 0.35f;
-    private const float ChoiceSeconds = 1;
+    
     private const float FadeSeconds = 0.25f;
+    private const float TurnSeconds = 1.25f;
     private const float FlightSeconds = 0.75f;
     private const float AdmireSeconds = 1.75f;
     private const float BobHeight = 20;
@@ -17,7 +18,8 @@ public sealed class CakeUnlockUiSystem : PopupScreen
     private static readonly Vector3 cloneDestroyPos = new(760, 260, 0);
 
     private readonly TitleRibbon title = new("New Cake!");
-    private readonly Caption centerTitle = new("Fresh from the oven...", 64);
+    private readonly Caption centerTitle = new("", 64);
+    private readonly ChoiceClock clock = new();
     private readonly Row cardRow = new();
     private readonly Widget cloneCardParent = new Widget().Stretched();
     private readonly Widget particle = new(new Sunburst(1100), new ParticleWidget(Celebrations.Twinkles));
@@ -36,7 +38,8 @@ public sealed class CakeUnlockUiSystem : PopupScreen
             title.At(Anchors.Top, 0, 380),
             centerTitle.At(Anchors.Top, 0, 570),
             cardRow,
-            cakeUnlockUiReward.At(Anchors.Top, 0, 930),
+clock.At(Anchors.Centre, 0, 440).Hidden(),
+cakeUnlockUiReward.At(Anchors.Top, 0, 930),
             cloneCardParent
         );
         Add(MoneyTextController.OverHeader());
@@ -45,13 +48,15 @@ public sealed class CakeUnlockUiSystem : PopupScreen
     public override bool IsSettled => cakeUnlockUiReward.AwaitsPlayer;
 
     private static CakeManager Cakes => CakeManager.Instance;
+    private bool HasChoice => cakeUnlockCards.Length > 1;
 
     /// <summary>The first choice of an opening is the one that counts.</summary>
     public void CakeChoose(CakeUnlockCard card)
     {
         if (cloneCardSc is not null)
             return;
-        if (card != cakeUnlockCards[0])
+        clock.Active = false;
+if (card != cakeUnlockCards[0])
             SwapFirstFor(card.Cake);
         Cakes.LogCakeUnlockEvents(card.Cake);
         cloneCardSc = cloneCardParent.Add(card.Copy());
@@ -67,10 +72,11 @@ public sealed class CakeUnlockUiSystem : PopupScreen
     protected override void OnShown()
     {
         (title.Alpha, centerTitle.Alpha, particle.Active, cloneCardSc) = (0, 0, false, null);
-        cakeUnlockUiReward.CloseAll();
+        cakeUnlockUiReward.Prepare();
         gsm.MoveNext(Ui.IsShown(UIType.MainScreenUI) ? GameCommand.Stop : GameCommand.Pause);
         SetCakes();
-    }
+ centerTitle.Text = HasChoice ? "Pick your next cake" : "Fresh from the oven...";
+ clock.Active = HasChoice; }
 
     protected override void OnHiding()
     {
@@ -128,16 +134,18 @@ public sealed class CakeUnlockUiSystem : PopupScreen
         foreach (CakeUnlockCard card in cakeUnlockCards)
         {
             yield return Wait.Seconds(DealSeconds);
-            card.ShowCakeCard();
+            card.ButtonShow(HasChoice);
+card.ShowCakeCard();
         }
         Array.ForEach(cakeUnlockCards, card => card.ButtonControl(true));
-        yield return Wait.Seconds(ChoiceSeconds);
+        yield return Wait.For(clock.RunOut());
         CakeChoose(cakeUnlockCards[0]);
     }
 
     private IEnumerator<Wait> CakeAnim(CakeUnlockCard copy)
     {
-        copy.RotateBy(new Vector3(0, 0, 353), 1.25f).Eased(Ease.OutQuint);
+        copy.Turn(360, TurnSeconds).Eased(Ease.OutQuint);
+copy.RotateBy(new Vector3(0, 0, -7), TurnSeconds).Eased(Ease.OutQuint);
         yield return Wait.Seconds(FadeSeconds);
         copy.MoveTo(cloneMovePos, FlightSeconds).Eased(Ease.OutBack).Then(() => Hover(copy));
         copy.ScaleTo(1.25f, FlightSeconds).Eased(Ease.OutBack);
@@ -149,7 +157,7 @@ public sealed class CakeUnlockUiSystem : PopupScreen
         FeedbackController.Instance.JourneyConfettiActive.PlayFeedbacks();
         ParticleWidget.Spawn(Celebrations.Confetti, Content);
         yield return Wait.Seconds(AdmireSeconds);
-        cakeUnlockUiReward.Activate(withReward: Saves.Core.Data.cakeUnlockReward);
+        cakeUnlockUiReward.Activate();
     }
 
     private static void Hover(CakeUnlockCard copy)
@@ -170,7 +178,7 @@ public sealed class CakeUnlockUiSystem : PopupScreen
         GameManager.ShowHeader(false);
         copy.PlaySelectParticle();
         copy.KillTweens();
-        copy.RotateBy(new Vector3(0, 0, 360), 1).Eased(Ease.Linear).Looped();
+        copy.Turn(360, 1).Eased(Ease.Linear).Looped();
         yield return Wait.Seconds(0.15f);
         copy.ScaleTo(0, 1.25f);
         Tween flight = copy.MoveTo(cloneDestroyPos, 1).Eased(Ease.InBack);

@@ -19,7 +19,7 @@ public sealed class NewCakeUnlockedUIController : PopupScreen
     private readonly RankClimb climb = new();
     private readonly MultiplierOffer offer;
     private readonly Column buttons;
-    private int earnCoins;
+    
 
     public NewCakeUnlockedUIController()
         : base(UIType.CakeUnlockedUI)
@@ -34,6 +34,14 @@ public sealed class NewCakeUnlockedUIController : PopupScreen
 
     public override bool IsSettled => secondUI.Active && !buttons.IsTweening;
 
+    /// <summary>The plain reward, without the video.</summary>
+    public static void PayCoins()
+    {
+        Report(UnlockCoins.Current);
+        Saves.Core.EarnCoin(UnlockCoins.Current, EconomyTop.NewCakeUnlocked);
+        Saves.Core.SaveData();
+    }
+
     protected override void OnShown()
     {
         Badges.Current.Collection.ToggleBadge(true);
@@ -47,6 +55,13 @@ public sealed class NewCakeUnlockedUIController : PopupScreen
     {
         gsm.MoveNext(GameCommand.Play);
         GameManager.Existing?.Elimination.ElimimateCakes();
+    }
+
+    /// <summary>The screen stops taking presses once a video has paid.</summary>
+    protected override void OnAppQuit()
+    {
+        if (Status && Interactable)
+            PayCoins();
     }
 
     private void SetUnlockArea()
@@ -64,7 +79,7 @@ public sealed class NewCakeUnlockedUIController : PopupScreen
         yield return Wait.Seconds(PresentationSeconds);
         (firstUI.Active, secondUI.Active, buttons.Alpha) = (false, true, 0);
         int best = Saves.Score.Data.AllTimeHighScore;
-        earnCoins = UnlockCoins.Current;
+        int earnCoins = UnlockCoins.Current;
         (highScore.Label.Text, coins.Label.Text) = ($"{best}", $"{earnCoins}");
         FeedbackController.Instance.CoinWithRv.PlayFeedbacks();
         climb.SetLeaderBoard(best);
@@ -75,9 +90,7 @@ public sealed class NewCakeUnlockedUIController : PopupScreen
 
     private void Collect()
     {
-        Report(earnCoins);
-        Saves.Core.EarnCoin(earnCoins, EconomyTop.NewCakeUnlocked);
-        Saves.Core.SaveData();
+        PayCoins();
         Hide();
     }
 

@@ -39,6 +39,9 @@ public sealed class TurboModeController : Component
         banner.Active = true;
     }
 
+    /// <summary>Opens the popup as soon as play is running, and so after any other.</summary>
+    public void Offer() => StartRoutine(OfferInPlay());
+
     protected override void OnEnteredWorld() => World.Current.Provide(this);
 
     protected override void OnStarted()
@@ -67,6 +70,13 @@ public sealed class TurboModeController : Component
         Header.SetProgressX2Active(false);
         TurboButton.Destroy();
         banner.Destroy();
+    }
+
+    private IEnumerator<Wait> OfferInPlay()
+    {
+        while (gsm.CurrentState != GameState.Playing || !Header.Status)
+            yield return Wait.NextFrame;
+        Ui.Show(UIType.TurboModeModal);
     }
 
     private void WorkTimer()

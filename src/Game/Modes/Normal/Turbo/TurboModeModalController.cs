@@ -42,7 +42,7 @@ public sealed class TurboModeModalController : PopupScreen
 
     protected override void OnShown()
     {
-        Channels.Current.onResumeEvent.RemoveListener(Reopen);
+        
         gsm.MoveNext(GameCommand.Pause);
         bool isFree = Turbo.isFirstUse;
         (UseButton.Active, RvButton.Active, BuyWithCoinButton.Active) = (
@@ -86,7 +86,7 @@ public sealed class TurboModeModalController : PopupScreen
         {
             Hide();
             InGameUIController.BuyUiOpen();
-            Channels.Current.onResumeEvent.AddListener(Reopen);
+            TurboModeController.Instance.Offer();
             return;
         }
         Report("turboModeCoin");
@@ -98,8 +98,7 @@ public sealed class TurboModeModalController : PopupScreen
         Start(Turbo.durationOfBuy);
     }
 
-    /// <summary>Waits until the shop has finished leaving.</summary>
-    private void Reopen() => After(0, Show);
+    
 
     private void Start(int seconds)
     {
