@@ -14,7 +14,10 @@ internal sealed class ExtrasRoom : IGalleryRoom
                 Seconds = 7,
             },
             new("CakeUnlockedUIV2Cards", () => Playtester.InEndlessGame(), ReachForTheCards) { Seconds = 3 },
-new("CakeUnlockedUIFilling", () => Playtester.InEndlessGame(), _ => ReachNextCake(cards: false)) { Seconds = 1.1f },
+            new("CakeUnlockedUIFilling", () => Playtester.InEndlessGame(), _ => ReachNextCake(cards: false))
+            {
+                Seconds = 1.1f,
+            },
             Exhibit.InGame(UIType.CakeUnlockedUI, _ => ReachNextCake(cards: false)) with
             {
                 Seconds = 6,

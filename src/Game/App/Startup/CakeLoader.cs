@@ -19,10 +19,17 @@ public sealed class CakeLoader(unlockItem cake, Action<float> updateFakeTxt)
         yield return playFakeLoaing(240 + Rng.Range(-Scatter, Scatter), stepTime);
         bool isConfigured = RemoteConfigInit.Instance.remoteConfigSetted;
         Log.Info($"RemoteConfigInit::: remote config setted : {isConfigured}");
-        yield return playFakeLoaing(unlockItem.FullAngle, isConfigured ? LastStepSecondsWhenConfigured : LastStepSeconds);
+        yield return playFakeLoaing(
+            unlockItem.FullAngle,
+            isConfigured ? LastStepSecondsWhenConfigured : LastStepSeconds
+        );
         cake.cakeFilled();
     }
 
     private Wait playFakeLoaing(float target, float seconds) =>
-        Wait.For(Tween.Value(cake, cake.angle, target, seconds, angle => updateFakeTxt(cake.angle = angle)).Eased(Ease.InSine));
+        Wait.For(
+            Tween
+                .Value(cake, cake.angle, target, seconds, angle => updateFakeTxt(cake.angle = angle))
+                .Eased(Ease.InSine)
+        );
 }

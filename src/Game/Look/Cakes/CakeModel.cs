@@ -3,7 +3,6 @@ namespace Tovik.Game.Look.Cakes;
 /// <summary>A cake in fine detail, without its plate.</summary>
 public sealed class CakeModel : SceneObject
 {
-
     private readonly CakeSlice[] slices;
 
     public CakeModel(CakeRecipe recipe) =>

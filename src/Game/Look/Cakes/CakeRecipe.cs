@@ -34,7 +34,8 @@ public enum CakeBody
 /// </summary>
 public sealed class CakeRecipe(CakeBody body, string glaze, string layers, string[] toppings)
 {
-    private readonly System.Collections.Concurrent.ConcurrentDictionary<(Detail, bool, SliceParts), Mesh> meshes = new();
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<(Detail, bool, SliceParts), Mesh> meshes =
+        new();
 
     public CakeBody Body => body;
     public Color Glaze { get; } = Colors(glaze)[0];
@@ -43,7 +44,9 @@ public sealed class CakeRecipe(CakeBody body, string glaze, string layers, strin
 
     /// <summary>A joined slice has no rounded cut edges, so that six of them make one uncut cake. Petals stay apart.</summary>
     public Mesh Slice(Detail detail, bool joined = false, SliceParts parts = SliceParts.Whole) =>
-        meshes.GetOrAdd((detail, joined, parts), _ => SliceMesh.Bake(this, detail, joined && body != CakeBody.Petal, parts));
+        meshes.GetOrAdd((detail, joined, parts), _ =>
+            SliceMesh.Bake(this, detail, joined && body != CakeBody.Petal, parts)
+        );
 
     internal static Color[] Colors(string text) =>
         Array.ConvertAll(text.Split(' '), word => Color.Parse(word) ?? throw new FormatException($"No colour: {word}"));

@@ -28,7 +28,7 @@ public static class SliceMesh
         foreach (Topping topping in parts.HasFlag(SliceParts.Toppings) ? recipe.Toppings : [])
             garnish.Add(topping);
         if (parts.HasFlag(SliceParts.Body))
-body.AddTo(mesh);
+            body.AddTo(mesh);
 
         // Bodies are modelled with their crust toward +x.
         return new Mesh().Put(mesh, angles: new(0, -30, 0), scale: new(1, 1 / Stretch.Y, 1));

@@ -87,7 +87,8 @@ public sealed class unlockItem : SceneObject
             toppings = Part(SliceParts.Toppings);
             this.With(toppings, fan.With(Body));
 
-            Model Part(SliceParts part) => new(recipe.Slice(Detail.High, parts: part)) { LocalScale = SliceMesh.Stretch };
+            Model Part(SliceParts part) =>
+                new(recipe.Slice(Detail.High, parts: part)) { LocalScale = SliceMesh.Stretch };
         }
 
         public Model Body { get; }

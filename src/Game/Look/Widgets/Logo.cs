@@ -6,16 +6,14 @@ namespace Tovik.Game.Look.Widgets;
 /// <summary>The game's name under a cake that lacks its sixth slice.</summary>
 public sealed class Logo : Column
 {
- private readonly CakePreview cake;
+    private readonly CakePreview cake;
 
+    public Logo()
+        : this(new CakePreview(760, Recipe) { Slices = 5, TurnSpeed = 20 }) { }
 
-    public Logo() : this(new CakePreview(760, Recipe) { Slices = 5, TurnSpeed = 20 }) { }
-
- private Logo(CakePreview cake) : base(
-            new Widget(
-                new Sunburst(1150, Color.White.WithAlpha(0.7f)),
-                cake
-            ).Sized(640, 560),
+    private Logo(CakePreview cake)
+        : base(
+            new Widget(new Sunburst(1150, Color.White.WithAlpha(0.7f)), cake).Sized(640, 560),
             new Label("Sixth", Theme.Display(200) with { Color = Theme.Sunshine }) { LocalAngles = new(0, 0, -4) },
             new Label("Slice", Theme.Display(240)) { LocalAngles = new(0, 0, -4) }
         ) => (this.cake, Spacing) = (cake, -70);

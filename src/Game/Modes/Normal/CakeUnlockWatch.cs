@@ -1,9 +1,8 @@
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Modes.Normal.NewCakes;
 using Tovik.Game.Play.Header;
 using Tovik.Game.Play.OutOfMoves;
 using Tovik.Game.Shop;
-
-using Tovik.Game.Modes.Normal.NewCakes;
 
 namespace Tovik.Game.Modes.Normal;
 

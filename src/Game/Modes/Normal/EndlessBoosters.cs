@@ -25,7 +25,11 @@ public sealed class EndlessBoosters(GameManager game)
             breakTheDish(plate);
         else
             game.StartRoutine(booster == ItemType.rocketBooster ? breakByRocket(plate) : superBreakTheDish(plate));
-        game.After(EffectSeconds, () => { game.UseBooster(); game.SaveTheBoard(); });
+        game.After(EffectSeconds, () =>
+        {
+            game.UseBooster();
+            game.SaveTheBoard();
+        });
     }
 
     private void breakTheDish(Cake plate)

@@ -44,8 +44,6 @@ public sealed class FeatureUnlocks(GameManager game)
         });
     }
 
-    
-
     private void UnlockBooster()
     {
         int experience = ExperienceSystem.Instance.experiencePoint;

@@ -68,10 +68,7 @@ public sealed class GameManager : BaseGameManager, ISettles
     public bool saveNeed { get; set; }
 
     public bool IsSettled =>
-        !Features.IsPresenting
-        && (
-            State != GameState.Playing || !(checkGameOverNeed || saveNeed || IsCakeChangeDue)
-        );
+        !Features.IsPresenting && (State != GameState.Playing || !(checkGameOverNeed || saveNeed || IsCakeChangeDue));
 
     /// <summary>The board as it would be saved now.</summary>
     public string BoardString => save.Snapshot().ToString();

@@ -119,7 +119,10 @@ public sealed class OutOfMovesUI : PopupScreen
     /// <summary>A super hammer that was paid for and has not done its work goes into the stock.</summary>
     protected override void OnAppQuit()
     {
-        if (gsm.CurrentState == GameState.Booster && BaseGameManager.Current?.selectedBooster is { ItemEnumType: ItemType.superBreakerBooster })
+        if (
+            gsm.CurrentState == GameState.Booster
+            && BaseGameManager.Current?.selectedBooster is { ItemEnumType: ItemType.superBreakerBooster }
+        )
             OutOfMoveUiStates.ChangeStock(1);
     }
 

@@ -7,7 +7,8 @@ namespace Tovik.Tests.Game.Modes.Normal;
 /// <summary>One delivery with which several things fall due, on a board that it leaves without a move.</summary>
 public class CollisionTests
 {
-    private const string Tray = "0_-1_0_-18_-45_10_+0|0x180+0+0+0,1_1_0_0_-45_10_+0+0+0+0,2_-1_1_18_-45_10_+0|2x60+0|3x60+0+0";
+    private const string Tray =
+        "0_-1_0_-18_-45_10_+0|0x180+0+0+0,1_1_0_0_-45_10_+0+0+0+0,2_-1_1_18_-45_10_+0|2x60+0|3x60+0+0";
 
     [Flags]
     public enum Due
@@ -24,7 +25,10 @@ public class CollisionTests
     private static Core Core => Saves.Core.Data;
 
     [Theory]
-    [InlineData(Due.Cake | Due.LevelUp | Due.Booster | Due.Turbo | Due.Review, "LevelUPTwo RewardUi CakeUnlockedUIV2 EliminateCakeUI EliminationUI")]
+    [InlineData(
+        Due.Cake | Due.LevelUp | Due.Booster | Due.Turbo | Due.Review,
+        "LevelUPTwo RewardUi CakeUnlockedUIV2 EliminateCakeUI EliminationUI"
+    )]
     [InlineData(Due.Cake | Due.Classic | Due.Booster | Due.Turbo, "CakeUnlockedUI EliminateCakeUI EliminationUI")]
     [InlineData(Due.Cake | Due.Turbo, "CakeUnlockedUIV2 TurboModeModal EliminateCakeUI EliminationUI")]
     [InlineData(Due.Turbo | Due.AdBreak, "AdBreakUI OutOfMovesUI TurboModeModal")]
@@ -35,7 +39,10 @@ public class CollisionTests
         List<UIType> seen = [];
         game.FrameEnded += () =>
         {
-            UIType[] open = [.. Ui.All.OfType<PopupScreen>().Where(popup => popup.Status).Select(popup => popup.UIType)];
+            UIType[] open =
+            [
+                .. Ui.All.OfType<PopupScreen>().Where(popup => popup.Status).Select(popup => popup.UIType),
+            ];
             seen.AddRange(open.Except(seen));
             Assert.True(open.Length <= (gsm.CurrentState == GameState.Playing ? 0 : 1), string.Join(' ', open));
         };
@@ -86,12 +93,17 @@ public class CollisionTests
 
     private static Playtester Before(Due due)
     {
-        IEnumerable<string> plates = Enumerable.Range(0, 24).Where(cell => cell is not (0 or 4))
+        IEnumerable<string> plates = Enumerable
+            .Range(0, 24)
+            .Where(cell => cell is not (0 or 4))
             .Select(cell => $"0_{cell % 4}_{cell / 4}_{2 + (cell + cell / 4) % 2}x60");
         Playtester game = Playtester.OnBoard(string.Join(',', [Tray, "0_0_0_0x180", .. plates]), prepare: () =>
         {
             Core.ExpeirencePoint = due.HasFlag(Due.LevelUp) ? 295 : 400;
-            (Core.showedNativeRequest, Saves.TurboMode.Data.IsLock) = (!due.HasFlag(Due.Review), due.HasFlag(Due.Turbo));
+            (Core.showedNativeRequest, Saves.TurboMode.Data.IsLock) = (
+                !due.HasFlag(Due.Review),
+                due.HasFlag(Due.Turbo)
+            );
             Saves.TurboMode.SaveData();
             foreach (BoosterData stock in BoosterConfig.boosters.Select(Saves.Booster))
             {

@@ -35,7 +35,12 @@ public class NewCakeTests
             game.Tap(video);
             game.WatchAd();
             Assert.False(game.CanTap(video) || game.CanTap("Close"));
-            Assert.True(cards || Ui.Get<NewCakeUnlockedUIController>().FindAll<Label>().Any(label => label is { IsVisible: true, Text: "10" }));
+            Assert.True(
+                cards
+                    || Ui.Get<NewCakeUnlockedUIController>()
+                        .FindAll<Label>()
+                        .Any(label => label is { IsVisible: true, Text: "10" })
+            );
         }
 
         Assert.True(game.ClearTheWay());
@@ -91,7 +96,13 @@ public class NewCakeTests
     [Fact]
     public void LoadingWithTheCakeCountsUpAndHandsOver()
     {
-        using var game = new Playtester(new() { BeforeLaunch = world => world.Provide(new AppSettings { LoadsWithCake = true, EncryptionKey = new string('k', 32) }) });
+        using var game = new Playtester(
+            new()
+            {
+                BeforeLaunch = world =>
+                    world.Provide(new AppSettings { LoadsWithCake = true, EncryptionKey = new string('k', 32) }),
+            }
+        );
         game.WaitUntil(() => game.VisibleTexts().Contains("50%") || game.VisibleTexts().Contains("51%"));
         game.Settle();
         Assert.Equal(1, game.Auto(1));
@@ -105,7 +116,9 @@ public class NewCakeTests
             Cakes.UnlockAndUseCake(Cakes.GetNextNormalCake());
         game.Restart();
         game.ReachABoard();
-        Assert.DoesNotContain(game.Table.Tray.FreePieces.SelectMany(piece => piece.blockList), plate => plate.Contents.Holds(0));
+        Assert.DoesNotContain(game.Table.Tray.FreePieces.SelectMany(piece => piece.blockList), plate =>
+            plate.Contents.Holds(0)
+        );
     }
 
     [Fact]

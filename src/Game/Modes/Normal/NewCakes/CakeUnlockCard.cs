@@ -23,7 +23,9 @@ public sealed class CakeUnlockCard : Widget
                 picture.At(Anchors.Top, 0, 20),
                 title.Pinned(Anchors.Bottom, 0, -66),
                 new GameButton(button.Clicked).Stretched().Named(cake.PieName),
-button.Pinned(Anchors.Bottom, 0, 70).Hidden(), back);
+                button.Pinned(Anchors.Bottom, 0, 70).Hidden(),
+                back
+            );
         back.Art = new PanelArt(Tone.Purple);
         content.Art = new PanelArt(rv ? Tone.Gold : Tone.Pink);
         content.SetScale(0);
@@ -49,8 +51,7 @@ button.Pinned(Anchors.Bottom, 0, 70).Hidden(), back);
     public void ButtonShow(bool shown) => button.Active = shown;
 
     /// <summary>Turns it about its upright axis, so that its back comes into view on the way.</summary>
-    public Tween Turn(float degrees, float seconds) =>
-        Tween.Value(this, 0, degrees, seconds, angle =>
+    public Tween Turn(float degrees, float seconds) => Tween.Value(this, 0, degrees, seconds, angle =>
         {
             float width = MathF.Cos(float.DegreesToRadians(angle));
             (content.LocalScale, back.Active) = (new Vector3(MathF.Abs(width), 1, 1), width < 0);

@@ -71,7 +71,7 @@ public sealed class CakeUnlockUiReward : Column
         if (rvWatched)
             yield return Wait.Seconds(0.15f);
         yield return Wait.For(rewardParent.Reveal(Loots(), SecondsPerLine));
-GrantIfDue();
+        GrantIfDue();
         ShowButtons(offersVideo: !rvWatched);
     }
 

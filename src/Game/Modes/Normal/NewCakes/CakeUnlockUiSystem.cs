@@ -8,7 +8,7 @@ public sealed class CakeUnlockUiSystem : PopupScreen
 {
     private const int Slots = 3;
     private const float DealSeconds = 0.35f;
-    
+
     private const float FadeSeconds = 0.25f;
     private const float TurnSeconds = 1.25f;
     private const float FlightSeconds = 0.75f;
@@ -38,8 +38,8 @@ public sealed class CakeUnlockUiSystem : PopupScreen
             title.At(Anchors.Top, 0, 380),
             centerTitle.At(Anchors.Top, 0, 570),
             cardRow,
-clock.At(Anchors.Centre, 0, 440).Hidden(),
-cakeUnlockUiReward.At(Anchors.Top, 0, 930),
+            clock.At(Anchors.Centre, 0, 440).Hidden(),
+            cakeUnlockUiReward.At(Anchors.Top, 0, 930),
             cloneCardParent
         );
         Add(MoneyTextController.OverHeader());
@@ -56,7 +56,7 @@ cakeUnlockUiReward.At(Anchors.Top, 0, 930),
         if (cloneCardSc is not null)
             return;
         clock.Active = false;
-if (card != cakeUnlockCards[0])
+        if (card != cakeUnlockCards[0])
             SwapFirstFor(card.Cake);
         Cakes.LogCakeUnlockEvents(card.Cake);
         cloneCardSc = cloneCardParent.Add(card.Copy());
@@ -75,8 +75,9 @@ if (card != cakeUnlockCards[0])
         cakeUnlockUiReward.Prepare();
         gsm.MoveNext(Ui.IsShown(UIType.MainScreenUI) ? GameCommand.Stop : GameCommand.Pause);
         SetCakes();
- centerTitle.Text = HasChoice ? "Pick your next cake" : "Fresh from the oven...";
- clock.Active = HasChoice; }
+        centerTitle.Text = HasChoice ? "Pick your next cake" : "Fresh from the oven...";
+        clock.Active = HasChoice;
+    }
 
     protected override void OnHiding()
     {
@@ -135,7 +136,7 @@ if (card != cakeUnlockCards[0])
         {
             yield return Wait.Seconds(DealSeconds);
             card.ButtonShow(HasChoice);
-card.ShowCakeCard();
+            card.ShowCakeCard();
         }
         Array.ForEach(cakeUnlockCards, card => card.ButtonControl(true));
         yield return Wait.For(clock.RunOut());
@@ -145,7 +146,7 @@ card.ShowCakeCard();
     private IEnumerator<Wait> CakeAnim(CakeUnlockCard copy)
     {
         copy.Turn(360, TurnSeconds).Eased(Ease.OutQuint);
-copy.RotateBy(new Vector3(0, 0, -7), TurnSeconds).Eased(Ease.OutQuint);
+        copy.RotateBy(new Vector3(0, 0, -7), TurnSeconds).Eased(Ease.OutQuint);
         yield return Wait.Seconds(FadeSeconds);
         copy.MoveTo(cloneMovePos, FlightSeconds).Eased(Ease.OutBack).Then(() => Hover(copy));
         copy.ScaleTo(1.25f, FlightSeconds).Eased(Ease.OutBack);

@@ -19,7 +19,6 @@ public sealed class NewCakeUnlockedUIController : PopupScreen
     private readonly RankClimb climb = new();
     private readonly MultiplierOffer offer;
     private readonly Column buttons;
-    
 
     public NewCakeUnlockedUIController()
         : base(UIType.CakeUnlockedUI)

@@ -42,7 +42,6 @@ public sealed class TurboModeModalController : PopupScreen
 
     protected override void OnShown()
     {
-        
         gsm.MoveNext(GameCommand.Pause);
         bool isFree = Turbo.isFirstUse;
         (UseButton.Active, RvButton.Active, BuyWithCoinButton.Active) = (
@@ -97,8 +96,6 @@ public sealed class TurboModeModalController : PopupScreen
         FeedbackController.Instance.EnergyBuyUi.PlayFeedbacks();
         Start(Turbo.durationOfBuy);
     }
-
-    
 
     private void Start(int seconds)
     {
