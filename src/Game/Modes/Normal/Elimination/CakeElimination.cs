@@ -41,8 +41,14 @@ public sealed class CakeElimination(GameManager game)
     /// <summary>A game that was left before its clearing may still hold a retired kind, which could never be completed.</summary>
     public void CheckRestoredGame()
     {
-        IEnumerable<Cake> offered = game.Table.Tray.FreePieces.SelectMany(piece => piece.blockList);
-        if (GetEliminatedCakesFromBoard().Count > 0 || offered.Any(plate => Holds(plate, Cakes.IsEleminated)))
+        bool isOnTray = game
+            .Table.Tray.FreePieces.SelectMany(piece => piece.blockList)
+            .Any(plate =>
+                Cakes
+                    .GetAllCakes()
+                    .Any(entry => plate.Contents.Holds(entry.Kind) && Cakes.IsEleminated(Cakes.AllCakes[entry.Kind]))
+            );
+        if (isOnTray || GetEliminatedCakesFromBoard().Count > 0)
             CheckElimination();
     }
 
