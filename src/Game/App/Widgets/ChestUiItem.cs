@@ -33,7 +33,12 @@ public class ChestUiItem : Widget
     public void SetData(ItemSO item, int count)
     {
         (itemSO, this.count, icon.Art) = (item, count, item.EnabledIcon);
-        countText.Text = item.ItemEnumType == ItemType.coin ? $"+{count}" : $"x{count}";
+        countText.Text = item.ItemEnumType switch
+        {
+            ItemType.coin => $"+{count}",
+            ItemType.EndlessHeartTime => new ItemWithCount(item.ItemEnumType, count).GetCountForReward(),
+            _ => $"x{count}",
+        };
     }
 
     public void Activate()

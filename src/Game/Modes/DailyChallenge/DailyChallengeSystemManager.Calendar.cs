@@ -51,7 +51,7 @@ public sealed partial class DailyChallengeSystemManager
         DailyChallengeSystem.Instance.SetLevels(month.levels);
         SetButtons();
         ActivateButton(isCurrent ? Clock.LocalNow : firstDay.AddDays(month.DayCount - 1));
-        ChallengeUi.CheckIAPButtonShow(!month.IsUnlocked);
+        ChallengeUi.CheckIAPButtonShow(!month.IsUnlocked && firstDay <= Clock.Today);
         ShowChests(month);
     }
 

@@ -13,7 +13,7 @@ public sealed class AreYouSureHeartOutOfMoves : RefillPopup
     {
         Description.Text = "You will lose a heart! Smash plates with the super hammer and play on.";
         UseButton = new TextButton("", Tone.Green, BuyForCoins, Theme.Icon("coin")).Named("Buy");
-        RvUseButton = new MyRVButton("REVIVE", "heart_revive_rw", ActivateSuperHammer);
+        RvUseButton = new MyRVButton("REVIVE", "heart_revive_rw", ActivateSuperHammer).Named("REVIVE");
         Choices.With(UseButton.Stretched(Axes.X), RvUseButton.Stretched(Axes.X));
         Content.Add(HeartCorner.Create());
     }

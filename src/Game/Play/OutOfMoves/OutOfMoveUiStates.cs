@@ -22,7 +22,7 @@ public sealed class OutOfMoveUiStates : Row
         useButton = new TextButton("USE", Tone.Green, UseButtonClicked, Theme.Icon("super-hammer")) { Width = 480 };
         useButton.Face.Add(stockBadge);
         coinButton = new TextButton("", Tone.Green, null, Theme.Icon("coin")).Named("Buy");
-        rvButton = new(new MyRVButton("REVIVE", "game_super_hammer_rw", RvUsed), Countdown);
+        rvButton = new(new MyRVButton("REVIVE", "game_super_hammer_rw", RvUsed).Named("REVIVE"), Countdown);
         this.With(useButton, coinButton.Stretched(Axes.X), rvButton);
     }
 

@@ -8,6 +8,7 @@ namespace Tovik.Game.Modes.DailyChallenge.Screens;
 /// <summary>The daily page: the month's chests, its calendar, and the button that starts the selected day.</summary>
 public sealed class DailyChallengeMainScreenUI : PageScreen, ISettles
 {
+    private const float ButtonWidth = 580;
     private const float ButtonHeight = 160;
     private const float PulseDelay = 1;
 
@@ -23,12 +24,12 @@ public sealed class DailyChallengeMainScreenUI : PageScreen, ISettles
         playButton = new TextButton("", Tone.Green, PlayButtonClick, height: ButtonHeight)
         {
             Name = "Play",
-            Width = 620,
+            Width = ButtonWidth,
         };
         playRvButton = new TextButton("", Tone.Purple, RvButtonClick, Theme.Icon("video"), ButtonHeight)
         {
             Name = "Video",
-            Width = 620,
+            Width = ButtonWidth,
         };
         RVButtonController.AttachTo(playRvButton, ButtonHeight);
         IAPButton = new Panel(Tone.Orange, new Column(new Caption("Unlock all days", 38), setIapData) { Spacing = 2 })
