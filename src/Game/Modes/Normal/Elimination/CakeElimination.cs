@@ -43,11 +43,8 @@ public sealed class CakeElimination(GameManager game)
     {
         bool isOnTray = game
             .Table.Tray.FreePieces.SelectMany(piece => piece.blockList)
-            .Any(plate =>
-                Cakes
-                    .GetAllCakes()
-                    .Any(entry => plate.Contents.Holds(entry.Kind) && Cakes.IsEleminated(Cakes.AllCakes[entry.Kind]))
-            );
+            .SelectMany(plate => plate.Contents.FilledGroups)
+            .Any(group => Cakes.IsEleminated(Cakes.AllCakes[group.Kind]));
         if (isOnTray || GetEliminatedCakesFromBoard().Count > 0)
             CheckElimination();
     }
