@@ -63,7 +63,7 @@ public sealed class DealingTests : IDisposable
     }
 
     [Fact]
-    public void EveryLayoutIsConnectedAndFitsBetweenHeaderAndBoosters()
+    public void EveryLayoutIsConnectedAndFitsBetweenHeaderAndTray()
     {
         var board = new BoardManager();
         Camera camera = BoardCamera.Watching(board);
@@ -75,8 +75,8 @@ public sealed class DealingTests : IDisposable
                 reached.UnionWith([.. reached.SelectMany(board.Topology.NeighboursOf)]);
 
             Assert.Equal(board.Topology.CellCount, reached.Count);
-            Assert.All(reached.Select(cell => board.GetSlotPosition(cell)).Concat(BoardSpace.TraySlots), place =>
-                Assert.True(new Rect(new(80, 380), new(920, 1180)).Contains(camera.WorldToScreen(place)), $"{size}")
+            Assert.All(reached.Select(cell => board.GetSlotPosition(cell)), place =>
+                Assert.True(new Rect(new(80, 380), new(920, 900)).Contains(camera.WorldToScreen(place)), $"{size}")
             );
         }
     }

@@ -1,29 +1,29 @@
 namespace Tovik.Game.Board.Grid;
 
-/// <summary>Frames a table and its tray between the header and the booster bar.</summary>
+/// <summary>Frames a table between the header and the tray.</summary>
 public static class BoardCamera
 {
-    private const float Tilt = 37;
-    private const float FieldOfView = 26;
-    private const float CakeHeight = 0.55f;
+    private const float Tilt = 39;
+
+    /// <summary>A table of six rows is seen from lower down, or it could not fill the screen's width.</summary>
+    private const float LongTableTilt = 44;
+    private const float LongTableDepth = 5;
+
+    /// <summary>A long lens: far rows stay nearly as large as near ones, and plates at the sides stay round.</summary>
+    private const float FieldOfView = 18;
+    private const float CakeHeight = 0.62f;
     private const int Refinements = 8;
 
-    private static readonly Rect Stage = new(new Vector2(22, 336), new Vector2(1036, 1280));
-    private static readonly Vector3[] TrayCorners = [new(-2.3f, -5.3f, 1), new(2.3f, -5.3f, 1)];
+    private static readonly Rect Stage = new(new Vector2(18, 326), new Vector2(1044, 984));
 
     /// <summary>A screen narrower than the reference one needs the camera further back.</summary>
     private static readonly (Vector2 Ratio, float Offset)[] StepsBack = [(new(9, 20), -5), (new(9, 16), 0)];
 
     public static Camera Watching(BoardManager board)
     {
-        var camera = new Camera
-        {
-            FieldOfView = FieldOfView,
-            LocalAngles = new Vector3(-Tilt, 0, 0),
-            Backdrop = WallpaperArt.Mint,
-        };
+        var camera = new Camera { FieldOfView = FieldOfView, Backdrop = WallpaperArt.Mint };
         camera.Attach(new CameraOffsetController(StepsBack));
-        board.LayoutChanged += () => Frame(camera, [.. TrayCorners, .. board.ActiveGrids.Cells.SelectMany(Corners)]);
+        board.LayoutChanged += () => Frame(camera, [.. board.ActiveGrids.Cells.SelectMany(Corners)]);
         return camera;
     }
 
@@ -39,12 +39,15 @@ public static class BoardCamera
         [
             cell.Position + new Vector3(-TableMeshes.Reach, -0.4f, -BoardSpace.PlateHeight),
             cell.Position + new Vector3(TableMeshes.Reach, -0.4f, -BoardSpace.PlateHeight),
+            cell.Position + new Vector3(0, -TableMeshes.Reach, -TableMeshes.Underside),
             cell.Position + new Vector3(0, 0.45f, -CakeHeight),
         ];
 
     /// <summary>Perspective makes the fit non-linear, so the aim and the distance are corrected in turns.</summary>
     private static void Frame(Camera camera, Vector3[] points)
     {
+        float depth = points.Max(point => point.Y) - BoardSpace.FrontRowY;
+        camera.LocalAngles = new Vector3(depth > LongTableDepth ? -LongTableTilt : -Tilt, 0, 0);
         Vector3 forward = Vector3.Transform(Vector3.UnitZ, camera.Rotation);
         Vector3 up = Vector3.Transform(Vector3.UnitY, camera.Rotation);
         (Vector3 aim, float distance) = (points[^1] with { X = 0 }, 25);

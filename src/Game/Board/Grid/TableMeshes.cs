@@ -9,9 +9,9 @@ internal sealed record Table(Mesh Body, Mesh Shadow);
 internal static class TableMeshes
 {
     /// <summary>How far a table reaches beyond the middle of its outer cells.</summary>
-    public const float Reach = 0.72f;
+    public const float Reach = 0.65f;
 
-    private const float Underside = -0.12f;
+    public const float Underside = -0.08f;
 
     private const float Top = BoardSpace.PlateHeight - 0.02f;
     private const float Paint = 0.004f;
@@ -34,13 +34,13 @@ internal static class TableMeshes
         {
             Vector2 toOuterCell = new Vector2(width - 1, height - 1) / 2;
             Vector2 middle = new(0, BoardSpace.FrontRowY + toOuterCell.Y);
-            return Assemble(toOuterCell + new Vector2(Reach), corner: 0.42f, shade: 0.4f, [middle]);
+            return Assemble(toOuterCell + new Vector2(Reach), corner: 0.36f, shade: 0.4f, [middle]);
         });
 
     /// <summary>A scalloped table: round slabs that run together, with a dot of icing between neighbours.</summary>
     public static Table Around(string name, Vector2[] cells, BoardCustomGrid graph) => Tables.GetOrAdd(name, _ =>
         {
-            const float radius = Reach + 0.08f;
+            const float radius = Reach + 0.07f;
             Table table = Assemble(new Vector2(radius), corner: radius, shade: 0.25f, cells);
             Mesh link = Shapes.Blob(new Vector3(0.075f, 0.075f, 0.03f), Icing, sides: 10);
             foreach ((int id, int[] connections) in graph.GridMap)

@@ -22,6 +22,8 @@ public sealed class Pie : SceneObject
         [
             .. Enumerable.Range(0, totalPieCount).Select(i => Add(NewSlice(-Plate.Slice * i)).Named($"pie_{kind}_{i}")),
         ];
+        foreach (CakeSlice slice in slices)
+            slice.Add(new Model(SliceMesh.Shadow));
     }
 
     public int Kind { get; }

@@ -16,10 +16,11 @@ public sealed class PlayTable : SceneObject, ISettles
         : base("Table")
     {
         Camera = BoardCamera.Watching(Board);
+        Turntable = new Turntable(Tray);
+        Board.LayoutChanged += () => Turntable.StandBefore(Camera);
         Board.setBoardSize(boardSize);
         Plates = new PlateGrid(Board);
         Merges = new MergeEngine(Plates, policy, mergePace);
-        Turntable = new Turntable(Tray);
         (PieceDrag, PlateDrag) = (new PieceDrag(this), new PlateDrag(this));
         this.With(Camera, Plates, Board, Turntable);
     }

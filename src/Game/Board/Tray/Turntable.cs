@@ -6,12 +6,15 @@ namespace Tovik.Game.Board.Tray;
 /// <summary>The round stand under the tray. Half a turn of it brings a new deal in from below the screen.</summary>
 public sealed class Turntable : SceneObject
 {
-    private const float Radius = 7.9f;
-    private const int Scallops = 96;
+    private const float Radius = 7.68f;
+    private const int Scallops = 144;
     private const int Stripes = 48;
     private const float SpinSeconds = 1;
     private const float SpinDelay = 0.02f;
 
+    private const float PixelsPerUnit = 200;
+
+    private static readonly Vector2 MiddleSlotOnScreen = new(540, 1498);
     private static readonly Vector3 Hub = new(0, -11.1f, 1.03f);
     private static readonly Mesh Stand = BuildStand();
 
@@ -24,6 +27,16 @@ public sealed class Turntable : SceneObject
     }
 
     public bool IsSpinning => LocalAngles != Vector3.Zero;
+
+    /// <summary>Keeps the tray at one place and size on the screen, however near the camera comes to the table.</summary>
+    public void StandBefore(Camera camera)
+    {
+        Vector3 slot = BoardSpace.TraySlots[1];
+        Ray sight = camera.ScreenToRay(MiddleSlotOnScreen);
+        Vector3 place = sight.At((slot.Z - sight.Origin.Z) / sight.Direction.Z);
+        float scale = PixelsPerUnit / (camera.WorldToScreen(place + Vector3.UnitX).X - MiddleSlotOnScreen.X);
+        (LocalPosition, LocalScale) = (place + (Hub - slot) * scale, new Vector3(scale));
+    }
 
     public void spinBoard()
     {
@@ -41,15 +54,15 @@ public sealed class Turntable : SceneObject
     private static Mesh BuildStand()
     {
         var stand = new Mesh();
-        Mesh scallop = Wedge(0, 0.27f, 0, 360, Color.Rgb(0xfff6ea), Color.Rgb(0xfff6ea), steps: 14);
+        Mesh scallop = Wedge(0, 0.17f, -105, 210, Color.Rgb(0xffe3e0), Color.Rgb(0xfffaf2), steps: 7);
         for (int i = 0; i < Scallops; i++)
-            stand.Put(scallop, (Shapes.Around(i, Scallops) * Radius).Lift(-0.01f));
+            stand.Put(scallop, (Shapes.Around(i, Scallops) * Radius).Lift(-0.01f), new(0, -360f * i / Scallops, 0));
         for (int i = 0; i < Stripes; i++)
         {
-            Color cloth = Color.Rgb(i % 2 == 0 ? 0x3aa3c6u : 0x47afcfu);
+            Color cloth = Color.Rgb(i % 2 == 0 ? 0x2f9bc6u : 0x3eaad0u);
             float from = 360f * i / Stripes;
-            stand.Put(Wedge(0, Radius - 0.1f, from, 360f / Stripes, cloth * new Color(0.6f, 0.7f, 0.85f), cloth));
-            stand.Put(Wedge(Radius - 0.1f, Radius, from, 360f / Stripes, Color.Rgb(0xff7fae), Color.Rgb(0xffa3c4)));
+            stand.Put(Wedge(0, Radius - 0.07f, from, 360f / Stripes, cloth * new Color(0.6f, 0.7f, 0.85f), cloth));
+            stand.Put(Wedge(Radius - 0.07f, Radius, from, 360f / Stripes, Color.Rgb(0xff7fae), Color.Rgb(0xffa3c4)));
         }
         return stand;
     }

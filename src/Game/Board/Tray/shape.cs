@@ -10,11 +10,8 @@ public sealed class shape : SceneObject
     private const float ReturnSeconds = 0.3f;
     private const float LiftSeconds = 0.12f;
 
-    /// <summary>Two plates are shown smaller in the tray, which leaves more of the screen to the board.</summary>
-    private const float PairScaleInTray = 0.8f;
-
     /// <summary>A single plate can be grabbed a little beyond its rim.</summary>
-    private const float GrabSize = 1.2f;
+    private const float GrabSize = 1.1f;
 
     /// <summary>Carried plates are drawn nearer along the line of sight, so they clear the cakes that they pass over.</summary>
     private static readonly Vector3 TowardTheEye = new(0, -0.3f, -0.4f);
@@ -53,6 +50,17 @@ public sealed class shape : SceneObject
     /// <summary>The point between its plates, where a hand takes it.</summary>
     public Vector3 GripPoint => Vector3.Transform(Middle, body.WorldMatrix);
 
+    /// <summary>Where its starting place is in the world: the tray is moved and scaled to suit the table.</summary>
+    public Vector3 StartInWorld => Vector3.Transform(startPos, TrayMatrix);
+
+    private Matrix4x4 TrayMatrix => Parent?.WorldMatrix ?? Matrix4x4.Identity;
+
+    /// <summary>Each piece is as large as its room in the tray allows.</summary>
+    private float ScaleInTray =>
+        ShapeStyle.Rows > 1 ? 0.88f
+        : ShapeStyle.Columns > 1 ? 1.02f
+        : 1.2f;
+
     private Vector3 Middle => new((ShapeStyle.Columns - 1) / 2f, (1 - ShapeStyle.Rows) / 2f, 0);
 
     public void createShape(ShapeStyleEnum style, DealOrder order, (block, block)? toMatch = null)
@@ -82,7 +90,7 @@ public sealed class shape : SceneObject
     public void resetPos(bool withAni)
     {
         StopMoving();
-        float scale = ShapeStyle == ShapeStyleEnum.Single ? 1 : PairScaleInTray;
+        float scale = ScaleInTray;
         Vector3 place = Middle * (1 - scale) + Vector3.UnitY * (ShapeStyle == ShapeStyleEnum.Orthogonal ? 0.5f : 0);
         ShowShadows(true);
         if (withAni)
@@ -95,15 +103,16 @@ public sealed class shape : SceneObject
             (LocalPosition, body.LocalPosition, body.LocalScale) = (currentPos, place, new Vector3(scale));
     }
 
-    /// <summary>Puts the piece in the hand at once, while its plates glide after it and grow to full size.</summary>
+    /// <summary>Puts the piece in the hand at once, while its plates glide after it and take the size of those on the table.</summary>
     public void LiftTo(Vector3 position)
     {
         StopMoving();
         Vector3 seenAt = body.Position;
         Position = position;
         body.Position = seenAt;
-        body.LocalMoveTo(TowardTheEye, LiftSeconds);
-        body.ScaleTo(1, LiftSeconds);
+        float fullSize = 1 / Vector3.TransformNormal(Vector3.UnitX, TrayMatrix).Length();
+        body.LocalMoveTo(TowardTheEye * fullSize, LiftSeconds);
+        body.ScaleTo(fullSize, LiftSeconds);
         ShowShadows(false);
     }
 

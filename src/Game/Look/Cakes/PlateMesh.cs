@@ -11,8 +11,8 @@ public static class PlateMesh
         (0.44f, 0, 3, 0xb8b4dc),
         (0.5f, 0.045f, 2, 0xe4e4fa),
         (0.48f, 0.062f, 0, 0xffffff),
-        (0.42f, 0.035f, -0.4f, 0xe6e2f6),
-        (0.38f, 0.033f, 0, 0xf4f0fc),
+        (0.44f, 0.035f, -0.4f, 0xe6e2f6),
+        (0.4f, 0.033f, 0, 0xf4f0fc),
         (0, 0.033f, 0, 0xffffff),
     ];
 
@@ -20,7 +20,7 @@ public static class PlateMesh
     public static Mesh High { get; } = Bake(64);
 
     /// <summary>The plate's soft shadow, flat on y = 0: lay it just above the surface that it falls on.</summary>
-    public static Mesh Shadow { get; } = Shapes.Shadow(0.44f, 0.6f);
+    public static Mesh Shadow { get; } = Shapes.Shadow(0.47f, 0.61f, opacity: 0.42f);
 
     public static Mesh Of(Detail detail) => detail == Detail.High ? High : Low;
 

@@ -11,7 +11,13 @@ public static class SliceMesh
     public const float Radius = 0.42f;
     public const float Floor = 0.035f;
 
+    /// <summary>Slices are modelled a little small, and grown with their toppings until they fill the plate.</summary>
+    private const float Fullness = 1.08f;
+
     public static readonly Vector3 Stretch = new(1.01f, 1.5f, 1);
+
+    /// <summary>The soft dark edge where a slice meets its plate.</summary>
+    public static Mesh Shadow { get; } = BakeShadow();
 
     internal static Mesh Bake(CakeRecipe recipe, Detail detail, bool joined, SliceParts parts)
     {
@@ -31,6 +37,37 @@ public static class SliceMesh
             body.AddTo(mesh);
 
         // Bodies are modelled with their crust toward +x.
-        return new Mesh().Put(mesh, angles: new(0, -30, 0), scale: new(1, 1 / Stretch.Y, 1));
+        return new Mesh().Put(mesh, angles: new(0, -30, 0), scale: new Vector3(1, 1 / Stretch.Y, 1) * Fullness);
+    }
+
+    private static Mesh BakeShadow()
+    {
+        Vector2[] edge =
+        [
+            new(-0.1f, 0),
+            new(-0.05f, -0.09f),
+            new(0.33f, -0.32f),
+            new(0.49f, 0),
+            new(0.33f, 0.32f),
+            new(-0.05f, 0.09f),
+        ];
+        Vector2[] core =
+        [
+            new(0.02f, 0),
+            new(0.02f, 0),
+            new(0.33f, -0.18f),
+            new(0.38f, 0),
+            new(0.33f, 0.18f),
+            new(0.02f, 0),
+        ];
+        (Vector2[] Outline, float Alpha)[] rings = [(edge, 0), (core, 0.32f), ([.. core.Select(_ => core[0])], 0.32f)];
+        var mesh = new Mesh();
+        mesh.AddRings(rings.Length, edge.Length, (ring, point) =>
+            new Material(Color.Rgb(0x6c3c68, rings[ring].Alpha)).At(
+                rings[ring].Outline[point].Lift((Floor + 0.006f) / Stretch.Y),
+                Vector3.UnitY
+            )
+        );
+        return new Mesh { IsTranslucent = true }.Put(mesh, angles: new(0, -30, 0));
     }
 }

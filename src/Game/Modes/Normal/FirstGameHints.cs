@@ -78,7 +78,7 @@ public sealed class FirstGameHints(PlayTable table)
     }
 
     private void Start(shape piece, Vector3 end, Vector3? anchor, float delay) =>
-        pending = table.StartRoutine(createTutorial(piece.startPos, end, anchor, delay));
+        pending = table.StartRoutine(createTutorial(piece.StartInWorld, end, anchor, delay));
 
     private IEnumerator<Wait> createTutorial(Vector3 start, Vector3 end, Vector3? anchor, float delay)
     {

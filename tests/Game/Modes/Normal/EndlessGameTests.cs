@@ -81,7 +81,7 @@ public class EndlessGameTests
         game.Settle();
 
         Assert.Equal(before, GameManager.Instance.BoardString);
-        Assert.All(game.Table.Tray.shapeList, piece => Assert.Equal(piece.currentPos, piece.Position));
+        Assert.All(game.Table.Tray.shapeList, piece => Assert.Equal(piece.currentPos, piece.LocalPosition));
     }
 
     [Fact]
