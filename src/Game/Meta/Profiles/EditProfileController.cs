@@ -3,7 +3,7 @@ using Tovik.Game.Meta.Experience;
 namespace Tovik.Game.Meta.Profiles;
 
 /// <summary>The player's name, avatar and flag. Nothing but a made-up first name is stored until Save is pressed.</summary>
-public sealed class EditProfileController : PopupScreen
+public sealed class EditProfileController : InterruptingPopup
 {
     private const int LongestName = 16;
 
@@ -62,6 +62,7 @@ public sealed class EditProfileController : PopupScreen
 
     protected override void OnShown()
     {
+        base.OnShown();
         expText.Text = $"{ExperienceSystem.Instance.experiencePoint}";
         PickAvatar(Profile.AvatarId);
         PickFlag(Profile.CountryCode);

@@ -91,7 +91,14 @@ public sealed class DailyChallengeReminderManager : Singleton<DailyChallengeRemi
     {
         if (waitingFor == Trigger.Threshold)
             After(CheckDelay, ExperienceCheck);
-        else if (waitingFor == Trigger.NextGain && MayRemind)
+        else if (waitingFor == Trigger.NextGain)
+            After(0, RemindAgain);
+    }
+
+    /// <summary>Runs a frame after the gain, so that a level-up which it brings is not opened over the reminder.</summary>
+    private void RemindAgain()
+    {
+        if (waitingFor == Trigger.NextGain && MayRemind)
             ShowUi();
     }
 

@@ -91,6 +91,18 @@ public class CollisionTests
         Assert.Equal((stock, plates - smashed), (Saves.Booster(hammer).Data.Count, game.Table.Plates.All.Count()));
     }
 
+    [Fact]
+    public void WhatFallsDueWaitsForTheProfileEditor()
+    {
+        using Playtester game = Before(Due.Cake);
+        game.Drop(0, 0, 1);
+        game.Tap("Profile");
+        game.Wait(3);
+        Assert.False(Ui.IsShown(UIType.CakeUnlockedUIV2));
+        PlayOn(game);
+        Assert.Equal(7, Core.UnlockedCake);
+    }
+
     private static Playtester Before(Due due)
     {
         IEnumerable<string> plates = Enumerable
