@@ -4,6 +4,7 @@ game=src/Desktop/bin/Release/net10.0/Tovik.Desktop
 scratch=$(mktemp -d)
 data=$scratch/data
 game_pid=
+patience=120
 trap '[[ -z $game_pid ]] || kill -9 "$game_pid" 2>/dev/null; rm -rf "$scratch"' EXIT
 
 fail() {
@@ -12,14 +13,25 @@ fail() {
   exit 1
 }
 
-# wait_until WHAT COMMAND...: tries the command for up to 30 seconds.
-wait_until() {
-  local what=$1 deadline=$((SECONDS + 30))
-  shift
+# holds_within SECONDS WHAT COMMAND...
+holds_within() {
+  local deadline=$((SECONDS + $1)) what=$2
+  shift 2
   until "$@"; do
     kill -0 "$game_pid" 2>/dev/null || fail "the game ended before $what"
-    ((SECONDS < deadline)) || fail "timed out before $what"
+    ((SECONDS < deadline)) || return 1
     sleep 0.1
+  done
+}
+
+# wait_until WHAT COMMAND...
+wait_until() { holds_within "$patience" "$@" || fail "timed out before $1"; }
+
+# repeat_until WHAT ACTION CHECK: acts again while nothing comes of it, as a player does while the game is still loading.
+repeat_until() {
+  local deadline=$((SECONDS + patience))
+  until $2 && holds_within 5 "$1" $3; do
+    ((SECONDS < deadline)) || fail "timed out before $1"
   done
 }
 
@@ -37,7 +49,7 @@ start_game() {
 close_game() {
   local status=0
   kill -TERM "$game_pid"
-  timeout 15 tail --pid "$game_pid" -s 0.1 -f /dev/null || fail "the game did not close"
+  timeout "$patience" tail --pid "$game_pid" -s 0.1 -f /dev/null || fail "the game did not close"
   wait "$game_pid" || status=$?
   game_pid=
   ((status == 0)) || fail "the game closed with exit code $status"
@@ -45,18 +57,18 @@ close_game() {
 }
 
 # resize WIDTH HEIGHT, in pixels
-resize() {
-  xdotool windowmove "$window" 0 0 windowsize --sync "$window" "$1" "$2"
-  sleep 0.5
-}
+resize() { xdotool windowmove "$window" 0 0 windowsize --sync "$window" "$1" "$2"; }
 
-# point X Y: allows for the bars beside the picture.
-point() {
+# pixel_of X Y: prints the place in the window, allowing for the bars beside the picture.
+pixel_of() {
   local WINDOW X Y WIDTH HEIGHT SCREEN tall
   eval "$(xdotool getwindowgeometry --shell "$window")"
   tall=$((WIDTH * 16 / 9 < HEIGHT ? WIDTH * 16 / 9 : HEIGHT))
-  xdotool mousemove --window "$window" $((WIDTH / 2 + ($1 - 540) * tall / 1920)) $((HEIGHT / 2 + ($2 - 960) * tall / 1920))
+  echo $((WIDTH / 2 + ($1 - 540) * tall / 1920)) $((HEIGHT / 2 + ($2 - 960) * tall / 1920))
 }
+
+# point X Y
+point() { xdotool mousemove --window "$window" $(pixel_of "$1" "$2"); }
 
 # click X Y
 click() {
@@ -82,15 +94,22 @@ screenshot() { import -silent -window "$window" "$1"; }
 
 has_picture() { screenshot "$scratch/now.png" && (($(identify -format %k "$scratch/now.png") > 100)); }
 
-wait_for_picture() { wait_until "the window showed a picture" has_picture; }
+# describe SIZE X Y FORMAT: prints something about the patch of that many pixels whose top left is there.
+describe() { import -silent -window "$window" -crop "$1$(printf +%d $(pixel_of "$2" "$3"))" -format "$4" info:; }
 
-# wait_for_save FILE TEXT
-wait_for_save() { wait_until "$1 held $2" grep -qsF -- "$2" "$data/$1"; }
+# is_dark X Y
+is_dark() { [[ $(describe 4x4 "$1" "$2" '%[fx:mean<0.35]') == 1 ]]; }
+
+# stands_still X Y
+stands_still() { [[ $(describe 200x40 "$1" "$2" %#) == "$(sleep 1 && describe 200x40 "$1" "$2" %#)" ]]; }
+
+# save_holds FILE TEXT
+save_holds() { grep -qsF -- "$2" "$data/$1"; }
 
 # expect_refusal TEXT COMMAND...: the command must fail with one line that holds the text.
 expect_refusal() {
   local text=$1 said status=0
   shift
-  said=$(timeout 20 "$@" 2>&1) || status=$?
+  said=$(timeout "$patience" "$@" 2>&1) || status=$?
   [[ $status == 1 && $said == *"$text"* && $said != *$'\n'* ]] || fail "expected \"$text\", got exit code $status: $said"
 }

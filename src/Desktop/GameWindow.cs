@@ -18,6 +18,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         // The click that gives the window focus is a click in the game too.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // With X11's extended input, a very short click arrives twice under a window manager that passes clicks on.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         window = new GlWindow(title);
         renderer = new Renderer(window.Gl);

@@ -7,6 +7,8 @@ namespace Tovik.Rendering;
 /// <summary>An SDL window with an OpenGL 3.3 context. It starts hidden.</summary>
 public sealed unsafe class GlWindow : IDisposable
 {
+    private const int DisplayAttempts = 10;
+    private const int DisplayRetryMilliseconds = 130;
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_OPENGL
         | SDL_WindowFlags.SDL_WINDOW_HIDDEN
@@ -80,8 +82,13 @@ public sealed unsafe class GlWindow : IDisposable
             SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"); // Signals are the runtime's and the host's to handle.
             if (OperatingSystem.IsLinux() && Array.TrueForAll(WaylandVariables, IsUnset))
                 SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-            if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-                throw PlatformException.FromSdl("find a display");
+            for (int attempt = 1; !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO); attempt++)
+            {
+                // An X server turns clients away for a moment after its last one has left.
+                if (IsUnset("DISPLAY") || attempt == DisplayAttempts)
+                    throw PlatformException.FromSdl("find a display");
+                Thread.Sleep(DisplayRetryMilliseconds);
+            }
         }
         catch (DllNotFoundException error)
         {

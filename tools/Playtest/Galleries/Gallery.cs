@@ -47,11 +47,29 @@ public static class Gallery
     /// <param name="only">When given, only pictures whose names hold one of these texts are written.</param>
     public static void Write(OffscreenRenderer renderer, string folder, string[] only)
     {
-        foreach (Exhibit exhibit in Exhibits.Where(each => only.Length == 0 || only.Any(each.Name.Contains)))
+        Exhibit[] wanted = [.. Exhibits.Where(each => only.Length == 0 || only.Any(each.Name.Contains))];
+        if (wanted.Length == 0)
+            throw new PlaytestException("No picture has such a name.");
+
+        // Playing up to the moment takes longer than drawing it, and only drawing is tied to this thread.
+        foreach (Exhibit[] batch in wanted.Chunk(Environment.ProcessorCount))
         {
-            using Playtester game = exhibit.Stage();
-            renderer.SavePng(game.World, Path.Combine(folder, $"{exhibit.Name}.png"));
+            foreach ((Exhibit exhibit, Task<Playtester> staging) in Array.ConvertAll(batch, each => (each, Task.Run(each.Stage))))
+                Photograph(renderer, staging, Path.Combine(folder, $"{exhibit.Name}.png"));
+        }
+    }
+
+    private static void Photograph(OffscreenRenderer renderer, Task<Playtester> staging, string file)
+    {
+        try
+        {
+            using Playtester game = staging.GetAwaiter().GetResult();
+            renderer.SavePng(game.World, file);
             game.ThrowOnErrors();
+        }
+        catch (PlaytestException error)
+        {
+            throw new PlaytestException($"{file}: {error.Message}");
         }
     }
 }
