@@ -17,6 +17,7 @@ public sealed partial class Playtester
         "Claim",
         "Collect",
         "Continue",
+        "Next",
         "Resume",
         "OK",
         "Back",

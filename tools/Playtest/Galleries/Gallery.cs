@@ -54,7 +54,11 @@ public static class Gallery
         // Playing up to the moment takes longer than drawing it, and only drawing is tied to this thread.
         foreach (Exhibit[] batch in wanted.Chunk(Environment.ProcessorCount))
         {
-            foreach ((Exhibit exhibit, Task<Playtester> staging) in Array.ConvertAll(batch, each => (each, Task.Run(each.Stage))))
+            foreach (
+                (Exhibit exhibit, Task<Playtester> staging) in Array.ConvertAll(batch, each =>
+                    (each, Task.Run(each.Stage))
+                )
+            )
                 Photograph(renderer, staging, Path.Combine(folder, $"{exhibit.Name}.png"));
         }
     }

@@ -20,6 +20,8 @@ public sealed class SkipTicketUIController : PopupScreen
             )
         );
 
+    public override bool IsSettled => false;
+
     protected override void PlayEntrance()
     {
         Alpha = 1;
