@@ -15,7 +15,7 @@ public sealed class MainUISubHeaderController : Widget
     public MainUISubHeaderController(bool showHeader)
     {
         this.showHeader = showHeader;
-        (Height, Stretch, Padding) = (StripHeight, Axes.X, new Insets(32, 0, 32, 20));
+        (Height, Stretch, Padding) = (StripHeight, Axes.X, new Insets(32, 16, 32, 4));
         this.At(Anchors.Top, 0, MainScreenUiManager.HeaderHeight);
         backButton = new IconButton("Back", GlyphArt.Back, Tone.Blue, BackButtonClick);
         this.With(title, HeartBar, backButton.At(Anchors.Left), editButton.At(Anchors.Right).Hidden());
