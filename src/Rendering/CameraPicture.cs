@@ -3,13 +3,18 @@ using Silk.NET.OpenGL;
 
 namespace Tovik.Rendering;
 
-/// <summary>What one camera sees at one size. It is drawn again only when the scene or the view has changed.</summary>
+/// <summary>
+/// What one camera sees at one size. Only the part in which something has changed is drawn again: in a merge that is a
+/// few plates of a full board, and at rest it is nothing.
+/// </summary>
 internal sealed class CameraPicture(GL gl, Camera camera, Vector2 pixels) : IDisposable
 {
     private readonly RenderTarget target = new(gl, (int)pixels.X, (int)pixels.Y);
+    private readonly Changes<MeshDraw> meshChanges = new(static (view, draw) => view.AreaOf(draw));
+    private readonly Changes<SpriteDraw> spriteChanges = new(static (view, draw) => view.AreaOf(draw));
     private SceneDrawList seen = new();
     private SceneDrawList drawn = new();
-    private Matrix4x4? drawnView;
+    private PictureView drawnView;
 
     /// <summary>None while the camera sees nothing.</summary>
     public Sprite? Sprite => drawn.Meshes.Count + drawn.Sprites.Count > 0 ? target.Sprite : null;
@@ -17,16 +22,42 @@ internal sealed class CameraPicture(GL gl, Camera camera, Vector2 pixels) : IDis
     public void Refresh(ScenePass pass)
     {
         camera.Collect(seen);
-        Matrix4x4 view = camera.ViewProjection(pixels.X / pixels.Y);
-        if (view == drawnView && Same(seen.Meshes, drawn.Meshes) && Same(seen.Sprites, drawn.Sprites))
-            return;
+        var view = new PictureView(camera.ViewProjection(pixels.X / pixels.Y), pixels);
+        Rect changed =
+            view != drawnView || Sprite is null
+                ? view.Whole
+                : meshChanges.Between(drawn.Meshes, seen.Meshes, view).Union(spriteChanges.Between(drawn.Sprites, seen.Sprites, view));
         (drawn, seen, drawnView) = (seen, drawn, view);
-        if (Sprite is not null)
-            pass.Draw(drawn, view, target.Surface);
+        if (Sprite is not null && !changed.IsEmpty)
+            pass.Draw(drawn, view, changed, target.Surface);
     }
 
     public void Dispose() => target.Dispose();
 
-    private static bool Same<T>(List<T> first, List<T> second)
-        where T : IEquatable<T> => CollectionsMarshal.AsSpan(first).SequenceEqual(CollectionsMarshal.AsSpan(second));
+    private sealed class Changes<T>(Func<PictureView, T, Rect> areaOf)
+        where T : IEquatable<T>
+    {
+        /// <summary>For each draw, how many more of it there are now than before.</summary>
+        private readonly Dictionary<T, int> balance = [];
+
+        /// <summary>The box around everything that has come, gone or moved.</summary>
+        public Rect Between(List<T> before, List<T> now, in PictureView view)
+        {
+            Rect changed = default;
+            if (CollectionsMarshal.AsSpan(before).SequenceEqual(CollectionsMarshal.AsSpan(now)))
+                return changed;
+            balance.Clear();
+            Count(before, -1);
+            Count(now, 1);
+            foreach ((T draw, int difference) in balance)
+                changed = difference == 0 ? changed : changed.Union(areaOf(view, draw));
+            return changed;
+        }
+
+        private void Count(List<T> draws, int step)
+        {
+            foreach (T draw in draws)
+                CollectionsMarshal.GetValueRefOrAddDefault(balance, draw, out _) += step;
+        }
+    }
 }

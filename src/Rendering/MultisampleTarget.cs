@@ -11,8 +11,8 @@ internal sealed class MultisampleTarget(GL gl)
     private readonly uint depth = gl.GenRenderbuffer();
     private Surface whole = new(gl.GenFramebuffer(), 0, 0, 0, 0);
 
-    /// <summary>Binds and clears a corner that is as large as the final picture.</summary>
-    public void Begin(Surface picture)
+    /// <summary>Binds a corner that is as large as the final picture, and clears the one part that is to be drawn.</summary>
+    public void Begin(Surface picture, Rect part)
     {
         (int width, int height) = (picture.Width, picture.Height);
         (whole with { Width = width, Height = height }).Bind(gl);
@@ -24,18 +24,19 @@ internal sealed class MultisampleTarget(GL gl)
         }
 
         gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(0, 0, (uint)width, (uint)height);
+        gl.Scissor((int)part.TopLeft.X, (int)part.TopLeft.Y, (uint)part.Size.X, (uint)part.Size.Y);
         gl.DepthMask(true);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        gl.Disable(EnableCap.ScissorTest);
     }
 
-    public void ResolveTo(Surface picture)
+    public void ResolveTo(Surface picture, Rect part)
     {
-        (int width, int height) = (picture.Width, picture.Height);
+        (int left, int bottom) = ((int)part.TopLeft.X, (int)part.TopLeft.Y);
+        (int right, int top) = ((int)part.BottomRight.X, (int)part.BottomRight.Y);
+        gl.Disable(EnableCap.ScissorTest);
         gl.BindFramebuffer(GLEnum.DrawFramebuffer, picture.Framebuffer);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
     }
 
     private void Allocate(uint buffer, GLEnum attachment, GLEnum format)

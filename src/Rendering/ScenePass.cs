@@ -16,6 +16,7 @@ internal sealed class ScenePass(GL gl, SpriteBatch sprites, ArtAtlas atlas)
     private readonly MultisampleTarget scratch = new(gl);
     private readonly ExpiringCache<Mesh, GpuMesh> meshes = new(MeshLifetimeFrames, mesh => new GpuMesh(gl, mesh));
     private readonly List<GpuMesh> queued = [];
+    private readonly List<MeshDraw> touching = [];
 
     private enum Layer
     {
@@ -26,16 +27,25 @@ internal sealed class ScenePass(GL gl, SpriteBatch sprites, ArtAtlas atlas)
         Faded,
     }
 
-    public void Draw(SceneDrawList list, in Matrix4x4 viewProjection, Surface picture)
+    /// <summary>Draws one part of the picture anew and leaves the rest as it is.</summary>
+    public void Draw(SceneDrawList list, in PictureView view, Rect part, Surface picture)
     {
-        scratch.Begin(picture);
+        Matrix4x4 viewProjection = view.ViewProjection;
+        touching.Clear();
+        foreach (ref readonly MeshDraw draw in CollectionsMarshal.AsSpan(list.Meshes))
+        {
+            if (!view.AreaOf(draw).Intersect(part).IsEmpty)
+                touching.Add(draw);
+        }
+
+        scratch.Begin(picture, part);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         DrawMeshes(list, viewProjection);
         DrawSprites(list, viewProjection, onTop: false);
         gl.Disable(EnableCap.DepthTest);
         DrawSprites(list, viewProjection, onTop: true);
-        scratch.ResolveTo(picture);
+        scratch.ResolveTo(picture, part);
     }
 
     public void EndFrame() => meshes.EndFrame();
@@ -56,21 +66,21 @@ internal sealed class ScenePass(GL gl, SpriteBatch sprites, ArtAtlas atlas)
         );
         gl.Enable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
-        DrawLayer(list, Layer.Solid, writesDepth: true);
+        DrawLayer(Layer.Solid, writesDepth: true);
         gl.Enable(EnableCap.Blend);
-        DrawLayer(list, Layer.Translucent, writesDepth: false);
+        DrawLayer(Layer.Translucent, writesDepth: false);
 
         // Depth goes first, so that a fading cake shows its outside only.
         gl.ColorMask(false, false, false, false);
-        DrawLayer(list, Layer.Faded, writesDepth: true);
+        DrawLayer(Layer.Faded, writesDepth: true);
         gl.ColorMask(true, true, true, true);
-        DrawLayer(list, Layer.Faded, writesDepth: false);
+        DrawLayer(Layer.Faded, writesDepth: false);
         gl.Disable(EnableCap.CullFace);
     }
 
-    private void DrawLayer(SceneDrawList list, Layer layer, bool writesDepth)
+    private void DrawLayer(Layer layer, bool writesDepth)
     {
-        foreach (ref readonly MeshDraw draw in CollectionsMarshal.AsSpan(list.Meshes))
+        foreach (ref readonly MeshDraw draw in CollectionsMarshal.AsSpan(touching))
         {
             if (LayerOf(draw) != layer)
                 continue;

@@ -15,6 +15,13 @@ public sealed class Mesh
     /// <summary>Set when vertex colours have alpha: drawn after solid meshes, blended, without writing depth.</summary>
     public bool IsTranslucent { get; init; }
 
+    /// <summary>Worked out on first use, when the mesh is complete.</summary>
+    public Box Bounds =>
+        field ??= new Box(
+            Vertices.Select(vertex => vertex.Position).DefaultIfEmpty().Aggregate(Vector3.Min),
+            Vertices.Select(vertex => vertex.Position).DefaultIfEmpty().Aggregate(Vector3.Max)
+        );
+
     /// <summary>Adds closed rings of vertices, each joined to the next.</summary>
     public void AddRings(int rings, int points, Func<int, int, Vertex> vertexAt)
     {
@@ -46,4 +53,6 @@ public sealed class Mesh
             )
         );
     }
+
+    public sealed record Box(Vector3 Min, Vector3 Max);
 }
