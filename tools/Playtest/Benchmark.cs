@@ -29,6 +29,7 @@ internal sealed class Benchmark(OffscreenRenderer renderer)
         {
             ["emptyMs"] = MedianMs(MeasureEmptyWorld()),
             ["movingMs"] = MedianMs(moving),
+            ["allMovingMs"] = MedianMs(Measure(RestingBoard(), KeepTheCameraMoving)),
             ["restingMs"] = MedianMs(resting),
             ["menuMs"] = MedianMs(Measure(Playtester.AtHome())),
             ["popupMs"] = MedianMs(Measure(RestingBoard(), game => game.TapAndSettle("Pause"))),
@@ -63,6 +64,10 @@ internal sealed class Benchmark(OffscreenRenderer renderer)
         game.Wait(5);
         return game;
     }
+
+    /// <summary>The worst case: every pixel of the full board has to be drawn anew in every frame.</summary>
+    private static void KeepTheCameraMoving(Playtester game) =>
+        game.FrameEnded += () => game.Table.Camera.FieldOfView += 0.001f;
 
     /// <summary>The driver's own start, up to its first frame, counts as the launch.</summary>
     private double FirstFrameMs()
