@@ -26,7 +26,9 @@ internal sealed class CameraPicture(GL gl, Camera camera, Vector2 pixels) : IDis
         Rect changed =
             view != drawnView || Sprite is null
                 ? view.Whole
-                : meshChanges.Between(drawn.Meshes, seen.Meshes, view).Union(spriteChanges.Between(drawn.Sprites, seen.Sprites, view));
+                : meshChanges
+                    .Between(drawn.Meshes, seen.Meshes, view)
+                    .Union(spriteChanges.Between(drawn.Sprites, seen.Sprites, view));
         (drawn, seen, drawnView) = (seen, drawn, view);
         if (Sprite is not null && !changed.IsEmpty)
             pass.Draw(drawn, view, changed, target.Surface);

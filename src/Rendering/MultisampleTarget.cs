@@ -36,7 +36,18 @@ internal sealed class MultisampleTarget(GL gl)
         (int right, int top) = ((int)part.BottomRight.X, (int)part.BottomRight.Y);
         gl.Disable(EnableCap.ScissorTest);
         gl.BindFramebuffer(GLEnum.DrawFramebuffer, picture.Framebuffer);
-        gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        gl.BlitFramebuffer(
+            left,
+            bottom,
+            right,
+            top,
+            left,
+            bottom,
+            right,
+            top,
+            ClearBufferMask.ColorBufferBit,
+            GLEnum.Nearest
+        );
     }
 
     private void Allocate(uint buffer, GLEnum attachment, GLEnum format)

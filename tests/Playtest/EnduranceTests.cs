@@ -39,6 +39,24 @@ public sealed class EnduranceTests
     }
 
     [Fact]
+    public void ABoardAtRestAllocatesNothing()
+    {
+        using Playtester game = Playtester.InEndlessGame(Players.KeepUninterrupted);
+        game.Auto(3);
+        game.Wait(15);
+        var quads = new List<Quad>(capacity: 1000);
+        game.World.Ui.Collect(quads);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 300; frame++)
+        {
+            game.Step();
+            game.World.Ui.Collect(quads);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void SceneChangesLeaveNothingBehind()
     {
         using Playtester game = Playtester.AtHome();

@@ -81,11 +81,14 @@ public sealed class TurboModeButtonController : IconButton
         isAnimPlaying = particle.Active = shouldPlay;
         Icon.KillTweens();
         Icon.SetScale(1);
-        if (!shouldPlay)
-        {
+        if (shouldPlay)
+            Flicker();
+        else
             Icon.LocalMoveTo(Vector3.Zero, 0.2f).Eased(Ease.InOutSine);
-            return;
-        }
+    }
+
+    private void Flicker()
+    {
         float sway = Rng.Range(0.8f, 1f);
         new Sequence(Icon)
             .Append(Icon.LocalMoveYTo(-5, 0.5f).Eased(t => sway * float.SinPi(2 * t)))
