@@ -11,12 +11,13 @@ public sealed class ShopUI : PageScreen
     public const string SkipTicketPack = "skipit_pack_1";
     private const float SkipTicketDelay = 0.3f;
     private const float ScrollSeconds = 0.6f;
+    private const float AwningOverhang = 62;
 
     private readonly Caption loadingContent = new("Setting out the treats...", 60);
     private readonly Column itemsContainer = new()
     {
         Spacing = 36,
-        Padding = new Insets(0, 30, 0, 90),
+        Padding = new Insets(0, AwningOverhang + 30, 0, 90),
         Stretch = Axes.X,
     };
     private readonly FirstPurchaseGiftButtonController firstTimeContainer = new() { Active = false };
@@ -32,9 +33,14 @@ public sealed class ShopUI : PageScreen
             new Label("Prices are pretend: no money is taken.", Theme.Display(38, Tone.Teal.Edge)),
             firstTimeContainer
         );
-        // The rows slide away under a shelf, not under thin air.
-        Image shelf = new Image(new PanelArt(Tone.Cream, 0), Screen.Width + 40, 22).Pinned(Anchors.Top, 0, Padding.Top);
-        this.With(realContent, loadingContent, shelf);
+        // The rows slide away under an awning, not under thin air.
+        float height = MainScreenUiManager.HeaderHeight + Padding.Top + AwningOverhang;
+        Image awning = new Image(new AwningArt(), Screen.Width, height).Pinned(
+            Anchors.Top,
+            0,
+            height / 2 - MainScreenUiManager.HeaderHeight
+        );
+        this.With(realContent, loadingContent, awning);
     }
 
     public static ShopUI Instance => Ui.Get<ShopUI>();

@@ -13,7 +13,7 @@ internal sealed record CakeStandArt : Art
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         (float middle, float floor) = (size.X / 2, size.Y - 30);
-        Oval(floor + 8, 440, 110, Color.Rgb(0x104050, 0.2f), Color.Rgb(0x104050, 0.2f));
+        Oval(floor + 8, 440, 110, Color.Rgb(0x7a4330, 0.2f), Color.Rgb(0x7a4330, 0.2f));
         Oval(floor, 340, 110, Shade, Shade);
         Oval(floor - 12, 340, 110, Shade, Color.White);
         canvas.Fill(SKRect.Create(middle - 52, 100, 104, floor - 96), 40, Shade, China);

@@ -27,21 +27,26 @@ public sealed class MainUIController : UIController
             Face = { Shines = true },
         };
         var cake = new Widget(
-            new Sunburst(1400, Color.White.WithAlpha(0.75f)),
+            new Sunburst(900, Color.White.WithAlpha(0.75f)),
             new Image(new CakeStandArt(), 700, 360).At(Anchors.Bottom),
-            CakeRenderTextureController.View(820).At(Anchors.Top, 0, -40),
+            CakeRenderTextureController.View(750).At(Anchors.Top, 0, 14),
             new ParticleWidget(Celebrations.Twinkles)
         ).Sized(820, 800);
         this.With(
+            new Image(new BakeryArt(), Screen.Width, Screen.Height).Pinned(
+                Anchors.Top,
+                0,
+                Screen.Centre.Y - MainScreenUiManager.HeaderHeight
+            ),
             cake.At(Anchors.Top, 0, 60),
             new Column(cakeName, progress, play) { Spacing = 70 }.At(Anchors.Bottom, 0, -120),
-            new NoAdsTimeBubbleController().At(Anchors.Top, 0, 10),
+            new NoAdsTimeBubbleController().At(Anchors.Top, 0, 36),
             new SkipTicketTextController().At(Anchors.BottomLeft, 44, -186),
             new FreeCoinsButton().At(Anchors.BottomRight, -44, -160),
             LeftArea
                 .With(new SpinWheelButton(), new Modes.DailyChallenge.Screens.DCButtonController())
-                .At(Anchors.TopLeft, 28, 40),
-            RightArea.With(adShieldButton).At(Anchors.TopRight, -28, 40)
+                .At(Anchors.TopLeft, 28, 56),
+            RightArea.With(adShieldButton).At(Anchors.TopRight, -28, 56)
         );
     }
 

@@ -11,7 +11,7 @@ public static class SliceMesh
     public const float Radius = 0.42f;
     public const float Floor = 0.035f;
 
-    /// <summary>Slices are modelled a little small, and grown with their toppings until they fill the plate.</summary>
+    /// <summary>Slices are modelled a little small, and widened with their toppings until they fill the plate.</summary>
     private const float Fullness = 1.08f;
 
     public static readonly Vector3 Stretch = new(1.01f, 1.5f, 1);
@@ -37,7 +37,7 @@ public static class SliceMesh
             body.AddTo(mesh);
 
         // Bodies are modelled with their crust toward +x.
-        return new Mesh().Put(mesh, angles: new(0, -30, 0), scale: new Vector3(1, 1 / Stretch.Y, 1) * Fullness);
+        return new Mesh().Put(mesh, angles: new(0, -30, 0), scale: new(Fullness, 1 / Stretch.Y, Fullness));
     }
 
     private static Mesh BakeShadow()

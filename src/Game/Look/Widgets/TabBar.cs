@@ -29,6 +29,6 @@ public sealed class TabBar : Row
     public void Select(int index)
     {
         for (int i = 0; i < tabs.Length; i++)
-            tabs[i].Tone = i == index ? Tone.Gold : Tone.Muted;
+            tabs[i].Tone = i == index ? Tone.Gold : Tone.Purple;
     }
 }

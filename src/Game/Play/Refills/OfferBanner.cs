@@ -11,7 +11,7 @@ public sealed class OfferBanner : Widget
 
     public OfferBanner()
     {
-        Width = 900;
+        Width = 920;
         Add(tile).OnPurchased += () => Purchased?.Invoke();
     }
 

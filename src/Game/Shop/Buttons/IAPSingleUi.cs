@@ -1,18 +1,24 @@
+using Tovik.Game.Look.Packs;
 using Tovik.Game.Shop.Cards;
 
 namespace Tovik.Game.Shop.Buttons;
 
-/// <summary>A pack's title over its contents, for a coloured panel.</summary>
-public sealed class IAPSingleUi : Column
+/// <summary>A pack's picture beside its title and contents, for a coloured panel.</summary>
+public sealed class IAPSingleUi : Row
 {
+    private const string AnyPackPicture = "gifts";
+
+    private readonly Image cover = new(null, 160);
     private readonly Caption productTitle = new("", 44);
-    private readonly PackContents contents;
+    private readonly Caption amount = new("", 76);
+    private readonly PackContents contents = new(tileCount: 4, tileSize: 96);
     private string productId = "";
 
-    public IAPSingleUi(int tiles = 4, float tileSize = 100)
+    public IAPSingleUi()
     {
-        (contents, Spacing) = (new PackContents(tiles, tileSize), 6);
-        this.With(productTitle, contents);
+        Spacing = 4;
+        amount.Style = amount.Style with { Color = Theme.Sunshine };
+        this.With(cover, new Column(productTitle, amount, contents) { Spacing = 4, Stretch = Axes.X });
     }
 
     public void SetUI(string productId)
@@ -24,7 +30,20 @@ public sealed class IAPSingleUi : Column
     private void SetItems()
     {
         IAPManagerV2.LocalProduct? pack = IAPManagerV2.Instance.GetLocalProduct(productId);
+        IReadOnlyList<ItemWithCount> rewards = pack?.rewards ?? [];
         productTitle.Text = pack?.title.ToUpperInvariant() ?? "";
-        contents.SetItems(pack?.rewards ?? []);
+        contents.SetItems(rewards);
+
+        // A pack of one thing shows that thing as its picture, so its amount says the rest.
+        amount.Text = rewards is [var only] ? only.GetCountForReward() : "";
+        (amount.Active, contents.Active) = (amount.Text != "", amount.Text == "");
+        cover.Art = ShopPicture() ?? (amount.Active ? rewards[0].GetIcon() : PackPictures.Find(AnyPackPicture));
     }
+
+    private Art? ShopPicture() =>
+        Outside
+            .LiveOps.Tables.StorePages.SelectMany(page => page.ActiveSlots)
+            .Where(item => item.ProductId == productId)
+            .Select(item => (item.AssetIcon ?? item.Sprite) is { } name ? PackPictures.Find(name) : null)
+            .FirstOrDefault();
 }

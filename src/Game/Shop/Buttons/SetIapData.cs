@@ -1,6 +1,8 @@
+using Tovik.Game.Shop.Cards;
+
 namespace Tovik.Game.Shop.Buttons;
 
-/// <summary>A pack on offer inside a popup: a strip with its title, its contents and its button, or the button alone.</summary>
+/// <summary>A pack on offer inside a popup: a strip with its picture, its contents and its button, or the button alone.</summary>
 public sealed class SetIapData : Row
 {
     private readonly IAPSingleUi? iAPSingleUi;
@@ -8,10 +10,10 @@ public sealed class SetIapData : Row
     /// <summary>The whole strip, as wide as its parent.</summary>
     public SetIapData(Tone? tone = null)
     {
-        (Art, Stretch, Spacing) = (new PanelArt((tone ?? Tone.Purple) with { Glossy = false }), Axes.X, 12);
-        Padding = new Insets(20, 16, 28, 30);
+        (Art, Stretch, Spacing) = (new CardArt(tone ?? Tone.Purple, new(0.11f, 0.46f)), Axes.X, 8);
+        Padding = new Insets(16, 20, 24, 34);
         iAPSingleUi = Add(new IAPSingleUi().Stretched(Axes.X));
-        purchaseButtonGroup = Add(new PurchaseButtonGroup(280, 112));
+        purchaseButtonGroup = Add(new PurchaseButtonGroup(260, 112));
     }
 
     /// <summary>The button alone.</summary>

@@ -3,19 +3,19 @@ namespace Tovik.Game.Modes.Levels.Header;
 /// <summary>The moves that are left, as a bar that drains past the marks of the three stars.</summary>
 public sealed class JourneyStarProgressController : Widget
 {
-    private const float BarWidth = 350;
+    private const float BarWidth = 372;
     private const float DrainSeconds = 0.2f;
 
     private static readonly Art Star = new RimmedArt(Theme.Icon("star"), Theme.Plum);
 
-    private readonly Label movesLeft = new Heading("", 76).Sized(104, null);
-    private readonly ProgressBar slider = new(BarWidth, 46, Tone.Pink);
+    private readonly Label movesLeft = new Heading("", 76).Sized(96, null);
+    private readonly ProgressBar slider = new(BarWidth, 42, Tone.Pink);
 
     /// <summary>The marks for one, two and three stars.</summary>
-    private readonly Image[] marks = [.. Enumerable.Range(0, 3).Select(_ => new Image(Star, 66).Pinned(Anchors.Left))];
+    private readonly Image[] marks = [.. Enumerable.Range(0, 3).Select(_ => new Image(Star, 54).Pinned(Anchors.Left))];
 
     public JourneyStarProgressController() =>
-        Add(LevelHeader.Card("MOVES", 530, new Row(movesLeft, slider.With(marks)) { Spacing = 18 }));
+        Add(LevelHeader.Card("MOVES", 530, new Row(movesLeft, slider.With(marks)) { Spacing = 12 }));
 
     public int StarsShown => marks.Count(mark => mark.Greyness == 0);
 
