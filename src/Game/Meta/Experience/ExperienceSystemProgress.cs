@@ -24,7 +24,7 @@ public sealed class ExperienceSystemProgress : Widget
                 Spacing = 10,
                 Floats = true,
                 Pivot = Anchors.Left,
-            }.At(Anchors.BottomRight, 30, 12),
+            }.At(Anchors.BottomRight, 30, 6),
             new GameButton(() => Ui.Show(UIType.EditProfile), avatar).Named("Profile"),
             new GameButton(ShowStatistics, slider).Named("Statistics").Sized(150, 76).Pinned(Anchors.Bottom, 0, -4),
             new GameButton(ShowStatistics, levelText.At(Anchors.Centre))

@@ -8,8 +8,8 @@ public sealed class IAPSingleUi : Row
 {
     private const string AnyPackPicture = "gifts";
 
-    private readonly Image cover = new(null, 160);
-    private readonly Caption productTitle = new("", 44);
+    private readonly Image cover = new(null, 150);
+    private readonly Caption productTitle = new("", 40);
     private readonly Caption amount = new("", 76);
     private readonly PackContents contents = new(tileCount: 4, tileSize: 96);
     private string productId = "";

@@ -11,7 +11,7 @@ public sealed class SetIapData : Row
     public SetIapData(Tone? tone = null)
     {
         (Art, Stretch, Spacing) = (new CardArt(tone ?? Tone.Purple, new(0.11f, 0.46f)), Axes.X, 8);
-        Padding = new Insets(16, 20, 24, 34);
+        Padding = new Insets(22, 20, 24, 34);
         iAPSingleUi = Add(new IAPSingleUi().Stretched(Axes.X));
         purchaseButtonGroup = Add(new PurchaseButtonGroup(260, 112));
     }
