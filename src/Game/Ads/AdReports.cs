@@ -4,6 +4,9 @@ namespace Tovik.Game.Ads;
 internal static class AdReports
 {
     private const string Currency = "USD";
+    private const int FirstVideosReported = 3;
+    private const int VideoMilestoneStep = 5;
+    private const int InterstitialMilestoneStep = 10;
     private const int LastVendorMilestone = 100;
 
     public static void InterstitialShown(int count)
@@ -11,7 +14,7 @@ internal static class AdReports
         LogCount("interstitial_show", count);
         AttributionEventTokens.Track("watch_interstitial", new() { ["count"] = $"{count}" });
         AttributionEventTokens.Track($"watch_interstitial_{count}");
-        if (count % 10 == 0 && count <= LastVendorMilestone)
+        if (count % InterstitialMilestoneStep == 0 && count <= LastVendorMilestone)
             LogCount($"interstitial_show_{count}", count);
     }
 
@@ -19,10 +22,10 @@ internal static class AdReports
     {
         Outside.Vendor.LogEvent($"rv_show_{rewardName}");
         LogCount("rv_show", count);
-        if (count <= 3)
+        if (count <= FirstVideosReported)
             LogCount($"rv_show_{count}", count);
         AttributionEventTokens.Track($"watch_rewarded_{count}");
-        if (count % 5 == 0 && count <= LastVendorMilestone)
+        if (count % VideoMilestoneStep == 0 && count <= LastVendorMilestone)
             LogCount($"rv_show_{count}", count);
     }
 

@@ -7,15 +7,11 @@ public abstract class InterruptingPopup(UIType type) : PopupScreen(type)
     public static bool IsBoardCovered =>
         UIInitializer.Instance.AnyPopUpActive() || Ui.IsShown(UIType.MainScreenUI) || Ui.IsShown(UIType.OutOfMovesUI);
 
-    protected override void OnShown()
-    {
-        if (!Ui.IsShown(UIType.MainScreenUI))
-            gsm.MoveNext(GameCommand.Pause);
-    }
+    protected override void OnShown() => PauseUnlessOnMenu();
 
     protected override void OnHiding()
     {
-        if (gsm.CurrentState == GameState.Paused && !IsBoardCovered)
-            gsm.MoveNext(GameCommand.Play);
+        if (!IsBoardCovered)
+            gsm.Unpause();
     }
 }

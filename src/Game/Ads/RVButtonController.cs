@@ -21,10 +21,15 @@ public sealed class RVButtonController(Image MainIcon, Label? RVText = null) : C
 
     public event Action? Refreshed;
 
-    public static RewardedState State =>
-        SkipTicketChangeScript.Instance.CanUseSkipTicket() ? RewardedState.Ticket
-        : adsManager.Instance.isRewardedReady() ? RewardedState.Video
-        : RewardedState.Loading;
+    public static RewardedState State
+    {
+        get
+        {
+            if (SkipTicketChangeScript.Instance.CanUseSkipTicket())
+                return RewardedState.Ticket;
+            return adsManager.Instance.isRewardedReady() ? RewardedState.Video : RewardedState.Loading;
+        }
+    }
 
     /// <summary>Takes over a button's icon, and writes "Use" under it while it is a ticket.</summary>
     public static RVButtonController AttachTo(TextButton button, float height)

@@ -117,7 +117,7 @@ public sealed partial class adsManager
         // A screen that asked to be called back may still be open, and resumes play itself.
         if (callback is not null)
             Log.Guard(() => callback(true));
-        else if (gsm.CurrentState == GameState.Paused)
-            gsm.MoveNext(GameCommand.Play);
+        else
+            gsm.Unpause();
     }
 }

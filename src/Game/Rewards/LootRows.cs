@@ -3,11 +3,14 @@ namespace Tovik.Game.Rewards;
 /// <summary>Lines of loot that pop in one after another. It only shows them.</summary>
 public sealed class LootRows() : RewardRow(PerRow)
 {
+    public const float PauseAfterVideo = 0.15f;
+
     private const int PerRow = 4;
+    private const float SecondsPerLine = 0.5f;
 
     public void Clear() => DestroyChildren();
 
-    public IEnumerator<Wait> Reveal(IReadOnlyList<ChestLoot> loots, float secondsPerLine)
+    public IEnumerator<Wait> Reveal(IReadOnlyList<ChestLoot> loots)
     {
         Clear();
         ChestUiItem[] slots = [.. loots.Select(_ => new ChestUiItem(loots.Count >= PerRow ? 230 : 300))];
@@ -16,7 +19,7 @@ public sealed class LootRows() : RewardRow(PerRow)
         {
             slot.SetData(loot.boosterScriptableObject, loot.amount);
             slot.Activate();
-            yield return Wait.Seconds(secondsPerLine);
+            yield return Wait.Seconds(SecondsPerLine);
         }
     }
 }

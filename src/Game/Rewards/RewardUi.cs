@@ -5,7 +5,6 @@ namespace Tovik.Game.Rewards;
 /// <summary>Reveals a list of loot line by line, grants it, and then offers a video for more or only a way on.</summary>
 public sealed class RewardUi : PopupScreen
 {
-    private const float LineSeconds = 0.5f;
     private const float FadeSeconds = 0.25f;
 
     private readonly LootRows rows = new();
@@ -78,12 +77,14 @@ public sealed class RewardUi : PopupScreen
     private IEnumerator<Wait> Reveal()
     {
         if (RvWatched)
-            yield return Wait.Seconds(0.15f);
+            yield return Wait.Seconds(LootRows.PauseAfterVideo);
         ParticleWidget.Spawn(Celebrations.Confetti, Content);
-        yield return Wait.For(rows.Reveal(loots, LineSeconds));
+        yield return Wait.For(rows.Reveal(loots));
         GrantIfDue();
         Saves.Core.MoneyChanged(Saves.Core.Data.TotalCoin, delay: 0.6f);
-        FadeIn(RvWatched ? continueFirstButton : offer).Then(() => ticketOffer.Setup(!RvWatched));
+        UIHelper
+            .FadeInButtons(RvWatched ? continueFirstButton : offer, FadeSeconds)
+            .Then(() => ticketOffer.Setup(!RvWatched));
     }
 
     private void GrantIfDue()
@@ -91,12 +92,6 @@ public sealed class RewardUi : PopupScreen
         if (isGrantDue)
             LootManager.GiveChestRewards(loots, economyTop, moneyDelay: 0);
         isGrantDue = false;
-    }
-
-    private static Tween FadeIn(Widget buttons)
-    {
-        (buttons.Active, buttons.Alpha, buttons.Interactable) = (true, 0, false);
-        return buttons.FadeTo(1, FadeSeconds).Then(() => buttons.Interactable = true);
     }
 
     private void CloseAll()

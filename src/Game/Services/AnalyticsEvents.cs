@@ -53,8 +53,8 @@ public static class AnalyticsEvents
 
         public void LevelUp(string name, EventData? extra = null) => analytics.Report("level_up", new { name, extra });
 
-        public void ShopEntered(string name, EventData? extra = null) =>
-            analytics.Report("shop_entered", new { name, extra });
+        public void ShopEntered(string source) =>
+            analytics.Report("shop_entered", new { name = "Shop", extra = new EventData { ["shop_source"] = source } });
 
         public void UiInteraction(string action, string name, string location, string type) =>
             analytics.Report(

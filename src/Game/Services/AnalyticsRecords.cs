@@ -47,8 +47,7 @@ public sealed record PlayReport(string MissionType, string MissionName)
     public int? Score { get; init; }
     public string? Collection1 { get; init; }
     public string? Collection2 { get; init; }
-    public string? StepName { get; init; }
-    public string? FailReason { get; init; }
+
     public bool IsTutorial { get; init; }
     public Product? Reward { get; init; }
     public EventData? Extra { get; init; }

@@ -3,6 +3,8 @@ namespace Tovik.Game.Ads.Shield;
 /// <summary>The shield has run out: one more video buys some minutes, or the player removes ads for good.</summary>
 public sealed class AdShieldEnd() : ShieldScreen(UIType.AdShieldEndPopUp, "Shield Over", ShieldArt.Broken)
 {
+    private const int CountInPlaceOfNone = 2;
+
     private ShieldOffer? extension;
 
     public static void Open()
@@ -15,7 +17,7 @@ public sealed class AdShieldEnd() : ShieldScreen(UIType.AdShieldEndPopUp, "Shiel
     public void SetUI(bool NoAdsShow, int value, int blockedAdCount, int rvCount)
     {
         extension = new ShieldOffer(AdShield.SkipType.timeBased, value, rvCount, NoAdsShow, "adShieldEnd");
-        int blocked = blockedAdCount == 0 && !NoAdsShow ? 2 : blockedAdCount;
+        int blocked = blockedAdCount == 0 && !NoAdsShow ? CountInPlaceOfNone : blockedAdCount;
         string ending = NoAdsShow ? RemoveAdsForever : "ads. Watch another RV to keep blocking more ads.";
         descText.Text = $"You have disabled {Big(blocked)} {ending}";
         (AdButton.Active, AdButton.Label.Text) = (rvCount != 0, $"DISABLE ADS FOR {value} MIN!");

@@ -72,9 +72,5 @@ public sealed class AdShieldPopUp : ShieldScreen
         descText.Text = $"Watch a {howMany} ad to disable next  {Big(count)}  interruptive ads on this session.";
     }
 
-    private void ShowProgress()
-    {
-        (RvCountBar.MaxValue, RvCountBar.Value) = (Shield.maxWatchRv, Shield.wathcedRv);
-        RvCountBar.Label.Text = $"{Shield.wathcedRv}/{Shield.maxWatchRv}";
-    }
+    private void ShowProgress() => RvCountBar.ShowCount(Shield.wathcedRv, Shield.maxWatchRv);
 }

@@ -8,7 +8,7 @@ public sealed class SkipTicketUIController : PopupScreen
     private const float LeaveSeconds = 0.25f;
 
     private readonly Icon ticket = new("ticket", 520);
-    private readonly Panel stamp = new(Tone.Green, new Image(GlyphArt.Check with { Outline = Tone.Green.Edge }, 110));
+    private readonly Panel stamp = new(Tone.Green, new Image(GlyphArt.Check.On(Tone.Green), 110));
 
     public SkipTicketUIController()
         : base(UIType.SkipTicketUseUI, ScreenLayer.Overlay) =>

@@ -10,7 +10,7 @@ public sealed class CoinButton : GameButton
         Counter = Face.Add(new MoneyTextController(width));
         Counter.Padding = Counter.Padding with { Right = 76 };
         Counter.Add(
-            new Panel(Tone.Green, new Image(GlyphArt.Plus with { Outline = Tone.Green.Edge }, 48))
+            new Panel(Tone.Green, new Image(GlyphArt.Plus.On(Tone.Green), 48))
             {
                 Padding = new Insets(12, 10, 12, 16),
             }.Pinned(Anchors.Right, -34)

@@ -41,7 +41,6 @@ public sealed class MoneyTextController(float width = 300) : CounterPill(Theme.I
     {
         var style = Theme.Display(48) with { Color = Theme.Sunshine };
         Label popup = Add(new Label($"+{gain}", style).Pinned(Anchors.Bottom, 24, 60));
-        popup.LocalMoveYTo(-36, 0.5f);
-        popup.FadeTo(0, 0.3f).Delayed(0.4f).Then(() => popup.Destroy(0.1f));
+        UIHelper.FloatAway(popup, rise: 36);
     }
 }

@@ -12,7 +12,8 @@ public sealed class XToggle(Widget positiveState, Widget negativeState, Label? t
 
     protected override void Execute()
     {
-        State ^= HasListeners;
+        if (HasListeners)
+            State = !State;
         base.Execute();
     }
 }

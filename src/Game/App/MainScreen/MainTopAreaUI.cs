@@ -28,7 +28,7 @@ public sealed class MainTopAreaUI : HeaderRow
     private static void GoToShop()
     {
         Report("click_go_shop");
-        Outside.Analytics.ShopEntered("Shop", new EventData { ["shop_source"] = "add coin" });
+        Outside.Analytics.ShopEntered(source: "add coin");
         Ui.Get<MainScreenUiManager>().ShowShopPage(isInGame: false);
     }
 

@@ -29,7 +29,7 @@ public sealed class NoConnectionPopUpController : PopupScreen
 
     protected override void OnHiding()
     {
-        ResumeIfPaused();
+        ResumeUnlessOnMenu();
         OnConnected = null;
     }
 

@@ -16,7 +16,7 @@ public sealed class ReviewModalUI : PopupScreen
 
     protected override void OnShown() => gsm.MoveNext(GameCommand.Pause);
 
-    protected override void OnHiding() => ResumeIfPaused();
+    protected override void OnHiding() => ResumeUnlessOnMenu();
 
     private void RequestReview()
     {

@@ -6,7 +6,7 @@ public abstract class PopupScreen : UIController, ISettles
     protected PopupScreen(UIType type, ScreenLayer layer = ScreenLayer.Popup)
         : base(type, layer)
     {
-        Backdrop = Add(new Image(SolidArt.Instance) { Color = Theme.Night, BlocksPointer = true });
+        Backdrop = Add(new Dimmer());
         Content = Add(new Widget().Stretched());
     }
 
@@ -32,11 +32,18 @@ public abstract class PopupScreen : UIController, ISettles
     /// <summary>Lets a tap beside the content do something, usually close.</summary>
     protected void OnBackdropTap(Action action) => Backdrop.Add(new GameButton(action).Stretched().Named("Backdrop"));
 
-    /// <summary>Lets a paused game go on, unless the main screen is open over it.</summary>
-    protected static void ResumeIfPaused()
+    /// <summary>For a popup that opens over the main screen as well as over a board.</summary>
+    protected static void PauseUnlessOnMenu()
     {
-        if (gsm.CurrentState == GameState.Paused && !Ui.IsShown(UIType.MainScreenUI))
-            gsm.MoveNext(GameCommand.Play);
+        if (!Ui.IsShown(UIType.MainScreenUI))
+            gsm.MoveNext(GameCommand.Pause);
+    }
+
+    /// <summary>Lets a paused game go on, unless the main screen is open over it.</summary>
+    protected static void ResumeUnlessOnMenu()
+    {
+        if (!Ui.IsShown(UIType.MainScreenUI))
+            gsm.Unpause();
     }
 
     protected virtual void PlayEntrance() => UIHelper.ContentAnimation(Backdrop, Content, endAction: OnEntered);

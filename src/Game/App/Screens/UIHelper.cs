@@ -4,6 +4,8 @@ namespace Tovik.Game.App.Screens;
 public static class UIHelper
 {
     public const float BackdropAlpha = 0.86f;
+    public const float SnapSeconds = 0.1f;
+    public const float PunchSeconds = 0.15f;
     private const float Overshoot = 1.2f;
     private const float PulseSize = 0.07f;
 
@@ -71,6 +73,28 @@ public static class UIHelper
         target.KillTweens();
         target.SetScale(1);
         return target.PunchScale(size, seconds, vibrato);
+    }
+
+    /// <summary>The quick entrance of a prize, from the scale that it has. Returns the growing.</summary>
+    public static Tween SnapIn(Widget prize) =>
+        prize.ScaleTo(1, SnapSeconds).Eased(Ease.InCubic).Then(() => Punch(prize));
+
+    public static void Punch(Widget prize) => prize.PunchScale(1 / 3f, PunchSeconds).Eased(Ease.InOutCubic);
+
+    /// <summary>Shows buttons that take no press until they are fully there.</summary>
+    public static Tween FadeInButtons(Widget buttons, float seconds)
+    {
+        buttons.Active = true;
+        buttons.Alpha = 0;
+        buttons.Interactable = false;
+        return buttons.FadeTo(1, seconds).Then(() => buttons.Interactable = true);
+    }
+
+    /// <summary>Lets a gain such as "+20" drift up and vanish for good.</summary>
+    public static void FloatAway(Widget gain, float rise)
+    {
+        gain.LocalMoveYTo(-rise, 0.5f);
+        gain.FadeTo(0, 0.3f).Delayed(0.4f).Then(() => gain.Destroy(0.1f));
     }
 
     private static void FadeIn(Widget? panel, float alpha, float seconds)

@@ -7,24 +7,8 @@ public sealed class PausedUIController : SwitchesScreen
         : base(UIType.PausedUI, "Paused") =>
         Body.With(
             new Row(
-                new TextButton(
-                    "Home",
-                    Tone.Blue,
-                    BackToHome,
-                    GlyphArt.Home with
-                    {
-                        Outline = Tone.Blue.Edge,
-                    }
-                ).Stretched(Axes.X),
-                new TextButton(
-                    "Restart",
-                    Tone.Orange,
-                    AskToReset,
-                    GlyphArt.Restart with
-                    {
-                        Outline = Tone.Orange.Edge,
-                    }
-                ).Stretched(Axes.X)
+                new TextButton("Home", Tone.Blue, BackToHome, GlyphArt.Home.On(Tone.Blue)).Stretched(Axes.X),
+                new TextButton("Restart", Tone.Orange, AskToReset, GlyphArt.Restart.On(Tone.Orange)).Stretched(Axes.X)
             ).Stretched(Axes.X),
             new TextButton("Resume", Tone.Green, Close).Stretched(Axes.X)
         );

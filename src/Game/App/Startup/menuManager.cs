@@ -6,6 +6,8 @@ namespace Tovik.Game.App.Startup;
 /// <summary>The loading screen. It starts the outside services and runs its bar; it waits for none of them.</summary>
 public sealed class menuManager : Widget, ISettles
 {
+    private const int UsualFrameRate = 60;
+    private const int BatterySaverFrameRate = 30;
     private const float BarDelay = 0.1f;
     private const float FirstPhaseShare = 0.3f;
     private const float FirstPhaseSeconds = 2;
@@ -37,7 +39,8 @@ public sealed class menuManager : Widget, ISettles
             ? [ids.high_floor_ad_unit, ids.medium_floor_ad_unit, ids.main_no_floor_ad_unit]
             : [];
 
-    public static void CheckBateryStatus(bool status) => World.Current.TargetFrameRate = status ? 30 : 60;
+    public static void CheckBateryStatus(bool status) =>
+        World.Current.TargetFrameRate = status ? BatterySaverFrameRate : UsualFrameRate;
 
     public static void AdMuteSettings(bool status) => Outside.Mediation.Muted = !status;
 

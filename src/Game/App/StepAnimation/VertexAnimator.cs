@@ -40,7 +40,10 @@ public sealed class VertexAnimator(float fps = 30, bool playOnStart = true) : Co
 
     protected override void OnFrame()
     {
-        if (!isPlaying || (sequenceCounter += Time.Delta) < 1 / fps)
+        if (!isPlaying)
+            return;
+        sequenceCounter += Time.Delta;
+        if (sequenceCounter < 1 / fps)
             return;
         sequenceCounter = 0;
         SetSequence(activeSequence + 1);

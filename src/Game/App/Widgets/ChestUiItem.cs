@@ -5,9 +5,6 @@ namespace Tovik.Game.App.Widgets;
 /// <summary>One slot of a reward reveal. It starts cleared. It only shows the reward: the caller grants it.</summary>
 public class ChestUiItem : Widget
 {
-    private const float GrowSeconds = 0.1f;
-    private const float PunchSeconds = 0.15f;
-
     private readonly Image icon;
     private readonly Caption countText;
 
@@ -24,7 +21,7 @@ public class ChestUiItem : Widget
     public int count { get; private set; }
 
     /// <summary>From the start of the pop until coins and brushes leave for their counter.</summary>
-    protected virtual float FlightDelay => GrowSeconds + PunchSeconds + 0.05f;
+    protected virtual float FlightDelay => UIHelper.SnapSeconds + UIHelper.PunchSeconds + 0.05f;
 
     public Image GetIcon() => icon;
 
@@ -45,9 +42,7 @@ public class ChestUiItem : Widget
     {
         (Active, Alpha) = (true, 1);
         FeedbackController.Instance.ChestRewardFeedback.PlayFeedbacks();
-        this.ScaleTo(1, GrowSeconds)
-            .Eased(Ease.InCubic)
-            .Then(() => this.PunchScale(1 / 3f, PunchSeconds).Eased(Ease.InOutCubic));
+        UIHelper.SnapIn(this);
         Tween.Call(FlightDelay, FlyToCounter, this);
     }
 

@@ -22,7 +22,8 @@ public sealed class RandomTips : Row
     {
         Tips tip = Rng.Pick(tips);
         TipsText.Text = tip.tipsText;
-        (TipsIcon.Active, TipsIcon.Art) = tip.TipsIcon is { } icon ? (true, Theme.Icon(icon)) : (false, null);
+        TipsIcon.Art = tip.TipsIcon is { } icon ? Theme.Icon(icon) : null;
+        TipsIcon.Active = TipsIcon.Art is not null;
     }
 
     protected override void OnEnabled() => GenerateTips();

@@ -16,7 +16,7 @@ public sealed class RewardOpenController : Widget, ISettles
     private const float ShownSeconds = 2;
     private const float FadeSeconds = 0.25f;
 
-    private readonly Image backdrop = new(SolidArt.Instance) { Color = Theme.Night };
+    private readonly Dimmer backdrop = new();
     private readonly Widget OtherSlot;
 
     public RewardOpenController()
@@ -42,8 +42,7 @@ public sealed class RewardOpenController : Widget, ISettles
     /// <summary>Pays and saves at once, and shows it.</summary>
     public void PayCoins(int amount, EconomyTop source, Action? then = null, float seconds = ShownSeconds)
     {
-        Saves.Core.EarnCoin(amount, source, CounterDelay);
-        Saves.Core.SaveData();
+        Saves.Core.EarnAndSave(amount, source, CounterDelay);
         Present(Items.Of(ItemType.coin), amount, then, seconds);
     }
 

@@ -76,9 +76,12 @@ public sealed partial class CakeManager
     {
         (int oneBelow, int twoBelow) = isExtraHard ? (10, 50) : (25, 75);
         int draw = Rng.Range(0, 100);
-        return draw < oneBelow ? 1
-            : draw < twoBelow ? 2
-            : 3;
+        return draw switch
+        {
+            _ when draw < oneBelow => 1,
+            _ when draw < twoBelow => 2,
+            _ => 3,
+        };
     }
 
     public int GetPrice(CakeScriptableObject cakeSO)

@@ -115,10 +115,12 @@ public sealed class AnimationController
     /// <summary>No rocket flies toward an edge that the target stands on; on a single column, one flies left.</summary>
     private static List<Rocket> GoNeighbor(Vector3 start, float pos, float delayTime, int xx, int grapwidth)
     {
-        int[] ways =
-            xx + 1 == grapwidth ? [-1]
-            : xx == 0 ? [1]
-            : [-1, 1];
+        int[] ways = xx switch
+        {
+            _ when xx + 1 == grapwidth => [-1],
+            0 => [1],
+            _ => [-1, 1],
+        };
         World.Current.Audio.Play(SoundBank.Launch);
         return [.. ways.Select(Launch)];
 

@@ -79,8 +79,11 @@ public sealed class PlateDealer(IReadOnlyList<int> kinds, Func<int> drawPosition
     {
         int roll = Rng.Range(0, 100);
         int slices = sliceOdds.Length;
-        for (int i = 0; (roll -= sliceOdds[i]) >= 0; i++)
+        for (int i = 0; roll >= sliceOdds[i]; i++)
+        {
+            roll -= sliceOdds[i];
             slices--;
+        }
         return slices;
     }
 }

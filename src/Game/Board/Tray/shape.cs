@@ -57,9 +57,12 @@ public sealed class shape : SceneObject
 
     /// <summary>Each piece is as large as its room in the tray allows.</summary>
     private float ScaleInTray =>
-        ShapeStyle.Rows > 1 ? 0.88f
-        : ShapeStyle.Columns > 1 ? 1.02f
-        : 1.2f;
+        ShapeStyle switch
+        {
+            ShapeStyleEnum.Single => 1.2f,
+            ShapeStyleEnum.Horizontal => 1.02f,
+            _ => 0.88f,
+        };
 
     private Vector3 Middle => new((ShapeStyle.Columns - 1) / 2f, (1 - ShapeStyle.Rows) / 2f, 0);
 

@@ -1,6 +1,6 @@
 namespace Tovik.Game.Data.Holders;
 
-/// <summary>The main save and its wallet. The wallet operations leave saving to the caller.</summary>
+/// <summary>The main save and its wallet. Wallet operations that do not say that they save leave it to the caller.</summary>
 public sealed class CoreData : BaseGameData<Core>
 {
     private const int MergeCoinsPerReport = 300;
@@ -36,6 +36,18 @@ public sealed class CoreData : BaseGameData<Core>
         Outside.Analytics.SetSoftCurrency(Data.TotalCoin);
         Data.TotalCoin = Math.Max(0, Data.TotalCoin);
         MoneyChanged(Data.TotalCoin, 0);
+    }
+
+    public void EarnAndSave(int amount, EconomyTop source, float delay = 0)
+    {
+        EarnCoin(amount, source, delay);
+        SaveData();
+    }
+
+    public void SpendAndSave(int amount, string sink, Product? received = null)
+    {
+        SpendCoin(amount, sink, received);
+        SaveData();
     }
 
     public void MoneyChanged(int money, float delay) => onMoneyChanged?.Invoke(money, delay);

@@ -54,10 +54,13 @@ public sealed class LevelSO
         initialBoardItems.Where(item => item.ItemSO.ItemEnumType == type);
 
     public int StarsFor(int remainingMoves) =>
-        remainingMoves >= threeStarNotch ? 3
-        : remainingMoves >= twoStarNotch ? 2
-        : remainingMoves >= oneStarNotch ? 1
-        : 0;
+        remainingMoves switch
+        {
+            _ when remainingMoves >= threeStarNotch => 3,
+            _ when remainingMoves >= twoStarNotch => 2,
+            _ when remainingMoves >= oneStarNotch => 1,
+            _ => 0,
+        };
 
     public sealed record RwBoooster(ItemSO booster, int Count);
 

@@ -7,9 +7,12 @@ internal readonly record struct ConfigValue(string Text)
 {
     /// <summary>Read in 64 bits and cut to 32.</summary>
     public int Int =>
-        Text.Length == 0 ? 0
-        : long.TryParse(Text, out long number) ? unchecked((int)number)
-        : throw new FormatException("It is not a whole number.");
+        Text switch
+        {
+            "" => 0,
+            _ when long.TryParse(Text, out long number) => unchecked((int)number),
+            _ => throw new FormatException("It is not a whole number."),
+        };
 
     public bool Bool =>
         Text.ToLowerInvariant() switch

@@ -13,11 +13,7 @@ public sealed partial class RemoteConfigInit
 
         public void Apply()
         {
-            var to = Saves.AdId.Data;
-            to.isActive = isActive;
-            to.high_floor_ad_unit = high_floor_ad_unit;
-            to.medium_floor_ad_unit = medium_floor_ad_unit;
-            to.main_no_floor_ad_unit = main_no_floor_ad_unit;
+            Namesakes.Copy(this, Saves.AdId.Data, except: nameof(defaultInterAdUnitIdIOS));
             Saves.AdId.SaveData();
         }
     }
@@ -43,22 +39,7 @@ public sealed partial class RemoteConfigInit
 
         public void Apply()
         {
-            var to = Saves.AdsSettings.Data;
-            to.interstitialExpeirence = interstitialExpeirence;
-            to.interStartTime = interStartTime;
-            to.interBeetweenTime = interBeetweenTime;
-            to.firstSessionFirstIntersTimer = firstSessionFirstIntersTimer;
-            to.interBetweenDelay = interBetweenDelay;
-            to.interBetweenMaxDelay = interBetweenMaxDelay;
-            to.interBetweenMinDelay = interBetweenMinDelay;
-            to.interBetweenMinMove = interBetweenMinMove;
-            to.journeyMinIntersTimer = journeyMinIntersTimer;
-            to.dailyChallengeMinIntersTimer = dailyChallengeMinIntersTimer;
-            to.insterstitialExpeirence = insterstitialExpeirence;
-            to.hardModeMinIntersTimer = hardModeMinIntersTimer;
-            to.waitForPlates = waitForPlates;
-            to.enableLevelUpAds = enableLevelUpAds;
-            to.enableCakeUnlockedAds = enableCakeUnlockedAds;
+            Namesakes.Copy(this, Saves.AdsSettings.Data, except: nameof(experimentValue));
             Saves.AdsSettings.SaveData();
         }
     }
@@ -76,15 +57,7 @@ public sealed partial class RemoteConfigInit
 
         public void Apply()
         {
-            var to = Saves.AdShield.Data;
-            to.isActive = isActive;
-            to.EndshowNoAds = EndshowNoAds;
-            to.endOfferRvMinutes = endOfferRvMinutes;
-            to.rv_premium = rv_premium;
-            to.ratio_threshold = ratio_threshold;
-            to.resetSchedule = resetSchedule;
-            to.skipType = skipType;
-            to.finishPopType = finishPopType;
+            Namesakes.Copy(this, Saves.AdShield.Data);
             Saves.AdShield.SaveData();
         }
     }
@@ -95,12 +68,7 @@ public sealed partial class RemoteConfigInit
         public bool active;
         public int disableDuration;
 
-        public void Apply()
-        {
-            var to = Saves.InterRemove.Data;
-            to.active = active;
-            to.disableDuration = disableDuration;
-        }
+        public void Apply() => Namesakes.Copy(this, Saves.InterRemove.Data, except: nameof(experimentName));
     }
 
     public sealed class CoinPackOfferConfig : IRecord

@@ -28,14 +28,7 @@ public sealed partial class RemoteConfigInit
 
         public void Apply()
         {
-            var to = Saves.BoosterEconomy.Data;
-            to.coinBasePrice = coinBasePrice;
-            to.coinMaxPrice = coinMaxPrice;
-            to.coinIncreaseAmount = coinIncreaseAmount;
-            to.maxRvCount = maxRvCount;
-            to.refillSeconds = refillSeconds;
-            to.iapProductId = iapProductId;
-            to.showCoinButton = showCoinButton;
+            Namesakes.Copy(this, Saves.BoosterEconomy.Data);
             Saves.BoosterEconomy.SaveData();
         }
     }
@@ -47,14 +40,7 @@ public sealed partial class RemoteConfigInit
         public float Friction = 1;
         public float Offset = 30;
 
-        public void Apply()
-        {
-            var to = Saves.CakeUnlockPrice.Data;
-            to.active = Active;
-            to.basePrice = BasePrice;
-            to.friction = Friction;
-            to.offset = Offset;
-        }
+        public void Apply() => Namesakes.Copy(this, Saves.CakeUnlockPrice.Data);
     }
 
     public sealed class FailedPriceSettings : IRecord
@@ -64,14 +50,7 @@ public sealed partial class RemoteConfigInit
         public float Offset;
         public string[] ScoreMultipliers = [];
 
-        public void Apply()
-        {
-            var to = Saves.FailedPrice.Data;
-            to.basePrice = BasePrice;
-            to.friction = Friction;
-            to.offset = Offset;
-            to.scoreMultipliers = ScoreMultipliers;
-        }
+        public void Apply() => Namesakes.Copy(this, Saves.FailedPrice.Data);
     }
 
     public sealed class HeartSystemDataSettings : IRecord
@@ -90,17 +69,7 @@ public sealed partial class RemoteConfigInit
 
         public void Apply()
         {
-            var to = Saves.Hearts.Data;
-            to.dailyChallengesActive = dailyChallengesActive;
-            to.challengingLevelsActive = challengingLevelsActive;
-            to.adventureModeActive = adventureModeActive;
-            to.EarnHeartTime = EarnHeartTime;
-            to.MaxHeartCount = MaxHeartCount;
-            to.HeartBuyPrice = HeartBuyPrice;
-            to.TryAgainPrice = TryAgainPrice;
-            to.ExperimentValue = ExperimentValue;
-            to.ShowCoinButton = ShowCoinButton;
-            to.ShowRvButton = ShowRvButton;
+            Namesakes.Copy(this, Saves.Hearts.Data, except: nameof(IapProductId));
             Saves.Hearts.SaveData();
         }
     }
@@ -152,14 +121,8 @@ public sealed partial class RemoteConfigInit
         public void Apply()
         {
             var to = Saves.Energy.Data;
+            Namesakes.Copy(this, to, except: nameof(EnergyActive));
             to.active = EnergyActive;
-            to.priceStarts = PriceStarts;
-            to.priceIncrementValue = PriceIncrementValue;
-            to.maxPriceIncrementValue = MaxPriceIncrementValue;
-            to.maxEnergyCount = MaxEnergyCount;
-            to.rvEnergyGiveCount = RvEnergyGiveCount;
-            to.coinEnergyGiveCount = CoinEnergyGiveCount;
-            to.energyRefillSeconds = EnergyRefillSeconds;
             if (to.firstPlay)
                 (to.currentCount, to.firstPlay) = (MaxEnergyCount, false);
             Saves.Energy.SaveData();

@@ -32,18 +32,7 @@ public sealed partial class RemoteConfigInit
         public float delayCompleteStepDuration = 0.3f;
         public float delayCompleteItemDuration = 0.2f;
 
-        public void Apply()
-        {
-            var to = Saves.CakeAnimation;
-            to.baseDuration = baseDuration;
-            to.stepDuration = stepDuration;
-            to.itemDuration = itemDuration;
-            to.delayBaseDuration = delayBaseDuration;
-            to.delayStepDuration = delayStepDuration;
-            to.delayItemDuration = delayItemDuration;
-            to.delayCompleteStepDuration = delayCompleteStepDuration;
-            to.delayCompleteItemDuration = delayCompleteItemDuration;
-        }
+        public void Apply() => Namesakes.Copy(this, Saves.CakeAnimation);
     }
 
     public sealed class TurboModeData : IRecord
@@ -61,13 +50,7 @@ public sealed partial class RemoteConfigInit
         public void Apply()
         {
             var to = Saves.TurboMode.Data;
-            to.active = Active;
-            to.buyWithRv = BuyWithRv;
-            to.buyWithCoin = BuyWithCoin;
-            to.priceStarts = PriceStarts;
-            to.priceIncrementValue = PriceIncrementValue;
-            to.durationOfFirstUse = DurationOfFirstUse;
-            to.durationOfBuy = DurationOfBuy;
+            Namesakes.Copy(this, to, except: [nameof(MaxPriceIncrementValue), nameof(Expeirence)]);
             to.experience = Expeirence;
         }
     }
@@ -82,8 +65,7 @@ public sealed partial class RemoteConfigInit
         public void Apply()
         {
             var to = Saves.Trash.Data;
-            to.MaxCakeCount = MaxCakeCount;
-            to.UnlockScore = UnlockScore;
+            Namesakes.Copy(this, to, except: nameof(Active));
             to.Active = false;
             Saves.Trash.SaveData();
         }
@@ -153,17 +135,7 @@ public sealed partial class RemoteConfigInit
         public int afterPlayReminderTime;
         public int playerExpCondition;
 
-        public void Apply()
-        {
-            var to = Saves.DailyChallengeRemaining;
-            to.newPlayerFirstTriggerExp = newPlayerFirstTriggerExp;
-            to.newPlayerTriggerExp = newPlayerTriggerExp;
-            to.oldPlayerFirstTriggerExp = oldPlayerFirstTriggerExp;
-            to.oldPlayerTriggerExp = oldPlayerTriggerExp;
-            to.reminderTime = reminderTime;
-            to.afterPlayReminderTime = afterPlayReminderTime;
-            to.playerExpCondition = playerExpCondition;
-        }
+        public void Apply() => Namesakes.Copy(this, Saves.DailyChallengeRemaining, except: nameof(experimentValue));
     }
 
     public sealed class FPSLoggerSettings : IRecord
@@ -175,11 +147,7 @@ public sealed partial class RemoteConfigInit
 
         public void Apply()
         {
-            var to = Saves.FpsLogger.Data;
-            to.active = active;
-            to.timeWindowMS = timeWindowMS;
-            to.minFPS = minFPS;
-            to.resetTimeWindowS = resetTimeWindowS;
+            Namesakes.Copy(this, Saves.FpsLogger.Data);
             Saves.FpsLogger.SaveData();
         }
     }

@@ -16,16 +16,7 @@ public sealed partial class RemoteConfigInit
         public int timefrequency = 3600;
         public int resetFrequency = 7200;
 
-        public void Apply()
-        {
-            var to = Saves.Suprise.Data;
-            to.Active = Active;
-            to.showsAtLastXSlots = showsAtLastXSlots;
-            to.coinCondition = coinCondition;
-            to.frequency = frequency;
-            to.timefrequency = timefrequency;
-            to.resetFrequency = resetFrequency;
-        }
+        public void Apply() => Namesakes.Copy(this, Saves.Suprise.Data, except: [nameof(coinStarts), nameof(coinEnds)]);
     }
 
     public sealed class DailyFreeCoinSettings : IRecord
@@ -33,12 +24,7 @@ public sealed partial class RemoteConfigInit
         public int frequency = 18000;
         public int count = 5;
 
-        public void Apply()
-        {
-            var to = Saves.DailyFreeCoin.Data;
-            to.frequency = frequency;
-            to.count = count;
-        }
+        public void Apply() => Namesakes.Copy(this, Saves.DailyFreeCoin.Data);
     }
 
     public sealed class SpinWheelConfig : IRecord
@@ -46,12 +32,7 @@ public sealed partial class RemoteConfigInit
         public int frequency;
         public int counter;
 
-        public void Apply()
-        {
-            var to = RemoteSettings.Instance.SpinWheel;
-            to.frequency = frequency;
-            to.counter = counter;
-        }
+        public void Apply() => Namesakes.Copy(this, RemoteSettings.Instance.SpinWheel);
     }
 
     public sealed class PiggyBankConfig : IRecord
@@ -68,12 +49,7 @@ public sealed partial class RemoteConfigInit
         public void Apply()
         {
             var to = Saves.PiggyBank;
-            to.rvCoinGiveAmount = rvCoinGiveAmount;
-            to.newPlayerPopupTriggerExp = newPlayerPopupTriggerExp;
-            to.oldPlayerPopupTriggerExp = oldPlayerPopupTriggerExp;
-            to.playerExpCondition = playerExpCondition;
-            to.rvWatchMaxCount = rvWatchMaxCount;
-            to.rvReplaceFrequency = rvReplaceFrequency;
+            Namesakes.Copy(this, to, except: [nameof(experimentValue), nameof(levels)]);
             if (levels.Count > 0)
                 to.piggylevels = levels;
         }
@@ -91,12 +67,9 @@ public sealed partial class RemoteConfigInit
         public void Apply()
         {
             var to = Saves.ChefTreasure.Data;
+            Namesakes.Copy(this, to, except: [nameof(active), nameof(unlocksAt)]);
             to.isActive = active;
-            to.items = items;
             to.UnlockExp = unlocksAt;
-            to.unlocksAtStep = unlocksAtStep;
-            to.timeoutSeconds = timeoutSeconds;
-            to.uiVersion = uiVersion;
         }
     }
 
@@ -106,12 +79,7 @@ public sealed partial class RemoteConfigInit
         public List<RootObject> items = [];
         public bool active;
 
-        public void Apply()
-        {
-            var to = Saves.Cosmetics;
-            to.Items = items;
-            to.active = active;
-        }
+        public void Apply() => Namesakes.Copy(this, Saves.Cosmetics, except: nameof(experimentValue));
     }
 
     public sealed class RemoteConfigChest

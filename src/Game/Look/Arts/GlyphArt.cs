@@ -18,6 +18,9 @@ public sealed record GlyphArt(string Strokes, bool Filled = false) : Art
 
     public Color Outline { get; init; } = Theme.Plum;
 
+    /// <summary>Outlined to go on a slab of this tone.</summary>
+    public GlyphArt On(Tone tone) => this with { Outline = tone.Edge };
+
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         canvas.Scale(size.X / 100, size.Y / 100);

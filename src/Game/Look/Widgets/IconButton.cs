@@ -8,7 +8,7 @@ public class IconButton : GameButton
     {
         (Name, Width, Height) = (name, size, size);
         Face.Art = new PanelArt(tone, size * 0.32f);
-        Art shown = icon is GlyphArt glyph ? glyph with { Outline = tone.Edge } : icon;
+        Art shown = icon is GlyphArt glyph ? glyph.On(tone) : icon;
         Icon = Face.Add(new Image(shown, size * 0.66f).At(Anchors.Centre, 0, -PanelArt.Lip / 2));
     }
 

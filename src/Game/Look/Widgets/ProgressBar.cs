@@ -12,6 +12,14 @@ public class ProgressBar : Slider
 
     public Label Label { get; }
 
+    /// <summary>Fills the bar to a count, and writes it as "2/3".</summary>
+    public void ShowCount(int current, int max)
+    {
+        MaxValue = max;
+        Value = current;
+        Label.Text = $"{current}/{max}";
+    }
+
     private sealed record FillArt(Tone Tone) : Art
     {
         public override void Paint(SkiaSharp.SKCanvas canvas, Vector2 size)

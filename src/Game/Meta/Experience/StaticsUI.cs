@@ -43,5 +43,5 @@ public sealed class StaticsUI : PopupScreen
         progress.Label.Text = $"{standing.Experience}/{standing.End}";
     }
 
-    protected override void OnHiding() => ResumeIfPaused();
+    protected override void OnHiding() => ResumeUnlessOnMenu();
 }

@@ -53,7 +53,8 @@ public sealed class LeaderBoardUIController : PageScreen
         // Asked before the table is drawn, which makes a name up for a player without one.
         if (string.IsNullOrEmpty(Saves.Profile.Data.Username) && StoredSettings.GetInt(PromptedKey) == 0)
             StartRoutine(AskForAName());
-        tabs.Select(period = Periods.Length - 1);
+        period = Periods.Length - 1;
+        tabs.Select(period);
         RefreshTable();
         PageButton.SubHeader.EditToogle(true);
     }
@@ -78,14 +79,7 @@ public sealed class LeaderBoardUIController : PageScreen
     private void RefreshTable()
     {
         int best = Math.Clamp(Periods[period].Best(Saves.Score.Data), 0, int.MaxValue - 10 * ScoreGap);
-        Profile profile = Saves.Profile.Data;
-        var player = new PlayerScoreData
-        {
-            Name = profile.GetUserName(),
-            Score = best,
-            AvatarId = profile.AvatarId,
-            Country = profile.GetCountryCode(),
-        };
+        var player = PlayerScoreData.Of(Saves.Profile.Data, best);
         int[] steps = [.. Enumerable.Range(1, Neighbours)];
 
         rows.DestroyChildren();

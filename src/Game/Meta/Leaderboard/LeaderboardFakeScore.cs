@@ -127,6 +127,15 @@ public sealed class LeaderboardFakeScore
         public int AvatarId;
         public string Country = "";
 
+        public static PlayerScoreData Of(Profile profile, int score) =>
+            new()
+            {
+                Name = profile.GetUserName(),
+                Score = score,
+                AvatarId = profile.AvatarId,
+                Country = profile.GetCountryCode(),
+            };
+
         /// <param name="firstAvatar">-1 lets the placeholder be drawn too.</param>
         public static PlayerScoreData MadeUp(int score, int firstAvatar = -1) =>
             new()

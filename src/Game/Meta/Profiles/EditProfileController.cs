@@ -91,14 +91,16 @@ public sealed class EditProfileController : InterruptingPopup
 
     private void PickAvatar(int id)
     {
-        avatar.SetAvatar(currentAvaId = id);
+        currentAvaId = id;
+        avatar.SetAvatar(id);
         foreach ((int index, SelectItemUI tile) in avatarTiles.Index())
             tile.SetSelected(index == id);
     }
 
     private void PickFlag(string? code)
     {
-        Country shown = CountryService.GetCountry(currentCountryCode = code);
+        currentCountryCode = code;
+        Country shown = CountryService.GetCountry(code);
         (flag.Art, countryText.Text) = (shown.Icon, shown.Name);
         foreach ((Country country, SelectItemUI tile) in CountryService.Countries.Zip(flagTiles))
             tile.SetSelected(country.Code == code);

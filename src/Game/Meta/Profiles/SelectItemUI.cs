@@ -3,11 +3,7 @@ namespace Tovik.Game.Meta.Profiles;
 /// <summary>A tile of a picker. Picking the one that is already picked does nothing.</summary>
 internal sealed class SelectItemUI : GameButton
 {
-    private readonly Image mark = new Image(GlyphArt.Check with { Outline = Tone.Green.Edge }, 70).Pinned(
-        Anchors.BottomRight,
-        -26,
-        -26
-    );
+    private readonly Image mark = new Image(GlyphArt.Check.On(Tone.Green), 70).Pinned(Anchors.BottomRight, -26, -26);
 
     public SelectItemUI(string name, Widget picture, Action onSelected)
         : base(null, picture)

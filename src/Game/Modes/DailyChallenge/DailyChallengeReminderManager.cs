@@ -37,13 +37,10 @@ public sealed class DailyChallengeReminderManager : Singleton<DailyChallengeRemi
     public void ShowUi()
     {
         CheckIsFirstTime();
-        ReminderType type =
-            _firstTime ? ReminderType.FirstOpen
-            : Days.CheckCurrentDayProgress() ? ReminderType.PrevDays
-            : ReminderType.CurrentDay;
+        ReminderType forRegulars = Days.CheckCurrentDayProgress() ? ReminderType.PrevDays : ReminderType.CurrentDay;
         var popup = Ui.Get<DailyChallengeReminder>();
         popup.SetDateTime(Days.FindMonthDay(Clock.LocalNow, useLastDay: false, out _));
-        popup.SetReminderType(type);
+        popup.SetReminderType(_firstTime ? ReminderType.FirstOpen : forRegulars);
         popup.Show();
         waitingFor = Trigger.Countdown;
     }
@@ -78,10 +75,10 @@ public sealed class DailyChallengeReminderManager : Singleton<DailyChallengeRemi
 
     private void ExperienceSet()
     {
-        Settings.Data.neededExperience =
-            Experience < Settings.playerExpCondition
-                ? (_firstTime ? Settings.newPlayerFirstTriggerExp : Settings.newPlayerTriggerExp)
-                : Experience + (_firstTime ? Settings.oldPlayerFirstTriggerExp : Settings.oldPlayerTriggerExp);
+        int newPlayerTotal = _firstTime ? Settings.newPlayerFirstTriggerExp : Settings.newPlayerTriggerExp;
+        int oldPlayerStep = _firstTime ? Settings.oldPlayerFirstTriggerExp : Settings.oldPlayerTriggerExp;
+        bool isNewPlayer = Experience < Settings.playerExpCondition;
+        Settings.Data.neededExperience = isNewPlayer ? newPlayerTotal : Experience + oldPlayerStep;
         Settings.SaveData();
     }
 

@@ -40,8 +40,7 @@ public sealed class DeliveryRewards(PlayTable table)
     {
         if (ProgressCake?.Add(new Caption($"+{xp}", 48).Pinned(Anchors.Centre, y: 50)) is not { } label)
             return;
-        label.LocalMoveYTo(-70, 0.5f);
-        label.FadeTo(0, 0.3f).Delayed(0.4f).Then(() => label.Destroy(0.1f));
+        UIHelper.FloatAway(label, rise: 70);
     }
 
     /// <summary>The coins lie under the cake and come to light as it leaves.</summary>

@@ -13,7 +13,7 @@ public sealed class NewHighScore : Widget, ISettles
         ("crown", "Best of the Month"),
     ];
 
-    private readonly Image panel = new(SolidArt.Instance) { Color = Theme.Night, BlocksPointer = true };
+    private readonly Dimmer panel = new();
     private readonly Image mainSprite = new(null, 440);
     private readonly Caption period = new("", 76);
     private readonly Column contentArea;

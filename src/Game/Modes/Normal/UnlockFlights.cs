@@ -13,7 +13,7 @@ public static class UnlockFlights
     private const float ShrinkSeconds = 0.3f;
     private const float FlightSeconds = 0.4f;
     private const float DimSeconds = 0.3f;
-    private const float DimAlpha = 0.7058824f;
+    private const float DimAlpha = 180 / 255f;
 
     /// <summary>The booster grows in the middle of a dimmed screen, and flies into its button.</summary>
     public static void IntoButton(InGameUIController header, BoosterButtonController button, Action arrived)

@@ -14,7 +14,7 @@ public sealed class BuyBoosterPopUpController : RefillPopup
         [ItemType.rocketBooster] = "Select a dish to clear the whole row",
     };
 
-    private readonly TextButton useButton;
+    private readonly CoinPriceButton useButton;
     private readonly LimitedVideoButton useButtonRv;
     private ItemSO selectedbooster = Items.Of(ItemType.breakerBooster);
     private int selectedBoosterPrice;
@@ -22,7 +22,7 @@ public sealed class BuyBoosterPopUpController : RefillPopup
     public BuyBoosterPopUpController()
         : base(UIType.BoosterBuy, "")
     {
-        useButton = new TextButton("", Tone.Green, null, Theme.Icon("coin")).Named("Buy");
+        useButton = new CoinPriceButton();
         useButtonRv = new(new MyRVButton("FREE", onSuccess: OnVideoWatched).Named("Video"), Countdown);
         Choices.With(useButton.Stretched(Axes.X), useButtonRv);
     }
@@ -39,7 +39,8 @@ public sealed class BuyBoosterPopUpController : RefillPopup
         (selectedbooster, selectedBoosterPrice) = (booster, price);
         (Frame.Title.Text, Picture.Art) = (booster.Name.ToUpperInvariant(), booster.EnabledIcon);
         Description.Text = Descriptions.GetValueOrDefault(booster.ItemEnumType, Description.Text);
-        (useButton.Label.Text, useButton.Clicked) = ($"{price}", () => useBooster(booster, boosterData));
+        useButton.ShowPrice(price);
+        useButton.Clicked = () => useBooster(booster, boosterData);
     }
 
     public void useBooster(ItemSO booster, BoosterData boosterData)
@@ -51,8 +52,7 @@ public sealed class BuyBoosterPopUpController : RefillPopup
             return;
         }
 
-        Saves.Core.SpendCoin(selectedBoosterPrice, booster.Name);
-        Saves.Core.SaveData();
+        Saves.Core.SpendAndSave(selectedBoosterPrice, booster.Name);
         if (gameMode == GameMode.Normal)
             boosterData.Data.BuyCount++;
         else
@@ -80,8 +80,7 @@ public sealed class BuyBoosterPopUpController : RefillPopup
 
     protected override void Close()
     {
-        if (gsm.CurrentState == GameState.Paused)
-            gsm.MoveNext(GameCommand.Play);
+        gsm.Unpause();
         Hide();
     }
 

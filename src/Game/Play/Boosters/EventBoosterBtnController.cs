@@ -20,8 +20,7 @@ public sealed class EventBoosterBtnController : Row
         if (!isUsedSkipTicket)
             return;
         isUsedSkipTicket = false;
-        Saves.Core.EarnSkipTicket(1);
-        Saves.Core.SaveData();
+        SkipTicketChangeScript.Instance.RefundSkipTicket();
     }
 
     protected override void OnEnabled() => mainBoosterBtns.Active = false;

@@ -32,8 +32,7 @@ public sealed class BuyCoinUIController : PopupScreen
     private void Rewarded_OnAdReceivedRewardEvent()
     {
         FeedbackController.Instance.CoinWithRv.PlayFeedbacks();
-        Saves.Core.EarnCoin(Coins, EconomyTop.DailyCoin);
-        Saves.Core.SaveData();
+        Saves.Core.EarnAndSave(Coins, EconomyTop.DailyCoin);
         Hide();
     }
 }

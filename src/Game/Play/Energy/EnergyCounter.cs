@@ -33,13 +33,13 @@ public sealed class EnergyCounter : IconButton
     public static Tween PopIn(Widget item)
     {
         item.SetScale(0);
-        return item.ScaleTo(1, 0.1f).Eased(Ease.InCubic).Then(() => Punch(item));
+        return UIHelper.SnapIn(item);
     }
 
     public static void Pop(Widget item)
     {
         item.CompleteTweens();
-        Punch(item);
+        UIHelper.Punch(item);
     }
 
     public void ShowCount(int count)
@@ -64,6 +64,4 @@ public sealed class EnergyCounter : IconButton
             PopIn(clock);
         clock.Active = running;
     }
-
-    private static void Punch(Widget item) => item.PunchScale(1 / 3f, 0.15f).Eased(Ease.InOutCubic);
 }

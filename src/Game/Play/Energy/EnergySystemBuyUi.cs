@@ -6,7 +6,7 @@ namespace Tovik.Game.Play.Energy;
 /// <summary>More plates: once for free, and from then on for a video or for coins.</summary>
 public sealed class EnergySystemBuyUi : RefillPopup
 {
-    private readonly TextButton coinButton;
+    private readonly CoinPriceButton coinButton;
     private readonly RefillChoice forCoins;
     private readonly RefillChoice forVideo;
     private readonly RefillChoice forFree;
@@ -15,7 +15,7 @@ public sealed class EnergySystemBuyUi : RefillPopup
         : base(UIType.EnergyBuyUi, "More Plates", EnergyCounter.Plate)
     {
         Description.Text = "Every piece takes a plate. They come back with time.";
-        coinButton = new TextButton("", Tone.Green, BuyForCoins, Theme.Icon("coin")).Named("Buy");
+        coinButton = new CoinPriceButton(BuyForCoins);
         forCoins = new(coinButton);
         forVideo = new(new MyRVButton("WATCH", "buy_more_plates", () => Give(Energy.rvEnergyGiveCount)).Named("Video"));
         forFree = new(new TextButton("FREE", Tone.Orange, TakeFreeRefill));
@@ -39,7 +39,7 @@ public sealed class EnergySystemBuyUi : RefillPopup
         EnergySystemSceneUi.Instance?.OpenEventEnergyUi();
         Channels.Current.onResumeEvent.RemoveListener(Show);
         gsm.MoveNext(GameCommand.Pause);
-        coinButton.Label.Text = $"{Price}";
+        coinButton.ShowPrice(Price);
         forCoins.Amount.Text = $"+{Energy.coinEnergyGiveCount}  Plates";
         (forVideo.Amount.Text, forVideo.Active) = ($"+{Energy.rvEnergyGiveCount} Plates", Energy.isFree);
         (forFree.Amount.Text, forFree.Active) = ($"+{Energy.firstPlateCount} Plates", !Energy.isFree);
@@ -61,8 +61,7 @@ public sealed class EnergySystemBuyUi : RefillPopup
             return;
         }
 
-        Saves.Core.SpendCoin(Price, "Energy", Product.Item("energy_fulled", "energy"));
-        Saves.Core.SaveData();
+        Saves.Core.SpendAndSave(Price, "Energy", Product.Item("energy_fulled", "energy"));
         if (Energy.currentPriceIncrementValue < Energy.maxPriceIncrementValue)
             Energy.currentPriceIncrementValue++;
         Give(Energy.coinEnergyGiveCount);

@@ -90,7 +90,7 @@ public sealed class InGameUIController : UIController
     /// <summary>Pauses the game and opens the shop over it.</summary>
     public static void BuyUiOpen()
     {
-        Outside.Analytics.ShopEntered("Shop", new EventData { ["shop_source"] = "add coin" });
+        Outside.Analytics.ShopEntered(source: "add coin");
         PauseForMenu().ShowShopPage(isInGame: true);
     }
 

@@ -5,14 +5,14 @@ namespace Tovik.Game.Play.Hearts;
 /// <summary>Out of moves with a heart at stake: the super hammer for coins or a video, or the heart is lost.</summary>
 public sealed class AreYouSureHeartOutOfMoves : RefillPopup
 {
-    private readonly TextButton UseButton;
+    private readonly CoinPriceButton UseButton;
     private readonly MyRVButton RvUseButton;
 
     public AreYouSureHeartOutOfMoves()
         : base(UIType.OutOfMovesHeart, "Are you sure?", Theme.Icon("broken-heart"))
     {
         Description.Text = "You will lose a heart! Smash plates with the super hammer and play on.";
-        UseButton = new TextButton("", Tone.Green, BuyForCoins, Theme.Icon("coin")).Named("Buy");
+        UseButton = new CoinPriceButton(BuyForCoins);
         RvUseButton = new MyRVButton("REVIVE", "heart_revive_rw", ActivateSuperHammer).Named("REVIVE");
         Choices.With(UseButton.Stretched(Axes.X), RvUseButton.Stretched(Axes.X));
         Content.Add(HeartCorner.Create());
@@ -32,7 +32,7 @@ public sealed class AreYouSureHeartOutOfMoves : RefillPopup
     protected override void OnShown()
     {
         (UseButton.Active, RvUseButton.Active) = (Hearts.ShowCoinButton, Hearts.ShowRvButton);
-        UseButton.Label.Text = $"{GetCoinPrice()}";
+        UseButton.ShowPrice(GetCoinPrice());
         Offer.SetProduct(ChooseOffer());
         HeartSystemManager.Instance.CheckHeartForExitGame(null, GiveUp);
     }
@@ -54,8 +54,7 @@ public sealed class AreYouSureHeartOutOfMoves : RefillPopup
             return;
         }
         ActivateSuperHammer();
-        Saves.Core.SpendCoin(price, "heart_revive");
-        Saves.Core.SaveData();
+        Saves.Core.SpendAndSave(price, "heart_revive");
     }
 
     private void ActivateSuperHammer()

@@ -13,7 +13,7 @@ public abstract class HeartRefillPopup : RefillPopup
     private readonly float entranceDelay;
     private readonly HeartTopBarController heartTopBarController = HeartCorner.Create();
     private readonly Caption HeartCountText = new Caption("", 150).At(Anchors.Centre, 0, -10);
-    private readonly TextButton RefillHeart;
+    private readonly CoinPriceButton RefillHeart;
     private readonly MyRVButton RefillHeartAd;
     private readonly Row TimeParent;
 
@@ -21,7 +21,7 @@ public abstract class HeartRefillPopup : RefillPopup
         : base(type, title, Theme.Icon("red-heart"))
     {
         this.entranceDelay = entranceDelay;
-        RefillHeart = new TextButton("", Tone.Green, BuyForCoins, Theme.Icon("coin")).Named("Buy");
+        RefillHeart = new CoinPriceButton(BuyForCoins);
         RefillHeartAd = new MyRVButton("WATCH", "refill_heart_ad", OnVideoWatched).Named("Video");
         var countdown = new CounterPill(Theme.Icon("hourglass-not-done"), width: 310, height: 76);
         countdown.Attach(new TimeWriter(countdown.Label) { timeData = Timers.Hearts });
@@ -44,7 +44,7 @@ public abstract class HeartRefillPopup : RefillPopup
     {
         TimeParent.Active = !HeartSystemManager.IsFull;
         HeartCountText.Text = $"{HeartSystemManager.Count}";
-        RefillHeart.Label.Text = $"{Saves.Hearts.Data.HeartBuyPrice}";
+        RefillHeart.ShowPrice(Saves.Hearts.Data.HeartBuyPrice);
     }
 
     /// <summary>The hearts that were paid for have landed.</summary>

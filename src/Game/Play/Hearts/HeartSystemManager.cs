@@ -154,8 +154,7 @@ public sealed class HeartSystemManager : Singleton<HeartSystemManager>
     {
         if (!Saves.Core.Data.CheckEnoughCoinHave(price))
             return false;
-        Saves.Core.SpendCoin(price, EconomySink);
-        Saves.Core.SaveData();
+        Saves.Core.SpendAndSave(price, EconomySink);
         return true;
     }
 

@@ -46,6 +46,13 @@ public sealed class HeartTopBarController : GameButton
 
     protected override void OnFrame() => SetTimeArea();
 
+    private static int SecondsToShow()
+    {
+        if (IsEndless)
+            return SecondsLeft(Timers.EndlessHearts);
+        return IsFull ? Full : SecondsLeft(Timers.Hearts);
+    }
+
     private static int SecondsLeft(TimeData timer) =>
         (int)Math.Clamp(timer.Data.eventEndSinceEpoch - Clock.EpochSeconds, 0, int.MaxValue);
 
@@ -59,10 +66,7 @@ public sealed class HeartTopBarController : GameButton
 
     private void SetTimeArea()
     {
-        int seconds =
-            IsEndless ? SecondsLeft(Timers.EndlessHearts)
-            : IsFull ? Full
-            : SecondsLeft(Timers.Hearts);
+        int seconds = SecondsToShow();
         if (written == (IsEndless, lastHeart, seconds))
             return;
         written = (IsEndless, lastHeart, seconds);

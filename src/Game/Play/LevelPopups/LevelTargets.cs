@@ -15,6 +15,7 @@ public sealed class LevelTargets : Well
     public void SetLevel(LevelSO level)
     {
         bool showsScore = GoalRules.ShowsScore(level.levelType);
+        // The star types, which come last, show no goal.
         Active = level.levelType < JourneyModeType.star;
         (ScoreParent.Active, ItemsParent.Active) = (showsScore, !showsScore);
         ScoreParent.SetScoreParent(level.levelTargets[0].Value);

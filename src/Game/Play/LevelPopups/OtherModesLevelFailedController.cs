@@ -23,7 +23,7 @@ public sealed class OtherModesLevelFailedController : PopupScreen
         NextLevelNoRv = new TextButton("Try Again", Tone.Green, Retry, Theme.Icon("crying-face")).Sized(620, 144);
         NextLevel = new MyRVButton("Try Again", onSuccess: GiveReward) { Name = "Video", Width = 620 };
         HeartModeTryAgain = new TextButton("", Tone.Orange, RetryForCoins) { Name = "Buy", Width = 620 };
-        var MapButton = new TextButton("Home", Tone.Blue, Leave, GlyphArt.Home with { Outline = Tone.Blue.Edge }, 120);
+        var MapButton = new TextButton("Home", Tone.Blue, Leave, GlyphArt.Home.On(Tone.Blue), 120);
         frame = Popup(
             "",
             null,
@@ -51,12 +51,7 @@ public sealed class OtherModesLevelFailedController : PopupScreen
         (NextLevelNoRv.Active, NextLevel.Active, NextLevel.Placement) = (video is null, video is not null, video ?? "");
 
         bool costsAHeart = UsesHearts && !HeartSystemManager.IsEndless;
-        NextLevelNoRv.Icon.Art = costsAHeart
-            ? Theme.Icon("broken-heart")
-            : GlyphArt.Restart with
-            {
-                Outline = Tone.Green.Edge,
-            };
+        NextLevelNoRv.Icon.Art = costsAHeart ? Theme.Icon("broken-heart") : GlyphArt.Restart.On(Tone.Green);
         HeartModeTryAgain.Active = costsAHeart && Saves.Hearts.Data.ShowCoinButton;
         HeartModeTryAgain.Label.Text = $"Keep heart <sprite=coin>{Saves.Hearts.Data.TryAgainPrice}";
         wallet.Active = UsesHearts;

@@ -10,7 +10,7 @@ public sealed class OutOfMoveUiStates : Row
     private readonly OutOfMovesUI popup;
     private readonly TextButton useButton;
     private readonly Badge stockBadge = new("", Tone.Pink, 72);
-    private readonly TextButton coinButton;
+    private readonly CoinPriceButton coinButton;
     private readonly LimitedVideoButton rvButton;
 
     /// <summary>The video on offer does not count against the limit.</summary>
@@ -21,7 +21,7 @@ public sealed class OutOfMoveUiStates : Row
         (this.popup, Stretch) = (popup, Axes.X);
         useButton = new TextButton("USE", Tone.Green, UseButtonClicked, Theme.Icon("super-hammer")) { Width = 480 };
         useButton.Face.Add(stockBadge);
-        coinButton = new TextButton("", Tone.Green, null, Theme.Icon("coin")).Named("Buy");
+        coinButton = new CoinPriceButton();
         rvButton = new(new MyRVButton("REVIVE", "game_super_hammer_rw", RvUsed).Named("REVIVE"), Countdown);
         this.With(useButton, coinButton.Stretched(Axes.X), rvButton);
     }
@@ -98,8 +98,12 @@ public sealed class OutOfMoveUiStates : Row
             OfferForCoins(GetCoinPrice());
     }
 
-    private void OfferForCoins(int price) =>
-        (coinButton.Active, coinButton.Label.Text, coinButton.Clicked) = (true, $"{price}", () => BuyRevive(price));
+    private void OfferForCoins(int price)
+    {
+        coinButton.Active = true;
+        coinButton.ShowPrice(price);
+        coinButton.Clicked = () => BuyRevive(price);
+    }
 
     private void UseButtonClicked()
     {
@@ -116,14 +120,13 @@ public sealed class OutOfMoveUiStates : Row
         }
         CoinRevives++;
         popup.ActivateSuperHammer();
-        Saves.Core.SpendCoin(price, "SuperHammer");
-        Saves.Core.SaveData();
+        Saves.Core.SpendAndSave(price, "SuperHammer");
     }
 
     /// <summary>The game stays out of moves, so the shop's back button brings the popup back.</summary>
     private void GoToShop()
     {
-        Outside.Analytics.ShopEntered("Shop", new EventData { ["shop_source"] = "out of moves" });
+        Outside.Analytics.ShopEntered(source: "out of moves");
         Ui.Hide(UIType.InGameUI);
         Ui.Get<MainScreenUiManager>().ShowShopPage(isInGame: true);
         popup.Hide();

@@ -10,7 +10,8 @@ public sealed class ChestInfoButton : GameButton
     public ChestInfoButton(Widget content, string text, List<ToolTipController> tooltips)
         : base(null, content)
     {
-        tooltips.Add(tooltip = Add(new ToolTipController(text)));
+        tooltip = Add(new ToolTipController(text));
+        tooltips.Add(tooltip);
         Clicked = () => tooltips.ForEach(each => each.Active = each == tooltip);
     }
 }

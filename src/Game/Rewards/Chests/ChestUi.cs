@@ -62,8 +62,8 @@ public sealed class ChestUi : UIController, ISettles
     {
         if (gsm.CurrentState == GameState.Stopped)
             Ui.Show(UIType.MainScreenUI);
-        else if (gsm.CurrentState == GameState.Paused)
-            gsm.MoveNext(GameCommand.Play);
+        else
+            gsm.Unpause();
     }
 
     /// <summary>The claim that led here is already saved, so closing the window must not lose its loot.</summary>

@@ -11,9 +11,7 @@ internal sealed class PrizeWheel : Widget
     private const float TurnAmount = 3;
 
     private readonly Image face = new(new WheelArt(), Diameter);
-    private readonly Widget pin = new(
-        new Image(GlyphArt.Play with { Outline = Tone.Red.Edge }, 170) { LocalAngles = new(0, 0, 90) }
-    );
+    private readonly Widget pin = new(new Image(GlyphArt.Play.On(Tone.Red), 170) { LocalAngles = new(0, 0, 90) });
     private readonly SpinWheelItem[] items;
     private Action? stopped;
     private float speed = IdleSpeed;

@@ -15,7 +15,7 @@ public sealed class SpinWheelUi : PopupScreen
     private readonly SkipTicketInfoController ticketOffer = new();
     private readonly Caption countTxt = new("", 52);
     private readonly Caption countdown = new("", 52);
-    private readonly Image rewardBackground = new(SolidArt.Instance) { Color = Theme.Night, BlocksPointer = true };
+    private readonly Dimmer rewardBackground = new();
     private readonly Widget rewardParent = new();
     private readonly ChestUiItem prizeRow = new(440);
     private readonly List<ChestLoot> takenLootList = [];
@@ -78,8 +78,7 @@ public sealed class SpinWheelUi : PopupScreen
     {
         SpinCycle.FixSpinCount();
         FeedbackController.Instance.SpinUiOpenFeedback.PlayFeedbacks();
-        if (!Ui.IsShown(UIType.MainScreenUI))
-            gsm.MoveNext(GameCommand.Pause);
+        PauseUnlessOnMenu();
         CanSpinControl();
     }
 
@@ -89,7 +88,7 @@ public sealed class SpinWheelUi : PopupScreen
         takenLootList.Clear();
         if (SpinCycle.IsFreeSpinUsed)
             Badges.Current.SpinWheel.ToggleBadge(false);
-        ResumeIfPaused();
+        ResumeUnlessOnMenu();
     }
 
     /// <summary>The video or ticket is spent by now, so closing the window must not lose the prize.</summary>
@@ -119,14 +118,16 @@ public sealed class SpinWheelUi : PopupScreen
     private IEnumerator<Wait> OfferSpin()
     {
         yield return Wait.Seconds(ButtonsDelay);
-        stopButton.SetInteractable(closeButton.Interactable = true);
+        closeButton.Interactable = true;
+        stopButton.SetInteractable(true);
         yield return Wait.Seconds(0.5f);
         ticketOffer.Setup(SpinCycle.IsFreeSpinUsed && !isSpinning);
     }
 
     private void LockButtons()
     {
-        stopButton.SetInteractable(closeButton.Interactable = false);
+        closeButton.Interactable = false;
+        stopButton.SetInteractable(false);
         ticketOffer.Setup(false);
     }
 

@@ -10,6 +10,7 @@ public sealed class HouseAd : Widget, ISettles
     public const float UnskippableSeconds = 1;
 
     private const int CanvasOrder = 1000;
+    private const float SlicesPerSecond = 7;
     private const float FadeSeconds = 0.15f;
 
     private readonly float openedAt = Time.RealNow;
@@ -56,7 +57,7 @@ public sealed class HouseAd : Widget, ISettles
     {
         float seconds = Time.RealNow - openedAt;
         Alpha = Maths.Clamp01((seconds + Time.Delta) / FadeSeconds);
-        preview.Slices = Math.Min(CakeSlice.PerCake, 1 + (int)(seconds * 7));
+        preview.Slices = Math.Min(CakeSlice.PerCake, 1 + (int)(seconds * SlicesPerSecond));
         close.Active = isRewarded || seconds >= UnskippableSeconds;
         if (!isRewarded)
             return;

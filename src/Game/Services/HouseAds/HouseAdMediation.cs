@@ -6,6 +6,7 @@ namespace Tovik.Game.Services.HouseAds;
 /// <summary>Fills every request with an ad for the game's own cakes.</summary>
 public sealed class HouseAdMediation : IAdMediation
 {
+    private const int CatalogueStride = 7;
     private const string Service = "mediation";
     private const string GdprCountries =
         "AT BE BG CH CY CZ DE DK EE ES FI FR GB GR HR HU IE IS IT LI LT LU LV MT NL NO PL PT RO SE SI SK";
@@ -117,7 +118,8 @@ public sealed class HouseAdMediation : IAdMediation
     }
 
     /// <summary>In turn, not by chance: an ad must not change the next deal.</summary>
-    private CakeScriptableObject NextCake() => CakeCatalogue.All[++adsShown * 7 % CakeCatalogue.All.Count];
+    private CakeScriptableObject NextCake() =>
+        CakeCatalogue.All[++adsShown * CatalogueStride % CakeCatalogue.All.Count];
 
     private AdInfo Describe(AdUnit unit, string placement) =>
         new(unit, placement) { NetworkName = PlatformName, NetworkPlacement = "cakes" };

@@ -72,8 +72,7 @@ public sealed class DailyFreeCoinTimeController : Row
             Model.currentCount--;
             Saves.DailyFreeCoin.SaveData();
         }
-        Saves.Core.EarnCoin(CoinsPerUse, EconomyTop.DailyCoin);
-        Saves.Core.SaveData();
+        Saves.Core.EarnAndSave(CoinsPerUse, EconomyTop.DailyCoin);
         MovementUi.Instance.CreateMovementObject(Data.Inventory.Items.Of(ItemType.coin), CoinsPerUse, CollectButton);
         ShowState();
     }

@@ -50,13 +50,13 @@ public sealed class CalendarButton : GameButton
     /// <summary>Takes no room, unlike an empty cell.</summary>
     public void SetNull() => ShowLook(CalendarButtonState.Null);
 
-    public void SetEmpty() => ShowLook(_baseState = CalendarButtonState.Empty);
+    public void SetEmpty() => SetBaseState(CalendarButtonState.Empty);
 
-    public void SetNormal() => ShowLook(_baseState = CalendarButtonState.Normal);
+    public void SetNormal() => SetBaseState(CalendarButtonState.Normal);
 
-    public void SetPassed() => ShowLook(_baseState = CalendarButtonState.Passed);
+    public void SetPassed() => SetBaseState(CalendarButtonState.Passed);
 
-    public void SetLocked() => ShowLook(_baseState = CalendarButtonState.Locked);
+    public void SetLocked() => SetBaseState(CalendarButtonState.Locked);
 
     /// <summary>Lights the cell until <see cref="BackToBaseState"/>.</summary>
     public void SetCurrent() => ShowLook(CalendarButtonState.Current);
@@ -69,6 +69,12 @@ public sealed class CalendarButton : GameButton
             clickEvent(Date);
             this.Bump(0.15f, 0.2f);
         };
+
+    private void SetBaseState(CalendarButtonState state)
+    {
+        _baseState = state;
+        ShowLook(state);
+    }
 
     private void ShowLook(CalendarButtonState state)
     {

@@ -9,7 +9,7 @@ public sealed class CalendarGiftUi : Widget
     private const float HandOverWait = 0.15f;
     private const float ShownSeconds = 1.5f;
 
-    private readonly Image background = new(SolidArt.Instance) { Color = Theme.Night };
+    private readonly Dimmer background = new();
     private readonly Image giftImage = new(null, 460);
     private readonly Image flyingChest = new(null, 140);
     private readonly Widget content;

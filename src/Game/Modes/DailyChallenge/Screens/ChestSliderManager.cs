@@ -35,7 +35,10 @@ public sealed class ChestSliderManager : Widget
     {
         (float position, int start) = (0, 0);
         foreach ((_, int days) in ChestSlot.Table)
-            (position, start) = (position + Maths.Clamp01((completeCount - start) / (float)(days - start)), days);
+        {
+            position += Maths.Clamp01((completeCount - start) / (float)(days - start));
+            start = days;
+        }
         return position;
     }
 

@@ -13,10 +13,7 @@ public sealed class ChestSlot : Column
         (ChestNames.DcGold, 28),
     ];
 
-    private readonly Image tick = new Image(GlyphArt.Check with { Outline = Tone.Green.Edge }, 72)
-    {
-        Color = Tone.Green.Top,
-    }.Pinned(Anchors.BottomRight, -14, -36);
+    private readonly TickMark tick = new TickMark().Pinned(Anchors.BottomRight, -14, -36);
 
     public ChestSlot(int id)
     {

@@ -95,8 +95,7 @@ public sealed class DailyChallengeLevelCompleteUI : PopupScreen
         if (!isPaid)
         {
             isPaid = true;
-            Saves.Core.EarnCoin(rewardCoin, EconomyTop.DailyChallengeLevelComplete);
-            Saves.Core.SaveData();
+            Saves.Core.EarnAndSave(rewardCoin, EconomyTop.DailyChallengeLevelComplete);
         }
         DailyChallengeManager.Existing?.showInterstitial("DailyChallengeLevelCompleted");
     }

@@ -7,10 +7,7 @@ public sealed class CollectItemController : Widget
     public const float ShineSeconds = 2;
 
     private readonly Caption ValueText = new Caption("", 56).Pinned(Anchors.BottomRight, -26, -26);
-    private readonly Image CollectIcon = new Image(GlyphArt.Check with { Outline = Tone.Green.Edge }, 72)
-    {
-        Color = Tone.Green.Top,
-    }.Pinned(Anchors.BottomRight, -26, -26);
+    private readonly TickMark CollectIcon = new TickMark().Pinned(Anchors.BottomRight, -26, -26);
 
     public CollectItemController() => this.Sized(128, 100).With(Icon, ValueText, CollectIcon);
 

@@ -15,6 +15,9 @@ public sealed class CakeUnlockUiButton : IconButton
         Face.With(slider.Pinned(Anchors.Bottom, 0, 6), new Icon("video", 44).Pinned(Anchors.TopRight, -12, 6));
     }
 
-    public void SetSettings(CakeScriptableObject cake, int current, int max) =>
-        (Icon.Art, slider.Label.Text, slider.MaxValue, slider.Value) = (cake.Icon, $"{current}/{max}", max, current);
+    public void SetSettings(CakeScriptableObject cake, int current, int max)
+    {
+        Icon.Art = cake.Icon;
+        slider.ShowCount(current, max);
+    }
 }

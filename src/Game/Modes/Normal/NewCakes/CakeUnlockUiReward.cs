@@ -5,7 +5,6 @@ namespace Tovik.Game.Modes.Normal.NewCakes;
 /// <summary>The loot under a new cake's card. A video pays it a second time.</summary>
 public sealed class CakeUnlockUiReward : Column
 {
-    private const float SecondsPerLine = 0.5f;
     private const float FadeSeconds = 0.25f;
 
     private readonly LootRows rewardParent = new();
@@ -69,8 +68,8 @@ public sealed class CakeUnlockUiReward : Column
     private IEnumerator<Wait> ShowRewardsIe()
     {
         if (rvWatched)
-            yield return Wait.Seconds(0.15f);
-        yield return Wait.For(rewardParent.Reveal(Loots(), SecondsPerLine));
+            yield return Wait.Seconds(LootRows.PauseAfterVideo);
+        yield return Wait.For(rewardParent.Reveal(Loots()));
         GrantIfDue();
         ShowButtons(offersVideo: !rvWatched);
     }
@@ -79,8 +78,7 @@ public sealed class CakeUnlockUiReward : Column
     {
         (rvButton.Active, continueButton.Label.Text) = (offersVideo, offersVideo ? "No Thanks" : "Continue");
         skipTickets.Setup(offersVideo);
-        (buttons.Active, buttons.Interactable, buttons.Alpha) = (true, false, 0);
-        buttons.FadeTo(1, FadeSeconds).Then(() => buttons.Interactable = true);
+        UIHelper.FadeInButtons(buttons, FadeSeconds);
     }
 
     private void Rewarded_OnAdReceivedRewardEvent()

@@ -83,8 +83,7 @@ public sealed class CakeUnlockUiSystem : PopupScreen
     {
         cloneCardSc?.KillTweens();
         cloneCardParent.DestroyChildren();
-        if (gsm.CurrentState == GameState.Paused && !Ui.IsShown(UIType.MainScreenUI))
-            gsm.MoveNext(GameCommand.Play);
+        ResumeUnlessOnMenu();
         GameManager.Existing?.Elimination.ElimimateCakes();
     }
 

@@ -35,7 +35,7 @@ public sealed class CakeUnlockWithRvUi : PopupScreen
     public void SetSettings(CakeScriptableObject cake, int current, int max)
     {
         (cakeIcon.Art, cakeName.Text) = (cake.Icon, cake.PieName.ToUpperInvariant());
-        (counter.Label.Text, counter.MaxValue, counter.Value) = ($"{current}/{max}", max, current);
+        counter.ShowCount(current, max);
     }
 
     protected override void OnShown()

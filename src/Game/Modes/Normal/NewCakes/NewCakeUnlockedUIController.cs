@@ -37,8 +37,7 @@ public sealed class NewCakeUnlockedUIController : PopupScreen
     public static void PayCoins()
     {
         Report(UnlockCoins.Current);
-        Saves.Core.EarnCoin(UnlockCoins.Current, EconomyTop.NewCakeUnlocked);
-        Saves.Core.SaveData();
+        Saves.Core.EarnAndSave(UnlockCoins.Current, EconomyTop.NewCakeUnlocked);
     }
 
     protected override void OnShown()

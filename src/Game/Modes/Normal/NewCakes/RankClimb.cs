@@ -33,7 +33,7 @@ public sealed class RankClimb : Column
         int place = PlaceOf(best);
         UpOrderText.Text = $"Up {PlaceOf(cakes.GetRandomScore(best, -1)) - place} places!";
         playerLBItem.DestroyChildren();
-        playerLBItem.Add(new LeaderBoardItem(place, Player(Saves.Profile.Data, best), Tone.Gold));
+        playerLBItem.Add(new LeaderBoardItem(place, PlayerScoreData.Of(Saves.Profile.Data, best), Tone.Gold));
 
         int above = cakes.GetRandomScore(best, 1);
         int[] below =
@@ -50,15 +50,6 @@ public sealed class RankClimb : Column
     private static int PlaceOf(int score) => Ui.Get<LeaderBoardUIController>().RankOf(score);
 
     private static LeaderBoardItem RowOf(int place, int score) => new(place, PlayerScoreData.MadeUp(score), Tone.Cream);
-
-    private static PlayerScoreData Player(Profile profile, int score) =>
-        new()
-        {
-            Name = profile.GetUserName(),
-            Country = profile.GetCountryCode(),
-            AvatarId = profile.AvatarId,
-            Score = score,
-        };
 
     private void Climb()
     {

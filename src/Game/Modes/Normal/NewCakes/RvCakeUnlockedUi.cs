@@ -41,8 +41,7 @@ public sealed class RvCakeUnlockedUi : PopupScreen
 
     protected override void OnHiding()
     {
-        if (gsm.CurrentState == GameState.Paused)
-            gsm.MoveNext(GameCommand.Play);
+        gsm.Unpause();
         if (hidMainScreen)
             Ui.Show(UIType.MainScreenUI);
         hidMainScreen = false;

@@ -42,11 +42,7 @@ public sealed class SupriseCoinUIController : PopupScreen
         FeedbackController.Instance.SupriseOpen.PlayFeedbacks();
     }
 
-    protected override void OnHiding()
-    {
-        if (gsm.CurrentState == GameState.Paused)
-            gsm.MoveNext(GameCommand.Play);
-    }
+    protected override void OnHiding() => gsm.Unpause();
 
     private static string Describe(ItemType type) =>
         type switch

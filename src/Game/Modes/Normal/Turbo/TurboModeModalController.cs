@@ -10,14 +10,14 @@ public sealed class TurboModeModalController : PopupScreen
     private readonly Paragraph DescTitle = new("", 48);
     private readonly SkipTicketInfoController skipTickets = new();
     private readonly TextButton UseButton;
-    private readonly TextButton BuyWithCoinButton;
+    private readonly CoinPriceButton BuyWithCoinButton;
     private readonly MyRVButton RvButton;
 
     public TurboModeModalController()
         : base(UIType.TurboModeModal)
     {
         UseButton = new TextButton("Try it free", Tone.Green, UseFreeRun) { Name = "Use", Width = 480 };
-        BuyWithCoinButton = new TextButton("", Tone.Green, OnClickCoinButton, Theme.Icon("coin")).Named("Buy");
+        BuyWithCoinButton = new CoinPriceButton(OnClickCoinButton);
         RvButton = new MyRVButton("Free", "buy_turbo_mode", () => Start(Turbo.durationOfBuy));
         RvButton.Clicked += () => Report("turboModeRv");
         var flame = new Image(TurboModeController.Picture, 280).With(
@@ -49,7 +49,7 @@ public sealed class TurboModeModalController : PopupScreen
             !isFree && Turbo.buyWithRv,
             !isFree && Turbo.buyWithCoin
         );
-        BuyWithCoinButton.Label.Text = $"{CalcPrice()}";
+        BuyWithCoinButton.ShowPrice(CalcPrice());
         skipTickets.Setup(RvButton.Active);
         SetTexts(isFree ? Turbo.durationOfFirstUse : Turbo.durationOfBuy);
         UIHelper.ButtonScaleAnim(UseButton, delayTime: 1);
@@ -89,8 +89,7 @@ public sealed class TurboModeModalController : PopupScreen
             return;
         }
         Report("turboModeCoin");
-        Saves.Core.SpendCoin(CalcPrice(), "TurboMode", Product.Item("turbo_mode", "turbo_mode"));
-        Saves.Core.SaveData();
+        Saves.Core.SpendAndSave(CalcPrice(), "TurboMode", Product.Item("turbo_mode", "turbo_mode"));
         if (Turbo.currentPriceIncrementValue < Turbo.maxPriceIncrementValue)
             Turbo.currentPriceIncrementValue++;
         FeedbackController.Instance.EnergyBuyUi.PlayFeedbacks();

@@ -67,19 +67,27 @@ public sealed class Progression : ProfileRecord
     /// <summary>Rockets are not counted.</summary>
     public void CountUse(ItemType booster)
     {
-        UsedHammerCount += booster == ItemType.breakerBooster ? 1 : 0;
-        UsedSuperHammerCount += booster == ItemType.superBreakerBooster ? 1 : 0;
-        UsedRefreshCount += booster == ItemType.refreshBooster ? 1 : 0;
-        UsedReplaceCount += booster == ItemType.replaceBooster ? 1 : 0;
+        if (booster == ItemType.breakerBooster)
+            UsedHammerCount++;
+        else if (booster == ItemType.superBreakerBooster)
+            UsedSuperHammerCount++;
+        else if (booster == ItemType.refreshBooster)
+            UsedRefreshCount++;
+        else if (booster == ItemType.replaceBooster)
+            UsedReplaceCount++;
     }
 
     /// <summary>Mirrors how many of a booster the player owns, and the total of the four that are mirrored.</summary>
     public void SetStock(ItemType booster, int owned)
     {
-        HammerCount = booster == ItemType.breakerBooster ? owned : HammerCount;
-        SuperHammerCount = booster == ItemType.superBreakerBooster ? owned : SuperHammerCount;
-        RefreshCount = booster == ItemType.refreshBooster ? owned : RefreshCount;
-        ReplaceCount = booster == ItemType.replaceBooster ? owned : ReplaceCount;
+        if (booster == ItemType.breakerBooster)
+            HammerCount = owned;
+        else if (booster == ItemType.superBreakerBooster)
+            SuperHammerCount = owned;
+        else if (booster == ItemType.refreshBooster)
+            RefreshCount = owned;
+        else if (booster == ItemType.replaceBooster)
+            ReplaceCount = owned;
         TotalBoosterCount = ReplaceCount + RefreshCount + SuperHammerCount + HammerCount;
     }
 }
