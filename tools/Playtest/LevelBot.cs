@@ -1,4 +1,5 @@
 using Tovik.Game.Board.Rules;
+using Tovik.Game.Board.Rules.Merging;
 using Tovik.Game.Modes.Levels;
 
 namespace Tovik.Playtest;

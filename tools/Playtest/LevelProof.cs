@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Newtonsoft.Json.Linq;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Modes.Levels.Files;
 
@@ -22,7 +23,7 @@ public sealed partial class LevelProof(string json)
     private static readonly int[] Allowances = [10, 50, 90, 110];
 
     /// <summary>Levels are counted from 1.</summary>
-    public int[] AllLevels => [.. Enumerable.Range(1, Newtonsoft.Json.Linq.JArray.Parse(json).Count)];
+    public int[] AllLevels => [.. Enumerable.Range(1, JArray.Parse(json).Count)];
 
     /// <summary>Plays each level until the bot has won it within its moves. One without a win is not proved.</summary>
     public List<LevelTrial> Prove(int[] levels) => Try(levels, winsWanted: 1, level => level.totalMoveCount);

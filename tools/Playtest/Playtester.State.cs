@@ -1,3 +1,5 @@
+using Tovik.Game.Modes.Normal;
+
 namespace Tovik.Playtest;
 
 /// <summary>What the player can see and do now.</summary>
@@ -82,6 +84,6 @@ public sealed partial class Playtester
             VisibleTexts(),
             Saves.Score.Data.score,
             Saves.Core.Data.TotalCoin,
-            Game.Modes.Normal.GameManager.Existing?.BoardString
+            GameManager.Existing?.BoardString
         );
 }

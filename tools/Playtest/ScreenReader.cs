@@ -1,5 +1,3 @@
-using Tovik.Game.Look.Arts;
-
 namespace Tovik.Playtest;
 
 /// <summary>Reads the texts off what would be drawn, leaving out those that something solid lies over.</summary>

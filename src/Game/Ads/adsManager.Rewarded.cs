@@ -1,4 +1,4 @@
-using Tovik.Game.Shop;
+using Tovik.Game.Shop.LiveOps;
 
 namespace Tovik.Game.Ads;
 

@@ -2,13 +2,6 @@ using Newtonsoft.Json;
 
 namespace Tovik.Game.Data;
 
-/// <summary>A model whose readers cannot work with every value that parses.</summary>
-public interface ICheckedModel
-{
-    /// <summary>What is wrong with the values, or none.</summary>
-    string? FindFault();
-}
-
 /// <summary>The format of save files: compact JSON of a model's public members under their own names.</summary>
 public static class SaveJson
 {

@@ -1,10 +1,8 @@
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Tovik.Game.Services;
-
-/// <summary>The named values of a report: <c>new() { ["score"] = 30 }</c>.</summary>
-public sealed class EventData : Dictionary<string, object?>;
 
 public sealed record LoggedEvent(DateTime At, string Service, string Name, JObject Data);
 
@@ -37,7 +35,7 @@ public sealed class EventLog
         };
         try
         {
-            Append(System.Text.Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(entry, Format) + "\n"));
+            Append(Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(entry, Format) + "\n"));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -17,14 +17,3 @@ public interface IHaptics
 
     void Play(Haptic pattern);
 }
-
-public sealed class LocalHaptics : IHaptics
-{
-    public bool Enabled { get; set; } = true;
-
-    public void Play(Haptic pattern)
-    {
-        if (Enabled)
-            Outside.Events.Write("haptics", "haptic", new { pattern = pattern.ToString() });
-    }
-}

@@ -12,16 +12,3 @@ public interface IPublisher
     /// <summary>Asks for the player's progress to be deleted on the publisher's side, and tells whether it was.</summary>
     void DeletePlayerData(Action<bool> done);
 }
-
-public sealed class LocalPublisher : IPublisher
-{
-    public string? CountryCode => Outside.Device.Region;
-
-    public void WhenInitialized(Action ready) => ready();
-
-    public void DeletePlayerData(Action<bool> done)
-    {
-        Outside.Events.Write("publisher", "delete_player_data");
-        done(true);
-    }
-}

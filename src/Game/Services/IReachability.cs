@@ -4,8 +4,3 @@ public interface IReachability
 {
     bool IsOnline { get; }
 }
-
-public sealed class LocalReachability : IReachability
-{
-    public bool IsOnline { get; set; } = true;
-}

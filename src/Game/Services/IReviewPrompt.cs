@@ -5,8 +5,3 @@ public interface IReviewPrompt
 {
     void Request();
 }
-
-public sealed class LocalReviewPrompt : IReviewPrompt
-{
-    public void Request() => Outside.Events.Write("store", "review_prompt");
-}

@@ -1,3 +1,7 @@
+using Tovik.Game.Services.HouseAds;
+using Tovik.Game.Services.LiveOps;
+using Tovik.Game.Services.StandIns;
+
 namespace Tovik.Game.Services;
 
 /// <summary>
@@ -16,7 +20,7 @@ public static class Outside
     /// <summary>The platform vendor's analytics.</summary>
     public static IVendorAnalytics Vendor => Service<IVendorAnalytics, LocalVendorAnalytics>();
     public static IAttribution Attribution => Service<IAttribution, LocalAttribution>();
-    public static IAdMediation Mediation => Service<IAdMediation, HouseAds.HouseAdMediation>();
+    public static IAdMediation Mediation => Service<IAdMediation, HouseAdMediation>();
     public static IPreBidding PreBidding => Service<IPreBidding, LocalPreBidding>();
     public static ICrashReports CrashReports => Service<ICrashReports, LocalCrashReports>();
     public static ISocial Social => Service<ISocial, LocalSocial>();
@@ -26,7 +30,7 @@ public static class Outside
     public static IHaptics Haptics => Service<IHaptics, LocalHaptics>();
     public static IReachability Network => Service<IReachability, LocalReachability>();
     public static IDevice Device => Service<IDevice, LocalDevice>();
-    public static LiveOps.ILiveOps LiveOps => Service<LiveOps.ILiveOps, LiveOps.LocalLiveOps>();
+    public static ILiveOps LiveOps => Service<ILiveOps, LocalLiveOps>();
     public static IRemoteConfig RemoteConfig => Service<IRemoteConfig, LocalRemoteConfig>();
 
     public static TService Service<TService, TStandIn>()

@@ -2,6 +2,7 @@ using Tovik.Game.App.MainScreen;
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Services.LiveOps;
 using Tovik.Game.Shop.Cards;
+using Tovik.Game.Shop.LiveOps;
 
 namespace Tovik.Game.Shop;
 

@@ -1,5 +1,3 @@
-using Tovik.Playtest;
-
 namespace Tovik.Tests.Game.Ads;
 
 public sealed class AdShieldTests

@@ -1,5 +1,4 @@
 using Tovik.Game.Modes.Normal;
-using Tovik.Playtest;
 
 namespace Tovik.Tests.Game.Ads;
 

@@ -1,8 +1,8 @@
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Modes.DailyChallenge;
 using Tovik.Game.Modes.Normal;
+using Tovik.Game.Modes.Normal.Scoring;
 using Tovik.Game.Play.Hearts;
-using Tovik.Tests.Game.Play;
 
 namespace Tovik.Tests.Game.Ads;
 
@@ -96,8 +96,8 @@ public sealed class VideoButtonTests
             Players.KeepUninterrupted();
         (Saves.Core.Data.TotalSkipTicket, Saves.Core.Data.NoAds, Saves.TurboMode.Data.isFirstUse) = (0, false, false);
         Saves.TurboMode.SaveData();
-        BoosterTests.Stock(ItemType.refreshBooster, 0);
-        BoosterTests.Stock(ItemType.superBreakerBooster, 0);
+        Given.Stock(ItemType.refreshBooster, 0);
+        Given.Stock(ItemType.superBreakerBooster, 0);
     }
 
     private static Action<Playtester> OnBoard(Action<Playtester> then) =>

@@ -1,4 +1,3 @@
-using Tovik.Game.App.Feedback;
 using Tovik.Game.Look.Sounds;
 
 namespace Tovik.Tests.Game.App;

@@ -1,5 +1,6 @@
 using Tovik.Game.App.Kit;
 using Tovik.Game.App.StepAnimation;
+using Tovik.Game.App.StepAnimation.Steps;
 using Tovik.Game.Board.Props;
 
 namespace Tovik.Tests.Game.App;

@@ -1,5 +1,6 @@
 using Tovik.Game.App.Popups;
 using Tovik.Game.Modes.Normal;
+using Tovik.Game.Services.StandIns;
 
 namespace Tovik.Tests.Game.App;
 

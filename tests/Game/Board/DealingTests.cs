@@ -1,7 +1,6 @@
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Modes.Normal;
-using Tovik.Tests.Support;
 using static Tovik.Game.Board.Rules.ShapeStyleEnum;
 
 namespace Tovik.Tests.Game.Board;

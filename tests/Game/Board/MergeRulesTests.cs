@@ -1,4 +1,6 @@
 using Tovik.Game.Board.Rules;
+using Tovik.Game.Board.Rules.Merging;
+using Tovik.Game.Board.Rules.Saving;
 
 namespace Tovik.Tests.Game.Board;
 

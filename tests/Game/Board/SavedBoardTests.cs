@@ -1,4 +1,4 @@
-using Tovik.Game.Board.Rules;
+using Tovik.Game.Board.Rules.Saving;
 
 namespace Tovik.Tests.Game.Board;
 

@@ -1,5 +1,3 @@
-using Tovik.Game.Look.Widgets;
-using Tovik.Tests.Support;
 using static Tovik.Game.Data.Countdowns.TimeWriter;
 
 namespace Tovik.Tests.Game.Data;

@@ -1,5 +1,3 @@
-using Tovik.Tests.Support;
-
 namespace Tovik.Tests.Game.Data;
 
 public sealed class InventoryTests : IDisposable

@@ -1,5 +1,4 @@
 using Tovik.Game.Board.Catalogue;
-using Tovik.Tests.Support;
 
 namespace Tovik.Tests.Game.Data;
 

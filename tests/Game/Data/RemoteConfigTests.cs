@@ -1,7 +1,6 @@
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Data.Remote;
 using Tovik.Game.Play.Boosters;
-using Tovik.Tests.Support;
 
 namespace Tovik.Tests.Game.Data;
 

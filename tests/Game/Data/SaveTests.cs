@@ -1,6 +1,5 @@
 using Newtonsoft.Json.Linq;
 using Tovik.Game.Data.Encrypted;
-using Tovik.Tests.Support;
 
 namespace Tovik.Tests.Game.Data;
 

@@ -23,7 +23,7 @@ public class BoosterTests
     [InlineData(ItemType.replaceBooster, "0,0 2,0 3,0 1,1 3,3")]
     public void ABoosterChangesTheBoardOnceAndBothStaySaved(ItemType booster, string platesLeft)
     {
-        using Playtester game = Playtester.OnBoard(Board, prepare: () => Stock(booster, 2));
+        using Playtester game = Playtester.OnBoard(Board, prepare: () => Given.Stock(booster, 2));
         game.TapAndSettle(Items.Of(booster).Name);
         game.TapCell(game.CellAt(2, 2));
         if (booster == ItemType.replaceBooster)
@@ -45,7 +45,7 @@ public class BoosterTests
     [Fact]
     public void CancellingIsFreeAndTheTutorialLeadsBackToTheBooster()
     {
-        using Playtester game = Playtester.OnBoard(Board, prepare: () => Stock(Hammer, 1));
+        using Playtester game = Playtester.OnBoard(Board, prepare: () => Given.Stock(Hammer, 1));
         game.TapAndSettle("Hammer");
         Assert.False(game.CanTap("Pause"));
         game.TapAndSettle("Close");
@@ -79,7 +79,7 @@ public class BoosterTests
     [Fact]
     public void CoinsBuyABoosterAtARisingPriceUntilTheGameIsReset()
     {
-        using Playtester game = Playtester.OnBoard(Board, prepare: () => Stock(ItemType.refreshBooster, 0));
+        using Playtester game = Playtester.OnBoard(Board, prepare: () => Given.Stock(ItemType.refreshBooster, 0));
         Array.ForEach(["Refresh", "Buy", "Refresh", "Buy", "Refresh", "Buy"], game.TapAndSettle);
         Assert.Equal((1250 - 300 - 369 - 369, GameState.Playing), (Core.TotalCoin, gsm.CurrentState));
         Assert.DoesNotContain(Tray, Core.PlayerString);
@@ -95,7 +95,7 @@ public class BoosterTests
     [Fact]
     public void VideosRunOutAndAreRefilledEvenWhileTheGameIsClosed()
     {
-        using Playtester game = Playtester.OnBoard(Board, prepare: () => Stock(ItemType.refreshBooster, 0));
+        using Playtester game = Playtester.OnBoard(Board, prepare: () => Given.Stock(ItemType.refreshBooster, 0));
         for (int period = 0; period < 2; period++)
         {
             for (int video = 0; video < 3; video++)
@@ -157,12 +157,6 @@ public class BoosterTests
         int[] steps = [0, 1, 2, 3, 4, 5];
         Assert.Equal([300, 300, 390, 506, 659, 660], steps.Select(step => RisingPrice.Capped(300, 660, step - 1)));
         Assert.Equal([100, 130, 169, 219, 285, 371], steps.Select(step => RisingPrice.Compounded(100, 0.3f, step)));
-    }
-
-    internal static void Stock(ItemType booster, int count)
-    {
-        Saves.Booster(booster).Data = new BoosterDatas { Count = count, IsLock = false };
-        Saves.Booster(booster).SaveData();
     }
 
     private static IEnumerable<int> Stocks() => BoosterConfig.boosters.Select(kind => Saves.Booster(kind).Data.Count);

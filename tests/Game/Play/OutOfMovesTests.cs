@@ -1,4 +1,4 @@
-using Tovik.Game.Modes.Normal;
+using Tovik.Game.Modes.Normal.Scoring;
 using Tovik.Game.Play.OutOfMoves;
 
 namespace Tovik.Tests.Game.Play;
@@ -20,7 +20,7 @@ public class OutOfMovesTests
     [InlineData("REVIVE", 0, 1250, 1)]
     public void EveryReviveSmashesAPlateAndItsNeighbours(string button, int stock, int coinsLeft, int videos)
     {
-        using Playtester game = Stuck(() => BoosterTests.Stock(SuperHammer, stock));
+        using Playtester game = Stuck(() => Given.Stock(SuperHammer, stock));
         Assert.Equal(stock == 0, game.CanTap("REVIVE"));
         game.TapAndSettle(button);
         Assert.False(game.CanTap("Close"));
@@ -74,7 +74,7 @@ public class OutOfMovesTests
         {
             (Counters.remainingRvCount, Counters.otherModecoinBuyCounter) = (3, 4);
             Saves.OutOfMove.SaveData();
-            BoosterTests.Stock(ItemType.breakerBooster, 0);
+            Given.Stock(ItemType.breakerBooster, 0);
         });
         Assert.Contains("300", game.VisibleTexts());
         game.TapAndSettle("REVIVE");
@@ -130,7 +130,7 @@ public class OutOfMovesTests
     {
         using var world = new TestWorld();
         (gameMode, Saves.Hearts.Data.dailyChallengesActive, Saves.Hearts.endlessMode) = (mode, true, endlessHearts);
-        BoosterTests.Stock(SuperHammer, hammers);
+        Given.Stock(SuperHammer, hammers);
         Assert.Equal(product, ReviveOffers.Choose());
     }
 

@@ -1,3 +1,5 @@
+using Tovik.Game.Rewards.Reveal;
+
 namespace Tovik.Playtest.Galleries;
 
 internal sealed class AdsRoom : IGalleryRoom

@@ -1,6 +1,8 @@
 using Tovik.Game.Board.Plates;
 using Tovik.Game.Board.Play;
 using Tovik.Game.Board.Rules;
+using Tovik.Game.Board.Rules.Merging;
+using Tovik.Game.Board.Rules.Saving;
 using Tovik.Game.Board.Tray;
 using Tovik.Game.Modes.Normal;
 using static Tovik.Game.Board.Grid.BoardManager;

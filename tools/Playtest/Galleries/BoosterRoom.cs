@@ -10,7 +10,7 @@ internal sealed class BoosterRoom : IGalleryRoom
 
     public IEnumerable<Exhibit> Exhibits =>
         [
-            OnBoard("Booster-Locked", game => game.Tap("Move"), 0.5f, () => Stock(ItemType.breakerBooster, 0)),
+            OnBoard("Booster-Locked", game => game.Tap("Move"), 0.5f, () => Given.Stock(ItemType.breakerBooster, 0)),
             OnBoard("Booster-Unlock", UnlockTheHammer, 1.1f, () => Saves.Core.Data.ExpeirencePoint = 90),
             OnBoard("Booster-Hammer", game => Strike(game, "Hammer"), 0.8f),
             OnBoard("Booster-HammerHit", game => Strike(game, "Hammer"), 1.2f),
@@ -66,18 +66,12 @@ internal sealed class BoosterRoom : IGalleryRoom
     private static void StockUp()
     {
         foreach (ItemType booster in BoosterConfig.boosters.Append(ItemType.superBreakerBooster))
-            Stock(booster, booster == ItemType.refreshBooster ? 0 : 3);
-    }
-
-    private static void Stock(ItemType booster, int count)
-    {
-        Saves.Booster(booster).Data = new BoosterDatas { Count = count, IsLock = false };
-        Saves.Booster(booster).SaveData();
+            Given.Stock(booster, booster == ItemType.refreshBooster ? 0 : 3);
     }
 
     private static void UseUpVideos()
     {
-        Stock(ItemType.breakerBooster, 0);
+        Given.Stock(ItemType.breakerBooster, 0);
         (Saves.BoosterEconomy.Data.isFirst, Saves.BoosterEconomy.Data.currentCount) = (true, 0);
         Saves.BoosterEconomy.SaveData();
         Timers.BoosterVideoRefill.Activate();

@@ -1,7 +1,5 @@
 using Tovik.Game.Board.Catalogue;
-using Tovik.Game.Look.Arts;
 using Tovik.Game.Look.Cakes;
-using Tovik.Game.Look.Widgets;
 
 namespace Tovik.Playtest.Galleries;
 

@@ -1,5 +1,3 @@
-using Tovik.Game.Look;
-
 namespace Tovik.Playtest.Galleries;
 
 internal sealed class CakeRoom : IGalleryRoom

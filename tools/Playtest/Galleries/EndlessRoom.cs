@@ -1,5 +1,6 @@
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Modes.Normal;
+using Tovik.Game.Modes.Normal.Scoring;
 
 namespace Tovik.Playtest.Galleries;
 

@@ -1,6 +1,7 @@
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Modes.Normal;
 using Tovik.Game.Modes.Normal.NewCakes;
+using Tovik.Game.Modes.Normal.Scoring;
 
 namespace Tovik.Playtest.Galleries;
 

@@ -1,4 +1,4 @@
-using SkipType = Tovik.Game.Data.Models.AdShield.SkipType;
+using SkipType = Tovik.Game.Data.Models.Advertising.AdShield.SkipType;
 
 namespace Tovik.Game.Ads.Shield;
 

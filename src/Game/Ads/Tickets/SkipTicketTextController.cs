@@ -1,4 +1,5 @@
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.Shop;
 
 namespace Tovik.Game.Ads.Tickets;
 
@@ -46,7 +47,7 @@ public sealed class SkipTicketTextController : GameButton
             Menu.ShowShopPage(isInGame: Ui.IsShown(UIType.SummerEventMap));
         else
             Menu.ShowShopPage(isInGame: true, isSpecial: Ui.IsShown(UIType.SummerEventLevelComplete));
-        Shop.ShopUI.Instance.ScrollMoveToSkipTicket();
+        ShopUI.Instance.ScrollMoveToSkipTicket();
         setAside = [.. ScreensOverTheShop.Where(Ui.IsShown).Select(Ui.Get)];
         foreach (UIController screen in setAside)
         {

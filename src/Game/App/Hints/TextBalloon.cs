@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tovik.Game.App.Hints;
 
 /// <summary>A speech bubble in the 3D world. It faces the camera and grows in with a bounce.</summary>
@@ -49,7 +51,7 @@ public sealed class TextBalloon : WorldSprite
         public override float Bleed => new BubbleArt().Bleed;
         public override string PlainText => Words.PlainText;
 
-        public override void Paint(SkiaSharp.SKCanvas canvas, Vector2 size)
+        public override void Paint(SKCanvas canvas, Vector2 size)
         {
             new BubbleArt().Paint(canvas, size);
             canvas.Translate(Border.X / 2, Border.Y / 2 - 4);

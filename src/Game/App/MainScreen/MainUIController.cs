@@ -1,5 +1,6 @@
 using Tovik.Game.App.Popups;
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Modes.DailyChallenge.Screens;
 using Tovik.Game.Play.Coins;
 using Tovik.Game.Play.Header;
 using Tovik.Game.Rewards.Wheel;
@@ -43,9 +44,7 @@ public sealed class MainUIController : UIController
             new NoAdsTimeBubbleController().At(Anchors.Top, 0, 36),
             new SkipTicketTextController().At(Anchors.BottomLeft, 44, -186),
             new FreeCoinsButton().At(Anchors.BottomRight, -44, -160),
-            LeftArea
-                .With(new SpinWheelButton(), new Modes.DailyChallenge.Screens.DCButtonController())
-                .At(Anchors.TopLeft, 28, 56),
+            LeftArea.With(new SpinWheelButton(), new DCButtonController()).At(Anchors.TopLeft, 28, 56),
             RightArea.With(adShieldButton).At(Anchors.TopRight, -28, 56)
         );
     }

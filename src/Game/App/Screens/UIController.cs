@@ -1,33 +1,5 @@
 namespace Tovik.Game.App.Screens;
 
-public enum PlacementType
-{
-    FullScreen = 1,
-    PopUp = 2,
-}
-
-/// <summary>Back to front. Within <see cref="Popup"/> and above, the screen shown last is in front.</summary>
-public enum ScreenLayer
-{
-    /// <summary>Headers and bars of a running board. They are hidden on the road home.</summary>
-    Board,
-    Menu,
-
-    /// <summary>Inside the main screen, between its header and its bottom bar.</summary>
-    Page,
-    Popup,
-
-    /// <summary>Toasts and whatever else shows over popups.</summary>
-    Overlay,
-    Transition,
-}
-
-public interface IUIController
-{
-    /// <summary>Called once by the registry while it is still being filled: look no other screen up here.</summary>
-    void InitUI();
-}
-
 /// <summary>
 /// A screen. Its constructor builds its tree; list it in <see cref="ScreenCatalogue"/> and reach it through
 /// <see cref="Ui"/>. It starts hidden.

@@ -1,6 +1,9 @@
 using Tovik.Game.App.Flights;
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Popups;
+using Tovik.Game.Modes.Normal.Scoring;
+using Tovik.Game.Play.Boosters;
+using Tovik.Game.Rewards.Reveal;
 
 namespace Tovik.Game.App.Screens;
 
@@ -17,8 +20,8 @@ internal static class UiScene
         foreach (var layer in screens.GroupBy(screen => screen.Layer))
             (layer.Key == ScreenLayer.Page ? pages : scene.Add(new Canvas(OrderOf(layer.Key)))).With(layer);
         scene.Add(new Canvas(OrderOf(ScreenLayer.Popup) + 1, new RewardOpenController()));
-        scene.Add(new Canvas(OrderOf(ScreenLayer.Overlay) + 1, new Modes.Normal.NewHighScore(), new MovementUi()));
-        scene.Host(new Play.Boosters.BoosterManager());
+        scene.Add(new Canvas(OrderOf(ScreenLayer.Overlay) + 1, new NewHighScore(), new MovementUi()));
+        scene.Host(new BoosterManager());
         scene.Host(new UIInitializer());
         scene.Host(new PopupActivatorFlowController());
         scene.Host(new UiOpenOrder(new UiOrder(UIType.NewVersionAlert)));

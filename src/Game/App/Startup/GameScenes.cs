@@ -1,3 +1,12 @@
+using Tovik.Game.App.Settings;
+using Tovik.Game.Meta.Experience;
+using Tovik.Game.Modes.DailyChallenge;
+using Tovik.Game.Modes.Normal;
+using Tovik.Game.Modes.Normal.Scoring;
+using Tovik.Game.Play.Hearts;
+using Tovik.Game.Shop;
+using Tovik.Game.Shop.LiveOps;
+
 namespace Tovik.Game.App.Startup;
 
 /// <summary>The game's scenes, and the managers that outlive them.</summary>
@@ -8,8 +17,8 @@ internal static class GameScenes
             new(ScenePaths.Boot, scene => scene.Add(new Canvas(0, new StartSceneController()))),
             new(ScenePaths.Loading, BuildLoading),
             new(ScenePaths.Screens, UiScene.Build) { OnSceneLoadEvent = Channels.Current.UiSceneLoaded },
-            BoardScene(ScenePaths.NormalBoard, scene => scene.Host(new Modes.Normal.GameManager(scene))),
-            BoardScene(ScenePaths.DailyBoard, Modes.DailyChallenge.DailyChallengeManager.BuildScene),
+            BoardScene(ScenePaths.NormalBoard, scene => scene.Host(new GameManager(scene))),
+            BoardScene(ScenePaths.DailyBoard, DailyChallengeManager.BuildScene),
         ];
 
     /// <summary>They are created in this order with the loading scene, and all before any of them starts.</summary>
@@ -18,18 +27,25 @@ internal static class GameScenes
         PlayerData.Install(persistent);
         persistent.Host(new MainThreadDispatcher());
         AdManagers.Install(persistent);
-        persistent.Host(new Meta.Experience.ExperienceSystem());
+
+        // The player, and the way between the scenes.
+        persistent.Host(new ExperienceSystem());
         persistent.Host(new NotificationManager());
         persistent.Host(new MissionSystem());
         persistent.Host(new GameModeManager());
-        persistent.Host(new Shop.IAPManagerV2());
-        persistent.Host(new Shop.LiveOpsManager());
-        persistent.Host(new Modes.Normal.ScoreManager());
-        persistent.Host(new Modes.DailyChallenge.DailyChallengeSystem());
-        persistent.Host(new Modes.DailyChallenge.DailyChallengeSystemManager());
-        persistent.Host(new Modes.DailyChallenge.DailyChallengeReminderManager());
-        persistent.Host(new Play.Hearts.HeartSystemManager());
-        persistent.Host(new Settings.ColorBlindController());
+
+        // The shop.
+        persistent.Host(new IAPManagerV2());
+        persistent.Host(new LiveOpsManager());
+
+        // The modes.
+        persistent.Host(new ScoreManager());
+        persistent.Host(new DailyChallengeSystem());
+        persistent.Host(new DailyChallengeSystemManager());
+        persistent.Host(new DailyChallengeReminderManager());
+        persistent.Host(new HeartSystemManager());
+
+        persistent.Host(new ColorBlindController());
     }
 
     private static void BuildLoading(Scene scene)

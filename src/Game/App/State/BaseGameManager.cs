@@ -1,5 +1,5 @@
 using Tovik.Game.Play.Boosters;
-using Tovik.Game.Shop;
+using Tovik.Game.Shop.LiveOps;
 
 namespace Tovik.Game.App.State;
 

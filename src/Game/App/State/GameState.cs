@@ -1,16 +1,5 @@
 namespace Tovik.Game.App.State;
 
-public enum GameMode
-{
-    Normal,
-    Journey,
-    DailyChallenge,
-    Challenges,
-    Adventure,
-    PatrickEvent,
-    SummerEvent,
-}
-
 public enum GameState
 {
     Stopped,
@@ -19,16 +8,5 @@ public enum GameState
     Booster,
     Failed,
     OutOfMoves,
-    ElimimateCake,
-}
-
-public enum GameCommand
-{
-    Play,
-    Pause,
-    Booster,
-    Fail,
-    OutOfMoves,
-    Stop,
     ElimimateCake,
 }

@@ -1,7 +1,6 @@
-namespace Tovik.Game.App.Toasts;
+using SkiaSharp;
 
-/// <summary>A kind of toast, and the seconds that it stays fully shown.</summary>
-public sealed record ToastrScriptableObject(string Description, Art? Icon, float FadeOutDuration = 5);
+namespace Tovik.Game.App.Toasts;
 
 /// <summary>Short banners over the game, one at a time and only during play.</summary>
 public sealed class ToastrUIController : UIController
@@ -115,7 +114,7 @@ public sealed class ToastrUIController : UIController
     {
         public override int? FixedPixels => 64;
 
-        public override void Paint(SkiaSharp.SKCanvas canvas, Vector2 size) =>
+        public override void Paint(SKCanvas canvas, Vector2 size) =>
             canvas.Fill(size.Box(), 0, Theme.Night.WithAlpha(0.7f), Theme.Night.WithAlpha(0));
     }
 }

@@ -1,5 +1,6 @@
 using Tovik.Game.Board.Plates;
 using Tovik.Game.Board.Rules;
+using Tovik.Game.Board.Rules.Merging;
 
 namespace Tovik.Game.Board.Play;
 

@@ -1,6 +1,6 @@
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Plates;
-using Tovik.Game.Board.Rules;
+using Tovik.Game.Board.Rules.Merging;
 using Tovik.Game.Board.Tray;
 
 namespace Tovik.Game.Board.Play;

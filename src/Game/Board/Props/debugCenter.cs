@@ -1,9 +1,11 @@
+using Tovik.Game.Modes.Normal;
+
 namespace Tovik.Game.Board.Props;
 
 /// <summary>Finds the endless game for a scene's debugging aids.</summary>
 public sealed class debugCenter : Component
 {
-    public Modes.Normal.GameManager? manager { get; private set; }
+    public GameManager? manager { get; private set; }
 
-    protected override void OnStarted() => manager = Modes.Normal.GameManager.Existing;
+    protected override void OnStarted() => manager = GameManager.Existing;
 }

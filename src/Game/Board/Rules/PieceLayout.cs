@@ -1,14 +1,5 @@
 namespace Tovik.Game.Board.Rules;
 
-public enum ShapeStyleEnum
-{
-    Single,
-    Horizontal,
-    Orthogonal,
-    UpperLeft_DownRight,
-    UpperRight_DownLeft,
-}
-
 /// <summary>A piece has four slots in a square: 0 top left (its anchor), 1 top right, 2 and 3 below them.</summary>
 public static class PieceLayout
 {

@@ -1,4 +1,5 @@
 using Tovik.Game.Board.Rules;
+using Tovik.Game.Board.Rules.Saving;
 
 namespace Tovik.Game.Board.Tray;
 

@@ -1,5 +1,6 @@
 using Tovik.Game.Board.Plates;
 using Tovik.Game.Board.Rules;
+using Tovik.Game.Board.Rules.Saving;
 
 namespace Tovik.Game.Board.Tray;
 

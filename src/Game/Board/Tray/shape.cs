@@ -1,6 +1,7 @@
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Plates;
 using Tovik.Game.Board.Rules;
+using Tovik.Game.Board.Rules.Saving;
 
 namespace Tovik.Game.Board.Tray;
 

@@ -1,7 +1,7 @@
 namespace Tovik.Game.Data.Holders;
 
 /// <summary>One reward track: its progress, and its dates, texts and pictures, which are not saved.</summary>
-public sealed class BattlePassData : BaseGameData<Models.BattlePass>
+public sealed class BattlePassData : BaseGameData<Models.Passes.BattlePass>
 {
     public bool cookieButtonAnim;
     public bool isTutorial;

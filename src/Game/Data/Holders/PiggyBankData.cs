@@ -8,7 +8,7 @@ public sealed record RootObjectPiggy(
     string iapProductIdStep2
 );
 
-public sealed class PiggyBankData : BaseGameData<Models.PiggyBank>
+public sealed class PiggyBankData : BaseGameData<Models.Gifts.PiggyBank>
 {
     public int rvCoinGiveAmount = 150;
     public int rvWatchMaxCount = 2;

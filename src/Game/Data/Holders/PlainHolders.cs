@@ -36,7 +36,7 @@ public sealed class CustomMetricsData : BaseGameData<CustomMetrics>;
 
 public sealed class DailyFreeCoinData : BaseGameData<DailyFreeCoin>;
 
-public sealed class DailyGiftData : BaseGameData<Models.DailyGift>;
+public sealed class DailyGiftData : BaseGameData<Models.Gifts.DailyGift>;
 
 public sealed class DifficultyAdjustmentsData : BaseGameData<DifficultyAdjustments>;
 

@@ -2,7 +2,7 @@ using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Play.Boosters;
 using Tovik.Game.Play.Hearts;
 using Tovik.Game.Rewards.Chests;
-using Tovik.Game.Shop;
+using Tovik.Game.Shop.LiveOps;
 
 namespace Tovik.Game.Data.Inventory;
 

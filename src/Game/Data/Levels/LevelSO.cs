@@ -1,4 +1,5 @@
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Board.Grid;
 
 namespace Tovik.Game.Data.Levels;
 
@@ -8,7 +9,7 @@ public sealed class LevelSO
     /// <summary>The author's note.</summary>
     public string about = "";
     public JourneyModeType levelType;
-    public Board.Grid.BoardManager.BoardSize boardSize;
+    public BoardManager.BoardSize boardSize;
     public LevelSystem.TutorialSO? JourneyTutorialSO;
     public List<InitialCake> InitialCakes = [];
     public List<InitialBoardItem> initialBoardItems = [];

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Tovik.Game.Modes.Normal.Scoring;
 
 namespace Tovik.Game.Data.Models;
 
@@ -149,6 +150,6 @@ public sealed class Core
         PlayerString = NoBoard;
         TotalDrag = 0;
         TotalDish = 0;
-        Modes.Normal.ScoreManager.ResetScore();
+        ScoreManager.ResetScore();
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tovik.Game.Look.Cakes;
 
 public enum Detail
@@ -34,8 +36,7 @@ public enum CakeBody
 /// </summary>
 public sealed class CakeRecipe(CakeBody body, string glaze, string layers, string[] toppings)
 {
-    private readonly System.Collections.Concurrent.ConcurrentDictionary<(Detail, bool, SliceParts), Mesh> meshes =
-        new();
+    private readonly ConcurrentDictionary<(Detail, bool, SliceParts), Mesh> meshes = new();
 
     public CakeBody Body => body;
     public Color Glaze { get; } = Colors(glaze)[0];

@@ -14,5 +14,3 @@ public class IconButton : GameButton
 
     public Image Icon { get; }
 }
-
-public sealed class CloseButton(Action? onClick) : IconButton("Close", GlyphArt.Cross, Tone.Red, onClick, 104);

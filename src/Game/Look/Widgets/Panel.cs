@@ -6,10 +6,3 @@ public class Panel : Widget
     public Panel(Tone tone, params IEnumerable<SceneObject> children)
         : base(children) => (Art, Padding) = (new PanelArt(tone), new Insets(30, 20, 30, 20 + PanelArt.Lip));
 }
-
-/// <summary>A hollow in a panel around its content.</summary>
-public class Well : Widget
-{
-    public Well(params IEnumerable<SceneObject> children)
-        : base(children) => (Art, Padding) = (new WellArt(), 26);
-}

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tovik.Game.Look.Widgets;
 
 /// <summary>A glossy fill in a dark track, with an optional caption over it.</summary>
@@ -22,7 +24,7 @@ public class ProgressBar : Slider
 
     private sealed record FillArt(Tone Tone) : Art
     {
-        public override void Paint(SkiaSharp.SKCanvas canvas, Vector2 size)
+        public override void Paint(SKCanvas canvas, Vector2 size)
         {
             canvas.Fill(size.Box(), size.Y / 2, Tone.Top, Tone.Bottom);
             canvas.Fill(

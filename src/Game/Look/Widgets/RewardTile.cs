@@ -13,10 +13,3 @@ public class RewardTile : Widget
     public Image Icon { get; }
     public Label Amount { get; }
 }
-
-/// <summary>Rewards side by side, centred, wrapping onto further rows.</summary>
-public class RewardRow : Grid
-{
-    public RewardRow(int perRow = 4, params IEnumerable<SceneObject> tiles)
-        : base(perRow, tiles) => (CentresLastRow, Spacing) = (true, new Vector2(20, 28));
-}

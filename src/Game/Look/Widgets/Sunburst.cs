@@ -13,10 +13,3 @@ public sealed class Sunburst : Widget
 
     protected override void OnFrame() => LocalAngles = new Vector3(0, 0, Time.RealNow * DegreesPerSecond % 360);
 }
-
-/// <summary>A prize in front of a sunburst, in a square of the given size.</summary>
-public sealed class Showcase : Widget
-{
-    public Showcase(Widget prize, float size)
-        : base(new Sunburst(size * 1.45f), prize) => (Width, Height) = (size, size);
-}

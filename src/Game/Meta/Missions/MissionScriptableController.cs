@@ -1,17 +1,5 @@
 namespace Tovik.Game.Meta.Missions;
 
-public enum MissionType
-{
-    MergeCake,
-    PlaceCake,
-    BuyBooster,
-    UseBooster,
-    Combo,
-    Eliminatecake,
-    Score,
-    Level,
-}
-
 /// <summary>A task: <paramref name="Count"/> events of its type whose value is at least <paramref name="Value"/>.</summary>
 public sealed record MissionScriptableController(
     MissionType missionType,

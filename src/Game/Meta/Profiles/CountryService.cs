@@ -1,10 +1,5 @@
 namespace Tovik.Game.Meta.Profiles;
 
-public sealed record Country(string Code, string Name)
-{
-    public Art Icon => new SvgArt($"flags/{Code.ToLowerInvariant()}.svg");
-}
-
 /// <summary>The countries with their flags, and made-up player names.</summary>
 public static class CountryService
 {

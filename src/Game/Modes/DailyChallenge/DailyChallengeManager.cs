@@ -2,7 +2,7 @@ using Tovik.Game.App.MainScreen;
 using Tovik.Game.Modes.DailyChallenge.Screens;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Play.Header;
-using Tovik.Game.Shop;
+using Tovik.Game.Shop.LiveOps;
 
 namespace Tovik.Game.Modes.DailyChallenge;
 

@@ -1,4 +1,5 @@
 using Tovik.Game.Board.Rules;
+using Tovik.Game.Board.Rules.Merging;
 
 namespace Tovik.Game.Modes.Levels;
 

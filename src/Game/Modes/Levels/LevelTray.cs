@@ -1,5 +1,6 @@
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Board.Rules;
+using Tovik.Game.Board.Rules.Saving;
 using Tovik.Game.Board.Tray;
 
 namespace Tovik.Game.Modes.Levels;

@@ -1,6 +1,7 @@
 using Tovik.Game.Board.Plates;
 using Tovik.Game.Meta.Experience;
-using Tovik.Game.Shop;
+using Tovik.Game.Modes.Normal.Scoring;
+using Tovik.Game.Shop.LiveOps;
 
 namespace Tovik.Game.Modes.Normal;
 

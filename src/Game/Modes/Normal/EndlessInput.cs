@@ -1,4 +1,3 @@
-using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Plates;
 using Tovik.Game.Board.Play;
 using Tovik.Game.Board.Tray;

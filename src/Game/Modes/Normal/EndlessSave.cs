@@ -2,6 +2,7 @@ using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Board.Plates;
 using Tovik.Game.Board.Play;
 using Tovik.Game.Board.Rules;
+using Tovik.Game.Board.Rules.Saving;
 
 namespace Tovik.Game.Modes.Normal;
 

@@ -1,3 +1,5 @@
+using Tovik.Game.Board.Grid;
+
 namespace Tovik.Game.Modes.Normal;
 
 /// <summary>The developers' shortcuts in the endless game.</summary>
@@ -19,7 +21,7 @@ internal static class EndlessTestKeys
         if (Input.TestKey(Key.T))
             game.TestLevel(testLevelString);
         if (Input.TestKey(Key.P))
-            Board.Grid.BoardCamera.LookCloser(game.Table.Camera);
+            BoardCamera.LookCloser(game.Table.Camera);
         if (Input.TestKey(Key.Y))
             game.Elimination.ActiveEliminateCake();
         if (Input.TestKey(Key.C))

@@ -1,6 +1,6 @@
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Board.Grid;
-using Tovik.Game.Board.Rules;
+using Tovik.Game.Board.Rules.Saving;
 using Tovik.Game.Board.Tray;
 using Tovik.Game.Play.Energy;
 

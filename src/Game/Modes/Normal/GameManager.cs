@@ -1,15 +1,17 @@
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Play;
-using Tovik.Game.Board.Rules;
+using Tovik.Game.Board.Rules.Merging;
 using Tovik.Game.Modes.Normal.Elimination;
 using Tovik.Game.Modes.Normal.Locks;
 using Tovik.Game.Modes.Normal.NewCakes;
+using Tovik.Game.Modes.Normal.Scoring;
 using Tovik.Game.Modes.Normal.Surprise;
 using Tovik.Game.Modes.Normal.TrashBin;
 using Tovik.Game.Modes.Normal.Turbo;
+using Tovik.Game.Modes.Normal.Tutorial;
 using Tovik.Game.Play.Energy;
 using Tovik.Game.Play.Header;
-using Tovik.Game.Shop;
+using Tovik.Game.Shop.LiveOps;
 
 namespace Tovik.Game.Modes.Normal;
 

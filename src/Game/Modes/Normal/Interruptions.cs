@@ -1,5 +1,5 @@
 using Tovik.Game.Board.Catalogue;
-using Tovik.Game.Shop;
+using Tovik.Game.Shop.LiveOps;
 
 namespace Tovik.Game.Modes.Normal;
 

@@ -1,6 +1,6 @@
 using Tovik.Game.App.Hints;
 using Tovik.Game.Play.Refills;
-using Tovik.Game.Shop;
+using Tovik.Game.Shop.LiveOps;
 
 namespace Tovik.Game.Play.Boosters;
 

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tovik.Game.Board.Play;
 
 namespace Tovik.Game.Play.Boosters;
@@ -86,7 +87,7 @@ public sealed class BoosterModeUIController : UIController, ISettles
 
         public override int? FixedPixels => 64;
 
-        public override void Paint(SkiaSharp.SKCanvas canvas, Vector2 size)
+        public override void Paint(SKCanvas canvas, Vector2 size)
         {
             (Color dark, Color clear) = (Theme.Night, Theme.Night.WithAlpha(0));
             for (int coat = 0; coat < Coats; coat++)

@@ -1,6 +1,7 @@
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.Play.Refills;
 using Tovik.Game.Shop;
+using Tovik.Game.Shop.LiveOps;
 
 namespace Tovik.Game.Play.OutOfMoves;
 

@@ -1,21 +1,5 @@
 namespace Tovik.Game.Rewards.Chests;
 
-public enum ChestNames
-{
-    LevelUp,
-    DgMetal,
-    DgBronze,
-    DgGold,
-    DcMetal,
-    DcBronze,
-    DcGold,
-    DailyGift,
-    DailyGiftChest1,
-    DailyGiftChest2,
-    DailyGiftChest3,
-    BattlePass,
-}
-
 /// <summary>A kind of chest: its colours, one pool of loot for each of its levels, and perhaps a weighted table.</summary>
 public sealed class ChestSO(ChestNames chestName, Tone chestMaterial, RemoteConfigChestSO? remoteConfigChestSO)
 {

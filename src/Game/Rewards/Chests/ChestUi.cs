@@ -1,4 +1,5 @@
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Rewards.Reveal;
 
 namespace Tovik.Game.Rewards.Chests;
 

@@ -1,5 +1,6 @@
 using Tovik.Game.App.Flights;
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Rewards.Reveal;
 
 namespace Tovik.Game.Rewards.Wheel;
 

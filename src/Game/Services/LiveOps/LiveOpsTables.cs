@@ -13,14 +13,3 @@ public sealed class LiveOpsTables
     public List<OfferGroup> OfferGroups { get; } = [];
     public List<AbTest> AbTests { get; } = [];
 }
-
-public sealed record AbTest(string Name, AbTestStatus Status, string Variant);
-
-public enum AbTestStatus
-{
-    Draft = 0,
-    Active = 1,
-    Finished = 2,
-}
-
-public sealed record DailyBonus(string Name);

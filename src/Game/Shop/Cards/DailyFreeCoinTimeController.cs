@@ -73,7 +73,7 @@ public sealed class DailyFreeCoinTimeController : Row
             Saves.DailyFreeCoin.SaveData();
         }
         Saves.Core.EarnAndSave(CoinsPerUse, EconomyTop.DailyCoin);
-        MovementUi.Instance.CreateMovementObject(Data.Inventory.Items.Of(ItemType.coin), CoinsPerUse, CollectButton);
+        MovementUi.Instance.CreateMovementObject(Items.Of(ItemType.coin), CoinsPerUse, CollectButton);
         ShowState();
     }
 

@@ -1,6 +1,8 @@
+using Tovik.Game.App.MainScreen;
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Modes.DailyChallenge;
 using Tovik.Game.Modes.DailyChallenge.Screens;
+using Tovik.Game.Rewards.Reveal;
 
 namespace Tovik.Tests.Game.Modes.DailyChallenge;
 
@@ -58,7 +60,7 @@ public class DailyScreensTests
     {
         using Playtester game = Playtester.AtHome(() => Players.WinDays(Enumerable.Range(1, 15)));
         game.Tap("Daily");
-        Ui.Get<Tovik.Game.App.MainScreen.MainScreenUiManager>().ShowMainPage();
+        Ui.Get<MainScreenUiManager>().ShowMainPage();
         game.Wait(3);
         Assert.Equal([false, false, false], OpenedChests);
 

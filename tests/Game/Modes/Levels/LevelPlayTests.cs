@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Modes.DailyChallenge;
 using Tovik.Game.Modes.Levels;
@@ -173,7 +174,7 @@ public class LevelPlayTests
         Assert.Contains("20 / 500", game.VisibleTexts());
         Assert.Contains(
             """{"hammer":0,"shuffle":1,"drag":1,"superHammer":0}""",
-            Outside.Events.Named("mission_abandon")[0].Data.ToString(Newtonsoft.Json.Formatting.None)
+            Outside.Events.Named("mission_abandon")[0].Data.ToString(Formatting.None)
         );
     }
 

@@ -1,5 +1,5 @@
 using Tovik.Game.Board.Catalogue;
-using Tovik.Game.Modes.Normal;
+using Tovik.Game.Modes.Normal.Scoring;
 using Tovik.Game.Play.Boosters;
 
 namespace Tovik.Tests.Game.Modes.Normal;

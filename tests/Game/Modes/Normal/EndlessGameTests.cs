@@ -1,6 +1,8 @@
 using Tovik.Game.Board.Plates;
 using Tovik.Game.Board.Rules;
+using Tovik.Game.Board.Rules.Saving;
 using Tovik.Game.Modes.Normal;
+using Tovik.Game.Modes.Normal.Tutorial;
 using Tovik.Game.Play.Boosters;
 using Tovik.Tests.Game.Board;
 

@@ -1,4 +1,6 @@
 using Tovik.Game.Modes.Normal;
+using Tovik.Game.Modes.Normal.Ending;
+using Tovik.Game.Modes.Normal.Scoring;
 
 namespace Tovik.Tests.Game.Modes.Normal;
 

@@ -1,4 +1,5 @@
-using Tovik.Game.Modes.Normal;
+using Tovik.Game.Modes.Normal.Scoring;
+using Tovik.Game.Services.StandIns;
 
 namespace Tovik.Tests.Game.Modes.Normal;
 

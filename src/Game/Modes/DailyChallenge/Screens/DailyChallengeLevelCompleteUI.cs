@@ -2,6 +2,7 @@ using Tovik.Game.App.Flights;
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.Modes.Levels.Header;
 using Tovik.Game.Play.LevelPopups;
+using Tovik.Game.Rewards.Reveal;
 
 namespace Tovik.Game.Modes.DailyChallenge.Screens;
 

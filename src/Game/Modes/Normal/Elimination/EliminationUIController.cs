@@ -1,5 +1,4 @@
 using Tovik.Game.Board.Catalogue;
-using Tovik.Game.Meta.Missions;
 
 namespace Tovik.Game.Modes.Normal.Elimination;
 

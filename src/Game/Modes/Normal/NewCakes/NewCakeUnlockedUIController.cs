@@ -1,6 +1,6 @@
 using Tovik.Game.App.Flights;
-using Tovik.Game.App.Notifications;
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Rewards.Reveal;
 
 namespace Tovik.Game.Modes.Normal.NewCakes;
 

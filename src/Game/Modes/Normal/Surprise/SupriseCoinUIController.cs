@@ -1,4 +1,5 @@
 using Tovik.Game.Rewards;
+using Tovik.Game.Rewards.Reveal;
 
 namespace Tovik.Game.Modes.Normal.Surprise;
 

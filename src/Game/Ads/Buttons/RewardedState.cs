@@ -1,0 +1,8 @@
+namespace Tovik.Game.Ads.Buttons;
+
+public enum RewardedState
+{
+    Loading,
+    Video,
+    Ticket,
+}

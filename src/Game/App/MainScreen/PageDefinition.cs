@@ -1,0 +1,37 @@
+namespace Tovik.Game.App.MainScreen;
+
+/// <summary>A page of the main screen and its button in the bottom bar.</summary>
+public sealed record PageDefinition(MainPage Page, UIType Screen, string Title, string ButtonText, string Icon)
+{
+    /// <summary>In the order of the bottom bar.</summary>
+    public static readonly PageDefinition[] All =
+    [
+        new(MainPage.Shop, UIType.ShopUI, "Shop", "Shop", "shopping-bags"),
+        new(MainPage.Missions, UIType.MissionUI, "Missions", "Missions", "bullseye")
+        {
+            IsOffered = () => Saves.Core.Data.missionsAvailable,
+            Badge = badges => badges.Missions,
+        },
+        new(MainPage.Main, UIType.MainUI, "", "Home", "house") { Placement = OfferPlacement.MainScreenHome },
+        new(MainPage.DailyChallenge, UIType.DailyChallengeMainScreen, "Daily Challenge", "Daily", "spiral-calendar")
+        {
+            IsOffered = () => RemoteSettings.Instance.DailyChallenge.isActive,
+            Placement = OfferPlacement.MainScreenDailyChallenge,
+            Badge = badges => badges.DailyChallenge,
+            LastingBadge = badges => badges.NewDay,
+        },
+        new(MainPage.LeaderBoard, UIType.LeaderBoardUI, "Leaderboard", "Ranks", "trophy"),
+    ];
+
+    /// <summary>Which offers may show while the page is open; none for no offers.</summary>
+    public OfferPlacement? Placement { get; init; }
+
+    /// <summary>The flag behind the button's red dot; opening the page from the bar clears it.</summary>
+    public Func<Badges, NotificationScriptableObject>? Badge { get; init; }
+
+    /// <summary>A second flag behind that dot, which only its feature clears.</summary>
+    public Func<Badges, NotificationScriptableObject>? LastingBadge { get; init; }
+
+    /// <summary>Whether the button is in the bar; asked on every return to the main page.</summary>
+    public Func<bool> IsOffered { get; init; } = () => true;
+}

@@ -1,0 +1,17 @@
+namespace Tovik.Game.App.Screens;
+
+/// <summary>A popup that can come up anywhere. It pauses a running board, and resumes it unless something else waits.</summary>
+public abstract class InterruptingPopup(UIType type) : PopupScreen(type)
+{
+    /// <summary>Whether the player is looking at anything but the board.</summary>
+    public static bool IsBoardCovered =>
+        UIInitializer.Instance.AnyPopUpActive() || Ui.IsShown(UIType.MainScreenUI) || Ui.IsShown(UIType.OutOfMovesUI);
+
+    protected override void OnShown() => PauseUnlessOnMenu();
+
+    protected override void OnHiding()
+    {
+        if (!IsBoardCovered)
+            gsm.Unpause();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Tovik.Game.App.StepAnimation.Steps;
+
+public sealed class RootAnimation : AnimationStep;

@@ -1,0 +1,9 @@
+namespace Tovik.Game.App.StepAnimation.Steps;
+
+public enum RotateMode
+{
+    Shortest,
+    Beyond360,
+    WorldAxisAdd,
+    LocalAxisAdd,
+}

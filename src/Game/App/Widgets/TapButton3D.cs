@@ -1,9 +1,0 @@
-namespace Tovik.Game.App.Widgets;
-
-/// <summary>Makes a scene object a button, for a camera that casts rays at it.</summary>
-public sealed class TapButton3D(Action? tapEvent, Action? releaseEvent = null) : Component
-{
-    public void Tap() => tapEvent?.Invoke();
-
-    public void Release() => releaseEvent?.Invoke();
-}

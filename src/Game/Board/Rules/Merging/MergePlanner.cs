@@ -1,0 +1,40 @@
+namespace Tovik.Game.Board.Rules.Merging;
+
+/// <summary>What a chain of merges came to.</summary>
+public sealed record ChainResult(List<Move> Moves, List<(int Cell, Plate Plate)> Deliveries)
+{
+    public List<int> DeliveredKinds => [.. Deliveries.Select(each => each.Plate.WholeKind).OfType<int>()];
+}
+
+/// <summary>Decides, one move at a time, which slices travel between the plates of a board.</summary>
+public sealed class MergePlanner(BoardState board, MergePolicy policy)
+{
+    public LoopGuard Guard { get; } = new();
+
+    /// <summary>The next move, or none when the board has come to rest. Changes nothing.</summary>
+    public Move? autoChecking()
+    {
+        var selection = new Selection(board, policy, Guard.MovesSinceDrop);
+        List<Move> options = selection.selectionList.FindAll(move => move.Degrees > 0 && Guard.Allows(board, move));
+        return options.Count == 0 ? null : policy.Choose(board, options, selection.priorityList.Contains(options[0]));
+    }
+
+    /// <summary>Plays the whole chain at once, where nobody is watching: emptied plates and whole cakes leave.</summary>
+    public ChainResult Settle()
+    {
+        var result = new ChainResult([], []);
+        while (autoChecking() is { } move)
+        {
+            Guard.Record(board, move);
+            board.PlateOn(move.From).Add(move.Kind, -move.Degrees);
+            board.PlateOn(move.To).Add(move.Kind, move.Degrees);
+            result.Moves.Add(move);
+
+            int[] whole = [.. board.CellsWithWholeCakes];
+            result.Deliveries.AddRange(whole.Select(cell => (cell, board.PlateOn(cell))));
+            foreach (int cell in whole.Concat(board.EmptiedCells))
+                board[cell] = null;
+        }
+        return result;
+    }
+}

@@ -1,0 +1,10 @@
+using Newtonsoft.Json;
+
+namespace Tovik.Game.Data.Models.Advertising;
+
+public sealed class CreditSystem
+{
+    [JsonIgnore]
+    public bool CreditSystemActive;
+    public int CreditCount;
+}

@@ -1,8 +1,0 @@
-namespace Tovik.Game.Data.Models;
-
-/// <summary>Whether, and from which day after the install, play needs a connection.</summary>
-public sealed class AirPlaneModeDataModel
-{
-    public bool active;
-    public int activateDaysAfter = 3;
-}

@@ -1,9 +1,0 @@
-namespace Tovik.Game.Data.Models;
-
-/// <summary>What one level of a reward track pays.</summary>
-public sealed class BattlePassReward
-{
-    public List<RemoteItemWithCount> normalRewards = [];
-    public List<RemoteItemWithCount> premiumRewards = [];
-    public int targetStarCount;
-}

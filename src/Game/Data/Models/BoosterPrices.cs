@@ -1,7 +1,0 @@
-namespace Tovik.Game.Data.Models;
-
-public sealed class BoosterPrices
-{
-    public int[] boosterPrices = [169, 225, 350, 500, 700];
-    public int[] superHammerPrices = [500, 1000, 1500];
-}

@@ -1,4 +1,0 @@
-namespace Tovik.Game.Data.Models;
-
-/// <summary>Empty: the timings are settings of its holder and are not saved.</summary>
-public sealed class CakeAnimationSettings;

@@ -1,6 +1,0 @@
-namespace Tovik.Game.Data.Models;
-
-public sealed class DailyChallengeRemaining
-{
-    public int neededExperience;
-}

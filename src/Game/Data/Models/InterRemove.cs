@@ -1,8 +1,0 @@
-namespace Tovik.Game.Data.Models;
-
-/// <summary>No interstitials for a while after a purchase.</summary>
-public sealed class InterRemove
-{
-    public bool active = true;
-    public int disableDuration = 24;
-}

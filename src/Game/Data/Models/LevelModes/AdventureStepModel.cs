@@ -1,0 +1,7 @@
+namespace Tovik.Game.Data.Models.LevelModes;
+
+public sealed class AdventureStepModel
+{
+    public bool isLocked;
+    public bool isCompleted;
+}

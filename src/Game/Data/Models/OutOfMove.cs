@@ -1,9 +1,0 @@
-namespace Tovik.Game.Data.Models;
-
-public sealed class OutOfMove
-{
-    public int coinBuyCounter;
-    public int otherModecoinBuyCounter;
-    public int remainingRvCount;
-    public int useCountInRound;
-}

@@ -1,0 +1,15 @@
+namespace Tovik.Game.Data.Models.Supplies;
+
+public sealed class BoosterEconomy
+{
+    public string experimentValue = "base";
+    public int coinBasePrice = 300;
+    public int coinMaxPrice = 369;
+    public int coinIncreaseAmount = 30;
+    public int maxRvCount = 3;
+    public int refillSeconds = 14400;
+    public int currentCount = 3;
+    public bool isFirst;
+    public string iapProductId = "coinpack4";
+    public bool showCoinButton = true;
+}

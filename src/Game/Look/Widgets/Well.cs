@@ -1,0 +1,8 @@
+namespace Tovik.Game.Look.Widgets;
+
+/// <summary>A hollow in a panel around its content.</summary>
+public class Well : Widget
+{
+    public Well(params IEnumerable<SceneObject> children)
+        : base(children) => (Art, Padding) = (new WellArt(), 26);
+}

@@ -1,0 +1,13 @@
+namespace Tovik.Game.Meta.Missions;
+
+public enum MissionType
+{
+    MergeCake,
+    PlaceCake,
+    BuyBooster,
+    UseBooster,
+    Combo,
+    Eliminatecake,
+    Score,
+    Level,
+}

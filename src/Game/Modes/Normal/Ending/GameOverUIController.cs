@@ -1,0 +1,147 @@
+using Tovik.Game.App.Flights;
+using Tovik.Game.Modes.Levels;
+using Tovik.Game.Modes.Normal.Locks;
+using Tovik.Game.Modes.Normal.Scoring;
+using Tovik.Game.Play.Boosters;
+using Tovik.Game.Play.LevelPopups;
+using Tovik.Game.Rewards.Reveal;
+
+namespace Tovik.Game.Modes.Normal.Ending;
+
+/// <summary>
+/// Opens on every failure. It ends the endless game and pays for it, multiplied for a video; for a level it only counts
+/// the failure and makes way for the level's own popup.
+/// </summary>
+public sealed class GameOverUIController : PopupScreen
+{
+    private const float NeedlePause = 0.55f;
+    private const int RewardStep = 5;
+
+    private static readonly int[] ReportedFailures = [1, 5, 10, 20, 30, 40, 50];
+
+    private readonly Caption scoreText = new("", 170);
+    private readonly CounterPill highScore = new(Theme.Icon("trophy"), width: 300);
+    private readonly CounterPill reward = new(Theme.Icon("coin"), width: 300, height: 104);
+    private readonly MultiplierOffer offer;
+    private readonly TextButton closeButton;
+    private readonly Widget earnedParent;
+    private int rewardCoin;
+
+    public GameOverUIController()
+        : base(UIType.GameOverUI)
+    {
+        offer = new MultiplierOffer("game_over_multiplier_coin", GiveReward) { NeedlePause = NeedlePause };
+        closeButton = new TextButton("Collect", Tone.Green, Close, height: 120).Named("Close");
+        earnedParent = new Row(new Heading("You earned", 56), reward) { Spacing = 56 };
+        var scores = new Column(
+            new Heading("Score", 52),
+            scoreText,
+            new Row(new Heading("Best", 48), highScore) { Spacing = 52 }
+        );
+        scores.Spacing = 4;
+        Popup("Game Over", null, new Well(scores).Stretched(Axes.X), earnedParent, offer, closeButton);
+        Add(MoneyTextController.OverHeader());
+    }
+
+    private static Core Core => Saves.Core.Data;
+
+    /// <summary>It grows with the games played and with the score.</summary>
+    public static int RewardFor(FailedPrice price, int gamesPlayed, int score)
+    {
+        double steps = Math.Log(price.friction * gamesPlayed) * price.basePrice / RewardStep;
+        double coins =
+            (double.IsFinite(steps) ? Math.Round(steps) : 0) * RewardStep
+            + price.GetScoreMultiply(score) * price.offset;
+        return Math.Max((int)coins, 0);
+    }
+
+    /// <summary>Lets the next game celebrate its own bests and show its own surprise.</summary>
+    public static void HighScoreRaisedReset()
+    {
+        ScoreManager.Instance.ClearHighScoreFlags();
+        Saves.Suprise.Data.isShowed = false;
+        Saves.Suprise.SaveData();
+    }
+
+    public override void InitUI() => Channels.Current.onFailEvent.AddListener(Show);
+
+    protected override void OnShown()
+    {
+        FireFailedEvent();
+        if (gameMode != GameMode.Normal)
+        {
+            if (LevelManager.Running is { } level)
+                Ui.Show<OtherModesLevelFailedController>().SetUI(level, outOfMoves: true);
+            Hide();
+            return;
+        }
+
+        SetGameOverUI();
+        Core.ResetGame();
+        Saves.Core.SaveData();
+        FeedbackController.Instance.Failed.PlayFeedbacks();
+    }
+
+    protected override void OnHiding()
+    {
+        BoosterManager.Instance.ResetBoosterBoosterPrice();
+        if (gameMode != GameMode.Normal)
+            return;
+        LockSlotManager.NextLevel();
+        LockSlotManager.UnlockCheck();
+        Saves.OutOfMove.Data.coinBuyCounter = 0;
+        Saves.OutOfMove.SaveData();
+    }
+
+    private static void FireFailedEvent()
+    {
+        if (!ReportedFailures.Contains(++Core.FailCount))
+            return;
+        string name = $"level_fail_{Core.FailCount}";
+        new VexaCustomGameEvent(name, explicitCall: true).Fire();
+        AttributionEventTokens.Track(name);
+    }
+
+    private void SetGameOverUI()
+    {
+        Score scores = Saves.Score.Data;
+        rewardCoin = RewardFor(Saves.FailedPrice.Data, Core.PlayNum, scores.score);
+        (scoreText.Text, highScore.Label.Text, reward.Label.Text) = (
+            $"{scores.score}",
+            $"{scores.AllTimeHighScore}",
+            $"{rewardCoin}"
+        );
+        offer.Open(rewardCoin);
+        offer.Active = earnedParent.Active = Core.newCakeUnlockActive;
+        closeButton.Label.Text = Core.newCakeUnlockActive ? "Collect" : "Continue";
+        Interactable = true;
+    }
+
+    private void Close()
+    {
+        ScoreManager.ResetScore();
+        if (Core.newCakeUnlockActive)
+            GiveReward(rewardCoin);
+        else
+            Leave();
+    }
+
+    /// <summary>Pays once: the screen takes no more presses, and a video that was about to be asked for is dropped.</summary>
+    private void GiveReward(int earnedCoin)
+    {
+        if (!Interactable)
+            return;
+        Interactable = false;
+        offer.StopRoutines();
+        reward.Label.Text = $"{earnedCoin}";
+        RewardOpenController.Instance.PayCoins(earnedCoin, EconomyTop.GameOver, Leave);
+    }
+
+    private void Leave()
+    {
+        HighScoreRaisedReset();
+        Hide();
+        gsm.MoveNext(GameCommand.Stop);
+        GameModeManager.Instance.UnloadNormalGameMode();
+    }
+}

@@ -1,0 +1,46 @@
+using Tovik.Game.Modes.Normal.Locks;
+using Tovik.Game.Modes.Normal.Scoring;
+using Tovik.Game.Play.Boosters;
+
+namespace Tovik.Game.Modes.Normal.Ending;
+
+/// <summary>Asks before the running endless game is thrown away.</summary>
+public sealed class ResetGameModalController : PopupScreen
+{
+    private const float RestartDelay = 1;
+
+    public ResetGameModalController()
+        : base(UIType.ResetGameModal)
+    {
+        OnBackdropTap(BackToPauseMenu);
+        Popup(
+            "Start over?",
+            BackToPauseMenu,
+            new Showcase(new Icon("shortcake", 280), 360),
+            new Paragraph("Your board and score will be lost."),
+            new TextButton("Reset", Tone.Red, ResetGame) { Width = 480 }
+        );
+    }
+
+    private void BackToPauseMenu()
+    {
+        Hide();
+        Ui.Show(UIType.PausedUI);
+    }
+
+    private void ResetGame()
+    {
+        BoosterManager.Instance.ResetBoosterBoosterPrice();
+        ScoreManager.Instance.ClearHighScoreFlags();
+        InputLock.For(RestartDelay, Refresh);
+        ScoreManager.ResetScore();
+        GameManager.Instance.ShowScore();
+        Hide();
+    }
+
+    private static void Refresh()
+    {
+        GameManager.Existing?.refreshLevel();
+        LockSlotManager.RetryLevel();
+    }
+}

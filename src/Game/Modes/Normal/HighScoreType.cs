@@ -1,8 +1,0 @@
-namespace Tovik.Game.Modes.Normal;
-
-public enum HighScoreType
-{
-    day,
-    week,
-    month,
-}

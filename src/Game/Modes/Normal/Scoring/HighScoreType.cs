@@ -1,0 +1,8 @@
+namespace Tovik.Game.Modes.Normal.Scoring;
+
+public enum HighScoreType
+{
+    day,
+    week,
+    month,
+}

@@ -1,0 +1,67 @@
+using Tovik.Game.App.Flights;
+
+namespace Tovik.Game.Rewards.Reveal;
+
+/// <summary>One slot of a reward reveal. It starts cleared. It only shows the reward: the caller grants it.</summary>
+public class ChestUiItem : Widget
+{
+    private readonly Image icon;
+    private readonly Caption countText;
+
+    public ChestUiItem(float size = 320)
+    {
+        (Width, Height) = (size, size);
+        Add(new Sunburst(size * 1.6f));
+        icon = Add(new Image(null, size * 0.66f).At(Anchors.Centre, 0, -size * 0.06f));
+        countText = Add(new Caption("", size * 0.27f).At(Anchors.Bottom));
+        (Alpha, LocalScale, Active) = (0, Vector3.Zero, false);
+    }
+
+    public ItemSO? itemSO { get; private set; }
+    public int count { get; private set; }
+
+    /// <summary>From the start of the pop until coins and brushes leave for their counter.</summary>
+    protected virtual float FlightDelay => UIHelper.SnapSeconds + UIHelper.PunchSeconds + 0.05f;
+
+    public Image GetIcon() => icon;
+
+    public Label GetCountText() => countText;
+
+    public void SetData(ItemSO item, int count)
+    {
+        (itemSO, this.count, icon.Art) = (item, count, item.EnabledIcon);
+        countText.Text = item.ItemEnumType switch
+        {
+            ItemType.coin => $"+{count}",
+            ItemType.EndlessHeartTime => new ItemWithCount(item.ItemEnumType, count).GetCountForReward(),
+            _ => $"x{count}",
+        };
+    }
+
+    public void Activate()
+    {
+        (Active, Alpha) = (true, 1);
+        FeedbackController.Instance.ChestRewardFeedback.PlayFeedbacks();
+        UIHelper.SnapIn(this);
+        Tween.Call(FlightDelay, FlyToCounter, this);
+    }
+
+    public void Clear()
+    {
+        this.KillTweens();
+        (icon.Art, countText.Text) = (null, "");
+        (Alpha, LocalScale, Active) = (0, Vector3.Zero, false);
+    }
+
+    private void FlyToCounter()
+    {
+        if (itemSO is { ItemEnumType: ItemType.coin or ItemType.Brush })
+            MovementUi.Instance.CreateMovementObject(itemSO, count, icon);
+    }
+}
+
+/// <summary>The second slot, whose icons leave a little sooner.</summary>
+public sealed class chestOther(float size = 320) : ChestUiItem(size)
+{
+    protected override float FlightDelay => 0.2f;
+}

@@ -1,0 +1,9 @@
+namespace Tovik.Game.Services;
+
+public enum AdFormat
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+    AppOpen,
+}

@@ -1,0 +1,3 @@
+namespace Tovik.Game.Services.LiveOps;
+
+public sealed record DailyBonus(string Name);

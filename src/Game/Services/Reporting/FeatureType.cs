@@ -1,0 +1,8 @@
+namespace Tovik.Game.Services.Reporting;
+
+public enum FeatureType
+{
+    GameMode,
+    Feature,
+    Booster,
+}

@@ -1,0 +1,6 @@
+namespace Tovik.Game.Services.Reporting;
+
+public interface ICrashReports
+{
+    void SetUserId(string userId);
+}

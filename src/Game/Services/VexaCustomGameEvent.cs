@@ -1,7 +1,0 @@
-namespace Tovik.Game.Services;
-
-/// <summary>A report to the publisher's analytics under a name of the game's own.</summary>
-public sealed class VexaCustomGameEvent(string eventName_, EventData? parameters = null, bool explicitCall = false)
-{
-    public void Fire() => Outside.Analytics.Report(eventName_, new { parameters, explicitCall });
-}
