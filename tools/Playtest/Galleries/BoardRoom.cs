@@ -17,10 +17,17 @@ internal sealed class BoardRoom : IGalleryRoom
         + "300_0_0_1x300,120_2_0_1x60_5x120,60_0_1_4x120,0_1_1_0x60_3x60,240_3_1_3x120,180_1_2_1x120_5x180,"
         + "120_2_2_3x300,0_0_3_2x180,60_2_3_0x120_4x120,300_1_4_3x240,120_3_4_2x60_5x60";
 
+    private const string LateGame =
+        "0_-1_0_-18_-45_10_+300|0x120+0+0+0,1_-1_0_0_-45_10_+0|3x60|2x120+0+0+0,2_-1_0_18_-45_10_+60|5x120|1x120+0+0+0,"
+        + "60_0_0_2x300,0_1_0_3x180_0x120,0_2_0_1x180,60_3_0_0x300,0_0_1_0x240,60_2_1_6x120_5x120,0_3_1_3x180,"
+        + "0_0_2_1x120_4x120,60_1_2_5x300,0_2_2_2x180,60_3_2_4x300,0_0_3_3x240,0_1_3_0x180,60_2_3_1x300,"
+        + "0_0_4_6x180,60_1_4_2x120_3x120,0_2_4_0x240,0_3_4_5x180";
+
     public IEnumerable<Exhibit> Exhibits =>
         [
             new("Board-Tutorial", () => new Playtester(), WatchTheHand) { Seconds = 0.95f },
             Endless("Board-Normal", BoardSize.board_4x5),
+            new("Board-Crowded", () => Playtester.OnBoard(LateGame, (int)BoardSize.board_4x5)),
             Endless("Board-Dragging", BoardSize.board_4x5, game => game.Hold(1, game.CellAt(3, 3))),
             Endless("Board-Flight", BoardSize.board_4x5, game => game.Drop(0, 1, 3)) with
             {

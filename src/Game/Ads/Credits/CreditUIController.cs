@@ -9,7 +9,7 @@ public sealed class CreditUIController : UIController
     private int lastCount;
 
     public CreditUIController()
-        : base(UIType.CreditBubble, ScreenLayer.Board) => Add(bubble.At(Anchors.BottomLeft, 36, -276));
+        : base(UIType.CreditBubble, ScreenLayer.Board) => Add(bubble.At(Anchors.BottomLeft, 36, -266));
 
     private static int Count => Saves.Credits.Data.CreditCount;
 

@@ -23,7 +23,7 @@ public static class BoardCamera
     {
         var camera = new Camera { FieldOfView = FieldOfView, Backdrop = WallpaperArt.Mint };
         camera.Attach(new CameraOffsetController(StepsBack));
-        board.LayoutChanged += () => Frame(camera, [.. board.ActiveGrids.Cells.SelectMany(Corners)]);
+        board.LayoutChanged += () => Frame(camera, Outline(board));
         return camera;
     }
 
@@ -35,13 +35,19 @@ public static class BoardCamera
         Tween.Value(camera, camera.FieldOfView, 15, seconds, degrees => camera.FieldOfView = degrees);
     }
 
-    private static Vector3[] Corners(BoardCustomGridObject cell) =>
+    /// <summary>The outermost points of the table and of the cakes on it.</summary>
+    private static Vector3[] Outline(BoardManager board)
+    {
+        float reach = board.IsCustomGrids ? TableMeshes.RoundReach : TableMeshes.Reach;
+        Vector3[] corners =
         [
-            cell.Position + new Vector3(-TableMeshes.Reach, -0.4f, -BoardSpace.PlateHeight),
-            cell.Position + new Vector3(TableMeshes.Reach, -0.4f, -BoardSpace.PlateHeight),
-            cell.Position + new Vector3(0, -TableMeshes.Reach, -TableMeshes.Underside),
-            cell.Position + new Vector3(0, 0.45f, -CakeHeight),
+            new(-reach, -0.4f, -BoardSpace.PlateHeight),
+            new(reach, -0.4f, -BoardSpace.PlateHeight),
+            new(0, -reach, -TableMeshes.Underside),
+            new(0, 0.45f, -CakeHeight),
         ];
+        return [.. board.ActiveGrids.Cells.SelectMany(cell => corners.Select(corner => cell.Position + corner))];
+    }
 
     /// <summary>Perspective makes the fit non-linear, so the aim and the distance are corrected in turns.</summary>
     private static void Frame(Camera camera, Vector3[] points)

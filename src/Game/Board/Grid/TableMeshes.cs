@@ -11,6 +11,9 @@ internal static class TableMeshes
     /// <summary>How far a table reaches beyond the middle of its outer cells.</summary>
     public const float Reach = 0.65f;
 
+    /// <summary>The same for shaped tables, whose round slabs must be wider to leave no holes between them.</summary>
+    public const float RoundReach = 0.79f;
+
     public const float Underside = -0.08f;
 
     private const float Top = BoardSpace.PlateHeight - 0.02f;
@@ -40,8 +43,7 @@ internal static class TableMeshes
     /// <summary>A scalloped table: round slabs that run together, with a dot of icing between neighbours.</summary>
     public static Table Around(string name, Vector2[] cells, BoardCustomGrid graph) => Tables.GetOrAdd(name, _ =>
         {
-            const float radius = Reach + 0.07f;
-            Table table = Assemble(new Vector2(radius), corner: radius, shade: 0.25f, cells);
+            Table table = Assemble(new Vector2(RoundReach), corner: RoundReach, shade: 0.25f, cells);
             Mesh link = Shapes.Blob(new Vector3(0.075f, 0.075f, 0.03f), Icing, sides: 10);
             foreach ((int id, int[] connections) in graph.GridMap)
             {
@@ -111,7 +113,7 @@ internal static class TableMeshes
     private static Mesh Marker(float corner)
     {
         Color[] colours = [Color.White, Color.White, Color.Rgb(0x52c832), Color.Rgb(0xa9ef78), Color.Rgb(0xd6ffb0)];
-        return Flat(corner, Top + 2 * Paint, [-0.085f, -0.055f, -0.05f, 0.06f, float.MaxValue], (ring, _) =>
+        return Flat(corner, Top + 2 * Paint, [-0.12f, -0.085f, -0.08f, 0.06f, float.MaxValue], (ring, _) =>
             colours[ring]
         );
     }

@@ -40,12 +40,12 @@ internal static class PlateProps
     private static Mesh BuildGhost()
     {
         const int arc = 5;
-        const float height = 0.5f;
+        const float height = 0.42f;
         Vector2 middle = Maths.Direction(Plate.Slice / 2f) * 0.28f;
         Vector2[] outline =
         [
             Vector2.Zero,
-            .. Enumerable.Range(0, arc).Select(i => Maths.Direction(Plate.Slice * i / (arc - 1f)) * 0.495f),
+            .. Enumerable.Range(0, arc).Select(i => Maths.Direction(Plate.Slice * i / (arc - 1f)) * 0.475f),
         ];
         (float Size, float Y)[] rings = [(1, 0), (1, height - 0.05f), (0.88f, height), (0, height)];
         Material mist = Material.Glossy(0xcfc6ec);

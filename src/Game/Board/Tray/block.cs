@@ -65,6 +65,8 @@ public sealed class block : PlateView
         LayOutGroups();
         ghost.DestroyChildren();
         ghostIndex = null;
+        foreach (Pie pie in pies)
+            pie.Active = true;
         Pie[] shown = [.. pies.Where(pie => pie.pieNum > 0)];
         if (
             ghostChance <= 0
@@ -73,7 +75,8 @@ public sealed class block : PlateView
         )
             return;
         Pie hidden = Rng.Pick(shown);
-        ghostIndex = hidden.Kind;
+        // Tall toppings would stick out of the cover and give the kind away.
+        (ghostIndex, hidden.Active) = (hidden.Kind, false);
         ghost.With(Ghost.Over(hidden.pieNum, turn: StartAngleOf(hidden)));
     }
 }

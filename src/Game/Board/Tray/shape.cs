@@ -169,10 +169,10 @@ public sealed class shape : SceneObject
         this.SetScale(1);
     }
 
-    /// <summary>A lifted plate's shadow falls further from it.</summary>
+    /// <summary>A lifted plate's shadow falls further from it, and is faint so that the drop marker shows through.</summary>
     private void ShowShadows(bool resting)
     {
         foreach (block plate in blockList)
-            plate.shadow.LocalPosition = resting ? Vector3.Zero : LiftedShadow;
+            (plate.shadow.LocalPosition, plate.shadow.Alpha) = resting ? (Vector3.Zero, 1) : (LiftedShadow, 0.4f);
     }
 }

@@ -28,7 +28,7 @@ public sealed record CakeArt(CakeRecipe Recipe, int Slices = 5, bool OnPlate = t
         for (int i = 0; IsLocked && i < cake.Vertices.Count; i++)
             cake.Vertices[i] = cake.Vertices[i] with { Color = LockedColor, Finish = default };
         if (OnPlate)
-            cake.Put(PlateMesh.Of(Detail));
-        MeshPainter.Paint(canvas, size, cake, Tilt, centre: new(0, 0.21f, 0), span: 1.04f);
+            cake.Put(PlateMesh.Of(Detail), scale: PlateMesh.ServingScale);
+        MeshPainter.Paint(canvas, size, cake, Tilt, centre: new(0, 0.21f, 0), span: 1.12f);
     }
 }

@@ -7,7 +7,7 @@ public sealed class CakePreview : ModelView
     private const float ServeSeconds = 5;
 
     private readonly SceneObject turntable = new("Turntable") { LocalAngles = new(0, CakeArt.ServingTurn, 0) };
-    private readonly Model plate = new(PlateMesh.High, "Plate");
+    private readonly Model plate = new(PlateMesh.High, "Plate") { LocalScale = PlateMesh.ServingScale };
     private CakeModel? cake;
 
     public CakePreview(float size, CakeRecipe? recipe = null)

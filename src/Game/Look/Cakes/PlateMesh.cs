@@ -16,6 +16,9 @@ public static class PlateMesh
         (0, 0.033f, 0, 0xffffff),
     ];
 
+    /// <summary>A cake shown on its own has room for a wider rim than a cell leaves it.</summary>
+    public static readonly Vector3 ServingScale = new(1.09f, 1, 1.09f);
+
     public static Mesh Low { get; } = Bake(28);
     public static Mesh High { get; } = Bake(64);
 

@@ -30,7 +30,7 @@ public sealed class LeaderBoardUIController : PageScreen
         : base(MainPage.LeaderBoard)
     {
         scroll = new ScrollView(rows);
-        tabs = new TabBar(OnTab, [.. Periods.Select(each => each.Title)]) { Margin = new Insets(34, 0) };
+        tabs = new TabBar(OnTab, [.. Periods.Select(each => each.Title)]) { Margin = new Insets(34, 18, 34, 0) };
         Add(new Column(tabs, scroll) { Spacing = 12 }.Stretched());
     }
 

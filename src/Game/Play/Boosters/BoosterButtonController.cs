@@ -9,6 +9,7 @@ public sealed class BoosterButtonController : IconButton
 {
     private const float BadgeSize = 58;
     private const float Radius = 48;
+    private const float IconShare = 0.74f;
 
     /// <summary>The one bar also serves the levels, but it is the endless game that unlocks it.</summary>
     private const GameMode UnlockMode = GameMode.Normal;
@@ -21,6 +22,7 @@ public sealed class BoosterButtonController : IconButton
         : base(booster.Name, booster.EnabledIcon ?? GlyphArt.Plus, Tone.Purple, null, BoosterBar.ButtonSize)
     {
         (this.booster, boosterData, Clicked) = (booster, Saves.Booster(booster.ItemEnumType), OnTap);
+        Icon.Sized(BoosterBar.ButtonSize * IconShare);
         Face.With(count, emptyStock, padlock);
         Add(ToolTip);
         CopyFromSave();

@@ -18,7 +18,7 @@ public sealed class PurchaseSaleButton : PurchaseButton
             Padding = new Insets(0, 0, 0, height * 0.05f),
             LocalAngles = new(0, 0, 12),
         };
-        Face.Add(sticker.Sized(height * 0.74f).Pinned(Anchors.TopRight, -height * 0.04f, height * 0.2f));
+        Face.Add(sticker.Sized(height * 0.74f).Pinned(Anchors.TopRight, -height * 0.12f, 0));
     }
 
     /// <param name="discount">In percent. From 100 on there is no old price to show.</param>

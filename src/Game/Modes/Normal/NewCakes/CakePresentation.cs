@@ -10,7 +10,11 @@ public sealed class CakePresentation : Column
     public CakePresentation() =>
         this.With(
             new TitleRibbon("New Cake!"),
-            new Showcase(CakeRenderTextureController.View(820), 820).With(new ParticleWidget(Celebrations.Twinkles)),
+            new Widget(
+                new Sunburst(960),
+                CakeRenderTextureController.View(820),
+                new ParticleWidget(Celebrations.Twinkles)
+            ).Sized(820),
             cakeName
         );
 
