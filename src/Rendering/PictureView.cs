@@ -28,7 +28,8 @@ internal readonly record struct PictureView(Matrix4x4 ViewProjection, Vector2 Pi
             if (!(clip.W > 0))
                 return Whole;
             Vector2 pixel = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * Pixels;
-            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+            min = Vector2.Min(min, pixel);
+            max = Vector2.Max(max, pixel);
         }
         min = Vector2.Round(min - Vector2.One);
         return new Rect(min, Vector2.Round(max + Vector2.One) - min).Intersect(Whole);

@@ -50,7 +50,8 @@ internal sealed class Benchmark(OffscreenRenderer renderer)
         var game = Playtester.AtHome(() =>
         {
             Core core = Saves.Core.Data;
-            (core.PlayerString, core.BoardSize) = (string.Join(',', [Tray, .. plates]), (int)BoardSize.board_4x6);
+            core.PlayerString = string.Join(',', [Tray, .. plates]);
+            core.BoardSize = (int)BoardSize.board_4x6;
             Players.KeepUninterrupted();
         });
         game.Tap("Play");
@@ -108,7 +109,8 @@ internal sealed class Benchmark(OffscreenRenderer renderer)
 
     private Frame MeasureFrame(World world, Action step)
     {
-        (long bytes, long start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
         step();
         renderer.Draw(world);
         double cpuMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -124,7 +126,8 @@ internal sealed class Benchmark(OffscreenRenderer renderer)
     private static double TimesRealTime()
     {
         using Playtester game = Playtester.InEndlessGame();
-        (float from, long start) = (Time.RealNow, Stopwatch.GetTimestamp());
+        float from = Time.RealNow;
+        long start = Stopwatch.GetTimestamp();
         while (Time.RealNow - from < HeadlessSeconds && game.Auto(1) > 0)
             game.Wait(1);
         return (Time.RealNow - from) / Stopwatch.GetElapsedTime(start).TotalSeconds;

@@ -22,7 +22,8 @@ public static class Players
         Saves.Core.Data.ExpeirencePoint = 56000;
         foreach (BoosterData stock in Enum.GetValues<ItemType>().Where(Items.IsBooster).Select(Saves.Booster))
         {
-            (stock.Data.Count, stock.Data.IsLock) = (3, false);
+            stock.Data.Count = 3;
+            stock.Data.IsLock = false;
             stock.SaveData();
         }
     }
@@ -31,7 +32,8 @@ public static class Players
     public static void KeepUninterrupted()
     {
         MakeAdvanced();
-        (Saves.Core.Data.showedNativeRequest, Saves.Core.Data.NoAds) = (true, true);
+        Saves.Core.Data.showedNativeRequest = true;
+        Saves.Core.Data.NoAds = true;
         Saves.TurboMode.Data.IsLock = false;
         Saves.TurboMode.SaveData();
     }

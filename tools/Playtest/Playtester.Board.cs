@@ -42,7 +42,8 @@ public sealed partial class Playtester
     public static Playtester OnBoard(string board, int boardSize = 4, Action? prepare = null) =>
         InEndlessGame(() =>
         {
-            (Saves.Core.Data.PlayerString, Saves.Core.Data.BoardSize) = (board, boardSize);
+            Saves.Core.Data.PlayerString = board;
+            Saves.Core.Data.BoardSize = boardSize;
             prepare?.Invoke();
         });
 

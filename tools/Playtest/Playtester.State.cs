@@ -30,7 +30,10 @@ public sealed partial class Playtester
         void PrepareReturningPlayer()
         {
             Core core = Saves.Core.Data;
-            (core.PlayNum, core.TotalDrag, core.isTutorialComplete, core.TotalCoin) = (1, 20, true, 1250);
+            core.PlayNum = 1;
+            core.TotalDrag = 20;
+            core.isTutorialComplete = true;
+            core.TotalCoin = 1250;
             prepare?.Invoke();
             Saves.Core.SaveData();
         }

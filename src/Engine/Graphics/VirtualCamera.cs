@@ -22,11 +22,9 @@ public sealed class VirtualCamera : SceneObject
     {
         if (Camera.Main is not { } camera)
             return;
-        (Vector3 position, Quaternion rotation, float fieldOfView) = (
-            camera.Position,
-            camera.Rotation,
-            camera.FieldOfView
-        );
+        Vector3 position = camera.Position;
+        Quaternion rotation = camera.Rotation;
+        float fieldOfView = camera.FieldOfView;
         camera.KillTweens();
         Tween
             .Value(camera, 0, 1, BlendSeconds, t =>

@@ -36,8 +36,12 @@ public sealed class InputState
 
     internal void BeginFrame()
     {
-        (Wheel, pendingWheel) = (pendingWheel, 0);
-        (Pressed, Released, PressedKey, TypedText) = (false, false, null, "");
+        Wheel = pendingWheel;
+        pendingWheel = 0;
+        Pressed = false;
+        Released = false;
+        PressedKey = null;
+        TypedText = "";
         bool dragged = false;
         while (!Pressed && !Released && PressedKey is null && TypedText == "" && events.TryPeek(out Event next))
         {
@@ -46,7 +50,9 @@ public sealed class InputState
                 return;
             events.Dequeue();
             dragged = IsDown;
-            (Position, PressedKey, TypedText) = (next.Position, next.Key, next.Text);
+            Position = next.Position;
+            PressedKey = next.Key;
+            TypedText = next.Text;
             Pressed = next.IsDown == true && !IsDown;
             Released = next.IsDown == false && IsDown;
             IsDown = next.IsDown ?? IsDown;

@@ -3,7 +3,11 @@ namespace Tovik.Engine.Particles;
 /// <summary>Particles at a point of the interface. It takes no room in a layout.</summary>
 public sealed class ParticleWidget : Widget
 {
-    public ParticleWidget(ParticleStyle style) => (Emitter, Floats) = (Attach(new ParticleEmitter(style)), true);
+    public ParticleWidget(ParticleStyle style)
+    {
+        Emitter = Attach(new ParticleEmitter(style));
+        Floats = true;
+    }
 
     public ParticleEmitter Emitter { get; }
 

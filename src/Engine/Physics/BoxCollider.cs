@@ -29,7 +29,8 @@ public sealed class BoxCollider(string layer, Vector3 size, Vector3 centre = def
                     return null;
                 continue;
             }
-            (float a, float b) = ((-half - origin[axis]) / direction[axis], (half - origin[axis]) / direction[axis]);
+            float a = (-half - origin[axis]) / direction[axis];
+            float b = (half - origin[axis]) / direction[axis];
             enter = MathF.Max(enter, MathF.Min(a, b));
             leave = MathF.Min(leave, MathF.Max(a, b));
         }

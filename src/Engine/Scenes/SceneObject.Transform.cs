@@ -12,13 +12,21 @@ public partial class SceneObject
     public Vector3 LocalAngles
     {
         get => localAngles;
-        set => (localAngles, localRotation) = (value, Maths.Euler(value));
+        set
+        {
+            localAngles = value;
+            localRotation = Maths.Euler(value);
+        }
     }
 
     public Quaternion LocalRotation
     {
         get => localRotation;
-        set => (localAngles, localRotation) = (Maths.ToEuler(value), value);
+        set
+        {
+            localAngles = Maths.ToEuler(value);
+            localRotation = value;
+        }
     }
 
     /// <summary>The position in the world; for a widget, its centre on the screen.</summary>
@@ -63,9 +71,11 @@ public partial class SceneObject
     /// <summary>Moves this object under another while it stays where it is, turned as it is.</summary>
     public void Reparent(SceneObject parent)
     {
-        (Vector3 position, Quaternion rotation) = (Position, Rotation);
+        Vector3 position = Position;
+        Quaternion rotation = Rotation;
         parent.Add(this);
-        (Position, Rotation) = (position, rotation);
+        Position = position;
+        Rotation = rotation;
     }
 
     internal void CollectDraws(SceneDrawList list, in Matrix4x4 parentMatrix, Color parentTint)

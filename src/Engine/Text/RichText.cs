@@ -41,7 +41,8 @@ public static partial class RichText
         {
             yield return Run(text[at..tag.Index]);
             at = tag.Index + tag.Length;
-            (string name, string value) = (tag.Groups["name"].Value, tag.Groups["value"].Value.Trim('"'));
+            string name = tag.Groups["name"].Value;
+            string value = tag.Groups["value"].Value.Trim('"');
             if (name == "br")
                 yield return Run("\n");
             else if (name == "sprite")

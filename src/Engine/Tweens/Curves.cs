@@ -11,7 +11,10 @@ public static class Curves
     {
         (int i, float s) = Segment(points.Count, t);
         Vector3 At(int index) => points[Math.Clamp(index, 0, points.Count - 1)];
-        (Vector3 a, Vector3 b, Vector3 c, Vector3 d) = (At(i - 1), At(i), At(i + 1), At(i + 2));
+        Vector3 a = At(i - 1);
+        Vector3 b = At(i);
+        Vector3 c = At(i + 1);
+        Vector3 d = At(i + 2);
         return b + 0.5f * s * (c - a + s * (2 * a - 5 * b + 4 * c - d + s * (3 * (b - c) + d - a)));
     }
 

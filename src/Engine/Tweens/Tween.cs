@@ -103,7 +103,11 @@ public class Tween
     }
 
     /// <summary>Lets a looping sequence play this tween again, from the values it first started with.</summary>
-    internal virtual void Rewind() => (IsActive, finishedLoops) = (true, 0);
+    internal virtual void Rewind()
+    {
+        IsActive = true;
+        finishedLoops = 0;
+    }
 
     private protected virtual void Apply(float progress) =>
         apply?.Invoke(curve?.Invoke(progress) ?? ease.Evaluate(progress));

@@ -4,7 +4,11 @@ namespace Tovik.Engine.UI;
 public class Button : Widget, IPressable
 {
     public Button(Action? onClick, params IEnumerable<SceneObject> children)
-        : base(children) => (Clicked, BlocksPointer) = (onClick, true);
+        : base(children)
+    {
+        Clicked = onClick;
+        BlocksPointer = true;
+    }
 
     /// <summary>Assign to replace the handlers, add to keep them.</summary>
     public Action? Clicked { get; set; }

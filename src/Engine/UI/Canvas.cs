@@ -4,7 +4,11 @@ namespace Tovik.Engine.UI;
 public sealed class Canvas : Widget
 {
     public Canvas(int order, params IEnumerable<SceneObject> children)
-        : base(children) => (Order, Stretch) = (order, Axes.Both);
+        : base(children)
+    {
+        Order = order;
+        Stretch = Axes.Both;
+    }
 
     public int Order { get; }
 

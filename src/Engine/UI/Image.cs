@@ -5,8 +5,17 @@ public class Image : Widget
     public Image(Art? art, float side)
         : this(art, side, side) { }
 
-    public Image(Art? art, float width, float height) => (Art, Width, Height) = (art, width, height);
+    public Image(Art? art, float width, float height)
+    {
+        Art = art;
+        Width = width;
+        Height = height;
+    }
 
     /// <summary>Fills its parent.</summary>
-    public Image(Art? art) => (Art, Stretch) = (art, Axes.Both);
+    public Image(Art? art)
+    {
+        Art = art;
+        Stretch = Axes.Both;
+    }
 }

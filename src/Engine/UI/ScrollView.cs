@@ -16,8 +16,11 @@ public class ScrollView : Widget, IDraggable
 
     public ScrollView(Widget content, Axes direction = Axes.Y)
     {
-        (DragAxes, axis) = (direction, direction == Axes.X ? 0 : 1);
-        (Stretch, Clips, BlocksPointer) = (Axes.Both, true, true);
+        DragAxes = direction;
+        axis = direction == Axes.X ? 0 : 1;
+        Stretch = Axes.Both;
+        Clips = true;
+        BlocksPointer = true;
         Content = Add(content).At(axis == 0 ? Anchors.Left : Anchors.Top);
     }
 
@@ -58,7 +61,11 @@ public class ScrollView : Widget, IDraggable
         speed = float.Lerp(speed, -delta[axis] / Math.Max(Time.Delta, 0.001f), 0.4f);
     }
 
-    public virtual void OnDragEnd() => (isDragging, isCoasting) = (false, true);
+    public virtual void OnDragEnd()
+    {
+        isDragging = false;
+        isCoasting = true;
+    }
 
     internal void OnWheel(float notches)
     {
@@ -93,6 +100,7 @@ public class ScrollView : Widget, IDraggable
     private void Halt()
     {
         Content.KillTweens();
-        (speed, isCoasting) = (0, false);
+        speed = 0;
+        isCoasting = false;
     }
 }

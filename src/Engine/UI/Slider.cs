@@ -61,7 +61,9 @@ public class Slider : Widget, IDraggable
     protected override void ArrangeContent(Rect area)
     {
         // The fill keeps its size, so that its art is painted once; only the window onto it grows.
-        (Fill.Width, window.Width, window.ClipRadius) = (area.Size.X, area.Size.X * Progress, area.Size.Y / 2);
+        Fill.Width = area.Size.X;
+        window.Width = area.Size.X * Progress;
+        window.ClipRadius = area.Size.Y / 2;
         base.ArrangeContent(area);
     }
 }

@@ -94,14 +94,17 @@ public sealed class UiSystem
 
     private void Release(Vector2 point)
     {
-        (IDraggable? ended, dragged, touched) = (dragged, null, null);
+        IDraggable? ended = dragged;
+        dragged = null;
+        touched = null;
         ended?.OnDragEnd();
         EndPress(clicked: HitTest(point) is { IsInteractable: true } hit && hit.FindAbove<IPressable>() == pressed);
     }
 
     private void EndPress(bool clicked)
     {
-        (IPressable? ended, pressed) = (pressed, null);
+        IPressable? ended = pressed;
+        pressed = null;
         ended?.OnRelease(clicked);
     }
 

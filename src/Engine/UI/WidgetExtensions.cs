@@ -8,14 +8,16 @@ public static class WidgetExtensions
     {
         public T At(Vector2 anchor, float x = 0, float y = 0)
         {
-            (widget.Anchor, widget.Offset) = (anchor, new Vector2(x, y));
+            widget.Anchor = anchor;
+            widget.Offset = new Vector2(x, y);
             return widget;
         }
 
         /// <summary>Hangs the widget's centre on a point of its parent, taking no room: a badge, a glow, a ribbon.</summary>
         public T Pinned(Vector2 anchor, float x = 0, float y = 0)
         {
-            (widget.Floats, widget.Pivot) = (true, Anchors.Centre);
+            widget.Floats = true;
+            widget.Pivot = Anchors.Centre;
             return widget.At(anchor, x, y);
         }
 
@@ -29,7 +31,8 @@ public static class WidgetExtensions
 
         public T Stretched(Axes axes = Axes.Both, Insets margin = default)
         {
-            (widget.Stretch, widget.Margin) = (axes, margin);
+            widget.Stretch = axes;
+            widget.Margin = margin;
             return widget;
         }
     }

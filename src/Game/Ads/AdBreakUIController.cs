@@ -26,7 +26,8 @@ public sealed class AdBreakUIController : PopupScreen
     protected override void OnShown()
     {
         int coins = Saves.Core.Data.AdBreakCoinRv;
-        (CoinContainer.Active, CoinContainer.Amount.Text) = (coins >= 1, $"+{coins}");
+        CoinContainer.Active = coins >= 1;
+        CoinContainer.Amount.Text = $"+{coins}";
         if (coins >= 1)
             Saves.Core.EarnCoin(coins, EconomyTop.AdBreak);
         Saves.Core.SaveData();

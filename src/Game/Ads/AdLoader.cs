@@ -27,7 +27,8 @@ internal sealed class AdLoader(Behaviour owner, AdUnit unit, BidRequest? firstBi
     {
         if (IsReady)
             return;
-        (BidRequest? bid, pendingBid) = (pendingBid, null);
+        BidRequest? bid = pendingBid;
+        pendingBid = null;
         if (bid is null)
             Outside.Mediation.Load(unit);
         else

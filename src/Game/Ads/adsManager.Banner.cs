@@ -22,7 +22,8 @@ public sealed partial class adsManager
             return;
         if (Core.MoveCountInCurrentGame < MovesBeforeBanner)
             return;
-        (bannerLastStatus, bannerLastPlacement) = (true, placement);
+        bannerLastStatus = true;
+        bannerLastPlacement = placement;
         LoadBanner(placement);
     }
 

@@ -113,7 +113,8 @@ public sealed partial class adsManager
 
     private void EndInterstitial()
     {
-        (Action<bool>? callback, interCallback) = (interCallback, null);
+        Action<bool>? callback = interCallback;
+        interCallback = null;
         // A screen that asked to be called back may still be open, and resumes play itself.
         if (callback is not null)
             Log.Guard(() => callback(true));

@@ -27,8 +27,10 @@ public sealed partial class adsManager
     {
         if (isRewardPending)
             return false;
-        (isRewardPending, adOpened) = (true, true);
-        (rewardName, this.rewardReceivedAction) = (placement, rewardReceivedAction);
+        isRewardPending = true;
+        adOpened = true;
+        rewardName = placement;
+        this.rewardReceivedAction = rewardReceivedAction;
         if (!SkipTicketChangeScript.Instance.CanUseSkipTicket())
         {
             Mediation.Show(AdUnits.Rewarded, placement);
@@ -50,7 +52,9 @@ public sealed partial class adsManager
     private void PayReward()
     {
         isTicketPending = false;
-        (Action? pay, rewardReceivedAction, isRewardPending) = (rewardReceivedAction, null, false);
+        Action? pay = rewardReceivedAction;
+        rewardReceivedAction = null;
+        isRewardPending = false;
         Log.Guard(pay);
     }
 

@@ -93,7 +93,8 @@ public sealed partial class IAPManagerV2
 
     private void TellBuyer()
     {
-        (Action? tell, tellBuyer) = (tellBuyer, null);
+        Action? tell = tellBuyer;
+        tellBuyer = null;
         tell?.Invoke();
     }
 

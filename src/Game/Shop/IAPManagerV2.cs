@@ -22,7 +22,9 @@ public sealed partial class IAPManagerV2 : Singleton<IAPManagerV2>
     {
         if (isInitialized)
             return;
-        (this.storeProducts, this.localProducts, isInitialized) = (storeProducts, localProducts, true);
+        this.storeProducts = storeProducts;
+        this.localProducts = localProducts;
+        isInitialized = true;
         OnStoreInitialized?.Invoke();
     }
 

@@ -64,7 +64,8 @@ public sealed class ShopUI : PageScreen
 
     private void FillRows()
     {
-        (realContent.Active, loadingContent.Active) = (true, false);
+        realContent.Active = true;
+        loadingContent.Active = false;
         CustomStorePage[] pages = [.. Outside.LiveOps.Tables.StorePages.Where(BelongsHere)];
         foreach (CustomStorePage page in pages)
         {

@@ -54,11 +54,9 @@ internal sealed class BoosterRoom : IGalleryRoom
     private static Playtester StartWithEnergy()
     {
         var game = Playtester.AtHome(() => Saves.Core.Data.PlayerString = BoardRoom.MidGame);
-        (Saves.Energy.Data.active, Saves.Energy.Data.currentCount, Saves.Energy.Data.DefaultPlatesOver) = (
-            true,
-            4,
-            true
-        );
+        Saves.Energy.Data.active = true;
+        Saves.Energy.Data.currentCount = 4;
+        Saves.Energy.Data.DefaultPlatesOver = true;
         game.TapAndSettle("Play");
         return game;
     }
@@ -72,7 +70,8 @@ internal sealed class BoosterRoom : IGalleryRoom
     private static void UseUpVideos()
     {
         Given.Stock(ItemType.breakerBooster, 0);
-        (Saves.BoosterEconomy.Data.isFirst, Saves.BoosterEconomy.Data.currentCount) = (true, 0);
+        Saves.BoosterEconomy.Data.isFirst = true;
+        Saves.BoosterEconomy.Data.currentCount = 0;
         Saves.BoosterEconomy.SaveData();
         Timers.BoosterVideoRefill.Activate();
     }

@@ -25,7 +25,8 @@ internal sealed class EndlessRoom : IGalleryRoom
 
     private static void Experienced()
     {
-        (Saves.Core.Data.ExpeirencePoint, Saves.Score.Data.AllTimeHighScore) = (2650, 1480);
+        Saves.Core.Data.ExpeirencePoint = 2650;
+        Saves.Score.Data.AllTimeHighScore = 1480;
         Saves.Score.SaveData();
         Saves.Profile.Data.Username = "Marzipan";
         Saves.Profile.SaveData();

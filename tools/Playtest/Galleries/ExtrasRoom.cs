@@ -85,7 +85,8 @@ internal sealed class ExtrasRoom : IGalleryRoom
     private static void ShowEverything(Playtester game)
     {
         game.Auto(5);
-        (Saves.Trash.Data.Active, Saves.Trash.Data.isUnlock) = (true, true);
+        Saves.Trash.Data.Active = true;
+        Saves.Trash.Data.isUnlock = true;
         game.Step();
         GameManager.Instance.Bin.CakeTrash(game.Table.Tray.FreePieces.First());
         GameManager.Instance.Surprise.BubleStaus(true);

@@ -27,7 +27,10 @@ internal sealed class RewardRoom : IGalleryRoom
     private static void UseUpSpins()
     {
         ChestReward progress = Saves.ChestReward.Data;
-        (progress.oldUsersChecks, progress.firstSpin, progress.isInited, progress.spinAmount) = (true, true, true, 3);
+        progress.oldUsersChecks = true;
+        progress.firstSpin = true;
+        progress.isInited = true;
+        progress.spinAmount = 3;
         Saves.ChestReward.SaveData();
     }
 

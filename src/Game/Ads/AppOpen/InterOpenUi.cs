@@ -10,7 +10,8 @@ public sealed class InterOpenUi : UIController, ISettles
     public InterOpenUi()
         : base(UIType.InterOpenUi, ScreenLayer.Overlay)
     {
-        (Art, BlocksPointer) = (WallpaperArt.Berry, true);
+        Art = WallpaperArt.Berry;
+        BlocksPointer = true;
         Add(new Logo().At(Anchors.Centre, 0, -120));
         Add(new Caption("Welcome back!", 80).At(Anchors.Bottom, 0, -260));
     }

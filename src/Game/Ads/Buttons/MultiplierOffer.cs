@@ -13,7 +13,9 @@ public sealed class MultiplierOffer : Column
     /// <param name="earned">Called with the multiplied amount once the video has been watched.</param>
     public MultiplierOffer(string placement, Action<int> earned)
     {
-        (this.placement, this.earned, Spacing) = (placement, earned, 36);
+        this.placement = placement;
+        this.earned = earned;
+        Spacing = 36;
         Button = new MyRVButton("")
         {
             Name = "Multiply",
@@ -32,7 +34,8 @@ public sealed class MultiplierOffer : Column
     /// <param name="withNeedle">Without it the video simply doubles.</param>
     public void Open(int baseCoins, bool withNeedle = true)
     {
-        (coins, Active) = (baseCoins, true);
+        coins = baseCoins;
+        Active = true;
         bar.Restart();
         bar.Active = withNeedle;
         if (!withNeedle)

@@ -17,7 +17,9 @@ public class MyRVButton : TextButton
     )
         : base(text, tone ?? Tone.Purple, null, Theme.Icon("video"), height)
     {
-        (Placement, OnSuccess, Clicked) = (placement, onSuccess, showRwAds);
+        Placement = placement;
+        OnSuccess = onSuccess;
+        Clicked = showRwAds;
         look = RVButtonController.AttachTo(this, height);
         look.Refreshed += FollowLoading;
     }
@@ -47,6 +49,8 @@ public class MyRVButton : TextButton
     private void FollowLoading()
     {
         bool isLoading = getState() == RewardedState.Loading;
-        (Face.BlocksPointer, Face.Interactable, Face.Greyness) = (isLoading, !isLoading, isLoading ? 1 : 0);
+        Face.BlocksPointer = isLoading;
+        Face.Interactable = !isLoading;
+        Face.Greyness = isLoading ? 1 : 0;
     }
 }

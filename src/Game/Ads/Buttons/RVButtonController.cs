@@ -35,7 +35,8 @@ public sealed class RVButtonController(Image MainIcon, Label? RVText = null) : C
     public void CheckIfSkipTicketAvailable()
     {
         shown = State;
-        (MainIcon.Art, MainIcon.LocalAngles) = (Icons[(int)shown], Vector3.Zero);
+        MainIcon.Art = Icons[(int)shown];
+        MainIcon.LocalAngles = Vector3.Zero;
         RVText?.Text = shown == RewardedState.Ticket ? "Use" : videoText;
         Refreshed?.Invoke();
     }

@@ -20,7 +20,9 @@ public sealed class AdShieldButton : GameButton
     public AdShieldButton()
         : base(ShowInfo)
     {
-        (Name, Width, Height) = ("AdShield", Side, Side);
+        Name = "AdShield";
+        Width = Side;
+        Height = Side;
         Face.With(icon, count, time, watchSlider);
         time.Attach(
             new TimeWriter(time.Label, TimeWriter.WriteType.MinuteAndSecondsNumber) { timeData = Timers.AdShield }
@@ -50,9 +52,11 @@ public sealed class AdShieldButton : GameButton
     {
         bool isTimed = Shield.activeSkipType == AdShield.SkipType.timeBased;
         icon.Greyness = IsShielded ? 0 : 1;
-        (watchSlider.Active, watchSlider.Value) = (IsCollecting, Shield.wathcedRv);
+        watchSlider.Active = IsCollecting;
+        watchSlider.Value = Shield.wathcedRv;
         watchSlider.Label.Text = $"{Shield.wathcedRv}/{Shield.maxWatchRv}";
-        (count.Active, count.Label.Text) = (!IsCollecting && !isTimed, $"x{Shield.ShieldCount}");
+        count.Active = !IsCollecting && !isTimed;
+        count.Label.Text = $"x{Shield.ShieldCount}";
         time.Active = !IsCollecting && isTimed;
         if (time.Label.Text == "")
             time.Label.Text = "--:--";

@@ -20,7 +20,8 @@ public sealed class AdShieldEnd() : ShieldScreen(UIType.AdShieldEndPopUp, "Shiel
         int blocked = blockedAdCount == 0 && !NoAdsShow ? CountInPlaceOfNone : blockedAdCount;
         string ending = NoAdsShow ? RemoveAdsForever : "ads. Watch another RV to keep blocking more ads.";
         descText.Text = $"You have disabled {Big(blocked)} {ending}";
-        (AdButton.Active, AdButton.Label.Text) = (rvCount != 0, $"DISABLE ADS FOR {value} MIN!");
+        AdButton.Active = rvCount != 0;
+        AdButton.Label.Text = $"DISABLE ADS FOR {value} MIN!";
         singlePurchaseButton.Active = NoAdsShow;
     }
 

@@ -26,7 +26,8 @@ public sealed class AdShieldLoader : Singleton<AdShieldLoader>
     {
         CheckDayReached();
         RvInterRatio? row = RowAhead(videos: 0, interstitials: 0);
-        (skipAds, rvCount) = ((int)MathF.Ceiling(row?.REVENUE_RATIO ?? 0), 1);
+        skipAds = (int)MathF.Ceiling(row?.REVENUE_RATIO ?? 0);
+        rvCount = 1;
         return row is not null && Pays(row.REVENUE_RATIO);
     }
 
@@ -53,7 +54,8 @@ public sealed class AdShieldLoader : Singleton<AdShieldLoader>
 
     public void ResetCounters()
     {
-        (Shield.current_rv_count, Shield.current_inter_count) = (0, 0);
+        Shield.current_rv_count = 0;
+        Shield.current_inter_count = 0;
         Saves.AdShield.SaveData();
     }
 

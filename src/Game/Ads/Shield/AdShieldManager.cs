@@ -63,7 +63,9 @@ public sealed partial class AdShieldManager : Singleton<AdShieldManager>
     {
         if (++Shield.wathcedRv >= Shield.maxWatchRv)
         {
-            (Shield.activeSkipType, Shield.wathcedRv, Shield.blockedAds) = (lastSkipType, 0, 0);
+            Shield.activeSkipType = lastSkipType;
+            Shield.wathcedRv = 0;
+            Shield.blockedAds = 0;
             if (lastSkipType == SkipType.timeBased)
                 AddAdRemoveMinute(Shield.ShieldMinutes);
             else
@@ -74,7 +76,8 @@ public sealed partial class AdShieldManager : Singleton<AdShieldManager>
 
     public void GiveRewardShield()
     {
-        (Shield.ShieldCount, Shield.isFirstRewardClaimed) = (Shield.rewardShieldCount, true);
+        Shield.ShieldCount = Shield.rewardShieldCount;
+        Shield.isFirstRewardClaimed = true;
         Save();
         SetButtonStatus(true);
     }

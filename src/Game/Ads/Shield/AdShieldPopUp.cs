@@ -14,7 +14,8 @@ public sealed class AdShieldPopUp : ShieldScreen
         this.offer = offer;
         offer.ReportOffered();
         singlePurchaseButton.Active = offer.ShowNoAds;
-        (AdButton.Active, RvCountBar.Active) = (offer.RvCount > 0, offer.RvCount > 1);
+        AdButton.Active = offer.RvCount > 0;
+        RvCountBar.Active = offer.RvCount > 1;
         if (offer.SkipType == AdShield.SkipType.timeBased)
             OfferMinutes(offer.Value, offer.RvCount);
         else
@@ -45,7 +46,8 @@ public sealed class AdShieldPopUp : ShieldScreen
     protected override void OnHiding()
     {
         base.OnHiding();
-        (string? heldBack, offer) = (offer?.Placement, null);
+        string? heldBack = offer?.Placement;
+        offer = null;
         if (heldBack is null || Saves.Core.Data.NoAds)
             return;
         if (Shield.isActive && Manager.ShieldActive())
@@ -57,7 +59,8 @@ public sealed class AdShieldPopUp : ShieldScreen
     private void OfferMinutes(int minutes, int videos)
     {
         Shield.ShieldMinutes = minutes;
-        (bubleInfoText.Label.Text, AdButton.Label.Text) = ($"{minutes}m", $"DISABLE ADS FOR {minutes} MIN!");
+        bubleInfoText.Label.Text = $"{minutes}m";
+        AdButton.Label.Text = $"DISABLE ADS FOR {minutes} MIN!";
         descText.Text =
             videos > 1
                 ? $"Watch {Big(videos)} ads to remove ads for today!"
@@ -67,7 +70,8 @@ public sealed class AdShieldPopUp : ShieldScreen
     private void OfferCount(int count, int videos)
     {
         Shield.rewardShieldCount = count;
-        (bubleInfoText.Label.Text, AdButton.Label.Text) = ($"x{count}", "ACTIVATE SHIELD!");
+        bubleInfoText.Label.Text = $"x{count}";
+        AdButton.Label.Text = "ACTIVATE SHIELD!";
         string howMany = videos > 1 ? $"{videos}" : "single";
         descText.Text = $"Watch a {howMany} ad to disable next  {Big(count)}  interruptive ads on this session.";
     }

@@ -7,7 +7,9 @@ public sealed class SkipTicketInfoController : Row
 
     public SkipTicketInfoController()
     {
-        (Art, Padding, Active) = (new PanelArt(Tone.Paper), new Insets(28, 16, 20, 16 + PanelArt.Lip), false);
+        Art = new PanelArt(Tone.Paper);
+        Padding = new Insets(28, 16, 20, 16 + PanelArt.Lip);
+        Active = false;
         this.With(new Icon("ticket", 96), new Heading("Skip videos\nwith tickets!", 38), SkipTicketBtn);
         SkipTicketBtn.onPackPurchased = () =>
         {

@@ -21,7 +21,8 @@ public sealed class SkipTicketTextController : GameButton
     public SkipTicketTextController()
         : base(null)
     {
-        (Name, Clicked) = ("SkipTickets", OpenShop);
+        Name = "SkipTickets";
+        Clicked = OpenShop;
         Face.Add(pill);
     }
 

@@ -19,7 +19,8 @@ public sealed class MovementUi : Widget
 
     public MovementUi()
     {
-        (Stretch, IgnoresPointer) = (Axes.Both, true);
+        Stretch = Axes.Both;
+        IgnoresPointer = true;
         this.With(corner, brushTarget);
     }
 
@@ -70,7 +71,8 @@ public sealed class MovementUi : Widget
     {
         int icons = CreateAmount(amount);
         int share = (int)MathF.Ceiling(amount / (float)icons);
-        (Vector3 start, Vector2 iconSize) = (source.Position, size ?? source.Size);
+        Vector3 start = source.Position;
+        Vector2 iconSize = size ?? source.Size;
         for (int i = 0; i < icons && (i == 0 || amount > 0); i++, amount -= share)
         {
             MoveObject icon = Add(new MoveObject(item, Math.Clamp(Math.Min(iconSize.X, iconSize.Y), 70, 150) / 1.1f));

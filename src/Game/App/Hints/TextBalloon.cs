@@ -9,7 +9,12 @@ public sealed class TextBalloon : WorldSprite
     private static readonly Vector2 Border = new(70, 50);
 
     public TextBalloon()
-        : base(new BubbleArt(), Vector2.One) => (FacesCamera, OnTop, LocalScale) = (true, true, Vector3.Zero);
+        : base(new BubbleArt(), Vector2.One)
+    {
+        FacesCamera = true;
+        OnTop = true;
+        LocalScale = Vector3.Zero;
+    }
 
     /// <summary>The seconds until it closes by itself; 0 stays open.</summary>
     public float closeTime { get; init; }
@@ -31,7 +36,8 @@ public sealed class TextBalloon : WorldSprite
     public void SetText(string newText)
     {
         var words = new TextArt(newText, Theme.Heading(44), WrapAt: 480);
-        (Art, Size) = (new SpeechArt(words), (words.Size + Border) / ArtUnitsPerWorldUnit);
+        Art = new SpeechArt(words);
+        Size = (words.Size + Border) / ArtUnitsPerWorldUnit;
         StartAnim();
     }
 

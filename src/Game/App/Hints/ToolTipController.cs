@@ -9,8 +9,12 @@ public sealed class ToolTipController : Widget
 
     public ToolTipController(string text = "")
     {
-        (Art, Padding, Active) = (new BubbleArt(), new Insets(30, 18, 30, 24), false);
-        (Floats, Pivot, Origin) = (true, Anchors.Bottom, Anchors.Bottom);
+        Art = new BubbleArt();
+        Padding = new Insets(30, 18, 30, 24);
+        Active = false;
+        Floats = true;
+        Pivot = Anchors.Bottom;
+        Origin = Anchors.Bottom;
         this.At(Anchors.Top, 0, -BubbleArt.Tail);
         infoTmp = Add(new Heading(text, 40));
     }

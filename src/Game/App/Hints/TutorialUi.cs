@@ -31,11 +31,9 @@ public sealed class TutorialUi : PopupScreen
     {
         reveal?.Stop();
         titleBlock.Alpha = nextButton.Alpha = 0;
-        (title.Label.Text, titleInfo.Text, nextButton.Label.Text) = (
-            page.tutorialTitle,
-            page.tutorialInfo,
-            page.buttonText
-        );
+        title.Label.Text = page.tutorialTitle;
+        titleInfo.Text = page.tutorialInfo;
+        nextButton.Label.Text = page.buttonText;
         for (int i = 0; i < Slots; i++)
             items[i].SetData(page.tutorialAreas.ElementAtOrDefault(i));
         reveal = StartRoutine(Reveal());

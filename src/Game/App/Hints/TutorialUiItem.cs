@@ -20,8 +20,12 @@ public sealed class TutorialUiItem : Panel
     public void SetData(TutorialArea? point)
     {
         this.KillTweens();
-        (hasPoint, Alpha, arrow.Active) = (point is not null, 0, false);
-        (icon.Art, icon.Active, infoText.Text) = (point?.icon, point?.icon is not null, point?.text ?? "");
+        hasPoint = point is not null;
+        Alpha = 0;
+        arrow.Active = false;
+        icon.Art = point?.icon;
+        icon.Active = point?.icon is not null;
+        infoText.Text = point?.text ?? "";
     }
 
     public void Activate()

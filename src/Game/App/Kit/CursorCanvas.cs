@@ -23,7 +23,8 @@ public sealed class CursorCanvas : Widget
 
     public CursorCanvas()
     {
-        (Stretch, IgnoresPointer) = (Axes.Both, true);
+        Stretch = Axes.Both;
+        IgnoresPointer = true;
         this.With(clickFX, cursorImage);
     }
 
@@ -36,7 +37,8 @@ public sealed class CursorCanvas : Widget
     public void PlayClickFX()
     {
         clickFX.KillTweens();
-        (clickFX.Position, clickFX.Alpha) = (new Vector3(Pointer, 0), 1);
+        clickFX.Position = new Vector3(Pointer, 0);
+        clickFX.Alpha = 1;
         clickFX.LocalAngles = new Vector3(0, 0, Rng.Range(0f, 45f));
         clickFX.SetScale(Rng.Range(0.6f, 1f));
         clickFX.FadeTo(0, ClickSeconds);
@@ -45,7 +47,9 @@ public sealed class CursorCanvas : Widget
     protected override void OnFrame()
     {
         (Art picture, Vector2 tip) = Cursors[(int)cursorType];
-        (cursorImage.Art, cursorImage.Pivot, cursorImage.Origin) = (picture, tip, tip);
+        cursorImage.Art = picture;
+        cursorImage.Pivot = tip;
+        cursorImage.Origin = tip;
         cursorImage.LocalPosition = new Vector3(Pointer, 0);
         cursorImage.SetScale(cursorSize * (Input.PointerHeld ? PressedScale : 1));
         if (showClicks && Input.PointerPressed)

@@ -14,7 +14,8 @@ public sealed class XNumberLabel(TextStyle style) : Label("0", style)
     public void Set(int finalValue, bool useEffect)
     {
         Show(useEffect && finalValue >= 1 ? Value : finalValue);
-        (Value, timeElapsed) = (finalValue, 0);
+        Value = finalValue;
+        timeElapsed = 0;
     }
 
     public void FinishCurrentAnimIfAny() => Show(Value);
@@ -29,5 +30,9 @@ public sealed class XNumberLabel(TextStyle style) : Label("0", style)
         Show(isOver ? Value : shown + Math.Max(step, 0));
     }
 
-    private void Show(int value) => (shown, Text) = (value, $"{value:N0}");
+    private void Show(int value)
+    {
+        shown = value;
+        Text = $"{value:N0}";
+    }
 }

@@ -7,7 +7,11 @@ public sealed class XToggle(Widget positiveState, Widget negativeState, Label? t
     public bool State
     {
         get => positiveState.Active;
-        set => (positiveState.Active, negativeState.Active) = (value, !value);
+        set
+        {
+            positiveState.Active = value;
+            negativeState.Active = !value;
+        }
     }
 
     protected override void Execute()

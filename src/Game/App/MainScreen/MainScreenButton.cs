@@ -15,8 +15,12 @@ public sealed class MainScreenButton : GameButton
     public MainScreenButton(MainScreenUiManager manager, PageDefinition definition)
         : base(null)
     {
-        (this.manager, Definition, Name) = (manager, definition, definition.ButtonText);
-        (Stretch, Silent, Clicked) = (Axes.Both, true, ButtonClick);
+        this.manager = manager;
+        Definition = definition;
+        Name = definition.ButtonText;
+        Stretch = Axes.Both;
+        Silent = true;
+        Clicked = ButtonClick;
         buttonIcon = new Icon(definition.Icon, 116);
         buttonText = new Caption(definition.ButtonText, 46);
         Face.Add(new Column(buttonIcon, buttonText) { Spacing = 0 });
@@ -58,7 +62,8 @@ public sealed class MainScreenButton : GameButton
             return;
         ShowLook(isOpen: false);
         Ui.Hide(Definition.Screen);
-        (SubHeader.Active, IsOpen) = (false, false);
+        SubHeader.Active = false;
+        IsOpen = false;
     }
 
     /// <summary>Opens the page over a level: with a back button and without the bottom bar.</summary>

@@ -95,7 +95,11 @@ public sealed class MainScreenUiManager : UIController
 
     public void ToggleBottomUi(bool stat) => Fade(bottomUi, stat);
 
-    public void CanvasAlphaToggle(bool status) => (Alpha, Interactable) = (status ? 1 : 0, status);
+    public void CanvasAlphaToggle(bool status)
+    {
+        Alpha = status ? 1 : 0;
+        Interactable = status;
+    }
 
     public void BackgroundControl(bool stat) => background.Active = stat;
 

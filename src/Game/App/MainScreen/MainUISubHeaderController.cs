@@ -15,7 +15,9 @@ public sealed class MainUISubHeaderController : Widget
     public MainUISubHeaderController(bool showHeader)
     {
         this.showHeader = showHeader;
-        (Height, Stretch, Padding) = (StripHeight, Axes.X, new Insets(32, 16, 32, 4));
+        Height = StripHeight;
+        Stretch = Axes.X;
+        Padding = new Insets(32, 16, 32, 4);
         this.At(Anchors.Top, 0, MainScreenUiManager.HeaderHeight);
         backButton = new IconButton("Back", GlyphArt.Back, Tone.Blue, BackButtonClick);
         this.With(title, HeartBar, backButton.At(Anchors.Left), editButton.At(Anchors.Right).Hidden());
@@ -30,12 +32,20 @@ public sealed class MainUISubHeaderController : Widget
     /// <summary>Back only closes the menu.</summary>
     public bool outOfHeartSpecial { get; set; }
 
-    public void SetHeader(bool showBackButton, string headText) =>
-        (backButton.Active, title.Label.Text, Active) = (showBackButton, headText, showHeader);
+    public void SetHeader(bool showBackButton, string headText)
+    {
+        backButton.Active = showBackButton;
+        title.Label.Text = headText;
+        Active = showHeader;
+    }
 
     public void EditToogle(bool status) => editButton.Active = status;
 
-    public void HeartBarStatus(bool status) => (HeartBar.Active, title.Active) = (status, !status);
+    public void HeartBarStatus(bool status)
+    {
+        HeartBar.Active = status;
+        title.Active = !status;
+    }
 
     public void SetBackButtonCanvasGroup(bool status) => backButton.Alpha = status ? 1 : 0;
 

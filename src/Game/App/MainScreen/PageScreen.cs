@@ -6,8 +6,11 @@ public abstract class PageScreen : UIController
     private readonly MainPage page;
 
     protected PageScreen(MainPage page)
-        : base(PageDefinition.All.First(definition => definition.Page == page).Screen, ScreenLayer.Page) =>
-        (this.page, Padding) = (page, new Insets(0, MainUISubHeaderController.StripHeight, 0, 0));
+        : base(PageDefinition.All.First(definition => definition.Page == page).Screen, ScreenLayer.Page)
+    {
+        this.page = page;
+        Padding = new Insets(0, MainUISubHeaderController.StripHeight, 0, 0);
+    }
 
     /// <summary>The page's button in the bottom bar, with its sub-header. Not there yet during construction.</summary>
     protected MainScreenButton PageButton =>

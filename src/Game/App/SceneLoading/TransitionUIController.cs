@@ -13,7 +13,9 @@ public sealed class TransitionUIController : UIController, ISettles
     public TransitionUIController()
         : base(UIType.TransitionUI, ScreenLayer.Transition)
     {
-        (Art, Active, BlocksPointer) = (WallpaperArt.Berry, true, true);
+        Art = WallpaperArt.Berry;
+        Active = true;
+        BlocksPointer = true;
         Add(card.At(Anchors.Centre, 0, -120));
         Add(new RandomTips().At(Anchors.Bottom, 0, -220));
     }
@@ -38,7 +40,8 @@ public sealed class TransitionUIController : UIController, ISettles
     protected override void OnShown()
     {
         StopAnimations();
-        (Alpha, BlocksPointer) = (0, true);
+        Alpha = 0;
+        BlocksPointer = true;
         this.FadeTo(1, FadeInSeconds).Eased(Ease.Linear);
         card.SetScale(0.3f);
         card.ScaleTo(1, 0.5f).Eased(Ease.OutBack);

@@ -3,7 +3,11 @@ namespace Tovik.Game.App.Screens;
 /// <summary>An invisible sheet over everything, so that a screen stays as it is until its reward has come.</summary>
 internal sealed class InputLock : Widget, ISettles
 {
-    private InputLock() => (Stretch, BlocksPointer) = (Axes.Both, true);
+    private InputLock()
+    {
+        Stretch = Axes.Both;
+        BlocksPointer = true;
+    }
 
     public bool IsSettled => false;
 

@@ -8,7 +8,9 @@ public sealed class TabController : Column
 
     public TabController(params Page[] pages)
     {
-        (this.pages, Stretch, Justify) = (pages, Axes.Both, 0);
+        this.pages = pages;
+        Stretch = Axes.Both;
+        Justify = 0;
         tab = Add(new TabBar(OpenPageIndex, [.. pages.Select(page => page.Title)]));
         this.With(pages.Select(page => page.pageObject).OfType<Widget>());
     }

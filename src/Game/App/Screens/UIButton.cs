@@ -15,8 +15,12 @@ public class UIButton : TextButton
     /// <summary>Holds the countdown's display.</summary>
     public Widget timeStateParent { get; }
 
-    public void SetInteractable(bool stat) =>
-        (Interactable, Face.Shines, Face.Alpha) = (stat, stat, stat ? 1 : DisabledAlpha);
+    public void SetInteractable(bool stat)
+    {
+        Interactable = stat;
+        Face.Shines = stat;
+        Face.Alpha = stat ? 1 : DisabledAlpha;
+    }
 
     public void ButtonTimeControl(bool stat) => timeStateParent.Active = stat;
 
@@ -26,7 +30,8 @@ public class UIButton : TextButton
         timeStateParent.At(Anchors.Centre, 0, -PanelArt.Lip / 2);
         ButtonTimeControl(isWaiting);
         SetInteractable(!isWaiting);
-        (Content.Active, Face.Greyness) = (!isWaiting, isWaiting ? 1 : 0);
+        Content.Active = !isWaiting;
+        Face.Greyness = isWaiting ? 1 : 0;
     }
 
     public void IconControl(bool stat) => Icon.Active = stat;

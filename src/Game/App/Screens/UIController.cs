@@ -8,8 +8,11 @@ public abstract class UIController : Widget, IUIController
 {
     protected UIController(UIType type, ScreenLayer layer)
     {
-        (UIType, Layer, Name) = (type, layer, type.ToString());
-        (Stretch, Active) = (Axes.Both, false);
+        UIType = type;
+        Layer = layer;
+        Name = type.ToString();
+        Stretch = Axes.Both;
+        Active = false;
     }
 
     public UIType UIType { get; }

@@ -64,8 +64,11 @@ public static class UIHelper
     public static void GameObjectScaleAnim(SceneObject target, float delayTime, float size = PulseSize) =>
         Pulse(target, delayTime, size, () => true);
 
-    public static void ToggleButtonInteractable(Button button, bool isInteractable, float alpha = 0.33f) =>
-        (button.Interactable, button.Alpha) = (isInteractable, isInteractable ? 1 : alpha);
+    public static void ToggleButtonInteractable(Button button, bool isInteractable, float alpha = 0.33f)
+    {
+        button.Interactable = isInteractable;
+        button.Alpha = isInteractable ? 1 : alpha;
+    }
 
     /// <summary>Draws the eye: stops the object's tweens, puts it at rest and punches its scale once.</summary>
     public static Tween Bump(this Behaviour target, float size, float seconds, int vibrato = 1)

@@ -9,7 +9,8 @@ public sealed class StartSceneController : Widget, ISettles
 
     public StartSceneController()
     {
-        (Stretch, Art) = (Axes.Both, WallpaperArt.Berry);
+        Stretch = Axes.Both;
+        Art = WallpaperArt.Berry;
         Add(logo.At(Anchors.Centre, 0, -120));
     }
 

@@ -21,7 +21,8 @@ public sealed class menuManager : Widget, ISettles
 
     public menuManager()
     {
-        (Stretch, Art) = (Axes.Both, WallpaperArt.Berry);
+        Stretch = Axes.Both;
+        Art = WallpaperArt.Berry;
         Add(logo.At(Anchors.Centre, 0, -120));
         Add(new Column(loadingTxt, loadingSlider, percentext).At(Anchors.Bottom, 0, -170));
         loadingSlider.ValueChanged += value => percentext.Text = $"%{(int)(value * 100)}";

@@ -60,7 +60,9 @@ public abstract class BaseGameManager : Component
     /// <param name="boosterData">None for the super hammer, which its revive has paid for.</param>
     public virtual void ActivateBooster(ItemSO booster, BoosterData? boosterData)
     {
-        (selectedBooster, selectedBoosterData, boosterUsed) = (booster, boosterData, false);
+        selectedBooster = booster;
+        selectedBoosterData = boosterData;
+        boosterUsed = false;
         if (booster.ItemEnumType != ItemType.refreshBooster)
         {
             BoosterModeOn();
@@ -94,7 +96,8 @@ public abstract class BaseGameManager : Component
     {
         if (gsm.CurrentState != GameState.Booster)
             return;
-        (selectedBooster, selectedBoosterData) = (null, null);
+        selectedBooster = null;
+        selectedBoosterData = null;
         ResumeGame();
     }
 

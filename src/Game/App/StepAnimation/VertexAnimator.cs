@@ -24,7 +24,8 @@ public sealed class VertexAnimator(float fps = 30, bool playOnStart = true) : Co
         activeSequence = sequenceIndex;
         if (sequenceIndex >= Object.Children.Count)
         {
-            (isPlaying, IsCompleted) = (false, true);
+            isPlaying = false;
+            IsCompleted = true;
             onComplete?.Invoke();
             return;
         }

@@ -78,7 +78,9 @@ public sealed class ToastrUIController : UIController
 
     private void Enter()
     {
-        (icon.Art, description.Text, hasActiveItem) = (queue[0].Toast.Icon, queue[0].Text, true);
+        icon.Art = queue[0].Toast.Icon;
+        description.Text = queue[0].Text;
+        hasActiveItem = true;
         if (!fade.Active)
             (fade.Alpha, fade.Active) = (0, true);
         fade.FadeTo(1, FadeSeconds).Then(PopIn);
@@ -87,7 +89,8 @@ public sealed class ToastrUIController : UIController
     private void PopIn()
     {
         FeedbackController.Instance.ToastrShowFeedbacks.PlayFeedbacks();
-        (content.LocalPosition, content.Active) = (Vector3.Zero, true);
+        content.LocalPosition = Vector3.Zero;
+        content.Active = true;
         content.Bump(0.22f, 0.3f, vibrato: 10).Then(() => hold = After(queue[0].Toast.FadeOutDuration, FadeOut));
     }
 

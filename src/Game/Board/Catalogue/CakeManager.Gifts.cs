@@ -51,7 +51,8 @@ public sealed partial class CakeManager
             return;
         if (Saves.Core.Data is { FirstSpecialCount: 0 } core)
         {
-            (core.FirstSpecialCount, core.FirstSpecialUnlocked) = (1, true);
+            core.FirstSpecialCount = 1;
+            core.FirstSpecialUnlocked = true;
             Badges.Current.Collection.ToggleBadge(true);
         }
 

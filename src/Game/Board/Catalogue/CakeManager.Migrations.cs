@@ -36,7 +36,8 @@ public sealed partial class CakeManager
     {
         if (Score.lastcakeUnlockScoreFixed)
             return;
-        (int start, int step) = (Score.lastCakeUnlockedScore, Difficulty.LastCakeUnlockScore);
+        int start = Score.lastCakeUnlockedScore;
+        int step = Difficulty.LastCakeUnlockScore;
         Score.lastcakeUnlockScoreFixed = true;
         SetIntervalStart(start + step < Score.score ? ScoreRoundedDownTo(step) : start);
     }

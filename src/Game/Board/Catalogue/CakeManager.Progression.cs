@@ -29,7 +29,8 @@ public sealed partial class CakeManager
     /// <summary>How far the score is on its way to the next cake; above 1 once it is past it.</summary>
     public float GetProgression(out int startScore, out int nextScore, out bool isCompleted)
     {
-        (startScore, nextScore) = (Score.lastCakeUnlockedScore, NextThreshold);
+        startScore = Score.lastCakeUnlockedScore;
+        nextScore = NextThreshold;
         isCompleted = Score.score >= nextScore && nextScore < int.MaxValue;
         if (nextScore == startScore)
             return isCompleted ? 1 : 0;
@@ -100,7 +101,10 @@ public sealed partial class CakeManager
         if (reset)
             ResetNextCakeUnlockScore();
         CakeItem item = cakeScriptable.SaveData.Data;
-        (item.currentCakeCount, item.unlockOrder, item.useOrder, item.levelUpUnlock) = (0, 0, 0, false);
+        item.currentCakeCount = 0;
+        item.unlockOrder = 0;
+        item.useOrder = 0;
+        item.levelUpUnlock = false;
         cakeScriptable.SaveData.SaveData();
         AddUnlockSteps(-1);
     }

@@ -68,7 +68,9 @@ public sealed partial class CakeManager
         ProbabilityByScore row = Difficulty.DoubleProbabilityByHighScore.RowFor(highScore)
             ?? Difficulty.DoubleProbabilityByScore.RowFor(score)
             ?? Difficulty.DoubleProbabilityByScore[^1];
-        (max, hasCross, waitForRounds) = (row.Max, row.HasCross, row.WaitForRounds);
+        max = row.Max;
+        hasCross = row.HasCross;
+        waitForRounds = row.WaitForRounds;
         return row.Probability;
     }
 

@@ -35,7 +35,8 @@ public sealed class Hammer : SceneObject
     {
         // Seen from the side the blow reads best; coming from the middle keeps the handle on the screen.
         aim.LocalAngles = new(0, 0, Position.X > 0 ? -SidewaysDegrees : SidewaysDegrees);
-        (arm.LocalScale, arm.LocalAngles) = (Vector3.Zero, new(-20, 0, 0));
+        arm.LocalScale = Vector3.Zero;
+        arm.LocalAngles = new(-20, 0, 0);
         new Sequence(this)
             .Append(arm.ScaleTo(size, AppearSeconds).Eased(Ease.OutBack))
             .Append(arm.RotateTo(new(-85, 0, 0), WindUpSeconds).Eased(Ease.InOutSine))

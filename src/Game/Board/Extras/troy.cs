@@ -31,10 +31,18 @@ public sealed class troy : SceneObject
     public void playShadow()
     {
         if (!playing)
-            (localPos, startZ, playing) = (shadow.LocalPosition, Position.Z, true);
+        {
+            localPos = shadow.LocalPosition;
+            startZ = Position.Z;
+            playing = true;
+        }
     }
 
-    public void stopShadow() => (playing, shadow.LocalPosition) = (false, localPos);
+    public void stopShadow()
+    {
+        playing = false;
+        shadow.LocalPosition = localPos;
+    }
 
     protected override void OnFrame()
     {

@@ -56,12 +56,14 @@ public static class BoardCamera
         camera.LocalAngles = new Vector3(depth > LongTableDepth ? -LongTableTilt : -Tilt, 0, 0);
         Vector3 forward = Vector3.Transform(Vector3.UnitZ, camera.Rotation);
         Vector3 up = Vector3.Transform(Vector3.UnitY, camera.Rotation);
-        (Vector3 aim, float distance) = (points[^1] with { X = 0 }, 25);
+        Vector3 aim = points[^1] with { X = 0 };
+        float distance = 25;
         for (int i = 0; i < Refinements; i++)
         {
             camera.Position = aim - forward * distance;
             Vector2[] seen = Array.ConvertAll(points, camera.WorldToScreen);
-            (Vector2 min, Vector2 max) = (seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+            Vector2 min = seen.Aggregate(Vector2.Min);
+            Vector2 max = seen.Aggregate(Vector2.Max);
             float unitsPerPixel = distance * float.TanPi(FieldOfView / 360) / Screen.Centre.Y;
             aim += up * (Stage.Centre.Y - (min.Y + max.Y) / 2) * unitsPerPixel;
             distance *= Math.Max((max.X - min.X) / Stage.Size.X, (max.Y - min.Y) / Stage.Size.Y);

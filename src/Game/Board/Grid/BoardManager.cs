@@ -108,7 +108,8 @@ public sealed class BoardManager : SceneObject
         {
             if (Topology.CellUnder(anchor.Value, slot) is not { } cell)
                 continue;
-            (spot.Active, spot.Position) = (true, GetSlotPosition(cell));
+            spot.Active = true;
+            spot.Position = GetSlotPosition(cell);
             spot.KillTweens();
             spot.LocalScale = new Vector3(0.7f, 1, 0.7f);
             spot.ScaleTo(1, MarkerPopSeconds).Eased(Ease.OutBack);

@@ -16,7 +16,8 @@ public sealed partial class Cake
     {
         Pie whole = AddPie(kind);
         makeDelivered();
-        (isFullIndex, price) = (kind, whole.price);
+        isFullIndex = kind;
+        price = whole.price;
         whole.makeFull();
     }
 

@@ -46,7 +46,11 @@ public sealed partial class Cake : PlateView
     public CakeSituation situation
     {
         get;
-        private set => (field, Contents.IsFrozen) = (value, value == CakeSituation.frozen);
+        private set
+        {
+            field = value;
+            Contents.IsFrozen = value == CakeSituation.frozen;
+        }
     }
 
     /// <summary>The number of its cell, on either kind of board.</summary>

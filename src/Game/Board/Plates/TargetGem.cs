@@ -7,7 +7,11 @@ public sealed class TargetGem : SceneObject
     private const float IconSize = 0.5f;
 
     public TargetGem()
-        : base("gem") => (LocalPosition, Active) = (new Vector3(0, Height, 0), false);
+        : base("gem")
+    {
+        LocalPosition = new Vector3(0, Height, 0);
+        Active = false;
+    }
 
     /// <summary>Shows an item's marker. False, and hidden, for no item or one that has neither model nor picture.</summary>
     public bool Show(ItemSO? item)

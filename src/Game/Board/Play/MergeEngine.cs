@@ -31,7 +31,9 @@ public sealed class MergeEngine(PlateGrid plates, MergePolicy policy, float pace
     {
         if (!NowMerging && queued is { } move)
         {
-            (queued, NowMerging, needAutoCheck) = (null, true, true);
+            queued = null;
+            NowMerging = true;
+            needAutoCheck = true;
             plates.StartRoutine(thisIsMerge(move));
         }
         else if (needAutoCheck && IsQuiet)

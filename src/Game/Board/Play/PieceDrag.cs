@@ -29,7 +29,9 @@ public sealed class PieceDrag(PlayTable table)
             || BoardSpace.PointerOnSurface is not { } finger
         )
             return false;
-        (Piece, pickedAt, hasTravelled) = (piece, Input.PointerPosition, false);
+        Piece = piece;
+        pickedAt = Input.PointerPosition;
+        hasTravelled = false;
         table.Turntable.forceFinishSpinBoard();
         piece.LiftTo(finger + HoverOffset(piece.ShapeStyle));
         AnimationController.Instance.PickDish(piece, null);

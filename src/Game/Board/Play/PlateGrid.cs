@@ -76,7 +76,9 @@ public sealed class PlateGrid : SceneObject
     public void Put(Cake plate, int cell)
     {
         TakeOff(plate);
-        (cakeObjectsArray[cell], State[cell], plate.indexGrid) = (plate, plate.Contents, cell);
+        cakeObjectsArray[cell] = plate;
+        State[cell] = plate.Contents;
+        plate.indexGrid = cell;
         if (State.Topology is RectangularTopology grid)
             (plate.xGrid, plate.yGrid) = grid.PlaceOf(cell);
         plate.Position = StandOf(cell);

@@ -21,7 +21,8 @@ public sealed class PlayTable : SceneObject, ISettles
         Board.setBoardSize(boardSize);
         Plates = new PlateGrid(Board);
         Merges = new MergeEngine(Plates, policy, mergePace);
-        (PieceDrag, PlateDrag) = (new PieceDrag(this), new PlateDrag(this));
+        PieceDrag = new PieceDrag(this);
+        PlateDrag = new PlateDrag(this);
         this.With(Camera, Plates, Board, Turntable);
     }
 

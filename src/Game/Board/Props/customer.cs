@@ -92,7 +92,11 @@ public sealed class customer(Character[] characterList, SceneObject[] pieList, S
         hideSpeech();
     }
 
-    public void customerDead() => (cSituation, Object.Active) = (customerSituation.dead, false);
+    public void customerDead()
+    {
+        cSituation = customerSituation.dead;
+        Object.Active = false;
+    }
 
     private Tween Leave(float x, float delay, float seconds) =>
         this.LocalMoveXTo(x, seconds).Eased(Ease.InSine).Delayed(delay).Then(customerDead);

@@ -24,12 +24,17 @@ public sealed class dragTutorial(SceneObject up, SceneObject down, SceneObject t
         yield return Wait.Seconds(delay);
         while (true)
         {
-            (Object.Position, up.Active, tick.Active) = (startPos + FingerOffset, true, false);
+            Object.Position = startPos + FingerOffset;
+            up.Active = true;
+            tick.Active = false;
             yield return Wait.Seconds(Beat);
-            (up.Active, down.Active) = (false, true);
+            up.Active = false;
+            down.Active = true;
             yield return Wait.Seconds(Beat);
             yield return Wait.For(this.MoveTo(endPos + FingerOffset, 1));
-            (up.Active, tick.Active, down.Active) = (true, true, false);
+            up.Active = true;
+            tick.Active = true;
+            down.Active = false;
             yield return Wait.Seconds(Beat);
             up.Active = false;
             yield return Wait.Seconds(0.5f);

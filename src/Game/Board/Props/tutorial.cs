@@ -9,7 +9,8 @@ public sealed class tutorial(SceneObject hand_0, SceneObject hand_1, SceneObject
 
     protected override void OnStarted()
     {
-        (hand_0.Active, hand_1.Active) = (true, false);
+        hand_0.Active = true;
+        hand_1.Active = false;
         Every(0.3f, () => (hand_0.Active, hand_1.Active) = (hand_1.Active, hand_0.Active), firstAfter: 0.3f);
     }
 }

@@ -17,11 +17,9 @@ public sealed record DealOrder(PlateDealer Dealer, int DragNum, int MaxDifferent
     /// <summary>The endless game deals more of the usable kinds as its score and the best score rise.</summary>
     public static DealOrder ForEndless()
     {
-        (DifficultyAdjustments tables, Score scores, Core core) = (
-            Saves.Difficulty.Data,
-            Saves.Score.Data,
-            Saves.Core.Data
-        );
+        DifficultyAdjustments tables = Saves.Difficulty.Data;
+        Score scores = Saves.Score.Data;
+        Core core = Saves.Core.Data;
         int byScore = tables.CakeCountsByScore.RowFor(scores.score)?.Count
             ?? tables.CakeCountsByScore.Select(row => row.Count).DefaultIfEmpty().Max();
         int count = Math.Max(byScore, tables.CakeCountsByHighScore.RowFor(scores.AllTimeHighScore)?.Count ?? 0);

@@ -35,7 +35,8 @@ public sealed class Turntable : SceneObject
         Ray sight = camera.ScreenToRay(MiddleSlotOnScreen);
         Vector3 place = sight.At((slot.Z - sight.Origin.Z) / sight.Direction.Z);
         float scale = PixelsPerUnit / (camera.WorldToScreen(place + Vector3.UnitX).X - MiddleSlotOnScreen.X);
-        (LocalPosition, LocalScale) = (place + (Hub - slot) * scale, new Vector3(scale));
+        LocalPosition = place + (Hub - slot) * scale;
+        LocalScale = new Vector3(scale);
     }
 
     public void spinBoard()

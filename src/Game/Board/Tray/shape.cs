@@ -104,7 +104,11 @@ public sealed class shape : SceneObject
             body.ScaleTo(scale, ReturnSeconds);
         }
         else
-            (LocalPosition, body.LocalPosition, body.LocalScale) = (currentPos, place, new Vector3(scale));
+        {
+            LocalPosition = currentPos;
+            body.LocalPosition = place;
+            body.LocalScale = new Vector3(scale);
+        }
     }
 
     /// <summary>Puts the piece in the hand at once, while its plates glide after it and take the size of those on the table.</summary>
@@ -139,7 +143,11 @@ public sealed class shape : SceneObject
 
     private void Present(ShapeStyleEnum style, Vector3 restingPlace, bool used)
     {
-        (ShapeStyle, currentPos, isUsed, isTrash, Active) = (style, restingPlace, used, false, !used);
+        ShapeStyle = style;
+        currentPos = restingPlace;
+        isUsed = used;
+        isTrash = false;
+        Active = !used;
         for (int slot = 0; slot < blockList.Length; slot++)
             blockList[slot].Active = style.Slots.Contains(slot);
         grip.Centre = Middle;

@@ -25,6 +25,10 @@ public sealed class CosmeticData : BaseGameData<Cosmetic>
         Plate,
     }
 
-    public void SetItem(string itemName, int unlockPrice, bool isRv) =>
-        (this.itemName, this.unlockPrice, this.isRv) = (itemName, unlockPrice, isRv);
+    public void SetItem(string itemName, int unlockPrice, bool isRv)
+    {
+        this.itemName = itemName;
+        this.unlockPrice = unlockPrice;
+        this.isRv = isRv;
+    }
 }

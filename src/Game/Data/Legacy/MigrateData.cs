@@ -68,7 +68,10 @@ public sealed class MigrateData : Component
             return;
         }
 
-        (Core.NoAds, Core.TotalCoin, Core.UnlockedCake, Core.PlayerString) = (noAds, coins, unlocked, Core.NoBoard);
+        Core.NoAds = noAds;
+        Core.TotalCoin = coins;
+        Core.UnlockedCake = unlocked;
+        Core.PlayerString = Core.NoBoard;
         Saves.Core.SaveData();
         Retire(file);
     }
@@ -143,7 +146,8 @@ public sealed class MigrateData : Component
         {
             if (old.currentCakeCount <= 0)
                 continue;
-            (cake.SaveData.Data.currentCakeCount, cake.SaveData.Data.useOrder) = (old.currentCakeCount, 0);
+            cake.SaveData.Data.currentCakeCount = old.currentCakeCount;
+            cake.SaveData.Data.useOrder = 0;
             cake.SaveData.SaveData();
         }
 

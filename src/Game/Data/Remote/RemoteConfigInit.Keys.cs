@@ -128,7 +128,8 @@ public sealed partial class RemoteConfigInit
         Saves.CakeDecoration.Data.isActive = received.isActive;
         if (received.version == stored.version)
             return;
-        (stored.metaDataList, stored.version) = (received.metaDataList, received.version);
+        stored.metaDataList = received.metaDataList;
+        stored.version = received.version;
         Saves.CakeDecorationRemote.SaveData();
         Saves.CakeDecoration.SaveData();
     }

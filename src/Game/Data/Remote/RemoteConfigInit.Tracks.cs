@@ -21,7 +21,9 @@ public sealed partial class RemoteConfigInit
 
         public void ApplyToSeason(BattlePassData pass)
         {
-            (pass.Data.isActive, pass.Data.unlockExp, pass.Data.UnlockedCake) = (isActive, unlockExp, unlockedCake);
+            pass.Data.isActive = isActive;
+            pass.Data.unlockExp = unlockExp;
+            pass.Data.UnlockedCake = unlockedCake;
             pass.Data.battlePassRewards = battlePassRewards;
             Finish(pass);
         }

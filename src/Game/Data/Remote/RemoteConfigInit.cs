@@ -58,7 +58,9 @@ public sealed partial class RemoteConfigInit : Singleton<RemoteConfigInit>
         foreach ((int index, CakeScriptableObject cake) in CakeCatalogue.All.Take(Core.UnlockedCake).Index())
         {
             CakeItem item = cake.SaveData.Data;
-            (item.currentCakeCount, item.useOrder, item.levelUpUnlock) = (CakeItem.PiecesToUnlock, index, true);
+            item.currentCakeCount = CakeItem.PiecesToUnlock;
+            item.useOrder = index;
+            item.levelUpUnlock = true;
             cake.SaveData.SaveData();
         }
 

@@ -8,7 +8,9 @@ public class Badge : Widget
     public Badge(string text = "!", Tone? tone = null, float size = 60)
     {
         tone ??= Tone.Red;
-        (Height, this.size, Art) = (size, size, new PanelArt(tone with { Glossy = false }, size));
+        Height = size;
+        this.size = size;
+        Art = new PanelArt(tone with { Glossy = false }, size);
         Padding = new Insets(size / 4, 0, size / 4, size / 12);
         Label = Add(new Label(text, Theme.Display(size * 0.62f, tone.Edge)));
         this.Pinned(Anchors.TopRight, -size / 5, size / 5);

@@ -18,7 +18,11 @@ public class GameButton : Button
     public bool Available
     {
         get => Interactable;
-        set => (Interactable, Greyness) = (value, value ? 0 : 1);
+        set
+        {
+            Interactable = value;
+            Greyness = value ? 0 : 1;
+        }
     }
 
     public override void OnPress(Vector2 point)

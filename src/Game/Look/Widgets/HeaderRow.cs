@@ -6,5 +6,11 @@ public class HeaderRow : Row
     public const float RowHeight = 160;
 
     public HeaderRow(params IEnumerable<SceneObject> children)
-        : base(children) => (Height, Stretch, Anchor, Spacing) = (RowHeight, Axes.X, Anchors.Top, 54);
+        : base(children)
+    {
+        Height = RowHeight;
+        Stretch = Axes.X;
+        Anchor = Anchors.Top;
+        Spacing = 54;
+    }
 }

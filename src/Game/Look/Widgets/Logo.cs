@@ -16,7 +16,11 @@ public sealed class Logo : Column
             new Widget(new Sunburst(1150, Color.White.WithAlpha(0.7f)), cake).Sized(640, 560),
             new Label("Sixth", Theme.Display(200) with { Color = Theme.Sunshine }) { LocalAngles = new(0, 0, -4) },
             new Label("Slice", Theme.Display(240)) { LocalAngles = new(0, 0, -4) }
-        ) => (this.cake, Spacing) = (cake, -70);
+        )
+    {
+        this.cake = cake;
+        Spacing = -70;
+    }
 
     private static CakeRecipe Recipe => CakeCatalogue.All[0].Recipe;
 

@@ -52,7 +52,9 @@ public sealed class NeedleBar : Widget
     /// <summary>Shows the bar and sets the needle going from its starting place.</summary>
     public void Restart()
     {
-        (Active, isStopped, idx) = (true, false, -1);
+        Active = true;
+        isStopped = false;
+        idx = -1;
         MoveNeedle(FirstX);
     }
 

@@ -4,5 +4,9 @@ namespace Tovik.Game.Look.Widgets;
 public class Panel : Widget
 {
     public Panel(Tone tone, params IEnumerable<SceneObject> children)
-        : base(children) => (Art, Padding) = (new PanelArt(tone), new Insets(30, 20, 30, 20 + PanelArt.Lip));
+        : base(children)
+    {
+        Art = new PanelArt(tone);
+        Padding = new Insets(30, 20, 30, 20 + PanelArt.Lip);
+    }
 }

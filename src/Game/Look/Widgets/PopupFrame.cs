@@ -8,7 +8,9 @@ public sealed class PopupFrame : Widget
     /// <param name="onClose">None for a popup that has no close button.</param>
     public PopupFrame(string title, Action? onClose, params IEnumerable<SceneObject> content)
     {
-        (Width, Art, BlocksPointer) = (900, new PanelArt(Tone.Cream, 80), true);
+        Width = 900;
+        Art = new PanelArt(Tone.Cream, 80);
+        BlocksPointer = true;
         Padding = new Insets(56, 130, 56, 68);
         Body = Add(new Column(content) { Spacing = 36, Stretch = Axes.X });
         ribbon = Add(new TitleRibbon(title, width: 600).Pinned(Anchors.Top, 0, 10));

@@ -8,7 +8,10 @@ public class ProgressBar : Slider
     public ProgressBar(float width, float height = 60, Tone? tone = null)
         : base(new FillArt(tone ?? Tone.Green))
     {
-        (Width, Height, Art, Padding) = (width, height, new WellArt(height, Dark: true), height / 9);
+        Width = width;
+        Height = height;
+        Art = new WellArt(height, Dark: true);
+        Padding = height / 9;
         Label = Add(new Caption("", height * 0.64f).Pinned(Anchors.Centre));
     }
 

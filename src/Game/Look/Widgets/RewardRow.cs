@@ -4,5 +4,9 @@ namespace Tovik.Game.Look.Widgets;
 public class RewardRow : Grid
 {
     public RewardRow(int perRow = 4, params IEnumerable<SceneObject> tiles)
-        : base(perRow, tiles) => (CentresLastRow, Spacing) = (true, new Vector2(20, 28));
+        : base(perRow, tiles)
+    {
+        CentresLastRow = true;
+        Spacing = new Vector2(20, 28);
+    }
 }

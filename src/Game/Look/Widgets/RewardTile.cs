@@ -5,7 +5,9 @@ public class RewardTile : Widget
 {
     public RewardTile(Art? icon, string amount, float size = 180)
     {
-        (Width, Height, Art) = (size, size, new PanelArt(Tone.Paper, size / 4));
+        Width = size;
+        Height = size;
+        Art = new PanelArt(Tone.Paper, size / 4);
         Icon = Add(new Image(icon, size * 0.66f).At(Anchors.Centre, 0, -size * 0.08f));
         Amount = Add(new Caption(amount, size * 0.28f).At(Anchors.Bottom, 0, size * 0.04f));
     }

@@ -7,7 +7,11 @@ public sealed class Sunburst : Widget
 
     public Sunburst(float size, Color? color = null)
     {
-        (Width, Height, Floats, Art, Tint) = (size, size, true, new RaysArt(), color ?? Theme.Sunshine);
+        Width = size;
+        Height = size;
+        Floats = true;
+        Art = new RaysArt();
+        Tint = color ?? Theme.Sunshine;
         Add(new Image(new GlowArt(), size * 0.75f));
     }
 

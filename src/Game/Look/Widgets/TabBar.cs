@@ -7,7 +7,10 @@ public sealed class TabBar : Row
 
     public TabBar(Action<int> onPick, params string[] titles)
     {
-        (Art, Padding, Spacing, Stretch) = (new WellArt(60, Dark: true), 10, 8, Axes.X);
+        Art = new WellArt(60, Dark: true);
+        Padding = 10;
+        Spacing = 8;
+        Stretch = Axes.X;
         tabs =
         [
             .. titles.Select(

@@ -7,7 +7,9 @@ public sealed class TitleRibbon : Widget
 {
     public TitleRibbon(string text, Tone? tone = null, float width = 660)
     {
-        (Width, Height, Art) = (width, 148, new RibbonArt(tone ?? Tone.Pink));
+        Width = width;
+        Height = 148;
+        Art = new RibbonArt(tone ?? Tone.Pink);
         Padding = new Insets(48, 0, 48, PanelArt.Lip);
         Label = Add(new Caption(text, 80));
     }

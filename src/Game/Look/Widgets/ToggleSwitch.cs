@@ -11,7 +11,9 @@ public sealed class ToggleSwitch : GameButton
     public ToggleSwitch(Action? onClick)
         : base(onClick)
     {
-        (Width, Height, Face.Art) = (204, 80, new WellArt(40, Dark: true));
+        Width = 204;
+        Height = 80;
+        Face.Art = new WellArt(40, Dark: true);
         Face.With(word, knob);
         Show(false);
     }
@@ -23,7 +25,8 @@ public sealed class ToggleSwitch : GameButton
         IsOn = isOn;
         float x = isOn ? Travel : -Travel;
         knob.Art = new PanelArt(isOn ? Tone.Green : Tone.Muted, 40);
-        (word.Text, word.Offset) = (isOn ? "ON" : "OFF", new Vector2(-x * 0.9f, 0));
+        word.Text = isOn ? "ON" : "OFF";
+        word.Offset = new Vector2(-x * 0.9f, 0);
         knob.KillTweens();
         if (slideSeconds > 0)
             knob.LocalMoveXTo(x, slideSeconds);

@@ -4,5 +4,9 @@ namespace Tovik.Game.Look.Widgets;
 public class Well : Widget
 {
     public Well(params IEnumerable<SceneObject> children)
-        : base(children) => (Art, Padding) = (new WellArt(), 26);
+        : base(children)
+    {
+        Art = new WellArt();
+        Padding = 26;
+    }
 }

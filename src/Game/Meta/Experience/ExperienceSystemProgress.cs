@@ -51,7 +51,8 @@ public sealed class ExperienceSystemProgress : Widget
         playerName.Text = profile.Username ?? "";
         flag.Art = playerName.Text == "" ? null : CountryService.GetCountry(profile.GetCountryCode()).Icon;
         LevelStanding standing = ExperienceSystem.Instance.Standing;
-        (levelText.Label.Text, slider.Value) = ($"{standing.Level}", standing.Progress);
+        levelText.Label.Text = $"{standing.Level}";
+        slider.Value = standing.Progress;
         slider.Label.Text = standing.Experience < 1 ? "% 0" : $"%{Maths.RoundToInt(standing.Progress * 100)}";
     }
 }

@@ -38,7 +38,9 @@ public sealed class StaticsUI : PopupScreen
         LevelStanding standing = ExperienceSystem.Instance.Standing;
         level.Show(standing.Level);
         progress.KillTweens();
-        (progress.MinValue, progress.MaxValue, progress.Value) = (standing.Start, standing.End, standing.Start);
+        progress.MinValue = standing.Start;
+        progress.MaxValue = standing.End;
+        progress.Value = standing.Start;
         progress.ValueTo(standing.Experience, 1);
         progress.Label.Text = $"{standing.Experience}/{standing.End}";
     }

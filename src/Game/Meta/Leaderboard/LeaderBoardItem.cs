@@ -10,8 +10,11 @@ internal sealed class LeaderBoardItem : Row
 
     public LeaderBoardItem(int rank, PlayerScoreData player, Tone tone)
     {
-        (Width, Height, Spacing) = (1010, 124, 16);
-        (Art, Padding) = (new PanelArt(tone with { Glossy = false }, 36), new Insets(20, 0, 30, PanelArt.Lip - 2));
+        Width = 1010;
+        Height = 124;
+        Spacing = 16;
+        Art = new PanelArt(tone with { Glossy = false }, 36);
+        Padding = new Insets(20, 0, 30, PanelArt.Lip - 2);
         this.With(
             new Widget(rank <= Medals.Length ? new Icon(Medals[rank - 1], 96) : new Heading($"{rank}", 40)).Sized(
                 176,

@@ -73,7 +73,8 @@ public sealed class LeaderboardFakeScore
     private void Init()
     {
         TopOverall = NewTable(place => OverallScores[place], Today.AddYears(60), firstAvatar: -1);
-        (TopOverall.ScoreData[0].Country, TopOverall.ScoreData[1].Country) = ("US", "CA");
+        TopOverall.ScoreData[0].Country = "US";
+        TopOverall.ScoreData[1].Country = "CA";
         TopToday = NewToday(firstAvatar: -1);
         TopWeek = NewWeek(firstAvatar: -1);
         TopMonth = NewMonth(WeeksOfMonth, firstAvatar: -1);

@@ -30,7 +30,10 @@ internal sealed class MissionItemController : Panel
     public MissionItemController(MissionScriptableController mission, Action onCollected)
         : base(Tone.Cream)
     {
-        (Mission, this.onCollected, Width, Height) = (mission, onCollected, 1000, RowHeight);
+        Mission = mission;
+        this.onCollected = onCollected;
+        Width = 1000;
+        Height = RowHeight;
         collectButton = new TextButton("Collect", Tone.Green, Collect, height: 104) { Width = 240, Silent = true };
         Add(
             new Row(
@@ -50,7 +53,8 @@ internal sealed class MissionItemController : Panel
     {
         bool isReady = Mission.CurrentStatus == MissionStatus.Ready;
         int count = Mission.CurrentStatus == MissionStatus.Active ? Mission.CurrentCount : Mission.Count;
-        (slider.Value, slider.Label.Text) = (count / (float)Mission.Count, $"{count}/{Mission.Count}");
+        slider.Value = count / (float)Mission.Count;
+        slider.Label.Text = $"{count}/{Mission.Count}";
         collectButton.Available = collectButton.Face.Shines = notif.Active = isReady;
         Art = new PanelArt(isReady ? Tone.Cream with { Bottom = Tone.Gold.Top, Edge = Tone.Gold.Edge } : Tone.Cream);
     }

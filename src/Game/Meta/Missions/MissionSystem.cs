@@ -37,7 +37,8 @@ public sealed class MissionSystem : Singleton<MissionSystem>
             mission.CurrentCount++;
         if (mission.CurrentCount >= mission.Count)
         {
-            (mission.CurrentCount, mission.CurrentStatus) = (0, MissionStatus.Ready);
+            mission.CurrentCount = 0;
+            mission.CurrentStatus = MissionStatus.Ready;
             Badges.Current.Missions.ToggleBadge(true);
             ToastCheck();
         }

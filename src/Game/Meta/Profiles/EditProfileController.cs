@@ -101,7 +101,8 @@ public sealed class EditProfileController : InterruptingPopup
     {
         currentCountryCode = code;
         Country shown = CountryService.GetCountry(code);
-        (flag.Art, countryText.Text) = (shown.Icon, shown.Name);
+        flag.Art = shown.Icon;
+        countryText.Text = shown.Name;
         foreach ((Country country, SelectItemUI tile) in CountryService.Countries.Zip(flagTiles))
             tile.SetSelected(country.Code == code);
     }
@@ -110,11 +111,9 @@ public sealed class EditProfileController : InterruptingPopup
 
     private void SaveProfile()
     {
-        (Profile.Username, Profile.CountryCode, Profile.AvatarId) = (
-            usernameArea.Text,
-            currentCountryCode,
-            currentAvaId
-        );
+        Profile.Username = usernameArea.Text;
+        Profile.CountryCode = currentCountryCode;
+        Profile.AvatarId = currentAvaId;
         Saves.Profile.SaveData();
         Hide();
         Channels.Current.onProfileDataChanged.TriggerEvent();

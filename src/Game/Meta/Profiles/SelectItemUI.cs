@@ -8,7 +8,9 @@ internal sealed class SelectItemUI : GameButton
     public SelectItemUI(string name, Widget picture, Action onSelected)
         : base(null, picture)
     {
-        (Name, Silent, Face.Padding) = (name, true, 16);
+        Name = name;
+        Silent = true;
+        Face.Padding = 16;
         Face.Add(mark.Hidden());
         Clicked = () =>
         {
@@ -21,6 +23,9 @@ internal sealed class SelectItemUI : GameButton
 
     public bool isSelected => mark.Active;
 
-    public void SetSelected(bool selected) =>
-        (mark.Active, Face.Art) = (selected, selected ? new PanelArt(Tone.Green, 64) : null);
+    public void SetSelected(bool selected)
+    {
+        mark.Active = selected;
+        Face.Art = selected ? new PanelArt(Tone.Green, 64) : null;
+    }
 }

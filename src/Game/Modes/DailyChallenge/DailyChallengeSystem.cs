@@ -14,7 +14,8 @@ public sealed class DailyChallengeSystem : Singleton<DailyChallengeSystem>
 
     public void SetLevel(int level, DateTime selectedDate)
     {
-        (SelectedDate, SelectedDailyChallengeIndex) = (selectedDate, level);
+        SelectedDate = selectedDate;
+        SelectedDailyChallengeIndex = level;
         Ui.Hide(UIType.InGameUI);
         GameModeManager.Instance.LoadDailyChallenge();
     }

@@ -47,7 +47,8 @@ public sealed partial class DailyChallengeSystemManager
         if (GetMonthData(firstDay) is not { } month)
             return;
         bool isCurrent = firstDay == FirstDayOf(Clock.Today);
-        (LastPlayedLevelTime, selectedDate) = (firstDay, isCurrent ? Clock.LocalNow : firstDay);
+        LastPlayedLevelTime = firstDay;
+        selectedDate = isCurrent ? Clock.LocalNow : firstDay;
         DailyChallengeSystem.Instance.SetLevels(month.levels);
         SetButtons();
         ActivateButton(isCurrent ? Clock.LocalNow : firstDay.AddDays(month.DayCount - 1));

@@ -47,11 +47,9 @@ public sealed class LevelBubbles(LevelManager game)
     {
         var blocker =
             itemSO.Booster3DModel?.Invoke() as bubble ?? throw new ArgumentException($"{itemSO.Name} is no blocker.");
-        (blocker.itemSO, blocker.itemUpgradeRuleSO, blocker.LocalPosition) = (
-            itemSO,
-            rule,
-            game.Table.Plates.StandOf(cell)
-        );
+        blocker.itemSO = itemSO;
+        blocker.itemUpgradeRuleSO = rule;
+        blocker.LocalPosition = game.Table.Plates.StandOf(cell);
         bubbleObjectsArray[cell] = game.Table.Add(blocker);
         RecessOf(cell).Active = false;
         if (blocker.isIce)

@@ -29,10 +29,19 @@ public abstract class LevelManager : BaseGameManager, ISettles
 
     protected LevelManager(Scene scene, LevelSO level, GoalRules rules)
     {
-        (activeLevelSO, Rules, remainingMoveCount) = (level, rules, level.totalMoveCount);
+        activeLevelSO = level;
+        Rules = rules;
+        remainingMoveCount = level.totalMoveCount;
         Table = scene.Add(new PlayTable((int)level.boardSize, new LevelMergePolicy(rules, HasBubble)));
-        (Plates, Bubbles, Troys, Tray, Goals) = (new(this), new(this), new(this), new(this), new(this));
-        (Delivery, Boosters, Room, input) = (new(this), new(this), new(this), new(this));
+        Plates = new(this);
+        Bubbles = new(this);
+        Troys = new(this);
+        Tray = new(this);
+        Goals = new(this);
+        Delivery = new(this);
+        Boosters = new(this);
+        Room = new(this);
+        input = new(this);
         Table.Plates.IsBlocked = cell => HasBubble(cell) || Troys.StandsOn(cell);
         Table.Plates.Placement.IsStrict = Table.PlateDrag.ShakesInLine = true;
         Table.Merges.MoveLanded += Delivery.checkTask;
@@ -245,7 +254,8 @@ public abstract class LevelManager : BaseGameManager, ISettles
 
     private void StartEvent()
     {
-        (InGameUI.Alpha, InGameUI.Interactable) = (0, false);
+        InGameUI.Alpha = 0;
+        InGameUI.Interactable = false;
         StartLevel();
     }
 
@@ -267,7 +277,8 @@ public abstract class LevelManager : BaseGameManager, ISettles
         yield return Wait.Until(() => gsm.CurrentState == GameState.Playing);
         dropIfDragging();
         PauseGame();
-        (hasPausedToWin, InGameUI.Interactable) = (true, false);
+        hasPausedToWin = true;
+        InGameUI.Interactable = false;
         LevelHeader.Current.Celebrate();
         yield return Wait.Seconds(WinPauseSeconds);
         Log.Info($"level completed star count: {starCount}");

@@ -21,7 +21,8 @@ public sealed class LevelMergePolicy(GoalRules goal, Func<int, bool> hasBubble) 
 
     public override bool FlowsBetweenSingles(BoardState board, Move move)
     {
-        (bool giverPulls, bool takerPulls) = (IsPressed(board, move.From), IsPressed(board, move.To));
+        bool giverPulls = IsPressed(board, move.From);
+        bool takerPulls = IsPressed(board, move.To);
         if (!goal.PullsToBubbles)
             (giverPulls, takerPulls) = (PullsByGem(board, move.From), PullsByGem(board, move.To));
         return giverPulls == takerPulls ? base.FlowsBetweenSingles(board, move) : takerPulls;

@@ -21,7 +21,9 @@ public sealed class TutorialUI : PopupScreen
 
     public void SetTutorialAndShowUIManual(string Title, string Desc, Art Icon)
     {
-        (frame.Title.Text, description.Text, icon.Art) = (Title, Desc, Icon);
+        frame.Title.Text = Title;
+        description.Text = Desc;
+        icon.Art = Icon;
         Show();
     }
 

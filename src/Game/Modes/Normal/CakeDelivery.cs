@@ -19,7 +19,11 @@ public sealed class CakeDelivery(GameManager game)
     private static Core Core => Saves.Core.Data;
     private static bool IsPlaying => gsm.CurrentState == GameState.Playing;
 
-    public void NoteDrop() => (anyNewPop, awaitsComboVerdict) = (false, true);
+    public void NoteDrop()
+    {
+        anyNewPop = false;
+        awaitsComboVerdict = true;
+    }
 
     /// <summary>The combo lives on only if the merges after a drop delivered something.</summary>
     public void NoteRest()

@@ -60,7 +60,9 @@ public sealed class EndlessBoosters(GameManager game)
 
     private IEnumerator<Wait> breakByRocket(Cake plate)
     {
-        (int width, int x, int y) = (game.Table.Board.Grid.Width, plate.xGrid, plate.yGrid);
+        int width = game.Table.Board.Grid.Width;
+        int x = plate.xGrid;
+        int y = plate.yGrid;
         game.StartRoutine(
             AnimationController.Instance.UseRocketBooster(plate, width / 2, width / CellsPerSecond, x, width)
         );

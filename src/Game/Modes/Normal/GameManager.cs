@@ -39,11 +39,20 @@ public sealed class GameManager : BaseGameManager, ISettles
         Merges.MoveLanded += OnMoveLanded;
         if (Saves.Energy.Data.active)
             scene.Host(new EnergySystemSceneUi());
-        (Features, Elimination, Locks, Bin) = (new(this), new(this), new(this), new(this));
+        Features = new(this);
+        Elimination = new(this);
+        Locks = new(this);
+        Bin = new(this);
         foreach (Component extra in (Component[])[Turbo, new RvCakeUnlockManager(), Surprise, Bin])
             scene.Host(extra);
-        (Tray, Delivery, Unlocks, input) = (new(this), new(this), new(this), new(this));
-        (Rewards, Hints, save, Interruptions) = (new(Table), new(Table), new(Table), new(this));
+        Tray = new(this);
+        Delivery = new(this);
+        Unlocks = new(this);
+        input = new(this);
+        Rewards = new(Table);
+        Hints = new(Table);
+        save = new(Table);
+        Interruptions = new(this);
     }
 
     public static GameManager Instance => World.Current.Get<GameManager>();
@@ -224,7 +233,8 @@ public sealed class GameManager : BaseGameManager, ISettles
         checkGameOverNeed = true;
         ShowScore();
         Elimination.CheckRestoredGame();
-        (Rewards.TargetCoin, Rewards.ProgressCake) = (Header.CoinIcon, Header.GetProgressCakeTransform());
+        Rewards.TargetCoin = Header.CoinIcon;
+        Rewards.ProgressCake = Header.GetProgressCakeTransform();
         Every(TrayCheckSeconds, () => Tray.checkShapeUsage());
         Locks.spawnLockObject();
         StartLevel();

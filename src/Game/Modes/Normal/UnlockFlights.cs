@@ -19,7 +19,9 @@ public static class UnlockFlights
     public static void IntoButton(InGameUIController header, BoosterButtonController button, Action arrived)
     {
         Image overlay = header.Add(UIUtils.CreateUIImageDefault().Pinned(Anchors.Centre));
-        (overlay.Color, overlay.Alpha, overlay.BlocksPointer) = (Theme.Night, 0, true);
+        overlay.Color = Theme.Night;
+        overlay.Alpha = 0;
+        overlay.BlocksPointer = true;
         header.GameBoosters.SiblingIndex = int.MaxValue;
         GlowItemUI item = header.Add(new GlowItemUI(button.booster.EnabledIcon, IconSize));
         Column words = header.Add(new Column(new TitleRibbon("New Booster!", width: 680), new Widget().Sized(480)));

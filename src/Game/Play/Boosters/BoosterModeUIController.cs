@@ -43,7 +43,8 @@ public sealed class BoosterModeUIController : UIController, ISettles
     public void SetType(ItemSO booster, bool isTutorial)
     {
         activeBooster = booster;
-        (title.Label.Text, desc.Text) = (booster.Name.ToUpperInvariant(), booster.UseDescription);
+        title.Label.Text = booster.Name.ToUpperInvariant();
+        desc.Text = booster.UseDescription;
         Icon.Art = booster.EnabledIcon;
         Close.Active = !isTutorial && booster.ItemEnumType != ItemType.superBreakerBooster;
 

@@ -20,8 +20,10 @@ public sealed class BoosterTutorialUI : PopupScreen
 
     public void SetType(ItemSO booster, BoosterData boosterData)
     {
-        (frame.Title.Text, descriptionText.Text) = (booster.Name, booster.BuyDescription);
-        (iconImage.Art, tryButton.Clicked) = (booster.EnabledIcon, () => useTut(booster, boosterData));
+        frame.Title.Text = booster.Name;
+        descriptionText.Text = booster.BuyDescription;
+        iconImage.Art = booster.EnabledIcon;
+        tryButton.Clicked = () => useTut(booster, boosterData);
         Outside.Analytics.FeatureUnlocked(booster.Name, FeatureType.Booster);
     }
 

@@ -36,8 +36,10 @@ public sealed class BuyBoosterPopUpController : RefillPopup
 
     public void SetType(ItemSO booster, BoosterData boosterData, int price)
     {
-        (selectedbooster, selectedBoosterPrice) = (booster, price);
-        (Frame.Title.Text, Picture.Art) = (booster.Name.ToUpperInvariant(), booster.EnabledIcon);
+        selectedbooster = booster;
+        selectedBoosterPrice = price;
+        Frame.Title.Text = booster.Name.ToUpperInvariant();
+        Picture.Art = booster.EnabledIcon;
         Description.Text = Descriptions.GetValueOrDefault(booster.ItemEnumType, Description.Text);
         useButton.ShowPrice(price);
         useButton.Clicked = () => useBooster(booster, boosterData);
@@ -74,7 +76,8 @@ public sealed class BuyBoosterPopUpController : RefillPopup
             RefillVideos();
         CheckLock();
         Offer.SetProduct(Economy.showCoinButton ? Economy.iapProductId : "");
-        (useButton.Active, useButtonRv.Active) = (Economy.showCoinButton, Economy.maxRvCount != 0);
+        useButton.Active = Economy.showCoinButton;
+        useButtonRv.Active = Economy.maxRvCount != 0;
         useButtonRv.Button.Placement = VideoPlacement;
     }
 
@@ -97,7 +100,8 @@ public sealed class BuyBoosterPopUpController : RefillPopup
 
     private static void RefillVideos()
     {
-        (Economy.currentCount, Economy.isFirst) = (Economy.maxRvCount, true);
+        Economy.currentCount = Economy.maxRvCount;
+        Economy.isFirst = true;
         Saves.BoosterEconomy.SaveData();
     }
 

@@ -10,7 +10,8 @@ public sealed class EventBoosterBtnController : Row
 
     public EventBoosterBtnController(Widget mainBoosterBtns)
     {
-        (this.mainBoosterBtns, Spacing) = (mainBoosterBtns, BoosterBar.ButtonGap);
+        this.mainBoosterBtns = mainBoosterBtns;
+        Spacing = BoosterBar.ButtonGap;
         this.With(BoosterConfig.boosters.Take(Entries).Select(kind => Entry(Items.Of(kind))));
     }
 

@@ -41,8 +41,10 @@ public sealed class EnergySystemBuyUi : RefillPopup
         gsm.MoveNext(GameCommand.Pause);
         coinButton.ShowPrice(Price);
         forCoins.Amount.Text = $"+{Energy.coinEnergyGiveCount}  Plates";
-        (forVideo.Amount.Text, forVideo.Active) = ($"+{Energy.rvEnergyGiveCount} Plates", Energy.isFree);
-        (forFree.Amount.Text, forFree.Active) = ($"+{Energy.firstPlateCount} Plates", !Energy.isFree);
+        forVideo.Amount.Text = $"+{Energy.rvEnergyGiveCount} Plates";
+        forVideo.Active = Energy.isFree;
+        forFree.Amount.Text = $"+{Energy.firstPlateCount} Plates";
+        forFree.Active = !Energy.isFree;
     }
 
     protected override void OnHiding()

@@ -62,7 +62,8 @@ public sealed class EnergySystemSceneUi : Component, ISettles
     {
         World.Current.Provide(this);
         Ui.Get<InGameUIController>().LeftRail.Add(counter);
-        (Energy.isFirstTry, Timers.Energy.eventTotalSeconds) = (false, Energy.energyRefillSeconds);
+        Energy.isFirstTry = false;
+        Timers.Energy.eventTotalSeconds = Energy.energyRefillSeconds;
         counter.AddBadge.Active = Energy.DefaultPlatesOver;
         SaveAndShow();
     }

@@ -5,7 +5,11 @@ public sealed class HighScoreTxtController() : CounterPill(Theme.Icon("trophy"),
 {
     private int lastScore;
 
-    public void SetBestScoreText(int value) => (lastScore, Label.Text) = (value, $"{value}");
+    public void SetBestScoreText(int value)
+    {
+        lastScore = value;
+        Label.Text = $"{value}";
+    }
 
     protected override void OnFrame()
     {

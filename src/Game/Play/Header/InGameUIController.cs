@@ -118,8 +118,13 @@ public sealed class InGameUIController : UIController
             Hide();
     }
 
-    private void SetLayout(bool isEndless) =>
-        (Alpha, Interactable, gameHeader.Active, JourneyHeader.Active) = (1, true, isEndless, !isEndless);
+    private void SetLayout(bool isEndless)
+    {
+        Alpha = 1;
+        Interactable = true;
+        gameHeader.Active = isEndless;
+        JourneyHeader.Active = !isEndless;
+    }
 
     private static void GoToLeaderBoard()
     {

@@ -31,7 +31,8 @@ public sealed class AreYouSureHeartOutOfMoves : RefillPopup
 
     protected override void OnShown()
     {
-        (UseButton.Active, RvUseButton.Active) = (Hearts.ShowCoinButton, Hearts.ShowRvButton);
+        UseButton.Active = Hearts.ShowCoinButton;
+        RvUseButton.Active = Hearts.ShowRvButton;
         UseButton.ShowPrice(GetCoinPrice());
         Offer.SetProduct(ChooseOffer());
         HeartSystemManager.Instance.CheckHeartForExitGame(null, GiveUp);

@@ -26,7 +26,8 @@ public abstract class HeartRefillPopup : RefillPopup
         var countdown = new CounterPill(Theme.Icon("hourglass-not-done"), width: 310, height: 76);
         countdown.Attach(new TimeWriter(countdown.Label) { timeData = Timers.Hearts });
         TimeParent = Frame.Body.Add(new Row(new Heading("Next heart in", 48), countdown) { Spacing = 44 });
-        (TimeParent.SiblingIndex, Description.Active) = (Description.SiblingIndex, false);
+        TimeParent.SiblingIndex = Description.SiblingIndex;
+        Description.Active = false;
         Picture.Add(HeartCountText);
         Choices.With(new RefillChoice(RefillHeart, "Full refill"), new RefillChoice(RefillHeartAd, "+1 Heart"));
         Content.Add(heartTopBarController);
@@ -71,7 +72,11 @@ public abstract class HeartRefillPopup : RefillPopup
         ButtonsActiveStatus(true);
     }
 
-    private void ButtonsActiveStatus(bool status) => (Interactable, Offer.Alpha) = (status, status ? 1 : 0);
+    private void ButtonsActiveStatus(bool status)
+    {
+        Interactable = status;
+        Offer.Alpha = status ? 1 : 0;
+    }
 
     private void OnRegenerated()
     {

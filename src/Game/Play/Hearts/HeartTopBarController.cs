@@ -22,7 +22,8 @@ public sealed class HeartTopBarController : GameButton
     public HeartTopBarController(float height = 88)
         : base(null)
     {
-        (Name, Clicked) = ("Hearts", HeartButtonClicked);
+        Name = "Hearts";
+        Clicked = HeartButtonClicked;
         pill = new CounterPill(Theme.Icon("red-heart"), "", height * 4.1f, height);
         pill.Padding = pill.Padding with { Right = height * 0.5f };
         HeartText = HeartIcon.Sized(height * 1.4f).Add(new Caption("", height * 0.66f).At(Anchors.Centre, 0, -4));

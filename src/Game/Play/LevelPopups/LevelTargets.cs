@@ -17,7 +17,8 @@ public sealed class LevelTargets : Well
         bool showsScore = GoalRules.ShowsScore(level.levelType);
         // The star types, which come last, show no goal.
         Active = level.levelType < JourneyModeType.star;
-        (ScoreParent.Active, ItemsParent.Active) = (showsScore, !showsScore);
+        ScoreParent.Active = showsScore;
+        ItemsParent.Active = !showsScore;
         ScoreParent.SetScoreParent(level.levelTargets[0].Value);
         ItemsParent.DestroyChildren();
         foreach (LevelSO.LevelTarget target in level.levelTargets)

@@ -48,7 +48,9 @@ public sealed class OtherModesLevelFailedController : PopupScreen
         targets.SetLevel(level.activeLevelSO);
 
         string? video = UsesHearts ? null : level.RetryVideoPlacement;
-        (NextLevelNoRv.Active, NextLevel.Active, NextLevel.Placement) = (video is null, video is not null, video ?? "");
+        NextLevelNoRv.Active = video is null;
+        NextLevel.Active = video is not null;
+        NextLevel.Placement = video ?? "";
 
         bool costsAHeart = UsesHearts && !HeartSystemManager.IsEndless;
         NextLevelNoRv.Icon.Art = costsAHeart ? Theme.Icon("broken-heart") : GlyphArt.Restart.On(Tone.Green);

@@ -19,7 +19,8 @@ public sealed class OutOfMoveUiStates : Row
 
     public OutOfMoveUiStates(OutOfMovesUI popup)
     {
-        (this.popup, Stretch) = (popup, Axes.X);
+        this.popup = popup;
+        Stretch = Axes.X;
         useButton = new TextButton("USE", Tone.Green, UseButtonClicked, Theme.Icon("super-hammer")) { Width = 480 };
         useButton.Face.Add(stockBadge);
         coinButton = new CoinPriceButton();
@@ -58,7 +59,8 @@ public sealed class OutOfMoveUiStates : Row
     public void Show()
     {
         int stock = Hammers.Data.Count;
-        (useButton.Active, stockBadge.Label.Text) = (stock > 0, $"{stock}");
+        useButton.Active = stock > 0;
+        stockBadge.Label.Text = $"{stock}";
         coinButton.Active = rvButton.Active = false;
         if (stock > 0)
             return;
@@ -82,7 +84,8 @@ public sealed class OutOfMoveUiStates : Row
 
     private void SetRvButtonData()
     {
-        (freeRv, rvButton.Active) = (gameMode != GameMode.Normal, true);
+        freeRv = gameMode != GameMode.Normal;
+        rvButton.Active = true;
         if (!freeRv && VideosAreLimited && Counters.remainingRvCount >= Settings.maxRvCount)
             rvButton.CloseFor(Settings.refillSeconds);
         else

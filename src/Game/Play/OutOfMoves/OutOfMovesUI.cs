@@ -99,7 +99,9 @@ public sealed class OutOfMovesUI : PopupScreen
 
     protected override void OnShown()
     {
-        (clickedstatus, hammerGroup.Active, heartsGroup.Active) = (false, true, false);
+        clickedstatus = false;
+        hammerGroup.Active = true;
+        heartsGroup.Active = false;
         title.Active = progress.Active = gameMode == GameMode.Normal;
         states.Active = ShopBanner.Active = !Revives.oneTimeUseInSingleRound || Revives.Data.useCountInRound < 1;
         if (!states.Active)
@@ -128,7 +130,10 @@ public sealed class OutOfMovesUI : PopupScreen
 
     private void WarnAboutHeart()
     {
-        (clickedstatus, hammerGroup.Active, heartsGroup.Active, heartsGroup.Alpha) = (true, false, true, 0);
+        clickedstatus = true;
+        hammerGroup.Active = false;
+        heartsGroup.Active = true;
+        heartsGroup.Alpha = 0;
         heartsGroup.FadeTo(1, WarningFadeSeconds).Delayed(WarningFadeSeconds);
         states.ShowHeartsPrice();
     }
@@ -136,7 +141,8 @@ public sealed class OutOfMovesUI : PopupScreen
     private static void ShowHeader(bool shown)
     {
         UIController header = Ui.Get(UIType.InGameUI);
-        (header.Alpha, header.Interactable) = (shown ? 1 : 0, shown);
+        header.Alpha = shown ? 1 : 0;
+        header.Interactable = shown;
     }
 
     private static Column Group(string icon, string text) =>

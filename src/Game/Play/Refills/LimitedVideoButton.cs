@@ -13,7 +13,8 @@ public sealed class LimitedVideoButton : Widget
 
     public LimitedVideoButton(MyRVButton button, TimeData refill)
     {
-        (Button, this.refill) = (button, refill);
+        Button = button;
+        this.refill = refill;
         countdown.Attach(new TimeWriter(countdown.Label) { timeData = refill });
         this.Stretched(Axes.X).With(button.Stretched(Axes.X), countdown.Pinned(Anchors.Bottom, 0, 14).Hidden());
     }
@@ -33,6 +34,7 @@ public sealed class LimitedVideoButton : Widget
     private void SetOpen(bool open)
     {
         UIHelper.ToggleButtonInteractable(Button, open, ClosedAlpha);
-        (Button.Face.Shines, countdown.Active) = (open, !open);
+        Button.Face.Shines = open;
+        countdown.Active = !open;
     }
 }

@@ -27,12 +27,12 @@ internal sealed class ChestAnimator : Widget
     public void PlayAnim(Tone chestMaterial, Action idleStart)
     {
         chest.KillTweens();
-        (material, chest.Art, chestOpenVfx.Active) = (chestMaterial, new ChestArt(chestMaterial), false);
-        (chest.LocalPosition, chest.LocalScale, chest.LocalAngles) = (
-            new(0, -DropHeight, 0),
-            new(0.85f, 1.2f, 1),
-            default
-        );
+        material = chestMaterial;
+        chest.Art = new ChestArt(chestMaterial);
+        chestOpenVfx.Active = false;
+        chest.LocalPosition = new(0, -DropHeight, 0);
+        chest.LocalScale = new(0.85f, 1.2f, 1);
+        chest.LocalAngles = default;
         new Sequence(chest)
             .Append(chest.LocalMoveYTo(0, 0.45f).Eased(Ease.InQuad).Delayed(0.15f))
             .AppendCallback(ChestTouchTheGround)
@@ -62,7 +62,8 @@ internal sealed class ChestAnimator : Widget
     private void ChestOpen()
     {
         FeedbackController.Instance.ChestOpenFeedback.PlayFeedbacks();
-        (chest.Art, chestOpenVfx.Active) = (new ChestArt(material, IsOpen: true), true);
+        chest.Art = new ChestArt(material, IsOpen: true);
+        chestOpenVfx.Active = true;
         UIHelper.PopIn(chestOpenVfx, delay: 0, grow: 0.2f, settle: 0.3f);
         ParticleWidget.Spawn(Celebrations.SparkleBurst with { Burst = 30, Size = (40, 80), Speed = (500, 1300) }, this);
     }

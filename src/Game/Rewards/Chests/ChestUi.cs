@@ -20,7 +20,8 @@ public sealed class ChestUi : UIController, ISettles
     public ChestUi()
         : base(UIType.ChestUi, ScreenLayer.Popup)
     {
-        (Art, BlocksPointer) = (WallpaperArt.Lilac, true);
+        Art = WallpaperArt.Lilac;
+        BlocksPointer = true;
         chestOpenBtn = new Button(ChestOpen, hint.At(Anchors.Bottom, 0, -300)).Stretched().Named("Open");
         this.With(chestAnimator.At(Anchors.Centre, 0, 190), chestOpenBtn);
     }
@@ -34,7 +35,8 @@ public sealed class ChestUi : UIController, ISettles
     public void Open(ChestOpening chest)
     {
         GrantWhatIsInside();
-        (opening, isLootInside) = (chest, true);
+        opening = chest;
+        isLootInside = true;
         Show();
         chestAnimator.PlayAnim(chest.Chest.ChestMaterial, idleStart: () =>
             chestOpenBtn.Interactable = hint.Active = true
@@ -49,7 +51,9 @@ public sealed class ChestUi : UIController, ISettles
 
     protected override void OnShown()
     {
-        (chestOpenBtn.Active, chestOpenBtn.Interactable, hint.Active) = (true, false, false);
+        chestOpenBtn.Active = true;
+        chestOpenBtn.Interactable = false;
+        hint.Active = false;
         Ui.Find(UIType.BannerCloseArea)?.Hide();
         Ui.Hide(UIType.InGameUI);
         if (gsm.CurrentState == GameState.Stopped)

@@ -14,7 +14,9 @@ public class ChestUiItem : Widget
         Add(new Sunburst(size * 1.6f));
         icon = Add(new Image(null, size * 0.66f).At(Anchors.Centre, 0, -size * 0.06f));
         countText = Add(new Caption("", size * 0.27f).At(Anchors.Bottom));
-        (Alpha, LocalScale, Active) = (0, Vector3.Zero, false);
+        Alpha = 0;
+        LocalScale = Vector3.Zero;
+        Active = false;
     }
 
     public ItemSO? itemSO { get; private set; }
@@ -29,7 +31,9 @@ public class ChestUiItem : Widget
 
     public void SetData(ItemSO item, int count)
     {
-        (itemSO, this.count, icon.Art) = (item, count, item.EnabledIcon);
+        itemSO = item;
+        this.count = count;
+        icon.Art = item.EnabledIcon;
         countText.Text = item.ItemEnumType switch
         {
             ItemType.coin => $"+{count}",
@@ -40,7 +44,8 @@ public class ChestUiItem : Widget
 
     public void Activate()
     {
-        (Active, Alpha) = (true, 1);
+        Active = true;
+        Alpha = 1;
         FeedbackController.Instance.ChestRewardFeedback.PlayFeedbacks();
         UIHelper.SnapIn(this);
         Tween.Call(FlightDelay, FlyToCounter, this);
@@ -49,8 +54,11 @@ public class ChestUiItem : Widget
     public void Clear()
     {
         this.KillTweens();
-        (icon.Art, countText.Text) = (null, "");
-        (Alpha, LocalScale, Active) = (0, Vector3.Zero, false);
+        icon.Art = null;
+        countText.Text = "";
+        Alpha = 0;
+        LocalScale = Vector3.Zero;
+        Active = false;
     }
 
     private void FlyToCounter()

@@ -21,7 +21,9 @@ public sealed class RewardOpenController : Widget, ISettles
 
     public RewardOpenController()
     {
-        (Stretch, BlocksPointer, Active) = (Axes.Both, true, false);
+        Stretch = Axes.Both;
+        BlocksPointer = true;
+        Active = false;
         OtherSlot = new Widget(otherUI).Sized(SlotSize).Hidden();
         this.With(
             backdrop,
@@ -67,7 +69,8 @@ public sealed class RewardOpenController : Widget, ISettles
         if (status && !Active)
         {
             this.KillTweens();
-            (Alpha, backdrop.Alpha) = (1, 0);
+            Alpha = 1;
+            backdrop.Alpha = 0;
             backdrop.FadeTo(UIHelper.BackdropAlpha, 0.15f);
         }
         else if (!status)

@@ -41,17 +41,18 @@ public sealed class RewardUi : PopupScreen
     public override void InitUI() => UIHelper.ButtonScaleAnim(rvButton, delayTime: 1);
 
     /// <param name="newRvButtonAction">What a video brings; none for the same loot once more.</param>
-    public void SetEvent(string newEventName, Action? newContinueButtonAction, Action? newRvButtonAction) =>
-        (rvButton.Placement, continueButtonAction, rvButtonAction) = (
-            newEventName,
-            newContinueButtonAction,
-            newRvButtonAction
-        );
+    public void SetEvent(string newEventName, Action? newContinueButtonAction, Action? newRvButtonAction)
+    {
+        rvButton.Placement = newEventName;
+        continueButtonAction = newContinueButtonAction;
+        rvButtonAction = newRvButtonAction;
+    }
 
     public void SetLoots(IEnumerable<ChestLoot> newChestLoots, EconomyTop newEconomyTop)
     {
         GrantIfDue();
-        (loots, economyTop) = ([.. newChestLoots], newEconomyTop);
+        loots = [.. newChestLoots];
+        economyTop = newEconomyTop;
     }
 
     protected override void PlayEntrance()
@@ -119,7 +120,9 @@ public sealed class RewardUi : PopupScreen
     private void End()
     {
         Action? next = continueButtonAction;
-        (continueButtonAction, rvButtonAction, RvWatched) = (null, null, false);
+        continueButtonAction = null;
+        rvButtonAction = null;
+        RvWatched = false;
         CloseAll();
         Hide();
         next?.Invoke();

@@ -42,7 +42,8 @@ internal sealed class PrizeWheel : Widget
     public void StopAt(int slot, Action then)
     {
         stillToTurn = wholeStop = SlotAngle * slot + TurnAmount * 360 - face.LocalAngles.Z;
-        (stopped, IsTurning) = (then, true);
+        stopped = then;
+        IsTurning = true;
     }
 
     protected override void OnFrame()
@@ -71,7 +72,10 @@ internal sealed class PrizeWheel : Widget
         pin.PunchRotation(new Vector3(0, 0, -5), 0.05f, vibrato: 10);
         if (stopped is not { } then || stillToTurn > 0)
             return;
-        (stopped, speed, IsTurning, IsResting) = (null, IdleSpeed, false, true);
+        stopped = null;
+        speed = IdleSpeed;
+        IsTurning = false;
+        IsResting = true;
         then();
     }
 }

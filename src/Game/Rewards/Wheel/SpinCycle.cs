@@ -31,7 +31,8 @@ public sealed class SpinCycle
     public void Start()
     {
         // The end of the countdown must still be on record when its handler runs, or spins would never come back.
-        (Timer.eventTotalSeconds, Timer.dataCleanEndOfTheEvent) = (Settings.frequency, false);
+        Timer.eventTotalSeconds = Settings.frequency;
+        Timer.dataCleanEndOfTheEvent = false;
         Timer.EventComplete += TimeEnd;
         if (!Progress.oldUsersChecks)
         {
@@ -44,7 +45,9 @@ public sealed class SpinCycle
 
     private static void Reset()
     {
-        (Progress.isInited, Progress.firstSpin, Progress.spinAmount) = (false, false, 0);
+        Progress.isInited = false;
+        Progress.firstSpin = false;
+        Progress.spinAmount = 0;
         Saves.ChestReward.SaveData();
         Timer.ClearData();
     }

@@ -10,12 +10,17 @@ internal sealed class SpinWheelItem : Column
 
     public SpinWheelItem(float angle)
     {
-        (Spacing, LocalAngles, Offset) = (-6, new Vector3(0, 0, angle), Maths.Direction(angle - 90) * Radius);
+        Spacing = -6;
+        LocalAngles = new Vector3(0, 0, angle);
+        Offset = Maths.Direction(angle - 90) * Radius;
         this.With(itemIcon, itemCountTmp);
     }
 
-    public void SetItemData(ItemSO item, int amount) =>
-        (itemIcon.Art, itemCountTmp.Text) = (item.EnabledIcon, $"x{amount}");
+    public void SetItemData(ItemSO item, int amount)
+    {
+        itemIcon.Art = item.EnabledIcon;
+        itemCountTmp.Text = $"x{amount}";
+    }
 
     public void Anim() => itemIcon.ShakeScale(new Vector3(0.1f), 0.25f, vibrato: 1, randomness: 0);
 }

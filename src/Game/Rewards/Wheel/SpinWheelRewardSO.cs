@@ -11,7 +11,8 @@ public sealed class SpinWheelRewardSO
     {
         Preset preset = SaveJson.Read<Preset>(Content.ReadText("rewards/wheel.json"))
             ?? throw new InvalidDataException("The wheel has no slots.");
-        (spinLoots, rewardSlots) = ([.. preset.Slots.Select(ChestLoot.Parse)], preset.Order);
+        spinLoots = [.. preset.Slots.Select(ChestLoot.Parse)];
+        rewardSlots = preset.Order;
     }
 
     public IReadOnlyList<ChestLoot> spinLoots { get; }

@@ -103,7 +103,8 @@ public sealed class SpinWheelUi : PopupScreen
             slot.SetItemData(prize[0].boosterScriptableObject, prize.Sum(line => line.amount));
 
         bool canSpin = !SpinCycle.IsExhausted;
-        (wheel.IsTurning, wheel.IsResting) = (canSpin, false);
+        wheel.IsTurning = canSpin;
+        wheel.IsResting = false;
         countTxt.Text = $"{SpinCycle.SpinsUsed} / {SpinCycle.Spins}";
         stopButton.IconControl(SpinCycle.IsFreeSpinUsed && canSpin);
         stopButton.ShowWaiting(!canSpin);
@@ -154,7 +155,8 @@ public sealed class SpinWheelUi : PopupScreen
     private IEnumerator<Wait> Reward(int slot)
     {
         List<ChestLoot> prize = prizes[slot];
-        (rewardPanel.Active, rewardPanel.Alpha) = (true, 1);
+        rewardPanel.Active = true;
+        rewardPanel.Alpha = 1;
         UIHelper.ContentAnimation(rewardBackground, rewardParent);
         prizeRow.Clear();
         prizeRow.SetData(prize[0].boosterScriptableObject, prize.Sum(line => line.amount));

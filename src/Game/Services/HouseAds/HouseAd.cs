@@ -22,8 +22,12 @@ public sealed class HouseAd : Widget, ISettles
 
     private HouseAd(AdFormat format, CakeScriptableObject cake, Action onClick, Action<bool> onClosed)
     {
-        (isRewarded, this.onClosed) = (format == AdFormat.Rewarded, onClosed);
-        (Stretch, Art, BlocksPointer, Alpha) = (Axes.Both, WallpaperArt.Lilac, true, 0);
+        isRewarded = format == AdFormat.Rewarded;
+        this.onClosed = onClosed;
+        Stretch = Axes.Both;
+        Art = WallpaperArt.Lilac;
+        BlocksPointer = true;
+        Alpha = 0;
         preview = new CakePreview(760, cake.Recipe) { TurnSpeed = 50 };
         close = new CloseButton(() => Close(watched: false)) { Active = isRewarded };
         this.With(

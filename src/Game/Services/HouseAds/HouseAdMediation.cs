@@ -79,7 +79,8 @@ public sealed class HouseAdMediation : IAdMediation
     public void CreateBanner(AdUnit unit, Color background, string placement = "")
     {
         banner ??= HouseBanner.Create();
-        (banner.Color, bannerPlacement) = (background, placement);
+        banner.Color = background;
+        bannerPlacement = placement;
     }
 
     public void ShowBanner(AdUnit unit)

@@ -12,8 +12,12 @@ public sealed class HouseBanner : Widget
 
     private HouseBanner()
     {
-        (Stretch, Height, Anchor) = (Axes.X, StripHeight, Anchors.Bottom);
-        (Art, BlocksPointer, Active) = (SolidArt.Instance, true, false);
+        Stretch = Axes.X;
+        Height = StripHeight;
+        Anchor = Anchors.Bottom;
+        Art = SolidArt.Instance;
+        BlocksPointer = true;
+        Active = false;
         Padding = new Insets(130, 0, 130, 0);
         Add(new Row(picture, slogan) { Spacing = 16 });
         Add(new Badge("Ad", Tone.Gold, 52).Pinned(Anchors.Left, 64));
@@ -22,6 +26,10 @@ public sealed class HouseBanner : Widget
     public static HouseBanner Create() =>
         World.Current.Scenes.Persistent.Add(new Canvas(UiScene.OrderOf(ScreenLayer.Board) - 1)).Add(new HouseBanner());
 
-    public void Show(CakeScriptableObject cake) =>
-        (picture.Art, slogan.Text, Active) = (cake.Icon, $"Have you tried {cake.PieName}?", true);
+    public void Show(CakeScriptableObject cake)
+    {
+        picture.Art = cake.Icon;
+        slogan.Text = $"Have you tried {cake.PieName}?";
+        Active = true;
+    }
 }

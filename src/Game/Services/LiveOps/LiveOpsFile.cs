@@ -69,7 +69,8 @@ public sealed class LiveOpsFile
 
     private MyStoreItem ReadStoreItem(JObject entry)
     {
-        (MyStoreItem item, Terms terms) = (As<MyStoreItem>(entry), As<Terms>(entry));
+        MyStoreItem item = As<MyStoreItem>(entry);
+        Terms terms = As<Terms>(entry);
         if (item.ProductId == "" || FindStoreItem(item.ProductId) is not null)
             throw new JsonException("It needs a ProductId of its own.");
         PriceType type = terms switch

@@ -36,7 +36,8 @@ public sealed class IAPSingleUi : Row
 
         // A pack of one thing shows that thing as its picture, so its amount says the rest.
         amount.Text = rewards is [var only] ? only.GetCountForReward() : "";
-        (amount.Active, contents.Active) = (amount.Text != "", amount.Text == "");
+        amount.Active = amount.Text != "";
+        contents.Active = amount.Text == "";
         cover.Art = ShopPicture() ?? (amount.Active ? rewards[0].GetIcon() : PackPictures.Find(AnyPackPicture));
     }
 

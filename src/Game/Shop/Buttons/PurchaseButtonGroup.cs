@@ -34,7 +34,8 @@ public sealed class PurchaseButtonGroup : Widget
     /// <param name="onPurchased">Runs for a paid or a free pack, but not for one paid with videos.</param>
     public void SetButton(string productId, Action? onPurchased = null)
     {
-        (this.productId, this.onPurchased) = (productId, onPurchased);
+        this.productId = productId;
+        this.onPurchased = onPurchased;
         ShowOnly(loadingButton);
         IAPManagerV2.Instance.WhenInitialized(SetButtons);
     }

@@ -29,7 +29,9 @@ public abstract class RefillingButton : UIButton
 
     protected void Bind(string productId, int minToRefill)
     {
-        (this.productId, this.minToRefill, Name) = (productId, minToRefill, $"Claim {productId}");
+        this.productId = productId;
+        this.minToRefill = minToRefill;
+        Name = $"Claim {productId}";
         RefreshButton();
     }
 

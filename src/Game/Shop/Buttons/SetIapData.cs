@@ -10,7 +10,9 @@ public sealed class SetIapData : Row
     /// <summary>The whole strip, as wide as its parent.</summary>
     public SetIapData(Tone? tone = null)
     {
-        (Art, Stretch, Spacing) = (new CardArt(tone ?? Tone.Purple, new(0.11f, 0.46f)), Axes.X, 8);
+        Art = new CardArt(tone ?? Tone.Purple, new(0.11f, 0.46f));
+        Stretch = Axes.X;
+        Spacing = 8;
         Padding = new Insets(22, 20, 24, 34);
         iAPSingleUi = Add(new IAPSingleUi().Stretched(Axes.X));
         purchaseButtonGroup = Add(new PurchaseButtonGroup(260, 112));

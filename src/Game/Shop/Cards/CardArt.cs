@@ -16,7 +16,8 @@ public sealed record CardArt(Tone Tone, Vector2 Focus) : Art
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         Slab.Paint(canvas, size);
-        (Vector2 centre, float reach) = (Focus * size, Math.Max(size.X, size.Y) * 0.55f);
+        Vector2 centre = Focus * size;
+        float reach = Math.Max(size.X, size.Y) * 0.55f;
         var glow = SKRect.Create(centre.X - reach, centre.Y - reach, 2 * reach, 2 * reach);
         using SKPaint light = Painting.Radial(
             glow,

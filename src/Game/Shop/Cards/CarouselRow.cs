@@ -18,7 +18,9 @@ public sealed class CarouselRow : Column
 
     public CarouselRow()
     {
-        (Width, Spacing, Padding) = (Screen.Width, 0, new Insets(0, 0, 0, 30));
+        Width = Screen.Width;
+        Spacing = 0;
+        Padding = new Insets(0, 0, 0, 30);
         viewport = new Viewport(ItemsParent, Swiped) { Stretch = Axes.X };
         this.With(band.Stretched(margin: new Insets(-20, 0, -20, 0)).Hidden(), viewport, dotsParent);
     }

@@ -15,7 +15,9 @@ public sealed class DailyFreeCoinTimeController : Row
 
     public DailyFreeCoinTimeController()
     {
-        (Width, Height, Padding) = (ShopTemplate.RowWidth, 210, new Insets(36, 0, 24, PanelArt.Lip));
+        Width = ShopTemplate.RowWidth;
+        Height = 210;
+        Padding = new Insets(36, 0, 24, PanelArt.Lip);
         Art = new CardArt(Tone.Purple, new(0.12f, 0.5f));
         CollectButton = new UIButton("Collect", Tone.Green, Use, height: 100)
         {
@@ -40,7 +42,8 @@ public sealed class DailyFreeCoinTimeController : Row
 
     public void AddUseCount()
     {
-        (Model.currentCount, Model.isFirst) = (Model.count, true);
+        Model.currentCount = Model.count;
+        Model.isFirst = true;
         Saves.DailyFreeCoin.SaveData();
         ShowState();
     }

@@ -6,12 +6,12 @@ public sealed class FirstPurchaseGiftButtonController : GameButton
     public FirstPurchaseGiftButtonController()
         : base(() => Ui.Show(UIType.FirstPurchaseGiftPopUp))
     {
-        (Name, Width, Height) = ("First Purchase Gift", ShopTemplate.RowWidth, 190);
-        (Face.Art, Face.Shines, Face.Padding) = (
-            new CardArt(Tone.Orange, new(0.13f, 0.5f)),
-            true,
-            new Insets(30, 0, 40, PanelArt.Lip)
-        );
+        Name = "First Purchase Gift";
+        Width = ShopTemplate.RowWidth;
+        Height = 190;
+        Face.Art = new CardArt(Tone.Orange, new(0.13f, 0.5f));
+        Face.Shines = true;
+        Face.Padding = new Insets(30, 0, 40, PanelArt.Lip);
         var words = new Column(
             new Label("FIRST PURCHASE GIFT", Theme.Display(56, Tone.Orange.Edge)),
             new Label("A free cake with any paid pack!", Theme.Body(36))

@@ -8,14 +8,17 @@ public sealed class RowSeperator : Row
 
     public RowSeperator()
     {
-        (Width, Height, Spacing) = (ShopTemplate.RowWidth, 96, 20);
+        Width = ShopTemplate.RowWidth;
+        Height = 96;
+        Spacing = 20;
         this.With(Rule(), imageSlot, titleSlot, Rule());
     }
 
     /// <param name="imageObject">A remote picture, or none.</param>
     public void SetRow(string title, string? imageObject)
     {
-        (titleSlot.Text, imageSlot.Active) = (title.ToUpperInvariant(), imageObject is not null);
+        titleSlot.Text = title.ToUpperInvariant();
+        imageSlot.Active = imageObject is not null;
         if (imageObject is not null)
             Outside.LiveOps.LoadPicture(imageObject, picture => imageSlot.Art = picture);
     }

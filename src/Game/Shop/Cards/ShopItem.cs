@@ -22,12 +22,10 @@ public sealed class ShopItem : Widget
 
     public ShopItem(ShopTemplate template)
     {
-        (this.template, Width, Height, Padding) = (
-            template,
-            template.Width,
-            template.Height,
-            new Insets(20, 22, 20, 32)
-        );
+        this.template = template;
+        Width = template.Width;
+        Height = template.Height;
+        Padding = new Insets(20, 22, 20, 32);
         bool isSmall = template.Thirds == 1;
         titleSlot = new Caption("", isSmall ? 38 : 52);
         coverImage = new Image(Theme.Icon("wrapped-gift"), template.Cover);
@@ -57,9 +55,12 @@ public sealed class ShopItem : Widget
 
     public void SetUI(MyStoreItem item, IReadOnlyList<ItemWithCount> rewards)
     {
-        (productId, titleSlot.Text) = (item.ProductId, item.Name.ToUpperInvariant());
-        (tag.Label.Text, tag.Active) = (item.Tag, item.Tag != "");
-        (moreBadgeSlot.Text, moreBadgeGO.Active) = ($"{item.MoreBadge}%", item.MoreBadge > 0 && !item.IsNew);
+        productId = item.ProductId;
+        titleSlot.Text = item.Name.ToUpperInvariant();
+        tag.Label.Text = item.Tag;
+        tag.Active = item.Tag != "";
+        moreBadgeSlot.Text = $"{item.MoreBadge}%";
+        moreBadgeGO.Active = item.MoreBadge > 0 && !item.IsNew;
         newBadge.Active = item.IsNew;
         if (item.AssetIcon is { } asset)
             SetCoverImage(PackPictures.Find(asset));
@@ -129,11 +130,9 @@ public sealed class ShopItem : Widget
 
     private PackContents Tray()
     {
-        (contents.Art, contents.Color, contents.Padding) = (
-            new RoundedArt(32),
-            Color.White.WithAlpha(0.4f),
-            new Insets(18, 12, 18, 12)
-        );
+        contents.Art = new RoundedArt(32);
+        contents.Color = Color.White.WithAlpha(0.4f);
+        contents.Padding = new Insets(18, 12, 18, 12);
         return contents;
     }
 }

@@ -11,14 +11,18 @@ public sealed class ShopItemWithCount : Widget
 
     public ShopItemWithCount(float size)
     {
-        (this.size, Width, Height) = (size, size, size);
+        this.size = size;
+        Width = size;
+        Height = size;
         iconSlot = Add(new Image(null, size).At(Anchors.Top));
         countText = Add(new Caption("", size * 0.32f).Pinned(Anchors.Bottom, 0, -size * 0.14f));
     }
 
     public void SetItem(Art? icon, string count)
     {
-        (iconSlot.Art, countText.Text, countText.Active) = (icon, count, count != "");
+        iconSlot.Art = icon;
+        countText.Text = count;
+        countText.Active = count != "";
         iconSlot.Sized(countText.Active ? size * CountedIconShare : size);
     }
 }

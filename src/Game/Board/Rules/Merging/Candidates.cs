@@ -8,7 +8,8 @@ internal sealed class Candidates
 
     public Candidates(BoardState board, MergePolicy policy)
     {
-        (this.board, this.policy) = (board, policy);
+        this.board = board;
+        this.policy = policy;
         foreach (int from in board.OccupiedCells)
         foreach (int to in board.Topology.NeighboursOf(from))
         foreach (Move move in checkNeighbour(from, to))

@@ -16,7 +16,8 @@ internal sealed class Selection
 
     public Selection(BoardState board, MergePolicy policy, int movesSinceDrop)
     {
-        (this.board, this.policy) = (board, policy);
+        this.board = board;
+        this.policy = policy;
         var candidates = new Candidates(board, policy);
         PickEdgesToClose(candidates.bridgeEdgeList);
         PickEdgesToPassOn(candidates.bridgeEdgeList);

@@ -45,7 +45,12 @@ public sealed class CalendarButton : GameButton
     public DateTime Date { get; private set; }
     public CalendarButtonState State { get; private set; }
 
-    public void SetDay(DateTime dt) => (Date, number.Text, Name) = (dt, $"{dt:dd}", $"Day {dt.Day}");
+    public void SetDay(DateTime dt)
+    {
+        Date = dt;
+        number.Text = $"{dt:dd}";
+        Name = $"Day {dt.Day}";
+    }
 
     /// <summary>Takes no room, unlike an empty cell.</summary>
     public void SetNull() => ShowLook(CalendarButtonState.Null);
@@ -78,9 +83,13 @@ public sealed class CalendarButton : GameButton
 
     private void ShowLook(CalendarButtonState state)
     {
-        (State, Active, Interactable) = (state, state != CalendarButtonState.Null, state == CalendarButtonState.Normal);
-        (star.Active, padlock.Active) = (state == CalendarButtonState.Passed, state == CalendarButtonState.Locked);
-        (Face.Active, Face.Shines) = (Looks.ContainsKey(state), state == CalendarButtonState.Current);
+        State = state;
+        Active = state != CalendarButtonState.Null;
+        Interactable = state == CalendarButtonState.Normal;
+        star.Active = state == CalendarButtonState.Passed;
+        padlock.Active = state == CalendarButtonState.Locked;
+        Face.Active = Looks.ContainsKey(state);
+        Face.Shines = state == CalendarButtonState.Current;
         if (Face.Active)
             (Face.Art, number.Style) = Looks[state];
     }

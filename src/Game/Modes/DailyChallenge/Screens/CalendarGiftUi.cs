@@ -16,7 +16,9 @@ public sealed class CalendarGiftUi : Widget
 
     public CalendarGiftUi()
     {
-        (Stretch, BlocksPointer, Active) = (Axes.Both, true, false);
+        Stretch = Axes.Both;
+        BlocksPointer = true;
+        Active = false;
         content = new Widget(
             new Showcase(giftImage, 760),
             new ParticleWidget(Celebrations.Twinkles),
@@ -28,11 +30,16 @@ public sealed class CalendarGiftUi : Widget
     /// <param name="onLeft">Runs as the chest leaves its slot.</param>
     public IEnumerator<Wait> ChestOpen(ChestSlot slot, Action onLeft)
     {
-        (Active, background.Active, content.Active, flyingChest.Active) = (true, false, false, false);
+        Active = true;
+        background.Active = false;
+        content.Active = false;
+        flyingChest.Active = false;
         slot.chestIcon.Bump(0.5f, 0.2f, vibrato: 10).Then(onLeft);
         yield return Wait.Seconds(ShakeWait);
 
-        (flyingChest.Art, flyingChest.Active, flyingChest.LocalScale) = (slot.chestSO.Icon, true, Vector3.One);
+        flyingChest.Art = slot.chestSO.Icon;
+        flyingChest.Active = true;
+        flyingChest.LocalScale = Vector3.One;
         flyingChest.Position = slot.chestIcon.Position;
         flyingChest.LocalMoveTo(Vector3.Zero, FlightSeconds);
         flyingChest.ScaleTo(3, 1);
@@ -51,7 +58,9 @@ public sealed class CalendarGiftUi : Widget
 
     private void SetIcon(Art icon)
     {
-        (giftImage.Art, background.Active, content.Active) = (icon, true, true);
+        giftImage.Art = icon;
+        background.Active = true;
+        content.Active = true;
         UIHelper.ContentAnimation(background, content, endAction: EndPunch);
         FeedbackController.Instance.DailyChallengeChestUnlock.PlayFeedbacks();
     }

@@ -74,7 +74,8 @@ public sealed class CalendarUI : Panel
 
     public void RefreshCalendar()
     {
-        (MonthTitle.Text, yearTitle.Text) = ($"{SelectedMonth:MMMM}", $"{SelectedMonth.Year}");
+        MonthTitle.Text = $"{SelectedMonth:MMMM}";
+        yearTitle.Text = $"{SelectedMonth.Year}";
         int first = (int)SelectedMonth.DayOfWeek;
         int end = first + DateTime.DaysInMonth(SelectedMonth.Year, SelectedMonth.Month);
         int weeks = (end + Week - 1) / Week;

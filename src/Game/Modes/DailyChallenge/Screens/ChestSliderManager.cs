@@ -23,7 +23,9 @@ public sealed class ChestSliderManager : Widget
             slider.Add(button.Pinned(Anchors.Left, BarWidth * (slot.Id + 1) / Slots.Count - 10, -68));
         }
         Widget count = new Icon("star", 130).With(completed).Pinned(Anchors.Left, -20, -6);
-        (Art, Width, Height) = (new PanelArt(Tone.Cream), 984, 244);
+        Art = new PanelArt(Tone.Cream);
+        Width = 984;
+        Height = 244;
         Add(new Heading("Days won", 44).At(Anchors.TopLeft, 40, 46));
         Add(slider.With(count).At(Anchors.Bottom, 0, -36));
     }
@@ -33,7 +35,8 @@ public sealed class ChestSliderManager : Widget
     /// <summary>The bar's value for a number of days: 1 at the first chest, 2 at the second.</summary>
     public static float PositionOf(int completeCount)
     {
-        (float position, int start) = (0, 0);
+        float position = 0;
+        int start = 0;
         foreach ((_, int days) in ChestSlot.Table)
         {
             position += Maths.Clamp01((completeCount - start) / (float)(days - start));

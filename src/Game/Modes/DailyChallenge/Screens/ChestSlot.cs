@@ -17,7 +17,9 @@ public sealed class ChestSlot : Column
 
     public ChestSlot(int id)
     {
-        (Id, Spacing, doneCount) = (id, -6, Table[id].Days);
+        Id = id;
+        Spacing = -6;
+        doneCount = Table[id].Days;
         Badge days = new Badge($"{doneCount}", Tone.Purple, 68) { Floats = false, Pivot = Anchors.Centre }.At(
             Anchors.Centre
         );
@@ -32,10 +34,10 @@ public sealed class ChestSlot : Column
     public Image chestIcon { get; } = new(null, 140);
     public bool IsOpened => tick.Active;
 
-    public void ShowOpened(bool isOpened) =>
-        (chestIcon.Art, chestIcon.Shines, tick.Active) = (
-            new ChestArt(chestSO.ChestMaterial, isOpened),
-            !isOpened,
-            isOpened
-        );
+    public void ShowOpened(bool isOpened)
+    {
+        chestIcon.Art = new ChestArt(chestSO.ChestMaterial, isOpened);
+        chestIcon.Shines = !isOpened;
+        tick.Active = isOpened;
+    }
 }

@@ -54,7 +54,8 @@ public sealed class DailyChallengeLevelCompleteUI : PopupScreen
 
     public void SetUI(LevelSO level, int RewardCount)
     {
-        (rewardCoin, reward.Label.Text) = (RewardCount, $"{RewardCount}");
+        rewardCoin = RewardCount;
+        reward.Label.Text = $"{RewardCount}";
         bool isToday = DailyChallengeSystemManager.Instance.LastPlayedLevelTime.Date == Clock.Today;
         TitleText.Text = isToday ? "Today’s challenge completed!" : "Challenge completed!";
         targets.SetLevel(level);
@@ -65,8 +66,12 @@ public sealed class DailyChallengeLevelCompleteUI : PopupScreen
     {
         if (isPaid)
             return;
-        (isPaid, MultiplierBar.isStopped, MultiplierBar.Active, CoinRvButton.Active) = (true, true, false, false);
-        (NoThanks.Label.Text, reward.Label.Text) = ("Continue", $"{MultipliedReward}");
+        isPaid = true;
+        MultiplierBar.isStopped = true;
+        MultiplierBar.Active = false;
+        CoinRvButton.Active = false;
+        NoThanks.Label.Text = "Continue";
+        reward.Label.Text = $"{MultipliedReward}";
         RewardOpenController.Instance.PayCoins(MultipliedReward, EconomyTop.DailyChallengeLevelComplete);
     }
 
@@ -75,7 +80,9 @@ public sealed class DailyChallengeLevelCompleteUI : PopupScreen
         LevelHeader.Current.Goals.CloseAll();
         Ui.Hide(UIType.InGameUI);
         FeedbackController.Instance.JourneyLevelCompleteFeedback.PlayFeedbacks();
-        (isPaid, CoinRvButton.Active, NoThanks.Label.Text) = (false, true, "No thanks");
+        isPaid = false;
+        CoinRvButton.Active = true;
+        NoThanks.Label.Text = "No thanks";
         UIHelper.ButtonScaleAnim(CoinRvButton, PulseDelay);
         DailyChallengeSystemManager.Instance.LevelCompleted();
         MultiplierBar.Restart();

@@ -99,12 +99,11 @@ public sealed class DailyChallengeMainScreenUI : PageScreen, ISettles
 
     private void ShowButton(TextButton button, bool interactable)
     {
-        (playButton.Active, playRvButton.Active) = (button == playButton, button == playRvButton);
-        (button.Label.Text, button.Available, button.Face.Shines) = (
-            $"PLAY {_selectedDateTime:MMM d}",
-            interactable,
-            interactable
-        );
+        playButton.Active = button == playButton;
+        playRvButton.Active = button == playRvButton;
+        button.Label.Text = $"PLAY {_selectedDateTime:MMM d}";
+        button.Available = interactable;
+        button.Face.Shines = interactable;
         Tween shake = button.Bump(0.15f, 0.2f);
         if (button == playButton)
             shake.Then(() => UIHelper.ButtonScaleAnim(button, PulseDelay));

@@ -60,7 +60,8 @@ public sealed class DailyChallengeReminder : InterruptingPopup
         DayEndTime.ClearData();
         DayEndTime.eventTotalSeconds = (int)(dateTime.Date.AddDays(1) - dateTime).TotalSeconds;
         DayEndTime.Activate();
-        (dayTMP.Text, monthTMP.Text) = ($"{dateTime.Day}", $"{dateTime:MMMM}");
+        dayTMP.Text = $"{dateTime.Day}";
+        monthTMP.Text = $"{dateTime:MMMM}";
     }
 
     public void SetReminderType(ReminderType reminderType)

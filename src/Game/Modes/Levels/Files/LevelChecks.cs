@@ -77,7 +77,8 @@ internal static class LevelChecks
         );
         foreach (LevelSO.LevelTarget target in level.levelTargets)
         {
-            (ItemType type, string name) = (target.Item.ItemEnumType, target.Item.Name);
+            ItemType type = target.Item.ItemEnumType;
+            string name = target.Item.Name;
             int onBoard = level.initialBoardItems.Count(item => item.ItemUpgradeRuleSO?.itemSOs[^1] == target.Item);
             yield return (
                 target.Value > 0 && countsPoints == (type == ItemType.Score),

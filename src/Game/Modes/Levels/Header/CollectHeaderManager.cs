@@ -21,7 +21,9 @@ public sealed class CollectHeaderManager : Widget
         if (!Enum.IsDefined(level.levelType))
             return;
         bool showsScore = GoalRules.ShowsScore(level.levelType);
-        (card.Active, ProgressBar.Active, TargetHeader.Active) = (true, showsScore, !showsScore);
+        card.Active = true;
+        ProgressBar.Active = showsScore;
+        TargetHeader.Active = !showsScore;
     }
 
     public void CloseAll() => card.Active = ProgressBar.Active = TargetHeader.Active = false;

@@ -16,8 +16,11 @@ public sealed class CollectItemController : Widget
 
     public void SetItem(Art? sprite, int value, ItemSO itemSO)
     {
-        (ItemSo, Icon.Art, ValueText.Text) = (itemSO, sprite, $"{value}");
-        (CollectIcon.Active, ValueText.Active) = (value < 1, value >= 1);
+        ItemSo = itemSO;
+        Icon.Art = sprite;
+        ValueText.Text = $"{value}";
+        CollectIcon.Active = value < 1;
+        ValueText.Active = value >= 1;
     }
 
     public void Highlight()

@@ -31,7 +31,8 @@ public sealed class JourneyTargetProgressController : Widget
 
     public void SetSlider(LevelSO level)
     {
-        (int goal, int reached) = (level.levelTargets[0].Value, level.levelTargets[0].CurrentValue);
+        int goal = level.levelTargets[0].Value;
+        int reached = level.levelTargets[0].CurrentValue;
         int progress = Math.Min(reached, goal);
         slider.Label.Text = $"{progress} / {goal}";
         slider.MaxValue = isEndlineStatic ? 1 : goal;

@@ -10,7 +10,8 @@ public sealed class JourneyTopBarController : HeaderRow
 
     public JourneyTopBarController()
     {
-        (Spacing, Height) = (128, 148);
+        Spacing = 128;
+        Height = 148;
         var title = new Widget(new Row(HardModeIcon, LevelText) { Spacing = 8 }, slider)
         {
             Art = new PanelArt(Tone.Pink, 54),
@@ -29,13 +30,13 @@ public sealed class JourneyTopBarController : HeaderRow
 
     public void SetHardIconStatus(bool status) => HardModeIcon.Active = status;
 
-    public void SetSlider(int value, int maxvalue) =>
-        (slider.Active, slider.MaxValue, slider.Value, slider.Label.Text) = (
-            true,
-            maxvalue,
-            value,
-            $"%{value * 100 / maxvalue}"
-        );
+    public void SetSlider(int value, int maxvalue)
+    {
+        slider.Active = true;
+        slider.MaxValue = maxvalue;
+        slider.Value = value;
+        slider.Label.Text = $"%{value * 100 / maxvalue}";
+    }
 
     private static void Quit()
     {

@@ -12,7 +12,8 @@ internal sealed class Gem : SceneObject
 
     public Gem(Mesh mesh)
     {
-        (LocalAngles, LocalScale) = (new Vector3(32, 0, 0), new Vector3(0.88f));
+        LocalAngles = new Vector3(32, 0, 0);
+        LocalScale = new Vector3(0.88f);
         Add(
             new WorldSprite(new HaloArt(), new Vector2(0.56f))
             {

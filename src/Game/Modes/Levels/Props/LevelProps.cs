@@ -66,11 +66,9 @@ internal static class LevelProps
     private static Mesh BuildTroy()
     {
         const float radius = 0.38f;
-        (Material gold, Material cover, Material ink) = (
-            Material.Glossy(0xffc62e),
-            Material.Glossy(0xa67cf5),
-            Material.Glossy(0x3a1840)
-        );
+        Material gold = Material.Glossy(0xffc62e);
+        Material cover = Material.Glossy(0xa67cf5);
+        Material ink = Material.Glossy(0x3a1840);
         Vector3 centre = new(0, 0.1f, 0);
         Vector3 OnCover(float across, float up) =>
             centre

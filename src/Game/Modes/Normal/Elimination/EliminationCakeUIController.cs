@@ -54,7 +54,8 @@ public sealed class EliminationCakeUIController : PopupScreen
 
         void Select(int i)
         {
-            (_idxSelect, question.Text) = (i, $"Take {usableCakes[i].PieName} off the menu?");
+            _idxSelect = i;
+            question.Text = $"Take {usableCakes[i].PieName} off the menu?";
             _indicator.KillTweens();
             _indicator.LocalMoveXTo(i * size, SlideSeconds);
         }

@@ -32,7 +32,8 @@ public sealed class EliminationUIController : PopupScreen
     {
         gsm.MoveNext(GameCommand.Pause);
         FeedbackController.Instance.CakeEliminated.PlayFeedbacks();
-        (cakeNameText.Text, icon.Art) = (cake.PieName.ToUpperInvariant(), cake.Icon);
+        cakeNameText.Text = cake.PieName.ToUpperInvariant();
+        icon.Art = cake.Icon;
         Show();
     }
 

@@ -106,11 +106,9 @@ public sealed class GameOverUIController : PopupScreen
     {
         Score scores = Saves.Score.Data;
         rewardCoin = RewardFor(Saves.FailedPrice.Data, Core.PlayNum, scores.score);
-        (scoreText.Text, highScore.Label.Text, reward.Label.Text) = (
-            $"{scores.score}",
-            $"{scores.AllTimeHighScore}",
-            $"{rewardCoin}"
-        );
+        scoreText.Text = $"{scores.score}";
+        highScore.Label.Text = $"{scores.AllTimeHighScore}";
+        reward.Label.Text = $"{rewardCoin}";
         offer.Open(rewardCoin);
         offer.Active = earnedParent.Active = Core.newCakeUnlockActive;
         closeButton.Label.Text = Core.newCakeUnlockActive ? "Collect" : "Continue";

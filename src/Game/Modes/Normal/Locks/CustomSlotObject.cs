@@ -21,7 +21,8 @@ public sealed class CustomSlotObject : SceneObject
 
     public CustomSlotObject(LockSlotType lockSlotType, int score)
     {
-        (this.lockSlotType, Score) = (lockSlotType, score);
+        this.lockSlotType = lockSlotType;
+        Score = score;
         sign = lockSlotType == LockSlotType.rvSlot ? new(Theme.Icon("video"), new Vector2(0.42f)) : ScoreSign(score);
         sign.LocalPosition = new Vector3(0, 0, -0.1f);
         this.With(lid, padlock.With(shackle, sign));

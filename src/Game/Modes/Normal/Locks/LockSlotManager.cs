@@ -59,7 +59,8 @@ public static class LockSlotManager
             || Saves.Core.Data.ExpeirencePoint < Data.activateAfterExp
         )
             return;
-        (Data.level, Data.isUnlocked) = (0, true);
+        Data.level = 0;
+        Data.isUnlocked = true;
         Saves.LockSlots.SaveData();
     }
 

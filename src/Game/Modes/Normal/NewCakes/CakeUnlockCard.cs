@@ -12,7 +12,9 @@ public sealed class CakeUnlockCard : Widget
     /// <param name="rv">Taking it costs a video.</param>
     public CakeUnlockCard(CakeScriptableObject cake, bool rv, Action<CakeUnlockCard> chosen)
     {
-        (Cake, Width, Height) = (cake, 320, 440);
+        Cake = cake;
+        Width = 320;
+        Height = 440;
         button = rv
             ? new MyRVButton("Premium", "cake_choose", () => chosen(this), height: 96)
             : new TextButton("Choose", Tone.Green, () => chosen(this), height: 96);
@@ -54,7 +56,8 @@ public sealed class CakeUnlockCard : Widget
     public Tween Turn(float degrees, float seconds) => Tween.Value(this, 0, degrees, seconds, angle =>
         {
             float width = MathF.Cos(float.DegreesToRadians(angle));
-            (content.LocalScale, back.Active) = (new Vector3(MathF.Abs(width), 1, 1), width < 0);
+            content.LocalScale = new Vector3(MathF.Abs(width), 1, 1);
+            back.Active = width < 0;
         });
 
     public void PlaySelectParticle() => ParticleWidget.Spawn(Celebrations.SparkleBurst with { Burst = 24 }, this);

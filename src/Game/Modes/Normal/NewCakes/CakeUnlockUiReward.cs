@@ -20,7 +20,8 @@ public sealed class CakeUnlockUiReward : Column
 
     public CakeUnlockUiReward(Action finished)
     {
-        (this.finished, Spacing) = (finished, 44);
+        this.finished = finished;
+        Spacing = 44;
         rvButton = new MyRVButton("Claim x2", "daily_reward", Rewarded_OnAdReceivedRewardEvent) { Width = 520 };
         continueButton = new TextButton("", Tone.Green, ContinueButtonClicked, height: 120).Named("Continue");
         buttons = new Column(rvButton, continueButton, skipTickets);
@@ -33,7 +34,8 @@ public sealed class CakeUnlockUiReward : Column
     /// <summary>The cake is unlocked as the screen opens, so its loot is owed from then on.</summary>
     public void Prepare()
     {
-        (rvWatched, isGrantDue) = (false, Saves.Core.Data.cakeUnlockReward);
+        rvWatched = false;
+        isGrantDue = Saves.Core.Data.cakeUnlockReward;
         CloseAll();
     }
 
@@ -77,7 +79,8 @@ public sealed class CakeUnlockUiReward : Column
 
     private void ShowButtons(bool offersVideo)
     {
-        (rvButton.Active, continueButton.Label.Text) = (offersVideo, offersVideo ? "No Thanks" : "Continue");
+        rvButton.Active = offersVideo;
+        continueButton.Label.Text = offersVideo ? "No Thanks" : "Continue";
         skipTickets.Setup(offersVideo);
         UIHelper.FadeInButtons(buttons, FadeSeconds);
     }

@@ -71,7 +71,10 @@ public sealed class CakeUnlockUiSystem : PopupScreen
 
     protected override void OnShown()
     {
-        (title.Alpha, centerTitle.Alpha, particle.Active, cloneCardSc) = (0, 0, false, null);
+        title.Alpha = 0;
+        centerTitle.Alpha = 0;
+        particle.Active = false;
+        cloneCardSc = null;
         cakeUnlockUiReward.Prepare();
         gsm.MoveNext(Ui.IsShown(UIType.MainScreenUI) ? GameCommand.Stop : GameCommand.Pause);
         SetCakes();

@@ -34,7 +34,8 @@ public sealed class CakeUnlockWithRvUi : PopupScreen
 
     public void SetSettings(CakeScriptableObject cake, int current, int max)
     {
-        (cakeIcon.Art, cakeName.Text) = (cake.Icon, cake.PieName.ToUpperInvariant());
+        cakeIcon.Art = cake.Icon;
+        cakeName.Text = cake.PieName.ToUpperInvariant();
         counter.ShowCount(current, max);
     }
 

@@ -19,13 +19,22 @@ public sealed class ChoiceClock() : ProgressBar(520, 36, Tone.Gold)
         yield return Wait.Until(() => secondsLeft <= 0 || !Active);
     }
 
-    protected override void OnEnabled() => (pointer, secondsLeft, Alpha) = (Input.PointerPosition, 0, 0);
+    protected override void OnEnabled()
+    {
+        pointer = Input.PointerPosition;
+        secondsLeft = 0;
+        Alpha = 0;
+    }
 
     protected override void OnFrame()
     {
         secondsLeft -= Time.Delta;
         if (Input.PointerPressed || Vector2.Distance(pointer, Input.PointerPosition) >= LeastMove)
-            (pointer, secondsLeft, Alpha) = (Input.PointerPosition, ChoosingSeconds, 1);
+        {
+            pointer = Input.PointerPosition;
+            secondsLeft = ChoosingSeconds;
+            Alpha = 1;
+        }
         Value = Maths.Clamp01(secondsLeft / ChoosingSeconds);
     }
 }

@@ -44,7 +44,9 @@ public sealed class NewCakeUnlockedUIController : PopupScreen
     {
         Badges.Current.Collection.ToggleBadge(true);
         gsm.MoveNext(GameCommand.Pause);
-        (firstUI.Active, secondUI.Active, Interactable) = (true, false, true);
+        firstUI.Active = true;
+        secondUI.Active = false;
+        Interactable = true;
         SetUnlockArea();
         StartRoutine(ShowSecondUI());
     }
@@ -75,10 +77,13 @@ public sealed class NewCakeUnlockedUIController : PopupScreen
     private IEnumerator<Wait> ShowSecondUI()
     {
         yield return Wait.Seconds(PresentationSeconds);
-        (firstUI.Active, secondUI.Active, buttons.Alpha) = (false, true, 0);
+        firstUI.Active = false;
+        secondUI.Active = true;
+        buttons.Alpha = 0;
         int best = Saves.Score.Data.AllTimeHighScore;
         int earnCoins = UnlockCoins.Current;
-        (highScore.Label.Text, coins.Label.Text) = ($"{best}", $"{earnCoins}");
+        highScore.Label.Text = $"{best}";
+        coins.Label.Text = $"{earnCoins}";
         FeedbackController.Instance.CoinWithRv.PlayFeedbacks();
         climb.SetLeaderBoard(best);
         offer.Open(earnCoins, withNeedle: Saves.Core.Data.CoinMultiplierStatus);
@@ -95,7 +100,8 @@ public sealed class NewCakeUnlockedUIController : PopupScreen
     private void Rewarded_OnAdReceivedRewardEvent(int amount)
     {
         Report(amount);
-        (coins.Label.Text, Interactable) = ($"{amount}", false);
+        coins.Label.Text = $"{amount}";
+        Interactable = false;
         RewardOpenController.Instance.PayCoins(amount, EconomyTop.NewCakeUnlocked, Hide, RevealSeconds);
     }
 

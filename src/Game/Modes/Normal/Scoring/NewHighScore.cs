@@ -33,8 +33,11 @@ public sealed class NewHighScore : Widget, ISettles
 
     public bool IsSettled => false;
 
-    public void SetUI(HighScoreType type) =>
-        (mainSprite.Art, period.Text) = (Theme.Icon(Periods[(int)type].Icon), Periods[(int)type].Text);
+    public void SetUI(HighScoreType type)
+    {
+        mainSprite.Art = Theme.Icon(Periods[(int)type].Icon);
+        period.Text = Periods[(int)type].Text;
+    }
 
     protected override void OnEnabled()
     {

@@ -15,7 +15,9 @@ public sealed class SupriseBubleController : GameButton
     public SupriseBubleController()
         : base(null)
     {
-        (Name, Active, Clicked) = ("Surprise", false, Pop);
+        Name = "Surprise";
+        Active = false;
+        Clicked = Pop;
         this.Sized(180).Pinned(Anchors.TopLeft);
         Face.With(new Image(new GlowArt(), 180), new Image(new SoapBubbleArt(1), 180), RewardIcon);
     }

@@ -9,8 +9,11 @@ public sealed class SupriseBubleManager : Component
 
     private static Suprise Data => Saves.Suprise.Data;
 
-    public static void ResetTimers() =>
-        (Data.localtimefrequency, Data.localresetFrequency) = (Data.timefrequency, Data.resetFrequency);
+    public static void ResetTimers()
+    {
+        Data.localtimefrequency = Data.timefrequency;
+        Data.localresetFrequency = Data.resetFrequency;
+    }
 
     public void BubleStaus(bool status) => SupriseBuble.Active = status;
 

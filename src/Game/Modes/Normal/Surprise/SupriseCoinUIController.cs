@@ -30,7 +30,8 @@ public sealed class SupriseCoinUIController : PopupScreen
     {
         ChestLoot? drawn = SupriseGifts.FromTable();
         ChestLoot gift = drawn ?? loot;
-        (RewardIcon.Art, RewardCount.Text) = (gift.boosterScriptableObject.EnabledIcon, $"+{gift.amount}");
+        RewardIcon.Art = gift.boosterScriptableObject.EnabledIcon;
+        RewardCount.Text = $"+{gift.amount}";
         (TitleText.Text, DescText.Text) = drawn is null
             ? ("A Gift!", UsualDescription)
             : ("SUPRISE", Describe(gift.Type));

@@ -63,7 +63,8 @@ public sealed class TrashController(GameManager game) : Component, ISettles
     {
         Ray sight = game.Table.Camera.ScreenToRay(Foot);
         stand.LocalPosition = sight.At((BoardSpace.TraySlots[0].Z - sight.Origin.Z) / sight.Direction.Z);
-        (stand.LocalAngles, stand.LocalScale) = (Leaning, game.Table.Turntable.LocalScale * BinScale);
+        stand.LocalAngles = Leaning;
+        stand.LocalScale = game.Table.Turntable.LocalScale * BinScale;
         game.Table.Add(stand.With(bin));
         Ui.Get<InGameUIController>().Add(clearButton.Pinned(Anchors.TopLeft, Foot.X, Foot.Y - 20)).Clicked = OnClear;
         ShowContents(lidStep: 0);

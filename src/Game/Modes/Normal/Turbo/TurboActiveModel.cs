@@ -7,10 +7,11 @@ public sealed class TurboActiveModel : Column
     private const float ShownSeconds = 1.3f;
 
     public TurboActiveModel()
-        : base(
-            new Showcase(new Image(TurboModeController.Picture, 300), 360),
-            new TitleRibbon("TURBO x2", Tone.Orange)
-        ) => (Active, IgnoresPointer) = (false, true);
+        : base(new Showcase(new Image(TurboModeController.Picture, 300), 360), new TitleRibbon("TURBO x2", Tone.Orange))
+    {
+        Active = false;
+        IgnoresPointer = true;
+    }
 
     protected override void OnEnabled()
     {

@@ -60,7 +60,8 @@ public sealed class TurboModeButtonController : IconButton
 
     private void ShowLock()
     {
-        (padlock.Active, Icon.Greyness) = (Turbo.IsLock, Turbo.IsLock ? 1 : 0);
+        padlock.Active = Turbo.IsLock;
+        Icon.Greyness = Turbo.IsLock ? 1 : 0;
         Face.Art = new PanelArt(Turbo.IsLock ? Tone.Muted : Tone.Gold, 32);
     }
 

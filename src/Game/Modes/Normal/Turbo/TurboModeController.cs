@@ -33,7 +33,8 @@ public sealed class TurboModeController : Component
     {
         Turbo.Second = Turbo.TotalSecond = seconds;
         Saves.TurboMode.SaveData();
-        (saveMileStone, remainingDelay) = (seconds - DELTA_SAVE_TIME, DEFAULT_ACTIVATION_DELAY);
+        saveMileStone = seconds - DELTA_SAVE_TIME;
+        remainingDelay = DEFAULT_ACTIVATION_DELAY;
         Ui.Get<ToastrUIController>().SetAndShow(TurboStartToastr);
         FeedbackController.Instance.TurboModeStart.PlayFeedbacks();
         banner.Active = true;

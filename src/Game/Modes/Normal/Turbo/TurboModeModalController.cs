@@ -44,11 +44,9 @@ public sealed class TurboModeModalController : PopupScreen
     {
         gsm.MoveNext(GameCommand.Pause);
         bool isFree = Turbo.isFirstUse;
-        (UseButton.Active, RvButton.Active, BuyWithCoinButton.Active) = (
-            isFree,
-            !isFree && Turbo.buyWithRv,
-            !isFree && Turbo.buyWithCoin
-        );
+        UseButton.Active = isFree;
+        RvButton.Active = !isFree && Turbo.buyWithRv;
+        BuyWithCoinButton.Active = !isFree && Turbo.buyWithCoin;
         BuyWithCoinButton.ShowPrice(CalcPrice());
         skipTickets.Setup(RvButton.Active);
         SetTexts(isFree ? Turbo.durationOfFirstUse : Turbo.durationOfBuy);

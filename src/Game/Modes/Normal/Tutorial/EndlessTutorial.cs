@@ -72,7 +72,8 @@ public sealed class EndlessTutorial : SceneObject
 
     private WorldSprite Mark(WorldSprite marker, Vector3 place)
     {
-        (marker.LocalPosition, marker.Tint) = (place, Tone.Pink.Bottom);
+        marker.LocalPosition = place;
+        marker.Tint = Tone.Pink.Bottom;
         return holder.Add(marker);
     }
 }
