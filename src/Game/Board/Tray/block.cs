@@ -76,7 +76,8 @@ public sealed class block : PlateView
             return;
         Pie hidden = Rng.Pick(shown);
         // Tall toppings would stick out of the cover and give the kind away.
-        (ghostIndex, hidden.Active) = (hidden.Kind, false);
+        ghostIndex = hidden.Kind;
+        hidden.Active = false;
         ghost.With(Ghost.Over(hidden.pieNum, turn: StartAngleOf(hidden)));
     }
 }

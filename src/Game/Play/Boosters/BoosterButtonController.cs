@@ -21,7 +21,9 @@ public sealed class BoosterButtonController : IconButton
     public BoosterButtonController(ItemSO booster)
         : base(booster.Name, booster.EnabledIcon ?? GlyphArt.Plus, Tone.Purple, null, BoosterBar.ButtonSize)
     {
-        (this.booster, boosterData, Clicked) = (booster, Saves.Booster(booster.ItemEnumType), OnTap);
+        this.booster = booster;
+        boosterData = Saves.Booster(booster.ItemEnumType);
+        Clicked = OnTap;
         Icon.Sized(BoosterBar.ButtonSize * IconShare);
         Face.With(count, emptyStock, padlock);
         Add(ToolTip);
@@ -41,7 +43,8 @@ public sealed class BoosterButtonController : IconButton
     {
         CopyFromSave();
         RefreshBoosterButton();
-        (Active, ToolTip.Active) = (IsUsable, false);
+        Active = IsUsable;
+        ToolTip.Active = false;
     }
 
     public void RefreshBoosterButton()
@@ -50,7 +53,9 @@ public sealed class BoosterButtonController : IconButton
         Face.Art = new PanelArt(isLocked ? Tone.Muted : Tone.Purple, Radius);
         Icon.Art = isLocked ? booster.DisabledIcon : booster.EnabledIcon;
         count.Label.Text = $"{Math.Max(Stock.Count, 0)}";
-        (padlock.Active, count.Active, emptyStock.Active) = (isLocked, !isLocked, !isLocked && Stock.Count < 1);
+        padlock.Active = isLocked;
+        count.Active = !isLocked;
+        emptyStock.Active = !isLocked && Stock.Count < 1;
     }
 
     public void UnlockButton()
@@ -131,8 +136,12 @@ public sealed class BoosterButtonController : IconButton
         count.Bump(0.3f, 0.25f);
     }
 
-    private void CopyFromSave() =>
-        (booster.Count, booster.BuyBoosterCount, booster.isLock) = (Stock.Count, Stock.BuyCount, Stock.IsLock);
+    private void CopyFromSave()
+    {
+        booster.Count = Stock.Count;
+        booster.BuyBoosterCount = Stock.BuyCount;
+        booster.isLock = Stock.IsLock;
+    }
 
     private void Save()
     {

@@ -30,7 +30,8 @@ public sealed class ComboUIController : UIController
     {
         int combo = Saves.Core.Data.ComboCount;
         (string word, Tone tone) = Cheers[Math.Clamp(combo - FirstCombo, 0, Cheers.Length - 1)];
-        (cheer.Text, comboText.Text) = (word, $"Combo x{combo}");
+        cheer.Text = word;
+        comboText.Text = $"Combo x{combo}";
         cheer.Style = cheer.Style with { Color = Color.Lerp(tone.Top, tone.Bottom, 0.35f) };
         Show();
         Anim();
