@@ -40,34 +40,23 @@ public static class SliceMesh
         return new Mesh().Put(mesh, angles: new(0, -30, 0), scale: new(Fullness, 1 / Stretch.Y, Fullness));
     }
 
+    /// <summary>A fan that is darkest under the middle of the slice, where it is hidden.</summary>
     private static Mesh BakeShadow()
     {
         Vector2[] edge =
         [
             new(-0.1f, 0),
             new(-0.05f, -0.09f),
-            new(0.33f, -0.32f),
+            new(0.33f, -0.33f),
             new(0.49f, 0),
-            new(0.33f, 0.32f),
+            new(0.33f, 0.33f),
             new(-0.05f, 0.09f),
         ];
-        Vector2[] core =
-        [
-            new(0.02f, 0),
-            new(0.02f, 0),
-            new(0.33f, -0.18f),
-            new(0.38f, 0),
-            new(0.33f, 0.18f),
-            new(0.02f, 0),
-        ];
-        (Vector2[] Outline, float Alpha)[] rings = [(edge, 0), (core, 0.32f), ([.. core.Select(_ => core[0])], 0.32f)];
-        var mesh = new Mesh();
-        mesh.AddRings(rings.Length, edge.Length, (ring, point) =>
-            new Material(Color.Rgb(0x6c3c68, rings[ring].Alpha)).At(
-                rings[ring].Outline[point].Lift((Floor + 0.006f) / Stretch.Y),
-                Vector3.UnitY
-            )
-        );
-        return new Mesh { IsTranslucent = true }.Put(mesh, angles: new(0, -30, 0));
+        static Vertex At(Vector2 place, float alpha) =>
+            new Material(Color.Rgb(0x6c3c68, alpha)).At(place.Lift((Floor + 0.006f) / Stretch.Y), Vector3.UnitY);
+
+        var fan = new Mesh();
+        fan.AddRings(2, edge.Length, (ring, point) => ring == 0 ? At(edge[point], 0) : At(new(0.28f, 0), 0.75f));
+        return new Mesh { IsTranslucent = true }.Put(fan, angles: new(0, -30, 0));
     }
 }

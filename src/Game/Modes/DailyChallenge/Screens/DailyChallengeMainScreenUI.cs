@@ -38,7 +38,7 @@ public sealed class DailyChallengeMainScreenUI : PageScreen, ISettles
         }.Sized(316, null);
         setIapData.OnPurchased += UnlockAllRv;
         var actions = new Row(IAPButton, playButton, playRvButton) { Spacing = 48, Height = 170 };
-        Add(new Column(Track, Calendar, actions) { Spacing = 22 }.At(Anchors.Top));
+        Add(new Column(Track, Calendar, actions) { Spacing = 18 }.At(Anchors.Top, 0, 12));
     }
 
     public CalendarUI Calendar { get; } = new();
