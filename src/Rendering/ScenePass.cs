@@ -51,9 +51,12 @@ internal sealed class ScenePass(GL gl, SpriteBatch sprites, ArtAtlas atlas)
     public void EndFrame() => meshes.EndFrame();
 
     private static Layer LayerOf(in MeshDraw draw) =>
-        draw.Mesh.IsTranslucent ? Layer.Translucent
-        : draw.Tint.A < 1 ? Layer.Faded
-        : Layer.Solid;
+        draw switch
+        {
+            { Mesh.IsTranslucent: true } => Layer.Translucent,
+            { Tint.A: < 1 } => Layer.Faded,
+            _ => Layer.Solid,
+        };
 
     private void DrawMeshes(SceneDrawList list, in Matrix4x4 viewProjection)
     {

@@ -73,6 +73,9 @@ public sealed partial class Playtester
         Settle();
     }
 
+    /// <summary>Taps one button after another, settling after each.</summary>
+    public void TapThrough(params string[] names) => Array.ForEach(names, TapAndSettle);
+
     public List<UIType> ShownScreens() =>
         [.. Ui.All.Where(screen => screen is { Status: true, IsActiveInWorld: true }).Select(screen => screen.UIType)];
 

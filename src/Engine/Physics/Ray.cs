@@ -6,6 +6,9 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 
     public Vector3 At(float distance) => Origin + Direction * distance;
 
+    /// <summary>Where the ray crosses the plane at this z.</summary>
+    public Vector3 AtDepth(float z) => At((z - Origin.Z) / Direction.Z);
+
     /// <summary>The nearest running collider of a layer that this ray meets.</summary>
     public RayHit? Cast(string layer)
     {

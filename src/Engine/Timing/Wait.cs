@@ -17,8 +17,6 @@ public readonly record struct Wait
 
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
 
-    public static Wait While(Func<bool> condition) => Until(() => !condition());
-
     public static Wait For(Tween tween) => Until(() => !tween.IsActive);
 
     /// <summary>Runs another routine as a part of this one, starting at once.</summary>

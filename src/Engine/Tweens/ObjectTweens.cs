@@ -46,9 +46,6 @@ public static class ObjectTweens
         public Tween FadeTo(float alpha, float seconds) =>
             From(target, seconds, o => o.Alpha, (o, from, t) => o.Alpha = float.Lerp(from, alpha, t));
 
-        public Tween TintTo(Color tint, float seconds) =>
-            From(target, seconds, o => o.Tint, (o, from, t) => o.Tint = Color.Lerp(from, tint, t));
-
         /// <summary>Moves in arcs whose tops lie <paramref name="lift"/> off the straight way.</summary>
         public Tween JumpTo(Vector3 position, Vector3 lift, float seconds, int jumps = 1) =>
             Animate(target, WorldPosition, seconds, (from, t) =>

@@ -108,8 +108,13 @@ public sealed class UiSystem
         ended?.OnRelease(clicked);
     }
 
-    private static IDraggable? DraggableAbove(SceneObject? target, Axes axis) =>
-        target?.Find<IDraggable>() is { } found && (found.DragAxes & axis) != 0 ? found
-        : target is null ? null
-        : DraggableAbove(target.Parent, axis);
+    private static IDraggable? DraggableAbove(SceneObject? target, Axes axis)
+    {
+        for (; target is not null; target = target.Parent)
+        {
+            if (target.Find<IDraggable>() is { } found && (found.DragAxes & axis) != 0)
+                return found;
+        }
+        return null;
+    }
 }

@@ -78,7 +78,8 @@ public sealed partial class IAPManagerV2 : Singleton<IAPManagerV2>
     /// <summary>Reward lines as the publisher's analytics want them.</summary>
     public Product GetRewardsForVA(IEnumerable<ItemWithCount>? rewards)
     {
-        (List<ProductLine> currencies, List<ProductLine> items) = ([], []);
+        List<ProductLine> currencies = [];
+        List<ProductLine> items = [];
         foreach (ItemWithCount line in rewards ?? [])
         {
             string name = line.ItemEnumType.ToString();

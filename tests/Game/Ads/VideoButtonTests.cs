@@ -12,7 +12,7 @@ public sealed class VideoButtonTests
     private static readonly Dictionary<string, (Action<Playtester> Reach, string Button)> Buttons = new()
     {
         ["rv_for_videocoins"] = (game => game.Tap("Shop"), "Claim videocoins"),
-        ["spin_daily_spin"] = (game => Array.ForEach(["Spin", "Stop"], game.TapAndSettle), "Stop"),
+        ["spin_daily_spin"] = (game => game.TapThrough("Spin", "Stop"), "Stop"),
         ["chest_level_up"] = (OnBoard(_ => ExperienceSystem.Instance.AddExperience(301, true)), "Open Again"),
         ["ad_shield"] = (OnBoard(_ => AdShieldManager.Instance.OpenFinishPopUp()), "Watch"),
         ["game_over_multiplier_coin"] = (OnBoard(_ => GameManager.Instance.Failed()), "Multiply"),
@@ -61,7 +61,7 @@ public sealed class VideoButtonTests
     public void ClosingTheWindowLosesNeitherATicketNorTheSpinThatItPaidFor()
     {
         using Playtester game = Playtester.AtHome();
-        Array.ForEach(["Spin", "Stop"], game.TapAndSettle);
+        game.TapThrough("Spin", "Stop");
         foreach ((float seconds, int tickets, int spins) in new[] { (1f, 1, 1), (2.5f, 0, 2) })
         {
             game.Tap("Stop");
@@ -80,7 +80,7 @@ public sealed class VideoButtonTests
         ReachNextCake(cards: true);
         game.Settle();
 
-        Array.ForEach(["SkipTickets", "Buy skipit_pack_1", "Continue", "Back"], game.TapAndSettle);
+        game.TapThrough("SkipTickets", "Buy skipit_pack_1", "Continue", "Back");
         Assert.Equal([UIType.CakeUnlockedUIV2], game.ShownScreens());
         Assert.Equal(GameState.Paused, gsm.CurrentState);
         game.TapAndSettle("No Thanks");
@@ -134,6 +134,6 @@ public sealed class VideoButtonTests
     {
         Saves.Hearts.Data.dailyChallengesActive = true;
         HeartSystemManager.Instance.SpendHeart();
-        Array.ForEach(["Daily", "Hearts"], game.TapAndSettle);
+        game.TapThrough("Daily", "Hearts");
     }
 }

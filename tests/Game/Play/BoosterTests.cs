@@ -51,7 +51,7 @@ public class BoosterTests
         game.TapAndSettle("Close");
         Assert.Equal((GameState.Playing, 1), (gsm.CurrentState, Saves.Booster(Hammer).Data.Count));
 
-        Array.ForEach(["Hammer", "Help", "Try it"], game.TapAndSettle);
+        game.TapThrough("Hammer", "Help", "Try it");
         Assert.Equal((GameState.Booster, false), (gsm.CurrentState, game.CanTap("Close")));
     }
 
@@ -80,13 +80,13 @@ public class BoosterTests
     public void CoinsBuyABoosterAtARisingPriceUntilTheGameIsReset()
     {
         using Playtester game = Playtester.OnBoard(Board, prepare: () => Given.Stock(ItemType.refreshBooster, 0));
-        Array.ForEach(["Refresh", "Buy", "Refresh", "Buy", "Refresh", "Buy"], game.TapAndSettle);
+        game.TapThrough("Refresh", "Buy", "Refresh", "Buy", "Refresh", "Buy");
         Assert.Equal((1250 - 300 - 369 - 369, GameState.Playing), (Core.TotalCoin, gsm.CurrentState));
         Assert.DoesNotContain(Tray, Core.PlayerString);
 
-        Array.ForEach(["Refresh", "Buy"], game.TapAndSettle);
+        game.TapThrough("Refresh", "Buy");
         Assert.Contains(UIType.ShopUI, game.ShownScreens());
-        Array.ForEach(["Back", "Pause", "Restart", "Close", "Restart", "Reset", "Refresh"], game.TapAndSettle);
+        game.TapThrough("Back", "Pause", "Restart", "Close", "Restart", "Reset", "Refresh");
         Assert.Empty(game.Table.Plates.All);
         Assert.Contains("300", game.VisibleTexts());
         Assert.Equal([0, 0, 0, 0], Stocks());

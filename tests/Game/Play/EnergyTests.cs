@@ -17,7 +17,7 @@ public class EnergyTests
 
         game.TapAndSettle("FREE");
         Assert.Equal((30, 3), (Energy.currentCount, game.Table.Tray.FreePieces.Count()));
-        Array.ForEach(["Energy", "Video"], game.TapAndSettle);
+        game.TapThrough("Energy", "Video");
         Assert.Contains("40", game.VisibleTexts());
         Assert.False(Timers.Energy.CheckIsActive());
     }
@@ -40,7 +40,7 @@ public class EnergyTests
     {
         using Playtester game = WithPlates(5);
         Saves.Core.Data.TotalCoin = 0;
-        Array.ForEach(["Energy", "Buy", "Back", "Close"], game.TapAndSettle);
+        game.TapThrough("Energy", "Buy", "Back", "Close");
         Assert.Equal((GameState.Playing, false), (gsm.CurrentState, Ui.IsShown(UIType.EnergyBuyUi)));
     }
 
@@ -50,7 +50,7 @@ public class EnergyTests
     public void PlatesComeBackWhileThePlayerIsAway(int secondsAway, int plates)
     {
         using Playtester game = WithPlates(20);
-        Array.ForEach(["Pause", "Home"], game.TapAndSettle);
+        game.TapThrough("Pause", "Home");
         game.Clock.Advance(secondsAway);
         game.Wait(2);
         game.TapAndSettle("Play");

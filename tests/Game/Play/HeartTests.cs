@@ -47,7 +47,7 @@ public class HeartTests
         using Playtester game = InLevel(1);
         Lose(game, "Try Again");
         Saves.Core.Data.TotalCoin = 0;
-        Array.ForEach(["Buy", "Back"], game.TapAndSettle);
+        game.TapThrough("Buy", "Back");
         Assert.Equal([UIType.OutOfHeart], game.ShownScreens());
 
         game.Tap("Video");
@@ -83,7 +83,7 @@ public class HeartTests
     public void CoinsRefillUpToTheCap()
     {
         using Playtester game = Playtester.AtHome(Holding(2), PlaytestOptions.WithDailyHearts);
-        Array.ForEach(["Daily", "Hearts", "Buy"], game.TapAndSettle);
+        game.TapThrough("Daily", "Hearts", "Buy");
         Assert.Equal((5, 1050, false), (Hearts, Coins, Ui.IsShown(UIType.MoreLivesUI)));
         Assert.Contains("FULL", game.VisibleTexts());
     }

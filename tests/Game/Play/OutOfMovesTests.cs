@@ -9,8 +9,8 @@ public class OutOfMovesTests
     private const int ThreeByThree = 2;
 
     private const string FullBoard =
-        "0_-1_0_-18_-45_10_+0|0x180+0+0+0,1_-1_0_0_-45_10_+0|1x180+0+0+0,2_-1_0_18_-45_10_+0|2x60+0+0+0,"
-        + "0_0_0_3x60,0_1_0_4x60,0_2_0_3x60,0_0_1_4x60,0_1_1_3x60,0_2_1_4x60,0_0_2_3x60,0_1_2_4x60,0_2_2_3x60";
+        Given.Tray
+        + ",0_0_0_3x60,0_1_0_4x60,0_2_0_3x60,0_0_1_4x60,0_1_1_3x60,0_2_1_4x60,0_0_2_3x60,0_1_2_4x60,0_2_2_3x60";
 
     private static OutOfMove Counters => Saves.OutOfMove.Data;
 
@@ -40,7 +40,7 @@ public class OutOfMovesTests
     {
         using Playtester game = Stuck(() => Saves.Core.Data.TotalCoin = 10);
         Counters.coinBuyCounter = Counters.useCountInRound = 2;
-        Array.ForEach(["Buy", "Back"], game.TapAndSettle);
+        game.TapThrough("Buy", "Back");
         Assert.Contains("390", game.VisibleTexts());
         Assert.False(Ui.Get(UIType.InGameUI).IsVisible);
 
@@ -80,7 +80,7 @@ public class OutOfMovesTests
         game.TapAndSettle("REVIVE");
         game.TapCell(game.CellAt(1, 3));
         game.Settle();
-        Array.ForEach(["Hammer", "Buy"], game.TapAndSettle);
+        game.TapThrough("Hammer", "Buy");
         game.TapCell(game.CellAt(0, 0));
         game.Settle();
 

@@ -59,13 +59,19 @@ public sealed class MainUISubHeaderController : Widget
             return;
         }
 
-        if (!keepsState && gsm.CurrentState == GameState.Paused)
-            gsm.MoveNext(GameCommand.Play);
-        else if (!keepsState && gsm.CurrentState == GameState.OutOfMoves)
-            Ui.Show(UIType.OutOfMovesUI);
+        if (!keepsState)
+            ReturnToPlay();
         if (!outOfHeartSpecial)
             Ui.Show(UIType.InGameUI);
         menu.Hide();
         special = outOfHeartSpecial = false;
+    }
+
+    private static void ReturnToPlay()
+    {
+        if (gsm.CurrentState == GameState.OutOfMoves)
+            Ui.Show(UIType.OutOfMovesUI);
+        else
+            gsm.Unpause();
     }
 }

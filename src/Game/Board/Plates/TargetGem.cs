@@ -17,12 +17,14 @@ public sealed class TargetGem : SceneObject
     public bool Show(ItemSO? item)
     {
         DestroyChildren();
-        if (item is not null && MarkerOf(item) is { } marker)
+        if (item is null || MarkerOf(item) is not { } marker)
         {
-            Add(marker.With(new ItemSOController(item)));
-            return Active = true;
+            Active = false;
+            return false;
         }
-        return Active = false;
+        Add(marker.With(new ItemSOController(item)));
+        Active = true;
+        return true;
     }
 
     private static SceneObject? MarkerOf(ItemSO item) =>

@@ -33,7 +33,7 @@ public sealed class Turntable : SceneObject
     {
         Vector3 slot = BoardSpace.TraySlots[1];
         Ray sight = camera.ScreenToRay(MiddleSlotOnScreen);
-        Vector3 place = sight.At((slot.Z - sight.Origin.Z) / sight.Direction.Z);
+        Vector3 place = sight.AtDepth(slot.Z);
         float scale = PixelsPerUnit / (camera.WorldToScreen(place + Vector3.UnitX).X - MiddleSlotOnScreen.X);
         LocalPosition = place + (Hub - slot) * scale;
         LocalScale = new Vector3(scale);

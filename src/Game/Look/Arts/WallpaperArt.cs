@@ -8,7 +8,6 @@ public sealed record WallpaperArt(Color Top, Color Bottom) : Art
     public static readonly WallpaperArt Mint = new(Color.Rgb(0x9fe6e0), Color.Rgb(0x4cb4cc));
     public static readonly WallpaperArt Berry = new(Color.Rgb(0xffc4dc), Color.Rgb(0xf0709f));
     public static readonly WallpaperArt Lilac = new(Color.Rgb(0xcdb4ff), Color.Rgb(0x7c5cd8));
-    public static readonly WallpaperArt Peach = new(Color.Rgb(0xffe6b8), Color.Rgb(0xffa878));
 
     private const float Pitch = 120;
     private const float Dot = 32;

@@ -10,6 +10,7 @@ public sealed class LevelBoosters(LevelManager game)
 {
     private const float SpendDelay = 1.6f;
     private const float StrikeSeconds = 1.1f;
+    private const float RocketCellsPerSecond = 10;
     private const float RocketSweepDelay = 1.2f;
     private const float BubbleSweepStep = 0.05f;
     private const float PlateSweepStep = 0.1f;
@@ -105,8 +106,17 @@ public sealed class LevelBoosters(LevelManager game)
 
     private IEnumerator<Wait> breakByRocket(int cell, SceneObject target, RectangularTopology grid)
     {
-        (int column, int width) = (grid.PlaceOf(cell).X, grid.Width);
-        game.StartRoutine(AnimationController.Instance.UseRocketBooster(target, width / 2, width / 10f, column, width));
+        int column = grid.PlaceOf(cell).X;
+        int width = grid.Width;
+        game.StartRoutine(
+            AnimationController.Instance.UseRocketBooster(
+                target,
+                width / 2,
+                width / RocketCellsPerSecond,
+                column,
+                width
+            )
+        );
         if (game.Bubbles[cell] is not null)
             game.Bubbles.PopBuble(cell);
         else

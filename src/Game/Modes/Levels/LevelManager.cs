@@ -1,9 +1,7 @@
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Play;
 using Tovik.Game.Modes.Levels.Header;
-using Tovik.Game.Play.Boosters;
 using Tovik.Game.Play.Header;
-using Tovik.Game.Play.Hearts;
 
 namespace Tovik.Game.Modes.Levels;
 
@@ -11,16 +9,9 @@ namespace Tovik.Game.Modes.Levels;
 /// Plays one level, from its start to its end, on any shape of board. A mode derives from it to say where the level
 /// comes from, what is reported, and what follows a win.
 /// </summary>
-public abstract class LevelManager : BaseGameManager, ISettles
+public abstract partial class LevelManager : BaseGameManager, ISettles
 {
-    private const float StartDelay = 0.1f;
-    private const float TutorialDelay = 1;
-    private const float StartAfterTutorialDelay = 4;
-    private const float BannerDelay = 1;
     private const float WinPauseSeconds = 1.2f;
-
-    /// <summary>The banner waits for a number of moves, which a level grants at once.</summary>
-    private const int MovesThatAllowBanner = 10;
 
     private readonly LevelInput input;
     private bool isStarting = true;
@@ -33,15 +24,15 @@ public abstract class LevelManager : BaseGameManager, ISettles
         Rules = rules;
         remainingMoveCount = level.totalMoveCount;
         Table = scene.Add(new PlayTable((int)level.boardSize, new LevelMergePolicy(rules, HasBubble)));
-        Plates = new(this);
-        Bubbles = new(this);
-        Troys = new(this);
-        Tray = new(this);
-        Goals = new(this);
-        Delivery = new(this);
-        Boosters = new(this);
-        Room = new(this);
-        input = new(this);
+        Plates = new LevelPlates(this);
+        Bubbles = new LevelBubbles(this);
+        Troys = new LevelTroys(this);
+        Tray = new LevelTray(this);
+        Goals = new LevelGoals(this);
+        Delivery = new LevelDelivery(this);
+        Boosters = new LevelBoosters(this);
+        Room = new RoomWatch(this);
+        input = new LevelInput(this);
         Table.Plates.IsBlocked = cell => HasBubble(cell) || Troys.StandsOn(cell);
         Table.Plates.Placement.IsStrict = Table.PlateDrag.ShakesInLine = true;
         Table.Merges.MoveLanded += Delivery.checkTask;
@@ -121,19 +112,6 @@ public abstract class LevelManager : BaseGameManager, ISettles
         ResumeGame();
     }
 
-    public virtual void StartLevel()
-    {
-        isStarting = true;
-        if (activeLevelSO is not { JourneyTutorialSO: { } page, TutorialShowed: false })
-        {
-            StartLevelInvoke();
-            return;
-        }
-        activeLevelSO.TutorialShowed = true;
-        After(TutorialDelay, () => Ui.Get<TutorialUI>().SetTutorialAndShowUI(page));
-        After(StartAfterTutorialDelay, StartLevelInvoke);
-    }
-
     public override bool CreateShapes(bool boosterUsed)
     {
         if (boosterUsed)
@@ -205,25 +183,6 @@ public abstract class LevelManager : BaseGameManager, ISettles
 
     protected abstract void ChooseLayout(InGameUIController header);
 
-    protected override void OnStarted()
-    {
-        gameMode = Mode;
-        LevelHeader.Current.TopBar.LevelText.Text = Title;
-        Plates.str2Level();
-        Goals.Reset();
-        if (Rules.HasBubbles)
-            Bubbles.spawnBubbles();
-        if (Rules.HasTroys)
-            Troys.spawnTroys();
-        StartWhenAllowed();
-        Tray.DealFirst();
-        updateStarUI(0);
-        OnLevelSetUp();
-        GameModeManager.Instance.Loaded(Mode);
-        BoosterManager.Instance.ResetOtherModesBoosterBoosterPrice();
-        BoosterManager.Instance.OtherOutOfMovePriceReset();
-    }
-
     protected override void OnFrame()
     {
         ReadTestKeys();
@@ -238,39 +197,6 @@ public abstract class LevelManager : BaseGameManager, ISettles
     }
 
     private bool HasBubble(int cell) => Bubbles[cell] is not null;
-
-    private void StartWhenAllowed()
-    {
-        if (!HasHearts)
-        {
-            After(StartDelay, StartEvent);
-            return;
-        }
-
-        // Without a heart the level waits for the player, not the player for the level.
-        isStarting = false;
-        HeartSystemManager.Instance.CheckHeartForStartGame(StartEvent, null);
-    }
-
-    private void StartEvent()
-    {
-        InGameUI.Alpha = 0;
-        InGameUI.Interactable = false;
-        StartLevel();
-    }
-
-    private void StartLevelInvoke()
-    {
-        isStarting = false;
-        ResumeGame();
-        InGameUI.Show();
-        ChooseLayout(InGameUI);
-        Ui.Get<CreditUIController>().VisualEffectActive();
-        LevelHeader.Current.Goals.SetHeader(activeLevelSO);
-        Goals.ShowTargets(bubleAnim: false);
-        Saves.Core.Data.MoveCountInCurrentGame = MovesThatAllowBanner;
-        After(BannerDelay, ShowBanner);
-    }
 
     private IEnumerator<Wait> Complete(int starCount)
     {

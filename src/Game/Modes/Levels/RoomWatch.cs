@@ -28,7 +28,10 @@ public sealed class RoomWatch(LevelManager game)
     private void LookForRoom()
     {
         if (!game.Table.IsStuck)
-            (checkGameOverNeed, loopNumForCheckOver) = (false, 0);
+        {
+            checkGameOverNeed = false;
+            loopNumForCheckOver = 0;
+        }
         // The player gets to see the pieces that do not fit.
         else if (
             !game.Table.Tray.FreePieces.Any(piece => piece.IsTweening)

@@ -18,15 +18,24 @@ public sealed class EndlessLayouts
 
         var styles = new ShapeStyleEnum[pieces];
         foreach (int slot in DrawSlots(pieces, doubles))
-            styles[slot] = ShapeStyleEnum.Horizontal + Rng.Range(0, odds.HasCross ? 100 : 50) / 25;
+            styles[slot] = DrawPairStyle(odds.HasCross);
         for (int slot = 0; slot < pieces; slot++)
             styles[slot] = Corrected(styles, slot, bannerShows);
         return styles;
     }
 
+    /// <summary>The straight styles come first, then the diagonal ones; all are equally likely.</summary>
+    private static ShapeStyleEnum DrawPairStyle(bool withDiagonals)
+    {
+        const int weight = 25;
+        int styles = withDiagonals ? 4 : 2;
+        return ShapeStyleEnum.Horizontal + Rng.Range(0, styles * weight) / weight;
+    }
+
     private static List<int> DrawSlots(int pieces, int count)
     {
-        (List<int> left, List<int> chosen) = ([.. Enumerable.Range(0, pieces)], []);
+        List<int> left = [.. Enumerable.Range(0, pieces)];
+        List<int> chosen = [];
         while (chosen.Count < count)
         {
             chosen.Add(Rng.Pick(left));

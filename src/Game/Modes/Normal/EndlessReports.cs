@@ -37,8 +37,7 @@ public static class EndlessReports
     public static void LogHighScore()
     {
         var best = new EventData { ["score"] = Saves.Score.Data.AllTimeHighScore };
-        new VexaCustomGameEvent("high_score", best).Fire();
-        Outside.Vendor.LogEvent("high_score", best);
+        new VexaCustomGameEvent("high_score", best).FireWithVendor();
     }
 
     /// <summary>The report of how a level ended.</summary>

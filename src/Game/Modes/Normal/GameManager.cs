@@ -4,7 +4,6 @@ using Tovik.Game.Board.Rules.Merging;
 using Tovik.Game.Modes.Normal.Elimination;
 using Tovik.Game.Modes.Normal.Locks;
 using Tovik.Game.Modes.Normal.NewCakes;
-using Tovik.Game.Modes.Normal.Scoring;
 using Tovik.Game.Modes.Normal.Surprise;
 using Tovik.Game.Modes.Normal.TrashBin;
 using Tovik.Game.Modes.Normal.Turbo;
@@ -18,12 +17,10 @@ namespace Tovik.Game.Modes.Normal;
 /// <summary>
 /// The endless game. Its parts hand work to each other through flags, which are acted on once the board is quiet.
 /// </summary>
-public sealed class GameManager : BaseGameManager, ISettles
+public sealed partial class GameManager : BaseGameManager, ISettles
 {
     /// <summary>Slices travel a little faster here than in the levels.</summary>
     private const float MergePace = 0.8f;
-    private const float TrayCheckSeconds = 2;
-    private const float BannerDelay = 1;
 
     private readonly EndlessInput input;
     private readonly EndlessSave save;
@@ -39,20 +36,20 @@ public sealed class GameManager : BaseGameManager, ISettles
         Merges.MoveLanded += OnMoveLanded;
         if (Saves.Energy.Data.active)
             scene.Host(new EnergySystemSceneUi());
-        Features = new(this);
-        Elimination = new(this);
-        Locks = new(this);
-        Bin = new(this);
+        Features = new FeatureUnlocks(this);
+        Elimination = new CakeElimination(this);
+        Locks = new BoardLocks(this);
+        Bin = new TrashController(this);
         foreach (Component extra in (Component[])[Turbo, new RvCakeUnlockManager(), Surprise, Bin])
             scene.Host(extra);
-        Tray = new(this);
-        Delivery = new(this);
-        Unlocks = new(this);
-        input = new(this);
-        Rewards = new(Table);
-        Hints = new(Table);
-        save = new(Table);
-        Interruptions = new(this);
+        Tray = new EndlessTray(this);
+        Delivery = new CakeDelivery(this);
+        Unlocks = new CakeUnlockWatch(this);
+        input = new EndlessInput(this);
+        Rewards = new DeliveryRewards(Table);
+        Hints = new FirstGameHints(Table);
+        save = new EndlessSave(Table);
+        Interruptions = new Interruptions(this);
     }
 
     public static GameManager Instance => World.Current.Get<GameManager>();
@@ -102,34 +99,6 @@ public sealed class GameManager : BaseGameManager, ISettles
             header.Show();
         else
             header.Hide();
-    }
-
-    public void StartLevel()
-    {
-        ResumeGame();
-        if (showTutorial)
-            ShowHeader(false);
-        showTutorial = false;
-        GameModeManager.Instance.LoadedNormalGameMode();
-        Ui.Get<CreditUIController>().VisualEffectActive();
-        After(BannerDelay, ShowBanner);
-        LiveOpsManager.Existing?.SetPlacement(OfferPlacement.NormalMode);
-    }
-
-    public void refreshLevel()
-    {
-        EndlessReports.GameRestarted(GetEmptySingleCount());
-        TestLevel(Core.NoBoard);
-    }
-
-    /// <summary>Throws the running game away and starts again on a board string.</summary>
-    public void TestLevel(string board)
-    {
-        EndGame();
-        Core.ResetGame();
-        Core.PlayerString = board;
-        Saves.Core.SaveData();
-        GameModeManager.Instance.RefreshGameMode();
     }
 
     public override bool CreateShapes(bool boosterUsed) => Tray.CreateShapes();
@@ -219,29 +188,6 @@ public sealed class GameManager : BaseGameManager, ISettles
         World.Current.Provide(this);
     }
 
-    protected override void OnStarted()
-    {
-        gameMode = GameMode.Normal;
-        Header.ChangeParentOn();
-        if (save.str2Level())
-        {
-            Tray.checkShapeUsage();
-            Merges.needAutoCheck = true;
-        }
-        else
-            StartNewGame();
-        checkGameOverNeed = true;
-        ShowScore();
-        Elimination.CheckRestoredGame();
-        Rewards.TargetCoin = Header.CoinIcon;
-        Rewards.ProgressCake = Header.GetProgressCakeTransform();
-        Every(TrayCheckSeconds, () => Tray.checkShapeUsage());
-        Locks.spawnLockObject();
-        StartLevel();
-        if (Core is { isTutorialComplete: true, PushRequestPrompted: false })
-            StartRoutine(Interruptions.InitPushPermission());
-    }
-
     protected override void OnFrame()
     {
         EndlessTestKeys.Read(this);
@@ -264,22 +210,6 @@ public sealed class GameManager : BaseGameManager, ISettles
     {
         Saves.Score.SaveData();
         Unlocks.Abandon();
-    }
-
-    private void StartNewGame()
-    {
-        Core.TotalDrag = Core.TotalDish = 0;
-        ScoreManager.ResetScore();
-        showTutorial = !Core.isTutorialComplete;
-        if (showTutorial)
-            Hints.createShapesForTutorial();
-        else
-            Tray.CreateShapes();
-        Table.Turntable.forceFinishSpinBoard();
-        Core.PlayNum++;
-        Core.CakeUnlockTryCount++;
-        Saves.Core.SaveData();
-        EndlessReports.GameStarted();
     }
 
     /// <summary>Points are saved at once, so the board must be too, or the next start would deliver the cake again.</summary>

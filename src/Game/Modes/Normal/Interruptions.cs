@@ -24,7 +24,7 @@ public sealed class Interruptions(GameManager game)
         Score scores = Saves.Score.Data;
         int threshold = Saves.AdsSettings.Data.insterstitialExpeirence;
         if (IsReviewDue(scores.score))
-            review = review is { IsRunning: true } ? review : game.StartRoutine(ShowReviewModal());
+            AskForReview();
         else if (threshold < scores.AllTimeHighScore && threshold < scores.score)
             game.StartRoutine(ShowInsterstitial());
     }
@@ -72,11 +72,20 @@ public sealed class Interruptions(GameManager game)
         return score >= Core.NextReviewRequest;
     }
 
+    private void AskForReview()
+    {
+        if (review is not { IsRunning: true })
+            review = game.StartRoutine(ShowReviewModal());
+    }
+
     private IEnumerator<Wait> ShowReviewModal()
     {
         float waits = 0;
-        do yield return Wait.Seconds(waits += ReviewRetryStep);
-        while (!IsPlaying);
+        do
+        {
+            waits += ReviewRetryStep;
+            yield return Wait.Seconds(waits);
+        } while (!IsPlaying);
         game.PauseGame();
         Ui.Show(UIType.ReviewModalUI);
     }

@@ -23,8 +23,7 @@ public abstract class HeartRefillPopup : RefillPopup
         this.entranceDelay = entranceDelay;
         RefillHeart = new CoinPriceButton(BuyForCoins);
         RefillHeartAd = new MyRVButton("WATCH", "refill_heart_ad", OnVideoWatched).Named("Video");
-        var countdown = new CounterPill(Theme.Icon("hourglass-not-done"), width: 310, height: 76);
-        countdown.Attach(new TimeWriter(countdown.Label) { timeData = Timers.Hearts });
+        var countdown = new CountdownPill(Timers.Hearts, width: 310, height: 76);
         TimeParent = Frame.Body.Add(new Row(new Heading("Next heart in", 48), countdown) { Spacing = 44 });
         TimeParent.SiblingIndex = Description.SiblingIndex;
         Description.Active = false;

@@ -9,13 +9,13 @@ public sealed class LimitedVideoButton : Widget
     private const float ClosedAlpha = 0.5f;
 
     private readonly TimeData refill;
-    private readonly CounterPill countdown = new(Theme.Icon("hourglass-not-done"), width: 270, height: 62);
+    private readonly CountdownPill countdown;
 
     public LimitedVideoButton(MyRVButton button, TimeData refill)
     {
         Button = button;
         this.refill = refill;
-        countdown.Attach(new TimeWriter(countdown.Label) { timeData = refill });
+        countdown = new CountdownPill(refill, width: 270, height: 62);
         this.Stretched(Axes.X).With(button.Stretched(Axes.X), countdown.Pinned(Anchors.Bottom, 0, 14).Hidden());
     }
 

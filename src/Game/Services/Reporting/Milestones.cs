@@ -11,8 +11,7 @@ public sealed record Milestones(string Measure, string TokenPrefix, params int[]
         if (milestone == 0)
             return;
         string name = $"{Measure}_{milestone}";
-        new VexaCustomGameEvent(name, new() { [Measure] = amount }).Fire();
-        Outside.Vendor.LogEvent(name, new() { [Measure] = amount });
+        new VexaCustomGameEvent(name, new() { [Measure] = amount }).FireWithVendor();
         AttributionEventTokens.Track($"{TokenPrefix}_{milestone}", new() { [Measure] = $"{milestone}" });
         StoredSettings.Set(KeyOf(milestone), 1);
     }

@@ -19,7 +19,7 @@ public class DailyScreensTests
     {
         var options = new PlaytestOptions { Now = new(year, month, day, 12, 0, 0, TimeSpan.Zero) };
         using Playtester game = Playtester.AtHome(Players.KeepUninterrupted, options);
-        Array.ForEach(["Daily", "Play"], game.TapAndSettle);
+        game.TapThrough("Daily", "Play");
         game.WinLevel();
         Assert.Contains("Today’s challenge completed!", game.VisibleTexts());
 
@@ -40,14 +40,14 @@ public class DailyScreensTests
         using Playtester game = OnCalendar(() => Players.WinDays([3]));
         Assert.DoesNotContain(["Day 3", "Day 16", "Next Month"], game.CanTap);
 
-        Array.ForEach(["Previous Month", "Day 9"], game.TapAndSettle);
+        game.TapThrough("Previous Month", "Day 9");
         game.Tap("Video");
         game.WatchAd();
         game.Settle();
         Assert.Equal(new DateTime(2026, 5, 9), DailyChallengeSystem.Instance.SelectedDate);
 
         game.ClearTheWay();
-        Array.ForEach(["Quit", "Home", "Daily", "Day 4", "Buy unlockallrv2"], game.TapAndSettle);
+        game.TapThrough("Quit", "Home", "Daily", "Day 4", "Buy unlockallrv2");
         game.TapWhenReady("Continue");
         game.Settle();
         Assert.Equal((true, false), (game.CanTap("Play"), game.CanTap("Buy unlockallrv2")));

@@ -9,9 +9,7 @@ namespace Tovik.Tests.Game.Modes.Levels;
 
 public class LevelPlayTests
 {
-    /// <summary>Three slices of A, three of B, and one of C.</summary>
-    private const string Tray =
-        "0_-1_0_-18_-45_10_+0|0x180+0+0+0,1_-1_0_0_-45_10_+0|1x180+0+0+0,2_-1_0_18_-45_10_+0|2x60+0+0+0";
+    private const string Tray = Given.Tray;
 
     private static int[] Reached =>
         [.. DailyChallengeManager.Instance.Goals.targets.Select(target => target.CurrentValue)];

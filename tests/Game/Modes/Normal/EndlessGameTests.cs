@@ -12,9 +12,7 @@ public class EndlessGameTests
 {
     private const int Small = 2;
 
-    /// <summary>Three slices of kind 0, three of kind 1, and one of kind 2.</summary>
-    private const string Tray =
-        "0_-1_0_-18_-45_10_+0|0x180+0+0+0,1_-1_0_0_-45_10_+0|1x180+0+0+0,2_-1_0_18_-45_10_+0|2x60+0+0+0";
+    private const string Tray = Given.Tray;
 
     /// <summary>A 3 by 3 board on which nothing merges, free only in its middle.</summary>
     private const string AllButTheMiddle =

@@ -41,7 +41,7 @@ public class ExtrasTests
 
         GameManager.Instance.Failed();
         game.Settle();
-        Array.ForEach(["Close", "Play"], game.TapAndSettle);
+        game.TapThrough("Close", "Play");
         Assert.Equal([3, 16], Locked());
 
         IEnumerable<int> Locked() => game.Table.Board.Topology.Cells.Where(game.Table.Plates.IsBlocked);
@@ -70,7 +70,7 @@ public class ExtrasTests
         game.WaitUntil(() => !GameManager.Instance.Turbo.TurboModeActive, timeout: left);
 
         Core.TotalCoin = 99;
-        Array.ForEach(["Turbo", "Buy", "Back"], game.TapAndSettle);
+        game.TapThrough("Turbo", "Buy", "Back");
         Core.TotalCoin = 100;
         game.TapAndSettle("Buy");
         Assert.Equal(

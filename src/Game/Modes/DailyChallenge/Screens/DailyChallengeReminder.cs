@@ -22,7 +22,7 @@ public sealed class DailyChallengeReminder : InterruptingPopup
     private readonly Heading dayTMP = new("", 190);
     private readonly Heading titleTMP = new("", 58);
     private readonly Paragraph infoTMP = new("", 42);
-    private readonly CounterPill timeParent = new(Theme.Icon("hourglass-not-done"), width: 340, height: 80);
+    private readonly CountdownPill timeParent = new(DayEndTime, width: 340, height: 80);
 
     public DailyChallengeReminder()
         : base(UIType.DailyChallengeReminder)
@@ -33,7 +33,6 @@ public sealed class DailyChallengeReminder : InterruptingPopup
             Art = new PanelArt(Tone.Paper),
             LocalAngles = new(0, 0, -4),
         };
-        timeParent.Attach(new TimeWriter(timeParent.Label) { timeData = DayEndTime });
         OnBackdropTap(Later);
         Popup(
             "Daily Challenge",

@@ -62,7 +62,7 @@ public sealed class TrashController(GameManager game) : Component, ISettles
     protected override void OnStarted()
     {
         Ray sight = game.Table.Camera.ScreenToRay(Foot);
-        stand.LocalPosition = sight.At((BoardSpace.TraySlots[0].Z - sight.Origin.Z) / sight.Direction.Z);
+        stand.LocalPosition = sight.AtDepth(BoardSpace.TraySlots[0].Z);
         stand.LocalAngles = Leaning;
         stand.LocalScale = game.Table.Turntable.LocalScale * BinScale;
         game.Table.Add(stand.With(bin));

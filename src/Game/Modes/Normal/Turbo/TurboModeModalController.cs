@@ -58,8 +58,7 @@ public sealed class TurboModeModalController : PopupScreen
     private static void Report(string name)
     {
         var data = new EventData { [name] = 1 };
-        new VexaCustomGameEvent(name, data).Fire();
-        Outside.Vendor.LogEvent(name, data);
+        new VexaCustomGameEvent(name, data).FireWithVendor();
     }
 
     private void SetTexts(int duration)

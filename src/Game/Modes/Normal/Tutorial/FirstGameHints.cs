@@ -95,14 +95,8 @@ public sealed class FirstGameHints(PlayTable table)
         Vector3 halfway = Vector3.Lerp(start, end, 0.5f) with { Z = end.Z };
         if (anchor is not { } plate || plate.Y > end.Y)
             return halfway;
-        return plate.Y < end.Y
-            ? halfway with
-            {
-                Y = end.Y,
-            }
-            : halfway with
-            {
-                X = end.X + (start.X < end.X ? -SideStep : SideStep),
-            };
+        if (plate.Y < end.Y)
+            return halfway with { Y = end.Y };
+        return halfway with { X = end.X + (start.X < end.X ? -SideStep : SideStep) };
     }
 }

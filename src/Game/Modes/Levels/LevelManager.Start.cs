@@ -1,0 +1,82 @@
+using Tovik.Game.Modes.Levels.Header;
+using Tovik.Game.Play.Boosters;
+using Tovik.Game.Play.Hearts;
+
+namespace Tovik.Game.Modes.Levels;
+
+// From the loaded scene to the first move: set-up, the heart, the tutorial and the header.
+public abstract partial class LevelManager
+{
+    private const float StartDelay = 0.1f;
+    private const float TutorialDelay = 1;
+    private const float StartAfterTutorialDelay = 4;
+    private const float BannerDelay = 1;
+
+    /// <summary>The banner waits for a number of moves, which a level grants at once.</summary>
+    private const int MovesThatAllowBanner = 10;
+
+    public virtual void StartLevel()
+    {
+        isStarting = true;
+        if (activeLevelSO is not { JourneyTutorialSO: { } page, TutorialShowed: false })
+        {
+            StartLevelInvoke();
+            return;
+        }
+        activeLevelSO.TutorialShowed = true;
+        After(TutorialDelay, () => Ui.Get<TutorialUI>().SetTutorialAndShowUI(page));
+        After(StartAfterTutorialDelay, StartLevelInvoke);
+    }
+
+    protected override void OnStarted()
+    {
+        gameMode = Mode;
+        LevelHeader.Current.TopBar.LevelText.Text = Title;
+        Plates.str2Level();
+        Goals.Reset();
+        if (Rules.HasBubbles)
+            Bubbles.spawnBubbles();
+        if (Rules.HasTroys)
+            Troys.spawnTroys();
+        StartWhenAllowed();
+        Tray.DealFirst();
+        updateStarUI(0);
+        OnLevelSetUp();
+        GameModeManager.Instance.Loaded(Mode);
+        BoosterManager.Instance.ResetOtherModesBoosterBoosterPrice();
+        BoosterManager.Instance.OtherOutOfMovePriceReset();
+    }
+
+    private void StartWhenAllowed()
+    {
+        if (!HasHearts)
+        {
+            After(StartDelay, StartEvent);
+            return;
+        }
+
+        // Without a heart the level waits for the player, not the player for the level.
+        isStarting = false;
+        HeartSystemManager.Instance.CheckHeartForStartGame(StartEvent, null);
+    }
+
+    private void StartEvent()
+    {
+        InGameUI.Alpha = 0;
+        InGameUI.Interactable = false;
+        StartLevel();
+    }
+
+    private void StartLevelInvoke()
+    {
+        isStarting = false;
+        ResumeGame();
+        InGameUI.Show();
+        ChooseLayout(InGameUI);
+        Ui.Get<CreditUIController>().VisualEffectActive();
+        LevelHeader.Current.Goals.SetHeader(activeLevelSO);
+        Goals.ShowTargets(bubleAnim: false);
+        Saves.Core.Data.MoveCountInCurrentGame = MovesThatAllowBanner;
+        After(BannerDelay, ShowBanner);
+    }
+}

@@ -1,0 +1,78 @@
+using Tovik.Game.Modes.Normal.Scoring;
+using Tovik.Game.Shop.LiveOps;
+
+namespace Tovik.Game.Modes.Normal;
+
+// Starting a game: going on with the saved one, a new one, or a restart.
+public sealed partial class GameManager
+{
+    private const float TrayCheckSeconds = 2;
+    private const float BannerDelay = 1;
+
+    public void StartLevel()
+    {
+        ResumeGame();
+        if (showTutorial)
+            ShowHeader(false);
+        showTutorial = false;
+        GameModeManager.Instance.LoadedNormalGameMode();
+        Ui.Get<CreditUIController>().VisualEffectActive();
+        After(BannerDelay, ShowBanner);
+        LiveOpsManager.Existing?.SetPlacement(OfferPlacement.NormalMode);
+    }
+
+    public void refreshLevel()
+    {
+        EndlessReports.GameRestarted(GetEmptySingleCount());
+        TestLevel(Core.NoBoard);
+    }
+
+    /// <summary>Throws the running game away and starts again on a board string.</summary>
+    public void TestLevel(string board)
+    {
+        EndGame();
+        Core.ResetGame();
+        Core.PlayerString = board;
+        Saves.Core.SaveData();
+        GameModeManager.Instance.RefreshGameMode();
+    }
+
+    protected override void OnStarted()
+    {
+        gameMode = GameMode.Normal;
+        Header.ChangeParentOn();
+        if (save.str2Level())
+        {
+            Tray.checkShapeUsage();
+            Merges.needAutoCheck = true;
+        }
+        else
+            StartNewGame();
+        checkGameOverNeed = true;
+        ShowScore();
+        Elimination.CheckRestoredGame();
+        Rewards.TargetCoin = Header.CoinIcon;
+        Rewards.ProgressCake = Header.GetProgressCakeTransform();
+        Every(TrayCheckSeconds, () => Tray.checkShapeUsage());
+        Locks.spawnLockObject();
+        StartLevel();
+        if (Core is { isTutorialComplete: true, PushRequestPrompted: false })
+            StartRoutine(Interruptions.InitPushPermission());
+    }
+
+    private void StartNewGame()
+    {
+        Core.TotalDrag = Core.TotalDish = 0;
+        ScoreManager.ResetScore();
+        showTutorial = !Core.isTutorialComplete;
+        if (showTutorial)
+            Hints.createShapesForTutorial();
+        else
+            Tray.CreateShapes();
+        Table.Turntable.forceFinishSpinBoard();
+        Core.PlayNum++;
+        Core.CakeUnlockTryCount++;
+        Saves.Core.SaveData();
+        EndlessReports.GameStarted();
+    }
+}
