@@ -32,6 +32,7 @@ public sealed class LayoutTests
     [InlineData("a<color=#ff0000>b</color>c", "a|red b|c")]
     [InlineData("a<color=#ff0000>b<size=50%>c", "a|red b|red small c")]
     [InlineData("a</color></size>b", "a|b")]
+    [InlineData("<size=50%>a<size=100%>b</size>c", "small a|b|small c")]
     [InlineData("1 < 2 <color", "1 < 2 <color")]
     public void RichTextSurvivesUnclosedAndStrayTags(string text, string expected)
     {

@@ -13,8 +13,8 @@ public readonly record struct TextRun(
 );
 
 /// <summary>
-/// Reads the tags color=#RRGGBB (or a name), size=N (or N%), b, i, u, s, br and sprite=NAME (an icon of the content
-/// folder). A tag left open holds to the end, a stray closing tag is dropped, and anything else is text.
+/// Reads the tags color=#RRGGBB (or a name), size=N (or N% of the style's), b, i, u, s, br and sprite=NAME (an icon of
+/// the content folder). A tag left open holds to the end, a stray closing tag is dropped, and anything else is text.
 /// </summary>
 public static partial class RichText
 {
@@ -34,7 +34,10 @@ public static partial class RichText
     public static IEnumerable<TextRun> Parse(string text, TextStyle style)
     {
         var open = new List<(string Name, string Value)>();
-        TextRun Run(string part) => open.Aggregate(new TextRun(part, style.Color, style.Size, false, false), Apply);
+        TextRun Run(string part) =>
+            open.Aggregate(new TextRun(part, style.Color, style.Size, false, false), (run, tag) =>
+                Apply(run, tag, style.Size)
+            );
 
         int at = 0;
         foreach (Match tag in Tag().Matches(style.Rich ? text : ""))
@@ -58,7 +61,7 @@ public static partial class RichText
         yield return Run(text[at..]);
     }
 
-    private static TextRun Apply(TextRun run, (string Name, string Value) tag) =>
+    private static TextRun Apply(TextRun run, (string Name, string Value) tag, float plainSize) =>
         tag.Name switch
         {
             "color" => run with
@@ -67,7 +70,7 @@ public static partial class RichText
             },
             "size" when float.TryParse(tag.Value.TrimEnd('%'), out float size) && size > 0 => run with
             {
-                Size = tag.Value.EndsWith('%') ? run.Size * size / 100 : size,
+                Size = tag.Value.EndsWith('%') ? plainSize * size / 100 : size,
             },
             "b" => run with { Bold = true },
             "s" => run with { Struck = true },

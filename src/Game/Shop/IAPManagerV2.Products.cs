@@ -71,8 +71,7 @@ public sealed partial class IAPManagerV2
             if (HasItemInRewards(ItemType.NoAds))
                 InventoryManager.Instance.ActivateNoAds();
             StoredSettings.Set(IAP_PURCHASED_KEY + productId, 1);
-            if (productId != NoAdsProductId)
-                StoredSettings.Set(HideFreeCoinsKey, 1);
+            SetHideFreeCoins(productId);
             Log.Info(
                 $"In-App Purchasing Purchase Complete - Local Product Id : {productId}, Store Product Id : {bundleId}"
             );

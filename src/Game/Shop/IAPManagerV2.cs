@@ -92,4 +92,10 @@ public sealed partial class IAPManagerV2 : Singleton<IAPManagerV2>
         }
         return new Product(currencies, items);
     }
+
+    private static void SetHideFreeCoins(string productId)
+    {
+        if (productId != NoAdsProductId)
+            StoredSettings.Set(HideFreeCoinsKey, 1);
+    }
 }

@@ -69,14 +69,14 @@ public sealed class ShopUI : PageScreen
         CustomStorePage[] pages = [.. Outside.LiveOps.Tables.StorePages.Where(BelongsHere)];
         foreach (CustomStorePage page in pages)
         {
-            List<Widget> rows = page.IsCarousel ? [Carousel(page, isFirstRow: page == pages[0])] : Section(page);
-            if (page.FreeItemsSection && freeItemsSection.Count == 0)
-                rows.Add(new DailyFreeCoinTimeController());
-            if (page.FreeItemsSection)
-                freeItemsSection.AddRange(rows);
-            itemsContainer.With(rows);
+            bool isFirstFreePage = page.FreeItemsSection && freeItemsSection.Count == 0;
+            if (page.IsCarousel)
+                AddCarousel(page, isFirstRow: page == pages[0]);
+            else
+                AddShopSection(page);
+            if (isFirstFreePage)
+                AddRow(page, new DailyFreeCoinTimeController());
         }
-        itemsContainer.FindAll<CarouselRow>().ForEach(carousel => carousel.ActivateContent(0));
         Catalogue.OnPurchased += RefreshItems;
         RefreshItems();
     }
@@ -85,52 +85,63 @@ public sealed class ShopUI : PageScreen
         page is { ActiveSlots.Count: > 0, Placement: not MyStoreItemPlacement.InHome }
         && !(page.FreeItemsSection && AreFreeCoinsGone);
 
-    private CarouselRow Carousel(CustomStorePage page, bool isFirstRow)
+    private void AddCarousel(CustomStorePage page, bool isFirstRow)
     {
-        var carousel = new CarouselRow();
+        CarouselRow carousel = AddRow(page, new CarouselRow());
         carousel.ToggleSafeArea(isFirstRow);
-        foreach (ShopItem card in page.ActiveSlots.Select(Card).OfType<ShopItem>())
-            carousel.AddCard(card);
-        return carousel;
+        foreach (MyStoreItem item in page.ActiveSlots)
+        {
+            if (AddItem(carousel.ItemsParent, item))
+                carousel.AddDot();
+        }
+        carousel.ActivateContent(0);
     }
 
     /// <summary>Small cards share a row until it is full; every other card has one of its own.</summary>
-    private List<Widget> Section(CustomStorePage page)
+    private void AddShopSection(CustomStorePage page)
     {
-        List<Widget> rows = [];
         if (page.ShowTitle)
-        {
-            var title = new RowSeperator();
-            title.SetRow(page.Name, page.Icon);
-            rows.Add(title);
-        }
+            AddRow(page, new RowSeperator()).SetRow(page.Name, page.Icon);
+        Row? row = null;
         int used = 0;
         foreach (MyStoreItem item in page.ActiveSlots)
         {
             int thirds = ShopTemplate.Find(item.ShopTemplateType)?.Thirds ?? ShopTemplate.ThirdsPerRow;
-            if (used == 0 || thirds == ShopTemplate.ThirdsPerRow)
-                rows.Add(new Row { Spacing = ShopTemplate.Gap });
-            if (Card(item) is { } card)
-                rows[^1].Add(card);
-            used = used + thirds < ShopTemplate.ThirdsPerRow ? used + thirds : 0;
+            if (row is null || thirds == ShopTemplate.ThirdsPerRow)
+                row = AddRow(page, new Row { Spacing = ShopTemplate.Gap });
+            AddItem(row, item);
+            used += thirds;
+            if (used < ShopTemplate.ThirdsPerRow)
+                continue;
+            row = null;
+            used = 0;
         }
-        return rows;
     }
 
-    private ShopItem? Card(MyStoreItem item)
+    private T AddRow<T>(CustomStorePage page, T row)
+        where T : Widget
+    {
+        if (page.FreeItemsSection)
+            freeItemsSection.Add(row);
+        return itemsContainer.Add(row);
+    }
+
+    private bool AddItem(Widget parent, MyStoreItem item)
     {
         if (ShopTemplate.Find(item.ShopTemplateType) is not { } template)
-            Log.Warning($"Shop Item template not found : {item.ShopTemplateType}");
-        else if (Catalogue.GetLocalProduct(item.ProductId) is not { } pack)
-            Log.Warning($"Product not found : {item.ProductId}");
-        else
         {
-            var card = new ShopItem(template);
-            card.SetUI(item, pack.rewards);
-            shopItems.Add(card);
-            return card;
+            Log.Warning($"Shop Item template not found : {item.ShopTemplateType}");
+            return false;
         }
-        return null;
+        if (Catalogue.GetLocalProduct(item.ProductId) is not { } pack)
+        {
+            Log.Warning($"Product not found : {item.ProductId}");
+            return false;
+        }
+        var card = new ShopItem(template);
+        card.SetUI(item, pack.rewards);
+        shopItems.Add(parent.Add(card));
+        return true;
     }
 
     private void RefreshItems()

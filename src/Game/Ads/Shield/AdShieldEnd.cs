@@ -18,8 +18,7 @@ public sealed class AdShieldEnd() : ShieldScreen(UIType.AdShieldEndPopUp, "Shiel
     {
         extension = new ShieldOffer(AdShield.SkipType.timeBased, value, rvCount, NoAdsShow, "adShieldEnd");
         int blocked = blockedAdCount == 0 && !NoAdsShow ? CountInPlaceOfNone : blockedAdCount;
-        string ending = NoAdsShow ? RemoveAdsForever : "ads. Watch another RV to keep blocking more ads.";
-        descText.Text = $"You have disabled {Big(blocked)} {ending}";
+        descText.Text = BlockedText(blocked, offersRemoval: NoAdsShow);
         AdButton.Active = rvCount != 0;
         AdButton.Label.Text = $"DISABLE ADS FOR {value} MIN!";
         singlePurchaseButton.Active = NoAdsShow;

@@ -9,6 +9,6 @@ public sealed class AdShieldInfoUI : ShieldScreen
     protected override void OnShown()
     {
         base.OnShown();
-        descText.Text = $"You have disabled {Big(Shield.blockedAds)} {RemoveAdsForever}";
+        descText.Text = BlockedText(Shield.blockedAds, offersRemoval: true);
     }
 }

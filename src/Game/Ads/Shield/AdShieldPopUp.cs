@@ -73,7 +73,8 @@ public sealed class AdShieldPopUp : ShieldScreen
         bubleInfoText.Label.Text = $"x{count}";
         AdButton.Label.Text = "ACTIVATE SHIELD!";
         string howMany = videos > 1 ? $"{videos}" : "single";
-        descText.Text = $"Watch a {howMany} ad to disable next  {Big(count)}  interruptive ads on this session.";
+        descText.Text =
+            $"Watch a {howMany} ad to disable next <color=#FF5454> <size=200%>{count}</size> </color> interruptive ads on this session.";
     }
 
     private void ShowProgress() => RvCountBar.ShowCount(Shield.wathcedRv, Shield.maxWatchRv);

@@ -6,8 +6,6 @@ namespace Tovik.Game.Ads.Shield;
 /// <summary>The card of the shield's offer, end and info screens: the shield, a text, a video, and ad removal.</summary>
 public abstract class ShieldScreen : InterruptingPopup
 {
-    protected const string RemoveAdsForever = "ads. Remove ads forever to enjoy Sixth Slice ads-free!";
-
     protected ShieldScreen(UIType type, string title, Art shield)
         : base(type)
     {
@@ -31,7 +29,15 @@ public abstract class ShieldScreen : InterruptingPopup
     protected MyRVButton AdButton { get; }
     protected SinglePurchaseButton singlePurchaseButton { get; }
 
-    protected static string Big(int number) => $"<color=#FF5454><size=200%>{number}</size></color>";
+    protected static string Big(int number) => $"<size=200%><color=#FF5454>{number}</color></size>";
+
+    protected static string BlockedText(int blocked, bool offersRemoval) =>
+        $"You have disabled<color=#FF5454> <size=200%>{Big(blocked)}"
+        + (
+            offersRemoval
+                ? "</size> </color>ads. Remove ads forever to enjoy Sixth Slice ads-free!"
+                : "</size> </color>ads. Watch another RV to keep blocking more ads."
+        );
 
     protected virtual void Close() => Hide();
 

@@ -49,8 +49,7 @@ public sealed class DailyChallengeReminderManager : Singleton<DailyChallengeRemi
     {
         CheckIsFirstTime();
         ResetTimeData();
-        if (Settings.Data.neededExperience < 1 || Experience >= Settings.Data.neededExperience)
-            ExperienceSet();
+        ExperienceControl();
         ExperienceSystem.Instance.OnExperienceChanged += ExperienceCome;
         Timers.ChallengeReminder.EventComplete += ReminderTimeComplete;
         Timers.ChallengeAfterPlayReminder.EventComplete += ReminderTimeComplete;
@@ -73,6 +72,13 @@ public sealed class DailyChallengeReminderManager : Singleton<DailyChallengeRemi
     private void CheckIsFirstTime() =>
         _firstTime = _firstTime && Days.GetPreviousMonthData().TrueForAll(month => month.CompletedDays == 0);
 
+    /// <summary>A threshold that was passed in an earlier run is replaced, so that it never fires at the start.</summary>
+    private void ExperienceControl()
+    {
+        if (Experience >= Settings.Data.neededExperience)
+            ExperienceSet();
+    }
+
     private void ExperienceSet()
     {
         int newPlayerTotal = _firstTime ? Settings.newPlayerFirstTriggerExp : Settings.newPlayerTriggerExp;
@@ -89,11 +95,11 @@ public sealed class DailyChallengeReminderManager : Singleton<DailyChallengeRemi
         if (waitingFor == Trigger.Threshold)
             After(CheckDelay, ExperienceCheck);
         else if (waitingFor == Trigger.NextGain)
-            After(0, RemindAgain);
+            After(0, TimeExperienceControl);
     }
 
     /// <summary>Runs a frame after the gain, so that a level-up which it brings is not opened over the reminder.</summary>
-    private void RemindAgain()
+    private void TimeExperienceControl()
     {
         if (waitingFor == Trigger.NextGain && MayRemind)
             ShowUi();

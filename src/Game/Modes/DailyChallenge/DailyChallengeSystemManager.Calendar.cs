@@ -53,7 +53,7 @@ public sealed partial class DailyChallengeSystemManager
         SetButtons();
         ActivateButton(isCurrent ? Clock.LocalNow : firstDay.AddDays(month.DayCount - 1));
         ChallengeUi.CheckIAPButtonShow(!month.IsUnlocked && firstDay <= Clock.Today);
-        ShowChests(month);
+        CheckChestsStat(month);
     }
 
     private void SetButtons()

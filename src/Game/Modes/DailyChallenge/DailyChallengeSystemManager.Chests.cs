@@ -15,7 +15,7 @@ public sealed partial class DailyChallengeSystemManager
 
     private static ChestSliderManager Track => ChallengeUi.Track;
 
-    private void ShowChests(DailyChallengeMonth month)
+    private void CheckChestsStat(DailyChallengeMonth month)
     {
         foreach ((ChestSlot slot, bool isOpened) in Track.Slots.Zip(month.Data.isRewardsCollected))
             slot.ShowOpened(isOpened);

@@ -28,7 +28,7 @@ public sealed class LevelMergePolicy(GoalRules goal, Func<int, bool> hasBubble) 
         return giverPulls == takerPulls ? base.FlowsBetweenSingles(board, move) : takerPulls;
     }
 
-    public override Move? Choose(BoardState board, IReadOnlyList<Move> options, bool firstIsPriority)
+    public override Move? selectGoodOption(BoardState board, IReadOnlyList<Move> options, bool firstIsPriority)
     {
         bool IsPrized(int cell) => board.PlateOn(cell).IsSingleKind && IsPressed(board, cell);
         foreach (Move option in options)

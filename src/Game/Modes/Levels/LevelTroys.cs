@@ -50,7 +50,10 @@ public sealed class LevelTroys(LevelManager game)
                 .. topology.Cells.Where(game.Table.Plates.CellIsEmpty).Except(topology.NeighboursOf(from)),
             ];
             if (choices.Length < LeastChoices)
+            {
+                Log.Info("no cell for troy");
                 continue;
+            }
             Book(hopper, Rng.Pick(choices));
             Hop(hopper, HopStep * turn);
 

@@ -71,6 +71,8 @@ public sealed class EndlessTray(GameManager game)
             CreateShapes();
             game.saveNeed = true;
         }
+        else if (Tray.AnyUsed)
+            Log.Info("Not Enough Energy!");
     }
 
     public void checkGameOverNow()

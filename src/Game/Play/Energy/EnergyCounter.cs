@@ -36,7 +36,7 @@ public sealed class EnergyCounter : IconButton
         return UIHelper.SnapIn(item);
     }
 
-    public static void Pop(Widget item)
+    public static void ScalePunch(Widget item)
     {
         item.CompleteTweens();
         UIHelper.Punch(item);

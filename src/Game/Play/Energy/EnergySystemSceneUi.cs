@@ -97,7 +97,7 @@ public sealed class EnergySystemSceneUi : Component, ISettles
 
     private void Celebrate(FeedbackPlayer feedback)
     {
-        EnergyCounter.Pop(counter);
+        EnergyCounter.ScalePunch(counter);
         feedback.PlayFeedbacks();
         SaveAndShow();
         GameManager.Instance.Tray.RefillShapes();

@@ -106,7 +106,7 @@ public sealed class OutOfMoveUiStates : Row
     {
         coinButton.Active = true;
         coinButton.ShowPrice(price);
-        coinButton.Clicked = () => BuyRevive(price);
+        coinButton.Clicked = () => CoinButtonClicked(price);
     }
 
     private void UseButtonClicked()
@@ -115,7 +115,7 @@ public sealed class OutOfMoveUiStates : Row
         ChangeStock(-1);
     }
 
-    private void BuyRevive(int price)
+    private void CoinButtonClicked(int price)
     {
         if (!Core.CheckEnoughCoinHave(price))
         {

@@ -38,9 +38,7 @@ public sealed class ChestUi : UIController, ISettles
         opening = chest;
         isLootInside = true;
         Show();
-        chestAnimator.PlayAnim(chest.Chest.ChestMaterial, idleStart: () =>
-            chestOpenBtn.Interactable = hint.Active = true
-        );
+        chestAnimator.PlayAnim(chest.Chest.ChestMaterial, idleStart: FingerControl);
     }
 
     public override void Hide()
@@ -79,6 +77,12 @@ public sealed class ChestUi : UIController, ISettles
         if (isLootInside && opening is not null)
             LootManager.GiveChestRewards(opening.Loots, opening.Source, 0);
         isLootInside = false;
+    }
+
+    private void FingerControl()
+    {
+        chestOpenBtn.Interactable = true;
+        hint.Active = true;
     }
 
     private void ChestOpen()

@@ -30,7 +30,7 @@ public sealed class SpinWheelRewardSO
     public List<ChestLoot>[] Prizes()
     {
         var remote = RemoteItems;
-        return [.. spinLoots.Select((preset, slot) => PrizeFor(slot < remote.Count ? remote[slot] : preset))];
+        return [.. spinLoots.Select((preset, slot) => GetLoot(slot < remote.Count ? remote[slot] : preset))];
     }
 
     /// <summary>Decides a spin. Ask once, and use the answer both for the stop and for the prize.</summary>
@@ -49,7 +49,7 @@ public sealed class SpinWheelRewardSO
         next = next >= 0 && next < rewardSlots.Length - 1 ? next + 1 : 0;
     }
 
-    private static List<ChestLoot> PrizeFor(ChestLoot line) =>
+    private static List<ChestLoot> GetLoot(ChestLoot line) =>
         line.Type == ItemType.Energy && !EnergyIsOn
             ? [new ChestLoot(Items.Of(ItemType.superBreakerBooster), 1)]
             : LootManager.CalcLoots([line.Usable()], reCreate: true, increase: true);

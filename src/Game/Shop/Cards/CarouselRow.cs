@@ -30,13 +30,12 @@ public sealed class CarouselRow : Column
     /// <summary>The card in the middle.</summary>
     public int lastIndex { get; private set; }
 
-    /// <summary>Adds the card and its dot.</summary>
-    public void AddCard(ShopItem card)
+    /// <summary>Makes a page of the card that was last added to <see cref="ItemsParent"/>.</summary>
+    public void AddDot()
     {
-        itemWidth = card.Width ?? itemWidth;
+        itemWidth = ItemsParent.Children.OfType<Widget>().Last().Width ?? itemWidth;
         int side = (int)(Screen.Width - itemWidth) / 2;
         ItemsParent.Padding = new Insets(side, 44, side, 26);
-        ItemsParent.Add(card);
         dots.Add(dotsParent.Add(new Image(new RoundedArt(12), 24)));
     }
 

@@ -59,9 +59,8 @@ public sealed class ShopItem : Widget
         titleSlot.Text = item.Name.ToUpperInvariant();
         tag.Label.Text = item.Tag;
         tag.Active = item.Tag != "";
-        moreBadgeSlot.Text = $"{item.MoreBadge}%";
-        moreBadgeGO.Active = item.MoreBadge > 0 && !item.IsNew;
-        newBadge.Active = item.IsNew;
+        SetMoreBadge(item.MoreBadge);
+        SetNew(item.IsNew);
         if (item.AssetIcon is { } asset)
             SetCoverImage(PackPictures.Find(asset));
         else if (item.Sprite is { } remote)
@@ -86,6 +85,20 @@ public sealed class ShopItem : Widget
         carousel?.ActivateContent(0);
         if (!row.Children.Any(sibling => sibling.Active))
             (carousel ?? row).Active = false;
+    }
+
+    private void SetMoreBadge(int moreBadge)
+    {
+        moreBadgeSlot.Text = $"{moreBadge}%";
+        moreBadgeGO.Active = moreBadge > 0;
+    }
+
+    /// <summary>The two badges share a corner, and being new wins.</summary>
+    private void SetNew(bool isNew)
+    {
+        newBadge.Active = isNew;
+        if (isNew)
+            moreBadgeGO.Active = false;
     }
 
     private void SetBackGround(Tone tone)

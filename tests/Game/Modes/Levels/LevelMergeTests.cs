@@ -47,6 +47,6 @@ public class LevelMergeTests
         var policy = new LevelMergePolicy(GoalRules.Of(highScore), hasBubble: cell => cell == 2);
         (Move fromGem, Move fromBubble) = (new(0, Plate.Slice, 0, 4), new(0, Plate.Slice, 3, 4));
 
-        Assert.Equal(fromBubble, policy.Choose(board, [fromGem, fromBubble], firstIsPriority: true));
+        Assert.Equal(fromBubble, policy.selectGoodOption(board, [fromGem, fromBubble], firstIsPriority: true));
     }
 }

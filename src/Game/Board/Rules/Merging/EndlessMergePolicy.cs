@@ -9,7 +9,7 @@ public sealed class EndlessMergePolicy : MergePolicy
 
     public override bool OpensFullCentres => true;
 
-    public override Move? Choose(BoardState board, IReadOnlyList<Move> options, bool firstIsPriority) =>
+    public override Move? selectGoodOption(BoardState board, IReadOnlyList<Move> options, bool firstIsPriority) =>
         firstIsPriority
             ? options[0]
             : options

@@ -16,7 +16,9 @@ public sealed class MergePlanner(BoardState board, MergePolicy policy)
     {
         var selection = new Selection(board, policy, Guard.MovesSinceDrop);
         List<Move> options = selection.selectionList.FindAll(move => move.Degrees > 0 && Guard.Allows(board, move));
-        return options.Count == 0 ? null : policy.Choose(board, options, selection.priorityList.Contains(options[0]));
+        return options.Count == 0
+            ? null
+            : policy.selectGoodOption(board, options, selection.priorityList.Contains(options[0]));
     }
 
     /// <summary>Plays the whole chain at once, where nobody is watching: emptied plates and whole cakes leave.</summary>

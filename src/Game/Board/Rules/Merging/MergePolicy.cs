@@ -19,5 +19,5 @@ public abstract class MergePolicy
     /// <summary>Picks the next move, or none to let the board rest.</summary>
     /// <param name="options">What the loop guard let through, best first; never empty.</param>
     /// <param name="firstIsPriority">The first option was put at the front as an urgent one.</param>
-    public abstract Move? Choose(BoardState board, IReadOnlyList<Move> options, bool firstIsPriority);
+    public abstract Move? selectGoodOption(BoardState board, IReadOnlyList<Move> options, bool firstIsPriority);
 }

@@ -61,7 +61,7 @@ public sealed class DailyChallengeMainScreenUI : PageScreen, ISettles
     public void ButtonSelect(DateTime dateTime, bool interactable)
     {
         _selectedDateTime = dateTime;
-        ShowButton(interactable && Days.NeedsVideo(dateTime) ? playRvButton : playButton, interactable);
+        ControlPlayButton(interactable && Days.NeedsVideo(dateTime) ? playRvButton : playButton, interactable);
     }
 
     public void CheckIAPButtonShow(bool status) =>
@@ -97,7 +97,7 @@ public sealed class DailyChallengeMainScreenUI : PageScreen, ISettles
             Ui.Show(UIType.MoreLivesUI);
     }
 
-    private void ShowButton(TextButton button, bool interactable)
+    private void ControlPlayButton(TextButton button, bool interactable)
     {
         playButton.Active = button == playButton;
         playRvButton.Active = button == playRvButton;
