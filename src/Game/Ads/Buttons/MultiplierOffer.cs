@@ -5,14 +5,15 @@ public sealed class MultiplierOffer : Column
 {
     private const int PlainMultiplier = 2;
 
-    private readonly NeedleBar bar = new();
+    private readonly NeedleBar bar;
     private readonly string placement;
     private readonly Action<int> earned;
     private int coins;
 
     /// <param name="earned">Called with the multiplied amount once the video has been watched.</param>
-    public MultiplierOffer(string placement, Action<int> earned)
+    public MultiplierOffer(NeedleBar bar, string placement, Action<int> earned)
     {
+        this.bar = bar;
         this.placement = placement;
         this.earned = earned;
         Spacing = 36;

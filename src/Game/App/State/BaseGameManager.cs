@@ -125,6 +125,6 @@ public abstract class BaseGameManager : Component
     {
         Outside.Analytics.PowerUpUsed($"{gameMode}_{booster.GetItemName()}_booster".ToLowerInvariant());
         CustomMetricsManager.Instance.CheckPowerUpsEvent();
-        LiveOpsManager.Existing?.MyProfile?.CountBoosterUse(gameMode, booster.ItemEnumType);
+        LiveOpsManager.Existing?.MyProfile?.LogBoostersToLiveOps(gameMode, booster.ItemEnumType);
     }
 }

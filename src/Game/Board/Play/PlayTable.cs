@@ -37,7 +37,7 @@ public sealed class PlayTable : SceneObject, ISettles
 
     public int? CellUnderPointer => BoardManager.CellAlong(Camera.ScreenToRay(Input.PointerPosition), TapHeight)?.Cell;
 
-    public bool IsStuck => Tray.IsStuck(Plates.Placement);
+    public bool IsStuck => Tray.hasSpace4Shapes(Plates.Placement);
 
     public bool IsSettled =>
         (Merges.IsAtRest || (gsm.CurrentState != GameState.Playing && !Merges.NowMerging))

@@ -34,8 +34,8 @@ public sealed class BoardState(Topology topology)
 
     /// <summary>The plate holds one kind, and so does a neighbour that still has room for it.</summary>
     public bool anyGapAroundMe(int cell) =>
-        PlateOn(cell).OnlyKind is { } kind
-        && NeighboursSharing(cell, kind).Any(other => PlateOn(other) is { IsSingleKind: true, Room: > 0 });
+        PlateOn(cell).isOnlyIndex is { } kind
+        && NeighboursSharing(cell, kind).Any(other => PlateOn(other) is { isAlone: true, Room: > 0 });
 
     /// <summary>As much of the move as can be made now; none when that is less than a slice.</summary>
     public Move? Playable(Move move)

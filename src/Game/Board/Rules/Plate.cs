@@ -30,8 +30,12 @@ public sealed class Plate
 
     public int Total { get; private set; }
     public int Room => WholeCake - Total;
-    public bool IsSingleKind => OnlyKind is not null;
-    public int? OnlyKind => Total > 0 ? KindWith(Total) : null;
+
+    /// <summary>It holds one kind and no other.</summary>
+    public bool isAlone => isOnlyIndex is not null;
+
+    /// <summary>That one kind; none for an empty or a mixed plate.</summary>
+    public int? isOnlyIndex => Total > 0 ? KindWith(Total) : null;
     public int? WholeKind => KindWith(WholeCake);
 
     public int DegreesOf(int kind) => IndexOf(kind) is >= 0 and int at ? groups[at].Degrees : 0;
@@ -50,7 +54,7 @@ public sealed class Plate
     }
 
     /// <summary>The degrees of all groups run together, as they would be after a change to one kind.</summary>
-    public string AngleCode(int kind = -1, int change = 0) =>
+    public string cakeAngleCode(int kind = -1, int change = 0) =>
         string.Concat(groups.Select(group => group.Degrees + (group.Kind == kind ? change : 0)));
 
     /// <summary>What a tray plate holds once it stands on the board: its kinds in ascending order.</summary>

@@ -21,7 +21,9 @@ public sealed class PieceTray : SceneObject
     public shape[] shapeList { get; }
     public IEnumerable<shape> FreePieces => shapeList.Where(piece => !piece.isUsed);
     public bool AllUsed => Array.TrueForAll(shapeList, static piece => piece.isUsed);
-    public bool AnyUsed => Array.Exists(shapeList, static piece => piece.isUsed);
+
+    /// <summary>At least one piece has been placed.</summary>
+    public bool usedDish => Array.Exists(shapeList, static piece => piece.isUsed);
 
     /// <summary>Deals the first slots, one for each style; the others keep what they have.</summary>
     /// <param name="orderForPiece">Asked once for each piece.</param>
@@ -54,7 +56,7 @@ public sealed class PieceTray : SceneObject
             piece.str2Shape(saved, targets);
     }
 
-    /// <summary>Pieces are left, and none of them can be put down.</summary>
-    public bool IsStuck(Placement placement) =>
+    /// <summary>True when space has run out: pieces are left, and none of them can be put down.</summary>
+    public bool hasSpace4Shapes(Placement placement) =>
         !AllUsed && !FreePieces.Any(piece => placement.AnchorsFor(piece.ShapeStyle).Any());
 }

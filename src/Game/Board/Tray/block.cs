@@ -49,6 +49,8 @@ public sealed class block : PlateView
     {
         Contents.CarriesTarget = gem.Show(target?.Item);
         targetItem = Contents.CarriesTarget ? target : null;
+        if (target is not null && targetItem is null)
+            Log.Warning($"why not found: the target {target.Item.GetItemName()} has no marker");
     }
 
     private void Fill(IEnumerable<SliceGroup> slices, float ghostChance)

@@ -49,6 +49,9 @@ public sealed class NeedleBar : Widget
     public int Multiplier => Multipliers[Math.Max(idx, 0)];
     public bool isStopped { get; set; }
 
+    /// <summary>A bar whose needle crosses every segment at the same speed.</summary>
+    public static NeedleBar Steady(float speed) => new() { SegmentSpeeds = [.. Multipliers.Select(_ => speed)] };
+
     /// <summary>Shows the bar and sets the needle going from its starting place.</summary>
     public void Restart()
     {
@@ -81,6 +84,12 @@ public sealed class NeedleBar : Widget
     {
         x = Math.Clamp(to, -StartPos, StartPos);
         needle.LocalPosition = new Vector3(x / StartPos * (BarWidth / 2 - 20), 0, 0);
+        CheckPoints();
+    }
+
+    /// <summary>Finds the segment under the needle. A border belongs to the segment on its left.</summary>
+    private void CheckPoints()
+    {
         int segment = Math.Max((int)MathF.Ceiling((x + StartPos) / (2 * StartPos) * Multipliers.Length) - 1, 0);
         if (segment == idx)
             return;

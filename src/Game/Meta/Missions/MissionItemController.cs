@@ -25,13 +25,13 @@ internal sealed class MissionItemController : Panel
     private readonly Icon coin = new("coin", 76);
     private readonly Badge notif = new();
     private readonly TextButton collectButton;
-    private readonly Action onCollected;
+    private readonly Action OnCollected;
 
     public MissionItemController(MissionScriptableController mission, Action onCollected)
         : base(Tone.Cream)
     {
         Mission = mission;
-        this.onCollected = onCollected;
+        OnCollected = onCollected;
         Width = 1000;
         Height = RowHeight;
         collectButton = new TextButton("Collect", Tone.Green, Collect, height: 104) { Width = 240, Silent = true };
@@ -70,7 +70,7 @@ internal sealed class MissionItemController : Panel
             .Then(() =>
             {
                 Active = false;
-                onCollected();
+                OnCollected();
             });
     }
 }

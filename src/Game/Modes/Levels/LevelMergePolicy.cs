@@ -30,7 +30,7 @@ public sealed class LevelMergePolicy(GoalRules goal, Func<int, bool> hasBubble) 
 
     public override Move? selectGoodOption(BoardState board, IReadOnlyList<Move> options, bool firstIsPriority)
     {
-        bool IsPrized(int cell) => board.PlateOn(cell).IsSingleKind && IsPressed(board, cell);
+        bool IsPrized(int cell) => board.PlateOn(cell).isAlone && IsPressed(board, cell);
         foreach (Move option in options)
         {
             if (!IsPrized(option.From) || IsPrized(option.To))

@@ -65,13 +65,13 @@ public sealed class EndlessTray(GameManager game)
     /// <summary>The refresh booster. It is not spent when the energy would deal no more pieces than there are.</summary>
     public void Refill(int energy)
     {
-        if (energy >= SavedBoard.PieceCount || (energy > 0 && Tray.AnyUsed))
+        if (energy >= SavedBoard.PieceCount || (energy > 0 && Tray.usedDish))
         {
             game.UseBooster();
             CreateShapes();
             game.saveNeed = true;
         }
-        else if (Tray.AnyUsed)
+        else if (Tray.usedDish)
             Log.Info("Not Enough Energy!");
     }
 

@@ -43,9 +43,9 @@ internal sealed class Candidates
             return bridgeEdgeList;
         if (move.Degrees <= 0)
             return null;
-        if (!board.PlateOn(move.To).IsSingleKind)
+        if (!board.PlateOn(move.To).isAlone)
             return otherList;
-        return !board.PlateOn(move.From).IsSingleKind || policy.FlowsBetweenSingles(board, move) ? aloneList : null;
+        return !board.PlateOn(move.From).isAlone || policy.FlowsBetweenSingles(board, move) ? aloneList : null;
     }
 
     private bool ChainGoesOnBeyondTarget(Move move)

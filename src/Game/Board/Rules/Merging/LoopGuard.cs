@@ -25,12 +25,12 @@ public sealed class LoopGuard
         Undo(board, move) != lastMoveFromLastMerge && !movesFromLastDrop.Contains(Forward(board, move));
 
     private static Signature Forward(BoardState board, Move move) =>
-        new(move, board.PlateOn(move.From).AngleCode(), board.PlateOn(move.To).AngleCode());
+        new(move, board.PlateOn(move.From).cakeAngleCode(), board.PlateOn(move.To).cakeAngleCode());
 
     private static Signature Undo(BoardState board, Move move) =>
         new(
             move.Reversed(move.Degrees),
-            board.PlateOn(move.To).AngleCode(move.Kind, move.Degrees),
-            board.PlateOn(move.From).AngleCode(move.Kind, -move.Degrees)
+            board.PlateOn(move.To).cakeAngleCode(move.Kind, move.Degrees),
+            board.PlateOn(move.From).cakeAngleCode(move.Kind, -move.Degrees)
         );
 }

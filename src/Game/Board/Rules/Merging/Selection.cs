@@ -40,7 +40,7 @@ internal sealed class Selection
         bool mixedSourceTaken = false;
         foreach (Move edge in edges)
         {
-            if (!Source(edge).IsSingleKind)
+            if (!Source(edge).isAlone)
             {
                 bool picked = board.anyGapAroundMe(edge.To) ? PickLeavingRoom(edge) : PickFirst(edge);
                 mixedSourceTaken |= picked || policy.MixedEndsClaimThePass;
@@ -68,7 +68,7 @@ internal sealed class Selection
             if (!policy.SecondPassUpdatesLastPick)
                 lastPick = pickOfFirstPass;
             int roomToSpare = Target(edge).Room - Held(edge);
-            if (roomToSpare >= 0 && !(IsFork(edge) && Target(edge).IsSingleKind))
+            if (roomToSpare >= 0 && !(IsFork(edge) && Target(edge).isAlone))
             {
                 selectionList.Add(edge);
                 return;
@@ -89,13 +89,13 @@ internal sealed class Selection
     private void PickCentre(Move centre, bool hasEdges, int movesSinceDrop)
     {
         Plate target = Target(centre);
-        if (target.IsSingleKind && Held(centre) >= target.Room)
+        if (target.isAlone && Held(centre) >= target.Room)
         {
             selectionList.Add(centre);
             return;
         }
 
-        bool keepsLink = hasEdges && (target.IsSingleKind || movesSinceDrop < PatientMoves);
+        bool keepsLink = hasEdges && (target.isAlone || movesSinceDrop < PatientMoves);
         Move move = keepsLink ? centre.OneSliceLess : centre;
         if (move.Degrees <= 0)
             return;
@@ -114,7 +114,7 @@ internal sealed class Selection
         if (lastPick is not { } last)
             return true;
         (Plate picked, Plate source) = (Target(last), Source(edge));
-        return picked.IsSingleKind == source.IsSingleKind ? picked.Room <= source.Room : picked.IsSingleKind;
+        return picked.isAlone == source.isAlone ? picked.Room <= source.Room : picked.isAlone;
     }
 
     /// <summary>Does not fill the target so far that it could take nothing from its other neighbours.</summary>

@@ -30,7 +30,10 @@ public sealed class GameOverUIController : PopupScreen
     public GameOverUIController()
         : base(UIType.GameOverUI)
     {
-        offer = new MultiplierOffer("game_over_multiplier_coin", GiveReward) { NeedlePause = NeedlePause };
+        offer = new MultiplierOffer(new NeedleBar(), "game_over_multiplier_coin", GiveReward)
+        {
+            NeedlePause = NeedlePause,
+        };
         closeButton = new TextButton("Collect", Tone.Green, Close, height: 120).Named("Close");
         earnedParent = new Row(new Heading("You earned", 56), reward) { Spacing = 56 };
         var scores = new Column(

@@ -18,5 +18,5 @@ public sealed class CakePresentation : Column
             cakeName
         );
 
-    public void SetName(CakeScriptableObject cake) => cakeName.Text = cake.PieName.ToUpperInvariant();
+    public void SetCakeSettings(CakeScriptableObject cake) => cakeName.Text = cake.PieName.ToUpperInvariant();
 }

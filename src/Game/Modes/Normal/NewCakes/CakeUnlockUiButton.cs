@@ -11,6 +11,7 @@ public sealed class CakeUnlockUiButton : IconButton
     public CakeUnlockUiButton(Action open)
         : base("VideoCake", GlyphArt.Plus, Tone.Teal, open, InGameUIController.RailButton)
     {
+        Silent = true;
         Icon.Sized(84);
         Face.With(slider.Pinned(Anchors.Bottom, 0, 6), new Icon("video", 44).Pinned(Anchors.TopRight, -12, 6));
     }

@@ -44,7 +44,7 @@ public sealed class CakeUnlockUiReward : Column
         if (isGrantDue)
             StartRoutine(ShowRewardsIe());
         else
-            ShowButtons(offersVideo: false);
+            ActivateRvButton(offersVideo: false);
     }
 
     protected override void OnAppQuit() => GrantIfDue();
@@ -74,10 +74,10 @@ public sealed class CakeUnlockUiReward : Column
             yield return Wait.Seconds(LootRows.PauseAfterVideo);
         yield return Wait.For(rewardParent.Reveal(Loots()));
         GrantIfDue();
-        ShowButtons(offersVideo: !rvWatched);
+        ActivateRvButton(offersVideo: !rvWatched);
     }
 
-    private void ShowButtons(bool offersVideo)
+    private void ActivateRvButton(bool offersVideo)
     {
         rvButton.Active = offersVideo;
         continueButton.Label.Text = offersVideo ? "No Thanks" : "Continue";

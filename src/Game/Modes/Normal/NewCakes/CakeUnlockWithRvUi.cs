@@ -43,6 +43,7 @@ public sealed class CakeUnlockWithRvUi : PopupScreen
     {
         skipTickets.Setup(false);
         gsm.MoveNext(GameCommand.Pause);
+        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         UIHelper.ButtonScaleAnim(rvButton, delayTime: 1);
     }
 

@@ -10,6 +10,7 @@ public sealed class NewCakeUnlockedUIController : PopupScreen
     private const float PresentationSeconds = 3;
     private const float ButtonsFadeSeconds = 2;
     private const float RevealSeconds = 0.8f;
+    private const float NeedleSpeed = 180;
 
     private readonly CakePresentation firstUI = new();
     private readonly Column secondUI;
@@ -23,7 +24,11 @@ public sealed class NewCakeUnlockedUIController : PopupScreen
     public NewCakeUnlockedUIController()
         : base(UIType.CakeUnlockedUI)
     {
-        offer = new MultiplierOffer("new_cake_unlocked_x2", Rewarded_OnAdReceivedRewardEvent);
+        offer = new MultiplierOffer(
+            NeedleBar.Steady(NeedleSpeed),
+            "new_cake_unlocked_x2",
+            Rewarded_OnAdReceivedRewardEvent
+        );
         buttons = new Column(offer, new TextButton("Collect", Tone.Green, Collect, height: 120).Named("Close"));
         var summary = new Row(topUnlockedCakeIcon, highScore, coins) { Spacing = 52 };
         secondUI = new Column(new TitleRibbon("Well done!"), summary, climb, buttons);
@@ -70,7 +75,7 @@ public sealed class NewCakeUnlockedUIController : PopupScreen
         if (CakeManager.Instance.GetLastUnlockedNormalCake() is not { } cake)
             return;
         CakeRenderTextureController.Instance.SetCake(cake, showPlate: true);
-        firstUI.SetName(cake);
+        firstUI.SetCakeSettings(cake);
         topUnlockedCakeIcon.Art = cake.Icon;
     }
 

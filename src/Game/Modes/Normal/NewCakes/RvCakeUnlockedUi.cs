@@ -19,7 +19,7 @@ public sealed class RvCakeUnlockedUi : PopupScreen
 
     public void Celebrate(CakeScriptableObject cake)
     {
-        presentation.SetName(cake);
+        presentation.SetCakeSettings(cake);
         CakeRenderTextureController.Instance.SetCake(cake, showPlate: true);
         Show();
     }

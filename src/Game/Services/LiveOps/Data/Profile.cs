@@ -20,7 +20,7 @@ public sealed class Profile
     }
 
     /// <summary>The journey and the events count no boosters.</summary>
-    public void CountBoosterUse(GameMode mode, ItemType booster) =>
+    public void LogBoostersToLiveOps(GameMode mode, ItemType booster) =>
         (
             mode switch
             {
