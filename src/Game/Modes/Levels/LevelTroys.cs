@@ -12,7 +12,7 @@ public sealed class LevelTroys(LevelManager game)
     private const int LeastChoices = 2;
     private const float HopSeconds = 1.5f;
     private const float HopStep = 0.1f;
-    private const float HopHeight = 2;
+    private const float HopHeight = 1; // Any higher, and a hop from the far rows goes behind the header.
     private const float UncoverSeconds = 0.3f;
 
     private readonly List<troy> troyList = [];
