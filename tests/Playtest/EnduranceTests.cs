@@ -37,49 +37,4 @@ public sealed class EnduranceTests
         test.Restart();
         Assert.Equal(70, Saves.Core.Data.TotalCoin);
     }
-
-    [Fact]
-    public void ABoardAtRestAllocatesNothing()
-    {
-        using Playtester game = Playtester.InEndlessGame(Players.KeepUninterrupted);
-        game.Auto(3);
-        game.Wait(15);
-        var quads = new List<Quad>(capacity: 1000);
-
-        // Tests running alongside can disturb one count; what the game itself allocates shows in all three.
-        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => BytesInFiveSeconds()));
-
-        long BytesInFiveSeconds()
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int frame = 0; frame < 300; frame++)
-            {
-                game.Step();
-                game.World.Ui.Collect(quads);
-            }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-    }
-
-    [Fact]
-    public void SceneChangesLeaveNothingBehind()
-    {
-        using Playtester game = Playtester.AtHome();
-        var counts = new List<int>();
-        var boards = new List<WeakReference>();
-        for (int round = 0; round < 8; round++)
-        {
-            game.TapAndSettle("Play");
-            boards.Add(WatchTheBoard(game));
-            game.TapAndSettle("Pause");
-            game.TapAndSettle("Home");
-            counts.Add(game.World.Scenes.FindAll<Behaviour>(includeInactive: true).Count);
-        }
-
-        GC.Collect();
-        Assert.Equal(counts[1], counts[^1]);
-        Assert.DoesNotContain(boards[..^1], board => board.IsAlive);
-    }
-
-    private static WeakReference WatchTheBoard(Playtester game) => new(game.Table);
 }

@@ -84,7 +84,7 @@ public static class Saves
 
     /// <summary>The holder of the file named after its class.</summary>
     public static T Of<T>()
-        where T : SaveHolder, new() => Of<T>(typeof(T).Name);
+        where T : SaveHolder, new() => Of<T>(NameOf<T>.Value);
 
     /// <summary>The holder of <paramref name="name"/>.json; <paramref name="setUp"/> runs when it is opened.</summary>
     public static T Of<T>(string name, Action<T>? setUp = null)
@@ -107,5 +107,11 @@ public static class Saves
     {
         public Dictionary<string, SaveHolder> Holders { get; } = [];
         public List<TimeData> Timers { get; } = [];
+    }
+
+    /// <summary>The runtime forgets a type's name at a collection, and would allocate it again a frame later.</summary>
+    private static class NameOf<T>
+    {
+        public static readonly string Value = typeof(T).Name;
     }
 }

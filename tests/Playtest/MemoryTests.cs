@@ -1,0 +1,48 @@
+namespace Tovik.Tests.Playtest;
+
+/// <summary>These run alone, so that only their own collections happen.</summary>
+[Collection(nameof(MemoryTests))]
+[CollectionDefinition(nameof(MemoryTests), DisableParallelization = true)]
+public sealed class MemoryTests
+{
+    [Fact]
+    public void ABoardAtRestAllocatesNothing()
+    {
+        using Playtester game = Playtester.InEndlessGame(Players.KeepUninterrupted);
+        game.Auto(3);
+        game.Wait(15);
+        var quads = new List<Quad>(capacity: 1000);
+        game.World.Ui.Collect(quads);
+        GC.Collect();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 300; frame++)
+        {
+            game.Step();
+            game.World.Ui.Collect(quads);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void SceneChangesLeaveNothingBehind()
+    {
+        using Playtester game = Playtester.AtHome();
+        var counts = new List<int>();
+        var boards = new List<WeakReference>();
+        for (int round = 0; round < 8; round++)
+        {
+            game.TapAndSettle("Play");
+            boards.Add(WatchTheBoard(game));
+            game.TapAndSettle("Pause");
+            game.TapAndSettle("Home");
+            counts.Add(game.World.Scenes.FindAll<Behaviour>(includeInactive: true).Count);
+        }
+
+        GC.Collect();
+        Assert.Equal(counts[1], counts[^1]);
+        Assert.DoesNotContain(boards[..^1], board => board.IsAlive);
+    }
+
+    private static WeakReference WatchTheBoard(Playtester game) => new(game.Table);
+}
