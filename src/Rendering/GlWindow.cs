@@ -79,6 +79,7 @@ public sealed unsafe class GlWindow : IDisposable
     {
         try
         {
+            DriverThread.Request();
             SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"); // Signals are the runtime's and the host's to handle.
             if (OperatingSystem.IsLinux() && Array.TrueForAll(WaylandVariables, IsUnset))
                 SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
