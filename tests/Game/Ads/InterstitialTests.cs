@@ -90,6 +90,30 @@ public sealed class InterstitialTests
         Assert.True(Ads.isDailyAdventureInterstitialReady("AdventureFailed"));
     }
 
+    [Fact]
+    public void AdFreeTimeSwitchedOnAfterTheStartStillRunsDown()
+    {
+        string config = Path.GetTempFileName();
+        File.WriteAllText(config, """{ "adsCreditSystemActive": false }""");
+        using var game = Playtester.AtHome(
+            () =>
+            {
+                Saves.NoAdsTime.Data.NoAdsRemainingSecond = Saves.NoAdsTime.Data.NoAdsTotalSecond = 3600;
+                Saves.NoAdsTime.SaveData();
+            },
+            new PlaytestOptions { ConfigFile = config }
+        );
+        game.Wait(5);
+        Assert.Equal(3600, Saves.NoAdsTime.Data.NoAdsRemainingSecond);
+        Assert.True(Ads.isDailyAdventureInterstitialReady("AdventureFailed"));
+
+        Saves.NoAdsTime.Data.NoAdsTimeActive = true;
+        game.Wait(5.5f);
+        Assert.InRange(Saves.NoAdsTime.Data.NoAdsRemainingSecond, 3594, 3595);
+        Assert.False(Ads.isDailyAdventureInterstitialReady("AdventureFailed"));
+        File.Delete(config);
+    }
+
     [Theory]
     [InlineData(80, false)]
     [InlineData(91, true)]

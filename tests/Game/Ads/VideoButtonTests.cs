@@ -74,6 +74,24 @@ public sealed class VideoButtonTests
     }
 
     [Fact]
+    public void TheTicketLookLeavesWithTheLastTicketHoweverOftenItWasPutOn()
+    {
+        using Playtester game = Playtester.AtHome();
+        game.TapAndSettle("Free Coins");
+        UIController popup = Ui.Get(UIType.BuyCoinUI);
+        RVButtonController look = popup.FindAll<RVButtonController>().Single();
+        TextButton watch = popup.FindAll<TextButton>().Single(button => button.FindAll<RVButtonController>().Count > 0);
+        Art ticket = watch.Icon.Art!;
+        look.CheckIfSkipTicketAvailable();
+        look.CheckIfSkipTicketAvailable();
+
+        Saves.Core.Data.TotalSkipTicket = 0;
+        game.Wait(0.1f);
+        Assert.NotEqual(ticket, watch.Icon.Art);
+        Assert.DoesNotContain("Use", game.VisibleTexts());
+    }
+
+    [Fact]
     public void TheTicketCounterOfANewCakeLeadsToTheShopAndBack()
     {
         using Playtester game = Playtester.InEndlessGame();
