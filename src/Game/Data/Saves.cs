@@ -1,3 +1,5 @@
+using Tovik.Game.Data.Legacy;
+
 namespace Tovik.Game.Data;
 
 /// <summary>
@@ -95,6 +97,11 @@ public static class Saves
             return (T)open;
 
         var holder = new T { FileName = name + SaveFiles.Extension };
+        if (MigrateData.OldFiles.Contains(holder.FileName, StringComparer.OrdinalIgnoreCase))
+            throw new ArgumentException(
+                $"{holder.FileName} is an old save, which the migration would take.",
+                nameof(name)
+            );
         holder.LoadData();
         shelf.Holders.Add(name, holder);
         if (holder is TimeData timer)

@@ -31,6 +31,16 @@ public sealed class SaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData("missions")]
+    [InlineData("Missions")]
+    [InlineData("MISSIONS")]
+    public void No_holder_takes_the_name_of_an_old_save(string name)
+    {
+        Assert.Throws<ArgumentException>(() => Saves.Of<MissionData>(name));
+        Assert.Null(DataFiles.Read(name + ".json"));
+    }
+
+    [Theory]
     [InlineData("", false)]
     [InlineData("null", false)]
     [InlineData("""{"unknown":1,"whitelistCountries":null,"PlayerString":null}""", false)]

@@ -41,6 +41,15 @@ public class LevelFileTests
     }
 
     [Fact]
+    public void TheDailyLevelsKeepTheNotchesThatRatingGivesThem()
+    {
+        string file = Content.ReadText("levels/daily.json");
+        var proof = new LevelProof(file);
+
+        Assert.Equal(file, proof.Rated(proof.Measure([1, 9, 30, 37])));
+    }
+
+    [Fact]
     public void RatingRewritesTheMovesAndNotchesFromTheMedianWin() =>
         Assert.Contains(
             "\"moves\": 21, \"stars\": [2, 6, 10]",
