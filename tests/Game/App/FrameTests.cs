@@ -147,6 +147,57 @@ public sealed class FrameTests
         Assert.Equal(["first", "callback"], calls);
     }
 
+    [Theory]
+    [InlineData("Play Pause Play", "Playing Paused Playing", "resume pause resume")]
+    [InlineData("Pause Stop Play Play", "Stopped Stopped Playing Playing", "resume")]
+    [InlineData(
+        "Play OutOfMoves Play Stop Booster Play",
+        "Playing OutOfMoves OutOfMoves OutOfMoves Booster Playing",
+        "resume out booster resume"
+    )]
+    [InlineData(
+        "Play OutOfMoves Fail Play Stop Play",
+        "Playing OutOfMoves Failed Failed Stopped Playing",
+        "resume out fail stop resume"
+    )]
+    [InlineData(
+        "Play ElimimateCake Stop Play Pause Booster Stop",
+        "Playing ElimimateCake ElimimateCake Playing Paused Booster Booster",
+        "resume eliminate resume pause booster"
+    )]
+    public void TheStateMachineMovesOnlyAlongItsTableAndAnnouncesEachStateEntered(
+        string commands,
+        string states,
+        string channels
+    )
+    {
+        using var test = new TestWorld();
+        var heard = new List<string>();
+        Channels all = Channels.Current;
+        var channelsByState = new (GameEvent Channel, string Name, GameState State)[]
+        {
+            (all.onResumeEvent, "resume", GameState.Playing),
+            (all.onPauseEvent, "pause", GameState.Paused),
+            (all.onStopEvent, "stop", GameState.Stopped),
+            (all.onFailEvent, "fail", GameState.Failed),
+            (all.onOutOfMovesEvent, "out", GameState.OutOfMoves),
+            (all.onBoosterModeEvent, "booster", GameState.Booster),
+            (all.onEliminateCakeEvent, "eliminate", GameState.ElimimateCake),
+        };
+        foreach ((GameEvent channel, string name, GameState state) in channelsByState)
+            channel.AddListener(() => heard.Add(gsm.CurrentState == state ? name : $"{name} too early"));
+
+        var seen = new List<GameState>();
+        foreach (string command in commands.Split(' '))
+        {
+            gsm.MoveNext(Enum.Parse<GameCommand>(command));
+            seen.Add(gsm.CurrentState);
+        }
+
+        Assert.Equal(states, string.Join(' ', seen));
+        Assert.Equal(channels, string.Join(' ', heard));
+    }
+
     [Fact]
     public void TheSupportMailEscapesItsSubject() =>
         Assert.Equal(
