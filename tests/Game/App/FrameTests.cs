@@ -1,6 +1,8 @@
 using Tovik.Game.App.Flights;
+using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Settings;
 using Tovik.Game.App.Toasts;
+using Tovik.Game.Shop.LiveOps;
 
 namespace Tovik.Tests.Game.App;
 
@@ -196,6 +198,22 @@ public sealed class FrameTests
 
         Assert.Equal(states, string.Join(' ', seen));
         Assert.Equal(channels, string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void OffersFollowThePageTheBarOpensButNotAPageOpenedFromCode()
+    {
+        using Playtester game = Playtester.AtHome();
+        var placements = new List<OfferPlacement?>();
+        foreach (string page in new[] { "Daily", "Shop", "Home" })
+        {
+            game.TapAndSettle(page);
+            placements.Add(LiveOpsManager.Instance.lastOfferPlacement);
+        }
+        Ui.Get<MainScreenUiManager>().ShowDailyPage();
+        placements.Add(LiveOpsManager.Instance.lastOfferPlacement);
+
+        Assert.Equal([OfferPlacement.MainScreenDailyChallenge, null, OfferPlacement.MainScreenHome, null], placements);
     }
 
     [Fact]
