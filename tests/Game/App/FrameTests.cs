@@ -79,14 +79,21 @@ public sealed class FrameTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheKeyThatClearsTheScreenWorksOnlyWhenDebugging(bool debug)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void TheKeyThatClearsTheScreenWorksOnlyWhenDebuggingAndNotWhileTyping(bool debug, bool typing)
     {
         using Playtester game = Playtester.AtHome(options: new() { Debug = debug });
+        if (typing)
+        {
+            game.Tap("Ranks");
+            game.TapWhenReady("Name");
+            game.Settle();
+        }
         game.PressKey(Key.G);
         game.Wait(1);
-        Assert.Equal(!debug, game.CanTap("Play"));
+        Assert.Equal(debug && !typing, Ui.Get<MainScreenUiManager>().PageArea.LocalPosition.Y != 0);
     }
 
     [Fact]
