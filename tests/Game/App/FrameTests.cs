@@ -1,6 +1,8 @@
 using Tovik.Game.App.Flights;
+using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Settings;
 using Tovik.Game.App.Toasts;
+using Tovik.Game.Shop.LiveOps;
 
 namespace Tovik.Tests.Game.App;
 
@@ -77,14 +79,21 @@ public sealed class FrameTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheKeyThatClearsTheScreenWorksOnlyWhenDebugging(bool debug)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void TheKeyThatClearsTheScreenWorksOnlyWhenDebuggingAndNotWhileTyping(bool debug, bool typing)
     {
         using Playtester game = Playtester.AtHome(options: new() { Debug = debug });
+        if (typing)
+        {
+            game.Tap("Ranks");
+            game.TapWhenReady("Name");
+            game.Settle();
+        }
         game.PressKey(Key.G);
         game.Wait(1);
-        Assert.Equal(!debug, game.CanTap("Play"));
+        Assert.Equal(debug && !typing, Ui.Get<MainScreenUiManager>().PageArea.LocalPosition.Y != 0);
     }
 
     [Fact]
@@ -145,6 +154,73 @@ public sealed class FrameTests
 
         channel.TriggerEvent();
         Assert.Equal(["first", "callback"], calls);
+    }
+
+    [Theory]
+    [InlineData("Play Pause Play", "Playing Paused Playing", "resume pause resume")]
+    [InlineData("Pause Stop Play Play", "Stopped Stopped Playing Playing", "resume")]
+    [InlineData(
+        "Play OutOfMoves Play Stop Booster Play",
+        "Playing OutOfMoves OutOfMoves OutOfMoves Booster Playing",
+        "resume out booster resume"
+    )]
+    [InlineData(
+        "Play OutOfMoves Fail Play Stop Play",
+        "Playing OutOfMoves Failed Failed Stopped Playing",
+        "resume out fail stop resume"
+    )]
+    [InlineData(
+        "Play ElimimateCake Stop Play Pause Booster Stop",
+        "Playing ElimimateCake ElimimateCake Playing Paused Booster Booster",
+        "resume eliminate resume pause booster"
+    )]
+    public void TheStateMachineMovesOnlyAlongItsTableAndAnnouncesEachStateEntered(
+        string commands,
+        string states,
+        string channels
+    )
+    {
+        using var test = new TestWorld();
+        var heard = new List<string>();
+        Channels all = Channels.Current;
+        var channelsByState = new (GameEvent Channel, string Name, GameState State)[]
+        {
+            (all.onResumeEvent, "resume", GameState.Playing),
+            (all.onPauseEvent, "pause", GameState.Paused),
+            (all.onStopEvent, "stop", GameState.Stopped),
+            (all.onFailEvent, "fail", GameState.Failed),
+            (all.onOutOfMovesEvent, "out", GameState.OutOfMoves),
+            (all.onBoosterModeEvent, "booster", GameState.Booster),
+            (all.onEliminateCakeEvent, "eliminate", GameState.ElimimateCake),
+        };
+        foreach ((GameEvent channel, string name, GameState state) in channelsByState)
+            channel.AddListener(() => heard.Add(gsm.CurrentState == state ? name : $"{name} too early"));
+
+        var seen = new List<GameState>();
+        foreach (string command in commands.Split(' '))
+        {
+            gsm.MoveNext(Enum.Parse<GameCommand>(command));
+            seen.Add(gsm.CurrentState);
+        }
+
+        Assert.Equal(states, string.Join(' ', seen));
+        Assert.Equal(channels, string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void OffersFollowThePageTheBarOpensButNotAPageOpenedFromCode()
+    {
+        using Playtester game = Playtester.AtHome();
+        var placements = new List<OfferPlacement?>();
+        foreach (string page in new[] { "Daily", "Shop", "Home" })
+        {
+            game.TapAndSettle(page);
+            placements.Add(LiveOpsManager.Instance.lastOfferPlacement);
+        }
+        Ui.Get<MainScreenUiManager>().ShowDailyPage();
+        placements.Add(LiveOpsManager.Instance.lastOfferPlacement);
+
+        Assert.Equal([OfferPlacement.MainScreenDailyChallenge, null, OfferPlacement.MainScreenHome, null], placements);
     }
 
     [Fact]

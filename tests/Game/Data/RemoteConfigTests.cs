@@ -19,6 +19,22 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.True(RemoteConfigInit.Instance.remoteConfigSetted);
         Assert.Equal(SaveJson.Write(new DifficultyAdjustments()), SaveJson.Write(Saves.Difficulty.Data));
         Assert.True(Saves.Core.Data is { BoardSize: 4, mergeReward: true, missionsAvailable: true });
+        Assert.All(
+            new[]
+            {
+                Saves.TurboMode.Data.active,
+                Saves.Suprise.Data.Active,
+                Saves.LockSlots.Data.isActive,
+                Saves.AdShield.Data.isActive,
+                Saves.Credits.Data.CreditSystemActive,
+                Saves.NoAdsTime.Data.NoAdsTimeActive,
+                Saves.Core.Data.outOfMovesIsActive && Saves.OutOfMove.coinActiveForNonPurchasers,
+                Saves.HardMode.Data.active && Saves.Hearts.Data.challengingLevelsActive,
+                Saves.ChefTreasure.Data.isActive,
+                Saves.Cosmetics.active && Saves.CakeDecoration.Data.isActive,
+            },
+            Assert.True
+        );
         Assert.False(Saves.Energy.Data.active || Saves.FpsLogger.Data.active);
         Assert.Contains(ItemType.rocketBooster, BoosterConfig.Instance.normalModeUsableBoosters);
         Assert.All(LootTables.Instance.All, table => Assert.NotEmpty(table.Items));

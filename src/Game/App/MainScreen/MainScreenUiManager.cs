@@ -1,3 +1,5 @@
+using Tovik.Game.Shop.LiveOps;
+
 namespace Tovik.Game.App.MainScreen;
 
 /// <summary>The menu between games: a header, one open page and the bottom bar. It also shows pages over a level.</summary>
@@ -46,12 +48,15 @@ public sealed class MainScreenUiManager : UIController
 
     public override void InitUI() => Channels.Current.BoardSceneLoaded.AddListener(HideAll);
 
+    /// <summary>Opens a page from code. Its offers follow the page, not the button, as on a tap in the bar.</summary>
     public void GoToPage(MainPage page)
     {
         ingame = false;
         HidePages();
         Show();
         ButtonOf(page).ButtonClick();
+        if (page < MainPage.CakeDecoration)
+            LiveOpsManager.Existing?.SetPlacement(PlacementOf(page));
     }
 
     /// <summary>Opens a page on coming from a level or from start-up, with the bar's buttons checked afresh.</summary>
@@ -145,6 +150,15 @@ public sealed class MainScreenUiManager : UIController
         bottomUi.LocalMoveYTo(1.5f * BottomBarHeight * away, SlideSeconds);
         return PageArea.LocalMoveYTo(Screen.Height * away, SlideSeconds);
     }
+
+    private static OfferPlacement? PlacementOf(MainPage page) =>
+        page switch
+        {
+            MainPage.Main => OfferPlacement.MainScreenHome,
+            MainPage.Challenge => OfferPlacement.MainScreenDailyChallenge,
+            MainPage.Adventure => OfferPlacement.MainScreenAdventureTab,
+            _ => null,
+        };
 
     private static void Fade(Widget area, bool visible)
     {
