@@ -127,6 +127,21 @@ public class BoosterTests
     }
 
     [Fact]
+    public void TheOfferedBoostersTakeTheFirstThresholdsInTheirOrder()
+    {
+        using var world = new TestWorld();
+        BoosterConfig config = BoosterConfig.Instance;
+        config.SetUsableBoosters([ItemType.rocketBooster, Hammer]);
+        int[] Thresholds() =>
+            [.. BoosterConfig.boosters.Select(kind => config.GetActivatingScore(Items.Of(kind), GameMode.Normal))];
+        Assert.Equal([80, 260, 260, 160], Thresholds());
+
+        Given.Stock(ItemType.refreshBooster, 1);
+        Assert.True(config.IsUsableBooster(ItemType.refreshBooster, GameMode.SummerEvent));
+        Assert.Equal([80, 480, 260, 160], Thresholds());
+    }
+
+    [Fact]
     public void AGiftBringsABoosterThatIsNotOfferedIntoTheBar()
     {
         using Playtester game = Playtester.AtHome();

@@ -15,8 +15,7 @@ public sealed class BoosterConfig
         ItemType.refreshBooster,
     ];
 
-    /// <summary>In the order in which they became active. A later change of the usable set leaves it alone.</summary>
-    private readonly List<ItemType> allActiveBoosters = [.. DefaultBoosters];
+    private List<ItemType>? activeBoosters;
 
     public static BoosterConfig Instance => World.Current.Shared<BoosterConfig>();
 
@@ -24,6 +23,12 @@ public sealed class BoosterConfig
     public static IReadOnlyList<ItemType> boosters { get; } = [.. DefaultBoosters, ItemType.rocketBooster];
 
     public IReadOnlyList<ItemType> normalModeUsableBoosters { get; private set; } = DefaultBoosters;
+
+    /// <summary>
+    /// In the order in which they became active. It starts as the offered set once the configuration has been applied,
+    /// and a later change of that set leaves it alone.
+    /// </summary>
+    private List<ItemType> allActiveBoosters => activeBoosters ??= [.. normalModeUsableBoosters];
 
     /// <summary>One set serves every mode.</summary>
     public void SetUsableBoosters(ItemType[] itemTypes) =>

@@ -16,6 +16,8 @@ public sealed class EnergyCounter : IconButton
     public EnergyCounter(Action onClick)
         : base("Energy", Plate, Tone.Teal, onClick, 100)
     {
+        // The popup that it opens clicks as it appears, as it does when the game opens it.
+        Silent = true;
         Icon.Sized(88);
         clock.Attach(
             new TimeWriter(clock.Label, TimeWriter.WriteType.MinuteAndSecondsNumber)

@@ -39,6 +39,7 @@ public sealed class EnergySystemBuyUi : RefillPopup
         EnergySystemSceneUi.Instance?.OpenEventEnergyUi();
         Channels.Current.onResumeEvent.RemoveListener(Show);
         gsm.MoveNext(GameCommand.Pause);
+        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         coinButton.ShowPrice(Price);
         forCoins.Amount.Text = $"+{Energy.coinEnergyGiveCount}  Plates";
         forVideo.Amount.Text = $"+{Energy.rvEnergyGiveCount} Plates";

@@ -9,6 +9,7 @@ namespace Tovik.Game.Play.OutOfMoves;
 public sealed class OutOfMovesUI : PopupScreen
 {
     private const float EntranceDelay = 0.3f;
+    private const float BannerDelay = 0.4f;
     private const float WarningFadeSeconds = 0.3f;
     private const float ProgressSeconds = 0.3f;
     private const int GamesBeforeHighScoresCount = 2;
@@ -94,7 +95,12 @@ public sealed class OutOfMovesUI : PopupScreen
     protected override void PlayEntrance()
     {
         ShopBanner.Conceal();
-        UIHelper.ContentAnimation(Backdrop, Content, endAction: ShopBanner.Enter, delay: EntranceDelay);
+        UIHelper.ContentAnimation(
+            Backdrop,
+            Content,
+            endAction: () => ShopBanner.Enter(BannerDelay),
+            delay: EntranceDelay
+        );
     }
 
     protected override void OnShown()

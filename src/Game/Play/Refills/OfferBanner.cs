@@ -31,5 +31,5 @@ public sealed class OfferBanner : Widget
         this.SetScale(0);
     }
 
-    public void Enter() => UIHelper.ContentAnimation(null, this, delay: EntranceDelay);
+    public void Enter(float delay = EntranceDelay) => UIHelper.ContentAnimation(null, this, delay: delay);
 }
