@@ -1,6 +1,7 @@
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Play;
 using Tovik.Game.Board.Rules.Merging;
+using Tovik.Game.Board.Tray;
 using Tovik.Game.Modes.Normal.Elimination;
 using Tovik.Game.Modes.Normal.Locks;
 using Tovik.Game.Modes.Normal.NewCakes;
@@ -126,6 +127,9 @@ public sealed partial class GameManager : BaseGameManager, ISettles
         dropIfDragging();
         if (State != GameState.Playing)
             return;
+        // A piece that was on its way back when play stopped is in its slot at once.
+        foreach (shape piece in Table.Tray.shapeList)
+            piece.resetPos(withAni: false);
         Unlocks.updateLoader();
         Ui.Get<CreditUIController>().VisualEffectActive();
     }

@@ -123,6 +123,22 @@ public class EndlessGameTests
         Assert.Empty(game.Table.Plates.All);
     }
 
+    [Fact]
+    public void LeavingWhileSlicesMoveKeepsThePiecePlaced()
+    {
+        using var game = Playtester.OnBoard(Tray + ",0_0_0_0x60,0_2_0_0x60");
+        int drops = Core.TotalDrag + 1;
+        game.Drop(0, 1, 0);
+        game.Step(10);
+
+        game.TapThrough("Pause", "Home");
+        game.TapAndSettle("Play");
+        game.Settle();
+
+        Assert.Equal((drops, 2), (Core.TotalDrag, game.Table.Tray.FreePieces.Count()));
+        Assert.Equal(300, game.Table.Plates.All.Sum(plate => plate.totalPieAngle));
+    }
+
     [Theory]
     [InlineData("rubbish")]
     [InlineData(Tray + ",0_0_0_9999x60")]
