@@ -2,7 +2,8 @@ namespace Tovik.Game.Ads;
 
 /// <summary>Keeps one full-screen unit loaded, retrying failed loads with a growing delay.</summary>
 /// <param name="firstBid">The bid that goes before the first load of the run, if any.</param>
-internal sealed class AdLoader(Behaviour owner, AdUnit unit, BidRequest? firstBid = null)
+/// <param name="loadsWhenReady">Whether a load is asked for even while an ad is at hand, which replaces it.</param>
+internal sealed class AdLoader(Behaviour owner, AdUnit unit, BidRequest? firstBid = null, bool loadsWhenReady = false)
 {
     private const int MaxDoublings = 6;
 
@@ -25,7 +26,7 @@ internal sealed class AdLoader(Behaviour owner, AdUnit unit, BidRequest? firstBi
 
     public void Load()
     {
-        if (IsReady)
+        if (IsReady && !loadsWhenReady)
             return;
         BidRequest? bid = pendingBid;
         pendingBid = null;

@@ -13,7 +13,7 @@ public sealed partial class adsManager : Singleton<adsManager>
         {
             [AdUnits.Interstitial] = new(this, AdUnits.Interstitial, AdUnits.InterstitialSlot),
             [AdUnits.Rewarded] = new(this, AdUnits.Rewarded, AdUnits.RewardedSlot),
-            [AdUnits.AppOpen] = new(this, AdUnits.AppOpen),
+            [AdUnits.AppOpen] = new(this, AdUnits.AppOpen, loadsWhenReady: true),
         };
 
     /// <summary>Set from opening an ad until shortly after the return, so that its pause is not taken for an absence.</summary>

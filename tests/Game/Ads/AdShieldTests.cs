@@ -61,6 +61,24 @@ public sealed class AdShieldTests
     }
 
     [Fact]
+    public void ATimeShieldRunningOutDuringPlayBreaksAndItsButtonShrinksAwayOnce()
+    {
+        using var game = Playtester.InEndlessGame();
+        AdShieldManager.Instance.AddAdRemoveMinute(1);
+        game.Settle();
+        Assert.True(game.CanTap("AdShield"));
+
+        game.WaitUntil(() => Ui.IsShown(UIType.AdShieldOver), "the broken shield", timeout: 65);
+        Assert.False(ButtonShown(game));
+        game.WaitUntil(() => game.CanTap("Close"), "the end screen");
+        game.Tap("Close");
+        Assert.True(ButtonShown(game));
+        game.Wait(1);
+        Assert.False(ButtonShown(game));
+        Assert.Equal(GameState.Playing, gsm.CurrentState);
+    }
+
+    [Fact]
     public void RemovingAdsFromTheEndScreenClosesItAndResumesPlay()
     {
         using var game = Playtester.InEndlessGame();
@@ -90,6 +108,9 @@ public sealed class AdShieldTests
         AdShieldLoader.Instance.rvInterRatios = RvInterRatio.PopulateList($"header\r\n{lines}", "us");
         Assert.Equal((offers, skipped), (AdShieldLoader.Instance.CheckOffer(out int skipAds, out _), skipAds));
     }
+
+    private static bool ButtonShown(Playtester game) =>
+        game.World.Scenes.FindAll<AdShieldButton>().Exists(button => button.IsVisible);
 
     /// <summary>Through the one gate that never waits for time.</summary>
     private static bool Break() => adsManager.Instance.isDailyAdventureInterstitialReady("AdventureFailed");

@@ -69,6 +69,36 @@ public sealed class RewardedTests
         Assert.True(game.IsAdShowing);
     }
 
+    [Theory]
+    [InlineData(false, 9, "interstitial_show watch_interstitial watch_interstitial_10 interstitial_show_10")]
+    [InlineData(false, 109, "interstitial_show watch_interstitial")]
+    [InlineData(true, 2, "rv_show_earn_coin rv_show rv_show_3 watch_rewarded_3")]
+    [InlineData(true, 3, "rv_show_earn_coin rv_show")]
+    [InlineData(true, 4, "rv_show_earn_coin rv_show watch_rewarded_5 rv_show_5")]
+    public void EachShownAdReportsItsCountAndItsMilestones(bool isRewarded, int before, string expected)
+    {
+        using var game = Playtester.AtHome(() => Saves.Core.Data.TotalSkipTicket = 0);
+        StoredSettings.Set(isRewarded ? "watchedRvCount" : "watchedIntersCount", before);
+        adsManager.Instance.SetTimes();
+        int seen = Outside.Events.Read().Count;
+        if (isRewarded)
+            adsManager.Instance.showRewarded("earn_coin", 1, null);
+        else
+            adsManager.Instance.showInterstitial("JourneyHome");
+        game.WatchAd();
+
+        List<LoggedEvent> shown = [.. Outside.Events.Read().Skip(seen).Where(IsCount)];
+        Assert.Equal(expected.Split(' '), shown.Select(entry => entry.Name));
+        Assert.All(shown.Where(entry => entry.Data["count"] is not null), entry =>
+            Assert.Equal($"{before + 1}", $"{entry.Data["count"]}")
+        );
+
+        static bool IsCount(LoggedEvent entry) =>
+            entry.Name.StartsWith("rv_show")
+            || entry.Name.StartsWith("interstitial_show")
+            || entry.Name.StartsWith("watch_");
+    }
+
     [Fact]
     public void AFirstWeekMilestoneGoesOutOnceOnTheCallAfterItWasReached()
     {

@@ -48,6 +48,12 @@ public sealed class AdShieldButton : GameButton
             CloseBuble();
     }
 
+    public void SetAnimMode()
+    {
+        isAnim = true;
+        Checks();
+    }
+
     public void SetTextMode()
     {
         bool isTimed = Shield.activeSkipType == AdShield.SkipType.timeBased;

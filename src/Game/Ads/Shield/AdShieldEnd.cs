@@ -24,10 +24,13 @@ public sealed class AdShieldEnd() : ShieldScreen(UIType.AdShieldEndPopUp, "Shiel
         singlePurchaseButton.Active = NoAdsShow;
     }
 
+    /// <summary>Back on the board, the used-up shield shows once more and shrinks away.</summary>
     protected override void Close()
     {
-        Manager.SetButtonStatus(false);
         Hide();
+        if (!Ui.IsShown(UIType.MainScreenUI))
+            Manager.SetAnimMode();
+        Manager.SetButtonStatus(false);
     }
 
     protected override void OnWatched()

@@ -9,10 +9,17 @@ public sealed partial class AdShieldManager
     private const float FlightDelayOnMenu = 0.4f;
     private const float FlyingSize = 300;
 
+    /// <summary>Where the claimed shield sets off, from the middle of the screen.</summary>
+    private static readonly Vector2 StartOnMenu = new(250, -750);
+    private static readonly Vector2 StartOverBoard = new(250, -700);
+
     private List<AdShieldButton> adShieldButtons = [];
 
     /// <summary>On shows the running shield; off lets the used-up one shrink away.</summary>
     public void SetButtonStatus(bool status) => adShieldButtons.ForEach(button => button.SetBubleStatus(status));
+
+    /// <summary>Keeps every button up until it has shrunk away.</summary>
+    public void SetAnimMode() => adShieldButtons.ForEach(button => button.SetAnimMode());
 
     public void ButtonsCheckAlls() => adShieldButtons.ForEach(button => button.Checks());
 
@@ -32,7 +39,10 @@ public sealed partial class AdShieldManager
         Save();
         yield return Wait.Seconds(0.1f);
         bool isOnMenu = Ui.IsShown(UIType.MainScreenUI);
-        Image icon = MovementUi.Instance.moveParent.Add(new Image(ShieldArt.Whole, FlyingSize));
+        Vector2 from = isOnMenu ? StartOnMenu : StartOverBoard;
+        Image icon = MovementUi.Instance.moveParent.Add(
+            new Image(ShieldArt.Whole, FlyingSize).At(Anchors.Centre, from.X, from.Y)
+        );
         if (isOnMenu)
             icon.PunchScale(0.25f, 0.3f, vibrato: 10);
         float delay = isOnMenu ? FlightDelayOnMenu : 0;

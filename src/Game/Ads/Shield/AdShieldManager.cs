@@ -145,6 +145,7 @@ public sealed partial class AdShieldManager : Singleton<AdShieldManager>
         timer.eventTotalSeconds = 0;
         Shield.AdShielActive = false;
         Save();
+        SetButtonStatus(true);
         OpenFinishPopUp();
     }
 
