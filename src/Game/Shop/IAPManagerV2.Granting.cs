@@ -109,7 +109,10 @@ public sealed partial class IAPManagerV2
     /// <returns>The cake as a reward line when this purchase brought it, else none.</returns>
     private static ItemWithCount? GiveFirstTimePurchaseGift()
     {
-        if (LiveOpsManager.Existing?.GetFirstPurchaseGift() is not { } gift || CakeManager.Instance.AnyUnlocked([gift.CakeId]))
+        if (
+            LiveOpsManager.Existing?.GetFirstPurchaseGift() is not { } gift
+            || CakeManager.Instance.AnyUnlocked([gift.CakeId])
+        )
             return null;
         CakeManager.Instance.UnlockCakesById([gift.CakeId]);
         return new ItemWithCount(ItemType.Cake, 1, gift.CakeId);

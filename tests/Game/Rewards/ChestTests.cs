@@ -72,7 +72,19 @@ public sealed class ChestTests
             game.Settle();
             game.TapAndSettle("Continue");
         }
-        Assert.True(CakeManager.Instance.SpecialCakes[0].IsUnlocked);
+        CakeScriptableObject cake = CakeManager.Instance.SpecialCakes[0];
+        Assert.True(cake.IsUnlocked);
+
+        (int reports, int order) = (Outside.Events.Named("item_collected").Count(), cake.SaveData.Data.unlockOrder);
+        CakeManager.Instance.AddPieToCake(cake.specialCakeSo!, 6);
+        Assert.Equal(
+            (reports, order, 6),
+            (
+                Outside.Events.Named("item_collected").Count(),
+                cake.SaveData.Data.unlockOrder,
+                cake.SaveData.Data.currentCakeCount
+            )
+        );
     }
 
     [Theory]
