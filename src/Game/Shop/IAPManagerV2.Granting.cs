@@ -37,8 +37,8 @@ public sealed partial class IAPManagerV2
         if (!isInitialized || Grant(productId, dynamicRewards) is not { } pack)
             return;
         var record = new PurchaseRecord($"{bundleId}-{Clock.UtcNow.Ticks}");
-        ShowIAPSuccessPopUp(pack, () => InvokeOnPurchased(onPurchased, record, pack));
-        GiveFirstTimePurchaseGift();
+        ItemWithCount? gift = GiveFirstTimePurchaseGift();
+        ShowIAPSuccessPopUp(pack, gift, () => InvokeOnPurchased(onPurchased, record, pack));
         DisableIntersForAWhile();
     }
 
@@ -70,7 +70,8 @@ public sealed partial class IAPManagerV2
         return pack;
     }
 
-    private void ShowIAPSuccessPopUp(LocalProduct pack, Action tell)
+    /// <param name="gift">The gift cake that came with this pack, shown with the pack's own lines.</param>
+    private void ShowIAPSuccessPopUp(LocalProduct pack, ItemWithCount? gift, Action tell)
     {
         if (Ui.Find<IAPSuccessUiController>() is not { Status: false } popup)
         {
@@ -82,7 +83,8 @@ public sealed partial class IAPManagerV2
         FeedbackController.Instance.IAPCompleted.PlayFeedbacks();
         popup.Show();
         popup.SetProductText(pack.title);
-        popup.SetContents(pack.giveRewardsOnlyRestore ? [] : pack.rewards);
+        IEnumerable<ItemWithCount> granted = pack.giveRewardsOnlyRestore ? [] : pack.rewards;
+        popup.SetContents([.. granted, .. gift is null ? Array.Empty<ItemWithCount>() : [gift]]);
     }
 
     private void OnPopupHidden()
@@ -104,10 +106,16 @@ public sealed partial class IAPManagerV2
         onPurchased?.Invoke(record, [.. pack.rewards]);
     }
 
-    private static void GiveFirstTimePurchaseGift()
+    /// <returns>The cake as a reward line when this purchase brought it, else none.</returns>
+    private static ItemWithCount? GiveFirstTimePurchaseGift()
     {
-        if (LiveOpsManager.Existing?.GetFirstPurchaseGift() is { } gift)
-            CakeManager.Instance.UnlockCakesById([gift.CakeId]);
+        if (
+            LiveOpsManager.Existing?.GetFirstPurchaseGift() is not { } gift
+            || CakeManager.Instance.AnyUnlocked([gift.CakeId])
+        )
+            return null;
+        CakeManager.Instance.UnlockCakesById([gift.CakeId]);
+        return new ItemWithCount(ItemType.Cake, 1, gift.CakeId);
     }
 
     private static void DisableIntersForAWhile() =>

@@ -67,18 +67,33 @@ public sealed class ShopUI : PageScreen
         realContent.Active = true;
         loadingContent.Active = false;
         CustomStorePage[] pages = [.. Outside.LiveOps.Tables.StorePages.Where(BelongsHere)];
+        bool isFirstRow = true;
         foreach (CustomStorePage page in pages)
         {
-            bool isFirstFreePage = page.FreeItemsSection && freeItemsSection.Count == 0;
-            if (page.IsCarousel)
-                AddCarousel(page, isFirstRow: page == pages[0]);
-            else
-                AddShopSection(page);
-            if (isFirstFreePage)
-                AddRow(page, new DailyFreeCoinTimeController());
+            try
+            {
+                AddPage(page, isFirstRow);
+                isFirstRow = false;
+            }
+            catch (Exception error) when (error is not OutOfMemoryException)
+            {
+                // What was built of the page stays; the pages after it must still open for business.
+                Log.Warning($"The shop page {page.Name} ({page.Id}) could not be built: {error.Message}");
+            }
         }
         Catalogue.OnPurchased += RefreshItems;
         RefreshItems();
+    }
+
+    private void AddPage(CustomStorePage page, bool isFirstRow)
+    {
+        bool isFirstFreePage = page.FreeItemsSection && freeItemsSection.Count == 0;
+        if (page.IsCarousel)
+            AddCarousel(page, isFirstRow);
+        else
+            AddShopSection(page);
+        if (isFirstFreePage)
+            AddRow(page, new DailyFreeCoinTimeController());
     }
 
     private static bool BelongsHere(CustomStorePage page) =>

@@ -28,6 +28,25 @@ public sealed class ChestTests
         Assert.Contains(UIType.InGameUI, game.ShownScreens());
     }
 
+    [Fact]
+    public void AChestOpenedWithoutACallbackDoesNotRunTheLastOne()
+    {
+        using Playtester game = Playtester.AtHome(() => Saves.Core.Data.TotalSkipTicket = 0);
+        int calls = 0;
+        ChestManager chests = ChestManager.Instance;
+        chests.OpenChestWithChestId(ChestNames.DcMetal, "test", EconomyTop.Debug, false, () => calls++);
+        game.Settle();
+        game.TapAndSettle("No Thanks");
+
+        chests.OpenChest(chests.GetChestSOById(ChestNames.DcBronze), "test", EconomyTop.Debug, rvWatched: false);
+        game.Settle();
+        game.Tap("Open Again");
+        game.WatchAd();
+        game.Settle();
+
+        Assert.Equal((0, 2), (calls, ChestManager.GetChestLevel(ChestNames.DcBronze)));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(3.6)]
@@ -53,7 +72,19 @@ public sealed class ChestTests
             game.Settle();
             game.TapAndSettle("Continue");
         }
-        Assert.True(CakeManager.Instance.SpecialCakes[0].IsUnlocked);
+        CakeScriptableObject cake = CakeManager.Instance.SpecialCakes[0];
+        Assert.True(cake.IsUnlocked);
+
+        (int reports, int order) = (Outside.Events.Named("item_collected").Count(), cake.SaveData.Data.unlockOrder);
+        CakeManager.Instance.AddPieToCake(cake.specialCakeSo!, 6);
+        Assert.Equal(
+            (reports, order, 6),
+            (
+                Outside.Events.Named("item_collected").Count(),
+                cake.SaveData.Data.unlockOrder,
+                cake.SaveData.Data.currentCakeCount
+            )
+        );
     }
 
     [Theory]

@@ -45,6 +45,7 @@ public sealed class WheelTests
             .First();
         Assert.Equal(Screen.Centre.X, topmost.Position.X, 1.0);
         Assert.Equal($"x{prize.count}", topmost.Text);
+        Assert.Contains(screen.FindAll<Label>(), label => label.Text == $"{spins + 1} / 3");
         Assert.Equal(prize.itemSO?.EnabledIcon, topmost.Parent?.FindAll<Image>().Single().Art);
         Assert.Equal(
             coins + (prize.itemSO?.ItemEnumType == ItemType.coin ? prize.count : 0),

@@ -20,12 +20,16 @@ public sealed class ShopTests
 
         game.TapAndSettle("Buy starterpack");
         Assert.Contains("STARTER TREAT", game.VisibleTexts());
+        Assert.Equal(1, GiftTilesShown());
         game.TapAndSettle("Continue");
         Assert.False(game.CanTap("Buy starterpack"));
         Assert.False(game.CanTap("First Purchase Gift"));
+        game.TapAndSettle("Buy coinpack1");
+        Assert.Equal(0, GiftTilesShown());
+        game.TapAndSettle("Continue");
 
         ComeBack(game, 23 * Hour);
-        Assert.Equal(before + 1500, Coins);
+        Assert.Equal(before + 1500 + 500, Coins);
         Assert.True(CakeCatalogue.Get("pack-unicorn").IsUnlocked);
         Assert.True(adsManager.Instance.AllIntersDisabled());
         Assert.False(game.CanTap("Buy starterpack"));
@@ -179,6 +183,11 @@ public sealed class ShopTests
         string[] texts = [.. button.FindAll<Label>(includeInactive: true).Select(label => label.PlainText)];
         Assert.Equal([oldPrice ?? "", "$4.99", $"{discount}%\nOFF"], texts);
     }
+
+    private static int GiftTilesShown() =>
+        Ui.Get(UIType.IAPSuccessUI)
+            .FindAll<RewardTile>()
+            .Count(tile => tile.Icon.Art == CakeCatalogue.Get("pack-unicorn").Icon);
 
     private static Playtester InShop(Action? prepare = null)
     {

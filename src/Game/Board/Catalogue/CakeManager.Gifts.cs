@@ -13,6 +13,9 @@ public sealed partial class CakeManager
     public void AddPieToCake(ItemSO itemSO, int pieCount)
     {
         CakeScriptableObject cake = SpecialCakeOf(itemSO);
+        // A whole cake keeps its six pieces, and is neither unlocked nor reported a second time.
+        if (cake.IsUnlocked)
+            return;
         cake.SaveData.Data.currentCakeCount += pieCount;
         if (cake.IsUnlocked)
             CompleteSpecialCake(cake);

@@ -105,7 +105,7 @@ public sealed class SpinWheelUi : PopupScreen
         bool canSpin = !SpinCycle.IsExhausted;
         wheel.IsTurning = canSpin;
         wheel.IsResting = false;
-        countTxt.Text = $"{SpinCycle.SpinsUsed} / {SpinCycle.Spins}";
+        ShowCount();
         stopButton.IconControl(SpinCycle.IsFreeSpinUsed && canSpin);
         stopButton.ShowWaiting(!canSpin);
         nextSpins.Active = SpinCycle.IsFreeSpinUsed && canSpin;
@@ -182,5 +182,8 @@ public sealed class SpinWheelUi : PopupScreen
         SpinCycle.CountSpin();
         rewards.AddSpinLevel();
         LootManager.GiveChestRewards(prize, EconomyTop.SpinWheel, RewardOpenController.CounterDelay);
+        ShowCount();
     }
+
+    private void ShowCount() => countTxt.Text = $"{SpinCycle.SpinsUsed} / {SpinCycle.Spins}";
 }
