@@ -98,7 +98,9 @@ public sealed class MainScreenButton : GameButton
     /// <summary>One hop of the icon in place, and a wobble of the caption.</summary>
     private void Jump()
     {
-        Tween.Value(buttonIcon, 0, 1, JumpSeconds, t => buttonIcon.LocalPosition = new(0, -JumpHeight * Curves.Arc(t), 0));
+        Tween.Value(buttonIcon, 0, 1, JumpSeconds, t =>
+            buttonIcon.LocalPosition = new(0, -JumpHeight * Curves.Arc(t), 0)
+        );
         buttonText.Bump(0.1f, JumpSeconds, vibrato: 10);
     }
 }
