@@ -62,6 +62,20 @@ public sealed class PopupTests
     }
 
     [Fact]
+    public void TheBannersStripPausesForTheShopAndBackingOutResumes()
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        Saves.Core.Data.MoveCountInCurrentGame = 20;
+        BaseGameManager.Current?.ShowBanner();
+        game.Settle();
+
+        game.TapAndSettle("Remove Banner");
+        Assert.Equal((GameState.Paused, true), (gsm.CurrentState, Ui.IsShown(UIType.ShopUI)));
+        game.TapAndSettle("Back");
+        Assert.Equal((GameState.Playing, false), (gsm.CurrentState, Ui.IsShown(UIType.MainScreenUI)));
+    }
+
+    [Fact]
     public void ADeclinedReviewComesBackLaterAndAnAcceptedOneNever()
     {
         using Playtester game = Playtester.InEndlessGame(() => Saves.Core.Data.NoAds = true);

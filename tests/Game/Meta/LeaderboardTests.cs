@@ -26,6 +26,10 @@ public sealed class LeaderboardTests
             game.Tap(period);
             Assert.Contains("<b>Zoë", game.VisibleTexts());
         }
+        int sounds = 0;
+        game.World.Audio.Played += (_, _, _) => sounds++;
+        game.Tap("All Time");
+        Assert.Equal(0, sounds);
         game.Restart();
         game.Settle();
         Assert.Contains("<b>Zoë", game.VisibleTexts());

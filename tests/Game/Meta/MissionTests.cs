@@ -63,6 +63,33 @@ public sealed class MissionTests
         Assert.All(Missions.missions, mission => Assert.InRange(Math.Max(mission.Value, mission.Reward), 1, 50_000));
     }
 
+    [Theory]
+    [InlineData(MissionType.PlaceCake, 10, 1, 5, 13, 1, 5)]
+    [InlineData(MissionType.MergeCake, 20, 1, 20, 26, 1, 23)]
+    [InlineData(MissionType.Score, 1, 100, 10, 1, 180, 11)]
+    [InlineData(MissionType.Level, 1, 3, 10, 1, 5, 15)]
+    [InlineData(MissionType.UseBooster, 1, 1, 10, 2, 1, 13)]
+    public void AFollowUpScalesInSinglePrecisionAndTruncates(
+        MissionType type,
+        int count,
+        int value,
+        int reward,
+        int nextCount,
+        int nextValue,
+        int nextReward
+    )
+    {
+        MissionScriptableController? next = new MissionScriptableController(
+            type,
+            count,
+            value,
+            reward,
+            "{0}"
+        ).FollowUp();
+        Assert.Equal((nextCount, nextValue, nextReward), (next?.Count, next?.Value, next?.Reward));
+        Assert.Null(new MissionScriptableController(MissionType.Combo, 1, 2, 10, "{0}").FollowUp());
+    }
+
     private static void Finish(MissionType type)
     {
         while (Missions.Open.First(mission => mission.missionType == type).CurrentStatus == MissionStatus.Active)

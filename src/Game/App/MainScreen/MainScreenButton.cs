@@ -6,6 +6,7 @@ namespace Tovik.Game.App.MainScreen;
 public sealed class MainScreenButton : GameButton
 {
     private const float JumpSeconds = 0.22f;
+    private const float JumpHeight = 36;
     private static readonly PanelArt ActiveLook = new(Tone.Gold, 48);
 
     private readonly MainScreenUiManager manager;
@@ -94,9 +95,12 @@ public sealed class MainScreenButton : GameButton
         Face.Margin = isOpen ? new Insets(0, -62, 0, 10) : default;
     }
 
+    /// <summary>One hop of the icon in place, and a wobble of the caption.</summary>
     private void Jump()
     {
-        buttonIcon.PunchPosition(new Vector3(0, -36, 0), JumpSeconds);
+        Tween.Value(buttonIcon, 0, 1, JumpSeconds, t =>
+            buttonIcon.LocalPosition = new(0, -JumpHeight * Curves.Arc(t), 0)
+        );
         buttonText.Bump(0.1f, JumpSeconds, vibrato: 10);
     }
 }

@@ -3,17 +3,16 @@ namespace Tovik.Game.App.Popups;
 /// <summary>Holds the player at the offline gate until a retry finds the network.</summary>
 public sealed class NoConnectionPopUpController : PopupScreen
 {
-    private readonly Icon picture = new("satellite-antenna", 300);
-
     public NoConnectionPopUpController()
         : base(UIType.NoConnection) =>
+        // Closing is quiet: only the retry answers with a click.
         Popup(
             "No Connection",
             Hide,
-            picture,
+            new Icon("satellite-antenna", 300),
             new Paragraph("Please connect to the internet to keep playing."),
             new TextButton("Try Again", Tone.Green, TryAgainClicked)
-        );
+        ).Close.Silent = true;
 
     /// <summary>Runs after a successful retry. Hiding the popup drops it.</summary>
     public event Action? OnConnected;
@@ -36,10 +35,7 @@ public sealed class NoConnectionPopUpController : PopupScreen
     private void TryAgainClicked()
     {
         if (!Outside.Network.IsOnline)
-        {
-            picture.Bump(0.15f, 0.3f, vibrato: 10);
             return;
-        }
         OnConnected?.Invoke();
         Hide();
     }

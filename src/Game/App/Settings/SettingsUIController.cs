@@ -22,9 +22,9 @@ public sealed class SettingsUIController : SwitchesScreen
             LinkButton("Support", SendMail.Link(app.SupportMail, Outside.Device.Id, app.Version)),
             LinkButton("Privacy", app.PrivacyLink),
             LinkButton("Terms", app.TermsLink),
-            LinkButton("Website", app.WebURL),
+            SocialButton("Website", app.WebURL),
             consentButton.Hidden()
-        ).With(app.SocialLinks.Select(link => LinkButton(link.Key, link.Value)));
+        ).With(app.SocialLinks.Select(link => SocialButton(link.Key, link.Value)));
         links.Add(new TextButton("Delete Data", Tone.Red, () => Ui.Show(UIType.DataDeletionUI), height: SmallButton));
         Body.With(
             links,
@@ -47,4 +47,12 @@ public sealed class SettingsUIController : SwitchesScreen
 
     private static TextButton LinkButton(string text, string link) =>
         new(text, Tone.Blue, () => World.Current.Options.OpenLink(link), height: SmallButton) { Active = link != "" };
+
+    /// <summary>Leaves the game for the browser, so it makes no click of its own.</summary>
+    private static TextButton SocialButton(string text, string link)
+    {
+        TextButton button = LinkButton(text, link);
+        button.Silent = true;
+        return button;
+    }
 }

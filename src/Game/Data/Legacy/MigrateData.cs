@@ -60,8 +60,8 @@ public sealed class MigrateData : Component
         if (
             lines.Length <= NoAdsLine
             || !bool.TryParse(lines[NoAdsLine], out bool noAds)
-            || !int.TryParse(lines[CoinsLine], out int coins)
-            || !int.TryParse(lines[UnlockedCakeLine], out int unlocked)
+            || !int.TryParse(lines[CoinsLine], CultureInfo.InvariantCulture, out int coins)
+            || !int.TryParse(lines[UnlockedCakeLine], CultureInfo.InvariantCulture, out int unlocked)
         )
         {
             Log.Warning("Migration Failed");

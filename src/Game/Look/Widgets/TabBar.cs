@@ -4,6 +4,7 @@ namespace Tovik.Game.Look.Widgets;
 public sealed class TabBar : Row
 {
     private readonly TextButton[] tabs;
+    private int selected;
 
     public TabBar(Action<int> onPick, params string[] titles)
     {
@@ -21,6 +22,8 @@ public sealed class TabBar : Row
 
         void Pick(int index)
         {
+            if (index == selected && !RepicksSelected)
+                return;
             Select(index);
             onPick(index);
         }
@@ -28,10 +31,25 @@ public sealed class TabBar : Row
 
     public IReadOnlyList<TextButton> Tabs => tabs;
 
+    /// <summary>Off makes the lit tab deaf: a tap on it neither clicks nor reports.</summary>
+    public bool RepicksSelected
+    {
+        get;
+        init
+        {
+            field = value;
+            Select(selected);
+        }
+    } = true;
+
     /// <summary>Lights a tab without reporting it.</summary>
     public void Select(int index)
     {
+        selected = index;
         for (int i = 0; i < tabs.Length; i++)
+        {
             tabs[i].Tone = i == index ? Tone.Gold : Tone.Purple;
+            tabs[i].Silent = i == index && !RepicksSelected;
+        }
     }
 }

@@ -30,7 +30,11 @@ public sealed class LeaderBoardUIController : PageScreen
         : base(MainPage.LeaderBoard)
     {
         scroll = new ScrollView(rows);
-        tabs = new TabBar(OnTab, [.. Periods.Select(each => each.Title)]) { Margin = new Insets(34, 18, 34, 0) };
+        tabs = new TabBar(OnTab, [.. Periods.Select(each => each.Title)])
+        {
+            Margin = new Insets(34, 18, 34, 0),
+            RepicksSelected = false,
+        };
         Add(new Column(tabs, scroll) { Spacing = 12 }.Stretched());
     }
 
@@ -70,8 +74,6 @@ public sealed class LeaderBoardUIController : PageScreen
 
     private void OnTab(int picked)
     {
-        if (picked == period)
-            return;
         period = picked;
         RefreshTable();
     }

@@ -23,7 +23,7 @@ public sealed class MissionUIController : PageScreen, ISettles
     {
         base.OnEnabled();
         contentArea.DestroyChildren();
-        RefreshMissionArea(fadeDelay: 0, fadeSeconds: 0.3f);
+        RefreshMissionArea(fadeDelay: 0, fadeSeconds: 0);
     }
 
     protected override void OnDisabled()
@@ -39,12 +39,15 @@ public sealed class MissionUIController : PageScreen, ISettles
         var newcomers = Missions.Open.Where(mission => !shown.Exists(row => ReferenceEquals(row.Mission, mission)));
         foreach (MissionScriptableController mission in newcomers.Take(MissionSystem.Slots - shown.Count))
         {
+            // The missions already on the page when it opens are there at once; only a newcomer fades in.
             var row = new MissionItemController(mission, MoveUpItems)
             {
-                Alpha = 0,
+                Alpha = fadeSeconds > 0 ? 0 : 1,
                 LocalPosition = new(0, Rows.Count * RowPitch, 0),
             };
-            contentArea.Add(row.At(Anchors.Top)).FadeTo(1, fadeSeconds).Delayed(fadeDelay);
+            contentArea.Add(row.At(Anchors.Top));
+            if (fadeSeconds > 0)
+                row.FadeTo(1, fadeSeconds).Delayed(fadeDelay);
         }
         Rows.ForEach(row => row.Refresh());
         footer.Text = Missions.Open.Any()
