@@ -22,8 +22,9 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
     public override string FailedText =>
         $"Challenge {DailyChallengeSystem.Instance.SelectedDailyChallengeIndex + 1} FAILED!";
 
+    /// <summary>Only today's challenge is tried again for free; a past day with today's number is still a past day.</summary>
     public override string? RetryVideoPlacement =>
-        Days.LastPlayedLevelTime.Day == Clock.Today.Day && !Saves.Core.Data.dailySecondRv
+        Days.LastPlayedLevelTime.Date == Clock.Today && !Saves.Core.Data.dailySecondRv
             ? null
             : "daily_challenge_fail_refresh";
 

@@ -76,4 +76,18 @@ public class DailyChallengeDaysTests
         Days.UnlockAllRv();
         Assert.False(Days.NeedsVideo(day));
     }
+
+    [Theory]
+    [InlineData(0, 0, false, null)]
+    [InlineData(0, 0, true, "daily_challenge_fail_refresh")]
+    [InlineData(0, 1, false, "daily_challenge_fail_refresh")]
+    [InlineData(1, 0, false, "daily_challenge_fail_refresh")]
+    public void OnlyTodaysLostChallengeIsRetriedForFree(int monthsAgo, int daysAgo, bool secondRv, string? video)
+    {
+        var today = new DateTime(2026, 6, 15);
+        using Playtester game = Playtester.InDailyChallenge(today.AddMonths(-monthsAgo).AddDays(-daysAgo));
+        Assert.Equal(today, Clock.Today);
+        Saves.Core.Data.dailySecondRv = secondRv;
+        Assert.Equal(video, game.Level.RetryVideoPlacement);
+    }
 }

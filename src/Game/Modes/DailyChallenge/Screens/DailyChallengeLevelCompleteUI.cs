@@ -11,6 +11,9 @@ public sealed class DailyChallengeLevelCompleteUI : PopupScreen
 {
     private const float PulseDelay = 1;
 
+    /// <summary>How long the paid coins stay in sight before they fade.</summary>
+    private const float RevealSeconds = 0.8f;
+
     /// <summary>The needle's speed over each segment: it hurries over the best one and the one to its left.</summary>
     private static readonly float[] NeedleSpeeds = [140, 140, 224, 224, 140, 140, 140];
 
@@ -72,7 +75,11 @@ public sealed class DailyChallengeLevelCompleteUI : PopupScreen
         CoinRvButton.Active = false;
         NoThanks.Label.Text = "Continue";
         reward.Label.Text = $"{MultipliedReward}";
-        RewardOpenController.Instance.PayCoins(MultipliedReward, EconomyTop.DailyChallengeLevelComplete);
+        RewardOpenController.Instance.PayCoins(
+            MultipliedReward,
+            EconomyTop.DailyChallengeLevelComplete,
+            seconds: RevealSeconds
+        );
     }
 
     protected override void OnShown()
