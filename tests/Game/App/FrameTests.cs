@@ -25,6 +25,34 @@ public sealed class FrameTests
     }
 
     [Fact]
+    public void StartUpLogsItsStepsButNoneOfTheBuildsKeys()
+    {
+        var keys = new AppSettings
+        {
+            MediationKey = "mediation-key-1",
+            MediationEifc = "eifc-value-2",
+            PreBiddingKey = "pre-bidding-key-3",
+            AttributionToken = "attribution-token-4",
+            PushAppId = "push-app-id-5",
+            LiveOpsGameId = "live-ops-game-6",
+            LiveOpsPublicKey = "live-ops-key-7",
+            EncryptionKey = new string('k', 32),
+        };
+        var lines = new List<string>();
+        using var game = new Playtester(
+            new() { BeforeLaunch = world => world.Provide(keys), Log = (_, message) => lines.Add(message) }
+        );
+        game.Settle();
+
+        string[] steps = ["- pre start 0", "- pre 0", "- pre 1 OnSdkInitializedEvent", "- pre start 3", "- pre 2"];
+        Assert.Equal(steps, lines.Where(steps.Contains));
+        Assert.Contains("- pre signal 3", lines);
+        string[] secrets = [keys.MediationKey, keys.MediationEifc, keys.PreBiddingKey, keys.AttributionToken];
+        secrets = [.. secrets, keys.PushAppId, keys.LiveOpsGameId, keys.LiveOpsPublicKey, keys.EncryptionKey];
+        Assert.DoesNotContain(lines, line => secrets.Any(line.Contains));
+    }
+
+    [Fact]
     public void TheFourSettingsAreKeptAndAppliedAfterARestart()
     {
         using Playtester game = Playtester.AtHome();
