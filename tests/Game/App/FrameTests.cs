@@ -2,6 +2,8 @@ using Tovik.Game.App.Flights;
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Settings;
 using Tovik.Game.App.Toasts;
+using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Data.Remote;
 using Tovik.Game.Shop.LiveOps;
 
 namespace Tovik.Tests.Game.App;
@@ -22,6 +24,20 @@ public sealed class FrameTests
         game.Settle();
         Assert.Contains(UIType.MainUI, game.ShownScreens());
         Assert.True(game.CanTap("Play"));
+    }
+
+    [Fact]
+    public void WithoutAConfigurationLoadingTakesItsLongerLastPhaseAndUnlocksTheFirstCakesItself()
+    {
+        string broken = Path.Combine(Path.GetTempPath(), $"broken-config-{Guid.NewGuid():N}.json");
+        File.WriteAllText(broken, "{ not json");
+        using var game = new Playtester(new() { ConfigFile = broken });
+
+        game.WaitUntil(() => game.World.Scenes.IsLoaded(ScenePaths.Screens));
+        Assert.Equal(5.1, Time.Now, 0.1);
+        Assert.False(RemoteConfigInit.Instance.remoteConfigSetted);
+        Assert.True(CakeCatalogue.All[0].IsUnlocked);
+        File.Delete(broken);
     }
 
     [Fact]
