@@ -2,6 +2,8 @@ using Tovik.Game.App.Flights;
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Settings;
 using Tovik.Game.App.Toasts;
+using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Data.Remote;
 using Tovik.Game.Shop.LiveOps;
 
 namespace Tovik.Tests.Game.App;
@@ -22,6 +24,48 @@ public sealed class FrameTests
         game.Settle();
         Assert.Contains(UIType.MainUI, game.ShownScreens());
         Assert.True(game.CanTap("Play"));
+    }
+
+    [Fact]
+    public void WithoutAConfigurationLoadingTakesItsLongerLastPhaseAndUnlocksTheFirstCakesItself()
+    {
+        string broken = Path.Combine(Path.GetTempPath(), $"broken-config-{Guid.NewGuid():N}.json");
+        File.WriteAllText(broken, "{ not json");
+        using var game = new Playtester(new() { ConfigFile = broken });
+
+        game.WaitUntil(() => game.World.Scenes.IsLoaded(ScenePaths.Screens));
+        Assert.Equal(5.1, Time.Now, 0.1);
+        Assert.False(RemoteConfigInit.Instance.remoteConfigSetted);
+        Assert.True(CakeCatalogue.All[0].IsUnlocked);
+        File.Delete(broken);
+    }
+
+    [Fact]
+    public void StartUpLogsItsStepsButNoneOfTheBuildsKeys()
+    {
+        var keys = new AppSettings
+        {
+            MediationKey = "mediation-key-1",
+            MediationEifc = "eifc-value-2",
+            PreBiddingKey = "pre-bidding-key-3",
+            AttributionToken = "attribution-token-4",
+            PushAppId = "push-app-id-5",
+            LiveOpsGameId = "live-ops-game-6",
+            LiveOpsPublicKey = "live-ops-key-7",
+            EncryptionKey = new string('k', 32),
+        };
+        var lines = new List<string>();
+        using var game = new Playtester(
+            new() { BeforeLaunch = world => world.Provide(keys), Log = (_, message) => lines.Add(message) }
+        );
+        game.Settle();
+
+        string[] steps = ["- pre start 0", "- pre 0", "- pre 1 OnSdkInitializedEvent", "- pre start 3", "- pre 2"];
+        Assert.Equal(steps, lines.Where(steps.Contains));
+        Assert.Contains("- pre signal 3", lines);
+        string[] secrets = [keys.MediationKey, keys.MediationEifc, keys.PreBiddingKey, keys.AttributionToken];
+        secrets = [.. secrets, keys.PushAppId, keys.LiveOpsGameId, keys.LiveOpsPublicKey, keys.EncryptionKey];
+        Assert.DoesNotContain(lines, line => secrets.Any(line.Contains));
     }
 
     [Fact]

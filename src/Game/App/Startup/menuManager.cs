@@ -75,19 +75,25 @@ public sealed class menuManager : Widget, ISettles
 
     protected override void OnStarted()
     {
+        Log.Info("- pre start 0");
         CheckBateryStatus(Saves.Settings.Data.calculatedBatterySaver);
+        Log.Info("- pre start 1");
         AdMuteSettings(Saves.Settings.Data.calculatedSoundStatus);
+        Log.Info("- pre start 2");
         InitSDKs();
+        Log.Info("- pre start 3");
         loadingTxt.Active = true;
         StartRoutine(Outside.App.LoadsWithCake ? FillCake() : RunBar());
     }
 
     private static void InitSDKs()
     {
+        Log.Info("- pre 0");
         if (Outside.Social.IsInitialized)
             InitCallback();
         else
             Outside.Social.Init(InitCallback);
+        Log.Info("- pre 1 OnSdkInitializedEvent");
         Outside.Mediation.Initialized += OnSdkInitialized;
         Outside.PreBidding.Initialize(
             new PreBiddingOptions(Outside.App.PreBiddingKey, Outside.Mediation.PlatformName)
@@ -113,7 +119,11 @@ public sealed class menuManager : Widget, ISettles
     private static void OnSdkInitialized()
     {
         Outside.Attribution.Start(Outside.App.AttributionToken, verbose: World.Current.Options.Debug);
+        Log.Info("- pre 2");
         adsManager.Instance.Init();
+
+        // The push service's app id is a setting of the build, and stays out of the log.
+        Log.Info("- pre signal 3");
         Outside.Push.Initialize(Outside.App.PushAppId);
     }
 

@@ -9,7 +9,7 @@ internal static class DebugOverrides
         Core core = Saves.Core.Data;
 
         SwitchOn(Saves.AdShield.Data.DebugMode, Saves.AdShield, shield => shield.isActive = true);
-        foreach (BattlePassData pass in Saves.BattlePasses)
+        foreach (BattlePassData pass in Enumerable.Reverse(Saves.BattlePasses))
             SwitchOn(debug.battlePassOverride, pass, track => track.isActive = true);
         core.dailySecondRv &= !debug.DCsecondIsRv;
         core.bannerShow &= !debug.bannerShowDebug;
