@@ -35,6 +35,21 @@ public sealed class CakeManagerTests : IDisposable
         Assert.Equal(6, Cakes.GetSummerCakes().Count);
     }
 
+    /// <summary>Any kinds may meet on a board, and colour alone does not tell them apart for every player.</summary>
+    [Fact]
+    public void No_two_cakes_that_can_be_dealt_share_both_their_shape_and_their_toppings()
+    {
+        IEnumerable<string> Look(CakeScriptableObject cake) =>
+            cake.Recipe.Toppings.Select(topping => topping.Kind).Distinct().Order().Prepend($"{cake.Recipe.Body}");
+
+        Assert.All(
+            Cakes
+                .AllCakes.Where(cake => cake.cakeType != CakeType.EndlessCake)
+                .GroupBy(cake => string.Join(' ', Look(cake))),
+            lookalikes => Assert.True(lookalikes.Count() == 1, string.Join(", ", lookalikes))
+        );
+    }
+
     [Fact]
     public void Every_recipe_bakes_a_sound_slice_that_is_light_enough_for_the_board()
     {

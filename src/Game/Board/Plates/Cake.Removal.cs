@@ -88,11 +88,12 @@ public sealed partial class Cake
     private Tween SpinAway(Pie pie)
     {
         pie.RotateBy(new Vector3(0, 360, 0), 0.3f).Eased(Ease.InSine);
-        Tween.Call(0.35f, Celebrate, this);
         return new Sequence(pie)
             .AppendInterval(BeatSeconds)
             .Append(pie.ScaleTo(1.2f, 0.3f))
-            .Append(pie.ScaleTo(0, 0.5f).Eased(Ease.InCubic));
+            .Append(pie.ScaleTo(0, 0.5f))
+            .Insert(0.35f, Tween.Call(0, Celebrate))
+            .Eased(Ease.InCubic);
     }
 
     private void Celebrate() => AnimationController.Instance.CakeCompletedParticles(this);

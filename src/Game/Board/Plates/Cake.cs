@@ -139,7 +139,8 @@ public sealed partial class Cake : PlateView
 
     private void newInit(int? ghostIndex)
     {
-        foreach (SliceGroup group in Contents.Groups.ToArray())
+        // An empty entry, as a level may list, gets no group and does not shrink the doily.
+        foreach (SliceGroup group in Contents.FilledGroups.ToArray())
         {
             Pie pie = AddPie(group.Kind);
             plate2d.LocalScale *= new Vector3(dishScaleFactor, 1, dishScaleFactor);
