@@ -34,9 +34,16 @@ public sealed class InventoryTests : IDisposable
     public void Loot_rows_of_no_known_item_are_skipped()
     {
         var table = new RemoteConfigChestSO("key");
-        table.SetItems(
-            ["coin,100,50", "15,5,20", "Credit,1,10", "Spoon,1,5", "coin,100", "9,1,1", " coin,1,1", "Coin,1,1"]
-        );
+        table.SetItems([
+            "coin,100,50",
+            "15,5,20",
+            "Credit,1,10",
+            "Spoon,1,5",
+            "coin,100",
+            "9,1,1",
+            " coin,1,1",
+            "Coin,1,1",
+        ]);
 
         Assert.Equal([50, 20, 10], table.GetItems(true, true).Select(row => row.weight));
         Assert.Same(table.Items, table.GetItems(true, true));
