@@ -34,10 +34,34 @@ public sealed class InventoryTests : IDisposable
     public void Loot_rows_of_no_known_item_are_skipped()
     {
         var table = new RemoteConfigChestSO("key");
-        table.SetItems(["coin,100,50", "15,5,20", "Credit,1,10", "Spoon,1,5", "coin,100", "9,1,1"]);
+        table.SetItems([
+            "coin,100,50",
+            "15,5,20",
+            "Credit,1,10",
+            "Spoon,1,5",
+            "coin,100",
+            "9,1,1",
+            " coin,1,1",
+            "Coin,1,1",
+        ]);
 
         Assert.Equal([50, 20, 10], table.GetItems(true, true).Select(row => row.weight));
+        Assert.Same(table.Items, table.GetItems(true, true));
         Assert.Equal([100, 5], table.GetItems(true, false).Select(row => row.amount));
+    }
+
+    [Theory]
+    [InlineData("SkipTicket", ItemType.SkipTicket)]
+    [InlineData("26", ItemType.SkipTicket)]
+    [InlineData("skipticket", ItemType.coin)]
+    [InlineData("12", ItemType.coin)]
+    [InlineData("-1", ItemType.coin)]
+    [InlineData("coin, SkipTicket", ItemType.coin)]
+    [InlineData(" rocketBooster", ItemType.coin)]
+    public void A_configured_line_names_one_item_type_or_pays_coins(string written, ItemType read)
+    {
+        string line = $$"""[{"itemType":{{SaveJson.Write(written)}},"Count":3}]""";
+        Assert.Equal(read, Assert.Single(SaveJson.Read<List<RemoteItemWithCount>>(line) ?? []).ItemEnumType);
     }
 
     [Theory]

@@ -13,19 +13,24 @@ public sealed class CoreData : BaseGameData<Core>
 
     public void EarnCoin(int amount, EconomyTop economyTop, float delay = 0)
     {
+        Log.Info($"Earn Coin Started: {economyTop} amount: {amount}");
         Outside.Analytics.SetSoftCurrency(Data.TotalCoin);
         if (amount < 0)
             return;
         Data.TotalCoin = int.CreateSaturating((long)Data.TotalCoin + amount);
         Data.EventCoinCounter += amount;
-        if (economyTop != EconomyTop.Debug)
+        if (economyTop == EconomyTop.Debug)
         {
-            ReportEarning(amount, economyTop);
-            CustomMetricsManager.Existing?.CheckEarnCoinEvent(amount);
-            Outside.Analytics.SetSoftCurrency(Data.TotalCoin);
+            Log.Info($"Earn Coin End {economyTop} Amount: {amount}");
+            MoneyChanged(Data.TotalCoin, delay);
+            return;
         }
 
+        ReportEarning(amount, economyTop);
+        CustomMetricsManager.Existing?.CheckEarnCoinEvent(amount);
+        Outside.Analytics.SetSoftCurrency(Data.TotalCoin);
         MoneyChanged(Data.TotalCoin, delay);
+        Log.Info($"Earn Coin End: {economyTop} amount: {amount}");
     }
 
     /// <summary>The caller checks the balance first; it never goes below zero.</summary>
@@ -81,10 +86,13 @@ public sealed class CoreData : BaseGameData<Core>
             // Merges pay a few coins at a time, so they are reported in batches.
             if (Data.EventCoinCounter < MergeCoinsPerReport)
                 return;
-            amount = Data.EventCoinCounter;
+            Outside.Analytics.Economy(source.ToString(), CoinTransaction, null, Product.Coins(Data.EventCoinCounter));
+            Log.Info($"Earn Coin Cake Event Sended: {source} Data.EventCoinCounter: {Data.EventCoinCounter}");
             Data.EventCoinCounter = 0;
+            return;
         }
 
         Outside.Analytics.Economy(source.ToString(), CoinTransaction, null, Product.Coins(amount));
+        Log.Info($"Earn Coin Event Sended: {source} amount: {amount}");
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tovik.Game.Data.Inventory;
 
 /// <summary>The current world's item definitions, one for each type, from content/config/items.json.</summary>
@@ -15,6 +17,24 @@ public static class Items
             return item;
         Log.Warning("Item Type Not Found in inventory : " + type);
         return All[FallbackIndex];
+    }
+
+    /// <summary>
+    /// Reads a type written in the configuration: a member's name as it stands, or its number. Anything else, such as
+    /// a name in other letters or two names joined by a comma, names no type.
+    /// </summary>
+    public static bool TryRead(string? text, out ItemType type)
+    {
+        type = default;
+        if (text is null)
+            return false;
+        if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int number))
+            type = (ItemType)number;
+        else if (Enum.GetNames<ItemType>().Contains(text, StringComparer.Ordinal))
+            type = Enum.Parse<ItemType>(text);
+        else
+            return false;
+        return Enum.IsDefined(type);
     }
 
     public static bool IsBooster(this ItemType type) =>

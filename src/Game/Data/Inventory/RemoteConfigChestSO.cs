@@ -16,15 +16,16 @@ public sealed class RemoteConfigChestSO(string variableKey)
         {
             if (
                 row.Split(',') is [var name, var amount, var weight]
-                && Enum.TryParse(name, out ItemType type)
+                && Inventory.Items.TryRead(name, out ItemType type)
                 && Inventory.Items.Find(type) is { } item
             )
                 Items.Add(new WeightedChestLoot(item, int.Parse(amount), int.Parse(weight)));
         }
     }
 
+    /// <summary>The rows without energy or credits unless they are asked for; with both, the table's own list.</summary>
     public List<WeightedChestLoot> GetItems(bool includeEnergy, bool includeCredit) =>
-        Items.FindAll(row => row.IsIncluded(includeEnergy, includeCredit));
+        includeEnergy && includeCredit ? Items : Items.FindAll(row => row.IsIncluded(includeEnergy, includeCredit));
 
     public sealed class WeightedChestLoot(ItemSO item, int amount, int weight) : ChestLoot(item, amount)
     {

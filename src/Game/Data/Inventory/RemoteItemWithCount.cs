@@ -22,7 +22,7 @@ public sealed class RemoteItemWithCount : ItemWithCount
     [OnDeserialized]
     private void Resolve(StreamingContext context)
     {
-        ItemEnumType = Enum.TryParse(itemType, out ItemType type) ? type : ItemType.coin;
+        ItemEnumType = Items.TryRead(itemType, out ItemType type) ? type : ItemType.coin;
         Count = RemoteCount;
     }
 }

@@ -153,5 +153,6 @@ public sealed partial class RemoteConfigInit
     {
         if (name.Text.Length > 0)
             Outside.Analytics.AbCohort(name.Text, ConfigValue.Of("experiment_cohort").Text);
+        Log.Info("step 0 before MainUIController");
     }
 }
