@@ -1,3 +1,4 @@
+using Tovik.Game.App.Hints;
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Modes.DailyChallenge;
@@ -71,6 +72,22 @@ public class DailyScreensTests
         game.Settle();
         game.TapAndSettle("Next Month");
         Assert.Equal([true, true, false], OpenedChests);
+    }
+
+    [Fact]
+    public void AChestsHintShowsClearOfThePageTitle()
+    {
+        using Playtester game = Playtester.AtHome(Players.KeepUninterrupted);
+        game.TapAndSettle("Daily");
+        game.Tap("Chest 3");
+        game.Wait(0.3f);
+
+        ToolTipController hint = Assert.Single(game.World.Scenes.FindAll<ToolTipController>(), each => each.IsVisible);
+        Rect title = Assert
+            .Single(game.World.Scenes.FindAll<MainUISubHeaderController>(), each => each.IsVisible)
+            .ScreenRect;
+        Assert.Contains("Win 28 days", game.VisibleTexts());
+        Assert.True(hint.ScreenRect.TopLeft.Y >= title.BottomRight.Y, $"{hint.ScreenRect} is under {title}");
     }
 
     [Theory]
