@@ -74,20 +74,33 @@ public class DailyScreensTests
         Assert.Equal([true, true, false], OpenedChests);
     }
 
-    [Fact]
-    public void AChestsHintShowsClearOfThePageTitle()
+    [Theory]
+    [InlineData("Chest 1", "Win 5 days")]
+    [InlineData("Chest 3", "Win 28 days")]
+    public void AChestsHintIsDrawnOverWhatItOverlaps(string chest, string hint)
     {
         using Playtester game = Playtester.AtHome(Players.KeepUninterrupted);
         game.TapAndSettle("Daily");
-        game.Tap("Chest 3");
+        game.Tap(chest);
         game.Wait(0.3f);
 
-        ToolTipController hint = Assert.Single(game.World.Scenes.FindAll<ToolTipController>(), each => each.IsVisible);
-        Rect title = Assert
-            .Single(game.World.Scenes.FindAll<MainUISubHeaderController>(), each => each.IsVisible)
-            .ScreenRect;
-        Assert.Contains("Win 28 days", game.VisibleTexts());
-        Assert.True(hint.ScreenRect.TopLeft.Y >= title.BottomRight.Y, $"{hint.ScreenRect} is under {title}");
+        ToolTipController bubble = Assert.Single(game.World.Scenes.FindAll<ToolTipController>(), each =>
+            each.IsVisible
+        );
+        Assert.Contains(hint, game.VisibleTexts());
+        Rect box = bubble.ScreenRect;
+        List<Quad> drawn = [];
+        game.World.Ui.Collect(drawn);
+        int own = drawn.FindIndex(quad => ReferenceEquals(quad.Art, bubble.Art));
+        Rect[] coveringIt =
+        [
+            .. drawn
+                .Skip(own + 1)
+                .Where(quad => quad.Art is not null)
+                .Select(quad => new Rect(Vector2.Zero, quad.Size).Transformed(quad.Transform))
+                .Where(above => !box.Encloses(above) && box.Intersect(above).HasArea),
+        ];
+        Assert.True(own >= 0 && coveringIt.Length == 0, $"{box} is covered by {string.Join(", ", coveringIt)}");
     }
 
     [Theory]
