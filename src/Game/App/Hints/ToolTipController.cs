@@ -7,15 +7,19 @@ public sealed class ToolTipController : Widget
 
     private readonly Label infoTmp;
 
-    public ToolTipController(string text = "")
+    /// <param name="below">Hangs under its parent, for a parent with something drawn over the space above it.</param>
+    public ToolTipController(string text = "", bool below = false)
     {
-        Art = new BubbleArt();
+        Art = new BubbleArt { PointsUp = below };
         Padding = new Insets(30, 18, 30, 24);
         Active = false;
         Floats = true;
-        Pivot = Anchors.Bottom;
-        Origin = Anchors.Bottom;
-        this.At(Anchors.Top, 0, -BubbleArt.Tail);
+        Origin = below ? Anchors.Top : Anchors.Bottom;
+        Pivot = Origin;
+        if (below)
+            this.At(Anchors.Bottom, 0, BubbleArt.Tail);
+        else
+            this.At(Anchors.Top, 0, -BubbleArt.Tail);
         infoTmp = Add(new Heading(text, 40));
     }
 

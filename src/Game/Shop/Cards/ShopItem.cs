@@ -8,6 +8,7 @@ namespace Tovik.Game.Shop.Cards;
 public sealed class ShopItem : Widget
 {
     private const float MoreBadgeSize = 100;
+    private const float SaleStickerRoom = 16;
 
     private readonly ShopTemplate template;
     private readonly Caption titleSlot;
@@ -126,7 +127,7 @@ public sealed class ShopItem : Widget
             },
             CardShape.Wide => new Row(
                 coverImage,
-                new Column(titleSlot, amount, Tray(), purchaseButtonGroup) { Spacing = 16, Stretch = Axes.X }
+                new Column(titleSlot, amount, Tray(), SaleRoom(purchaseButtonGroup)) { Spacing = 16, Stretch = Axes.X }
             )
             {
                 Spacing = 8,
@@ -140,6 +141,13 @@ public sealed class ShopItem : Widget
                 Spacing = 12,
             },
         };
+
+    /// <summary>The sale sticker stands up from the button's corner: room for it under the contents.</summary>
+    private static PurchaseButtonGroup SaleRoom(PurchaseButtonGroup group)
+    {
+        group.Margin = new Insets(0, SaleStickerRoom, 0, 0);
+        return group;
+    }
 
     private PackContents Tray()
     {

@@ -1,3 +1,4 @@
+using Tovik.Game.App.Hints;
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Modes.DailyChallenge;
@@ -71,6 +72,35 @@ public class DailyScreensTests
         game.Settle();
         game.TapAndSettle("Next Month");
         Assert.Equal([true, true, false], OpenedChests);
+    }
+
+    [Theory]
+    [InlineData("Chest 1", "Win 5 days")]
+    [InlineData("Chest 3", "Win 28 days")]
+    public void AChestsHintIsDrawnOverWhatItOverlaps(string chest, string hint)
+    {
+        using Playtester game = Playtester.AtHome(Players.KeepUninterrupted);
+        game.TapAndSettle("Daily");
+        game.Tap(chest);
+        game.Wait(0.3f);
+
+        ToolTipController bubble = Assert.Single(game.World.Scenes.FindAll<ToolTipController>(), each =>
+            each.IsVisible
+        );
+        Assert.Contains(hint, game.VisibleTexts());
+        Rect box = bubble.ScreenRect;
+        List<Quad> drawn = [];
+        game.World.Ui.Collect(drawn);
+        int own = drawn.FindIndex(quad => ReferenceEquals(quad.Art, bubble.Art));
+        Rect[] coveringIt =
+        [
+            .. drawn
+                .Skip(own + 1)
+                .Where(quad => quad.Art is not null)
+                .Select(quad => new Rect(Vector2.Zero, quad.Size).Transformed(quad.Transform))
+                .Where(above => !box.Encloses(above) && box.Intersect(above).HasArea),
+        ];
+        Assert.True(own >= 0 && coveringIt.Length == 0, $"{box} is covered by {string.Join(", ", coveringIt)}");
     }
 
     [Theory]

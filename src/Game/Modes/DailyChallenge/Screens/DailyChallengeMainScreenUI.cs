@@ -11,6 +11,7 @@ public sealed class DailyChallengeMainScreenUI : PageScreen, ISettles
     private const float ButtonWidth = 580;
     private const float ButtonHeight = 160;
     private const float PulseDelay = 1;
+    private const float TopGap = 12;
 
     private readonly TextButton playButton;
     private readonly TextButton playRvButton;
@@ -38,7 +39,10 @@ public sealed class DailyChallengeMainScreenUI : PageScreen, ISettles
         }.Sized(316, null);
         setIapData.OnPurchased += UnlockAllRv;
         var actions = new Row(IAPButton, playButton, playRvButton) { Spacing = 48, Height = 170 };
-        Add(new Column(Track, Calendar, actions) { Spacing = 18 }.At(Anchors.Top, 0, 12));
+        // The track comes last so that the chests' hints are drawn over the calendar below them.
+        var trackRoom = new Widget { Height = Track.Height };
+        Add(new Column(trackRoom, Calendar, actions) { Spacing = 18 }.At(Anchors.Top, 0, TopGap));
+        Add(Track.At(Anchors.Top, 0, TopGap));
     }
 
     public CalendarUI Calendar { get; } = new();
