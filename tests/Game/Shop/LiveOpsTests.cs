@@ -143,6 +143,21 @@ public sealed class LiveOpsTests
         Assert.DoesNotContain(Outside.Device.Id, DataFiles.Read(EventLog.FileName));
     }
 
+    [Theory]
+    [InlineData(null, LiveOpsEnvironment.Production)]
+    [InlineData("Stage", LiveOpsEnvironment.Stage)]
+    [InlineData("2", LiveOpsEnvironment.Production)]
+    [InlineData("7", LiveOpsEnvironment.Development)]
+    [InlineData("Moon", LiveOpsEnvironment.Development)]
+    public void TheStoredEnvironmentIsReadOrFallsBackToDevelopment(string? stored, LiveOpsEnvironment expected)
+    {
+        using var world = new TestWorld();
+        if (stored is not null)
+            StoredSettings.Set("liveops_environment", stored);
+        Start(world);
+        Assert.Equal(expected, Manager.Environment);
+    }
+
     private static void Start(TestWorld world, string? data = null)
     {
         world.World.Provide<ILiveOps>(new LocalLiveOps { Source = () => data ?? Shipped });

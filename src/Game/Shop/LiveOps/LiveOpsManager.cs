@@ -61,12 +61,11 @@ public sealed class LiveOpsManager : Singleton<LiveOpsManager>
     protected override void OnCreated()
     {
         if (StoredSettings.Has(LIVEOPS_ENVIRONMENT_KEY))
-            Environment = Enum.TryParse(
-                StoredSettings.GetString(LIVEOPS_ENVIRONMENT_KEY),
-                out LiveOpsEnvironment stored
-            )
-                ? stored
-                : LiveOpsEnvironment.Development;
+            Environment =
+                Enum.TryParse(StoredSettings.GetString(LIVEOPS_ENVIRONMENT_KEY), out LiveOpsEnvironment stored)
+                && Enum.IsDefined(stored)
+                    ? stored
+                    : LiveOpsEnvironment.Development;
         Log.Info($"LIVEOPS : Environment switced to {Environment}");
     }
 
