@@ -4,6 +4,10 @@ namespace Tovik.Tests.Game.Play;
 
 public class EnergyTests
 {
+    /// <summary>A tray of three single plates, none of which merges with another.</summary>
+    private const string SinglesOnly =
+        "0_-1_0_-18_-45_10_+0|0x180+0+0+0,1_-1_0_0_-45_10_+0|1x180+0+0+0,2_-1_0_18_-45_10_+0|2x60+0+0+0";
+
     private static EnergyData Energy => Saves.Energy.Data;
 
     [Fact]
@@ -20,6 +24,26 @@ public class EnergyTests
         game.TapThrough("Energy", "Video");
         Assert.Contains("40", game.VisibleTexts());
         Assert.False(Timers.Energy.CheckIsActive());
+    }
+
+    [Fact]
+    public void ATrayIsDealtOnlyAsFarAsThePlatesGo()
+    {
+        using Playtester game = WithPlates(5, board: SinglesOnly);
+        foreach ((int slot, int x, int y) in new[] { (0, 0, 0), (1, 2, 0), (2, 0, 4) })
+        {
+            game.Drop(slot, x, y);
+            game.Settle();
+        }
+        game.Wait(2.5f);
+        Assert.Equal((2, true), (game.Table.Tray.FreePieces.Count(), game.Table.Tray.shapeList[2].isUsed));
+
+        game.Drop(0, 1, 3);
+        game.Settle();
+        game.Drop(1, 3, 2);
+        game.Settle();
+        Assert.Equal((0, 0), (Energy.currentCount, game.Table.Tray.FreePieces.Count()));
+        Assert.True(Ui.IsShown(UIType.EnergyBuyUi));
     }
 
     [Fact]
@@ -70,10 +94,11 @@ public class EnergyTests
         Assert.Equal((1, true), (earned, timer.CheckIsActive()));
     }
 
-    private static Playtester WithPlates(int count)
+    private static Playtester WithPlates(int count, string? board = null)
     {
         Playtester game = Playtester.AtHome();
         (Energy.active, Energy.currentCount) = (true, count);
+        Saves.Core.Data.PlayerString = board ?? Saves.Core.Data.PlayerString;
         game.TapAndSettle("Play");
         return game;
     }
