@@ -1,17 +1,14 @@
 namespace Tovik.Tests.Engine;
 
-public sealed class LifecycleTests : IDisposable
+public sealed class LifecycleTests : WorldTests
 {
-    private readonly TestWorld test = new();
     private readonly List<string> calls = [];
-
-    public void Dispose() => test.Dispose();
 
     [Fact]
     public void ASceneLoadsAFrameLaterAndCreatesEverythingBeforeAnythingStarts()
     {
         var hidden = new SceneObject().Hidden().With(new Probe("c", calls));
-        test.World.Scenes.Load(
+        world.World.Scenes.Load(
             new("Scene", scene =>
                 scene.With(new Probe("a", calls)).With(new SceneObject().With(new Probe("b", calls)), hidden)
             ),
@@ -19,26 +16,26 @@ public sealed class LifecycleTests : IDisposable
         );
         Assert.Empty(calls);
 
-        test.Step();
+        world.Step();
         AssertCalls("a created, a enabled, b created, b enabled, a started, b started, a frame, b frame");
-        Assert.Equal(3, test.World.Scenes.FindAll<Probe>(includeInactive: true).Count);
+        Assert.Equal(3, world.World.Scenes.FindAll<Probe>(includeInactive: true).Count);
 
         hidden.Active = true;
         AssertCalls("c created, c enabled");
-        test.Step();
+        world.Step();
         AssertCalls("c started, a frame, b frame, c frame");
     }
 
     [Fact]
     public void DestroyingTakesEffectAtTheEndOfTheFrame()
     {
-        Probe probe = test.Scene.Host(new Probe("a", calls));
-        test.Step();
+        Probe probe = world.Scene.Host(new Probe("a", calls));
+        world.Step();
         calls.Clear();
 
         probe.Object.Destroy();
         Assert.Same(probe, Probe.Existing);
-        test.Step();
+        world.Step();
 
         AssertCalls("a frame, a disabled, a destroyed");
         Assert.Null(Probe.Existing);
@@ -50,26 +47,26 @@ public sealed class LifecycleTests : IDisposable
     {
         int builds = 0;
         var definition = new SceneDefinition("Board", scene => scene.Host(new Probe($"{++builds}", calls)));
-        test.World.Scenes.Load(definition, LoadSceneMode.Additive);
-        test.Step();
+        world.World.Scenes.Load(definition, LoadSceneMode.Additive);
+        world.Step();
         calls.Clear();
 
-        test.World.Scenes.Unload("Board");
-        test.World.Scenes.Load(definition, LoadSceneMode.Additive);
-        test.Step();
+        world.World.Scenes.Unload("Board");
+        world.World.Scenes.Load(definition, LoadSceneMode.Additive);
+        world.Step();
 
         AssertCalls("1 disabled, 1 destroyed, 2 created, 2 enabled, 2 started, 2 frame");
-        Assert.Single(test.World.Scenes.Loaded);
+        Assert.Single(world.World.Scenes.Loaded);
     }
 
     [Fact]
     public void AFrameRunsItsStagesInOrderAndSurvivesAFailureInEach()
     {
-        Probe probe = test.Scene.Host(new Probe("a", calls));
-        test.Scene.Add(new Canvas(0, new Button(() => Fail("click")).Stretched()));
-        test.World.Input.PressPointer(Screen.Centre);
-        test.World.Input.ReleasePointer();
-        test.Step();
+        Probe probe = world.Scene.Host(new Probe("a", calls));
+        world.Scene.Add(new Canvas(0, new Button(() => Fail("click")).Stretched()));
+        world.World.Input.PressPointer(Screen.Centre);
+        world.World.Input.ReleasePointer();
+        world.Step();
         calls.Clear();
 
         probe.StartRoutine(After(Wait.EndOfFrame, () => Fail("end of frame")));
@@ -77,30 +74,30 @@ public sealed class LifecycleTests : IDisposable
         probe.After(0.002f, () => Fail("later call"));
         probe.After(0.001f, () => Fail("sooner call"));
         Tween.Call(0, () => Fail("tween"));
-        test.Step();
+        world.Step();
 
         AssertCalls("click, a frame, tween, sooner call, later call, routine, end of frame");
-        Assert.Equal(6, test.Errors.Count);
-        test.Errors.Clear();
+        Assert.Equal(6, world.Errors.Count);
+        world.Errors.Clear();
     }
 
     [Fact]
     public void RoutinesDieWithTheirObjectsActivityButDelayedCallsDoNot()
     {
-        SceneObject owner = test.Scene.Add(new SceneObject());
+        SceneObject owner = world.Scene.Add(new SceneObject());
         owner.StartRoutine(After(Wait.For(After(Wait.Seconds(1), () => calls.Add("inner"))), () => calls.Add("outer")));
         owner.After(1, () => calls.Add("call"));
         owner.After(1, () => calls.Add("cancelled")).Cancel();
         owner.Every(0.4f, () => calls.Add("tick"), firstAfter: 0.5f);
 
-        test.Scene.Active = false;
-        test.Scene.Active = true;
+        world.Scene.Active = false;
+        world.Scene.Active = true;
         owner.Active = false;
-        test.Wait(1.1f);
+        world.Wait(1.1f);
         AssertCalls("tick, tick, call");
 
         owner.Destroy();
-        test.Wait(2);
+        world.Wait(2);
         Assert.Empty(calls);
     }
 
@@ -112,18 +109,18 @@ public sealed class LifecycleTests : IDisposable
         Tween.Call(0, () =>
         {
             made = Time.Frame;
-            test.Scene.After(0, () => fired = Time.Frame);
+            world.Scene.After(0, () => fired = Time.Frame);
         });
-        test.Step(3);
+        world.Step(3);
         Assert.Equal(made + 1, fired);
     }
 
     [Fact]
     public void AFrozenWorldRunsOnlyItsOverlay()
     {
-        test.Scene.Host(new Probe("game", calls)).After(0.1f, () => calls.Add("call"));
-        test.World.FrozenBehind = test.Scene.Host(new Probe("ad", calls)).Object;
-        test.Wait(1);
+        world.Scene.Host(new Probe("game", calls)).After(0.1f, () => calls.Add("call"));
+        world.World.FrozenBehind = world.Scene.Host(new Probe("ad", calls)).Object;
+        world.Wait(1);
         Assert.Equal(0, Time.Now);
         Assert.Equal(["ad frame"], calls.Where(call => call.EndsWith("frame") || call == "call").Distinct());
     }

@@ -1,16 +1,13 @@
 namespace Tovik.Tests.Engine;
 
-public sealed class PointerTests : IDisposable
+public sealed class PointerTests : WorldTests
 {
-    private readonly TestWorld test = new();
     private readonly Canvas canvas;
     private readonly List<string> clicks = [];
 
-    public PointerTests() => canvas = test.Scene.Add(new Canvas(0));
+    public PointerTests() => canvas = world.Scene.Add(new Canvas(0));
 
-    private InputState Pointer => test.World.Input;
-
-    public void Dispose() => test.Dispose();
+    private InputState Pointer => world.World.Input;
 
     [Fact]
     public void NoClickIsLostHoweverShort()
@@ -18,7 +15,7 @@ public sealed class PointerTests : IDisposable
         canvas.Add(ButtonCalled("a").Stretched());
         for (int i = 0; i < 20; i++)
             Pointer.PressPointer(Screen.Centre).ReleasePointer();
-        test.Step(40);
+        world.Step(40);
         Assert.Equal(20, clicks.Count);
     }
 
@@ -40,7 +37,7 @@ public sealed class PointerTests : IDisposable
         group.SetScale(groupState == "scaled away" ? 0 : 1);
 
         Pointer.PressPointer(Screen.Centre + new Vector2(150)).ReleasePointer();
-        test.Step(2);
+        world.Step(2);
         Assert.Equal(expected, string.Concat(clicks));
     }
 
@@ -54,18 +51,18 @@ public sealed class PointerTests : IDisposable
         ScrollView list = canvas.Add(new ScrollView(rows));
 
         Pointer.PressPointer(Screen.Centre).MovePointer(Screen.Centre - new Vector2(0, 100)).ReleasePointer();
-        test.Wait(3);
+        world.Wait(3);
         Assert.True(list.Scroll >= 100);
         Assert.Empty(clicks);
 
         Pointer.TurnWheel(-100);
-        test.Step();
+        world.Step();
         Pointer.PressPointer(new Vector2(540, 1900)).ReleasePointer();
-        test.Step(2);
+        world.Step(2);
         Assert.Equal(["9"], clicks);
 
         rows.DestroyChildren();
-        test.Wait(2);
+        world.Wait(2);
         Assert.Equal(0, list.Scroll);
     }
 
@@ -74,12 +71,12 @@ public sealed class PointerTests : IDisposable
     {
         TextField field = canvas.Add(new TextField(Theme.Body()) { MaxLength = 5 }.Stretched());
         Pointer.PressPointer(Screen.Centre).ReleasePointer();
-        test.Step(2);
+        world.Step(2);
         Pointer.Type("<b>cakes");
         Pointer.PressKey(Key.Backspace);
         Pointer.PressKey(Key.Enter);
         Pointer.Type("x");
-        test.Step(4);
+        world.Step(4);
         Assert.Equal("<b>c", field.Text);
     }
 
@@ -91,14 +88,14 @@ public sealed class PointerTests : IDisposable
         foreach (char letter in "Marzipan")
             Pointer.Type($"{letter}");
         Pointer.PressPointer(Vector2.Zero).ReleasePointer();
-        test.Step(10);
+        world.Step(10);
         Assert.Equal(("Marzipan", false), (field.Text, field.IsEditing));
     }
 
     [Fact]
     public void ARayFromTheScreenFindsTheNearestColliderOfItsLayer()
     {
-        Camera camera = test.Scene.Add(new Camera { LocalPosition = new(0, -13, -20), LocalAngles = new(-30, 0, 0) });
+        Camera camera = world.Scene.Add(new Camera { LocalPosition = new(0, -13, -20), LocalAngles = new(-30, 0, 0) });
         var point = new Vector3(1.2f, 2.3f, 0);
         Ray ray = camera.ScreenToRay(camera.WorldToScreen(point));
         foreach (
@@ -109,7 +106,7 @@ public sealed class PointerTests : IDisposable
                 ("other", "shape", 2),
             }
         )
-            test.Scene.Add(
+            world.Scene.Add(
                 new SceneObject(name) { LocalPosition = point - ray.Direction * nearer }.With(
                     new BoxCollider(layer, new(1, 1, 0))
                 )

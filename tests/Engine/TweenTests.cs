@@ -1,23 +1,20 @@
 namespace Tovik.Tests.Engine;
 
-public sealed class TweenTests : IDisposable
+public sealed class TweenTests : WorldTests
 {
-    private readonly TestWorld test = new();
     private readonly SceneObject target;
     private int completions;
 
-    public TweenTests() => target = test.Scene.Add(new SceneObject());
-
-    public void Dispose() => test.Dispose();
+    public TweenTests() => target = world.Scene.Add(new SceneObject());
 
     [Fact]
     public void ATweenReadsItsStartAfterItsDelayAndEasesOutByDefault()
     {
         target.LocalMoveXTo(10, 1).Delayed(0.5f).Then(() => completions++);
         target.LocalPosition = new Vector3(2, 0, 0);
-        test.Wait(1);
+        world.Wait(1);
         Assert.Equal(8, target.LocalPosition.X, 0.01);
-        test.Wait(0.5f);
+        world.Wait(0.5f);
         Assert.Equal((10, 1), (target.LocalPosition.X, completions));
     }
 
@@ -25,11 +22,11 @@ public sealed class TweenTests : IDisposable
     public void KillingOrDestroyingTheTargetDropsTheCompletion()
     {
         target.ScaleTo(2, 1).Then(() => completions++);
-        test.Wait(0.5f);
+        world.Wait(0.5f);
         target.KillTweens();
         target.FadeTo(0, 1).Then(() => completions++);
         target.Destroy(0.5f);
-        test.Wait(2);
+        world.Wait(2);
         Assert.Equal(0, completions);
         Assert.Equal(1.75, target.LocalScale.X, 0.01);
     }
@@ -45,7 +42,7 @@ public sealed class TweenTests : IDisposable
             .AppendCallback(() => steps.Add("last"))
             .Looped(2)
             .Then(() => steps.Add("done"));
-        test.Wait(0.6f);
+        world.Wait(0.6f);
         Assert.Equal("first punch last first punch last done", string.Join(' ', steps));
         Assert.Equal((Vector3.One, Vector3.Zero), (target.LocalScale, target.LocalPosition));
     }

@@ -2,14 +2,11 @@ using Tovik.Game.Look.Sounds;
 
 namespace Tovik.Tests.Game.App;
 
-public sealed class FeedbackTests : IDisposable
+public sealed class FeedbackTests : WorldTests
 {
-    private readonly TestWorld world = new();
     private readonly List<float> pitches = [];
 
     public FeedbackTests() => world.World.Audio.Played += (_, _, pitch) => pitches.Add(MathF.Round(pitch, 2));
-
-    public void Dispose() => world.Dispose();
 
     [Fact]
     public void Slices_in_quick_succession_rise_in_pitch_until_there_is_a_pause()

@@ -5,26 +5,22 @@ using Tovik.Game.Board.Props;
 
 namespace Tovik.Tests.Game.App;
 
-public sealed class KitTests : IDisposable
+public sealed class KitTests : WorldTests
 {
-    private readonly TestWorld test = new();
-
-    public void Dispose() => test.Dispose();
-
     [Fact]
     public void AButtonIgnoresADoubleClickAndReportsClicksWhileDisabled()
     {
         var button = new XButton(null).Stretched();
-        test.Scene.Add(new Canvas(0, button));
+        world.Scene.Add(new Canvas(0, button));
         (int clicks, int refused) = (0, 0);
         button.OnClicked += _ => clicks++;
         button.OnDisableClicked += _ => refused++;
         foreach ((float pause, bool enabled) in new[] { (1, true), (0, true), (0.15f, true), (1, false) })
         {
-            test.Wait(pause);
+            world.Wait(pause);
             button.Enable = enabled;
-            test.World.Input.PressPointer(Screen.Centre).ReleasePointer();
-            test.Step(2);
+            world.World.Input.PressPointer(Screen.Centre).ReleasePointer();
+            world.Step(2);
         }
         Assert.Equal((2, 1), (clicks, refused));
     }
@@ -32,22 +28,22 @@ public sealed class KitTests : IDisposable
     [Fact]
     public void ANumberCountsUpButJumpsDown()
     {
-        XNumberLabel label = test.Scene.Add(new XNumberLabel(Theme.Body()));
+        XNumberLabel label = world.Scene.Add(new XNumberLabel(Theme.Body()));
         label.Set(1000, useEffect: true);
-        test.Wait(0.1f);
+        world.Wait(0.1f);
         Assert.InRange(int.Parse(label.Text), 1, 999);
         label.Set(500, useEffect: true);
-        test.Wait(1.9f);
+        world.Wait(1.9f);
         Assert.Equal("1,000", label.Text);
-        test.Wait(0.2f);
+        world.Wait(0.2f);
         Assert.Equal("500", label.Text);
     }
 
     [Fact]
     public void AGroupPlaysItsStepsThenItsChildrenAndAReplayIsQuicker()
     {
-        SceneObject leaf = test.Scene.Add(new SceneObject().Hidden());
-        SceneObject trunk = test.Scene.Add(new SceneObject { LocalPosition = Vector3.One }.Hidden());
+        SceneObject leaf = world.Scene.Add(new SceneObject().Hidden());
+        SceneObject trunk = world.Scene.Add(new SceneObject { LocalPosition = Vector3.One }.Hidden());
         AnimationGroupController child = leaf.Attach(new AnimationGroupController(new DoScale(new Vector3(2))));
         AnimationGroupController group = trunk.Attach(
             new AnimationGroupController(new DoMove(Vector3.Zero) { delayMS = 1000, durationMS = 500 })
@@ -57,12 +53,12 @@ public sealed class KitTests : IDisposable
         );
 
         Routine play = group.Animate(0, enableAnimationCam: false);
-        test.Wait(0.75f);
+        world.Wait(0.75f);
         Assert.False(trunk.Active);
-        test.Wait(0.25f);
+        world.Wait(0.25f);
         Assert.Equal(0.5, trunk.LocalPosition.X, 0.05);
         Assert.False(leaf.Active);
-        test.Wait(0.4f);
+        world.Wait(0.4f);
         Assert.Equal((false, Vector3.One, 2), (play.IsRunning, trunk.LocalPosition, leaf.LocalScale.X));
         Assert.Equal(600 + 800 + 600, group.GetDuration(0));
     }
@@ -71,12 +67,12 @@ public sealed class KitTests : IDisposable
     public void AServedCustomerWalksOffAndIsGone()
     {
         var triggers = new List<string>();
-        customer guest = test.Scene.Host(
+        customer guest = world.Scene.Host(
             new customer([new(new SceneObject(), triggers.Add)], [new()], [new()], new cardboard())
         );
         guest.setCharacter(0, 0);
         guest.makeSuccess(anotherReady: true, new SceneObject());
-        test.Wait(2.7f);
+        world.Wait(2.7f);
         Assert.Equal(["walk"], triggers);
         Assert.Equal((customer.customerSituation.dead, -12), (guest.cSituation, guest.Object.LocalPosition.X));
     }

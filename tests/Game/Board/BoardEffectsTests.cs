@@ -2,12 +2,8 @@ using Tovik.Game.Board.Effects;
 
 namespace Tovik.Tests.Game.Board;
 
-public sealed class BoardEffectsTests : IDisposable
+public sealed class BoardEffectsTests : WorldTests
 {
-    private readonly TestWorld world = new();
-
-    public void Dispose() => world.Dispose();
-
     [Fact]
     public void The_hammer_calls_back_at_the_hit_and_leaves_although_its_plate_is_gone()
     {

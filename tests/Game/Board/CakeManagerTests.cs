@@ -5,16 +5,12 @@ using static Tovik.Game.Board.Catalogue.CakeScriptableObject;
 
 namespace Tovik.Tests.Game.Board;
 
-public sealed class CakeManagerTests : IDisposable
+public sealed class CakeManagerTests : WorldTests
 {
-    private readonly TestWorld world = new();
-
     public CakeManagerTests() => new RemoteConfigInit().MigrateCakeUnlockSystem();
 
     private static CakeManager Cakes => CakeManager.Instance;
     private static IEnumerable<int> Dealt => Cakes.GetUsableCakes().Select(entry => entry.Kind);
-
-    public void Dispose() => world.Dispose();
 
     [Fact]
     public void The_catalogue_keeps_the_order_that_saved_boards_rely_on()

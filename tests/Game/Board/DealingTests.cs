@@ -5,12 +5,8 @@ using static Tovik.Game.Board.Rules.ShapeStyleEnum;
 
 namespace Tovik.Tests.Game.Board;
 
-public sealed class DealingTests : IDisposable
+public sealed class DealingTests : WorldTests
 {
-    private readonly TestWorld world = new();
-
-    public void Dispose() => world.Dispose();
-
     [Theory]
     [InlineData(0, 3, new[] { 7 })]
     [InlineData(2, 1, new[] { 7, 8 })]

@@ -3,12 +3,8 @@ using Tovik.Game.Board.Rules;
 
 namespace Tovik.Tests.Game.Board;
 
-public sealed class PlateTests : IDisposable
+public sealed class PlateTests : WorldTests
 {
-    private readonly TestWorld world = new();
-
-    public void Dispose() => world.Dispose();
-
     [Fact]
     public void A_plate_lays_out_only_the_kinds_that_have_slices_each_after_the_one_before()
     {

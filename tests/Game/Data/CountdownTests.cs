@@ -2,12 +2,8 @@ using static Tovik.Game.Data.Countdowns.TimeWriter;
 
 namespace Tovik.Tests.Game.Data;
 
-public sealed class CountdownTests : IDisposable
+public sealed class CountdownTests : WorldTests
 {
-    private readonly TestWorld world = new();
-
-    public void Dispose() => world.Dispose();
-
     [Fact]
     public void A_period_goes_on_while_the_game_is_closed_even_past_2038()
     {

@@ -1,11 +1,7 @@
 namespace Tovik.Tests.Game.Data;
 
-public sealed class HolderRulesTests : IDisposable
+public sealed class HolderRulesTests : WorldTests
 {
-    private readonly TestWorld world = new();
-
-    public void Dispose() => world.Dispose();
-
     [Fact]
     public void Premium_rewards_count_as_unclaimed_only_with_the_ticket()
     {

@@ -1,11 +1,7 @@
 namespace Tovik.Tests.Game.Data;
 
-public sealed class InventoryTests : IDisposable
+public sealed class InventoryTests : WorldTests
 {
-    private readonly TestWorld world = new();
-
-    public void Dispose() => world.Dispose();
-
     [Fact]
     public void Grants_are_saved_even_with_no_board_loaded()
     {

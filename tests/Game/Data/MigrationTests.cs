@@ -2,13 +2,9 @@ using Tovik.Game.Board.Catalogue;
 
 namespace Tovik.Tests.Game.Data;
 
-public sealed class MigrationTests : IDisposable
+public sealed class MigrationTests : WorldTests
 {
     private const string TextSave = "Tartivo_vrdnx_v31.txt";
-
-    private readonly TestWorld world = new();
-
-    public void Dispose() => world.Dispose();
 
     [Fact]
     public void An_old_install_is_converted_once()

@@ -4,12 +4,8 @@ using Tovik.Game.Play.Boosters;
 
 namespace Tovik.Tests.Game.Data;
 
-public sealed class RemoteConfigTests : IDisposable
+public sealed class RemoteConfigTests : WorldTests
 {
-    private readonly TestWorld world = new();
-
-    public void Dispose() => world.Dispose();
-
     [Fact]
     public void The_shipped_file_loads_to_its_last_step()
     {

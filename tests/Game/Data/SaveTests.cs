@@ -3,13 +3,9 @@ using Tovik.Game.Data.Encrypted;
 
 namespace Tovik.Tests.Game.Data;
 
-public sealed class SaveTests : IDisposable
+public sealed class SaveTests : WorldTests
 {
     private const string CoreFile = "CoreData.json";
-
-    private readonly TestWorld world = new();
-
-    public void Dispose() => world.Dispose();
 
     [Fact]
     public void A_save_holds_the_public_members_but_not_the_excluded_ones()
