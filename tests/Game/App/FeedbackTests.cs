@@ -9,7 +9,7 @@ public sealed class FeedbackTests : WorldTests
     public FeedbackTests() => world.World.Audio.Played += (_, _, pitch) => pitches.Add(MathF.Round(pitch, 2));
 
     [Fact]
-    public void Slices_in_quick_succession_rise_in_pitch_until_there_is_a_pause()
+    public void SlicesInQuickSuccessionRiseInPitchUntilThereIsAPause()
     {
         foreach (float pause in (float[])[0, 0.2f, 0.2f, 0.2f, 0.2f, 0.2f, 0.2f, 0.6f])
         {
@@ -20,7 +20,7 @@ public sealed class FeedbackTests : WorldTests
     }
 
     [Fact]
-    public void The_sound_switch_silences_the_board_and_the_interface()
+    public void TheSoundSwitchSilencesTheBoardAndTheInterface()
     {
         FeedbackController.Instance.ToggleSoundEffects(false);
         FeedbackController.Instance.DropDish.PlayFeedbacks();
@@ -29,7 +29,7 @@ public sealed class FeedbackTests : WorldTests
     }
 
     [Fact]
-    public void Every_sound_is_audible_soft_and_ends_without_a_click() =>
+    public void EverySoundIsAudibleSoftAndEndsWithoutAClick() =>
         Assert.All(typeof(SoundBank).GetFields().Select(field => field.GetValue(null)).Cast<SoundClip>(), clip =>
         {
             Assert.InRange(clip.Samples.Max(Math.Abs), 0.05f, 0.5f);

@@ -5,7 +5,7 @@ namespace Tovik.Tests.Game.Board;
 public sealed class BoardEffectsTests : WorldTests
 {
     [Fact]
-    public void The_hammer_calls_back_at_the_hit_and_leaves_although_its_plate_is_gone()
+    public void TheHammerCallsBackAtTheHitAndLeavesAlthoughItsPlateIsGone()
     {
         SceneObject plate = world.Scene.Add(new SceneObject());
         plate.StartRoutine(AnimationController.Instance.UseHammerBooster(plate, plate.Destroy));
@@ -23,7 +23,7 @@ public sealed class BoardEffectsTests : WorldTests
     [InlineData(0, new[] { 2f })]
     [InlineData(1, new[] { -2f, 2f })]
     [InlineData(3, new[] { -2f })]
-    public void Rockets_fly_only_where_there_are_cells(int column, float[] ends)
+    public void RocketsFlyOnlyWhereThereAreCells(int column, float[] ends)
     {
         world.Scene.StartRoutine(AnimationController.Instance.UseRocketBooster(new SceneObject(), 2, 0.4f, column, 4));
 

@@ -13,7 +13,7 @@ public sealed class CakeManagerTests : WorldTests
     private static IEnumerable<int> Dealt => Cakes.GetUsableCakes().Select(entry => entry.Kind);
 
     [Fact]
-    public void The_catalogue_keeps_the_order_that_saved_boards_rely_on()
+    public void TheCatalogueKeepsTheOrderThatSavedBoardsRelyOn()
     {
         Assert.Equal(
             [
@@ -33,7 +33,7 @@ public sealed class CakeManagerTests : WorldTests
 
     /// <summary>Any kinds may meet on a board, and colour alone does not tell them apart for every player.</summary>
     [Fact]
-    public void No_two_cakes_that_can_be_dealt_share_both_their_shape_and_their_toppings()
+    public void NoTwoCakesThatCanBeDealtShareBothTheirShapeAndTheirToppings()
     {
         IEnumerable<string> Look(CakeScriptableObject cake) =>
             cake.Recipe.Toppings.Select(topping => topping.Kind).Distinct().Order().Prepend($"{cake.Recipe.Body}");
@@ -47,7 +47,7 @@ public sealed class CakeManagerTests : WorldTests
     }
 
     [Fact]
-    public void Every_recipe_bakes_a_sound_slice_that_is_light_enough_for_the_board()
+    public void EveryRecipeBakesASoundSliceThatIsLightEnoughForTheBoard()
     {
         foreach (CakeScriptableObject cake in Cakes.AllCakes)
         {
@@ -67,7 +67,7 @@ public sealed class CakeManagerTests : WorldTests
         new[] { 200, 400, 700, 1100, 2000, 3000, 4200, 5500, 7000, 8500, 10500, 21000 }
     )]
     [InlineData(ScoreSystem.CumulativeMode, new[] { 200, 600, 1300, 2400 })]
-    public void Each_unlock_sets_the_next_threshold(ScoreSystem system, int[] thresholds)
+    public void EachUnlockSetsTheNextThreshold(ScoreSystem system, int[] thresholds)
     {
         Saves.Difficulty.Data.ScoreSystem = system;
         foreach (int threshold in thresholds)
@@ -80,7 +80,7 @@ public sealed class CakeManagerTests : WorldTests
     }
 
     [Fact]
-    public void Only_the_newest_kinds_are_dealt_and_the_player_may_retire_another()
+    public void OnlyTheNewestKindsAreDealtAndThePlayerMayRetireAnother()
     {
         UnlockNext(6);
         Assert.Equal([2, 3, 4, 5, 6, 7], Dealt);
@@ -98,7 +98,7 @@ public sealed class CakeManagerTests : WorldTests
     [InlineData(28, new[] { 30, 33, 34, 35, 36 })]
     [InlineData(31, new[] { 33, 35, 36 })]
     [InlineData(35, new int[0])]
-    public void The_choice_offers_a_spread_of_the_locked_cakes(int unlocks, int[] kinds)
+    public void TheChoiceOffersASpreadOfTheLockedCakes(int unlocks, int[] kinds)
     {
         UnlockNext(unlocks);
         Assert.Equal(kinds, Cakes.GetLockedNormalCakes().Select(CakeCatalogue.KindOf));
@@ -106,7 +106,7 @@ public sealed class CakeManagerTests : WorldTests
     }
 
     [Fact]
-    public void Undoing_a_card_of_the_loop_gives_no_unlock_step_back()
+    public void UndoingACardOfTheLoopGivesNoUnlockStepBack()
     {
         Saves.Difficulty.Data.CakesLoop = true;
         UnlockNext(35);
@@ -124,7 +124,7 @@ public sealed class CakeManagerTests : WorldTests
     [InlineData(13, 25000, 21000)]
     [InlineData(4, 500, 400)]
     [InlineData(2, 30000, 21000)]
-    public void An_old_save_gets_the_start_of_its_interval(int steps, int score, int start)
+    public void AnOldSaveGetsTheStartOfItsInterval(int steps, int score, int start)
     {
         (Saves.Core.Data.UnlockedCake, Saves.Score.Data.score) = (steps, score);
         Cakes.RunMigrations();
@@ -132,7 +132,7 @@ public sealed class CakeManagerTests : WorldTests
     }
 
     [Fact]
-    public void Special_pieces_are_spread_and_six_make_the_cake()
+    public void SpecialPiecesAreSpreadAndSixMakeTheCake()
     {
         Assert.Equal([2, 1, 2], Cakes.GetRandomTwoCake(5, Cakes.SpecialCakes).Select(loot => loot.giveAmount));
         CakeScriptableObject cake = Cakes.SpecialCakes[0];

@@ -6,7 +6,7 @@ namespace Tovik.Tests.Game.Board;
 public sealed class PlateTests : WorldTests
 {
     [Fact]
-    public void A_plate_lays_out_only_the_kinds_that_have_slices_each_after_the_one_before()
+    public void APlateLaysOutOnlyTheKindsThatHaveSlicesEachAfterTheOneBefore()
     {
         var plate = new Cake(new Plate(new SliceGroup(2, 120), new SliceGroup(5, 0), new SliceGroup(7, 60)), 120);
 

@@ -5,7 +5,7 @@ namespace Tovik.Tests.Game.Data;
 public sealed class CountdownTests : WorldTests
 {
     [Fact]
-    public void A_period_goes_on_while_the_game_is_closed_even_past_2038()
+    public void APeriodGoesOnWhileTheGameIsClosedEvenPast2038()
     {
         world.Clock.Advance(20 * 365 * TimeHelper.SecondsPerDay);
         Timers.Hearts.Activate();
@@ -26,7 +26,7 @@ public sealed class CountdownTests : WorldTests
     }
 
     [Fact]
-    public void A_label_follows_its_timer_only_while_it_is_shown()
+    public void ALabelFollowsItsTimerOnlyWhileItIsShown()
     {
         var label = new Caption("");
         var bar = new ProgressBar(100);
@@ -68,7 +68,7 @@ public sealed class CountdownTests : WorldTests
     [InlineData(3600, "60m 0s")]
     [InlineData(59.6, "0m 59s")]
     [InlineData(-30, "0m -30s")]
-    public void Short_durations(double seconds, string text) => Assert.Equal(text, TimeHelper.SecondsToString(seconds));
+    public void ShortDurations(double seconds, string text) => Assert.Equal(text, TimeHelper.SecondsToString(seconds));
 
     private sealed class LateListener(Action<TimeData> onComplete) : Component
     {

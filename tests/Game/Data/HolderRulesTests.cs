@@ -3,7 +3,7 @@ namespace Tovik.Tests.Game.Data;
 public sealed class HolderRulesTests : WorldTests
 {
     [Fact]
-    public void Premium_rewards_count_as_unclaimed_only_with_the_ticket()
+    public void PremiumRewardsCountAsUnclaimedOnlyWithTheTicket()
     {
         BattlePassData pass = Saves.MainPass;
         pass.Data.battlePassRewards = [new(), new(), new() { targetStarCount = 2 }];
@@ -25,14 +25,14 @@ public sealed class HolderRulesTests : WorldTests
     [InlineData(900, 900, 900)]
     [InlineData(1200, 1200, 1000)]
     [InlineData(2000, 1500, 1500)]
-    public void The_piggy_bank_pays_the_last_mark_it_reached(int added, int inside, int reward)
+    public void ThePiggyBankPaysTheLastMarkItReached(int added, int inside, int reward)
     {
         Saves.PiggyBank.AddCoin(added);
         Assert.Equal((inside, reward), (Saves.PiggyBank.Data.currentCount, Saves.PiggyBank.GetRewardAmount()));
     }
 
     [Fact]
-    public void Score_multipliers_include_their_bounds_and_stop_at_a_bad_row()
+    public void ScoreMultipliersIncludeTheirBoundsAndStopAtABadRow()
     {
         Assert.Equal([1, 1.2, 1.6], new[] { -1, 250, 251 }.Select(new FailedPrice().GetScoreMultiply));
         Assert.Equal(1, new FailedPrice { scoreMultipliers = ["abc", "0,9,3"] }.GetScoreMultiply(5));

@@ -3,7 +3,7 @@ namespace Tovik.Tests.Game.Data;
 public sealed class InventoryTests : WorldTests
 {
     [Fact]
-    public void Grants_are_saved_even_with_no_board_loaded()
+    public void GrantsAreSavedEvenWithNoBoardLoaded()
     {
         PlayerData.Install(world.Scene);
         InventoryManager.Instance.AddItems([
@@ -23,11 +23,11 @@ public sealed class InventoryTests : WorldTests
     }
 
     [Fact]
-    public void Every_item_type_has_a_picture() =>
+    public void EveryItemTypeHasAPicture() =>
         Assert.All(Enum.GetValues<ItemType>(), type => Assert.IsType<SvgArt>(Items.Find(type)?.EnabledIcon).Load());
 
     [Fact]
-    public void Loot_rows_of_no_known_item_are_skipped()
+    public void LootRowsOfNoKnownItemAreSkipped()
     {
         var table = new RemoteConfigChestSO("key");
         table.SetItems([
@@ -54,7 +54,7 @@ public sealed class InventoryTests : WorldTests
     [InlineData("-1", ItemType.coin)]
     [InlineData("coin, SkipTicket", ItemType.coin)]
     [InlineData(" rocketBooster", ItemType.coin)]
-    public void A_configured_line_names_one_item_type_or_pays_coins(string written, ItemType read)
+    public void AConfiguredLineNamesOneItemTypeOrPaysCoins(string written, ItemType read)
     {
         string line = $$"""[{"itemType":{{SaveJson.Write(written)}},"Count":3}]""";
         Assert.Equal(read, Assert.Single(SaveJson.Read<List<RemoteItemWithCount>>(line) ?? []).ItemEnumType);
@@ -66,6 +66,6 @@ public sealed class InventoryTests : WorldTests
     [InlineData(new[] { 5f, 0 }, 1f, 0)]
     [InlineData(new[] { 0f, 0, 0 }, 0.7f, 0)]
     [InlineData(new[] { 16777216f, 1, 1, 0 }, 1f, 2)]
-    public void Weighted_picks(float[] weights, float share, int picked) =>
+    public void WeightedPicks(float[] weights, float share, int picked) =>
         Assert.Equal(picked, Enumerable.Range(0, weights.Length).ElementByWeight(i => weights[i], share));
 }

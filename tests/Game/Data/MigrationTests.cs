@@ -7,7 +7,7 @@ public sealed class MigrationTests : WorldTests
     private const string TextSave = "Tartivo_vrdnx_v31.txt";
 
     [Fact]
-    public void An_old_install_is_converted_once()
+    public void AnOldInstallIsConvertedOnce()
     {
         WriteTextSave(coins: "850");
         DataFiles.Write("missions.json", """[{"CurrentCount":4,"CurrentStatus":1}]""");
@@ -48,7 +48,7 @@ public sealed class MigrationTests : WorldTests
     }
 
     [Fact]
-    public void A_text_save_that_does_not_parse_changes_nothing_and_stays()
+    public void ATextSaveThatDoesNotParseChangesNothingAndStays()
     {
         WriteTextSave(coins: "lots");
         PlayerData.Install(world.Scene);

@@ -7,7 +7,7 @@ namespace Tovik.Tests.Game.Data;
 public sealed class RemoteConfigTests : WorldTests
 {
     [Fact]
-    public void The_shipped_file_loads_to_its_last_step()
+    public void TheShippedFileLoadsToItsLastStep()
     {
         Start("{}");
 
@@ -39,7 +39,7 @@ public sealed class RemoteConfigTests : WorldTests
     }
 
     [Fact]
-    public void A_switch_that_is_taken_away_reads_as_its_default()
+    public void ASwitchThatIsTakenAwayReadsAsItsDefault()
     {
         Start("""{"missionsAvailable":null,"mergeReward":null}""");
 
@@ -54,7 +54,7 @@ public sealed class RemoteConfigTests : WorldTests
     [InlineData("valentinesBattlePass", """{"battlePassRewards":[]}""")]
     [InlineData("normalModeBoosters", """["spoon"]""")]
     [InlineData("spinWheelRewards", """{"Items":["coin,many,1"]}""")]
-    public void An_unusable_key_stops_the_load_and_is_named(string key, string value)
+    public void AnUnusableKeyStopsTheLoadAndIsNamed(string key, string value)
     {
         Start($$"""{"adBreakCoinRv":77,"boardSize":2,"{{key}}":{{value}}}""");
 
@@ -64,7 +64,7 @@ public sealed class RemoteConfigTests : WorldTests
     }
 
     [Fact]
-    public void Some_switches_are_not_the_configurations_to_flip()
+    public void SomeSwitchesAreNotTheConfigurationsToFlip()
     {
         Saves.DebugOverrides.Data.bannerShowDebug = true;
         Saves.DebugOverrides.SaveData();
@@ -83,7 +83,7 @@ public sealed class RemoteConfigTests : WorldTests
     [Theory]
     [InlineData(Core.NoBoard, 2)]
     [InlineData("a,b,c", 4)]
-    public void A_new_board_size_waits_for_the_saved_board_to_go(string board, int size)
+    public void ANewBoardSizeWaitsForTheSavedBoardToGo(string board, int size)
     {
         Saves.Core.Data.PlayerString = board;
         Saves.Core.SaveData();
@@ -93,7 +93,7 @@ public sealed class RemoteConfigTests : WorldTests
     }
 
     [Fact]
-    public void Summer_progress_outlives_the_next_load()
+    public void SummerProgressOutlivesTheNextLoad()
     {
         Start("{}");
         Saves.SummerPass.Data.battlePassDataSettings[3].completed = true;
@@ -106,7 +106,7 @@ public sealed class RemoteConfigTests : WorldTests
     }
 
     [Fact]
-    public void A_fresh_install_gets_the_free_cakes_once()
+    public void AFreshInstallGetsTheFreeCakesOnce()
     {
         for (int start = 0; start < 2; start++)
         {

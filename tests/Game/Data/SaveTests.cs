@@ -8,7 +8,7 @@ public sealed class SaveTests : WorldTests
     private const string CoreFile = "CoreData.json";
 
     [Fact]
-    public void A_save_holds_the_public_members_but_not_the_excluded_ones()
+    public void ASaveHoldsThePublicMembersButNotTheExcludedOnes()
     {
         (Saves.Core.Data.TotalCoin, Saves.Core.Data.ComboCount) = (7, 3);
         Assert.Null(DataFiles.Read(CoreFile));
@@ -30,7 +30,7 @@ public sealed class SaveTests : WorldTests
     [InlineData("missions")]
     [InlineData("Missions")]
     [InlineData("MISSIONS")]
-    public void No_holder_takes_the_name_of_an_old_save(string name)
+    public void NoHolderTakesTheNameOfAnOldSave(string name)
     {
         Assert.Throws<ArgumentException>(() => Saves.Of<MissionData>(name));
         Assert.Null(DataFiles.Read(name + ".json"));
@@ -48,7 +48,7 @@ public sealed class SaveTests : WorldTests
     [InlineData("""{"InstalledAt":1e300}""", true)]
     [InlineData("""{"whitelistCountries":[null]}""", true)]
     [InlineData("\u0001\u00fe\u0007zz", true)]
-    public void A_damaged_file_gives_defaults_and_is_kept_when_unreadable(string text, bool isUnreadable)
+    public void ADamagedFileGivesDefaultsAndIsKeptWhenUnreadable(string text, bool isUnreadable)
     {
         DataFiles.Write(CoreFile, text);
         Saves.Core.SaveData();
@@ -59,7 +59,7 @@ public sealed class SaveTests : WorldTests
     }
 
     [Fact]
-    public void Deleting_takes_the_files_of_earlier_runs_spares_strangers_and_stays_deleted()
+    public void DeletingTakesTheFilesOfEarlierRunsSparesStrangersAndStaysDeleted()
     {
         Saves.Cake("lemon").SaveData();
         DataFiles.Write("notes.json", "{}");
@@ -77,14 +77,14 @@ public sealed class SaveTests : WorldTests
     }
 
     [Fact]
-    public void A_month_with_too_few_entries_keeps_them()
+    public void AMonthWithTooFewEntriesKeepsThem()
     {
         var month = SaveJson.Read<DailyChallengeMonthData>("""{"attempts":[0,4],"my note":null}""");
         Assert.Equal([0, 4, .. new int[DailyChallengeMonthData.Days - 2]], month?.attempts ?? []);
     }
 
     [Fact]
-    public void Merge_coins_are_reported_in_batches_and_the_balance_never_goes_negative()
+    public void MergeCoinsAreReportedInBatchesAndTheBalanceNeverGoesNegative()
     {
         CoreData wallet = Saves.Core;
         List<int> totals = [];
@@ -111,7 +111,7 @@ public sealed class SaveTests : WorldTests
     [InlineData("x", "x")]
     [InlineData("2_2_+0|2x60|12x60+0|5x60,a,b,60_2_2_2x120", "2_2_+0|5x60|12x60+0|5x60,a,b,60_2_2_5x120")]
     [InlineData("0_+0|2x60|1x60|5x120,a,b,0_1_1_5x60_3x60_2x120", "0_+0|5x180|1x60,a,b,0_1_1_5x180_3x60")]
-    public void Switching_a_kind_keeps_every_slice(string before, string after)
+    public void SwitchingAKindKeepsEverySlice(string before, string after)
     {
         Saves.Core.Data.PlayerString = before;
         Saves.Core.SwitchCake(2, 5);
@@ -119,7 +119,7 @@ public sealed class SaveTests : WorldTests
     }
 
     [Fact]
-    public void Reward_lines_survive_a_save()
+    public void RewardLinesSurviveASave()
     {
         List<RemoteItemWithCount> lines = SaveJson.Read<List<RemoteItemWithCount>>(
             """[{"itemType":"rocketBooster","Count":2},{"itemType":"Rocket","Count":3},{"itemType":"19","Count":5400}]"""
@@ -140,7 +140,7 @@ public sealed class SaveTests : WorldTests
     }
 
     [Fact]
-    public void Encrypted_entries_round_trip_and_a_damaged_one_is_set_aside()
+    public void EncryptedEntriesRoundTripAndADamagedOneIsSetAside()
     {
         SaveDataHelper.SetJSONData("profile", new Profile { Username = "Zoë" });
         string stored = StoredSettings.GetString("profile");
@@ -158,7 +158,7 @@ public sealed class SaveTests : WorldTests
     }
 
     [Fact]
-    public void The_event_log_is_capped_and_keeps_the_newest()
+    public void TheEventLogIsCappedAndKeepsTheNewest()
     {
         var padding = new EventData { ["text"] = new string('x', 10_000) };
         for (int i = 0; i < 80; i++)

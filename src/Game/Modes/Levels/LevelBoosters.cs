@@ -1,6 +1,6 @@
 using Tovik.Game.Board.Effects;
 using Tovik.Game.Board.Plates;
-using Tovik.Game.Board.Play;
+using Tovik.Game.Board.Table;
 using Tovik.Game.Board.Rules;
 
 namespace Tovik.Game.Modes.Levels;

@@ -1,4 +1,4 @@
-using Tovik.Game.Board.Play;
+using Tovik.Game.Board.Table;
 using Tovik.Game.Board.Tray;
 
 namespace Tovik.Game.Modes.Levels;

@@ -1,5 +1,5 @@
 using Tovik.Game.Board.Grid;
-using Tovik.Game.Board.Play;
+using Tovik.Game.Board.Table;
 using Tovik.Game.Modes.Levels.Header;
 using Tovik.Game.Play.Header;
 

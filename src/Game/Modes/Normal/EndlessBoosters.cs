@@ -1,7 +1,7 @@
 using Tovik.Game.Board.Effects;
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Plates;
-using Tovik.Game.Board.Play;
+using Tovik.Game.Board.Table;
 
 namespace Tovik.Game.Modes.Normal;
 

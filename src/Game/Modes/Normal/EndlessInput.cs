@@ -1,5 +1,5 @@
 using Tovik.Game.Board.Plates;
-using Tovik.Game.Board.Play;
+using Tovik.Game.Board.Table;
 using Tovik.Game.Board.Tray;
 
 namespace Tovik.Game.Modes.Normal;

@@ -1,6 +1,6 @@
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Board.Plates;
-using Tovik.Game.Board.Play;
+using Tovik.Game.Board.Table;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Rules.Saving;
 

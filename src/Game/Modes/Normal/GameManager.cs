@@ -1,5 +1,5 @@
 using Tovik.Game.Board.Grid;
-using Tovik.Game.Board.Play;
+using Tovik.Game.Board.Table;
 using Tovik.Game.Board.Rules.Merging;
 using Tovik.Game.Board.Tray;
 using Tovik.Game.Modes.Normal.Elimination;

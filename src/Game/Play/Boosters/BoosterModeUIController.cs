@@ -1,5 +1,5 @@
 using SkiaSharp;
-using Tovik.Game.Board.Play;
+using Tovik.Game.Board.Table;
 
 namespace Tovik.Game.Play.Boosters;
 

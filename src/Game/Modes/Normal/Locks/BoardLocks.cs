@@ -1,4 +1,4 @@
-using Tovik.Game.Board.Play;
+using Tovik.Game.Board.Table;
 
 namespace Tovik.Game.Modes.Normal.Locks;
 

@@ -3,7 +3,7 @@ using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Tray;
 
-namespace Tovik.Game.Board.Play;
+namespace Tovik.Game.Board.Table;
 
 /// <summary>Carries a tray piece under the pointer and previews where it would land.</summary>
 public sealed class PieceDrag(PlayTable table)

@@ -4,7 +4,7 @@ using Tovik.Game.Board.Plates;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Tray;
 
-namespace Tovik.Game.Board.Play;
+namespace Tovik.Game.Board.Table;
 
 /// <summary>The plates that stand on a board's cells, kept in step with the state that the rules work on.</summary>
 public sealed class PlateGrid : SceneObject

@@ -2,7 +2,7 @@ using Tovik.Game.Board.Plates;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Rules.Merging;
 
-namespace Tovik.Game.Board.Play;
+namespace Tovik.Game.Board.Table;
 
 /// <summary>Plays the planner's moves on the plates, strictly one after another.</summary>
 /// <param name="pace">Multiplies the time that slices take.</param>

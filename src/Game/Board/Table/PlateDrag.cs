@@ -3,7 +3,7 @@ using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Plates;
 using Tovik.Game.Board.Rules;
 
-namespace Tovik.Game.Board.Play;
+namespace Tovik.Game.Board.Table;
 
 /// <summary>Carries a plate from one cell to another, for the replace booster.</summary>
 public sealed class PlateDrag(PlayTable table)

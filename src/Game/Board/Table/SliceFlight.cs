@@ -2,7 +2,7 @@ using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Plates;
 using Tovik.Game.Board.Rules;
 
-namespace Tovik.Game.Board.Play;
+namespace Tovik.Game.Board.Table;
 
 /// <summary>The slices of one move on their way from plate to plate. They are copies; the plates count the real ones.</summary>
 public sealed class SliceFlight : SceneObject

@@ -3,7 +3,7 @@ using Tovik.Game.Board.Plates;
 using Tovik.Game.Board.Rules.Merging;
 using Tovik.Game.Board.Tray;
 
-namespace Tovik.Game.Board.Play;
+namespace Tovik.Game.Board.Table;
 
 /// <summary>All that a board mode plays on: the table and its plates, the tray, the camera and the player's hand.</summary>
 public sealed class PlayTable : SceneObject, ISettles

@@ -1,7 +1,7 @@
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Rules;
 
-namespace Tovik.Game.Board.Play;
+namespace Tovik.Game.Board.Table;
 
 /// <summary>Where something held above the board would come down.</summary>
 /// <param name="Anchor">The cell that takes it; none when it does not fit.</param>
