@@ -1,6 +1,6 @@
-using Tovik.Game.Board.Table;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Rules.Merging;
+using Tovik.Game.Board.Table;
 using Tovik.Game.Board.Tray;
 
 namespace Tovik.Playtest;

@@ -1,9 +1,9 @@
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Board.Plates;
-using Tovik.Game.Board.Table;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Rules.Merging;
 using Tovik.Game.Board.Rules.Saving;
+using Tovik.Game.Board.Table;
 using Tovik.Game.Board.Tray;
 using Tovik.Game.Modes.Normal;
 using Tovik.Game.Modes.Normal.Scoring;

@@ -1,7 +1,7 @@
 using Tovik.Game.Board.Effects;
 using Tovik.Game.Board.Plates;
-using Tovik.Game.Board.Table;
 using Tovik.Game.Board.Rules;
+using Tovik.Game.Board.Table;
 
 namespace Tovik.Game.Modes.Levels;
 

@@ -1,8 +1,8 @@
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Board.Plates;
-using Tovik.Game.Board.Table;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Rules.Saving;
+using Tovik.Game.Board.Table;
 
 namespace Tovik.Game.Modes.Normal;
 

@@ -1,6 +1,6 @@
 using Tovik.Game.Board.Grid;
-using Tovik.Game.Board.Table;
 using Tovik.Game.Board.Rules.Merging;
+using Tovik.Game.Board.Table;
 using Tovik.Game.Board.Tray;
 using Tovik.Game.Modes.Normal.Elimination;
 using Tovik.Game.Modes.Normal.Locks;
