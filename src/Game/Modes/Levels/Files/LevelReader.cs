@@ -1,5 +1,6 @@
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Board.Grid;
+using Tovik.Game.Board.Rules;
 using Tovik.Game.Modes.Levels.Props;
 
 namespace Tovik.Game.Modes.Levels.Files;
@@ -38,7 +39,7 @@ internal sealed class LevelReader
         foreach ((int y, string[] row) in rows.Index())
         foreach ((int x, string cell) in row.Index())
         foreach (string thing in cell.Split('+').Where(thing => thing != Empty))
-            Place(thing, new Vector2(x, y));
+            Place(thing, CellAddress.At(x, y));
     }
 
     public LevelSO Level { get; }
@@ -62,13 +63,13 @@ internal sealed class LevelReader
             }
             : throw new FormatException($"'{text}' is no target.");
 
-    private void Place(string thing, Vector2 position)
+    private void Place(string thing, CellAddress cell)
     {
         if (thing == Troy)
-            Level.troyPositions.Add(position);
+            Level.troyCells.Add(cell);
         else if (thing.All(char.IsAsciiLetterUpper))
             Level.InitialCakes.Add(
-                new() { Position = position, CakeOptions = [.. thing.CountBy(letter => letter).Select(ReadSlices)] }
+                new() { Cell = cell, CakeOptions = [.. thing.CountBy(letter => letter).Select(ReadSlices)] }
             );
         else
         {
@@ -78,7 +79,7 @@ internal sealed class LevelReader
                 {
                     ItemSO = item,
                     ItemUpgradeRuleSO = LevelItems.RuleOf(item),
-                    Position = position,
+                    Cell = cell,
                 }
             );
         }
