@@ -74,12 +74,8 @@ public class LevelPlayTests
     [MemberData(nameof(LevelModes.All), MemberType = typeof(LevelModes))]
     public void ACakeTakesOneLayerOffEachBlockerBesideItAndThawedPlatesMerge(string mode)
     {
-        using Playtester game = Start(
-            "bubble",
-            "'1 bubble', '1 ice'",
-            "bubble2 . . / AAA . . / BB+ice B .",
-            mode: mode
-        );
+        const string Board = "bubble2 . . / AAA . . / BB+ice B .";
+        using Playtester game = Start("bubble", "'1 bubble', '1 ice'", Board, mode: mode);
         Assert.False(game.Table.Plates.CellIsEmpty(game.CellAt(0, 2)));
         Assert.Equal("BB", Slices(game, 0, 0));
 
