@@ -1,3 +1,6 @@
+using Tovik.Game;
+using Tovik.Game.App.Features;
+
 namespace Tovik.Tests.Game.Data;
 
 public sealed class InventoryTests : WorldTests
@@ -5,6 +8,7 @@ public sealed class InventoryTests : WorldTests
     [Fact]
     public void GrantsAreSavedEvenWithNoBoardLoaded()
     {
+        new FeatureSet(GameFeatures.All()).Register(world.World);
         PlayerData.Install(world.Scene);
         InventoryManager.Instance.AddItems([
             new(ItemType.coin, 500),

@@ -1,0 +1,11 @@
+using Tovik.Game.App.Features;
+
+namespace Tovik.Game.Meta.Missions;
+
+/// <summary>The missions and their rewards.</summary>
+public sealed class MissionsFeature : Feature
+{
+    public override IEnumerable<Placed<Func<UIController>>> Screens => [Screen<MissionUIController>(270)];
+
+    public override IEnumerable<Placed<Func<Component>>> Managers => [Manager<MissionSystem>(140)];
+}
