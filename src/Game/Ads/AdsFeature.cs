@@ -1,4 +1,6 @@
 using Tovik.Game.App.Features;
+using Tovik.Game.Data.Remote;
+using static Tovik.Game.Data.Remote.RemoteConfigInit;
 
 namespace Tovik.Game.Ads;
 
@@ -46,4 +48,20 @@ public sealed class AdsFeature : Feature
         if (Ui.IsShown(UIType.NoConnection))
             Ui.Hide(UIType.NoConnection);
     }
+
+    public override IEnumerable<Placed<ConfigKey>> ConfigKeys =>
+        [
+            Key(20, "adBreakCoinRv", value => Saves.Core.Data.AdBreakCoinRv = value.Int),
+            Key(40, "adIdSettings", Record<AdIdSettings>),
+            Key(50, "defaultInterAdUnitIdIOS", ApplyDefaultAdUnit),
+            Key(90, "disableIntersOnIAP", Record<InterRemoveSetting>),
+            Key(150, "adsSettings", Record<RemoteConfigInit.AdsSettings>),
+            Key(160, "adShieldSettings", Record<AdShieldSettings>),
+            Key(220, "bannerShow", value => Saves.Core.Data.bannerShow = value.Bool),
+            Key(430, "adsCreditSystemActive", value => Saves.Credits.Data.CreditSystemActive = value.Bool),
+            Key(440, "adsCreditSystemActive", value => Saves.NoAdsTime.Data.NoAdsTimeActive = value.Bool),
+            Key(450, "adsCreditSystemProducts", value =>
+                Saves.NoAdsTime.Data.productIds = SaveJson.Read<List<string>>(value.Text)
+            ),
+        ];
 }

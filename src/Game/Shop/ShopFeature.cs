@@ -1,5 +1,7 @@
 using Tovik.Game.App.Features;
+using Tovik.Game.Data.Remote;
 using Tovik.Game.Shop.LiveOps;
+using static Tovik.Game.Data.Remote.RemoteConfigInit;
 
 namespace Tovik.Game.Shop;
 
@@ -11,4 +13,7 @@ public sealed class ShopFeature : Feature
 
     public override IEnumerable<Placed<Func<Component>>> Managers =>
         [Manager<IAPManagerV2>(160), Manager<LiveOpsManager>(170)];
+
+    public override IEnumerable<Placed<ConfigKey>> ConfigKeys =>
+        [Key(320, "coinPackOfferPopUp", Record<CoinPackOfferConfig>), Key(330, "piggyBank", Record<PiggyBankConfig>)];
 }

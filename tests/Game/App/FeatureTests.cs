@@ -118,6 +118,82 @@ public sealed class FeatureTests : WorldTests
         "Overlay MovementUi",
     ];
 
+    /// <summary>Then come the loot tables' keys, then the board size again once everything that reads it is set.</summary>
+    private static readonly string[] KeysBeforeTheLoot =
+    [
+        "boardSize",
+        "adBreakCoinRv",
+        "gameDifficultyAdjustments",
+        "adIdSettings",
+        "defaultInterAdUnitIdIOS",
+        "normalModeLevels",
+        "boosterPrices",
+        "cakeAnimationSettings",
+        "disableIntersOnIAP",
+        "fpsLoggerSettings",
+        "decorationSettings",
+        "chefsTreasureSettings",
+        "inGameSupriseSettings",
+        "freeCoinSettins",
+        "adsSettings",
+        "adShieldSettings",
+        "newCakeUnlockPriceEquation",
+        "failedPriceEquation",
+        "hardLevelsConfig",
+        "heartSystemSettings",
+        "boosterEconomyConfig",
+        "bannerShow",
+        "dailySecondRv",
+        "outOfMovesIsActive",
+        "newCakeUnlockActive",
+        "weeklyContestActive",
+        "showAdventureIfUserEngaged",
+        "ghostModeToggle",
+        "spinWheelConfig",
+        "dailyChallengePopUpSettings",
+        "outOfMoveSettings",
+        "coinPackOfferPopUp",
+        "piggyBank",
+        "adventureSettings",
+        "normalModeMetaSettings",
+        "chineeseNewYearSettings",
+        "valentinesBattlePass",
+        "stPatricsBattlePass",
+        "easterBattlePassSettings",
+        "summerBattlePass",
+        "coinMultiplierActive",
+        "updatedVersions",
+        "adsCreditSystemActive",
+        "adsCreditSystemActive",
+        "adsCreditSystemProducts",
+        "defaultEnergySaver",
+        "soundsEnabledDefault",
+        "hapticsEnabledDefault",
+        "dailyChallengeUnlockAllStatus",
+        "cakeUnlockReward",
+        "outOfMovesFirstRvOffer",
+        "mergeReward",
+        "adventureMinXp",
+        "hideFreeCoinsOnPurchase",
+        "requestReviewPromptScore",
+        "requestReviewPromptStepScore",
+        "missionsAvailable",
+        "journeyAvailable",
+        "energySystemVariables",
+        "rvCakeUnlock",
+        "turboModeData",
+        "dailyChallengeSettings",
+        "bakerySettings",
+        "trashSettings",
+        "journeySettings",
+        "journeyModeBoosters",
+        "normalModeBoosters",
+        "dailyChallengeModeBoosters",
+        "hardModeBoosters",
+    ];
+
+    private static readonly string[] KeysAfterTheLoot = ["boardSize", "experiment_name"];
+
     private static readonly string[] BoardScenes = [ScenePaths.NormalBoard, ScenePaths.DailyBoard];
 
     private readonly FeatureSet features = new(GameFeatures.All());
@@ -130,6 +206,13 @@ public sealed class FeatureTests : WorldTests
         Assert.Equal(ScreenSceneOrder, features.ScreenManagers.Select(make => make().GetType().Name));
         Assert.Equal(CoverOrder, features.Covers.Select(cover => $"{cover.Above} {cover.Make().GetType().Name}"));
     }
+
+    [Fact]
+    public void TheConfigurationKeysKeepTheirSteps() =>
+        Assert.Equal(
+            [.. KeysBeforeTheLoot, .. LootTables.Instance.All.Select(table => table.VariableKey), .. KeysAfterTheLoot],
+            features.ConfigKeys.Select(key => key.Key)
+        );
 
     [Fact]
     public void TheModesDescribeTheirBoards() => Assert.Equal(BoardScenes, features.Scenes.Select(scene => scene.Path));

@@ -1,6 +1,3 @@
-using Tovik.Game;
-using Tovik.Game.App.Features;
-
 namespace Tovik.Tests.Game.Data;
 
 public sealed class InventoryTests : WorldTests
@@ -8,8 +5,7 @@ public sealed class InventoryTests : WorldTests
     [Fact]
     public void GrantsAreSavedEvenWithNoBoardLoaded()
     {
-        new FeatureSet(GameFeatures.All()).Register(world.World);
-        PlayerData.Install(world.Scene);
+        GameData.Install(world.Scene);
         InventoryManager.Instance.AddItems([
             new(ItemType.coin, 500),
             new(ItemType.rocketBooster, 2),

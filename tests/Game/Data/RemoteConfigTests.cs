@@ -120,7 +120,7 @@ public sealed class RemoteConfigTests : WorldTests
     private void Start(string overrides)
     {
         DataFiles.Write("config.json", overrides);
-        PlayerData.Install(
+        GameData.Install(
             new World(world.World.Options with { ConfigFile = DataFiles.PathOf("config.json") }).Scenes.Persistent
         );
     }

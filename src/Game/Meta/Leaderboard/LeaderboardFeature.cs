@@ -1,4 +1,5 @@
 using Tovik.Game.App.Features;
+using Tovik.Game.Data.Remote;
 
 namespace Tovik.Game.Meta.Leaderboard;
 
@@ -6,4 +7,7 @@ namespace Tovik.Game.Meta.Leaderboard;
 public sealed class LeaderboardFeature : Feature
 {
     public override IEnumerable<Placed<Func<UIController>>> Screens => [Screen<LeaderBoardUIController>(280)];
+
+    public override IEnumerable<Placed<ConfigKey>> ConfigKeys =>
+        [Key(260, "weeklyContestActive", value => Saves.Core.Data.weeklyContestActive = value.Bool)];
 }

@@ -1,5 +1,7 @@
 using Tovik.Game.App.Features;
+using Tovik.Game.Data.Remote;
 using Tovik.Game.Modes.DailyChallenge.Screens;
+using static Tovik.Game.Data.Remote.RemoteConfigInit;
 
 namespace Tovik.Game.Modes.DailyChallenge;
 
@@ -23,4 +25,15 @@ public sealed class DailyChallengeFeature : Feature
 
     public override IEnumerable<CustomSceneSO> Scenes =>
         [BoardScene.Of(ScenePaths.DailyBoard, DailyChallengeManager.BuildScene)];
+
+    public override IEnumerable<Placed<ConfigKey>> ConfigKeys =>
+        [
+            Key(230, "dailySecondRv", value => Saves.Core.Data.dailySecondRv = value.Bool),
+            Key(300, "dailyChallengePopUpSettings", Record<DailyChallengeRemainingConfig>),
+            Key(490, "dailyChallengeUnlockAllStatus", value =>
+                Saves.Core.Data.dailyChallengeUnlockAllStatus = value.Bool
+            ),
+            Key(620, "dailyChallengeSettings", Record<RemoteConfigInit.DailyChallenge>),
+            Key(680, "dailyChallengeModeBoosters", CheckBoosters),
+        ];
 }

@@ -1,5 +1,7 @@
 using Tovik.Game.App.Features;
+using Tovik.Game.Data.Remote;
 using Tovik.Game.Shop.LiveOps;
+using static Tovik.Game.Data.Remote.RemoteConfigInit;
 
 namespace Tovik.Game.Play.Boosters;
 
@@ -45,4 +47,11 @@ public sealed class BoostersFeature : Feature
         booster.Data.IsLock &= !unlock;
         booster.SaveData();
     }
+
+    public override IEnumerable<Placed<ConfigKey>> ConfigKeys =>
+        [
+            Key(70, "boosterPrices", Record<boosterPriceSettings>),
+            Key(210, "boosterEconomyConfig", Record<BoosterEconomyDataSettings>),
+            Key(670, "normalModeBoosters", value => BoosterConfig.Instance.SetUsableBoosters(value.Json<ItemType[]>())),
+        ];
 }

@@ -1,4 +1,6 @@
 using Tovik.Game.App.Features;
+using Tovik.Game.Data.Remote;
+using static Tovik.Game.Data.Remote.RemoteConfigInit;
 
 namespace Tovik.Game.Play.Energy;
 
@@ -6,4 +8,7 @@ namespace Tovik.Game.Play.Energy;
 public sealed class EnergyFeature : Feature
 {
     public override IEnumerable<Placed<Func<UIController>>> Screens => [Screen<EnergySystemBuyUi>(120)];
+
+    public override IEnumerable<Placed<ConfigKey>> ConfigKeys =>
+        [Key(590, "energySystemVariables", Record<EnergySystemSettings>)];
 }

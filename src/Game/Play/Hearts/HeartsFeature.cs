@@ -1,4 +1,6 @@
 using Tovik.Game.App.Features;
+using Tovik.Game.Data.Remote;
+using static Tovik.Game.Data.Remote.RemoteConfigInit;
 
 namespace Tovik.Game.Play.Hearts;
 
@@ -20,4 +22,7 @@ public sealed class HeartsFeature : Feature
             new(ItemType.Heart, count => HeartSystemManager.Instance.AddHeartNoLimit(count, 0)),
             new(ItemType.EndlessHeartTime, count => HeartSystemManager.Instance.AddEndlessHeartTime(count)),
         ];
+
+    public override IEnumerable<Placed<ConfigKey>> ConfigKeys =>
+        [Key(200, "heartSystemSettings", Record<HeartSystemDataSettings>)];
 }

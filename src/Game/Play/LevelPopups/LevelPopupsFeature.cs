@@ -1,4 +1,6 @@
 using Tovik.Game.App.Features;
+using Tovik.Game.Data.Remote;
+using static Tovik.Game.Data.Remote.RemoteConfigInit;
 
 namespace Tovik.Game.Play.LevelPopups;
 
@@ -11,4 +13,7 @@ public sealed class LevelPopupsFeature : Feature
             Screen<JourneyHomePopUpController>(190),
             Screen<ResetLevelModalController>(200),
         ];
+
+    public override IEnumerable<Placed<ConfigKey>> ConfigKeys =>
+        [Key(180, "failedPriceEquation", Record<FailedPriceSettings>)];
 }

@@ -1,4 +1,6 @@
 using Tovik.Game.App.Features;
+using Tovik.Game.Data.Remote;
+using static Tovik.Game.Data.Remote.RemoteConfigInit;
 
 namespace Tovik.Game.Rewards.Chests;
 
@@ -6,4 +8,7 @@ namespace Tovik.Game.Rewards.Chests;
 public sealed class ChestsFeature : Feature
 {
     public override IEnumerable<Placed<Func<UIController>>> Screens => [Screen<ChestUi>(550)];
+
+    public override IEnumerable<Placed<ConfigKey>> ConfigKeys =>
+        [.. LootTables.Instance.All.Select(table => new Placed<ConfigKey>(700, LootKey(table)))];
 }

@@ -1,4 +1,6 @@
 using Tovik.Game.App.Features;
+using Tovik.Game.Data.Remote;
+using static Tovik.Game.Data.Remote.RemoteConfigInit;
 
 namespace Tovik.Game.Rewards.Wheel;
 
@@ -6,4 +8,6 @@ namespace Tovik.Game.Rewards.Wheel;
 public sealed class WheelFeature : Feature
 {
     public override IEnumerable<Placed<Func<UIController>>> Screens => [Screen<SpinWheelUi>(570)];
+
+    public override IEnumerable<Placed<ConfigKey>> ConfigKeys => [Key(290, "spinWheelConfig", Record<SpinWheelConfig>)];
 }
