@@ -37,6 +37,9 @@ public abstract class Feature
     /// <summary>How the item types that this feature owns reach the player when a reward line names them.</summary>
     public virtual IEnumerable<ItemGrant> Grants => [];
 
+    /// <summary>What a mode of this feature does once the player is home from it.</summary>
+    public virtual IEnumerable<KeyValuePair<GameMode, Action>> Exits => [];
+
     protected static Placed<Func<UIController>> Screen<T>(int place)
         where T : UIController, new() => new(place, () => new T());
 

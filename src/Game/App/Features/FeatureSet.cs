@@ -22,13 +22,16 @@ public sealed class FeatureSet(IEnumerable<Feature> features)
 
     public IEnumerable<ConfigKey> ConfigKeys => InPlace(feature => feature.ConfigKeys);
 
-    /// <summary>Hands the data layer the keys and grants that the features own, so that it names none of them.</summary>
+    /// <summary>Hands the data layer and the scene switches what the features own, so that neither names a feature.</summary>
     public void Register(World world)
     {
         world.Shared<ConfigTable>().Keys = () => ConfigKeys;
         ItemGrants grants = world.Shared<ItemGrants>();
         foreach (ItemGrant grant in all.SelectMany(feature => feature.Grants))
             grants.Add(grant);
+        ModeExits exits = world.Shared<ModeExits>();
+        foreach ((GameMode mode, Action exit) in all.SelectMany(feature => feature.Exits))
+            exits.Add(mode, exit);
     }
 
     private IEnumerable<T> InPlace<T>(Func<Feature, IEnumerable<Placed<T>>> entries) =>

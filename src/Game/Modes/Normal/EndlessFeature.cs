@@ -54,4 +54,8 @@ public sealed class EndlessFeature : Feature
             Key(640, "trashSettings", Record<trashSettings>),
             Key(710, "boardSize", ApplyBoardSize),
         ];
+
+    /// <summary>The popups that wait for the main screen look again once the endless game is left.</summary>
+    public override IEnumerable<KeyValuePair<GameMode, Action>> Exits =>
+        [new(GameMode.Normal, () => Channels.Current.LeftNormalMode.TriggerEvent())];
 }
