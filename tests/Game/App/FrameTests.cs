@@ -145,7 +145,7 @@ public sealed class FrameTests
         using Playtester game = Playtester.AtHome();
         GameModeManager.Instance.Load(GameMode.SummerEvent);
         game.Wait(0.5f);
-        GameModeManager.Instance.LoadGameMode();
+        GameModeManager.Instance.Load(GameMode.Normal);
 
         game.Settle();
         Assert.False(game.World.Scenes.IsLoaded(ScenePaths.NormalBoard));

@@ -19,22 +19,6 @@ public sealed class GameModeManager : Singleton<GameModeManager>, ISettles
 
     private static CustomSceneManager Scenes => CustomSceneManager.Instance;
 
-    public void LoadGameMode() => Load(GameMode.Normal);
-
-    public void LoadedNormalGameMode() => Loaded(GameMode.Normal);
-
-    public void RefreshGameMode() => Refresh(GameMode.Normal);
-
-    public void UnloadNormalGameMode() => Unload(GameMode.Normal, Channels.Current.LeftNormalMode.TriggerEvent);
-
-    public void LoadDailyChallenge() => Load(GameMode.DailyChallenge);
-
-    public void LoadedDailyChallenge() => Loaded(GameMode.DailyChallenge);
-
-    public void RefreshDailyChallenge() => Refresh(GameMode.DailyChallenge);
-
-    public void UnLoadDailyChallenge(MainPage? page = null) => Unload(GameMode.DailyChallenge, page: page);
-
     public void Load(GameMode mode)
     {
         var scenes = ModeScenes.Of(mode);
@@ -73,6 +57,7 @@ public sealed class GameModeManager : Singleton<GameModeManager>, ISettles
             Drop(scenes.DropAtHome);
             ArriveHome(page ?? scenes.HomePage);
             onComplete?.Invoke();
+            World.Current.Shared<ModeExits>().Left(mode);
         });
     }
 

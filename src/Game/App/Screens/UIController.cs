@@ -1,7 +1,7 @@
 namespace Tovik.Game.App.Screens;
 
 /// <summary>
-/// A screen. Its constructor builds its tree; list it in <see cref="ScreenCatalogue"/> and reach it through
+/// A screen. Its constructor builds its tree; declare it in its feature's <see cref="Features.Feature"/> and reach it through
 /// <see cref="Ui"/>. It starts hidden.
 /// </summary>
 public abstract class UIController : Widget, IUIController

@@ -32,7 +32,7 @@ public sealed class PausedUIController : SwitchesScreen
     {
         Outside.Analytics.UiInteraction("click_go_home", "paused_ui", "in_game", "pop_up");
         gsm.MoveNext(GameCommand.Stop);
-        GameModeManager.Instance.UnloadNormalGameMode();
+        GameModeManager.Instance.Unload(GameMode.Normal);
         Hide();
     }
 

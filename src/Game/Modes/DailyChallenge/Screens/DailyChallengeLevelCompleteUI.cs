@@ -106,7 +106,7 @@ public sealed class DailyChallengeLevelCompleteUI : PopupScreen
     {
         Hide();
         gsm.MoveNext(GameCommand.Stop);
-        GameModeManager.Instance.UnLoadDailyChallenge(MainPage.Main);
+        GameModeManager.Instance.Unload(GameMode.DailyChallenge, page: MainPage.Main);
         if (!isPaid)
         {
             isPaid = true;
