@@ -19,6 +19,9 @@ public abstract class Feature
 
     /// <summary>The scenes that this feature describes, such as a mode's board.</summary>
     public virtual IEnumerable<CustomSceneSO> Scenes => [];
+
+    /// <summary>For a mode, what the shared code needs to know about it.</summary>
+    public virtual ModeProfile? Profile => null;
 }
 
 /// <summary>A thing and its place in an order that several features share; lower places come first.</summary>

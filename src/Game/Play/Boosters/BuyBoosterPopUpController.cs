@@ -27,7 +27,7 @@ public sealed class BuyBoosterPopUpController : RefillPopup
         Choices.With(useButton.Stretched(Axes.X), useButtonRv);
     }
 
-    public static string VideoPlacement => $"booster_buy_rv_{gameMode}";
+    public static string VideoPlacement => $"booster_buy_rv_{ModeProfile.Current.Name}";
 
     private static BoosterEconomy Economy => Saves.BoosterEconomy.Data;
     private static TimeData Countdown => Timers.BoosterVideoRefill;
@@ -55,7 +55,7 @@ public sealed class BuyBoosterPopUpController : RefillPopup
         }
 
         Saves.Core.SpendAndSave(selectedBoosterPrice, booster.Name);
-        if (gameMode == GameMode.Normal)
+        if (ModeProfile.Current.HasOwnPriceCounters)
             boosterData.Data.BuyCount++;
         else
             boosterData.Data.OtherModesBuyCount++;
