@@ -14,9 +14,7 @@ public sealed class ReviewModalUI : PopupScreen
             new Row(new TextButton("No", Tone.Orange, ScoreChange), new TextButton("Yes", Tone.Green, RequestReview))
         );
 
-    protected override void OnShown() => gsm.MoveNext(GameCommand.Pause);
-
-    protected override void OnHiding() => ResumeUnlessOnMenu();
+    public override PlayPause Pauses => PlayPause.OverBoard;
 
     private void RequestReview()
     {

@@ -68,9 +68,10 @@ public sealed class BuyBoosterPopUpController : RefillPopup
         CheckLock();
     }
 
+    public override PlayPause Pauses => PlayPause.Hold;
+
     protected override void OnShown()
     {
-        gsm.MoveNext(GameCommand.Pause);
         bool refillIsDue = Economy.currentCount < 1 && Countdown.Data.eventEndSinceEpoch <= Clock.EpochSeconds;
         if (!Economy.isFirst || refillIsDue)
             RefillVideos();
