@@ -19,15 +19,12 @@ public sealed class ReviewModalUI : PopupScreen
     private void RequestReview()
     {
         Hide();
-        RatingSystem.RatingRequested();
-        Saves.Core.Data.showedNativeRequest = true;
-        Saves.Core.SaveData();
+        RatingSystem.Accepted();
     }
 
     private void ScoreChange()
     {
         Hide();
-        Saves.Core.Data.NextReviewRequest += Saves.Core.Data.NextReviewRequestRange;
-        Saves.Core.SaveData();
+        RatingSystem.PutOff();
     }
 }
