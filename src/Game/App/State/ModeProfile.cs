@@ -29,13 +29,13 @@ public sealed record ModeProfile(GameMode Mode, ModeScenes Scenes)
     public bool HasOwnPriceCounters { get; init; }
 
     /// <summary>A revive's video is not held to the daily number of videos.</summary>
-    public bool FreeReviveVideos { get; init; }
+    public bool FreeReviveVideos { get; init; } = true;
 
     /// <summary>The energy counter is on the board, so won energy flies into it.</summary>
     public bool ShowsEnergyCounter { get; init; }
 
     /// <summary>The ad shield's offer waits until a change of screens has ended.</summary>
-    public bool ShieldWaitsForScreenChange { get; init; }
+    public bool ShieldWaitsForScreenChange { get; init; } = true;
 
     /// <summary>Toasts about timers may show over the board.</summary>
     public bool ShowsTimerToasts { get; init; } = true;

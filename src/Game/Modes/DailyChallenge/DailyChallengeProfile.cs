@@ -14,8 +14,6 @@ public static class DailyChallengeProfile
     {
         UsesHearts = hearts => hearts.dailyChallengesActive,
         GivingUpCostsAHeart = true,
-        FreeReviveVideos = true,
-        ShieldWaitsForScreenChange = true,
         PlatesBurstGems = true,
         LiveOpsCounter = profile => profile.DailyChallengeMode,
     };

@@ -14,6 +14,8 @@ public static class EndlessProfile
         PlaysForScore = true,
         HasOwnPriceCounters = true,
         ShowsEnergyCounter = true,
+        FreeReviveVideos = false,
+        ShieldWaitsForScreenChange = false,
         TutorialComesFirst = true,
         LiveOpsCounter = profile => profile.NormalMode,
     };
