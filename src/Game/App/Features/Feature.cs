@@ -48,6 +48,9 @@ public abstract class Feature
 
     protected static Placed<ConfigKey> Key(int step, string key, Action<ConfigValue> apply) =>
         new(step, new(key, apply));
+
+    /// <summary>For a mode, what the shared code needs to know about it.</summary>
+    public virtual ModeProfile? Profile => null;
 }
 
 /// <summary>A thing and its place in an order that several features share; lower places come first.</summary>

@@ -25,6 +25,10 @@ public sealed class FeatureSet(IEnumerable<Feature> features)
     /// <summary>Hands the data layer and the scene switches what the features own, so that neither names a feature.</summary>
     public void Register(World world)
     {
+        // A world is put together once: a second set would claim every item type again.
+        if (world.Find<FeatureSet>() is not null)
+            return;
+        world.Provide(this);
         world.Shared<ConfigTable>().Keys = () => ConfigKeys;
         ItemGrants grants = world.Shared<ItemGrants>();
         foreach (ItemGrant grant in all.SelectMany(feature => feature.Grants))
@@ -32,6 +36,9 @@ public sealed class FeatureSet(IEnumerable<Feature> features)
         ModeExits exits = world.Shared<ModeExits>();
         foreach ((GameMode mode, Action exit) in all.SelectMany(feature => feature.Exits))
             exits.Add(mode, exit);
+        ModeProfiles profiles = world.Shared<ModeProfiles>();
+        foreach (ModeProfile profile in all.Select(feature => feature.Profile).OfType<ModeProfile>())
+            profiles.Add(profile);
     }
 
     private IEnumerable<T> InPlace<T>(Func<Feature, IEnumerable<Placed<T>>> entries) =>

@@ -13,10 +13,11 @@ public sealed class PausedUIController : SwitchesScreen
             new TextButton("Resume", Tone.Green, Close).Stretched(Axes.X)
         );
 
+    public override PlayPause Pauses => PlayPause.Hold;
+
     protected override void OnShown()
     {
         Outside.Analytics.UiInteraction("show", "Paused", "", "In Game UI");
-        gsm.MoveNext(GameCommand.Pause);
         base.OnShown();
     }
 

@@ -36,4 +36,6 @@ public sealed class DailyChallengeFeature : Feature
             Key(620, "dailyChallengeSettings", Record<RemoteConfigInit.DailyChallenge>),
             Key(680, "dailyChallengeModeBoosters", CheckBoosters),
         ];
+
+    public override ModeProfile Profile => DailyChallengeProfile.Profile;
 }

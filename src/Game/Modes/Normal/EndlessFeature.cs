@@ -58,4 +58,6 @@ public sealed class EndlessFeature : Feature
     /// <summary>The popups that wait for the main screen look again once the endless game is left.</summary>
     public override IEnumerable<KeyValuePair<GameMode, Action>> Exits =>
         [new(GameMode.Normal, () => Channels.Current.LeftNormalMode.TriggerEvent())];
+
+    public override ModeProfile Profile => EndlessProfile.Profile;
 }
