@@ -43,16 +43,6 @@ public sealed class PlateGrid : SceneObject
 
     public bool anyMerging() => Array.Exists(cakeObjectsArray, static plate => plate?.allWaiting() == false);
 
-    /// <summary>
-    /// Slices are off their plates, or a whole cake waits to be served: a board saved now would lose slices or serve a
-    /// cake twice. A served cake that is still rolling away is no longer on the board.
-    /// </summary>
-    public bool IsBetweenMoves() =>
-        !Array.Exists(cakeObjectsArray, static plate =>
-            plate is { situation: Cake.CakeSituation.merging }
-            || plate is { isFullIndex: not -1, situation: not Cake.CakeSituation.delivered }
-        );
-
     public Vector3 StandOf(int cell) => board.GetSlotPosition(cell) + BoardSpace.Up * BoardSpace.PlateHeight;
 
     public Cake spawnDish(int cell, Cake plate, int serial, string prefix = "dish_")

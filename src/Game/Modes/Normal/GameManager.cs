@@ -104,13 +104,10 @@ public sealed partial class GameManager : BaseGameManager, ISettles
 
     public override bool CreateShapes(bool boosterUsed) => Tray.CreateShapes();
 
-    /// <summary>
-    /// Slices in the air are on no plate, so a save that is asked for then waits until they have landed. A served
-    /// cake's board is saved in the frame that pays for it, so the two reach the disk together.
-    /// </summary>
+    /// <summary>Slices in the air are on no plate, so a save that is asked for then waits until they have landed.</summary>
     public override void SaveTheBoard()
     {
-        saveNeed = !Table.Plates.IsBetweenMoves() || IsBoosterActing;
+        saveNeed = Table.Plates.anyMerging() || IsBoosterActing;
         if (saveNeed)
             return;
         save.SaveTheBoard();

@@ -85,8 +85,9 @@ public sealed class ChestManager
     /// <summary>Grants a chest that the player never saw open, as when its screens were cut short.</summary>
     public void GrantUnseen(ChestNames chestName, EconomyTop economyTop, IReadOnlyList<ChestLoot>? chestLoots = null)
     {
-        LootManager.GiveChestRewards(Draw(chestName, chestLoots), economyTop, moneyDelay: 0);
+        List<ChestLoot> loots = Draw(chestName, chestLoots);
         SetChestLevel(chestName);
+        LootManager.GiveChestRewards(loots, economyTop, moneyDelay: 0);
     }
 
     private List<ChestLoot> Draw(ChestNames chestName, IReadOnlyList<ChestLoot>? chestLoots) =>
