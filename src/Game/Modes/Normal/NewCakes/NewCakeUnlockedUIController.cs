@@ -45,10 +45,11 @@ public sealed class NewCakeUnlockedUIController : PopupScreen
         Saves.Core.EarnAndSave(UnlockCoins.Current, EconomyTop.NewCakeUnlocked);
     }
 
+    public override PlayPause Pauses => PlayPause.ThenPlay;
+
     protected override void OnShown()
     {
         Badges.Current.Collection.ToggleBadge(true);
-        gsm.MoveNext(GameCommand.Pause);
         firstUI.Active = true;
         secondUI.Active = false;
         Interactable = true;
@@ -56,11 +57,7 @@ public sealed class NewCakeUnlockedUIController : PopupScreen
         StartRoutine(ShowSecondUI());
     }
 
-    protected override void OnHiding()
-    {
-        gsm.MoveNext(GameCommand.Play);
-        GameManager.Existing?.Elimination.ElimimateCakes();
-    }
+    protected override void OnHiding() => GameManager.Existing?.Elimination.ElimimateCakes();
 
     /// <summary>The screen stops taking presses once a video has paid.</summary>
     protected override void OnAppQuit()

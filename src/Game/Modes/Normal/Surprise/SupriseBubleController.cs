@@ -50,7 +50,6 @@ public sealed class SupriseBubleController : GameButton
         Saves.Suprise.Data.givedGift++;
         Saves.Suprise.SaveData();
         Active = false;
-        gsm.MoveNext(GameCommand.Pause);
         if (selectedLoot is { } loot)
             Ui.Show<SupriseCoinUIController>().InitializeUI(loot);
     }

@@ -23,10 +23,10 @@ public sealed class TurboModeModalController : PopupScreen
         var flame = new Image(TurboModeController.Picture, 280).With(
             new Badge("x2", Tone.Orange, 110).Pinned(Anchors.BottomRight, -10, -40)
         );
-        OnBackdropTap(Close);
+        OnBackdropTap(Hide);
         Popup(
             "Turbo Mode",
-            Close,
+            Hide,
             new Showcase(flame, 340),
             TimeInfoText,
             DescTitle,
@@ -40,9 +40,11 @@ public sealed class TurboModeModalController : PopupScreen
     public static int CalcPrice() =>
         RisingPrice.Compounded(Turbo.priceStarts, Turbo.priceIncrementValue, Turbo.currentPriceIncrementValue);
 
+    /// <summary>Play goes on as the offer closes, unless the player has gone to the shop for coins.</summary>
+    public override PlayPause Pauses => PlayPause.OverBoard;
+
     protected override void OnShown()
     {
-        gsm.MoveNext(GameCommand.Pause);
         bool isFree = Turbo.isFirstUse;
         UseButton.Active = isFree;
         RvButton.Active = !isFree && Turbo.buyWithRv;
@@ -80,8 +82,8 @@ public sealed class TurboModeModalController : PopupScreen
     {
         if (!Saves.Core.Data.CheckEnoughCoinHave(CalcPrice()))
         {
-            Hide();
             InGameUIController.BuyUiOpen();
+            Hide();
             TurboModeController.Instance.Offer();
             return;
         }
@@ -96,12 +98,6 @@ public sealed class TurboModeModalController : PopupScreen
     private void Start(int seconds)
     {
         TurboModeController.Instance.SetTimer(seconds);
-        Close();
-    }
-
-    private void Close()
-    {
         Hide();
-        gsm.MoveNext(GameCommand.Play);
     }
 }
