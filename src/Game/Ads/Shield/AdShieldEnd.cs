@@ -44,8 +44,7 @@ public sealed class AdShieldEnd() : ShieldScreen(UIType.AdShieldEndPopUp, "Shiel
 
     protected override void OnHiding()
     {
-        Shield.blockedAds = 0;
-        Saves.AdShield.SaveData();
+        AdShieldManager.ForgetBlockedAds();
         base.OnHiding();
     }
 }

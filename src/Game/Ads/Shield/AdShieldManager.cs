@@ -92,6 +92,21 @@ public sealed partial class AdShieldManager : Singleton<AdShieldManager>
 
     public void SetRemoveTodayAds() => RunFor(SecondsLeftToday);
 
+    /// <summary>The offer is made with this many videos to watch.</summary>
+    public static void AskForVideos(int count)
+    {
+        if (count > 0)
+            Shield.maxWatchRv = count;
+        Save();
+    }
+
+    /// <summary>The shield is over: the count of the ads it held back starts again.</summary>
+    public static void ForgetBlockedAds()
+    {
+        Shield.blockedAds = 0;
+        Save();
+    }
+
     public void AddSessionShieldCount(int value) => Shield.ShieldCount += value;
 
     public void OpenFinishPopUp() => StartRoutine(Finish());

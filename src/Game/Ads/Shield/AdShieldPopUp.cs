@@ -20,9 +20,7 @@ public sealed class AdShieldPopUp : ShieldScreen
             OfferMinutes(offer.Value, offer.RvCount);
         else
             OfferCount(offer.Value, offer.RvCount);
-        if (offer.RvCount > 0)
-            Shield.maxWatchRv = offer.RvCount;
-        Saves.AdShield.SaveData();
+        AdShieldManager.AskForVideos(offer.RvCount);
         ShowProgress();
     }
 

@@ -1,3 +1,4 @@
+using Tovik.Game.Play.Coins;
 using Tovik.Game.Play.Header;
 using Tovik.Game.Play.Refills;
 
@@ -53,7 +54,7 @@ public sealed class EnergySystemBuyUi : RefillPopup
 
     private void BuyForCoins()
     {
-        if (!Saves.Core.Data.CheckEnoughCoinHave(Price))
+        if (!Wallet.CanPay(Price))
         {
             Hide();
             InGameUIController.BuyUiOpen();
@@ -61,7 +62,7 @@ public sealed class EnergySystemBuyUi : RefillPopup
             return;
         }
 
-        Saves.Core.SpendAndSave(Price, "Energy", Product.Item("energy_fulled", "energy"));
+        Wallet.Pay(Price, "Energy", Product.Item("energy_fulled", "energy"));
         if (Energy.currentPriceIncrementValue < Energy.maxPriceIncrementValue)
             Energy.currentPriceIncrementValue++;
         Give(Energy.coinEnergyGiveCount);

@@ -1,5 +1,6 @@
 using Tovik.Game.App.Flights;
 using Tovik.Game.Modes.Levels.Header;
+using Tovik.Game.Play.Coins;
 using Tovik.Game.Rewards.Reveal;
 
 namespace Tovik.Game.Play.LevelPopups;
@@ -117,7 +118,7 @@ public abstract class LevelCompletePanel : PopupScreen
         if (!isPaid)
         {
             isPaid = true;
-            Saves.Core.EarnAndSave(rewardCoin, setup.CoinSource);
+            Wallet.Earn(rewardCoin, setup.CoinSource);
         }
         AfterLeaving();
     }

@@ -2,8 +2,10 @@ using Tovik.Game.App.Flights;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Modes.Normal.Locks;
 using Tovik.Game.Modes.Normal.Scoring;
+using Tovik.Game.Modes.Normal.Surprise;
 using Tovik.Game.Play.Boosters;
 using Tovik.Game.Play.LevelPopups;
+using Tovik.Game.Play.OutOfMoves;
 using Tovik.Game.Rewards.Reveal;
 
 namespace Tovik.Game.Modes.Normal.Ending;
@@ -62,8 +64,7 @@ public sealed class GameOverUIController : PopupScreen
     public static void HighScoreRaisedReset()
     {
         ScoreManager.Instance.ClearHighScoreFlags();
-        Saves.Suprise.Data.isShowed = false;
-        Saves.Suprise.SaveData();
+        SupriseBubleManager.AllowNextGame();
     }
 
     public override void InitUI() => Channels.Current.onFailEvent.AddListener(Show);
@@ -80,8 +81,7 @@ public sealed class GameOverUIController : PopupScreen
         }
 
         SetGameOverUI();
-        Core.ResetGame();
-        Saves.Core.SaveData();
+        EndlessSave.ForgetGame();
         FeedbackController.Instance.Failed.PlayFeedbacks();
     }
 
@@ -92,8 +92,7 @@ public sealed class GameOverUIController : PopupScreen
             return;
         LockSlotManager.NextLevel();
         LockSlotManager.UnlockCheck();
-        Saves.OutOfMove.Data.coinBuyCounter = 0;
-        Saves.OutOfMove.SaveData();
+        RoundRevives.ResetCoinPrice();
     }
 
     private static void FireFailedEvent()

@@ -1,5 +1,6 @@
 using Tovik.Game.App.Flights;
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Play.Coins;
 using Tovik.Game.Rewards.Reveal;
 
 namespace Tovik.Game.Modes.Normal.NewCakes;
@@ -42,7 +43,7 @@ public sealed class NewCakeUnlockedUIController : PopupScreen
     public static void PayCoins()
     {
         Report(UnlockCoins.Current);
-        Saves.Core.EarnAndSave(UnlockCoins.Current, EconomyTop.NewCakeUnlocked);
+        Wallet.Earn(UnlockCoins.Current, EconomyTop.NewCakeUnlocked);
     }
 
     public override PlayPause Pauses => PlayPause.ThenPlay;

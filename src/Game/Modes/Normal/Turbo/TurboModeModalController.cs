@@ -1,3 +1,4 @@
+using Tovik.Game.Play.Coins;
 using Tovik.Game.Play.Header;
 using Tovik.Game.Play.Refills;
 
@@ -80,7 +81,7 @@ public sealed class TurboModeModalController : PopupScreen
 
     private void OnClickCoinButton()
     {
-        if (!Saves.Core.Data.CheckEnoughCoinHave(CalcPrice()))
+        if (!Wallet.CanPay(CalcPrice()))
         {
             InGameUIController.BuyUiOpen();
             Hide();
@@ -88,7 +89,7 @@ public sealed class TurboModeModalController : PopupScreen
             return;
         }
         Report("turboModeCoin");
-        Saves.Core.SpendAndSave(CalcPrice(), "TurboMode", Product.Item("turbo_mode", "turbo_mode"));
+        Wallet.Pay(CalcPrice(), "TurboMode", Product.Item("turbo_mode", "turbo_mode"));
         if (Turbo.currentPriceIncrementValue < Turbo.maxPriceIncrementValue)
             Turbo.currentPriceIncrementValue++;
         FeedbackController.Instance.EnergyBuyUi.PlayFeedbacks();
