@@ -1,7 +1,7 @@
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.Play.Coins;
 using Tovik.Game.Play.Refills;
 using Tovik.Game.Shop;
-using Tovik.Game.Shop.LiveOps;
 
 namespace Tovik.Game.Play.OutOfMoves;
 
@@ -43,13 +43,6 @@ public sealed class OutOfMoveUiStates : Row
     /// <summary>The first two revives of a game cost the same.</summary>
     public static int GetCoinPrice() =>
         RisingPrice.Capped(Settings.coinBasePrice, Settings.coinMaxPrice, CoinRevives - 1);
-
-    public static void ChangeStock(int superHammers)
-    {
-        Hammers.Data.Count += superHammers;
-        Hammers.SaveData();
-        LiveOpsManager.Existing?.MyProfile?.NormalMode.SuperHammerCount = Hammers.Data.Count;
-    }
 
     public void Init()
     {
@@ -114,19 +107,19 @@ public sealed class OutOfMoveUiStates : Row
     private void UseButtonClicked()
     {
         popup.ActivateSuperHammer();
-        ChangeStock(-1);
+        RoundRevives.ChangeHammers(-1);
     }
 
     private void CoinButtonClicked(int price)
     {
-        if (!Core.CheckEnoughCoinHave(price))
+        if (!Wallet.CanPay(price))
         {
             GoToShop();
             return;
         }
         CoinRevives++;
         popup.ActivateSuperHammer();
-        Saves.Core.SpendAndSave(price, "SuperHammer");
+        Wallet.Pay(price, "SuperHammer");
     }
 
     /// <summary>The game stays out of moves, so the shop's back button brings the popup back.</summary>
@@ -142,21 +135,16 @@ public sealed class OutOfMoveUiStates : Row
     {
         popup.ActivateSuperHammer();
         if (Core.outOfMovesFirstRvOffer)
-        {
-            Core.firstRvUsedCount++;
-            Saves.Core.SaveData();
-        }
+            RoundRevives.CountFirstVideo();
         if (freeRv || !VideosAreLimited)
             return;
-        if (++Counters.remainingRvCount >= Settings.maxRvCount)
+        if (RoundRevives.CountVideo())
             rvButton.CloseFor(Settings.refillSeconds);
-        Settings.SaveData();
     }
 
     private void RvTimeCompleted(TimeData timer)
     {
-        Counters.remainingRvCount = 0;
-        Settings.SaveData();
+        RoundRevives.RefillVideos();
         rvButton.Open();
     }
 }

@@ -128,7 +128,7 @@ public sealed class OutOfMovesUI : PopupScreen
             gsm.CurrentState == GameState.Booster
             && BaseGameManager.Current?.selectedBooster is { ItemEnumType: ItemType.superBreakerBooster }
         )
-            OutOfMoveUiStates.ChangeStock(1);
+            RoundRevives.ChangeHammers(1);
     }
 
     private void WarnAboutHeart()

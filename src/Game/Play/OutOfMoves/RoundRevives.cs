@@ -1,9 +1,42 @@
+using Tovik.Game.Shop.LiveOps;
+
 namespace Tovik.Game.Play.OutOfMoves;
 
 /// <summary>The revives of the round being played, which limit the next offer and raise its price in coins.</summary>
 public static class RoundRevives
 {
     private static OutOfMoveData Counts => Saves.OutOfMove;
+    private static BoosterData Hammers => Saves.Booster(ItemType.superBreakerBooster);
+
+    /// <summary>The super hammers in stock, which a revive uses before anything is paid.</summary>
+    public static void ChangeHammers(int superHammers)
+    {
+        Hammers.Data.Count += superHammers;
+        Hammers.SaveData();
+        LiveOpsManager.Existing?.MyProfile?.NormalMode.SuperHammerCount = Hammers.Data.Count;
+    }
+
+    /// <summary>The first video revive of a player counts apart while the configuration offers it first.</summary>
+    public static void CountFirstVideo()
+    {
+        Saves.Core.Data.firstRvUsedCount++;
+        Saves.Core.SaveData();
+    }
+
+    /// <summary>Counts a revive for a video. True when the allowance is used up and its countdown begins.</summary>
+    public static bool CountVideo()
+    {
+        bool isUsedUp = ++Counts.Data.remainingRvCount >= Counts.maxRvCount;
+        Counts.SaveData();
+        return isUsedUp;
+    }
+
+    /// <summary>The countdown has run: the videos are there again.</summary>
+    public static void RefillVideos()
+    {
+        Counts.Data.remainingRvCount = 0;
+        Counts.SaveData();
+    }
 
     /// <summary>Counts a revive, whatever paid for it.</summary>
     public static void Count()

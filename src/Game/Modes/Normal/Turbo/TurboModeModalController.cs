@@ -1,6 +1,5 @@
 using Tovik.Game.Play.Coins;
 using Tovik.Game.Play.Header;
-using Tovik.Game.Play.Refills;
 
 namespace Tovik.Game.Modes.Normal.Turbo;
 
@@ -38,8 +37,7 @@ public sealed class TurboModeModalController : PopupScreen
 
     private static TurboMode Turbo => Saves.TurboMode.Data;
 
-    public static int CalcPrice() =>
-        RisingPrice.Compounded(Turbo.priceStarts, Turbo.priceIncrementValue, Turbo.currentPriceIncrementValue);
+    public static int CalcPrice() => TurboModeController.Price;
 
     /// <summary>Play goes on as the offer closes, unless the player has gone to the shop for coins.</summary>
     public override PlayPause Pauses => PlayPause.OverBoard;
@@ -74,7 +72,7 @@ public sealed class TurboModeModalController : PopupScreen
 
     private void UseFreeRun()
     {
-        Turbo.isFirstUse = false;
+        TurboModeController.UseFreeRun();
         Start(Turbo.durationOfFirstUse);
         Report("turboTutorial");
     }
@@ -89,9 +87,7 @@ public sealed class TurboModeModalController : PopupScreen
             return;
         }
         Report("turboModeCoin");
-        Wallet.Pay(CalcPrice(), "TurboMode", Product.Item("turbo_mode", "turbo_mode"));
-        if (Turbo.currentPriceIncrementValue < Turbo.maxPriceIncrementValue)
-            Turbo.currentPriceIncrementValue++;
+        TurboModeController.PayForRun();
         FeedbackController.Instance.EnergyBuyUi.PlayFeedbacks();
         Start(Turbo.durationOfBuy);
     }
