@@ -36,8 +36,7 @@ public sealed class AdShieldEnd() : ShieldScreen(UIType.AdShieldEndPopUp, "Shiel
     protected override void OnWatched()
     {
         Hide();
-        Shield.activeSkipType = AdShield.SkipType.timeBased;
-        Manager.AddAdRemoveMinute(Shield.endOfferRvMinutes);
+        Manager.ExtendByVideo();
         extension?.ReportClaimed();
         Manager.PlayAnim();
     }

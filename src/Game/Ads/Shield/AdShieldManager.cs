@@ -92,11 +92,15 @@ public sealed partial class AdShieldManager : Singleton<AdShieldManager>
 
     public void SetRemoveTodayAds() => RunFor(SecondsLeftToday);
 
-    /// <summary>The offer is made with this many videos to watch.</summary>
-    public static void AskForVideos(int count)
+    /// <summary>The offer is made: what the shield would give, and how many videos it asks for.</summary>
+    public static void MakeOffer(ShieldOffer offer)
     {
-        if (count > 0)
-            Shield.maxWatchRv = count;
+        if (offer.SkipType == SkipType.timeBased)
+            Shield.ShieldMinutes = offer.Value;
+        else
+            Shield.rewardShieldCount = offer.Value;
+        if (offer.RvCount > 0)
+            Shield.maxWatchRv = offer.RvCount;
         Save();
     }
 
@@ -105,6 +109,13 @@ public sealed partial class AdShieldManager : Singleton<AdShieldManager>
     {
         Shield.blockedAds = 0;
         Save();
+    }
+
+    /// <summary>The video at the shield's end buys minutes without ads.</summary>
+    public void ExtendByVideo()
+    {
+        Shield.activeSkipType = SkipType.timeBased;
+        AddAdRemoveMinute(Shield.endOfferRvMinutes);
     }
 
     public void AddSessionShieldCount(int value) => Shield.ShieldCount += value;

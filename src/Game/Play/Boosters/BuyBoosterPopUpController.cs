@@ -55,17 +55,13 @@ public sealed class BuyBoosterPopUpController : RefillPopup
             return;
         }
 
-        Wallet.Pay(selectedBoosterPrice, booster.Name);
-        if (ModeProfile.Current.HasOwnPriceCounters)
-            boosterData.Data.BuyCount++;
-        else
-            boosterData.Data.OtherModesBuyCount++;
+        BoosterSales.PayFor(booster, boosterData, selectedBoosterPrice);
         BoosterManager.Instance.GrantAndActivate(booster);
     }
 
     public void TimeEndEvent(TimeData completedTimeData)
     {
-        BoosterVideos.Refill();
+        BoosterSales.RefillVideos();
         CheckLock();
     }
 
@@ -75,7 +71,7 @@ public sealed class BuyBoosterPopUpController : RefillPopup
     {
         bool refillIsDue = Economy.currentCount < 1 && Countdown.Data.eventEndSinceEpoch <= Clock.EpochSeconds;
         if (!Economy.isFirst || refillIsDue)
-            BoosterVideos.Refill();
+            BoosterSales.RefillVideos();
         CheckLock();
         Offer.SetProduct(Economy.showCoinButton ? Economy.iapProductId : "");
         useButton.Active = Economy.showCoinButton;
@@ -93,7 +89,7 @@ public sealed class BuyBoosterPopUpController : RefillPopup
     {
         Hide();
         BoosterManager.Instance.GrantAndActivate(selectedbooster);
-        BoosterVideos.Spend();
+        BoosterSales.SpendVideo();
         CheckLock();
         Outside.Analytics.ItemCollected(selectedbooster.Name, Product.Item(selectedbooster.Name, "booster"));
     }

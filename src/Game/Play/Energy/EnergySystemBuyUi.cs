@@ -26,8 +26,7 @@ public sealed class EnergySystemBuyUi : RefillPopup
 
     private static EnergyData Energy => Saves.Energy.Data;
 
-    private static int Price =>
-        RisingPrice.Compounded(Energy.priceStarts, Energy.priceIncrementValue, Energy.currentPriceIncrementValue);
+    private static int Price => EnergySystemSceneUi.Price;
 
     public override void Show()
     {
@@ -62,15 +61,13 @@ public sealed class EnergySystemBuyUi : RefillPopup
             return;
         }
 
-        Wallet.Pay(Price, "Energy", Product.Item("energy_fulled", "energy"));
-        if (Energy.currentPriceIncrementValue < Energy.maxPriceIncrementValue)
-            Energy.currentPriceIncrementValue++;
+        EnergySystemSceneUi.PayForPlates();
         Give(Energy.coinEnergyGiveCount);
     }
 
     private void TakeFreeRefill()
     {
-        Energy.isFree = true;
+        EnergySystemSceneUi.UseFreeRefill();
         Give(Energy.firstPlateCount);
     }
 

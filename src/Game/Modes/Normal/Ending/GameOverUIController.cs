@@ -19,8 +19,6 @@ public sealed class GameOverUIController : PopupScreen
     private const float NeedlePause = 0.55f;
     private const int RewardStep = 5;
 
-    private static readonly int[] ReportedFailures = [1, 5, 10, 20, 30, 40, 50];
-
     private readonly Caption scoreText = new("", 170);
     private readonly CounterPill highScore = new(Theme.Icon("trophy"), width: 300);
     private readonly CounterPill reward = new(Theme.Icon("coin"), width: 300, height: 104);
@@ -71,7 +69,7 @@ public sealed class GameOverUIController : PopupScreen
 
     protected override void OnShown()
     {
-        FireFailedEvent();
+        FailureReports.CountFailure();
         if (gameMode != GameMode.Normal)
         {
             if (LevelManager.Running is { } level)
@@ -93,15 +91,6 @@ public sealed class GameOverUIController : PopupScreen
         LockSlotManager.NextLevel();
         LockSlotManager.UnlockCheck();
         RoundRevives.ResetCoinPrice();
-    }
-
-    private static void FireFailedEvent()
-    {
-        if (!ReportedFailures.Contains(++Core.FailCount))
-            return;
-        string name = $"level_fail_{Core.FailCount}";
-        new VexaCustomGameEvent(name, explicitCall: true).Fire();
-        AttributionEventTokens.Track(name);
     }
 
     private void SetGameOverUI()

@@ -109,10 +109,8 @@ public sealed class CakeUnlockUiSystem : PopupScreen
         cardRow.DestroyChildren();
         cardRow.With(cakeUnlockCards);
 
-        CakeItemData first = candidates[0].SaveData;
-        first.Data.offeredCount++;
-        loopingCakeUserOrder = first.Data.useOrder;
-        Cakes.UnlockCakeWithScriptableObject(candidates[0], addScore: true);
+        loopingCakeUserOrder = candidates[0].SaveData.Data.useOrder;
+        Cakes.OfferAndUnlock(candidates[0]);
     }
 
     private void SwapFirstFor(CakeScriptableObject cake)
