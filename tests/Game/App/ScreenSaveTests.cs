@@ -20,15 +20,25 @@ public sealed class ScreenSaveTests
         .Select(field => (OpCode)field.GetValue(null)!)
         .ToDictionary(code => code.Value);
 
+    private static readonly Type[] GameTypes = typeof(UIController).Assembly.GetTypes();
+
+    /// <summary>What the save files hold: the model of every save holder.</summary>
+    private static readonly HashSet<Type> Models =
+    [
+        .. GameTypes
+            .Select(type => type.BaseType)
+            .Where(type => type is { IsGenericType: true } && type.GetGenericTypeDefinition() == typeof(BaseGameData<>))
+            .Select(holder => holder!.GetGenericArguments()[0]),
+    ];
+
     [Fact]
     public void NoScreenWritesASaveItself()
     {
         string[] writers =
         [
-            .. typeof(UIController)
-                .Assembly.GetTypes()
+            .. GameTypes
                 .Where(type => type.IsSubclassOf(typeof(UIController)))
-                .SelectMany(screen => WritesIn(screen).Select(write => $"{screen.Name} calls {write}")),
+                .SelectMany(screen => WritesIn(screen).Select(write => $"{screen.Name} writes {write}")),
         ];
         Assert.True(writers.Length == 0, string.Join(Environment.NewLine, writers));
     }
@@ -38,15 +48,24 @@ public sealed class ScreenSaveTests
         type.GetMethods(Declared)
             .Cast<MethodBase>()
             .Concat(type.GetConstructors(Declared))
-            .SelectMany(Called)
-            .Where(called => Writes.Contains(called.Name))
-            .Select(called => $"{called.DeclaringType?.Name}.{called.Name}")
+            .SelectMany(Used)
+            .Where(IsWrite)
+            .Select(used => $"{used.Member.DeclaringType?.Name}.{used.Member.Name}")
             .Concat(type.GetNestedTypes(BindingFlags.NonPublic).Where(IsCompilers).SelectMany(WritesIn))
             .Distinct();
 
+    private static bool IsWrite((OpCode Code, MemberInfo Member) used) =>
+        used.Member switch
+        {
+            MethodBase called => Writes.Contains(called.Name),
+            FieldInfo field => used.Code == OpCodes.Stfld && Models.Contains(field.DeclaringType!),
+            _ => false,
+        };
+
     private static bool IsCompilers(Type nested) => nested.Name.StartsWith('<');
 
-    private static IEnumerable<MethodBase> Called(MethodBase method)
+    /// <summary>The methods that a body calls and the fields that it reads or writes, each with its instruction.</summary>
+    private static IEnumerable<(OpCode Code, MemberInfo Member)> Used(MethodBase method)
     {
         byte[]? il = method.GetMethodBody()?.GetILAsByteArray();
         if (il is null)
@@ -62,8 +81,11 @@ public sealed class ScreenSaveTests
             if (value == 0xFE)
                 value = (short)(0xFE << 8 | il[at++]);
             OpCode code = OpCodesByValue[value];
-            if (code.OperandType == OperandType.InlineMethod)
-                yield return method.Module.ResolveMethod(BitConverter.ToInt32(il, at), typeArguments, methodArguments)!;
+            if (code.OperandType is OperandType.InlineMethod or OperandType.InlineField)
+                yield return (
+                    code,
+                    method.Module.ResolveMember(BitConverter.ToInt32(il, at), typeArguments, methodArguments)!
+                );
             at += OperandSize(code.OperandType, il, at);
         }
     }
