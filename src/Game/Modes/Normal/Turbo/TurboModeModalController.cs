@@ -12,6 +12,7 @@ public sealed class TurboModeModalController : PopupScreen
     private readonly TextButton UseButton;
     private readonly CoinPriceButton BuyWithCoinButton;
     private readonly MyRVButton RvButton;
+    private bool isOffToShop;
 
     public TurboModeModalController()
         : base(UIType.TurboModeModal)
@@ -40,10 +41,11 @@ public sealed class TurboModeModalController : PopupScreen
     public static int CalcPrice() => TurboModeController.Price;
 
     /// <summary>Play goes on as the offer closes, unless the player has gone to the shop for coins.</summary>
-    public override PlayPause Pauses => PlayPause.OverBoard;
+    public override PlayPause Pauses => isOffToShop ? PlayPause.Hold : PlayPause.OverBoard;
 
     protected override void OnShown()
     {
+        isOffToShop = false;
         bool isFree = Turbo.isFirstUse;
         UseButton.Active = isFree;
         RvButton.Active = !isFree && Turbo.buyWithRv;
@@ -81,8 +83,9 @@ public sealed class TurboModeModalController : PopupScreen
     {
         if (!Wallet.CanPay(CalcPrice()))
         {
-            InGameUIController.BuyUiOpen();
+            isOffToShop = true;
             Hide();
+            InGameUIController.BuyUiOpen();
             TurboModeController.Instance.Offer();
             return;
         }
