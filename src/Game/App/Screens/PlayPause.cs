@@ -26,9 +26,7 @@ public sealed record PlayPause(Action? Holding, Action? Resume)
     /// <summary>Can come up anywhere; ends the pause only when nothing else covers the board.</summary>
     public static readonly PlayPause Interrupting = new(PauseUnlessOnMenu, UnpauseUnlessCovered);
 
-    /// <summary>
-    /// Pauses a board, but over the main screen ends the game that waits behind it, so that coming back starts afresh.
-    /// </summary>
+    /// <summary>Pauses a board; shown over the main screen, it stops the game that waits behind it instead.</summary>
     public static readonly PlayPause StopsOnMenu = new(StopOnMenuElsePause, UnpauseUnlessOnMenu);
 
     /// <summary>Stands between the player and a level: stops the level, and leaves going on to the screen's buttons.</summary>
