@@ -35,15 +35,6 @@ public sealed class OutOfMoveUiStates : Row
     private static TimeData Countdown => Timers.OutOfMovesVideoRefill;
     private static bool VideosAreLimited => Settings.maxRvCount != LimitedVideoButton.Unlimited;
 
-    private static ref int CoinRevives =>
-        ref ModeProfile.Current.HasOwnPriceCounters
-            ? ref Counters.coinBuyCounter
-            : ref Counters.otherModecoinBuyCounter;
-
-    /// <summary>The first two revives of a game cost the same.</summary>
-    public static int GetCoinPrice() =>
-        RisingPrice.Capped(Settings.coinBasePrice, Settings.coinMaxPrice, CoinRevives - 1);
-
     public void Init()
     {
         Countdown.EventComplete += RvTimeCompleted;
@@ -67,7 +58,7 @@ public sealed class OutOfMoveUiStates : Row
         else if (Core.firstRvUsedCount < 1)
             rvButton.Active = true;
         else
-            OfferForCoins(GetCoinPrice());
+            OfferForCoins(RoundRevives.CoinPrice);
     }
 
     /// <summary>With a heart about to be lost, going on costs what the hearts' own settings say.</summary>
@@ -94,7 +85,7 @@ public sealed class OutOfMoveUiStates : Row
             ? Settings.coinActiveForPurchasers
             : Settings.coinActiveForNonPurchasers;
         if (!rvButton.Active || takesCoins)
-            OfferForCoins(GetCoinPrice());
+            OfferForCoins(RoundRevives.CoinPrice);
     }
 
     private void OfferForCoins(int price)
@@ -117,7 +108,7 @@ public sealed class OutOfMoveUiStates : Row
             GoToShop();
             return;
         }
-        CoinRevives++;
+        RoundRevives.RaiseCoinPrice();
         popup.ActivateSuperHammer();
         Wallet.Pay(price, "SuperHammer");
     }

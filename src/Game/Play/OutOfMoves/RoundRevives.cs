@@ -1,3 +1,4 @@
+using Tovik.Game.Play.Refills;
 using Tovik.Game.Shop.LiveOps;
 
 namespace Tovik.Game.Play.OutOfMoves;
@@ -5,8 +6,20 @@ namespace Tovik.Game.Play.OutOfMoves;
 /// <summary>The revives of the round being played, which limit the next offer and raise its price in coins.</summary>
 public static class RoundRevives
 {
+    /// <summary>The price of a revive for coins. The first two revives of a game cost the same.</summary>
+    public static int CoinPrice => RisingPrice.Capped(Counts.coinBasePrice, Counts.coinMaxPrice, CoinRevives - 1);
+
     private static OutOfMoveData Counts => Saves.OutOfMove;
     private static BoosterData Hammers => Saves.Booster(ItemType.superBreakerBooster);
+
+    /// <summary>The endless game's revives rise in price on counters of their own; the other modes share one.</summary>
+    private static ref int CoinRevives =>
+        ref ModeProfile.Current.HasOwnPriceCounters
+            ? ref Counts.Data.coinBuyCounter
+            : ref Counts.Data.otherModecoinBuyCounter;
+
+    /// <summary>A revive for coins raises the price of the next; it is kept with the count of the revive.</summary>
+    public static void RaiseCoinPrice() => CoinRevives++;
 
     /// <summary>The super hammers in stock, which a revive uses before anything is paid.</summary>
     public static void ChangeHammers(int superHammers)
