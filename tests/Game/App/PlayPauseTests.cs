@@ -57,7 +57,7 @@ public sealed class PlayPauseTests
     }
 
     [Fact]
-    public void TheHeartsRefillStopsALevelUntilTheHeartsHaveCome()
+    public void AHeartsRefillStopsTheLevelAndOnlyTheOneThePlayerAskedForPlaysOn()
     {
         using Playtester game = Playtester.InDailyChallenge();
         Ui.Show(UIType.OutOfHeart);
