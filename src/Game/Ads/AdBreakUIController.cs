@@ -25,12 +25,9 @@ public sealed class AdBreakUIController : PopupScreen
 
     protected override void OnShown()
     {
-        int coins = Saves.Core.Data.AdBreakCoinRv;
+        int coins = adsManager.PayBreak();
         CoinContainer.Active = coins >= 1;
         CoinContainer.Amount.Text = $"+{coins}";
-        if (coins >= 1)
-            Saves.Core.EarnCoin(coins, EconomyTop.AdBreak);
-        Saves.Core.SaveData();
         After(ShownSeconds, Hide);
     }
 

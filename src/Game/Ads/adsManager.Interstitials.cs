@@ -26,6 +26,17 @@ public sealed partial class adsManager
 
     private static AdsSettings Settings => Saves.AdsSettings.Data;
 
+    /// <summary>The break before an interstitial pays the coins that the configuration sets, and keeps the wallet.</summary>
+    /// <returns>The coins paid; none below one.</returns>
+    public static int PayBreak()
+    {
+        int coins = Saves.Core.Data.AdBreakCoinRv;
+        if (coins >= 1)
+            Saves.Core.EarnCoin(coins, EconomyTop.AdBreak);
+        Saves.Core.SaveData();
+        return coins;
+    }
+
     /// <summary>Sets the first times of the run.</summary>
     public void SetTimes()
     {

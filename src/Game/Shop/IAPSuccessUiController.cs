@@ -32,6 +32,12 @@ public sealed class IAPSuccessUiController : PopupScreen
             new TextButton("Continue", Tone.Green, Close)
         );
 
+    /// <summary>
+    /// The purchase paused nothing of its own: closing gives play back over the board, and holds it again while a
+    /// screen that it stood in for, a chest or the offline gate still waits.
+    /// </summary>
+    public override PlayPause Pauses { get; } = new(null, GiveBackPlay);
+
     public void SetProductText(string productName) => ProductName.Text = productName.ToUpperInvariant();
 
     public void SetContents(IReadOnlyList<ItemWithCount> lines)
@@ -61,7 +67,7 @@ public sealed class IAPSuccessUiController : PopupScreen
         }
     }
 
-    protected override void OnHiding()
+    private static void GiveBackPlay()
     {
         if (Ui.IsShown(UIType.MainScreenUI))
             return;

@@ -6,6 +6,10 @@ public sealed class PlayPauseTests
     [InlineData(UIType.StaticsUI, GameState.Playing)]
     [InlineData(UIType.TrashTutorial, GameState.Playing)]
     [InlineData(UIType.PausedUI, GameState.Paused)]
+    [InlineData(UIType.CakeUnlockedUI, GameState.Playing)]
+    [InlineData(UIType.CakeUnlockWithRv, GameState.Playing)]
+    [InlineData(UIType.TurboModeModal, GameState.Playing)]
+    [InlineData(UIType.SupriseCoin, GameState.Playing)]
     public void APausingScreenHoldsTheBoardWhileItIsUp(UIType type, GameState afterHiding)
     {
         using Playtester game = Playtester.InEndlessGame();
@@ -24,6 +28,44 @@ public sealed class PlayPauseTests
         Ui.Get(UIType.ReviewModalUI).Hide();
         Assert.Equal(GameState.Paused, gsm.CurrentState);
         Ui.Get(UIType.StaticsUI).Hide();
+        Assert.Equal(GameState.Playing, gsm.CurrentState);
+    }
+
+    [Fact]
+    public void OverTheMainScreenANewCakeStopsTheGameThatWaitsBehindIt()
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        gsm.MoveNext(GameCommand.Pause);
+        Ui.Show(UIType.MainScreenUI);
+        Ui.Show(UIType.CakeUnlockedUIV2);
+        Assert.Equal(GameState.Stopped, gsm.CurrentState);
+        Ui.Get(UIType.CakeUnlockedUIV2).Hide();
+        Assert.Equal(GameState.Stopped, gsm.CurrentState);
+    }
+
+    [Theory]
+    [InlineData(UIType.NoConnection, GameCommand.Pause, GameState.Paused)]
+    [InlineData(UIType.EliminateCakeUI, GameCommand.ElimimateCake, GameState.ElimimateCake)]
+    public void AScreenOpenedOnAHeldBoardKeepsTheHoldAndPlaysOnWhenHidden(UIType type, GameCommand hold, GameState held)
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        gsm.MoveNext(hold);
+        Ui.Show(type);
+        Assert.Equal(held, gsm.CurrentState);
+        Ui.Get(type).Hide();
+        Assert.Equal(GameState.Playing, gsm.CurrentState);
+    }
+
+    [Fact]
+    public void AHeartsRefillStopsTheLevelAndOnlyTheOneThePlayerAskedForPlaysOn()
+    {
+        using Playtester game = Playtester.InDailyChallenge();
+        Ui.Show(UIType.OutOfHeart);
+        Assert.Equal(GameState.Stopped, gsm.CurrentState);
+        Ui.Get(UIType.OutOfHeart).Hide();
+        Assert.Equal(GameState.Stopped, gsm.CurrentState);
+        Ui.Show(UIType.MoreLivesUI);
+        Ui.Get(UIType.MoreLivesUI).Hide();
         Assert.Equal(GameState.Playing, gsm.CurrentState);
     }
 }

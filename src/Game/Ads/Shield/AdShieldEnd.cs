@@ -36,16 +36,14 @@ public sealed class AdShieldEnd() : ShieldScreen(UIType.AdShieldEndPopUp, "Shiel
     protected override void OnWatched()
     {
         Hide();
-        Shield.activeSkipType = AdShield.SkipType.timeBased;
-        Manager.AddAdRemoveMinute(Shield.endOfferRvMinutes);
+        Manager.ExtendByVideo();
         extension?.ReportClaimed();
         Manager.PlayAnim();
     }
 
     protected override void OnHiding()
     {
-        Shield.blockedAds = 0;
-        Saves.AdShield.SaveData();
+        AdShieldManager.ForgetBlockedAds();
         base.OnHiding();
     }
 }

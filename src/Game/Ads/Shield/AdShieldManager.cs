@@ -92,6 +92,32 @@ public sealed partial class AdShieldManager : Singleton<AdShieldManager>
 
     public void SetRemoveTodayAds() => RunFor(SecondsLeftToday);
 
+    /// <summary>The offer is made: what the shield would give, and how many videos it asks for.</summary>
+    public static void MakeOffer(ShieldOffer offer)
+    {
+        if (offer.SkipType == SkipType.timeBased)
+            Shield.ShieldMinutes = offer.Value;
+        else
+            Shield.rewardShieldCount = offer.Value;
+        if (offer.RvCount > 0)
+            Shield.maxWatchRv = offer.RvCount;
+        Save();
+    }
+
+    /// <summary>The shield is over: the count of the ads it held back starts again.</summary>
+    public static void ForgetBlockedAds()
+    {
+        Shield.blockedAds = 0;
+        Save();
+    }
+
+    /// <summary>The video at the shield's end buys minutes without ads.</summary>
+    public void ExtendByVideo()
+    {
+        Shield.activeSkipType = SkipType.timeBased;
+        AddAdRemoveMinute(Shield.endOfferRvMinutes);
+    }
+
     public void AddSessionShieldCount(int value) => Shield.ShieldCount += value;
 
     public void OpenFinishPopUp() => StartRoutine(Finish());

@@ -20,9 +20,7 @@ public sealed class AdShieldPopUp : ShieldScreen
             OfferMinutes(offer.Value, offer.RvCount);
         else
             OfferCount(offer.Value, offer.RvCount);
-        if (offer.RvCount > 0)
-            Shield.maxWatchRv = offer.RvCount;
-        Saves.AdShield.SaveData();
+        AdShieldManager.MakeOffer(offer);
         ShowProgress();
     }
 
@@ -58,7 +56,6 @@ public sealed class AdShieldPopUp : ShieldScreen
 
     private void OfferMinutes(int minutes, int videos)
     {
-        Shield.ShieldMinutes = minutes;
         bubleInfoText.Label.Text = $"{minutes}m";
         AdButton.Label.Text = $"DISABLE ADS FOR {minutes} MIN!";
         descText.Text =
@@ -69,7 +66,6 @@ public sealed class AdShieldPopUp : ShieldScreen
 
     private void OfferCount(int count, int videos)
     {
-        Shield.rewardShieldCount = count;
         bubleInfoText.Label.Text = $"x{count}";
         AdButton.Label.Text = "ACTIVATE SHIELD!";
         string howMany = videos > 1 ? $"{videos}" : "single";

@@ -17,6 +17,8 @@ public sealed class NoConnectionPopUpController : PopupScreen
     /// <summary>Runs after a successful retry. Hiding the popup drops it.</summary>
     public event Action? OnConnected;
 
+    public override PlayPause Pauses => PlayPause.PausedBeforehand;
+
     /// <summary>Does something now, or after a successful retry when the offline gate is shut.</summary>
     public static void WhenAllowed(Action start)
     {
@@ -26,11 +28,7 @@ public sealed class NoConnectionPopUpController : PopupScreen
             start();
     }
 
-    protected override void OnHiding()
-    {
-        ResumeUnlessOnMenu();
-        OnConnected = null;
-    }
+    protected override void OnHiding() => OnConnected = null;
 
     private void TryAgainClicked()
     {

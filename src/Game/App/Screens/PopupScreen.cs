@@ -32,9 +32,6 @@ public abstract class PopupScreen : UIController, ISettles
     /// <summary>Lets a tap beside the content do something, usually close.</summary>
     protected void OnBackdropTap(Action action) => Backdrop.Add(new GameButton(action).Stretched().Named("Backdrop"));
 
-    /// <summary>Lets a paused game go on, unless the main screen is open over it.</summary>
-    protected static void ResumeUnlessOnMenu() => PlayPause.UnpauseUnlessOnMenu();
-
     protected virtual void PlayEntrance() => UIHelper.ContentAnimation(Backdrop, Content, endAction: OnEntered);
 
     /// <summary>Called when the standard entrance has ended.</summary>

@@ -86,6 +86,13 @@ public sealed partial class CakeManager
             UnlockAndUseCake(cakeScriptable);
     }
 
+    /// <summary>The cake that a new-cake screen deals first is offered, and unlocked at once with the score's step.</summary>
+    public void OfferAndUnlock(CakeScriptableObject cake)
+    {
+        cake.SaveData.Data.offeredCount++;
+        UnlockCakeWithScriptableObject(cake, addScore: true);
+    }
+
     public void UseUnlockedCake(CakeScriptableObject cakeSO) => SetUseOrder(cakeSO, GetLastUseOrder() + 1);
 
     public void UnlockAndUseCake(CakeScriptableObject cakeSO)

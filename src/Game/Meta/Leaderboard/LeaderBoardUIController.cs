@@ -47,8 +47,7 @@ public sealed class LeaderBoardUIController : PageScreen
 
     public override void InitUI()
     {
-        if (Tables.Data.UpdateData())
-            Tables.SaveData();
+        Tables.Renew();
         Channels.Current.onProfileDataChanged.AddListener(RefreshTable);
     }
 

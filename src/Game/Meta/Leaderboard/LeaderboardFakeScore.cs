@@ -2,7 +2,15 @@ using Tovik.Game.Meta.Profiles;
 
 namespace Tovik.Game.Meta.Leaderboard;
 
-public sealed class LeaderboardFakeScoreData : BaseGameData<LeaderboardFakeScore>;
+public sealed class LeaderboardFakeScoreData : BaseGameData<LeaderboardFakeScore>
+{
+    /// <summary>Renews the tables for the local date, and keeps them when they changed.</summary>
+    public void Renew()
+    {
+        if (Data.UpdateData())
+            SaveData();
+    }
+}
 
 /// <summary>The made-up top three of each period. The tables are renewed by the local date, so that they look alive.</summary>
 public sealed class LeaderboardFakeScore

@@ -66,8 +66,7 @@ public sealed class EditProfileController : InterruptingPopup
         expText.Text = $"{ExperienceSystem.Instance.experiencePoint}";
         PickAvatar(Profile.AvatarId);
         PickFlag(Profile.CountryCode);
-        usernameArea.Text = Profile.GetUserName();
-        Saves.Profile.SaveData();
+        usernameArea.Text = PlayerProfile.KeepUserName();
         TextNullCheck();
     }
 
@@ -111,10 +110,7 @@ public sealed class EditProfileController : InterruptingPopup
 
     private void SaveProfile()
     {
-        Profile.Username = usernameArea.Text;
-        Profile.CountryCode = currentCountryCode;
-        Profile.AvatarId = currentAvaId;
-        Saves.Profile.SaveData();
+        PlayerProfile.Change(usernameArea.Text, currentCountryCode, currentAvaId);
         Hide();
         Channels.Current.onProfileDataChanged.TriggerEvent();
     }

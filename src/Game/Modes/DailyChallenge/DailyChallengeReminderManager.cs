@@ -23,6 +23,9 @@ public sealed class DailyChallengeReminderManager : Singleton<DailyChallengeRemi
         NextGain,
     }
 
+    /// <summary>Counts down to the end of the day that the reminder shows.</summary>
+    public static TimeData DayEndTime => Timers.Named("ChallengeDayEndTime", 0);
+
     private static DailyChallengeRemainingData Settings => Saves.DailyChallengeRemaining;
     private static DailyChallengeSystemManager Days => DailyChallengeSystemManager.Instance;
     private static int Experience => ExperienceSystem.Instance.experiencePoint;
@@ -39,7 +42,9 @@ public sealed class DailyChallengeReminderManager : Singleton<DailyChallengeRemi
         CheckIsFirstTime();
         ReminderType forRegulars = Days.CheckCurrentDayProgress() ? ReminderType.PrevDays : ReminderType.CurrentDay;
         var popup = Ui.Get<DailyChallengeReminder>();
-        popup.SetDateTime(Days.FindMonthDay(Clock.LocalNow, useLastDay: false, out _));
+        DateTime day = Days.FindMonthDay(Clock.LocalNow, useLastDay: false, out _);
+        CountDownTheDay(day);
+        popup.SetDateTime(day);
         popup.SetReminderType(_firstTime ? ReminderType.FirstOpen : forRegulars);
         popup.Show();
         waitingFor = Trigger.Countdown;
@@ -53,6 +58,13 @@ public sealed class DailyChallengeReminderManager : Singleton<DailyChallengeRemi
         ExperienceSystem.Instance.OnExperienceChanged += ExperienceCome;
         Timers.ChallengeReminder.EventComplete += ReminderTimeComplete;
         Timers.ChallengeAfterPlayReminder.EventComplete += ReminderTimeComplete;
+    }
+
+    private static void CountDownTheDay(DateTime day)
+    {
+        DayEndTime.ClearData();
+        DayEndTime.eventTotalSeconds = (int)(day.Date.AddDays(1) - day).TotalSeconds;
+        DayEndTime.Activate();
     }
 
     private static void ResetTimeData()

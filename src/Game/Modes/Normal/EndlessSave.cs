@@ -40,6 +40,13 @@ public sealed class EndlessSave(PlayTable table)
         return true;
     }
 
+    /// <summary>A lost game is over: the next one starts on a new board.</summary>
+    public static void ForgetGame()
+    {
+        Core.ResetGame();
+        Saves.Core.SaveData();
+    }
+
     public void SaveTheBoard()
     {
         Core.PlayerString = lastKnown = Snapshot().ToString();

@@ -86,7 +86,6 @@ public sealed class Interruptions(GameManager game)
             waits += ReviewRetryStep;
             yield return Wait.Seconds(waits);
         } while (!IsPlaying);
-        game.PauseGame();
         Ui.Show(UIType.ReviewModalUI);
     }
 }

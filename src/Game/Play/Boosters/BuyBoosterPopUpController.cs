@@ -1,4 +1,5 @@
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.Play.Coins;
 using Tovik.Game.Play.Refills;
 
 namespace Tovik.Game.Play.Boosters;
@@ -48,23 +49,19 @@ public sealed class BuyBoosterPopUpController : RefillPopup
     public void useBooster(ItemSO booster, BoosterData boosterData)
     {
         Hide();
-        if (!Saves.Core.Data.CheckEnoughCoinHave(selectedBoosterPrice))
+        if (!Wallet.CanPay(selectedBoosterPrice))
         {
             Ui.Get<MainScreenUiManager>().ShowShopPage(isInGame: true);
             return;
         }
 
-        Saves.Core.SpendAndSave(selectedBoosterPrice, booster.Name);
-        if (ModeProfile.Current.HasOwnPriceCounters)
-            boosterData.Data.BuyCount++;
-        else
-            boosterData.Data.OtherModesBuyCount++;
+        BoosterSales.PayFor(booster, boosterData, selectedBoosterPrice);
         BoosterManager.Instance.GrantAndActivate(booster);
     }
 
     public void TimeEndEvent(TimeData completedTimeData)
     {
-        RefillVideos();
+        BoosterSales.RefillVideos();
         CheckLock();
     }
 
@@ -74,7 +71,7 @@ public sealed class BuyBoosterPopUpController : RefillPopup
     {
         bool refillIsDue = Economy.currentCount < 1 && Countdown.Data.eventEndSinceEpoch <= Clock.EpochSeconds;
         if (!Economy.isFirst || refillIsDue)
-            RefillVideos();
+            BoosterSales.RefillVideos();
         CheckLock();
         Offer.SetProduct(Economy.showCoinButton ? Economy.iapProductId : "");
         useButton.Active = Economy.showCoinButton;
@@ -92,18 +89,9 @@ public sealed class BuyBoosterPopUpController : RefillPopup
     {
         Hide();
         BoosterManager.Instance.GrantAndActivate(selectedbooster);
-        if (Economy.maxRvCount != LimitedVideoButton.Unlimited)
-            Economy.currentCount = Math.Max(Economy.currentCount - 1, 0);
-        Saves.BoosterEconomy.SaveData();
+        BoosterSales.SpendVideo();
         CheckLock();
         Outside.Analytics.ItemCollected(selectedbooster.Name, Product.Item(selectedbooster.Name, "booster"));
-    }
-
-    private static void RefillVideos()
-    {
-        Economy.currentCount = Economy.maxRvCount;
-        Economy.isFirst = true;
-        Saves.BoosterEconomy.SaveData();
     }
 
     private void CheckLock()

@@ -32,7 +32,7 @@ public sealed class BuyCoinUIController : PopupScreen
     private void Rewarded_OnAdReceivedRewardEvent()
     {
         FeedbackController.Instance.CoinWithRv.PlayFeedbacks();
-        Saves.Core.EarnAndSave(Coins, EconomyTop.DailyCoin);
+        Wallet.Earn(Coins, EconomyTop.DailyCoin);
         Hide();
     }
 }

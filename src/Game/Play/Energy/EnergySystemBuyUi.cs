@@ -1,3 +1,4 @@
+using Tovik.Game.Play.Coins;
 using Tovik.Game.Play.Header;
 using Tovik.Game.Play.Refills;
 
@@ -25,8 +26,7 @@ public sealed class EnergySystemBuyUi : RefillPopup
 
     private static EnergyData Energy => Saves.Energy.Data;
 
-    private static int Price =>
-        RisingPrice.Compounded(Energy.priceStarts, Energy.priceIncrementValue, Energy.currentPriceIncrementValue);
+    private static int Price => EnergySystemSceneUi.Price;
 
     public override void Show()
     {
@@ -53,7 +53,7 @@ public sealed class EnergySystemBuyUi : RefillPopup
 
     private void BuyForCoins()
     {
-        if (!Saves.Core.Data.CheckEnoughCoinHave(Price))
+        if (!Wallet.CanPay(Price))
         {
             Hide();
             InGameUIController.BuyUiOpen();
@@ -61,15 +61,13 @@ public sealed class EnergySystemBuyUi : RefillPopup
             return;
         }
 
-        Saves.Core.SpendAndSave(Price, "Energy", Product.Item("energy_fulled", "energy"));
-        if (Energy.currentPriceIncrementValue < Energy.maxPriceIncrementValue)
-            Energy.currentPriceIncrementValue++;
+        EnergySystemSceneUi.PayForPlates();
         Give(Energy.coinEnergyGiveCount);
     }
 
     private void TakeFreeRefill()
     {
-        Energy.isFree = true;
+        EnergySystemSceneUi.UseFreeRefill();
         Give(Energy.firstPlateCount);
     }
 

@@ -1,4 +1,5 @@
 using Tovik.Game.Modes.Normal;
+using Tovik.Game.Play.Coins;
 using Tovik.Game.Play.Header;
 using Tovik.Game.Play.Refills;
 
@@ -28,6 +29,21 @@ public sealed class EnergySystemSceneUi : Component, ISettles
 
     private static EnergyData Energy => Saves.Energy.Data;
     private static int Count => Energy.currentCount;
+
+    /// <summary>The price of plates bought with coins; it rises with each purchase, up to a cap.</summary>
+    public static int Price =>
+        RisingPrice.Compounded(Energy.priceStarts, Energy.priceIncrementValue, Energy.currentPriceIncrementValue);
+
+    /// <summary>Pays for plates, and raises the price of the next; the plates are kept as they are given.</summary>
+    public static void PayForPlates()
+    {
+        Wallet.Pay(Price, "Energy", Product.Item("energy_fulled", "energy"));
+        if (Energy.currentPriceIncrementValue < Energy.maxPriceIncrementValue)
+            Energy.currentPriceIncrementValue++;
+    }
+
+    /// <summary>The one free refill is used up; the plates are kept as they are given.</summary>
+    public static void UseFreeRefill() => Energy.isFree = true;
 
     public int GetEnergyCount() => Count;
 

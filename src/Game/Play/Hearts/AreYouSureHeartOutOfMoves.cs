@@ -1,3 +1,4 @@
+using Tovik.Game.Play.Coins;
 using Tovik.Game.Play.Refills;
 
 namespace Tovik.Game.Play.Hearts;
@@ -51,13 +52,13 @@ public sealed class AreYouSureHeartOutOfMoves : RefillPopup
     private void BuyForCoins()
     {
         int price = GetCoinPrice();
-        if (!Saves.Core.Data.CheckEnoughCoinHave(price))
+        if (!Wallet.CanPay(price))
         {
             ShopDetour.From(this, isSpecial: false);
             return;
         }
         ActivateSuperHammer();
-        Saves.Core.SpendAndSave(price, "heart_revive");
+        Wallet.Pay(price, "heart_revive");
     }
 
     private void ActivateSuperHammer()

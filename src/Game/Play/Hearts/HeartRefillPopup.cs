@@ -63,10 +63,7 @@ public abstract class HeartRefillPopup : RefillPopup
     {
         Offer.SetProduct(Saves.Hearts.Data.iapProductId);
         if (IsOverLevel)
-        {
             Ui.Hide(UIType.InGameUI);
-            gsm.MoveNext(GameCommand.Stop);
-        }
         RefreshUI();
         ButtonsActiveStatus(true);
     }

@@ -17,9 +17,5 @@ public sealed class MoreLivesUIController : HeartRefillPopup
                 : ("MORE LIVES?", Theme.Icon("beaming-face-with-smiling-eyes"));
     }
 
-    protected override void OnHiding()
-    {
-        if (IsOverLevel)
-            gsm.MoveNext(GameCommand.Play);
-    }
+    public override PlayPause Pauses => PlayPause.StopsLevelThenPlay;
 }

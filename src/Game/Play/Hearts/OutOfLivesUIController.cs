@@ -5,6 +5,8 @@ namespace Tovik.Game.Play.Hearts;
 /// <summary>The refill that stands between the player and a level. The level starts once it has come.</summary>
 public sealed class OutOfLivesUIController() : HeartRefillPopup(UIType.OutOfHeart, "OUT OF LIVES", entranceDelay: 0.3f)
 {
+    public override PlayPause Pauses => PlayPause.StopsLevel;
+
     protected override void OnRefilled()
     {
         Hide();

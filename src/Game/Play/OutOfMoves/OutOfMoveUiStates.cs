@@ -1,7 +1,7 @@
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.Play.Coins;
 using Tovik.Game.Play.Refills;
 using Tovik.Game.Shop;
-using Tovik.Game.Shop.LiveOps;
 
 namespace Tovik.Game.Play.OutOfMoves;
 
@@ -35,22 +35,6 @@ public sealed class OutOfMoveUiStates : Row
     private static TimeData Countdown => Timers.OutOfMovesVideoRefill;
     private static bool VideosAreLimited => Settings.maxRvCount != LimitedVideoButton.Unlimited;
 
-    private static ref int CoinRevives =>
-        ref ModeProfile.Current.HasOwnPriceCounters
-            ? ref Counters.coinBuyCounter
-            : ref Counters.otherModecoinBuyCounter;
-
-    /// <summary>The first two revives of a game cost the same.</summary>
-    public static int GetCoinPrice() =>
-        RisingPrice.Capped(Settings.coinBasePrice, Settings.coinMaxPrice, CoinRevives - 1);
-
-    public static void ChangeStock(int superHammers)
-    {
-        Hammers.Data.Count += superHammers;
-        Hammers.SaveData();
-        LiveOpsManager.Existing?.MyProfile?.NormalMode.SuperHammerCount = Hammers.Data.Count;
-    }
-
     public void Init()
     {
         Countdown.EventComplete += RvTimeCompleted;
@@ -71,7 +55,7 @@ public sealed class OutOfMoveUiStates : Row
         else if (Core.firstRvUsedCount < 1)
             rvButton.Active = true;
         else
-            OfferForCoins(GetCoinPrice());
+            OfferForCoins(RoundRevives.CoinPrice);
     }
 
     /// <summary>With a heart about to be lost, going on costs what the hearts' own settings say.</summary>
@@ -100,14 +84,14 @@ public sealed class OutOfMoveUiStates : Row
         if (Settings.maxRvCount == 0)
         {
             rvButton.Active = false;
-            OfferForCoins(GetCoinPrice());
+            OfferForCoins(RoundRevives.CoinPrice);
             return;
         }
         bool takesCoins = IAPManagerV2.Instance.IsPurchaser()
             ? Settings.coinActiveForPurchasers
             : Settings.coinActiveForNonPurchasers;
         if (takesCoins)
-            OfferForCoins(GetCoinPrice());
+            OfferForCoins(RoundRevives.CoinPrice);
     }
 
     private void OfferForCoins(int price)
@@ -120,19 +104,19 @@ public sealed class OutOfMoveUiStates : Row
     private void UseButtonClicked()
     {
         popup.ActivateSuperHammer();
-        ChangeStock(-1);
+        RoundRevives.ChangeHammers(-1);
     }
 
     private void CoinButtonClicked(int price)
     {
-        if (!Core.CheckEnoughCoinHave(price))
+        if (!Wallet.CanPay(price))
         {
             GoToShop();
             return;
         }
-        CoinRevives++;
+        RoundRevives.RaiseCoinPrice();
         popup.ActivateSuperHammer();
-        Saves.Core.SpendAndSave(price, "SuperHammer");
+        Wallet.Pay(price, "SuperHammer");
     }
 
     /// <summary>The game stays out of moves, so the shop's back button brings the popup back.</summary>
@@ -148,21 +132,16 @@ public sealed class OutOfMoveUiStates : Row
     {
         popup.ActivateSuperHammer();
         if (Core.outOfMovesFirstRvOffer)
-        {
-            Core.firstRvUsedCount++;
-            Saves.Core.SaveData();
-        }
+            RoundRevives.CountFirstVideo();
         if (freeRv || !VideosAreLimited)
             return;
-        if (++Counters.remainingRvCount >= Settings.maxRvCount)
+        if (RoundRevives.CountVideo())
             rvButton.CloseFor(Settings.refillSeconds);
-        Settings.SaveData();
     }
 
     private void RvTimeCompleted(TimeData timer)
     {
-        Counters.remainingRvCount = 0;
-        Settings.SaveData();
+        RoundRevives.RefillVideos();
         rvButton.Open();
     }
 }

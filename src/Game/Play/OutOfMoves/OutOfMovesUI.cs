@@ -54,8 +54,7 @@ public sealed class OutOfMovesUI : PopupScreen
     /// <summary>Every revive ends here, whatever paid for it.</summary>
     public void ActivateSuperHammer()
     {
-        Revives.Data.useCountInRound++;
-        Revives.SaveData();
+        RoundRevives.Count();
         Ui.Hide(UIType.InGameUI);
         BaseGameManager.Current?.ActivateBooster(Items.Of(ItemType.superBreakerBooster), null);
         Hide();
@@ -72,8 +71,7 @@ public sealed class OutOfMovesUI : PopupScreen
 
         if (ModeProfile.Current.PlaysForScore)
         {
-            Revives.Data.coinBuyCounter = Revives.Data.useCountInRound = 0;
-            Revives.SaveData();
+            RoundRevives.EndRound();
             if (hasHighScore)
                 NewHighScoreOpen();
         }
@@ -130,7 +128,7 @@ public sealed class OutOfMovesUI : PopupScreen
             gsm.CurrentState == GameState.Booster
             && BaseGameManager.Current?.selectedBooster is { ItemEnumType: ItemType.superBreakerBooster }
         )
-            OutOfMoveUiStates.ChangeStock(1);
+            RoundRevives.ChangeHammers(1);
     }
 
     private void WarnAboutHeart()

@@ -28,6 +28,7 @@ public sealed class ChestUi : UIController, ISettles
 
     public override PlacementType PlacementType => PlacementType.PopUp;
     public bool IsSettled => !isLootInside;
+    public override PlayPause Pauses => PlayPause.UntilHidden;
 
     /// <summary>Whether a special cake that this chest completes gets its popup afterwards.</summary>
     public static void AfterUIShowSet(bool status) => CakeManager.Instance.showSpecialUI = status;
@@ -56,7 +57,6 @@ public sealed class ChestUi : UIController, ISettles
         Ui.Hide(UIType.InGameUI);
         if (gsm.CurrentState == GameState.Stopped)
             Ui.Hide(UIType.MainScreenUI);
-        gsm.MoveNext(GameCommand.Pause);
         autoOpen?.Cancel();
         autoOpen = After(WaitSeconds, ChestOpen);
     }
@@ -65,8 +65,6 @@ public sealed class ChestUi : UIController, ISettles
     {
         if (gsm.CurrentState == GameState.Stopped)
             Ui.Show(UIType.MainScreenUI);
-        else
-            gsm.Unpause();
     }
 
     /// <summary>The claim that led here is already saved, so closing the window must not lose its loot.</summary>

@@ -1,4 +1,5 @@
 using Tovik.Game.App.Flights;
+using Tovik.Game.Play.Coins;
 
 namespace Tovik.Game.Rewards.Reveal;
 
@@ -44,7 +45,7 @@ public sealed class RewardOpenController : Widget, ISettles
     /// <summary>Pays and saves at once, and shows it.</summary>
     public void PayCoins(int amount, EconomyTop source, Action? then = null, float seconds = ShownSeconds)
     {
-        Saves.Core.EarnAndSave(amount, source, CounterDelay);
+        Wallet.Earn(amount, source, CounterDelay);
         Present(Items.Of(ItemType.coin), amount, then, seconds);
     }
 

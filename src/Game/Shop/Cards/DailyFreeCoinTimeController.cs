@@ -6,8 +6,8 @@ namespace Tovik.Game.Shop.Cards;
 /// <summary>The coin jar: a few free helpings of coins, and a countdown to the next few when they are gone.</summary>
 public sealed class DailyFreeCoinTimeController : Row
 {
-    public const int CoinsPerUse = 20;
-    private const int Unlimited = -1;
+    public const int CoinsPerUse = FreeCoinJar.CoinsPerUse;
+    private const int Unlimited = FreeCoinJar.Unlimited;
 
     private readonly UIButton CollectButton;
     private readonly Badge uses = new("", Tone.Orange, 56);
@@ -42,9 +42,7 @@ public sealed class DailyFreeCoinTimeController : Row
 
     public void AddUseCount()
     {
-        Model.currentCount = Model.count;
-        Model.isFirst = true;
-        Saves.DailyFreeCoin.SaveData();
+        FreeCoinJar.Refill();
         ShowState();
     }
 
@@ -68,14 +66,8 @@ public sealed class DailyFreeCoinTimeController : Row
 
     private void Use()
     {
-        if (Model.count != Unlimited)
-        {
-            if (Model.currentCount < 1)
-                return;
-            Model.currentCount--;
-            Saves.DailyFreeCoin.SaveData();
-        }
-        Saves.Core.EarnAndSave(CoinsPerUse, EconomyTop.DailyCoin);
+        if (!FreeCoinJar.TryTake())
+            return;
         MovementUi.Instance.CreateMovementObject(Items.Of(ItemType.coin), CoinsPerUse, CollectButton);
         ShowState();
     }

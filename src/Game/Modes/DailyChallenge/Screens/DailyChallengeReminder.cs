@@ -22,7 +22,7 @@ public sealed class DailyChallengeReminder : InterruptingPopup
     private readonly Heading dayTMP = new("", 190);
     private readonly Heading titleTMP = new("", 58);
     private readonly Paragraph infoTMP = new("", 42);
-    private readonly CountdownPill timeParent = new(DayEndTime, width: 340, height: 80);
+    private readonly CountdownPill timeParent = new(DailyChallengeReminderManager.DayEndTime, width: 340, height: 80);
 
     public DailyChallengeReminder()
         : base(UIType.DailyChallengeReminder)
@@ -52,13 +52,8 @@ public sealed class DailyChallengeReminder : InterruptingPopup
         PrevDays,
     }
 
-    private static TimeData DayEndTime => Timers.Named("ChallengeDayEndTime", 0);
-
     public void SetDateTime(DateTime dateTime)
     {
-        DayEndTime.ClearData();
-        DayEndTime.eventTotalSeconds = (int)(dateTime.Date.AddDays(1) - dateTime).TotalSeconds;
-        DayEndTime.Activate();
         dayTMP.Text = $"{dateTime.Day}";
         monthTMP.Text = $"{dateTime:MMMM}";
     }

@@ -31,6 +31,9 @@ public sealed class EliminationCakeUIController : PopupScreen
         Content.Add(card.At(Anchors.Bottom, 0, -70));
     }
 
+    /// <summary>The elimination has held the board before it asks; the answer lets play go on.</summary>
+    public override PlayPause Pauses => PlayPause.HeldBeforehand;
+
     public Action<int>? OnSelectCake { get; set; }
     public Action<int>? OnChangeCake { get; set; }
 
@@ -62,8 +65,6 @@ public sealed class EliminationCakeUIController : PopupScreen
     }
 
     protected override void PlayEntrance() => UIHelper.ContentAnimationFast(Backdrop, Content, LightBackdrop);
-
-    protected override void OnHiding() => gsm.MoveNext(GameCommand.Play);
 
     private void Eliminate()
     {

@@ -2,8 +2,10 @@ using Tovik.Game.App.Flights;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Modes.Normal.Locks;
 using Tovik.Game.Modes.Normal.Scoring;
+using Tovik.Game.Modes.Normal.Surprise;
 using Tovik.Game.Play.Boosters;
 using Tovik.Game.Play.LevelPopups;
+using Tovik.Game.Play.OutOfMoves;
 using Tovik.Game.Rewards.Reveal;
 
 namespace Tovik.Game.Modes.Normal.Ending;
@@ -16,8 +18,6 @@ public sealed class GameOverUIController : PopupScreen
 {
     private const float NeedlePause = 0.55f;
     private const int RewardStep = 5;
-
-    private static readonly int[] ReportedFailures = [1, 5, 10, 20, 30, 40, 50];
 
     private readonly Caption scoreText = new("", 170);
     private readonly CounterPill highScore = new(Theme.Icon("trophy"), width: 300);
@@ -62,15 +62,14 @@ public sealed class GameOverUIController : PopupScreen
     public static void HighScoreRaisedReset()
     {
         ScoreManager.Instance.ClearHighScoreFlags();
-        Saves.Suprise.Data.isShowed = false;
-        Saves.Suprise.SaveData();
+        SupriseBubleManager.AllowNextGame();
     }
 
     public override void InitUI() => Channels.Current.onFailEvent.AddListener(Show);
 
     protected override void OnShown()
     {
-        FireFailedEvent();
+        FailureReports.CountFailure();
         if (gameMode != GameMode.Normal)
         {
             if (LevelManager.Running is { } level)
@@ -80,8 +79,7 @@ public sealed class GameOverUIController : PopupScreen
         }
 
         SetGameOverUI();
-        Core.ResetGame();
-        Saves.Core.SaveData();
+        EndlessSave.ForgetGame();
         FeedbackController.Instance.Failed.PlayFeedbacks();
     }
 
@@ -92,17 +90,7 @@ public sealed class GameOverUIController : PopupScreen
             return;
         LockSlotManager.NextLevel();
         LockSlotManager.UnlockCheck();
-        Saves.OutOfMove.Data.coinBuyCounter = 0;
-        Saves.OutOfMove.SaveData();
-    }
-
-    private static void FireFailedEvent()
-    {
-        if (!ReportedFailures.Contains(++Core.FailCount))
-            return;
-        string name = $"level_fail_{Core.FailCount}";
-        new VexaCustomGameEvent(name, explicitCall: true).Fire();
-        AttributionEventTokens.Track(name);
+        RoundRevives.ResetCoinPrice();
     }
 
     private void SetGameOverUI()

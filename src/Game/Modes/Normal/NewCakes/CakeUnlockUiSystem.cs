@@ -66,6 +66,8 @@ public sealed class CakeUnlockUiSystem : PopupScreen
         StartRoutine(CakeAnim(cloneCardSc));
     }
 
+    public override PlayPause Pauses => PlayPause.StopsOnMenu;
+
     protected override void PlayEntrance() =>
         UIHelper.ContentAnimationFast(Backdrop, Content, endAction: () => StartRoutine(ShowCakeCardsIe()));
 
@@ -76,7 +78,6 @@ public sealed class CakeUnlockUiSystem : PopupScreen
         particle.Active = false;
         cloneCardSc = null;
         cakeUnlockUiReward.Prepare();
-        gsm.MoveNext(Ui.IsShown(UIType.MainScreenUI) ? GameCommand.Stop : GameCommand.Pause);
         SetCakes();
         centerTitle.Text = HasChoice ? "Pick your next cake" : "Fresh from the oven...";
         clock.Active = HasChoice;
@@ -86,7 +87,6 @@ public sealed class CakeUnlockUiSystem : PopupScreen
     {
         cloneCardSc?.KillTweens();
         cloneCardParent.DestroyChildren();
-        ResumeUnlessOnMenu();
         GameManager.Existing?.Elimination.ElimimateCakes();
     }
 
@@ -109,10 +109,8 @@ public sealed class CakeUnlockUiSystem : PopupScreen
         cardRow.DestroyChildren();
         cardRow.With(cakeUnlockCards);
 
-        CakeItemData first = candidates[0].SaveData;
-        first.Data.offeredCount++;
-        loopingCakeUserOrder = first.Data.useOrder;
-        Cakes.UnlockCakeWithScriptableObject(candidates[0], addScore: true);
+        loopingCakeUserOrder = candidates[0].SaveData.Data.useOrder;
+        Cakes.OfferAndUnlock(candidates[0]);
     }
 
     private void SwapFirstFor(CakeScriptableObject cake)

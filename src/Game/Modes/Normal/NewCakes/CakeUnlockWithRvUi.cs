@@ -39,19 +39,16 @@ public sealed class CakeUnlockWithRvUi : PopupScreen
         counter.ShowCount(current, max);
     }
 
+    public override PlayPause Pauses => PlayPause.ThenPlay;
+
     protected override void OnShown()
     {
         skipTickets.Setup(false);
-        gsm.MoveNext(GameCommand.Pause);
         FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         UIHelper.ButtonScaleAnim(rvButton, delayTime: 1);
     }
 
     protected override void OnEntered() => skipTickets.Setup(true);
 
-    protected override void OnHiding()
-    {
-        rvButton.KillTweens();
-        gsm.MoveNext(GameCommand.Play);
-    }
+    protected override void OnHiding() => rvButton.KillTweens();
 }

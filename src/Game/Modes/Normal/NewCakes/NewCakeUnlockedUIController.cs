@@ -1,5 +1,6 @@
 using Tovik.Game.App.Flights;
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Play.Coins;
 using Tovik.Game.Rewards.Reveal;
 
 namespace Tovik.Game.Modes.Normal.NewCakes;
@@ -42,13 +43,14 @@ public sealed class NewCakeUnlockedUIController : PopupScreen
     public static void PayCoins()
     {
         Report(UnlockCoins.Current);
-        Saves.Core.EarnAndSave(UnlockCoins.Current, EconomyTop.NewCakeUnlocked);
+        Wallet.Earn(UnlockCoins.Current, EconomyTop.NewCakeUnlocked);
     }
+
+    public override PlayPause Pauses => PlayPause.ThenPlay;
 
     protected override void OnShown()
     {
         Badges.Current.Collection.ToggleBadge(true);
-        gsm.MoveNext(GameCommand.Pause);
         firstUI.Active = true;
         secondUI.Active = false;
         Interactable = true;
@@ -56,11 +58,7 @@ public sealed class NewCakeUnlockedUIController : PopupScreen
         StartRoutine(ShowSecondUI());
     }
 
-    protected override void OnHiding()
-    {
-        gsm.MoveNext(GameCommand.Play);
-        GameManager.Existing?.Elimination.ElimimateCakes();
-    }
+    protected override void OnHiding() => GameManager.Existing?.Elimination.ElimimateCakes();
 
     /// <summary>The screen stops taking presses once a video has paid.</summary>
     protected override void OnAppQuit()

@@ -17,6 +17,8 @@ public sealed class RvCakeUnlockedUi : PopupScreen
 
     private static bool IsOverMainScreen => Ui.IsShown(UIType.MainScreenUI);
 
+    public override PlayPause Pauses => PlayPause.StopsOnMenu;
+
     public void Celebrate(CakeScriptableObject cake)
     {
         presentation.SetCakeSettings(cake);
@@ -31,7 +33,6 @@ public sealed class RvCakeUnlockedUi : PopupScreen
             hidMainScreen = true;
             Ui.Hide(UIType.MainScreenUI);
         }
-        gsm.MoveNext(IsOverMainScreen ? GameCommand.Stop : GameCommand.Pause);
         FeedbackController.Instance.NewCakeUnlock.PlayFeedbacks();
         CancelDelayedCalls();
         After(ShownSeconds, Hide);
@@ -41,7 +42,6 @@ public sealed class RvCakeUnlockedUi : PopupScreen
 
     protected override void OnHiding()
     {
-        gsm.Unpause();
         if (hidMainScreen)
             Ui.Show(UIType.MainScreenUI);
         hidMainScreen = false;

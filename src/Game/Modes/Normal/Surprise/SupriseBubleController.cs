@@ -44,13 +44,10 @@ public sealed class SupriseBubleController : GameButton
         Active = false;
     }
 
-    /// <summary>A tap counts as a gift, whether or not the video is then watched.</summary>
     private void Pop()
     {
-        Saves.Suprise.Data.givedGift++;
-        Saves.Suprise.SaveData();
+        SupriseBubleManager.CountGift();
         Active = false;
-        gsm.MoveNext(GameCommand.Pause);
         if (selectedLoot is { } loot)
             Ui.Show<SupriseCoinUIController>().InitializeUI(loot);
     }

@@ -15,6 +15,20 @@ public sealed class SupriseBubleManager : Component
         Data.localresetFrequency = Data.resetFrequency;
     }
 
+    /// <summary>The next game may have its bubble again.</summary>
+    public static void AllowNextGame()
+    {
+        Data.isShowed = false;
+        Saves.Suprise.SaveData();
+    }
+
+    /// <summary>A tap counts as a gift, whether or not the video is then watched.</summary>
+    public static void CountGift()
+    {
+        Data.givedGift++;
+        Saves.Suprise.SaveData();
+    }
+
     public void BubleStaus(bool status) => SupriseBuble.Active = status;
 
     /// <summary>Once a game, the bubble comes when the board is nearly full.</summary>

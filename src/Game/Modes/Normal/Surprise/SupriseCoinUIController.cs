@@ -38,13 +38,13 @@ public sealed class SupriseCoinUIController : PopupScreen
         AdButton.OnSuccess = () => Collect(gift);
     }
 
+    public override PlayPause Pauses => PlayPause.UntilHidden;
+
     protected override void OnShown()
     {
         Interactable = true;
         FeedbackController.Instance.SupriseOpen.PlayFeedbacks();
     }
-
-    protected override void OnHiding() => gsm.Unpause();
 
     private static string Describe(ItemType type) =>
         type switch

@@ -42,8 +42,7 @@ public sealed class TurboModeButtonController : IconButton
     public void Unlock()
     {
         Ui.Get<ToastrUIController>().SetAndShow(turboModeUnlocked);
-        Turbo.IsLock = false;
-        Saves.TurboMode.SaveData();
+        TurboModeController.Unlock();
         ShowLock();
     }
 

@@ -1,5 +1,7 @@
 using Tovik.Game.App.Toasts;
+using Tovik.Game.Play.Coins;
 using Tovik.Game.Play.Header;
+using Tovik.Game.Play.Refills;
 
 namespace Tovik.Game.Modes.Normal.Turbo;
 
@@ -27,6 +29,28 @@ public sealed class TurboModeController : Component
 
     private static TurboMode Turbo => Saves.TurboMode.Data;
     private InGameUIController Header { get; } = Ui.Get<InGameUIController>();
+
+    /// <summary>The price of the next run bought with coins; it rises with each, up to a cap.</summary>
+    public static int Price =>
+        RisingPrice.Compounded(Turbo.priceStarts, Turbo.priceIncrementValue, Turbo.currentPriceIncrementValue);
+
+    /// <summary>The player's score has opened turbo mode for good.</summary>
+    public static void Unlock()
+    {
+        Turbo.IsLock = false;
+        Saves.TurboMode.SaveData();
+    }
+
+    /// <summary>The free first run is used up; the run itself is kept as it starts.</summary>
+    public static void UseFreeRun() => Turbo.isFirstUse = false;
+
+    /// <summary>Pays for a run, and raises the price of the next; the run itself is kept as it starts.</summary>
+    public static void PayForRun()
+    {
+        Wallet.Pay(Price, "TurboMode", Product.Item("turbo_mode", "turbo_mode"));
+        if (Turbo.currentPriceIncrementValue < Turbo.maxPriceIncrementValue)
+            Turbo.currentPriceIncrementValue++;
+    }
 
     /// <summary>Starts a run, which begins to count after a short delay.</summary>
     public void SetTimer(float seconds)

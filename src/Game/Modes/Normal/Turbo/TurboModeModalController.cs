@@ -1,5 +1,5 @@
+using Tovik.Game.Play.Coins;
 using Tovik.Game.Play.Header;
-using Tovik.Game.Play.Refills;
 
 namespace Tovik.Game.Modes.Normal.Turbo;
 
@@ -12,6 +12,7 @@ public sealed class TurboModeModalController : PopupScreen
     private readonly TextButton UseButton;
     private readonly CoinPriceButton BuyWithCoinButton;
     private readonly MyRVButton RvButton;
+    private bool isOffToShop;
 
     public TurboModeModalController()
         : base(UIType.TurboModeModal)
@@ -23,10 +24,10 @@ public sealed class TurboModeModalController : PopupScreen
         var flame = new Image(TurboModeController.Picture, 280).With(
             new Badge("x2", Tone.Orange, 110).Pinned(Anchors.BottomRight, -10, -40)
         );
-        OnBackdropTap(Close);
+        OnBackdropTap(Hide);
         Popup(
             "Turbo Mode",
-            Close,
+            Hide,
             new Showcase(flame, 340),
             TimeInfoText,
             DescTitle,
@@ -37,12 +38,14 @@ public sealed class TurboModeModalController : PopupScreen
 
     private static TurboMode Turbo => Saves.TurboMode.Data;
 
-    public static int CalcPrice() =>
-        RisingPrice.Compounded(Turbo.priceStarts, Turbo.priceIncrementValue, Turbo.currentPriceIncrementValue);
+    public static int CalcPrice() => TurboModeController.Price;
+
+    /// <summary>Play goes on as the offer closes, unless the player has gone to the shop for coins.</summary>
+    public override PlayPause Pauses => isOffToShop ? PlayPause.Hold : PlayPause.OverBoard;
 
     protected override void OnShown()
     {
-        gsm.MoveNext(GameCommand.Pause);
+        isOffToShop = false;
         bool isFree = Turbo.isFirstUse;
         UseButton.Active = isFree;
         RvButton.Active = !isFree && Turbo.buyWithRv;
@@ -71,24 +74,23 @@ public sealed class TurboModeModalController : PopupScreen
 
     private void UseFreeRun()
     {
-        Turbo.isFirstUse = false;
+        TurboModeController.UseFreeRun();
         Start(Turbo.durationOfFirstUse);
         Report("turboTutorial");
     }
 
     private void OnClickCoinButton()
     {
-        if (!Saves.Core.Data.CheckEnoughCoinHave(CalcPrice()))
+        if (!Wallet.CanPay(CalcPrice()))
         {
+            isOffToShop = true;
             Hide();
             InGameUIController.BuyUiOpen();
             TurboModeController.Instance.Offer();
             return;
         }
         Report("turboModeCoin");
-        Saves.Core.SpendAndSave(CalcPrice(), "TurboMode", Product.Item("turbo_mode", "turbo_mode"));
-        if (Turbo.currentPriceIncrementValue < Turbo.maxPriceIncrementValue)
-            Turbo.currentPriceIncrementValue++;
+        TurboModeController.PayForRun();
         FeedbackController.Instance.EnergyBuyUi.PlayFeedbacks();
         Start(Turbo.durationOfBuy);
     }
@@ -96,12 +98,6 @@ public sealed class TurboModeModalController : PopupScreen
     private void Start(int seconds)
     {
         TurboModeController.Instance.SetTimer(seconds);
-        Close();
-    }
-
-    private void Close()
-    {
         Hide();
-        gsm.MoveNext(GameCommand.Play);
     }
 }

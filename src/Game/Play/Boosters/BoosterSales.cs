@@ -1,0 +1,38 @@
+using Tovik.Game.Play.Coins;
+using Tovik.Game.Play.Refills;
+
+namespace Tovik.Game.Play.Boosters;
+
+/// <summary>
+/// Boosters as they are sold: for coins, counted apart in the endless game and in the other modes, or for videos, from
+/// one allowance that all boosters and modes share and a countdown refills.
+/// </summary>
+public static class BoosterSales
+{
+    private static BoosterEconomy Economy => Saves.BoosterEconomy.Data;
+
+    /// <summary>Pays for one booster; the purchase is kept with the stock that it goes into.</summary>
+    public static void PayFor(ItemSO booster, BoosterData boosterData, int price)
+    {
+        Wallet.Pay(price, booster.Name);
+        if (ModeProfile.Current.HasOwnPriceCounters)
+            boosterData.Data.BuyCount++;
+        else
+            boosterData.Data.OtherModesBuyCount++;
+    }
+
+    public static void RefillVideos()
+    {
+        Economy.currentCount = Economy.maxRvCount;
+        Economy.isFirst = true;
+        Saves.BoosterEconomy.SaveData();
+    }
+
+    /// <summary>A watched video takes one from the allowance, unless the allowance has no end.</summary>
+    public static void SpendVideo()
+    {
+        if (Economy.maxRvCount != LimitedVideoButton.Unlimited)
+            Economy.currentCount = Math.Max(Economy.currentCount - 1, 0);
+        Saves.BoosterEconomy.SaveData();
+    }
+}

@@ -1,0 +1,103 @@
+using System.Reflection;
+using System.Reflection.Emit;
+
+namespace Tovik.Tests.Game.App;
+
+/// <summary>A screen shows and asks; the feature that owns the data writes it. This reads the compiled screens.</summary>
+public sealed class ScreenSaveTests
+{
+    private const BindingFlags Declared =
+        BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.Instance
+        | BindingFlags.Static
+        | BindingFlags.DeclaredOnly;
+
+    private static readonly HashSet<string> Writes = ["SaveData", "EarnAndSave", "SpendAndSave"];
+
+    private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
+        .GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Select(field => (OpCode)field.GetValue(null)!)
+        .ToDictionary(code => code.Value);
+
+    private static readonly Type[] GameTypes = typeof(UIController).Assembly.GetTypes();
+
+    /// <summary>What the save files hold: the model of every save holder.</summary>
+    private static readonly HashSet<Type> Models =
+    [
+        .. GameTypes
+            .Select(type => type.BaseType)
+            .Where(type => type is { IsGenericType: true } && type.GetGenericTypeDefinition() == typeof(BaseGameData<>))
+            .Select(holder => holder!.GetGenericArguments()[0]),
+    ];
+
+    [Fact]
+    public void NoScreenWritesASaveItself()
+    {
+        string[] writers =
+        [
+            .. GameTypes
+                .Where(type => type.IsSubclassOf(typeof(UIController)))
+                .SelectMany(screen => WritesIn(screen).Select(write => $"{screen.Name} writes {write}")),
+        ];
+        Assert.True(writers.Length == 0, string.Join(Environment.NewLine, writers));
+    }
+
+    /// <summary>The compiler's nested types, such as lambdas and routines, count for the screen that holds them.</summary>
+    private static IEnumerable<string> WritesIn(Type type) =>
+        type.GetMethods(Declared)
+            .Cast<MethodBase>()
+            .Concat(type.GetConstructors(Declared))
+            .SelectMany(Used)
+            .Where(IsWrite)
+            .Select(used => $"{used.Member.DeclaringType?.Name}.{used.Member.Name}")
+            .Concat(type.GetNestedTypes(BindingFlags.NonPublic).Where(IsCompilers).SelectMany(WritesIn))
+            .Distinct();
+
+    private static bool IsWrite((OpCode Code, MemberInfo Member) used) =>
+        used.Member switch
+        {
+            MethodBase called => Writes.Contains(called.Name),
+            FieldInfo field => used.Code == OpCodes.Stfld && Models.Contains(field.DeclaringType!),
+            _ => false,
+        };
+
+    private static bool IsCompilers(Type nested) => nested.Name.StartsWith('<');
+
+    /// <summary>The methods that a body calls and the fields that it reads or writes, each with its instruction.</summary>
+    private static IEnumerable<(OpCode Code, MemberInfo Member)> Used(MethodBase method)
+    {
+        byte[]? il = method.GetMethodBody()?.GetILAsByteArray();
+        if (il is null)
+            yield break;
+        Type[]? typeArguments = method.DeclaringType is { IsGenericType: true } owner
+            ? owner.GetGenericArguments()
+            : null;
+        Type[]? methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
+        int at = 0;
+        while (at < il.Length)
+        {
+            short value = il[at++];
+            if (value == 0xFE)
+                value = (short)(0xFE << 8 | il[at++]);
+            OpCode code = OpCodesByValue[value];
+            if (code.OperandType is OperandType.InlineMethod or OperandType.InlineField)
+                yield return (
+                    code,
+                    method.Module.ResolveMember(BitConverter.ToInt32(il, at), typeArguments, methodArguments)!
+                );
+            at += OperandSize(code.OperandType, il, at);
+        }
+    }
+
+    private static int OperandSize(OperandType operand, byte[] il, int at) =>
+        operand switch
+        {
+            OperandType.InlineNone => 0,
+            OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+            OperandType.InlineVar => 2,
+            OperandType.InlineI8 or OperandType.InlineR => 8,
+            OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(il, at),
+            _ => 4,
+        };
+}
