@@ -51,7 +51,9 @@ public sealed class LevelBoosters(LevelManager game)
                 Spend(SuperHammer(cell));
                 break;
             case ItemType.rocketBooster
-                when (breakable ?? Plates[cell]) is { } target && Topology.RowThrough(cell) is { Length: > 0 } row:
+                when game.Variant.RocketSweepsRows
+                    && (breakable ?? Plates[cell]) is { } target
+                    && Topology.RowThrough(cell) is { Length: > 0 } row:
                 Spend(breakByRocket(cell, target, row));
                 break;
             case ItemType.replaceBooster when idle is not null && game.Table.PlateDrag.Plate is null:

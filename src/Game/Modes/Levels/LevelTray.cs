@@ -45,11 +45,13 @@ public sealed class LevelTray(LevelManager game)
     {
         game.dropIfDragging();
         Tray.Deal(DrawStyles(), () => OrderFor(game.Variant.DealtKinds(game)));
-        if (game.Variant.TraySlidesIn)
-            Array.ForEach(Tray.shapeList, SlideIn);
+        game.Variant.TrayEntrance(Tray.shapeList);
         game.Room.boardChanged();
         journeyProgress += Level.journeyProgressIncreaseSpeed;
     }
+
+    /// <summary>The pieces of a new tray come in from the side, one after another.</summary>
+    public static void SlideIn(shape[] pieces) => Array.ForEach(pieces, SlideIn);
 
     private static void SlideIn(shape piece)
     {
@@ -62,7 +64,7 @@ public sealed class LevelTray(LevelManager game)
             .Then(() => piece.PunchScale(0.2f, 0.25f, vibrato: 10));
     }
 
-    /// <summary>At most one piece has two plates, and never in two trays running.</summary>
+    /// <summary>At most one piece has two plates, never in two trays running, and none on a board without lines.</summary>
     private ShapeStyleEnum[] DrawStyles()
     {
         var styles = new ShapeStyleEnum[SavedBoard.PieceCount];
@@ -70,7 +72,7 @@ public sealed class LevelTray(LevelManager game)
         int luckyRolls = styles.Count(_ => Rng.Range(0, 100) < chance);
         bool allowed =
             journeyProgress > Level.doubleDishStartProgress
-            && !game.Table.Board.IsCustomGrids
+            && game.Table.Board.Topology.HasLines
             && Tray.shapeList.All(piece => piece.ShapeStyle == ShapeStyleEnum.Single);
         if (allowed && luckyRolls > 0)
             styles[Rng.Range(0, styles.Length)] = DrawPairStyle();

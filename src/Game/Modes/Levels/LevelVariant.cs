@@ -1,4 +1,6 @@
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Board.Rules;
+using Tovik.Game.Board.Tray;
 
 namespace Tovik.Game.Modes.Levels;
 
@@ -20,14 +22,23 @@ public sealed record LevelVariant
     /// <summary>The same for letting go of a plate that the replace booster moves.</summary>
     public required bool PlateMoveEntersGame { get; init; }
 
-    /// <summary>Whether the troys hop after every placement.</summary>
-    public required bool TroysHop { get; init; }
+    /// <summary>When the troys hop and where they land, on a board of this shape.</summary>
+    public required Func<Topology, TroyHops> Troys { get; init; }
 
     /// <summary>How many kinds a dealt tray mixes, asked before each deal.</summary>
     public required Func<LevelManager, int> DealtKinds { get; init; }
 
-    /// <summary>Whether a new tray slides in from the side.</summary>
-    public required bool TraySlidesIn { get; init; }
+    /// <summary>How the pieces of a new tray come in, once they stand in their places.</summary>
+    public required Action<shape[]> TrayEntrance { get; init; }
+
+    /// <summary>Whether a level ends at once when no piece fits, rather than offering to go on.</summary>
+    public required bool FailsWhenStuck { get; init; }
+
+    /// <summary>Seconds before the first blocker beside a served cake pops, on a board of this shape.</summary>
+    public required Func<Topology, float> FirstPopWait { get; init; }
+
+    /// <summary>Whether a tap with the rocket clears the row; where it does not, the rocket stays selected.</summary>
+    public required bool RocketSweepsRows { get; init; }
 
     /// <summary>Whether the developers' test keys work.</summary>
     public required bool ReadsTestKeys { get; init; }
