@@ -25,7 +25,7 @@ public sealed record LevelVariant
     /// <summary>When the troys hop and where they land, on a board of this shape.</summary>
     public required Func<Topology, TroyHops> Troys { get; init; }
 
-    /// <summary>How many kinds a dealt tray mixes, asked before each deal.</summary>
+    /// <summary>The most kinds that one dealt plate may mix, asked before each deal: a mode can let it grow.</summary>
     public required Func<LevelManager, int> DealtKinds { get; init; }
 
     /// <summary>How the pieces of a new tray come in, once they stand in their places.</summary>

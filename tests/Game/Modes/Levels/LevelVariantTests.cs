@@ -1,0 +1,195 @@
+using Tovik.Game.Board.Rules;
+using Tovik.Game.Modes.Levels.Files;
+using Tovik.Game.Play.Boosters;
+
+namespace Tovik.Tests.Game.Modes.Levels;
+
+/// <summary>Each switch of a mode's variant, shown on the daily challenge's board and on the trial's.</summary>
+public class LevelVariantTests
+{
+    private const string Daily = "daily challenge";
+    private const string Trial = "trial";
+    private const string Hexagon = "hexagon";
+
+    [Theory]
+    [InlineData(Daily, new[] { true, true, true })]
+    [InlineData(Trial, new[] { false, false, true })]
+    public void TroysHopAfterEachDropOrOnceTheTrayIsUsed(string mode, bool[] hopsOnDrop)
+    {
+        const string Board = "troy . . . / . . . . / . . . . / . . . . / . . . .";
+        using Playtester game = LevelModes.Open(mode, "troy", "'500 points'", Board);
+        List<bool> hops = [];
+
+        for (int slot = 0; slot < hopsOnDrop.Length; slot++)
+        {
+            int before = Assert.Single(game.Level.Troys.Cells);
+            game.Drop(slot, FarthestFreeCell(game, before));
+            game.Settle();
+            hops.Add(Assert.Single(game.Level.Troys.Cells) != before);
+        }
+
+        Assert.Equal(hopsOnDrop, hops);
+    }
+
+    [Theory]
+    [InlineData(Daily, false)]
+    [InlineData(Trial, true)]
+    public void ABoardWithNoRoomLeftFailsAtOnceOrOffersToGoOn(string mode, bool failsAtOnce)
+    {
+        using Playtester game = LevelModes.Open(mode, "highScore", "'500 points'", "D E D / E . E / . F .");
+
+        foreach ((int slot, int cell) in ((int[])[0, 2, 4]).Index())
+        {
+            game.Drop(slot, cell);
+            game.Settle();
+        }
+
+        Assert.Equal((failsAtOnce, !failsAtOnce), (game.Level.HasEnded, gsm.CurrentState == GameState.OutOfMoves));
+    }
+
+    [Theory]
+    [InlineData(Daily, Hexagon, "AAA . . . bubble . . / . . . . . / . . . . / . . .", 1, true)]
+    [InlineData(Trial, Hexagon, "AAA . . . bubble . . / . . . . . / . . . . / . . .", 1, false)]
+    [InlineData(Trial, null, "AAA . . / bubble . . / . . .", 7, true)]
+    public void ABlockerBesideAServedCakePopsAfterTheModesWait(
+        string mode,
+        string? layout,
+        string board,
+        int drop,
+        bool popsAtOnce
+    )
+    {
+        using Playtester game = LevelModes.Open(mode, "bubble", "'1 bubble'", board, layout: layout);
+        int bubble = Assert.Single(game.Table.Board.Topology.Cells, cell => game.Level.Bubbles[cell] is not null);
+
+        game.Drop(0, drop);
+        game.WaitUntil(() => game.Level.Bubbles.IsPopping);
+        game.Wait(TrialVariant.ShapedBoardPopWait / 2);
+        Assert.Equal(popsAtOnce, game.Level.Bubbles[bubble] is null);
+
+        game.Settle();
+        Assert.True(game.Level.IsWon);
+    }
+
+    [Theory]
+    [InlineData(Daily, true)]
+    [InlineData(Trial, false)]
+    public void TheRocketSweepsARowOnlyWhereTheModeLetsIt(string mode, bool sweeps)
+    {
+        using Playtester game = LevelModes.Open(mode, "highScore", "'500 points'", "D E D / F D F / . . .");
+        BoosterManager.Instance.GrantAndActivate(Items.Of(ItemType.rocketBooster));
+        game.Settle();
+
+        game.TapCell(game.CellAt(1, 1));
+        game.Settle();
+
+        Assert.Equal(sweeps, game.Table.Plates[1, 1] is null);
+        Assert.Equal(sweeps ? GameState.Playing : GameState.Booster, gsm.CurrentState);
+    }
+
+    [Theory]
+    [InlineData(Daily, true)]
+    [InlineData(Trial, false)]
+    public void MovingAPlateCountsAsEnteringTheGameOnlyWhereTheModeSays(string mode, bool enters)
+    {
+        using Playtester game = LevelModes.Open(mode, "highScore", "'500 points'", "AAA . . / . . . / . . D");
+        BoosterManager.Instance.GrantAndActivate(Items.Of(ItemType.replaceBooster));
+        game.Settle();
+        Assert.False(Saves.Core.Data.isEnterGame);
+
+        game.MovePlate(game.CellAt(2, 0), game.CellAt(1, 1));
+        game.Settle();
+
+        Assert.NotNull(game.Table.Plates[1, 1]);
+        Assert.Equal(enters, Saves.Core.Data.isEnterGame);
+    }
+
+    [Theory]
+    [InlineData(Daily, true)]
+    [InlineData(Trial, false)]
+    public void ANewTraySlidesInOnlyWhereTheModeSays(string mode, bool slides)
+    {
+        using Playtester game = LevelModes.Open(mode, "highScore", "'500 points'", ". . . / . . . / . . .");
+
+        game.Level.CreateShapes(boosterUsed: true);
+
+        Assert.Equal(slides, game.Table.Tray.shapeList.Any(piece => piece.IsTweening));
+    }
+
+    [Fact]
+    public void AScoreLevelWithBlockersIsPlayedWhereTheGoalTableHasThem()
+    {
+        const string Board = "AAA . . / bubble . . / . . .";
+        string level = LevelModes.Level("bubbleScore", "'500 points'", Board);
+        Assert.Contains("blockers do not go", Assert.Throws<InvalidDataException>(() => Parse(level)).Message);
+
+        using Playtester game = LevelModes.Open(Trial, "bubbleScore", "'500 points'", Board);
+        int bubble = game.CellAt(0, 1);
+        Assert.NotNull(game.Level.Bubbles[bubble]);
+        game.Drop(0, 1, 2);
+        game.Settle();
+
+        Assert.Null(game.Level.Bubbles[bubble]);
+        Assert.InRange(game.Level.Goals.targets[0].CurrentValue, 1, 499);
+    }
+
+    [Fact]
+    public void TheTrialMixesMoreKindsOnAPlateAsPiecesArePlaced()
+    {
+        using Playtester game = LevelModes.Open(Trial, "highScore", "'500 points'", ". . . / . . . / . . .");
+
+        int MostKindsOnAPlateAfter(int drops)
+        {
+            game.Level.totalDrag = drops;
+            return Enumerable
+                .Range(0, 20)
+                .Max(_ =>
+                {
+                    game.Level.CreateShapes(boosterUsed: false);
+                    return DealtPlates(game).Max(plate => plate.FilledGroups.Count());
+                });
+        }
+
+        // The first deal of a level is made to match, whatever the mode allows.
+        int[] drops = [1, TrialVariant.DropsPerKind, 2 * TrialVariant.DropsPerKind];
+        Assert.Equal([1, 2, 3], drops.Select(MostKindsOnAPlateAfter));
+    }
+
+    [Theory]
+    [MemberData(nameof(LevelModes.All), MemberType = typeof(LevelModes))]
+    public void ABoardWithoutLinesIsDealtSinglePlatesOnly(string mode)
+    {
+        const string Board = ". . . . . . . / . . . . . / . . . . / . . .";
+        using Playtester game = LevelModes.Open(
+            mode,
+            "highScore",
+            "'500 points'",
+            Board,
+            "'progress': 3, 'step': 0.5, 'pairsAbove': 0",
+            Hexagon
+        );
+        Assert.False(game.Table.Board.Topology.HasLines);
+
+        for (int deal = 0; deal < 30; deal++)
+        {
+            game.Level.CreateShapes(boosterUsed: false);
+            Assert.All(game.Table.Tray.shapeList, piece => Assert.Equal(ShapeStyleEnum.Single, piece.ShapeStyle));
+        }
+    }
+
+    private static List<LevelSO> Parse(string level) => LevelPool.Parse($"[{level}]");
+
+    private static IEnumerable<Plate> DealtPlates(Playtester game) =>
+        game
+            .Table.Tray.shapeList.SelectMany(piece => piece.blockList.Where(plate => plate.Active))
+            .Select(plate => plate.Contents);
+
+    private static int FarthestFreeCell(Playtester game, int from)
+    {
+        Topology topology = game.Table.Board.Topology;
+        (int x, int y) = topology.ColumnAndRow(from)!.Value;
+        return topology
+            .Cells.Where(game.Table.Plates.CellIsEmpty)
+            .MaxBy(cell => topology.ColumnAndRow(cell) is var (cx, cy) ? Math.Abs(cx - x) + Math.Abs(cy - y) : 0);
+    }
+}
