@@ -76,9 +76,7 @@ public class LevelVariantTests
     [InlineData(Trial, false)]
     public void TheRocketSweepsARowOnlyWhereTheModeLetsIt(string mode, bool sweeps)
     {
-        using Playtester game = LevelModes.Open(mode, "highScore", "'500 points'", "D E D / F D F / . . .");
-        BoosterManager.Instance.GrantAndActivate(Items.Of(ItemType.rocketBooster));
-        game.Settle();
+        using Playtester game = ScoreLevel(mode, "D E D / F D F / . . .", ItemType.rocketBooster);
 
         game.TapCell(game.CellAt(1, 1));
         game.Settle();
@@ -92,9 +90,7 @@ public class LevelVariantTests
     [InlineData(Trial, false)]
     public void MovingAPlateCountsAsEnteringTheGameOnlyWhereTheModeSays(string mode, bool enters)
     {
-        using Playtester game = LevelModes.Open(mode, "highScore", "'500 points'", "AAA . . / . . . / . . D");
-        BoosterManager.Instance.GrantAndActivate(Items.Of(ItemType.replaceBooster));
-        game.Settle();
+        using Playtester game = ScoreLevel(mode, "AAA . . / . . . / . . D", ItemType.replaceBooster);
         Assert.False(Saves.Core.Data.isEnterGame);
 
         game.MovePlate(game.CellAt(2, 0), game.CellAt(1, 1));
@@ -175,6 +171,15 @@ public class LevelVariantTests
             game.Level.CreateShapes(boosterUsed: false);
             Assert.All(game.Table.Tray.shapeList, piece => Assert.Equal(ShapeStyleEnum.Single, piece.ShapeStyle));
         }
+    }
+
+    /// <summary>A level of points, with a booster selected.</summary>
+    private static Playtester ScoreLevel(string mode, string board, ItemType booster)
+    {
+        Playtester game = LevelModes.Open(mode, "highScore", "'500 points'", board);
+        BoosterManager.Instance.GrantAndActivate(Items.Of(booster));
+        game.Settle();
+        return game;
     }
 
     private static List<LevelSO> Parse(string level) => LevelPool.Parse($"[{level}]");
