@@ -5,7 +5,7 @@ public sealed class InventoryTests : WorldTests
     [Fact]
     public void GrantsAreSavedEvenWithNoBoardLoaded()
     {
-        PlayerData.Install(world.Scene);
+        GameData.Install(world.Scene);
         InventoryManager.Instance.AddItems([
             new(ItemType.coin, 500),
             new(ItemType.rocketBooster, 2),

@@ -121,7 +121,7 @@ public sealed class RemoteConfigTests : WorldTests
     {
         DataFiles.Write("config.json", overrides);
         DataFiles.Commit();
-        PlayerData.Install(
+        GameData.Install(
             new World(world.World.Options with { ConfigFile = DataFiles.PathOf("config.json") }).Scenes.Persistent
         );
         DataFiles.Commit();

@@ -110,7 +110,7 @@ public sealed partial class Cake
 
     private void GemEffect()
     {
-        if (gameMode is not (GameMode.Journey or GameMode.DailyChallenge or GameMode.Challenges or GameMode.Adventure))
+        if (!ModeProfile.Current.PlatesBurstGems)
             return;
         ParticleEffect.Spawn(GemBurst, gem.Position);
         FeedbackController.Instance.GemDestroy.PlayFeedbacks();
