@@ -8,7 +8,6 @@ public static class DailyChallengeVariant
     public static readonly LevelVariant Level = new()
     {
         Goals = GoalRules.Of,
-        UsesHearts = () => Saves.Hearts.Data.dailyChallengesActive,
         DropEntersGame = true,
         PlateMoveEntersGame = true,
         Troys = _ => TroyHops.AfterEveryDrop,

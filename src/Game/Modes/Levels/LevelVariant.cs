@@ -13,9 +13,6 @@ public sealed record LevelVariant
     /// <summary>What each goal type places on the board and counts.</summary>
     public required Func<JourneyModeType, GoalRules> Goals { get; init; }
 
-    /// <summary>Whether starting a level needs a heart, and leaving one costs it.</summary>
-    public required Func<bool> UsesHearts { get; init; }
-
     /// <summary>Whether letting go of a tray piece counts as having entered the game, for the app-open ad.</summary>
     public required bool DropEntersGame { get; init; }
 

@@ -17,7 +17,6 @@ public static class TrialVariant
     public static readonly LevelVariant Level = DailyChallengeVariant.Level with
     {
         Goals = GoalRules.WithBlockerScores,
-        UsesHearts = () => false,
         PlateMoveEntersGame = false,
         Troys = board => board.HasLines ? TroyHops.OnceATrayIsUsed : TroyHops.EveryThirdDropAnywhere,
         DealtKinds = game => Math.Min(1 + game.totalDrag / DropsPerKind, LevelVariant.CatalogueKinds(game)),
