@@ -16,6 +16,8 @@ public static class DailyChallengeVariant
         FailsWhenStuck = false,
         FirstPopWait = _ => 0,
         RocketSweepsRows = true,
+        HammersHitTroys = false,
+        BlockersHideCells = _ => true,
         ReadsTestKeys = true,
         FailInterstitial = "DailyChallengeLevelFailed",
     };

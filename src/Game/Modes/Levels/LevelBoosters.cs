@@ -38,6 +38,8 @@ public sealed class LevelBoosters(LevelManager game)
     /// <summary>A tap on a cell that the selected booster cannot act on leaves it selected.</summary>
     public void Tap(int cell)
     {
+        if (TapTroy(cell))
+            return;
         Cake? idle = Plates[cell] is { } plate && plate.isSelectionAvailable() ? plate : null;
         SceneObject? breakable = (SceneObject?)game.Bubbles[cell] ?? idle;
         switch (game.selectedBooster?.ItemEnumType)
@@ -60,6 +62,26 @@ public sealed class LevelBoosters(LevelManager game)
                 game.Table.PlateDrag.Pick(idle);
                 break;
         }
+    }
+
+    /// <summary>Where the mode lets them, the hammers are spent on a troy, which shrugs them off.</summary>
+    private bool TapTroy(int cell)
+    {
+        if (!game.Variant.HammersHitTroys || !game.Troys.StandsOn(cell))
+            return false;
+        switch (game.selectedBooster?.ItemEnumType)
+        {
+            case ItemType.breakerBooster:
+                hammer++;
+                break;
+            case ItemType.superBreakerBooster:
+                superHammer++;
+                break;
+            default:
+                return false;
+        }
+        game.After(SpendDelay, game.UseBooster);
+        return true;
     }
 
     private void Spend(IEnumerator<Wait> effect)

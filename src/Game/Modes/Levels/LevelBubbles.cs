@@ -46,7 +46,8 @@ public sealed class LevelBubbles(LevelManager game)
         blocker.itemUpgradeRuleSO = rule;
         blocker.LocalPosition = game.Table.Plates.StandOf(cell);
         bubbleObjectsArray[cell] = game.Table.Add(blocker);
-        RecessOf(cell).Active = false;
+        if (game.Variant.BlockersHideCells(game.Table.Board.Topology))
+            RecessOf(cell).Active = false;
         if (blocker.isIce)
             game.Table.Plates[cell]?.freeze();
         return blocker;

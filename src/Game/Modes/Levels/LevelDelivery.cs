@@ -17,12 +17,16 @@ public sealed class LevelDelivery(LevelManager game)
 
     public bool HasGemsOnTheWay => gemsOnTheWay > 0;
 
+    /// <summary>A whole cake leaves the board; a mode can pay for it on top of the level's targets.</summary>
+    public event Action<Cake>? Served;
+
     /// <summary>Only plates that stand on a cell count, so one that waits for the hammer stays off the board.</summary>
     public void checkTask()
     {
         foreach ((Cake plate, int kind) in game.Table.Plates.WholeCakes())
         {
             plate.makeFull(kind);
+            Served?.Invoke(plate);
             game.Bubbles.checkBubbles(plate.indexGrid);
             if (plate.targetItem is { } gem)
                 toUI(plate, gem);

@@ -37,6 +37,12 @@ public sealed record LevelVariant
     /// <summary>Whether a tap with the rocket clears the row; where it does not, the rocket stays selected.</summary>
     public required bool RocketSweepsRows { get; init; }
 
+    /// <summary>Whether a hammer or super hammer tapped on a troy is spent on it, though the troy stays.</summary>
+    public required bool HammersHitTroys { get; init; }
+
+    /// <summary>Whether a blocker hides the cell under it, on a board of this shape.</summary>
+    public required Func<Topology, bool> BlockersHideCells { get; init; }
+
     /// <summary>Whether the developers' test keys work.</summary>
     public required bool ReadsTestKeys { get; init; }
 

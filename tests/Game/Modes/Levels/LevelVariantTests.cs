@@ -51,24 +51,46 @@ public class LevelVariantTests
     [InlineData(Daily, Hexagon, "AAA . . . bubble . . / . . . . . / . . . . / . . .", 1, true)]
     [InlineData(Trial, Hexagon, "AAA . . . bubble . . / . . . . . / . . . . / . . .", 1, false)]
     [InlineData(Trial, null, "AAA . . / bubble . . / . . .", 7, true)]
-    public void ABlockerBesideAServedCakePopsAfterTheModesWait(
+    public void ABlockerHidesItsCellAndPopsAfterTheWaitThatTheModeSetsForTheBoard(
         string mode,
         string? layout,
         string board,
         int drop,
-        bool popsAtOnce
+        bool asOnARectangle
     )
     {
         using Playtester game = LevelModes.Open(mode, "bubble", "'1 bubble'", board, layout: layout);
         int bubble = Assert.Single(game.Table.Board.Topology.Cells, cell => game.Level.Bubbles[cell] is not null);
+        Assert.Equal(asOnARectangle, !game.Table.Board.ActiveGrids.Cells[bubble].Recess.Active);
 
         game.Drop(0, drop);
         game.WaitUntil(() => game.Level.Bubbles.IsPopping);
         game.Wait(TrialVariant.ShapedBoardPopWait / 2);
-        Assert.Equal(popsAtOnce, game.Level.Bubbles[bubble] is null);
+        Assert.Equal(asOnARectangle, game.Level.Bubbles[bubble] is null);
 
         game.Settle();
         Assert.True(game.Level.IsWon);
+    }
+
+    [Theory]
+    [InlineData(Daily, ItemType.breakerBooster, false)]
+    [InlineData(Trial, ItemType.breakerBooster, true)]
+    [InlineData(Trial, ItemType.superBreakerBooster, true)]
+    [InlineData(Trial, ItemType.replaceBooster, false)]
+    public void AHammerTappedOnATroyIsSpentOnlyWhereTheModeSays(string mode, ItemType booster, bool spent)
+    {
+        using Playtester game = LevelModes.Open(mode, "troy", "'500 points'", "troy . . / . . . / . . D");
+        BoosterManager.Instance.GrantAndActivate(Items.Of(booster));
+        game.Settle();
+        int troy = Assert.Single(game.Level.Troys.Cells);
+
+        // A troy takes no hit, so nothing holds the board still while the booster is being spent.
+        game.TapCell(troy);
+        game.Wait(2);
+
+        Assert.Equal(spent ? GameState.Playing : GameState.Booster, gsm.CurrentState);
+        Assert.Equal(troy, Assert.Single(game.Level.Troys.Cells));
+        Assert.Equal(spent ? 1 : 0, game.Level.Boosters.hammer + game.Level.Boosters.superHammer);
     }
 
     [Theory]
@@ -122,9 +144,12 @@ public class LevelVariantTests
         using Playtester game = LevelModes.Open(Trial, "bubbleScore", "'500 points'", Board);
         int bubble = game.CellAt(0, 1);
         Assert.NotNull(game.Level.Bubbles[bubble]);
+        int served = 0;
+        game.Level.Delivery.Served += _ => served++;
         game.Drop(0, 1, 2);
         game.Settle();
 
+        Assert.Equal(1, served);
         Assert.Null(game.Level.Bubbles[bubble]);
         Assert.InRange(game.Level.Goals.targets[0].CurrentValue, 1, 499);
     }

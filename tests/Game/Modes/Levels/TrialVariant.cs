@@ -24,6 +24,8 @@ public static class TrialVariant
         FailsWhenStuck = true,
         FirstPopWait = board => board.HasLines ? 0 : ShapedBoardPopWait,
         RocketSweepsRows = false,
+        HammersHitTroys = true,
+        BlockersHideCells = board => board.HasLines,
         ReadsTestKeys = false,
         FailInterstitial = null,
     };
