@@ -11,6 +11,7 @@ public static class DailyChallengeVariant
         DropEntersGame = true,
         PlateMoveEntersGame = true,
         Troys = _ => TroyHops.AfterEveryDrop,
+        Deals = LevelVariant.FromCatalogue,
         DealtKinds = LevelVariant.CatalogueKinds,
         TrayEntrance = LevelTray.SlideIn,
         FailsWhenStuck = false,

@@ -24,7 +24,7 @@ public sealed class LevelTray(LevelManager game)
         [.. Level.levelTargets.Where(target => target.Item.ItemEnumType == ItemType.JourneyCollectableItem)];
 
     public DealOrder OrderFor(int maxDifferentCake) =>
-        DealOrder.ForLevel(game.totalDrag, maxDifferentCake, Level.startCakeIndex, journeyProgress) with
+        game.Variant.Deals(game, maxDifferentCake) with
         {
             Targets = GemTargets,
             GhostChance = Saves.Core.Data.ghostModeToggle ? Level.ghostChance : 0,

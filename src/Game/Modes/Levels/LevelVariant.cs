@@ -22,6 +22,9 @@ public sealed record LevelVariant
     /// <summary>When the troys hop and where they land, on a board of this shape.</summary>
     public required Func<Topology, TroyHops> Troys { get; init; }
 
+    /// <summary>Which cakes a deal draws from, given the most kinds that one plate may mix.</summary>
+    public required Func<LevelManager, int, DealOrder> Deals { get; init; }
+
     /// <summary>The most kinds that one dealt plate may mix, asked before each deal: a mode can let it grow.</summary>
     public required Func<LevelManager, int> DealtKinds { get; init; }
 
@@ -48,6 +51,15 @@ public sealed record LevelVariant
 
     /// <summary>The interstitial offered when a level is lost; none for a mode that offers none there.</summary>
     public required string? FailInterstitial { get; init; }
+
+    /// <summary>The catalogue from the level's first kind, with more kinds as the level's deals move it on.</summary>
+    public static DealOrder FromCatalogue(LevelManager game, int maxDifferentCake) =>
+        DealOrder.ForLevel(
+            game.totalDrag,
+            maxDifferentCake,
+            game.activeLevelSO.startCakeIndex,
+            game.Tray.journeyProgress
+        );
 
     /// <summary>The kinds that the catalogue opens for level modes, more on an extra-hard level.</summary>
     public static int CatalogueKinds(LevelManager game) =>

@@ -1,4 +1,7 @@
+using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Board.Rules;
+using Tovik.Game.Board.Tray;
+using Tovik.Game.Modes.Levels;
 using Tovik.Game.Modes.Levels.Files;
 using Tovik.Game.Play.Boosters;
 
@@ -10,6 +13,7 @@ public class LevelVariantTests
     private const string Daily = "daily challenge";
     private const string Trial = "trial";
     private const string Hexagon = "hexagon";
+    private const int SummerKinds = 3;
 
     [Theory]
     [InlineData(Daily, new[] { true, true, true })]
@@ -174,6 +178,30 @@ public class LevelVariantTests
         // The first deal of a level is made to match, whatever the mode allows.
         int[] drops = [1, TrialVariant.DropsPerKind, 2 * TrialVariant.DropsPerKind];
         Assert.Equal([1, 2, 3], drops.Select(MostKindsOnAPlateAfter));
+    }
+
+    [Fact]
+    public void AModeCanDealFromTheSummerCakes()
+    {
+        LevelVariant summery = TrialVariant.Level with
+        {
+            Deals = (game, kinds) => DealOrder.ForSummer(game.totalDrag, kinds),
+            DealtKinds = _ => SummerKinds,
+        };
+        using Playtester game = TrialManager.Open(
+            LevelModes.Level("highScore", "'500 points'", ". . . / . . . / . . ."),
+            summery
+        );
+        int[] summer = [.. CakeManager.Instance.GetSummerCakes().Select(cake => cake.Kind)];
+
+        game.Level.totalDrag = 1;
+        for (int deal = 0; deal < 20; deal++)
+        {
+            game.Level.CreateShapes(boosterUsed: false);
+            Assert.All(DealtPlates(game).SelectMany(plate => plate.FilledGroups), group =>
+                Assert.Contains(group.Kind, summer[..SummerKinds])
+            );
+        }
     }
 
     [Theory]

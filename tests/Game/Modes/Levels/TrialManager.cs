@@ -8,7 +8,7 @@ namespace Tovik.Tests.Game.Modes.Levels;
 /// A level mode that only the tests play, on the daily challenge's scene: all that it brings is its variant, as a mode
 /// to come will bring little more.
 /// </summary>
-public sealed class TrialManager(Scene scene, LevelSO level) : LevelManager(scene, level, TrialVariant.Level)
+public sealed class TrialManager(Scene scene, LevelSO level, LevelVariant variant) : LevelManager(scene, level, variant)
 {
     public const string TitleText = "Trial";
 
@@ -17,12 +17,16 @@ public sealed class TrialManager(Scene scene, LevelSO level) : LevelManager(scen
     protected override GameMode Mode => GameMode.DailyChallenge;
     protected override string Title => TitleText;
 
+    public static Playtester Open(string json) => Open(json, TrialVariant.Level);
+
     /// <summary>Opens a level, written as a level file has it, from the main screen.</summary>
-    public static Playtester Open(string json)
+    public static Playtester Open(string json, LevelVariant variant)
     {
         Playtester game = Playtester.AtHome();
-        LevelSO level = LevelPool.Parse($"[{json}]", TrialVariant.Level.Goals)[0];
-        var board = new CustomSceneSO(ScenePaths.DailyBoard, scene => scene.Host(new TrialManager(scene, level)))
+        LevelSO level = LevelPool.Parse($"[{json}]", variant.Goals)[0];
+        var board = new CustomSceneSO(ScenePaths.DailyBoard, scene =>
+            scene.Host(new TrialManager(scene, level, variant))
+        )
         {
             OnSceneLoadEvent = Channels.Current.BoardSceneLoaded,
             OnSceneUnloadEvent = Channels.Current.BoardSceneUnloaded,
