@@ -18,6 +18,7 @@ public static class DailyChallengeVariant
         FirstPopWait = _ => 0,
         RocketSweepsRows = true,
         HammersHitTroys = false,
+        HammeredGemsCount = _ => false,
         BlockersHideCells = _ => true,
         ReadsTestKeys = true,
         FailInterstitial = "DailyChallengeLevelFailed",

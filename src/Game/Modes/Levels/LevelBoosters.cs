@@ -98,8 +98,12 @@ public sealed class LevelBoosters(LevelManager game)
             yield return Wait.For(
                 AnimationController.Instance.UseHammerBooster(blocker, () => game.Bubbles.PopBuble(cell))
             );
-        else
-            TakePlate(cell)?.breakCake();
+        else if (TakePlate(cell) is { } plate)
+        {
+            if (plate.targetItem is not null && game.Variant.HammeredGemsCount(Topology))
+                game.Delivery.GiveUpGem(plate);
+            plate.breakCake();
+        }
     }
 
     private IEnumerator<Wait> SuperHammer(int cell)

@@ -28,15 +28,22 @@ public sealed class LevelDelivery(LevelManager game)
             plate.makeFull(kind);
             Served?.Invoke(plate);
             game.Bubbles.checkBubbles(plate.indexGrid);
-            if (plate.targetItem is { } gem)
-                toUI(plate, gem);
+            if (plate.targetItem is not null)
+                GiveUpGem(plate);
             else
                 game.Goals.realEndlessScored(plate.price, null);
             game.Table.Plates.RollAway(plate);
         }
     }
 
-    /// <summary>The gem stays behind as its cake leaves, then rises and flies to the header.</summary>
+    /// <summary>The gem of a plate that leaves the board counts, with the plate's price.</summary>
+    public void GiveUpGem(Cake plate)
+    {
+        if (plate.targetItem is { } gem)
+            toUI(plate, gem);
+    }
+
+    /// <summary>The gem stays behind as its plate leaves, then rises and flies to the header.</summary>
     private void toUI(Cake plate, ItemSO collectedItem)
     {
         plate.gem.Active = false;

@@ -43,6 +43,9 @@ public sealed record LevelVariant
     /// <summary>Whether a hammer or super hammer tapped on a troy is spent on it, though the troy stays.</summary>
     public required bool HammersHitTroys { get; init; }
 
+    /// <summary>Whether the gem of a plate broken by the hammer still counts, on a board of this shape.</summary>
+    public required Func<Topology, bool> HammeredGemsCount { get; init; }
+
     /// <summary>Whether a blocker hides the cell under it, on a board of this shape.</summary>
     public required Func<Topology, bool> BlockersHideCells { get; init; }
 

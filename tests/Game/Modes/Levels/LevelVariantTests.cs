@@ -40,7 +40,7 @@ public class LevelVariantTests
     [InlineData(Trial, true)]
     public void ABoardWithNoRoomLeftFailsAtOnceOrOffersToGoOn(string mode, bool failsAtOnce)
     {
-        using Playtester game = LevelModes.Open(mode, "highScore", "'500 points'", "D E D / E . E / . F .");
+        using Playtester game = ScoreLevel(mode, "D E D / E . E / . F .");
 
         foreach ((int slot, int cell) in ((int[])[0, 2, 4]).Index())
         {
@@ -83,9 +83,10 @@ public class LevelVariantTests
     [InlineData(Trial, ItemType.replaceBooster, false)]
     public void AHammerTappedOnATroyIsSpentOnlyWhereTheModeSays(string mode, ItemType booster, bool spent)
     {
-        using Playtester game = LevelModes.Open(mode, "troy", "'500 points'", "troy . . / . . . / . . D");
-        BoosterManager.Instance.GrantAndActivate(Items.Of(booster));
-        game.Settle();
+        using Playtester game = Selecting(
+            booster,
+            LevelModes.Open(mode, "troy", "'500 points'", "troy . . / . . . / . . D")
+        );
         int troy = Assert.Single(game.Level.Troys.Cells);
 
         // A troy takes no hit, so nothing holds the board still while the booster is being spent.
@@ -98,11 +99,35 @@ public class LevelVariantTests
     }
 
     [Theory]
+    [InlineData(Daily, Hexagon, false)]
+    [InlineData(Trial, Hexagon, true)]
+    [InlineData(Trial, null, false)]
+    public void AHammeredPlateGivesUpItsGemWhereTheModeSaysForTheBoard(string mode, string? layout, bool counts)
+    {
+        string board = layout is null
+            ? "AAA+ruby . . / . . . / . . ."
+            : "AAA+ruby . . . . . . / . . . . . / . . . . / . . .";
+        using Playtester game = Selecting(
+            ItemType.breakerBooster,
+            LevelModes.Open(mode, "gem", "'1 ruby @1'", board, layout: layout)
+        );
+        int gem = Assert.Single(game.Table.Board.Topology.Cells, cell =>
+            game.Table.Plates[cell]?.targetItem is not null
+        );
+
+        game.TapCell(gem);
+        game.Settle();
+
+        Assert.Null(game.Table.Plates[gem]);
+        Assert.Equal((counts ? 1 : 0, counts), (game.Level.Goals.targets[0].CurrentValue, game.Level.IsWon));
+    }
+
+    [Theory]
     [InlineData(Daily, true)]
     [InlineData(Trial, false)]
     public void TheRocketSweepsARowOnlyWhereTheModeLetsIt(string mode, bool sweeps)
     {
-        using Playtester game = ScoreLevel(mode, "D E D / F D F / . . .", ItemType.rocketBooster);
+        using Playtester game = Selecting(ItemType.rocketBooster, ScoreLevel(mode, "D E D / F D F / . . ."));
 
         game.TapCell(game.CellAt(1, 1));
         game.Settle();
@@ -116,7 +141,7 @@ public class LevelVariantTests
     [InlineData(Trial, false)]
     public void MovingAPlateCountsAsEnteringTheGameOnlyWhereTheModeSays(string mode, bool enters)
     {
-        using Playtester game = ScoreLevel(mode, "AAA . . / . . . / . . D", ItemType.replaceBooster);
+        using Playtester game = Selecting(ItemType.replaceBooster, ScoreLevel(mode, "AAA . . / . . . / . . D"));
         Assert.False(Saves.Core.Data.isEnterGame);
 
         game.MovePlate(game.CellAt(2, 0), game.CellAt(1, 1));
@@ -131,7 +156,7 @@ public class LevelVariantTests
     [InlineData(Trial, false)]
     public void ANewTraySlidesInOnlyWhereTheModeSays(string mode, bool slides)
     {
-        using Playtester game = LevelModes.Open(mode, "highScore", "'500 points'", ". . . / . . . / . . .");
+        using Playtester game = ScoreLevel(mode, ". . . / . . . / . . .");
 
         game.Level.CreateShapes(boosterUsed: true);
 
@@ -161,7 +186,7 @@ public class LevelVariantTests
     [Fact]
     public void TheTrialMixesMoreKindsOnAPlateAsPiecesArePlaced()
     {
-        using Playtester game = LevelModes.Open(Trial, "highScore", "'500 points'", ". . . / . . . / . . .");
+        using Playtester game = ScoreLevel(Trial, ". . . / . . . / . . .");
 
         int MostKindsOnAPlateAfter(int drops)
         {
@@ -209,14 +234,7 @@ public class LevelVariantTests
     public void ABoardWithoutLinesIsDealtSinglePlatesOnly(string mode)
     {
         const string Board = ". . . . . . . / . . . . . / . . . . / . . .";
-        using Playtester game = LevelModes.Open(
-            mode,
-            "highScore",
-            "'500 points'",
-            Board,
-            "'progress': 3, 'step': 0.5, 'pairsAbove': 0",
-            Hexagon
-        );
+        using Playtester game = ScoreLevel(mode, Board, "'progress': 3, 'step': 0.5, 'pairsAbove': 0", Hexagon);
         Assert.False(game.Table.Board.Topology.HasLines);
 
         for (int deal = 0; deal < 30; deal++)
@@ -226,10 +244,12 @@ public class LevelVariantTests
         }
     }
 
-    /// <summary>A level of points, with a booster selected.</summary>
-    private static Playtester ScoreLevel(string mode, string board, ItemType booster)
+    private static Playtester ScoreLevel(string mode, string board, string deal = "", string? layout = null) =>
+        LevelModes.Open(mode, "highScore", "'500 points'", board, deal, layout);
+
+    /// <summary>The level, once the booster is selected.</summary>
+    private static Playtester Selecting(ItemType booster, Playtester game)
     {
-        Playtester game = LevelModes.Open(mode, "highScore", "'500 points'", board);
         BoosterManager.Instance.GrantAndActivate(Items.Of(booster));
         game.Settle();
         return game;

@@ -25,6 +25,7 @@ public static class TrialVariant
         FirstPopWait = board => board.HasLines ? 0 : ShapedBoardPopWait,
         RocketSweepsRows = false,
         HammersHitTroys = true,
+        HammeredGemsCount = board => !board.HasLines,
         BlockersHideCells = board => board.HasLines,
         ReadsTestKeys = false,
         FailInterstitial = null,
