@@ -15,6 +15,8 @@ public sealed class LevelTray(LevelManager game)
     private const float EntrySeconds = 0.3f;
     private const float EntryStep = 0.2f;
 
+    private bool hasDealt;
+
     public float journeyProgress { get; private set; } = game.activeLevelSO.journeyProgressStart;
 
     private LevelSO Level => game.activeLevelSO;
@@ -38,6 +40,7 @@ public sealed class LevelTray(LevelManager game)
             return;
         }
         Tray.Restore(SavedBoard.Parse(Level.shapeStartString).Pieces, GemTargets);
+        hasDealt = true;
         journeyProgress += Level.journeyProgressIncreaseSpeed;
     }
 
@@ -45,13 +48,14 @@ public sealed class LevelTray(LevelManager game)
     {
         game.dropIfDragging();
         Tray.Deal(DrawStyles(), () => OrderFor(game.Variant.DealtKinds(game)));
-        game.Variant.TrayEntrance(Tray.shapeList);
+        game.Variant.TrayEntrance(new NewTray(game, Tray.shapeList, IsFirst: !hasDealt));
+        hasDealt = true;
         game.Room.boardChanged();
         journeyProgress += Level.journeyProgressIncreaseSpeed;
     }
 
     /// <summary>The pieces of a new tray come in from the side, one after another.</summary>
-    public static void SlideIn(shape[] pieces) => Array.ForEach(pieces, SlideIn);
+    public static void SlideIn(NewTray tray) => Array.ForEach(tray.Pieces, SlideIn);
 
     private static void SlideIn(shape piece)
     {

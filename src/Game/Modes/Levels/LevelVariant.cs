@@ -29,7 +29,7 @@ public sealed record LevelVariant
     public required Func<LevelManager, int> DealtKinds { get; init; }
 
     /// <summary>How the pieces of a new tray come in, once they stand in their places.</summary>
-    public required Action<shape[]> TrayEntrance { get; init; }
+    public required Action<NewTray> TrayEntrance { get; init; }
 
     /// <summary>Whether a level ends at once when no piece fits, rather than offering to go on.</summary>
     public required bool FailsWhenStuck { get; init; }

@@ -163,6 +163,27 @@ public class LevelVariantTests
         Assert.Equal(slides, game.Table.Tray.shapeList.Any(piece => piece.IsTweening));
     }
 
+    [Theory]
+    [InlineData("", new[] { true, false, false })]
+    [InlineData(Given.Tray, new[] { false, false })]
+    public void AModeIsToldWhichTrayIsTheLevelsFirst(string firstTray, bool[] firsts)
+    {
+        List<bool> told = [];
+        LevelVariant telling = TrialVariant.Level with { TrayEntrance = tray => told.Add(tray.IsFirst) };
+        string level = LevelModes.Level(
+            "highScore",
+            "'500 points'",
+            ". . . / . . . / . . .",
+            $"'firstTray': '{firstTray}'"
+        );
+        using Playtester game = TrialManager.Open(level, telling);
+
+        game.Level.CreateShapes(boosterUsed: true);
+        game.Level.CreateShapes(boosterUsed: true);
+
+        Assert.Equal(firsts, told);
+    }
+
     [Fact]
     public void AScoreLevelWithBlockersIsPlayedWhereTheGoalTableHasThem()
     {
