@@ -13,6 +13,7 @@ public class LevelVariantTests
     private const string Daily = "daily challenge";
     private const string Trial = "trial";
     private const string Hexagon = "hexagon";
+    private const int HexagonCells = 19;
     private const int SummerKinds = 3;
 
     [Theory]
@@ -30,6 +31,39 @@ public class LevelVariantTests
             game.Drop(slot, FarthestFreeCell(game, before));
             game.Settle();
             hops.Add(Assert.Single(game.Level.Troys.Cells) != before);
+        }
+
+        Assert.Equal(hopsOnDrop, hops);
+    }
+
+    /// <summary>The troy stands in the middle of a shaped board, and blockers take every cell but those around it.</summary>
+    [Theory]
+    [InlineData(Daily, new[] { false, false, false })]
+    [InlineData(Trial, new[] { false, false, true })]
+    public void OnAShapedBoardTroysMayHopBesideThemselvesAndLeaveNoPlate(string mode, bool[] hopsOnDrop)
+    {
+        Topology hexagon;
+        using (
+            Playtester empty = ScoreLevel(mode, string.Join(' ', Enumerable.Repeat('.', HexagonCells)), layout: Hexagon)
+        )
+            hexagon = empty.Table.Board.Topology;
+        int middle = hexagon.Cells.MaxBy(cell => hexagon.NeighboursOf(cell).Length);
+        int[] around = hexagon.NeighboursOf(middle);
+        string Thing(int cell) =>
+            cell == middle ? "troy"
+            : around.Contains(cell) ? "."
+            : "bubble";
+        string board = string.Join(' ', hexagon.Cells.Select(Thing));
+        using Playtester game = LevelModes.Open(mode, "bubbleAndTroy", "'1 bubble'", board, layout: Hexagon);
+        List<bool> hops = [];
+
+        // The board changes with the drop, before any merge can take a plate away again.
+        foreach ((int slot, int cell) in around.Take(hopsOnDrop.Length).Index())
+        {
+            game.Drop(slot, cell);
+            hops.Add(Assert.Single(game.Level.Troys.Cells) != middle);
+            Assert.Null(game.Table.Plates[middle]);
+            game.Settle();
         }
 
         Assert.Equal(hopsOnDrop, hops);
