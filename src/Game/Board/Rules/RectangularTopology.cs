@@ -9,6 +9,8 @@ public sealed class RectangularTopology(int width, int height) : Topology(Connec
     public int Width => width;
     public int Height => height;
 
+    public override bool HasLines => true;
+
     public override int? CellAt(int x, int y) => Number(x, y, width, height);
 
     public (int X, int Y) PlaceOf(int cell) => (cell % width, cell / width);

@@ -9,6 +9,9 @@ public class Topology(IReadOnlyList<int[]> neighbours)
     public int CellCount => neighbours.Count;
     public IEnumerable<int> Cells => Enumerable.Range(0, CellCount);
 
+    /// <summary>Whether cells lie in columns and rows, so that a piece of two plates has somewhere to go.</summary>
+    public virtual bool HasLines => false;
+
     /// <summary>In the order that the planner tries them.</summary>
     public int[] NeighboursOf(int cell) => neighbours[cell];
 

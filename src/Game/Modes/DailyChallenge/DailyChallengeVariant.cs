@@ -8,12 +8,18 @@ public static class DailyChallengeVariant
     public static readonly LevelVariant Level = new()
     {
         Goals = GoalRules.Of,
-        UsesHearts = () => Saves.Hearts.Data.dailyChallengesActive,
         DropEntersGame = true,
         PlateMoveEntersGame = true,
-        TroysHop = true,
+        Troys = _ => TroyHops.AfterEveryDrop,
+        Deals = LevelVariant.FromCatalogue,
         DealtKinds = LevelVariant.CatalogueKinds,
-        TraySlidesIn = true,
+        TrayEntrance = LevelTray.SlideIn,
+        FailsWhenStuck = false,
+        FirstPopWait = _ => 0,
+        RocketSweepsRows = true,
+        HammersHitTroys = false,
+        HammeredGemsCount = _ => false,
+        BlockersHideCells = _ => true,
         ReadsTestKeys = true,
         FailInterstitial = "DailyChallengeLevelFailed",
     };

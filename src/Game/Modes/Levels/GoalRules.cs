@@ -24,6 +24,13 @@ public sealed record GoalRules(
         [bubbleAndTroy] = new(Tally.ItemsWithPulse, HasBubbles: true, HasTroys: true, PullsToBubbles: true),
     };
 
+    /// <summary>The score levels that also have blockers, which count for nothing but still draw the slices.</summary>
+    private static readonly Dictionary<JourneyModeType, GoalRules> BlockerScores = new()
+    {
+        [bubbleScore] = new(Tally.Points, HasBubbles: true, PullsToBubbles: true),
+        [bubbleTroyScore] = new(Tally.Points, HasBubbles: true, HasTroys: true, PullsToBubbles: true),
+    };
+
     public enum Tally
     {
         Nothing,
@@ -39,6 +46,10 @@ public sealed record GoalRules(
     }
 
     public static GoalRules Of(JourneyModeType type) => Table.GetValueOrDefault(type) ?? new GoalRules();
+
+    /// <summary>The same, where the levels of a score with blockers are played as such rather than as empty boards.</summary>
+    public static GoalRules WithBlockerScores(JourneyModeType type) =>
+        BlockerScores.GetValueOrDefault(type) ?? Of(type);
 
     /// <summary>Whether headers and popups show one score for this type, not a list of items.</summary>
     public static bool ShowsScore(JourneyModeType type) =>

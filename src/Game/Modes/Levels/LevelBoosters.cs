@@ -38,6 +38,8 @@ public sealed class LevelBoosters(LevelManager game)
     /// <summary>A tap on a cell that the selected booster cannot act on leaves it selected.</summary>
     public void Tap(int cell)
     {
+        if (TapTroy(cell))
+            return;
         Cake? idle = Plates[cell] is { } plate && plate.isSelectionAvailable() ? plate : null;
         SceneObject? breakable = (SceneObject?)game.Bubbles[cell] ?? idle;
         switch (game.selectedBooster?.ItemEnumType)
@@ -51,13 +53,35 @@ public sealed class LevelBoosters(LevelManager game)
                 Spend(SuperHammer(cell));
                 break;
             case ItemType.rocketBooster
-                when (breakable ?? Plates[cell]) is { } target && Topology.RowThrough(cell) is { Length: > 0 } row:
+                when game.Variant.RocketSweepsRows
+                    && (breakable ?? Plates[cell]) is { } target
+                    && Topology.RowThrough(cell) is { Length: > 0 } row:
                 Spend(breakByRocket(cell, target, row));
                 break;
             case ItemType.replaceBooster when idle is not null && game.Table.PlateDrag.Plate is null:
                 game.Table.PlateDrag.Pick(idle);
                 break;
         }
+    }
+
+    /// <summary>Where the mode lets them, the hammers are spent on a troy, which shrugs them off.</summary>
+    private bool TapTroy(int cell)
+    {
+        if (!game.Variant.HammersHitTroys || !game.Troys.StandsOn(cell))
+            return false;
+        switch (game.selectedBooster?.ItemEnumType)
+        {
+            case ItemType.breakerBooster:
+                hammer++;
+                break;
+            case ItemType.superBreakerBooster:
+                superHammer++;
+                break;
+            default:
+                return false;
+        }
+        game.After(SpendDelay, game.UseBooster);
+        return true;
     }
 
     private void Spend(IEnumerator<Wait> effect)
@@ -74,8 +98,12 @@ public sealed class LevelBoosters(LevelManager game)
             yield return Wait.For(
                 AnimationController.Instance.UseHammerBooster(blocker, () => game.Bubbles.PopBuble(cell))
             );
-        else
-            TakePlate(cell)?.breakCake();
+        else if (TakePlate(cell) is { } plate)
+        {
+            if (plate.targetItem is not null && game.Variant.HammeredGemsCount(Topology))
+                game.Delivery.GiveUpGem(plate);
+            plate.breakCake();
+        }
     }
 
     private IEnumerator<Wait> SuperHammer(int cell)

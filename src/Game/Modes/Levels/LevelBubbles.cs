@@ -1,4 +1,5 @@
 using Tovik.Game.Board.Extras;
+using Tovik.Game.Board.Rules;
 
 namespace Tovik.Game.Modes.Levels;
 
@@ -25,12 +26,13 @@ public sealed class LevelBubbles(LevelManager game)
         }
     }
 
-    /// <summary>Pops the blockers around a cell, one after another.</summary>
+    /// <summary>Pops the blockers around a cell, one after another, from the wait that the mode sets.</summary>
     public void checkBubbles(int cell)
     {
-        IEnumerable<int> around = game.Table.Board.Topology.PopOrder(cell);
-        foreach ((int turn, int other) in around.Where(other => this[other] is not null).Index())
-            PopBuble(other, PopStep * turn);
+        Topology topology = game.Table.Board.Topology;
+        float first = game.Variant.FirstPopWait(topology);
+        foreach ((int turn, int other) in topology.PopOrder(cell).Where(other => this[other] is not null).Index())
+            PopBuble(other, first + PopStep * turn);
     }
 
     /// <summary>Takes one layer off the blocker that is on the cell after the delay, if any.</summary>
@@ -44,7 +46,8 @@ public sealed class LevelBubbles(LevelManager game)
         blocker.itemUpgradeRuleSO = rule;
         blocker.LocalPosition = game.Table.Plates.StandOf(cell);
         bubbleObjectsArray[cell] = game.Table.Add(blocker);
-        RecessOf(cell).Active = false;
+        if (game.Variant.BlockersHideCells(game.Table.Board.Topology))
+            RecessOf(cell).Active = false;
         if (blocker.isIce)
             game.Table.Plates[cell]?.freeze();
         return blocker;

@@ -17,22 +17,33 @@ public sealed class LevelDelivery(LevelManager game)
 
     public bool HasGemsOnTheWay => gemsOnTheWay > 0;
 
+    /// <summary>A whole cake leaves the board; a mode can pay for it on top of the level's targets.</summary>
+    public event Action<Cake>? Served;
+
     /// <summary>Only plates that stand on a cell count, so one that waits for the hammer stays off the board.</summary>
     public void checkTask()
     {
         foreach ((Cake plate, int kind) in game.Table.Plates.WholeCakes())
         {
             plate.makeFull(kind);
+            Served?.Invoke(plate);
             game.Bubbles.checkBubbles(plate.indexGrid);
-            if (plate.targetItem is { } gem)
-                toUI(plate, gem);
+            if (plate.targetItem is not null)
+                GiveUpGem(plate);
             else
                 game.Goals.realEndlessScored(plate.price, null);
             game.Table.Plates.RollAway(plate);
         }
     }
 
-    /// <summary>The gem stays behind as its cake leaves, then rises and flies to the header.</summary>
+    /// <summary>The gem of a plate that leaves the board counts, with the plate's price.</summary>
+    public void GiveUpGem(Cake plate)
+    {
+        if (plate.targetItem is { } gem)
+            toUI(plate, gem);
+    }
+
+    /// <summary>The gem stays behind as its plate leaves, then rises and flies to the header.</summary>
     private void toUI(Cake plate, ItemSO collectedItem)
     {
         plate.gem.Active = false;

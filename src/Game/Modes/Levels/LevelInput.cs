@@ -59,8 +59,7 @@ internal sealed class LevelInput(LevelManager game)
         piece.used(missionActive: false);
         game.Plates.shape2Dish(piece, anchor);
         game.totalDrag++;
-        if (game.Variant.TroysHop)
-            game.Troys.updateTroysLocations();
+        game.Troys.AfterDrop();
         Saves.Core.SaveData();
         game.updateStarUI(1);
         Table.Merges.needAutoCheck = true;

@@ -18,14 +18,23 @@ public abstract partial class LevelManager
     public virtual void StartLevel()
     {
         isStarting = true;
-        if (activeLevelSO is not { JourneyTutorialSO: { } page, TutorialShowed: false })
-        {
+        if (Introduce() is { } seconds)
+            After(seconds, StartLevelInvoke);
+        else
             StartLevelInvoke();
-            return;
-        }
+    }
+
+    /// <summary>
+    /// Shows what comes before play, and says how long it takes; none when play starts at once. Here it is the level's
+    /// tutorial, once a run; a mode can show its targets instead.
+    /// </summary>
+    protected virtual float? Introduce()
+    {
+        if (activeLevelSO is not { JourneyTutorialSO: { } page, TutorialShowed: false })
+            return null;
         activeLevelSO.TutorialShowed = true;
         After(TutorialDelay, () => Ui.Get<TutorialUI>().SetTutorialAndShowUI(page));
-        After(StartAfterTutorialDelay, StartLevelInvoke);
+        return StartAfterTutorialDelay;
     }
 
     protected override void OnStarted()

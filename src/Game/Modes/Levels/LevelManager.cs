@@ -67,8 +67,8 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
     public bool IsWon { get; private set; }
     public bool HasEnded => IsWon || hasFailed;
 
-    /// <summary>Whether starting needs a heart, and leaving costs one.</summary>
-    public bool HasHearts => Variant.UsesHearts();
+    /// <summary>Whether starting needs a heart, and leaving costs one, as the mode's profile says.</summary>
+    public bool HasHearts => ModeProfile.Of(Mode).UsesHearts(Saves.Hearts.Data);
 
     /// <summary>What the popup of a lost level says.</summary>
     public abstract string FailedText { get; }

@@ -15,6 +15,8 @@ public sealed class LevelTray(LevelManager game)
     private const float EntrySeconds = 0.3f;
     private const float EntryStep = 0.2f;
 
+    private bool hasDealt;
+
     public float journeyProgress { get; private set; } = game.activeLevelSO.journeyProgressStart;
 
     private LevelSO Level => game.activeLevelSO;
@@ -24,7 +26,7 @@ public sealed class LevelTray(LevelManager game)
         [.. Level.levelTargets.Where(target => target.Item.ItemEnumType == ItemType.JourneyCollectableItem)];
 
     public DealOrder OrderFor(int maxDifferentCake) =>
-        DealOrder.ForLevel(game.totalDrag, maxDifferentCake, Level.startCakeIndex, journeyProgress) with
+        game.Variant.Deals(game, maxDifferentCake) with
         {
             Targets = GemTargets,
             GhostChance = Saves.Core.Data.ghostModeToggle ? Level.ghostChance : 0,
@@ -38,6 +40,7 @@ public sealed class LevelTray(LevelManager game)
             return;
         }
         Tray.Restore(SavedBoard.Parse(Level.shapeStartString).Pieces, GemTargets);
+        hasDealt = true;
         journeyProgress += Level.journeyProgressIncreaseSpeed;
     }
 
@@ -45,11 +48,14 @@ public sealed class LevelTray(LevelManager game)
     {
         game.dropIfDragging();
         Tray.Deal(DrawStyles(), () => OrderFor(game.Variant.DealtKinds(game)));
-        if (game.Variant.TraySlidesIn)
-            Array.ForEach(Tray.shapeList, SlideIn);
+        game.Variant.TrayEntrance(new NewTray(game, Tray.shapeList, IsFirst: !hasDealt));
+        hasDealt = true;
         game.Room.boardChanged();
         journeyProgress += Level.journeyProgressIncreaseSpeed;
     }
+
+    /// <summary>The pieces of a new tray come in from the side, one after another.</summary>
+    public static void SlideIn(NewTray tray) => Array.ForEach(tray.Pieces, SlideIn);
 
     private static void SlideIn(shape piece)
     {
@@ -62,7 +68,7 @@ public sealed class LevelTray(LevelManager game)
             .Then(() => piece.PunchScale(0.2f, 0.25f, vibrato: 10));
     }
 
-    /// <summary>At most one piece has two plates, and never in two trays running.</summary>
+    /// <summary>At most one piece has two plates, never in two trays running, and none on a board without lines.</summary>
     private ShapeStyleEnum[] DrawStyles()
     {
         var styles = new ShapeStyleEnum[SavedBoard.PieceCount];
@@ -70,7 +76,7 @@ public sealed class LevelTray(LevelManager game)
         int luckyRolls = styles.Count(_ => Rng.Range(0, 100) < chance);
         bool allowed =
             journeyProgress > Level.doubleDishStartProgress
-            && !game.Table.Board.IsCustomGrids
+            && game.Table.Board.Topology.HasLines
             && Tray.shapeList.All(piece => piece.ShapeStyle == ShapeStyleEnum.Single);
         if (allowed && luckyRolls > 0)
             styles[Rng.Range(0, styles.Length)] = DrawPairStyle();

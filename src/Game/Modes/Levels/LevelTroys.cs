@@ -6,16 +6,20 @@ using Tovik.Game.Modes.Levels.Props;
 
 namespace Tovik.Game.Modes.Levels;
 
-/// <summary>The troys on a level's board. After every drop each hops to a distant cell and uncovers a new plate.</summary>
+/// <summary>
+/// The troys on a level's board. They hop when the mode's rule says, each to a cell of its choice, and may uncover a
+/// new plate where they stood.
+/// </summary>
 public sealed class LevelTroys(LevelManager game)
 {
-    private const int LeastChoices = 2;
     private const float HopSeconds = 1.5f;
     private const float HopStep = 0.1f;
     private const float HopHeight = 1; // Any higher, and a hop from the far rows goes behind the header.
     private const float UncoverSeconds = 0.3f;
 
     private readonly List<troy> troyList = [];
+    private readonly TroyHops rule = game.Variant.Troys(game.Table.Board.Topology);
+    private int drops;
 
     public IEnumerable<int> Cells => troyList.Select(each => each.indexGrid);
 
@@ -34,29 +38,53 @@ public sealed class LevelTroys(LevelManager game)
         }
     }
 
+    /// <summary>Call after each placed piece.</summary>
+    public void AfterDrop()
+    {
+        if (rule.AfterDrops(++drops))
+            updateTroysLocations();
+    }
+
+    /// <summary>Call when the last piece of a tray is used, before the next tray is dealt.</summary>
+    public void BeforeTray()
+    {
+        if (rule.WhenTrayIsUsed)
+            updateTroysLocations();
+    }
+
     /// <summary>The board changes at once; the hops only show it.</summary>
     public void updateTroysLocations()
     {
-        Topology topology = game.Table.Board.Topology;
         foreach ((int turn, troy hopper) in troyList.Index())
         {
             int from = hopper.indexGrid;
-            int[] choices =
-            [
-                .. topology.Cells.Where(game.Table.Plates.CellIsEmpty).Except(topology.NeighboursOf(from)),
-            ];
-            if (choices.Length < LeastChoices)
+            int[] choices = ChoicesFrom(from);
+            if (choices.Length < rule.LeastChoices)
             {
                 Log.Info("no cell for troy");
                 continue;
             }
             Book(hopper, Rng.Pick(choices));
             Hop(hopper, HopStep * turn);
-
-            Cake left = game.Plates.spawnTroyDish(from);
-            left.SetScale(0.4f);
-            left.ScaleTo(1, UncoverSeconds).Delayed(HopStep * turn).Eased(Ease.OutBack);
+            if (rule.LeavesPlate)
+                Uncover(from, HopStep * turn);
         }
+    }
+
+    private int[] ChoicesFrom(int cell)
+    {
+        Topology topology = game.Table.Board.Topology;
+        IEnumerable<int> free = topology.Cells.Where(game.Table.Plates.CellIsEmpty);
+        return [.. rule.LandsBeside ? free : free.Except(topology.NeighboursOf(cell))];
+    }
+
+    /// <summary>The new plate asks the planner to look again, which a troy that hops between trays needs.</summary>
+    private void Uncover(int cell, float delay)
+    {
+        Cake left = game.Plates.spawnTroyDish(cell);
+        left.SetScale(0.4f);
+        left.ScaleTo(1, UncoverSeconds).Delayed(delay).Eased(Ease.OutBack);
+        game.Table.Merges.needAutoCheck = true;
     }
 
     private void Book(troy hopper, int cell)

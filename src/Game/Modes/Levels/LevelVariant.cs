@@ -1,4 +1,6 @@
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Board.Rules;
+using Tovik.Game.Board.Tray;
 
 namespace Tovik.Game.Modes.Levels;
 
@@ -11,29 +13,56 @@ public sealed record LevelVariant
     /// <summary>What each goal type places on the board and counts.</summary>
     public required Func<JourneyModeType, GoalRules> Goals { get; init; }
 
-    /// <summary>Whether starting a level needs a heart, and leaving one costs it.</summary>
-    public required Func<bool> UsesHearts { get; init; }
-
     /// <summary>Whether letting go of a tray piece counts as having entered the game, for the app-open ad.</summary>
     public required bool DropEntersGame { get; init; }
 
     /// <summary>The same for letting go of a plate that the replace booster moves.</summary>
     public required bool PlateMoveEntersGame { get; init; }
 
-    /// <summary>Whether the troys hop after every placement.</summary>
-    public required bool TroysHop { get; init; }
+    /// <summary>When the troys hop and where they land, on a board of this shape.</summary>
+    public required Func<Topology, TroyHops> Troys { get; init; }
 
-    /// <summary>How many kinds a dealt tray mixes, asked before each deal.</summary>
+    /// <summary>Which cakes a deal draws from, given the most kinds that one plate may mix.</summary>
+    public required Func<LevelManager, int, DealOrder> Deals { get; init; }
+
+    /// <summary>The most kinds that one dealt plate may mix, asked before each deal: a mode can let it grow.</summary>
     public required Func<LevelManager, int> DealtKinds { get; init; }
 
-    /// <summary>Whether a new tray slides in from the side.</summary>
-    public required bool TraySlidesIn { get; init; }
+    /// <summary>How the pieces of a new tray come in, once they stand in their places.</summary>
+    public required Action<NewTray> TrayEntrance { get; init; }
+
+    /// <summary>Whether a level ends at once when no piece fits, rather than offering to go on.</summary>
+    public required bool FailsWhenStuck { get; init; }
+
+    /// <summary>Seconds before the first blocker beside a served cake pops, on a board of this shape.</summary>
+    public required Func<Topology, float> FirstPopWait { get; init; }
+
+    /// <summary>Whether a tap with the rocket clears the row; where it does not, the rocket stays selected.</summary>
+    public required bool RocketSweepsRows { get; init; }
+
+    /// <summary>Whether a hammer or super hammer tapped on a troy is spent on it, though the troy stays.</summary>
+    public required bool HammersHitTroys { get; init; }
+
+    /// <summary>Whether the gem of a plate broken by the hammer still counts, on a board of this shape.</summary>
+    public required Func<Topology, bool> HammeredGemsCount { get; init; }
+
+    /// <summary>Whether a blocker hides the cell under it, on a board of this shape.</summary>
+    public required Func<Topology, bool> BlockersHideCells { get; init; }
 
     /// <summary>Whether the developers' test keys work.</summary>
     public required bool ReadsTestKeys { get; init; }
 
     /// <summary>The interstitial offered when a level is lost; none for a mode that offers none there.</summary>
     public required string? FailInterstitial { get; init; }
+
+    /// <summary>The catalogue from the level's first kind, with more kinds as the level's deals move it on.</summary>
+    public static DealOrder FromCatalogue(LevelManager game, int maxDifferentCake) =>
+        DealOrder.ForLevel(
+            game.totalDrag,
+            maxDifferentCake,
+            game.activeLevelSO.startCakeIndex,
+            game.Tray.journeyProgress
+        );
 
     /// <summary>The kinds that the catalogue opens for level modes, more on an extra-hard level.</summary>
     public static int CatalogueKinds(LevelManager game) =>

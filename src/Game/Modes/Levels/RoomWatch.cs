@@ -1,6 +1,9 @@
 namespace Tovik.Game.Modes.Levels;
 
-/// <summary>Refills a level's tray, and notices when none of its pieces fits any more.</summary>
+/// <summary>
+/// Refills a level's tray, and notices when none of its pieces fits any more: then the level is out of moves, or over
+/// where the mode offers no way on.
+/// </summary>
 public sealed class RoomWatch(LevelManager game)
 {
     private const int ChecksBeforeOutOfMoves = 11;
@@ -18,7 +21,10 @@ public sealed class RoomWatch(LevelManager game)
         if (!checkGameOverNeed)
             return;
         if (game.Table.Tray.AllUsed)
+        {
+            game.Troys.BeforeTray();
             game.CreateShapes(boosterUsed: false);
+        }
         if (game.IsBusy || game.IsWon)
             loopNumForCheckOver = 0;
         else if (gsm.CurrentState == GameState.Playing)
@@ -39,7 +45,15 @@ public sealed class RoomWatch(LevelManager game)
         )
         {
             loopNumForCheckOver = 0;
-            game.OutOfMoves();
+            Stuck();
         }
+    }
+
+    private void Stuck()
+    {
+        if (game.Variant.FailsWhenStuck)
+            game.Failed();
+        else
+            game.OutOfMoves();
     }
 }

@@ -9,6 +9,7 @@ public static class LevelModes
     private static readonly Dictionary<string, Func<string, Playtester>> Openers = new()
     {
         ["daily challenge"] = json => Playtester.InLevel(json),
+        ["trial"] = TrialManager.Open,
     };
 
     public static TheoryData<string> All => [.. Openers.Keys];
@@ -35,5 +36,25 @@ public static class LevelModes
         ("hexagon", "AAA . . . bubble . . / . . . . . / . . . . / . . .", 1),
     ];
 
-    public static Playtester Open(string mode, string json) => Openers[mode](json);
+    /// <summary>
+    /// Opens a level of four moves, with stars at 1, 2 and 3 moves left and the usual first tray. The board is written
+    /// as in a level file, its rows from the top joined by " / ".
+    /// </summary>
+    public static Playtester Open(
+        string mode,
+        string goal,
+        string targets,
+        string board,
+        string deal = "",
+        string? layout = null
+    ) => Openers[mode](Level(goal, targets, board, deal, layout));
+
+    public static string Level(string goal, string targets, string board, string deal = "", string? layout = null) =>
+        $$"""
+            {
+              'name': 'Test', 'goal': '{{goal}}', 'targets': [{{targets}}], 'moves': 4, 'stars': [1, 2, 3],
+              {{(layout is null ? "" : $"'layout': '{layout}',")}}
+              'deal': {'firstTray': '{{Given.Tray}}', {{deal}} }, 'board': ['{{board.Replace(" / ", "', '")}}']
+            }
+            """;
 }

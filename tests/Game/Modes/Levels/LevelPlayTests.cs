@@ -9,10 +9,7 @@ namespace Tovik.Tests.Game.Modes.Levels;
 
 public class LevelPlayTests
 {
-    private const string Tray = Given.Tray;
-
-    private static int[] Reached =>
-        [.. DailyChallengeManager.Instance.Goals.targets.Select(target => target.CurrentValue)];
+    private static int[] Reached => [.. LevelManager.Running!.Goals.targets.Select(target => target.CurrentValue)];
 
     [Fact]
     public void AGemIsCollectedWithItsCakeAndTheWinIsReportedOnce()
@@ -245,17 +242,7 @@ public class LevelPlayTests
         string deal = "",
         string mode = "daily challenge",
         string? layout = null
-    ) =>
-        LevelModes.Open(
-            mode,
-            $$"""
-            {
-              'name': 'Test', 'goal': '{{goal}}', 'targets': [{{targets}}], 'moves': 4, 'stars': [1, 2, 3],
-              {{(layout is null ? "" : $"'layout': '{layout}',")}}
-              'deal': {'firstTray': '{{Tray}}', {{deal}} }, 'board': ['{{board.Replace(" / ", "', '")}}']
-            }
-            """
-        );
+    ) => LevelModes.Open(mode, goal, targets, board, deal, layout);
 
     private static void Select(Playtester game, ItemType booster)
     {

@@ -11,9 +11,12 @@ internal static class LevelChecks
 {
     private const int DealtKinds = 6;
 
-    /// <summary>The first fault, or none.</summary>
-    public static string? FindFault(LevelSO level) =>
-        ((IEnumerable<(bool Holds, string Fault)>)[.. Numbers(level), .. Cells(level), .. Targets(level)])
+    /// <summary>The first fault, or none, when the goals mean what they do in the mode that plays the level.</summary>
+    public static string? FindFault(LevelSO level, Func<JourneyModeType, GoalRules> goals) =>
+        (
+            (IEnumerable<(bool Holds, string Fault)>)
+                [.. Numbers(level), .. Cells(level, goals(level.levelType)), .. Targets(level, goals(level.levelType))]
+        )
             .Where(check => !check.Holds)
             .Select(check => check.Fault)
             .FirstOrDefault();
@@ -40,9 +43,8 @@ internal static class LevelChecks
         );
     }
 
-    private static IEnumerable<(bool, string)> Cells(LevelSO level)
+    private static IEnumerable<(bool, string)> Cells(LevelSO level, GoalRules rules)
     {
-        GoalRules rules = GoalRules.Of(level.levelType);
         ILookup<CellAddress, LevelSO.InitialCake> plates = level.InitialCakes.ToLookup(plate => plate.Cell);
         foreach (LevelSO.InitialCake plate in level.InitialCakes)
         {
@@ -68,9 +70,9 @@ internal static class LevelChecks
         yield return (rules.HasTroys == level.troyCells.Count > 0, "Its troys do not go with its goal.");
     }
 
-    private static IEnumerable<(bool, string)> Targets(LevelSO level)
+    private static IEnumerable<(bool, string)> Targets(LevelSO level, GoalRules rules)
     {
-        bool countsPoints = GoalRules.Of(level.levelType).Counts == GoalRules.Tally.Points;
+        bool countsPoints = rules.Counts == GoalRules.Tally.Points;
         yield return (level.levelTargets.Count > 0, "It has no target.");
         yield return (
             level.levelTargets.CountBy(target => target.Item).All(same => same.Value == 1),

@@ -11,20 +11,24 @@ public static class LevelPool
         MissingMemberHandling = MissingMemberHandling.Error,
     };
 
+    /// <param name="pool">The file's name, without its folder and extension.</param>
+    /// <param name="goals">What the goals mean in the mode that plays the levels; the daily challenge's by default.</param>
     /// <exception cref="InvalidDataException">A level is broken; the message names it and its fault.</exception>
-    public static List<LevelSO> Load(string pool) => Parse(Content.ReadText($"levels/{pool}.json"));
+    public static List<LevelSO> Load(string pool, Func<JourneyModeType, GoalRules>? goals = null) =>
+        Parse(Content.ReadText($"levels/{pool}.json"), goals);
 
     /// <inheritdoc cref="Load"/>
-    public static List<LevelSO> Parse(string json) => [.. JArray.Parse(json).Select(Read)];
+    public static List<LevelSO> Parse(string json, Func<JourneyModeType, GoalRules>? goals = null) =>
+        [.. JArray.Parse(json).Select((entry, index) => Read(entry, index, goals ?? GoalRules.Of))];
 
-    private static LevelSO Read(JToken entry, int index)
+    private static LevelSO Read(JToken entry, int index, Func<JourneyModeType, GoalRules> goals)
     {
         try
         {
             LevelFile file = entry.ToObject<LevelFile>(JsonSerializer.Create(Strict))
                 ?? throw new FormatException("It is empty.");
             LevelSO level = new LevelReader(file).Level;
-            return LevelChecks.FindFault(level) is { } fault ? throw new FormatException(fault) : level;
+            return LevelChecks.FindFault(level, goals) is { } fault ? throw new FormatException(fault) : level;
         }
         catch (Exception error) when (error is FormatException or JsonException)
         {
