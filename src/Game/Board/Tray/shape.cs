@@ -65,7 +65,10 @@ public sealed class shape : SceneObject
             _ => 0.88f,
         };
 
-    private Vector3 Middle => new((ShapeStyle.Columns - 1) / 2f, (1 - ShapeStyle.Rows) / 2f, 0);
+    private Vector3 Middle => MiddleOf(ShapeStyle);
+
+    /// <summary>From the anchor slot to the point between the plates.</summary>
+    public static Vector3 MiddleOf(ShapeStyleEnum style) => new((style.Columns - 1) / 2f, (1 - style.Rows) / 2f, 0);
 
     public void createShape(ShapeStyleEnum style, DealOrder order, (block, block)? toMatch = null)
     {
