@@ -107,6 +107,7 @@ public sealed class FeatureTests : WorldTests
         "UIInitializer",
         "PopupActivatorFlowController",
         "UiOpenOrder",
+        "BackKey",
         "AdShieldManager",
         "AdShieldLoader",
     ];
