@@ -33,7 +33,7 @@ public static class Program
     {
         using var data = DataFolder.Claim(options.DataFolder);
         IconPreloader.Start();
-        using var window = new GameWindow(GameApp.Title);
+        using var window = new GameWindow(GameApp.Title, data.FullName);
         using var signals = new QuitSignals();
         var world = new World(
             new WorldOptions(data.FullName)
