@@ -12,7 +12,7 @@ public static class TrayRoom
     private const float Width = 5;
 
     private const float UsualGap = 0.6f;
-    private const float LeastGap = 0.25f;
+    private const float LeastGap = 0.4f;
 
     /// <summary>Across one plate in the tray, at its own size.</summary>
     private const float PlateWidth = 1;
