@@ -2,19 +2,23 @@ namespace Tovik.Tests.Game.App;
 
 public class BackKeyTests
 {
-    [Fact]
-    public void EscPausesAGameInPlayAndThenResumesIt()
+    /// <summary>A level has no pause button: Esc asks whether to go home, and again goes on playing.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EscPausesAGameInPlayAndThenResumesIt(bool inALevel)
     {
-        using var game = Playtester.InEndlessGame();
+        using var game = inALevel ? Playtester.InDailyChallenge() : Playtester.InEndlessGame();
+        game.ClearTheWay();
 
         game.PressKey(Key.Escape);
         game.Settle();
-        Assert.Contains(UIType.PausedUI, game.ShownScreens());
+        Assert.True(UIInitializer.Instance.AnyPopUpActive());
         Assert.NotEqual(GameState.Playing, gsm.CurrentState);
 
         game.PressKey(Key.Escape);
         game.Settle();
-        Assert.DoesNotContain(UIType.PausedUI, game.ShownScreens());
+        Assert.False(UIInitializer.Instance.AnyPopUpActive());
         Assert.Equal(GameState.Playing, gsm.CurrentState);
     }
 

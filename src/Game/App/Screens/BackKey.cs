@@ -6,7 +6,8 @@ namespace Tovik.Game.App.Screens;
 /// </summary>
 public sealed class BackKey : Component
 {
-    private static readonly string[] Names = ["Close", "Back", "Pause"];
+    /// <summary>A level has no pause: its way home asks first, which holds play as a pause does.</summary>
+    private static readonly string[] Names = ["Close", "Back", "Pause", "Quit"];
 
     /// <summary>The Esc that ends typing ends only that.</summary>
     private bool wasTyping;
