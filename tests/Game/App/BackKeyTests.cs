@@ -2,7 +2,7 @@ namespace Tovik.Tests.Game.App;
 
 public class BackKeyTests
 {
-    /// <summary>A level has no pause button: Esc asks whether to go home, and again goes on playing.</summary>
+    /// <summary>A level has no pause button: Esc takes its way home, which asks first, and again goes on playing.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -6,7 +6,7 @@ namespace Tovik.Game.App.Screens;
 /// </summary>
 public sealed class BackKey : Component
 {
-    /// <summary>A level has no pause: its way home asks first, which holds play as a pause does.</summary>
+    /// <summary>A level has no pause button: its way home holds play in its place, as a click on it does.</summary>
     private static readonly string[] Names = ["Close", "Back", "Pause", "Quit"];
 
     /// <summary>The Esc that ends typing ends only that.</summary>
