@@ -1,3 +1,4 @@
+using Tovik.Game.Data.Pending;
 using Tovik.Game.Data.Remote;
 
 namespace Tovik.Game.App.Features;
@@ -33,6 +34,9 @@ public sealed class FeatureSet(IEnumerable<Feature> features)
         ItemGrants grants = world.Shared<ItemGrants>();
         foreach (ItemGrant grant in all.SelectMany(feature => feature.Grants))
             grants.Add(grant);
+        RewardPayers payers = world.Shared<RewardPayers>();
+        foreach (RewardPayer payer in all.SelectMany(feature => feature.Payers))
+            payers.Add(payer);
         ModeExits exits = world.Shared<ModeExits>();
         foreach ((GameMode mode, Action exit) in all.SelectMany(feature => feature.Exits))
             exits.Add(mode, exit);

@@ -1,4 +1,5 @@
 using Tovik.Game.App.Features;
+using Tovik.Game.Data.Pending;
 
 namespace Tovik.Game.Meta.Experience;
 
@@ -9,4 +10,6 @@ public sealed class ExperienceFeature : Feature
         [Screen<StaticsUI>(250), Screen<LevelUPV2Controller>(260)];
 
     public override IEnumerable<Placed<Func<Component>>> Managers => [Manager<ExperienceSystem>(120)];
+
+    public override IEnumerable<RewardPayer> Payers => [LevelUpChest.Payer];
 }
