@@ -103,6 +103,13 @@ is_dark() { [[ $(describe 4x4 "$1" "$2" '%[fx:mean<0.35]') == 1 ]]; }
 # stands_still X Y
 stands_still() { [[ $(describe 200x40 "$1" "$2" %#) == "$(sleep 1 && describe 200x40 "$1" "$2" %#)" ]]; }
 
+# has_size WIDTH HEIGHT, in pixels
+has_size() {
+  local WINDOW X Y WIDTH HEIGHT SCREEN
+  eval "$(xdotool getwindowgeometry --shell "$window")"
+  ((WIDTH == $1 && HEIGHT == $2))
+}
+
 # save_holds FILE TEXT
 save_holds() { grep -qsF -- "$2" "$data/$1"; }
 

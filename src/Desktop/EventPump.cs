@@ -66,6 +66,11 @@ internal sealed unsafe class EventPump(World world, GameWindow window)
             world.Input.Type(text);
         if (next.Type is not SDL_EVENT_KEY_DOWN)
             return;
+        if (next.key.key == SDL_Keycode.SDLK_F11 && !next.key.repeat)
+        {
+            window.SwitchFullScreen();
+            return;
+        }
 
         // While typing, keys repeat, and those that make a character arrive as text.
         if (

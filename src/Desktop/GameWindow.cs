@@ -1,4 +1,5 @@
 using SDL;
+using Tovik.Game.App.Startup;
 using Tovik.Rendering;
 using static SDL.SDL3;
 
@@ -13,9 +14,14 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly GlWindow window;
     private readonly Renderer renderer;
+    private readonly string dataFolder;
 
-    public GameWindow(string title)
+    /// <summary>The size to come back to from full screen, and to open at next time.</summary>
+    private WindowSize? windowed;
+
+    public GameWindow(string title, string dataFolder)
     {
+        this.dataFolder = dataFolder;
         // The click that gives the window focus is a click in the game too.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // With X11's extended input, a very short click arrives twice under a window manager that passes clicks on.
@@ -23,10 +29,11 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         window = new GlWindow(title);
         renderer = new Renderer(window.Gl);
-        FitToDesktop();
+        FitToDesktop(WindowSize.Load(dataFolder));
         WindowIcon.ApplyTo(window.Handle);
         SDL_ShowWindow(window.Handle);
         SDL_GL_SetSwapInterval(1);
+        ShowBootScreenColours();
     }
 
     /// <summary>Asks the desktop for typed text, which may bring up its input method or on-screen keyboard.</summary>
@@ -51,19 +58,50 @@ internal sealed unsafe class GameWindow : IDisposable
         window.Present();
     }
 
-    public void Dispose() => window.Dispose();
+    private bool IsFullScreen => (SDL_GetWindowFlags(window.Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
 
-    private void FitToDesktop()
+    public void SwitchFullScreen()
     {
-        SDL_SetWindowMinimumSize(
-            window.Handle,
-            (int)(Screen.Width * SmallestScale),
-            (int)(Screen.Height * SmallestScale)
-        );
+        bool toFullScreen = !IsFullScreen;
+        if (toFullScreen)
+            windowed = CurrentSize();
+        SDL_SetWindowFullscreen(window.Handle, toFullScreen);
+    }
+
+    public void Dispose()
+    {
+        (IsFullScreen ? windowed : CurrentSize())?.Save(dataFolder);
+        window.Dispose();
+    }
+
+    /// <summary>The world takes a moment to start: until then the window already wears the boot screen's wallpaper.</summary>
+    private void ShowBootScreenColours()
+    {
+        SDL_SyncWindow(window.Handle);
+        renderer.Fill(StartSceneController.Wallpaper, window.Surface);
+        window.Present();
+    }
+
+    private WindowSize CurrentSize()
+    {
+        int width;
+        int height;
+        SDL_GetWindowSize(window.Handle, &width, &height);
+        return new WindowSize(width, height);
+    }
+
+    /// <summary>At the size the player left it, as far as this desktop has room; at first as large as fits.</summary>
+    private void FitToDesktop(WindowSize? saved)
+    {
+        Vector2 smallest = Screen.Size * SmallestScale;
+        SDL_SetWindowMinimumSize(window.Handle, (int)smallest.X, (int)smallest.Y);
         SDL_Rect desktop;
         if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window.Handle), &desktop))
             return;
-        Vector2 size = Screen.Size * ShareOfDesktop * MathF.Min(desktop.w / Screen.Width, desktop.h / Screen.Height);
+        Vector2 room = new(desktop.w, desktop.h);
+        Vector2 size = saved is { } last
+            ? Vector2.Clamp(new Vector2(last.Width, last.Height), smallest, Vector2.Max(room, smallest))
+            : Screen.Size * ShareOfDesktop * MathF.Min(room.X / Screen.Width, room.Y / Screen.Height);
         size = Vector2.Round(size);
         SDL_SetWindowSize(window.Handle, (int)size.X, (int)size.Y);
         SDL_SetWindowPosition(window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);

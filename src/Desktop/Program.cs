@@ -33,8 +33,9 @@ public static class Program
     {
         using var data = DataFolder.Claim(options.DataFolder);
         IconPreloader.Start();
-        using var window = new GameWindow(GameApp.Title);
+        // Before the window shows, so that a signal that comes as soon as it is seen still lets the game save.
         using var signals = new QuitSignals();
+        using var window = new GameWindow(GameApp.Title, data.FullName);
         var world = new World(
             new WorldOptions(data.FullName)
             {

@@ -12,6 +12,9 @@ public sealed class Renderer
     private const int PictureLifetimeFrames = 120;
 
     private static readonly Color Letterbox = Color.Rgb(0x2a1830);
+
+    /// <summary>The backdrop goes on into the bars beside the picture this much darker, so that the frame still reads.</summary>
+    private static readonly Color BarShade = new(0.7f, 0.7f, 0.7f, 1);
     private static readonly Quad FullScreen = new()
     {
         Size = Screen.Size,
@@ -45,9 +48,20 @@ public sealed class Renderer
         atlas.BeginFrame(screen);
         CollectQuads(world);
         PrepareSprites(screen);
-        Compose(screen, world.ColorFilter);
+        Clear(target, world.ColorFilter);
+        if (screen != target)
+            DrawBars(target);
+        Compose(screen);
         pictures.EndFrame();
         scenePass.EndFrame();
+    }
+
+    /// <summary>Shows one picture over all of a framebuffer, as a window does before its world's first frame.</summary>
+    public void Fill(Art art, Surface target)
+    {
+        atlas.BeginFrame(target.Letterboxed());
+        Clear(target, colorFilter: null);
+        DrawWide(art, target, Color.White);
     }
 
     private void CollectQuads(World world)
@@ -83,16 +97,52 @@ public sealed class Renderer
     }
 
     /// <summary>The filter is linear, so applying it to each sprite equals applying it to the finished frame.</summary>
-    private void Compose(Surface screen, Matrix4x4? colorFilter)
+    private void Clear(Surface target, Matrix4x4? colorFilter)
     {
-        screen.Bind(gl);
+        target.Bind(gl);
         gl.ClearColor(Letterbox.R, Letterbox.G, Letterbox.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
         batch.ColorFilter = colorFilter ?? Matrix4x4.Identity;
+    }
+
+    /// <summary>The picture's backdrop goes on behind the bars beside it.</summary>
+    private void DrawBars(Surface target)
+    {
+        if (shown is [(int index, _), ..] && quads[index] is { Art: { } backdrop } quad && quad.HidesScreen())
+            DrawWide(backdrop, target, quad.Tint * BarShade);
+    }
+
+    /// <summary>
+    /// Paints art for the whole window at the picture's own scale, so that a wallpaper's dots and gradient run on
+    /// unbroken past the picture's edges.
+    /// </summary>
+    private void DrawWide(Art art, Surface target, Color tint)
+    {
+        Surface screen = target.Letterboxed();
+        Surface cover = target.Covered();
+        Vector2 window = target.Size / cover.Scale;
+        var quad = new Quad
+        {
+            Art = art,
+            Size = window,
+            Transform = Matrix3x2.CreateTranslation((Screen.Size - window) / 2),
+            Tint = tint,
+            Clip = Screen.Bounds,
+        };
+        cover.Bind(gl);
+        SpriteEffects? effects = batch.ColorFilter.IsIdentity ? null : quad.Effects(cover);
+        batch.Add(atlas.Get(art, target.Size / screen.Scale), quad.Placement(cover), tint, effects);
+        batch.Flush();
+    }
+
+    private void Compose(Surface screen)
+    {
+        screen.Bind(gl);
+        bool filtered = !batch.ColorFilter.IsIdentity;
         foreach ((int index, Sprite sprite) in shown)
         {
             ref readonly Quad quad = ref CollectionsMarshal.AsSpan(quads)[index];
-            SpriteEffects? effects = colorFilter is not null || quad.NeedsEffects() ? quad.Effects(screen) : null;
+            SpriteEffects? effects = filtered || quad.NeedsEffects() ? quad.Effects(screen) : null;
             batch.Add(sprite, quad.Placement(screen), quad.Tint, effects);
         }
         batch.Flush();

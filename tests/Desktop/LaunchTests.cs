@@ -76,6 +76,34 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(Screen.Size, window.ToScreen(new(width - left, height - top)));
     }
 
+    [Theory]
+    [InlineData(1000, 960)]
+    [InlineData(540, 1200)]
+    public void TheBarsBesideThePictureAreCoveredByItsShapeGrown(int width, int height)
+    {
+        var window = new Surface(0, 0, 0, width, height);
+        Surface cover = window.Covered();
+
+        Assert.Equal(cover.Scale.X, cover.Scale.Y, 0.01f);
+        Assert.True(
+            cover is { X: <= 0, Y: <= 0 } && cover.X + cover.Width >= width && cover.Y + cover.Height >= height
+        );
+        Assert.True(cover.Width == width || cover.Height == height);
+    }
+
+    [Theory]
+    [InlineData("{\"Width\":700,\"Height\":1000}", 700, 1000)]
+    [InlineData("{\"Width\":-5,\"Height\":1000}", 0, 0)]
+    [InlineData("not a size", 0, 0)]
+    public void TheWindowOpensAtTheSizeItWasLeftAt(string stored, int width, int height)
+    {
+        File.WriteAllText(Path.Combine(folder, WindowSize.FileName), stored);
+
+        Assert.Equal(width > 0 ? new WindowSize(width, height) : null, WindowSize.Load(folder));
+        new WindowSize(640, 900).Save(folder);
+        Assert.Equal(new WindowSize(640, 900), WindowSize.Load(folder));
+    }
+
     private static void AssertRefused(string message, params string[] arguments)
     {
         var errors = new StringWriter();

@@ -1,3 +1,4 @@
+using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Table;
 using Tovik.Game.Board.Tray;
 using Tovik.Game.Modes.Levels;
@@ -82,7 +83,7 @@ public sealed partial class Playtester
         Press(table.Camera.WorldToScreen(piece.GripPoint));
         if (table.PieceDrag.Piece != piece)
             throw new PlaytestException($"The piece in slot {slot} cannot be picked up now.");
-        Vector2 finger = FingerFor(stand, PieceDrag.HoverOffset(piece.ShapeStyle));
+        Vector2 finger = FingerFor(stand, piece.ShapeStyle);
 
         // By way of the board's middle, or a drag to the nearest row could be short enough to count as a tap.
         MoveTo(Screen.Centre, DragFrames / 2);
@@ -93,10 +94,7 @@ public sealed partial class Playtester
     public void TryDrop(int slot, int cell)
     {
         shape piece = Table.Tray.shapeList[slot];
-        Drag(
-            Table.Camera.WorldToScreen(piece.GripPoint),
-            FingerFor(StandOf(cell), PieceDrag.HoverOffset(piece.ShapeStyle))
-        );
+        Drag(Table.Camera.WorldToScreen(piece.GripPoint), FingerFor(StandOf(cell), piece.ShapeStyle));
     }
 
     public void TapCell(int cell) => Click(PointOf(cell));
@@ -105,7 +103,7 @@ public sealed partial class Playtester
     public void MovePlate(int from, int to)
     {
         Press(PointOf(from));
-        MoveTo(FingerFor(StandOf(to), PlateDrag.HoverOffset));
+        MoveTo(FingerFor(StandOf(to), ShapeStyleEnum.Single));
         Step(DragFrames);
         Release();
     }
@@ -172,10 +170,7 @@ public sealed partial class Playtester
 
     internal Vector2 PointOf(int cell) => Table.Camera.WorldToScreen(StandOf(cell) with { Z = -PlayTable.TapHeight });
 
-    /// <summary>Where the finger must be for something that hovers at an offset from it to be seen over a stand.</summary>
-    private Vector2 FingerFor(Vector3 stand, Vector3 hoverOffset)
-    {
-        var sight = Ray.Through(stand, Table.Camera.Position);
-        return Table.Camera.WorldToScreen(sight.At((hoverOffset.Z - stand.Z) / sight.Direction.Z) - hoverOffset);
-    }
+    /// <summary>Where the pointer must be for a piece of that style in the hand to be anchored over a stand.</summary>
+    private Vector2 FingerFor(Vector3 stand, ShapeStyleEnum style) =>
+        Table.Camera.WorldToScreen(stand + shape.MiddleOf(style));
 }

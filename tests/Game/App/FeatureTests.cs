@@ -108,6 +108,7 @@ public sealed class FeatureTests : WorldTests
         "UIInitializer",
         "PopupActivatorFlowController",
         "UiOpenOrder",
+        "BackKey",
         "AdShieldManager",
         "AdShieldLoader",
     ];

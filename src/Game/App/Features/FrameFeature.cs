@@ -46,6 +46,7 @@ internal sealed class FrameFeature : Feature
             Manager<UIInitializer>(20),
             Manager<PopupActivatorFlowController>(30),
             new(40, () => new UiOpenOrder(new UiOrder(UIType.NewVersionAlert))),
+            Manager<BackKey>(45),
         ];
 
     public override IEnumerable<Placed<Cover>> Covers => [new(30, new(ScreenLayer.Overlay, () => new MovementUi()))];

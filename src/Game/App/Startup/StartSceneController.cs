@@ -5,12 +5,15 @@ public sealed class StartSceneController : Widget, ISettles
 {
     private const float ShownSeconds = 2;
 
+    /// <summary>The desktop window shows it from its very first frame, before the game has started.</summary>
+    public static readonly Art Wallpaper = WallpaperArt.Berry;
+
     private readonly Logo logo = new();
 
     public StartSceneController()
     {
         Stretch = Axes.Both;
-        Art = WallpaperArt.Berry;
+        Art = Wallpaper;
         Add(logo.At(Anchors.Centre, 0, -120));
     }
 

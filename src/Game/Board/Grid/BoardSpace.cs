@@ -20,7 +20,4 @@ public static class BoardSpace
     public static readonly Vector3[] TraySlots = [new(-1.8f, -4.5f, 1), new(0, -4.5f, 1), new(1.8f, -4.5f, 1)];
 
     public static Ray? PointerRay => Camera.Main?.ScreenToRay(Input.PointerPosition);
-
-    /// <summary>Where the pointer meets the surface that dragged things glide over.</summary>
-    public static Vector3? PointerOnSurface => PointerRay?.Cast(SurfaceLayer)?.Point;
 }

@@ -8,32 +8,37 @@ namespace Tovik.Game.Board.Table;
 /// <summary>Carries a tray piece under the pointer and previews where it would land.</summary>
 public sealed class PieceDrag(PlayTable table)
 {
-    private const float HoverHeight = 0.5f;
-
-    /// <summary>A piece hovers above the finger, so a mere tap could reach the board: it must travel this far first.</summary>
+    /// <summary>A mere tap must not reach the board: the piece has to travel this far first.</summary>
     private const float LeastTravel = 20;
+
+    /// <summary>From the middle of the nearest row to its edge beside the tray.</summary>
+    private const float FrontRowReach = 0.5f;
 
     private Vector2 pickedAt;
     private bool hasTravelled;
 
     public shape? Piece { get; private set; }
 
-    /// <summary>From the point under the finger to the anchor of a piece, which keeps all of it in sight.</summary>
-    public static Vector3 HoverOffset(ShapeStyleEnum style) => new((1 - style.Columns) / 2f, style.Rows, -HoverHeight);
+    /// <summary>
+    /// Where a piece in the hand hangs: lifted toward the eye on the line of sight, with its middle on the pointer,
+    /// so that it covers the very cells it would land on.
+    /// </summary>
+    public static Vector3 HeldAt(Ray pointer, ShapeStyleEnum style) =>
+        Hover.Lifted(pointer.AtDepth(-BoardSpace.PlateHeight) - shape.MiddleOf(style), pointer.Origin);
 
     /// <summary>Takes up the free piece under the pointer, if there is one.</summary>
     public bool TryPick()
     {
         if (
-            BoardSpace.PointerRay?.Cast(BoardSpace.PieceLayer)?.Object.FindAbove<shape>() is not { isUsed: false } piece
-            || BoardSpace.PointerOnSurface is not { } finger
+            BoardSpace.PointerRay is not { } pointer
+            || pointer.Cast(BoardSpace.PieceLayer)?.Object.FindAbove<shape>() is not { isUsed: false } piece
         )
             return false;
         Piece = piece;
         pickedAt = Input.PointerPosition;
         hasTravelled = false;
         table.Turntable.forceFinishSpinBoard();
-        piece.LiftTo(finger + HoverOffset(piece.ShapeStyle));
+        piece.LiftTo(HeldAt(pointer, piece.ShapeStyle));
         AnimationController.Instance.PickDish(piece, null);
         FeedbackController.Instance.PickDish.PlayFeedbacks();
         return true;
@@ -44,8 +49,8 @@ public sealed class PieceDrag(PlayTable table)
         if (Piece is not { } piece)
             return;
         hasTravelled |= Vector2.Distance(Input.PointerPosition, pickedAt) > LeastTravel;
-        if (BoardSpace.PointerOnSurface is { } finger)
-            piece.Position = finger + HoverOffset(piece.ShapeStyle);
+        if (BoardSpace.PointerRay is { } pointer)
+            piece.Position = HeldAt(pointer, piece.ShapeStyle);
         Landing landing = checkShape(piece, snap);
         if (landing.HeldOver is not null)
             piece.isTrash = false;
@@ -79,6 +84,10 @@ public sealed class PieceDrag(PlayTable table)
         Piece = null;
     }
 
+    /// <summary>Over the tray the piece is on its way back, whatever the nearest row would take.</summary>
     private Landing checkShape(shape piece, float snap) =>
-        hasTravelled ? Landing.Below(piece.Position, piece.ShapeStyle, table, snap) : default;
+        hasTravelled && !IsOverTray ? Landing.Below(piece.Position, piece.ShapeStyle, table, snap) : default;
+
+    private static bool IsOverTray =>
+        BoardSpace.PointerRay?.AtDepth(-BoardSpace.PlateHeight).Y < BoardSpace.FrontRowY - FrontRowReach;
 }

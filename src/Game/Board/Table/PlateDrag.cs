@@ -11,8 +11,6 @@ public sealed class PlateDrag(PlayTable table)
     private const float GlidePerSecond = 20;
     private const float ReturnSeconds = 0.3f;
 
-    public static readonly Vector3 HoverOffset = new(0, 1, -0.7f);
-
     /// <summary>It counts as standing on its old cell until it is put down.</summary>
     public Cake? Plate { get; private set; }
 
@@ -30,10 +28,10 @@ public sealed class PlateDrag(PlayTable table)
     {
         if (Plate is not { } plate)
             return;
-        if (BoardSpace.PointerOnSurface is { } finger)
+        if (BoardSpace.PointerRay is { } pointer)
             plate.Position = Vector3.Lerp(
                 plate.Position,
-                finger + HoverOffset,
+                Hover.Lifted(pointer.AtDepth(-BoardSpace.PlateHeight), pointer.Origin),
                 Maths.Clamp01(GlidePerSecond * Time.Delta)
             );
         table.Board.UpdateSpot(LandingOf(plate).Anchor, ShapeStyleEnum.Single);

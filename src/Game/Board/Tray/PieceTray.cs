@@ -6,14 +6,6 @@ namespace Tovik.Game.Board.Tray;
 /// <summary>The three pieces on offer.</summary>
 public sealed class PieceTray : SceneObject
 {
-    /// <summary>How far each piece moves sideways, by the slot of the last piece that is two cells wide.</summary>
-    private static readonly float[][] RoomForWidePiece =
-    [
-        [0, 0.5f, 0],
-        [0, -0.5f, 0],
-        [0, -0.5f, -1],
-    ];
-
     public PieceTray()
         : base("Tray") =>
         shapeList = [.. Enumerable.Range(0, SavedBoard.PieceCount).Select(slot => Add(new shape(slot)))];
@@ -29,31 +21,35 @@ public sealed class PieceTray : SceneObject
     /// <param name="orderForPiece">Asked once for each piece.</param>
     public void Deal(IReadOnlyList<ShapeStyleEnum> styles, Func<DealOrder> orderForPiece)
     {
-        int? wideSlot = null;
+        (float[] middles, float shrink) = TrayRoom.Share([
+            .. shapeList.Select((piece, slot) => slot < styles.Count ? styles[slot] : piece.ShapeStyle),
+        ]);
         foreach ((int slot, ShapeStyleEnum style) in styles.Index())
         {
             DealOrder order = orderForPiece();
             bool endsFirstDeal = order.DragNum == 0 && slot == shapeList.Length - 1;
-            shapeList[slot]
-                .createShape(
-                    style,
-                    order,
-                    endsFirstDeal ? (shapeList[0].blockList[0], shapeList[1].blockList[0]) : null
-                );
+            shape piece = shapeList[slot];
+            piece.Shrink = shrink;
+            piece.createShape(
+                style,
+                order,
+                endsFirstDeal ? (shapeList[0].blockList[0], shapeList[1].blockList[0]) : null
+            );
+            piece.Seat(middles[slot]);
             if (style.IsDiagonal)
-                shapeList[slot].shiftY(0.5f);
-            if (style.Columns > 1)
-                wideSlot = slot;
+                piece.shiftY(0.5f);
         }
-
-        for (int slot = 0; wideSlot is { } wide && slot < styles.Count; slot++)
-            shapeList[slot].shiftX(RoomForWidePiece[wide][slot]);
     }
 
     public void Restore(IEnumerable<SavedPiece> pieces, IReadOnlyList<LevelSO.LevelTarget>? targets = null)
     {
-        foreach ((shape piece, SavedPiece saved) in shapeList.Zip(pieces))
-            piece.str2Shape(saved, targets);
+        SavedPiece[] saved = [.. pieces];
+        float shrink = TrayRoom.Share([.. saved.Select(piece => piece.Style)]).Shrink;
+        foreach ((shape piece, SavedPiece each) in shapeList.Zip(saved))
+        {
+            piece.Shrink = shrink;
+            piece.str2Shape(each, targets);
+        }
     }
 
     /// <summary>True when space has run out: pieces are left, and none of them can be put down.</summary>

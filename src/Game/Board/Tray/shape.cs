@@ -45,6 +45,9 @@ public sealed class shape : SceneObject
     public ShapeStyleEnum ShapeStyle { get; private set; }
     public bool isUsed { get; private set; } = true;
 
+    /// <summary>The share of its usual size that it keeps in a deal too wide for the tray.</summary>
+    public float Shrink { get; set; } = 1;
+
     /// <summary>It hangs over the trash bin.</summary>
     public bool isTrash { get; set; }
 
@@ -57,15 +60,12 @@ public sealed class shape : SceneObject
     private Matrix4x4 TrayMatrix => Parent?.WorldMatrix ?? Matrix4x4.Identity;
 
     /// <summary>Each piece is as large as its room in the tray allows.</summary>
-    private float ScaleInTray =>
-        ShapeStyle switch
-        {
-            ShapeStyleEnum.Single => 1.2f,
-            ShapeStyleEnum.Horizontal => 1.02f,
-            _ => 0.88f,
-        };
+    private float ScaleInTray => TrayRoom.ScaleOf(ShapeStyle) * Shrink;
 
-    private Vector3 Middle => new((ShapeStyle.Columns - 1) / 2f, (1 - ShapeStyle.Rows) / 2f, 0);
+    private Vector3 Middle => MiddleOf(ShapeStyle);
+
+    /// <summary>From the anchor slot to the point between the plates.</summary>
+    public static Vector3 MiddleOf(ShapeStyleEnum style) => new((style.Columns - 1) / 2f, (1 - style.Rows) / 2f, 0);
 
     public void createShape(ShapeStyleEnum style, DealOrder order, (block, block)? toMatch = null)
     {
@@ -87,7 +87,8 @@ public sealed class shape : SceneObject
         Present(saved.Style, saved.Position, saved.IsUsed);
     }
 
-    public void shiftX(float amount) => Shift(new Vector3(amount, 0, 0));
+    /// <summary>Stands it with its middle this far across the tray.</summary>
+    public void Seat(float middle) => Shift(new Vector3(middle - Middle.X - currentPos.X, 0, 0));
 
     public void shiftY(float amount) => Shift(new Vector3(0, amount, 0));
 
