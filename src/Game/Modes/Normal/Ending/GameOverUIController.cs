@@ -80,7 +80,7 @@ public sealed class GameOverUIController : PopupScreen
         }
 
         SetGameOverUI();
-        Core.ResetGame();
+        ScoreManager.ForgetGame();
         Saves.Core.SaveData();
         FeedbackController.Instance.Failed.PlayFeedbacks();
     }

@@ -17,6 +17,13 @@ public sealed class RvCakeUnlockedUi : PopupScreen
 
     private static bool IsOverMainScreen => Ui.IsShown(UIType.MainScreenUI);
 
+    /// <summary>After loot was shown: celebrates its last special cake, if that is now whole.</summary>
+    public static void CelebrateWholeSpecialCake(IEnumerable<ChestLoot> loots)
+    {
+        if (CakeManager.Instance.CheckNewSpecialCakeUnlock(loots) is { } cake)
+            Ui.Find<RvCakeUnlockedUi>()?.Celebrate(cake);
+    }
+
     public void Celebrate(CakeScriptableObject cake)
     {
         presentation.SetCakeSettings(cake);
