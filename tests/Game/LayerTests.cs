@@ -55,7 +55,7 @@ public sealed class LayerTests
         [App] = [Engine, Data, Look, Board],
         [Features] = [Engine, Data, Look, Board, App],
         [Root] = [Engine, Data, Look, Board, App, Features],
-        [Desktop] = [Engine, Rendering, Data, Root],
+        [Desktop] = [Engine, Rendering, Root],
         [Playtest] = [Engine, Rendering, Data, Look, Board, App, Features, Root],
     };
 
