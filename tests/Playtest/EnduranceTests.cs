@@ -29,10 +29,12 @@ public sealed class EnduranceTests
         using var test = new TestWorld();
         Saves.Core.Data.TotalCoin = 70;
         Saves.Core.SaveData();
+        test.Step();
         Directory.CreateDirectory(Saves.Core.GetFilePath() + DataFiles.TemporarySuffix);
 
         Saves.Core.Data.TotalCoin = 90;
         Saves.Core.SaveData();
+        test.Step();
         Assert.Single(test.Warnings);
         test.Restart();
         Assert.Equal(70, Saves.Core.Data.TotalCoin);

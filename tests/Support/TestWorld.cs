@@ -17,9 +17,24 @@ public sealed class TestWorld : IDisposable
 
     public Scene Scene => World.Scenes.Persistent;
 
-    /// <summary>A new world on the same folder and clock.</summary>
+    /// <summary>
+    /// A new world on the same folder and clock. What the test itself saved since the last frame counts as a frame of
+    /// its own, and is committed first.
+    /// </summary>
     [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(World))]
-    public void Restart() => World = new World(new WorldOptions(Folder) { Clock = Clock, Log = Record });
+    public void Restart()
+    {
+        if (World is { } previous)
+        {
+            previous.MakeCurrent();
+            DataFiles.Commit();
+        }
+        StartAfterKill();
+    }
+
+    /// <summary>A new world on the same folder and clock, which finds the folder as the last frame left it.</summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(World))]
+    public void StartAfterKill() => World = new World(new WorldOptions(Folder) { Clock = Clock, Log = Record });
 
     public void Step(int frames = 1)
     {

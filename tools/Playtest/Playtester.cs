@@ -29,6 +29,7 @@ public sealed partial class Playtester : IDisposable
         {
             NewWorld();
             prepare();
+            Engine.Storage.DataFiles.Commit();
         }
         Launch();
     }

@@ -68,7 +68,7 @@ public sealed class World
     public T Shared<T>()
         where T : class, new() => Find<T>() ?? Provide(new T());
 
-    /// <summary>Runs one frame, up to but not including drawing.</summary>
+    /// <summary>Runs one frame, up to but not including drawing, and commits what it saved.</summary>
     public void Step(float seconds)
     {
         current = this;
@@ -79,6 +79,7 @@ public sealed class World
         {
             ReadInput();
             Lifecycle.RunFrameCalls(overlay);
+            DataFiles.Commit();
             return;
         }
 
@@ -92,6 +93,7 @@ public sealed class World
         Lifecycle.RunStarts();
         Scheduler.ResumeEndOfFrame();
         Lifecycle.RunDestructions();
+        DataFiles.Commit();
     }
 
     /// <summary>Tells every running behaviour that the app went to the background, or came back.</summary>
@@ -114,7 +116,7 @@ public sealed class World
         current = this;
         foreach (Behaviour behaviour in Scenes.FindAll<Behaviour>(includeInactive: true).Where(b => b.WasCreated))
             Log.Guard(behaviour.OnAppQuit);
-        DataFiles.WriteBacklog();
+        DataFiles.CommitOnQuit();
     }
 
     private void ReadInput()

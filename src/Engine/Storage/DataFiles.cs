@@ -1,70 +1,61 @@
 namespace Tovik.Engine.Storage;
 
-/// <summary>The files in the current world's data folder.</summary>
+/// <summary>
+/// The files in the current world's data folder. What a frame changes reaches the disk together at its end, as one
+/// commit: after a kill at any moment a start finds either all of it or none of it.
+/// </summary>
 public static class DataFiles
 {
     public const string TemporarySuffix = ".tmp";
     public const string DamagedSuffix = ".bad";
 
-    /// <summary>False while the disk refuses something that was written.</summary>
-    public static bool AreAllOnDisk => Unwritten.Count == 0;
+    /// <summary>Holds a commit of several files while it is applied; a start finds one only after a kill.</summary>
+    public const string JournalName = "commit.journal";
 
-    private static Dictionary<string, string> Unwritten => World.Current.Shared<Backlog>();
+    /// <summary>False while the disk refuses something that was written.</summary>
+    public static bool AreAllOnDisk => Commits.AreAllOnDisk;
+
+    private static FileCommits Commits => World.Current.Shared<FileCommits>();
 
     public static string PathOf(string name) => Path.Combine(World.Current.Options.DataFolder, name);
 
-    /// <summary>The file's text, or none when it does not exist.</summary>
+    /// <summary>The file's text as the game last wrote it, or none when it does not exist.</summary>
     public static string? Read(string name) =>
-        Unwritten.GetValueOrDefault(name) ?? (File.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : null);
+        Commits.TryGetChange(name, out string? text) ? text
+        : File.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name))
+        : null;
+
+    public static bool Exists(string name) =>
+        Commits.TryGetChange(name, out string? text) ? text is not null : File.Exists(PathOf(name));
 
     /// <summary>
-    /// A full or locked disk must not stop a move halfway: the text is kept, and tried again after the next write that
-    /// works and on quitting.
+    /// Takes the file's new text into this frame's commit. A full or locked disk must not stop a move halfway: a commit
+    /// that the disk refuses is kept, and tried again with the next one and on quitting.
     /// </summary>
-    public static void Write(string name, string text)
-    {
-        if (TryWrite(name, text))
-            WriteBacklog();
-    }
+    public static void Write(string name, string text) => Commits.Stage(name, text);
 
-    public static void Delete(string name)
-    {
-        Unwritten.Remove(name);
-        File.Delete(PathOf(name));
-    }
+    /// <summary>Takes the file's removal into this frame's commit.</summary>
+    public static void Delete(string name) => Commits.Stage(name, null);
+
+    /// <summary>Writes what was changed since the last commit. The world calls this at the end of every frame.</summary>
+    public static void Commit() => Commits.Commit();
+
+    /// <summary>The last commit of a run, which also tries again what the disk refused before.</summary>
+    public static void CommitOnQuit() => Commits.Commit(retryRefused: true);
+
+    /// <summary>The files with changes that have not reached the disk yet.</summary>
+    public static IEnumerable<string> Uncommitted => Commits.Names;
 
     /// <summary>Keeps an unreadable file beside the one that will replace it.</summary>
     public static void SetAside(string name, string reason)
     {
         Log.Warning($"{name} cannot be read and is kept as {name}{DamagedSuffix}: {reason}");
-        File.Move(PathOf(name), PathOf(name + DamagedSuffix), overwrite: true);
-    }
-
-    internal static void WriteBacklog()
-    {
-        foreach ((string name, string text) in Unwritten.ToArray())
-            TryWrite(name, text);
-    }
-
-    /// <summary>Writes through a temporary file, so that a failure or a kill leaves the old file whole.</summary>
-    private static bool TryWrite(string name, string text)
-    {
-        string path = PathOf(name);
-        try
+        if (Commits.TryGetChange(name, out string? text) && text is not null)
         {
-            File.WriteAllText(path + TemporarySuffix, text);
-            File.Move(path + TemporarySuffix, path, overwrite: true);
-            Unwritten.Remove(name);
-            return true;
+            Write(name + DamagedSuffix, text);
+            Delete(name);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            if (!Unwritten.ContainsKey(name))
-                Log.Warning($"{name} cannot be written now: {error.Message}");
-            Unwritten[name] = text;
-            return false;
-        }
+        else
+            File.Move(PathOf(name), PathOf(name + DamagedSuffix), overwrite: true);
     }
-
-    private sealed class Backlog : Dictionary<string, string>;
 }

@@ -38,7 +38,7 @@ public class BaseGameData<T> : SaveHolder
     {
         // One move saves the same holder several times, mostly unchanged; the disk is the expensive part.
         string text = SaveJson.Write(Data);
-        if (text != lastWritten || !File.Exists(GetFilePath()))
+        if (text != lastWritten || !DataFiles.Exists(FileName))
             Write(text);
         DataUpdated?.Invoke();
     }

@@ -46,13 +46,14 @@ public static class SaveFiles
     public static List<string> List()
     {
         var owned = Current
-            .Names.Concat([StoredSettings.FileName, EventLog.FileName, EventLog.OlderFileName])
+            .Names.Concat([StoredSettings.FileName, DataFiles.JournalName, EventLog.FileName, EventLog.OlderFileName])
             .Concat(MigrateData.OldFiles)
             .Concat(HolderFiles)
             .SelectMany(name => Suffixes.Select(suffix => name + suffix))
             .ToHashSet();
         var folder = new DirectoryInfo(World.Current.Options.DataFolder);
-        return [.. folder.EnumerateFiles().Select(file => file.Name).Where(owned.Contains).Order()];
+        IEnumerable<string> existing = folder.EnumerateFiles().Select(file => file.Name);
+        return [.. existing.Union(DataFiles.Uncommitted).Where(owned.Contains).Where(DataFiles.Exists).Order()];
     }
 
     public static void DeleteAll()
@@ -61,6 +62,8 @@ public static class SaveFiles
         StoredSettings.DeleteAll();
         StoredSettings.StopSaving();
         Current.WereDeleted = true;
+        // The player watches the data go: it must not wait for the end of the frame, nor for a later write.
+        DataFiles.Commit();
     }
 
     private sealed class Index

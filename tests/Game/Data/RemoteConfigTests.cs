@@ -120,8 +120,10 @@ public sealed class RemoteConfigTests : WorldTests
     private void Start(string overrides)
     {
         DataFiles.Write("config.json", overrides);
+        DataFiles.Commit();
         PlayerData.Install(
             new World(world.World.Options with { ConfigFile = DataFiles.PathOf("config.json") }).Scenes.Persistent
         );
+        DataFiles.Commit();
     }
 }

@@ -37,14 +37,21 @@ public sealed class BoardLayout : Model
     }
 
     /// <summary>In the order of their board sizes. Cells are numbered from the nearest row up, left to right.</summary>
-    public static BoardLayout[] Shaped() =>
-        [
-            Shaped("Staggered", Drawn(rowPitch: 0.92f, " o o o ", "o o o o", " o o o ", "o o o o", " o o o ")),
-            Shaped("Round", [Vector2.Zero, .. Ring(6, radius: 1.03f, from: 0), .. Ring(12, radius: 2, from: 15)]),
-            Shaped("Heart", Drawn(rowPitch: 1, "  o   o  ", "o o o o o", "o o o o o", "  o o o  ", "    o    ")),
-            Shaped("Bread", Drawn(rowPitch: 1, " o o o o ", "o o o o o", " o o o o ", " o o o o ", " o o o o ")),
-            Shaped("Hexagon", Drawn(rowPitch: 0.9f, "  o o o  ", " o o o o ", "o o o o o", " o o o o ", "  o o o  ")),
-        ];
+    private static readonly (string Name, Vector2[] Spots)[] Shapes =
+    [
+        ("Staggered", [.. Drawn(rowPitch: 0.92f, " o o o ", "o o o o", " o o o ", "o o o o", " o o o ")]),
+        ("Round", [Vector2.Zero, .. Ring(6, radius: 1.03f, from: 0), .. Ring(12, radius: 2, from: 15)]),
+        ("Heart", [.. Drawn(rowPitch: 1, "  o   o  ", "o o o o o", "o o o o o", "  o o o  ", "    o    ")]),
+        ("Bread", [.. Drawn(rowPitch: 1, " o o o o ", "o o o o o", " o o o o ", " o o o o ", " o o o o ")]),
+        ("Hexagon", [.. Drawn(rowPitch: 0.9f, "  o o o  ", " o o o o ", "o o o o o", " o o o o ", "  o o o  ")]),
+    ];
+
+    /// <summary>The names that level files give the shaped boards, in the order of their board sizes.</summary>
+    public static string[] ShapeNames => [.. Shapes.Select(shape => shape.Name)];
+
+    public static int CellCountOfShape(int shape) => Shapes[shape].Spots.Length;
+
+    public static BoardLayout[] Shaped() => [.. Shapes.Select(shape => Shaped(shape.Name, shape.Spots))];
 
     private static BoardLayout Shaped(string name, IEnumerable<Vector2> spots)
     {

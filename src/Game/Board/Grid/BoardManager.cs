@@ -75,7 +75,7 @@ public sealed class BoardManager : SceneObject
             _ => gridsNormal,
         };
         ActiveGrids.Active = true;
-        if (ActiveGrids.Topology is RectangularTopology)
+        if (!customgrids.Contains(ActiveGrids))
             rectangle = ActiveGrids;
         spot_0.Mesh = spot_1.Mesh = IsCustomGrids ? TableMeshes.RoundMarker : TableMeshes.SquareMarker;
         LayoutChanged?.Invoke();

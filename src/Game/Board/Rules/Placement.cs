@@ -3,8 +3,6 @@ namespace Tovik.Game.Board.Rules;
 /// <summary>Where pieces can be put down.</summary>
 public sealed class Placement(Topology topology, Func<int, bool> isFree)
 {
-    private static readonly (int X, int Y)[] UpDownRightLeft = [(0, 1), (0, -1), (1, 0), (-1, 0)];
-
     /// <summary>
     /// A level is less forgiving with pairs: one that hangs over the board's edge does not slip back onto it, and a
     /// horizontal one slips left only away from something in its way.
@@ -18,7 +16,7 @@ public sealed class Placement(Topology topology, Func<int, bool> isFree)
 
     /// <summary>
     /// The anchor for a piece held over a cell: that cell, or one that it slips to if the hand is near enough.
-    /// Diagonal pieces fit exactly or not at all; on a shaped board a piece slips to the first free neighbour.
+    /// Diagonal pieces fit exactly or not at all; the board's shape says where the others slip.
     /// </summary>
     public int? Find(ShapeStyleEnum style, int heldOver, Func<int, bool> isNear)
     {
@@ -26,18 +24,8 @@ public sealed class Placement(Topology topology, Func<int, bool> isFree)
             return heldOver;
         if (style.IsDiagonal || (IsStrict && HangsOver(style, heldOver)))
             return null;
-        if (topology is not RectangularTopology)
-            return topology.NeighboursOf(heldOver).Where(cell => Fits(style, cell)).Cast<int?>().FirstOrDefault();
-
-        int? found = null;
-        foreach ((int x, int y) in UpDownRightLeft)
-        {
-            if (IsStrict && style == ShapeStyleEnum.Horizontal && x < 0 && found is not null)
-                break;
-            if (topology.Offset(found ?? heldOver, x, y) is { } shifted && Fits(style, shifted) && isNear(shifted))
-                found = shifted;
-        }
-        return found;
+        bool leftOnlyWhenStuck = IsStrict && style == ShapeStyleEnum.Horizontal;
+        return topology.Landing(heldOver, cell => Fits(style, cell), isNear, leftOnlyWhenStuck);
     }
 
     private bool HangsOver(ShapeStyleEnum style, int anchor) =>

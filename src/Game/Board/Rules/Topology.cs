@@ -1,6 +1,9 @@
 namespace Tovik.Game.Board.Rules;
 
-/// <summary>Which cells there are, numbered from 0, and which lie next to each other.</summary>
+/// <summary>
+/// Which cells there are, numbered from 0, and which lie next to each other. A free-form board is only this: its
+/// cells have no columns or rows, so the answers about lines are empty and a piece slips to a neighbour.
+/// </summary>
 public class Topology(IReadOnlyList<int[]> neighbours)
 {
     public int CellCount => neighbours.Count;
@@ -9,6 +12,25 @@ public class Topology(IReadOnlyList<int[]> neighbours)
     /// <summary>In the order that the planner tries them.</summary>
     public int[] NeighboursOf(int cell) => neighbours[cell];
 
-    /// <summary>The cell some columns to the right and rows up. A free-form board has no columns or rows.</summary>
+    /// <summary>The cell some columns to the right and rows up.</summary>
     public virtual int? Offset(int cell, int dx, int dy) => (dx, dy) == (0, 0) ? cell : null;
+
+    /// <summary>The cell in a column and row, counted from the bottom left.</summary>
+    public virtual int? CellAt(int x, int y) => null;
+
+    /// <summary>The column and row of a cell.</summary>
+    public virtual (int X, int Y)? ColumnAndRow(int cell) => null;
+
+    /// <summary>The cells of the row through a cell, left to right: what a rocket sweeps.</summary>
+    public virtual int[] RowThrough(int cell) => [];
+
+    /// <summary>The cells around a cell, in the order that their blockers pop when a cake leaves it.</summary>
+    public virtual IEnumerable<int> PopOrder(int cell) => NeighboursOf(cell);
+
+    /// <summary>
+    /// Where a piece slips to when it does not fit over the cell it is held over: here the first neighbour that takes
+    /// it. <paramref name="leftOnlyWhenStuck"/> keeps a piece from slipping left once it has slipped another way.
+    /// </summary>
+    public virtual int? Landing(int heldOver, Func<int, bool> fits, Func<int, bool> isNear, bool leftOnlyWhenStuck) =>
+        NeighboursOf(heldOver).Where(fits).Cast<int?>().FirstOrDefault();
 }

@@ -79,8 +79,8 @@ public sealed class PlateGrid : SceneObject
         cakeObjectsArray[cell] = plate;
         State[cell] = plate.Contents;
         plate.indexGrid = cell;
-        if (State.Topology is RectangularTopology grid)
-            (plate.xGrid, plate.yGrid) = grid.PlaceOf(cell);
+        if (State.Topology.ColumnAndRow(cell) is var (x, y))
+            (plate.xGrid, plate.yGrid) = (x, y);
         plate.Position = StandOf(cell);
     }
 

@@ -54,9 +54,9 @@ public sealed class MigrateData : Component
 
     private static void MoveTextSave()
     {
-        if (TextSaves.FirstOrDefault(name => File.Exists(DataFiles.PathOf(name))) is not { } file)
+        if (TextSaves.FirstOrDefault(DataFiles.Exists) is not { } file)
             return;
-        string[] lines = File.ReadAllLines(DataFiles.PathOf(file));
+        string[] lines = DataFiles.Read(file)!.ReplaceLineEndings("\n").Split('\n');
         if (
             lines.Length <= NoAdsLine
             || !bool.TryParse(lines[NoAdsLine], out bool noAds)

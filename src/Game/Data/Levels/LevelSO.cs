@@ -1,5 +1,6 @@
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Board.Grid;
+using Tovik.Game.Board.Rules;
 
 namespace Tovik.Game.Data.Levels;
 
@@ -14,9 +15,8 @@ public sealed class LevelSO
     public List<InitialCake> InitialCakes = [];
     public List<InitialBoardItem> initialBoardItems = [];
 
-    /// <summary>The cells of the serving trays on a rectangular board, and on a shaped one.</summary>
-    public List<Vector2> troyPositions = [];
-    public List<int> troyIndexes = [];
+    /// <summary>The cells of the serving trays.</summary>
+    public List<CellAddress> troyCells = [];
     public List<LevelTarget> levelTargets = [];
 
     /// <summary>Where in the catalogue the dealt kinds begin.</summary>
@@ -77,8 +77,7 @@ public sealed class LevelSO
 
     public sealed class InitialCake
     {
-        public Vector2 Position;
-        public int CustomGridIndex;
+        public CellAddress Cell;
         public List<CakeOption> CakeOptions = [];
 
         public sealed class CakeOption
@@ -92,8 +91,7 @@ public sealed class LevelSO
     {
         public required ItemSO ItemSO;
         public ItemUpgradeRuleSO? ItemUpgradeRuleSO;
-        public Vector2 Position;
-        public int IndexCustomGrid;
+        public CellAddress Cell;
         public List<int> CakeWeights = [];
         public int value;
     }

@@ -8,7 +8,7 @@ namespace Tovik.Game.Modes.DailyChallenge;
 
 /// <summary>Plays the level of the chosen day.</summary>
 public sealed class DailyChallengeManager(Scene scene, LevelSO level)
-    : LevelManager(scene, level, GoalRules.Of(level.levelType))
+    : LevelManager(scene, level, DailyChallengeVariant.Level)
 {
     private const string MissionType = "daily_challenge";
     private const int RewardCoins = 10;
@@ -16,8 +16,6 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
     public static DailyChallengeManager Instance =>
         Existing ?? throw new InvalidOperationException("No challenge is being played.");
     public static DailyChallengeManager? Existing => Current as DailyChallengeManager;
-
-    public override bool HasHearts => Saves.Hearts.Data.dailyChallengesActive;
 
     public override string FailedText =>
         $"Challenge {DailyChallengeSystem.Instance.SelectedDailyChallengeIndex + 1} FAILED!";
@@ -94,7 +92,6 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
     public override void OnFailed()
     {
         Report(PlayEvent.Fail, Goals.GetScore());
-        showInterstitial("DailyChallengeLevelFailed");
         base.OnFailed();
         LiveOpsManager.Existing?.MyProfile?.DailyChallengeMode.FailCount += 1;
     }
@@ -134,7 +131,7 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
             Outside.Vendor.LogEvent($"{what.ToString().ToLowerInvariant()}_{name}");
     }
 
-    public void showInterstitial(string placement)
+    public override void showInterstitial(string placement)
     {
         if (Saves.Core.Data.NoAds || !adsManager.Instance.isDailyChallengeInterstitialReady(placement))
             return;

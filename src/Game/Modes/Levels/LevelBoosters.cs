@@ -51,8 +51,8 @@ public sealed class LevelBoosters(LevelManager game)
                 Spend(SuperHammer(cell));
                 break;
             case ItemType.rocketBooster
-                when (breakable ?? Plates[cell]) is { } target && Topology is RectangularTopology grid:
-                Spend(breakByRocket(cell, target, grid));
+                when (breakable ?? Plates[cell]) is { } target && Topology.RowThrough(cell) is { Length: > 0 } row:
+                Spend(breakByRocket(cell, target, row));
                 break;
             case ItemType.replaceBooster when idle is not null && game.Table.PlateDrag.Plate is null:
                 game.Table.PlateDrag.Pick(idle);
@@ -104,10 +104,10 @@ public sealed class LevelBoosters(LevelManager game)
         }
     }
 
-    private IEnumerator<Wait> breakByRocket(int cell, SceneObject target, RectangularTopology grid)
+    private IEnumerator<Wait> breakByRocket(int cell, SceneObject target, int[] row)
     {
-        int column = grid.PlaceOf(cell).X;
-        int width = grid.Width;
+        int column = Array.IndexOf(row, cell);
+        int width = row.Length;
         game.StartRoutine(
             AnimationController.Instance.UseRocketBooster(
                 target,
@@ -122,8 +122,8 @@ public sealed class LevelBoosters(LevelManager game)
         else
             TakePlate(cell)?.breakByRocket(0);
         yield return Wait.Seconds(RocketSweepDelay);
-        Sweep(Enumerable.Range(cell - column, column).Reverse());
-        Sweep(Enumerable.Range(cell, width - column));
+        Sweep(row.Take(column).Reverse());
+        Sweep(row.Skip(column));
         game.Room.boardChanged();
     }
 

@@ -1,5 +1,4 @@
 using Tovik.Game.Board.Extras;
-using Tovik.Game.Board.Rules;
 
 namespace Tovik.Game.Modes.Levels;
 
@@ -9,8 +8,6 @@ public sealed class LevelBubbles(LevelManager game)
     private const float PopStep = 0.2f;
     private const float ThawSeconds = 0.3f;
     private const float BurstSeconds = 1.5f;
-
-    private static readonly (int X, int Y)[] LeftRightDownUp = [(-1, 0), (1, 0), (0, -1), (0, 1)];
 
     private readonly bubble?[] bubbleObjectsArray = new bubble?[game.Table.Board.Topology.CellCount];
     private int popsUnderWay;
@@ -23,7 +20,7 @@ public sealed class LevelBubbles(LevelManager game)
     {
         foreach (LevelSO.InitialBoardItem item in game.activeLevelSO.ItemsOf(ItemType.JourneyBoardBlockerItem))
         {
-            if (game.Plates.CellAt(item.Position, item.IndexCustomGrid) is { } cell)
+            if (game.Plates.CellAt(item.Cell) is { } cell)
                 SpawnBubble(item.ItemSO, item.ItemUpgradeRuleSO, cell);
         }
     }
@@ -31,11 +28,7 @@ public sealed class LevelBubbles(LevelManager game)
     /// <summary>Pops the blockers around a cell, one after another.</summary>
     public void checkBubbles(int cell)
     {
-        Topology topology = game.Table.Board.Topology;
-        IEnumerable<int> around =
-            topology is RectangularTopology
-                ? LeftRightDownUp.Select(way => topology.Offset(cell, way.X, way.Y)).OfType<int>()
-                : topology.NeighboursOf(cell);
+        IEnumerable<int> around = game.Table.Board.Topology.PopOrder(cell);
         foreach ((int turn, int other) in around.Where(other => this[other] is not null).Index())
             PopBuble(other, PopStep * turn);
     }

@@ -24,7 +24,8 @@ internal sealed class LevelInput(LevelManager game)
     {
         if (Table.PlateDrag.Plate is null)
             return false;
-        InterOpenManager.Instance.CheckEnterGame();
+        if (game.Variant.PlateMoveEntersGame)
+            InterOpenManager.Instance.CheckEnterGame();
         if (Table.PlateDrag.dropDish(landed: game.Room.boardChanged))
         {
             game.Boosters.drag++;
@@ -44,7 +45,8 @@ internal sealed class LevelInput(LevelManager game)
 
     private void dropShape()
     {
-        InterOpenManager.Instance.CheckEnterGame();
+        if (game.Variant.DropEntersGame)
+            InterOpenManager.Instance.CheckEnterGame();
         if (Table.PieceDrag.dropShape(Snap) is var (piece, anchor))
             Place(piece, anchor);
         else
@@ -57,7 +59,8 @@ internal sealed class LevelInput(LevelManager game)
         piece.used();
         game.Plates.shape2Dish(piece, anchor);
         game.totalDrag++;
-        game.Troys.updateTroysLocations();
+        if (game.Variant.TroysHop)
+            game.Troys.updateTroysLocations();
         Saves.Core.SaveData();
         game.updateStarUI(1);
         Table.Merges.needAutoCheck = true;

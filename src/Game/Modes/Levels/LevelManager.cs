@@ -18,12 +18,13 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
     private bool hasFailed;
     private bool hasPausedToWin;
 
-    protected LevelManager(Scene scene, LevelSO level, GoalRules rules)
+    protected LevelManager(Scene scene, LevelSO level, LevelVariant variant)
     {
         activeLevelSO = level;
-        Rules = rules;
+        Variant = variant;
+        Rules = variant.Goals(level.levelType);
         remainingMoveCount = level.totalMoveCount;
-        Table = scene.Add(new PlayTable((int)level.boardSize, new LevelMergePolicy(rules, HasBubble)));
+        Table = scene.Add(new PlayTable((int)level.boardSize, new LevelMergePolicy(Rules, HasBubble)));
         Plates = new LevelPlates(this);
         Bubbles = new LevelBubbles(this);
         Troys = new LevelTroys(this);
@@ -42,6 +43,9 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
     public static LevelManager? Running => Current as LevelManager;
 
     public LevelSO activeLevelSO { get; }
+
+    /// <summary>How the mode that plays this level differs from the others.</summary>
+    public LevelVariant Variant { get; }
     public GoalRules Rules { get; }
     public PlayTable Table { get; }
     public LevelPlates Plates { get; }
@@ -64,7 +68,7 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
     public bool HasEnded => IsWon || hasFailed;
 
     /// <summary>Whether starting needs a heart, and leaving costs one.</summary>
-    public abstract bool HasHearts { get; }
+    public bool HasHearts => Variant.UsesHearts();
 
     /// <summary>What the popup of a lost level says.</summary>
     public abstract string FailedText { get; }
@@ -171,9 +175,14 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
 
     public override void OnFailed()
     {
+        if (Variant.FailInterstitial is { } placement)
+            showInterstitial(placement);
         hasFailed = true;
         base.OnFailed();
     }
+
+    /// <summary>Offers an interstitial, where the mode's gate lets one through.</summary>
+    public abstract void showInterstitial(string placement);
 
     /// <summary>Counts the attempt and reports it.</summary>
     protected abstract void OnLevelSetUp();
@@ -185,7 +194,8 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
 
     protected override void OnFrame()
     {
-        ReadTestKeys();
+        if (Variant.ReadsTestKeys)
+            ReadTestKeys();
         if (gsm.CurrentState is GameState.Stopped or GameState.Failed or GameState.OutOfMoves)
             return;
 

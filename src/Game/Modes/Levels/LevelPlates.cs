@@ -13,19 +13,14 @@ public sealed class LevelPlates(LevelManager game)
 
     private int totalDish;
 
-    /// <summary>The cell that a level means by a place or, on a shaped board, a number. None when it is off the board.</summary>
-    public int? CellAt(Vector2 position, int customIndex) =>
-        game.Table.Board.Topology switch
-        {
-            RectangularTopology grid => grid.CellAt((int)MathF.Round(position.X), (int)MathF.Round(position.Y)),
-            var shaped => shaped.Cells.Contains(customIndex) ? customIndex : null,
-        };
+    /// <summary>The cell that a level names; none when it is off the board.</summary>
+    public int? CellAt(CellAddress address) => address.On(game.Table.Board.Topology);
 
     public void str2Level()
     {
         foreach (LevelSO.InitialCake plate in game.activeLevelSO.InitialCakes)
         {
-            if (CellAt(plate.Position, plate.CustomGridIndex) is not { } cell)
+            if (CellAt(plate.Cell) is not { } cell)
                 continue;
             var contents = new Plate(
                 plate.CakeOptions.Select(option => new SliceGroup(
@@ -35,9 +30,7 @@ public sealed class LevelPlates(LevelManager game)
             );
             ItemSO? gem = game
                 .activeLevelSO.ItemsOf(ItemType.JourneyCollectableItem)
-                .FirstOrDefault(item =>
-                    item.Position == plate.Position && item.IndexCustomGrid == plate.CustomGridIndex
-                )
+                .FirstOrDefault(item => item.Cell == plate.Cell)
                 ?.ItemSO;
             game.Table.Plates.spawnDish(
                 cell,

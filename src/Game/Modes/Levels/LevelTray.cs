@@ -1,4 +1,3 @@
-using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Rules.Saving;
 using Tovik.Game.Board.Tray;
@@ -45,10 +44,9 @@ public sealed class LevelTray(LevelManager game)
     public void CreateShapes()
     {
         game.dropIfDragging();
-        Tray.Deal(DrawStyles(), () =>
-            OrderFor(CakeManager.Instance.GetDifferentCakeCountForOtherModes(Level.isExtraHard))
-        );
-        Array.ForEach(Tray.shapeList, SlideIn);
+        Tray.Deal(DrawStyles(), () => OrderFor(game.Variant.DealtKinds(game)));
+        if (game.Variant.TraySlidesIn)
+            Array.ForEach(Tray.shapeList, SlideIn);
         game.Room.boardChanged();
         journeyProgress += Level.journeyProgressIncreaseSpeed;
     }

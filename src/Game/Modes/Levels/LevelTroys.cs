@@ -25,11 +25,7 @@ public sealed class LevelTroys(LevelManager game)
 
     public void spawnTroys()
     {
-        LevelSO level = game.activeLevelSO;
-        IEnumerable<int?> cells = game.Table.Board.IsCustomGrids
-            ? level.troyIndexes.Select(index => game.Plates.CellAt(default, index))
-            : level.troyPositions.Select(position => game.Plates.CellAt(position, 0));
-        foreach (int cell in cells.OfType<int>())
+        foreach (int cell in game.activeLevelSO.troyCells.Select(game.Plates.CellAt).OfType<int>())
         {
             troyList.Add(
                 game.Table.Add(new troy(new Model(LevelProps.Troy)) { LocalPosition = game.Table.Plates.StandOf(cell) })
@@ -66,8 +62,8 @@ public sealed class LevelTroys(LevelManager game)
     private void Book(troy hopper, int cell)
     {
         hopper.resetTroyCustomGrid(cell);
-        if (game.Table.Board.Topology is RectangularTopology grid)
-            hopper.resetTroy(grid.PlaceOf(cell).X, grid.PlaceOf(cell).Y);
+        if (game.Table.Board.Topology.ColumnAndRow(cell) is var (x, y))
+            hopper.resetTroy(x, y);
     }
 
     /// <summary>A troy that is still in the air turns toward its new cell from there.</summary>

@@ -20,6 +20,8 @@ public class LevelFileTests
     [InlineData("bubbleAndGem", "gem", "blockers do not go")]
     [InlineData("[1, 2, 3]", "[1, 2, 9]", "notches")]
     [InlineData("\"moves\"", "\"mvoes\"", "mvoes")]
+    [InlineData("\"board\"", "\"layout\": \"round\", \"board\"", "round board has 19 cells")]
+    [InlineData("\"board\"", "\"layout\": \"oval\", \"board\"", "no board 'oval'")]
     public void ABrokenLevelIsNamedWithItsFault(string right, string wrong, string fault)
     {
         using var world = new TestWorld();

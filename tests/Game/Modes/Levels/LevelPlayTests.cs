@@ -55,10 +55,27 @@ public class LevelPlayTests
         Assert.True(game.Level.IsWon);
     }
 
-    [Fact]
-    public void ACakeTakesOneLayerOffEachBlockerBesideItAndThawedPlatesMerge()
+    [Theory]
+    [MemberData(nameof(LevelModes.EveryModeOnEveryLayout), MemberType = typeof(LevelModes))]
+    public void AServedCakePopsTheBlockerBesideItOnEveryBoard(string mode, string? layout, string board, int drop)
     {
-        using Playtester game = Start("bubble", "'1 bubble', '1 ice'", "bubble2 . . / AAA . . / BB+ice B .");
+        using Playtester game = Start("bubble", "'1 bubble'", board, mode: mode, layout: layout);
+        int bubble = Assert.Single(game.Table.Board.Topology.Cells, cell => game.Level.Bubbles[cell] is not null);
+
+        game.Drop(0, drop);
+        game.Settle();
+
+        Assert.Null(game.Level.Bubbles[bubble]);
+        Assert.Equal([1], Reached);
+        Assert.True(game.Level.IsWon);
+    }
+
+    [Theory]
+    [MemberData(nameof(LevelModes.All), MemberType = typeof(LevelModes))]
+    public void ACakeTakesOneLayerOffEachBlockerBesideItAndThawedPlatesMerge(string mode)
+    {
+        const string Board = "bubble2 . . / AAA . . / BB+ice B .";
+        using Playtester game = Start("bubble", "'1 bubble', '1 ice'", Board, mode: mode);
         Assert.False(game.Table.Plates.CellIsEmpty(game.CellAt(0, 2)));
         Assert.Equal("BB", Slices(game, 0, 0));
 
@@ -143,10 +160,11 @@ public class LevelPlayTests
         Assert.Equal((GameState.Playing, 4), (gsm.CurrentState, game.Level.remainingMoveCount));
     }
 
-    [Fact]
-    public void AHammeredPlateStaysOffTheBoardWhileOthersMerge()
+    [Theory]
+    [MemberData(nameof(LevelModes.All), MemberType = typeof(LevelModes))]
+    public void AHammeredPlateStaysOffTheBoardWhileOthersMerge(string mode)
     {
-        using Playtester game = Start("highScore", "'500 points'", "AA . . / . . . / . . D");
+        using Playtester game = Start("highScore", "'500 points'", "AA . . / . . . / . . D", mode: mode);
         game.Drop(0, 1, 2);
         BoosterManager.Instance.GrantAndActivate(Items.Of(ItemType.breakerBooster));
         game.Wait(0.5f);
@@ -176,14 +194,16 @@ public class LevelPlayTests
         );
     }
 
-    [Fact]
-    public void PairsComeOnlyPastTheirProgressAndNeverTwiceRunning()
+    [Theory]
+    [MemberData(nameof(LevelModes.All), MemberType = typeof(LevelModes))]
+    public void PairsComeOnlyPastTheirProgressAndNeverTwiceRunning(string mode)
     {
         using Playtester game = Start(
             "highScore",
             "'500 points'",
             ". . . / . . . / . . .",
-            "'progress': 0.5, 'step': 0.5, 'pairsAbove': 2"
+            "'progress': 0.5, 'step': 0.5, 'pairsAbove': 2",
+            mode
         );
         List<int> pairs = [];
 
@@ -218,11 +238,20 @@ public class LevelPlayTests
         Assert.Equal(2, DailyChallengeSystemManager.Instance.GetSelectedDailyChallengeAttempts());
     }
 
-    private static Playtester Start(string goal, string targets, string board, string deal = "") =>
-        Playtester.InLevel(
+    private static Playtester Start(
+        string goal,
+        string targets,
+        string board,
+        string deal = "",
+        string mode = "daily challenge",
+        string? layout = null
+    ) =>
+        LevelModes.Open(
+            mode,
             $$"""
             {
               'name': 'Test', 'goal': '{{goal}}', 'targets': [{{targets}}], 'moves': 4, 'stars': [1, 2, 3],
+              {{(layout is null ? "" : $"'layout': '{layout}',")}}
               'deal': {'firstTray': '{{Tray}}', {{deal}} }, 'board': ['{{board.Replace(" / ", "', '")}}']
             }
             """

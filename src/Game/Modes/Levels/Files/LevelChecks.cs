@@ -1,5 +1,6 @@
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Board.Plates;
+using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Rules.Saving;
 using Tovik.Game.Modes.Levels.Props;
 
@@ -42,29 +43,29 @@ internal static class LevelChecks
     private static IEnumerable<(bool, string)> Cells(LevelSO level)
     {
         GoalRules rules = GoalRules.Of(level.levelType);
-        ILookup<Vector2, LevelSO.InitialCake> plates = level.InitialCakes.ToLookup(plate => plate.Position);
+        ILookup<CellAddress, LevelSO.InitialCake> plates = level.InitialCakes.ToLookup(plate => plate.Cell);
         foreach (LevelSO.InitialCake plate in level.InitialCakes)
         {
             int[] slices = [.. plate.CakeOptions.Select(option => option.PieCount)];
             yield return (
                 slices.Sum() is > 0 and <= Pie.totalPieCount && slices.Max() < Pie.totalPieCount,
-                $"The plate on {plate.Position} is empty, too full or already a whole cake."
+                $"The plate on {plate.Cell} is empty, too full or already a whole cake."
             );
         }
         foreach (LevelSO.InitialBoardItem gem in level.ItemsOf(ItemType.JourneyCollectableItem))
-            yield return (plates.Contains(gem.Position), $"The gem on {gem.Position} has no plate.");
+            yield return (plates.Contains(gem.Cell), $"The gem on {gem.Cell} has no plate.");
 
         LevelSO.InitialBoardItem[] blockers = [.. level.ItemsOf(ItemType.JourneyBoardBlockerItem)];
-        IEnumerable<Vector2> taken =
+        IEnumerable<CellAddress> taken =
         [
-            .. level.InitialCakes.Select(plate => plate.Position),
-            .. level.troyPositions,
-            .. blockers.Where(blocker => !LevelItems.IsIce(blocker.ItemSO)).Select(blocker => blocker.Position),
+            .. level.InitialCakes.Select(plate => plate.Cell),
+            .. level.troyCells,
+            .. blockers.Where(blocker => !LevelItems.IsIce(blocker.ItemSO)).Select(blocker => blocker.Cell),
         ];
-        foreach ((Vector2 position, int things) in taken.CountBy(position => position))
-            yield return (things == 1, $"{things} things stand on {position}.");
+        foreach ((CellAddress cell, int things) in taken.CountBy(cell => cell))
+            yield return (things == 1, $"{things} things stand on {cell}.");
         yield return (rules.HasBubbles == blockers.Length > 0, "Its blockers do not go with its goal.");
-        yield return (rules.HasTroys == level.troyPositions.Count > 0, "Its troys do not go with its goal.");
+        yield return (rules.HasTroys == level.troyCells.Count > 0, "Its troys do not go with its goal.");
     }
 
     private static IEnumerable<(bool, string)> Targets(LevelSO level)

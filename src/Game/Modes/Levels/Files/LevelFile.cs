@@ -20,7 +20,10 @@ public sealed record LevelFile
 
     public DealSettings Deal { get; init; } = new();
 
-    /// <summary>Rows of cells, the far one first.</summary>
+    /// <summary>A shaped board by name; none for a rectangle, which the rows of the board measure.</summary>
+    public string? Layout { get; init; }
+
+    /// <summary>Rows of cells, the far one first; on a shaped board, its cells in the order of their numbers.</summary>
     public string[] Board { get; init; } = [];
 
     public sealed record DealSettings

@@ -1,5 +1,6 @@
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Board.Grid;
+using Tovik.Game.Board.Rules;
 using Tovik.Game.Modes.Levels.Props;
 
 namespace Tovik.Game.Modes.Levels.Files;
@@ -12,14 +13,16 @@ internal sealed class LevelReader
 
     public LevelReader(LevelFile file)
     {
-        string[][] rows = [.. file.Board.Reverse().Select(Words)];
         if (file.Stars is not [int oneStar, int twoStars, int threeStars])
             throw new FormatException("It needs three star notches.");
+        (BoardManager.BoardSize size, IEnumerable<(CellAddress, string)> cells) = file.Layout is { } shape
+            ? Shaped(shape, file.Board)
+            : Rectangle(file.Board);
         Level = new LevelSO
         {
             about = file.Name,
             levelType = file.Goal,
-            boardSize = SizeOf(rows),
+            boardSize = size,
             JourneyTutorialSO = file.Tutorial is null ? null : LevelTutorials.Named(file.Tutorial),
             levelTargets = [.. file.Targets.Select(ReadTarget)],
             startCakeIndex = file.Deal.FirstCake,
@@ -35,15 +38,43 @@ internal sealed class LevelReader
             twoStarNotch = twoStars,
             threeStarNotch = threeStars,
         };
-        foreach ((int y, string[] row) in rows.Index())
-        foreach ((int x, string cell) in row.Index())
-        foreach (string thing in cell.Split('+').Where(thing => thing != Empty))
-            Place(thing, new Vector2(x, y));
+        foreach ((CellAddress cell, string things) in cells)
+        foreach (string thing in things.Split('+').Where(thing => thing != Empty))
+            Place(thing, cell);
     }
 
     public LevelSO Level { get; }
 
     private static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+    /// <summary>Rows of columns, the far row first.</summary>
+    private static (BoardManager.BoardSize, IEnumerable<(CellAddress, string)>) Rectangle(string[] board)
+    {
+        string[][] rows = [.. board.Reverse().Select(Words)];
+        return (
+            SizeOf(rows),
+            from row in rows.Index()
+            from cell in row.Item.Index()
+            select (CellAddress.At(cell.Index, row.Index), cell.Item)
+        );
+    }
+
+    /// <summary>The cells of a shaped board by their numbers, however the lines are broken.</summary>
+    private static (BoardManager.BoardSize, IEnumerable<(CellAddress, string)>) Shaped(string name, string[] board)
+    {
+        int shape = Array.FindIndex(BoardLayout.ShapeNames, named =>
+            named.Equals(name, StringComparison.OrdinalIgnoreCase)
+        );
+        if (shape < 0)
+            throw new FormatException($"There is no board '{name}'.");
+        string[] cells = [.. board.SelectMany(Words)];
+        if (cells.Length != BoardLayout.CellCountOfShape(shape))
+            throw new FormatException($"The {name} board has {BoardLayout.CellCountOfShape(shape)} cells.");
+        return (
+            BoardManager.BoardSize.board_3x4_custom + shape,
+            cells.Select((cell, number) => (CellAddress.Numbered(number), cell))
+        );
+    }
 
     private static BoardManager.BoardSize SizeOf(string[][] rows) =>
         rows.DistinctBy(row => row.Length).ToArray() is [var row]
@@ -62,13 +93,13 @@ internal sealed class LevelReader
             }
             : throw new FormatException($"'{text}' is no target.");
 
-    private void Place(string thing, Vector2 position)
+    private void Place(string thing, CellAddress cell)
     {
         if (thing == Troy)
-            Level.troyPositions.Add(position);
+            Level.troyCells.Add(cell);
         else if (thing.All(char.IsAsciiLetterUpper))
             Level.InitialCakes.Add(
-                new() { Position = position, CakeOptions = [.. thing.CountBy(letter => letter).Select(ReadSlices)] }
+                new() { Cell = cell, CakeOptions = [.. thing.CountBy(letter => letter).Select(ReadSlices)] }
             );
         else
         {
@@ -78,7 +109,7 @@ internal sealed class LevelReader
                 {
                     ItemSO = item,
                     ItemUpgradeRuleSO = LevelItems.RuleOf(item),
-                    Position = position,
+                    Cell = cell,
                 }
             );
         }
