@@ -1,4 +1,5 @@
 using Tovik.Game.Board.Effects;
+using Tovik.Game.Board.Table;
 
 namespace Tovik.Game.Board.Plates;
 
@@ -110,7 +111,7 @@ public sealed partial class Cake
 
     private void GemEffect()
     {
-        if (gameMode is not (GameMode.Journey or GameMode.DailyChallenge or GameMode.Challenges or GameMode.Adventure))
+        if (IPlayState.Current?.CollectsMarkers != true)
             return;
         ParticleEffect.Spawn(GemBurst, gem.Position);
         FeedbackController.Instance.GemDestroy.PlayFeedbacks();
