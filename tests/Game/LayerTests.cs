@@ -86,8 +86,6 @@ public sealed class LayerTests
         "Tovik.Game.Data.Levels.LevelSO",
         "Tovik.Game.Data.Models.Passes.BattlePass",
         "Tovik.Game.Services.Outside",
-        "Tovik.Game.Look.Packs.PackPictures",
-        "Tovik.Game.Look.Widgets.Logo",
     ];
 
     private static readonly Type[] Assemblies =

@@ -1,3 +1,5 @@
+using Tovik.Game.Look.Cakes;
+
 namespace Tovik.Game.Board.Catalogue;
 
 // Special cakes, collected in pieces, and cakes that are granted whole. Neither moves the progression by score.

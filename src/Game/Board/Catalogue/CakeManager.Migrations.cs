@@ -1,3 +1,5 @@
+using Tovik.Game.Look.Cakes;
+
 namespace Tovik.Game.Board.Catalogue;
 
 public sealed partial class CakeManager

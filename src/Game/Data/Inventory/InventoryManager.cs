@@ -1,4 +1,4 @@
-using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Look.Cakes;
 using Tovik.Game.Play.Boosters;
 using Tovik.Game.Play.Hearts;
 using Tovik.Game.Rewards.Chests;

@@ -1,5 +1,5 @@
 using Newtonsoft.Json;
-using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Look.Cakes;
 using Tovik.Game.Rewards.Chests;
 
 namespace Tovik.Game.Data.Inventory;

@@ -1,5 +1,5 @@
 using Newtonsoft.Json;
-using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Look.Cakes;
 
 namespace Tovik.Game.Data.Remote;
 

@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Look.Cakes;
 
 namespace Tovik.Game.Services.LiveOps;
 
