@@ -80,11 +80,7 @@ public sealed class LayerTests
         "Tovik.Game.App.Settings.SwitchesScreen",
         "Tovik.Game.App.Startup.menuManager",
         "Tovik.Game.App.State.BaseGameManager",
-        "Tovik.Game.Data.Holders.AdventureSO",
-        "Tovik.Game.Data.Inventory.ItemWithCount",
-        "Tovik.Game.Data.Legacy.MigrateData",
         "Tovik.Game.Data.Levels.LevelSO",
-        "Tovik.Game.Data.Models.Passes.BattlePass",
         "Tovik.Game.Services.Outside",
     ];
 

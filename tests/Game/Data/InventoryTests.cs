@@ -1,3 +1,5 @@
+using Tovik.Game.App.Startup;
+
 namespace Tovik.Tests.Game.Data;
 
 public sealed class InventoryTests : WorldTests

@@ -1,3 +1,4 @@
+using Tovik.Game.App.Startup;
 using Tovik.Game.Board.Catalogue;
 
 namespace Tovik.Tests.Game.Data;

@@ -1,3 +1,4 @@
+using Tovik.Game.App.Startup;
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Data.Remote;
 using Tovik.Game.Play.Boosters;

@@ -1,7 +1,5 @@
 using System.Globalization;
 using Newtonsoft.Json;
-using Tovik.Game.Board.Catalogue;
-using Tovik.Game.Look.Cakes;
 
 namespace Tovik.Game.Data.Legacy;
 
@@ -9,7 +7,7 @@ namespace Tovik.Game.Data.Legacy;
 /// Converts what older versions stored, and repairs values that they could leave out of range. It runs at every start.
 /// A source is deleted only after what it held is saved.
 /// </summary>
-public sealed class MigrateData : Component
+public sealed class MigrateData(ICakeMigrations cakes) : Component
 {
     private const string MissionsFile = "missions.json";
     private const int UnlockedCakeLine = 4;
@@ -47,10 +45,10 @@ public sealed class MigrateData : Component
         Move("experiencesystem_point", Saves.Core, (core, points) => core.ExpeirencePoint = points);
         Move("specialoffer", Saves.Core, (core, shown) => core.SpecialOfferPrompted = shown == 1);
         MoveSpecialCakes();
-        Core.UnlockedCake = Math.Clamp(Core.UnlockedCake, 0, CakeManager.Instance.NormalCakes.Count - 2);
+        Core.UnlockedCake = Math.Clamp(Core.UnlockedCake, 0, cakes.NormalCakeCount - 2);
         RepairMoney();
         RepairSpecialCakes();
-        CakeManager.Instance.RunMigrations();
+        cakes.RunMigrations();
     }
 
     private static void MoveTextSave()
@@ -138,27 +136,27 @@ public sealed class MigrateData : Component
         StoredSettings.Delete(Key);
     }
 
-    private static void MoveSpecialCakes()
+    private void MoveSpecialCakes()
     {
         CakeData list = Saves.SpecialCakes;
         if (list.Data is { Migrated: true, MigratedV2: true })
             return;
-        foreach ((CakeItem old, CakeScriptableObject cake) in list.Data.cakes.Zip(CakeManager.Instance.SpecialCakes))
+        foreach ((CakeItem old, CakeItemData cake) in list.Data.cakes.Zip(cakes.SpecialCakeSaves))
         {
             if (old.currentCakeCount <= 0)
                 continue;
-            cake.SaveData.Data.currentCakeCount = old.currentCakeCount;
-            cake.SaveData.Data.useOrder = 0;
-            cake.SaveData.SaveData();
+            cake.Data.currentCakeCount = old.currentCakeCount;
+            cake.Data.useOrder = 0;
+            cake.SaveData();
         }
 
         list.Data.Migrated = list.Data.MigratedV2 = true;
         list.SaveData();
     }
 
-    private static void RepairSpecialCakes()
+    private void RepairSpecialCakes()
     {
-        foreach (CakeItemData cake in CakeManager.Instance.SpecialCakes.Select(special => special.SaveData))
+        foreach (CakeItemData cake in cakes.SpecialCakeSaves)
         {
             if (cake.Data.currentCakeCount <= CakeItem.PiecesToUnlock)
                 continue;

@@ -1,7 +1,8 @@
+using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Data.Legacy;
 using Tovik.Game.Data.Remote;
 
-namespace Tovik.Game.Data;
+namespace Tovik.Game.App.Startup;
 
 public static class PlayerData
 {
@@ -11,7 +12,7 @@ public static class PlayerData
     /// </summary>
     public static void Install(Scene persistent)
     {
-        persistent.Host(new MigrateData());
+        persistent.Host(new MigrateData(CakeManager.Instance));
         persistent.Host(new GameTimeManager());
         persistent.Host(new InventoryManager());
         persistent.Host(new RemoteConfigInit());
