@@ -1,3 +1,4 @@
+using Tovik.Game.App.Features;
 using Tovik.Game.App.Startup;
 
 namespace Tovik.Game;
@@ -7,8 +8,12 @@ public static class GameApp
 {
     public const string Title = "Sixth Slice";
 
-    public static void Launch(World world) =>
+    public static void Launch(World world)
+    {
+        var features = new FeatureSet(GameFeatures.All());
+        features.Register(world);
         world
-            .Scenes.Persistent.Host(new CustomSceneManager(GameScenes.Describe()))
+            .Scenes.Persistent.Host(new CustomSceneManager(GameScenes.Describe(features)))
             .LoadScene(ScenePaths.Boot, LoadSceneMode.Single);
+    }
 }

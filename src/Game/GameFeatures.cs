@@ -1,11 +1,47 @@
 using Tovik.Game.App.Features;
+using Tovik.Game.Meta.Experience;
+using Tovik.Game.Meta.Leaderboard;
+using Tovik.Game.Meta.Profiles;
 using Tovik.Game.Modes.DailyChallenge;
+using Tovik.Game.Modes.Levels;
 using Tovik.Game.Modes.Normal;
+using Tovik.Game.Play.Boosters;
+using Tovik.Game.Play.Coins;
+using Tovik.Game.Play.Energy;
+using Tovik.Game.Play.Header;
+using Tovik.Game.Play.Hearts;
+using Tovik.Game.Play.LevelPopups;
+using Tovik.Game.Play.OutOfMoves;
+using Tovik.Game.Rewards.Chests;
+using Tovik.Game.Rewards.Reveal;
+using Tovik.Game.Rewards.Wheel;
+using Tovik.Game.Shop;
 
 namespace Tovik.Game;
 
 /// <summary>Every feature of the game, one line each. The frame knows them only through this list.</summary>
 public static class GameFeatures
 {
-    public static Feature[] All() => [new EndlessFeature(), new DailyChallengeFeature()];
+    public static Feature[] All() =>
+        [
+            new EndlessFeature(),
+            new DailyChallengeFeature(),
+            new LevelsFeature(),
+            new HeaderFeature(),
+            new BoostersFeature(),
+            new OutOfMovesFeature(),
+            new EnergyFeature(),
+            new HeartsFeature(),
+            new LevelPopupsFeature(),
+            new CoinsFeature(),
+            new ExperienceFeature(),
+            new MissionsFeature(),
+            new LeaderboardFeature(),
+            new ProfilesFeature(),
+            new AdsFeature(),
+            new ShopFeature(),
+            new ChestsFeature(),
+            new RevealFeature(),
+            new WheelFeature(),
+        ];
 }

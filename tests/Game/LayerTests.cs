@@ -31,6 +31,7 @@ public sealed class LayerTests
         ("Tovik.Game.Services", Data),
         ("Tovik.Game.Services.HouseAds", Features),
         ("Tovik.Game.Services.LiveOps", Features),
+        ("Tovik.Game.Services.LiveOps.Data", Data),
         ("Tovik.Game.Look", Look),
         ("Tovik.Game.Board", Board),
         ("Tovik.Game.App", App),
@@ -60,23 +61,19 @@ public sealed class LayerTests
     };
 
     /// <summary>
-    /// Types that still reach up, each to go. The first five build every feature's grants, holders, configuration
-    /// keys, screens and managers, and go when the features declare those themselves.
+    /// Types that still reach up, each to go. The first two still find chests and cakes by name for the rewards and
+    /// the configuration that they hand out.
     /// </summary>
     private static readonly string[] StillReachingUp =
     [
         "Tovik.Game.Data.Inventory.InventoryManager",
-        "Tovik.Game.Data.Saves",
         "Tovik.Game.Data.Remote.RemoteConfigInit",
-        "Tovik.Game.App.Screens.ScreenCatalogue",
-        "Tovik.Game.App.Startup.GameScenes",
         // To become events or handlers that the features above register.
         "Tovik.Game.App.MainScreen.MainScreenButton",
         "Tovik.Game.App.MainScreen.MainScreenUiManager",
         "Tovik.Game.App.MainScreen.MainTopAreaUI",
         "Tovik.Game.App.MainScreen.MainUIController",
         "Tovik.Game.App.Notifications.NotificationManager",
-        "Tovik.Game.App.Screens.UiScene",
         "Tovik.Game.App.Settings.SwitchesScreen",
         "Tovik.Game.App.Startup.menuManager",
         "Tovik.Game.App.State.BaseGameManager",

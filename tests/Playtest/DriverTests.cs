@@ -75,6 +75,19 @@ public sealed class DriverTests
     }
 
     [Fact]
+    public void PlayAndDataDeletionGoOnWhenTheDataFolderIsDeletedUnderTheGame()
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        Directory.Delete(game.DataFolder, recursive: true);
+        game.Auto(3);
+        Assert.NotEmpty(game.Warnings);
+
+        SaveFiles.DeleteAll();
+        game.Wait(1);
+        game.Quit();
+    }
+
+    [Fact]
     public void EveryScreenIsInTheGallery()
     {
         using Playtester game = Playtester.AtHome();

@@ -1,3 +1,6 @@
+using Tovik.Game;
+using Tovik.Game.App.Features;
+
 namespace Tovik.Tests.Support;
 
 /// <summary>An empty world on a temporary folder, for tests that do not need the whole game. Errors fail the test.</summary>
@@ -34,7 +37,11 @@ public sealed class TestWorld : IDisposable
 
     /// <summary>A new world on the same folder and clock, which finds the folder as the last frame left it.</summary>
     [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(World))]
-    public void StartAfterKill() => World = new World(new WorldOptions(Folder) { Clock = Clock, Log = Record });
+    public void StartAfterKill()
+    {
+        World = new World(new WorldOptions(Folder) { Clock = Clock, Log = Record });
+        new FeatureSet(GameFeatures.All()).Register(World);
+    }
 
     public void Step(int frames = 1)
     {

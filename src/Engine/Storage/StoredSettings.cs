@@ -63,9 +63,13 @@ public static class StoredSettings
 
         private static Dictionary<string, string?>? Load()
         {
+            if (DataFiles.Read(FileName) is not { } text)
+                return null;
             try
             {
-                return JsonConvert.DeserializeObject<Dictionary<string, string?>>(DataFiles.Read(FileName) ?? "");
+                return string.IsNullOrWhiteSpace(text)
+                    ? throw new JsonException("It is empty.")
+                    : JsonConvert.DeserializeObject<Dictionary<string, string?>>(text);
             }
             catch (JsonException error)
             {

@@ -25,6 +25,9 @@ public class BaseGameData<T> : SaveHolder
         SaveFiles.Remember(FileName);
         try
         {
+            // A file that a kill or a full disk left empty has lost what it held, just like a torn one.
+            if (string.IsNullOrWhiteSpace(text))
+                throw new JsonException("It is empty.");
             Data = SaveJson.Read<T>(text) ?? new T();
             lastWritten = text;
         }

@@ -51,8 +51,9 @@ public static class SaveFiles
             .Concat(HolderFiles)
             .SelectMany(name => Suffixes.Select(suffix => name + suffix))
             .ToHashSet();
+        // The folder may have been moved or deleted under the running game.
         var folder = new DirectoryInfo(World.Current.Options.DataFolder);
-        IEnumerable<string> existing = folder.EnumerateFiles().Select(file => file.Name);
+        IEnumerable<string> existing = folder.Exists ? folder.EnumerateFiles().Select(file => file.Name) : [];
         return [.. existing.Union(DataFiles.Uncommitted).Where(owned.Contains).Where(DataFiles.Exists).Order()];
     }
 

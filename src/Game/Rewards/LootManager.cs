@@ -85,7 +85,7 @@ public static class LootManager
 
     private static void GiveEnergy(int amount)
     {
-        if (gameMode == GameMode.Normal && EnergySystemSceneUi.Instance is { } counter)
+        if (ModeProfile.Current.ShowsEnergyCounter && EnergySystemSceneUi.Instance is { } counter)
             counter.GiveRewardWithButton(amount);
         else
             Saves.Energy.Data.currentCount += amount;

@@ -69,7 +69,7 @@ public sealed partial class IAPManagerV2
                 CakeManager.Instance.UnlockCakesById(cakeIds);
             }
             if (HasItemInRewards(ItemType.NoAds))
-                InventoryManager.Instance.ActivateNoAds();
+                NoAds.Activate();
             StoredSettings.Set(IAP_PURCHASED_KEY + productId, 1);
             SetHideFreeCoins(productId);
             Log.Info(

@@ -29,15 +29,45 @@ public sealed class FrameTests
     [Fact]
     public void WithoutAConfigurationLoadingTakesItsLongerLastPhaseAndUnlocksTheFirstCakesItself()
     {
-        string broken = Path.Combine(Path.GetTempPath(), $"broken-config-{Guid.NewGuid():N}.json");
-        File.WriteAllText(broken, "{ not json");
-        using var game = new Playtester(new() { ConfigFile = broken });
+        using var game = new Playtester(
+            new() { BeforeLaunch = world => world.Provide<IRemoteConfig>(new Unreachable()) }
+        );
 
         game.WaitUntil(() => game.World.Scenes.IsLoaded(ScenePaths.Screens));
         Assert.Equal(5.1, Time.Now, 0.1);
         Assert.False(RemoteConfigInit.Instance.remoteConfigSetted);
         Assert.True(CakeCatalogue.All[0].IsUnlocked);
+    }
+
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("""{"boardSize": 2, "piggyBank": """)]
+    public void AConfigurationFileThatCannotBeReadIsToldAndTheShippedOneStillApplies(string text)
+    {
+        string broken = Path.Combine(Path.GetTempPath(), $"broken-config-{Guid.NewGuid():N}.json");
+        File.WriteAllText(broken, text);
+        using var game = new Playtester(new() { ConfigFile = broken });
+
+        game.WaitUntil(() => game.World.Scenes.IsLoaded(ScenePaths.Screens));
         File.Delete(broken);
+        Assert.True(RemoteConfigInit.Instance.remoteConfigSetted);
+        Assert.Equal("4", Outside.RemoteConfig.GetText("boardSize"));
+        string warning = Assert.Single(game.Warnings);
+        Assert.StartsWith($"The configuration {Path.GetFileName(broken)} cannot be read: ", warning);
+        Assert.DoesNotContain('\n', warning);
+    }
+
+    /// <summary>A configuration service that never answers with values.</summary>
+    private sealed class Unreachable : IRemoteConfig
+    {
+        public void SetDefaults(IReadOnlyDictionary<string, string> defaults) { }
+
+        public void Fetch(TimeSpan timeout, Action<FetchResult> done) =>
+            done(new FetchResult(FetchStatus.Failed, Clock.UtcNow));
+
+        public void Activate(Action done) => done();
+
+        public string GetText(string key) => "";
     }
 
     [Fact]
@@ -115,7 +145,7 @@ public sealed class FrameTests
         using Playtester game = Playtester.AtHome();
         GameModeManager.Instance.Load(GameMode.SummerEvent);
         game.Wait(0.5f);
-        GameModeManager.Instance.LoadGameMode();
+        GameModeManager.Instance.Load(GameMode.Normal);
 
         game.Settle();
         Assert.False(game.World.Scenes.IsLoaded(ScenePaths.NormalBoard));

@@ -1,5 +1,3 @@
-using Tovik.Game.App.Startup;
-
 namespace Tovik.Tests.Game.Data;
 
 public sealed class InventoryTests : WorldTests
@@ -7,7 +5,7 @@ public sealed class InventoryTests : WorldTests
     [Fact]
     public void GrantsAreSavedEvenWithNoBoardLoaded()
     {
-        PlayerData.Install(world.Scene);
+        GameData.Install(world.Scene);
         InventoryManager.Instance.AddItems([
             new(ItemType.coin, 500),
             new(ItemType.rocketBooster, 2),

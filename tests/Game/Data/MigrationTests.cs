@@ -1,4 +1,3 @@
-using Tovik.Game.App.Startup;
 using Tovik.Game.Board.Catalogue;
 
 namespace Tovik.Tests.Game.Data;
@@ -22,7 +21,7 @@ public sealed class MigrationTests : WorldTests
 
         for (int start = 0; start < 2; start++)
         {
-            PlayerData.Install(world.Scene);
+            GameData.Install(world.Scene);
             world.Restart();
             Assert.True(
                 Saves.Core.Data
@@ -52,7 +51,7 @@ public sealed class MigrationTests : WorldTests
     public void ATextSaveThatDoesNotParseChangesNothingAndStays()
     {
         WriteTextSave(coins: "lots");
-        PlayerData.Install(world.Scene);
+        GameData.Install(world.Scene);
 
         Assert.Equal(["Migration Failed"], world.Warnings);
         Assert.False(Saves.Core.Data.NoAds);

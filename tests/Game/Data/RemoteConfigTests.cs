@@ -1,4 +1,3 @@
-using Tovik.Game.App.Startup;
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Data.Remote;
 using Tovik.Game.Play.Boosters;
@@ -122,7 +121,7 @@ public sealed class RemoteConfigTests : WorldTests
     {
         DataFiles.Write("config.json", overrides);
         DataFiles.Commit();
-        PlayerData.Install(
+        GameData.Install(
             new World(world.World.Options with { ConfigFile = DataFiles.PathOf("config.json") }).Scenes.Persistent
         );
         DataFiles.Commit();

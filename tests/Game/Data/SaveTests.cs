@@ -37,7 +37,8 @@ public sealed class SaveTests : WorldTests
     }
 
     [Theory]
-    [InlineData("", false)]
+    [InlineData("", true)]
+    [InlineData(" \n", true)]
     [InlineData("null", false)]
     [InlineData("""{"unknown":1,"whitelistCountries":null,"PlayerString":null}""", false)]
     [InlineData("1", true)]

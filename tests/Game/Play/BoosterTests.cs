@@ -132,12 +132,11 @@ public class BoosterTests
         using var world = new TestWorld();
         BoosterConfig config = BoosterConfig.Instance;
         config.SetUsableBoosters([ItemType.rocketBooster, Hammer]);
-        int[] Thresholds() =>
-            [.. BoosterConfig.boosters.Select(kind => config.GetActivatingScore(Items.Of(kind), GameMode.Normal))];
+        int[] Thresholds() => [.. BoosterConfig.boosters.Select(kind => config.GetActivatingScore(Items.Of(kind)))];
         Assert.Equal([80, 260, 260, 160], Thresholds());
 
         Given.Stock(ItemType.refreshBooster, 1);
-        Assert.True(config.IsUsableBooster(ItemType.refreshBooster, GameMode.SummerEvent));
+        Assert.True(config.IsUsableBooster(ItemType.refreshBooster));
         Assert.Equal([80, 480, 260, 160], Thresholds());
     }
 

@@ -151,7 +151,7 @@ public sealed partial class AdShieldManager : Singleton<AdShieldManager>
 
     private static IEnumerator<Wait> Offer(ShieldOffer offer)
     {
-        if (gameMode != GameMode.Normal && IsScreenChanging)
+        if (ModeProfile.Current.ShieldWaitsForScreenChange && IsScreenChanging)
             yield return Wait.For(ScreenChangeEnd());
         var screen = Ui.Get<AdShieldPopUp>();
         screen.SetUI(offer);

@@ -22,9 +22,10 @@ public sealed class AdShieldOverUI : PopupScreen
 
     protected override void PlayEntrance() => UIHelper.ContentAnimationFast(Backdrop, Content);
 
+    public override PlayPause Pauses => PlayPause.Hold;
+
     protected override void OnShown()
     {
-        gsm.MoveNext(GameCommand.Pause);
         StopRoutines();
         StartRoutine(Break());
     }

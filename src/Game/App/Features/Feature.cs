@@ -1,3 +1,5 @@
+using Tovik.Game.Data.Remote;
+
 namespace Tovik.Game.App.Features;
 
 /// <summary>
@@ -19,7 +21,40 @@ public abstract class Feature
 
     /// <summary>The scenes that this feature describes, such as a mode's board.</summary>
     public virtual IEnumerable<CustomSceneSO> Scenes => [];
+
+    /// <summary>Managers that live and die with the screens' scene, made after the screens in their places' order.</summary>
+    public virtual IEnumerable<Placed<Func<Component>>> ScreenManagers => [];
+
+    /// <summary>Widgets drawn just above one layer of screens, such as a reward that flies over every popup.</summary>
+    public virtual IEnumerable<Placed<Cover>> Covers => [];
+
+    /// <summary>
+    /// The configuration keys that write this feature's settings, each with its step in the one table of keys. It is
+    /// read anew at each load, so a key may depend on what exists by then.
+    /// </summary>
+    public virtual IEnumerable<Placed<ConfigKey>> ConfigKeys => [];
+
+    /// <summary>How the item types that this feature owns reach the player when a reward line names them.</summary>
+    public virtual IEnumerable<ItemGrant> Grants => [];
+
+    /// <summary>What a mode of this feature does once the player is home from it.</summary>
+    public virtual IEnumerable<KeyValuePair<GameMode, Action>> Exits => [];
+
+    protected static Placed<Func<UIController>> Screen<T>(int place)
+        where T : UIController, new() => new(place, () => new T());
+
+    protected static Placed<Func<Component>> Manager<T>(int place)
+        where T : Component, new() => new(place, () => new T());
+
+    protected static Placed<ConfigKey> Key(int step, string key, Action<ConfigValue> apply) =>
+        new(step, new(key, apply));
+
+    /// <summary>For a mode, what the shared code needs to know about it.</summary>
+    public virtual ModeProfile? Profile => null;
 }
 
 /// <summary>A thing and its place in an order that several features share; lower places come first.</summary>
 public readonly record struct Placed<T>(int Place, T Value);
+
+/// <summary>A widget on a canvas of its own, just above the screens of <paramref name="Above"/>.</summary>
+public sealed record Cover(ScreenLayer Above, Func<Widget> Make);

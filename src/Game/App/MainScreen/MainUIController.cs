@@ -82,7 +82,7 @@ public sealed class MainUIController : UIController
         NoConnectionPopUpController.WhenAllowed(LoadGameScene);
     }
 
-    private static void LoadGameScene() => GameModeManager.Instance.LoadGameMode();
+    private static void LoadGameScene() => GameModeManager.Instance.Load(GameMode.Normal);
 
     /// <summary>Done on every showing: the preview is shared, so another screen may have put its own cake there.</summary>
     private void SetCakeArea()

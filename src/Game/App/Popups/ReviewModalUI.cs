@@ -14,22 +14,17 @@ public sealed class ReviewModalUI : PopupScreen
             new Row(new TextButton("No", Tone.Orange, ScoreChange), new TextButton("Yes", Tone.Green, RequestReview))
         );
 
-    protected override void OnShown() => gsm.MoveNext(GameCommand.Pause);
-
-    protected override void OnHiding() => ResumeUnlessOnMenu();
+    public override PlayPause Pauses => PlayPause.OverBoard;
 
     private void RequestReview()
     {
         Hide();
-        RatingSystem.RatingRequested();
-        Saves.Core.Data.showedNativeRequest = true;
-        Saves.Core.SaveData();
+        RatingSystem.Accepted();
     }
 
     private void ScoreChange()
     {
         Hide();
-        Saves.Core.Data.NextReviewRequest += Saves.Core.Data.NextReviewRequestRange;
-        Saves.Core.SaveData();
+        RatingSystem.PutOff();
     }
 }

@@ -19,26 +19,10 @@ public sealed class GameModeManager : Singleton<GameModeManager>, ISettles
 
     private static CustomSceneManager Scenes => CustomSceneManager.Instance;
 
-    public void LoadGameMode() => Load(GameMode.Normal);
-
-    public void LoadedNormalGameMode() => Loaded(GameMode.Normal);
-
-    public void RefreshGameMode() => Refresh(GameMode.Normal);
-
-    public void UnloadNormalGameMode() => Unload(GameMode.Normal, Channels.Current.LeftNormalMode.TriggerEvent);
-
-    public void LoadDailyChallenge() => Load(GameMode.DailyChallenge);
-
-    public void LoadedDailyChallenge() => Loaded(GameMode.DailyChallenge);
-
-    public void RefreshDailyChallenge() => Refresh(GameMode.DailyChallenge);
-
-    public void UnLoadDailyChallenge(MainPage? page = null) => Unload(GameMode.DailyChallenge, page: page);
-
     public void Load(GameMode mode)
     {
-        var scenes = ModeScenes.Of(mode);
-        bool isFirstGame = mode == GameMode.Normal && !Saves.Core.Data.isTutorialComplete;
+        var scenes = ModeProfile.Of(mode).Scenes;
+        bool isFirstGame = ModeProfile.Of(mode).TutorialComesFirst && !Saves.Core.Data.isTutorialComplete;
         Switch(scenes.UsesTransition && !isFirstGame, () =>
         {
             Drop(scenes.DropOnLoad);
@@ -49,7 +33,7 @@ public sealed class GameModeManager : Singleton<GameModeManager>, ISettles
     /// <summary>A board manager reports that its level has started.</summary>
     public void Loaded(GameMode mode)
     {
-        var scenes = ModeScenes.Of(mode);
+        var scenes = ModeProfile.Of(mode).Scenes;
         Drop(scenes.DropWhenLoaded);
         if (scenes.UsesTransition)
             HideTransitionUI();
@@ -58,14 +42,14 @@ public sealed class GameModeManager : Singleton<GameModeManager>, ISettles
     /// <summary>Restarts the level by loading its scene again.</summary>
     public void Refresh(GameMode mode)
     {
-        var scenes = ModeScenes.Of(mode);
+        var scenes = ModeProfile.Of(mode).Scenes;
         Switch(scenes.UsesTransition, () => Scenes.LoadScene(scenes.Board, LoadSceneMode.Additive));
     }
 
     /// <param name="page">Where to arrive, if not on the page that the mode is entered from.</param>
     public void Unload(GameMode mode, Action? onComplete = null, MainPage? page = null)
     {
-        var scenes = ModeScenes.Of(mode);
+        var scenes = ModeProfile.Of(mode).Scenes;
         Switch(scenes.UsesTransition, () =>
         {
             foreach (string path in scenes.HomeScenes)
@@ -73,6 +57,7 @@ public sealed class GameModeManager : Singleton<GameModeManager>, ISettles
             Drop(scenes.DropAtHome);
             ArriveHome(page ?? scenes.HomePage);
             onComplete?.Invoke();
+            World.Current.Shared<ModeExits>().Left(mode);
         });
     }
 

@@ -7,7 +7,7 @@ namespace Tovik.Game.App.SceneLoading;
 /// <param name="DropOnLoad">Unloaded before the board is loaded.</param>
 /// <param name="DropWhenLoaded">Unloaded once the level has started.</param>
 /// <param name="HomeScenes">Loaded on the way home, before <paramref name="DropAtHome"/> is unloaded.</param>
-internal sealed record ModeScenes(
+public sealed record ModeScenes(
     string Board,
     string[] DropOnLoad,
     string[] DropWhenLoaded,
@@ -17,26 +17,24 @@ internal sealed record ModeScenes(
     bool UsesTransition = true
 )
 {
-    private static readonly string[] Maps = [Decoration, AdventureMap, JourneyMap];
+    /// <summary>The maps that the level modes drop while a board is up, and bring back on the way home.</summary>
+    public static readonly string[] Maps = [Decoration, AdventureMap, JourneyMap];
 
+    /// <summary>The modes that bring no profile yet keep their scenes here until their folders are built.</summary>
     // csharpier-ignore
-    private static readonly Dictionary<GameMode, ModeScenes> Table = new()
+    private static readonly Dictionary<GameMode, ModeScenes> Unbuilt = new()
     {
-        [GameMode.Normal] = new(NormalBoard, [], [JourneyMap, PatrickBoard, SummerBoard],
-            [JourneyMap], [NormalBoard, JourneyBoard, DailyBoard, HardBoard, PatrickBoard, SummerBoard]),
         [GameMode.Challenges] = new(HardBoard, [NormalBoard], Maps,
             Maps, [HardBoard]),
         [GameMode.PatrickEvent] = new(PatrickBoard, [NormalBoard, HardBoard], [.. Maps, HardBoard, NormalBoard],
             Maps, [HardBoard, PatrickBoard]),
         [GameMode.SummerEvent] = new(SummerBoard, [NormalBoard, HardBoard, PatrickBoard],
             [.. Maps, HardBoard, NormalBoard, PatrickBoard], Maps, [HardBoard, SummerBoard]),
-        [GameMode.DailyChallenge] = new(DailyBoard, [NormalBoard, HardBoard], Maps,
-            Maps, [NormalBoard, JourneyBoard, DailyBoard, HardBoard], MainPage.DailyChallenge),
         [GameMode.Journey] = new(JourneyBoard, [], Maps,
             Maps, [NormalBoard, JourneyBoard], MainPage.Journey, UsesTransition: false),
         [GameMode.Adventure] = new(AdventureBoard, [NormalBoard], Maps,
             Maps, [NormalBoard, AdventureBoard], UsesTransition: false),
     };
 
-    public static ModeScenes Of(GameMode mode) => Table[mode];
+    public static ModeScenes OfUnbuilt(GameMode mode) => Unbuilt[mode];
 }

@@ -7,11 +7,5 @@ public abstract class InterruptingPopup(UIType type) : PopupScreen(type)
     public static bool IsBoardCovered =>
         UIInitializer.Instance.AnyPopUpActive() || Ui.IsShown(UIType.MainScreenUI) || Ui.IsShown(UIType.OutOfMovesUI);
 
-    protected override void OnShown() => PauseUnlessOnMenu();
-
-    protected override void OnHiding()
-    {
-        if (!IsBoardCovered)
-            gsm.Unpause();
-    }
+    public override PlayPause Pauses => PlayPause.Interrupting;
 }

@@ -32,19 +32,8 @@ public abstract class PopupScreen : UIController, ISettles
     /// <summary>Lets a tap beside the content do something, usually close.</summary>
     protected void OnBackdropTap(Action action) => Backdrop.Add(new GameButton(action).Stretched().Named("Backdrop"));
 
-    /// <summary>For a popup that opens over the main screen as well as over a board.</summary>
-    protected static void PauseUnlessOnMenu()
-    {
-        if (!Ui.IsShown(UIType.MainScreenUI))
-            gsm.MoveNext(GameCommand.Pause);
-    }
-
     /// <summary>Lets a paused game go on, unless the main screen is open over it.</summary>
-    protected static void ResumeUnlessOnMenu()
-    {
-        if (!Ui.IsShown(UIType.MainScreenUI))
-            gsm.Unpause();
-    }
+    protected static void ResumeUnlessOnMenu() => PlayPause.UnpauseUnlessOnMenu();
 
     protected virtual void PlayEntrance() => UIHelper.ContentAnimation(Backdrop, Content, endAction: OnEntered);
 

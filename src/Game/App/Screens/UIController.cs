@@ -1,7 +1,7 @@
 namespace Tovik.Game.App.Screens;
 
 /// <summary>
-/// A screen. Its constructor builds its tree; list it in <see cref="ScreenCatalogue"/> and reach it through
+/// A screen. Its constructor builds its tree; declare it in its feature's <see cref="Features.Feature"/> and reach it through
 /// <see cref="Ui"/>. It starts hidden.
 /// </summary>
 public abstract class UIController : Widget, IUIController
@@ -29,6 +29,9 @@ public abstract class UIController : Widget, IUIController
     public GameEvent? onShowEvent { get; init; }
     public GameEvent? onHideEvent { get; init; }
 
+    /// <summary>Whether the screen pauses play while it is up, and how play goes on when it is hidden.</summary>
+    public virtual PlayPause? Pauses => null;
+
     public virtual void InitUI() { }
 
     /// <summary>Whether the screen wants the main screen's popup order to open it now.</summary>
@@ -41,6 +44,7 @@ public abstract class UIController : Widget, IUIController
         if (Layer >= ScreenLayer.Popup)
             SiblingIndex = int.MaxValue;
         Active = true;
+        Pauses?.Pause();
         OnShown();
         OnShow?.Invoke();
         onShowEvent?.TriggerEvent();
@@ -50,6 +54,8 @@ public abstract class UIController : Widget, IUIController
     {
         Status = false;
         OnHiding();
+        if (!Ui.All.Any(screen => screen.Status && screen.Pauses is not null))
+            Pauses?.Resume?.Invoke();
         OnHide?.Invoke();
         onHideEvent?.TriggerEvent();
         Active = false;

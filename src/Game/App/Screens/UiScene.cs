@@ -1,9 +1,5 @@
-using Tovik.Game.App.Flights;
+using Tovik.Game.App.Features;
 using Tovik.Game.App.MainScreen;
-using Tovik.Game.App.Popups;
-using Tovik.Game.Modes.Normal.Scoring;
-using Tovik.Game.Play.Boosters;
-using Tovik.Game.Rewards.Reveal;
 
 namespace Tovik.Game.App.Screens;
 
@@ -13,19 +9,16 @@ internal static class UiScene
     /// <summary>Canvases are ten apart, so that a board or an effect can put its own between two layers.</summary>
     public static int OrderOf(ScreenLayer layer) => ((int)layer + 1) * 10;
 
-    public static void Build(Scene scene)
+    /// <summary>Screens are initialised in the order of their places, and those below the popups are drawn in it.</summary>
+    public static void Build(Scene scene, FeatureSet features)
     {
-        UIController[] screens = ScreenCatalogue.Create();
+        UIController[] screens = [.. features.Screens.Select(make => make())];
         Widget pages = screens.OfType<MainScreenUiManager>().Single().PageArea;
         foreach (var layer in screens.GroupBy(screen => screen.Layer))
             (layer.Key == ScreenLayer.Page ? pages : scene.Add(new Canvas(OrderOf(layer.Key)))).With(layer);
-        scene.Add(new Canvas(OrderOf(ScreenLayer.Popup) + 1, new RewardOpenController()));
-        scene.Add(new Canvas(OrderOf(ScreenLayer.Overlay) + 1, new NewHighScore(), new MovementUi()));
-        scene.Host(new BoosterManager());
-        scene.Host(new UIInitializer());
-        scene.Host(new PopupActivatorFlowController());
-        scene.Host(new UiOpenOrder(new UiOrder(UIType.NewVersionAlert)));
-        scene.Host(new AdShieldManager());
-        scene.Host(new AdShieldLoader());
+        foreach (var covers in features.Covers.GroupBy(cover => cover.Above).OrderBy(layer => layer.Key))
+            scene.Add(new Canvas(OrderOf(covers.Key) + 1, [.. covers.Select(cover => cover.Make())]));
+        foreach (Func<Component> manager in features.ScreenManagers)
+            scene.Host(manager());
     }
 }

@@ -13,10 +13,11 @@ public sealed class PausedUIController : SwitchesScreen
             new TextButton("Resume", Tone.Green, Close).Stretched(Axes.X)
         );
 
+    public override PlayPause Pauses => PlayPause.Hold;
+
     protected override void OnShown()
     {
         Outside.Analytics.UiInteraction("show", "Paused", "", "In Game UI");
-        gsm.MoveNext(GameCommand.Pause);
         base.OnShown();
     }
 
@@ -32,7 +33,7 @@ public sealed class PausedUIController : SwitchesScreen
     {
         Outside.Analytics.UiInteraction("click_go_home", "paused_ui", "in_game", "pop_up");
         gsm.MoveNext(GameCommand.Stop);
-        GameModeManager.Instance.UnloadNormalGameMode();
+        GameModeManager.Instance.Unload(GameMode.Normal);
         Hide();
     }
 

@@ -1,64 +1,27 @@
-using Tovik.Game.App.Settings;
-using Tovik.Game.Meta.Experience;
-using Tovik.Game.Modes.DailyChallenge;
-using Tovik.Game.Modes.Normal;
-using Tovik.Game.Modes.Normal.Scoring;
-using Tovik.Game.Play.Hearts;
-using Tovik.Game.Shop;
-using Tovik.Game.Shop.LiveOps;
+using Tovik.Game.App.Features;
 
 namespace Tovik.Game.App.Startup;
 
-/// <summary>The game's scenes, and the managers that outlive them.</summary>
+/// <summary>The frame's scenes, then those that the features describe.</summary>
 internal static class GameScenes
 {
-    public static CustomSceneSO[] Describe() =>
+    public static CustomSceneSO[] Describe(FeatureSet features) =>
         [
             new(ScenePaths.Boot, scene => scene.Add(new Canvas(0, new StartSceneController()))),
-            new(ScenePaths.Loading, BuildLoading),
-            new(ScenePaths.Screens, UiScene.Build) { OnSceneLoadEvent = Channels.Current.UiSceneLoaded },
-            BoardScene(ScenePaths.NormalBoard, scene => scene.Host(new GameManager(scene))),
-            BoardScene(ScenePaths.DailyBoard, DailyChallengeManager.BuildScene),
+            new(ScenePaths.Loading, scene => BuildLoading(scene, features)),
+            new(ScenePaths.Screens, scene => UiScene.Build(scene, features))
+            {
+                OnSceneLoadEvent = Channels.Current.UiSceneLoaded,
+            },
+            .. features.Scenes,
         ];
 
-    /// <summary>They are created in this order with the loading scene, and all before any of them starts.</summary>
-    private static void HostManagers(Scene persistent)
+    /// <summary>The managers outlive every scene. They are all created with the loading scene before any starts.</summary>
+    private static void BuildLoading(Scene scene, FeatureSet features)
     {
-        PlayerData.Install(persistent);
-        persistent.Host(new MainThreadDispatcher());
-        AdManagers.Install(persistent);
-
-        // The player, and the way between the scenes.
-        persistent.Host(new ExperienceSystem());
-        persistent.Host(new NotificationManager());
-        persistent.Host(new MissionSystem());
-        persistent.Host(new GameModeManager());
-
-        // The shop.
-        persistent.Host(new IAPManagerV2());
-        persistent.Host(new LiveOpsManager());
-
-        // The modes.
-        persistent.Host(new ScoreManager());
-        persistent.Host(new DailyChallengeSystem());
-        persistent.Host(new DailyChallengeSystemManager());
-        persistent.Host(new DailyChallengeReminderManager());
-        persistent.Host(new HeartSystemManager());
-
-        persistent.Host(new ColorBlindController());
-    }
-
-    private static void BuildLoading(Scene scene)
-    {
-        HostManagers(World.Current.Scenes.Persistent);
+        Scene persistent = World.Current.Scenes.Persistent;
+        foreach (Func<Component> manager in features.Managers)
+            persistent.Host(manager());
         scene.Add(new Canvas(0, new menuManager()));
     }
-
-    /// <summary>A mode's board. Its coming hides the main screen.</summary>
-    private static CustomSceneSO BoardScene(string path, Action<Scene> build) =>
-        new(path, build)
-        {
-            OnSceneLoadEvent = Channels.Current.BoardSceneLoaded,
-            OnSceneUnloadEvent = Channels.Current.BoardSceneUnloaded,
-        };
 }

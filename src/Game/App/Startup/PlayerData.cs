@@ -7,14 +7,20 @@ namespace Tovik.Game.App.Startup;
 public static class PlayerData
 {
     /// <summary>
-    /// Hosts the long-lived data components. Call it before hosting the features that read saves: old saves are
-    /// converted first, then the configuration is written over them.
+    /// The long-lived data components, in the order they must be made: before the features that read saves, old saves
+    /// are converted first, then the configuration is written over them.
     /// </summary>
+    public static Func<Component>[] Managers =>
+        [
+            () => new MigrateData(CakeManager.Instance),
+            () => new GameTimeManager(),
+            () => new InventoryManager(),
+            () => new RemoteConfigInit(),
+        ];
+
     public static void Install(Scene persistent)
     {
-        persistent.Host(new MigrateData(CakeManager.Instance));
-        persistent.Host(new GameTimeManager());
-        persistent.Host(new InventoryManager());
-        persistent.Host(new RemoteConfigInit());
+        foreach (Func<Component> manager in Managers)
+            persistent.Host(manager());
     }
 }

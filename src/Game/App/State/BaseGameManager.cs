@@ -123,8 +123,10 @@ public abstract class BaseGameManager : Component
 
     private static void BoosterUsedEvent(ItemSO booster)
     {
-        Outside.Analytics.PowerUpUsed($"{gameMode}_{booster.GetItemName()}_booster".ToLowerInvariant());
+        ModeProfile mode = ModeProfile.Current;
+        Outside.Analytics.PowerUpUsed($"{mode.Name}_{booster.GetItemName()}_booster".ToLowerInvariant());
         CustomMetricsManager.Instance.CheckPowerUpsEvent();
-        LiveOpsManager.Existing?.MyProfile?.LogBoostersToLiveOps(gameMode, booster.ItemEnumType);
+        if (LiveOpsManager.Existing?.MyProfile is { } profile)
+            mode.LiveOpsCounter(profile)?.CountUse(booster.ItemEnumType);
     }
 }

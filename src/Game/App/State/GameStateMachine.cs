@@ -13,8 +13,7 @@ public sealed class GameStateMachine : StateMachine<GameState, GameCommand>, IPl
 
     public bool IsPlaying => CurrentState == GameState.Playing;
 
-    public bool CollectsMarkers =>
-        gameMode is GameMode.Journey or GameMode.DailyChallenge or GameMode.Challenges or GameMode.Adventure;
+    public bool PlatesBurstGems => ModeProfile.Current.PlatesBurstGems;
 
     /// <summary>Ends a pause. A plain play command would also start a stopped game and end booster mode.</summary>
     public void Unpause()

@@ -47,7 +47,7 @@ public sealed class ToastrUIController : UIController
     /// <summary>Queues a toast about a timer, with a text of its own. Without a timer it only closes the screen.</summary>
     public void ManualFill(string description, ToastrScriptableObject? toast, TimeData? timeData)
     {
-        if (toast is null || timeData is null || gameMode == GameMode.Adventure)
+        if (toast is null || timeData is null || !ModeProfile.Current.ShowsTimerToasts)
             Active = false;
         else
             Enqueue(toast, description);

@@ -111,7 +111,7 @@ public sealed partial class Cake
 
     private void GemEffect()
     {
-        if (IPlayState.Current?.CollectsMarkers != true)
+        if (IPlayState.Current?.PlatesBurstGems != true)
             return;
         ParticleEffect.Spawn(GemBurst, gem.Position);
         FeedbackController.Instance.GemDestroy.PlayFeedbacks();

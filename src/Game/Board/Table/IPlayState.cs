@@ -9,8 +9,8 @@ public interface IPlayState
     /// <summary>A game is under way and not paused.</summary>
     bool IsPlaying { get; }
 
-    /// <summary>The mode collects the markers that ride on plates, so a plate that leaves with one bursts it.</summary>
-    bool CollectsMarkers { get; }
+    /// <summary>The current mode collects what rides on plates, so a plate that leaves with its gem bursts it.</summary>
+    bool PlatesBurstGems { get; }
 
     public static IPlayState? Current => World.Current.Find<IPlayState>();
 }

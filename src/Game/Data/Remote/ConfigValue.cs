@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Tovik.Game.Data.Remote;
 
 /// <summary>The text of one key. A value that cannot be used throws a <see cref="FormatException"/> or a <see cref="JsonException"/>.</summary>
-internal readonly record struct ConfigValue(string Text)
+public readonly record struct ConfigValue(string Text)
 {
     /// <summary>Read in 64 bits and cut to 32.</summary>
     public int Int =>

@@ -29,10 +29,10 @@ public sealed partial class RemoteConfigInit : Singleton<RemoteConfigInit>
         LogFirstDaySesionCount();
     }
 
-    /// <summary>Applies the keys in order. One that cannot be used ends the load; those before it stay applied.</summary>
+    /// <summary>Applies the features' keys in order. One that cannot be used ends the load; those before it stay applied.</summary>
     public void LoadRemoteConfig()
     {
-        foreach ((string key, Action<ConfigValue> apply) in Keys())
+        foreach ((string key, Action<ConfigValue> apply) in World.Current.Shared<ConfigTable>().Keys())
         {
             try
             {

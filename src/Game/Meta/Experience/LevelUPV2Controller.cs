@@ -25,9 +25,10 @@ public sealed class LevelUPV2Controller : PopupScreen
             ParticleWidget.Spawn(Celebrations.Confetti, this);
         });
 
+    public override PlayPause Pauses => PlayPause.Hold;
+
     protected override void OnShown()
     {
-        gsm.MoveNext(GameCommand.Pause);
         StopRoutines();
         StartRoutine(Announce());
     }

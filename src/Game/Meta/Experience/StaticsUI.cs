@@ -29,9 +29,10 @@ public sealed class StaticsUI : PopupScreen
         OnBackdropTap(Hide);
     }
 
+    public override PlayPause Pauses => PlayPause.OverBoard;
+
     protected override void OnShown()
     {
-        gsm.MoveNext(GameCommand.Pause);
         chestIcon.KillTweens();
         UIHelper.PopIn(chestIcon, delay: 0.3f, grow: 0.2f, settle: 0.2f);
 
@@ -44,6 +45,4 @@ public sealed class StaticsUI : PopupScreen
         progress.ValueTo(standing.Experience, 1);
         progress.Label.Text = $"{standing.Experience}/{standing.End}";
     }
-
-    protected override void OnHiding() => ResumeUnlessOnMenu();
 }

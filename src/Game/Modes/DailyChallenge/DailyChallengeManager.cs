@@ -40,7 +40,7 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
             return;
         }
         Log.Warning("The chosen day has no challenge.");
-        GameModeManager.Instance.UnLoadDailyChallenge();
+        GameModeManager.Instance.Unload(GameMode.DailyChallenge);
     }
 
     public string GetMissionName() => $"{MissionType}_{DailyChallengeSystem.Instance.SelectedDate:yyyyMMdd}";
@@ -70,7 +70,7 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
     {
         LogMissionAbandoned();
         HideBanner();
-        GameModeManager.Instance.UnLoadDailyChallenge(MainPage.Main);
+        GameModeManager.Instance.Unload(GameMode.DailyChallenge, page: MainPage.Main);
         showInterstitial("DailyChallengeHome");
     }
 

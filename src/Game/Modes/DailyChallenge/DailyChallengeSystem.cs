@@ -17,7 +17,7 @@ public sealed class DailyChallengeSystem : Singleton<DailyChallengeSystem>
         SelectedDate = selectedDate;
         SelectedDailyChallengeIndex = level;
         Ui.Hide(UIType.InGameUI);
-        GameModeManager.Instance.LoadDailyChallenge();
+        GameModeManager.Instance.Load(GameMode.DailyChallenge);
     }
 
     public void NextLevel() => SetLevel(SelectedDailyChallengeIndex + 1, SelectedDate);

@@ -15,7 +15,7 @@ public sealed partial class GameManager
         if (showTutorial)
             ShowHeader(false);
         showTutorial = false;
-        GameModeManager.Instance.LoadedNormalGameMode();
+        GameModeManager.Instance.Loaded(GameMode.Normal);
         Ui.Get<CreditUIController>().VisualEffectActive();
         After(BannerDelay, ShowBanner);
         LiveOpsManager.Existing?.SetPlacement(OfferPlacement.NormalMode);
@@ -34,7 +34,7 @@ public sealed partial class GameManager
         ScoreManager.ForgetGame();
         Core.PlayerString = board;
         Saves.Core.SaveData();
-        GameModeManager.Instance.RefreshGameMode();
+        GameModeManager.Instance.Refresh(GameMode.Normal);
     }
 
     protected override void OnStarted()

@@ -11,9 +11,6 @@ public sealed class BoosterButtonController : IconButton
     private const float Radius = 48;
     private const float IconShare = 0.74f;
 
-    /// <summary>The one bar also serves the levels, but it is the endless game that unlocks it.</summary>
-    private const GameMode UnlockMode = GameMode.Normal;
-
     private readonly Badge count = new Badge("0", Tone.Pink, BadgeSize).Pinned(Anchors.BottomRight, -10, -20);
     private readonly Badge emptyStock = new("+", Tone.Green, BadgeSize);
     private readonly Icon padlock = new Icon("locked", 72).Pinned(Anchors.BottomRight, -18, -30);
@@ -35,8 +32,8 @@ public sealed class BoosterButtonController : IconButton
     public ToolTipController ToolTip { get; } = new();
 
     private BoosterDatas Stock => boosterData.Data;
-    private bool IsUsable => BoosterConfig.Instance.IsUsableBooster(booster.ItemEnumType, UnlockMode);
-    private int ActivatingScore => BoosterConfig.Instance.GetActivatingScore(booster, UnlockMode);
+    private bool IsUsable => BoosterConfig.Instance.IsUsableBooster(booster.ItemEnumType);
+    private int ActivatingScore => BoosterConfig.Instance.GetActivatingScore(booster);
 
     /// <summary>Takes up the saved state, and leaves the bar when this booster is neither offered nor owned.</summary>
     public void Reload()
@@ -103,7 +100,7 @@ public sealed class BoosterButtonController : IconButton
     public int GetPrice()
     {
         BoosterEconomy economy = Saves.BoosterEconomy.Data;
-        int bought = gameMode == GameMode.Normal ? Stock.BuyCount : Stock.OtherModesBuyCount;
+        int bought = ModeProfile.Current.HasOwnPriceCounters ? Stock.BuyCount : Stock.OtherModesBuyCount;
         return RisingPrice.Capped(economy.coinBasePrice, economy.coinMaxPrice, bought);
     }
 

@@ -35,21 +35,19 @@ public sealed class BoosterConfig
         normalModeUsableBoosters = [.. boosters.Where(itemTypes.Contains)];
 
     /// <summary>A booster that the player owns can be used anywhere, offered or not.</summary>
-    public bool IsUsableBooster(ItemType itemType, GameMode mode)
+    public bool IsUsableBooster(ItemType itemType)
     {
         if (!boosters.Contains(itemType) || Saves.Booster(itemType).Data.Count < 1)
-            return mode is not (GameMode.PatrickEvent or GameMode.SummerEvent) && IsOffered(itemType);
+            return IsOffered(itemType);
         if (!allActiveBoosters.Contains(itemType))
             allActiveBoosters.Add(itemType);
         return true;
     }
 
-    public int GetActivatingScore(ItemSO itemSO, GameMode mode)
+    public int GetActivatingScore(ItemSO itemSO)
     {
         int place = allActiveBoosters.TakeWhile(active => active != itemSO.ItemEnumType).Count();
-        return mode == GameMode.Normal && place < activatingScores.Length
-            ? activatingScores[place]
-            : LateActivatingScore;
+        return place < activatingScores.Length ? activatingScores[place] : LateActivatingScore;
     }
 
     /// <summary>What to grant in place of a reward: the next offered booster. When none is offered, the reward itself.</summary>

@@ -34,9 +34,10 @@ public sealed class BoosterTutorialUI : PopupScreen
         Hide();
     }
 
+    public override PlayPause Pauses => PlayPause.Hold;
+
     protected override void OnShown()
     {
-        gsm.MoveNext(GameCommand.Pause);
         FeedbackController.Instance.NewBoosterUnlock.PlayFeedbacks();
     }
 

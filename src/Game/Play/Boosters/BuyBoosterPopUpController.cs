@@ -27,7 +27,7 @@ public sealed class BuyBoosterPopUpController : RefillPopup
         Choices.With(useButton.Stretched(Axes.X), useButtonRv);
     }
 
-    public static string VideoPlacement => $"booster_buy_rv_{gameMode}";
+    public static string VideoPlacement => $"booster_buy_rv_{ModeProfile.Current.Name}";
 
     private static BoosterEconomy Economy => Saves.BoosterEconomy.Data;
     private static TimeData Countdown => Timers.BoosterVideoRefill;
@@ -55,7 +55,7 @@ public sealed class BuyBoosterPopUpController : RefillPopup
         }
 
         Saves.Core.SpendAndSave(selectedBoosterPrice, booster.Name);
-        if (gameMode == GameMode.Normal)
+        if (ModeProfile.Current.HasOwnPriceCounters)
             boosterData.Data.BuyCount++;
         else
             boosterData.Data.OtherModesBuyCount++;
@@ -68,9 +68,10 @@ public sealed class BuyBoosterPopUpController : RefillPopup
         CheckLock();
     }
 
+    public override PlayPause Pauses => PlayPause.Hold;
+
     protected override void OnShown()
     {
-        gsm.MoveNext(GameCommand.Pause);
         bool refillIsDue = Economy.currentCount < 1 && Countdown.Data.eventEndSinceEpoch <= Clock.EpochSeconds;
         if (!Economy.isFirst || refillIsDue)
             RefillVideos();

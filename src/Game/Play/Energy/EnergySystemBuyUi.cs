@@ -34,11 +34,12 @@ public sealed class EnergySystemBuyUi : RefillPopup
             base.Show();
     }
 
+    public override PlayPause Pauses => PlayPause.ThenPlay;
+
     protected override void OnShown()
     {
         EnergySystemSceneUi.Instance?.OpenEventEnergyUi();
         Channels.Current.onResumeEvent.RemoveListener(Show);
-        gsm.MoveNext(GameCommand.Pause);
         FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         coinButton.ShowPrice(Price);
         forCoins.Amount.Text = $"+{Energy.coinEnergyGiveCount}  Plates";
@@ -48,11 +49,7 @@ public sealed class EnergySystemBuyUi : RefillPopup
         forFree.Active = !Energy.isFree;
     }
 
-    protected override void OnHiding()
-    {
-        gsm.MoveNext(GameCommand.Play);
-        EnergySystemSceneUi.Instance?.CloseEnergyUi();
-    }
+    protected override void OnHiding() => EnergySystemSceneUi.Instance?.CloseEnergyUi();
 
     private void BuyForCoins()
     {

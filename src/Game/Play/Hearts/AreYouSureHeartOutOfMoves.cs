@@ -24,7 +24,9 @@ public sealed class AreYouSureHeartOutOfMoves : RefillPopup
     /// <summary>Every earlier revive adds the same share of the base price.</summary>
     public static int GetCoinPrice()
     {
-        int counter = gameMode == GameMode.Normal ? Revives.Data.coinBuyCounter : Revives.Data.otherModecoinBuyCounter;
+        int counter = ModeProfile.Current.HasOwnPriceCounters
+            ? Revives.Data.coinBuyCounter
+            : Revives.Data.otherModecoinBuyCounter;
         float price = Revives.coinBasePrice + Revives.coinIncreaseAmount * Revives.coinBasePrice / 100 * counter;
         return (int)Math.Max(Math.Min(price, Revives.coinMaxPrice), Revives.coinBasePrice);
     }

@@ -36,7 +36,9 @@ public sealed class OutOfMoveUiStates : Row
     private static bool VideosAreLimited => Settings.maxRvCount != LimitedVideoButton.Unlimited;
 
     private static ref int CoinRevives =>
-        ref gameMode == GameMode.Normal ? ref Counters.coinBuyCounter : ref Counters.otherModecoinBuyCounter;
+        ref ModeProfile.Current.HasOwnPriceCounters
+            ? ref Counters.coinBuyCounter
+            : ref Counters.otherModecoinBuyCounter;
 
     /// <summary>The first two revives of a game cost the same.</summary>
     public static int GetCoinPrice() =>
@@ -84,7 +86,7 @@ public sealed class OutOfMoveUiStates : Row
 
     private void SetRvButtonData()
     {
-        freeRv = gameMode != GameMode.Normal;
+        freeRv = ModeProfile.Current.FreeReviveVideos;
         rvButton.Active = true;
         if (!freeRv && VideosAreLimited && Counters.remainingRvCount >= Settings.maxRvCount)
             rvButton.CloseFor(Settings.refillSeconds);

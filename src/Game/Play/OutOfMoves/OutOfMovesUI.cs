@@ -38,8 +38,7 @@ public sealed class OutOfMovesUI : PopupScreen
 
     private static OutOfMoveData Revives => Saves.OutOfMove;
 
-    private static bool GivingUpCostsAHeart =>
-        gameMode is GameMode.DailyChallenge or GameMode.Adventure && ReviveOffers.HeartsAreAtStake;
+    private static bool GivingUpCostsAHeart => ModeProfile.Current.GivingUpCostsAHeart && ReviveOffers.HeartsAreAtStake;
 
     public override void InitUI()
     {
@@ -71,7 +70,7 @@ public sealed class OutOfMovesUI : PopupScreen
             return;
         }
 
-        if (gameMode == GameMode.Normal)
+        if (ModeProfile.Current.PlaysForScore)
         {
             Revives.Data.coinBuyCounter = Revives.Data.useCountInRound = 0;
             Revives.SaveData();
@@ -108,7 +107,7 @@ public sealed class OutOfMovesUI : PopupScreen
         clickedstatus = false;
         hammerGroup.Active = true;
         heartsGroup.Active = false;
-        title.Active = progress.Active = gameMode == GameMode.Normal;
+        title.Active = progress.Active = ModeProfile.Current.PlaysForScore;
         states.Active = ShopBanner.Active = !Revives.oneTimeUseInSingleRound || Revives.Data.useCountInRound < 1;
         if (!states.Active)
         {

@@ -9,19 +9,12 @@ public static class ReviveOffers
     private static OutOfMoveData Settings => Saves.OutOfMove;
     private static HeartSystem Hearts => Saves.Hearts.Data;
 
-    private static bool ModeUsesHearts =>
-        gameMode switch
-        {
-            GameMode.DailyChallenge => Hearts.dailyChallengesActive,
-            GameMode.Challenges => Hearts.challengingLevelsActive,
-            GameMode.Adventure => Hearts.adventureModeActive,
-            _ => false,
-        };
+    private static bool ModeUsesHearts => ModeProfile.Current.UsesHearts(Hearts);
 
     public static string Choose()
     {
         bool ownsHammer = Saves.Booster(ItemType.superBreakerBooster).Data.Count > 0;
-        if (gameMode == GameMode.Normal)
+        if (ModeProfile.Current.PlaysForScore)
             return ownsHammer ? Settings.superHammerHaveStateProduct : Settings.superHammerNotHaveStateProduct;
         string product = ForLevel(ownsHammer);
         return product == Settings.iapProductId ? ByWallet() : product;

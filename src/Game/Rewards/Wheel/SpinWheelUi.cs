@@ -75,11 +75,12 @@ public sealed class SpinWheelUi : PopupScreen
 
     protected override void PlayEntrance() => UIHelper.ContentAnimation(Backdrop, Content, alpha: 0.965f);
 
+    public override PlayPause Pauses => PlayPause.OnMenuOrBoard;
+
     protected override void OnShown()
     {
         SpinCycle.FixSpinCount();
         FeedbackController.Instance.SpinUiOpenFeedback.PlayFeedbacks();
-        PauseUnlessOnMenu();
         CanSpinControl();
     }
 
@@ -89,7 +90,6 @@ public sealed class SpinWheelUi : PopupScreen
         takenLootList.Clear();
         if (SpinCycle.IsFreeSpinUsed)
             Badges.Current.SpinWheel.ToggleBadge(false);
-        ResumeUnlessOnMenu();
     }
 
     /// <summary>The video or ticket is spent by now, so closing the window must not lose the prize.</summary>

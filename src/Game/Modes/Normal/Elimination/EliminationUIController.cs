@@ -31,7 +31,6 @@ public sealed class EliminationUIController : PopupScreen
 
     public void SetElimintaionArea(CakeScriptableObject cake)
     {
-        gsm.MoveNext(GameCommand.Pause);
         FeedbackController.Instance.CakeEliminated.PlayFeedbacks();
         cakeNameText.Text = cake.PieName.ToUpperInvariant();
         icon.Art = cake.Icon;
@@ -44,11 +43,11 @@ public sealed class EliminationUIController : PopupScreen
         UIHelper.ContentAnimation(null, Contents, delay: 0.3f);
     }
 
+    public override PlayPause Pauses => PlayPause.ThenPlay;
+
     protected override void OnShown()
     {
         MissionSystem.Existing?.DOMission(MissionType.Eliminatecake, 1);
         After(ShownSeconds, Hide);
     }
-
-    protected override void OnHiding() => gsm.MoveNext(GameCommand.Play);
 }

@@ -143,6 +143,6 @@ public sealed class GameOverUIController : PopupScreen
         HighScoreRaisedReset();
         Hide();
         gsm.MoveNext(GameCommand.Stop);
-        GameModeManager.Instance.UnloadNormalGameMode();
+        GameModeManager.Instance.Unload(GameMode.Normal);
     }
 }

@@ -13,12 +13,11 @@ public sealed class TrashTutorialController : PopupScreen
             new TextButton("OK", Tone.Green, Hide)
         );
 
+    public override PlayPause Pauses => PlayPause.ThenPlay;
+
     protected override void OnShown()
     {
-        gsm.MoveNext(GameCommand.Pause);
         FeedbackController.Instance.NewBoosterUnlock.PlayFeedbacks();
         Outside.Analytics.FeatureUnlocked("TrashBooster", FeatureType.Booster);
     }
-
-    protected override void OnHiding() => gsm.MoveNext(GameCommand.Play);
 }

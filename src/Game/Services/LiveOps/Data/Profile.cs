@@ -18,17 +18,4 @@ public sealed class Profile
         foreach (ProfileRecord record in records)
             record.Changed += changed;
     }
-
-    /// <summary>The journey and the events count no boosters.</summary>
-    public void LogBoostersToLiveOps(GameMode mode, ItemType booster) =>
-        (
-            mode switch
-            {
-                GameMode.Normal => NormalMode,
-                GameMode.DailyChallenge => DailyChallengeMode,
-                GameMode.Challenges => ChallengingLevelsMode,
-                GameMode.Adventure => AdventureMode,
-                _ => null,
-            }
-        )?.CountUse(booster);
 }

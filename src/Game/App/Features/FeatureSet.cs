@@ -1,0 +1,46 @@
+using Tovik.Game.Data.Remote;
+
+namespace Tovik.Game.App.Features;
+
+/// <summary>
+/// The game as its features declare it: the frame's own declaration first, then the list it was handed. Everything
+/// that features share an order of comes out sorted by place; equal places keep the order of the list.
+/// </summary>
+public sealed class FeatureSet(IEnumerable<Feature> features)
+{
+    private readonly Feature[] all = [new FrameFeature(), .. features];
+
+    public IEnumerable<Func<UIController>> Screens => InPlace(feature => feature.Screens);
+
+    public IEnumerable<Func<Component>> Managers => InPlace(feature => feature.Managers);
+
+    public IEnumerable<Func<Component>> ScreenManagers => InPlace(feature => feature.ScreenManagers);
+
+    public IEnumerable<Cover> Covers => InPlace(feature => feature.Covers);
+
+    public IEnumerable<CustomSceneSO> Scenes => all.SelectMany(feature => feature.Scenes);
+
+    public IEnumerable<ConfigKey> ConfigKeys => InPlace(feature => feature.ConfigKeys);
+
+    /// <summary>Hands the data layer and the scene switches what the features own, so that neither names a feature.</summary>
+    public void Register(World world)
+    {
+        // A world is put together once: a second set would claim every item type again.
+        if (world.Find<FeatureSet>() is not null)
+            return;
+        world.Provide(this);
+        world.Shared<ConfigTable>().Keys = () => ConfigKeys;
+        ItemGrants grants = world.Shared<ItemGrants>();
+        foreach (ItemGrant grant in all.SelectMany(feature => feature.Grants))
+            grants.Add(grant);
+        ModeExits exits = world.Shared<ModeExits>();
+        foreach ((GameMode mode, Action exit) in all.SelectMany(feature => feature.Exits))
+            exits.Add(mode, exit);
+        ModeProfiles profiles = world.Shared<ModeProfiles>();
+        foreach (ModeProfile profile in all.Select(feature => feature.Profile).OfType<ModeProfile>())
+            profiles.Add(profile);
+    }
+
+    private IEnumerable<T> InPlace<T>(Func<Feature, IEnumerable<Placed<T>>> entries) =>
+        all.SelectMany(entries).OrderBy(entry => entry.Place).Select(entry => entry.Value);
+}

@@ -1,0 +1,88 @@
+using Tovik.Game.App.Flights;
+using Tovik.Game.App.Hints;
+using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Popups;
+using Tovik.Game.App.Settings;
+using Tovik.Game.App.Startup;
+using Tovik.Game.App.Toasts;
+using Tovik.Game.Data.Remote;
+using static Tovik.Game.Data.Remote.RemoteConfigInit;
+
+namespace Tovik.Game.App.Features;
+
+/// <summary>The frame's own part: the main screen, settings, the notices and the way between scenes.</summary>
+internal sealed class FrameFeature : Feature
+{
+    private const int DataPlace = 10;
+
+    public override IEnumerable<Placed<Func<UIController>>> Screens =>
+        [
+            Screen<MainScreenUiManager>(10),
+            Screen<MainUIController>(20),
+            Screen<SettingsUIController>(30),
+            Screen<DataDeletionUIController>(40),
+            Screen<PausedUIController>(50),
+            Screen<BannerClosePanelUIController>(390),
+            Screen<ValentinesDayController>(580),
+            Screen<ReviewModalUI>(590),
+            Screen<NewVersionAlertUI>(600),
+            Screen<NoConnectionPopUpController>(610),
+            Screen<TutorialUi>(620),
+            Screen<ToastrUIController>(630),
+            Screen<TransitionUIController>(640),
+        ];
+
+    public override IEnumerable<Placed<Func<Component>>> Managers =>
+        [
+            .. PlayerData.Managers.Select(make => new Placed<Func<Component>>(DataPlace, make)),
+            Manager<MainThreadDispatcher>(50),
+            Manager<NotificationManager>(130),
+            Manager<GameModeManager>(150),
+            Manager<ColorBlindController>(230),
+        ];
+
+    public override IEnumerable<Placed<Func<Component>>> ScreenManagers =>
+        [
+            Manager<UIInitializer>(20),
+            Manager<PopupActivatorFlowController>(30),
+            new(40, () => new UiOpenOrder(new UiOrder(UIType.NewVersionAlert))),
+        ];
+
+    public override IEnumerable<Placed<Cover>> Covers => [new(30, new(ScreenLayer.Overlay, () => new MovementUi()))];
+
+    public override IEnumerable<Placed<ConfigKey>> ConfigKeys =>
+        [
+            Key(100, "fpsLoggerSettings", Record<RemoteConfigInit.FPSLoggerSettings>),
+            Key(110, "decorationSettings", Record<DecorationSettings>),
+            Key(190, "hardLevelsConfig", Record<RemoteConfigInit.HardModeData>),
+            Key(270, "showAdventureIfUserEngaged", value => Saves.Core.Data.showAdventureIfUserEngaged = value.Bool),
+            Key(340, "adventureSettings", ApplyAdventures),
+            Key(350, "normalModeMetaSettings", ApplyCakeDecoration),
+            Key(360, "chineeseNewYearSettings", value =>
+                value.Json<BattlePassSettings>().ApplyToSeason(Saves.MainPass)
+            ),
+            Key(370, "valentinesBattlePass", value =>
+                value.Json<BattlePassSettings>().ApplyToSeason(Saves.ValentinesPass)
+            ),
+            Key(380, "stPatricsBattlePass", value =>
+                value.Json<BattlePassSettings>().ApplyToPatrick(Saves.PatrickPass)
+            ),
+            Key(390, "easterBattlePassSettings", value =>
+                value.Json<BattlePassSettings>().ApplyToSeason(Saves.EasterPass)
+            ),
+            Key(400, "summerBattlePass", value => value.Json<BattlePassSettings>().ApplyToSummer(Saves.SummerPass)),
+            Key(420, "updatedVersions", value => Saves.Core.Data.versions = SaveJson.Read<string[]>(value.Text)),
+            Key(460, "defaultEnergySaver", value => Saves.Settings.Data.defaultbaterySaver = value.Bool),
+            Key(470, "soundsEnabledDefault", value => Saves.Settings.Data.defaultSoundStatus = value.Bool),
+            Key(480, "hapticsEnabledDefault", value => Saves.Settings.Data.defaultVibrateStatus = value.Bool),
+            Key(530, "adventureMinXp", value => Saves.Core.Data.adventureMinXp = value.Int),
+            Key(550, "requestReviewPromptScore", value => Saves.Core.Data.RequestScore = value.Int),
+            Key(560, "requestReviewPromptStepScore", value => Saves.Core.Data.NextReviewRequestRange = value.Int),
+            Key(580, "journeyAvailable", value => Saves.Core.Data.journeyAvailable = value.Bool),
+            Key(630, "bakerySettings", value => Replace(Saves.Bakery, value)),
+            Key(650, "journeySettings", Record<RemoteConfigInit.JourneySettings>),
+            Key(660, "journeyModeBoosters", CheckBoosters),
+            Key(690, "hardModeBoosters", CheckBoosters),
+            Key(720, "experiment_name", ReportExperiment),
+        ];
+}

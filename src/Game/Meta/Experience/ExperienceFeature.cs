@@ -1,0 +1,12 @@
+using Tovik.Game.App.Features;
+
+namespace Tovik.Game.Meta.Experience;
+
+/// <summary>The player's experience and levels.</summary>
+public sealed class ExperienceFeature : Feature
+{
+    public override IEnumerable<Placed<Func<UIController>>> Screens =>
+        [Screen<StaticsUI>(250), Screen<LevelUPV2Controller>(260)];
+
+    public override IEnumerable<Placed<Func<Component>>> Managers => [Manager<ExperienceSystem>(120)];
+}

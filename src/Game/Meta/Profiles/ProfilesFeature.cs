@@ -1,0 +1,9 @@
+using Tovik.Game.App.Features;
+
+namespace Tovik.Game.Meta.Profiles;
+
+/// <summary>The player's name and picture.</summary>
+public sealed class ProfilesFeature : Feature
+{
+    public override IEnumerable<Placed<Func<UIController>>> Screens => [Screen<EditProfileController>(290)];
+}

@@ -1,0 +1,21 @@
+using Tovik.Game.App.Features;
+using Tovik.Game.Data.Remote;
+using static Tovik.Game.Data.Remote.RemoteConfigInit;
+
+namespace Tovik.Game.Play.Coins;
+
+/// <summary>Coins, and the popup that sells them.</summary>
+public sealed class CoinsFeature : Feature
+{
+    public override IEnumerable<Placed<Func<UIController>>> Screens => [Screen<BuyCoinUIController>(400)];
+
+    public override IEnumerable<ItemGrant> Grants =>
+        [new(ItemType.coin, count => Saves.Core.EarnCoin(count, EconomyTop.IAP))];
+
+    public override IEnumerable<Placed<ConfigKey>> ConfigKeys =>
+        [
+            Key(140, "freeCoinSettins", Record<DailyFreeCoinSettings>),
+            Key(410, "coinMultiplierActive", value => Saves.Core.Data.CoinMultiplierStatus = value.Bool),
+            Key(540, "hideFreeCoinsOnPurchase", value => Saves.Core.Data.hideFreeCoinsOnPurchase = value.Bool),
+        ];
+}

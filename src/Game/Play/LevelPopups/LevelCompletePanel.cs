@@ -1,0 +1,124 @@
+using Tovik.Game.App.Flights;
+using Tovik.Game.Modes.Levels.Header;
+using Tovik.Game.Rewards.Reveal;
+
+namespace Tovik.Game.Play.LevelPopups;
+
+/// <summary>
+/// A level is won: the goals that were met, the coins earned, a needle that multiplies them for a video, and the way
+/// home. The coins are paid once, plain or multiplied. Each level mode's screen is a short setup of this panel.
+/// </summary>
+public abstract class LevelCompletePanel : PopupScreen
+{
+    private const float PulseDelay = 1;
+
+    /// <summary>How long the paid coins stay in sight before they fade.</summary>
+    private const float RevealSeconds = 0.8f;
+
+    private readonly LevelCompleteSetup setup;
+    private readonly Heading subtitle = new("", 56);
+    private readonly LevelTargets targets = new();
+    private readonly CounterPill reward = new(Theme.Icon("coin"), width: 280, height: 104);
+    private readonly NeedleBar multiplierBar;
+    private readonly MyRVButton videoButton;
+    private readonly TextButton leaveButton;
+    private int rewardCoin;
+    private bool isPaid;
+
+    protected LevelCompletePanel(UIType type, LevelCompleteSetup setup)
+        : base(type)
+    {
+        this.setup = setup;
+        multiplierBar = new() { SegmentSpeeds = setup.NeedleSpeeds };
+        videoButton = new MyRVButton("")
+        {
+            Name = "Multiply",
+            Width = 520,
+            Clicked = AskForVideo,
+        };
+        leaveButton = new TextButton("", Tone.Green, Leave, height: 120);
+        multiplierBar.Changed += _ => ShowMultipliedReward();
+        Popup(
+                "Well Done!",
+                null,
+                new Showcase(new Icon(setup.Picture, 220), 230),
+                subtitle,
+                targets,
+                new Row(new Heading("You earned", 56), reward) { Spacing = 56 },
+                multiplierBar,
+                videoButton,
+                leaveButton
+            )
+            .At(Anchors.Centre, 0, 50)
+            .Body.Spacing = 28;
+        Add(MoneyTextController.OverHeader());
+    }
+
+    /// <summary>The line under the title, read when the level is set.</summary>
+    protected abstract string Subtitle { get; }
+
+    private int MultipliedReward => rewardCoin * multiplierBar.Multiplier;
+
+    public void SetUI(LevelSO level, int rewardCount)
+    {
+        rewardCoin = rewardCount;
+        reward.Label.Text = $"{rewardCount}";
+        subtitle.Text = Subtitle;
+        targets.SetLevel(level);
+        ShowMultipliedReward();
+    }
+
+    public void GiveReward()
+    {
+        if (isPaid)
+            return;
+        isPaid = true;
+        multiplierBar.isStopped = true;
+        multiplierBar.Active = false;
+        videoButton.Active = false;
+        leaveButton.Label.Text = "Continue";
+        reward.Label.Text = $"{MultipliedReward}";
+        RewardOpenController.Instance.PayCoins(MultipliedReward, setup.CoinSource, seconds: RevealSeconds);
+    }
+
+    /// <summary>The mode books the won level, as the panel opens.</summary>
+    protected abstract void BookLevel();
+
+    /// <summary>The mode takes the player off the board and home.</summary>
+    protected abstract void GoHome();
+
+    /// <summary>Runs once the player is on the way home and the coins are paid.</summary>
+    protected virtual void AfterLeaving() { }
+
+    protected override void OnShown()
+    {
+        LevelHeader.Current.Goals.CloseAll();
+        Ui.Hide(UIType.InGameUI);
+        FeedbackController.Instance.JourneyLevelCompleteFeedback.PlayFeedbacks();
+        isPaid = false;
+        videoButton.Active = true;
+        leaveButton.Label.Text = "No thanks";
+        UIHelper.ButtonScaleAnim(videoButton, PulseDelay);
+        BookLevel();
+        multiplierBar.Restart();
+    }
+
+    protected override void OnEntered() => ParticleWidget.Spawn(Celebrations.Confetti, this);
+
+    private void ShowMultipliedReward() => videoButton.Label.Text = $"<sprite=coin>{MultipliedReward}";
+
+    private void AskForVideo() => adsManager.Instance.showRewarded(setup.VideoPlacement, MultipliedReward, GiveReward);
+
+    private void Leave()
+    {
+        Hide();
+        gsm.MoveNext(GameCommand.Stop);
+        GoHome();
+        if (!isPaid)
+        {
+            isPaid = true;
+            Saves.Core.EarnAndSave(rewardCoin, setup.CoinSource);
+        }
+        AfterLeaving();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Tovik.Game.Play.LevelPopups;
+
+/// <summary>What a level mode sets on the shared level-complete panel.</summary>
+/// <param name="CoinSource">Where the coins are booked, for the economy reports.</param>
+/// <param name="VideoPlacement">The rewarded video that multiplies the coins; a skip ticket stands in for it.</param>
+/// <param name="NeedleSpeeds">The needle's speed over each segment of the multiplier bar.</param>
+/// <param name="Picture">The icon over the title.</param>
+public sealed record LevelCompleteSetup(
+    EconomyTop CoinSource,
+    string VideoPlacement,
+    float[] NeedleSpeeds,
+    string Picture = "trophy"
+);

@@ -1,0 +1,14 @@
+using Tovik.Game.App.Features;
+using Tovik.Game.Data.Remote;
+using static Tovik.Game.Data.Remote.RemoteConfigInit;
+
+namespace Tovik.Game.Rewards.Chests;
+
+/// <summary>Chests and their opening.</summary>
+public sealed class ChestsFeature : Feature
+{
+    public override IEnumerable<Placed<Func<UIController>>> Screens => [Screen<ChestUi>(550)];
+
+    public override IEnumerable<Placed<ConfigKey>> ConfigKeys =>
+        [.. LootTables.Instance.All.Select(table => new Placed<ConfigKey>(700, LootKey(table)))];
+}

@@ -1,0 +1,13 @@
+using Tovik.Game.App.Features;
+using Tovik.Game.Data.Remote;
+using static Tovik.Game.Data.Remote.RemoteConfigInit;
+
+namespace Tovik.Game.Rewards.Wheel;
+
+/// <summary>The spin wheel.</summary>
+public sealed class WheelFeature : Feature
+{
+    public override IEnumerable<Placed<Func<UIController>>> Screens => [Screen<SpinWheelUi>(570)];
+
+    public override IEnumerable<Placed<ConfigKey>> ConfigKeys => [Key(290, "spinWheelConfig", Record<SpinWheelConfig>)];
+}

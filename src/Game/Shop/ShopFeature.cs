@@ -1,0 +1,19 @@
+using Tovik.Game.App.Features;
+using Tovik.Game.Data.Remote;
+using Tovik.Game.Shop.LiveOps;
+using static Tovik.Game.Data.Remote.RemoteConfigInit;
+
+namespace Tovik.Game.Shop;
+
+/// <summary>The shop, its purchases and the live operations that price them.</summary>
+public sealed class ShopFeature : Feature
+{
+    public override IEnumerable<Placed<Func<UIController>>> Screens =>
+        [Screen<ShopUI>(410), Screen<FirstPurchaseBonusInfoPopUp>(420), Screen<IAPSuccessUiController>(430)];
+
+    public override IEnumerable<Placed<Func<Component>>> Managers =>
+        [Manager<IAPManagerV2>(160), Manager<LiveOpsManager>(170)];
+
+    public override IEnumerable<Placed<ConfigKey>> ConfigKeys =>
+        [Key(320, "coinPackOfferPopUp", Record<CoinPackOfferConfig>), Key(330, "piggyBank", Record<PiggyBankConfig>)];
+}

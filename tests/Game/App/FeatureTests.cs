@@ -1,0 +1,219 @@
+using Tovik.Game;
+using Tovik.Game.App.Features;
+
+namespace Tovik.Tests.Game.App;
+
+/// <summary>The features put the game together in the orders that the frame had them in before it knew no feature.</summary>
+public sealed class FeatureTests : WorldTests
+{
+    private static readonly string[] ScreenOrder =
+    [
+        "MainScreenUiManager",
+        "MainUIController",
+        "SettingsUIController",
+        "DataDeletionUIController",
+        "PausedUIController",
+        "InGameUIController",
+        "ComboUIController",
+        "BuyBoosterPopUpController",
+        "BoosterModeUIController",
+        "BoosterTutorialUI",
+        "OutOfMovesUI",
+        "EnergySystemBuyUi",
+        "MoreLivesUIController",
+        "OutOfLivesUIController",
+        "HeartQuitUI",
+        "AreYouSureHeartOutOfMoves",
+        "TutorialUI",
+        "OtherModesLevelFailedController",
+        "JourneyHomePopUpController",
+        "ResetLevelModalController",
+        "DailyChallengeMainScreenUI",
+        "DailyChallengeLevelCompleteUI",
+        "DailyChallengeReminder",
+        "ChestInfoUI",
+        "StaticsUI",
+        "LevelUPV2Controller",
+        "MissionUIController",
+        "LeaderBoardUIController",
+        "EditProfileController",
+        "AdBreakUIController",
+        "SkipTicketUIController",
+        "CreditUIController",
+        "InterOpenUi",
+        "AdBlockOverUIController",
+        "AdShieldPopUp",
+        "AdShieldEnd",
+        "AdShieldOverUI",
+        "AdShieldInfoUI",
+        "BannerClosePanelUIController",
+        "BuyCoinUIController",
+        "ShopUI",
+        "FirstPurchaseBonusInfoPopUp",
+        "IAPSuccessUiController",
+        "ResetGameModalController",
+        "GameOverUIController",
+        "NewCakeUnlockedUIController",
+        "CakeUnlockUiSystem",
+        "CakeUnlockWithRvUi",
+        "RvCakeUnlockedUi",
+        "EliminationCakeUIController",
+        "EliminationUIController",
+        "TurboModeModalController",
+        "SupriseCoinUIController",
+        "TrashTutorialController",
+        "ChestUi",
+        "RewardUi",
+        "SpinWheelUi",
+        "ValentinesDayController",
+        "ReviewModalUI",
+        "NewVersionAlertUI",
+        "NoConnectionPopUpController",
+        "TutorialUi",
+        "ToastrUIController",
+        "TransitionUIController",
+    ];
+
+    private static readonly string[] ManagerOrder =
+    [
+        "MigrateData",
+        "GameTimeManager",
+        "InventoryManager",
+        "RemoteConfigInit",
+        "MainThreadDispatcher",
+        "adsManager",
+        "SkipTicketChangeScript",
+        "NoAdsTimeManager",
+        "CreditSystemManager",
+        "CustomMetricsManager",
+        "InterOpenManager",
+        "ExperienceSystem",
+        "NotificationManager",
+        "MissionSystem",
+        "GameModeManager",
+        "IAPManagerV2",
+        "LiveOpsManager",
+        "ScoreManager",
+        "DailyChallengeSystem",
+        "DailyChallengeSystemManager",
+        "DailyChallengeReminderManager",
+        "HeartSystemManager",
+        "ColorBlindController",
+    ];
+
+    private static readonly string[] ScreenSceneOrder =
+    [
+        "BoosterManager",
+        "UIInitializer",
+        "PopupActivatorFlowController",
+        "UiOpenOrder",
+        "AdShieldManager",
+        "AdShieldLoader",
+    ];
+
+    private static readonly string[] CoverOrder =
+    [
+        "Popup RewardOpenController",
+        "Overlay NewHighScore",
+        "Overlay MovementUi",
+    ];
+
+    /// <summary>Then come the loot tables' keys, then the board size again once everything that reads it is set.</summary>
+    private static readonly string[] KeysBeforeTheLoot =
+    [
+        "boardSize",
+        "adBreakCoinRv",
+        "gameDifficultyAdjustments",
+        "adIdSettings",
+        "defaultInterAdUnitIdIOS",
+        "normalModeLevels",
+        "boosterPrices",
+        "cakeAnimationSettings",
+        "disableIntersOnIAP",
+        "fpsLoggerSettings",
+        "decorationSettings",
+        "chefsTreasureSettings",
+        "inGameSupriseSettings",
+        "freeCoinSettins",
+        "adsSettings",
+        "adShieldSettings",
+        "newCakeUnlockPriceEquation",
+        "failedPriceEquation",
+        "hardLevelsConfig",
+        "heartSystemSettings",
+        "boosterEconomyConfig",
+        "bannerShow",
+        "dailySecondRv",
+        "outOfMovesIsActive",
+        "newCakeUnlockActive",
+        "weeklyContestActive",
+        "showAdventureIfUserEngaged",
+        "ghostModeToggle",
+        "spinWheelConfig",
+        "dailyChallengePopUpSettings",
+        "outOfMoveSettings",
+        "coinPackOfferPopUp",
+        "piggyBank",
+        "adventureSettings",
+        "normalModeMetaSettings",
+        "chineeseNewYearSettings",
+        "valentinesBattlePass",
+        "stPatricsBattlePass",
+        "easterBattlePassSettings",
+        "summerBattlePass",
+        "coinMultiplierActive",
+        "updatedVersions",
+        "adsCreditSystemActive",
+        "adsCreditSystemActive",
+        "adsCreditSystemProducts",
+        "defaultEnergySaver",
+        "soundsEnabledDefault",
+        "hapticsEnabledDefault",
+        "dailyChallengeUnlockAllStatus",
+        "cakeUnlockReward",
+        "outOfMovesFirstRvOffer",
+        "mergeReward",
+        "adventureMinXp",
+        "hideFreeCoinsOnPurchase",
+        "requestReviewPromptScore",
+        "requestReviewPromptStepScore",
+        "missionsAvailable",
+        "journeyAvailable",
+        "energySystemVariables",
+        "rvCakeUnlock",
+        "turboModeData",
+        "dailyChallengeSettings",
+        "bakerySettings",
+        "trashSettings",
+        "journeySettings",
+        "journeyModeBoosters",
+        "normalModeBoosters",
+        "dailyChallengeModeBoosters",
+        "hardModeBoosters",
+    ];
+
+    private static readonly string[] KeysAfterTheLoot = ["boardSize", "experiment_name"];
+
+    private static readonly string[] BoardScenes = [ScenePaths.NormalBoard, ScenePaths.DailyBoard];
+
+    private readonly FeatureSet features = new(GameFeatures.All());
+
+    [Fact]
+    public void ScreensManagersAndCoversKeepTheirOrder()
+    {
+        Assert.Equal(ScreenOrder, features.Screens.Select(make => make().GetType().Name));
+        Assert.Equal(ManagerOrder, features.Managers.Select(make => make().GetType().Name));
+        Assert.Equal(ScreenSceneOrder, features.ScreenManagers.Select(make => make().GetType().Name));
+        Assert.Equal(CoverOrder, features.Covers.Select(cover => $"{cover.Above} {cover.Make().GetType().Name}"));
+    }
+
+    [Fact]
+    public void TheConfigurationKeysKeepTheirSteps() =>
+        Assert.Equal(
+            [.. KeysBeforeTheLoot, .. LootTables.Instance.All.Select(table => table.VariableKey), .. KeysAfterTheLoot],
+            features.ConfigKeys.Select(key => key.Key)
+        );
+
+    [Fact]
+    public void TheModesDescribeTheirBoards() => Assert.Equal(BoardScenes, features.Scenes.Select(scene => scene.Path));
+}
