@@ -34,4 +34,9 @@ public sealed class Channels
 
     /// <summary>The player has come back to the main screen from the endless game.</summary>
     public GameEvent LeftNormalMode { get; } = new();
+
+    /// <summary>A page of the main screen has opened, with the offers that may show over it, or none.</summary>
+    public event Action<OfferPlacement?>? PageOpened;
+
+    public void OpenedPage(OfferPlacement? placement) => PageOpened?.Invoke(placement);
 }

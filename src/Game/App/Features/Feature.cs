@@ -1,3 +1,4 @@
+using Tovik.Game.App.MainScreen;
 using Tovik.Game.Data.Remote;
 
 namespace Tovik.Game.App.Features;
@@ -39,6 +40,12 @@ public abstract class Feature
 
     /// <summary>What a mode of this feature does once the player is home from it.</summary>
     public virtual IEnumerable<KeyValuePair<GameMode, Action>> Exits => [];
+
+    /// <summary>What this feature shows on the home page around Play, in the order of their places.</summary>
+    public virtual IEnumerable<Placed<HomeEntry>> HomeEntries => [];
+
+    /// <summary>What this feature shows in the main screen's header, before the settings, in the order of their places.</summary>
+    public virtual IEnumerable<Placed<Func<Widget>>> HeaderEntries => [];
 
     protected static Placed<Func<UIController>> Screen<T>(int place)
         where T : UIController, new() => new(place, () => new T());

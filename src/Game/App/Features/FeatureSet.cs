@@ -1,3 +1,4 @@
+using Tovik.Game.App.MainScreen;
 using Tovik.Game.Data.Remote;
 
 namespace Tovik.Game.App.Features;
@@ -17,6 +18,13 @@ public sealed class FeatureSet(IEnumerable<Feature> features)
     public IEnumerable<Func<Component>> ScreenManagers => InPlace(feature => feature.ScreenManagers);
 
     public IEnumerable<Cover> Covers => InPlace(feature => feature.Covers);
+
+    public IEnumerable<HomeEntry> HomeEntries => InPlace(feature => feature.HomeEntries);
+
+    public IEnumerable<Func<Widget>> HeaderEntries => InPlace(feature => feature.HeaderEntries);
+
+    /// <summary>The set that the current world was put together from.</summary>
+    public static FeatureSet Current => World.Current.Get<FeatureSet>();
 
     public IEnumerable<CustomSceneSO> Scenes => all.SelectMany(feature => feature.Scenes);
 

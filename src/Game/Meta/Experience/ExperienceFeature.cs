@@ -8,5 +8,7 @@ public sealed class ExperienceFeature : Feature
     public override IEnumerable<Placed<Func<UIController>>> Screens =>
         [Screen<StaticsUI>(250), Screen<LevelUPV2Controller>(260)];
 
+    public override IEnumerable<Placed<Func<Widget>>> HeaderEntries => [new(10, () => new ExperienceSystemProgress())];
+
     public override IEnumerable<Placed<Func<Component>>> Managers => [Manager<ExperienceSystem>(120)];
 }
