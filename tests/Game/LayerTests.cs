@@ -69,10 +69,6 @@ public sealed class LayerTests
         "Tovik.Game.Data.Inventory.InventoryManager",
         "Tovik.Game.Data.Remote.RemoteConfigInit",
         // To become events or handlers that the features above register.
-        "Tovik.Game.App.Notifications.NotificationManager",
-        "Tovik.Game.App.Settings.SwitchesScreen",
-        "Tovik.Game.App.Startup.menuManager",
-        "Tovik.Game.App.State.BaseGameManager",
         "Tovik.Game.Data.Levels.LevelSO",
         "Tovik.Game.Services.Outside",
     ];

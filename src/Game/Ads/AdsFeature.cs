@@ -8,6 +8,9 @@ namespace Tovik.Game.Ads;
 /// <summary>The ads and everything that spares the player them: credits, tickets, the shield and the ad-free time.</summary>
 public sealed class AdsFeature : Feature
 {
+    public override IEnumerable<Placed<Func<Widget>>> SettingsEntries =>
+        [new(10, () => new NoAdsButton().Stretched(Axes.X))];
+
     public override IEnumerable<Placed<HomeEntry>> HomeEntries =>
         [
             new(10, new(() => new NoAdsTimeBubbleController().At(Anchors.Top, 0, 36))),

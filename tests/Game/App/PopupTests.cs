@@ -1,4 +1,5 @@
 using Tovik.Game.App.Popups;
+using Tovik.Game.Modes;
 using Tovik.Game.Modes.Normal;
 using Tovik.Game.Services.StandIns;
 

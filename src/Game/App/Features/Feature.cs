@@ -47,6 +47,12 @@ public abstract class Feature
     /// <summary>What this feature shows in the main screen's header, before the settings, in the order of their places.</summary>
     public virtual IEnumerable<Placed<Func<Widget>>> HeaderEntries => [];
 
+    /// <summary>What this feature reminds the player of once the game goes to the background, in their places' order.</summary>
+    public virtual IEnumerable<Placed<Action>> Reminders => [];
+
+    /// <summary>What this feature shows under the switches of the settings and the pause, in their places' order.</summary>
+    public virtual IEnumerable<Placed<Func<Widget>>> SettingsEntries => [];
+
     protected static Placed<Func<UIController>> Screen<T>(int place)
         where T : UIController, new() => new(place, () => new T());
 

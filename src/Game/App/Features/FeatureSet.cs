@@ -23,6 +23,10 @@ public sealed class FeatureSet(IEnumerable<Feature> features)
 
     public IEnumerable<Func<Widget>> HeaderEntries => InPlace(feature => feature.HeaderEntries);
 
+    public IEnumerable<Action> Reminders => InPlace(feature => feature.Reminders);
+
+    public IEnumerable<Func<Widget>> SettingsEntries => InPlace(feature => feature.SettingsEntries);
+
     /// <summary>The set that the current world was put together from.</summary>
     public static FeatureSet Current => World.Current.Get<FeatureSet>();
 

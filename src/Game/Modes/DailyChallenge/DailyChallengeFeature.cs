@@ -9,6 +9,8 @@ namespace Tovik.Game.Modes.DailyChallenge;
 /// <summary>The daily challenge: what it brings to the frame.</summary>
 public sealed class DailyChallengeFeature : Feature
 {
+    public override IEnumerable<Placed<Action>> Reminders => [new(40, RemindOfNewDay)];
+
     public override IEnumerable<Placed<HomeEntry>> HomeEntries =>
         [new(50, new(() => new DCButtonController(), HomeSpot.LeftSide))];
 
@@ -42,4 +44,16 @@ public sealed class DailyChallengeFeature : Feature
         ];
 
     public override ModeProfile Profile => DailyChallengeProfile.Profile;
+
+    /// <summary>A new challenge comes at midnight.</summary>
+    private static void RemindOfNewDay()
+    {
+        int untilMidnight = TimeHelper.SecondsPerDay - (int)Clock.LocalNow.TimeOfDay.TotalSeconds;
+        NotificationManager.CreateNotification(
+            "New daily challenge active!",
+            "Come and play it!",
+            untilMidnight,
+            "dailyChallenge"
+        );
+    }
 }

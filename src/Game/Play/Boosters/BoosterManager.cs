@@ -1,4 +1,5 @@
 using Tovik.Game.Board.Effects;
+using Tovik.Game.Modes;
 
 namespace Tovik.Game.Play.Boosters;
 

@@ -8,6 +8,18 @@ namespace Tovik.Game.Play.Coins;
 /// <summary>Coins, and the popup that sells them.</summary>
 public sealed class CoinsFeature : Feature
 {
+    public override IEnumerable<Placed<Action>> Reminders =>
+        [
+            new(30, () =>
+                NotificationManager.RemindWhenOver(
+                    Timers.DailyFreeCoin,
+                    "Daily free coin is ready!",
+                    "Come and take it!",
+                    "dailycoin"
+                )
+            ),
+        ];
+
     public override IEnumerable<Placed<HomeEntry>> HomeEntries =>
         [new(30, new(() => new FreeCoinsButton().At(Anchors.BottomRight, -44, -160)))];
 

@@ -1,4 +1,5 @@
 using Tovik.Game.App.Flights;
+using Tovik.Game.Modes;
 using Tovik.Game.Modes.Normal.Scoring;
 using Tovik.Game.Play.Refills;
 

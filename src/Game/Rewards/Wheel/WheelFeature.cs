@@ -11,6 +11,18 @@ public sealed class WheelFeature : Feature
     public override IEnumerable<Placed<HomeEntry>> HomeEntries =>
         [new(40, new(() => new SpinWheelButton(), HomeSpot.LeftSide))];
 
+    public override IEnumerable<Placed<Action>> Reminders =>
+        [
+            new(20, () =>
+                NotificationManager.RemindWhenOver(
+                    SpinCycle.Timer,
+                    "Your daily spin is ready!",
+                    "Come and spin it!",
+                    "spinwheel"
+                )
+            ),
+        ];
+
     public override IEnumerable<Placed<Func<UIController>>> Screens => [Screen<SpinWheelUi>(570)];
 
     public override IEnumerable<Placed<ConfigKey>> ConfigKeys => [Key(290, "spinWheelConfig", Record<SpinWheelConfig>)];
