@@ -30,8 +30,6 @@ public sealed class LayerTests
         ("Tovik.Game.Data", Data),
         ("Tovik.Game.Services", Data),
         ("Tovik.Game.Services.HouseAds", Features),
-        ("Tovik.Game.Services.LiveOps", Features),
-        ("Tovik.Game.Services.LiveOps.Data", Data),
         ("Tovik.Game.Look", Look),
         ("Tovik.Game.Board", Board),
         ("Tovik.Game.App", App),
@@ -61,16 +59,14 @@ public sealed class LayerTests
     };
 
     /// <summary>
-    /// Types that still reach up, each to go. The first two still find chests and cakes by name for the rewards and
-    /// the configuration that they hand out.
+    /// Types that still reach up, each to go. The first two find chests and cakes by name for the rewards and the
+    /// configuration that they hand out; a level's data still carries its board's size and its cells' addresses.
     /// </summary>
     private static readonly string[] StillReachingUp =
     [
         "Tovik.Game.Data.Inventory.InventoryManager",
         "Tovik.Game.Data.Remote.RemoteConfigInit",
-        // To become events or handlers that the features above register.
         "Tovik.Game.Data.Levels.LevelSO",
-        "Tovik.Game.Services.Outside",
     ];
 
     private static readonly Type[] Assemblies =

@@ -1,6 +1,7 @@
 using Tovik.Game.App.Features;
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.Data.Remote;
+using Tovik.Game.Services.HouseAds;
 using static Tovik.Game.Data.Remote.RemoteConfigInit;
 
 namespace Tovik.Game.Ads;
@@ -8,6 +9,9 @@ namespace Tovik.Game.Ads;
 /// <summary>The ads and everything that spares the player them: credits, tickets, the shield and the ad-free time.</summary>
 public sealed class AdsFeature : Feature
 {
+    public override IEnumerable<KeyValuePair<Type, Func<object>>> StandIns =>
+        [StandIn<IAdMediation, HouseAdMediation>()];
+
     public override IEnumerable<Placed<Func<Widget>>> SettingsEntries =>
         [new(10, () => new NoAdsButton().Stretched(Axes.X))];
 

@@ -53,6 +53,12 @@ public abstract class Feature
     /// <summary>What this feature shows under the switches of the settings and the pause, in their places' order.</summary>
     public virtual IEnumerable<Placed<Func<Widget>>> SettingsEntries => [];
 
+    /// <summary>The local stand-ins that this feature brings for outside services, made when first asked for.</summary>
+    public virtual IEnumerable<KeyValuePair<Type, Func<object>>> StandIns => [];
+
+    protected static KeyValuePair<Type, Func<object>> StandIn<TService, TStandIn>()
+        where TStandIn : TService, new() => new(typeof(TService), () => new TStandIn());
+
     protected static Placed<Func<UIController>> Screen<T>(int place)
         where T : UIController, new() => new(place, () => new T());
 

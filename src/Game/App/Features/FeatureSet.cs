@@ -48,6 +48,9 @@ public sealed class FeatureSet(IEnumerable<Feature> features)
         ModeExits exits = world.Shared<ModeExits>();
         foreach ((GameMode mode, Action exit) in all.SelectMany(feature => feature.Exits))
             exits.Add(mode, exit);
+        StandInTable standIns = world.Shared<StandInTable>();
+        foreach ((Type service, Func<object> make) in all.SelectMany(feature => feature.StandIns))
+            standIns.Add(service, make);
         ModeProfiles profiles = world.Shared<ModeProfiles>();
         foreach (ModeProfile profile in all.Select(feature => feature.Profile).OfType<ModeProfile>())
             profiles.Add(profile);
