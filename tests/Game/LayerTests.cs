@@ -59,12 +59,11 @@ public sealed class LayerTests
     };
 
     /// <summary>
-    /// Types that still reach up, each to go. The first two find chests and cakes by name for the rewards and the
-    /// configuration that they hand out; a level's data still carries its board's size and its cells' addresses.
+    /// Types that still reach up, each to go. The configuration unlocks the first cakes by their place in the
+    /// catalogue, and a level's data still carries its board's size and its cells' addresses.
     /// </summary>
     private static readonly string[] StillReachingUp =
     [
-        "Tovik.Game.Data.Inventory.InventoryManager",
         "Tovik.Game.Data.Remote.RemoteConfigInit",
         "Tovik.Game.Data.Levels.LevelSO",
     ];

@@ -1,10 +1,11 @@
 using Tovik.Game.Look.Cakes;
+using Tovik.Game.Rewards.Chests;
 
 namespace Tovik.Game.Rewards;
 
 /// <summary>
-/// The picture of a line of a reward. Chests and cakes are drawn from their own catalogues, which the saved line
-/// knows only by name.
+/// The picture of a line of a reward. A cake is drawn from the catalogue, which the saved line knows only by name; a
+/// chest line shows the metal chest.
 /// </summary>
 public static class RewardLineIcons
 {
@@ -12,7 +13,7 @@ public static class RewardLineIcons
         line.dynamicSprite
         ?? line.ItemEnumType switch
         {
-            ItemType.Chest => InventoryManager.GetFirstChest().Icon,
+            ItemType.Chest => ChestManager.Instance.GetChestSOById(ChestNames.DgMetal).Icon,
             ItemType.Cake => CakeCatalogue.Find(line.ObjectId)?.Icon,
             _ => null,
         }
