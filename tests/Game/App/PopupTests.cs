@@ -134,4 +134,22 @@ public sealed class PopupTests
         game.World.SetBackground(false);
         Assert.Empty(Outside.Notifications.Scheduled);
     }
+
+    [Fact]
+    public void RemindersComeFromTheFeaturesInTheirOrder()
+    {
+        using Playtester game = Playtester.AtHome();
+        foreach (TimeData timer in (TimeData[])[Timers.SpinWheel, Timers.DailyFreeCoin])
+        {
+            timer.Activate();
+            timer.TimeUpdateControl();
+        }
+
+        game.World.SetBackground(true);
+
+        Assert.Equal(
+            ["spinwheel", "dailycoin", "dailyChallenge"],
+            Outside.Notifications.Scheduled.Select(reminder => reminder.Channel.Name)
+        );
+    }
 }
