@@ -64,7 +64,6 @@ public sealed class LayerTests
     /// </summary>
     private static readonly string[] StillReachingUp =
     [
-        "Tovik.Game.Data.Remote.RemoteConfigInit",
         "Tovik.Game.Data.Levels.LevelSO",
     ];
 

@@ -1,6 +1,5 @@
 using Tovik.Game;
 using Tovik.Game.App.Features;
-using Tovik.Game.App.Startup;
 
 namespace Tovik.Tests.Support;
 

@@ -1,4 +1,6 @@
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Data.Legacy;
 using Tovik.Game.Data.Remote;
 
 namespace Tovik.Game.App.Features;
@@ -48,6 +50,7 @@ public sealed class FeatureSet(IEnumerable<Feature> features)
         ModeExits exits = world.Shared<ModeExits>();
         foreach ((GameMode mode, Action exit) in all.SelectMany(feature => feature.Exits))
             exits.Add(mode, exit);
+        world.Provide<ICakeMigrations>(world.Shared<CakeManager>());
         StandInTable standIns = world.Shared<StandInTable>();
         foreach ((Type service, Func<object> make) in all.SelectMany(feature => feature.StandIns))
             standIns.Add(service, make);

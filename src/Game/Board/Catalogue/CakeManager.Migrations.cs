@@ -7,6 +7,8 @@ public sealed partial class CakeManager : ICakeMigrations
 {
     public int NormalCakeCount => NormalCakes.Count;
 
+    public IEnumerable<CakeItemData> CakeSaves => AllCakes.Select(cake => cake.SaveData);
+
     public IEnumerable<CakeItemData> SpecialCakeSaves => SpecialCakes.Select(special => special.SaveData);
 
     /// <summary>Brings old saves up to date. Start-up runs this before the configuration hands out the first cakes.</summary>

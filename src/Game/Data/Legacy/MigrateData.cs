@@ -7,7 +7,7 @@ namespace Tovik.Game.Data.Legacy;
 /// Converts what older versions stored, and repairs values that they could leave out of range. It runs at every start.
 /// A source is deleted only after what it held is saved.
 /// </summary>
-public sealed class MigrateData(ICakeMigrations cakes) : Component
+public sealed class MigrateData : Component
 {
     private const string MissionsFile = "missions.json";
     private const int UnlockedCakeLine = 4;
@@ -33,6 +33,9 @@ public sealed class MigrateData(ICakeMigrations cakes) : Component
     public static IEnumerable<string> OldFiles => TextSaves.Append(MissionsFile);
 
     private static Core Core => Saves.Core.Data;
+
+    /// <summary>The cakes as the frame provides them; their catalogue sits above the saves.</summary>
+    private static ICakeMigrations cakes => World.Current.Get<ICakeMigrations>();
 
     protected override void OnCreated()
     {
@@ -136,7 +139,7 @@ public sealed class MigrateData(ICakeMigrations cakes) : Component
         StoredSettings.Delete(Key);
     }
 
-    private void MoveSpecialCakes()
+    private static void MoveSpecialCakes()
     {
         CakeData list = Saves.SpecialCakes;
         if (list.Data is { Migrated: true, MigratedV2: true })
@@ -154,7 +157,7 @@ public sealed class MigrateData(ICakeMigrations cakes) : Component
         list.SaveData();
     }
 
-    private void RepairSpecialCakes()
+    private static void RepairSpecialCakes()
     {
         foreach (CakeItemData cake in cakes.SpecialCakeSaves)
         {

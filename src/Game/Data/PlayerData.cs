@@ -1,8 +1,7 @@
-using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Data.Legacy;
 using Tovik.Game.Data.Remote;
 
-namespace Tovik.Game.App.Startup;
+namespace Tovik.Game.Data;
 
 public static class PlayerData
 {
@@ -12,7 +11,7 @@ public static class PlayerData
     /// </summary>
     public static Func<Component>[] Managers =>
         [
-            () => new MigrateData(CakeManager.Instance),
+            () => new MigrateData(),
             () => new GameTimeManager(),
             () => new InventoryManager(),
             () => new RemoteConfigInit(),
