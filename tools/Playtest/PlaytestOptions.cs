@@ -23,6 +23,9 @@ public sealed record PlaytestOptions
     /// <summary>Runs in every new world before the game is launched in it: the place to replace a service.</summary>
     public Action<World>? BeforeLaunch { get; init; }
 
+    /// <summary>Told of each file that the game writes or removes; see <see cref="WriteReplay"/>.</summary>
+    public Action<string, string?>? FileWritten { get; init; }
+
     /// <summary>Runs once, in a world of its own before the first launch: the place to write saves to start from.</summary>
     public Action? PrepareSaves { get; init; }
 }

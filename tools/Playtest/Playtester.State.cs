@@ -14,6 +14,20 @@ public sealed record Snapshot(
     string? board
 );
 
+/// <summary>What the player owns and has earned, as the saves hold it: a start must neither add to it nor lose any.</summary>
+/// <param name="owed">Rewards booked and not yet paid; a start pays them.</param>
+public sealed record Sums(int score, int experience, int coins, int stock, int owed)
+{
+    public static Sums Now =>
+        new(
+            Saves.Score.Data.score,
+            Saves.Core.Data.ExpeirencePoint,
+            Saves.Core.Data.TotalCoin,
+            Enum.GetValues<ItemType>().Where(Items.IsBooster).Sum(type => Saves.Booster(type).Data.Count),
+            Saves.Pending.Data.Rewards.Count
+        );
+}
+
 public sealed partial class Playtester
 {
     /// <summary>One thing often starts the next a frame or two after it has ended.</summary>

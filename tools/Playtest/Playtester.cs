@@ -144,6 +144,7 @@ public sealed partial class Playtester : IDisposable
                 Debug = Options.Debug,
                 Log = Record,
                 OpenLink = OpenedLinks.Add,
+                FileWritten = Options.FileWritten,
             }
         );
     }

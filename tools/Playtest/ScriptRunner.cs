@@ -57,6 +57,7 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
             "restart" => () => game.Restart(args.Count > 0 ? args.Next<double>() : 0),
             "open" => () => game.Open(args.Line()),
             "state" => () => Print(game.State()),
+            "sums" => () => Print(Sums.Now),
             "shot" => () => Renderer.SavePng(game.World, args.Line()),
             "gallery" => () => Gallery.Write(Renderer, args.Text(), only: args.Rest()),
             "prove" => () => TryLevels(args, rewrite: false),

@@ -19,4 +19,10 @@ public sealed record WorldOptions(string DataFolder)
 
     /// <summary>Switches the developers' test keys on.</summary>
     public bool Debug { get; init; }
+
+    /// <summary>
+    /// Told of each file that reaches the data folder, in order: its name and its text, or none for a removal. It lets
+    /// a test rebuild the folder as a kill could have left it at any moment.
+    /// </summary>
+    public Action<string, string?>? FileWritten { get; init; }
 }

@@ -58,7 +58,7 @@ internal sealed class FileCommits
             WriteThroughTemporary(DataFiles.JournalName, JsonConvert.SerializeObject(changes));
             foreach ((string name, string? text) in changes)
                 Apply(name, text);
-            File.Delete(PathOf(DataFiles.JournalName));
+            Remove(DataFiles.JournalName);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -101,7 +101,7 @@ internal sealed class FileCommits
     private static void Apply(string name, string? text)
     {
         if (text is null)
-            File.Delete(PathOf(name));
+            Remove(name);
         else
             WriteThroughTemporary(name, text);
     }
@@ -111,6 +111,13 @@ internal sealed class FileCommits
         string path = PathOf(name);
         File.WriteAllText(path + DataFiles.TemporarySuffix, text);
         File.Move(path + DataFiles.TemporarySuffix, path, overwrite: true);
+        World.Current.Options.FileWritten?.Invoke(name, text);
+    }
+
+    private static void Remove(string name)
+    {
+        File.Delete(PathOf(name));
+        World.Current.Options.FileWritten?.Invoke(name, null);
     }
 
     private static string PathOf(string name) => DataFiles.PathOf(name);

@@ -28,7 +28,7 @@ public class BaseGameData<T> : SaveHolder
             // A file that a kill or a full disk left empty has lost what it held, just like a torn one.
             if (string.IsNullOrWhiteSpace(text))
                 throw new JsonException("It is empty.");
-            Data = SaveJson.Read<T>(text) ?? new T();
+            Data = SaveJson.ReadSave<T>(text, FileName) ?? new T();
             lastWritten = text;
         }
         catch (JsonException error)

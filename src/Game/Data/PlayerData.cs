@@ -1,4 +1,5 @@
 using Tovik.Game.Data.Legacy;
+using Tovik.Game.Data.Pending;
 using Tovik.Game.Data.Remote;
 
 namespace Tovik.Game.Data;
@@ -14,6 +15,7 @@ public static class PlayerData
             () => new MigrateData(),
             () => new GameTimeManager(),
             () => new InventoryManager(),
+            () => new OwedRewards(),
             () => new RemoteConfigInit(),
         ];
 

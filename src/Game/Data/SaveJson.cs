@@ -15,8 +15,22 @@ public static class SaveJson
     public static string Write(object? model) => JsonConvert.SerializeObject(model);
 
     /// <summary>A member that is missing or null keeps its default. None for an empty text or "null".</summary>
-    /// <exception cref="JsonException">The text is not a usable <typeparamref name="T"/>.</exception>
+    /// <exception cref="JsonException">The text is not a usable <typeparamref name="T"/>, or a value is out of its range.</exception>
     public static T? Read<T>(string text)
+    {
+        T? model = ReadChecked<T>(text);
+        return ValueRanges.FindFault(model) is { } fault ? throw new JsonException(fault) : model;
+    }
+
+    /// <summary>The same for a save, whose values out of range are brought into it, each with a warning.</summary>
+    public static T? ReadSave<T>(string text, string file)
+    {
+        T? model = ReadChecked<T>(text);
+        ValueRanges.Clamp(model, file);
+        return model;
+    }
+
+    private static T? ReadChecked<T>(string text)
     {
         RejectGapsInLists(text);
         T? model = Parse<T>(text);

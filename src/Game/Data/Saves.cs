@@ -1,4 +1,5 @@
 using Tovik.Game.Data.Legacy;
+using Tovik.Game.Data.Pending;
 
 namespace Tovik.Game.Data;
 
@@ -50,6 +51,8 @@ public static class Saves
     public static AdventureData CakeDecoration => Of<AdventureData>("CakeDecorationData");
     public static CakeDecorationRemoteData CakeDecorationRemote => Of<CakeDecorationRemoteData>();
     public static CosmeticGeneralSettings Cosmetics => Of<CosmeticGeneralSettings>();
+
+    public static PendingRewards Pending => Of<PendingRewards>();
 
     public static PiggyBankData PiggyBank => Of<PiggyBankData>();
     public static DailyGiftData DailyGift => Of<DailyGiftData>();

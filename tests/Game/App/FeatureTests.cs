@@ -79,6 +79,7 @@ public sealed class FeatureTests : WorldTests
         "MigrateData",
         "GameTimeManager",
         "InventoryManager",
+        "OwedRewards",
         "RemoteConfigInit",
         "MainThreadDispatcher",
         "adsManager",

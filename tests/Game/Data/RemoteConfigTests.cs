@@ -54,6 +54,12 @@ public sealed class RemoteConfigTests : WorldTests
     [InlineData("valentinesBattlePass", """{"battlePassRewards":[]}""")]
     [InlineData("normalModeBoosters", """["spoon"]""")]
     [InlineData("spinWheelRewards", """{"Items":["coin,many,1"]}""")]
+    [InlineData("gameDifficultyAdjustments", """{"CakeCountsByScore":[{"Score":0,"Count":0}]}""")]
+    [InlineData("gameDifficultyAdjustments", """{"MaxDifferentCakeCount":-2}""")]
+    [InlineData("boosterPrices", """{"allBoosterPrices":[169,-300]}""")]
+    [InlineData("boosterEconomyConfig", """{"coinBasePrice":-300}""")]
+    [InlineData("heartSystemSettings", """{"HeartBuyPrice":-200}""")]
+    [InlineData("cakeAnimationSettings", """{"baseDuration":1e9}""")]
     public void AnUnusableKeyStopsTheLoadAndIsNamed(string key, string value)
     {
         Start($$"""{"adBreakCoinRv":77,"boardSize":2,"{{key}}":{{value}}}""");
@@ -61,6 +67,16 @@ public sealed class RemoteConfigTests : WorldTests
         Assert.Contains(key, Assert.Single(world.Warnings));
         Assert.False(RemoteConfigInit.Instance.remoteConfigSetted);
         Assert.Equal((77, 4), (Saves.Core.Data.AdBreakCoinRv, Saves.Core.Data.BoardSize));
+    }
+
+    [Fact]
+    public void ANegativePriceIsRefusedAndThePriceBeforeStays()
+    {
+        int[] prices = [.. Saves.BoosterPrices.Data.boosterPrices];
+        Start("""{"boosterPrices":{"allBoosterPrices":[-300,-300,-300,-300,-300]}}""");
+
+        Assert.Equal(prices, Saves.BoosterPrices.Data.boosterPrices);
+        Assert.Contains("allBoosterPrices[0] is -300", Assert.Single(world.Warnings));
     }
 
     [Fact]

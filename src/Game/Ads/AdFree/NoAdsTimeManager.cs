@@ -28,7 +28,12 @@ public sealed class NoAdsTimeManager : Singleton<NoAdsTimeManager>
                 return;
             Ui.Find<ToastrUIController>()?.SetAndShow(NoAdsStart);
         }
-        Period.NoAdsTotalSecond = Math.Max(Period.NoAdsRemainingSecond, 0) + hour * TimeHelper.SecondsPerHour;
+        // However many hours a reward line names, the period stays one that a clock can show.
+        Period.NoAdsTotalSecond = (float)
+            Math.Min(
+                Math.Max(Period.NoAdsRemainingSecond, 0) + (double)hour * TimeHelper.SecondsPerHour,
+                ValueRanges.LongestPeriodSeconds
+            );
         SetRemaining(Period.NoAdsTotalSecond);
         if (CheckNoAdsTimer())
             adsManager.Instance.hideBanner();

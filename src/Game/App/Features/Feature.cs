@@ -1,4 +1,5 @@
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.Data.Pending;
 using Tovik.Game.Data.Remote;
 
 namespace Tovik.Game.App.Features;
@@ -37,6 +38,9 @@ public abstract class Feature
 
     /// <summary>How the item types that this feature owns reach the player when a reward line names them.</summary>
     public virtual IEnumerable<ItemGrant> Grants => [];
+
+    /// <summary>How the rewards that this feature books for later are paid when their screens never ran.</summary>
+    public virtual IEnumerable<RewardPayer> Payers => [];
 
     /// <summary>What a mode of this feature does once the player is home from it.</summary>
     public virtual IEnumerable<KeyValuePair<GameMode, Action>> Exits => [];

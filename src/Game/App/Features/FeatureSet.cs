@@ -1,6 +1,7 @@
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Data.Legacy;
+using Tovik.Game.Data.Pending;
 using Tovik.Game.Data.Remote;
 
 namespace Tovik.Game.App.Features;
@@ -47,6 +48,9 @@ public sealed class FeatureSet(IEnumerable<Feature> features)
         ItemGrants grants = world.Shared<ItemGrants>();
         foreach (ItemGrant grant in all.SelectMany(feature => feature.Grants))
             grants.Add(grant);
+        RewardPayers payers = world.Shared<RewardPayers>();
+        foreach (RewardPayer payer in all.SelectMany(feature => feature.Payers))
+            payers.Add(payer);
         ModeExits exits = world.Shared<ModeExits>();
         foreach ((GameMode mode, Action exit) in all.SelectMany(feature => feature.Exits))
             exits.Add(mode, exit);

@@ -9,6 +9,7 @@ public sealed class Core
     public const string NoBoard = "x";
 
     [JsonIgnore]
+    [Within(0)]
     public int ComboCount;
 
     [JsonIgnore]
@@ -54,19 +55,34 @@ public sealed class Core
     public string PlayerString = NoBoard;
 
     /// <summary>The unlock steps taken, and so the index of the next one.</summary>
+    [Within(0)]
     public int UnlockedCake;
+
+    [Within(0)]
     public int PlayNum;
+
+    [Within(0)]
     public int FailCount;
     public int CakeUnlockTryCount;
+
+    [Within(0)]
     public int TotalDrag;
+
+    [Within(0)]
     public int TotalDish;
+
+    [Within(0)]
     public int TotalCoin;
+
+    [Within(0)]
     public int TotalSkipTicket = 1;
     public bool NoAds;
     public bool PushRequestPrompted;
 
     /// <summary>Seconds since 1970, UTC.</summary>
     public long InstalledAt;
+
+    [Within(0)]
     public int ExpeirencePoint;
     public bool SpecialOfferPrompted;
 

@@ -5,7 +5,10 @@ public sealed partial class RemoteConfigInit
 {
     public sealed class boosterPriceSettings : IRecord
     {
+        [Within(0)]
         public int[]? allBoosterPrices;
+
+        [Within(0)]
         public int[]? SuperHammerPrices;
 
         public void Apply()
@@ -18,10 +21,17 @@ public sealed partial class RemoteConfigInit
 
     public sealed class BoosterEconomyDataSettings : IRecord
     {
+        [Within(0)]
         public int coinBasePrice = 300;
+
+        [Within(0)]
         public int coinMaxPrice = 1000;
+
+        [Within(0)]
         public int coinIncreaseAmount = 30;
         public int maxRvCount = 3;
+
+        [Within(0, ValueRanges.LongestPeriodSeconds)]
         public int refillSeconds = 14400;
         public string iapProductId = "coinpack4";
         public bool showCoinButton = true;
@@ -58,9 +68,15 @@ public sealed partial class RemoteConfigInit
         public bool dailyChallengesActive;
         public bool challengingLevelsActive;
         public bool adventureModeActive;
+
+        [Within(1, ValueRanges.LongestPeriodSeconds)]
         public int EarnHeartTime = 1200;
         public int MaxHeartCount = 5;
+
+        [Within(0)]
         public int HeartBuyPrice = 200;
+
+        [Within(0)]
         public int TryAgainPrice = 100;
         public string ExperimentValue = "base";
         public string IapProductId = "coinpack4";

@@ -23,13 +23,28 @@ public sealed partial class RemoteConfigInit
 
     public sealed class CakeAnimationSettings : IRecord
     {
+        [Within(0, ValueRanges.LongestAnimationSeconds)]
         public float baseDuration = 0.4f;
+
+        [Within(0, ValueRanges.LongestAnimationSeconds)]
         public float stepDuration = 0.02f;
+
+        [Within(0, ValueRanges.LongestAnimationSeconds)]
         public float itemDuration = 0.03f;
+
+        [Within(0, ValueRanges.LongestAnimationSeconds)]
         public float delayBaseDuration = 0.2f;
+
+        [Within(0, ValueRanges.LongestAnimationSeconds)]
         public float delayStepDuration = 0.2f;
+
+        [Within(0, ValueRanges.LongestAnimationSeconds)]
         public float delayItemDuration = 0.08f;
+
+        [Within(0, ValueRanges.LongestAnimationSeconds)]
         public float delayCompleteStepDuration = 0.3f;
+
+        [Within(0, ValueRanges.LongestAnimationSeconds)]
         public float delayCompleteItemDuration = 0.2f;
 
         public void Apply() => Namesakes.Copy(this, Saves.CakeAnimation);
@@ -40,6 +55,8 @@ public sealed partial class RemoteConfigInit
         public bool Active;
         public bool BuyWithRv = true;
         public bool BuyWithCoin = true;
+
+        [Within(0)]
         public int PriceStarts = 100;
         public float PriceIncrementValue = 0.3f;
         public int MaxPriceIncrementValue = 5;

@@ -1,4 +1,5 @@
 using Tovik.Game.App.Features;
+using Tovik.Game.Data.Pending;
 
 namespace Tovik.Game.Meta.Experience;
 
@@ -11,4 +12,6 @@ public sealed class ExperienceFeature : Feature
     public override IEnumerable<Placed<Func<Widget>>> HeaderEntries => [new(10, () => new ExperienceSystemProgress())];
 
     public override IEnumerable<Placed<Func<Component>>> Managers => [Manager<ExperienceSystem>(120)];
+
+    public override IEnumerable<RewardPayer> Payers => [LevelUpChest.Payer];
 }

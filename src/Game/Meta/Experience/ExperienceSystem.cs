@@ -20,6 +20,17 @@ public sealed class ExperienceSystem : Singleton<ExperienceSystem>
     /// <summary>The level last announced. It lags behind <see cref="Standing"/> while a level-up is held back.</summary>
     public int Level { get; private set; } = 1;
 
+    /// <summary>The booking of the chest of the level last reached, which its screens pay.</summary>
+    public int? OwedChest { get; private set; }
+
+    /// <summary>The announcement hands the booking to the chest that it opens.</summary>
+    public int? TakeOwedChest()
+    {
+        int? owed = OwedChest;
+        OwedChest = null;
+        return owed;
+    }
+
     public int experiencePoint => Saves.Core.Data.ExpeirencePoint;
     public LevelStanding Standing => LevelStanding.Of(experiencePoint);
 
@@ -27,9 +38,13 @@ public sealed class ExperienceSystem : Singleton<ExperienceSystem>
     public void AddExperience(int value, bool canShowUI)
     {
         Log.Info($"AddExperience {value}");
+        int before = Standing.Level;
         LiveOpsManager.Existing?.MyProfile?.Properties.ExperiencePoint += value;
         Saves.Core.Data.ExpeirencePoint = int.CreateSaturating((long)experiencePoint + value);
         Saves.Core.SaveData();
+        // The chest is owed from the moment the level is reached, even while its announcement waits.
+        if (Standing.Level != before)
+            OwedChest = LevelUpChest.Book(Standing.Level);
         OnExperienceChanged?.Invoke();
         if (canShowUI && Standing.Level != Level)
         {

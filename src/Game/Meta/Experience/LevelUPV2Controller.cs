@@ -6,7 +6,6 @@ namespace Tovik.Game.Meta.Experience;
 public sealed class LevelUPV2Controller : PopupScreen
 {
     private const float ShownSeconds = 2;
-    private const int LastLevelWithFirstPool = 2;
 
     private readonly LevelStar star = new(560);
 
@@ -50,18 +49,6 @@ public sealed class LevelUPV2Controller : PopupScreen
         OpenChest();
     }
 
-    private static void OpenChest()
-    {
-        int level = ExperienceSystem.Instance.Level;
-        ChestManager chests = ChestManager.Instance;
-        IReadOnlyList<ChestLoot>? pool =
-            level <= LastLevelWithFirstPool ? chests.GetChestSOById(ChestNames.LevelUp).levelLoots[0] : null;
-        chests.OpenChestWithChestId(
-            ChestNames.LevelUp,
-            "level_up",
-            EconomyTop.LevelUp,
-            rvWatched: false,
-            chestLoots: pool
-        );
-    }
+    private static void OpenChest() =>
+        LevelUpChest.Open(ExperienceSystem.Instance.Level, ExperienceSystem.Instance.TakeOwedChest());
 }

@@ -29,13 +29,6 @@ public sealed class DeliveryRewards(PlayTable table)
     /// <summary>The cake at the end of the header's progress bar.</summary>
     public Widget? ProgressCake { get; set; }
 
-    public static void updateCoinTxt(int amount)
-    {
-        if (amount > 0)
-            Saves.Core.EarnCoin(amount, EconomyTop.CakeMerge);
-        Saves.Core.SaveData();
-    }
-
     public void expEarned(int xp)
     {
         if (ProgressCake?.Add(new Caption($"+{xp}", 48).Pinned(Anchors.Centre, y: 50)) is not { } label)
@@ -43,13 +36,17 @@ public sealed class DeliveryRewards(PlayTable table)
         UIHelper.FloatAway(label, rise: 70);
     }
 
-    /// <summary>The coins lie under the cake and come to light as it leaves.</summary>
+    /// <summary>
+    /// The coins lie under the cake and come to light as it leaves. Each is owed from the moment the cake is served,
+    /// and paid as it reaches the header.
+    /// </summary>
     public void SendCoins(Cake plate, int count)
     {
         if (TargetCoin is not { } target)
             return;
         foreach (int k in Enumerable.Range(0, count))
         {
+            int owed = Saves.Pending.Book(1, EconomyTop.CakeMerge);
             Model coin = table.Add(
                 new Model(Coin) { LocalPosition = plate.Position + new Vector3(0, 0, -0.12f - 0.03f * k) }
             );
@@ -57,22 +54,26 @@ public sealed class DeliveryRewards(PlayTable table)
             coin.ScaleTo(0.9f, TurnSeconds).Delayed(RevealDelay - TurnSeconds).Eased(Ease.OutBack);
             coin.RotateTo(new Vector3(-25, 30, -20), TurnSeconds)
                 .Delayed(RevealDelay + RevealStep * k)
-                .Then(() => toUI(coin, k, target));
+                .Then(() => toUI(coin, k, target, owed));
         }
     }
 
-    private void toUI(Model coin, int k, Widget target)
+    private void toUI(Model coin, int k, Widget target, int owed)
     {
         coin.Destroy();
         if (!Saves.Core.Data.mergeReward)
+        {
+            // The coins were switched off meanwhile.
+            Saves.Pending.Settle(owed);
             return;
+        }
         if (
             !target.IsActiveInWorld
             || gsm.CurrentState != GameState.Playing
             || target.FindAbove<UIController>() is not { } header
         )
         {
-            updateCoinTxt(1);
+            Saves.Pending.Pay(owed);
             return;
         }
 
@@ -84,13 +85,13 @@ public sealed class DeliveryRewards(PlayTable table)
             .Append(flat.ScaleTo(1.65f, 0.3f))
             .Append(flat.ScaleTo(1.3f, Math.Max(seconds + FlightStep * k - 0.3f, 0)))
             .Append(flat.PunchScale(0.2f, PunchSeconds).Delayed(PunchSeconds))
-            .Then(() => coinMoved(flat));
+            .Then(() => coinMoved(flat, owed));
     }
 
-    private static void coinMoved(Widget coin)
+    private static void coinMoved(Widget coin, int owed)
     {
         coin.Destroy();
         FeedbackController.Instance.Coin.PlayFeedbacks();
-        updateCoinTxt(1);
+        Saves.Pending.Pay(owed);
     }
 }

@@ -23,6 +23,7 @@ public abstract class LevelCompletePanel : PopupScreen
     private readonly MyRVButton videoButton;
     private readonly TextButton leaveButton;
     private int rewardCoin;
+    private int owedCoins;
     private bool isPaid;
 
     protected LevelCompletePanel(UIType type, LevelCompleteSetup setup)
@@ -59,9 +60,12 @@ public abstract class LevelCompletePanel : PopupScreen
 
     private int MultipliedReward => rewardCoin * multiplierBar.Multiplier;
 
+    /// <summary>The level is won: the mode books it, and its coins are owed from now on, in the same frame.</summary>
     public void SetUI(LevelSO level, int rewardCount)
     {
+        BookLevel();
         rewardCoin = rewardCount;
+        owedCoins = Saves.Pending.Book(rewardCount, setup.CoinSource);
         reward.Label.Text = $"{rewardCount}";
         subtitle.Text = Subtitle;
         targets.SetLevel(level);
@@ -78,10 +82,11 @@ public abstract class LevelCompletePanel : PopupScreen
         videoButton.Active = false;
         leaveButton.Label.Text = "Continue";
         reward.Label.Text = $"{MultipliedReward}";
+        Saves.Pending.Settle(owedCoins);
         RewardOpenController.Instance.PayCoins(MultipliedReward, setup.CoinSource, seconds: RevealSeconds);
     }
 
-    /// <summary>The mode books the won level, as the panel opens.</summary>
+    /// <summary>The mode books the won level, as the panel is set.</summary>
     protected abstract void BookLevel();
 
     /// <summary>The mode takes the player off the board and home.</summary>
@@ -99,7 +104,6 @@ public abstract class LevelCompletePanel : PopupScreen
         videoButton.Active = true;
         leaveButton.Label.Text = "No thanks";
         UIHelper.ButtonScaleAnim(videoButton, PulseDelay);
-        BookLevel();
         multiplierBar.Restart();
     }
 
@@ -117,7 +121,7 @@ public abstract class LevelCompletePanel : PopupScreen
         if (!isPaid)
         {
             isPaid = true;
-            Saves.Core.EarnAndSave(rewardCoin, setup.CoinSource);
+            Saves.Pending.Pay(owedCoins);
         }
         AfterLeaving();
     }

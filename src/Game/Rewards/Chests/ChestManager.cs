@@ -44,27 +44,25 @@ public sealed class ChestManager
     /// <param name="rvWatched">Set to offer no second opening for a video.</param>
     /// <param name="onChestAdWatched">Runs before that second opening.</param>
     /// <param name="chestLoots">Given in place of the chest's own loot.</param>
+    /// <param name="owed">The booking that this chest pays.</param>
     public void OpenChestWithChestId(
         ChestNames chestName,
         string placement,
         EconomyTop economyTop,
         bool rvWatched,
         Action? onChestAdWatched = null,
-        IReadOnlyList<ChestLoot>? chestLoots = null
+        IReadOnlyList<ChestLoot>? chestLoots = null,
+        int? owed = null
     )
     {
-        List<ChestLoot> loots = LootManager.CalcLoots(
-            chestLoots ?? DrawPool(chestName),
-            reCreate: false,
-            increase: false
-        );
         var opening = new ChestOpening(
             GetChestSOById(chestName),
             placement,
             economyTop,
             rvWatched,
-            loots,
-            OpenAgainChest
+            Draw(chestName, chestLoots),
+            OpenAgainChest,
+            owed
         );
         Ui.Get<ChestUi>().Open(opening);
         SetChestLevel(chestName);
@@ -83,6 +81,17 @@ public sealed class ChestManager
         bool rvWatched,
         IReadOnlyList<ChestLoot>? chestLoots = null
     ) => OpenChestWithChestId(chestSo.ChestName, placement, economyTop, rvWatched, null, chestLoots);
+
+    /// <summary>Grants a chest that the player never saw open, as when its screens were cut short.</summary>
+    public void GrantUnseen(ChestNames chestName, EconomyTop economyTop, IReadOnlyList<ChestLoot>? chestLoots = null)
+    {
+        List<ChestLoot> loots = Draw(chestName, chestLoots);
+        SetChestLevel(chestName);
+        LootManager.GiveChestRewards(loots, economyTop, moneyDelay: 0);
+    }
+
+    private List<ChestLoot> Draw(ChestNames chestName, IReadOnlyList<ChestLoot>? chestLoots) =>
+        LootManager.CalcLoots(chestLoots ?? DrawPool(chestName), reCreate: false, increase: false);
 
     private IReadOnlyList<ChestLoot> DrawPool(ChestNames chestName)
     {

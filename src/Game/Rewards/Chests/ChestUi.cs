@@ -76,7 +76,7 @@ public sealed class ChestUi : UIController, ISettles
     public void GrantWhatIsInside()
     {
         if (isLootInside && opening is not null)
-            LootManager.GiveChestRewards(opening.Loots, opening.Source, 0);
+            opening.Grant();
         isLootInside = false;
     }
 
@@ -106,7 +106,7 @@ public sealed class ChestUi : UIController, ISettles
             rewards.Hide();
             chest.OpenAgain();
         });
-        rewards.SetLoots(chest.Loots, chest.Source);
+        rewards.SetLoots(chest);
         rewards.Show();
     }
 }

@@ -1,4 +1,5 @@
 using Tovik.Game.App.Flights;
+using Tovik.Game.Rewards.Chests;
 
 namespace Tovik.Game.Rewards.Reveal;
 
@@ -12,8 +13,7 @@ public sealed class RewardUi : PopupScreen
     private readonly MyRVButton rvButton;
     private readonly Column offer;
     private readonly TextButton continueFirstButton;
-    private List<ChestLoot> loots = [];
-    private EconomyTop economyTop;
+    private ChestOpening? opening;
     private Action? continueButtonAction;
     private Action? rvButtonAction;
     private bool isGrantDue;
@@ -48,11 +48,11 @@ public sealed class RewardUi : PopupScreen
         rvButtonAction = newRvButtonAction;
     }
 
-    public void SetLoots(IEnumerable<ChestLoot> newChestLoots, EconomyTop newEconomyTop)
+    /// <summary>The chest whose loot is revealed; it is granted, and its booking settled, as the reveal ends.</summary>
+    public void SetLoots(ChestOpening chest)
     {
         GrantIfDue();
-        loots = [.. newChestLoots];
-        economyTop = newEconomyTop;
+        opening = chest;
     }
 
     protected override void PlayEntrance()
@@ -80,7 +80,7 @@ public sealed class RewardUi : PopupScreen
         if (RvWatched)
             yield return Wait.Seconds(LootRows.PauseAfterVideo);
         ParticleWidget.Spawn(Celebrations.Confetti, Content);
-        yield return Wait.For(rows.Reveal(loots));
+        yield return Wait.For(rows.Reveal(opening?.Loots ?? []));
         GrantIfDue();
         Saves.Core.MoneyChanged(Saves.Core.Data.TotalCoin, delay: 0.6f);
         UIHelper
@@ -91,7 +91,7 @@ public sealed class RewardUi : PopupScreen
     private void GrantIfDue()
     {
         if (isGrantDue)
-            LootManager.GiveChestRewards(loots, economyTop, moneyDelay: 0);
+            opening?.Grant();
         isGrantDue = false;
     }
 

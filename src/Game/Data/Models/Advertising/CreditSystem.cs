@@ -6,5 +6,7 @@ public sealed class CreditSystem
 {
     [JsonIgnore]
     public bool CreditSystemActive;
+
+    [Within(0)]
     public int CreditCount;
 }

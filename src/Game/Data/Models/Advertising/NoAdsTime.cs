@@ -7,7 +7,11 @@ public sealed class NoAdsTime
 {
     [JsonIgnore]
     public bool NoAdsTimeActive;
+
+    [Within(0, ValueRanges.LongestPeriodSeconds)]
     public float NoAdsRemainingSecond;
+
+    [Within(0, ValueRanges.LongestPeriodSeconds)]
     public float NoAdsTotalSecond;
     public List<string>? productIds;
 }

@@ -67,6 +67,9 @@ public sealed class DifficultyAdjustments : ICheckedModel
     {
         if (CakeUnlocks is [] || DoubleProbabilityByScore is [] || MaxDifferentCakeSettings is [])
             return "A difficulty table is empty.";
+        // Plates are drawn from this many kinds: none would leave the tray empty for good.
+        if (MaxDifferentCakeCount < 1 || CakeCountsByScore.Concat(CakeCountsByHighScore).Any(row => row.Count < 1))
+            return "A cake count is 0 or below.";
         return MaxDifferentCakeSettings.All(row => row.IsReadable()) ? null : "A weight is not two whole numbers.";
     }
 }

@@ -5,6 +5,7 @@ public sealed class PiggyBank
     public bool isActive;
 
     /// <summary>The coins inside.</summary>
+    [Within(0)]
     public int currentCount;
     public int neededExperience;
     public int rvWatchCount = 1;

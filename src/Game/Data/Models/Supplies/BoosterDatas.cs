@@ -3,9 +3,16 @@ namespace Tovik.Game.Data.Models.Supplies;
 /// <summary>The player's stock of one booster.</summary>
 public sealed class BoosterDatas
 {
+    [Within(0)]
     public int Count;
+
+    [Within(0)]
     public int UsedInLevelCount;
     public bool IsLock = true;
+
+    [Within(0)]
     public int BuyCount;
+
+    [Within(0)]
     public int OtherModesBuyCount;
 }

@@ -1,0 +1,126 @@
+using Tovik.Game.Meta.Experience;
+using Tovik.Game.Modes.DailyChallenge;
+
+namespace Tovik.Tests.Playtest;
+
+/// <summary>
+/// A game is played once with its writes recorded, then started again from the folder as it stood after each single
+/// write. Every such start must find one whole commit or the one before it, pay what was owed then exactly once, and
+/// hold no more and no less than the events so far have caused.
+/// </summary>
+public sealed class ReplayTests
+{
+    /// <summary>Three slices of kind 0, twice, and one of kind 2.</summary>
+    private const string Tray =
+        "0_-1_0_-18_-45_10_+0|0x180+0+0+0,1_-1_0_0_-45_10_+0|0x180+0+0+0,2_-1_0_18_-45_10_+0|2x60+0+0+0";
+
+    /// <summary>A drop on cell (1, 1) makes one cake beside the plate on (0, 1).</summary>
+    private const string OneCake = Tray + ",0_0_1_0x180";
+
+    /// <summary>Ten points short of the second level.</summary>
+    private const int StartingExperience = 290;
+
+    [Fact]
+    public void NoMomentOfAGameWithACakeALevelUpAPurchaseAndAWonDayPaysTwiceOrLoses()
+    {
+        var replay = new WriteReplay();
+        var options = new PlaytestOptions { FileWritten = replay.Record };
+        using Playtester game = Playtester.AtHome(Prepare, options);
+        replay.Begin(game.DataFolder);
+        Sums before = Sums.Now;
+        PlayTheDay(game);
+        (Sums after, DateTimeOffset end) = (Sums.Now, game.Clock.GetLocalNow());
+
+        var moments = replay.Moments();
+        Sums[] found = new Sums[moments.Count];
+        Parallel.For(0, moments.Count, i => found[i] = StartFrom(moments[i].Files, end));
+
+        int committed = 0;
+        for (int i = 1; i < moments.Count; i++)
+        {
+            int next = moments.FindIndex(i, moment => moment.IsCommitted);
+            Assert.True(
+                found[i] == found[committed] || found[i] == found[next],
+                $"A kill after write {i} of {moments.Count - 1} leaves {found[i]}, neither {found[committed]} nor {found[next]}."
+            );
+            if (moments[i].IsCommitted)
+            {
+                Assert.True(found[i].AddsUpFrom(before), $"After write {i}: {found[i]} does not add up from {before}.");
+                committed = i;
+            }
+        }
+        Assert.Equal(after, found[^1]);
+        Assert.True(moments.Count > 50, $"Only {moments.Count} moments were recorded.");
+    }
+
+    private static void Prepare()
+    {
+        Saves.Core.Data.PlayerString = OneCake;
+        Saves.Core.Data.ExpeirencePoint = StartingExperience;
+        Given.Stock(ItemType.refreshBooster, 0);
+    }
+
+    /// <summary>A cake that brings a level and its chest, a booster bought for coins, and the day's challenge won.</summary>
+    private static void PlayTheDay(Playtester game)
+    {
+        game.TapAndSettle("Play");
+        game.Drop(0, 1, 1);
+        game.ClearTheWay();
+        game.Tap("Refresh");
+        game.Settle();
+        game.TapAndSettle("Buy");
+        game.TapThrough("Pause", "Home", "Daily", "Play");
+        game.WinLevel();
+        game.TapAndSettle("No thanks");
+        game.Wait(3);
+    }
+
+    private static Sums StartFrom(Dictionary<string, string> files, DateTimeOffset now)
+    {
+        using TemporaryFolder folder = WriteReplay.LayOut(files);
+        using var game = new Playtester(new PlaytestOptions { DataFolder = folder.Path, Now = now });
+        game.Settle();
+        return Sums.Now;
+    }
+
+    /// <param name="Owed">Rewards still owed, which a start pays at once.</param>
+    private sealed record Sums(int Score, int Experience, int Coins, int Stock, int Chests, int Days, int Owed)
+    {
+        private const int ChestCoins = 50;
+        private const int CakeCoins = 1;
+        private const int DayCoins = 10;
+        private const int BoosterPrice = 300;
+
+        public static Sums Now =>
+            new(
+                Saves.Score.Data.score,
+                Saves.Core.Data.ExpeirencePoint,
+                Saves.Core.Data.TotalCoin + Saves.Pending.OwedCoins,
+                Saves.Booster(ItemType.refreshBooster).Data.Count + Saves.Booster(ItemType.breakerBooster).Data.Count,
+                Saves.ChestReward.Data.basicChestLevel,
+                DailyChallengeSystemManager.Instance.IsComplete(Clock.Today) ? 1 : 0,
+                Saves.Pending.Data.Rewards.Count(reward => reward.Kind != Tovik.Game.Data.Pending.PendingRewards.Coins)
+            );
+
+        /// <summary>
+        /// Each served cake brings its points as experience and a coin, each new level a chest of 50 coins and a
+        /// hammer, a won day 10 coins; a bought booster costs 300 coins and is used at once.
+        /// </summary>
+        public bool AddsUpFrom(Sums start)
+        {
+            int cakes = Score / 22;
+            int levels = LevelStanding.Of(Experience).Level - LevelStanding.Of(start.Experience).Level;
+            bool bought = Coins < start.Coins + cakes * CakeCoins + levels * ChestCoins + Days * DayCoins;
+            return Experience - start.Experience == Score - start.Score
+                && Chests - start.Chests == levels
+                && Stock - start.Stock == levels
+                && Coins
+                    == start.Coins
+                        + cakes * CakeCoins
+                        + levels * ChestCoins
+                        + Days * DayCoins
+                        - (bought ? BoosterPrice : 0)
+                && Owed == 0;
+        }
+    }
+}
