@@ -62,10 +62,7 @@ public sealed class LayerTests
     /// Types that still reach up, each to go. The configuration unlocks the first cakes by their place in the
     /// catalogue, and a level's data still carries its board's size and its cells' addresses.
     /// </summary>
-    private static readonly string[] StillReachingUp =
-    [
-        "Tovik.Game.Data.Levels.LevelSO",
-    ];
+    private static readonly string[] StillReachingUp = ["Tovik.Game.Data.Levels.LevelSO"];
 
     private static readonly Type[] Assemblies =
     [
