@@ -58,10 +58,7 @@ public sealed class LayerTests
         [Playtest] = [Engine, Rendering, Data, Look, Board, App, Features, Root],
     };
 
-    /// <summary>
-    /// Types that still reach up, each to go. The configuration unlocks the first cakes by their place in the
-    /// catalogue, and a level's data still carries its board's size and its cells' addresses.
-    /// </summary>
+    /// <summary>Types that still reach up, each to go: a level's data carries its board's size and cells' addresses.</summary>
     private static readonly string[] StillReachingUp = ["Tovik.Game.Data.Levels.LevelSO"];
 
     private static readonly Type[] Assemblies =
@@ -95,6 +92,8 @@ public sealed class LayerTests
     [InlineData(typeof(Renderer), Rendering)]
     [InlineData(typeof(Tovik.Game.Services.Outside), Data)]
     [InlineData(typeof(Tovik.Game.Services.HouseAds.HouseAd), Features)]
+    [InlineData(typeof(Tovik.Game.Services.LiveOps.ILiveOps), Data)]
+    [InlineData(typeof(Tovik.Game.Look.Cakes.CakeCatalogue), Look)]
     [InlineData(typeof(Tovik.Game.Board.Catalogue.CakeManager), Board)]
     [InlineData(typeof(GameFeatures), Root)]
     public void NamespacesFallInTheirLayers(Type type, string layer) => Assert.Equal(layer, LayerOf(type));
