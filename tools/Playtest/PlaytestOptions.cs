@@ -10,6 +10,15 @@ public sealed record PlaytestOptions
         ConfigFile = Path.Combine(AppContext.BaseDirectory, "Configs", "daily-hearts.json"),
     };
 
+    /// <summary>
+    /// The shipped configuration offers revives by video only; this one offers coins to a player who has had the first
+    /// revive by video (<c>Core.firstRvUsedCount</c> of 1 or more).
+    /// </summary>
+    public static readonly PlaytestOptions WithCoinRevives = new()
+    {
+        ConfigFile = Path.Combine(AppContext.BaseDirectory, "Configs", "coin-revives.json"),
+    };
+
     /// <summary>None uses a temporary folder that is removed afterwards.</summary>
     public string? DataFolder { get; init; }
 

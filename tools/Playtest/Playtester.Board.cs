@@ -39,13 +39,21 @@ public sealed partial class Playtester
         || World.Scenes.Find<PlayTable>() is null;
 
     /// <summary>Starts a returning player's endless game from a board string.</summary>
-    public static Playtester OnBoard(string board, int boardSize = 4, Action? prepare = null) =>
-        InEndlessGame(() =>
-        {
-            Saves.Core.Data.PlayerString = board;
-            Saves.Core.Data.BoardSize = boardSize;
-            prepare?.Invoke();
-        });
+    public static Playtester OnBoard(
+        string board,
+        int boardSize = 4,
+        Action? prepare = null,
+        PlaytestOptions? options = null
+    ) =>
+        InEndlessGame(
+            () =>
+            {
+                Saves.Core.Data.PlayerString = board;
+                Saves.Core.Data.BoardSize = boardSize;
+                prepare?.Invoke();
+            },
+            options
+        );
 
     public int CellAt(int x, int y) =>
         (Table.Board.IsCustomGrids ? null : Table.Board.Grid.CellAt(x, y))

@@ -34,8 +34,8 @@ public sealed partial class Playtester
     }
 
     /// <summary>The same for one level as it is written in a level file.</summary>
-    public static Playtester InLevel(string json, Action? prepare = null) =>
-        InLevel(() => LevelPool.Parse($"[{json}]")[0], prepare);
+    public static Playtester InLevel(string json, Action? prepare = null, PlaytestOptions? options = null) =>
+        InLevel(() => LevelPool.Parse($"[{json}]")[0], prepare, options);
 
     /// <summary>Lets the bot play the running level until it is won and whatever follows a win is up.</summary>
     public void WinLevel()

@@ -2,6 +2,13 @@ using Newtonsoft.Json;
 
 namespace Tovik.Game.Data;
 
+/// <summary>
+/// A model whose lists may hold a null entry: its reader makes a default entry of it, so one lost entry costs that entry
+/// and not the whole file.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class GapsAreEntriesAttribute : Attribute;
+
 /// <summary>The format of save files: compact JSON of a model's public members under their own names.</summary>
 public static class SaveJson
 {
@@ -32,7 +39,8 @@ public static class SaveJson
 
     private static T? ReadChecked<T>(string text)
     {
-        RejectGapsInLists(text);
+        if (!typeof(T).IsDefined(typeof(GapsAreEntriesAttribute), inherit: false))
+            RejectGapsInLists(text);
         T? model = Parse<T>(text);
         return (model as ICheckedModel)?.FindFault() is { } fault ? throw new JsonException(fault) : model;
     }

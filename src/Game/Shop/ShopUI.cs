@@ -112,24 +112,19 @@ public sealed class ShopUI : PageScreen
         carousel.ActivateContent(0);
     }
 
-    /// <summary>Small cards share a row until it is full; every other card has one of its own.</summary>
     private void AddShopSection(CustomStorePage page)
     {
         if (page.ShowTitle)
             AddRow(page, new RowSeperator()).SetRow(page.Name, page.Icon);
-        Row? row = null;
-        int used = 0;
-        foreach (MyStoreItem item in page.ActiveSlots)
+        MyStoreItem[] items = [.. page.ActiveSlots];
+        int[] thirds = Array.ConvertAll(items, item =>
+            ShopTemplate.Find(item.ShopTemplateType)?.Thirds ?? ShopTemplate.ThirdsPerRow
+        );
+        foreach (Range cards in ShopTemplate.Rows(thirds))
         {
-            int thirds = ShopTemplate.Find(item.ShopTemplateType)?.Thirds ?? ShopTemplate.ThirdsPerRow;
-            if (row is null || thirds == ShopTemplate.ThirdsPerRow)
-                row = AddRow(page, new Row { Spacing = ShopTemplate.Gap });
-            AddItem(row, item);
-            used += thirds;
-            if (used < ShopTemplate.ThirdsPerRow)
-                continue;
-            row = null;
-            used = 0;
+            Row row = AddRow(page, new Row { Spacing = ShopTemplate.Gap });
+            foreach (MyStoreItem item in items[cards])
+                AddItem(row, item);
         }
     }
 

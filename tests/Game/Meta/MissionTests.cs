@@ -40,6 +40,37 @@ public sealed class MissionTests
         );
     }
 
+    [Fact]
+    public void EveryFilledRowCountsTheScoreOnceMore()
+    {
+        using Playtester game = Playtester.AtHome();
+        int score = Missions.missions.FindIndex(mission => mission.missionType == MissionType.Score);
+        Missions.missions[score] = Missions.missions[score] with { Count = 50, Value = 0 };
+
+        game.TapAndSettle("Missions");
+
+        // Three rows come and become active, each filled twice, and the page counts once more as it opens.
+        Assert.Equal(7, Missions.missions[score].CurrentCount);
+    }
+
+    [Fact]
+    public void AMissingEntryCostsOnlyItsOwnProgress()
+    {
+        using var test = new TestWorld();
+        DataFiles.Write(
+            Saves.Missions.FileName,
+            """{"MissionItems":[{"CurrentCount":3},null,{"CurrentCount":0,"CurrentStatus":2}]}"""
+        );
+        test.Restart();
+        test.Scene.Host(new MissionSystem());
+
+        Assert.Equal(
+            [(3, MissionStatus.Active), (0, MissionStatus.Active), (0, MissionStatus.Ready)],
+            Missions.missions.Take(3).Select(mission => (mission.CurrentCount, mission.CurrentStatus))
+        );
+        Assert.Empty(test.Warnings);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(500)]

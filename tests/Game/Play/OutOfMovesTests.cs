@@ -12,6 +12,14 @@ public class OutOfMovesTests
         Given.Tray
         + ",0_0_0_3x60,0_1_0_4x60,0_2_0_3x60,0_0_1_4x60,0_1_1_3x60,0_2_1_4x60,0_0_2_3x60,0_1_2_4x60,0_2_2_3x60";
 
+    /// <summary>A level whose board is full from the start, so it opens on the out-of-moves popup.</summary>
+    private const string FullLevel = """
+        {
+          "name": "Full", "goal": "bubbleAndGem", "moves": 40, "stars": [4, 12, 20], "targets": ["3 ruby @4", "1 bubble"],
+          "board": ["A B A B", "B A B A", "A B A B", "B A B A", "A B A bubble3"]
+        }
+        """;
+
     private static OutOfMove Counters => Saves.OutOfMove.Data;
 
     [Theory]
@@ -20,8 +28,15 @@ public class OutOfMovesTests
     [InlineData("REVIVE", 0, 1250, 1)]
     public void EveryReviveSmashesAPlateAndItsNeighbours(string button, int stock, int coinsLeft, int videos)
     {
-        using Playtester game = Stuck(() => Given.Stock(SuperHammer, stock));
-        Assert.Equal(stock == 0, game.CanTap("REVIVE"));
+        using Playtester game = Stuck(
+            () =>
+            {
+                Given.Stock(SuperHammer, stock);
+                Saves.Core.Data.firstRvUsedCount = 1;
+            },
+            button == "Buy" ? PlaytestOptions.WithCoinRevives : null
+        );
+        Assert.Equal(button == "REVIVE", game.CanTap("REVIVE"));
         game.TapAndSettle(button);
         Assert.False(game.CanTap("Close"));
         game.TapCell(game.CellAt(0, 0));
@@ -38,7 +53,14 @@ public class OutOfMovesTests
     [Fact]
     public void TooFewCoinsLeadToTheShopAndBackAndGivingUpEndsTheGame()
     {
-        using Playtester game = Stuck(() => Saves.Core.Data.TotalCoin = 10);
+        using Playtester game = Stuck(
+            () =>
+            {
+                Saves.Core.Data.TotalCoin = 10;
+                Saves.Core.Data.firstRvUsedCount = 1;
+            },
+            PlaytestOptions.WithCoinRevives
+        );
         Counters.coinBuyCounter = Counters.useCountInRound = 2;
         game.TapThrough("Buy", "Back");
         Assert.Contains("390", game.VisibleTexts());
@@ -61,22 +83,34 @@ public class OutOfMovesTests
         Assert.True(Ui.IsShown(UIType.GameOverUI));
     }
 
+    [Theory]
+    [InlineData(false, "390")]
+    [InlineData(true, "300")]
+    public void ACoinReviveCountsThePurchasesOfItsOwnKindOfGame(bool inLevel, string price)
+    {
+        void Prepare()
+        {
+            Saves.Core.Data.firstRvUsedCount = 1;
+            (Counters.coinBuyCounter, Counters.otherModecoinBuyCounter) = (2, 0);
+            Saves.OutOfMove.SaveData();
+        }
+        PlaytestOptions options = PlaytestOptions.WithCoinRevives;
+        using Playtester game = inLevel ? Playtester.InLevel(FullLevel, Prepare, options) : Stuck(Prepare, options);
+
+        Assert.False(game.CanTap("REVIVE"));
+        Assert.Contains(price, game.VisibleTexts());
+    }
+
     [Fact]
     public void ALevelHasPricesOfItsOwnAndVideosWithoutLimit()
     {
-        const string level = """
-            {
-              "name": "Full", "goal": "bubbleAndGem", "moves": 40, "stars": [4, 12, 20], "targets": ["3 ruby @4", "1 bubble"],
-              "board": ["A B A B", "B A B A", "A B A B", "B A B A", "A B A bubble3"]
-            }
-            """;
-        using Playtester game = Playtester.InLevel(level, () =>
+        using Playtester game = Playtester.InLevel(FullLevel, () =>
         {
             (Counters.remainingRvCount, Counters.otherModecoinBuyCounter) = (3, 4);
             Saves.OutOfMove.SaveData();
             Given.Stock(ItemType.breakerBooster, 0);
         });
-        Assert.Contains("300", game.VisibleTexts());
+        Assert.False(game.CanTap("Buy"));
         game.TapAndSettle("REVIVE");
         game.TapCell(game.CellAt(1, 3));
         game.Settle();
@@ -134,5 +168,6 @@ public class OutOfMovesTests
         Assert.Equal(product, ReviveOffers.Choose());
     }
 
-    private static Playtester Stuck(Action prepare) => Playtester.OnBoard(FullBoard, ThreeByThree, prepare);
+    private static Playtester Stuck(Action prepare, PlaytestOptions? options = null) =>
+        Playtester.OnBoard(FullBoard, ThreeByThree, prepare, options);
 }

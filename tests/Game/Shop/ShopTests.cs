@@ -97,6 +97,19 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void TheRefillCountdownStartsFromTheMomentOfTheClaim()
+    {
+        using Playtester game = InShop();
+        double fraction = game.Clock.GetUtcNow().ToUnixTimeMilliseconds() % 1000 / 1000.0;
+        game.Clock.Advance(1 - fraction + 0.05);
+
+        game.Tap("Claim freecoins");
+        game.Step();
+        Assert.Contains("23h 59m", game.VisibleTexts());
+        Assert.DoesNotContain("24h 0m", game.VisibleTexts());
+    }
+
+    [Fact]
     public void AVideoPackIsGrantedByItsLastVideo()
     {
         using Playtester game = InShop(() => Saves.Core.EarnSkipTicket(3));

@@ -8,6 +8,8 @@ public enum MissionStatus
     Completed,
 }
 
+/// <summary>A missing entry is one mission with no progress yet.</summary>
+[GapsAreEntries]
 public sealed class Mission
 {
     public MissionItem[]? MissionItems;

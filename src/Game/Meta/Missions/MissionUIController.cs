@@ -24,6 +24,7 @@ public sealed class MissionUIController : PageScreen, ISettles
         base.OnEnabled();
         contentArea.DestroyChildren();
         RefreshMissionArea(fadeDelay: 0, fadeSeconds: 0);
+        Missions.CheckScoreAndLevel();
     }
 
     protected override void OnDisabled()
@@ -32,9 +33,12 @@ public sealed class MissionUIController : PageScreen, ISettles
         Missions.CheckCompletedMissions();
     }
 
+    /// <summary>
+    /// Every row that is filled counts the score and the level once more for their missions; a newcomer is filled
+    /// twice, as it comes and as it becomes active.
+    /// </summary>
     private void RefreshMissionArea(float fadeDelay, float fadeSeconds)
     {
-        Missions.CheckScoreAndLevel();
         List<MissionItemController> shown = Rows;
         var newcomers = Missions.Open.Where(mission => !shown.Exists(row => ReferenceEquals(row.Mission, mission)));
         foreach (MissionScriptableController mission in newcomers.Take(MissionSystem.Slots - shown.Count))
@@ -46,10 +50,15 @@ public sealed class MissionUIController : PageScreen, ISettles
                 LocalPosition = new(0, Rows.Count * RowPitch, 0),
             };
             contentArea.Add(row.At(Anchors.Top));
+            Missions.CheckScoreAndLevel();
             if (fadeSeconds > 0)
                 row.FadeTo(1, fadeSeconds).Delayed(fadeDelay);
         }
-        Rows.ForEach(row => row.Refresh());
+        foreach (MissionItemController row in Rows)
+        {
+            Missions.CheckScoreAndLevel();
+            row.Refresh();
+        }
         footer.Text = Missions.Open.Any()
             ? "Finish a mission to get the next one!"
             : "You have finished every mission!";
@@ -59,6 +68,7 @@ public sealed class MissionUIController : PageScreen, ISettles
     {
         foreach ((int slot, MissionItemController row) in Rows.Index())
             row.LocalMoveYTo(slot * RowPitch, MoveSeconds);
+        Missions.CheckScoreAndLevel();
         RefreshMissionArea(fadeDelay: MoveSeconds + 0.7f, fadeSeconds: 1);
     }
 }

@@ -67,10 +67,7 @@ public sealed class OutOfMoveUiStates : Row
         if (stock > 0)
             return;
         if (!Core.outOfMovesFirstRvOffer)
-        {
             SetRvButtonData();
-            SetCoinButtonData();
-        }
         else if (Core.firstRvUsedCount < 1)
             rvButton.Active = true;
         else
@@ -94,13 +91,22 @@ public sealed class OutOfMoveUiStates : Row
             rvButton.Open();
     }
 
-    private void SetCoinButtonData()
+    /// <summary>
+    /// A coin offer beside the video, which the popup itself never makes: the switches for purchasers and for the others
+    /// decide, and without videos the coins stand alone.
+    /// </summary>
+    public void SetCoinButtonData()
     {
-        rvButton.Active = Settings.maxRvCount != 0;
+        if (Settings.maxRvCount == 0)
+        {
+            rvButton.Active = false;
+            OfferForCoins(GetCoinPrice());
+            return;
+        }
         bool takesCoins = IAPManagerV2.Instance.IsPurchaser()
             ? Settings.coinActiveForPurchasers
             : Settings.coinActiveForNonPurchasers;
-        if (!rvButton.Active || takesCoins)
+        if (takesCoins)
             OfferForCoins(GetCoinPrice());
     }
 

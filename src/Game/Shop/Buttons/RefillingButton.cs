@@ -7,7 +7,7 @@ public abstract class RefillingButton : UIButton
 {
     private readonly Caption timeToRefillText;
     private int minToRefill;
-    private long refilledAt;
+    private double refilledAt;
     private long secondsShown;
 
     protected RefillingButton(Tone tone, Art? icon, float height)
@@ -18,12 +18,15 @@ public abstract class RefillingButton : UIButton
     protected bool IsWaiting => secondsShown > 0;
 
     private string ClaimKey => $"last_claim_for_{productId}";
-    private long SecondsToRefill => Math.Max(0, refilledAt - Clock.EpochSeconds);
+
+    /// <summary>Whole seconds left, counted down from the claim's exact moment.</summary>
+    private long SecondsToRefill => (long)Math.Max(0, refilledAt - NowSeconds);
+
+    private static double NowSeconds => (Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
 
     public void RefreshButton()
     {
-        refilledAt =
-            minToRefill < 1 ? 0 : StoredSettings.GetLong(ClaimKey) + (long)minToRefill * TimeHelper.SecondsPerMinute;
+        refilledAt = minToRefill < 1 ? 0 : ClaimedAt() + (double)minToRefill * TimeHelper.SecondsPerMinute;
         ShowState();
     }
 
@@ -43,7 +46,11 @@ public abstract class RefillingButton : UIButton
             else
                 FeedbackController.Instance.CoinWithRv.PlayFeedbacks();
             if (minToRefill >= 1)
+            {
+                // The file keeps whole seconds; this run counts from the moment itself.
                 StoredSettings.Set(ClaimKey, Clock.EpochSeconds);
+                World.Current.Shared<ExactClaims>()[ClaimKey] = NowSeconds;
+            }
             RefreshButton();
             onClaimed?.Invoke();
         });
@@ -57,9 +64,21 @@ public abstract class RefillingButton : UIButton
 
     protected override void OnEnabled() => RefreshButton();
 
+    /// <summary>A claim of this run is known to the fraction of a second; one of an earlier run only to the second.</summary>
+    private double ClaimedAt()
+    {
+        long stored = StoredSettings.GetLong(ClaimKey);
+        return World.Current.Shared<ExactClaims>().TryGetValue(ClaimKey, out double exact) && (long)exact == stored
+            ? exact
+            : stored;
+    }
+
     protected override void OnFrame()
     {
         if (SecondsToRefill != secondsShown)
             ShowState();
     }
 }
+
+/// <summary>The moments of this run's claims, by their stored key; the free and the video button of a pack share one.</summary>
+internal sealed class ExactClaims : Dictionary<string, double>;

@@ -54,6 +54,30 @@ public sealed record ShopTemplate(
 
     public static ShopTemplate? Find(ShopTemplateType type) => All.GetValueOrDefault(type);
 
+    /// <summary>
+    /// Cards share a row, in order, as long as their thirds fit in it; a card that would make the row wider than the
+    /// screen starts the next.
+    /// </summary>
+    /// <param name="thirds">How much of a row each card takes.</param>
+    public static List<Range> Rows(IReadOnlyList<int> thirds)
+    {
+        List<Range> rows = [];
+        int start = 0,
+            used = 0;
+        for (int i = 0; i < thirds.Count; i++)
+        {
+            if (i > start && used + thirds[i] > ThirdsPerRow)
+            {
+                rows.Add(start..i);
+                (start, used) = (i, 0);
+            }
+            used += thirds[i];
+        }
+        if (start < thirds.Count)
+            rows.Add(start..thirds.Count);
+        return rows;
+    }
+
     /// <summary>None for a number that names no background.</summary>
     public static Tone? ToneOf(Background background) =>
         background switch

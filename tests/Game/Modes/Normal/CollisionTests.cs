@@ -109,20 +109,25 @@ public class CollisionTests
             .Range(0, 24)
             .Where(cell => cell is not (0 or 4))
             .Select(cell => $"0_{cell % 4}_{cell / 4}_{2 + (cell + cell / 4) % 2}x60");
-        Playtester game = Playtester.OnBoard(string.Join(',', [Tray, "0_0_0_0x180", .. plates]), prepare: () =>
-        {
-            Core.ExpeirencePoint = due.HasFlag(Due.LevelUp) ? 295 : 400;
-            (Core.showedNativeRequest, Saves.TurboMode.Data.IsLock) = (
-                !due.HasFlag(Due.Review),
-                due.HasFlag(Due.Turbo)
-            );
-            Saves.TurboMode.SaveData();
-            foreach (BoosterData stock in BoosterConfig.boosters.Select(Saves.Booster))
+        Playtester game = Playtester.OnBoard(
+            string.Join(',', [Tray, "0_0_0_0x180", .. plates]),
+            prepare: () =>
             {
-                stock.Data.IsLock = due.HasFlag(Due.Booster);
-                stock.SaveData();
-            }
-        });
+                Core.ExpeirencePoint = due.HasFlag(Due.LevelUp) ? 295 : 400;
+                Core.firstRvUsedCount = 1;
+                (Core.showedNativeRequest, Saves.TurboMode.Data.IsLock) = (
+                    !due.HasFlag(Due.Review),
+                    due.HasFlag(Due.Turbo)
+                );
+                Saves.TurboMode.SaveData();
+                foreach (BoosterData stock in BoosterConfig.boosters.Select(Saves.Booster))
+                {
+                    stock.Data.IsLock = due.HasFlag(Due.Booster);
+                    stock.SaveData();
+                }
+            },
+            options: PlaytestOptions.WithCoinRevives
+        );
         while (CakeManager.Instance.GetUnlockedCakeCount() < 6)
             CakeManager.Instance.UnlockNextCakeOldSys();
         ScoreManager.Instance.SetScore(due.HasFlag(Due.Cake) ? 1995 : 1200);
