@@ -8,6 +8,9 @@ public static class GameApp
 {
     public const string Title = "Sixth Slice";
 
+    /// <summary>What the first screen shows, for a window to paint before the first frame is ready.</summary>
+    public static Art FirstPicture => StartSceneController.Wallpaper;
+
     public static void Launch(World world)
     {
         var features = new FeatureSet(GameFeatures.All());

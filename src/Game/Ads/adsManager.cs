@@ -61,7 +61,18 @@ public sealed partial class adsManager : Singleton<adsManager>
         Saves.Core.SaveData();
     }
 
-    protected override void OnCreated() => Log.Info("ads awake");
+    protected override void OnCreated()
+    {
+        Log.Info("ads awake");
+        Channels.Current.AdsReady.AddListener(Init);
+        Channels.Current.LoadingEnded.AddListener(SetTimes);
+    }
+
+    protected override void OnDestroyed()
+    {
+        Channels.Current.AdsReady.RemoveListener(Init);
+        Channels.Current.LoadingEnded.RemoveListener(SetTimes);
+    }
 
     protected override void OnAppPaused(bool paused)
     {

@@ -1,4 +1,4 @@
-using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Look.Cakes;
 using Tovik.Game.Shop.LiveOps;
 
 namespace Tovik.Game.Shop;

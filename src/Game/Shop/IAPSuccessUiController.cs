@@ -1,4 +1,5 @@
 using Tovik.Game.Look.Packs;
+using Tovik.Game.Rewards;
 
 namespace Tovik.Game.Shop;
 

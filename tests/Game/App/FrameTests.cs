@@ -2,8 +2,8 @@ using Tovik.Game.App.Flights;
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Settings;
 using Tovik.Game.App.Toasts;
-using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Data.Remote;
+using Tovik.Game.Look.Cakes;
 using Tovik.Game.Shop.LiveOps;
 
 namespace Tovik.Tests.Game.App;

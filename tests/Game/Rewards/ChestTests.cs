@@ -1,4 +1,5 @@
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Look.Cakes;
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Rewards;
 using Tovik.Game.Rewards.Chests;

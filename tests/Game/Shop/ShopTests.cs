@@ -1,4 +1,4 @@
-using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Look.Cakes;
 using Tovik.Game.Shop;
 using Tovik.Game.Shop.Buttons;
 using Tovik.Game.Shop.Cards;

@@ -1,3 +1,5 @@
+using Tovik.Game.Modes;
+
 namespace Tovik.Playtest.Galleries;
 
 internal sealed class PopupRoom : IGalleryRoom

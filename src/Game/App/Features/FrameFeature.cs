@@ -32,6 +32,9 @@ internal sealed class FrameFeature : Feature
             Screen<TransitionUIController>(640),
         ];
 
+    public override IEnumerable<Placed<Func<Widget>>> HeaderEntries =>
+        [new(20, () => new CoinButton(MainTopAreaUI.GoToShop) { Silent = true })];
+
     public override IEnumerable<Placed<Func<Component>>> Managers =>
         [
             .. PlayerData.Managers.Select(make => new Placed<Func<Component>>(DataPlace, make)),

@@ -1,5 +1,3 @@
-using Tovik.Game.Shop.LiveOps;
-
 namespace Tovik.Game.App.MainScreen;
 
 /// <summary>A page's button in the bottom bar. It opens and closes that page.</summary>
@@ -54,7 +52,7 @@ public sealed class MainScreenButton : GameButton
         Open(overLevel: false);
         if (IsActiveInWorld)
             Jump();
-        LiveOpsManager.Existing?.SetPlacement(Definition.Placement);
+        Channels.Current.OpenedPage(Definition.Placement);
     }
 
     public void ButtonBack()

@@ -1,5 +1,3 @@
-using Tovik.Game.Shop.LiveOps;
-
 namespace Tovik.Game.App.MainScreen;
 
 /// <summary>The menu between games: a header, one open page and the bottom bar. It also shows pages over a level.</summary>
@@ -56,7 +54,7 @@ public sealed class MainScreenUiManager : UIController
         Show();
         ButtonOf(page).ButtonClick();
         if (page < MainPage.CakeDecoration)
-            LiveOpsManager.Existing?.SetPlacement(PlacementOf(page));
+            Channels.Current.OpenedPage(PlacementOf(page));
     }
 
     /// <summary>Opens a page on coming from a level or from start-up, with the bar's buttons checked afresh.</summary>

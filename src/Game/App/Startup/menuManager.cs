@@ -70,7 +70,7 @@ public sealed class menuManager : Widget, ISettles
         Outside.CrashReports.SetUserId(Outside.Device.Id);
         OnLoaded?.Invoke();
         CustomSceneManager.Instance.LoadScene(ScenePaths.Screens, LoadSceneMode.Single);
-        adsManager.Instance.SetTimes();
+        Channels.Current.LoadingEnded.TriggerEvent();
     }
 
     protected override void OnStarted()
@@ -120,7 +120,7 @@ public sealed class menuManager : Widget, ISettles
     {
         Outside.Attribution.Start(Outside.App.AttributionToken, verbose: World.Current.Options.Debug);
         Log.Info("- pre 2");
-        adsManager.Instance.Init();
+        Channels.Current.AdsReady.TriggerEvent();
 
         // The push service's app id is a setting of the build, and stays out of the log.
         Log.Info("- pre signal 3");

@@ -125,13 +125,8 @@ public sealed class shape : SceneObject
         ShowShadows(false);
     }
 
-    public void used(bool missionActive)
+    public void used()
     {
-        if (missionActive)
-        {
-            foreach (int _ in ShapeStyle.Slots)
-                MissionSystem.Existing?.DOMission(MissionType.PlaceCake, 1);
-        }
         isUsed = true;
         Active = false;
     }

@@ -1,5 +1,3 @@
-using Tovik.Game.Board.Catalogue;
-
 namespace Tovik.Game.Data.Holders;
 
 public enum AdventureEnviroments
@@ -15,7 +13,6 @@ public sealed record AdventureLevels(LevelSO levelSO, bool milestone, bool isHar
 public sealed class AdventureSO : BaseGameData<AdventureSettings>
 {
     public List<AdventureLevels> levelSOs = [];
-    public CakeScriptableObject? rewardCake;
     public Art? EnabledIcon;
     public Art? DisabledIcon;
     public string AdventureName = "";

@@ -1,6 +1,6 @@
-using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Rules;
+using Tovik.Game.Look.Cakes;
 
 namespace Tovik.Game.Data.Levels;
 

@@ -9,6 +9,8 @@ public sealed class ExperienceFeature : Feature
     public override IEnumerable<Placed<Func<UIController>>> Screens =>
         [Screen<StaticsUI>(250), Screen<LevelUPV2Controller>(260)];
 
+    public override IEnumerable<Placed<Func<Widget>>> HeaderEntries => [new(10, () => new ExperienceSystemProgress())];
+
     public override IEnumerable<Placed<Func<Component>>> Managers => [Manager<ExperienceSystem>(120)];
 
     public override IEnumerable<RewardPayer> Payers => [LevelUpChest.Payer];

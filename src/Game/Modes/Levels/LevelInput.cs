@@ -56,7 +56,7 @@ internal sealed class LevelInput(LevelManager game)
     private void Place(shape piece, int anchor)
     {
         Table.Merges.Guard.NoteDrop();
-        piece.used(missionActive: false);
+        piece.used();
         game.Plates.shape2Dish(piece, anchor);
         game.totalDrag++;
         game.Troys.AfterDrop();

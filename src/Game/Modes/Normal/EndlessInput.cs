@@ -1,4 +1,5 @@
 using Tovik.Game.Board.Plates;
+using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Table;
 using Tovik.Game.Board.Tray;
 
@@ -94,7 +95,9 @@ public sealed class EndlessInput(GameManager game)
         game.Tray.Energy?.UseEnergy(1);
         game.Merges.Guard.NoteDrop();
         game.Delivery.NoteDrop();
-        piece.used(missionActive: true);
+        foreach (int _ in piece.ShapeStyle.Slots)
+            MissionSystem.Existing?.DOMission(MissionType.PlaceCake, 1);
+        piece.used();
         Table.Plates.shape2Dish(piece, anchor, () => ++Core.TotalDish, landed: RequestGameOverTest);
         Core.TotalDrag++;
         Core.MoveCountInCurrentGame++;

@@ -31,7 +31,7 @@ public sealed partial class GameManager
     public void TestLevel(string board)
     {
         EndGame();
-        Core.ResetGame();
+        ScoreManager.ForgetGame();
         Core.PlayerString = board;
         Saves.Core.SaveData();
         GameModeManager.Instance.Refresh(GameMode.Normal);

@@ -1,4 +1,5 @@
 using Tovik.Game.App.Hints;
+using Tovik.Game.Modes;
 using Tovik.Game.Play.Refills;
 using Tovik.Game.Shop.LiveOps;
 

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tovik.Game.Board.Table;
+using Tovik.Game.Modes;
 
 namespace Tovik.Game.Play.Boosters;
 

@@ -1,3 +1,4 @@
+using Tovik.Game.Modes;
 using Tovik.Game.Play.Coins;
 using Tovik.Game.Play.Refills;
 

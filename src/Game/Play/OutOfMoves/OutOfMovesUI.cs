@@ -1,6 +1,6 @@
 using Tovik.Game.App.Flights;
+using Tovik.Game.Modes;
 using Tovik.Game.Modes.Normal.Scoring;
-using Tovik.Game.Play.Header;
 using Tovik.Game.Play.Refills;
 
 namespace Tovik.Game.Play.OutOfMoves;

@@ -1,4 +1,5 @@
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Modes.Normal.NewCakes;
 using Tovik.Game.Rewards.Reveal;
 
 namespace Tovik.Game.Rewards.Chests;
@@ -45,7 +46,7 @@ public sealed class ChestUi : UIController, ISettles
     public override void Hide()
     {
         base.Hide();
-        CakeManager.Instance.CheckNewSpecialCakeUnlock(opening?.Loots ?? []);
+        RvCakeUnlockedUi.CelebrateWholeSpecialCake(opening?.Loots ?? []);
     }
 
     protected override void OnShown()

@@ -1,5 +1,5 @@
 using Tovik.Game.App.Flights;
-using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Modes.Normal.NewCakes;
 using Tovik.Game.Rewards.Reveal;
 
 namespace Tovik.Game.Rewards.Wheel;
@@ -86,7 +86,7 @@ public sealed class SpinWheelUi : PopupScreen
 
     protected override void OnHiding()
     {
-        CakeManager.Instance.CheckNewSpecialCakeUnlock(takenLootList);
+        RvCakeUnlockedUi.CelebrateWholeSpecialCake(takenLootList);
         takenLootList.Clear();
         if (SpinCycle.IsFreeSpinUsed)
             Badges.Current.SpinWheel.ToggleBadge(false);

@@ -1,5 +1,5 @@
 using Tovik.Game.App.Toasts;
-using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Look.Cakes;
 
 namespace Tovik.Game.Services.HouseAds;
 

@@ -1,5 +1,6 @@
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Board.Plates;
+using Tovik.Game.Look.Cakes;
 
 namespace Tovik.Game.Modes.Normal.Elimination;
 

@@ -1,4 +1,4 @@
-using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Look.Cakes;
 
 namespace Tovik.Game.Modes.Normal.Elimination;
 

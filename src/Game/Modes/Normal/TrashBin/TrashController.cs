@@ -55,7 +55,7 @@ public sealed class TrashController(GameManager game) : Component, ISettles
             return;
         }
         isSwallowing = true;
-        piece.used(missionActive: false);
+        piece.used();
         After(StepSeconds, Swallow);
     }
 

@@ -1,7 +1,7 @@
 using Tovik.Game.Play.Boosters;
 using Tovik.Game.Shop.LiveOps;
 
-namespace Tovik.Game.App.State;
+namespace Tovik.Game.Modes;
 
 /// <summary>What every board mode shares: the commands to the state machine, its hooks, and the use of a booster.</summary>
 public abstract class BaseGameManager : Component
