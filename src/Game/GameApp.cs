@@ -1,4 +1,5 @@
 using Tovik.Game.App.Features;
+using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Startup;
 
 namespace Tovik.Game;

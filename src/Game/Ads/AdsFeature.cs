@@ -1,5 +1,11 @@
+using Tovik.Game.Ads.AdFree;
+using Tovik.Game.Ads.AppOpen;
+using Tovik.Game.Ads.Credits;
+using Tovik.Game.Ads.Shield;
+using Tovik.Game.Ads.Tickets;
 using Tovik.Game.App.Features;
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Data.Remote;
 using Tovik.Game.Services.HouseAds;
 using static Tovik.Game.Data.Remote.RemoteConfigInit;

@@ -1,3 +1,6 @@
+using Tovik.Game.Ads.AdFree;
+using Tovik.Game.App.Events;
+
 namespace Tovik.Game.Ads;
 
 /// <summary>The only door between the game and the ad mediation. This file has its start, its loads and its events.</summary>

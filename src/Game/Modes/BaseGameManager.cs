@@ -1,5 +1,11 @@
+using Tovik.Game.Ads;
+using Tovik.Game.App.Events;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using Tovik.Game.Meta.Missions;
 using Tovik.Game.Play.Boosters;
 using Tovik.Game.Shop.LiveOps;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes;
 

@@ -1,4 +1,5 @@
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Look.Cakes;
 using Tovik.Game.Services.LiveOps;
 using Tovik.Game.Shop.Cards;

@@ -1,5 +1,6 @@
 using Tovik.Game;
 using Tovik.Game.App.Features;
+using Tovik.Game.App.SceneLoading;
 
 namespace Tovik.Tests.Game.App;
 

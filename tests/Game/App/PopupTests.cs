@@ -1,7 +1,10 @@
 using Tovik.Game.App.Popups;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Modes;
 using Tovik.Game.Modes.Normal;
 using Tovik.Game.Services.StandIns;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Tests.Game.App;
 

@@ -1,3 +1,7 @@
+using Tovik.Game.App.Events;
+using Tovik.Game.App.Notifications;
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.App.MainScreen;
 
 /// <summary>A page's button in the bottom bar. It opens and closes that page.</summary>

@@ -1,3 +1,6 @@
+using Tovik.Game.App.Events;
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.App.MainScreen;
 
 /// <summary>The menu between games: a header, one open page and the bottom bar. It also shows pages over a level.</summary>

@@ -1,5 +1,8 @@
 using Tovik.Game.App.Features;
 using Tovik.Game.App.Popups;
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Catalogue;
 
 namespace Tovik.Game.App.MainScreen;

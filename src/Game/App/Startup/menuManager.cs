@@ -1,3 +1,5 @@
+using Tovik.Game.App.Events;
+using Tovik.Game.App.SceneLoading;
 using Tovik.Game.Data.Remote;
 using Tovik.Game.Look.Cakes;
 

@@ -1,3 +1,4 @@
+using Tovik.Game.App.Events;
 using Tovik.Game.Board.Table;
 
 namespace Tovik.Game.App.State;

@@ -1,5 +1,6 @@
 using Tovik.Game.App.Features;
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Data.Remote;
 using Tovik.Game.Play.Header;
 

@@ -1,5 +1,9 @@
 using Tovik.Game.App.Features;
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Notifications;
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Data.Remote;
 using Tovik.Game.Modes.DailyChallenge.Screens;
 using static Tovik.Game.Data.Remote.RemoteConfigInit;

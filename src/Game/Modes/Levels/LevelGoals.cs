@@ -1,4 +1,6 @@
+using Tovik.Game.App.State;
 using Tovik.Game.Modes.Levels.Header;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Levels;
 

@@ -1,5 +1,8 @@
+using Tovik.Game.Ads.AppOpen;
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Table;
 using Tovik.Game.Board.Tray;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Levels;
 

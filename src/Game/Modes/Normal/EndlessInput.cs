@@ -1,7 +1,11 @@
+using Tovik.Game.Ads.AppOpen;
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Plates;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Table;
 using Tovik.Game.Board.Tray;
+using Tovik.Game.Meta.Missions;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Normal;
 

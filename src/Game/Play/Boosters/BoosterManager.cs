@@ -1,5 +1,8 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Effects;
 using Tovik.Game.Modes;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Play.Boosters;
 

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Board.Table;
 using Tovik.Game.Modes;
 

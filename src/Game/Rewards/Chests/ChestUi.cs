@@ -1,6 +1,9 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Modes.Normal.NewCakes;
 using Tovik.Game.Rewards.Reveal;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Rewards.Chests;
 

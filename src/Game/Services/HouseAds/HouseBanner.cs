@@ -1,3 +1,4 @@
+using Tovik.Game.App.Screens;
 using Tovik.Game.Look.Cakes;
 
 namespace Tovik.Game.Services.HouseAds;

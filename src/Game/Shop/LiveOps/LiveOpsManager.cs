@@ -1,3 +1,4 @@
+using Tovik.Game.App.Events;
 using Tovik.Game.Services.LiveOps;
 using Profile = Tovik.Game.Services.LiveOps.Data.Profile;
 

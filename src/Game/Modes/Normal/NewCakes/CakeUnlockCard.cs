@@ -1,3 +1,4 @@
+using Tovik.Game.Ads.Buttons;
 using Tovik.Game.Look.Cakes;
 
 namespace Tovik.Game.Modes.Normal.NewCakes;

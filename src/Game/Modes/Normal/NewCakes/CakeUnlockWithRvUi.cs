@@ -1,3 +1,6 @@
+using Tovik.Game.Ads.Buttons;
+using Tovik.Game.Ads.Tickets;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Look.Cakes;
 
 namespace Tovik.Game.Modes.Normal.NewCakes;

@@ -1,5 +1,8 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Look.Cakes;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Normal.NewCakes;
 
