@@ -58,9 +58,6 @@ public sealed class LayerTests
         [Playtest] = [Engine, Rendering, Data, Look, Board, App, Features, Root],
     };
 
-    /// <summary>Types that still reach up, each to go: a level's data carries its board's size and cells' addresses.</summary>
-    private static readonly string[] StillReachingUp = ["Tovik.Game.Data.Levels.LevelSO"];
-
     private static readonly Type[] Assemblies =
     [
         typeof(World),
@@ -75,7 +72,6 @@ public sealed class LayerTests
     {
         var offences = Assemblies
             .SelectMany(anchor => anchor.Assembly.GetTypes())
-            .Where(type => !IsKnownException(type))
             .SelectMany(type => TypeReferences.Of(type).Select(used => (From: type, To: used)))
             .Where(pair => IsUpward(pair.From, pair.To))
             .Select(pair =>
@@ -100,8 +96,6 @@ public sealed class LayerTests
 
     private static bool IsUpward(Type from, Type to) =>
         LayerOf(from) is { } here && LayerOf(to) is { } there && here != there && !MayUse[here].Contains(there);
-
-    private static bool IsKnownException(Type type) => StillReachingUp.Contains(Outermost(type).FullName);
 
     private static Type Outermost(Type type) => type.DeclaringType is { } outer ? Outermost(outer) : type;
 

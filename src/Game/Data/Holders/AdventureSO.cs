@@ -7,12 +7,9 @@ public enum AdventureEnviroments
     Forest,
 }
 
-public sealed record AdventureLevels(LevelSO levelSO, bool milestone, bool isHardLevel);
-
 /// <summary>One adventure: its levels, steps and timers, and the player's progress in it.</summary>
 public sealed class AdventureSO : BaseGameData<AdventureSettings>
 {
-    public List<AdventureLevels> levelSOs = [];
     public Art? EnabledIcon;
     public Art? DisabledIcon;
     public string AdventureName = "";

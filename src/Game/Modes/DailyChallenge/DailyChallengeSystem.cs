@@ -1,6 +1,7 @@
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.Board.Levels;
 
 namespace Tovik.Game.Modes.DailyChallenge;
 

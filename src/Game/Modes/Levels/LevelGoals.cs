@@ -1,4 +1,5 @@
 using Tovik.Game.App.State;
+using Tovik.Game.Board.Levels;
 using Tovik.Game.Modes.Levels.Header;
 using static Tovik.Game.App.State.Instance;
 

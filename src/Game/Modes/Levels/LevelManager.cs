@@ -2,6 +2,7 @@ using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Board.Grid;
+using Tovik.Game.Board.Levels;
 using Tovik.Game.Board.Table;
 using Tovik.Game.Modes.Levels.Header;
 using Tovik.Game.Play.Header;

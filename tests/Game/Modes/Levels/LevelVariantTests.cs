@@ -1,5 +1,6 @@
 using Tovik.Game.App.State;
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Board.Levels;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Tray;
 using Tovik.Game.Modes.Levels;
