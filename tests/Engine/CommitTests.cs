@@ -40,6 +40,7 @@ public sealed class CommitTests : WorldTests
     [Theory]
     [InlineData("""{"../outside.json":"x"}""")]
     [InlineData("""{"/outside.json":"x"}""")]
+    [InlineData("""{".lock":"x"}""")]
     [InlineData("""{"a.json":""")]
     public void AJournalThatNamesNoFileOfTheFolderIsKeptAsideAndNotApplied(string journal)
     {

@@ -96,7 +96,10 @@ internal sealed class FileCommits
 
     /// <summary>A journal is a file like any other, and must not reach outside the folder it lies in.</summary>
     private static bool IsPlainFileName(string name) =>
-        name.Length > 0 && name == Path.GetFileName(name) && name is not ("." or "..") && name != DataFiles.JournalName;
+        name.Length > 0
+        && name == Path.GetFileName(name)
+        && name is not ("." or ".." or DataFolder.LockFileName)
+        && name != DataFiles.JournalName;
 
     private static void Apply(string name, string? text)
     {

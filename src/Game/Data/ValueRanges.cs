@@ -22,6 +22,9 @@ public static class ValueRanges
     /// <summary>Ten years: longer than any timed offer or pause, and far inside what a time span holds.</summary>
     public const double LongestPeriodSeconds = 10 * 365.25 * 24 * 3600;
 
+    /// <summary>A timed run within a game, such as a turbo run: a day is more than any game lasts.</summary>
+    public const double LongestRunSeconds = 24 * 3600;
+
     /// <summary>The last second that a date can hold, at the end of the year 9999.</summary>
     public const double LatestEpochSeconds = 253402300799;
 

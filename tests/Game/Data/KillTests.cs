@@ -1,5 +1,7 @@
+using Tovik.Game.App.Screens;
 using Tovik.Game.Data.Pending;
 using Tovik.Game.Modes.DailyChallenge;
+using Tovik.Game.Modes.Normal;
 
 namespace Tovik.Tests.Game.Data;
 
@@ -103,6 +105,43 @@ public sealed class KillTests
         int stock = Saves.Booster(ItemType.refreshBooster).Data.Count;
         bool used = !Core.PlayerString.StartsWith(Tray, StringComparison.Ordinal);
         Assert.Equal(coins, Core.TotalCoin + price * (stock + (used ? 1 : 0)));
+    }
+
+    [Fact]
+    public void TheGameOverCoinsAreOwedWithTheEndOfTheGame()
+    {
+        using Playtester game = Playtester.InEndlessGame(() => Core.TotalSkipTicket = 0);
+        game.Auto(1);
+        int coins = Core.TotalCoin;
+        GameManager.Instance.Failed();
+        game.Settle();
+
+        game.KillAndRestart();
+        game.Settle();
+        game.KillAndRestart();
+        game.Settle();
+        Assert.Equal(coins + 25, Core.TotalCoin);
+        Assert.Equal(Core.NoBoard, Core.PlayerString);
+    }
+
+    [Fact]
+    public void ADayChestMarkedAsOpenedIsPaidWhenTheGameIsKilledBeforeItsScreens()
+    {
+        using Playtester game = Playtester.AtHome(() => Players.WinDays(Enumerable.Range(1, 7)));
+        int coins = Core.TotalCoin;
+        game.TapAndSettle("Daily");
+        game.WaitUntil(() => Ui.IsShown(UIType.ChestUi), "the chest");
+
+        game.KillAndRestart();
+        game.Settle();
+        game.KillAndRestart();
+        game.Settle();
+        Assert.True(Core.TotalCoin > coins, "The chest's coins were lost.");
+        Assert.Empty(Saves.Pending.Data.Rewards);
+        int paid = Core.TotalCoin;
+        game.TapAndSettle("Daily");
+        game.Wait(5);
+        Assert.Equal(paid, Core.TotalCoin);
     }
 
     /// <summary>What a won day pays without a video.</summary>

@@ -60,6 +60,9 @@ public sealed class RemoteConfigTests : WorldTests
     [InlineData("boosterEconomyConfig", """{"coinBasePrice":-300}""")]
     [InlineData("heartSystemSettings", """{"HeartBuyPrice":-200}""")]
     [InlineData("cakeAnimationSettings", """{"baseDuration":1e9}""")]
+    [InlineData("energySystemVariables", """{"PriceStarts":-300}""")]
+    [InlineData("turboModeData", """{"PriceIncrementValue":-2.5}""")]
+    [InlineData("turboModeData", """{"DurationOfBuy":2000000000}""")]
     public void AnUnusableKeyStopsTheLoadAndIsNamed(string key, string value)
     {
         Start($$"""{"adBreakCoinRv":77,"boardSize":2,"{{key}}":{{value}}}""");

@@ -126,12 +126,26 @@ public sealed partial class RemoteConfigInit
     public sealed class EnergySystemSettings : IRecord
     {
         public bool EnergyActive;
+
+        [Within(0)]
         public int PriceStarts = 100;
+
+        [Within(0)]
         public float PriceIncrementValue = 0.3f;
+
+        [Within(0)]
         public int MaxPriceIncrementValue = 5;
+
+        [Within(0)]
         public int MaxEnergyCount = 30;
+
+        [Within(0)]
         public int RvEnergyGiveCount = 10;
+
+        [Within(0)]
         public int CoinEnergyGiveCount = 30;
+
+        [Within(0, ValueRanges.LongestPeriodSeconds)]
         public int EnergyRefillSeconds = 90;
 
         public void Apply()

@@ -58,10 +58,20 @@ public sealed partial class RemoteConfigInit
 
         [Within(0)]
         public int PriceStarts = 100;
+
+        [Within(0)]
         public float PriceIncrementValue = 0.3f;
+
+        [Within(0)]
         public int MaxPriceIncrementValue = 5;
+
+        [Within(0, ValueRanges.LongestRunSeconds)]
         public int DurationOfFirstUse = 30;
+
+        [Within(0, ValueRanges.LongestRunSeconds)]
         public int DurationOfBuy = 120;
+
+        [Within(0)]
         public int Expeirence = 50;
 
         public void Apply()

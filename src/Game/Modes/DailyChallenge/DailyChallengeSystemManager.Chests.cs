@@ -40,11 +40,13 @@ public sealed partial class DailyChallengeSystemManager
             yield return Wait.For(
                 ChallengeUi.Gift.ChestOpen(due, () => due.ShowOpened(IsOnDisplay(month) || due.IsOpened))
             );
+            // The chest is marked as given in the frame that books it, and its screens pay from the booking.
             ChestManager.Instance.OpenChest(
                 due.chestSO,
                 "DailyChallenge",
                 EconomyTop.DailyChallengeDayComplete,
-                rvWatched: true
+                rvWatched: true,
+                owed: OwedChest.Book(due.chestSO.ChestName, EconomyTop.DailyChallengeDayComplete)
             );
             opened[due.Id] = true;
             month.SaveData();

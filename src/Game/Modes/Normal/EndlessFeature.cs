@@ -3,6 +3,7 @@ using Tovik.Game.App.Features;
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.Data.Pending;
 using Tovik.Game.Data.Remote;
 using Tovik.Game.Modes.Normal.Elimination;
 using Tovik.Game.Modes.Normal.Ending;
@@ -18,6 +19,8 @@ namespace Tovik.Game.Modes.Normal;
 /// <summary>The endless game: what it brings to the frame.</summary>
 public sealed class EndlessFeature : Feature
 {
+    public override IEnumerable<RewardPayer> Payers => [NewCakeLoot.Payer];
+
     public override IEnumerable<Placed<Func<UIController>>> Screens =>
         [
             Screen<ResetGameModalController>(440),

@@ -80,8 +80,9 @@ public sealed class ChestManager
         string placement,
         EconomyTop economyTop,
         bool rvWatched,
-        IReadOnlyList<ChestLoot>? chestLoots = null
-    ) => OpenChestWithChestId(chestSo.ChestName, placement, economyTop, rvWatched, null, chestLoots);
+        IReadOnlyList<ChestLoot>? chestLoots = null,
+        int? owed = null
+    ) => OpenChestWithChestId(chestSo.ChestName, placement, economyTop, rvWatched, null, chestLoots, owed);
 
     /// <summary>Grants a chest that the player never saw open, as when its screens were cut short.</summary>
     public void GrantUnseen(ChestNames chestName, EconomyTop economyTop, IReadOnlyList<ChestLoot>? chestLoots = null)

@@ -32,6 +32,7 @@ public sealed class GameOverUIController : PopupScreen
     private readonly TextButton closeButton;
     private readonly Widget earnedParent;
     private int rewardCoin;
+    private int owedCoins;
 
     public GameOverUIController()
         : base(UIType.GameOverUI)
@@ -85,6 +86,9 @@ public sealed class GameOverUIController : PopupScreen
         }
 
         SetGameOverUI();
+        // The game is forgotten in the frame that owes its coins, which Collect pays, plain or multiplied.
+        if (Core.newCakeUnlockActive)
+            owedCoins = Saves.Pending.Book(rewardCoin, EconomyTop.GameOver);
         EndlessSave.ForgetGame();
         FeedbackController.Instance.Failed.PlayFeedbacks();
     }
@@ -129,6 +133,7 @@ public sealed class GameOverUIController : PopupScreen
         Interactable = false;
         offer.StopRoutines();
         reward.Label.Text = $"{earnedCoin}";
+        Saves.Pending.Settle(owedCoins);
         RewardOpenController.Instance.PayCoins(earnedCoin, EconomyTop.GameOver, Leave);
     }
 

@@ -18,6 +18,7 @@ public sealed class CakeUnlockUiReward : Column
     private readonly Column buttons;
     private readonly Action finished;
     private bool isGrantDue;
+    private int? owed;
     private bool rvWatched;
     private bool awaitsAd;
 
@@ -39,7 +40,15 @@ public sealed class CakeUnlockUiReward : Column
     {
         rvWatched = false;
         isGrantDue = Saves.Core.Data.cakeUnlockReward;
+        owed = null;
         CloseAll();
+    }
+
+    /// <summary>Books the loot in the frame that unlocks its cake.</summary>
+    public void Owe()
+    {
+        if (isGrantDue)
+            owed = NewCakeLoot.Book(UnlockCoins.Current);
     }
 
     public void Activate()
@@ -52,16 +61,18 @@ public sealed class CakeUnlockUiReward : Column
 
     protected override void OnAppQuit() => GrantIfDue();
 
-    private static List<ChestLoot> Loots()
-    {
-        string[] extras = SaveJson.Read<string[]>(Content.ReadText("rewards/new-cake.json")) ?? [];
-        return [new ChestLoot(Items.Of(ItemType.coin), UnlockCoins.Current), .. extras.Select(ChestLoot.Parse)];
-    }
+    private static List<ChestLoot> Loots() => NewCakeLoot.Of(UnlockCoins.Current);
 
+    /// <summary>The first grant settles the booking; a video's second one is a reward of its own.</summary>
     private void GrantIfDue()
     {
         if (isGrantDue)
+        {
             LootManager.GiveChestRewards(Loots(), EconomyTop.NewCakeUnlocked, RewardOpenController.CounterDelay);
+            if (owed is { } booking)
+                Saves.Pending.Settle(booking);
+            owed = null;
+        }
         isGrantDue = false;
     }
 

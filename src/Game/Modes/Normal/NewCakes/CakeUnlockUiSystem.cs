@@ -81,6 +81,7 @@ public sealed class CakeUnlockUiSystem : PopupScreen
         cloneCardSc = null;
         cakeUnlockUiReward.Prepare();
         SetCakes();
+        cakeUnlockUiReward.Owe();
         centerTitle.Text = HasChoice ? "Pick your next cake" : "Fresh from the oven...";
         clock.Active = HasChoice;
     }

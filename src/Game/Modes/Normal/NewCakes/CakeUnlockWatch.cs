@@ -40,7 +40,10 @@ public sealed class CakeUnlockWatch(GameManager game)
         }
 
         if (!choosesCards)
+        {
             cakes.UnlockNextCakeOldSys();
+            UnlockCoins.Owe();
+        }
         Announce();
     }
 

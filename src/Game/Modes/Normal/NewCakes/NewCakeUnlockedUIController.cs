@@ -2,7 +2,6 @@ using Tovik.Game.Ads.Buttons;
 using Tovik.Game.App.Flights;
 using Tovik.Game.App.Screens;
 using Tovik.Game.Board.Catalogue;
-using Tovik.Game.Play.Coins;
 using Tovik.Game.Rewards.Reveal;
 
 namespace Tovik.Game.Modes.Normal.NewCakes;
@@ -41,11 +40,12 @@ public sealed class NewCakeUnlockedUIController : PopupScreen
 
     public override bool IsSettled => secondUI.Active && !buttons.IsTweening;
 
-    /// <summary>The plain reward, without the video.</summary>
+    /// <summary>The plain reward, without the video, paid from its booking.</summary>
     public static void PayCoins()
     {
-        Report(UnlockCoins.Current);
-        Wallet.Earn(UnlockCoins.Current, EconomyTop.NewCakeUnlocked);
+        int coins = UnlockCoins.Current;
+        if (UnlockCoins.Pay())
+            Report(coins);
     }
 
     public override PlayPause Pauses => PlayPause.ThenPlay;
@@ -107,6 +107,7 @@ public sealed class NewCakeUnlockedUIController : PopupScreen
         Report(amount);
         coins.Label.Text = $"{amount}";
         Interactable = false;
+        UnlockCoins.Settle();
         RewardOpenController.Instance.PayCoins(amount, EconomyTop.NewCakeUnlocked, Hide, RevealSeconds);
     }
 
