@@ -14,6 +14,9 @@ internal static class TableMeshes
     /// <summary>The same for shaped tables, whose round slabs must be wider to leave no holes between them.</summary>
     public const float RoundReach = 0.79f;
 
+    /// <summary>A rectangular table reaches this much further behind its far row, to frame the cakes standing there.</summary>
+    public const float BackReach = 0.25f;
+
     public const float Underside = -0.08f;
 
     private const float Top = BoardSpace.PlateHeight - 0.02f;
@@ -36,8 +39,9 @@ internal static class TableMeshes
     public static Table Rectangle(int width, int height) => Tables.GetOrAdd($"{width}x{height}", _ =>
         {
             Vector2 toOuterCell = new Vector2(width - 1, height - 1) / 2;
-            Vector2 middle = new(0, BoardSpace.FrontRowY + toOuterCell.Y);
-            return Assemble(toOuterCell + new Vector2(Reach), corner: 0.36f, shade: 0.4f, [middle]);
+            Vector2 back = new(0, BackReach / 2);
+            Vector2 middle = new Vector2(0, BoardSpace.FrontRowY + toOuterCell.Y) + back;
+            return Assemble(toOuterCell + new Vector2(Reach) + back, corner: 0.36f, shade: 0.4f, [middle]);
         });
 
     /// <summary>A scalloped table: round slabs that run together, with a dot of icing between neighbours.</summary>

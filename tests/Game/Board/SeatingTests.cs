@@ -1,0 +1,84 @@
+using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Board.Plates;
+using Tovik.Game.Board.Rules;
+using Tovik.Game.Board.Rules.Merging;
+using Tovik.Game.Board.Table;
+using Tovik.Game.Look.Cakes;
+
+namespace Tovik.Tests.Game.Board;
+
+/// <summary>Plates sit in their wells as the camera draws them, on every layout, with the table's frame around them.</summary>
+public sealed class SeatingTests : WorldTests
+{
+    public static TheoryData<int> Layouts => [.. Enumerable.Range(1, 9)];
+
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void EveryPlateIsDrawnInsideItsWell(int boardSize)
+    {
+        var table = new PlayTable(boardSize, new EndlessMergePolicy());
+        var astray = new List<string>();
+        foreach (int cell in table.Board.Topology.Cells)
+        {
+            var plate = new Cake(new Plate(new SliceGroup(0, Plate.WholeCake)), shiftDegree: 0);
+            table.Plates.spawnDish(cell, plate, serial: cell);
+            Vector2[] well = Hull(Drawn(table.Camera, table.Board.ActiveGrids.Cells[cell].Recess));
+            Vector2[] dish = [.. Drawn(table.Camera, plate.dish)];
+            if (!dish.All(point => Inside(well, point)))
+                astray.Add($"cell {cell}: plate {Bounds(dish)}, well {Bounds(well)}");
+        }
+        Assert.Empty(astray);
+    }
+
+    /// <summary>The cakes of the far row stand tall: the table must reach far enough behind them to frame them.</summary>
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void TheTableFramesTheCakesOfTheFarRow(int boardSize)
+    {
+        var table = new PlayTable(boardSize, new EndlessMergePolicy());
+        int kinds = CakeManager.Instance.AllCakes.Count;
+        foreach (int cell in table.Board.Topology.Cells)
+        {
+            var plate = new Cake(new Plate(new SliceGroup(cell % kinds, Plate.WholeCake)), shiftDegree: 0);
+            table.Plates.spawnDish(cell, plate, serial: cell);
+        }
+        float frameTop = Drawn(table.Camera, table.Board.ActiveGrids).Min(point => point.Y);
+        float cakesTop = table
+            .Plates.FindAll<CakeSlice>()
+            .SelectMany(slice => Drawn(table.Camera, slice))
+            .Min(point => point.Y);
+        Assert.True(cakesTop > frameTop, $"The cakes reach {cakesTop}, the table {frameTop}");
+    }
+
+    /// <summary>Where the camera draws a model's vertices.</summary>
+    private static IEnumerable<Vector2> Drawn(Camera camera, SceneObject part) =>
+        from vertex in ((Model)part).Mesh.Vertices
+        select camera.WorldToScreen(Vector3.Transform(vertex.Position, part.WorldMatrix));
+
+    private static string Bounds(Vector2[] points) =>
+        $"{points.Aggregate(Vector2.Min)} to {points.Aggregate(Vector2.Max)}";
+
+    private static Vector2[] Hull(IEnumerable<Vector2> points)
+    {
+        Vector2[] sorted = [.. points.Distinct().OrderBy(point => point.X).ThenBy(point => point.Y)];
+        var hull = new List<Vector2>();
+        foreach (Vector2[] pass in (Vector2[][])[sorted, [.. sorted.Reverse()]])
+        {
+            int start = hull.Count;
+            foreach (Vector2 point in pass)
+            {
+                while (hull.Count >= start + 2 && Cross(hull[^2], hull[^1], point) <= 0)
+                    hull.RemoveAt(hull.Count - 1);
+                hull.Add(point);
+            }
+            hull.RemoveAt(hull.Count - 1);
+        }
+        return [.. hull];
+    }
+
+    private static bool Inside(Vector2[] hull, Vector2 point) =>
+        hull.Index().All(edge => Cross(edge.Item, hull[(edge.Index + 1) % hull.Length], point) >= 0);
+
+    private static float Cross(Vector2 a, Vector2 b, Vector2 c) =>
+        (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+}
