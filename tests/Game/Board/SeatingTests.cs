@@ -22,7 +22,7 @@ public sealed class SeatingTests : WorldTests
         {
             var plate = new Cake(new Plate(new SliceGroup(0, Plate.WholeCake)), shiftDegree: 0);
             table.Plates.spawnDish(cell, plate, serial: cell);
-            Vector2[] well = Hull(Drawn(table.Camera, table.Board.ActiveGrids.Cells[cell].Recess));
+            Vector2[] well = Hull(Painted(table.Camera, table.Board.ActiveGrids.Cells[cell].Recess));
             Vector2[] dish = [.. Drawn(table.Camera, plate.dish)];
             if (!dish.All(point => Inside(well, point)))
                 astray.Add($"cell {cell}: plate {Bounds(dish)}, well {Bounds(well)}");
@@ -54,6 +54,15 @@ public sealed class SeatingTests : WorldTests
     private static IEnumerable<Vector2> Drawn(Camera camera, SceneObject part) =>
         from vertex in ((Model)part).Mesh.Vertices
         select camera.WorldToScreen(Vector3.Transform(vertex.Position, part.WorldMatrix));
+
+    /// <summary>The well as one sees it: its outer ring has the table's own colour, to blend it in.</summary>
+    private static IEnumerable<Vector2> Painted(Camera camera, SceneObject well)
+    {
+        List<Vertex> vertices = ((Model)well).Mesh.Vertices;
+        return from vertex in vertices
+            where vertex.Color != vertices[0].Color
+            select camera.WorldToScreen(Vector3.Transform(vertex.Position, well.WorldMatrix));
+    }
 
     private static string Bounds(Vector2[] points) =>
         $"{points.Aggregate(Vector2.Min)} to {points.Aggregate(Vector2.Max)}";

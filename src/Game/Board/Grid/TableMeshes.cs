@@ -20,6 +20,9 @@ internal static class TableMeshes
     public const float Underside = -0.08f;
 
     private const float Top = BoardSpace.PlateHeight - 0.02f;
+
+    /// <summary>Half a well's width: wide enough for a plate and the rim of shade around it.</summary>
+    private const float WellHalf = 0.47f;
     private const float Paint = 0.004f;
     private const int CornerPoints = 7;
 
@@ -32,9 +35,9 @@ internal static class TableMeshes
     private static readonly ConcurrentDictionary<string, Table> Tables = new();
 
     public static readonly Mesh SquareRecess = Recess(corner: 0.2f);
-    public static readonly Mesh RoundRecess = Recess(corner: 0.46f);
+    public static readonly Mesh RoundRecess = Recess(corner: WellHalf);
     public static readonly Mesh SquareMarker = Marker(corner: 0.2f);
-    public static readonly Mesh RoundMarker = Marker(corner: 0.46f);
+    public static readonly Mesh RoundMarker = Marker(corner: WellHalf);
 
     public static Table Rectangle(int width, int height) => Tables.GetOrAdd($"{width}x{height}", _ =>
         {
@@ -127,7 +130,7 @@ internal static class TableMeshes
         var mesh = new Mesh();
         mesh.AddRings(insets.Length, 4 * CornerPoints, (ring, point) =>
             new Material(colourAt(ring, (Outward(point).Y + 1) / 2)).At(
-                Outline(new Vector2(0.46f), corner, insets[ring], point).Lift(height),
+                Outline(new Vector2(WellHalf), corner, insets[ring], point).Lift(height),
                 Vector3.UnitY
             )
         );
