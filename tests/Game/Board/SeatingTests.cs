@@ -16,16 +16,15 @@ public sealed class SeatingTests : WorldTests
     [MemberData(nameof(Layouts))]
     public void EveryPlateIsDrawnInsideItsWell(int boardSize)
     {
-        var table = new PlayTable(boardSize, new EndlessMergePolicy());
+        PlayTable table = Filled(boardSize);
         var astray = new List<string>();
-        foreach (int cell in table.Board.Topology.Cells)
+        foreach (Cake plate in table.Plates.All)
         {
-            var plate = new Cake(new Plate(new SliceGroup(0, Plate.WholeCake)), shiftDegree: 0);
-            table.Plates.spawnDish(cell, plate, serial: cell);
-            Vector2[] well = Hull(Painted(table.Camera, table.Board.ActiveGrids.Cells[cell].Recess));
+            SceneObject recess = table.Board.ActiveGrids.Cells[plate.indexGrid].Recess;
+            Vector2[] well = Hull(Drawn(table.Camera, recess, Painted(recess)));
             Vector2[] dish = [.. Drawn(table.Camera, plate.dish)];
             if (!dish.All(point => Inside(well, point)))
-                astray.Add($"cell {cell}: plate {Bounds(dish)}, well {Bounds(well)}");
+                astray.Add($"cell {plate.indexGrid}: plate {Bounds(dish)}, well {Bounds(well)}");
         }
         Assert.Empty(astray);
     }
@@ -35,13 +34,7 @@ public sealed class SeatingTests : WorldTests
     [MemberData(nameof(Layouts))]
     public void TheTableFramesTheCakesOfTheFarRow(int boardSize)
     {
-        var table = new PlayTable(boardSize, new EndlessMergePolicy());
-        int kinds = CakeManager.Instance.AllCakes.Count;
-        foreach (int cell in table.Board.Topology.Cells)
-        {
-            var plate = new Cake(new Plate(new SliceGroup(cell % kinds, Plate.WholeCake)), shiftDegree: 0);
-            table.Plates.spawnDish(cell, plate, serial: cell);
-        }
+        PlayTable table = Filled(boardSize);
         float frameTop = Drawn(table.Camera, table.Board.ActiveGrids).Min(point => point.Y);
         float cakesTop = table
             .Plates.FindAll<CakeSlice>()
@@ -50,18 +43,30 @@ public sealed class SeatingTests : WorldTests
         Assert.True(cakesTop > frameTop, $"The cakes reach {cakesTop}, the table {frameTop}");
     }
 
-    /// <summary>Where the camera draws a model's vertices.</summary>
-    private static IEnumerable<Vector2> Drawn(Camera camera, SceneObject part) =>
+    /// <summary>A whole cake on every cell, of kinds in the catalogue's order, so that the tall ones are among them.</summary>
+    private static PlayTable Filled(int boardSize)
+    {
+        var table = new PlayTable(boardSize, new EndlessMergePolicy());
+        int kinds = CakeManager.Instance.AllCakes.Count;
+        foreach (int cell in table.Board.Topology.Cells)
+        {
+            var plate = new Cake(new Plate(new SliceGroup(cell % kinds, Plate.WholeCake)), shiftDegree: 0);
+            table.Plates.spawnDish(cell, plate, serial: cell);
+        }
+        return table;
+    }
+
+    /// <summary>Where the camera draws a model's vertices, or those of them that are kept.</summary>
+    private static IEnumerable<Vector2> Drawn(Camera camera, SceneObject part, Func<Vertex, bool>? keep = null) =>
         from vertex in ((Model)part).Mesh.Vertices
+        where keep?.Invoke(vertex) ?? true
         select camera.WorldToScreen(Vector3.Transform(vertex.Position, part.WorldMatrix));
 
     /// <summary>The well as one sees it: its outer ring has the table's own colour, to blend it in.</summary>
-    private static IEnumerable<Vector2> Painted(Camera camera, SceneObject well)
+    private static Func<Vertex, bool> Painted(SceneObject well)
     {
-        List<Vertex> vertices = ((Model)well).Mesh.Vertices;
-        return from vertex in vertices
-            where vertex.Color != vertices[0].Color
-            select camera.WorldToScreen(Vector3.Transform(vertex.Position, well.WorldMatrix));
+        Color table = ((Model)well).Mesh.Vertices[0].Color;
+        return vertex => vertex.Color != table;
     }
 
     private static string Bounds(Vector2[] points) =>
