@@ -1,5 +1,5 @@
 using SDL;
-using Tovik.Game.App.Startup;
+using Tovik.Game;
 using Tovik.Rendering;
 using static SDL.SDL3;
 
@@ -78,7 +78,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private void ShowBootScreenColours()
     {
         SDL_SyncWindow(window.Handle);
-        renderer.Fill(StartSceneController.Wallpaper, window.Surface);
+        renderer.Fill(GameApp.FirstPicture, window.Surface);
         window.Present();
     }
 

@@ -1,4 +1,5 @@
 using Tovik.Game.App.Features;
+using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Startup;
 
 namespace Tovik.Game;
@@ -7,6 +8,9 @@ namespace Tovik.Game;
 public static class GameApp
 {
     public const string Title = "Sixth Slice";
+
+    /// <summary>What the first screen shows, for a window to paint before the first frame is ready.</summary>
+    public static Art FirstPicture => StartSceneController.Wallpaper;
 
     public static void Launch(World world)
     {

@@ -1,6 +1,8 @@
+using Tovik.Game.Ads;
 using Tovik.Game.App.Features;
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Meta.Leaderboard;
+using Tovik.Game.Meta.Missions;
 using Tovik.Game.Meta.Profiles;
 using Tovik.Game.Modes.DailyChallenge;
 using Tovik.Game.Modes.Levels;

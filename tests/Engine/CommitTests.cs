@@ -39,7 +39,7 @@ public sealed class CommitTests : WorldTests
 
     [Theory]
     [InlineData("""{"../outside.json":"x"}""")]
-    [InlineData("""{"/tmp/outside.json":"x"}""")]
+    [InlineData("""{"/outside.json":"x"}""")]
     [InlineData("""{"a.json":""")]
     public void AJournalThatNamesNoFileOfTheFolderIsKeptAsideAndNotApplied(string journal)
     {

@@ -1,5 +1,8 @@
 using System.Diagnostics;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Rendering;
+using static Tovik.Game.App.State.Instance;
 using static Tovik.Game.Board.Grid.BoardManager;
 
 namespace Tovik.Playtest;

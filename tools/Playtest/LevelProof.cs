@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
+using Tovik.Game.Board.Levels;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Modes.Levels.Files;
 

@@ -1,4 +1,7 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Table;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Playtest;
 

@@ -1,3 +1,5 @@
+using Tovik.Game.Ads;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Services.HouseAds;
 
 namespace Tovik.Playtest;

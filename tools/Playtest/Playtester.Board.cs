@@ -1,7 +1,10 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Table;
 using Tovik.Game.Board.Tray;
 using Tovik.Game.Modes.Levels;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Playtest;
 

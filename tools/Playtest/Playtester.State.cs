@@ -1,4 +1,6 @@
+using Tovik.Game.App.Screens;
 using Tovik.Game.Modes.Normal;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Playtest;
 

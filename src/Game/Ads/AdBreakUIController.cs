@@ -1,3 +1,6 @@
+using Tovik.Game.App.Events;
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.Ads;
 
 /// <summary>Announces the endless game's interstitial and pays a few coins for it. The game shows the ad.</summary>

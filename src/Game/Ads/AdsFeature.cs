@@ -1,5 +1,13 @@
+using Tovik.Game.Ads.AdFree;
+using Tovik.Game.Ads.AppOpen;
+using Tovik.Game.Ads.Credits;
+using Tovik.Game.Ads.Shield;
+using Tovik.Game.Ads.Tickets;
 using Tovik.Game.App.Features;
+using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Data.Remote;
+using Tovik.Game.Services.HouseAds;
 using static Tovik.Game.Data.Remote.RemoteConfigInit;
 
 namespace Tovik.Game.Ads;
@@ -7,6 +15,19 @@ namespace Tovik.Game.Ads;
 /// <summary>The ads and everything that spares the player them: credits, tickets, the shield and the ad-free time.</summary>
 public sealed class AdsFeature : Feature
 {
+    public override IEnumerable<KeyValuePair<Type, Func<object>>> StandIns =>
+        [StandIn<IAdMediation, HouseAdMediation>()];
+
+    public override IEnumerable<Placed<Func<Widget>>> SettingsEntries =>
+        [new(10, () => new NoAdsButton().Stretched(Axes.X))];
+
+    public override IEnumerable<Placed<HomeEntry>> HomeEntries =>
+        [
+            new(10, new(() => new NoAdsTimeBubbleController().At(Anchors.Top, 0, 36))),
+            new(20, new(() => new SkipTicketTextController().At(Anchors.BottomLeft, 44, -186))),
+            new(60, new(() => new AdShieldButton(), HomeSpot.RightSide)),
+        ];
+
     public override IEnumerable<Placed<Func<UIController>>> Screens =>
         [
             Screen<AdBreakUIController>(300),

@@ -28,6 +28,10 @@ public sealed class CustomMetricsManager : Singleton<CustomMetricsManager>
     public void CheckEarnCoinEvent(int value) =>
         Count("coins_7d_3500", ref Metrics.Count3500_coins_7d, ref Metrics.Fired3500_coins_7d, goal: 3500, value);
 
+    protected override void OnCreated() => Saves.Core.CoinsEarned += CheckEarnCoinEvent;
+
+    protected override void OnDestroyed() => Saves.Core.CoinsEarned -= CheckEarnCoinEvent;
+
     protected override void OnFrame()
     {
         timer += Time.Delta;

@@ -1,5 +1,8 @@
 using Tovik.Game.App.Popups;
+using Tovik.Game.App.Screens;
 using Tovik.Game.App.Startup;
+using Tovik.Game.App.State;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Ads;
 

@@ -1,4 +1,6 @@
+using Tovik.Game.Ads.Shield;
 using Tovik.Game.Shop;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Ads;
 

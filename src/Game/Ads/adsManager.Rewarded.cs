@@ -1,3 +1,5 @@
+using Tovik.Game.Ads.Tickets;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Shop.LiveOps;
 
 namespace Tovik.Game.Ads;

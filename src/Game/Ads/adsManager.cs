@@ -1,3 +1,6 @@
+using Tovik.Game.Ads.AdFree;
+using Tovik.Game.App.Events;
+
 namespace Tovik.Game.Ads;
 
 /// <summary>The only door between the game and the ad mediation. This file has its start, its loads and its events.</summary>
@@ -61,7 +64,18 @@ public sealed partial class adsManager : Singleton<adsManager>
         Saves.Core.SaveData();
     }
 
-    protected override void OnCreated() => Log.Info("ads awake");
+    protected override void OnCreated()
+    {
+        Log.Info("ads awake");
+        Channels.Current.AdsReady.AddListener(Init);
+        Channels.Current.LoadingEnded.AddListener(SetTimes);
+    }
+
+    protected override void OnDestroyed()
+    {
+        Channels.Current.AdsReady.RemoveListener(Init);
+        Channels.Current.LoadingEnded.RemoveListener(SetTimes);
+    }
 
     protected override void OnAppPaused(bool paused)
     {

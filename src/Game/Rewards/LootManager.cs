@@ -1,3 +1,4 @@
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Play.Boosters;
 using Tovik.Game.Play.Energy;

@@ -1,4 +1,3 @@
-using Tovik.Game.Services.HouseAds;
 using Tovik.Game.Services.LiveOps;
 using Tovik.Game.Services.StandIns;
 
@@ -6,7 +5,8 @@ namespace Tovik.Game.Services;
 
 /// <summary>
 /// The current world's outside services. Each is a local stand-in unless another was given to
-/// <see cref="World.Provide"/> under its interface before it is first used.
+/// <see cref="World.Provide"/> under its interface before it is first used. The stand-ins for ads and live operations
+/// show and sell things, so the features that own them hand them to the <see cref="StandInTable"/>.
 /// </summary>
 public static class Outside
 {
@@ -20,7 +20,7 @@ public static class Outside
     /// <summary>The platform vendor's analytics.</summary>
     public static IVendorAnalytics Vendor => Service<IVendorAnalytics, LocalVendorAnalytics>();
     public static IAttribution Attribution => Service<IAttribution, LocalAttribution>();
-    public static IAdMediation Mediation => Service<IAdMediation, HouseAdMediation>();
+    public static IAdMediation Mediation => Given<IAdMediation>();
     public static IPreBidding PreBidding => Service<IPreBidding, LocalPreBidding>();
     public static ICrashReports CrashReports => Service<ICrashReports, LocalCrashReports>();
     public static ISocial Social => Service<ISocial, LocalSocial>();
@@ -30,11 +30,15 @@ public static class Outside
     public static IHaptics Haptics => Service<IHaptics, LocalHaptics>();
     public static IReachability Network => Service<IReachability, LocalReachability>();
     public static IDevice Device => Service<IDevice, LocalDevice>();
-    public static ILiveOps LiveOps => Service<ILiveOps, LocalLiveOps>();
+    public static ILiveOps LiveOps => Given<ILiveOps>();
     public static IRemoteConfig RemoteConfig => Service<IRemoteConfig, LocalRemoteConfig>();
 
     public static TService Service<TService, TStandIn>()
         where TService : class
         where TStandIn : TService, new() =>
         World.Current.Find<TService>() ?? World.Current.Provide<TService>(new TStandIn());
+
+    private static TService Given<TService>()
+        where TService : class =>
+        World.Current.Find<TService>() ?? World.Current.Provide(World.Current.Shared<StandInTable>().Make<TService>());
 }

@@ -1,4 +1,5 @@
-using Tovik.Game.Board.Catalogue;
+using Tovik.Game.App.Screens;
+using Tovik.Game.Look.Cakes;
 using Tovik.Game.Shop.LiveOps;
 
 namespace Tovik.Game.Shop;

@@ -1,3 +1,4 @@
+using Tovik.Game.Ads.AdFree;
 using Tovik.Game.Board.Catalogue;
 
 namespace Tovik.Game.Shop;

@@ -3,7 +3,7 @@ using Tovik.Game.Board.Catalogue;
 namespace Tovik.Game.Shop;
 
 /// <summary>The catalogue of packs, and everything that happens when one is obtained. Prices are pretend.</summary>
-public sealed partial class IAPManagerV2 : Singleton<IAPManagerV2>
+public sealed partial class IAPManagerV2 : Singleton<IAPManagerV2>, IPurchases
 {
     public const string NoAdsProductId = "noads";
     public const string RemoveAdsPackId = "removeadspack";
@@ -17,6 +17,12 @@ public sealed partial class IAPManagerV2 : Singleton<IAPManagerV2>
 
     /// <summary>Raised at once for a free or ad-paid pack, and for a paid one when its success popup closes.</summary>
     public event Action? OnPurchased;
+
+    protected override void OnEnteredWorld()
+    {
+        base.OnEnteredWorld();
+        World.Current.Provide<IPurchases>(this);
+    }
 
     public void InitializePurchasing(List<StoreProduct> storeProducts, List<LocalProduct> localProducts)
     {

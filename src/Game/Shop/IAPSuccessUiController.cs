@@ -1,4 +1,8 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Look.Packs;
+using Tovik.Game.Rewards;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Shop;
 

@@ -1,5 +1,7 @@
 using Tovik.Game.App.Features;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Data.Remote;
+using Tovik.Game.Services.LiveOps;
 using Tovik.Game.Shop.LiveOps;
 using static Tovik.Game.Data.Remote.RemoteConfigInit;
 
@@ -8,6 +10,8 @@ namespace Tovik.Game.Shop;
 /// <summary>The shop, its purchases and the live operations that price them.</summary>
 public sealed class ShopFeature : Feature
 {
+    public override IEnumerable<KeyValuePair<Type, Func<object>>> StandIns => [StandIn<ILiveOps, LocalLiveOps>()];
+
     public override IEnumerable<Placed<Func<UIController>>> Screens =>
         [Screen<ShopUI>(410), Screen<FirstPurchaseBonusInfoPopUp>(420), Screen<IAPSuccessUiController>(430)];
 

@@ -1,5 +1,6 @@
 using Tovik.Game.App.MainScreen;
-using Tovik.Game.Board.Catalogue;
+using Tovik.Game.App.Screens;
+using Tovik.Game.Look.Cakes;
 using Tovik.Game.Services.LiveOps;
 using Tovik.Game.Shop.Cards;
 using Tovik.Game.Shop.LiveOps;

@@ -1,3 +1,9 @@
+using Tovik.Game.Ads;
+using Tovik.Game.Ads.Shield;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using static Tovik.Game.App.State.Instance;
+
 namespace Tovik.Tests.Game.Ads;
 
 public sealed class AdShieldTests

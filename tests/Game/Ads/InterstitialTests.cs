@@ -1,4 +1,9 @@
+using Tovik.Game.Ads;
+using Tovik.Game.Ads.AdFree;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Modes.Normal;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Tests.Game.Ads;
 

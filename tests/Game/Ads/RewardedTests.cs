@@ -1,3 +1,5 @@
+using Tovik.Game.Ads;
+
 namespace Tovik.Tests.Game.Ads;
 
 public sealed class RewardedTests

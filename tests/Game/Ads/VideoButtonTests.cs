@@ -1,8 +1,13 @@
+using Tovik.Game.Ads.Buttons;
+using Tovik.Game.Ads.Shield;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Modes.DailyChallenge;
 using Tovik.Game.Modes.Normal;
 using Tovik.Game.Modes.Normal.Scoring;
 using Tovik.Game.Play.Hearts;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Tests.Game.Ads;
 

@@ -1,3 +1,7 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using static Tovik.Game.App.State.Instance;
+
 namespace Tovik.Tests.Game.App;
 
 public class BackKeyTests

@@ -1,5 +1,6 @@
 using Tovik.Game;
 using Tovik.Game.App.Features;
+using Tovik.Game.App.SceneLoading;
 
 namespace Tovik.Tests.Game.App;
 
@@ -120,6 +121,20 @@ public sealed class FeatureTests : WorldTests
         "Overlay MovementUi",
     ];
 
+    /// <summary>The home page's entries, drawn in this order; those on a side stack down its column.</summary>
+    private static readonly string[] HomeOrder =
+    [
+        "Page NoAdsTimeBubbleController",
+        "Page SkipTicketTextController",
+        "Page FreeCoinsButton",
+        "LeftSide SpinWheelButton",
+        "LeftSide DCButtonController",
+        "RightSide AdShieldButton",
+    ];
+
+    /// <summary>The header's entries by name, or by kind where they have none, before the settings.</summary>
+    private static readonly string[] HeaderOrder = ["ExperienceSystemProgress", "Coins", "Leaderboard"];
+
     /// <summary>Then come the loot tables' keys, then the board size again once everything that reads it is set.</summary>
     private static readonly string[] KeysBeforeTheLoot =
     [
@@ -207,6 +222,17 @@ public sealed class FeatureTests : WorldTests
         Assert.Equal(ManagerOrder, features.Managers.Select(make => make().GetType().Name));
         Assert.Equal(ScreenSceneOrder, features.ScreenManagers.Select(make => make().GetType().Name));
         Assert.Equal(CoverOrder, features.Covers.Select(cover => $"{cover.Above} {cover.Make().GetType().Name}"));
+    }
+
+    [Fact]
+    public void TheMainScreenShowsTheFeaturesEntriesInTheirOrder()
+    {
+        Assert.Equal(HomeOrder, features.HomeEntries.Select(entry => $"{entry.Spot} {entry.Make().GetType().Name}"));
+        Assert.Equal(
+            HeaderOrder,
+            features.HeaderEntries.Select(make => make()).Select(entry => entry.Name ?? entry.GetType().Name)
+        );
+        Assert.Equal(["NoAdsButton"], features.SettingsEntries.Select(make => make().GetType().Name));
     }
 
     [Fact]

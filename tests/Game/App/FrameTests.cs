@@ -1,10 +1,15 @@
+using Tovik.Game.App.Events;
 using Tovik.Game.App.Flights;
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
 using Tovik.Game.App.Settings;
+using Tovik.Game.App.State;
 using Tovik.Game.App.Toasts;
-using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Data.Remote;
+using Tovik.Game.Look.Cakes;
 using Tovik.Game.Shop.LiveOps;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Tests.Game.App;
 

@@ -1,4 +1,5 @@
 using Tovik.Game.App.Hints;
+using Tovik.Game.App.Screens;
 
 namespace Tovik.Tests.Game.App;
 

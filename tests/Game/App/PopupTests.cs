@@ -1,6 +1,10 @@
 using Tovik.Game.App.Popups;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using Tovik.Game.Modes;
 using Tovik.Game.Modes.Normal;
 using Tovik.Game.Services.StandIns;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Tests.Game.App;
 
@@ -132,5 +136,23 @@ public sealed class PopupTests
         Assert.Equal(0, (reminder.FireTime - new DateTime(2026, 3, 2)).TotalSeconds, 1.0);
         game.World.SetBackground(false);
         Assert.Empty(Outside.Notifications.Scheduled);
+    }
+
+    [Fact]
+    public void RemindersComeFromTheFeaturesInTheirOrder()
+    {
+        using Playtester game = Playtester.AtHome();
+        foreach (TimeData timer in (TimeData[])[Timers.SpinWheel, Timers.DailyFreeCoin])
+        {
+            timer.Activate();
+            timer.TimeUpdateControl();
+        }
+
+        game.World.SetBackground(true);
+
+        Assert.Equal(
+            ["spinwheel", "dailycoin", "dailyChallenge"],
+            Outside.Notifications.Scheduled.Select(reminder => reminder.Channel.Name)
+        );
     }
 }

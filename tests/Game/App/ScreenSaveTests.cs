@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Reflection.Emit;
+using Tovik.Game.App.Screens;
 
 namespace Tovik.Tests.Game.App;
 

@@ -2,7 +2,7 @@ using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Board.Plates;
 using Tovik.Game.Data.Remote;
 using Tovik.Game.Look.Cakes;
-using static Tovik.Game.Board.Catalogue.CakeScriptableObject;
+using static Tovik.Game.Look.Cakes.CakeScriptableObject;
 
 namespace Tovik.Tests.Game.Board;
 

@@ -1,3 +1,4 @@
+using Tovik.Game.App.Screens;
 using Tovik.Game.Meta.Leaderboard;
 using Tovik.Game.Meta.Profiles;
 

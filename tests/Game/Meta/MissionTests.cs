@@ -1,3 +1,6 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.Meta.Missions;
+
 namespace Tovik.Tests.Game.Meta;
 
 public sealed class MissionTests

@@ -1,6 +1,9 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Modes.Normal;
 using Tovik.Game.Play.Boosters;
 using Tovik.Game.Play.Refills;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Tests.Game.Play;
 

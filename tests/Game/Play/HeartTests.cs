@@ -1,5 +1,8 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Modes.DailyChallenge;
 using Tovik.Game.Play.Hearts;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Tests.Game.Play;
 

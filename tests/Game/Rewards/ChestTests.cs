@@ -1,7 +1,11 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Look.Cakes;
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Rewards;
 using Tovik.Game.Rewards.Chests;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Tests.Game.Rewards;
 

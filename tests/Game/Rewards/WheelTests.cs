@@ -1,3 +1,4 @@
+using Tovik.Game.App.Screens;
 using Tovik.Game.Rewards.Reveal;
 using Tovik.Game.Rewards.Wheel;
 

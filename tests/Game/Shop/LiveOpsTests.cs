@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Look.Packs;
 using Tovik.Game.Services.LiveOps;
 using Tovik.Game.Shop;

@@ -1,7 +1,11 @@
-using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Ads;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using Tovik.Game.Look.Cakes;
 using Tovik.Game.Shop;
 using Tovik.Game.Shop.Buttons;
 using Tovik.Game.Shop.Cards;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Tests.Game.Shop;
 

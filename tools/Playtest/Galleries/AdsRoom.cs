@@ -1,3 +1,7 @@
+using Tovik.Game.Ads;
+using Tovik.Game.Ads.Credits;
+using Tovik.Game.Ads.Shield;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Rewards.Reveal;
 
 namespace Tovik.Playtest.Galleries;

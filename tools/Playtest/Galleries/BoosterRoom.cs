@@ -1,3 +1,4 @@
+using Tovik.Game.App.Screens;
 using Tovik.Game.Modes.Normal;
 using Tovik.Game.Play.Boosters;
 using Tovik.Game.Play.Header;

@@ -1,4 +1,3 @@
-using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Look.Cakes;
 
 namespace Tovik.Playtest.Galleries;

@@ -1,3 +1,4 @@
+using Tovik.Game.App.Screens;
 using Tovik.Game.Modes.DailyChallenge;
 using Tovik.Game.Play.Hearts;
 

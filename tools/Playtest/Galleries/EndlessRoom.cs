@@ -1,3 +1,5 @@
+using Tovik.Game.App.Events;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Modes.Normal;
 using Tovik.Game.Modes.Normal.Scoring;

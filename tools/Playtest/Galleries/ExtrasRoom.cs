@@ -1,3 +1,4 @@
+using Tovik.Game.App.Screens;
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Modes.Normal;
 using Tovik.Game.Modes.Normal.NewCakes;

@@ -1,4 +1,5 @@
 using Tovik.Game.App.Hints;
+using Tovik.Game.App.Screens;
 using Tovik.Game.App.Toasts;
 
 namespace Tovik.Playtest.Galleries;

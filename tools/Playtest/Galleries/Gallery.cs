@@ -1,3 +1,4 @@
+using Tovik.Game.App.Screens;
 using Tovik.Rendering;
 
 namespace Tovik.Playtest.Galleries;

@@ -1,3 +1,5 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.Board.Levels;
 using Tovik.Game.Modes.DailyChallenge;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Modes.Levels.Props;

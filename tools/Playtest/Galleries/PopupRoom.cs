@@ -1,3 +1,6 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.Modes;
+
 namespace Tovik.Playtest.Galleries;
 
 internal sealed class PopupRoom : IGalleryRoom

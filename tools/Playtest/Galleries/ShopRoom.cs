@@ -1,3 +1,4 @@
+using Tovik.Game.App.Screens;
 using Tovik.Game.Shop;
 
 namespace Tovik.Playtest.Galleries;

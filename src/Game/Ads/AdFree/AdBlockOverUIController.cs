@@ -1,3 +1,4 @@
+using Tovik.Game.App.Screens;
 using Tovik.Game.Shop;
 using Tovik.Game.Shop.Buttons;
 using LocalProduct = Tovik.Game.Shop.IAPManagerV2.LocalProduct;

@@ -1,3 +1,5 @@
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.Ads.AppOpen;
 
 /// <summary>Times the player's absence, and greets a long one with an app-open ad.</summary>

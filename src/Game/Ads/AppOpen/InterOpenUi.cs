@@ -1,3 +1,6 @@
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.Ads.AppOpen;
 
 /// <summary>Waits a moment for an app-open ad, shows it if one comes, and closes.</summary>

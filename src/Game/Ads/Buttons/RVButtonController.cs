@@ -1,3 +1,5 @@
+using Tovik.Game.Ads.Tickets;
+
 namespace Tovik.Game.Ads.Buttons;
 
 /// <summary>Keeps a button's icon on what a press would do now: wait for a video, play one, or spend a skip ticket.</summary>

@@ -1,3 +1,5 @@
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.Ads.Credits;
 
 /// <summary>Ad credits: rewards grant them, and each can stand in for an interstitial.</summary>

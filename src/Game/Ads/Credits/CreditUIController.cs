@@ -1,3 +1,6 @@
+using Tovik.Game.App.Events;
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.Ads.Credits;
 
 /// <summary>The bubble over a board that counts the player's ad credits.</summary>

@@ -1,7 +1,10 @@
+using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.Ads.Shield;
 
 /// <summary>Shows the running shield's count or time, or how far an offer of several videos has come.</summary>
-public sealed class AdShieldButton : GameButton
+public sealed class AdShieldButton : GameButton, IShownAtHome
 {
     private const float Side = 130;
     private const float ShrinkSeconds = 0.3f;
@@ -67,6 +70,8 @@ public sealed class AdShieldButton : GameButton
         if (time.Label.Text == "")
             time.Label.Text = "--:--";
     }
+
+    public void HomeShown() => Checks();
 
     protected override void OnEnabled() => Checks();
 

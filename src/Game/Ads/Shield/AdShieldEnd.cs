@@ -1,3 +1,5 @@
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.Ads.Shield;
 
 /// <summary>The shield has run out: one more video buys some minutes, or the player removes ads for good.</summary>

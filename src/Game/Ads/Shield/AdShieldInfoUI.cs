@@ -1,3 +1,5 @@
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.Ads.Shield;
 
 /// <summary>Tells what the running shield has blocked so far.</summary>

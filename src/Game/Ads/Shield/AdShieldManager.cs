@@ -1,3 +1,6 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using static Tovik.Game.App.State.Instance;
 using SkipType = Tovik.Game.Data.Models.Advertising.AdShield.SkipType;
 
 namespace Tovik.Game.Ads.Shield;

@@ -1,3 +1,5 @@
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.Ads.Shield;
 
 /// <summary>Breaks the shield over the board, then leads to the end screen.</summary>

@@ -1,3 +1,5 @@
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.Ads.Shield;
 
 /// <summary>Offers the shield in place of an interstitial, which is shown or blocked when the offer closes.</summary>

@@ -1,3 +1,5 @@
+using Tovik.Game.Ads.Buttons;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Shop;
 using Tovik.Game.Shop.Buttons;
 

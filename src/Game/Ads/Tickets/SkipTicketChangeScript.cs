@@ -1,3 +1,5 @@
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.Ads.Tickets;
 
 /// <summary>Skip tickets: each pays for one rewarded video.</summary>

@@ -1,5 +1,8 @@
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Shop;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Ads.Tickets;
 

@@ -1,3 +1,5 @@
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.Ads.Tickets;
 
 /// <summary>A ticket flies in, is stamped and leaves, in place of the video that it paid for.</summary>

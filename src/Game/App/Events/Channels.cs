@@ -34,4 +34,15 @@ public sealed class Channels
 
     /// <summary>The player has come back to the main screen from the endless game.</summary>
     public GameEvent LeftNormalMode { get; } = new();
+
+    /// <summary>The ad mediation is up: the ads may load now.</summary>
+    public GameEvent AdsReady { get; } = new();
+
+    /// <summary>Loading is over, and the screens' scene is on its way.</summary>
+    public GameEvent LoadingEnded { get; } = new();
+
+    /// <summary>A page of the main screen has opened, with the offers that may show over it, or none.</summary>
+    public event Action<OfferPlacement?>? PageOpened;
+
+    public void OpenedPage(OfferPlacement? placement) => PageOpened?.Invoke(placement);
 }

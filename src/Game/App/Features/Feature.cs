@@ -1,3 +1,7 @@
+using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Data.Pending;
 using Tovik.Game.Data.Remote;
 
@@ -43,6 +47,24 @@ public abstract class Feature
 
     /// <summary>What a mode of this feature does once the player is home from it.</summary>
     public virtual IEnumerable<KeyValuePair<GameMode, Action>> Exits => [];
+
+    /// <summary>What this feature shows on the home page around Play, in the order of their places.</summary>
+    public virtual IEnumerable<Placed<HomeEntry>> HomeEntries => [];
+
+    /// <summary>What this feature shows in the main screen's header, before the settings, in the order of their places.</summary>
+    public virtual IEnumerable<Placed<Func<Widget>>> HeaderEntries => [];
+
+    /// <summary>What this feature reminds the player of once the game goes to the background, in their places' order.</summary>
+    public virtual IEnumerable<Placed<Action>> Reminders => [];
+
+    /// <summary>What this feature shows under the switches of the settings and the pause, in their places' order.</summary>
+    public virtual IEnumerable<Placed<Func<Widget>>> SettingsEntries => [];
+
+    /// <summary>The local stand-ins that this feature brings for outside services, made when first asked for.</summary>
+    public virtual IEnumerable<KeyValuePair<Type, Func<object>>> StandIns => [];
+
+    protected static KeyValuePair<Type, Func<object>> StandIn<TService, TStandIn>()
+        where TStandIn : TService, new() => new(typeof(TService), () => new TStandIn());
 
     protected static Placed<Func<UIController>> Screen<T>(int place)
         where T : UIController, new() => new(place, () => new T());

@@ -1,3 +1,9 @@
+using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Data.Legacy;
 using Tovik.Game.Data.Pending;
 using Tovik.Game.Data.Remote;
 
@@ -18,6 +24,17 @@ public sealed class FeatureSet(IEnumerable<Feature> features)
     public IEnumerable<Func<Component>> ScreenManagers => InPlace(feature => feature.ScreenManagers);
 
     public IEnumerable<Cover> Covers => InPlace(feature => feature.Covers);
+
+    public IEnumerable<HomeEntry> HomeEntries => InPlace(feature => feature.HomeEntries);
+
+    public IEnumerable<Func<Widget>> HeaderEntries => InPlace(feature => feature.HeaderEntries);
+
+    public IEnumerable<Action> Reminders => InPlace(feature => feature.Reminders);
+
+    public IEnumerable<Func<Widget>> SettingsEntries => InPlace(feature => feature.SettingsEntries);
+
+    /// <summary>The set that the current world was put together from.</summary>
+    public static FeatureSet Current => World.Current.Get<FeatureSet>();
 
     public IEnumerable<CustomSceneSO> Scenes => all.SelectMany(feature => feature.Scenes);
 
@@ -40,6 +57,10 @@ public sealed class FeatureSet(IEnumerable<Feature> features)
         ModeExits exits = world.Shared<ModeExits>();
         foreach ((GameMode mode, Action exit) in all.SelectMany(feature => feature.Exits))
             exits.Add(mode, exit);
+        world.Provide<ICakeMigrations>(world.Shared<CakeManager>());
+        StandInTable standIns = world.Shared<StandInTable>();
+        foreach ((Type service, Func<object> make) in all.SelectMany(feature => feature.StandIns))
+            standIns.Add(service, make);
         ModeProfiles profiles = world.Shared<ModeProfiles>();
         foreach (ModeProfile profile in all.Select(feature => feature.Profile).OfType<ModeProfile>())
             profiles.Add(profile);

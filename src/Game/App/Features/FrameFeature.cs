@@ -1,7 +1,10 @@
 using Tovik.Game.App.Flights;
 using Tovik.Game.App.Hints;
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Notifications;
 using Tovik.Game.App.Popups;
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
 using Tovik.Game.App.Settings;
 using Tovik.Game.App.Startup;
 using Tovik.Game.App.Toasts;
@@ -31,6 +34,9 @@ internal sealed class FrameFeature : Feature
             Screen<ToastrUIController>(630),
             Screen<TransitionUIController>(640),
         ];
+
+    public override IEnumerable<Placed<Func<Widget>>> HeaderEntries =>
+        [new(20, () => new CoinButton(MainTopAreaUI.GoToShop) { Silent = true })];
 
     public override IEnumerable<Placed<Func<Component>>> Managers =>
         [

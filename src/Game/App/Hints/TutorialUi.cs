@@ -1,3 +1,5 @@
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.App.Hints;
 
 /// <summary>Reveals a how-to-play page: its title, its points one after another, and its button.</summary>

@@ -1,4 +1,6 @@
-using Tovik.Game.Shop.LiveOps;
+using Tovik.Game.App.Events;
+using Tovik.Game.App.Notifications;
+using Tovik.Game.App.Screens;
 
 namespace Tovik.Game.App.MainScreen;
 
@@ -54,7 +56,7 @@ public sealed class MainScreenButton : GameButton
         Open(overLevel: false);
         if (IsActiveInWorld)
             Jump();
-        LiveOpsManager.Existing?.SetPlacement(Definition.Placement);
+        Channels.Current.OpenedPage(Definition.Placement);
     }
 
     public void ButtonBack()

@@ -1,4 +1,5 @@
-using Tovik.Game.Shop.LiveOps;
+using Tovik.Game.App.Events;
+using Tovik.Game.App.Screens;
 
 namespace Tovik.Game.App.MainScreen;
 
@@ -56,7 +57,7 @@ public sealed class MainScreenUiManager : UIController
         Show();
         ButtonOf(page).ButtonClick();
         if (page < MainPage.CakeDecoration)
-            LiveOpsManager.Existing?.SetPlacement(PlacementOf(page));
+            Channels.Current.OpenedPage(PlacementOf(page));
     }
 
     /// <summary>Opens a page on coming from a level or from start-up, with the bar's buttons checked afresh.</summary>

@@ -1,9 +1,9 @@
+using Tovik.Game.App.Features;
 using Tovik.Game.App.Popups;
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Catalogue;
-using Tovik.Game.Modes.DailyChallenge.Screens;
-using Tovik.Game.Play.Coins;
-using Tovik.Game.Play.Header;
-using Tovik.Game.Rewards.Wheel;
 
 namespace Tovik.Game.App.MainScreen;
 
@@ -14,8 +14,8 @@ public sealed class MainUIController : UIController
 
     private readonly CakeProgress progress = new(700, 84);
     private readonly TitleRibbon cakeName = new("", width: 680);
-    private readonly AdShieldButton adShieldButton = new();
     private readonly TextButton play;
+    private readonly (HomeSpot Spot, Widget Widget)[] entries;
 
     public MainUIController()
         : base(UIType.MainUI, ScreenLayer.Page)
@@ -33,7 +33,8 @@ public sealed class MainUIController : UIController
             CakeRenderTextureController.View(750).At(Anchors.Top, 0, 14),
             new ParticleWidget(Celebrations.Twinkles)
         ).Sized(820, 800);
-        this.With(
+        entries = [.. FeatureSet.Current.HomeEntries.Select(entry => (entry.Spot, entry.Make()))];
+        this.With([
             new Image(new BakeryArt(), Screen.Width, Screen.Height).Pinned(
                 Anchors.Top,
                 0,
@@ -41,12 +42,10 @@ public sealed class MainUIController : UIController
             ),
             cake.At(Anchors.Top, 0, 60),
             new Column(cakeName, progress, play) { Spacing = 70 }.At(Anchors.Bottom, 0, -120),
-            new NoAdsTimeBubbleController().At(Anchors.Top, 0, 36),
-            new SkipTicketTextController().At(Anchors.BottomLeft, 44, -186),
-            new FreeCoinsButton().At(Anchors.BottomRight, -44, -160),
-            LeftArea.With(new SpinWheelButton(), new DCButtonController()).At(Anchors.TopLeft, 28, 56),
-            RightArea.With(adShieldButton).At(Anchors.TopRight, -28, 56)
-        );
+            .. EntriesAt(HomeSpot.Page),
+            LeftArea.With(EntriesAt(HomeSpot.LeftSide)).At(Anchors.TopLeft, 28, 56),
+            RightArea.With(EntriesAt(HomeSpot.RightSide)).At(Anchors.TopRight, -28, 56),
+        ]);
     }
 
     /// <summary>The buttons of other features line the two sides.</summary>
@@ -69,7 +68,8 @@ public sealed class MainUIController : UIController
 
     protected override void OnShown()
     {
-        adShieldButton.Checks();
+        foreach (IShownAtHome entry in entries.Select(entry => entry.Widget).OfType<IShownAtHome>())
+            entry.HomeShown();
         UpdateLoader();
         if (Saves.Core.Data.PlayNum == 0)
             LoadGameScene();
@@ -83,6 +83,9 @@ public sealed class MainUIController : UIController
     }
 
     private static void LoadGameScene() => GameModeManager.Instance.Load(GameMode.Normal);
+
+    private IEnumerable<Widget> EntriesAt(HomeSpot spot) =>
+        entries.Where(entry => entry.Spot == spot).Select(entry => entry.Widget);
 
     /// <summary>Done on every showing: the preview is shared, so another screen may have put its own cake there.</summary>
     private void SetCakeArea()

@@ -1,3 +1,7 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using static Tovik.Game.App.State.Instance;
+
 namespace Tovik.Game.App.MainScreen;
 
 /// <summary>The strip above a page: its title, and the way back when it was opened over a level.</summary>

@@ -1,3 +1,5 @@
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.App.MainScreen;
 
 /// <summary>A page of the main screen and its button in the bottom bar.</summary>

@@ -1,3 +1,5 @@
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.App.MainScreen;
 
 /// <summary>A page of the main screen that has a title. Its children fill the room below that title.</summary>

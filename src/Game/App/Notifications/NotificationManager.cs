@@ -1,5 +1,4 @@
-using Tovik.Game.Play.Energy;
-using Tovik.Game.Rewards.Wheel;
+using Tovik.Game.App.Features;
 
 namespace Tovik.Game.App.Notifications;
 
@@ -28,28 +27,12 @@ public sealed class NotificationManager : Singleton<NotificationManager>
             CancelAllScheduledNotifications();
             return;
         }
-        CheckRefillNotification();
-        RemindWhenOver(SpinCycle.Timer, "Your daily spin is ready!", "Come and spin it!", "spinwheel");
-        RemindWhenOver(Timers.DailyFreeCoin, "Daily free coin is ready!", "Come and take it!", "dailycoin");
-        int untilMidnight = TimeHelper.SecondsPerDay - (int)Clock.LocalNow.TimeOfDay.TotalSeconds;
-        CreateNotification("New daily challenge active!", "Come and play it!", untilMidnight, "dailyChallenge");
+        foreach (Action remind in FeatureSet.Current.Reminders)
+            remind();
     }
 
-    private static void CheckRefillNotification()
-    {
-        EnergyData energy = Saves.Energy.Data;
-        if (!energy.active || EnergySystemSceneUi.Instance is null)
-            return;
-        int seconds = (energy.maxEnergyCount - energy.currentCount) * energy.energyRefillSeconds;
-        CreateNotification(
-            "Your energy is refilled!",
-            "Keep playing the game without being interrupted.",
-            seconds,
-            "energyrefilled"
-        );
-    }
-
-    private static void RemindWhenOver(TimeData timer, string title, string text, string name)
+    /// <summary>Reminds the player when a timer runs out, if it is still running.</summary>
+    public static void RemindWhenOver(TimeData timer, string title, string text, string name)
     {
         if (timer.times.RemainingTimeSpan > TimeSpan.Zero)
             CreateNotification(title, text, (int)timer.times.RemainingTimeSpan.TotalSeconds, name);

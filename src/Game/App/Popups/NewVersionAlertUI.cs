@@ -1,3 +1,5 @@
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.App.Popups;
 
 /// <summary>Tells players of a version that the configuration lists as outdated.</summary>

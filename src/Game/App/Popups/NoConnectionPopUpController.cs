@@ -1,3 +1,5 @@
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.App.Popups;
 
 /// <summary>Holds the player at the offline gate until a retry finds the network.</summary>

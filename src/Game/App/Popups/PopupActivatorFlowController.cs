@@ -1,3 +1,5 @@
+using Tovik.Game.App.Events;
+
 namespace Tovik.Game.App.Popups;
 
 /// <summary>Lets at most one source of popups greet the player on each arrival at the main screen.</summary>

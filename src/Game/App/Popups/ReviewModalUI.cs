@@ -1,3 +1,5 @@
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.App.Popups;
 
 /// <summary>Asks whether the player likes the game. A yes leads to the store's review; a no puts the question off.</summary>

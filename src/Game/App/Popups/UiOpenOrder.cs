@@ -1,3 +1,5 @@
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.App.Popups;
 
 /// <summary>A popup of the sequence, and the screens whose hiding ends its turn (itself, when none is given).</summary>

@@ -1,3 +1,5 @@
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.App.Popups;
 
 /// <summary>A greeting card, shown once. It does not look at the date: list it in the popup order only in season.</summary>

@@ -1,3 +1,5 @@
+using Tovik.Game.App.Events;
+
 namespace Tovik.Game.App.SceneLoading;
 
 /// <summary>How a mode describes its board's scene.</summary>

@@ -1,3 +1,5 @@
+using Tovik.Game.App.Events;
+
 namespace Tovik.Game.App.SceneLoading;
 
 /// <summary>A scene, the channels that tell of its coming and going, and the scenes that load with it.</summary>

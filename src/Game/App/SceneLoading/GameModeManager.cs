@@ -1,4 +1,7 @@
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.App.SceneLoading;
 

@@ -1,3 +1,5 @@
+using Tovik.Game.App.State;
+
 namespace Tovik.Game.App.SceneLoading;
 
 /// <summary>What a mode does once the player is home from it, as the modes' features declare it.</summary>

@@ -1,4 +1,5 @@
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.State;
 using static Tovik.Game.App.SceneLoading.ScenePaths;
 
 namespace Tovik.Game.App.SceneLoading;

@@ -1,3 +1,6 @@
+using Tovik.Game.App.Events;
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.App.SceneLoading;
 
 /// <summary>Covers the game while scenes are swapped. It is up when the screens first appear.</summary>

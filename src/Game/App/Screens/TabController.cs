@@ -1,3 +1,5 @@
+using Tovik.Game.App.Events;
+
 namespace Tovik.Game.App.Screens;
 
 /// <summary>A row of tabs over pages of which one is open. It returns to its start page whenever it is enabled.</summary>

@@ -1,3 +1,5 @@
+using Tovik.Game.App.Events;
+
 namespace Tovik.Game.App.Screens;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.App.Settings;
 
 /// <summary>Asks before all of the player's data is deleted. It takes the settings screen's place meanwhile.</summary>

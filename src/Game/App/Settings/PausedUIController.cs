@@ -1,3 +1,8 @@
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using static Tovik.Game.App.State.Instance;
+
 namespace Tovik.Game.App.Settings;
 
 /// <summary>The endless game's pause menu.</summary>

@@ -1,3 +1,5 @@
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.App.Settings;
 
 /// <summary>The main screen's settings: the switches, the links that are set up, and who and what is running.</summary>

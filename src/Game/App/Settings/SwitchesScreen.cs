@@ -1,3 +1,6 @@
+using Tovik.Game.App.Features;
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.App.Settings;
 
 /// <summary>What the settings screen and the pause menu share: the card with the player's four switches.</summary>
@@ -20,7 +23,7 @@ public abstract class SwitchesScreen : PopupScreen
             Stretch = Axes.X,
         };
         Body = Popup(title, Close, new Well(rows) { Padding = 36, Stretch = Axes.X }).Body;
-        Body.Add(new NoAdsButton().Stretched(Axes.X));
+        Body.With(FeatureSet.Current.SettingsEntries.Select(make => make()));
         OnBackdropTap(Close);
     }
 

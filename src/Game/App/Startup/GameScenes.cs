@@ -1,4 +1,7 @@
+using Tovik.Game.App.Events;
 using Tovik.Game.App.Features;
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
 
 namespace Tovik.Game.App.Startup;
 

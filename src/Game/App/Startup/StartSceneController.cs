@@ -1,3 +1,5 @@
+using Tovik.Game.App.SceneLoading;
+
 namespace Tovik.Game.App.Startup;
 
 /// <summary>The boot screen: it shows the logo, then loads the loading scene.</summary>

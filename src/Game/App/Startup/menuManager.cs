@@ -1,3 +1,5 @@
+using Tovik.Game.App.Events;
+using Tovik.Game.App.SceneLoading;
 using Tovik.Game.Data.Remote;
 using Tovik.Game.Look.Cakes;
 
@@ -70,7 +72,7 @@ public sealed class menuManager : Widget, ISettles
         Outside.CrashReports.SetUserId(Outside.Device.Id);
         OnLoaded?.Invoke();
         CustomSceneManager.Instance.LoadScene(ScenePaths.Screens, LoadSceneMode.Single);
-        adsManager.Instance.SetTimes();
+        Channels.Current.LoadingEnded.TriggerEvent();
     }
 
     protected override void OnStarted()
@@ -120,7 +122,7 @@ public sealed class menuManager : Widget, ISettles
     {
         Outside.Attribution.Start(Outside.App.AttributionToken, verbose: World.Current.Options.Debug);
         Log.Info("- pre 2");
-        adsManager.Instance.Init();
+        Channels.Current.AdsReady.TriggerEvent();
 
         // The push service's app id is a setting of the build, and stays out of the log.
         Log.Info("- pre signal 3");

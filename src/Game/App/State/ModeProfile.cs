@@ -1,4 +1,6 @@
+using Tovik.Game.App.SceneLoading;
 using Tovik.Game.Services.LiveOps.Data;
+using static Tovik.Game.App.State.Instance;
 using LiveOpsProfile = Tovik.Game.Services.LiveOps.Data.Profile;
 
 namespace Tovik.Game.App.State;

@@ -1,3 +1,5 @@
+using Tovik.Game.App.SceneLoading;
+
 namespace Tovik.Game.App.State;
 
 /// <summary>

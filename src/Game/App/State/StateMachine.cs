@@ -1,3 +1,5 @@
+using Tovik.Game.App.Events;
+
 namespace Tovik.Game.App.State;
 
 /// <summary>A table of transitions. Entering a state raises the first channel that was registered for it.</summary>

@@ -1,3 +1,4 @@
+using Tovik.Game.App.Events;
 using static Tovik.Game.App.State.GameState;
 
 namespace Tovik.Game.App.State;

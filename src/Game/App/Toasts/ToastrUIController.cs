@@ -1,4 +1,8 @@
 using SkiaSharp;
+using Tovik.Game.App.Events;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.App.Toasts;
 

@@ -1,3 +1,5 @@
+using Tovik.Game.Look.Cakes;
+
 namespace Tovik.Game.Board.Catalogue;
 
 /// <summary>Some pieces of one special cake.</summary>

@@ -1,5 +1,5 @@
-using Tovik.Game.Modes.Normal;
-using static Tovik.Game.Board.Catalogue.CakeScriptableObject;
+using Tovik.Game.Look.Cakes;
+using static Tovik.Game.Look.Cakes.CakeScriptableObject;
 
 namespace Tovik.Game.Board.Catalogue;
 
@@ -23,14 +23,6 @@ public sealed partial class CakeManager
             UnlockCakeWithScriptableObject(cake, addScore: true);
         LockCakeWithScriptableObject(AllCakes[^3], reset: true);
         LockCakeWithScriptableObject(AllCakes[^2], reset: true);
-    }
-
-    public void DebugOpenHalfCake()
-    {
-        int offered = GetLockedNormalCakes().Count;
-        for (int i = 0; offered > 3 && i < offered / 2 - 1; i++)
-            UnlockCakeWithScriptableObject(GetLockedNormalCakes()[0], addScore: true);
-        GameManager.Existing?.Elimination.CheckElimination();
     }
 
     public void UnlockAllSpecialCakes()

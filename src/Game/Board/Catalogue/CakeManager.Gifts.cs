@@ -1,4 +1,4 @@
-using Tovik.Game.Modes.Normal.NewCakes;
+using Tovik.Game.Look.Cakes;
 
 namespace Tovik.Game.Board.Catalogue;
 
@@ -44,14 +44,14 @@ public sealed partial class CakeManager
             CakeItem.PiecesToUnlock
         );
 
-    /// <summary>After loot was shown: celebrates its last special cake, if that is now whole.</summary>
-    public void CheckNewSpecialCakeUnlock(IEnumerable<ChestLoot> loots)
+    /// <summary>After loot was shown: the last special cake in it, if that is now whole and wants celebrating.</summary>
+    public CakeScriptableObject? CheckNewSpecialCakeUnlock(IEnumerable<ChestLoot> loots)
     {
         if (
             loots.LastOrDefault(loot => loot.boosterScriptableObject.ItemEnumType == ItemType.SpecialCake)
             is not { } line
         )
-            return;
+            return null;
         if (Saves.Core.Data is { FirstSpecialCount: 0 } core)
         {
             core.FirstSpecialCount = 1;
@@ -61,10 +61,10 @@ public sealed partial class CakeManager
 
         CakeScriptableObject cake = SpecialCakeOf(line.boosterScriptableObject);
         if (!cake.IsUnlocked)
-            return;
-        if (showSpecialUI)
-            Ui.Find<RvCakeUnlockedUi>()?.Celebrate(cake);
+            return null;
+        bool celebrate = showSpecialUI;
         showSpecialUI = true;
+        return celebrate ? cake : null;
     }
 
     public void UnlockSpecialCake(ItemSO itemSO) => CompleteSpecialCake(SpecialCakeOf(itemSO));

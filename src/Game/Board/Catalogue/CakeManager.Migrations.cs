@@ -1,7 +1,16 @@
+using Tovik.Game.Data.Legacy;
+using Tovik.Game.Look.Cakes;
+
 namespace Tovik.Game.Board.Catalogue;
 
-public sealed partial class CakeManager
+public sealed partial class CakeManager : ICakeMigrations
 {
+    public int NormalCakeCount => NormalCakes.Count;
+
+    public IEnumerable<CakeItemData> CakeSaves => AllCakes.Select(cake => cake.SaveData);
+
+    public IEnumerable<CakeItemData> SpecialCakeSaves => SpecialCakes.Select(special => special.SaveData);
+
     /// <summary>Brings old saves up to date. Start-up runs this before the configuration hands out the first cakes.</summary>
     public void RunMigrations()
     {

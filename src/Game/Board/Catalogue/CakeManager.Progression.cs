@@ -1,4 +1,5 @@
-using static Tovik.Game.Board.Catalogue.CakeScriptableObject;
+using Tovik.Game.Look.Cakes;
+using static Tovik.Game.Look.Cakes.CakeScriptableObject;
 
 namespace Tovik.Game.Board.Catalogue;
 

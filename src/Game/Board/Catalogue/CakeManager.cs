@@ -1,5 +1,6 @@
-using static Tovik.Game.Board.Catalogue.CakeScriptableObject;
-using CakeList = System.Collections.Generic.List<(int Kind, Tovik.Game.Board.Catalogue.CakeScriptableObject Cake)>;
+using Tovik.Game.Look.Cakes;
+using static Tovik.Game.Look.Cakes.CakeScriptableObject;
+using CakeList = System.Collections.Generic.List<(int Kind, Tovik.Game.Look.Cakes.CakeScriptableObject Cake)>;
 
 namespace Tovik.Game.Board.Catalogue;
 

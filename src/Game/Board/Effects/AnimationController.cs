@@ -1,7 +1,6 @@
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Plates;
 using Tovik.Game.Look.Sounds;
-using Tovik.Game.Play.Boosters;
 
 namespace Tovik.Game.Board.Effects;
 
@@ -20,6 +19,12 @@ public sealed class AnimationController
     private static readonly Vector3 FacingLeft = new(0, 0, 90);
 
     public static AnimationController Instance => World.Current.Shared<AnimationController>();
+
+    /// <summary>Raised as a hammer or rocket sets off, and again as the rockets fly: nothing else may be chosen now.</summary>
+    public event Action? BoosterStriking;
+
+    /// <summary>Raised when the super hammer has been put away, which ends the booster's turn.</summary>
+    public event Action? SuperHammerPutAway;
 
     /// <summary>Clean-ups run here, so that they finish when their caller is gone.</summary>
     private static Scene Host => World.Current.Scenes.Persistent;
@@ -110,8 +115,7 @@ public sealed class AnimationController
     {
         yield return Wait.Seconds(SuperHammerLingerSeconds);
         model.Destroy();
-        Ui.Find(UIType.BoosterModeUI)?.Hide();
-        Ui.Find(UIType.InGameUI)?.Show();
+        Instance.SuperHammerPutAway?.Invoke();
     }
 
     /// <summary>No rocket flies toward an edge that the target stands on; on a single column, one flies left.</summary>
@@ -142,7 +146,7 @@ public sealed class AnimationController
         rockets.ForEach(rocket => rocket.Destroy());
     }
 
-    private static void LockBoosterScreen() => Ui.Find<BoosterModeUIController>()?.Lock();
+    private static void LockBoosterScreen() => Instance.BoosterStriking?.Invoke();
 
     /// <param name="rest">The size that it punches from, and comes back to.</param>
     private static Tween Punch(SceneObject target, Vector3 punch, float seconds, float rest)

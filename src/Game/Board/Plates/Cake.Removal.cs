@@ -1,4 +1,5 @@
 using Tovik.Game.Board.Effects;
+using Tovik.Game.Board.Table;
 
 namespace Tovik.Game.Board.Plates;
 
@@ -110,7 +111,7 @@ public sealed partial class Cake
 
     private void GemEffect()
     {
-        if (!ModeProfile.Current.PlatesBurstGems)
+        if (IPlayState.Current?.PlatesBurstGems != true)
             return;
         ParticleEffect.Spawn(GemBurst, gem.Position);
         FeedbackController.Instance.GemDestroy.PlayFeedbacks();

@@ -40,7 +40,7 @@ public sealed class PlayTable : SceneObject, ISettles
     public bool IsStuck => Tray.hasSpace4Shapes(Plates.Placement);
 
     public bool IsSettled =>
-        (Merges.IsAtRest || (gsm.CurrentState != GameState.Playing && !Merges.NowMerging))
+        (Merges.IsAtRest || (IPlayState.Current?.IsPlaying != true && !Merges.NowMerging))
         && !Turntable.IsSpinning
         && !Tray.shapeList.Any(piece => piece.IsTweening)
         && Plates.FindAll<Cake>().TrueForAll(plate => Plates.Holds(plate) && !plate.IsTweening);

@@ -1,5 +1,7 @@
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Board.Levels;
 using Tovik.Game.Board.Rules;
+using Tovik.Game.Look.Cakes;
 
 namespace Tovik.Game.Board.Tray;
 

@@ -1,4 +1,5 @@
 using Tovik.Game.Board.Grid;
+using Tovik.Game.Board.Levels;
 using Tovik.Game.Board.Plates;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Rules.Saving;
@@ -125,13 +126,8 @@ public sealed class shape : SceneObject
         ShowShadows(false);
     }
 
-    public void used(bool missionActive)
+    public void used()
     {
-        if (missionActive)
-        {
-            foreach (int _ in ShapeStyle.Slots)
-                MissionSystem.Existing?.DOMission(MissionType.PlaceCake, 1);
-        }
         isUsed = true;
         Active = false;
     }

@@ -1,5 +1,3 @@
-using Tovik.Game.Board.Catalogue;
-
 namespace Tovik.Game.Data.Holders;
 
 public enum AdventureEnviroments
@@ -9,13 +7,9 @@ public enum AdventureEnviroments
     Forest,
 }
 
-public sealed record AdventureLevels(LevelSO levelSO, bool milestone, bool isHardLevel);
-
 /// <summary>One adventure: its levels, steps and timers, and the player's progress in it.</summary>
 public sealed class AdventureSO : BaseGameData<AdventureSettings>
 {
-    public List<AdventureLevels> levelSOs = [];
-    public CakeScriptableObject? rewardCake;
     public Art? EnabledIcon;
     public Art? DisabledIcon;
     public string AdventureName = "";

@@ -9,6 +9,9 @@ public sealed class CoreData : BaseGameData<Core>
     /// <summary>The new total, and the seconds that counters wait before they show it.</summary>
     public event Action<int, float>? onMoneyChanged;
     public event Action? onSkipTicketUsed;
+
+    /// <summary>Coins were earned in play, not granted by a tester; milestones count them.</summary>
+    public event Action<int>? CoinsEarned;
     public event Action<int>? onSkipTicketChanged;
 
     public void EarnCoin(int amount, EconomyTop economyTop, float delay = 0)
@@ -27,7 +30,7 @@ public sealed class CoreData : BaseGameData<Core>
         }
 
         ReportEarning(amount, economyTop);
-        CustomMetricsManager.Existing?.CheckEarnCoinEvent(amount);
+        CoinsEarned?.Invoke(amount);
         Outside.Analytics.SetSoftCurrency(Data.TotalCoin);
         MoneyChanged(Data.TotalCoin, delay);
         Log.Info($"Earn Coin End: {economyTop} amount: {amount}");

@@ -2,7 +2,6 @@ namespace Tovik.Game.Data.Holders;
 
 public sealed class HardModeData : BaseGameData<HardMode>
 {
-    public LevelSO[] levels = [];
     public bool enterGame;
     public bool playedLevel;
     public int[] leveExpTable = [];

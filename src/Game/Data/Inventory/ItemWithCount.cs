@@ -1,6 +1,4 @@
 using Newtonsoft.Json;
-using Tovik.Game.Board.Catalogue;
-using Tovik.Game.Rewards.Chests;
 
 namespace Tovik.Game.Data.Inventory;
 
@@ -8,8 +6,6 @@ namespace Tovik.Game.Data.Inventory;
 public class ItemWithCount
 {
     public int inventoryIndex = -1;
-
-    private ChestSO? chest;
 
     public ItemWithCount() { }
 
@@ -48,20 +44,4 @@ public class ItemWithCount
         };
 
     public ItemSO GetItemSO() => Items.Of(ItemEnumType);
-
-    public CakeScriptableObject? GetCakeSO() => CakeCatalogue.Find(ObjectId);
-
-    public void SetChestSO(int chestId) => chest = InventoryManager.GetChestSo(chestId);
-
-    public ChestSO GetChestSO() => chest ?? InventoryManager.GetFirstChest();
-
-    public Art? GetIcon() =>
-        dynamicSprite
-        ?? ItemEnumType switch
-        {
-            ItemType.Chest => GetChestSO().Icon,
-            ItemType.Cake => GetCakeSO()?.Icon,
-            _ => null,
-        }
-        ?? GetItemSO().EnabledIcon;
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Newtonsoft.Json;
-using Tovik.Game.Board.Catalogue;
 
 namespace Tovik.Game.Data.Legacy;
 
@@ -35,6 +34,9 @@ public sealed class MigrateData : Component
 
     private static Core Core => Saves.Core.Data;
 
+    /// <summary>The cakes as the frame provides them; their catalogue sits above the saves.</summary>
+    private static ICakeMigrations cakes => World.Current.Get<ICakeMigrations>();
+
     protected override void OnCreated()
     {
         MoveTextSave();
@@ -46,10 +48,10 @@ public sealed class MigrateData : Component
         Move("experiencesystem_point", Saves.Core, (core, points) => core.ExpeirencePoint = points);
         Move("specialoffer", Saves.Core, (core, shown) => core.SpecialOfferPrompted = shown == 1);
         MoveSpecialCakes();
-        Core.UnlockedCake = Math.Clamp(Core.UnlockedCake, 0, CakeManager.Instance.NormalCakes.Count - 2);
+        Core.UnlockedCake = Math.Clamp(Core.UnlockedCake, 0, cakes.NormalCakeCount - 2);
         RepairMoney();
         RepairSpecialCakes();
-        CakeManager.Instance.RunMigrations();
+        cakes.RunMigrations();
     }
 
     private static void MoveTextSave()
@@ -142,13 +144,13 @@ public sealed class MigrateData : Component
         CakeData list = Saves.SpecialCakes;
         if (list.Data is { Migrated: true, MigratedV2: true })
             return;
-        foreach ((CakeItem old, CakeScriptableObject cake) in list.Data.cakes.Zip(CakeManager.Instance.SpecialCakes))
+        foreach ((CakeItem old, CakeItemData cake) in list.Data.cakes.Zip(cakes.SpecialCakeSaves))
         {
             if (old.currentCakeCount <= 0)
                 continue;
-            cake.SaveData.Data.currentCakeCount = old.currentCakeCount;
-            cake.SaveData.Data.useOrder = 0;
-            cake.SaveData.SaveData();
+            cake.Data.currentCakeCount = old.currentCakeCount;
+            cake.Data.useOrder = 0;
+            cake.SaveData();
         }
 
         list.Data.Migrated = list.Data.MigratedV2 = true;
@@ -157,7 +159,7 @@ public sealed class MigrateData : Component
 
     private static void RepairSpecialCakes()
     {
-        foreach (CakeItemData cake in CakeManager.Instance.SpecialCakes.Select(special => special.SaveData))
+        foreach (CakeItemData cake in cakes.SpecialCakeSaves)
         {
             if (cake.Data.currentCakeCount <= CakeItem.PiecesToUnlock)
                 continue;

@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Tovik.Game.Modes.Normal.Scoring;
 
 namespace Tovik.Game.Data.Models;
 
@@ -158,7 +157,7 @@ public sealed class Core
 
     public TimeSpan TotalDateFromStarts() => Clock.UtcNow - TimeHelper.EpochToTime(InstalledAt);
 
-    /// <summary>Forgets the endless board; the caller saves.</summary>
+    /// <summary>Forgets the endless board; the caller resets the score and saves.</summary>
     public void ResetGame()
     {
         if (NewBoardSize != 0)
@@ -166,6 +165,5 @@ public sealed class Core
         PlayerString = NoBoard;
         TotalDrag = 0;
         TotalDish = 0;
-        ScoreManager.ResetScore();
     }
 }

@@ -1,5 +1,5 @@
 using Newtonsoft.Json;
-using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Data.Legacy;
 
 namespace Tovik.Game.Data.Remote;
 
@@ -52,16 +52,17 @@ public sealed partial class RemoteConfigInit : Singleton<RemoteConfigInit>
     /// <summary>On a fresh install, unlocks the cakes that the difficulty table gives from the start.</summary>
     public void MigrateCakeUnlockSystem()
     {
-        if (CakeCatalogue.All[0].IsUnlocked)
+        IEnumerable<CakeItemData> cakes = World.Current.Get<ICakeMigrations>().CakeSaves;
+        if (cakes.First().Data.Unlocked)
             return;
         Core.UnlockedCake += Saves.Difficulty.Data.CakeUnlocks.Count(score => score == 0);
-        foreach ((int index, CakeScriptableObject cake) in CakeCatalogue.All.Take(Core.UnlockedCake).Index())
+        foreach ((int index, CakeItemData cake) in cakes.Take(Core.UnlockedCake).Index())
         {
-            CakeItem item = cake.SaveData.Data;
+            CakeItem item = cake.Data;
             item.currentCakeCount = CakeItem.PiecesToUnlock;
             item.useOrder = index;
             item.levelUpUnlock = true;
-            cake.SaveData.SaveData();
+            cake.SaveData();
         }
 
         Saves.Core.SaveData();

@@ -1,5 +1,5 @@
 using SkiaSharp;
-using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Look.Cakes;
 
 namespace Tovik.Game.Look.Packs;
 

@@ -1,4 +1,5 @@
 using Tovik.Game.App.Features;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Data.Pending;
 
 namespace Tovik.Game.Meta.Experience;
@@ -8,6 +9,8 @@ public sealed class ExperienceFeature : Feature
 {
     public override IEnumerable<Placed<Func<UIController>>> Screens =>
         [Screen<StaticsUI>(250), Screen<LevelUPV2Controller>(260)];
+
+    public override IEnumerable<Placed<Func<Widget>>> HeaderEntries => [new(10, () => new ExperienceSystemProgress())];
 
     public override IEnumerable<Placed<Func<Component>>> Managers => [Manager<ExperienceSystem>(120)];
 

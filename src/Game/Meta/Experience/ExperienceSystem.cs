@@ -1,3 +1,5 @@
+using Tovik.Game.App.Events;
+using Tovik.Game.Meta.Missions;
 using Tovik.Game.Shop.LiveOps;
 
 namespace Tovik.Game.Meta.Experience;

@@ -1,3 +1,5 @@
+using Tovik.Game.App.Events;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Meta.Profiles;
 
 namespace Tovik.Game.Meta.Experience;

@@ -1,4 +1,6 @@
+using Tovik.Game.App.Events;
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Screens;
 using static Tovik.Game.Meta.Leaderboard.LeaderboardFakeScore;
 
 namespace Tovik.Game.Meta.Leaderboard;

@@ -1,3 +1,4 @@
+using Tovik.Game.App.Screens;
 using Tovik.Game.App.Toasts;
 using Tovik.Game.Meta.Experience;
 

@@ -1,4 +1,9 @@
 using Tovik.Game.App.Features;
+using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Notifications;
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Data.Remote;
 using Tovik.Game.Modes.DailyChallenge.Screens;
 using static Tovik.Game.Data.Remote.RemoteConfigInit;
@@ -8,6 +13,11 @@ namespace Tovik.Game.Modes.DailyChallenge;
 /// <summary>The daily challenge: what it brings to the frame.</summary>
 public sealed class DailyChallengeFeature : Feature
 {
+    public override IEnumerable<Placed<Action>> Reminders => [new(40, RemindOfNewDay)];
+
+    public override IEnumerable<Placed<HomeEntry>> HomeEntries =>
+        [new(50, new(() => new DCButtonController(), HomeSpot.LeftSide))];
+
     public override IEnumerable<Placed<Func<UIController>>> Screens =>
         [
             Screen<DailyChallengeMainScreenUI>(210),
@@ -38,4 +48,16 @@ public sealed class DailyChallengeFeature : Feature
         ];
 
     public override ModeProfile Profile => DailyChallengeProfile.Profile;
+
+    /// <summary>A new challenge comes at midnight.</summary>
+    private static void RemindOfNewDay()
+    {
+        int untilMidnight = TimeHelper.SecondsPerDay - (int)Clock.LocalNow.TimeOfDay.TotalSeconds;
+        NotificationManager.CreateNotification(
+            "New daily challenge active!",
+            "Come and play it!",
+            untilMidnight,
+            "dailyChallenge"
+        );
+    }
 }

@@ -1,4 +1,9 @@
+using Tovik.Game.Ads;
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using Tovik.Game.Board.Levels;
 using Tovik.Game.Modes.DailyChallenge.Screens;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Play.Header;

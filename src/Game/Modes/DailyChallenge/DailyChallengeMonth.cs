@@ -1,3 +1,5 @@
+using Tovik.Game.Board.Levels;
+
 namespace Tovik.Game.Modes.DailyChallenge;
 
 /// <summary>One month of challenges: its levels, and the player's progress in a save file of its own.</summary>

@@ -1,4 +1,6 @@
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.State;
 using static Tovik.Game.App.SceneLoading.ScenePaths;
 
 namespace Tovik.Game.Modes.DailyChallenge;

@@ -1,5 +1,8 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Modes.DailyChallenge.Screens;
+using static Tovik.Game.App.State.Instance;
 using static Tovik.Game.Modes.DailyChallenge.Screens.DailyChallengeReminder;
 
 namespace Tovik.Game.Modes.DailyChallenge;

@@ -1,3 +1,8 @@
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using Tovik.Game.Board.Levels;
+
 namespace Tovik.Game.Modes.DailyChallenge;
 
 /// <summary>Holds the day that was chosen, and starts the mode's scene for it.</summary>

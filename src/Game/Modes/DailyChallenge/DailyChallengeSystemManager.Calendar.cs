@@ -1,3 +1,4 @@
+using Tovik.Game.App.Screens;
 using Tovik.Game.Modes.DailyChallenge.Screens;
 using static Tovik.Game.Modes.DailyChallenge.DailyChallengeMonth;
 

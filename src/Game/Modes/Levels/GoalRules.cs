@@ -1,4 +1,5 @@
-using static Tovik.Game.Data.Levels.JourneyModeType;
+using Tovik.Game.Board.Levels;
+using static Tovik.Game.Board.Levels.JourneyModeType;
 
 namespace Tovik.Game.Modes.Levels;
 

@@ -1,4 +1,5 @@
 using Tovik.Game.Board.Extras;
+using Tovik.Game.Board.Levels;
 using Tovik.Game.Board.Rules;
 
 namespace Tovik.Game.Modes.Levels;

@@ -1,6 +1,8 @@
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Plates;
 using Tovik.Game.Modes.Levels.Header;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Levels;
 

@@ -1,4 +1,7 @@
+using Tovik.Game.App.State;
+using Tovik.Game.Board.Levels;
 using Tovik.Game.Modes.Levels.Header;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Levels;
 

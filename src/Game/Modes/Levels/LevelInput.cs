@@ -1,5 +1,8 @@
+using Tovik.Game.Ads.AppOpen;
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Table;
 using Tovik.Game.Board.Tray;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Levels;
 
@@ -56,7 +59,7 @@ internal sealed class LevelInput(LevelManager game)
     private void Place(shape piece, int anchor)
     {
         Table.Merges.Guard.NoteDrop();
-        piece.used(missionActive: false);
+        piece.used();
         game.Plates.shape2Dish(piece, anchor);
         game.totalDrag++;
         game.Troys.AfterDrop();

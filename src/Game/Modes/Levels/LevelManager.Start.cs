@@ -1,6 +1,10 @@
+using Tovik.Game.Ads.Credits;
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Modes.Levels.Header;
 using Tovik.Game.Play.Boosters;
 using Tovik.Game.Play.Hearts;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Levels;
 

@@ -1,7 +1,12 @@
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Grid;
+using Tovik.Game.Board.Levels;
 using Tovik.Game.Board.Table;
 using Tovik.Game.Modes.Levels.Header;
 using Tovik.Game.Play.Header;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Levels;
 

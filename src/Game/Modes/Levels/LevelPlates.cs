@@ -1,7 +1,8 @@
-using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Board.Levels;
 using Tovik.Game.Board.Plates;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Tray;
+using Tovik.Game.Look.Cakes;
 
 namespace Tovik.Game.Modes.Levels;
 

@@ -1,3 +1,4 @@
+using Tovik.Game.Board.Levels;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Rules.Saving;
 using Tovik.Game.Board.Tray;

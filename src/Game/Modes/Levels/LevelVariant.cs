@@ -1,4 +1,5 @@
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Board.Levels;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Tray;
 

@@ -1,3 +1,6 @@
+using Tovik.Game.App.State;
+using static Tovik.Game.App.State.Instance;
+
 namespace Tovik.Game.Modes.Levels;
 
 /// <summary>

@@ -1,3 +1,4 @@
+using Tovik.Game.App.Screens;
 using Tovik.Game.Data.LevelSystem;
 
 namespace Tovik.Game.Modes.Levels;

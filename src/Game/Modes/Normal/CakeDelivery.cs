@@ -1,7 +1,11 @@
+using Tovik.Game.App.Events;
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Plates;
 using Tovik.Game.Meta.Experience;
+using Tovik.Game.Meta.Missions;
 using Tovik.Game.Modes.Normal.Scoring;
 using Tovik.Game.Shop.LiveOps;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Normal;
 

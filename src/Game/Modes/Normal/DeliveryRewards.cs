@@ -1,6 +1,9 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Plates;
 using Tovik.Game.Board.Table;
 using Tovik.Game.Look.Meshes;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Normal;
 

@@ -1,4 +1,8 @@
+using Tovik.Game.App.Events;
 using Tovik.Game.App.Features;
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Data.Remote;
 using Tovik.Game.Modes.Normal.Elimination;
 using Tovik.Game.Modes.Normal.Ending;

@@ -1,6 +1,11 @@
+using Tovik.Game.Ads.AppOpen;
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Plates;
+using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Table;
 using Tovik.Game.Board.Tray;
+using Tovik.Game.Meta.Missions;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Normal;
 
@@ -94,7 +99,9 @@ public sealed class EndlessInput(GameManager game)
         game.Tray.Energy?.UseEnergy(1);
         game.Merges.Guard.NoteDrop();
         game.Delivery.NoteDrop();
-        piece.used(missionActive: true);
+        foreach (int _ in piece.ShapeStyle.Slots)
+            MissionSystem.Existing?.DOMission(MissionType.PlaceCake, 1);
+        piece.used();
         Table.Plates.shape2Dish(piece, anchor, () => ++Core.TotalDish, landed: RequestGameOverTest);
         Core.TotalDrag++;
         Core.MoveCountInCurrentGame++;

@@ -1,3 +1,5 @@
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.State;
 using static Tovik.Game.App.SceneLoading.ScenePaths;
 
 namespace Tovik.Game.Modes.Normal;

@@ -3,6 +3,7 @@ using Tovik.Game.Board.Plates;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Rules.Saving;
 using Tovik.Game.Board.Table;
+using Tovik.Game.Modes.Normal.Scoring;
 
 namespace Tovik.Game.Modes.Normal;
 
@@ -43,7 +44,7 @@ public sealed class EndlessSave(PlayTable table)
     /// <summary>A lost game is over: the next one starts on a new board.</summary>
     public static void ForgetGame()
     {
-        Core.ResetGame();
+        ScoreManager.ForgetGame();
         Saves.Core.SaveData();
     }
 

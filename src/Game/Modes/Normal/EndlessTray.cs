@@ -1,8 +1,10 @@
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Rules.Saving;
 using Tovik.Game.Board.Tray;
 using Tovik.Game.Play.Energy;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Normal;
 

@@ -1,9 +1,12 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Plates;
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Modes.Normal.TrashBin;
 using Tovik.Game.Modes.Normal.Turbo;
 using Tovik.Game.Play.Boosters;
 using Tovik.Game.Play.Header;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Normal;
 

@@ -1,5 +1,10 @@
+using Tovik.Game.Ads.Credits;
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Modes.Normal.Scoring;
 using Tovik.Game.Shop.LiveOps;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Normal;
 
@@ -31,7 +36,7 @@ public sealed partial class GameManager
     public void TestLevel(string board)
     {
         EndGame();
-        Core.ResetGame();
+        ScoreManager.ForgetGame();
         Core.PlayerString = board;
         Saves.Core.SaveData();
         GameModeManager.Instance.Refresh(GameMode.Normal);

@@ -1,3 +1,7 @@
+using Tovik.Game.Ads;
+using Tovik.Game.Ads.Credits;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Rules.Merging;
 using Tovik.Game.Board.Table;
@@ -12,6 +16,7 @@ using Tovik.Game.Modes.Normal.Tutorial;
 using Tovik.Game.Play.Energy;
 using Tovik.Game.Play.Header;
 using Tovik.Game.Shop.LiveOps;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Normal;
 

@@ -1,5 +1,9 @@
+using Tovik.Game.Ads;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Shop.LiveOps;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Normal;
 

@@ -1,6 +1,11 @@
+using Tovik.Game.Ads.Credits;
 using Tovik.Game.App.Hints;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using Tovik.Game.Modes;
 using Tovik.Game.Play.Refills;
 using Tovik.Game.Shop.LiveOps;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Play.Boosters;
 

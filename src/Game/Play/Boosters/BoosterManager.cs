@@ -1,3 +1,9 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using Tovik.Game.Board.Effects;
+using Tovik.Game.Modes;
+using static Tovik.Game.App.State.Instance;
+
 namespace Tovik.Game.Play.Boosters;
 
 /// <summary>The way to the booster buttons for the rest of the game. A kind without a button is passed over.</summary>
@@ -48,8 +54,26 @@ public sealed class BoosterManager : Singleton<BoosterManager>
 
     public void CloseAllTooltips() => ForEach(button => button.ToolTip.Active = false);
 
-    protected override void OnCreated() =>
+    protected override void OnCreated()
+    {
         boosters = World.Current.Scenes.FindAll<BoosterButtonController>(includeInactive: true);
+        AnimationController.Instance.BoosterStriking += LockScreen;
+        AnimationController.Instance.SuperHammerPutAway += EndBoosterMode;
+    }
+
+    protected override void OnDestroyed()
+    {
+        AnimationController.Instance.BoosterStriking -= LockScreen;
+        AnimationController.Instance.SuperHammerPutAway -= EndBoosterMode;
+    }
+
+    private static void LockScreen() => Ui.Find<BoosterModeUIController>()?.Lock();
+
+    private static void EndBoosterMode()
+    {
+        Ui.Find(UIType.BoosterModeUI)?.Hide();
+        Ui.Find(UIType.InGameUI)?.Show();
+    }
 
     private BoosterButtonController? ButtonOf(ItemType kind) =>
         boosters.FirstOrDefault(button => button.booster.ItemEnumType == kind);

@@ -1,5 +1,7 @@
 using SkiaSharp;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Board.Table;
+using Tovik.Game.Modes;
 
 namespace Tovik.Game.Play.Boosters;
 

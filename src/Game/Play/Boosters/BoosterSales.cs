@@ -1,3 +1,4 @@
+using Tovik.Game.App.State;
 using Tovik.Game.Play.Coins;
 using Tovik.Game.Play.Refills;
 

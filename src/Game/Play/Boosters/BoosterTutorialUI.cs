@@ -1,3 +1,7 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using static Tovik.Game.App.State.Instance;
+
 namespace Tovik.Game.Play.Boosters;
 
 /// <summary>Presents a booster, and lets the player try it or play on.</summary>

@@ -1,3 +1,7 @@
+using Tovik.Game.Ads;
+using Tovik.Game.Ads.Buttons;
+using Tovik.Game.Ads.Tickets;
+
 namespace Tovik.Game.Play.Boosters;
 
 /// <summary>The booster bar of a seasonal event's levels: every use costs a video. It takes the regular bar's place.</summary>

@@ -1,4 +1,7 @@
 using Tovik.Game.App.Features;
+using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Notifications;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Data.Remote;
 using static Tovik.Game.Data.Remote.RemoteConfigInit;
 
@@ -7,6 +10,21 @@ namespace Tovik.Game.Play.Coins;
 /// <summary>Coins, and the popup that sells them.</summary>
 public sealed class CoinsFeature : Feature
 {
+    public override IEnumerable<Placed<Action>> Reminders =>
+        [
+            new(30, () =>
+                NotificationManager.RemindWhenOver(
+                    Timers.DailyFreeCoin,
+                    "Daily free coin is ready!",
+                    "Come and take it!",
+                    "dailycoin"
+                )
+            ),
+        ];
+
+    public override IEnumerable<Placed<HomeEntry>> HomeEntries =>
+        [new(30, new(() => new FreeCoinsButton().At(Anchors.BottomRight, -44, -160)))];
+
     public override IEnumerable<Placed<Func<UIController>>> Screens => [Screen<BuyCoinUIController>(400)];
 
     public override IEnumerable<ItemGrant> Grants =>

@@ -1,3 +1,4 @@
+using Tovik.Game.App.Screens;
 using Tovik.Game.Look.Packs;
 
 namespace Tovik.Game.Play.Coins;

@@ -1,4 +1,6 @@
 using Tovik.Game.App.Features;
+using Tovik.Game.App.Notifications;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Data.Remote;
 using static Tovik.Game.Data.Remote.RemoteConfigInit;
 
@@ -11,4 +13,21 @@ public sealed class EnergyFeature : Feature
 
     public override IEnumerable<Placed<ConfigKey>> ConfigKeys =>
         [Key(590, "energySystemVariables", Record<EnergySystemSettings>)];
+
+    public override IEnumerable<Placed<Action>> Reminders => [new(10, RemindOfRefill)];
+
+    /// <summary>Only while the energy is in play: the endless game's scene holds its counter.</summary>
+    private static void RemindOfRefill()
+    {
+        EnergyData energy = Saves.Energy.Data;
+        if (!energy.active || EnergySystemSceneUi.Instance is null)
+            return;
+        int seconds = (energy.maxEnergyCount - energy.currentCount) * energy.energyRefillSeconds;
+        NotificationManager.CreateNotification(
+            "Your energy is refilled!",
+            "Keep playing the game without being interrupted.",
+            seconds,
+            "energyrefilled"
+        );
+    }
 }

@@ -1,6 +1,11 @@
+using Tovik.Game.Ads.Buttons;
+using Tovik.Game.App.Events;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Play.Coins;
 using Tovik.Game.Play.Header;
 using Tovik.Game.Play.Refills;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Play.Energy;
 

@@ -1,3 +1,4 @@
+using Tovik.Game.App.Screens;
 using Tovik.Game.Modes.Normal;
 using Tovik.Game.Play.Coins;
 using Tovik.Game.Play.Header;

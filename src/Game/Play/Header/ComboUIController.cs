@@ -1,3 +1,6 @@
+using Tovik.Game.App.Events;
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.Play.Header;
 
 /// <summary>Cheers a chain of deliveries.</summary>

@@ -1,4 +1,5 @@
 using Tovik.Game.App.Features;
+using Tovik.Game.App.Screens;
 
 namespace Tovik.Game.Play.Header;
 

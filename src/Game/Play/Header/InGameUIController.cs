@@ -1,8 +1,15 @@
+using Tovik.Game.Ads.AdFree;
+using Tovik.Game.Ads.Shield;
+using Tovik.Game.App.Events;
 using Tovik.Game.App.Flights;
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Notifications;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Modes.Levels.Header;
 using Tovik.Game.Play.Boosters;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Play.Header;
 

@@ -1,5 +1,10 @@
+using Tovik.Game.Ads.Buttons;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using Tovik.Game.Modes;
 using Tovik.Game.Play.Coins;
 using Tovik.Game.Play.Refills;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Play.Hearts;
 

@@ -1,3 +1,5 @@
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.Play.Hearts;
 
 /// <summary>Asks before a level is left or restarted at the cost of a heart.</summary>

@@ -1,5 +1,7 @@
+using Tovik.Game.Ads.Buttons;
 using Tovik.Game.App.Flights;
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Play.Refills;
 
 namespace Tovik.Game.Play.Hearts;

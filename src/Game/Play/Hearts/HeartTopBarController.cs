@@ -1,4 +1,5 @@
 using Tovik.Game.App.Hints;
+using Tovik.Game.App.Screens;
 using static Tovik.Game.Play.Hearts.HeartSystemManager;
 
 namespace Tovik.Game.Play.Hearts;

@@ -1,4 +1,5 @@
 using Tovik.Game.App.Features;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Data.Remote;
 using static Tovik.Game.Data.Remote.RemoteConfigInit;
 

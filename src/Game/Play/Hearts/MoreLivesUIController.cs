@@ -1,3 +1,5 @@
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.Play.Hearts;
 
 /// <summary>The refill that the player asks for.</summary>

@@ -1,6 +1,12 @@
+using Tovik.Game.Ads;
+using Tovik.Game.Ads.Buttons;
 using Tovik.Game.App.Flights;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using Tovik.Game.Board.Levels;
 using Tovik.Game.Modes.Levels.Header;
 using Tovik.Game.Rewards.Reveal;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Play.LevelPopups;
 

@@ -1,3 +1,4 @@
+using Tovik.Game.Board.Levels;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Modes.Levels.Header;
 

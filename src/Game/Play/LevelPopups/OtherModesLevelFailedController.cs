@@ -1,8 +1,13 @@
+using Tovik.Game.Ads.Buttons;
 using Tovik.Game.App.Flights;
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Modes.Levels.Header;
 using Tovik.Game.Play.Hearts;
 using Tovik.Game.Play.Refills;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Play.LevelPopups;
 

@@ -1,4 +1,7 @@
+using Tovik.Game.Ads.Buttons;
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Play.Coins;
 using Tovik.Game.Play.Refills;
 using Tovik.Game.Shop;

@@ -1,7 +1,11 @@
+using Tovik.Game.App.Events;
 using Tovik.Game.App.Flights;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using Tovik.Game.Modes;
 using Tovik.Game.Modes.Normal.Scoring;
-using Tovik.Game.Play.Header;
 using Tovik.Game.Play.Refills;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Play.OutOfMoves;
 

@@ -1,3 +1,5 @@
+using Tovik.Game.App.State;
+
 namespace Tovik.Game.Play.OutOfMoves;
 
 /// <summary>Chooses the pack that a stuck player needs most.</summary>

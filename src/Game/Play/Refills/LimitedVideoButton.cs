@@ -1,3 +1,5 @@
+using Tovik.Game.Ads.Buttons;
+
 namespace Tovik.Game.Play.Refills;
 
 /// <summary>A video button whose videos run out. Until they are refilled it is dimmed and shows the countdown.</summary>

@@ -1,3 +1,4 @@
+using Tovik.Game.App.Screens;
 using static Tovik.Game.Rewards.Chests.ChestNames;
 
 namespace Tovik.Game.Rewards.Chests;

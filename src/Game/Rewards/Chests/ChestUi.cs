@@ -1,5 +1,9 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Modes.Normal.NewCakes;
 using Tovik.Game.Rewards.Reveal;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Rewards.Chests;
 
@@ -45,7 +49,7 @@ public sealed class ChestUi : UIController, ISettles
     public override void Hide()
     {
         base.Hide();
-        CakeManager.Instance.CheckNewSpecialCakeUnlock(opening?.Loots ?? []);
+        RvCakeUnlockedUi.CelebrateWholeSpecialCake(opening?.Loots ?? []);
     }
 
     protected override void OnShown()

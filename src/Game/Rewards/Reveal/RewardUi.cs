@@ -1,4 +1,8 @@
+using Tovik.Game.Ads;
+using Tovik.Game.Ads.Buttons;
+using Tovik.Game.Ads.Tickets;
 using Tovik.Game.App.Flights;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Rewards.Chests;
 
 namespace Tovik.Game.Rewards.Reveal;

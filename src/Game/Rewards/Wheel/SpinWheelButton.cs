@@ -1,3 +1,6 @@
+using Tovik.Game.App.Notifications;
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.Rewards.Wheel;
 
 /// <summary>The main page's way to the wheel.</summary>

@@ -1,5 +1,9 @@
+using Tovik.Game.Ads;
+using Tovik.Game.Ads.Buttons;
+using Tovik.Game.Ads.Tickets;
 using Tovik.Game.App.Flights;
-using Tovik.Game.Board.Catalogue;
+using Tovik.Game.App.Screens;
+using Tovik.Game.Modes.Normal.NewCakes;
 using Tovik.Game.Rewards.Reveal;
 
 namespace Tovik.Game.Rewards.Wheel;
@@ -86,7 +90,7 @@ public sealed class SpinWheelUi : PopupScreen
 
     protected override void OnHiding()
     {
-        CakeManager.Instance.CheckNewSpecialCakeUnlock(takenLootList);
+        RvCakeUnlockedUi.CelebrateWholeSpecialCake(takenLootList);
         takenLootList.Clear();
         if (SpinCycle.IsFreeSpinUsed)
             Badges.Current.SpinWheel.ToggleBadge(false);

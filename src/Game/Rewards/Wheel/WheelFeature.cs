@@ -1,4 +1,7 @@
 using Tovik.Game.App.Features;
+using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Notifications;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Data.Remote;
 using static Tovik.Game.Data.Remote.RemoteConfigInit;
 
@@ -7,6 +10,21 @@ namespace Tovik.Game.Rewards.Wheel;
 /// <summary>The spin wheel.</summary>
 public sealed class WheelFeature : Feature
 {
+    public override IEnumerable<Placed<HomeEntry>> HomeEntries =>
+        [new(40, new(() => new SpinWheelButton(), HomeSpot.LeftSide))];
+
+    public override IEnumerable<Placed<Action>> Reminders =>
+        [
+            new(20, () =>
+                NotificationManager.RemindWhenOver(
+                    SpinCycle.Timer,
+                    "Your daily spin is ready!",
+                    "Come and spin it!",
+                    "spinwheel"
+                )
+            ),
+        ];
+
     public override IEnumerable<Placed<Func<UIController>>> Screens => [Screen<SpinWheelUi>(570)];
 
     public override IEnumerable<Placed<ConfigKey>> ConfigKeys => [Key(290, "spinWheelConfig", Record<SpinWheelConfig>)];

@@ -1,5 +1,6 @@
+using Tovik.Game.App.Screens;
 using Tovik.Game.App.Toasts;
-using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Look.Cakes;
 
 namespace Tovik.Game.Services.HouseAds;
 

@@ -1,3 +1,5 @@
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.Shop.Buttons;
 
 /// <summary>The pack button of the no-connection popup: buying takes both away.</summary>

@@ -1,4 +1,5 @@
 using Tovik.Game.Look.Packs;
+using Tovik.Game.Rewards;
 using Tovik.Game.Shop.Cards;
 
 namespace Tovik.Game.Shop.Buttons;

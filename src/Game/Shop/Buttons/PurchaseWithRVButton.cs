@@ -1,3 +1,6 @@
+using Tovik.Game.Ads;
+using Tovik.Game.Ads.Buttons;
+
 namespace Tovik.Game.Shop.Buttons;
 
 /// <summary>Sells a pack for one or more videos. The videos watched so far are kept.</summary>

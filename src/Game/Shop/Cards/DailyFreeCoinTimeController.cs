@@ -1,4 +1,5 @@
 using Tovik.Game.App.Flights;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Look.Packs;
 
 namespace Tovik.Game.Shop.Cards;

@@ -1,3 +1,5 @@
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.Shop.Cards;
 
 /// <summary>The shop's banner for the cake that comes with the first paid pack. It opens the popup about it.</summary>

@@ -1,3 +1,5 @@
+using Tovik.Game.Rewards;
+
 namespace Tovik.Game.Shop.Cards;
 
 /// <summary>A fixed number of reward tiles. Lines beyond them are not shown.</summary>

@@ -1,3 +1,4 @@
+using Tovik.Game.App.Events;
 using Tovik.Game.Services.LiveOps;
 using Profile = Tovik.Game.Services.LiveOps.Data.Profile;
 
@@ -60,6 +61,7 @@ public sealed class LiveOpsManager : Singleton<LiveOpsManager>
 
     protected override void OnCreated()
     {
+        Channels.Current.PageOpened += SetPlacement;
         if (StoredSettings.Has(LIVEOPS_ENVIRONMENT_KEY))
             Environment =
                 Enum.TryParse(StoredSettings.GetString(LIVEOPS_ENVIRONMENT_KEY), out LiveOpsEnvironment stored)
@@ -68,6 +70,8 @@ public sealed class LiveOpsManager : Singleton<LiveOpsManager>
                     : LiveOpsEnvironment.Development;
         Log.Info($"LIVEOPS : Environment switced to {Environment}");
     }
+
+    protected override void OnDestroyed() => Channels.Current.PageOpened -= SetPlacement;
 
     protected override void OnStarted()
     {

@@ -1,5 +1,6 @@
 using Tovik.Game.App.Hints;
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Modes.DailyChallenge;
 using Tovik.Game.Modes.DailyChallenge.Screens;

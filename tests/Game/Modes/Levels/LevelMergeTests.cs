@@ -1,7 +1,8 @@
+using Tovik.Game.Board.Levels;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Rules.Merging;
 using Tovik.Game.Modes.Levels;
-using static Tovik.Game.Data.Levels.JourneyModeType;
+using static Tovik.Game.Board.Levels.JourneyModeType;
 
 namespace Tovik.Tests.Game.Modes.Levels;
 

@@ -1,9 +1,12 @@
 using Newtonsoft.Json;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Modes.DailyChallenge;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Modes.Levels.Header;
 using Tovik.Game.Play.Boosters;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Tests.Game.Modes.Levels;
 

@@ -1,9 +1,12 @@
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Board.Levels;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Tray;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Modes.Levels.Files;
 using Tovik.Game.Play.Boosters;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Tests.Game.Modes.Levels;
 

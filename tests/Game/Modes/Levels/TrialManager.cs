@@ -1,3 +1,7 @@
+using Tovik.Game.App.Events;
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.State;
+using Tovik.Game.Board.Levels;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Modes.Levels.Files;
 using Tovik.Game.Play.Header;

@@ -1,6 +1,10 @@
+using Tovik.Game.Ads;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Modes.Normal.Scoring;
 using Tovik.Game.Play.Boosters;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Tests.Game.Modes.Normal;
 

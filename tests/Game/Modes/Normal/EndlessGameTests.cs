@@ -1,3 +1,6 @@
+using Tovik.Game.App.Events;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Plates;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Rules.Saving;
@@ -5,6 +8,7 @@ using Tovik.Game.Modes.Normal;
 using Tovik.Game.Modes.Normal.Tutorial;
 using Tovik.Game.Play.Boosters;
 using Tovik.Tests.Game.Board;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Tests.Game.Modes.Normal;
 

@@ -1,6 +1,8 @@
+using Tovik.Game.App.State;
 using Tovik.Game.Modes.Normal;
 using Tovik.Game.Modes.Normal.Scoring;
 using Tovik.Game.Modes.Normal.Turbo;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Tests.Game.Modes.Normal;
 

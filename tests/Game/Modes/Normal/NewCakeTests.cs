@@ -1,7 +1,10 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Modes.Normal;
 using Tovik.Game.Modes.Normal.NewCakes;
 using Tovik.Game.Modes.Normal.Scoring;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Tests.Game.Modes.Normal;
 

@@ -1,5 +1,3 @@
-using Tovik.Game.Shop;
-
 namespace Tovik.Game.Data.Models.Passes;
 
 public enum BattlePassType
@@ -49,5 +47,5 @@ public sealed class BattlePass
     public bool hasClaimBonusBankReward;
 
     public bool battlePassTicketUnlocked =>
-        battleTicketDebugUnlocked || IAPManagerV2.Existing?.IsPurchased(iapProduct) == true;
+        battleTicketDebugUnlocked || IPurchases.Existing?.IsPurchased(iapProduct) == true;
 }

@@ -1,3 +1,4 @@
+using Tovik.Game.App.Screens;
 using Tovik.Game.Rewards.Chests;
 
 namespace Tovik.Game.Modes.DailyChallenge.Screens;

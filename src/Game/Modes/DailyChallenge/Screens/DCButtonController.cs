@@ -1,4 +1,6 @@
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Notifications;
+using Tovik.Game.App.Screens;
 
 namespace Tovik.Game.Modes.DailyChallenge.Screens;
 

@@ -1,4 +1,7 @@
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Play.LevelPopups;
 
 namespace Tovik.Game.Modes.DailyChallenge.Screens;

@@ -1,5 +1,8 @@
+using Tovik.Game.Ads;
+using Tovik.Game.Ads.Buttons;
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Popups;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Play.Hearts;
 using Tovik.Game.Shop.Buttons;
 

@@ -1,4 +1,9 @@
+using Tovik.Game.App.Events;
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.DailyChallenge.Screens;
 

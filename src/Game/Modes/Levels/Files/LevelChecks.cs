@@ -1,7 +1,8 @@
-using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Board.Levels;
 using Tovik.Game.Board.Plates;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Rules.Saving;
+using Tovik.Game.Look.Cakes;
 using Tovik.Game.Modes.Levels.Props;
 
 namespace Tovik.Game.Modes.Levels.Files;

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Tovik.Game.Board.Levels;
 
 namespace Tovik.Game.Modes.Levels.Files;
 

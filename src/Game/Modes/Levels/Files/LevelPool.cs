@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Tovik.Game.Board.Levels;
 
 namespace Tovik.Game.Modes.Levels.Files;
 

@@ -1,6 +1,7 @@
-using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Board.Grid;
+using Tovik.Game.Board.Levels;
 using Tovik.Game.Board.Rules;
+using Tovik.Game.Look.Cakes;
 using Tovik.Game.Modes.Levels.Props;
 
 namespace Tovik.Game.Modes.Levels.Files;

@@ -1,3 +1,5 @@
+using Tovik.Game.Board.Levels;
+
 namespace Tovik.Game.Modes.Levels.Header;
 
 /// <summary>One item for each target of a level.</summary>

@@ -1,3 +1,5 @@
+using Tovik.Game.Board.Levels;
+
 namespace Tovik.Game.Modes.Levels.Header;
 
 /// <summary>Shows a level's goals as a list of items or as a score bar, whichever its type calls for.</summary>

@@ -1,3 +1,5 @@
+using Tovik.Game.Board.Levels;
+
 namespace Tovik.Game.Modes.Levels.Header;
 
 /// <summary>The bar of a level that is played for points.</summary>

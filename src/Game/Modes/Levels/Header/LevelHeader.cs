@@ -1,3 +1,4 @@
+using Tovik.Game.App.Screens;
 using Tovik.Game.Play.Header;
 
 namespace Tovik.Game.Modes.Levels.Header;

@@ -1,5 +1,10 @@
+using Tovik.Game.App.Events;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Board.Plates;
+using Tovik.Game.Look.Cakes;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Normal.Elimination;
 

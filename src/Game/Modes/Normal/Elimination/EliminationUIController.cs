@@ -1,4 +1,8 @@
+using Tovik.Game.App.Events;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Look.Cakes;
+using Tovik.Game.Meta.Missions;
 
 namespace Tovik.Game.Modes.Normal.Elimination;
 

@@ -1,4 +1,9 @@
+using Tovik.Game.Ads.Buttons;
+using Tovik.Game.App.Events;
 using Tovik.Game.App.Flights;
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Modes.Normal.Locks;
 using Tovik.Game.Modes.Normal.Scoring;
@@ -7,6 +12,7 @@ using Tovik.Game.Play.Boosters;
 using Tovik.Game.Play.LevelPopups;
 using Tovik.Game.Play.OutOfMoves;
 using Tovik.Game.Rewards.Reveal;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Normal.Ending;
 

@@ -1,3 +1,4 @@
+using Tovik.Game.App.Screens;
 using Tovik.Game.Modes.Normal.Locks;
 using Tovik.Game.Modes.Normal.Scoring;
 using Tovik.Game.Play.Boosters;

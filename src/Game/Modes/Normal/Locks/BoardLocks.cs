@@ -1,3 +1,4 @@
+using Tovik.Game.Ads;
 using Tovik.Game.Board.Table;
 
 namespace Tovik.Game.Modes.Normal.Locks;

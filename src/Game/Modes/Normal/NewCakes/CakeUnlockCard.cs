@@ -1,4 +1,5 @@
-using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Ads.Buttons;
+using Tovik.Game.Look.Cakes;
 
 namespace Tovik.Game.Modes.Normal.NewCakes;
 

@@ -1,4 +1,4 @@
-using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Look.Cakes;
 using Tovik.Game.Play.Header;
 
 namespace Tovik.Game.Modes.Normal.NewCakes;

@@ -1,3 +1,6 @@
+using Tovik.Game.Ads;
+using Tovik.Game.Ads.Buttons;
+using Tovik.Game.Ads.Tickets;
 using Tovik.Game.Rewards;
 using Tovik.Game.Rewards.Reveal;
 

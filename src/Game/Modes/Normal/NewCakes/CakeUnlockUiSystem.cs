@@ -1,5 +1,7 @@
 using Tovik.Game.App.Flights;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Look.Cakes;
 
 namespace Tovik.Game.Modes.Normal.NewCakes;
 

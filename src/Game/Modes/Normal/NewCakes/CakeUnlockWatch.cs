@@ -1,7 +1,12 @@
+using Tovik.Game.App.Events;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Look.Cakes;
 using Tovik.Game.Play.Header;
 using Tovik.Game.Play.OutOfMoves;
 using Tovik.Game.Shop.LiveOps;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Normal.NewCakes;
 

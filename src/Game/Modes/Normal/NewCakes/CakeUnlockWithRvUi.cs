@@ -1,4 +1,7 @@
-using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Ads.Buttons;
+using Tovik.Game.Ads.Tickets;
+using Tovik.Game.App.Screens;
+using Tovik.Game.Look.Cakes;
 
 namespace Tovik.Game.Modes.Normal.NewCakes;
 

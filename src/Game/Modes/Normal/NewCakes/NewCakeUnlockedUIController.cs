@@ -1,4 +1,6 @@
+using Tovik.Game.Ads.Buttons;
 using Tovik.Game.App.Flights;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Play.Coins;
 using Tovik.Game.Rewards.Reveal;

@@ -1,3 +1,4 @@
+using Tovik.Game.App.Screens;
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Meta.Leaderboard;
 using static Tovik.Game.Meta.Leaderboard.LeaderboardFakeScore;

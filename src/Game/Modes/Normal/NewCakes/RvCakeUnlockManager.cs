@@ -1,4 +1,6 @@
+using Tovik.Game.App.Screens;
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Look.Cakes;
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Play.Header;
 

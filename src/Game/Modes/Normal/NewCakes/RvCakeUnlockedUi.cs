@@ -1,4 +1,8 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Look.Cakes;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Normal.NewCakes;
 
@@ -18,6 +22,13 @@ public sealed class RvCakeUnlockedUi : PopupScreen
     private static bool IsOverMainScreen => Ui.IsShown(UIType.MainScreenUI);
 
     public override PlayPause Pauses => PlayPause.StopsOnMenu;
+
+    /// <summary>After loot was shown: celebrates its last special cake, if that is now whole.</summary>
+    public static void CelebrateWholeSpecialCake(IEnumerable<ChestLoot> loots)
+    {
+        if (CakeManager.Instance.CheckNewSpecialCakeUnlock(loots) is { } cake)
+            Ui.Find<RvCakeUnlockedUi>()?.Celebrate(cake);
+    }
 
     public void Celebrate(CakeScriptableObject cake)
     {

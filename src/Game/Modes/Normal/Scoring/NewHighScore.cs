@@ -1,3 +1,7 @@
+using Tovik.Game.App.Events;
+using Tovik.Game.App.State;
+using static Tovik.Game.App.State.Instance;
+
 namespace Tovik.Game.Modes.Normal.Scoring;
 
 /// <summary>Celebrates the best score of a period as a game ends, and then lets it end.</summary>

@@ -24,6 +24,13 @@ public sealed class ScoreManager : Singleton<ScoreManager>
 
     private static Score Scores => Saves.Score.Data;
 
+    /// <summary>Forgets the endless board and its score; the caller saves the board.</summary>
+    public static void ForgetGame()
+    {
+        Saves.Core.Data.ResetGame();
+        ResetScore();
+    }
+
     public static void ResetScore()
     {
         Scores.score = Scores.lastCakeUnlockedScore = 0;

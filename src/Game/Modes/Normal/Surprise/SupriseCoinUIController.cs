@@ -1,3 +1,5 @@
+using Tovik.Game.Ads.Buttons;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Rewards;
 using Tovik.Game.Rewards.Reveal;
 

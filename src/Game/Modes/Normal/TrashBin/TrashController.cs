@@ -1,6 +1,10 @@
+using Tovik.Game.Ads;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Tray;
 using Tovik.Game.Play.Header;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Normal.TrashBin;
 
@@ -55,7 +59,7 @@ public sealed class TrashController(GameManager game) : Component, ISettles
             return;
         }
         isSwallowing = true;
-        piece.used(missionActive: false);
+        piece.used();
         After(StepSeconds, Swallow);
     }
 

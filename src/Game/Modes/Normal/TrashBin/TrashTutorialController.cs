@@ -1,3 +1,5 @@
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Game.Modes.Normal.TrashBin;
 
 /// <summary>Introduces the trash bin.</summary>

@@ -1,6 +1,9 @@
 using Tovik.Game.App.Hints;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.App.Toasts;
 using Tovik.Game.Play.Header;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Normal.Turbo;
 

@@ -1,7 +1,10 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.App.Toasts;
 using Tovik.Game.Play.Coins;
 using Tovik.Game.Play.Header;
 using Tovik.Game.Play.Refills;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Normal.Turbo;
 

@@ -1,3 +1,6 @@
+using Tovik.Game.Ads.Buttons;
+using Tovik.Game.Ads.Tickets;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Play.Coins;
 using Tovik.Game.Play.Header;
 

@@ -1,4 +1,4 @@
-namespace Tovik.Game.App.Notifications;
+namespace Tovik.Game.Data;
 
 /// <summary>The current world's badge flags.</summary>
 public sealed class Badges

@@ -1,4 +1,4 @@
-namespace Tovik.Game.App.Feedback;
+namespace Tovik.Game.Look.Feedback;
 
 /// <summary>Holds the game's sounds and buzzes by name, and applies the player's sound and vibration switches.</summary>
 public sealed partial class FeedbackController

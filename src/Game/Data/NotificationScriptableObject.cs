@@ -1,4 +1,4 @@
-namespace Tovik.Game.App.Notifications;
+namespace Tovik.Game.Data;
 
 /// <summary>A flag that something is new. It outlives restarts in the stored settings.</summary>
 public sealed class NotificationScriptableObject(string name)

@@ -1,4 +1,4 @@
-namespace Tovik.Game.Data.Levels;
+namespace Tovik.Game.Board.Levels;
 
 /// <summary>The kind of goals that a level sets.</summary>
 public enum JourneyModeType

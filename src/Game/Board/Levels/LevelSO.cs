@@ -1,8 +1,8 @@
-using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Rules;
+using Tovik.Game.Look.Cakes;
 
-namespace Tovik.Game.Data.Levels;
+namespace Tovik.Game.Board.Levels;
 
 /// <summary>One level of a level mode. Play changes a few fields in memory, so each world builds its own.</summary>
 public sealed class LevelSO
@@ -11,7 +11,7 @@ public sealed class LevelSO
     public string about = "";
     public JourneyModeType levelType;
     public BoardManager.BoardSize boardSize;
-    public LevelSystem.TutorialSO? JourneyTutorialSO;
+    public Data.LevelSystem.TutorialSO? JourneyTutorialSO;
     public List<InitialCake> InitialCakes = [];
     public List<InitialBoardItem> initialBoardItems = [];
 

@@ -1,4 +1,4 @@
-namespace Tovik.Game.App.Feedback;
+namespace Tovik.Game.Look.Feedback;
 
 /// <summary>Raises a preset's pitch while it is played in quick succession.</summary>
 public sealed class FeedbackPitchController(FeedbackPlayer feedback)

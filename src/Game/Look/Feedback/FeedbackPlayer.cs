@@ -1,4 +1,4 @@
-namespace Tovik.Game.App.Feedback;
+namespace Tovik.Game.Look.Feedback;
 
 /// <summary>A sound with the buzz that goes with it.</summary>
 public sealed class FeedbackPlayer(SoundClip clip, Haptic haptic, SoundTrack track = SoundTrack.Effects)

@@ -1,4 +1,4 @@
-namespace Tovik.Game.App.Screens;
+namespace Tovik.Game.Look.Widgets;
 
 /// <summary>The entrances and attention pulses that all screens share.</summary>
 public static class UIHelper

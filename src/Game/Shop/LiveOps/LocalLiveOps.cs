@@ -1,8 +1,9 @@
 using Newtonsoft.Json;
 using Tovik.Game.Look.Packs;
+using Tovik.Game.Services.LiveOps;
 using Profile = Tovik.Game.Services.LiveOps.Data.Profile;
 
-namespace Tovik.Game.Services.LiveOps;
+namespace Tovik.Game.Shop.LiveOps;
 
 /// <summary>Live operations from a content file, with the player's state in the data folder. It answers a frame later.</summary>
 public sealed class LocalLiveOps : Component, ILiveOps

@@ -1,6 +1,6 @@
 using Tovik.Game.Look.Sounds;
 
-namespace Tovik.Tests.Game.App;
+namespace Tovik.Tests.Game.Look;
 
 public sealed class FeedbackTests : WorldTests
 {

@@ -1,4 +1,4 @@
-namespace Tovik.Game.App.Feedback;
+namespace Tovik.Game.Look.Feedback;
 
 /// <summary>Punches its object's scale, once or at intervals, to draw the eye.</summary>
 public sealed class UEShake : Component

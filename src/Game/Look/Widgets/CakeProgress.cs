@@ -1,4 +1,4 @@
-namespace Tovik.Game.Play.Header;
+namespace Tovik.Game.Look.Widgets;
 
 /// <summary>The bar towards the next cake, with that cake at its end.</summary>
 public sealed class CakeProgress : Widget

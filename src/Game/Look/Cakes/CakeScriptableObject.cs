@@ -1,6 +1,4 @@
-using Tovik.Game.Look.Cakes;
-
-namespace Tovik.Game.Board.Catalogue;
+namespace Tovik.Game.Look.Cakes;
 
 /// <summary>One kind of cake. It never changes; a player's progress with it is in <see cref="SaveData"/>.</summary>
 public sealed class CakeScriptableObject(string id, string name, CakeScriptableObject.CakeType type, CakeRecipe recipe)

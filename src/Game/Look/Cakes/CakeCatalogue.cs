@@ -1,7 +1,6 @@
-using Tovik.Game.Look.Cakes;
-using static Tovik.Game.Board.Catalogue.CakeScriptableObject;
+using static Tovik.Game.Look.Cakes.CakeScriptableObject;
 
-namespace Tovik.Game.Board.Catalogue;
+namespace Tovik.Game.Look.Cakes;
 
 /// <summary>
 /// The cake kinds of content/cakes/catalogue.json. Saved boards name a kind by its position there, and save files by

@@ -1,7 +1,13 @@
+using Tovik.Game.Ads;
+using Tovik.Game.App.Events;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using Tovik.Game.Meta.Missions;
 using Tovik.Game.Play.Boosters;
 using Tovik.Game.Shop.LiveOps;
+using static Tovik.Game.App.State.Instance;
 
-namespace Tovik.Game.App.State;
+namespace Tovik.Game.Modes;
 
 /// <summary>What every board mode shares: the commands to the state machine, its hooks, and the use of a booster.</summary>
 public abstract class BaseGameManager : Component

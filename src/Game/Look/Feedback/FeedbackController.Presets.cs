@@ -1,7 +1,7 @@
 using Tovik.Game.Look.Sounds;
 using static Tovik.Game.Look.Sounds.SoundBank;
 
-namespace Tovik.Game.App.Feedback;
+namespace Tovik.Game.Look.Feedback;
 
 public sealed partial class FeedbackController
 {

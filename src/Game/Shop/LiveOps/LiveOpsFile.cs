@@ -1,8 +1,9 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Look.Cakes;
+using Tovik.Game.Services.LiveOps;
 
-namespace Tovik.Game.Services.LiveOps;
+namespace Tovik.Game.Shop.LiveOps;
 
 /// <summary>Reads content/config/live-ops.json. An unusable entry is named in the log and left out; the rest stands.</summary>
 public sealed class LiveOpsFile

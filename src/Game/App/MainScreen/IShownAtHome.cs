@@ -1,0 +1,7 @@
+namespace Tovik.Game.App.MainScreen;
+
+/// <summary>A home-page entry that looks again each time the page shows, for it may have to come or go.</summary>
+public interface IShownAtHome
+{
+    void HomeShown();
+}
