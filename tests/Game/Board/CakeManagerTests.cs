@@ -1,4 +1,5 @@
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Board.Plates;
 using Tovik.Game.Data.Remote;
 using Tovik.Game.Look.Cakes;
 using static Tovik.Game.Look.Cakes.CakeScriptableObject;
@@ -44,6 +45,19 @@ public sealed class CakeManagerTests : WorldTests
                 .GroupBy(cake => string.Join(' ', Look(cake))),
             lookalikes => Assert.True(lookalikes.Count() == 1, string.Join(", ", lookalikes))
         );
+    }
+
+    /// <summary>A slice's cut shows its sponge and cream; one colour all through reads as a blank, not a cake.</summary>
+    [Fact]
+    public void EverySliceThatCanBeDealtShowsLayersUnderItsGlaze()
+    {
+        const int leastColours = 3;
+        int Colours(Mesh mesh) => mesh.Vertices.Select(vertex => vertex.Color).Distinct().Count();
+
+        Assert.All(Cakes.AllCakes.Where(cake => cake.cakeType != CakeType.EndlessCake), cake =>
+            Assert.True(Colours(cake.Recipe.Slice(Detail.Low, parts: SliceParts.Body)) >= leastColours, cake.cakeId)
+        );
+        Assert.True(Colours(new Ghost().Mesh) >= leastColours, "the cover over a hidden kind");
     }
 
     [Fact]

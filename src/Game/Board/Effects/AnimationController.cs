@@ -1,3 +1,5 @@
+using Tovik.Game.Board.Grid;
+using Tovik.Game.Board.Plates;
 using Tovik.Game.Look.Sounds;
 
 namespace Tovik.Game.Board.Effects;
@@ -30,13 +32,13 @@ public sealed class AnimationController
     public void PickDish(SceneObject transform, Action? onCompleteCallback = null)
     {
         Spawn(BoardParticles.Pick, transform.Position);
-        Punch(transform, new(0.2f), 0.15f).Then(onCompleteCallback);
+        Punch(transform, new(0.2f), 0.15f, rest: 1).Then(onCompleteCallback);
     }
 
-    public void DropDish(SceneObject transform, Action? onCompleteCallback = null)
+    public void DropDish(Cake plate, Action? onCompleteCallback = null)
     {
-        Spawn(BoardParticles.Drop, transform.Position);
-        Punch(transform, new(0.15f, 0, 0.15f), 0.2f).Delayed(0.05f).Then(onCompleteCallback);
+        Spawn(BoardParticles.Drop, plate.Position);
+        Punch(plate, new(0.15f, 0, 0.15f), 0.2f, BoardSpace.PlateScale).Delayed(0.05f).Then(onCompleteCallback);
     }
 
     public void CakeCompleted(SceneObject transform, Action? onCompleteCallback = null) => onCompleteCallback?.Invoke();
@@ -146,10 +148,11 @@ public sealed class AnimationController
 
     private static void LockBoosterScreen() => Instance.BoosterStriking?.Invoke();
 
-    private static Tween Punch(SceneObject target, Vector3 punch, float seconds)
+    /// <param name="rest">The size that it punches from, and comes back to.</param>
+    private static Tween Punch(SceneObject target, Vector3 punch, float seconds, float rest)
     {
         target.KillTweens();
-        target.SetScale(1);
+        target.SetScale(rest);
         return target.PunchScale(punch, seconds);
     }
 

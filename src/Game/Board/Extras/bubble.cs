@@ -1,6 +1,8 @@
+using Tovik.Game.Board.Grid;
+
 namespace Tovik.Game.Board.Extras;
 
-/// <summary>A blocker on a cell of a level's board.</summary>
+/// <summary>A blocker on a cell of a level's board. It stands in its cell's well as a plate does.</summary>
 public sealed class bubble : SceneObject
 {
     private static readonly ParticleStyle Shards = Celebrations.SparkleBurst with { Burst = 16 };
@@ -9,6 +11,7 @@ public sealed class bubble : SceneObject
     public bubble(SceneObject model, SceneObject? counter = null)
         : base(nameof(bubble))
     {
+        LocalScale = new Vector3(BoardSpace.PlateScale);
         this.model = Add(model);
         txt = counter is null ? null : Add(counter);
         Add(effects);

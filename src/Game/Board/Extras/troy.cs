@@ -3,7 +3,7 @@ using Tovik.Game.Look.Cakes;
 
 namespace Tovik.Game.Board.Extras;
 
-/// <summary>A piece that hops about a level's board and leaves plates behind.</summary>
+/// <summary>A piece that hops about a level's board and leaves plates behind. It is as large as a plate there.</summary>
 public sealed class troy : SceneObject
 {
     private readonly SceneObject shadow = new Model(PlateMesh.Shadow);
@@ -16,6 +16,7 @@ public sealed class troy : SceneObject
         : base(nameof(troy))
     {
         LocalAngles = BoardSpace.Upright;
+        LocalScale = new Vector3(BoardSpace.PlateScale);
         this.With(shadow, model);
     }
 

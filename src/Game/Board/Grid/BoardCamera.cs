@@ -39,11 +39,13 @@ public static class BoardCamera
     private static Vector3[] Outline(BoardManager board)
     {
         float reach = board.IsCustomGrids ? TableMeshes.RoundReach : TableMeshes.Reach;
+        float back = board.IsCustomGrids ? reach : reach + TableMeshes.BackReach;
         Vector3[] corners =
         [
             new(-reach, -0.4f, -BoardSpace.PlateHeight),
             new(reach, -0.4f, -BoardSpace.PlateHeight),
             new(0, -reach, -TableMeshes.Underside),
+            new(0, back, -BoardSpace.PlateHeight),
             new(0, 0.45f, -CakeHeight),
         ];
         return [.. board.ActiveGrids.Cells.SelectMany(cell => corners.Select(corner => cell.Position + corner))];

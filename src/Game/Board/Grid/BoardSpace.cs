@@ -13,6 +13,15 @@ public static class BoardSpace
     /// <summary>How far above its cell a plate stands.</summary>
     public const float PlateHeight = 0.21f;
 
+    /// <summary>A plate on the table is a little smaller than its cell, so that the rim of its well shows around it.</summary>
+    public const float PlateScale = 0.88f;
+
+    /// <summary>
+    /// The camera looks up the table at a slant, so a plate that stood at the middle of its cell would seem to sit high
+    /// in its well, its rim over the cell behind. It stands this much nearer instead.
+    /// </summary>
+    public static readonly Vector3 SeatNudge = new(0, -0.07f, 0);
+
     /// <summary>Stands something that was modelled y-up on the table.</summary>
     public static readonly Vector3 Upright = new(-90, 0, 0);
 

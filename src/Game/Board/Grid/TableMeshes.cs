@@ -14,9 +14,15 @@ internal static class TableMeshes
     /// <summary>The same for shaped tables, whose round slabs must be wider to leave no holes between them.</summary>
     public const float RoundReach = 0.79f;
 
+    /// <summary>A rectangular table reaches this much further behind its far row, to frame the cakes standing there.</summary>
+    public const float BackReach = 0.25f;
+
     public const float Underside = -0.08f;
 
     private const float Top = BoardSpace.PlateHeight - 0.02f;
+
+    /// <summary>Half a well's width: wide enough for a plate and the rim of shade around it.</summary>
+    private const float WellHalf = 0.47f;
     private const float Paint = 0.004f;
     private const int CornerPoints = 7;
 
@@ -29,15 +35,16 @@ internal static class TableMeshes
     private static readonly ConcurrentDictionary<string, Table> Tables = new();
 
     public static readonly Mesh SquareRecess = Recess(corner: 0.2f);
-    public static readonly Mesh RoundRecess = Recess(corner: 0.46f);
+    public static readonly Mesh RoundRecess = Recess(corner: WellHalf);
     public static readonly Mesh SquareMarker = Marker(corner: 0.2f);
-    public static readonly Mesh RoundMarker = Marker(corner: 0.46f);
+    public static readonly Mesh RoundMarker = Marker(corner: WellHalf);
 
     public static Table Rectangle(int width, int height) => Tables.GetOrAdd($"{width}x{height}", _ =>
         {
             Vector2 toOuterCell = new Vector2(width - 1, height - 1) / 2;
-            Vector2 middle = new(0, BoardSpace.FrontRowY + toOuterCell.Y);
-            return Assemble(toOuterCell + new Vector2(Reach), corner: 0.36f, shade: 0.4f, [middle]);
+            Vector2 back = new(0, BackReach / 2);
+            Vector2 middle = new Vector2(0, BoardSpace.FrontRowY + toOuterCell.Y) + back;
+            return Assemble(toOuterCell + new Vector2(Reach) + back, corner: 0.36f, shade: 0.4f, [middle]);
         });
 
     /// <summary>A scalloped table: round slabs that run together, with a dot of icing between neighbours.</summary>
@@ -123,7 +130,7 @@ internal static class TableMeshes
         var mesh = new Mesh();
         mesh.AddRings(insets.Length, 4 * CornerPoints, (ring, point) =>
             new Material(colourAt(ring, (Outward(point).Y + 1) / 2)).At(
-                Outline(new Vector2(0.46f), corner, insets[ring], point).Lift(height),
+                Outline(new Vector2(WellHalf), corner, insets[ring], point).Lift(height),
                 Vector3.UnitY
             )
         );

@@ -1,3 +1,4 @@
+using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Look.Cakes;
 
@@ -28,6 +29,7 @@ public sealed partial class Cake : PlateView
     {
         this.shiftDegree = shiftDegree;
         this.targetItem = targetItem;
+        LocalScale = new Vector3(BoardSpace.PlateScale);
         this.With(plate2d, _optStarDish, arrow);
         newInit(ghostIndex);
         setupCake();
@@ -133,7 +135,7 @@ public sealed partial class Cake : PlateView
     public void Shake()
     {
         this.CompleteTweens();
-        this.SetScale(1);
+        this.SetScale(BoardSpace.PlateScale);
         this.ShakeScale(new Vector3(0.1f, 0, 0.1f), seconds: 1, vibrato: 10, randomness: 10);
     }
 

@@ -1,4 +1,4 @@
-using Tovik.Game.Board.Rules;
+using Tovik.Game.Look.Cakes;
 using Tovik.Game.Look.Meshes;
 
 namespace Tovik.Game.Board.Plates;
@@ -36,23 +36,19 @@ internal static class PlateProps
         return mesh;
     }
 
-    /// <summary>A wedge a little larger than any slice, with a pearl for a handle.</summary>
+    /// <summary>
+    /// A slice of a cake of its own, lilac and dusted with sugar, a little larger than any slice so that it hides the
+    /// one under it. The pearl on top says that something waits beneath.
+    /// </summary>
     private static Mesh BuildGhost()
     {
-        const int arc = 5;
-        const float height = 0.42f;
-        Vector2 middle = Maths.Direction(Plate.Slice / 2f) * 0.28f;
-        Vector2[] outline =
-        [
-            Vector2.Zero,
-            .. Enumerable.Range(0, arc).Select(i => Maths.Direction(Plate.Slice * i / (arc - 1f)) * 0.475f),
-        ];
-        (float Size, float Y)[] rings = [(1, 0), (1, height - 0.05f), (0.88f, height), (0, height)];
-        Material mist = Material.Glossy(0xcfc6ec);
-        return MeshBuilding
-            .Skin(rings.Length, outline.Length, (ring, point) =>
-                mist.At(Vector2.Lerp(middle, outline[point], rings[ring].Size).Lift(rings[ring].Y))
-            )
-            .Put(Shapes.Ball(0.05f, mist.Lightened(0.8f), sides: 8), middle.Lift(height + 0.03f));
+        const float cover = 1.06f;
+        var mystery = new CakeRecipe(
+            CakeBody.Layered,
+            glaze: "#d9cff5",
+            layers: "#f7f1ff #a593e0 #f7f1ff #a593e0 #f7f1ff",
+            toppings: ["swirl #ffffff", "sprinkle scatter #ffffff #f0e8ff", "ball tip #ffffff"]
+        );
+        return new Mesh().Put(mystery.Slice(Detail.Low), scale: SliceMesh.Stretch * cover);
     }
 }

@@ -43,7 +43,8 @@ public sealed class PlateGrid : SceneObject
 
     public bool anyMerging() => Array.Exists(cakeObjectsArray, static plate => plate?.allWaiting() == false);
 
-    public Vector3 StandOf(int cell) => board.GetSlotPosition(cell) + BoardSpace.Up * BoardSpace.PlateHeight;
+    public Vector3 StandOf(int cell) =>
+        board.GetSlotPosition(cell) + BoardSpace.Up * BoardSpace.PlateHeight + BoardSpace.SeatNudge;
 
     public Cake spawnDish(int cell, Cake plate, int serial, string prefix = "dish_")
     {

@@ -22,7 +22,12 @@ public sealed class SliceFlight : SceneObject
             float delay = (times.delayBaseDuration + (times.delayStepDuration - times.delayItemDuration) * i) * pace;
             var spindle = new SceneObject { LocalAngles = new(0, SliceAngle(source, from, from.pieNum - 1 - i), 0) };
             SceneObject carrier = Add(
-                new SceneObject("pie") { LocalPosition = plates.StandOf(move.From), LocalAngles = BoardSpace.Upright }
+                new SceneObject("pie")
+                {
+                    LocalPosition = plates.StandOf(move.From),
+                    LocalAngles = BoardSpace.Upright,
+                    LocalScale = new Vector3(BoardSpace.PlateScale),
+                }
             );
             carrier.Add(spindle.With(from.NewSlice(0)));
 

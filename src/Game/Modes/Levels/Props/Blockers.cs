@@ -14,6 +14,9 @@ internal static class Blockers
     private static readonly Mesh Shade = Shapes.Shadow(0.2f, 0.46f, opacity: 0.28f);
     private static readonly Vector3 BubbleCentre = new(0, -0.14f, -0.32f);
 
+    /// <summary>On the right of the block's front face, inside its own cell, clear of the plate in front.</summary>
+    private static readonly Vector3 IceCounter = new(0.26f, -0.4f, -0.3f);
+
     private static readonly ParticleStyle Droplets = new(new SoapBubbleArt(1))
     {
         Burst = 14,
@@ -69,7 +72,7 @@ internal static class Blockers
         );
         return BurstingInto(
             Splinters,
-            new bubble(model, Counter(layers, new Vector3(0.28f, -0.5f, -0.5f)))
+            new bubble(model, Counter(layers, IceCounter))
             {
                 isIce = true,
                 popFeedbacks = new FeedbackPlayer(SoundBank.Shatter, Haptic.Medium),

@@ -23,7 +23,7 @@ internal static class LevelProps
 
     /// <summary>Keeps the warm table from muddying the ice above it.</summary>
     public static readonly Mesh IceFloor = new Mesh().Put(
-        Shapes.RoundedBox(new(0.95f, 0.24f, 0.93f), 0.1f, Material.Satin(0xb4ecff)),
+        Shapes.RoundedBox(new(1, 0.24f, 1), 0.1f, Material.Satin(0xb4ecff)),
         scale: new(0.99f, 0.1f, 0.99f)
     );
 
@@ -99,7 +99,7 @@ internal static class LevelProps
     private static Mesh BuildIce()
     {
         Mesh block = new Mesh { IsTranslucent = true }.Put(
-            Shapes.RoundedBox(new(0.95f, 0.5f, 0.93f), 0.1f, Material.Glossy(0x7fd8ff)),
+            Shapes.RoundedBox(new(1, 0.5f, 1), 0.1f, Material.Glossy(0x7fd8ff)),
             at: new(0, 0.24f, 0)
         );
         for (int i = 0; i < block.Vertices.Count; i++)
