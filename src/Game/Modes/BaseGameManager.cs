@@ -4,6 +4,7 @@ using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Meta.Missions;
 using Tovik.Game.Play.Boosters;
+using Tovik.Game.Play.OutOfMoves;
 using Tovik.Game.Shop.LiveOps;
 using static Tovik.Game.App.State.Instance;
 
@@ -91,6 +92,8 @@ public abstract class BaseGameManager : Component
             stock.Data.UsedInLevelCount++;
             stock.SaveData();
         }
+        if (booster.ItemEnumType == ItemType.superBreakerBooster)
+            OwedSuperHammer.Settle();
         BoosterManager.Instance.UsedBooster(booster);
         MissionSystem.Existing?.DOMission(MissionType.UseBooster, 1);
         BoosterUsedEvent(booster);

@@ -144,6 +144,43 @@ public sealed class KillTests
         Assert.Equal(paid, Core.TotalCoin);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void ASuperHammerBoughtForCoinsIsKeptUntilItStrikes(bool strikes, int stockAfterwards)
+    {
+        const string fullBoard =
+            Given.Tray
+            + ",0_0_0_3x60,0_1_0_4x60,0_2_0_3x60,0_0_1_4x60,0_1_1_3x60,0_2_1_4x60,0_0_2_3x60,0_1_2_4x60,0_2_2_3x60";
+        using Playtester game = Playtester.OnBoard(
+            fullBoard,
+            boardSize: 2,
+            prepare: () =>
+            {
+                Given.Stock(ItemType.superBreakerBooster, 0);
+                Core.firstRvUsedCount = 1;
+            },
+            options: PlaytestOptions.WithCoinRevives
+        );
+        int coins = Core.TotalCoin;
+        game.TapAndSettle("Buy");
+        if (strikes)
+        {
+            game.TapCell(game.CellAt(0, 0));
+            game.Settle();
+        }
+
+        game.KillAndRestart();
+        game.Settle();
+        game.KillAndRestart();
+        game.Settle();
+        Assert.Equal(
+            (coins - 300, stockAfterwards),
+            (Core.TotalCoin, Saves.Booster(ItemType.superBreakerBooster).Data.Count)
+        );
+        Assert.Empty(Saves.Pending.Data.Rewards);
+    }
+
     /// <summary>What a won day pays without a video.</summary>
     private const int DailyChallengeManagerReward = 10;
 

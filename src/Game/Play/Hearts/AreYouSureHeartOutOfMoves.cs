@@ -3,6 +3,7 @@ using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Modes;
 using Tovik.Game.Play.Coins;
+using Tovik.Game.Play.OutOfMoves;
 using Tovik.Game.Play.Refills;
 using static Tovik.Game.App.State.Instance;
 
@@ -68,6 +69,7 @@ public sealed class AreYouSureHeartOutOfMoves : RefillPopup
 
     private void ActivateSuperHammer()
     {
+        OwedSuperHammer.Book();
         Ui.Hide(UIType.InGameUI);
         BaseGameManager.Current?.ActivateBooster(Items.Of(ItemType.superBreakerBooster), null);
         Hide();

@@ -1,5 +1,6 @@
 using Tovik.Game.App.Features;
 using Tovik.Game.App.Screens;
+using Tovik.Game.Data.Pending;
 using Tovik.Game.Data.Remote;
 using static Tovik.Game.Data.Remote.RemoteConfigInit;
 
@@ -9,6 +10,8 @@ namespace Tovik.Game.Play.OutOfMoves;
 public sealed class OutOfMovesFeature : Feature
 {
     public override IEnumerable<Placed<Func<UIController>>> Screens => [Screen<OutOfMovesUI>(110)];
+
+    public override IEnumerable<RewardPayer> Payers => [OwedSuperHammer.Payer];
 
     public override IEnumerable<Placed<ConfigKey>> ConfigKeys =>
         [

@@ -58,6 +58,7 @@ public sealed class OutOfMovesUI : PopupScreen
     /// <summary>Every revive ends here, whatever paid for it.</summary>
     public void ActivateSuperHammer()
     {
+        OwedSuperHammer.Book();
         RoundRevives.Count();
         Ui.Hide(UIType.InGameUI);
         BaseGameManager.Current?.ActivateBooster(Items.Of(ItemType.superBreakerBooster), null);
@@ -132,7 +133,7 @@ public sealed class OutOfMovesUI : PopupScreen
             gsm.CurrentState == GameState.Booster
             && BaseGameManager.Current?.selectedBooster is { ItemEnumType: ItemType.superBreakerBooster }
         )
-            RoundRevives.ChangeHammers(1);
+            OwedSuperHammer.IntoStock();
     }
 
     private void WarnAboutHeart()
