@@ -3,7 +3,7 @@ namespace Tovik.Game.Look.Widgets;
 /// <summary>The entrances and attention pulses that all screens share.</summary>
 public static class UIHelper
 {
-    public const float BackdropAlpha = 0.86f;
+    public const float BackdropAlpha = 0.68f;
     public const float SnapSeconds = 0.1f;
     public const float PunchSeconds = 0.15f;
     private const float Overshoot = 1.2f;
