@@ -9,6 +9,9 @@ public static class Theme
     public static readonly Color Shadow = Color.Rgb(0x301030, 0.33f);
     public static readonly Color Sunshine = Color.Rgb(0xffe14a);
 
+    /// <summary>The least letter size, in interface units: 12 pixels on the small 540x960 screen.</summary>
+    public const float SmallestText = 24;
+
     private static readonly FontFace BodyFont = new("fonts/Nunito-ExtraBold.ttf");
     private static readonly FontFace DisplayFont = new("fonts/LilitaOne.ttf", BodyFont);
 
