@@ -27,7 +27,13 @@ public sealed class ChestUi : UIController, ISettles
         Art = WallpaperArt.Lilac;
         BlocksPointer = true;
         chestOpenBtn = new Button(ChestOpen, hint.At(Anchors.Bottom, 0, -300)).Stretched().Named("Open");
-        this.With(chestAnimator.At(Anchors.Centre, 0, 190), chestOpenBtn);
+        // The ribbon and the rays hold the upper half while the chest falls into place below them.
+        this.With(
+            new Sunburst(1300, Color.White.WithAlpha(0.5f)).At(Anchors.Centre, 0, 120),
+            new TitleRibbon("A Chest for You!", width: 760).At(Anchors.Top, 0, 330),
+            chestAnimator.At(Anchors.Centre, 0, 190),
+            chestOpenBtn
+        );
     }
 
     public override PlacementType PlacementType => PlacementType.PopUp;
