@@ -1,4 +1,5 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.Look.Cakes;
 using Tovik.Game.Modes.Normal.Locks;
 using Tovik.Game.Modes.Normal.Scoring;
 using Tovik.Game.Play.Boosters;
@@ -17,7 +18,7 @@ public sealed class ResetGameModalController : PopupScreen
         Popup(
             "Start over?",
             BackToPauseMenu,
-            new Showcase(new Icon("shortcake", 280), 360),
+            new Showcase(new Image(CakeIcons.Whole, 320), 360),
             new Paragraph("Your board and score will be lost."),
             new TextButton("Reset", Tone.Red, ResetGame) { Width = 480 }
         );
