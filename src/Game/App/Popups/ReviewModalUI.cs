@@ -8,7 +8,7 @@ public sealed class ReviewModalUI : PopupScreen
     public ReviewModalUI()
         : base(UIType.ReviewModalUI) =>
         Popup(
-            "Having fun?",
+            "Having Fun?",
             null,
             new Showcase(new Icon("smiling-face-with-heart-eyes", 280), 360),
             new Row(Enumerable.Range(0, 5).Select(_ => new Icon("star", 110))) { Spacing = 8 },

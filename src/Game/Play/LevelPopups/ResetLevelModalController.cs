@@ -5,7 +5,7 @@ using Tovik.Game.Modes.Levels;
 namespace Tovik.Game.Play.LevelPopups;
 
 public sealed class ResetLevelModalController()
-    : LevelQuestion(UIType.ResetLevel, "Start over?", CakeIcons.Whole, "Restart")
+    : LevelQuestion(UIType.ResetLevel, "Start Over?", CakeIcons.Whole, "Restart")
 {
     private const float RestartDelay = 1;
 

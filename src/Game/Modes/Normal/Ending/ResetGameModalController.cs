@@ -16,7 +16,7 @@ public sealed class ResetGameModalController : PopupScreen
     {
         OnBackdropTap(BackToPauseMenu);
         Popup(
-            "Start over?",
+            "Start Over?",
             BackToPauseMenu,
             new Showcase(new Image(CakeIcons.Whole, 320), 360),
             new Paragraph("Your board and score will be lost."),
