@@ -1,3 +1,5 @@
+using Tovik.Game.Look.Meshes;
+
 namespace Tovik.Game.Look;
 
 /// <summary>The game's type and colours.</summary>
@@ -24,6 +26,7 @@ public static class Theme
 
     public static TextStyle Body(float size = 44) => new(BodyFont, size, Cocoa);
 
-    /// <summary>A picture of content/icons.</summary>
-    public static SvgArt Icon(string name) => new($"icons/{name}.svg");
+    /// <summary>A picture by its name in content/icons, or our modelled one where we have it.</summary>
+    public static Art Icon(string name) =>
+        IconModels.All.ContainsKey(name) ? new ModelIconArt(name) : new SvgArt($"icons/{name}.svg");
 }
