@@ -29,6 +29,10 @@ public static class IconModels
         ["crying-face"] = () => Face(Crying()),
         ["beaming-face-with-smiling-eyes"] = () => Face(Beaming()),
         ["smiling-face-with-heart-eyes"] = () => Face(Loving()),
+        ["speaker-high-volume"] = Speaker,
+        ["vibration-mode"] = Phone,
+        ["battery"] = Battery,
+        ["artist-palette"] = Palette,
     };
 
     private const float FaceRadius = 0.48f;
@@ -145,4 +149,53 @@ public static class IconModels
             .Put(Solids.Ball(0.055f, Berry), new(-0.045f, 0.03f, 0))
             .Put(Solids.Ball(0.055f, Berry), new(0.045f, 0.03f, 0))
             .Put(Solids.Cone(0.075f, 0.1f, Berry, sides: 4), new(0, 0.01f, 0), new(180, 45, 0));
+
+    private static Mesh Speaker() =>
+        new Mesh()
+            .Put(Solids.RoundedBox(new(0.28f, 0.36f, 0.3f), 0.05f, Sky), new(-0.3f, 0.5f, 0))
+            .Put(Solids.Cone(0.42f, 0.46f, Sky, sides: 16), new(0.3f, 0.5f, 0), new(0, 0, 90))
+            .Put(
+                Solids.Tube(
+                    [new(0.36f, 0.78f, -0.1f), new(0.48f, 0.5f, -0.14f), new(0.36f, 0.22f, -0.1f)],
+                    0.04f,
+                    Cocoa
+                )
+            )
+            .Put(
+                Solids.Tube(
+                    [new(0.46f, 0.92f, -0.1f), new(0.64f, 0.5f, -0.16f), new(0.46f, 0.08f, -0.1f)],
+                    0.04f,
+                    Cocoa
+                )
+            );
+
+    private static Mesh Phone() =>
+        new Mesh()
+            .Put(Solids.RoundedBox(new(0.5f, 0.9f, 0.1f), 0.08f, Material.Glossy(0xff8a1e)), new(0, 0.5f, 0))
+            .Put(Solids.RoundedBox(new(0.4f, 0.66f, 0.04f), 0.04f, Material.Glossy(0x5a2a4a)), new(0, 0.54f, -0.05f))
+            .Put(Solids.Tube([new(-0.36f, 0.7f, 0), new(-0.42f, 0.5f, 0), new(-0.36f, 0.3f, 0)], 0.035f, Cocoa))
+            .Put(Solids.Tube([new(0.36f, 0.7f, 0), new(0.42f, 0.5f, 0), new(0.36f, 0.3f, 0)], 0.035f, Cocoa));
+
+    private static Mesh Battery() =>
+        new Mesh()
+            .Put(Solids.Cylinder(0.26f, 0.74f, Material.Glossy(0x48b828)), new(0, 0.1f, 0))
+            .Put(Solids.Cylinder(0.265f, 0.2f, Material.Glossy(0x2a1244)), new(0, 0.1f, 0))
+            .Put(Solids.Cylinder(0.1f, 0.1f, Material.Glossy(0xd8d0e0)), new(0, 0.84f, 0))
+            .Put(Solids.Star(0.11f, 0.05f, Material.Glossy(0xffe14a)), new(0, 0.5f, -0.26f), Upright);
+
+    private static Mesh Palette()
+    {
+        Vector2[] outline = [.. Enumerable.Range(0, 24).Select(i => Solids.Around(i, 24) * new Vector2(0.5f, 0.4f))];
+        var palette = new Mesh().Put(
+            Solids.Cushion(outline, 0.08f, Material.Satin(0xe8b070)),
+            new(0, 0.5f, 0),
+            Upright
+        );
+        uint[] paints = [0xee4248, 0x4488f0, 0x48b828, 0xffbe24];
+        foreach ((int i, uint paint) in paints.Index())
+            palette.Put(Solids.Ball(0.08f, Material.Glossy(paint)), OnPalette(Solids.Around(i + 0.5f, 6) * 0.28f));
+        return palette;
+    }
+
+    private static Vector3 OnPalette(Vector2 point) => new(point.X, 0.5f + point.Y, -0.09f);
 }
