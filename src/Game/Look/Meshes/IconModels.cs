@@ -26,18 +26,14 @@ public static class IconModels
         ["bullseye"] = Target,
         ["spiral-calendar"] = Calendar,
         ["shopping-bags"] = Bag,
-        ["crying-face"] = () => Face(Crying()),
-        ["beaming-face-with-smiling-eyes"] = () => Face(Beaming()),
-        ["smiling-face-with-heart-eyes"] = () => Face(Loving()),
+        ["crying-face"] = FaceModels.Crying,
+        ["beaming-face-with-smiling-eyes"] = FaceModels.Beaming,
+        ["smiling-face-with-heart-eyes"] = FaceModels.Loving,
         ["speaker-high-volume"] = Speaker,
         ["vibration-mode"] = Phone,
         ["battery"] = Battery,
         ["artist-palette"] = Palette,
     };
-
-    private const float FaceRadius = 0.48f;
-    private static readonly Material Sunny = Material.Glossy(0xffc83a);
-    private static readonly Material Ink = Material.Satin(0x5a2a4a);
 
     private static Mesh House() =>
         new Mesh()
@@ -111,44 +107,6 @@ public static class IconModels
             .Put(Solids.RoundedBox(new(0.8f, 0.76f, 0.36f), 0.07f, Material.Glossy(0xff8cb8)), new(0, 0.38f, 0))
             .Put(Solids.RoundedBox(new(0.82f, 0.12f, 0.38f), 0.05f, White), new(0, 0.6f, 0))
             .Put(StandingStar(0.14f, Gold), new(0, 0.32f, -0.2f));
-
-    private static Mesh Face(Mesh features) =>
-        new Mesh().Put(Solids.Ball(FaceRadius, Sunny, sides: 24), new(0, 0.5f, 0)).Put(features);
-
-    /// <summary>A point on the front of the face, measured from its centre.</summary>
-    private static Vector3 OnFace(float x, float y) =>
-        new(x, 0.5f + y, -MathF.Sqrt(FaceRadius * FaceRadius - x * x - y * y) + 0.01f);
-
-    private static Mesh Line(params (float X, float Y)[] points) =>
-        Solids.Tube([.. points.Select(point => OnFace(point.X, point.Y))], 0.045f, Ink);
-
-    private static Mesh Crying() =>
-        new Mesh()
-            .Put(Solids.Blob(new(0.07f, 0.1f, 0.05f), Ink), OnFace(-0.16f, 0.08f))
-            .Put(Solids.Blob(new(0.07f, 0.1f, 0.05f), Ink), OnFace(0.16f, 0.08f))
-            .Put(Line((-0.14f, -0.22f), (0, -0.16f), (0.14f, -0.22f)))
-            .Put(Solids.Blob(new(0.07f, 0.11f, 0.06f), Sky), OnFace(0.22f, -0.06f));
-
-    private static Mesh Beaming() =>
-        new Mesh()
-            .Put(Line((-0.24f, 0.06f), (-0.16f, 0.13f), (-0.08f, 0.06f)))
-            .Put(Line((0.08f, 0.06f), (0.16f, 0.13f), (0.24f, 0.06f)))
-            .Put(Solids.Blob(new(0.2f, 0.1f, 0.06f), White), OnFace(0, -0.18f))
-            .Put(Solids.Ball(0.06f, Material.Satin(0xff9cb4)), OnFace(-0.27f, -0.08f))
-            .Put(Solids.Ball(0.06f, Material.Satin(0xff9cb4)), OnFace(0.27f, -0.08f));
-
-    private static Mesh Loving() =>
-        new Mesh()
-            .Put(Heart(), OnFace(-0.16f, 0.08f))
-            .Put(Heart(), OnFace(0.16f, 0.08f))
-            .Put(Line((-0.16f, -0.14f), (0, -0.22f), (0.16f, -0.14f)));
-
-    /// <summary>Two lobes over a point, facing the viewer.</summary>
-    private static Mesh Heart() =>
-        new Mesh()
-            .Put(Solids.Ball(0.055f, Berry), new(-0.045f, 0.03f, 0))
-            .Put(Solids.Ball(0.055f, Berry), new(0.045f, 0.03f, 0))
-            .Put(Solids.Cone(0.075f, 0.1f, Berry, sides: 4), new(0, 0.01f, 0), new(180, 45, 0));
 
     private static Mesh Speaker() =>
         new Mesh()
