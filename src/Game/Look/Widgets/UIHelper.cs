@@ -3,6 +3,7 @@ namespace Tovik.Game.Look.Widgets;
 /// <summary>The entrances and attention pulses that all screens share.</summary>
 public static class UIHelper
 {
+    /// <summary>Dark enough to lift the card, light enough that the board or page behind still shows.</summary>
     public const float BackdropAlpha = 0.68f;
     public const float SnapSeconds = 0.1f;
     public const float PunchSeconds = 0.15f;
