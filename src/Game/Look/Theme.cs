@@ -1,3 +1,5 @@
+using Tovik.Game.Look.Meshes;
+
 namespace Tovik.Game.Look;
 
 /// <summary>The game's type and colours.</summary>
@@ -8,6 +10,9 @@ public static class Theme
     public static readonly Color Night = Color.Rgb(0x2a1244);
     public static readonly Color Shadow = Color.Rgb(0x301030, 0.33f);
     public static readonly Color Sunshine = Color.Rgb(0xffe14a);
+
+    /// <summary>The least letter size, in interface units: 12 pixels on the small 540x960 screen.</summary>
+    public const float SmallestText = 24;
 
     private static readonly FontFace BodyFont = new("fonts/Nunito-ExtraBold.ttf");
     private static readonly FontFace DisplayFont = new("fonts/LilitaOne.ttf", BodyFont);
@@ -21,6 +26,7 @@ public static class Theme
 
     public static TextStyle Body(float size = 44) => new(BodyFont, size, Cocoa);
 
-    /// <summary>A picture of content/icons.</summary>
-    public static SvgArt Icon(string name) => new($"icons/{name}.svg");
+    /// <summary>A picture by its name in content/icons, or our modelled one where we have it.</summary>
+    public static Art Icon(string name) =>
+        IconModels.All.ContainsKey(name) ? new ModelIconArt(name) : new SvgArt($"icons/{name}.svg");
 }

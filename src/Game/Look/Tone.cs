@@ -15,6 +15,9 @@ public sealed record Tone(Color Top, Color Bottom, Color Edge, bool Glossy = tru
     public static readonly Tone Teal = Of(0x8cf0dc, 0x28b8b4, 0x147078);
     public static readonly Tone Muted = Of(0xdcd0e0, 0xab9cb8, 0x6e5e80);
 
+    /// <summary>For declining: it stands back from the green of the main action.</summary>
+    public static readonly Tone Quiet = Of(0xfff2e2, 0xf2d6b8, 0xb07a52) with { Glossy = false };
+
     /// <summary>The tone that a content file names.</summary>
     public static Tone Called(string name) =>
         typeof(Tone).GetField(name)?.GetValue(null) as Tone

@@ -7,7 +7,7 @@ internal sealed class MetaRoom : IGalleryRoom
 {
     public IEnumerable<Exhibit> Exhibits =>
         [
-            Exhibit.InGame(UIType.MissionUI, WorkOnMissions, Known),
+            Exhibit.AtHome(UIType.MissionUI, WorkOnMissions, Known),
             Exhibit.AtHome(UIType.LeaderBoardUI, game => game.Tap("Ranks"), Known),
             Exhibit.AtHome(UIType.EditProfile, prepare: Known),
             new("EditProfile-Flags", () => Playtester.AtHome(Known), PickAFlag),

@@ -16,7 +16,7 @@ public sealed class InterOpenUi : UIController, ISettles
         Art = WallpaperArt.Berry;
         BlocksPointer = true;
         Add(new Logo().At(Anchors.Centre, 0, -120));
-        Add(new Caption("Welcome back!", 80).At(Anchors.Bottom, 0, -260));
+        Add(new TitleRibbon("Welcome Back!", width: 760).At(Anchors.Bottom, 0, -300));
     }
 
     public bool IsSettled => false;

@@ -29,7 +29,9 @@ public sealed class RVButtonController(Image MainIcon, Label? RVText = null) : C
     /// <summary>Takes over a button's icon, and writes "Use" under it while it is a ticket.</summary>
     public static RVButtonController AttachTo(TextButton button, float height)
     {
-        Label use = button.Icon.Add(new Caption("", height * 0.22f).Pinned(Anchors.Bottom, 0, -height * 0.04f));
+        Label use = button.Icon.Add(
+            new Caption("", Math.Max(Theme.SmallestText, height * 0.22f)).Pinned(Anchors.Bottom, 0, -height * 0.04f)
+        );
         return button.Attach(new RVButtonController(button.Icon, use));
     }
 

@@ -1,7 +1,7 @@
 namespace Tovik.Game.App.Flights;
 
 /// <summary>The coin counter. It follows the wallet and pops when coins are gained.</summary>
-public sealed class MoneyTextController(float width = 300) : CounterPill(Theme.Icon("coin"), width: width)
+public sealed class MoneyTextController(float width = 300) : CounterPill(Theme.Icon("coin"), width: width), IWalletPill
 {
     private int lastMoney;
 

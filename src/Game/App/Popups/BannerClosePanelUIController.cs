@@ -8,17 +8,14 @@ namespace Tovik.Game.App.Popups;
 /// <summary>A small button over the banner's corner that leads to the shop's offers for removing ads.</summary>
 public sealed class BannerClosePanelUIController : UIController
 {
-    private const float ButtonRoom = 50;
+    private const float ButtonRoom = CloseButton.LeastSize - 14;
 
     private readonly Widget strip = new Widget().Stretched(Axes.X).At(Anchors.Bottom);
 
     public BannerClosePanelUIController()
         : base(UIType.BannerCloseArea, ScreenLayer.Board)
     {
-        Add(strip)
-            .Add(
-                new IconButton("Remove Banner", GlyphArt.Cross, Tone.Muted, OpenShop, 64).At(Anchors.TopRight, -8, -16)
-            );
+        Add(strip).Add(new CloseButton(OpenShop, "Remove Banner", CloseButton.LeastSize).At(Anchors.TopRight, -8, -16));
         SetSizeOfBanner(0);
     }
 

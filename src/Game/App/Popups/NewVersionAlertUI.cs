@@ -14,7 +14,7 @@ public sealed class NewVersionAlertUI : PopupScreen
             new Showcase(new Icon("wrapped-gift", 300), 380),
             new Paragraph("A fresh batch is out of the oven! Update the game to get it."),
             new Row(
-                new TextButton("Later", Tone.Orange, Hide),
+                new TextButton("Later", Tone.Quiet, Hide),
                 new TextButton("Update", Tone.Green, OpenStore) { Active = Outside.App.StoreLink != "" }
             )
         );

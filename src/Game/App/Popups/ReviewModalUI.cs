@@ -8,12 +8,12 @@ public sealed class ReviewModalUI : PopupScreen
     public ReviewModalUI()
         : base(UIType.ReviewModalUI) =>
         Popup(
-            "Having fun?",
+            "Having Fun?",
             null,
             new Showcase(new Icon("smiling-face-with-heart-eyes", 280), 360),
             new Row(Enumerable.Range(0, 5).Select(_ => new Icon("star", 110))) { Spacing = 8 },
             new Paragraph($"Are you enjoying {GameApp.Title}?", 50),
-            new Row(new TextButton("No", Tone.Orange, ScoreChange), new TextButton("Yes", Tone.Green, RequestReview))
+            new Row(new TextButton("No", Tone.Quiet, ScoreChange), new TextButton("Yes", Tone.Green, RequestReview))
         );
 
     public override PlayPause Pauses => PlayPause.OverBoard;

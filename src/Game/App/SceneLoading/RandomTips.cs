@@ -13,10 +13,17 @@ public sealed class RandomTips : Row
         new("A higher score unlocks new cakes.", "birthday-cake"),
     ];
 
-    private readonly Image TipsIcon = new(null, 100);
-    private readonly Label TipsText = new("", Theme.Display(50)) { Wraps = true };
+    private readonly Image TipsIcon = new(null, 130);
+    private readonly Label TipsText = new("", Theme.Heading(54)) { Wraps = true };
 
-    public RandomTips() => this.With(TipsIcon, TipsText).Sized(860, null);
+    /// <summary>A cream card, so that the tip holds the lower part of the screen as the logo holds the upper.</summary>
+    public RandomTips()
+    {
+        this.With(TipsIcon, TipsText).Sized(900, null);
+        Art = new PanelArt(Tone.Cream, 64);
+        Padding = new Insets(48, 44, 56, 44 + PanelArt.Lip);
+        Spacing = 32;
+    }
 
     public void GenerateTips()
     {

@@ -20,7 +20,7 @@ public sealed class TransitionUIController : UIController, ISettles
         Active = true;
         BlocksPointer = true;
         Add(card.At(Anchors.Centre, 0, -120));
-        Add(new RandomTips().At(Anchors.Bottom, 0, -220));
+        Add(new RandomTips().At(Anchors.Bottom, 0, -260));
     }
 
     public bool IsSettled => !Status;

@@ -3,11 +3,14 @@ namespace Tovik.Game.App.Screens;
 /// <summary>A screen that dims what is behind it and pops its content in.</summary>
 public abstract class PopupScreen : UIController, ISettles
 {
+    private readonly HeaderWallet wallet;
+
     protected PopupScreen(UIType type, ScreenLayer layer = ScreenLayer.Popup)
         : base(type, layer)
     {
         Backdrop = Add(new Dimmer());
         Content = Add(new Widget().Stretched());
+        wallet = new HeaderWallet(this);
     }
 
     public override PlacementType PlacementType => PlacementType.PopUp;
@@ -22,6 +25,13 @@ public abstract class PopupScreen : UIController, ISettles
     {
         PlayEntrance();
         base.Show();
+        wallet.Conceal();
+    }
+
+    public override void Hide()
+    {
+        wallet.Reveal();
+        base.Hide();
     }
 
     /// <summary>Puts the standard card into <see cref="Content"/>.</summary>

@@ -11,7 +11,7 @@ public sealed class DataDeletionUIController : PopupScreen
         Popup(
             "Delete Data?",
             Hide,
-            new Icon("wastebasket", 260),
+            new Image(new BinArt(), 260),
             new Paragraph("All your progress, coins and cakes will be deleted for good, and the game will close."),
             new Row(
                 new TextButton("Keep", Tone.Green, Hide),

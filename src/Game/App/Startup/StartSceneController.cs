@@ -16,7 +16,7 @@ public sealed class StartSceneController : Widget, ISettles
     {
         Stretch = Axes.Both;
         Art = Wallpaper;
-        Add(logo.At(Anchors.Centre, 0, -120));
+        Add(logo.At(Anchors.Centre));
     }
 
     public bool IsSettled => false;

@@ -3,7 +3,8 @@ namespace Tovik.Game.Look.Widgets;
 /// <summary>The entrances and attention pulses that all screens share.</summary>
 public static class UIHelper
 {
-    public const float BackdropAlpha = 0.86f;
+    /// <summary>Dark enough to lift the card, light enough that the board or page behind still shows.</summary>
+    public const float BackdropAlpha = 0.68f;
     public const float SnapSeconds = 0.1f;
     public const float PunchSeconds = 0.15f;
     private const float Overshoot = 1.2f;

@@ -12,7 +12,7 @@ public sealed class MissionUIController : PageScreen, ISettles
     private readonly Caption footer = new("", 46);
 
     public MissionUIController()
-        : base(MainPage.Missions) => Add(new Column(contentArea, footer).At(Anchors.Top, 0, 50));
+        : base(MainPage.Missions) => Add(new Column(contentArea, footer).At(Anchors.Centre));
 
     public bool IsSettled => !Rows.Exists(row => row.IsTweening);
 

@@ -23,7 +23,7 @@ public sealed class BoosterModeUIController : UIController, ISettles
         : base(UIType.BoosterModeUI, ScreenLayer.Popup)
     {
         Close = new CloseButton(Cancel).Pinned(Anchors.TopRight, -22, 22);
-        help = new IconButton("Help", GlyphArt.Info, Tone.Blue, OpenTutorial, 104).Pinned(Anchors.TopLeft, 22, 22);
+        help = new InfoButton(OpenTutorial, "Help").Pinned(Anchors.TopLeft, 22, 22);
         Panel = new Widget(Shade(HeaderShade, Anchors.Top), Shade(TrayShade, Anchors.Bottom)).Stretched();
         Content = new Panel(
             Tone.Cream,

@@ -23,7 +23,7 @@ public sealed class EnergySystemBuyUi : RefillPopup
         Description.Text = "Every piece takes a plate. They come back with time.";
         coinButton = new CoinPriceButton(BuyForCoins);
         forCoins = new(coinButton);
-        forVideo = new(new MyRVButton("WATCH", "buy_more_plates", () => Give(Energy.rvEnergyGiveCount)).Named("Video"));
+        forVideo = new(new MyRVButton("Watch", "buy_more_plates", () => Give(Energy.rvEnergyGiveCount)).Named("Video"));
         forFree = new(new TextButton("FREE", Tone.Orange, TakeFreeRefill));
         Choices.With(forCoins, forVideo, forFree);
         OnBackdropTap(Hide);

@@ -16,7 +16,7 @@ public sealed class AreYouSureHeartOutOfMoves : RefillPopup
     private readonly MyRVButton RvUseButton;
 
     public AreYouSureHeartOutOfMoves()
-        : base(UIType.OutOfMovesHeart, "Are you sure?", Theme.Icon("broken-heart"))
+        : base(UIType.OutOfMovesHeart, "Are You Sure?", Theme.Icon("broken-heart"))
     {
         Description.Text = "You will lose a heart! Smash plates with the super hammer and play on.";
         UseButton = new CoinPriceButton(BuyForCoins);

@@ -11,7 +11,7 @@ public sealed class HeartQuitUI : PopupScreen
         : base(UIType.HeartQuit)
     {
         Popup(
-            "Are you sure?",
+            "Are You Sure?",
             () => Hearts.ResumeGame(),
             new Showcase(new Icon("broken-heart", 280), 360),
             new Heading("You will lose a heart!", 56),

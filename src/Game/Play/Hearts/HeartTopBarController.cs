@@ -5,7 +5,7 @@ using static Tovik.Game.Play.Hearts.HeartSystemManager;
 namespace Tovik.Game.Play.Hearts;
 
 /// <summary>The hearts that are left and the time to the next one. A tap offers more.</summary>
-public sealed class HeartTopBarController : GameButton
+public sealed class HeartTopBarController : GameButton, IWalletPill
 {
     private const float PunchDelay = 0.05f;
     private const int Full = -1;

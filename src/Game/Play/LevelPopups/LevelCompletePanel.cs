@@ -87,6 +87,7 @@ public abstract class LevelCompletePanel : PopupScreen
         multiplierBar.Active = false;
         videoButton.Active = false;
         leaveButton.Label.Text = "Continue";
+        leaveButton.Tone = Tone.Green;
         reward.Label.Text = $"{MultipliedReward}";
         Saves.Pending.Settle(owedCoins);
         RewardOpenController.Instance.PayCoins(MultipliedReward, setup.CoinSource, seconds: RevealSeconds);
@@ -109,6 +110,7 @@ public abstract class LevelCompletePanel : PopupScreen
         isPaid = false;
         videoButton.Active = true;
         leaveButton.Label.Text = "No thanks";
+        leaveButton.Tone = Tone.Quiet;
         UIHelper.ButtonScaleAnim(videoButton, PulseDelay);
         multiplierBar.Restart();
     }

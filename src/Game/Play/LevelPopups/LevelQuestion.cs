@@ -6,14 +6,14 @@ namespace Tovik.Game.Play.LevelPopups;
 /// <summary>Asks before a stopped level is given up. Closing it goes on with the level.</summary>
 public abstract class LevelQuestion : PopupScreen
 {
-    protected LevelQuestion(UIType type, string title, string icon, string confirmText)
+    protected LevelQuestion(UIType type, string title, Art picture, string confirmText)
         : base(type)
     {
         OnBackdropTap(KeepPlaying);
         Popup(
             title,
             KeepPlaying,
-            new Showcase(new Icon(icon, 280), 360),
+            new Showcase(new Image(picture, 320), 360),
             new Paragraph("You will lose your progress\nin this level."),
             new TextButton(confirmText, Tone.Red, Confirm) { Width = 480 }
         );

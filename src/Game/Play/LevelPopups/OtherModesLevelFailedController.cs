@@ -60,7 +60,7 @@ public sealed class OtherModesLevelFailedController : PopupScreen
         bool costsAHeart = UsesHearts && !HeartSystemManager.IsEndless;
         NextLevelNoRv.Icon.Art = costsAHeart ? Theme.Icon("broken-heart") : GlyphArt.Restart.On(Tone.Green);
         HeartModeTryAgain.Active = costsAHeart && Saves.Hearts.Data.ShowCoinButton;
-        HeartModeTryAgain.Label.Text = $"Keep heart <sprite=coin>{Saves.Hearts.Data.TryAgainPrice}";
+        HeartModeTryAgain.Label.Text = $"Keep Heart <sprite=coin>{Saves.Hearts.Data.TryAgainPrice}";
         wallet.Active = UsesHearts;
         if (UsesHearts)
             Hearts.CheckHeartForExitGame(GiveReward, Exit);

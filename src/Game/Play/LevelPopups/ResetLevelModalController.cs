@@ -1,10 +1,11 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.Look.Cakes;
 using Tovik.Game.Modes.Levels;
 
 namespace Tovik.Game.Play.LevelPopups;
 
 public sealed class ResetLevelModalController()
-    : LevelQuestion(UIType.ResetLevel, "Start over?", "shortcake", "Restart")
+    : LevelQuestion(UIType.ResetLevel, "Start Over?", CakeIcons.Whole, "Restart")
 {
     private const float RestartDelay = 1;
 

@@ -14,6 +14,7 @@ public sealed class ChestUi : UIController, ISettles
 
     private readonly ChestAnimator chestAnimator = new();
     private readonly Caption hint = new("Tap to open", 72);
+    private readonly TitleRibbon title = new("A Chest for You!", width: 760);
     private readonly Button chestOpenBtn;
     private ChestOpening? opening;
     private DelayedCall? autoOpen;
@@ -27,7 +28,13 @@ public sealed class ChestUi : UIController, ISettles
         Art = WallpaperArt.Lilac;
         BlocksPointer = true;
         chestOpenBtn = new Button(ChestOpen, hint.At(Anchors.Bottom, 0, -300)).Stretched().Named("Open");
-        this.With(chestAnimator.At(Anchors.Centre, 0, 190), chestOpenBtn);
+        // The ribbon and the rays hold the upper half while the chest falls into place below them.
+        this.With(
+            new Sunburst(1300, Color.White.WithAlpha(0.5f)).At(Anchors.Centre, 0, 120),
+            title.At(Anchors.Top, 0, 330),
+            chestAnimator.At(Anchors.Centre, 0, 190),
+            chestOpenBtn
+        );
     }
 
     public override PlacementType PlacementType => PlacementType.PopUp;
@@ -57,6 +64,7 @@ public sealed class ChestUi : UIController, ISettles
         chestOpenBtn.Active = true;
         chestOpenBtn.Interactable = false;
         hint.Active = false;
+        title.Active = true;
         Ui.Find(UIType.BannerCloseArea)?.Hide();
         Ui.Hide(UIType.InGameUI);
         if (gsm.CurrentState == GameState.Stopped)
@@ -92,6 +100,8 @@ public sealed class ChestUi : UIController, ISettles
         autoOpen?.Cancel();
         FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         chestOpenBtn.Active = false;
+        // The reward screen brings its own title.
+        title.Active = false;
         chestAnimator.PlayChestOpen(ShowRewards);
     }
 

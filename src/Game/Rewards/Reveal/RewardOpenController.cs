@@ -28,7 +28,7 @@ public sealed class RewardOpenController : Widget, ISettles
         OtherSlot = new Widget(otherUI).Sized(SlotSize).Hidden();
         this.With(
             backdrop,
-            new TitleRibbon("You got").At(Anchors.Centre, 0, -420),
+            new TitleRibbon("You Got").At(Anchors.Centre, 0, -420),
             new Row(new Widget(chestUi).Sized(SlotSize), OtherSlot) { Spacing = 60 }
         );
     }

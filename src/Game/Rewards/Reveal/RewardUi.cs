@@ -26,7 +26,7 @@ public sealed class RewardUi : PopupScreen
         : base(UIType.RewardUi)
     {
         rvButton = new MyRVButton("Open Again", onSuccess: OnVideoWatched);
-        offer = new Column(rvButton, new TextButton("No Thanks", Tone.Green, OnContinue, height: 120));
+        offer = new Column(rvButton, new TextButton("No Thanks", Tone.Quiet, OnContinue, height: 120));
         continueFirstButton = new TextButton("Continue", Tone.Green, OnContinue);
         Content.With(
             MoneyTextController.OverHeader(),

@@ -1,3 +1,5 @@
+using Tovik.Game.Look.Cakes;
+
 namespace Tovik.Game.Rewards.Wheel;
 
 /// <summary>The wheel itself. It turns until it is told where to stop.</summary>
@@ -27,7 +29,7 @@ internal sealed class PrizeWheel : Widget
                 .Range(0, SpinWheelRewardSO.Slots)
                 .Select(slot => face.Add(new SpinWheelItem(-slot * SlotAngle))),
         ];
-        var hub = new Widget(new Icon("shortcake", 110)) { Art = new PanelArt(Tone.Gold, 90) }.Sized(180);
+        var hub = new Widget(new Image(CakeIcons.Slice, 160)) { Art = new PanelArt(Tone.Gold, 90) }.Sized(180);
         this.With(face, hub, pin.Pinned(Anchors.Top, 0, 16));
     }
 

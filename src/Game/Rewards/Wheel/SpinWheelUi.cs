@@ -110,7 +110,9 @@ public sealed class SpinWheelUi : PopupScreen
         wheel.IsTurning = canSpin;
         wheel.IsResting = false;
         ShowCount();
-        stopButton.IconControl(SpinCycle.IsFreeSpinUsed && canSpin);
+        bool paysWithVideo = SpinCycle.IsFreeSpinUsed && canSpin;
+        stopButton.IconControl(paysWithVideo);
+        stopButton.Tone = paysWithVideo ? Tone.Purple : Tone.Green;
         stopButton.ShowWaiting(!canSpin);
         nextSpins.Active = SpinCycle.IsFreeSpinUsed && canSpin;
         timeWriter.SetTimeData(SpinCycle.Timer);

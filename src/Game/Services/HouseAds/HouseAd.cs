@@ -31,7 +31,7 @@ public sealed class HouseAd : Widget, ISettles
         close = new CloseButton(() => Close(watched: false)) { Active = isRewarded };
         this.With(
             new Column(
-                new TitleRibbon("Fresh from the oven", width: 780),
+                new TitleRibbon("Fresh from the Oven", width: 780),
                 new Button(onClick, new Sunburst(980), preview) { Name = "AdCake", Height = 880 },
                 new Label(cake.PieName, Theme.Display(104) with { Color = Theme.Sunshine }),
                 new Caption("Baked daily in Sixth Slice", 58)

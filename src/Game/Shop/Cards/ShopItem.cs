@@ -37,7 +37,7 @@ public sealed class ShopItem : Widget
             template.Thirds < ShopTemplate.ThirdsPerRow || template.Shape == CardShape.Strip
                 ? new(272, 100)
                 : new(380, 116);
-        moreBadgeGO = new Widget(new Column(moreBadgeSlot, new Caption("MORE", 22)) { Spacing = -8 })
+        moreBadgeGO = new Widget(new Column(moreBadgeSlot, new Caption("MORE", Theme.SmallestText)) { Spacing = -8 })
         {
             Art = new PanelArt(Tone.Pink with { Glossy = false }, MoreBadgeSize),
             Padding = new Insets(0, 0, 0, 8),

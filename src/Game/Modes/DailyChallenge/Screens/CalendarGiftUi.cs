@@ -22,7 +22,7 @@ public sealed class CalendarGiftUi : Widget
         content = new Widget(
             new Showcase(giftImage, 760),
             new ParticleWidget(Celebrations.Twinkles),
-            new TitleRibbon("Chest unlocked!", width: 740).At(Anchors.Centre, 0, -460)
+            new TitleRibbon("Chest Unlocked!", width: 740).At(Anchors.Centre, 0, -460)
         ).Stretched();
         this.With(background, flyingChest, content);
     }

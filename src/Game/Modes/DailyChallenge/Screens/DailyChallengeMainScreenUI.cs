@@ -58,7 +58,7 @@ public sealed class DailyChallengeMainScreenUI : PageScreen, ISettles
 
     public override void InitUI()
     {
-        var InfoButton = new IconButton("Info", GlyphArt.Info, Tone.Blue, () => Ui.Show(UIType.ChestInfoUI), 96);
+        var InfoButton = new InfoButton(() => Ui.Show(UIType.ChestInfoUI));
         PageButton.SubHeader.Add(InfoButton.At(Anchors.Right, -16));
         PageButton.SubHeader.HeartBar.Add(new HeartTopBarController(height: 104));
         PageButton.Buttonevent += CheckHeartTabClick;

@@ -1,4 +1,5 @@
 using Tovik.Game.Board.Levels;
+using Tovik.Game.Look.Cakes;
 
 namespace Tovik.Game.Modes.Levels.Header;
 
@@ -12,7 +13,7 @@ public sealed class JourneyTargetProgressController : Widget
 
     private readonly ProgressBar slider = new(BarWidth, 66);
 
-    private readonly Icon cake = new Icon("shortcake", 96).Pinned(Anchors.Left, -14, -6);
+    private readonly Image cake = new Image(CakeIcons.Slice, 96).Pinned(Anchors.Left, -14, -6);
 
     /// <summary>A glint on the end of the fill.</summary>
     private readonly Image EndLine = new Image(new GlowArt(), 70).Pinned(Anchors.Left);

@@ -1,4 +1,5 @@
 using Tovik.Game.Data.LevelSystem;
+using Tovik.Game.Look.Cakes;
 
 namespace Tovik.Game.Modes.Levels.Props;
 
@@ -7,7 +8,7 @@ public static class LevelTutorials
 {
     private static readonly Dictionary<string, TutorialSO> Pages = new()
     {
-        ["points"] = new("Bake for Points", "Every whole cake scores.\nFill the bar to win!", Theme.Icon("shortcake")),
+        ["points"] = new("Bake for Points", "Every whole cake scores.\nFill the bar to win!", CakeIcons.Whole),
         ["gem"] = new(
             "Gems",
             "Finish a cake on a gem's plate to collect it!",

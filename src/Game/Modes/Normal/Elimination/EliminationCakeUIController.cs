@@ -24,7 +24,7 @@ public sealed class EliminationCakeUIController : PopupScreen
             new Widget(_indicator.At(Anchors.Left), CakesBtns),
             new TextButton("Eliminate", Tone.Red, Eliminate, height: 124) { Width = 440 }
         );
-        var card = new Panel(Tone.Cream, body, new TitleRibbon("Retire a cake").Pinned(Anchors.Top, 0, -4))
+        var card = new Panel(Tone.Cream, body, new TitleRibbon("Retire a Cake").Pinned(Anchors.Top, 0, -4))
         {
             Width = 1020,
             Padding = new Insets(30, 90, 30, 44),

@@ -1,4 +1,5 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.Look.Cakes;
 using Tovik.Game.Modes.Normal.Locks;
 using Tovik.Game.Modes.Normal.Scoring;
 using Tovik.Game.Play.Boosters;
@@ -15,9 +16,9 @@ public sealed class ResetGameModalController : PopupScreen
     {
         OnBackdropTap(BackToPauseMenu);
         Popup(
-            "Start over?",
+            "Start Over?",
             BackToPauseMenu,
-            new Showcase(new Icon("shortcake", 280), 360),
+            new Showcase(new Image(CakeIcons.Whole, 320), 360),
             new Paragraph("Your board and score will be lost."),
             new TextButton("Reset", Tone.Red, ResetGame) { Width = 480 }
         );

@@ -95,6 +95,7 @@ public sealed class CakeUnlockUiReward : Column
     {
         rvButton.Active = offersVideo;
         continueButton.Label.Text = offersVideo ? "No Thanks" : "Continue";
+        continueButton.Tone = offersVideo ? Tone.Quiet : Tone.Green;
         skipTickets.Setup(offersVideo);
         UIHelper.FadeInButtons(buttons, FadeSeconds);
     }

@@ -33,7 +33,7 @@ public sealed class NewCakeUnlockedUIController : PopupScreen
         );
         buttons = new Column(offer, new TextButton("Collect", Tone.Green, Collect, height: 120).Named("Close"));
         var summary = new Row(topUnlockedCakeIcon, highScore, coins) { Spacing = 52 };
-        secondUI = new Column(new TitleRibbon("Well done!"), summary, climb, buttons);
+        secondUI = new Column(new TitleRibbon("Well Done!"), summary, climb, buttons);
         Content.With(firstUI, secondUI.At(Anchors.Centre, 0, 50));
         Add(MoneyTextController.OverHeader());
     }

@@ -24,7 +24,7 @@ public sealed class SupriseCoinUIController : PopupScreen
             new Showcase(RewardIcon, 380).With(RewardCount.Pinned(Anchors.Bottom, 0, -36)),
             DescText,
             AdButton,
-            new TextButton("No thanks", Tone.Green, Hide, height: 110)
+            new TextButton("No thanks", Tone.Quiet, Hide, height: 110)
         ).Title;
 
     /// <summary>With the configured table on, the gift is drawn again, and may differ from the bubble's.</summary>

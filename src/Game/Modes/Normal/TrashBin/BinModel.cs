@@ -6,25 +6,17 @@ namespace Tovik.Game.Modes.Normal.TrashBin;
 /// <summary>The trash bin, modelled y-up, with its lid and the leftovers in it.</summary>
 public sealed class BinModel : Model
 {
-    private static readonly Material Metal = Material.Glossy(0x8ce0d4);
     private static readonly uint[] LeftoverColors = [0xff7fb0, 0x7a4330, 0xffd23a];
-    private static readonly Mesh Can = new Mesh()
-        .Put(Solids.Lathe([new(0, 0), new(0.42f, 0), new(0.46f, 0.06f), new(0.56f, 1)], Metal))
-        .Put(Solids.Cylinder(0.54f, 0.02f, Material.Matte(0x245058)), new(0, 0.96f, 0))
-        .Put(Solids.Torus(0.56f, 0.06f, Metal.Lightened(0.6f)), new(0, 1, 0));
-    private static readonly Mesh Lid = new Mesh()
-        .Put(Solids.Cylinder(0.62f, 0.3f, Metal.Lightened(0.3f)))
-        .Put(Solids.Ball(0.14f, Material.Glossy(0xff5c9a)), new(0, 0.36f, 0));
     private static readonly Mesh[] Leftovers =
     [
         .. LeftoverColors.Select(color => Solids.RoundedBox(new(0.42f, 0.26f, 0.3f), 0.07f, Material.Crumbly(color))),
     ];
 
-    private readonly Model cover = new(Lid);
+    private readonly Model cover = new(BinMeshes.Lid);
     private readonly Model[] trashCakes;
 
     public BinModel()
-        : base(Can, "Bin")
+        : base(BinMeshes.Can, "Bin")
     {
         trashCakes =
         [

@@ -10,7 +10,7 @@ public sealed class TrashTutorialController : PopupScreen
         Popup(
             "Trash Bin",
             Hide,
-            new Showcase(new Icon("wastebasket", 280), 360),
+            new Showcase(new Image(new BinArt(), 280), 360),
             new Paragraph("No use for a plate? Drag it into the bin, and empty the bin when it is full."),
             new TextButton("OK", Tone.Green, Hide)
         );

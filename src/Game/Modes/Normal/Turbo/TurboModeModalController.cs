@@ -20,7 +20,7 @@ public sealed class TurboModeModalController : PopupScreen
     public TurboModeModalController()
         : base(UIType.TurboModeModal)
     {
-        UseButton = new TextButton("Try it free", Tone.Green, UseFreeRun) { Name = "Use", Width = 480 };
+        UseButton = new TextButton("Try It Free", Tone.Green, UseFreeRun) { Name = "Use", Width = 480 };
         BuyWithCoinButton = new CoinPriceButton(OnClickCoinButton);
         RvButton = new MyRVButton("Free", "buy_turbo_mode", () => Start(Turbo.durationOfBuy));
         RvButton.Clicked += () => Report("turboModeRv");

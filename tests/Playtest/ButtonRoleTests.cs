@@ -1,0 +1,40 @@
+using Tovik.Game.Ads.Buttons;
+using Tovik.Playtest.Galleries;
+
+namespace Tovik.Tests.Playtest;
+
+/// <summary>A button's colour says what it does, on every picture of the gallery.</summary>
+public sealed class ButtonRoleTests
+{
+    private static readonly string[] Declines = ["No", "No thanks", "No Thanks", "Later"];
+
+    [Fact]
+    public void EachRoleHasItsOwnLook()
+    {
+        var wrong = new List<string>();
+        foreach (Exhibit exhibit in Gallery.Exhibits)
+        {
+            using Playtester game = exhibit.Stage();
+            wrong.AddRange(Misdressed(game).Select(button => $"{exhibit.Name}: {button}"));
+        }
+        Assert.Empty(wrong);
+    }
+
+    private static IEnumerable<string> Misdressed(Playtester game)
+    {
+        List<Button> shown = game.World.Scenes.FindAll<Button>().FindAll(button => button.IsVisible);
+        foreach (TextButton button in shown.OfType<TextButton>())
+        {
+            bool playsVideo = button.Find<RVButtonController>() is not null && button.Icon.IsActiveInWorld;
+            if (playsVideo && button.Tone != Tone.Purple)
+                yield return $"the video button \"{button.Label.PlainText}\" is not purple";
+            if (Declines.Contains(button.Label.PlainText) && button.Tone != Tone.Quiet)
+                yield return $"\"{button.Label.PlainText}\" declines but is not quiet";
+        }
+        foreach (IconButton close in shown.OfType<IconButton>().Where(button => button.Name == "Close"))
+        {
+            if (close is not CloseButton)
+                yield return $"a close button of its own look, {close.GetType().Name}";
+        }
+    }
+}
