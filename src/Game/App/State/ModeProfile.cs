@@ -51,6 +51,9 @@ public sealed record ModeProfile(GameMode Mode, ModeScenes Scenes)
     /// <summary>Where the live operations count this mode's boosters; none for a mode that counts none.</summary>
     public Func<LiveOpsProfile, Progression?> LiveOpsCounter { get; init; } = _ => null;
 
+    /// <summary>When a break may carry an interstitial; the default is never held back by time.</summary>
+    public InterstitialGate Interstitials { get; init; } = InterstitialGate.NeverWaits;
+
     /// <summary>A mode's name as ad placements and reports spell it.</summary>
     public string Name => Mode.ToString();
 

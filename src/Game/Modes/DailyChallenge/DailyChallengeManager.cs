@@ -138,7 +138,7 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
 
     public override void showInterstitial(string placement)
     {
-        if (Saves.Core.Data.NoAds || !adsManager.Instance.isDailyChallengeInterstitialReady(placement))
+        if (Saves.Core.Data.NoAds || !adsManager.Instance.IsInterstitialReady(placement, Mode))
             return;
         dropIfDragging();
         adsManager.Instance.showInterstitial(placement);

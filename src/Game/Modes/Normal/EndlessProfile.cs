@@ -11,6 +11,18 @@ public static class EndlessProfile
     private static readonly ModeScenes Scenes = new(NormalBoard, [], [JourneyMap, PatrickBoard, SummerBoard],
         [JourneyMap], [NormalBoard, JourneyBoard, DailyBoard, HardBoard, PatrickBoard, SummerBoard]);
 
+    /// <summary>
+    /// The endless game's breaks come after a number of moves too, the first one of a player's life sooner, and each
+    /// ad widens the gap up to its ceiling, so a long run is not cut up.
+    /// </summary>
+    private static readonly InterstitialGate Breaks = new(settings => settings.interBeetweenTime)
+    {
+        FirstGap = (settings, watched) =>
+            watched == 0 ? settings.firstSessionFirstIntersTimer : settings.interStartTime,
+        AfterAd = Widen,
+        WaitsForMoves = true,
+    };
+
     public static readonly ModeProfile Profile = new(GameMode.Normal, Scenes)
     {
         PlaysForScore = true,
@@ -20,5 +32,12 @@ public static class EndlessProfile
         ShieldWaitsForScreenChange = false,
         TutorialComesFirst = true,
         LiveOpsCounter = profile => profile.NormalMode,
+        Interstitials = Breaks,
     };
+
+    private static void Widen(AdsSettings settings)
+    {
+        int gap = Math.Min(settings.interBeetweenTime + settings.interBetweenDelay, settings.interBetweenMaxDelay);
+        settings.interBeetweenTime = Math.Max(gap, settings.interBetweenMinDelay);
+    }
 }
