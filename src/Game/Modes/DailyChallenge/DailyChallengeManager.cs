@@ -98,7 +98,6 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
     {
         Report(PlayEvent.Fail, Goals.GetScore());
         base.OnFailed();
-        LiveOpsManager.Existing?.MyProfile?.DailyChallengeMode.FailCount += 1;
     }
 
     protected override void ChooseLayout(InGameUIController header) => header.DailyChalangeOnParents();
@@ -113,7 +112,6 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
     protected override void OnLevelWon(int starCount)
     {
         Report(PlayEvent.Complete, starCount);
-        LiveOpsManager.Existing?.MyProfile?.DailyChallengeMode.CompleteCount += 1;
         Days.ResetSelectedDailyChallengeAttempts();
         Ui.Show<DailyChallengeLevelCompleteUI>().SetUI(activeLevelSO, RewardCoins);
     }
