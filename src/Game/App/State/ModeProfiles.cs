@@ -13,6 +13,8 @@ public sealed class ModeProfiles
 
     public void Add(ModeProfile profile) => byMode.Add(profile.Mode, profile);
 
+    public ModeProfile OfPlay() => byMode.Values.Single(profile => profile.StartsFromPlay);
+
     public ModeProfile Of(GameMode mode) =>
         byMode.TryGetValue(mode, out ModeProfile? profile)
             ? profile

@@ -31,6 +31,7 @@ public static class EndlessProfile
         FreeReviveVideos = false,
         ShieldWaitsForScreenChange = false,
         TutorialComesFirst = true,
+        StartsFromPlay = true,
         LiveOpsCounter = profile => profile.NormalMode,
         Interstitials = Breaks,
     };
