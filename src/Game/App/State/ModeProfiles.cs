@@ -4,8 +4,7 @@ namespace Tovik.Game.App.State;
 
 /// <summary>
 /// The profiles that the features bring, found by mode; one set to a world. A mode whose folder is not built yet plays
-/// as a plain level mode, on the scenes and
-/// with the interstitial gap that the frame keeps for it.
+/// as a plain level mode, on the scenes and with the interstitial gap that the frame keeps for it.
 /// </summary>
 public sealed class ModeProfiles
 {

@@ -12,8 +12,8 @@ public static class EndlessProfile
         [JourneyMap], [NormalBoard, JourneyBoard, DailyBoard, HardBoard, PatrickBoard, SummerBoard]);
 
     /// <summary>
-    /// The endless game's breaks come after a number of moves too, the first one of a player's life sooner, and each
-    /// ad widens the gap up to its ceiling, so a long run is not cut up.
+    /// The endless game's breaks also wait for a number of moves, the first one of a player's life has a timer of its
+    /// own, and each ad widens the gap up to its ceiling, so a long run is not cut up ever more often.
     /// </summary>
     private static readonly InterstitialGate Breaks = new(settings => settings.interBeetweenTime)
     {
