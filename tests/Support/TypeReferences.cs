@@ -34,17 +34,17 @@ public static class TypeReferences
         foreach (var face in type.GetInterfaces())
             yield return face;
         foreach (var member in type.GetMembers(Declared))
-        foreach (var used in InMember(type, member))
+        foreach (var used in InMember(member))
             yield return used;
     }
 
-    private static IEnumerable<Type> InMember(Type type, MemberInfo member) =>
+    private static IEnumerable<Type> InMember(MemberInfo member) =>
         member switch
         {
             FieldInfo field => [field.FieldType],
             PropertyInfo property => [property.PropertyType],
             EventInfo { EventHandlerType: { } handler } => [handler],
-            MethodBase method => Signature(method).Concat(InBody(type, method)),
+            MethodBase method => Signature(method).Concat(InBody(method)),
             _ => [],
         };
 
@@ -54,12 +54,17 @@ public static class TypeReferences
             .Select(parameter => parameter.ParameterType)
             .Concat(method is MethodInfo info ? [info.ReturnType] : []);
 
-    private static IEnumerable<Type> InBody(Type type, MethodBase method)
+    private static IEnumerable<Type> InBody(MethodBase method) =>
+        MembersNamedBy(method).SelectMany(named => Resolved(named.Member));
+
+    /// <summary>Every type, method and field that a method body names, each with the instruction that names it.</summary>
+    public static IEnumerable<(OpCode Code, MemberInfo Member)> MembersNamedBy(MethodBase method)
     {
         var il = method.GetMethodBody()?.GetILAsByteArray();
         if (il is null)
             yield break;
-        var typeArguments = type.IsGenericType ? type.GetGenericArguments() : null;
+        var owner = method.DeclaringType;
+        var typeArguments = owner is { IsGenericType: true } ? owner.GetGenericArguments() : null;
         var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
         var at = 0;
         while (at < il.Length)
@@ -68,8 +73,8 @@ public static class TypeReferences
             if (IsTokenOperand(code.OperandType))
             {
                 var token = BitConverter.ToInt32(il, at);
-                foreach (var used in Resolved(method.Module, token, typeArguments, methodArguments))
-                    yield return used;
+                if (method.Module.ResolveMember(token, typeArguments, methodArguments) is { } member)
+                    yield return (code, member);
             }
             at += OperandSize(code.OperandType, il, at);
         }
@@ -90,9 +95,8 @@ public static class TypeReferences
                 or OperandType.InlineType
                 or OperandType.InlineTok;
 
-    private static IEnumerable<Type> Resolved(Module module, int token, Type[]? typeArguments, Type[]? methodArguments)
+    private static IEnumerable<Type> Resolved(MemberInfo member)
     {
-        var member = module.ResolveMember(token, typeArguments, methodArguments);
         switch (member)
         {
             case Type used:

@@ -1,10 +1,12 @@
 using Tovik.Game.Ads.Shield;
+using Tovik.Game.App.State;
 using Tovik.Game.Shop;
 using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Ads;
 
-// When a break may carry an interstitial. A caller tests Core.NoAds, asks its mode's gate, and shows only on a yes.
+// When a break may carry an interstitial. A caller tests Core.NoAds, asks the gate of its mode's profile, and shows
+// only on a yes.
 // The gates are not pure: a no may start a load, spend a count of the ad shield or open the shield's offer.
 public sealed partial class adsManager
 {
@@ -14,14 +16,8 @@ public sealed partial class adsManager
 
     public int watchedIntersCount { get; private set; }
 
-    // The earliest times, in seconds since the start.
-    public float nextInterstitialTime { get; private set; }
-    public float nextJourneyInterstitialTime { get; private set; }
-    public float nextDailyChallengeInterstitialTime { get; private set; }
-    public float nexthardModeInterstitialTime { get; private set; }
-
-    /// <summary>Adventures never wait.</summary>
-    public float nextadventureModeInterstitialTime => 0;
+    // The earliest time of each gate that waits, in seconds since the start; modes that share a gate share its time.
+    private readonly Dictionary<InterstitialGate, float> nextTimes = [];
 
     public bool EnableLevelUpAds => Settings.enableLevelUpAds;
     public bool EnableCakeUnlockedAds => Settings.enableCakeUnlockedAds;
@@ -44,48 +40,33 @@ public sealed partial class adsManager
     {
         watchedRvCount = StoredSettings.GetInt(RvCountKey);
         watchedIntersCount = StoredSettings.GetInt(IntersCountKey);
-        nextInterstitialTime =
-            watchedIntersCount == 0 ? Settings.firstSessionFirstIntersTimer : Settings.interStartTime;
-        nextJourneyInterstitialTime = Settings.journeyMinIntersTimer;
-        nextDailyChallengeInterstitialTime = Settings.dailyChallengeMinIntersTimer;
-        nexthardModeInterstitialTime = Settings.hardModeMinIntersTimer;
+        foreach (InterstitialGate gate in WaitingGates())
+            nextTimes[gate] = gate.FirstGap(Settings, watchedIntersCount);
     }
 
-    /// <summary>Pushes every mode's time on after an ad; the endless game's gap grows each time.</summary>
+    /// <summary>Pushes every mode's time on after an ad, once its gate has widened its gap.</summary>
     public void SetInterstitialTimer()
     {
-        int gap = Math.Min(Settings.interBeetweenTime + Settings.interBetweenDelay, Settings.interBetweenMaxDelay);
-        Settings.interBeetweenTime = Math.Max(gap, Settings.interBetweenMinDelay);
-        nextInterstitialTime = Push(nextInterstitialTime, Settings.interBeetweenTime);
-        nextJourneyInterstitialTime = Push(nextJourneyInterstitialTime, Settings.journeyMinIntersTimer);
-        nextDailyChallengeInterstitialTime = Push(
-            nextDailyChallengeInterstitialTime,
-            Settings.dailyChallengeMinIntersTimer
-        );
-        nexthardModeInterstitialTime = Push(nexthardModeInterstitialTime, Settings.hardModeMinIntersTimer);
-
-        static float Push(float time, int gap) => Math.Max(time, Time.Now + gap);
+        InterstitialGate[] gates = WaitingGates();
+        foreach (InterstitialGate gate in gates)
+            gate.AfterAd(Settings);
+        foreach (InterstitialGate gate in gates)
+            nextTimes[gate] = Math.Max(NextTime(gate), Time.Now + gate.GapOf(Settings));
     }
 
-    public bool EndlessInterstitialTimeReached() =>
-        Time.Now > nextInterstitialTime && Core.moveCountForInterstitial > Settings.interBetweenMinMove;
+    /// <summary>Whether the current mode has waited long enough, in time and in moves, for a break.</summary>
+    public bool InterstitialTimeReached() => InterstitialTimeReached(gameMode);
+
+    public bool InterstitialTimeReached(GameMode mode) => TimeReached(ModeProfile.Of(mode).Interstitials);
 
     public bool AllIntersDisabled() => Core.NoAds || IAPManagerV2.Existing?.InterstitialsDisabled() == true;
 
     public bool isInterstitialReady() => loaders[AdUnits.Interstitial].IsReady;
 
-    public bool isEndlessInterstitialReady(string placement) => Gate(placement, EndlessInterstitialTimeReached());
+    /// <summary>The current mode's gate.</summary>
+    public bool IsInterstitialReady(string placement) => IsInterstitialReady(placement, gameMode);
 
-    public bool isJourneyInterstitialReady(string placement) => Gate(placement, Time.Now > nextJourneyInterstitialTime);
-
-    public bool isDailyChallengeInterstitialReady(string placement) =>
-        Gate(placement, Time.Now > nextDailyChallengeInterstitialTime);
-
-    public bool ishardModeReadyInterstitialReady(string placement) =>
-        Gate(placement, Time.Now > nexthardModeInterstitialTime);
-
-    public bool isDailyAdventureInterstitialReady(string placement) =>
-        Gate(placement, Time.Now > nextadventureModeInterstitialTime);
+    public bool IsInterstitialReady(string placement, GameMode mode) => Gate(placement, InterstitialTimeReached(mode));
 
     /// <summary>Shows at once, without any check. A paused game resumes when the ad closes or fails.</summary>
     public void showInterstitial(string placement)
@@ -113,6 +94,20 @@ public sealed partial class adsManager
         && IsReadyElseLoad(AdUnits.Interstitial)
         && isTime
         && !AdShieldManager.Instance.HoldsBack(placement);
+
+    private static InterstitialGate[] WaitingGates() =>
+        [
+            .. Enum.GetValues<GameMode>()
+                .Select(mode => ModeProfile.Of(mode).Interstitials)
+                .Where(g => g.Waits)
+                .Distinct(),
+        ];
+
+    private float NextTime(InterstitialGate gate) => nextTimes.GetValueOrDefault(gate);
+
+    private bool TimeReached(InterstitialGate gate) =>
+        Time.Now > NextTime(gate)
+        && (!gate.WaitsForMoves || Core.moveCountForInterstitial > Settings.interBetweenMinMove);
 
     private void OnInterstitialDisplayed()
     {

@@ -19,10 +19,10 @@ public sealed class InterstitialTests
         using var game = Playtester.InEndlessGame();
         (Saves.Score.Data.score, Saves.Score.Data.AllTimeHighScore) = (100, 100);
         Saves.Core.Data.moveCountForInterstitial = 14;
-        Assert.False(Ads.isEndlessInterstitialReady("level_ad_break"));
+        Assert.False(Ads.IsInterstitialReady("level_ad_break"));
         game.Wait(60);
         Saves.Core.Data.moveCountForInterstitial = 13;
-        Assert.False(Ads.isEndlessInterstitialReady("level_ad_break"));
+        Assert.False(Ads.IsInterstitialReady("level_ad_break"));
         if (displayFails)
             game.Ads.FailingDisplays.Add(AdFormat.Interstitial);
 
@@ -36,7 +36,7 @@ public sealed class InterstitialTests
 
         Assert.Equal(GameState.Playing, gsm.CurrentState);
         Assert.DoesNotContain(UIType.AdBreakUI, game.ShownScreens());
-        Assert.Equal(displayFails, Ads.EndlessInterstitialTimeReached());
+        Assert.Equal(displayFails, Ads.InterstitialTimeReached());
     }
 
     [Fact]
@@ -86,13 +86,13 @@ public sealed class InterstitialTests
         game.Settle();
         Assert.InRange(168 * 3600 - Saves.NoAdsTime.Data.NoAdsRemainingSecond, 10, 20);
         Assert.Contains(game.VisibleTexts(), text => text.StartsWith("167:59:"));
-        Assert.False(Ads.isDailyAdventureInterstitialReady("AdventureFailed"));
+        Assert.False(Ads.IsInterstitialReady("AdventureFailed", GameMode.Adventure));
 
         Saves.NoAdsTime.Data.productIds = ["no such pack"];
         NoAdsTimeManager.Instance.DebugTenSeconds();
         game.Wait(11);
         Assert.Contains(UIType.AdBlockOver, game.ShownScreens());
-        Assert.True(Ads.isDailyAdventureInterstitialReady("AdventureFailed"));
+        Assert.True(Ads.IsInterstitialReady("AdventureFailed", GameMode.Adventure));
     }
 
     [Fact]
@@ -110,12 +110,12 @@ public sealed class InterstitialTests
         );
         game.Wait(5);
         Assert.Equal(3600, Saves.NoAdsTime.Data.NoAdsRemainingSecond);
-        Assert.True(Ads.isDailyAdventureInterstitialReady("AdventureFailed"));
+        Assert.True(Ads.IsInterstitialReady("AdventureFailed", GameMode.Adventure));
 
         Saves.NoAdsTime.Data.NoAdsTimeActive = true;
         game.Wait(5.5f);
         Assert.InRange(Saves.NoAdsTime.Data.NoAdsRemainingSecond, 3594, 3595);
-        Assert.False(Ads.isDailyAdventureInterstitialReady("AdventureFailed"));
+        Assert.False(Ads.IsInterstitialReady("AdventureFailed", GameMode.Adventure));
         File.Delete(config);
     }
 

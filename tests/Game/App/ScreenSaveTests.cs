@@ -16,11 +16,6 @@ public sealed class ScreenSaveTests
 
     private static readonly HashSet<string> Writes = ["SaveData", "EarnAndSave", "SpendAndSave"];
 
-    private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
-        .GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(field => (OpCode)field.GetValue(null)!)
-        .ToDictionary(code => code.Value);
-
     private static readonly Type[] GameTypes = typeof(UIController).Assembly.GetTypes();
 
     /// <summary>What the save files hold: the model of every save holder.</summary>
@@ -66,39 +61,8 @@ public sealed class ScreenSaveTests
     private static bool IsCompilers(Type nested) => nested.Name.StartsWith('<');
 
     /// <summary>The methods that a body calls and the fields that it reads or writes, each with its instruction.</summary>
-    private static IEnumerable<(OpCode Code, MemberInfo Member)> Used(MethodBase method)
-    {
-        byte[]? il = method.GetMethodBody()?.GetILAsByteArray();
-        if (il is null)
-            yield break;
-        Type[]? typeArguments = method.DeclaringType is { IsGenericType: true } owner
-            ? owner.GetGenericArguments()
-            : null;
-        Type[]? methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
-        int at = 0;
-        while (at < il.Length)
-        {
-            short value = il[at++];
-            if (value == 0xFE)
-                value = (short)(0xFE << 8 | il[at++]);
-            OpCode code = OpCodesByValue[value];
-            if (code.OperandType is OperandType.InlineMethod or OperandType.InlineField)
-                yield return (
-                    code,
-                    method.Module.ResolveMember(BitConverter.ToInt32(il, at), typeArguments, methodArguments)!
-                );
-            at += OperandSize(code.OperandType, il, at);
-        }
-    }
-
-    private static int OperandSize(OperandType operand, byte[] il, int at) =>
-        operand switch
-        {
-            OperandType.InlineNone => 0,
-            OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-            OperandType.InlineVar => 2,
-            OperandType.InlineI8 or OperandType.InlineR => 8,
-            OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(il, at),
-            _ => 4,
-        };
+    private static IEnumerable<(OpCode Code, MemberInfo Member)> Used(MethodBase method) =>
+        TypeReferences
+            .MembersNamedBy(method)
+            .Where(used => used.Code.OperandType is OperandType.InlineMethod or OperandType.InlineField);
 }

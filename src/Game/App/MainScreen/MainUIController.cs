@@ -82,7 +82,7 @@ public sealed class MainUIController : UIController
         NoConnectionPopUpController.WhenAllowed(LoadGameScene);
     }
 
-    private static void LoadGameScene() => GameModeManager.Instance.Load(GameMode.Normal);
+    private static void LoadGameScene() => GameModeManager.Instance.Load(ModeProfile.OfPlay.Mode);
 
     private IEnumerable<Widget> EntriesAt(HomeSpot spot) =>
         entries.Where(entry => entry.Spot == spot).Select(entry => entry.Widget);

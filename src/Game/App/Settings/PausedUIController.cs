@@ -38,7 +38,7 @@ public sealed class PausedUIController : SwitchesScreen
     {
         Outside.Analytics.UiInteraction("click_go_home", "paused_ui", "in_game", "pop_up");
         gsm.MoveNext(GameCommand.Stop);
-        GameModeManager.Instance.Unload(GameMode.Normal);
+        GameModeManager.Instance.Unload(ModeProfile.Current.Mode);
         Hide();
     }
 

@@ -48,11 +48,20 @@ public sealed record ModeProfile(GameMode Mode, ModeScenes Scenes)
     /// <summary>The first game is the tutorial, which loads without the transition.</summary>
     public bool TutorialComesFirst { get; init; }
 
+    /// <summary>The home page's Play button starts this mode.</summary>
+    public bool StartsFromPlay { get; init; }
+
     /// <summary>Where the live operations count this mode's boosters; none for a mode that counts none.</summary>
     public Func<LiveOpsProfile, Progression?> LiveOpsCounter { get; init; } = _ => null;
+
+    /// <summary>When a break may carry an interstitial; the default is never held back by time.</summary>
+    public InterstitialGate Interstitials { get; init; } = InterstitialGate.NeverWaits;
 
     /// <summary>A mode's name as ad placements and reports spell it.</summary>
     public string Name => Mode.ToString();
 
     public static ModeProfile Of(GameMode mode) => World.Current.Shared<ModeProfiles>().Of(mode);
+
+    /// <summary>The mode that the home page's Play button starts.</summary>
+    public static ModeProfile OfPlay => World.Current.Shared<ModeProfiles>().OfPlay();
 }

@@ -20,11 +20,7 @@ public sealed class troy : SceneObject
         this.With(shadow, model);
     }
 
-    public int xGrid { get; private set; } = -1;
-    public int yGrid { get; private set; } = -1;
     public int indexGrid { get; private set; } = -1;
-
-    public void resetTroy(int xx, int yy) => (xGrid, yGrid) = (xx, yy);
 
     public void resetTroyCustomGrid(int iGrid) => indexGrid = iGrid;
 

@@ -98,7 +98,6 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
     {
         Report(PlayEvent.Fail, Goals.GetScore());
         base.OnFailed();
-        LiveOpsManager.Existing?.MyProfile?.DailyChallengeMode.FailCount += 1;
     }
 
     protected override void ChooseLayout(InGameUIController header) => header.DailyChalangeOnParents();
@@ -113,7 +112,6 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
     protected override void OnLevelWon(int starCount)
     {
         Report(PlayEvent.Complete, starCount);
-        LiveOpsManager.Existing?.MyProfile?.DailyChallengeMode.CompleteCount += 1;
         Days.ResetSelectedDailyChallengeAttempts();
         Ui.Show<DailyChallengeLevelCompleteUI>().SetUI(activeLevelSO, RewardCoins);
     }
@@ -138,7 +136,7 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
 
     public override void showInterstitial(string placement)
     {
-        if (Saves.Core.Data.NoAds || !adsManager.Instance.isDailyChallengeInterstitialReady(placement))
+        if (Saves.Core.Data.NoAds || !adsManager.Instance.IsInterstitialReady(placement, Mode))
             return;
         dropIfDragging();
         adsManager.Instance.showInterstitial(placement);

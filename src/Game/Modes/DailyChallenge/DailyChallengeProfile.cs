@@ -18,5 +18,6 @@ public static class DailyChallengeProfile
         GivingUpCostsAHeart = true,
         PlatesBurstGems = true,
         LiveOpsCounter = profile => profile.DailyChallengeMode,
+        Interstitials = new(settings => settings.dailyChallengeMinIntersTimer),
     };
 }

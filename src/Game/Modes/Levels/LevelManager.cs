@@ -6,6 +6,8 @@ using Tovik.Game.Board.Levels;
 using Tovik.Game.Board.Table;
 using Tovik.Game.Modes.Levels.Header;
 using Tovik.Game.Play.Header;
+using Tovik.Game.Services.LiveOps.Data;
+using Tovik.Game.Shop.LiveOps;
 using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Levels;
@@ -184,6 +186,7 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
             showInterstitial(placement);
         hasFailed = true;
         base.OnFailed();
+        Count(counter => counter.FailCount += 1);
     }
 
     /// <summary>Offers an interstitial, where the mode's gate lets one through.</summary>
@@ -211,6 +214,16 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
         input.Read();
     }
 
+    /// <summary>The live operations keep each mode's wins and losses where its profile says.</summary>
+    private void Count(Action<Progression> count)
+    {
+        if (
+            LiveOpsManager.Existing?.MyProfile is { } profile
+            && ModeProfile.Of(Mode).LiveOpsCounter(profile) is { } counter
+        )
+            count(counter);
+    }
+
     private bool HasBubble(int cell) => Bubbles[cell] is not null;
 
     private IEnumerator<Wait> Complete(int starCount)
@@ -224,6 +237,7 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
         yield return Wait.Seconds(WinPauseSeconds);
         Log.Info($"level completed star count: {starCount}");
         OnLevelWon(starCount);
+        Count(counter => counter.CompleteCount += 1);
         EndGame();
     }
 

@@ -87,12 +87,7 @@ public sealed class LevelTroys(LevelManager game)
         game.Table.Merges.needAutoCheck = true;
     }
 
-    private void Book(troy hopper, int cell)
-    {
-        hopper.resetTroyCustomGrid(cell);
-        if (game.Table.Board.Topology.ColumnAndRow(cell) is var (x, y))
-            hopper.resetTroy(x, y);
-    }
+    private static void Book(troy hopper, int cell) => hopper.resetTroyCustomGrid(cell);
 
     /// <summary>A troy that is still in the air turns toward its new cell from there.</summary>
     private void Hop(troy hopper, float delay)

@@ -39,13 +39,13 @@ public sealed class Interruptions(GameManager game)
         adsManager ads = adsManager.Instance;
         if (ads.AllIntersDisabled())
             yield break;
-        if (ads.EndlessInterstitialTimeReached() && AirPlaneMode.CheckAirplaneMode())
+        if (ads.InterstitialTimeReached(GameMode.Normal) && AirPlaneMode.CheckAirplaneMode())
         {
             game.PauseGame();
             Ui.Show(UIType.NoConnection);
             yield break;
         }
-        if (game.Turbo.TurboModeActive || !ads.isEndlessInterstitialReady(placement))
+        if (game.Turbo.TurboModeActive || !ads.IsInterstitialReady(placement, GameMode.Normal))
             yield break;
         game.PauseGame();
         Ui.Show(UIType.AdBreakUI);

@@ -5,6 +5,8 @@ using Tovik.Game.Meta.Experience;
 using Tovik.Game.Modes.DailyChallenge;
 using Tovik.Game.Modes.DailyChallenge.Screens;
 using Tovik.Game.Rewards.Reveal;
+using Tovik.Game.Shop.LiveOps;
+using LiveOpsProfile = Tovik.Game.Services.LiveOps.Data.Profile;
 
 namespace Tovik.Tests.Game.Modes.DailyChallenge;
 
@@ -111,6 +113,22 @@ public class DailyScreensTests
     [InlineData(31, 3)]
     public void TheTrackReachesEachChestAtItsDay(int days, float position) =>
         Assert.Equal(position, ChestSliderManager.PositionOf(days));
+
+    [Fact]
+    public void TheLiveOperationsCountTheChallengesLostAndWonAndNotTheEndlessGames()
+    {
+        using Playtester game = Playtester.InDailyChallenge(prepare: Players.KeepUninterrupted);
+        LiveOpsProfile profile = LiveOpsManager.Instance.MyProfile!;
+        game.Level.Failed();
+        game.Settle();
+        game.TapAndSettle("Try Again");
+        game.ClearTheWay();
+        game.Level.DebugLevelComplete();
+        game.Settle();
+
+        Assert.Equal((1, 1), (profile.DailyChallengeMode.FailCount, profile.DailyChallengeMode.CompleteCount));
+        Assert.Equal((0, 0), (profile.NormalMode.FailCount, profile.NormalMode.CompleteCount));
+    }
 
     [Fact]
     public void TheMultipliedRewardIsPaidOnceAndAtOnce()

@@ -140,7 +140,7 @@ public class CollisionTests
         if (due.HasFlag(Due.AdBreak))
         {
             Core.moveCountForInterstitial = 100;
-            game.WaitUntil(adsManager.Instance.EndlessInterstitialTimeReached, timeout: 1000);
+            game.WaitUntil(adsManager.Instance.InterstitialTimeReached, timeout: 1000);
         }
         return game;
     }
