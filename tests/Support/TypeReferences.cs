@@ -9,7 +9,8 @@ namespace Tovik.Tests.Support;
 /// </summary>
 public static class TypeReferences
 {
-    private const BindingFlags Declared =
+    /// <summary>Every member that a type declares itself.</summary>
+    public const BindingFlags Declared =
         BindingFlags.Public
         | BindingFlags.NonPublic
         | BindingFlags.Instance

@@ -7,13 +7,6 @@ namespace Tovik.Tests.Game.App;
 /// <summary>A screen shows and asks; the feature that owns the data writes it. This reads the compiled screens.</summary>
 public sealed class ScreenSaveTests
 {
-    private const BindingFlags Declared =
-        BindingFlags.Public
-        | BindingFlags.NonPublic
-        | BindingFlags.Instance
-        | BindingFlags.Static
-        | BindingFlags.DeclaredOnly;
-
     private static readonly HashSet<string> Writes = ["SaveData", "EarnAndSave", "SpendAndSave"];
 
     private static readonly Type[] GameTypes = typeof(UIController).Assembly.GetTypes();
@@ -41,9 +34,9 @@ public sealed class ScreenSaveTests
 
     /// <summary>The compiler's nested types, such as lambdas and routines, count for the screen that holds them.</summary>
     private static IEnumerable<string> WritesIn(Type type) =>
-        type.GetMethods(Declared)
+        type.GetMethods(TypeReferences.Declared)
             .Cast<MethodBase>()
-            .Concat(type.GetConstructors(Declared))
+            .Concat(type.GetConstructors(TypeReferences.Declared))
             .SelectMany(Used)
             .Where(IsWrite)
             .Select(used => $"{used.Member.DeclaringType?.Name}.{used.Member.Name}")
