@@ -56,16 +56,21 @@ public class CollisionTests
     }
 
     [Theory]
-    [InlineData(Due.Cake, 2, 10, 1)]
-    [InlineData(Due.Cake, 9, 10, 1)]
-    [InlineData(Due.Cake | Due.Classic, 2, 10, 0)]
-    [InlineData(Due.Cake | Due.Classic | Due.Booster, 1.5f, 10, 0)]
-    [InlineData(Due.Cake | Due.LevelUp, 1.5f, 60, 2)]
-    public void QuittingInTheMiddlePaysEverythingOnce(Due due, float seconds, int coins, int hammers)
+    [InlineData(Due.Cake, 2, 10, 1, false)]
+    [InlineData(Due.Cake, 9, 10, 1, false)]
+    [InlineData(Due.Cake | Due.Classic, 2, 10, 0, false)]
+    [InlineData(Due.Cake | Due.Classic | Due.Booster, 1.5f, 10, 0, false)]
+    [InlineData(Due.Cake | Due.LevelUp, 1.5f, 60, 2, false)]
+    [InlineData(Due.Cake, 2, 10, 1, true)]
+    [InlineData(Due.Cake | Due.Classic, 2, 10, 0, true)]
+    [InlineData(Due.Cake | Due.LevelUp, 1.5f, 60, 2, true)]
+    public void QuittingInTheMiddlePaysEverythingOnce(Due due, float seconds, int coins, int hammers, bool isKilled)
     {
         using Playtester game = Before(due);
         game.Drop(0, 0, 1);
         game.Wait(seconds);
+        if (isKilled)
+            game.KillAndRestart();
         Reopen(game);
         game.ClearTheWay();
         Assert.Equal((2017, 7, 1250 + coins), (Saves.Score.Data.score, Core.UnlockedCake, Core.TotalCoin));
