@@ -1,4 +1,5 @@
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Notifications;
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
@@ -74,6 +75,10 @@ public abstract class Feature
 
     protected static Placed<ConfigKey> Key(int step, string key, Action<ConfigValue> apply) =>
         new(step, new(key, apply));
+
+    /// <summary>A notice for when a countdown of the feature will have run out, scheduled as the game goes away.</summary>
+    protected static Placed<Action> Reminder(int place, Func<TimeData> timer, string title, string text, string name) =>
+        new(place, () => NotificationManager.RemindWhenOver(timer(), title, text, name));
 
     /// <summary>For a mode, what the shared code needs to know about it.</summary>
     public virtual ModeProfile? Profile => null;

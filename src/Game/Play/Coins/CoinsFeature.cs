@@ -1,6 +1,5 @@
 using Tovik.Game.App.Features;
 using Tovik.Game.App.MainScreen;
-using Tovik.Game.App.Notifications;
 using Tovik.Game.App.Screens;
 using Tovik.Game.Data.Remote;
 using static Tovik.Game.Data.Remote.RemoteConfigInit;
@@ -11,16 +10,7 @@ namespace Tovik.Game.Play.Coins;
 public sealed class CoinsFeature : Feature
 {
     public override IEnumerable<Placed<Action>> Reminders =>
-        [
-            new(30, () =>
-                NotificationManager.RemindWhenOver(
-                    Timers.DailyFreeCoin,
-                    "Daily free coin is ready!",
-                    "Come and take it!",
-                    "dailycoin"
-                )
-            ),
-        ];
+        [Reminder(30, () => Timers.DailyFreeCoin, "Daily free coin is ready!", "Come and take it!", "dailycoin")];
 
     public override IEnumerable<Placed<HomeEntry>> HomeEntries =>
         [new(30, new(() => new FreeCoinsButton().At(Anchors.BottomRight, -44, -160)))];

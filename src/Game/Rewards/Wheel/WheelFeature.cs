@@ -1,6 +1,5 @@
 using Tovik.Game.App.Features;
 using Tovik.Game.App.MainScreen;
-using Tovik.Game.App.Notifications;
 using Tovik.Game.App.Screens;
 using Tovik.Game.Data.Remote;
 using static Tovik.Game.Data.Remote.RemoteConfigInit;
@@ -14,16 +13,7 @@ public sealed class WheelFeature : Feature
         [new(40, new(() => new SpinWheelButton(), HomeSpot.LeftSide))];
 
     public override IEnumerable<Placed<Action>> Reminders =>
-        [
-            new(20, () =>
-                NotificationManager.RemindWhenOver(
-                    SpinCycle.Timer,
-                    "Your daily spin is ready!",
-                    "Come and spin it!",
-                    "spinwheel"
-                )
-            ),
-        ];
+        [Reminder(20, () => SpinCycle.Timer, "Your daily spin is ready!", "Come and spin it!", "spinwheel")];
 
     public override IEnumerable<Placed<Func<UIController>>> Screens => [Screen<SpinWheelUi>(570)];
 
