@@ -1,0 +1,53 @@
+namespace Tovik.Tests.Playtest;
+
+/// <summary>The kill check's rules find a reward paid twice or lost, whichever sum it shows in.</summary>
+public sealed class SumsTests
+{
+    /// <summary>Score 100, experience 400 (level 2), 500 coins, 3 boosters, one chest opened, game 4.</summary>
+    private static readonly Sums Folder = new(100, 400, 2, 500, 3, 1, 0, 4);
+
+    public static TheoryData<string, Sums, bool> Starts =>
+        new()
+        {
+            { "the same", Folder, true },
+            { "a cake served again", Folder with { score = 122, experience = 422 }, false },
+            { "coins from nowhere", Folder with { coins = 550 }, false },
+            { "a chest paid twice", Folder with { chests = 2 }, false },
+            { "a reward left owed", Folder with { owed = 1 }, false },
+        };
+
+    public static TheoryData<string, Sums, bool> Plays =>
+        new()
+        {
+            { "a cake with its experience", Folder with { score = 122, experience = 422 }, true },
+            { "a cake without experience", Folder with { score = 122 }, false },
+            { "a new game", Folder with { score = 0, experience = 422, games = 5 }, true },
+            { "a level without its chest", Folder with { experience = 700, score = 400, level = 3 }, false },
+            {
+                "a level with its chest owed",
+                Folder with
+                {
+                    experience = 700,
+                    score = 400,
+                    level = 3,
+                    chests = 2,
+                },
+                true
+            },
+            { "coins lost", Folder with { coins = 499 }, false },
+        };
+
+    [Theory]
+    [MemberData(nameof(Starts))]
+    public void AStartPaysWhatWasOwedAndNothingMore(string what, Sums after, bool addsUp) =>
+        Assert.True(addsUp == after.FaultOfAStartFrom(Folder) is null, what);
+
+    [Theory]
+    [MemberData(nameof(Plays))]
+    public void PlayAddsUpAgainstItsCauses(string what, Sums after, bool addsUp) =>
+        Assert.True(addsUp == after.FaultOfPlaySince(Folder) is null, what);
+
+    [Fact]
+    public void AStartPaysAnOwedChestWithWhatItHolds() =>
+        Assert.Null((Folder with { coins = 550, stock = 4 }).FaultOfAStartFrom(Folder with { owed = 1 }));
+}
