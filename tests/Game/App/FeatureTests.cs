@@ -64,7 +64,11 @@ public sealed class FeatureTests : WorldTests
         "SupriseCoinUIController",
         "TrashTutorialController",
         "ChestUi",
+        "PiggyBankBreakUi",
         "RewardUi",
+        "PiggyBankUi",
+        "PiggyBankLevelUpUI",
+        "PiggyBankUnlockUi",
         "SpinWheelUi",
         "ValentinesDayController",
         "ReviewModalUI",
@@ -100,6 +104,7 @@ public sealed class FeatureTests : WorldTests
         "DailyChallengeSystemManager",
         "DailyChallengeReminderManager",
         "HeartSystemManager",
+        "PiggyBankManager",
         "ColorBlindController",
     ];
 
@@ -112,6 +117,7 @@ public sealed class FeatureTests : WorldTests
         "BackKey",
         "AdShieldManager",
         "AdShieldLoader",
+        "PiggyHeaderButton",
     ];
 
     private static readonly string[] CoverOrder =
@@ -128,6 +134,7 @@ public sealed class FeatureTests : WorldTests
         "Page SkipTicketTextController",
         "Page FreeCoinsButton",
         "LeftSide SpinWheelButton",
+        "RightSide PiggyBankShow",
         "LeftSide DCButtonController",
         "RightSide AdShieldButton",
     ];
