@@ -47,6 +47,16 @@ public sealed class SumsTests
     public void PlayAddsUpAgainstItsCauses(string what, Sums after, bool addsUp) =>
         Assert.True(addsUp == after.FaultOfPlaySince(Folder) is null, what);
 
+    [Theory]
+    [InlineData(100, 400, 4, true)]
+    [InlineData(122, 422, 4, false)]
+    [InlineData(0, 400, 5, true)]
+    public void AResumedBoardServesNothingAgain(int score, int experience, int games, bool addsUp) =>
+        Assert.Equal(
+            addsUp,
+            (Folder with { score = score, experience = experience, games = games }).FaultOfResuming(Folder) is null
+        );
+
     [Fact]
     public void AStartPaysAnOwedChestWithWhatItHolds() =>
         Assert.Null((Folder with { coins = 550, stock = 4 }).FaultOfAStartFrom(Folder with { owed = 1 }));

@@ -38,12 +38,16 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
 
     /// <summary>
     /// The game was started from a copy of <paramref name="killed"/>, a folder that a killed run left, and has
-    /// settled. Its play since <paramref name="before"/> must add up, and this start must have paid only what it owed.
+    /// settled at home. Its play since <paramref name="before"/> must add up, this start must have paid only what it
+    /// owed, and the board it then goes back to must serve nothing again.
     /// </summary>
-    private static Sums CheckSums(string before, string killed)
+    private Sums CheckSums(string before, string killed)
     {
-        (Sums first, Sums disk, Sums now) = (Sums.OnDisk(before), Sums.OnDisk(killed), Sums.Now);
-        return (now.FaultOfAStartFrom(disk) ?? disk.FaultOfPlaySince(first)) is { } fault
+        (Sums first, Sums disk, Sums home) = (Sums.OnDisk(before), Sums.OnDisk(killed), Sums.Now);
+        game.ReachABoard();
+        game.Settle();
+        Sums now = Sums.Now;
+        return (home.FaultOfAStartFrom(disk) ?? disk.FaultOfPlaySince(first) ?? now.FaultOfResuming(home)) is { } fault
             ? throw new PlaytestException($"The sums do not add up: {fault}.")
             : now;
     }

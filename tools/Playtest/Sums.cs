@@ -50,6 +50,15 @@ public sealed record Sums(int score, int experience, int level, int coins, int s
     }
 
     /// <summary>
+    /// Going back to the saved board serves nothing that was served before the kill: within the same game the points
+    /// and the experience stay as they were. Reaching a board may end a game that had no way on, and begin a new one.
+    /// </summary>
+    public string? FaultOfResuming(Sums home) =>
+        games == home.games && (score, experience) != (home.score, home.experience)
+            ? $"the board served again: {home}, then {this}"
+            : null;
+
+    /// <summary>
     /// Play since <paramref name="before"/> added up: within one game every point came with its experience, every
     /// level reached brought its chest, paid or owed, and nothing was taken from the wallet or the stock.
     /// </summary>
