@@ -14,6 +14,7 @@ using Tovik.Game.Play.Header;
 using Tovik.Game.Play.Hearts;
 using Tovik.Game.Play.LevelPopups;
 using Tovik.Game.Play.OutOfMoves;
+using Tovik.Game.Rewards.ChefTreasure;
 using Tovik.Game.Rewards.Chests;
 using Tovik.Game.Rewards.Piggy;
 using Tovik.Game.Rewards.Reveal;
@@ -47,5 +48,6 @@ public static class GameFeatures
             new RevealFeature(),
             new WheelFeature(),
             new PiggyFeature(),
+            new ChefTreasureFeature(),
         ];
 }

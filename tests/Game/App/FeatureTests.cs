@@ -70,6 +70,9 @@ public sealed class FeatureTests : WorldTests
         "PiggyBankLevelUpUI",
         "PiggyBankUnlockUi",
         "SpinWheelUi",
+        "ChefTreasureBController",
+        "ChefTreausereAController",
+        "ChefTreasureUnlockedUI",
         "ValentinesDayController",
         "ReviewModalUI",
         "NewVersionAlertUI",
@@ -105,6 +108,7 @@ public sealed class FeatureTests : WorldTests
         "DailyChallengeReminderManager",
         "HeartSystemManager",
         "PiggyBankManager",
+        "ChefsTreasureManager",
         "ColorBlindController",
     ];
 
@@ -134,6 +138,7 @@ public sealed class FeatureTests : WorldTests
         "Page SkipTicketTextController",
         "Page FreeCoinsButton",
         "LeftSide SpinWheelButton",
+        "LeftSide ChefsTreasureButton",
         "RightSide PiggyBankShow",
         "LeftSide DCButtonController",
         "RightSide AdShieldButton",

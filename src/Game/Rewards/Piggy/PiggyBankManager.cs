@@ -1,4 +1,3 @@
-using Tovik.Game.App.Events;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.App.Toasts;
@@ -24,7 +23,9 @@ public sealed class PiggyBankManager : Singleton<PiggyBankManager>
         new PiggyArt()
     );
 
-    private GameManager? attachedGame;
+    private readonly EndlessDeliveries deliveries;
+
+    public PiggyBankManager() => deliveries = new((game, plate, _) => OnDelivered(game, plate));
 
     /// <summary>The bank's badge flag.</summary>
     public static NotificationScriptableObject piggyNotificationSO => World.Current.Shared<PiggyBadge>().Flag;
@@ -109,8 +110,7 @@ public sealed class PiggyBankManager : Singleton<PiggyBankManager>
         if (Bank.Data.rvWatchCount >= Bank.rvWatchMaxCount)
             VideoTimer.Activate();
         Bank.piggyUpdated += CheckToast;
-        Channels.Current.BoardSceneLoaded.AddListener(AttachToEndlessGame);
-        AttachToEndlessGame();
+        deliveries.Start();
         IAPManagerV2.Instance.Granted += OnGranted;
         if (!Bank.Data.isActive && Bank.Data.neededExperience < 1)
             ComputeThreshold();
@@ -123,14 +123,6 @@ public sealed class PiggyBankManager : Singleton<PiggyBankManager>
         Bank.Data.neededExperience =
             xp < Bank.playerExpCondition ? Bank.newPlayerPopupTriggerExp : xp + Bank.oldPlayerPopupTriggerExp;
         Bank.SaveData();
-    }
-
-    private void AttachToEndlessGame()
-    {
-        if (GameManager.Existing is not { } game || game == attachedGame)
-            return;
-        attachedGame = game;
-        game.Delivery.Delivered += (plate, _) => OnDelivered(game, plate);
     }
 
     /// <summary>The unlock comes first; a delivery that unlocks the bank pours nothing in.</summary>
