@@ -57,6 +57,24 @@ public sealed class SumsTests
             (Folder with { score = score, experience = experience, games = games }).FaultOfResuming(Folder) is null
         );
 
+    /// <summary>A piece was down and saved when the game was killed, before its slices moved; then they had moved.</summary>
+    [Theory]
+    [InlineData(
+        "0_1_0_-18_-45_10_+240|2x120|3x120+0+0+0,1_-1_0_0_-45_10_+300|4x120|2x60+0+0+0,2_-1_0_18_-45_10_+240|0x60|1x120+0+0+0,"
+            + "240_0_0_2x180,240_1_0_2x120_3x120,240_2_0_4x300,120_3_0_1x60,60_1_1_3x240,300_2_1_5x180,120_3_1_2x180",
+        true
+    )]
+    [InlineData(
+        "0_-1_0_-18_-45_10_+240|2x120|3x120+0+0+0,1_-1_0_0_-45_10_+300|4x120|2x60+0+0+0,2_-1_0_18_-45_10_+240|0x60|1x120+0+0+0,"
+            + "240_0_0_2x180,240_2_0_4x300,120_3_0_1x60,60_1_1_3x240,300_2_1_5x180,120_3_1_2x180",
+        false
+    )]
+    public void ASavedBoardTellsWhetherItsMergesAreStillToCome(string board, bool due)
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        Assert.Equal(due, SavedMerges.AreDue(board));
+    }
+
     [Fact]
     public void AStartPaysAnOwedChestWithWhatItHolds() =>
         Assert.Null((Folder with { coins = 550, stock = 4 }).FaultOfAStartFrom(Folder with { owed = 1 }));

@@ -44,10 +44,12 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
     private Sums CheckSums(string before, string killed)
     {
         (Sums first, Sums disk, Sums home) = (Sums.OnDisk(before), Sums.OnDisk(killed), Sums.Now);
+        string board = Saves.Core.Data.PlayerString;
         game.ReachABoard();
         game.Settle();
         Sums now = Sums.Now;
-        return (home.FaultOfAStartFrom(disk) ?? disk.FaultOfPlaySince(first) ?? now.FaultOfResuming(home)) is { } fault
+        string? resumed = SavedMerges.AreDue(board) ? null : now.FaultOfResuming(home);
+        return (home.FaultOfAStartFrom(disk) ?? disk.FaultOfPlaySince(first) ?? resumed) is { } fault
             ? throw new PlaytestException($"The sums do not add up: {fault}.")
             : now;
     }
