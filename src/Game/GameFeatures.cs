@@ -20,6 +20,7 @@ using Tovik.Game.Rewards.Piggy;
 using Tovik.Game.Rewards.Reveal;
 using Tovik.Game.Rewards.Wheel;
 using Tovik.Game.Shop;
+using Tovik.Game.Shop.Offers;
 
 namespace Tovik.Game;
 
@@ -44,6 +45,7 @@ public static class GameFeatures
             new ProfilesFeature(),
             new AdsFeature(),
             new ShopFeature(),
+            new OffersFeature(),
             new ChestsFeature(),
             new RevealFeature(),
             new WheelFeature(),

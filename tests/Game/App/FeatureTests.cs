@@ -52,6 +52,7 @@ public sealed class FeatureTests : WorldTests
         "ShopUI",
         "FirstPurchaseBonusInfoPopUp",
         "IAPSuccessUiController",
+        "CoinPackOfferUi",
         "ResetGameModalController",
         "GameOverUIController",
         "NewCakeUnlockedUIController",
