@@ -123,6 +123,7 @@ public sealed class FeatureTests : WorldTests
         "AdShieldManager",
         "AdShieldLoader",
         "PiggyHeaderButton",
+        "CoinPackOfferWatch",
     ];
 
     private static readonly string[] CoverOrder =

@@ -6,7 +6,7 @@ public sealed class CoinPackOfferTests
 {
     /// <summary>
     /// With the default of two, and a new player's count starting at one, the offer comes at the second video and then
-    /// at every second one. The first turn of the wheel is free.
+    /// at every second one, once the screen that paid for the video has closed. The first turn of the wheel is free.
     /// </summary>
     [Fact]
     public void EverySecondVideoAfterTheFirstTwoBringsTheCoinPackAndItsPackCanBeBought()
@@ -20,10 +20,10 @@ public sealed class CoinPackOfferTests
             if (video > 0)
                 game.WatchAd();
             game.Settle();
+            game.TapAndSettle("Close");
             offered.Add(Ui.IsShown(UIType.CoinPackOffer));
             if (offered[^1])
                 game.TapAndSettle("Close");
-            game.TapAndSettle("Close");
             Saves.ChestReward.Data.spinAmount = 0;
         }
         Assert.Equal([false, false, true, false, true], offered);

@@ -1,4 +1,3 @@
-using Tovik.Game.Ads;
 using Tovik.Game.App.Screens;
 using Tovik.Game.Look.Packs;
 using Tovik.Game.Shop.Buttons;
@@ -26,9 +25,6 @@ public sealed class CoinPackOfferUi : PopupScreen
 
     public override PlayPause Pauses => PlayPause.OnMenuOrBoard;
 
-    /// <summary>Counts one watched video; every so many, the offer shows.</summary>
-    public override void InitUI() => adsManager.Instance.RewardedWatched += CountVideo;
-
     public void BuyIapEvent() => Hide();
 
     protected override void OnShown()
@@ -39,12 +35,6 @@ public sealed class CoinPackOfferUi : PopupScreen
     }
 
     protected override void OnEntered() => Backdrop.Interactable = true;
-
-    private void CountVideo()
-    {
-        if (CoinPackOffers.CountVideo())
-            Show();
-    }
 
     private void Close()
     {

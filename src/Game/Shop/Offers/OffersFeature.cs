@@ -7,4 +7,6 @@ namespace Tovik.Game.Shop.Offers;
 public sealed class OffersFeature : Feature
 {
     public override IEnumerable<Placed<Func<UIController>>> Screens => [Screen<CoinPackOfferUi>(435)];
+
+    public override IEnumerable<Placed<Func<Component>>> ScreenManagers => [Manager<CoinPackOfferWatch>(80)];
 }
