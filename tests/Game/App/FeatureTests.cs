@@ -53,6 +53,8 @@ public sealed class FeatureTests : WorldTests
         "FirstPurchaseBonusInfoPopUp",
         "IAPSuccessUiController",
         "CoinPackOfferUi",
+        "OfferPopUpA",
+        "OfferPopUpB",
         "ResetGameModalController",
         "GameOverUIController",
         "NewCakeUnlockedUIController",
@@ -124,6 +126,8 @@ public sealed class FeatureTests : WorldTests
         "AdShieldLoader",
         "PiggyHeaderButton",
         "CoinPackOfferWatch",
+        "LiveOpsIAPPopUpActivator",
+        "OfferButtonsInGame",
     ];
 
     private static readonly string[] CoverOrder =
@@ -143,6 +147,7 @@ public sealed class FeatureTests : WorldTests
         "LeftSide ChefsTreasureButton",
         "RightSide PiggyBankShow",
         "LeftSide DCButtonController",
+        "RightSide LiveOpsIAPButtonActivator",
         "RightSide AdShieldButton",
     ];
 

@@ -18,7 +18,23 @@ internal sealed class ShopRoom : IGalleryRoom
             InShop(nameof(UIType.FirstPurchaseGiftPopUp), game => game.Tap("First Purchase Gift")),
             InShop(nameof(UIType.IAPSuccessUI), game => game.Tap("Buy partypack")),
             Exhibit.AtHome(UIType.CoinPackOffer),
+            new(nameof(UIType.IAPPopUp), () => Playtester.AtHome(OffersRunning)) { Seconds = 2 },
+            new(nameof(UIType.BoosterPackPopUp), () => Playtester.AtHome(OffersRunning), CloseThen("Offer toolsoffer")),
+            new("Offers-Home", () => Playtester.AtHome(OffersRunning), CloseThen(null)),
         ];
+
+    /// <summary>A player far enough on for every shipped offer to run.</summary>
+    private static void OffersRunning() => DataFiles.Write("LiveOps.json", """{"Level":10}""");
+
+    /// <summary>Closes the offer that greets the player, then taps a button.</summary>
+    private static Action<Playtester> CloseThen(string? button) =>
+        game =>
+        {
+            game.WaitUntil(() => game.CanTap("Take Offer"), "the greeting offer");
+            game.TapAndSettle("Close");
+            if (button is not null)
+                game.Tap(button);
+        };
 
     private static Exhibit InShop(string name, Action<Playtester> act) =>
         new(

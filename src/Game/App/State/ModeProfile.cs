@@ -54,6 +54,9 @@ public sealed record ModeProfile(GameMode Mode, ModeScenes Scenes)
     /// <summary>Where the live operations count this mode's boosters; none for a mode that counts none.</summary>
     public Func<LiveOpsProfile, Progression?> LiveOpsCounter { get; init; } = _ => null;
 
+    /// <summary>Live offers show their small buttons while this mode is on.</summary>
+    public bool ShowsOfferButtons { get; init; } = true;
+
     /// <summary>When a break may carry an interstitial; the default is never held back by time.</summary>
     public InterstitialGate Interstitials { get; init; } = InterstitialGate.NeverWaits;
 

@@ -18,6 +18,7 @@ public static class DailyChallengeProfile
         GivingUpCostsAHeart = true,
         PlatesBurstGems = true,
         LiveOpsCounter = profile => profile.DailyChallengeMode,
+        ShowsOfferButtons = false,
         Interstitials = new(settings => settings.dailyChallengeMinIntersTimer),
     };
 }

@@ -28,4 +28,14 @@ public interface ILiveOps
     void TrackAdRevenue(AdFormat format, double revenue, string placement);
 
     void SetLevel(int level);
+
+    /// <summary>The player took an offer: bought it, claimed it or paid for it with coins or videos.</summary>
+    void OfferTaken(ActiveOffer offer);
+
+    /// <summary>A video was watched toward a pack that costs videos.</summary>
+    /// <returns>How many have been watched toward it so far.</returns>
+    int AdWatchedFor(MyStoreItem item);
+
+    /// <summary>How many videos have been watched toward a pack that costs videos.</summary>
+    int AdsWatchedFor(MyStoreItem item);
 }

@@ -73,6 +73,19 @@ public sealed class LocalLiveOps : Component, ILiveOps
         Stored.SaveData();
     }
 
+    public void OfferTaken(ActiveOffer offer) =>
+        Outside.Events.Write(Service, "offer_taken", new { offer = offer.GameOffer.Id, start = offer.StartTime });
+
+    public int AdWatchedFor(MyStoreItem item)
+    {
+        int watched = AdsWatchedFor(item) + 1;
+        Stored.Data.WatchedAds[item.Id] = watched;
+        Stored.SaveData();
+        return watched;
+    }
+
+    public int AdsWatchedFor(MyStoreItem item) => Stored.Data.WatchedAds.GetValueOrDefault(item.Id);
+
     private void BecomeReady(LiveOpsConfig config)
     {
         string? error = ReadTables();
@@ -137,5 +150,8 @@ public sealed class LocalLiveOps : Component, ILiveOps
         public int Level { get; set; }
         public Profile Profile { get; init; } = new();
         public Dictionary<int, long> OfferStarts { get; init; } = [];
+
+        /// <summary>Videos watched toward a pack that costs videos, by its store item.</summary>
+        public Dictionary<string, int> WatchedAds { get; init; } = [];
     }
 }

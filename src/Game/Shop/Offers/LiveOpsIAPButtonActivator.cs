@@ -1,0 +1,68 @@
+using Tovik.Game.App.State;
+using Tovik.Game.Services.LiveOps;
+using Tovik.Game.Shop.LiveOps;
+
+namespace Tovik.Game.Shop.Offers;
+
+/// <summary>The live offers' buttons of one place: one for each offer that asks for a button there, best first.</summary>
+public sealed class LiveOpsIAPButtonActivator : Column
+{
+    private readonly FloatingButtonPlacement floatingButtonPlacement;
+
+    public LiveOpsIAPButtonActivator(FloatingButtonPlacement placement)
+    {
+        floatingButtonPlacement = placement;
+        Spacing = 16;
+    }
+
+    private static LiveOpsOffersHolder Holder => LiveOpsManager.Instance.OffersHolder;
+
+    public void RefreshUI()
+    {
+        DestroyChildren();
+        if (
+            !Outside.Network.IsOnline
+            || LiveOpsManager.Existing is not { IsInitialized: true, lastOfferPlacement: not null }
+        )
+            return;
+        if (!ModeProfile.Current.ShowsOfferButtons)
+            return;
+        HashSet<string> shown = [];
+        foreach (ActiveOffer offer in Holder.GetOffersButtons())
+        {
+            if (!Holder.FloatButtonSpritesPreload.IsAllSpritesLoaded)
+                continue;
+            if (!IAPManagerV2.Instance.IsInitialized())
+            {
+                IAPManagerV2.Instance.OnStoreInitialized += RefreshUI;
+                return;
+            }
+            string product = offer.StoreItem.Price?.Product?.ProductId ?? offer.StoreItem.ProductId;
+            if (!IsHere(offer.StoreItem.OfferUI!) || !shown.Add(product))
+                continue;
+            Add(
+                new LiveOpsIAPButtonUI(
+                    offer,
+                    forceDisableTitle: floatingButtonPlacement == FloatingButtonPlacement.InGameNormalMode
+                )
+            );
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        RefreshUI();
+        Holder.OnOffersUpdated += RefreshUI;
+        Holder.FloatButtonSpritesPreload.OnAllSpritesLoaded += RefreshUI;
+    }
+
+    protected override void OnDisabled()
+    {
+        Holder.OnOffersUpdated -= RefreshUI;
+        Holder.FloatButtonSpritesPreload.OnAllSpritesLoaded -= RefreshUI;
+    }
+
+    private bool IsHere(MyOfferUI look) =>
+        (look.DisplayFloatingButton && look.FloatingButtonPlacement == floatingButtonPlacement)
+        || (look.DisplayFloatingButton2 && look.FloatingButtonPlacement2 == floatingButtonPlacement);
+}

@@ -1,0 +1,42 @@
+using Tovik.Game.Services.LiveOps;
+
+namespace Tovik.Game.Shop.Offers;
+
+/// <summary>A live offer's small button: its picture and its time left, or its title. A tap opens its popup.</summary>
+public sealed class LiveOpsIAPButtonUI : GameButton
+{
+    private const float Side = 150;
+
+    private readonly Image _icon = new(null, Side);
+    private readonly Caption _timeLeftText = new("", 34);
+    private readonly Widget _timeLeftParent;
+    private readonly ActiveOffer _offer;
+    private readonly bool _showTimeLeft;
+
+    public LiveOpsIAPButtonUI(ActiveOffer offer, bool forceDisableTitle)
+        : base(null)
+    {
+        _offer = offer;
+        Name = $"Offer {offer.StoreItem.ProductId}";
+        Width = Height = Side;
+        Clicked = () => LiveOpsIAPPopUpActivator.Instance.ShowOffer(_offer);
+        _timeLeftParent = new Widget(_timeLeftText) { Art = new PanelArt(Tone.Red with { Glossy = false }, 50) }
+            .Sized(Side * 1.05f, 50)
+            .Pinned(Anchors.Bottom, 0, 4);
+        Face.With(_icon, _timeLeftParent);
+        MyOfferUI look = offer.StoreItem.OfferUI!;
+        _showTimeLeft = look.ShowTimer;
+        if (!_showTimeLeft)
+            _timeLeftText.Text = look.Title;
+        _timeLeftParent.Active = !forceDisableTitle;
+        if (look.FloatingButtonImage is { } picture)
+            Outside.LiveOps.LoadPicture(picture, art => _icon.Art = art ?? _icon.Art);
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (_showTimeLeft)
+            _timeLeftText.Text = OfferTime.OnButton(_offer.SecondsLeft);
+    }
+}

@@ -1,0 +1,59 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.Services.LiveOps;
+using Tovik.Game.Shop.Offers;
+
+namespace Tovik.Tests.Game.Shop;
+
+/// <summary>A live offer greets the player once per place and run, comes back from its button, and is taken.</summary>
+public sealed class OfferTests
+{
+    [Fact]
+    public void AnOfferOpensOnceByItselfComesBackFromItsButtonAndIsBought()
+    {
+        using Playtester game = Playtester.AtHome(() => DataFiles.Write("LiveOps.json", """{"Level":10}"""));
+        game.WaitUntil(() => Ui.IsShown(UIType.IAPPopUp), "the welcome pack");
+        Assert.Contains("WELCOME PACK", game.VisibleTexts());
+        game.TapAndSettle("Close");
+
+        game.TapThrough("Shop", "Home");
+        game.Wait(2);
+        Assert.False(Ui.IsShown(UIType.IAPPopUp), "An offer greets the player once per place and run.");
+
+        int coins = Saves.Core.Data.TotalCoin;
+        game.TapAndSettle("Offer welcomepack1");
+        game.TapThrough("Take Offer", "Continue");
+        Assert.Equal(coins + 1200, Saves.Core.Data.TotalCoin);
+        game.Wait(2);
+        Assert.False(game.CanTap("Offer welcomepack1"), "A bought offer shows no button.");
+    }
+
+    [Theory]
+    [InlineData(PriceType.Soft, 500, 499, false)]
+    [InlineData(PriceType.Soft, 500, 500, true)]
+    [InlineData(PriceType.Ads, 3, 0, true)]
+    public void ThePriceButtonTakesTheFormOfThePrice(PriceType type, int amount, int coins, bool usable)
+    {
+        using Playtester game = Playtester.AtHome(() => Saves.Core.Data.TotalCoin = coins);
+        var coin = new GameItem { Id = "coin", ItemType = GameItemType.Coin };
+        var item = new MyStoreItem
+        {
+            ProductId = "testoffer",
+            Price = new Price(
+                type,
+                null,
+                type == PriceType.Soft ? [new ItemWithAmount(coin, amount)] : [],
+                type == PriceType.Ads ? amount : 0
+            ),
+            Reward = [new ItemWithAmount(coin, 100)],
+        };
+        var button = Ui.Get(UIType.MainUI).Add(new LiveOpsIAPPopUpUIActionButton());
+        button.SetDisplay(item, new ActiveOffer(new GameOffer(99, "Test", item), 0, () => 0));
+        game.Settle();
+
+        TextButton shown = button.FindAll<TextButton>().Single(each => each.IsActiveInWorld);
+        Assert.Equal(usable, shown.Interactable);
+        Assert.Contains(type == PriceType.Soft ? $"{amount}" : "GET", shown.Label.Text);
+        if (type == PriceType.Ads)
+            Assert.Contains($"0/{amount}", game.VisibleTexts());
+    }
+}
