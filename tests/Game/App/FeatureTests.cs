@@ -33,6 +33,10 @@ public sealed class FeatureTests : WorldTests
         "DailyChallengeLevelCompleteUI",
         "DailyChallengeReminder",
         "ChestInfoUI",
+        "HardModeUIController",
+        "ChallengeUnlocked",
+        "HardModeLevelCompleteUI",
+        "BonusLevelPopUpController",
         "StaticsUI",
         "LevelUPV2Controller",
         "MissionUIController",
@@ -99,6 +103,7 @@ public sealed class FeatureTests : WorldTests
         "DailyChallengeSystem",
         "DailyChallengeSystemManager",
         "DailyChallengeReminderManager",
+        "HardModeSystem",
         "HeartSystemManager",
         "ColorBlindController",
     ];
@@ -109,6 +114,7 @@ public sealed class FeatureTests : WorldTests
         "UIInitializer",
         "PopupActivatorFlowController",
         "UiOpenOrder",
+        "BonusPopupActivator",
         "BackKey",
         "AdShieldManager",
         "AdShieldLoader",
@@ -129,7 +135,9 @@ public sealed class FeatureTests : WorldTests
         "Page FreeCoinsButton",
         "LeftSide SpinWheelButton",
         "LeftSide DCButtonController",
+        "LeftSide hardmodeButtonController",
         "RightSide AdShieldButton",
+        "RightSide BonusLevelButtonController",
     ];
 
     /// <summary>The header's entries by name, or by kind where they have none, before the settings.</summary>
@@ -211,7 +219,12 @@ public sealed class FeatureTests : WorldTests
 
     private static readonly string[] KeysAfterTheLoot = ["boardSize", "experiment_name"];
 
-    private static readonly string[] BoardScenes = [ScenePaths.NormalBoard, ScenePaths.DailyBoard];
+    private static readonly string[] BoardScenes =
+    [
+        ScenePaths.NormalBoard,
+        ScenePaths.DailyBoard,
+        ScenePaths.HardBoard,
+    ];
 
     private readonly FeatureSet features = new(GameFeatures.All());
 

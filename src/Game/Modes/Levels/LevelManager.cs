@@ -31,7 +31,12 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
         Variant = variant;
         Rules = variant.Goals(level.levelType);
         remainingMoveCount = level.totalMoveCount;
-        Table = scene.Add(new PlayTable((int)level.boardSize, new LevelMergePolicy(Rules, HasBubble)));
+        Table = scene.Add(
+            new PlayTable(
+                (int)level.boardSize,
+                new LevelMergePolicy(Rules, HasBubble, variant.SecondPassUpdatesLastPick)
+            )
+        );
         Plates = new LevelPlates(this);
         Bubbles = new LevelBubbles(this);
         Troys = new LevelTroys(this);
@@ -44,6 +49,7 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
         Table.Plates.IsBlocked = cell => HasBubble(cell) || Troys.StandsOn(cell);
         Table.Plates.Placement.IsStrict = Table.PlateDrag.ShakesInLine = true;
         Table.Merges.MoveLanded += Delivery.checkTask;
+        Table.Merges.FirstSliceWait = variant.FirstSliceWait;
     }
 
     /// <summary>The level that is loaded, if there is one.</summary>

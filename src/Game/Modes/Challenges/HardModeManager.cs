@@ -1,0 +1,116 @@
+using Tovik.Game.Ads;
+using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using Tovik.Game.Board.Levels;
+using Tovik.Game.Modes.Challenges.Screens;
+using Tovik.Game.Modes.Levels;
+using Tovik.Game.Play.Header;
+using Tovik.Game.Shop.LiveOps;
+
+namespace Tovik.Game.Modes.Challenges;
+
+/// <summary>Plays the bonus level that the hard mode system chose, on a rectangle or on a shaped board.</summary>
+public sealed class HardModeManager(Scene scene, LevelSO level) : LevelManager(scene, level, ChallengesVariant.Level)
+{
+    private const string MissionType = "hard_mode";
+
+    public static HardModeManager Instance =>
+        Existing ?? throw new InvalidOperationException("No bonus level is being played.");
+    public static HardModeManager? Existing => Current as HardModeManager;
+
+    public override string FailedText => $"Challenge {Levels.GetLevelNumber()} FAILED!";
+
+    protected override GameMode Mode => GameMode.Challenges;
+    protected override string Title => $"Challenge {Levels.GetLevelNumber()}";
+
+    private static HardModeSystem Levels => HardModeSystem.Instance;
+
+    public static void BuildScene(Scene scene) => scene.Host(new HardModeManager(scene, Levels.GetBonusLevel()));
+
+    public string GetMissionName() => $"{MissionType}_{Levels.GetLevelNumber()}";
+
+    public void LogMissionAbandoned() => Report(PlayEvent.Abandon, Goals.GetScore());
+
+    public override void StartLevel()
+    {
+        base.StartLevel();
+        LiveOpsManager.Existing?.SetPlacement(OfferPlacement.ChallengingLevelsMode);
+    }
+
+    public override void Restart()
+    {
+        base.Restart();
+        showInterstitial("hardModeLevelRefresh");
+    }
+
+    public override void Abandon()
+    {
+        LogMissionAbandoned();
+        HideBanner();
+        GameModeManager.Instance.Unload(GameMode.Challenges, page: MainPage.Main);
+        showInterstitial("HardModeHome");
+    }
+
+    public override void StartOver()
+    {
+        LogMissionAbandoned();
+        base.StartOver();
+    }
+
+    public override void ShowBanner() => adsManager.Existing?.showBanner("DailyChallenge_banner");
+
+    public override void OnOutOfMoves()
+    {
+        Report(PlayEvent.Step, Goals.GetScore());
+        base.OnOutOfMoves();
+    }
+
+    public override void OnFailed()
+    {
+        Report(PlayEvent.Fail, Goals.GetScore());
+        base.OnFailed();
+    }
+
+    public override void showInterstitial(string placement)
+    {
+        if (Saves.Core.Data.NoAds || !adsManager.Instance.IsInterstitialReady(placement, Mode))
+            return;
+        dropIfDragging();
+        adsManager.Instance.showInterstitial(placement);
+    }
+
+    protected override void ChooseLayout(InGameUIController header) => header.DailyChalangeOnParents();
+
+    protected override void OnLevelSetUp()
+    {
+        Levels.IncreaseLevelAttempt();
+        Report(PlayEvent.Start, score: null);
+    }
+
+    protected override void OnLevelWon(int starCount)
+    {
+        Report(PlayEvent.Complete, starCount);
+        Levels.ResetLevelAttempt();
+        Ui.Show<HardModeLevelCompleteUI>().SetUI(activeLevelSO, Levels.GetBonusLevelCoinReward());
+    }
+
+    private void Report(PlayEvent what, int? score)
+    {
+        string name = GetMissionName();
+        bool isEnd = what is not (PlayEvent.Start or PlayEvent.Step);
+        Outside.Analytics.Mission(
+            what,
+            new PlayReport(MissionType, name)
+            {
+                MissionId = name,
+                Attempt = Levels.GetLevelAttempt(),
+                Score = score,
+                Extra = isEnd ? Boosters.GetVexaAnalyticsAdditionalEventData() : null,
+            }
+        );
+        if (what is PlayEvent.Start or PlayEvent.Fail or PlayEvent.Complete)
+            Outside.Vendor.LogEvent($"{what.ToString().ToLowerInvariant()}_{name}");
+    }
+}

@@ -1,0 +1,44 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using static Tovik.Game.App.State.Instance;
+
+namespace Tovik.Game.Modes.Challenges.Screens;
+
+/// <summary>Tells that the hard challenges are open, and leads to them.</summary>
+public sealed class ChallengeUnlocked : PopupScreen
+{
+    public ChallengeUnlocked()
+        : base(UIType.ChallengeUnlocked)
+    {
+        Popup(
+            "Challenges unlocked!",
+            null,
+            new Showcase(new Icon("high-voltage", 220), 230),
+            new Paragraph("Nine challenges won! The hard challenges are waiting, with a bigger chest.")
+            {
+                Wraps = true,
+            },
+            new Row(
+                new TextButton("Later", Tone.Quiet, Hide) { Width = 300 },
+                new TextButton("Play", Tone.Green, Play) { Width = 300 }
+            )
+            {
+                Spacing = 40,
+            }
+        );
+    }
+
+    protected override void OnShown()
+    {
+        FeedbackController.Instance.ChallengeUnlock.PlayFeedbacks();
+        gsm.MoveNext(GameCommand.Stop);
+    }
+
+    protected override void OnHiding() => gsm.MoveNext(GameCommand.Play);
+
+    private void Play()
+    {
+        Hide();
+        Ui.Get<HardModeUIController>().Open(inGame: true);
+    }
+}

@@ -1,0 +1,110 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using Tovik.Game.Modes.Challenges;
+using Tovik.Game.Modes.Challenges.Screens;
+using static Tovik.Game.App.State.Instance;
+
+namespace Tovik.Tests.Game.Modes.Challenges;
+
+/// <summary>The bonus levels played as a player plays them: from the main screen, through the pointer, and home.</summary>
+public sealed class ChallengesPlayTests
+{
+    /// <summary>Enough for the first cards and the buttons, and past the window's first threshold.</summary>
+    private const int Experience = 400;
+
+    private static HardMode Data => Saves.HardMode.Data;
+
+    [Fact]
+    public void AWonCardOnAShapedBoardPaysItsCoinsAfterTheNeedleAndReadsCompleted()
+    {
+        using Playtester game = Playtester.AtHome(Player);
+        int coins = Saves.Core.Data.TotalCoin;
+
+        game.TapThrough("Challenges", "Play 1");
+        Assert.Equal((GameMode.Challenges, GameState.Playing), (gameMode, gsm.CurrentState));
+        Assert.True(game.Table.Board.IsCustomGrids);
+        game.WinLevel();
+        Assert.True(Ui.IsShown(UIType.HardModeLevelComplete));
+        game.TapAndSettle("No thanks");
+
+        Assert.True(Ui.IsShown(UIType.MainScreenUI));
+        Assert.Equal(coins + HardModeSystem.Instance.dataBonusLevels[0].CoinReward, Saves.Core.Data.TotalCoin);
+        Assert.Equal((1, 1), (Data.completeCount, Data.hardCompleted));
+        game.TapAndSettle("Challenges");
+        Assert.Equal("Completed", CardOf(game, 0).State);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWinIsBookedOnceWhenTheGameIsKilledOnTheNeedle(bool leavesFirst)
+    {
+        using Playtester game = Playtester.AtHome(Player);
+        int coins = Saves.Core.Data.TotalCoin;
+        game.TapThrough("Challenges", "Play 1");
+        game.WinLevel();
+        if (leavesFirst)
+            game.TapAndSettle("No thanks");
+
+        game.KillAndRestart();
+        game.Settle();
+        game.KillAndRestart();
+        game.Settle();
+
+        Assert.Equal(coins + HardModeSystem.Instance.dataBonusLevels[0].CoinReward, Saves.Core.Data.TotalCoin);
+        Assert.Equal((1, 1), (Data.completeCount, Data.hardCompleted));
+    }
+
+    /// <summary>Nine singles that share no kind with a neighbour, three free cells and a tray that fills them.</summary>
+    [Fact]
+    public void AFullShapedBoardRunsOutOfMovesAfterElevenChecks()
+    {
+        const string board = "D E D / E D E / D E D / . . .";
+        using Playtester game = ChallengesLevels.Open(
+            LevelModesLevel("highScore", "'500 points'", board.Replace(" / ", " "), "grid")
+        );
+
+        foreach ((int slot, int cell) in ((int[])[9, 10, 11]).Index())
+        {
+            game.Drop(slot, cell);
+            game.Settle();
+        }
+
+        Assert.Equal(GameState.OutOfMoves, gsm.CurrentState);
+        Assert.True(Ui.IsShown(UIType.OutOfMovesUI));
+    }
+
+    /// <summary>A second press while the video plays asks for none, and the video pays the needle's coins once.</summary>
+    [Fact]
+    public void TheNeedleAsksForOneVideoAtATimeAndAPaidVideoPaysOnce()
+    {
+        using Playtester game = Playtester.AtHome(Player);
+        game.TapThrough("Challenges", "Play 1");
+        game.WinLevel();
+        int coins = Saves.Core.Data.TotalCoin + Saves.Pending.OwedCoins;
+        Button multiply = Ui.Get<HardModeLevelCompleteUI>().FindAll<Button>().First(each => each.Name == "Multiply");
+
+        game.Tap("Multiply");
+        multiply.Clicked!();
+        game.WatchAd();
+        game.TapWhenReady("Continue");
+        game.Settle();
+
+        int paid = Saves.Core.Data.TotalCoin - coins;
+        int reward = HardModeSystem.Instance.dataBonusLevels[0].CoinReward;
+        Assert.Equal((0, 0), (paid % reward, Saves.Pending.OwedCoins));
+        Assert.InRange(paid / reward, 2, 5);
+    }
+
+    private static HardModeCardController CardOf(Playtester game, int card) =>
+        Ui.Get<HardModeUIController>().FindAll<HardModeCardController>().First(each => each.levelIndex == card);
+
+    private static string LevelModesLevel(string goal, string targets, string board, string layout) =>
+        Levels.LevelModes.Level(goal, targets, board, layout: layout);
+
+    private static void Player()
+    {
+        Players.KeepUninterrupted();
+        Saves.Core.Data.ExpeirencePoint = Experience;
+    }
+}
