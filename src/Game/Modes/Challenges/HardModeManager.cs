@@ -73,14 +73,6 @@ public sealed class HardModeManager(Scene scene, LevelSO level) : LevelManager(s
         base.OnFailed();
     }
 
-    public override void showInterstitial(string placement)
-    {
-        if (Saves.Core.Data.NoAds || !adsManager.Instance.IsInterstitialReady(placement, Mode))
-            return;
-        dropIfDragging();
-        adsManager.Instance.showInterstitial(placement);
-    }
-
     protected override void ChooseLayout(InGameUIController header) => header.DailyChalangeOnParents();
 
     protected override void OnLevelSetUp()
@@ -96,21 +88,6 @@ public sealed class HardModeManager(Scene scene, LevelSO level) : LevelManager(s
         Ui.Show<HardModeLevelCompleteUI>().SetUI(activeLevelSO, Levels.GetBonusLevelCoinReward());
     }
 
-    private void Report(PlayEvent what, int? score)
-    {
-        string name = GetMissionName();
-        bool isEnd = what is not (PlayEvent.Start or PlayEvent.Step);
-        Outside.Analytics.Mission(
-            what,
-            new PlayReport(MissionType, name)
-            {
-                MissionId = name,
-                Attempt = Levels.GetLevelAttempt(),
-                Score = score,
-                Extra = isEnd ? Boosters.GetVexaAnalyticsAdditionalEventData() : null,
-            }
-        );
-        if (what is PlayEvent.Start or PlayEvent.Fail or PlayEvent.Complete)
-            Outside.Vendor.LogEvent($"{what.ToString().ToLowerInvariant()}_{name}");
-    }
+    private void Report(PlayEvent what, int? score) =>
+        ReportMission(what, MissionType, GetMissionName(), Levels.GetLevelAttempt(), score);
 }

@@ -116,29 +116,6 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
         Ui.Show<DailyChallengeLevelCompleteUI>().SetUI(activeLevelSO, RewardCoins);
     }
 
-    private void Report(PlayEvent what, int? score)
-    {
-        string name = GetMissionName();
-        bool isEnd = what is not (PlayEvent.Start or PlayEvent.Step);
-        Outside.Analytics.Mission(
-            what,
-            new PlayReport(MissionType, name)
-            {
-                MissionId = name,
-                Attempt = Days.GetSelectedDailyChallengeAttempts(),
-                Score = score,
-                Extra = isEnd ? Boosters.GetVexaAnalyticsAdditionalEventData() : null,
-            }
-        );
-        if (what is PlayEvent.Start or PlayEvent.Fail or PlayEvent.Complete)
-            Outside.Vendor.LogEvent($"{what.ToString().ToLowerInvariant()}_{name}");
-    }
-
-    public override void showInterstitial(string placement)
-    {
-        if (Saves.Core.Data.NoAds || !adsManager.Instance.IsInterstitialReady(placement, Mode))
-            return;
-        dropIfDragging();
-        adsManager.Instance.showInterstitial(placement);
-    }
+    private void Report(PlayEvent what, int? score) =>
+        ReportMission(what, MissionType, GetMissionName(), Days.GetSelectedDailyChallengeAttempts(), score);
 }

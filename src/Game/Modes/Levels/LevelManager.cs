@@ -1,3 +1,4 @@
+using Tovik.Game.Ads;
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
@@ -196,7 +197,31 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
     }
 
     /// <summary>Offers an interstitial, where the mode's gate lets one through.</summary>
-    public abstract void showInterstitial(string placement);
+    public virtual void showInterstitial(string placement)
+    {
+        if (Saves.Core.Data.NoAds || !adsManager.Instance.IsInterstitialReady(placement, Mode))
+            return;
+        dropIfDragging();
+        adsManager.Instance.showInterstitial(placement);
+    }
+
+    /// <summary>Tells the analytics how a try of the level went; the platform's own hears of starts and ends.</summary>
+    protected void ReportMission(PlayEvent what, string missionType, string name, int attempt, int? score)
+    {
+        bool isEnd = what is not (PlayEvent.Start or PlayEvent.Step);
+        Outside.Analytics.Mission(
+            what,
+            new PlayReport(missionType, name)
+            {
+                MissionId = name,
+                Attempt = attempt,
+                Score = score,
+                Extra = isEnd ? Boosters.GetVexaAnalyticsAdditionalEventData() : null,
+            }
+        );
+        if (what is PlayEvent.Start or PlayEvent.Fail or PlayEvent.Complete)
+            Outside.Vendor.LogEvent($"{what.ToString().ToLowerInvariant()}_{name}");
+    }
 
     /// <summary>Counts the attempt and reports it.</summary>
     protected abstract void OnLevelSetUp();
