@@ -22,7 +22,6 @@ public static class ChallengesVariant
         HammersHitTroys = true,
         FirstSliceWait = times => times.delayItemDuration,
         SecondPassUpdatesLastPick = true,
-        ReadsTestKeys = false,
         FailInterstitial = null,
     };
 }
