@@ -1,7 +1,9 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.Board.Grid;
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Modes.Challenges;
 using Tovik.Game.Modes.Challenges.Screens;
+using Tovik.Game.Rewards.Chests;
 
 namespace Tovik.Tests.Game.Modes.Challenges;
 
@@ -22,6 +24,29 @@ public sealed class HardModeSystemTests
     [InlineData(35, 5)]
     public void TheNextBonusLevelFollowsTheWinsSoFar(int completeCount, int level) =>
         Assert.Equal(level, HardModeSystem.NextBonusLevel(completeCount, HardMode.LevelCount));
+
+    /// <summary>Two pages of nine, each page's first card open at once, and every shaped board played somewhere.</summary>
+    [Fact]
+    public void TheShippedTableFillsBothPagesAndPlaysOnEveryShapedBoard()
+    {
+        using Playtester game = Playtester.AtHome();
+        BonusLevelData[] table = Levels.dataBonusLevels;
+
+        Assert.Equal(2 * BonusLevels.PageSize, table.Length);
+        Assert.Equal(
+            [0, 0],
+            table.Where((_, card) => card % BonusLevels.PageSize == 0).Select(level => level.UnlockXp)
+        );
+        Assert.All(table, level => Assert.True(level.CoinReward > 0));
+        Assert.Equal(
+            Enumerable.Range((int)BoardManager.BoardSize.board_3x4_custom, BoardLayout.ShapeNames.Length),
+            table
+                .Select(level => (int)level.LevelSO.boardSize)
+                .Where(size => size >= (int)BoardManager.BoardSize.board_3x4_custom)
+                .Distinct()
+                .Order()
+        );
+    }
 
     [Fact]
     public void CardsOpenFromTheExperienceOfTheFirstVisitAndKeepTheirThresholds()
@@ -108,6 +133,23 @@ public sealed class HardModeSystemTests
         );
         Won(card: 9);
         Assert.Equal((9, 1), (Data.hardCompleted, Data.epicCompleted));
+    }
+
+    /// <summary>A kill before the chest is booked leaves it due; one after is paid once at the next start.</summary>
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(3, true)]
+    public void AKilledPageChestIsNeitherLostNorPaidTwice(float secondsAfterOpening, bool booked)
+    {
+        using Playtester game = Playtester.AtHome(() => Player(experience: 400, milestone: 0, wins: 9));
+        Ui.Get<HardModeUIController>().Open(inGame: false);
+        game.Wait(secondsAfterOpening);
+
+        game.KillAndRestart();
+        game.Settle();
+
+        Assert.Equal((booked, !booked), (Data.mediumChestGived, HardModeSystem.IsPageChestDue(hard: false)));
+        Assert.DoesNotContain(Saves.Pending.Data.Rewards, reward => reward.Kind == OwedChest.Kind);
     }
 
     private static void Won(int card)
