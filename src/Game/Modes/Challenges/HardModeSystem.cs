@@ -34,9 +34,6 @@ public sealed class HardModeSystem : Singleton<HardModeSystem>
     /// <summary>The first window has asked for the bonus-level popup, which opens at the next calm moment.</summary>
     public bool isPopupDue { get; set; }
 
-    /// <summary>Raised when the popup is asked for.</summary>
-    public event Action? PopupDue;
-
     /// <summary>The second page opened with the last win, and the player has not been told yet.</summary>
     public bool isHardPageNews { get; set; }
 
@@ -198,7 +195,6 @@ public sealed class HardModeSystem : Singleton<HardModeSystem>
         {
             isFirstPlayed = false;
             isPopupDue = true;
-            PopupDue?.Invoke();
         }
     }
 

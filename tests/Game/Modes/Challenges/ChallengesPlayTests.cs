@@ -12,6 +12,8 @@ public sealed class ChallengesPlayTests
     /// <summary>Enough for the first cards and the buttons, and past the window's first threshold.</summary>
     private const int Experience = 400;
 
+    private const int BonusLevelsPageSize = BonusLevels.PageSize;
+
     private static HardMode Data => Saves.HardMode.Data;
 
     [Fact]
@@ -32,6 +34,28 @@ public sealed class ChallengesPlayTests
         Assert.Equal((1, 1), (Data.completeCount, Data.hardCompleted));
         game.TapAndSettle("Challenges");
         Assert.Equal("Completed", CardOf(game, 0).State);
+    }
+
+    /// <summary>The ninth win is told on the way home; the page it leads to pays the first chest and opens the second.</summary>
+    [Fact]
+    public void TheNinthWinOpensTheHardChallengesAndPaysTheFirstChest()
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Player();
+            (Data.hardCompleted, Data.completeCount) = (8, 8);
+            Saves.HardMode.SaveData();
+        });
+
+        game.TapThrough("Challenges", "Play 1");
+        game.WinLevel();
+        game.TapAndSettle("No thanks");
+        Assert.True(Ui.IsShown(UIType.ChallengeUnlocked));
+        game.TapAndSettle("Play");
+
+        Assert.True(Data.mediumChestGived);
+        Ui.Get<HardModeUIController>().HardPageOpen();
+        Assert.Equal("New Challenge", CardOf(game, BonusLevelsPageSize).State);
     }
 
     [Theory]

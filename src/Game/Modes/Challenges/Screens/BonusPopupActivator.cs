@@ -5,8 +5,9 @@ using Tovik.Game.Modes.Levels;
 namespace Tovik.Game.Modes.Challenges.Screens;
 
 /// <summary>
-/// Opens the bonus-level popup that the first window asked for, once the player is on the main screen: the experience
-/// that opens it is mostly earned in the middle of a game, where a popup would snatch the piece from the finger.
+/// Opens what the challenges have to tell once the player is on the main screen: the bonus-level popup that the first
+/// window asked for, whose experience is mostly earned in the middle of a game, where a popup would snatch the piece
+/// from the finger, and the news that the hard challenges are open, on the way home from the ninth win.
 /// </summary>
 public sealed class BonusPopupActivator : Component, PopupActivatorFlowController.IPopupActivator
 {
@@ -14,26 +15,33 @@ public sealed class BonusPopupActivator : Component, PopupActivatorFlowControlle
     public int Order => 10;
 
     public bool CanOpen() =>
-        HardModeSystem.Instance.isPopupDue
+        (HardModeSystem.Instance.isPopupDue || HardModeSystem.Instance.isHardPageNews)
         && Ui.IsShown(UIType.MainScreenUI)
+        && !Ui.IsShown(UIType.TransitionUI)
         && LevelManager.Running is null
         && !UIInitializer.Instance.AnyPopUpActive();
 
     public void Open()
     {
-        HardModeSystem.Instance.isPopupDue = false;
-        Ui.Show(UIType.BonusLevelPopUp);
+        HardModeSystem levels = HardModeSystem.Instance;
+        if (levels.isHardPageNews)
+        {
+            levels.isHardPageNews = false;
+            Ui.Show(UIType.ChallengeUnlocked);
+        }
+        else
+        {
+            levels.isPopupDue = false;
+            Ui.Show(UIType.BonusLevelPopUp);
+        }
     }
 
-    protected override void OnStarted()
-    {
-        PopupActivatorFlowController.Instance.Register(this);
-        HardModeSystem.Instance.PopupDue += PopupActivatorFlowController.Instance.DelayedCheckAndOpenUis;
-    }
+    protected override void OnStarted() => PopupActivatorFlowController.Instance.Register(this);
 
-    protected override void OnDestroyed()
+    /// <summary>The news waits for the main screen to be quiet, however the player comes back to it.</summary>
+    protected override void OnFrame()
     {
-        if (HardModeSystem.Existing is { } system && PopupActivatorFlowController.Existing is { } flow)
-            system.PopupDue -= flow.DelayedCheckAndOpenUis;
+        if (CanOpen() && !PopupActivatorFlowController.Instance.AnyOpenableActivatorWithHigherPriority(this))
+            Open();
     }
 }

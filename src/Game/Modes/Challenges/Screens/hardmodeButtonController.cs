@@ -20,15 +20,8 @@ public sealed class hardmodeButtonController(bool isInGame) : GameButton(null)
 
     private static HardMode Data => Saves.HardMode.Data;
 
-    protected override void OnEnabled()
-    {
+    protected override void OnEnabled() =>
         Active &= Data.active && ExperienceSystem.Instance.experiencePoint >= Data.FirstTimeShow;
-        if (Active && !isInGame && HardModeSystem.Instance.isHardPageNews)
-        {
-            HardModeSystem.Instance.isHardPageNews = false;
-            Ui.Show(UIType.ChallengeUnlocked);
-        }
-    }
 
     private void Click()
     {
