@@ -1,4 +1,5 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.Play.Hearts;
 using Tovik.Game.Rewards.Chests;
 
 namespace Tovik.Game.Modes.Challenges.Screens;
@@ -21,6 +22,7 @@ public sealed class HardModeUIController : PopupScreen, ISettles
     ];
 
     private readonly TabBar tabs;
+    private readonly HeartTopBarController hearts = new(height: 80);
     private readonly ProgressBar progress = new(560, 70, Tone.Gold);
     private readonly Image chestIcon = new(null, 130);
     private readonly HardModeCardController[] cards =
@@ -46,6 +48,7 @@ public sealed class HardModeUIController : PopupScreen, ISettles
         Popup(
             "Challenges",
             Hide,
+            hearts,
             tabs,
             new Row(progress, chestIcon) { Spacing = 16 },
             cardGrid,
@@ -78,6 +81,8 @@ public sealed class HardModeUIController : PopupScreen, ISettles
 
     protected override void OnShown()
     {
+        // The hearts are there only where a challenge costs one.
+        hearts.Active = Saves.Hearts.Data.challengingLevelsActive;
         int first = Data.mediumChestGived ? Hard : Medium;
         tabs.Select(first);
         ShowPage(first);
