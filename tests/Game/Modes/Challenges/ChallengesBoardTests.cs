@@ -43,6 +43,29 @@ public sealed class ChallengesBoardTests
         Assert.Equal(twelfth, $"{move.From}>{move.To}:{move.Degrees}");
     }
 
+    /// <summary>
+    /// A frozen plate counts in what surrounds the single-kind giver, so the end asks its taker to fill the giver up
+    /// with more than the taker holds: it gives what it has.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEndFilledFromBesideFrozenPlatesTakesNoMoreThanItsGiverHolds(bool updatesLastPick)
+    {
+        var board = new BoardState(new RectangularTopology(4, 1))
+        {
+            [0] = new Plate(new SliceGroup(0, 4 * Plate.Slice)) { Serial = 0, IsFrozen = true },
+            [1] = new Plate(new SliceGroup(0, 2 * Plate.Slice)) { Serial = 1 },
+            [2] = new Plate(new SliceGroup(0, 2 * Plate.Slice)) { Serial = 2 },
+            [3] = new Plate(new SliceGroup(0, Plate.Slice)) { Serial = 3 },
+        };
+        var policy = new LevelMergePolicy(GoalRules.WithBlockerScores(highScore), _ => false, updatesLastPick);
+
+        Move? first = new MergePlanner(board, policy).autoChecking();
+
+        Assert.Equal(new Move(0, 2 * Plate.Slice, 2, 1), first);
+    }
+
     [Theory]
     [InlineData(Daily, 0.2f)]
     [InlineData(Bonus, 0.08f)]
