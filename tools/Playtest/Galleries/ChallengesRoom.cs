@@ -24,6 +24,8 @@ internal sealed class ChallengesRoom : IGalleryRoom
             {
                 Seconds = 4.5f,
             },
+            new("Hard-OutOfMoves", () => InBonusLevel(() => 1), game => game.Level.OutOfMoves()) { Seconds = 2 },
+            new("Hard-Failed", () => InBonusLevel(() => 1), game => game.Level.Failed()) { Seconds = 2 },
             .. Boards.Select(board => new Exhibit(
                 $"Hard-{board}",
                 () => InBonusLevel(() => FirstOn(board)),
