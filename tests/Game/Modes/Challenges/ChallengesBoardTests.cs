@@ -2,6 +2,7 @@ using Tovik.Game.Board.Plates;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Rules.Merging;
 using Tovik.Game.Board.Table;
+using Tovik.Game.Modes.Challenges;
 using Tovik.Game.Modes.Levels;
 using Tovik.Tests.Game.Modes.Levels;
 using static Tovik.Game.Board.Levels.JourneyModeType;
@@ -129,6 +130,24 @@ public sealed class ChallengesBoardTests
         game.WaitUntil(() => game.Table.Plates.FindAll<SliceFlight>().Count > 0);
 
         Assert.Equal(arrows, Shown(giver) - parts);
+    }
+
+    /// <summary>The developers' key that brings the camera closer does nothing in a player's game.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTestKeysWorkOnlyForTheDevelopers(bool debug)
+    {
+        using Playtester game = Playtester.InBonusLevel(
+            () => HardModeSystem.Instance.dataBonusLevels[0].LevelSO,
+            options: new PlaytestOptions { Debug = debug }
+        );
+        float before = game.Table.Camera.FieldOfView;
+
+        game.PressKey(Key.P);
+        game.Wait(1);
+
+        Assert.Equal(debug, game.Table.Camera.FieldOfView != before);
     }
 
     [Fact]
