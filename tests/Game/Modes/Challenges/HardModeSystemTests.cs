@@ -135,6 +135,24 @@ public sealed class HardModeSystemTests
         Assert.Equal((9, 1), (Data.hardCompleted, Data.epicCompleted));
     }
 
+    [Fact]
+    public void APageClosedWhileItsChestIsOnTheWayPaysItWhenItOpensAgain()
+    {
+        using Playtester game = Playtester.AtHome(() => Player(experience: 400, milestone: 0, wins: 9));
+        HardModeUIController page = Ui.Get<HardModeUIController>();
+        page.Open(inGame: false);
+        game.Wait(0.1f);
+        page.Hide();
+        game.Settle();
+        Assert.False(Data.mediumChestGived);
+
+        page.Open(inGame: false);
+        game.WaitUntil(() => !page.isChestOpening);
+        game.Step(2);
+
+        Assert.True(Data.mediumChestGived);
+    }
+
     /// <summary>A kill before the chest is booked leaves it due; one after is paid once at the next start.</summary>
     [Theory]
     [InlineData(0.1f, false)]

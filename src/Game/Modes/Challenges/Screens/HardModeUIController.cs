@@ -88,6 +88,9 @@ public sealed class HardModeUIController : PopupScreen, ISettles
         ShowPage(first);
     }
 
+    /// <summary>A chest on its way dies with the page and stays due, so the next look at the page pays it.</summary>
+    protected override void OnHiding() => isChestOpening = false;
+
     private void TabClicked(int tab) => ShowPage(tab);
 
     private void ShowPage(int shown)
