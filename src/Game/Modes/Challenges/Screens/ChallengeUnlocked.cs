@@ -1,6 +1,4 @@
 using Tovik.Game.App.Screens;
-using Tovik.Game.App.State;
-using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Challenges.Screens;
 
@@ -28,13 +26,10 @@ public sealed class ChallengeUnlocked : PopupScreen
         );
     }
 
-    protected override void OnShown()
-    {
-        FeedbackController.Instance.ChallengeUnlock.PlayFeedbacks();
-        gsm.MoveNext(GameCommand.Stop);
-    }
+    /// <summary>It comes on the main screen; over a board it would hold only the board.</summary>
+    public override PlayPause Pauses => PlayPause.OnMenuOrBoard;
 
-    protected override void OnHiding() => gsm.MoveNext(GameCommand.Play);
+    protected override void OnShown() => FeedbackController.Instance.ChallengeUnlock.PlayFeedbacks();
 
     private void Play()
     {
