@@ -1,3 +1,4 @@
+using Tovik.Game.Ads;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Modes.Challenges;
@@ -56,6 +57,32 @@ public sealed class ChallengesPlayTests
         Assert.True(Data.mediumChestGived);
         Ui.Get<HardModeUIController>().HardPageOpen();
         Assert.Equal("New Challenge", CardOf(game, BonusLevelsPageSize).State);
+    }
+
+    /// <summary>While a window is open the main screen's bonus button offers the next bonus level: free for the first
+    /// three wins, for a video after them.</summary>
+    [Theory]
+    [InlineData(0, "Play", 0)]
+    [InlineData(3, "Video", 3)]
+    [InlineData(20, "Video", 5)]
+    public void TheBonusButtonOffersTheNextBonusLevelWhileAWindowIsOpen(int wins, string button, int level)
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Player();
+            (Data.completeCount, Data.localTimer) = (wins, Data.Timer);
+            Saves.HardMode.SaveData();
+        });
+
+        game.WaitUntil(adsManager.Instance.isRewardedReady, "a video");
+        game.TapAndSettle("Bonus");
+        game.Tap(button);
+        if (button == "Video")
+            game.WatchAd();
+        Assert.False(Ui.IsShown(UIType.BonusLevelPopUp));
+        game.Settle();
+
+        Assert.Equal((GameMode.Challenges, level + 1), (gameMode, HardModeSystem.Instance.GetLevelNumber()));
     }
 
     [Theory]

@@ -135,6 +135,26 @@ public sealed class HardModeSystemTests
         Assert.Equal((9, 1), (Data.hardCompleted, Data.epicCompleted));
     }
 
+    /// <summary>With the first chest paid the page opens on the second, which pays its own chest for its nine.</summary>
+    [Fact]
+    public void TheSecondPagePaysItsOwnChestOnceItsNineAreWon()
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Player(experience: 400, milestone: 0, wins: 9);
+            (Data.mediumChestGived, Data.epicCompleted) = (true, 9);
+            Saves.HardMode.SaveData();
+        });
+        HardModeUIController page = Ui.Get<HardModeUIController>();
+
+        page.Open(inGame: false);
+        game.WaitUntil(() => !page.isChestOpening);
+        game.Step(2);
+
+        Assert.True(Data.hardChestGived);
+        Assert.False(HardModeSystem.IsPageChestDue(hard: true));
+    }
+
     [Fact]
     public void APageClosedWhileItsChestIsOnTheWayPaysItWhenItOpensAgain()
     {
