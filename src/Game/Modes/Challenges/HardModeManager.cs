@@ -22,6 +22,9 @@ public sealed class HardModeManager(Scene scene, LevelSO level) : LevelManager(s
 
     public override string FailedText => $"Challenge {Levels.GetLevelNumber()} FAILED!";
 
+    protected override (string Type, string Name, int Attempt)? Mission =>
+        (MissionType, GetMissionName(), Levels.GetLevelAttempt());
+
     protected override GameMode Mode => GameMode.Challenges;
     protected override string Title => $"Challenge {Levels.GetLevelNumber()}";
 
@@ -61,18 +64,6 @@ public sealed class HardModeManager(Scene scene, LevelSO level) : LevelManager(s
 
     public override void ShowBanner() => adsManager.Existing?.showBanner("DailyChallenge_banner");
 
-    public override void OnOutOfMoves()
-    {
-        Report(PlayEvent.Step, Goals.GetScore());
-        base.OnOutOfMoves();
-    }
-
-    public override void OnFailed()
-    {
-        Report(PlayEvent.Fail, Goals.GetScore());
-        base.OnFailed();
-    }
-
     protected override void ChooseLayout(InGameUIController header) => header.DailyChalangeOnParents();
 
     protected override void OnLevelSetUp()
@@ -87,7 +78,4 @@ public sealed class HardModeManager(Scene scene, LevelSO level) : LevelManager(s
         Levels.ResetLevelAttempt();
         Ui.Show<HardModeLevelCompleteUI>().SetUI(activeLevelSO, Levels.GetBonusLevelCoinReward());
     }
-
-    private void Report(PlayEvent what, int? score) =>
-        ReportMission(what, MissionType, GetMissionName(), Levels.GetLevelAttempt(), score);
 }

@@ -31,6 +31,9 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
             ? null
             : "daily_challenge_fail_refresh";
 
+    protected override (string Type, string Name, int Attempt)? Mission =>
+        (MissionType, GetMissionName(), Days.GetSelectedDailyChallengeAttempts());
+
     protected override GameMode Mode => GameMode.DailyChallenge;
     protected override string Title => $"Challenge {DailyChallengeSystem.Instance.SelectedDailyChallengeIndex}";
 
@@ -88,18 +91,6 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
 
     public override void ShowBanner() => adsManager.Existing?.showBanner("DailyChallenge_banner");
 
-    public override void OnOutOfMoves()
-    {
-        Report(PlayEvent.Step, Goals.GetScore());
-        base.OnOutOfMoves();
-    }
-
-    public override void OnFailed()
-    {
-        Report(PlayEvent.Fail, Goals.GetScore());
-        base.OnFailed();
-    }
-
     protected override void ChooseLayout(InGameUIController header) => header.DailyChalangeOnParents();
 
     protected override void OnLevelSetUp()
@@ -115,7 +106,4 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
         Days.ResetSelectedDailyChallengeAttempts();
         Ui.Show<DailyChallengeLevelCompleteUI>().SetUI(activeLevelSO, RewardCoins);
     }
-
-    private void Report(PlayEvent what, int? score) =>
-        ReportMission(what, MissionType, GetMissionName(), Days.GetSelectedDailyChallengeAttempts(), score);
 }

@@ -183,12 +183,14 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
 
     public override void OnOutOfMoves()
     {
+        Report(PlayEvent.Step, Goals.GetScore());
         dropIfDragging();
         base.OnOutOfMoves();
     }
 
     public override void OnFailed()
     {
+        Report(PlayEvent.Fail, Goals.GetScore());
         if (Variant.FailInterstitial is { } placement)
             showInterstitial(placement);
         hasFailed = true;
@@ -205,13 +207,19 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
         adsManager.Instance.showInterstitial(placement);
     }
 
+    /// <summary>How the analytics know the mode's tries: their type, this level's name and its attempts so far; none
+    /// for a mode that reports nothing.</summary>
+    protected virtual (string Type, string Name, int Attempt)? Mission => null;
+
     /// <summary>Tells the analytics how a try of the level went; the platform's own hears of starts and ends.</summary>
-    protected void ReportMission(PlayEvent what, string missionType, string name, int attempt, int? score)
+    protected void Report(PlayEvent what, int? score)
     {
+        if (Mission is not var (type, name, attempt))
+            return;
         bool isEnd = what is not (PlayEvent.Start or PlayEvent.Step);
         Outside.Analytics.Mission(
             what,
-            new PlayReport(missionType, name)
+            new PlayReport(type, name)
             {
                 MissionId = name,
                 Attempt = attempt,
