@@ -31,9 +31,10 @@ public sealed class ChallengeUnlocked : PopupScreen
 
     protected override void OnShown() => FeedbackController.Instance.ChallengeUnlock.PlayFeedbacks();
 
+    /// <summary>The news comes on the main screen, which stays behind the page and its chest.</summary>
     private void Play()
     {
         Hide();
-        Ui.Get<HardModeUIController>().Open(inGame: true);
+        Ui.Get<HardModeUIController>().Open(inGame: false);
     }
 }
