@@ -4,6 +4,7 @@ using Tovik.Game.Meta.Experience;
 using Tovik.Game.Meta.Leaderboard;
 using Tovik.Game.Meta.Missions;
 using Tovik.Game.Meta.Profiles;
+using Tovik.Game.Modes.Challenges;
 using Tovik.Game.Modes.DailyChallenge;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Modes.Normal;
@@ -31,6 +32,7 @@ public static class GameFeatures
         [
             new EndlessFeature(),
             new DailyChallengeFeature(),
+            new ChallengesFeature(),
             new LevelsFeature(),
             new HeaderFeature(),
             new BoostersFeature(),

@@ -60,7 +60,10 @@ public sealed class ReplayTests
         Given.Stock(ItemType.refreshBooster, 0);
     }
 
-    /// <summary>A cake that brings a level and its chest, a booster bought for coins, and the day's challenge won.</summary>
+    /// <summary>
+    /// A cake that brings a level and its chest, a booster bought for coins, the day's challenge won, and the first
+    /// bonus level.
+    /// </summary>
     private static void PlayTheDay(Playtester game)
     {
         game.TapAndSettle("Play");
@@ -70,6 +73,9 @@ public sealed class ReplayTests
         game.Settle();
         game.TapAndSettle("Buy");
         game.TapThrough("Pause", "Home", "Daily", "Play");
+        game.WinLevel();
+        game.TapAndSettle("No thanks");
+        game.TapThrough("Challenges", "Play 1");
         game.WinLevel();
         game.TapAndSettle("No thanks");
         game.Wait(3);
@@ -84,8 +90,18 @@ public sealed class ReplayTests
     }
 
     /// <param name="Owed">Rewards still owed, which a start pays at once.</param>
-    private sealed record Sums(int Score, int Experience, int Coins, int Stock, int Chests, int Days, int Owed)
+    private sealed record Sums(
+        int Score,
+        int Experience,
+        int Coins,
+        int Stock,
+        int Chests,
+        int Days,
+        int BonusLevels,
+        int Owed
+    )
     {
+        private const int BonusLevelCoins = 50;
         private const int ChestCoins = 50;
         private const int CakeCoins = 1;
         private const int DayCoins = 10;
@@ -99,27 +115,24 @@ public sealed class ReplayTests
                 Saves.Booster(ItemType.refreshBooster).Data.Count + Saves.Booster(ItemType.breakerBooster).Data.Count,
                 Saves.ChestReward.Data.basicChestLevel,
                 DailyChallengeSystemManager.Instance.IsComplete(Clock.Today) ? 1 : 0,
+                Saves.HardMode.Data.completeCount,
                 Saves.Pending.Data.Rewards.Count(reward => reward.Kind != Tovik.Game.Data.Pending.PendingRewards.Coins)
             );
 
         /// <summary>
         /// Each served cake brings its points as experience and a coin, each new level a chest of 50 coins and a
-        /// hammer, a won day 10 coins; a bought booster costs 300 coins and is used at once.
+        /// hammer, a won day 10 coins and the first bonus level 50; a bought booster costs 300 coins and is used at once.
         /// </summary>
         public bool AddsUpFrom(Sums start)
         {
             int cakes = Score / 22;
             int levels = LevelStanding.Of(Experience).Level - LevelStanding.Of(start.Experience).Level;
-            bool bought = Coins < start.Coins + cakes * CakeCoins + levels * ChestCoins + Days * DayCoins;
+            int won = Days * DayCoins + (BonusLevels - start.BonusLevels) * BonusLevelCoins;
+            bool bought = Coins < start.Coins + cakes * CakeCoins + levels * ChestCoins + won;
             return Experience - start.Experience == Score - start.Score
                 && Chests - start.Chests == levels
                 && Stock - start.Stock == levels
-                && Coins
-                    == start.Coins
-                        + cakes * CakeCoins
-                        + levels * ChestCoins
-                        + Days * DayCoins
-                        - (bought ? BoosterPrice : 0)
+                && Coins == start.Coins + cakes * CakeCoins + levels * ChestCoins + won - (bought ? BoosterPrice : 0)
                 && Owed == 0;
         }
     }

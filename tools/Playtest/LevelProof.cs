@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
 using Tovik.Game.Board.Levels;
+using Tovik.Game.Modes.Challenges;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Modes.Levels.Files;
 
@@ -10,7 +11,8 @@ namespace Tovik.Playtest;
 public sealed record LevelTrial(int level, string name, int games, List<int> wins);
 
 /// <summary>Lets the bot play the levels of a level file in the real game, through the pointer and without boosters.</summary>
-public sealed partial class LevelProof(string json)
+/// <param name="bonusLevels">The file holds the challenge page's levels, which the bonus levels' mode plays.</param>
+public sealed partial class LevelProof(string json, bool bonusLevels = false)
 {
     public const int Seeds = 20;
 
@@ -78,9 +80,11 @@ public sealed partial class LevelProof(string json)
         var trial = new LevelTrial(number, "", 0, []);
         while (trial.games < Seeds && trial.wins.Count < winsWanted)
         {
-            using Playtester game = Playtester.InLevel(
+            using Playtester game = Open(
                 () =>
-                    LevelPool.Parse(json).ElementAtOrDefault(number - 1)
+                    LevelPool
+                        .Parse(json, bonusLevels ? ChallengesVariant.Level.Goals : null)
+                        .ElementAtOrDefault(number - 1)
                     ?? throw new PlaytestException($"There is no level {number}."),
                 prepare: () => Saves.Core.Data.NoAds = true,
                 new PlaytestOptions { Seed = trial.games }
@@ -93,4 +97,7 @@ public sealed partial class LevelProof(string json)
         }
         return trial;
     }
+
+    private Playtester Open(Func<LevelSO> level, Action prepare, PlaytestOptions options) =>
+        bonusLevels ? Playtester.InBonusLevel(level, prepare, options) : Playtester.InLevel(level, prepare, options);
 }

@@ -1,4 +1,5 @@
 using Tovik.Game.Board.Levels;
+using Tovik.Game.Modes.Challenges;
 using Tovik.Game.Modes.DailyChallenge;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Modes.Levels.Files;
@@ -37,6 +38,19 @@ public sealed partial class Playtester
     /// <summary>The same for one level as it is written in a level file.</summary>
     public static Playtester InLevel(string json, Action? prepare = null, PlaytestOptions? options = null) =>
         InLevel(() => LevelPool.Parse($"[{json}]")[0], prepare, options);
+
+    /// <summary>Opens a level from the main screen as the challenge page's first card, in the bonus levels' mode.</summary>
+    public static Playtester InBonusLevel(Func<LevelSO> level, Action? prepare = null, PlaytestOptions? options = null)
+    {
+        Playtester game = AtHome(prepare, options);
+        HardModeSystem.Instance.dataBonusLevels[0] = HardModeSystem.Instance.dataBonusLevels[0] with
+        {
+            LevelSO = level(),
+        };
+        HardModeSystem.Instance.PlayLevel(0);
+        game.Settle();
+        return game;
+    }
 
     /// <summary>Lets the bot play the running level until it is won and whatever follows a win is up.</summary>
     public void WinLevel()

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Tovik.Game.Modes.Challenges;
 using Tovik.Playtest.Galleries;
 using Tovik.Rendering;
 
@@ -95,7 +96,8 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
     {
         string file = args.Text();
         var proof = new LevelProof(
-            File.Exists(file) ? File.ReadAllText(file) : throw new PlaytestException($"There is no file {file}.")
+            File.Exists(file) ? File.ReadAllText(file) : throw new PlaytestException($"There is no file {file}."),
+            bonusLevels: Path.GetFileNameWithoutExtension(file) == BonusLevels.Pool
         );
         int[] levels =
             args.Count > 0 ? [.. Enumerable.Range(0, args.Count).Select(_ => args.Next<int>())] : proof.AllLevels;

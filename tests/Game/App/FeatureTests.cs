@@ -33,6 +33,10 @@ public sealed class FeatureTests : WorldTests
         "DailyChallengeLevelCompleteUI",
         "DailyChallengeReminder",
         "ChestInfoUI",
+        "HardModeUIController",
+        "ChallengeUnlocked",
+        "HardModeLevelCompleteUI",
+        "BonusLevelPopUpController",
         "StaticsUI",
         "LevelUPV2Controller",
         "MissionUIController",
@@ -109,6 +113,7 @@ public sealed class FeatureTests : WorldTests
         "DailyChallengeSystem",
         "DailyChallengeSystemManager",
         "DailyChallengeReminderManager",
+        "HardModeSystem",
         "HeartSystemManager",
         "PiggyBankManager",
         "ChefsTreasureManager",
@@ -121,6 +126,7 @@ public sealed class FeatureTests : WorldTests
         "UIInitializer",
         "PopupActivatorFlowController",
         "UiOpenOrder",
+        "BonusPopupActivator",
         "BackKey",
         "AdShieldManager",
         "AdShieldLoader",
@@ -147,8 +153,10 @@ public sealed class FeatureTests : WorldTests
         "LeftSide ChefsTreasureButton",
         "RightSide PiggyBankShow",
         "LeftSide DCButtonController",
+        "LeftSide hardmodeButtonController",
         "RightSide LiveOpsIAPButtonActivator",
         "RightSide AdShieldButton",
+        "RightSide BonusLevelButtonController",
     ];
 
     /// <summary>The header's entries by name, or by kind where they have none, before the settings.</summary>
@@ -230,7 +238,12 @@ public sealed class FeatureTests : WorldTests
 
     private static readonly string[] KeysAfterTheLoot = ["boardSize", "experiment_name"];
 
-    private static readonly string[] BoardScenes = [ScenePaths.NormalBoard, ScenePaths.DailyBoard];
+    private static readonly string[] BoardScenes =
+    [
+        ScenePaths.NormalBoard,
+        ScenePaths.DailyBoard,
+        ScenePaths.HardBoard,
+    ];
 
     private readonly FeatureSet features = new(GameFeatures.All());
 

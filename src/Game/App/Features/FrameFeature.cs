@@ -61,7 +61,6 @@ internal sealed class FrameFeature : Feature
         [
             Key(100, "fpsLoggerSettings", Record<RemoteConfigInit.FPSLoggerSettings>),
             Key(110, "decorationSettings", Record<DecorationSettings>),
-            Key(190, "hardLevelsConfig", Record<RemoteConfigInit.HardModeData>),
             Key(270, "showAdventureIfUserEngaged", value => Saves.Core.Data.showAdventureIfUserEngaged = value.Bool),
             Key(340, "adventureSettings", ApplyAdventures),
             Key(350, "normalModeMetaSettings", ApplyCakeDecoration),
@@ -89,7 +88,6 @@ internal sealed class FrameFeature : Feature
             Key(630, "bakerySettings", value => Replace(Saves.Bakery, value)),
             Key(650, "journeySettings", Record<RemoteConfigInit.JourneySettings>),
             Key(660, "journeyModeBoosters", CheckBoosters),
-            Key(690, "hardModeBoosters", CheckBoosters),
             Key(720, "experiment_name", ReportExperiment),
         ];
 }

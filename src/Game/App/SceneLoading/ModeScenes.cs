@@ -25,8 +25,6 @@ public sealed record ModeScenes(
     // csharpier-ignore
     private static readonly Dictionary<GameMode, ModeScenes> Unbuilt = new()
     {
-        [GameMode.Challenges] = new(HardBoard, [NormalBoard], Maps,
-            Maps, [HardBoard]),
         [GameMode.PatrickEvent] = new(PatrickBoard, [NormalBoard, HardBoard], [.. Maps, HardBoard, NormalBoard],
             Maps, [HardBoard, PatrickBoard]),
         [GameMode.SummerEvent] = new(SummerBoard, [NormalBoard, HardBoard, PatrickBoard],

@@ -14,7 +14,6 @@ public sealed class InterstitialGate(Func<AdsSettings, int>? gap)
     private static readonly Dictionary<GameMode, InterstitialGate> Unbuilt = new()
     {
         [GameMode.Journey] = new(settings => settings.journeyMinIntersTimer),
-        [GameMode.Challenges] = new(settings => settings.hardModeMinIntersTimer),
     };
 
     /// <summary>The seconds before the first interstitial of a run, given how many the player has ever seen.</summary>

@@ -22,6 +22,7 @@ public sealed class BoardCustomGrid(BoardCustomGridNode[] gridMap) : Component
 
     public BoardCustomGridNode? GetNode(int id) => Array.Find(gridMap, node => node.NodeId == id);
 
-    public Topology ToTopology() =>
-        new([.. Enumerable.Range(0, gridMap.Length).Select(id => GetNode(id)?.Connections ?? [])]);
+    /// <summary>The rules' view of this graph, its cells where <paramref name="places"/> puts them.</summary>
+    public GraphTopology ToTopology(IReadOnlyList<Vector2> places) =>
+        new(places, [.. Enumerable.Range(0, gridMap.Length).Select(id => GetNode(id)?.Connections ?? [])]);
 }

@@ -39,7 +39,7 @@ public sealed class BoardLayout : Model
     /// <summary>In the order of their board sizes. Cells are numbered from the nearest row up, left to right.</summary>
     private static readonly (string Name, Vector2[] Spots)[] Shapes =
     [
-        ("Staggered", [.. Drawn(rowPitch: 0.92f, " o o o ", "o o o o", " o o o ", "o o o o", " o o o ")]),
+        ("Grid", [.. Drawn(rowPitch: 1, "o o o", "o o o", "o o o", "o o o")]),
         ("Round", [Vector2.Zero, .. Ring(6, radius: 1.03f, from: 0), .. Ring(12, radius: 2, from: 15)]),
         ("Heart", [.. Drawn(rowPitch: 1, "  o   o  ", "o o o o o", "o o o o o", "  o o o  ", "    o    ")]),
         ("Bread", [.. Drawn(rowPitch: 1, " o o o o ", "o o o o o", " o o o o ", " o o o o ", " o o o o ")]),
@@ -61,7 +61,9 @@ public sealed class BoardLayout : Model
         IEnumerable<BoardCustomGridObject> cells = places.Select(
             (place, id) => new BoardCustomGridObject(id, $"{id}", place, TableMeshes.RoundRecess)
         );
-        return new BoardLayout(name, TableMeshes.Around(name, places, graph), graph.ToTopology(), cells).With(graph);
+        return new BoardLayout(name, TableMeshes.Around(name, places, graph), graph.ToTopology(places), cells).With(
+            graph
+        );
     }
 
     /// <summary>Rows from the far one down, half a cell to a character.</summary>

@@ -50,7 +50,13 @@ internal static class TableMeshes
     /// <summary>A scalloped table: round slabs that run together, with a dot of icing between neighbours.</summary>
     public static Table Around(string name, Vector2[] cells, BoardCustomGrid graph) => Tables.GetOrAdd(name, _ =>
         {
-            Table table = Assemble(new Vector2(RoundReach), corner: RoundReach, shade: 0.25f, cells);
+            // The far row's slabs reach back a little further, as a rectangle's edge does, to frame its tall cakes.
+            float farRow = cells.Max(cell => cell.Y);
+            Vector2[] behind =
+            [
+                .. cells.Where(cell => cell.Y > farRow - 0.01f).Select(cell => cell + new Vector2(0, BackReach)),
+            ];
+            Table table = Assemble(new Vector2(RoundReach), corner: RoundReach, shade: 0.25f, [.. cells, .. behind]);
             Mesh link = Shapes.Blob(new Vector3(0.075f, 0.075f, 0.03f), Icing, sides: 10);
             foreach ((int id, int[] connections) in graph.GridMap)
             {

@@ -11,6 +11,8 @@ public sealed class RectangularTopology(int width, int height) : Topology(Connec
 
     public override bool HasLines => true;
 
+    public override bool ShowsMergeArrows => true;
+
     public override int? CellAt(int x, int y) => Number(x, y, width, height);
 
     public (int X, int Y) PlaceOf(int cell) => (cell % width, cell / width);

@@ -12,6 +12,10 @@ public class Topology(IReadOnlyList<int[]> neighbours)
     /// <summary>Whether cells lie in columns and rows, so that a piece of two plates has somewhere to go.</summary>
     public virtual bool HasLines => false;
 
+    /// <summary>Whether a plate that gives slices points at the plate that takes them. Between cells in lines the
+    /// arrow reads at a glance; on a free-form board the flying slices say it alone.</summary>
+    public virtual bool ShowsMergeArrows => false;
+
     /// <summary>In the order that the planner tries them.</summary>
     public int[] NeighboursOf(int cell) => neighbours[cell];
 

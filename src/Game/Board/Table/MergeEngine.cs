@@ -21,6 +21,9 @@ public sealed class MergeEngine(PlateGrid plates, MergePolicy policy, float pace
     public MergePolicy Policy => policy;
     public LoopGuard Guard => planner.Guard;
 
+    /// <summary>Seconds before the first slice of a move leaves; a mode may let it leave sooner.</summary>
+    public Func<CakeAnimationSettingsData, float> FirstSliceWait { get; set; } = times => times.delayBaseDuration;
+
     /// <summary>No move is waiting or in the air, though a look at the board may still be due.</summary>
     public bool IsQuiet => queued is null && !plates.anyMerging();
 
@@ -63,8 +66,9 @@ public sealed class MergeEngine(PlateGrid plates, MergePolicy policy, float pace
         Guard.Record(plates.State, move);
         source.makeMerging();
         target.makeMerging();
-        source.showMergeDir(target);
-        SliceFlight flight = plates.Add(new SliceFlight(plates, move, source, target, pace));
+        if (plates.State.Topology.ShowsMergeArrows)
+            source.showMergeDir(target);
+        SliceFlight flight = plates.Add(new SliceFlight(plates, move, source, target, pace, FirstSliceWait));
         target.checkShiftBeforeMerge(move.Kind, move.Degrees);
         yield return Wait.EndOfFrame;
 

@@ -11,7 +11,15 @@ public sealed class SliceFlight : SceneObject
 
     /// <summary>Call before the plates change. Slices leave from the end of their group, one after another.</summary>
     /// <param name="pace">Multiplies every time: below 1 is brisker.</param>
-    public SliceFlight(PlateGrid plates, Move move, Cake source, Cake target, float pace)
+    /// <param name="firstWait">Seconds before the first slice leaves, from the animation settings.</param>
+    public SliceFlight(
+        PlateGrid plates,
+        Move move,
+        Cake source,
+        Cake target,
+        float pace,
+        Func<CakeAnimationSettingsData, float> firstWait
+    )
         : base("Flight")
     {
         CakeAnimationSettingsData times = Saves.CakeAnimation;
@@ -19,7 +27,7 @@ public sealed class SliceFlight : SceneObject
         for (int i = 0; i < move.SliceCount; i++)
         {
             float seconds = (times.baseDuration - (times.stepDuration + times.itemDuration) * i) * pace;
-            float delay = (times.delayBaseDuration + (times.delayStepDuration - times.delayItemDuration) * i) * pace;
+            float delay = (firstWait(times) + (times.delayStepDuration - times.delayItemDuration) * i) * pace;
             var spindle = new SceneObject { LocalAngles = new(0, SliceAngle(source, from, from.pieNum - 1 - i), 0) };
             SceneObject carrier = Add(
                 new SceneObject("pie")

@@ -31,6 +31,9 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
             ? null
             : "daily_challenge_fail_refresh";
 
+    protected override (string Type, string Name, int Attempt)? Mission =>
+        (MissionType, GetMissionName(), Days.GetSelectedDailyChallengeAttempts());
+
     protected override GameMode Mode => GameMode.DailyChallenge;
     protected override string Title => $"Challenge {DailyChallengeSystem.Instance.SelectedDailyChallengeIndex}";
 
@@ -88,18 +91,6 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
 
     public override void ShowBanner() => adsManager.Existing?.showBanner("DailyChallenge_banner");
 
-    public override void OnOutOfMoves()
-    {
-        Report(PlayEvent.Step, Goals.GetScore());
-        base.OnOutOfMoves();
-    }
-
-    public override void OnFailed()
-    {
-        Report(PlayEvent.Fail, Goals.GetScore());
-        base.OnFailed();
-    }
-
     protected override void ChooseLayout(InGameUIController header) => header.DailyChalangeOnParents();
 
     protected override void OnLevelSetUp()
@@ -114,31 +105,5 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
         Report(PlayEvent.Complete, starCount);
         Days.ResetSelectedDailyChallengeAttempts();
         Ui.Show<DailyChallengeLevelCompleteUI>().SetUI(activeLevelSO, RewardCoins);
-    }
-
-    private void Report(PlayEvent what, int? score)
-    {
-        string name = GetMissionName();
-        bool isEnd = what is not (PlayEvent.Start or PlayEvent.Step);
-        Outside.Analytics.Mission(
-            what,
-            new PlayReport(MissionType, name)
-            {
-                MissionId = name,
-                Attempt = Days.GetSelectedDailyChallengeAttempts(),
-                Score = score,
-                Extra = isEnd ? Boosters.GetVexaAnalyticsAdditionalEventData() : null,
-            }
-        );
-        if (what is PlayEvent.Start or PlayEvent.Fail or PlayEvent.Complete)
-            Outside.Vendor.LogEvent($"{what.ToString().ToLowerInvariant()}_{name}");
-    }
-
-    public override void showInterstitial(string placement)
-    {
-        if (Saves.Core.Data.NoAds || !adsManager.Instance.IsInterstitialReady(placement, Mode))
-            return;
-        dropIfDragging();
-        adsManager.Instance.showInterstitial(placement);
     }
 }

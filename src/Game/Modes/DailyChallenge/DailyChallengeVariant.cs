@@ -20,6 +20,8 @@ public static class DailyChallengeVariant
         HammersHitTroys = false,
         HammeredGemsCount = _ => false,
         BlockersHideCells = _ => true,
+        FirstSliceWait = times => times.delayBaseDuration,
+        SecondPassUpdatesLastPick = false,
         ReadsTestKeys = true,
         FailInterstitial = "DailyChallengeLevelFailed",
     };

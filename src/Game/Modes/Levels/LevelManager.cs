@@ -1,3 +1,4 @@
+using Tovik.Game.Ads;
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
@@ -31,7 +32,12 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
         Variant = variant;
         Rules = variant.Goals(level.levelType);
         remainingMoveCount = level.totalMoveCount;
-        Table = scene.Add(new PlayTable((int)level.boardSize, new LevelMergePolicy(Rules, HasBubble)));
+        Table = scene.Add(
+            new PlayTable(
+                (int)level.boardSize,
+                new LevelMergePolicy(Rules, HasBubble, variant.SecondPassUpdatesLastPick)
+            )
+        );
         Plates = new LevelPlates(this);
         Bubbles = new LevelBubbles(this);
         Troys = new LevelTroys(this);
@@ -44,6 +50,7 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
         Table.Plates.IsBlocked = cell => HasBubble(cell) || Troys.StandsOn(cell);
         Table.Plates.Placement.IsStrict = Table.PlateDrag.ShakesInLine = true;
         Table.Merges.MoveLanded += Delivery.checkTask;
+        Table.Merges.FirstSliceWait = variant.FirstSliceWait;
     }
 
     /// <summary>The level that is loaded, if there is one.</summary>
@@ -176,12 +183,14 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
 
     public override void OnOutOfMoves()
     {
+        Report(PlayEvent.Step, Goals.GetScore());
         dropIfDragging();
         base.OnOutOfMoves();
     }
 
     public override void OnFailed()
     {
+        Report(PlayEvent.Fail, Goals.GetScore());
         if (Variant.FailInterstitial is { } placement)
             showInterstitial(placement);
         hasFailed = true;
@@ -190,7 +199,37 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
     }
 
     /// <summary>Offers an interstitial, where the mode's gate lets one through.</summary>
-    public abstract void showInterstitial(string placement);
+    public virtual void showInterstitial(string placement)
+    {
+        if (Saves.Core.Data.NoAds || !adsManager.Instance.IsInterstitialReady(placement, Mode))
+            return;
+        dropIfDragging();
+        adsManager.Instance.showInterstitial(placement);
+    }
+
+    /// <summary>How the analytics know the mode's tries: their type, this level's name and its attempts so far; none
+    /// for a mode that reports nothing.</summary>
+    protected virtual (string Type, string Name, int Attempt)? Mission => null;
+
+    /// <summary>Tells the analytics how a try of the level went; the platform's own hears of starts and ends.</summary>
+    protected void Report(PlayEvent what, int? score)
+    {
+        if (Mission is not var (type, name, attempt))
+            return;
+        bool isEnd = what is not (PlayEvent.Start or PlayEvent.Step);
+        Outside.Analytics.Mission(
+            what,
+            new PlayReport(type, name)
+            {
+                MissionId = name,
+                Attempt = attempt,
+                Score = score,
+                Extra = isEnd ? Boosters.GetVexaAnalyticsAdditionalEventData() : null,
+            }
+        );
+        if (what is PlayEvent.Start or PlayEvent.Fail or PlayEvent.Complete)
+            Outside.Vendor.LogEvent($"{what.ToString().ToLowerInvariant()}_{name}");
+    }
 
     /// <summary>Counts the attempt and reports it.</summary>
     protected abstract void OnLevelSetUp();

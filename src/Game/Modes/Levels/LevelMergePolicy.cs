@@ -4,7 +4,10 @@ using Tovik.Game.Board.Rules.Merging;
 namespace Tovik.Game.Modes.Levels;
 
 /// <summary>In a level, slices are drawn to the plates whose cakes would collect a gem or pop a blocker.</summary>
-public sealed class LevelMergePolicy(GoalRules goal, Func<int, bool> hasBubble) : MergePolicy
+/// <param name="secondPassUpdatesLastPick">Whether the second pass over the chains' ends weighs each end against what
+/// it picked itself, as the mode's board reads it, or only against the first pass's pick.</param>
+public sealed class LevelMergePolicy(GoalRules goal, Func<int, bool> hasBubble, bool secondPassUpdatesLastPick = false)
+    : MergePolicy
 {
     private const int GemPressure = 2;
 
@@ -13,7 +16,7 @@ public sealed class LevelMergePolicy(GoalRules goal, Func<int, bool> hasBubble) 
 
     public override bool OpensFullCentres => false;
     public override bool MixedEndsClaimThePass => true;
-    public override bool SecondPassUpdatesLastPick => false;
+    public override bool SecondPassUpdatesLastPick => secondPassUpdatesLastPick;
 
     /// <summary>How much a whole cake on this cell would do for the level.</summary>
     public int howManyBubbleNeighbour(BoardState board, int cell) =>

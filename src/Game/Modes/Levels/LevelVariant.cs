@@ -50,6 +50,12 @@ public sealed record LevelVariant
     /// <summary>Whether a blocker hides the cell under it, on a board of this shape.</summary>
     public required Func<Topology, bool> BlockersHideCells { get; init; }
 
+    /// <summary>Seconds before the first slice of a move leaves, from the animation settings.</summary>
+    public required Func<CakeAnimationSettingsData, float> FirstSliceWait { get; init; }
+
+    /// <summary>Whether the planner's second pass over the chains' ends weighs each end against its own last pick.</summary>
+    public required bool SecondPassUpdatesLastPick { get; init; }
+
     /// <summary>Whether the developers' test keys work.</summary>
     public required bool ReadsTestKeys { get; init; }
 

@@ -70,10 +70,7 @@ public sealed class LiveOpsIAPPopUpActivator
             yield return Wait.Seconds(TransitionCheckSeconds);
         if (Placement is not { } placement || Ui.IsShown(UIType.BattlePass) || Ui.IsShown(UIType.SummerEventMap))
             yield break;
-        ActiveOffer[] candidates = Holder.GetOfferPopUps(placement);
-        List<int> shown = showedOfferIds.TryGetValue(placement, out var ids) ? ids : showedOfferIds[placement] = [];
-        shown.RemoveAll(id => !candidates.Any(offer => offer.GameOffer.Id == id));
-        if (candidates.FirstOrDefault(offer => !shown.Contains(offer.GameOffer.Id)) is not { } next)
+        if (Waiting(placement) is not { } next)
             yield break;
         if (!Holder.WindowOfferSpritesPreload.IsAllSpritesLoaded)
             yield break;
@@ -86,6 +83,15 @@ public sealed class LiveOpsIAPPopUpActivator
         if (!IsStoppedOrPlaying || blocked || LiveOpsIAPPopUpUI.For(next) is not { } popup)
             yield break;
         popup.Show(next, "popup");
-        shown.Add(next.GameOffer.Id);
+        showedOfferIds[placement].Add(next.GameOffer.Id);
+    }
+
+    /// <summary>The best offer of the place that has not opened there by itself, forgetting those that left it.</summary>
+    private ActiveOffer? Waiting(OfferPlacement placement)
+    {
+        ActiveOffer[] candidates = Holder.GetOfferPopUps(placement);
+        List<int> shown = showedOfferIds.TryGetValue(placement, out var ids) ? ids : showedOfferIds[placement] = [];
+        shown.RemoveAll(id => !candidates.Any(offer => offer.GameOffer.Id == id));
+        return candidates.FirstOrDefault(offer => !shown.Contains(offer.GameOffer.Id));
     }
 }

@@ -1,3 +1,5 @@
+using Tovik.Tests.Game.Modes.Challenges;
+
 namespace Tovik.Tests.Game.Modes.Levels;
 
 /// <summary>
@@ -10,6 +12,7 @@ public static class LevelModes
     {
         ["daily challenge"] = json => Playtester.InLevel(json),
         ["trial"] = TrialManager.Open,
+        ["bonus levels"] = ChallengesLevels.Open,
     };
 
     public static TheoryData<string> All => [.. Openers.Keys];

@@ -38,11 +38,12 @@ public class LevelPlayTests
     }
 
     [Theory]
-    [InlineData(GameCommand.Pause)]
-    [InlineData(GameCommand.Stop)]
-    public void WhatIsEarnedBehindAPopupCountsWhenPlayResumes(GameCommand interruption)
+    [InlineData(GameCommand.Pause, "daily challenge")]
+    [InlineData(GameCommand.Stop, "daily challenge")]
+    [InlineData(GameCommand.Pause, "bonus levels")]
+    public void WhatIsEarnedBehindAPopupCountsWhenPlayResumes(GameCommand interruption, string mode)
     {
-        using Playtester game = Start("bubble", "'1 bubble'", "AAA . . / bubble . . / . . .");
+        using Playtester game = Start("bubble", "'1 bubble'", "AAA . . / bubble . . / . . .", mode: mode);
         game.Drop(0, 1, 2);
         game.WaitUntil(() => game.Table.Merges.NowMerging);
 

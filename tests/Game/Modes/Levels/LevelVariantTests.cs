@@ -15,6 +15,7 @@ public class LevelVariantTests
 {
     private const string Daily = "daily challenge";
     private const string Trial = "trial";
+    private const string Bonus = "bonus levels";
     private const string Hexagon = "hexagon";
     private const int HexagonCells = 19;
     private const int SummerKinds = 3;
@@ -22,6 +23,7 @@ public class LevelVariantTests
     [Theory]
     [InlineData(Daily, new[] { true, true, true })]
     [InlineData(Trial, new[] { false, false, true })]
+    [InlineData(Bonus, new[] { true, true, true })]
     public void TroysHopAfterEachDropOrOnceTheTrayIsUsed(string mode, bool[] hopsOnDrop)
     {
         const string Board = "troy . . . / . . . . / . . . . / . . . . / . . . .";
@@ -43,6 +45,7 @@ public class LevelVariantTests
     [Theory]
     [InlineData(Daily, new[] { false, false, false })]
     [InlineData(Trial, new[] { false, false, true })]
+    [InlineData(Bonus, new[] { false, false, true })]
     public void OnAShapedBoardTroysMayHopBesideThemselvesAndLeaveNoPlate(string mode, bool[] hopsOnDrop)
     {
         Topology hexagon;
@@ -75,6 +78,7 @@ public class LevelVariantTests
     [Theory]
     [InlineData(Daily, false)]
     [InlineData(Trial, true)]
+    [InlineData(Bonus, false)]
     public void ABoardWithNoRoomLeftFailsAtOnceOrOffersToGoOn(string mode, bool failsAtOnce)
     {
         using Playtester game = ScoreLevel(mode, "D E D / E . E / . F .");
@@ -118,6 +122,8 @@ public class LevelVariantTests
     [InlineData(Trial, ItemType.breakerBooster, true)]
     [InlineData(Trial, ItemType.superBreakerBooster, true)]
     [InlineData(Trial, ItemType.replaceBooster, false)]
+    [InlineData(Bonus, ItemType.breakerBooster, true)]
+    [InlineData(Bonus, ItemType.superBreakerBooster, true)]
     public void AHammerTappedOnATroyIsSpentOnlyWhereTheModeSays(string mode, ItemType booster, bool spent)
     {
         using Playtester game = Selecting(
@@ -162,6 +168,7 @@ public class LevelVariantTests
     [Theory]
     [InlineData(Daily, true)]
     [InlineData(Trial, false)]
+    [InlineData(Bonus, false)]
     public void TheRocketSweepsARowOnlyWhereTheModeLetsIt(string mode, bool sweeps)
     {
         using Playtester game = Selecting(ItemType.rocketBooster, ScoreLevel(mode, "D E D / F D F / . . ."));

@@ -21,6 +21,12 @@ public sealed record LevelFile
 
     public DealSettings Deal { get; init; } = new();
 
+    /// <summary>What a bonus level's card pays for a win; other levels leave it out.</summary>
+    public int Coins { get; init; }
+
+    /// <summary>The experience beyond the player's first visit at which a bonus level's card opens.</summary>
+    public int UnlockXp { get; init; }
+
     /// <summary>A shaped board by name; none for a rectangle, which the rows of the board measure.</summary>
     public string? Layout { get; init; }
 

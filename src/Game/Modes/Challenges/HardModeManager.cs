@@ -1,0 +1,81 @@
+using Tovik.Game.Ads;
+using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using Tovik.Game.Board.Levels;
+using Tovik.Game.Modes.Challenges.Screens;
+using Tovik.Game.Modes.Levels;
+using Tovik.Game.Play.Header;
+using Tovik.Game.Shop.LiveOps;
+
+namespace Tovik.Game.Modes.Challenges;
+
+/// <summary>Plays the bonus level that the hard mode system chose, on a rectangle or on a shaped board.</summary>
+public sealed class HardModeManager(Scene scene, LevelSO level) : LevelManager(scene, level, ChallengesVariant.Level)
+{
+    private const string MissionType = "hard_mode";
+
+    public static HardModeManager Instance =>
+        Existing ?? throw new InvalidOperationException("No bonus level is being played.");
+    public static HardModeManager? Existing => Current as HardModeManager;
+
+    public override string FailedText => $"Challenge {Levels.GetLevelNumber()} FAILED!";
+
+    protected override (string Type, string Name, int Attempt)? Mission =>
+        (MissionType, GetMissionName(), Levels.GetLevelAttempt());
+
+    protected override GameMode Mode => GameMode.Challenges;
+    protected override string Title => $"Challenge {Levels.GetLevelNumber()}";
+
+    private static HardModeSystem Levels => HardModeSystem.Instance;
+
+    public static void BuildScene(Scene scene) => scene.Host(new HardModeManager(scene, Levels.GetBonusLevel()));
+
+    public string GetMissionName() => $"{MissionType}_{Levels.GetLevelNumber()}";
+
+    public void LogMissionAbandoned() => Report(PlayEvent.Abandon, Goals.GetScore());
+
+    public override void StartLevel()
+    {
+        base.StartLevel();
+        LiveOpsManager.Existing?.SetPlacement(OfferPlacement.ChallengingLevelsMode);
+    }
+
+    public override void Restart()
+    {
+        base.Restart();
+        showInterstitial("hardModeLevelRefresh");
+    }
+
+    public override void Abandon()
+    {
+        LogMissionAbandoned();
+        HideBanner();
+        GameModeManager.Instance.Unload(GameMode.Challenges, page: MainPage.Main);
+        showInterstitial("HardModeHome");
+    }
+
+    public override void StartOver()
+    {
+        LogMissionAbandoned();
+        base.StartOver();
+    }
+
+    public override void ShowBanner() => adsManager.Existing?.showBanner("DailyChallenge_banner");
+
+    protected override void ChooseLayout(InGameUIController header) => header.DailyChalangeOnParents();
+
+    protected override void OnLevelSetUp()
+    {
+        Levels.IncreaseLevelAttempt();
+        Report(PlayEvent.Start, score: null);
+    }
+
+    protected override void OnLevelWon(int starCount)
+    {
+        Report(PlayEvent.Complete, starCount);
+        Levels.ResetLevelAttempt();
+        Ui.Show<HardModeLevelCompleteUI>().SetUI(activeLevelSO, Levels.GetBonusLevelCoinReward());
+    }
+}

@@ -1,0 +1,79 @@
+using Tovik.Game.Ads;
+using Tovik.Game.Ads.AdFree;
+using Tovik.Game.Ads.Buttons;
+using Tovik.Game.App.Screens;
+
+namespace Tovik.Game.Modes.Challenges.Screens;
+
+/// <summary>
+/// Offers the next bonus level while its window is open: free for the first three wins, for a video after them. The
+/// choice is made when the screens are set up, so it holds for the run.
+/// </summary>
+public sealed class BonusLevelPopUpController : PopupScreen
+{
+    private const int FreeWins = 3;
+    private const float ButtonWidth = 520;
+
+    private readonly CounterPill TimeParent = new(Theme.Icon("hourglass-not-done"), width: 380, height: 100);
+    private readonly TextButton FreeButton;
+    private readonly MyRVButton RvButton;
+
+    public BonusLevelPopUpController()
+        : base(UIType.BonusLevelPopUp)
+    {
+        FreeButton = new TextButton("PLAY", Tone.Green, PlayFree) { Name = "Play", Width = ButtonWidth };
+        RvButton = new MyRVButton("PLAY")
+        {
+            Name = "Video",
+            Width = ButtonWidth,
+            Clicked = () =>
+                adsManager.Instance.showRewarded("hard_mode_play_level", 1, Rewarded_OnAdReceivedRewardEvent),
+        };
+        OnBackdropTap(Hide);
+        Popup(
+            "Bonus Level!",
+            Hide,
+            new Showcase(new Icon("high-voltage", 240), 250),
+            new Paragraph("A bonus challenge is open for a while. Win it for extra coins!") { Wraps = true },
+            TimeParent,
+            FreeButton,
+            RvButton
+        );
+    }
+
+    /// <summary>Over a level the popup stops it, and plays it again when it closes.</summary>
+    public override PlayPause Pauses => PlayPause.StopsLevelThenPlay;
+
+    public override void InitUI()
+    {
+        bool free = Saves.HardMode.Data.completeCount < FreeWins;
+        (FreeButton.Active, RvButton.Active) = (free, !free);
+        TimeParent.Active = false;
+    }
+
+    protected override void OnShown()
+    {
+        TimeParent.Active = Saves.HardMode.Data.Timer >= 0;
+        if (Ui.IsShown(UIType.InGameUI))
+            adsManager.Existing?.hideBanner();
+    }
+
+    protected override void OnHiding() => BannerShowCheck();
+
+    protected override void OnFrame() => TimeParent.Label.Text = BonusTime.OnPopup(Saves.HardMode.Data.localTimer);
+
+    private static void BannerShowCheck()
+    {
+        if (!Ui.IsShown(UIType.InGameUI) || Saves.Core.Data.NoAds || NoAdsTimeManager.Instance.CheckNoAdsTimer())
+            return;
+        adsManager.Existing?.showBanner("banner");
+    }
+
+    private void PlayFree()
+    {
+        Hide();
+        HardModeSystem.Instance.PlayLevel(-1);
+    }
+
+    private void Rewarded_OnAdReceivedRewardEvent() => PlayFree();
+}

@@ -1,0 +1,47 @@
+using Tovik.Game.App.Popups;
+using Tovik.Game.App.Screens;
+using Tovik.Game.Modes.Levels;
+
+namespace Tovik.Game.Modes.Challenges.Screens;
+
+/// <summary>
+/// Opens what the challenges have to tell once the player is on the main screen: the bonus-level popup that the first
+/// window asked for, whose experience is mostly earned in the middle of a game, where a popup would snatch the piece
+/// from the finger, and the news that the hard challenges are open, on the way home from the ninth win.
+/// </summary>
+public sealed class BonusPopupActivator : Component, PopupActivatorFlowController.IPopupActivator
+{
+    /// <summary>With the start-up popups and before the live offers: the game's own news comes before a sale.</summary>
+    public int Order => 0;
+
+    public bool CanOpen() =>
+        (HardModeSystem.Instance.isPopupDue || HardModeSystem.Instance.isHardPageNews)
+        && Ui.IsShown(UIType.MainScreenUI)
+        && !Ui.IsShown(UIType.TransitionUI)
+        && LevelManager.Running is null
+        && !UIInitializer.Instance.AnyPopUpActive();
+
+    public void Open()
+    {
+        HardModeSystem levels = HardModeSystem.Instance;
+        if (levels.isHardPageNews)
+        {
+            levels.isHardPageNews = false;
+            Ui.Show(UIType.ChallengeUnlocked);
+        }
+        else
+        {
+            levels.isPopupDue = false;
+            Ui.Show(UIType.BonusLevelPopUp);
+        }
+    }
+
+    protected override void OnStarted() => PopupActivatorFlowController.Instance.Register(this);
+
+    /// <summary>The news waits for the main screen to be quiet, however the player comes back to it.</summary>
+    protected override void OnFrame()
+    {
+        if (CanOpen() && !PopupActivatorFlowController.Instance.AnyOpenableActivatorWithHigherPriority(this))
+            Open();
+    }
+}

@@ -1,0 +1,149 @@
+using Tovik.Game.Ads;
+using Tovik.Game.Board.Levels;
+using Tovik.Game.Meta.Experience;
+using Tovik.Game.Modes.Levels.Header;
+using Tovik.Game.Play.Hearts;
+using static Tovik.Game.Board.Levels.JourneyModeType;
+
+namespace Tovik.Game.Modes.Challenges.Screens;
+
+/// <summary>One challenge on its page: locked until the player has the experience, then new, failed or completed.</summary>
+public sealed class HardModeCardController : Well
+{
+    private const float CardWidth = 300;
+    private const float CardHeight = 360;
+    private const float ButtonHeight = 96;
+    private const float ScoreScale = 0.6f;
+    private const float ItemScale = 0.55f;
+
+    private static readonly Color ColorNewChallengeState = Color.Rgb(0x2f8a3c);
+    private static readonly Color ColorFailedState = Color.Rgb(0xc0392b);
+    private static readonly Color ColorLockedState = Color.Rgb(0x8a7a6a);
+    private static readonly Color ColorCompletedState = Color.Rgb(0xb8860b);
+
+    private readonly Heading CardText = new("", 34);
+    private readonly Caption Number = new("", 84);
+    private readonly Row ItemsParent = new() { Spacing = 4 };
+    private readonly ScoreParentController ScoreParent = new();
+    private readonly Icon Locked = new("locked", 110);
+    private readonly ProgressBar unlockSlider = new(240, 48, Tone.Gold);
+    private readonly TextButton RetryButton;
+    private readonly TextButton RvPlayButton;
+
+    public HardModeCardController()
+    {
+        (Width, Height) = (CardWidth, CardHeight);
+        RetryButton = new TextButton("", Tone.Green, Retry, height: ButtonHeight) { Width = 250 };
+        RvPlayButton = new TextButton("PLAY", Tone.Purple, PlayNew, Theme.Icon("video"), ButtonHeight) { Width = 250 };
+        ScoreParent.LocalScale = new Vector3(ScoreScale);
+        Add(
+            new Column(CardText, Number, Locked, ItemsParent, ScoreParent, unlockSlider, RetryButton, RvPlayButton)
+            {
+                Spacing = 6,
+            }.At(Anchors.Centre)
+        );
+    }
+
+    public int levelIndex { get; private set; }
+
+    /// <summary>The state the card shows, for the page and the tests.</summary>
+    public string State { get; private set; } = "";
+
+    private static HardMode Data => Saves.HardMode.Data;
+    private static bool UsesHearts => Saves.Hearts.Data.challengingLevelsActive;
+
+    public void SetUI(LevelSO level, int index)
+    {
+        levelIndex = index;
+        Name = $"Challenge {index + 1}";
+        RetryButton.Name = RvPlayButton.Name = $"Play {index + 1}";
+        Number.Text = $"{index + 1}";
+        int experience = ExperienceSystem.Instance.experiencePoint;
+        int threshold = Data.levelexp[index];
+        if (experience < threshold)
+            LockState(experience, threshold);
+        else if (!Data.isLevelPlayed[index])
+            Show("New Challenge", ColorNewChallengeState, RvPlayButton);
+        else if (Data.isLevelsComplete[index])
+            CompletedState(level);
+        else
+            Show("Failed", ColorFailedState, RetryButton, "TRY AGAIN");
+    }
+
+    private void LockState(int experience, int threshold)
+    {
+        Show($"Available at {threshold} XP", ColorLockedState, null);
+        Locked.Active = unlockSlider.Active = true;
+        float fill = experience / (float)threshold;
+        unlockSlider.MaxValue = 1;
+        unlockSlider.Value = fill;
+        unlockSlider.Label.Text = $"% {(int)(fill * 100)}";
+        Greyness = 0.6f;
+    }
+
+    private void CompletedState(LevelSO level)
+    {
+        Show("Completed", ColorCompletedState, RetryButton, "PLAY AGAIN");
+        Number.Active = false;
+        SetPlayedLevelCard(level);
+    }
+
+    /// <summary>A won card shows what it asked for: its items, or the score on a plain score level.</summary>
+    private void SetPlayedLevelCard(LevelSO level)
+    {
+        if (level.levelType is gem or bubble or bubbleAndGem or bubbleAndTroy)
+        {
+            ItemsParent.Active = true;
+            foreach (LevelSO.LevelTarget target in level.levelTargets)
+                ItemsParent
+                    .Add(new LevelCompleteItem { LocalScale = new Vector3(ItemScale) })
+                    .SetItem(target.Item.EnabledIcon, target.Value);
+        }
+        else if (level.levelType is troy or highScore)
+        {
+            ScoreParent.Active = true;
+            ScoreParent.SetScoreParent(level.levelTargets[0].Value);
+        }
+    }
+
+    private void Show(string title, Color colour, TextButton? button, string? buttonText = null)
+    {
+        ClearArea();
+        State = title;
+        CardText.Text = title;
+        CardText.Style = CardText.Style with { Color = colour };
+        Greyness = 0;
+        Number.Active = button is not null;
+        Locked.Active = unlockSlider.Active = ScoreParent.Active = ItemsParent.Active = false;
+        RetryButton.Active = button == RetryButton;
+        RvPlayButton.Active = button == RvPlayButton;
+        if (buttonText is not null)
+            RetryButton.Label.Text = buttonText;
+        // Hearts stand in for the video, so a new card promises none while they count.
+        RvPlayButton.Icon.Active = !UsesHearts;
+    }
+
+    private void ClearArea() => ItemsParent.DestroyChildren();
+
+    private void Retry()
+    {
+        if (UsesHearts)
+            HeartSystemManager.Instance.CheckHeartForStartGame(TryAgain, null);
+        else
+            TryAgain();
+    }
+
+    private void PlayNew()
+    {
+        if (UsesHearts)
+            Retry();
+        else if (adsManager.Instance.isRewardedReady())
+            adsManager.Instance.showRewarded("challenge_level_play", 1, TryAgain);
+    }
+
+    private void TryAgain()
+    {
+        HardModeUIController.Existing?.Hide();
+        HardModeSystem.Instance.PlayLevel(levelIndex);
+    }
+}

@@ -1,0 +1,42 @@
+using Tovik.Game.Ads;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using Tovik.Game.Meta.Experience;
+using Tovik.Game.Play.Hearts;
+using static Tovik.Game.App.State.Instance;
+
+namespace Tovik.Game.Modes.Challenges.Screens;
+
+/// <summary>The way to the challenge page, from the main screen or from inside a level.</summary>
+/// <param name="isInGame">The instance inside a level, which pauses it.</param>
+public sealed class hardmodeButtonController(bool isInGame) : GameButton(null)
+{
+    protected override void OnCreated()
+    {
+        Name = "Challenges";
+        Clicked = Click;
+        Face.With(new Icon("high-voltage", 150), new Caption("Challenges", 38).Pinned(Anchors.Bottom));
+    }
+
+    private static HardMode Data => Saves.HardMode.Data;
+
+    protected override void OnEnabled() =>
+        Active &= Data.active && ExperienceSystem.Instance.experiencePoint >= Data.FirstTimeShow;
+
+    private void Click()
+    {
+        if (isInGame)
+            gsm.MoveNext(GameCommand.Pause);
+        Outside.Analytics.UiInteraction("click_go_challenges", "challenges_button", "InGame", "button");
+        Ui.Get<HardModeUIController>().Open(inGame: isInGame);
+        adsManager.Existing?.hideBanner();
+        CheckHeartTabClick();
+    }
+
+    /// <summary>A player with no heart left is offered more on top of the page.</summary>
+    private static void CheckHeartTabClick()
+    {
+        if (Saves.Hearts.Data.challengingLevelsActive && !Saves.Hearts.endlessMode && HeartSystemManager.Count == 0)
+            Ui.Show(UIType.MoreLivesUI);
+    }
+}

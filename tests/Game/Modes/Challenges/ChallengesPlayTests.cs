@@ -1,0 +1,161 @@
+using Tovik.Game.Ads;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using Tovik.Game.Modes.Challenges;
+using Tovik.Game.Modes.Challenges.Screens;
+using static Tovik.Game.App.State.Instance;
+
+namespace Tovik.Tests.Game.Modes.Challenges;
+
+/// <summary>The bonus levels played as a player plays them: from the main screen, through the pointer, and home.</summary>
+public sealed class ChallengesPlayTests
+{
+    /// <summary>Enough for the first cards and the buttons, and past the window's first threshold.</summary>
+    private const int Experience = 400;
+
+    private const int BonusLevelsPageSize = BonusLevels.PageSize;
+
+    private static HardMode Data => Saves.HardMode.Data;
+
+    [Fact]
+    public void AWonCardOnAShapedBoardPaysItsCoinsAfterTheNeedleAndReadsCompleted()
+    {
+        using Playtester game = Playtester.AtHome(Player);
+        int coins = Saves.Core.Data.TotalCoin;
+
+        game.TapThrough("Challenges", "Play 1");
+        Assert.Equal((GameMode.Challenges, GameState.Playing), (gameMode, gsm.CurrentState));
+        Assert.True(game.Table.Board.IsCustomGrids);
+        game.WinLevel();
+        Assert.True(Ui.IsShown(UIType.HardModeLevelComplete));
+        game.TapAndSettle("No thanks");
+
+        Assert.True(Ui.IsShown(UIType.MainScreenUI));
+        Assert.Equal(coins + HardModeSystem.Instance.dataBonusLevels[0].CoinReward, Saves.Core.Data.TotalCoin);
+        Assert.Equal((1, 1), (Data.completeCount, Data.hardCompleted));
+        game.TapAndSettle("Challenges");
+        Assert.Equal("Completed", CardOf(game, 0).State);
+    }
+
+    /// <summary>The ninth win is told on the way home; the page it leads to pays the first chest and opens the second.</summary>
+    [Fact]
+    public void TheNinthWinOpensTheHardChallengesAndPaysTheFirstChest()
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Player();
+            (Data.hardCompleted, Data.completeCount) = (8, 8);
+            Saves.HardMode.SaveData();
+        });
+
+        game.TapThrough("Challenges", "Play 1");
+        game.WinLevel();
+        game.TapAndSettle("No thanks");
+        Assert.True(Ui.IsShown(UIType.ChallengeUnlocked));
+        game.TapAndSettle("Play");
+
+        Assert.True(Data.mediumChestGived);
+        Ui.Get<HardModeUIController>().HardPageOpen();
+        Assert.Equal("New Challenge", CardOf(game, BonusLevelsPageSize).State);
+    }
+
+    /// <summary>While a window is open the main screen's bonus button offers the next bonus level: free for the first
+    /// three wins, for a video after them.</summary>
+    [Theory]
+    [InlineData(0, "Play", 0)]
+    [InlineData(3, "Video", 3)]
+    [InlineData(20, "Video", 5)]
+    public void TheBonusButtonOffersTheNextBonusLevelWhileAWindowIsOpen(int wins, string button, int level)
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Player();
+            (Data.completeCount, Data.localTimer) = (wins, Data.Timer);
+            Saves.HardMode.SaveData();
+        });
+
+        game.WaitUntil(adsManager.Instance.isRewardedReady, "a video");
+        game.TapAndSettle("Bonus");
+        game.Tap(button);
+        if (button == "Video")
+            game.WatchAd();
+        Assert.False(Ui.IsShown(UIType.BonusLevelPopUp));
+        game.Settle();
+
+        Assert.Equal((GameMode.Challenges, level + 1), (gameMode, HardModeSystem.Instance.GetLevelNumber()));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWinIsBookedOnceWhenTheGameIsKilledOnTheNeedle(bool leavesFirst)
+    {
+        using Playtester game = Playtester.AtHome(Player);
+        int coins = Saves.Core.Data.TotalCoin;
+        game.TapThrough("Challenges", "Play 1");
+        game.WinLevel();
+        if (leavesFirst)
+            game.TapAndSettle("No thanks");
+
+        game.KillAndRestart();
+        game.Settle();
+        game.KillAndRestart();
+        game.Settle();
+
+        Assert.Equal(coins + HardModeSystem.Instance.dataBonusLevels[0].CoinReward, Saves.Core.Data.TotalCoin);
+        Assert.Equal((1, 1), (Data.completeCount, Data.hardCompleted));
+    }
+
+    /// <summary>Nine singles that share no kind with a neighbour, three free cells and a tray that fills them.</summary>
+    [Fact]
+    public void AFullShapedBoardRunsOutOfMovesAfterElevenChecks()
+    {
+        const string board = "D E D / E D E / D E D / . . .";
+        using Playtester game = ChallengesLevels.Open(
+            LevelModesLevel("highScore", "'500 points'", board.Replace(" / ", " "), "grid")
+        );
+
+        foreach ((int slot, int cell) in ((int[])[9, 10, 11]).Index())
+        {
+            game.Drop(slot, cell);
+            game.Settle();
+        }
+
+        Assert.Equal(GameState.OutOfMoves, gsm.CurrentState);
+        Assert.True(Ui.IsShown(UIType.OutOfMovesUI));
+    }
+
+    /// <summary>A second press while the video plays asks for none, and the video pays the needle's coins once.</summary>
+    [Fact]
+    public void TheNeedleAsksForOneVideoAtATimeAndAPaidVideoPaysOnce()
+    {
+        using Playtester game = Playtester.AtHome(Player);
+        game.TapThrough("Challenges", "Play 1");
+        game.WinLevel();
+        int coins = Saves.Core.Data.TotalCoin + Saves.Pending.OwedCoins;
+        Button multiply = Ui.Get<HardModeLevelCompleteUI>().FindAll<Button>().First(each => each.Name == "Multiply");
+
+        game.Tap("Multiply");
+        multiply.Clicked!();
+        game.WatchAd();
+        game.TapWhenReady("Continue");
+        game.Settle();
+
+        int paid = Saves.Core.Data.TotalCoin - coins;
+        int reward = HardModeSystem.Instance.dataBonusLevels[0].CoinReward;
+        Assert.Equal((0, 0), (paid % reward, Saves.Pending.OwedCoins));
+        Assert.InRange(paid / reward, 2, 5);
+    }
+
+    private static HardModeCardController CardOf(Playtester game, int card) =>
+        Ui.Get<HardModeUIController>().FindAll<HardModeCardController>().First(each => each.levelIndex == card);
+
+    private static string LevelModesLevel(string goal, string targets, string board, string layout) =>
+        Levels.LevelModes.Level(goal, targets, board, layout: layout);
+
+    private static void Player()
+    {
+        Players.KeepUninterrupted();
+        Saves.Core.Data.ExpeirencePoint = Experience;
+    }
+}

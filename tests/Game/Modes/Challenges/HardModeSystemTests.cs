@@ -1,0 +1,206 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.Board.Grid;
+using Tovik.Game.Meta.Experience;
+using Tovik.Game.Modes.Challenges;
+using Tovik.Game.Modes.Challenges.Screens;
+using Tovik.Game.Rewards.Chests;
+
+namespace Tovik.Tests.Game.Modes.Challenges;
+
+/// <summary>Which bonus level is played, when cards open, the bonus window, and the two pages' chests.</summary>
+public sealed class HardModeSystemTests
+{
+    private static HardMode Data => Saves.HardMode.Data;
+    private static HardModeSystem Levels => HardModeSystem.Instance;
+
+    /// <summary>The table is played once in order, then walks round all but its first three, never past its end.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(17, 17)]
+    [InlineData(18, 3)]
+    [InlineData(20, 5)]
+    [InlineData(32, 17)]
+    [InlineData(33, 3)]
+    [InlineData(35, 5)]
+    public void TheNextBonusLevelFollowsTheWinsSoFar(int completeCount, int level) =>
+        Assert.Equal(level, HardModeSystem.NextBonusLevel(completeCount, HardMode.LevelCount));
+
+    /// <summary>Two pages of nine, each page's first card open at once, and every shaped board played somewhere.</summary>
+    [Fact]
+    public void TheShippedTableFillsBothPagesAndPlaysOnEveryShapedBoard()
+    {
+        using Playtester game = Playtester.AtHome();
+        BonusLevelData[] table = Levels.dataBonusLevels;
+
+        Assert.Equal(2 * BonusLevels.PageSize, table.Length);
+        Assert.Equal(
+            [0, 0],
+            table.Where((_, card) => card % BonusLevels.PageSize == 0).Select(level => level.UnlockXp)
+        );
+        Assert.All(table, level => Assert.True(level.CoinReward > 0));
+        Assert.Equal(
+            Enumerable.Range((int)BoardManager.BoardSize.board_3x4_custom, BoardLayout.ShapeNames.Length),
+            table
+                .Select(level => (int)level.LevelSO.boardSize)
+                .Where(size => size >= (int)BoardManager.BoardSize.board_3x4_custom)
+                .Distinct()
+                .Order()
+        );
+    }
+
+    [Fact]
+    public void CardsOpenFromTheExperienceOfTheFirstVisitAndKeepTheirThresholds()
+    {
+        using Playtester game = Playtester.AtHome(() => Saves.Core.Data.ExpeirencePoint = 250);
+        int[] offsets = [.. Levels.dataBonusLevels.Select(level => level.UnlockXp)];
+        int[] expected = [.. offsets.Select((offset, card) => card % BonusLevels.PageSize == 0 ? 0 : offset + 250)];
+        Assert.Equal(expected, Data.levelexp);
+
+        Data.installedExp = 0;
+        game.KillAndRestart();
+        game.Settle();
+
+        Assert.Equal(expected, Data.levelexp);
+        Assert.Equal(ExperienceSystem.Instance.experiencePoint, Data.installedExp);
+        Assert.Equal((1, false), (Levels.GetLevelNumber(), Data.isLevelPlayed.Any(played => played)));
+    }
+
+    [Fact]
+    public void AWindowOpensOnlyPastTheMilestoneAndAWinClosesIt()
+    {
+        using Playtester game = Playtester.AtHome(() => Player(experience: 100, milestone: 100));
+
+        ExperienceSystem.Instance.AddExperience(0, canShowUI: false);
+        Assert.False(HardModeSystem.IsWindowOpen);
+        ExperienceSystem.Instance.AddExperience(1, canShowUI: false);
+        Assert.Equal(Data.Timer, Data.localTimer);
+
+        Levels.Won();
+        Assert.Equal((0f, 101 + Data.Frequency, 1), (Data.localTimer, Data.nextMileStone, Data.completeCount));
+    }
+
+    /// <summary>The time left is written every five seconds of countdown, so a kill loses less than that.</summary>
+    [Fact]
+    public void AKilledGameResumesTheWindowFromItsLastWrite()
+    {
+        using Playtester game = Playtester.AtHome(() => Player(experience: 100, milestone: 0));
+        ExperienceSystem.Instance.AddExperience(1, canShowUI: false);
+
+        game.Wait(12.7f);
+        game.KillAndRestart();
+
+        Assert.InRange(Data.localTimer, Data.Timer - 10.1f, Data.Timer - 10);
+    }
+
+    [Fact]
+    public void TheFirstThresholdBringsThePopupOnceAndOnlyOnTheMainScreen()
+    {
+        using Playtester game = Playtester.InEndlessGame(() => Player(experience: 0, milestone: 0));
+
+        ExperienceSystem.Instance.AddExperience((int)Data.FirstTimeShow, canShowUI: false);
+        game.Settle();
+        Assert.False(Ui.IsShown(UIType.BonusLevelPopUp));
+        Assert.True(HardModeSystem.IsWindowOpen);
+
+        game.TapThrough("Pause", "Home");
+        Assert.True(Ui.IsShown(UIType.BonusLevelPopUp));
+        game.TapAndSettle("Close");
+        ExperienceSystem.Instance.AddExperience((int)Data.Frequency + 1, canShowUI: false);
+        game.Settle();
+        Assert.False(Ui.IsShown(UIType.BonusLevelPopUp));
+    }
+
+    /// <summary>The ninth first win pays the first page's chest once, however often the page is looked at meanwhile,
+    /// and only then do wins count for the second page.</summary>
+    [Fact]
+    public void NineWinsPayTheFirstChestOnceAndThenFillTheSecondPage()
+    {
+        using Playtester game = Playtester.AtHome(() => Player(experience: 400, milestone: 0, wins: 8));
+        Won(card: 1);
+        Assert.Equal((9, 0), (Data.hardCompleted, Data.epicCompleted));
+
+        HardModeUIController page = Ui.Get<HardModeUIController>();
+        page.Open(inGame: false);
+        page.HardPageOpen();
+        page.MediumPageOpen();
+        game.WaitUntil(() => !page.isChestOpening);
+        page.MediumPageOpen();
+        game.Step(2);
+
+        Assert.True(Data.mediumChestGived);
+        Assert.Single(Saves.Pending.Data.Rewards, reward =>
+            reward.Kind != Tovik.Game.Data.Pending.PendingRewards.Coins
+        );
+        Won(card: 9);
+        Assert.Equal((9, 1), (Data.hardCompleted, Data.epicCompleted));
+    }
+
+    /// <summary>With the first chest paid the page opens on the second, which pays its own chest for its nine.</summary>
+    [Fact]
+    public void TheSecondPagePaysItsOwnChestOnceItsNineAreWon()
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Player(experience: 400, milestone: 0, wins: 9);
+            (Data.mediumChestGived, Data.epicCompleted) = (true, 9);
+            Saves.HardMode.SaveData();
+        });
+        HardModeUIController page = Ui.Get<HardModeUIController>();
+
+        page.Open(inGame: false);
+        game.WaitUntil(() => !page.isChestOpening);
+        game.Step(2);
+
+        Assert.True(Data.hardChestGived);
+        Assert.False(HardModeSystem.IsPageChestDue(hard: true));
+    }
+
+    [Fact]
+    public void APageClosedWhileItsChestIsOnTheWayPaysItWhenItOpensAgain()
+    {
+        using Playtester game = Playtester.AtHome(() => Player(experience: 400, milestone: 0, wins: 9));
+        HardModeUIController page = Ui.Get<HardModeUIController>();
+        page.Open(inGame: false);
+        game.Wait(0.1f);
+        page.Hide();
+        game.Settle();
+        Assert.False(Data.mediumChestGived);
+
+        page.Open(inGame: false);
+        game.WaitUntil(() => !page.isChestOpening);
+        game.Step(2);
+
+        Assert.True(Data.mediumChestGived);
+    }
+
+    /// <summary>A kill before the chest is booked leaves it due; one after is paid once at the next start.</summary>
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(3, true)]
+    public void AKilledPageChestIsNeitherLostNorPaidTwice(float secondsAfterOpening, bool booked)
+    {
+        using Playtester game = Playtester.AtHome(() => Player(experience: 400, milestone: 0, wins: 9));
+        Ui.Get<HardModeUIController>().Open(inGame: false);
+        game.Wait(secondsAfterOpening);
+
+        game.KillAndRestart();
+        game.Settle();
+
+        Assert.Equal((booked, !booked), (Data.mediumChestGived, HardModeSystem.IsPageChestDue(hard: false)));
+        Assert.DoesNotContain(Saves.Pending.Data.Rewards, reward => reward.Kind == OwedChest.Kind);
+    }
+
+    private static void Won(int card)
+    {
+        Data.LevelIndex = card;
+        Levels.Won();
+    }
+
+    private static void Player(int experience, float milestone, int wins = 0)
+    {
+        Players.KeepUninterrupted();
+        Saves.Core.Data.ExpeirencePoint = experience;
+        (Data.nextMileStone, Data.hardCompleted, Data.completeCount) = (milestone, wins, wins);
+        Saves.HardMode.SaveData();
+    }
+}
