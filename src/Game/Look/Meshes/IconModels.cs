@@ -18,22 +18,38 @@ public static class IconModels
     /// <summary>Turns a part that lies flat so that it faces the viewer.</summary>
     private static readonly Vector3 Upright = new(-90, 0, 0);
 
-    /// <summary>By the names of content/icons that they replace.</summary>
-    public static readonly IReadOnlyDictionary<string, Func<Mesh>> All = new Dictionary<string, Func<Mesh>>
+    /// <summary>By the names that the screens and the content ask for.</summary>
+    public static readonly IReadOnlyDictionary<string, Func<Mesh>> All = new[]
     {
-        ["house"] = House,
-        ["trophy"] = Trophy,
-        ["bullseye"] = Target,
-        ["spiral-calendar"] = Calendar,
-        ["shopping-bags"] = Bag,
-        ["crying-face"] = FaceModels.Crying,
-        ["beaming-face-with-smiling-eyes"] = FaceModels.Beaming,
-        ["smiling-face-with-heart-eyes"] = FaceModels.Loving,
-        ["speaker-high-volume"] = Speaker,
-        ["vibration-mode"] = Phone,
-        ["battery"] = Battery,
-        ["artist-palette"] = Palette,
-    };
+        Frame(),
+        MoneyModels.All,
+        AdModels.All,
+        HeartModels.All,
+        BoosterModels.All,
+        ThingModels.All,
+        SweetModels.All,
+        AvatarModels.All,
+        PrizeModels.All,
+    }
+        .SelectMany(models => models)
+        .ToDictionary();
+
+    private static IReadOnlyDictionary<string, Func<Mesh>> Frame() =>
+        new Dictionary<string, Func<Mesh>>
+        {
+            ["house"] = House,
+            ["trophy"] = Trophy,
+            ["bullseye"] = Target,
+            ["spiral-calendar"] = Calendar,
+            ["shopping-bags"] = Bag,
+            ["crying-face"] = FaceModels.Crying,
+            ["beaming-face-with-smiling-eyes"] = FaceModels.Beaming,
+            ["smiling-face-with-heart-eyes"] = FaceModels.Loving,
+            ["speaker-high-volume"] = Speaker,
+            ["vibration-mode"] = Phone,
+            ["battery"] = Battery,
+            ["artist-palette"] = Palette,
+        };
 
     private static Mesh House() =>
         new Mesh()
