@@ -51,8 +51,8 @@ public static class AdModels
         var shield = new Mesh()
             .Put(Plump(ShieldOutline(0.5f), 0.14f, rim))
             .Put(Plump(ShieldOutline(0.42f), 0.1f, face), new(0, 0.01f, -0.05f))
-            .Put(new Mesh().Put(Clapper(), scale: new(0.36f)), new(0, -0.08f, -0.1f))
-            .Put(Solids.RoundedBox(new(0.44f, 0.07f, 0.06f), 0.03f, Stop), new(0, 0.02f, -0.16f), new(0, 0, -45));
+            .Put(new Mesh().Put(Clapper(), scale: new(0.5f)), new(0, -0.16f, -0.1f))
+            .Put(Solids.RoundedBox(new(0.6f, 0.09f, 0.06f), 0.04f, Stop), new(0, 0.04f, -0.18f), new(0, 0, -45));
         if (isBroken)
             shield.Put(
                 Stroke(

@@ -1,3 +1,4 @@
+using static Tovik.Game.Look.Meshes.IconParts;
 using Solids = Tovik.Game.Look.Meshes.Shapes;
 
 namespace Tovik.Game.Look.Meshes;
@@ -8,16 +9,6 @@ namespace Tovik.Game.Look.Meshes;
 /// </summary>
 public static class IconModels
 {
-    private static readonly Material Gold = Material.Glossy(0xffbe24);
-    private static readonly Material Cocoa = Material.Satin(0x7a4330);
-    private static readonly Material Cream = Material.Satin(0xfff1dc);
-    private static readonly Material Berry = Material.Glossy(0xf0528e);
-    private static readonly Material Sky = Material.Glossy(0x8cc8ff);
-    private static readonly Material White = Material.Satin(0xfffaf4);
-
-    /// <summary>Turns a part that lies flat so that it faces the viewer.</summary>
-    private static readonly Vector3 Upright = new(-90, 0, 0);
-
     /// <summary>By the names that the screens and the content ask for.</summary>
     public static readonly IReadOnlyDictionary<string, Func<Mesh>> All = new[]
     {

@@ -180,9 +180,16 @@ public static class SweetModels
     /// <summary>A plate with its fork and knife: what every piece lands on.</summary>
     private static Mesh PlaceSetting() =>
         new Mesh()
-            .Put(PlateMesh.Of(Detail.High), new(0, 0.46f, 0.1f), new(-50, 0, 0), new(0.95f))
-            .Put(Cutlery(isFork: true), new(-0.5f, 0.12f, 0))
-            .Put(Cutlery(isFork: false), new(0.5f, 0.12f, 0));
+            .Put(
+                new Mesh()
+                    .Put(PlateMesh.Of(Detail.High))
+                    .Put(Recipe.Slice(Detail.High), new(0, 0.03f, 0), new(0, 150, 0), SliceMesh.Stretch),
+                new(0, 0.3f, 0),
+                new(-24, 0, 0),
+                new(0.92f)
+            )
+            .Put(Cutlery(isFork: true), new(-0.5f, 0.08f, 0))
+            .Put(Cutlery(isFork: false), new(0.5f, 0.08f, 0));
 
     private static Mesh Cutlery(bool isFork)
     {
@@ -208,11 +215,11 @@ public static class SweetModels
     private static Mesh Plates()
     {
         var stack = new Mesh();
-        for (int i = 0; i < 3; i++)
-            stack.Put(PlateMesh.Of(Detail.High), new(0, i * 0.08f, 0), scale: new(1.1f));
+        for (int i = 0; i < 4; i++)
+            stack.Put(PlateMesh.Of(Detail.High), new(0, i * 0.1f, 0), scale: new(1.12f, 1.6f, 1.12f));
         return new Mesh()
-            .Put(stack, new(0, 0.3f, 0), new(-16, 0, 0))
-            .Put(ThingModels.Bolt(Gold), new(0.02f, 0.62f, -0.5f), scale: new(0.7f));
+            .Put(stack, new(0, 0.14f, 0), new(-22, 0, 0))
+            .Put(ThingModels.Bolt(Gold), new(0.02f, 0.62f, -0.56f), scale: new(0.8f));
     }
 
     private static Mesh Basket() =>

@@ -78,11 +78,14 @@ public static class ThingModels
             material
         );
 
+    /// <summary>Three tongues of flame, the middle one tallest, with a hot yellow heart.</summary>
     private static Mesh Fire() =>
         new Mesh()
-            .Put(Drop(0.4f, 1.04f, Flame), new(0, 0.02f, 0))
-            .Put(Drop(0.2f, 0.58f, Flame), new(-0.3f, 0.04f, 0.05f), new(0, 0, 24))
-            .Put(Drop(0.24f, 0.62f, Yolk), new(0, 0.04f, -0.26f));
+            .Put(Drop(0.36f, 1.04f, Flame), new(0, 0.02f, 0), new(0, 0, 6))
+            .Put(Drop(0.22f, 0.66f, Flame), new(-0.26f, 0.04f, 0.05f), new(0, 0, 26))
+            .Put(Drop(0.22f, 0.7f, Flame), new(0.26f, 0.04f, 0.05f), new(0, 0, -24))
+            .Put(Drop(0.22f, 0.6f, Yolk), new(0, 0.04f, -0.24f))
+            .Put(Solids.Blob(new(0.44f, 0.12f, 0.3f), Flame.Lightened(0.15f)), new(0, 0.12f, 0));
 
     private static Mesh Pencil()
     {
