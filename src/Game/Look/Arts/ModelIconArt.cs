@@ -11,5 +11,5 @@ public sealed record ModelIconArt(string Name) : Art
     private const float Span = 1.25f;
 
     public override void Paint(SKCanvas canvas, Vector2 size) =>
-        MeshPainter.Paint(canvas, size, IconModels.All[Name](), Tilt, Centre, Span);
+        MeshPainter.Paint(canvas, size, IconModels.All[Name](), Tilt, Centre, Span, outlined: true);
 }

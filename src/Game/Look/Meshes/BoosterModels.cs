@@ -6,7 +6,7 @@ namespace Tovik.Game.Look.Meshes;
 /// <summary>The boosters' pictures: the same tools that strike the board, and the glove and arrows of the others.</summary>
 public static class BoosterModels
 {
-    private const float ToolScale = 0.64f;
+    private const float ToolScale = 0.6f;
     private static readonly Material Swirl = Material.Glossy(0x35b8e8);
     private static readonly Material Cotton = Material.Satin(0xfffaf4);
     private static readonly Material Cuff = Material.Glossy(0x35b8e8);

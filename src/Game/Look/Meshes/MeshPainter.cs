@@ -13,8 +13,25 @@ public static class MeshPainter
     private static readonly Vector3 Shade = new(0.66f, 0.52f, 0.62f);
     private static readonly Vector3 Light = new(1.07f, 1.05f, 1.02f);
 
-    /// <summary>Looks down at <paramref name="centre"/> by an angle; <paramref name="span"/> units fill the box.</summary>
-    public static void Paint(SKCanvas canvas, Vector2 size, Mesh mesh, float tilt, Vector3 centre, float span)
+    /// <summary>How thick the rim of an outlined picture is, as a share of its box.</summary>
+    private const float RimShare = 0.018f;
+
+    /// <summary>A deep warm brown, never black, like the lip under the frame's buttons.</summary>
+    private static readonly SKColor Rim = new(0x5a, 0x24, 0x30, 0xb8);
+
+    /// <summary>
+    /// Looks down at <paramref name="centre"/> by an angle; <paramref name="span"/> units fill the box. An outlined
+    /// picture gets a thin dark rim, so that it stands out of a busy background as the frame's letters do.
+    /// </summary>
+    public static void Paint(
+        SKCanvas canvas,
+        Vector2 size,
+        Mesh mesh,
+        float tilt,
+        Vector3 centre,
+        float span,
+        bool outlined = false
+    )
     {
         float side = Math.Min(size.X, size.Y);
         int width = Math.Clamp((int)MathF.Ceiling(side * canvas.TotalMatrix.ScaleX) * Oversampling, 1, MostPixels);
@@ -43,11 +60,22 @@ public static class MeshPainter
             target.Pixels
         );
         Vector2 corner = (size - new Vector2(side)) / 2;
+        using SKPaint? rim = outlined ? RimPaint(side * RimShare) : null;
         canvas.DrawImage(
             image,
             SKRect.Create(corner.X, corner.Y, side, side),
-            new SKSamplingOptions(SKFilterMode.Linear)
+            new SKSamplingOptions(SKFilterMode.Linear),
+            rim
         );
+    }
+
+    /// <summary>Draws the picture over its own silhouette, grown by the rim's width and darkened.</summary>
+    private static SKPaint RimPaint(float width)
+    {
+        using SKColorFilter tint = SKColorFilter.CreateBlendMode(Rim, SKBlendMode.SrcIn);
+        using SKImageFilter silhouette = SKImageFilter.CreateColorFilter(tint);
+        using SKImageFilter grown = SKImageFilter.CreateDilate(width, width, silhouette);
+        return new SKPaint { ImageFilter = SKImageFilter.CreateMerge(grown, null) };
     }
 
     private static float Area(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);

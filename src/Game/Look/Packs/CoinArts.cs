@@ -58,7 +58,7 @@ internal static class LyingCoin
         canvas.Translate(centre.X, centre.Y);
         canvas.RotateDegrees(degrees);
         canvas.Translate(-width / 2, -width / 2);
-        MeshPainter.Paint(canvas, new Vector2(width), Coin, Tilt, Face, Span);
+        MeshPainter.Paint(canvas, new Vector2(width), Coin, Tilt, Face, Span, outlined: true);
         canvas.Restore();
     }
 }

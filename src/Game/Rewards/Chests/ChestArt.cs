@@ -24,6 +24,7 @@ public sealed record ChestArt(Tone Tone, bool IsOpen = false) : Art
             ChestModels.Chest(Tone.Bottom, Metal.Bottom, IsOpen),
             Tilt,
             IsOpen ? OpenCentre : Centre,
-            IsOpen ? OpenSpan : Span
+            IsOpen ? OpenSpan : Span,
+            outlined: true
         );
 }
