@@ -21,6 +21,7 @@ public static class AvatarModels
         Floppy,
         Tufts,
         Wide,
+        Side,
         None,
     }
 
@@ -38,10 +39,10 @@ public static class AvatarModels
         ["panda"] = new(0xfffaf4, 0xfffaf4, Ears.Round, 0x3a3040, PandaPatches) { EarFur = 0x3a3040 },
         ["rabbit-face"] = new(0xd8d0e0, 0xfffaf4, Ears.Long, 0xff9cb4),
         ["bear"] = new(0xa86a3a, 0xe8c090, Ears.Round, 0xe8c090),
-        ["koala"] = new(0xa8a8b8, 0xd8d8e0, Ears.Wide, 0xffd0e0),
+        ["koala"] = new(0xa8a8b8, 0xd8d8e0, Ears.Wide, 0xfffaf4, KoalaNose),
         ["lion"] = new(0xffc04a, 0xfff1dc, Ears.Round, 0xe89a3a, Mane),
         ["frog"] = new(0x6ad04a, 0x9ae870, Ears.None, 0, FrogEyes),
-        ["monkey-face"] = new(0xa86a3a, 0xf0c8a0, Ears.Wide, 0xf0c8a0),
+        ["monkey-face"] = new(0xa86a3a, 0xf0c8a0, Ears.Side, 0xf0c8a0, MonkeyFace),
         ["penguin"] = new(0x3a3a58, 0xfffaf4, Ears.None, 0, PenguinFace),
         ["unicorn"] = new(0xfffaf4, 0xffe4f0, Ears.Pointy, 0xff9cb4, Horn),
         ["owl"] = new(0xb07848, 0xf0d8b0, Ears.Tufts, 0xb07848, OwlFace),
@@ -94,8 +95,11 @@ public static class AvatarModels
                     .Put(Solids.Blob(new(0.13f, 0.13f, 0.07f), fur))
                     .Put(Solids.Blob(new(0.08f, 0.08f, 0.03f), inner), new(0, 0, -0.05f)),
                 Ears.Wide => new Mesh()
-                    .Put(Solids.Blob(new(0.17f, 0.16f, 0.07f), fur))
-                    .Put(Solids.Blob(new(0.11f, 0.1f, 0.03f), inner), new(0, 0, -0.05f)),
+                    .Put(Solids.Blob(new(0.2f, 0.19f, 0.08f), fur))
+                    .Put(Solids.Blob(new(0.13f, 0.12f, 0.03f), inner), new(0, 0, -0.06f)),
+                Ears.Side => new Mesh()
+                    .Put(Solids.Blob(new(0.13f, 0.14f, 0.06f), fur))
+                    .Put(Solids.Blob(new(0.08f, 0.09f, 0.03f), inner), new(0, 0, -0.045f)),
                 Ears.Pointy => new Mesh()
                     .Put(Solids.Cone(0.13f, 0.26f, fur, sides: 12), scale: new(1, 1, 0.5f))
                     .Put(Solids.Cone(0.075f, 0.17f, inner, sides: 12), new(0, 0.02f, -0.05f), scale: new(1, 1, 0.4f)),
@@ -110,7 +114,8 @@ public static class AvatarModels
             {
                 Ears.Floppy => (new Vector3(0.34f, 0.72f, -0.04f), 24f),
                 Ears.Long => (new Vector3(0.14f, 0.76f, 0.02f), -8f),
-                Ears.Wide => (new Vector3(0.34f, 0.7f, 0.04f), 0f),
+                Ears.Wide => (new Vector3(0.36f, 0.72f, 0.04f), 0f),
+                Ears.Side => (new Vector3(0.42f, 0.5f, 0.04f), 0f),
                 Ears.Tufts => (new Vector3(0.22f, 0.78f, 0), -26f),
                 _ => (new Vector3(0.27f, 0.74f, 0.02f), -24f),
             };
@@ -118,6 +123,16 @@ public static class AvatarModels
         }
         return ears;
     }
+
+    /// <summary>The koala's big dark nose, over the muzzle.</summary>
+    private static Mesh KoalaNose() =>
+        new Mesh().Put(Solids.Blob(new(0.09f, 0.12f, 0.05f), Nose), OnHead(0, -0.1f, 0.07f));
+
+    /// <summary>A pale heart of a face round the eyes and the mouth.</summary>
+    private static Mesh MonkeyFace() =>
+        new Mesh()
+            .Put(Solids.Blob(new(0.13f, 0.12f, 0.03f), Material.Satin(0xf0c8a0)), OnHead(-0.12f, 0.06f, -0.01f))
+            .Put(Solids.Blob(new(0.13f, 0.12f, 0.03f), Material.Satin(0xf0c8a0)), OnHead(0.12f, 0.06f, -0.01f));
 
     private static Mesh Whiskers() =>
         new Mesh()

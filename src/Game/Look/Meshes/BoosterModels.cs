@@ -31,9 +31,9 @@ public static class BoosterModels
     private static Mesh Rocket() =>
         new Mesh().Put(
             new Mesh().Put(BoosterMeshes.Rocket).Put(BoosterMeshes.Flame, new(0, -0.55f, 0)),
-            new(0.02f, 0.5f, 0),
+            new(0.06f, 0.56f, 0),
             new(0, 0, -38),
-            new(0.8f)
+            new(0.68f)
         );
 
     /// <summary>Two arrows chasing each other round, as on any button that deals anew.</summary>

@@ -215,11 +215,11 @@ public static class SweetModels
     private static Mesh Plates()
     {
         var stack = new Mesh();
-        for (int i = 0; i < 4; i++)
-            stack.Put(PlateMesh.Of(Detail.High), new(0, i * 0.1f, 0), scale: new(1.12f, 1.6f, 1.12f));
+        for (int i = 0; i < 3; i++)
+            stack.Put(PlateMesh.Of(Detail.High), new(0, i * 0.12f, 0), scale: new(1.1f, 2, 1.1f));
         return new Mesh()
-            .Put(stack, new(0, 0.14f, 0), new(-22, 0, 0))
-            .Put(ThingModels.Bolt(Gold), new(0.02f, 0.62f, -0.56f), scale: new(0.8f));
+            .Put(stack, new(0, 0.18f, 0), new(-34, 0, 0))
+            .Put(ThingModels.Bolt(Gold), new(0.02f, 0.6f, -0.6f), scale: new(0.86f));
     }
 
     private static Mesh Basket() =>
