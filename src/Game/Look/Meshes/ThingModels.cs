@@ -6,7 +6,8 @@ namespace Tovik.Game.Look.Meshes;
 /// <summary>The things that the screens show beside their words: stars, tools, time, fire, ice and gifts.</summary>
 public static class ThingModels
 {
-    private static readonly Material Ice = Material.Glossy(0x9ad8ff);
+    private static readonly Material Ice = Material.Glossy(0x7fd8ff);
+    private static readonly Color Frost = Color.Rgb(0xf0fcff);
     private static readonly Material Flame = Material.Glossy(0xff6a1e);
     private static readonly Material Yolk = Material.Glossy(0xffd83a);
     private static readonly Material Glass = Material.Glossy(0xd8f0ff);
@@ -99,11 +100,21 @@ public static class ThingModels
         return new Mesh().Put(pencil, new(0, 0.52f, 0), new(0, 0, -42));
     }
 
-    private static Mesh IceCube() =>
-        new Mesh()
-            .Put(Solids.RoundedBox(new(0.74f, 0.74f, 0.74f), 0.14f, Ice), new(0, 0.5f, 0), new(18, 32, 0))
+    /// <summary>A block of the board's ice: clear blue faces, frosted white where its edges round off.</summary>
+    private static Mesh IceCube()
+    {
+        Mesh block = Solids.RoundedBox(new(0.74f, 0.74f, 0.74f), 0.14f, Ice);
+        for (int i = 0; i < block.Vertices.Count; i++)
+        {
+            Vector3 facing = Vector3.Abs(block.Vertices[i].Normal);
+            float frost = Maths.Clamp01((1 - Math.Max(facing.X, Math.Max(facing.Y, facing.Z))) * 4);
+            block.Vertices[i] = block.Vertices[i] with { Color = Color.Lerp(Ice.Color, Frost, frost) };
+        }
+        return new Mesh()
+            .Put(block, new(0, 0.5f, 0), new(18, 32, 0))
             .Put(Solids.RoundedBox(new(0.06f, 0.3f, 0.02f), 0.01f, White), new(-0.16f, 0.6f, -0.44f), new(0, 0, 12))
             .Put(Solids.RoundedBox(new(0.05f, 0.14f, 0.02f), 0.01f, White), new(-0.04f, 0.66f, -0.46f), new(0, 0, 12));
+    }
 
     private static Mesh Hourglass()
     {
