@@ -97,20 +97,32 @@ public static class PrizeModels
             .Put(Piece(Material.Satin(0xf0e0e8), 0.04f, (-0.44f, 0.78f), (0, 0.44f), (0.44f, 0.78f)), new(0, 0, -0.05f))
             .Put(Heart(0.16f, 0.1f, Cherry), new(0, 0.46f, -0.1f));
 
-    private static Mesh Dish() =>
-        new Mesh()
-            .Put(Solids.Cone(0.28f, 0.3f, Material.Satin(0x8a94b0)), new(0.06f, 0, 0))
+    /// <summary>A dish on a stand, its bowl turned up to the sky and its rim rolled.</summary>
+    private static Mesh Dish()
+    {
+        Material metal = Material.Glossy(0xe8ecf4);
+        var bowl = new Mesh()
             .Put(
                 Solids.Lathe(
-                    [new(0, 0), new(0.2f, 0.02f), new(0.38f, 0.1f), new(0.46f, 0.2f), new(0.44f, 0.21f), new(0, 0.06f)],
-                    Material.Glossy(0xe8ecf4),
-                    24
-                ),
-                new(0, 0.52f, 0),
-                new(-60, 0, 30)
+                    [
+                        new(0, 0),
+                        new(0.22f, 0.03f),
+                        new(0.4f, 0.12f),
+                        new(0.47f, 0.22f),
+                        new(0.4f, 0.18f),
+                        new(0, 0.08f),
+                    ],
+                    metal,
+                    28
+                )
             )
-            .Put(Solids.Tube([new(0, 0.56f, -0.06f), new(-0.16f, 0.78f, -0.3f)], 0.025f, Cocoa))
-            .Put(Solids.Ball(0.06f, Berry), new(-0.16f, 0.78f, -0.3f));
+            .Put(Solids.Torus(0.44f, 0.03f, Material.Satin(0x8a94b0), 28), new(0, 0.21f, 0))
+            .Put(Solids.Cylinder(0.02f, 0.36f, Cocoa, 8), new(0, 0.08f, 0))
+            .Put(Solids.Ball(0.06f, Berry), new(0, 0.46f, 0));
+        return new Mesh()
+            .Put(Solids.Cone(0.26f, 0.34f, Material.Satin(0x8a94b0)), new(0.08f, 0, 0.1f))
+            .Put(bowl, new(0, 0.42f, 0), new(-38, 0, 28));
+    }
 
     private static Mesh WavingHand()
     {

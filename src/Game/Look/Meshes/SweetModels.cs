@@ -121,14 +121,14 @@ public static class SweetModels
         for (int i = -3; i <= 3; i++)
         {
             Vector2 at = Maths.Direction(90 + i * 24) * 0.36f;
-            float size = 0.2f - 0.035f * Math.Abs(i);
+            float size = 0.22f - 0.03f * Math.Abs(i);
             croissant.Put(
                 Solids.Blob(new(size, size * 0.9f, size * 0.95f), i % 2 == 0 ? Bake : Crust),
                 new(at.X, at.Y * 0.8f, 0),
                 new(0, 0, i * 24)
             );
         }
-        return Fitted(croissant, 1);
+        return Fitted(croissant, 1.1f);
     }
 
     private static Mesh SoftIceCream() =>
