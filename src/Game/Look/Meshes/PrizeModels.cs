@@ -19,7 +19,7 @@ public static class PrizeModels
         ["1st-place-medal"] = () => Medal(Gold, BlueRibbon, 1),
         ["2nd-place-medal"] = () => Medal(Silver, BlueRibbon, 2),
         ["3rd-place-medal"] = () => Medal(Bronze, BlueRibbon, 3),
-        ["sports-medal"] = () => Medal(Gold, RedRibbon, 1),
+        ["sports-medal"] = () => Medal(Gold, RedRibbon, 0),
         ["party-popper"] = PartyPopper,
         ["toolbox"] = ToolboxModel,
         ["paintbrush"] = Paintbrush,
@@ -28,9 +28,34 @@ public static class PrizeModels
         ["waving-hand"] = WavingHand,
     };
 
-    /// <summary>A medal on a folded ribbon, its rank told by its metal and by that many stars.</summary>
-    private static Mesh Medal(Material metal, Material ribbon, int stars)
+    /// <summary>The figures of the first three places, as strokes across a medal's face.</summary>
+    private static readonly (float X, float Y)[][] Figures =
+    [
+        [(-0.05f, 0.09f), (0.02f, 0.15f), (0.02f, -0.15f)],
+        [
+            (-0.08f, 0.08f),
+            (-0.03f, 0.14f),
+            (0.05f, 0.14f),
+            (0.08f, 0.06f),
+            (0.03f, -0.02f),
+            (-0.08f, -0.14f),
+            (0.09f, -0.14f),
+        ],
+        [
+            (-0.08f, 0.12f),
+            (0.05f, 0.14f),
+            (0.08f, 0.06f),
+            (0, 0.01f),
+            (0.08f, -0.05f),
+            (0.06f, -0.13f),
+            (-0.08f, -0.14f),
+        ],
+    ];
+
+    /// <summary>A medal on a folded ribbon, with its place on its face, or a star for a best score.</summary>
+    private static Mesh Medal(Material metal, Material ribbon, int place)
     {
+        const float face = 0.36f;
         var medal = new Mesh()
             .Put(Solids.RoundedBox(new(0.2f, 0.5f, 0.04f), 0.02f, ribbon), new(-0.12f, 0.8f, 0.06f), new(0, 0, -24))
             .Put(
@@ -38,15 +63,13 @@ public static class PrizeModels
                 new(0.12f, 0.8f, 0.04f),
                 new(0, 0, 24)
             )
-            .Put(Disc(0.32f, 0.1f, metal, back: 0.05f), new(0, 0.36f, 0))
-            .Put(Solids.Torus(0.26f, 0.03f, metal.Lightened(0.3f)), new(0, 0.36f, -0.06f), Upright);
-        float size = stars == 1 ? 0.16f : 0.1f;
-        for (int i = 0; i < stars; i++)
-        {
-            float x = (i - (stars - 1) / 2f) * 0.15f;
-            medal.Put(Star(size, 0.06f, metal.Lightened(0.45f)), new(x, 0.36f - MathF.Abs(x) * 0.3f, -0.08f));
-        }
-        return medal;
+            .Put(Disc(0.32f, 0.1f, metal, back: 0.05f), new(0, face, 0))
+            .Put(Solids.Torus(0.26f, 0.03f, metal.Lightened(0.3f)), new(0, face, -0.06f), Upright);
+        Material emboss = metal.Lightened(0.45f);
+        if (place == 0)
+            return medal.Put(Star(0.16f, 0.06f, emboss), new(0, face, -0.08f));
+        (float X, float Y)[] figure = [.. Figures[place - 1].Select(point => (point.X, point.Y + face))];
+        return medal.Put(Stroke(-0.08f, 0.035f, metal.Shaded(0.62f), figure));
     }
 
     private static Mesh PartyPopper()
