@@ -161,21 +161,34 @@ public static class ThingModels
                 new(12, 28, 0)
             );
 
+    /// <summary>A golden band with five points leaning out, pearls on their tips and jewels round the front.</summary>
     private static Mesh Crown()
     {
+        const int points = 5;
+        const float pointHeight = 0.42f;
         var crown = new Mesh()
-            .Put(Solids.Lathe([new(0.36f, 0), new(0.4f, 0.04f), new(0.44f, 0.42f), new(0.4f, 0.44f)], Gold, sides: 24))
-            .Put(Solids.Torus(0.38f, 0.05f, DeepGold), new(0, 0.06f, 0));
-        for (int i = 0; i < 5; i++)
+            .Put(
+                Solids.Lathe([new(0.38f, 0), new(0.42f, 0.03f), new(0.46f, 0.34f), new(0.42f, 0.36f)], Gold, sides: 28)
+            )
+            .Put(Solids.Torus(0.4f, 0.05f, DeepGold, sides: 28), new(0, 0.05f, 0))
+            .Put(Solids.Torus(0.45f, 0.03f, DeepGold, sides: 28), new(0, 0.34f, 0));
+        for (int i = 0; i < points; i++)
         {
-            Vector2 at = Solids.Around(i * 0.5f + 0.25f + 2.5f, 5) * 0.42f;
-            Vector3 foot = at.Lift(0.38f);
+            float degrees = 90 + (i - (points - 1) / 2f) * 36;
+            Vector2 way = Maths.Direction(degrees) * new Vector2(1, -1);
+            Vector3 foot = (way * 0.42f).Lift(0.32f);
+            float lean = 12 * (i - (points - 1) / 2f) / 2;
             crown
-                .Put(Solids.Cone(0.1f, 0.3f, Gold, sides: 10), foot)
-                .Put(Solids.Ball(0.06f, Cherry), foot + new Vector3(0, 0.32f, 0));
+                .Put(Solids.Cone(0.12f, pointHeight, Gold, sides: 12), foot, new(0, 0, -lean))
+                .Put(
+                    Solids.Ball(0.055f, White),
+                    foot + new Vector3(MathF.Sin(float.DegreesToRadians(lean)), 1, 0) * pointHeight
+                );
+            Vector2 jewel = Maths.Direction(degrees + 18) * new Vector2(1, -1) * 0.46f;
+            if (i < points - 1)
+                crown.Put(Solids.Ball(0.055f, i % 2 == 0 ? Cherry : Gem), jewel.Lift(0.19f));
         }
-        crown.Put(Solids.Ball(0.08f, Gem), new(0, 0.2f, -0.44f));
-        return new Mesh().Put(crown, new(0, 0.18f, 0), new(-8, 0, 0));
+        return new Mesh().Put(crown, new(0, 0.2f, 0), new(-6, 0, 0), new(1.1f));
     }
 
     private static Mesh Padlock() => new Mesh().Put(Lock(), scale: new(1.25f));
