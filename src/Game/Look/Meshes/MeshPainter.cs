@@ -13,6 +13,9 @@ public static class MeshPainter
     private static readonly Vector3 Shade = new(0.66f, 0.52f, 0.62f);
     private static readonly Vector3 Light = new(1.07f, 1.05f, 1.02f);
 
+    /// <summary>Room round a mesh that is fitted to its box, for the rim and the smoothing at the edge.</summary>
+    private const float FitMargin = 1.1f;
+
     /// <summary>How thick the rim of an outlined picture is, as a share of its box.</summary>
     private const float RimShare = 0.018f;
 
@@ -67,6 +70,25 @@ public static class MeshPainter
             new SKSamplingOptions(SKFilterMode.Linear),
             rim
         );
+    }
+
+    /// <summary>
+    /// The view that shows all of a mesh: the given one when the mesh fits it, else one as wide as the mesh seen from
+    /// that angle, with room for a rim, centred on it.
+    /// </summary>
+    public static (Vector3 Centre, float Span) Fit(Mesh mesh, float tilt, Vector3 centre, float span)
+    {
+        var turn = Matrix4x4.CreateRotationX(float.DegreesToRadians(-tilt));
+        Vector3[] seen = [.. mesh.Vertices.Select(vertex => Vector3.Transform(vertex.Position - centre, turn))];
+        Vector3 low = seen.Aggregate(Vector3.Min);
+        Vector3 high = seen.Aggregate(Vector3.Max);
+        float reach = MathF.Max(MathF.Max(-low.X, high.X), MathF.Max(-low.Y, high.Y));
+        if (2 * reach * FitMargin <= span)
+            return (centre, span);
+        Vector3 middle = ((low + high) / 2) with { Z = 0 };
+        Matrix4x4.Invert(turn, out Matrix4x4 back);
+        float wide = MathF.Max(high.X - low.X, high.Y - low.Y) * FitMargin;
+        return (centre + Vector3.Transform(middle, back), wide);
     }
 
     /// <summary>Draws the picture over its own silhouette, grown by the rim's width and darkened.</summary>
