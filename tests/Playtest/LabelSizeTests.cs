@@ -5,8 +5,8 @@ namespace Tovik.Tests.Playtest;
 /// <summary>Letters that a player can still read on the small screen, on every picture of the gallery.</summary>
 public sealed class LabelSizeTests
 {
-    /// <summary>The contact sheets of the cakes are for us, not for players.</summary>
-    private static readonly string[] ForUs = ["Cakes", "CakesColorBlind"];
+    /// <summary>The contact sheets of the cakes and the pictures are for us, not for players.</summary>
+    private static readonly string[] ForUs = ["Cakes", "CakesColorBlind", "Icons"];
 
     [Fact]
     public void EveryShownLabelIsReadableAtTheSmallSize()

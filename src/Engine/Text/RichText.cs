@@ -3,18 +3,11 @@ using System.Text.RegularExpressions;
 namespace Tovik.Engine.Text;
 
 /// <summary>A stretch of text in one look, or one inline icon.</summary>
-public readonly record struct TextRun(
-    string Text,
-    Color Color,
-    float Size,
-    bool Bold,
-    bool Struck,
-    SvgArt? Icon = null
-);
+public readonly record struct TextRun(string Text, Color Color, float Size, bool Bold, bool Struck, Art? Icon = null);
 
 /// <summary>
-/// Reads the tags color=#RRGGBB (or a name), size=N (or N% of the style's), b, i, u, s, br and sprite=NAME (an icon of
-/// the content folder). A tag left open holds to the end, a stray closing tag is dropped, and anything else is text.
+/// Reads the tags color=#RRGGBB (or a name), size=N (or N% of the style's), b, i, u, s, br and sprite=NAME (a picture
+/// that the style's <see cref="TextStyle.Sprites"/> draws). A tag left open holds to the end, a stray closing tag is dropped, and anything else is text.
 /// </summary>
 public static partial class RichText
 {
@@ -51,7 +44,7 @@ public static partial class RichText
             else if (name == "sprite")
                 yield return Run("") with
                 {
-                    Icon = new SvgArt($"icons/{Path.GetFileName(value)}.svg"),
+                    Icon = style.Sprites?.Invoke(value),
                 };
             else if (!tag.Groups["close"].Success)
                 open.Add((name, value));

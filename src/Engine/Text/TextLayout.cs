@@ -21,7 +21,7 @@ internal sealed partial class TextLayout
         this.style = style;
         foreach (TextRun run in RichText.Parse(text, style))
         {
-            if (run.Icon is { Exists: true })
+            if (run.Icon is not null)
                 Place(run, run.Size * LineHeight, wrapAt);
             foreach (Match word in Word().Matches(run.Text))
                 Place(run with { Text = word.Value }, Measure(run, word.Value), wrapAt);

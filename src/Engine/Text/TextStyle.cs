@@ -32,4 +32,7 @@ public sealed record TextStyle(FontFace Font, float Size, Color Color)
 
     /// <summary>Off for text that the player wrote, so that it cannot hold tags.</summary>
     public bool Rich { get; init; } = true;
+
+    /// <summary>The pictures that sprite tags name; without it, or where it has none by that name, they are left out.</summary>
+    public Func<string, Art?>? Sprites { get; init; }
 }

@@ -17,16 +17,34 @@ public static class Theme
     private static readonly FontFace BodyFont = new("fonts/Nunito-ExtraBold.ttf");
     private static readonly FontFace DisplayFont = new("fonts/LilitaOne.ttf", BodyFont);
 
+    /// <summary>One delegate for every style, so that equal styles stay equal and share their painted text.</summary>
+    private static readonly Func<string, Art?> Sprites = Find;
+
     /// <summary>White outlined letters, readable on anything.</summary>
     public static TextStyle Display(float size, Color? outline = null) =>
-        new(DisplayFont, size, Color.White) { Outline = outline ?? Plum };
+        new(DisplayFont, size, Color.White) { Outline = outline ?? Plum, Sprites = Sprites };
 
     /// <summary>Display letters without an outline, for cream panels.</summary>
-    public static TextStyle Heading(float size) => new(DisplayFont, size, Cocoa);
+    public static TextStyle Heading(float size) => new(DisplayFont, size, Cocoa) { Sprites = Sprites };
 
-    public static TextStyle Body(float size = 44) => new(BodyFont, size, Cocoa);
+    public static TextStyle Body(float size = 44) => new(BodyFont, size, Cocoa) { Sprites = Sprites };
 
-    /// <summary>A picture by its name in content/icons, or our modelled one where we have it.</summary>
-    public static Art Icon(string name) =>
-        IconModels.All.ContainsKey(name) ? new ModelIconArt(name) : new SvgArt($"icons/{name}.svg");
+    /// <summary>One of our modelled pictures by its name; a name we have no model of shows nothing, and says so.</summary>
+    public static Art Icon(string name)
+    {
+        if (Find(name) is { } icon)
+            return icon;
+        Log.Warning($"No picture is called \"{name}\".");
+        return NoPicture.Instance;
+    }
+
+    /// <summary>The modelled picture of that name, if there is one.</summary>
+    public static Art? Find(string name) => IconModels.All.ContainsKey(name) ? new ModelIconArt(name) : null;
+
+    private sealed record NoPicture : Art
+    {
+        public static readonly NoPicture Instance = new();
+
+        public override void Paint(SkiaSharp.SKCanvas canvas, Vector2 size) { }
+    }
 }

@@ -81,6 +81,27 @@ public class PieceDragTests
         Assert.Null(game.Table.Plates[game.CellAt(0, 0)]);
     }
 
+    [Fact]
+    public void AHeldPieceLooksAsLargeAsTheSeatedPlateBesideIt()
+    {
+        using var game = Playtester.OnBoard(Tray + ",0_0_0_3x60", Board4x6);
+        int seated = game.CellAt(0, 0);
+
+        game.Hold(Single, game.CellAt(1, 0));
+        game.Wait(0.5f);
+
+        float held = SeenWidth(game, game.Table.Tray.shapeList[Single].blockList[0].WorldMatrix);
+        float onTable = SeenWidth(game, game.Table.Plates[seated]!.WorldMatrix);
+        Assert.InRange(held / onTable, 0.98f, 1.02f);
+    }
+
+    /// <summary>How wide a plate looks on the screen, across its middle.</summary>
+    private static float SeenWidth(Playtester game, Matrix4x4 plate) =>
+        Vector2.Distance(
+            game.Table.Camera.WorldToScreen(Vector3.Transform(new Vector3(-0.5f, 0, 0), plate)),
+            game.Table.Camera.WorldToScreen(Vector3.Transform(new Vector3(0.5f, 0, 0), plate))
+        );
+
     private static Vector2 PointerOver(Playtester game, int cell) =>
         game.Table.Camera.WorldToScreen(game.Table.Plates.StandOf(cell));
 

@@ -1,4 +1,5 @@
 using Tovik.Game.Board.Rules;
+using Tovik.Game.Board.Rules.Saving;
 using Tovik.Game.Board.Tray;
 
 namespace Tovik.Tests.Game.Board;
@@ -42,6 +43,29 @@ public class TrayTests
         game.Table.Tray.Deal([.. Enumerable.Repeat(ShapeStyleEnum.Single, 3)], DealOrder.ForEndless);
 
         Assert.All(game.Table.Tray.shapeList, piece => Assert.Equal(piece.startPos.X, piece.currentPos.X, 0.001f));
+    }
+
+    /// <summary>Saves kept where each piece stood, and once stood every piece at its slot whatever its width.</summary>
+    [Fact]
+    public void ATraySavedWithTheOldSpacingIsLaidOutAsADealWouldBe()
+    {
+        using var game = Playtester.OnBoard(Given.Tray);
+        PieceTray tray = game.Table.Tray;
+        tray.Deal(
+            [ShapeStyleEnum.Horizontal, ShapeStyleEnum.UpperLeft_DownRight, ShapeStyleEnum.Horizontal],
+            DealOrder.ForEndless
+        );
+        Vector3[] dealt = [.. tray.shapeList.Select(piece => piece.currentPos)];
+
+        string[] saved =
+        [
+            .. tray.shapeList.Select(piece => (piece.shape2Str() with { Position = piece.startPos }).ToString()),
+        ];
+
+        tray.Restore(saved.Select(SavedPiece.Parse));
+
+        Assert.Equal(dealt, tray.shapeList.Select(piece => piece.currentPos));
+        Assert.All(tray.shapeList, piece => Assert.Equal(piece.currentPos, piece.LocalPosition));
     }
 
     private static (float Left, float Right) SpanOnScreen(Playtester game, shape piece)

@@ -24,7 +24,7 @@ public sealed class InventoryTests : WorldTests
 
     [Fact]
     public void EveryItemTypeHasAPicture() =>
-        Assert.All(Enum.GetValues<ItemType>(), type => Assert.IsType<SvgArt>(Items.Find(type)?.EnabledIcon).Load());
+        Assert.All(Enum.GetValues<ItemType>(), type => Assert.IsType<ModelIconArt>(Items.Find(type)?.EnabledIcon));
 
     [Fact]
     public void LootRowsOfNoKnownItemAreSkipped()

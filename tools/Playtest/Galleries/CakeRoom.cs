@@ -4,7 +4,15 @@ internal sealed class CakeRoom : IGalleryRoom
 {
     private const int OverEverything = 1000;
 
-    public IEnumerable<Exhibit> Exhibits => [Sheet("Cakes", null), Sheet("CakesColorBlind", ColorBlindFilter.Matrix)];
+    public IEnumerable<Exhibit> Exhibits =>
+        [Sheet("Cakes", null), Sheet("CakesColorBlind", ColorBlindFilter.Matrix), Icons()];
+
+    private static Exhibit Icons() =>
+        new(
+            "Icons",
+            () => Playtester.AtHome(),
+            game => game.World.Scenes.Persistent.Add(new Canvas(OverEverything, new IconContactSheet()))
+        );
 
     private static Exhibit Sheet(string name, Matrix4x4? filter) =>
         new(

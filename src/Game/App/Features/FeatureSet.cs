@@ -40,13 +40,17 @@ public sealed class FeatureSet(IEnumerable<Feature> features)
 
     public IEnumerable<ConfigKey> ConfigKeys => InPlace(feature => feature.ConfigKeys);
 
-    /// <summary>Hands the data layer and the scene switches what the features own, so that neither names a feature.</summary>
+    /// <summary>
+    /// Hands the data layer and the scene switches what the features own, so that neither names a feature, and the item
+    /// table the look's pictures.
+    /// </summary>
     public void Register(World world)
     {
         // A world is put together once: a second set would claim every item type again.
         if (world.Find<FeatureSet>() is not null)
             return;
         world.Provide(this);
+        world.Shared<ItemPictures>().Of = Theme.Icon;
         world.Shared<ConfigTable>().Keys = () => ConfigKeys;
         ItemGrants grants = world.Shared<ItemGrants>();
         foreach (ItemGrant grant in all.SelectMany(feature => feature.Grants))

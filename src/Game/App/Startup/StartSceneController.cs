@@ -7,6 +7,9 @@ public sealed class StartSceneController : Widget, ISettles
 {
     private const float ShownSeconds = 2;
 
+    /// <summary>The cake rises above the logo's own box, so the whole stands lower to look centred.</summary>
+    private const float Lowered = 70;
+
     /// <summary>The desktop window shows it from its very first frame, before the game has started.</summary>
     public static readonly Art Wallpaper = WallpaperArt.Berry;
 
@@ -16,7 +19,7 @@ public sealed class StartSceneController : Widget, ISettles
     {
         Stretch = Axes.Both;
         Art = Wallpaper;
-        Add(logo.At(Anchors.Centre));
+        Add(logo.At(Anchors.Centre, 0, Lowered));
     }
 
     public bool IsSettled => false;

@@ -6,16 +6,19 @@ using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.App.Toasts;
 
-/// <summary>Short banners over the game, one at a time and only during play.</summary>
+/// <summary>
+/// Short banners over the game, one at a time and only during play. They rise into the strip below the boosters, the
+/// one place in play where they hide neither the wallet, the score nor the board.
+/// </summary>
 public sealed class ToastrUIController : UIController
 {
     private const float FadeSeconds = 0.35f;
     private const float SlideSeconds = 0.5f;
 
     private readonly List<(ToastrScriptableObject Toast, string Text)> queue = [];
-    private readonly Image fade = new Image(new ShadeArt(), Screen.Width, 420).At(Anchors.Top);
-    private readonly Image icon = new(null, 110);
-    private readonly Label description = new("", Theme.Heading(48)) { Wraps = true, Stretch = Axes.Both };
+    private readonly Image fade = new Image(new ShadeArt(), Screen.Width, 300).At(Anchors.Bottom);
+    private readonly Image icon = new(null, 76);
+    private readonly Label description = new("", Theme.Heading(40)) { Wraps = true, Stretch = Axes.Both };
     private readonly Panel content;
     private DelayedCall? hold;
     private bool hasActiveItem;
@@ -24,7 +27,9 @@ public sealed class ToastrUIController : UIController
     public ToastrUIController()
         : base(UIType.ToastrUI, ScreenLayer.Overlay)
     {
-        content = new Panel(Tone.Cream, new Row(icon, description).Stretched()).Sized(940, 180).At(Anchors.Top, 0, 40);
+        content = new Panel(Tone.Cream, new Row(icon, description).Stretched())
+            .Sized(940, 100)
+            .At(Anchors.Bottom, 0, -8);
         this.With(fade.Hidden(), content.Hidden());
 
         // Anything that interrupts play ends the toast early.
@@ -65,7 +70,7 @@ public sealed class ToastrUIController : UIController
         hold?.Cancel();
         fade.KillTweens();
         content.KillTweens();
-        content.LocalMoveYTo(-2 * content.Size.Y, SlideSeconds).Eased(Ease.InOutBack).Then(OnSlidAway);
+        content.LocalMoveYTo(2 * content.Size.Y, SlideSeconds).Eased(Ease.InOutBack).Then(OnSlidAway);
     }
 
     protected override void OnFrame()
@@ -122,6 +127,6 @@ public sealed class ToastrUIController : UIController
         public override int? FixedPixels => 64;
 
         public override void Paint(SKCanvas canvas, Vector2 size) =>
-            canvas.Fill(size.Box(), 0, Theme.Night.WithAlpha(0.7f), Theme.Night.WithAlpha(0));
+            canvas.Fill(size.Box(), 0, Theme.Night.WithAlpha(0), Theme.Night.WithAlpha(0.7f));
     }
 }

@@ -38,7 +38,7 @@ public sealed class PieceDrag(PlayTable table)
         pickedAt = Input.PointerPosition;
         hasTravelled = false;
         table.Turntable.forceFinishSpinBoard();
-        piece.LiftTo(HeldAt(pointer, piece.ShapeStyle));
+        piece.LiftTo(HeldAt(pointer, piece.ShapeStyle), pointer.Origin);
         AnimationController.Instance.PickDish(piece, null);
         FeedbackController.Instance.PickDish.PlayFeedbacks();
         return true;

@@ -36,20 +36,23 @@ public sealed class PieceTray : SceneObject
                 order,
                 endsFirstDeal ? (shapeList[0].blockList[0], shapeList[1].blockList[0]) : null
             );
-            piece.Seat(middles[slot]);
-            if (style.IsDiagonal)
-                piece.shiftY(0.5f);
+            piece.LayOut(middles[slot]);
         }
     }
 
+    /// <summary>
+    /// Puts back a saved tray. The pieces are laid out as a deal of them would be today, not where the save says
+    /// they stood, so that a tray saved before the spacing changed still shares its room fairly.
+    /// </summary>
     public void Restore(IEnumerable<SavedPiece> pieces, IReadOnlyList<LevelSO.LevelTarget>? targets = null)
     {
         SavedPiece[] saved = [.. pieces];
-        float shrink = TrayRoom.Share([.. saved.Select(piece => piece.Style)]).Shrink;
-        foreach ((shape piece, SavedPiece each) in shapeList.Zip(saved))
+        (float[] middles, float shrink) = TrayRoom.Share([.. saved.Select(piece => piece.Style)]);
+        foreach ((int slot, (shape piece, SavedPiece each)) in shapeList.Zip(saved).Index())
         {
             piece.Shrink = shrink;
             piece.str2Shape(each, targets);
+            piece.LayOut(middles[slot]);
         }
     }
 

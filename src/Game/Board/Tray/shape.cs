@@ -3,6 +3,7 @@ using Tovik.Game.Board.Levels;
 using Tovik.Game.Board.Plates;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Rules.Saving;
+using Tovik.Game.Board.Table;
 
 namespace Tovik.Game.Board.Tray;
 
@@ -11,6 +12,7 @@ public sealed class shape : SceneObject
 {
     private const float ReturnSeconds = 0.3f;
     private const float LiftSeconds = 0.12f;
+    private const float DiagonalRise = 0.5f;
 
     /// <summary>A single plate can be grabbed a little beyond its rim.</summary>
     private const float GrabSize = 1.1f;
@@ -88,10 +90,15 @@ public sealed class shape : SceneObject
         Present(saved.Style, saved.Position, saved.IsUsed);
     }
 
-    /// <summary>Stands it with its middle this far across the tray.</summary>
-    public void Seat(float middle) => Shift(new Vector3(middle - Middle.X - currentPos.X, 0, 0));
-
-    public void shiftY(float amount) => Shift(new Vector3(0, amount, 0));
+    /// <summary>
+    /// Stands it at its own slot's depth with its middle this far across the tray; a diagonal piece stands half a
+    /// plate higher, so that its two rows sit about the slot's middle.
+    /// </summary>
+    public void LayOut(float middle)
+    {
+        currentPos = startPos + new Vector3(0, ShapeStyle.IsDiagonal ? DiagonalRise : 0, 0);
+        Shift(new Vector3(middle - Middle.X - currentPos.X, 0, 0));
+    }
 
     public void resetPos(bool withAni)
     {
@@ -104,25 +111,35 @@ public sealed class shape : SceneObject
             this.LocalMoveTo(currentPos, ReturnSeconds);
             body.LocalMoveTo(place, ReturnSeconds);
             body.ScaleTo(scale, ReturnSeconds);
+            foreach (block plate in blockList)
+                plate.ScaleTo(1, ReturnSeconds);
         }
         else
         {
             LocalPosition = currentPos;
             body.LocalPosition = place;
             body.LocalScale = new Vector3(scale);
+            foreach (block plate in blockList)
+                plate.LocalScale = Vector3.One;
         }
     }
 
-    /// <summary>Puts the piece in the hand at once, while its plates glide after it and take the size of those on the table.</summary>
-    public void LiftTo(Vector3 position)
+    /// <summary>
+    /// Puts the piece in the hand at once, while its plates glide after it and take the size that those on the table
+    /// are seen at: nearer the eye, they are made smaller by as much as nearness would make them look larger.
+    /// </summary>
+    public void LiftTo(Vector3 position, Vector3 eye)
     {
         StopMoving();
         Vector3 seenAt = body.Position;
         Position = position;
         body.Position = seenAt;
         float fullSize = 1 / Vector3.TransformNormal(Vector3.UnitX, TrayMatrix).Length();
+        float nearness = Hover.Nearness(position, eye, TowardTheEye.Length());
         body.LocalMoveTo(TowardTheEye * fullSize, LiftSeconds);
-        body.ScaleTo(fullSize, LiftSeconds);
+        body.ScaleTo(fullSize * nearness, LiftSeconds);
+        foreach (block plate in blockList)
+            plate.ScaleTo(BoardSpace.PlateScale, LiftSeconds);
         ShowShadows(false);
     }
 
@@ -171,6 +188,8 @@ public sealed class shape : SceneObject
     {
         this.KillTweens();
         body.KillTweens();
+        foreach (block plate in blockList)
+            plate.KillTweens();
         this.SetScale(1);
     }
 

@@ -47,19 +47,17 @@ public static class Items
 
     private sealed record Row(ItemType Type, string Name, string Icon, string? ShopIcon, string? Use, string? Buy)
     {
-        public ItemSO Define() =>
+        public ItemSO Define(Func<string, Art> picture) =>
             new()
             {
                 ItemEnumType = Type,
                 Name = Name,
                 UseDescription = Use ?? "",
                 BuyDescription = Buy ?? "",
-                EnabledIcon = Picture(Icon),
-                DisabledIcon = new GreyedArt(Picture(Icon)),
-                ShopAlternativeIcon = Picture(ShopIcon ?? Icon),
+                EnabledIcon = picture(Icon),
+                DisabledIcon = new GreyedArt(picture(Icon)),
+                ShopAlternativeIcon = picture(ShopIcon ?? Icon),
             };
-
-        private static SvgArt Picture(string name) => new($"icons/{name}.svg");
     }
 
     private sealed class Table
@@ -67,7 +65,8 @@ public static class Items
         public Table()
         {
             Row[] rows = SaveJson.Read<Row[]>(Content.ReadText("config/items.json")) ?? [];
-            Definitions = [.. rows.Select(row => row.Define())];
+            Func<string, Art> picture = World.Current.Shared<ItemPictures>().Of;
+            Definitions = [.. rows.Select(row => row.Define(picture))];
             ByType = Definitions.ToDictionary(item => item.ItemEnumType);
         }
 

@@ -11,6 +11,6 @@ public sealed record BinArt : Art
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         Mesh bin = new Mesh().Put(BinMeshes.Can).Put(BinMeshes.Lid, Vector3.UnitY);
-        MeshPainter.Paint(canvas, size, bin, Tilt, centre: new(0, 0.68f, 0), span: 1.5f);
+        MeshPainter.Paint(canvas, size, bin, Tilt, centre: new(0, 0.68f, 0), span: 1.5f, outlined: true);
     }
 }

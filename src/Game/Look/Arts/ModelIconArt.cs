@@ -10,6 +10,11 @@ public sealed record ModelIconArt(string Name) : Art
     private static readonly Vector3 Centre = new(0, 0.52f, 0);
     private const float Span = 1.25f;
 
-    public override void Paint(SKCanvas canvas, Vector2 size) =>
-        MeshPainter.Paint(canvas, size, IconModels.All[Name](), Tilt, Centre, Span);
+    /// <summary>In the frame that they all share, so that they keep their sizes beside each other, unless one would not fit.</summary>
+    public override void Paint(SKCanvas canvas, Vector2 size)
+    {
+        Mesh model = IconModels.All[Name]();
+        (Vector3 centre, float span) = MeshPainter.Fit(model, Tilt, Centre, Span);
+        MeshPainter.Paint(canvas, size, model, Tilt, centre, span, outlined: true);
+    }
 }

@@ -1,3 +1,4 @@
+using static Tovik.Game.Look.Meshes.IconParts;
 using Solids = Tovik.Game.Look.Meshes.Shapes;
 
 namespace Tovik.Game.Look.Meshes;
@@ -8,32 +9,38 @@ namespace Tovik.Game.Look.Meshes;
 /// </summary>
 public static class IconModels
 {
-    private static readonly Material Gold = Material.Glossy(0xffbe24);
-    private static readonly Material Cocoa = Material.Satin(0x7a4330);
-    private static readonly Material Cream = Material.Satin(0xfff1dc);
-    private static readonly Material Berry = Material.Glossy(0xf0528e);
-    private static readonly Material Sky = Material.Glossy(0x8cc8ff);
-    private static readonly Material White = Material.Satin(0xfffaf4);
-
-    /// <summary>Turns a part that lies flat so that it faces the viewer.</summary>
-    private static readonly Vector3 Upright = new(-90, 0, 0);
-
-    /// <summary>By the names of content/icons that they replace.</summary>
-    public static readonly IReadOnlyDictionary<string, Func<Mesh>> All = new Dictionary<string, Func<Mesh>>
+    /// <summary>By the names that the screens and the content ask for.</summary>
+    public static readonly IReadOnlyDictionary<string, Func<Mesh>> All = new[]
     {
-        ["house"] = House,
-        ["trophy"] = Trophy,
-        ["bullseye"] = Target,
-        ["spiral-calendar"] = Calendar,
-        ["shopping-bags"] = Bag,
-        ["crying-face"] = FaceModels.Crying,
-        ["beaming-face-with-smiling-eyes"] = FaceModels.Beaming,
-        ["smiling-face-with-heart-eyes"] = FaceModels.Loving,
-        ["speaker-high-volume"] = Speaker,
-        ["vibration-mode"] = Phone,
-        ["battery"] = Battery,
-        ["artist-palette"] = Palette,
-    };
+        Frame(),
+        MoneyModels.All,
+        AdModels.All,
+        HeartModels.All,
+        BoosterModels.All,
+        ThingModels.All,
+        SweetModels.All,
+        AvatarModels.All,
+        PrizeModels.All,
+    }
+        .SelectMany(models => models)
+        .ToDictionary();
+
+    private static IReadOnlyDictionary<string, Func<Mesh>> Frame() =>
+        new Dictionary<string, Func<Mesh>>
+        {
+            ["house"] = House,
+            ["trophy"] = Trophy,
+            ["bullseye"] = Target,
+            ["spiral-calendar"] = Calendar,
+            ["shopping-bags"] = Bag,
+            ["crying-face"] = FaceModels.Crying,
+            ["beaming-face-with-smiling-eyes"] = FaceModels.Beaming,
+            ["smiling-face-with-heart-eyes"] = FaceModels.Loving,
+            ["speaker-high-volume"] = Speaker,
+            ["vibration-mode"] = Phone,
+            ["battery"] = Battery,
+            ["artist-palette"] = Palette,
+        };
 
     private static Mesh House() =>
         new Mesh()

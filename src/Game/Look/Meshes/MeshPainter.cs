@@ -13,8 +13,28 @@ public static class MeshPainter
     private static readonly Vector3 Shade = new(0.66f, 0.52f, 0.62f);
     private static readonly Vector3 Light = new(1.07f, 1.05f, 1.02f);
 
-    /// <summary>Looks down at <paramref name="centre"/> by an angle; <paramref name="span"/> units fill the box.</summary>
-    public static void Paint(SKCanvas canvas, Vector2 size, Mesh mesh, float tilt, Vector3 centre, float span)
+    /// <summary>Room round a mesh that is fitted to its box, for the rim and the smoothing at the edge.</summary>
+    private const float FitMargin = 1.1f;
+
+    /// <summary>How thick the rim of an outlined picture is, as a share of its box.</summary>
+    private const float RimShare = 0.018f;
+
+    /// <summary>A deep warm brown, never black, like the lip under the frame's buttons.</summary>
+    private static readonly SKColor Rim = new(0x5a, 0x24, 0x30, 0xb8);
+
+    /// <summary>
+    /// Looks down at <paramref name="centre"/> by an angle; <paramref name="span"/> units fill the box. An outlined
+    /// picture gets a thin dark rim, so that it stands out of a busy background as the frame's letters do.
+    /// </summary>
+    public static void Paint(
+        SKCanvas canvas,
+        Vector2 size,
+        Mesh mesh,
+        float tilt,
+        Vector3 centre,
+        float span,
+        bool outlined = false
+    )
     {
         float side = Math.Min(size.X, size.Y);
         int width = Math.Clamp((int)MathF.Ceiling(side * canvas.TotalMatrix.ScaleX) * Oversampling, 1, MostPixels);
@@ -43,11 +63,41 @@ public static class MeshPainter
             target.Pixels
         );
         Vector2 corner = (size - new Vector2(side)) / 2;
+        using SKPaint? rim = outlined ? RimPaint(side * RimShare) : null;
         canvas.DrawImage(
             image,
             SKRect.Create(corner.X, corner.Y, side, side),
-            new SKSamplingOptions(SKFilterMode.Linear)
+            new SKSamplingOptions(SKFilterMode.Linear),
+            rim
         );
+    }
+
+    /// <summary>
+    /// The view that shows all of a mesh: the given one when the mesh fits it, else one as wide as the mesh seen from
+    /// that angle, with room for a rim, centred on it.
+    /// </summary>
+    public static (Vector3 Centre, float Span) Fit(Mesh mesh, float tilt, Vector3 centre, float span)
+    {
+        var turn = Matrix4x4.CreateRotationX(float.DegreesToRadians(-tilt));
+        Vector3[] seen = [.. mesh.Vertices.Select(vertex => Vector3.Transform(vertex.Position - centre, turn))];
+        Vector3 low = seen.Aggregate(Vector3.Min);
+        Vector3 high = seen.Aggregate(Vector3.Max);
+        float reach = MathF.Max(MathF.Max(-low.X, high.X), MathF.Max(-low.Y, high.Y));
+        if (2 * reach * FitMargin <= span)
+            return (centre, span);
+        Vector3 middle = ((low + high) / 2) with { Z = 0 };
+        Matrix4x4.Invert(turn, out Matrix4x4 back);
+        float wide = MathF.Max(high.X - low.X, high.Y - low.Y) * FitMargin;
+        return (centre + Vector3.Transform(middle, back), wide);
+    }
+
+    /// <summary>Draws the picture over its own silhouette, grown by the rim's width and darkened.</summary>
+    private static SKPaint RimPaint(float width)
+    {
+        using SKColorFilter tint = SKColorFilter.CreateBlendMode(Rim, SKBlendMode.SrcIn);
+        using SKImageFilter silhouette = SKImageFilter.CreateColorFilter(tint);
+        using SKImageFilter grown = SKImageFilter.CreateDilate(width, width, silhouette);
+        return new SKPaint { ImageFilter = SKImageFilter.CreateMerge(grown, null) };
     }
 
     private static float Area(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tovik.Game.Look.Meshes;
 
 namespace Tovik.Game.Look.Packs;
 
@@ -38,30 +39,26 @@ public sealed record CoinHeapArt(int Rows) : Art
     }
 }
 
+/// <summary>The game's one coin, lying face up, as the piles of the packs are made of.</summary>
 internal static class LyingCoin
 {
-    private static readonly Color Outline = Color.Rgb(0xa85f06);
-    private static readonly Color Rim = Color.Rgb(0xe8960e);
-    private static readonly Color Hollow = Color.Rgb(0xf5a316);
+    /// <summary>Looks down on the coin so that its face is as round as the piles want it.</summary>
+    private const float Tilt = 26;
 
+    /// <summary>The coin's face fills this share of the box across.</summary>
+    private const float Span = 1.04f;
+
+    private static readonly Mesh Coin = MoneyModels.LyingCoin();
+    private static readonly Vector3 Face = new(0, Coin.Bounds.Max.Y, 0);
+
+    /// <summary>Its face is centred on <paramref name="centre"/>.</summary>
     public static void Paint(SKCanvas canvas, Vector2 centre, float width, float degrees = 0)
     {
         canvas.Save();
         canvas.Translate(centre.X, centre.Y);
         canvas.RotateDegrees(degrees);
-        canvas.Scale(width / 100);
-        var face = new SKRect(-48, -22, 48, 22);
-        var body = new SKRect(-48, -22, 48, 37);
-        using SKPaint outline = Painting.Pen(Outline, 5);
-        using SKPaint rim = Painting.Brush(Rim);
-        using SKPaint gold = Painting.Gradient(face, Tone.Gold.Top, Tone.Gold.Bottom);
-        using SKPaint hollow = Painting.Brush(Hollow);
-        using SKPaint emblem = Painting.Brush(Tone.Gold.Top);
-        canvas.DrawRoundRect(body, 48, 22, outline);
-        canvas.DrawRoundRect(body, 48, 22, rim);
-        canvas.DrawOval(face, gold);
-        canvas.DrawOval(face.Inset(14, 7, 14, 7), hollow);
-        canvas.DrawOval(face.Inset(31, 15, 31, 15), emblem);
+        canvas.Translate(-width / 2, -width / 2);
+        MeshPainter.Paint(canvas, new Vector2(width), Coin, Tilt, Face, Span, outlined: true);
         canvas.Restore();
     }
 }

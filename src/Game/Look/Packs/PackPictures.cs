@@ -20,11 +20,7 @@ public static class PackPictures
             ["stack", var coins] when int.TryParse(coins, out int count) => new CoinStackArt(count),
             ["heap", var rows] when int.TryParse(rows, out int count) => new CoinHeapArt(count),
             _ when CakeCatalogue.Find(name) is { } cake => cake.Icon,
-            _ => Theme.Icon(Path.GetFileName(name)) switch
-            {
-                SvgArt { Exists: false } => null,
-                var icon => icon,
-            },
+            _ => Theme.Find(name),
         };
 
     private sealed record ArrangementArt(string Name) : Art

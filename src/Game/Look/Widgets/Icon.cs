@@ -1,4 +1,4 @@
 namespace Tovik.Game.Look.Widgets;
 
-/// <summary>A picture of content/icons.</summary>
+/// <summary>One of our modelled pictures, by its name.</summary>
 public sealed class Icon(string name, float size) : Image(Theme.Icon(name), size);

@@ -120,6 +120,6 @@ internal static class LevelProps
     private sealed record PropArt(Mesh Mesh, float Tilt, float Middle, float Span) : Art
     {
         public override void Paint(SKCanvas canvas, Vector2 size) =>
-            MeshPainter.Paint(canvas, size, Mesh, Tilt, new Vector3(0, Middle, 0), Span);
+            MeshPainter.Paint(canvas, size, Mesh, Tilt, new Vector3(0, Middle, 0), Span, outlined: true);
     }
 }

@@ -7,8 +7,11 @@ namespace Tovik.Game.Modes.Normal.Surprise;
 public sealed class SupriseBubleController : GameButton
 {
     private const float speed = 80;
-    private static readonly Vector2 Start = new(-80, 400);
-    private static readonly Vector2[] animPos = [new(240, 450), new(640, 400), new(1170, 460)];
+
+    /// <summary>Low enough that the bubble keeps inside the frame's top edge, over the top row.</summary>
+    private static readonly Vector2 Start = new(-80, 450);
+
+    private static readonly Vector2[] animPos = [new(240, 500), new(640, 450), new(1170, 510)];
 
     private readonly Image RewardIcon = new(null, 110);
     private ChestLoot? selectedLoot;

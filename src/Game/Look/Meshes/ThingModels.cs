@@ -1,0 +1,202 @@
+using static Tovik.Game.Look.Meshes.IconParts;
+using Solids = Tovik.Game.Look.Meshes.Shapes;
+
+namespace Tovik.Game.Look.Meshes;
+
+/// <summary>The things that the screens show beside their words: stars, tools, time, fire, ice and gifts.</summary>
+public static class ThingModels
+{
+    private static readonly Material Ice = Material.Glossy(0x7fd8ff);
+    private static readonly Color Frost = Color.Rgb(0xf0fcff);
+    private static readonly Material Flame = Material.Glossy(0xff6a1e);
+    private static readonly Material Yolk = Material.Glossy(0xffd83a);
+    private static readonly Material Glass = Material.Glossy(0xd8f0ff);
+    private static readonly Material Sand = Material.Satin(0xf5b94a);
+    private static readonly Material Steel = Material.Glossy(0xc8d0e0);
+    private static readonly Material Graphite = Material.Satin(0x4a3a4a);
+    private static readonly Material Ribbon = Material.Glossy(0xffd24a);
+    private static readonly Material Wrapping = Material.Glossy(0xee4a78);
+    private static readonly Material Cardboard = Material.Satin(0xd89a5a);
+    private static readonly Material Gem = Material.Glossy(0x4fc3ff);
+
+    public static readonly IReadOnlyDictionary<string, Func<Mesh>> All = new Dictionary<string, Func<Mesh>>
+    {
+        ["star"] = () => new Mesh().Put(Star(0.56f, 0.28f, Gold), new(0, 0.54f, 0)),
+        ["sparkles"] = Sparkles,
+        ["gear"] = Gear,
+        ["fire"] = Fire,
+        ["pencil"] = Pencil,
+        ["ice"] = IceCube,
+        ["hourglass-not-done"] = Hourglass,
+        ["wrapped-gift"] = Gift,
+        ["gem-stone"] = GemStone,
+        ["package"] = Package,
+        ["crown"] = Crown,
+        ["locked"] = Padlock,
+        ["high-voltage"] = () => new Mesh().Put(Bolt(Gold), new(0, 0.54f, 0), scale: new(1.1f)),
+    };
+
+    /// <summary>A flash of lightning about the origin, its point below.</summary>
+    public static Mesh Bolt(Material material) =>
+        new Mesh()
+            .Put(Piece(material, 0.14f, (0.08f, 0.5f), (-0.26f, -0.04f), (0.06f, 0.02f), (0.26f, 0.5f)))
+            .Put(Piece(material, 0.14f, (-0.08f, 0.06f), (-0.12f, -0.5f), (0.24f, 0.06f)));
+
+    private static Mesh Sparkles() =>
+        new Mesh()
+            .Put(Plump(Outlines.Star(0.36f, 4), 0.14f, Yolk), new(-0.08f, 0.44f, 0))
+            .Put(Plump(Outlines.Star(0.2f, 4), 0.1f, Yolk), new(0.3f, 0.86f, 0))
+            .Put(Plump(Outlines.Star(0.14f, 4), 0.08f, Gold), new(0.36f, 0.2f, 0));
+
+    private static Mesh Gear()
+    {
+        const int teeth = 8;
+        const int pointsPerTooth = 6;
+        Vector2[] outline =
+        [
+            .. Enumerable
+                .Range(0, teeth * pointsPerTooth)
+                .Select(i =>
+                    Solids.Around(i, teeth * pointsPerTooth) * (i % pointsPerTooth is >= 1 and <= 3 ? 0.5f : 0.38f)
+                ),
+        ];
+        return new Mesh()
+            .Put(Plump(outline, 0.18f, White), new(0, 0.52f, 0), new(0, 0, 11))
+            .Put(Disc(0.2f, 0.06f, Sky, back: -0.07f), new(0, 0.52f, 0))
+            .Put(Disc(0.09f, 0.04f, Material.Satin(0x3a5a90), back: -0.12f), new(0, 0.52f, 0));
+    }
+
+    private static Mesh Drop(float radius, float height, Material material) =>
+        Solids.Lathe(
+            [
+                new(0, 0),
+                new(radius * 0.7f, height * 0.04f),
+                new(radius, height * 0.26f),
+                new(radius * 0.8f, height * 0.55f),
+                new(radius * 0.3f, height * 0.86f),
+                new(0, height),
+            ],
+            material
+        );
+
+    /// <summary>Three tongues of flame, the middle one tallest, with a hot yellow heart.</summary>
+    private static Mesh Fire() =>
+        new Mesh()
+            .Put(Drop(0.36f, 1.04f, Flame), new(0, 0.02f, 0), new(0, 0, 6))
+            .Put(Drop(0.22f, 0.66f, Flame), new(-0.26f, 0.04f, 0.05f), new(0, 0, 26))
+            .Put(Drop(0.22f, 0.7f, Flame), new(0.26f, 0.04f, 0.05f), new(0, 0, -24))
+            .Put(Drop(0.22f, 0.6f, Yolk), new(0, 0.04f, -0.24f))
+            .Put(Solids.Blob(new(0.44f, 0.12f, 0.3f), Flame.Lightened(0.15f)), new(0, 0.12f, 0));
+
+    private static Mesh Pencil()
+    {
+        Material paint = Material.Glossy(0xffc42a);
+        var pencil = new Mesh()
+            .Put(Solids.Cylinder(0.11f, 0.18f, Berry, sides: 16), new(0, -0.56f, 0))
+            .Put(Solids.Cylinder(0.115f, 0.12f, Steel, sides: 16), new(0, -0.42f, 0))
+            .Put(Solids.Cylinder(0.12f, 0.7f, paint, sides: 6), new(0, -0.32f, 0))
+            .Put(Solids.Cone(0.12f, 0.22f, Wood, sides: 6), new(0, 0.38f, 0))
+            .Put(Solids.Cone(0.045f, 0.09f, Graphite, sides: 12), new(0, 0.52f, 0));
+        return new Mesh().Put(pencil, new(0, 0.52f, 0), new(0, 0, -42));
+    }
+
+    /// <summary>A block of the board's ice: clear blue faces, frosted white where its edges round off.</summary>
+    private static Mesh IceCube()
+    {
+        Mesh block = Solids.RoundedBox(new(0.74f, 0.74f, 0.74f), 0.14f, Ice);
+        for (int i = 0; i < block.Vertices.Count; i++)
+        {
+            Vector3 facing = Vector3.Abs(block.Vertices[i].Normal);
+            float frost = Maths.Clamp01((1 - Math.Max(facing.X, Math.Max(facing.Y, facing.Z))) * 4);
+            block.Vertices[i] = block.Vertices[i] with { Color = Color.Lerp(Ice.Color, Frost, frost) };
+        }
+        return new Mesh()
+            .Put(block, new(0, 0.5f, 0), new(18, 32, 0))
+            .Put(Solids.RoundedBox(new(0.06f, 0.3f, 0.02f), 0.01f, White), new(-0.16f, 0.6f, -0.44f), new(0, 0, 12))
+            .Put(Solids.RoundedBox(new(0.05f, 0.14f, 0.02f), 0.01f, White), new(-0.04f, 0.66f, -0.46f), new(0, 0, 12));
+    }
+
+    private static Mesh Hourglass()
+    {
+        Mesh cap = Solids.Cylinder(0.36f, 0.09f, Cocoa);
+        return new Mesh()
+            .Put(cap)
+            .Put(cap, new(0, 0.95f, 0))
+            .Put(Solids.Lathe([new(0, 0.09f), new(0.27f, 0.1f), new(0.3f, 0.3f), new(0, 0.32f)], Sand))
+            .Put(Solids.Lathe([new(0, 0.3f), new(0.3f, 0.3f), new(0.06f, 0.52f), new(0, 0.52f)], Glass))
+            .Put(Solids.Lathe([new(0, 0.52f), new(0.06f, 0.52f), new(0.2f, 0.64f), new(0, 0.66f)], Sand))
+            .Put(
+                Solids.Lathe(
+                    [new(0, 0.64f), new(0.2f, 0.64f), new(0.29f, 0.76f), new(0.27f, 0.94f), new(0, 0.95f)],
+                    Glass
+                )
+            )
+            .Put(Solids.Cylinder(0.03f, 0.86f, Cocoa, sides: 8), new(-0.31f, 0.09f, -0.08f))
+            .Put(Solids.Cylinder(0.03f, 0.86f, Cocoa, sides: 8), new(0.31f, 0.09f, -0.08f));
+    }
+
+    private static Mesh Gift() =>
+        new Mesh()
+            .Put(Solids.RoundedBox(new(0.78f, 0.56f, 0.6f), 0.06f, Wrapping), new(0, 0.28f, 0))
+            .Put(Solids.RoundedBox(new(0.86f, 0.16f, 0.68f), 0.05f, Wrapping.Lightened(0.15f)), new(0, 0.6f, 0))
+            .Put(Solids.RoundedBox(new(0.16f, 0.58f, 0.64f), 0.03f, Ribbon), new(0, 0.29f, 0))
+            .Put(Solids.RoundedBox(new(0.18f, 0.18f, 0.72f), 0.03f, Ribbon), new(0, 0.6f, 0))
+            .Put(Solids.Blob(new(0.18f, 0.1f, 0.08f), Ribbon), new(-0.15f, 0.76f, -0.05f), new(0, 0, 22))
+            .Put(Solids.Blob(new(0.18f, 0.1f, 0.08f), Ribbon), new(0.15f, 0.76f, -0.05f), new(0, 0, -22))
+            .Put(Solids.Ball(0.07f, Ribbon), new(0, 0.72f, -0.08f));
+
+    private static Mesh GemStone() =>
+        new Mesh().Put(
+            Solids.Lathe([new(0, 0), new(0.5f, 0.5f), new(0.3f, 0.74f), new(0, 0.75f)], Gem, sides: 8),
+            new(0, 0.12f, 0),
+            new(20, 22, 0)
+        );
+
+    private static Mesh Package() =>
+        new Mesh()
+            .Put(Solids.RoundedBox(new(0.86f, 0.72f, 0.74f), 0.05f, Cardboard), new(0, 0.42f, 0), new(12, 28, 0))
+            .Put(
+                Solids.RoundedBox(new(0.18f, 0.74f, 0.76f), 0.02f, Cardboard.Lightened(0.3f)),
+                new(0, 0.43f, 0),
+                new(12, 28, 0)
+            );
+
+    /// <summary>A golden band with five points leaning out, pearls on their tips and jewels round the front.</summary>
+    private static Mesh Crown()
+    {
+        const int points = 5;
+        const float pointHeight = 0.42f;
+        var crown = new Mesh()
+            .Put(
+                Solids.Lathe([new(0.38f, 0), new(0.42f, 0.03f), new(0.46f, 0.34f), new(0.42f, 0.36f)], Gold, sides: 28)
+            )
+            .Put(Solids.Torus(0.4f, 0.05f, DeepGold, sides: 28), new(0, 0.05f, 0))
+            .Put(Solids.Torus(0.45f, 0.03f, DeepGold, sides: 28), new(0, 0.34f, 0));
+        for (int i = 0; i < points; i++)
+        {
+            float degrees = 90 + (i - (points - 1) / 2f) * 36;
+            Vector2 way = Maths.Direction(degrees) * new Vector2(1, -1);
+            Vector3 foot = (way * 0.42f).Lift(0.32f);
+            float lean = 12 * (i - (points - 1) / 2f) / 2;
+            crown
+                .Put(Solids.Cone(0.12f, pointHeight, Gold, sides: 12), foot, new(0, 0, -lean))
+                .Put(
+                    Solids.Ball(0.055f, White),
+                    foot + new Vector3(MathF.Sin(float.DegreesToRadians(lean)), 1, 0) * pointHeight
+                );
+            Vector2 jewel = Maths.Direction(degrees + 18) * new Vector2(1, -1) * 0.46f;
+            if (i < points - 1)
+                crown.Put(Solids.Ball(0.055f, i % 2 == 0 ? Cherry : Gem), jewel.Lift(0.19f));
+        }
+        return new Mesh().Put(crown, new(0, 0.2f, 0), new(-6, 0, 0), new(1.1f));
+    }
+
+    private static Mesh Padlock() => new Mesh().Put(Lock(), scale: new(1.25f));
+
+    private static Mesh Lock() =>
+        new Mesh()
+            .Put(Solids.Torus(0.22f, 0.07f, Steel), new(0, 0.58f, 0), Upright)
+            .Put(Solids.RoundedBox(new(0.66f, 0.52f, 0.28f), 0.1f, Gold), new(0, 0.34f, 0))
+            .Put(Solids.Ball(0.07f, Plum), new(0, 0.38f, -0.14f))
+            .Put(Solids.RoundedBox(new(0.05f, 0.14f, 0.04f), 0.02f, Plum), new(0, 0.28f, -0.14f));
+}
