@@ -5,6 +5,7 @@ using Tovik.Game.Meta.Leaderboard;
 using Tovik.Game.Meta.Missions;
 using Tovik.Game.Meta.Profiles;
 using Tovik.Game.Modes.DailyChallenge;
+using Tovik.Game.Modes.Journey;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Modes.Normal;
 using Tovik.Game.Play.Boosters;
@@ -28,6 +29,7 @@ public static class GameFeatures
         [
             new EndlessFeature(),
             new DailyChallengeFeature(),
+            new JourneyFeature(),
             new LevelsFeature(),
             new HeaderFeature(),
             new BoostersFeature(),

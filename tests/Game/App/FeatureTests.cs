@@ -33,7 +33,19 @@ public sealed class FeatureTests : WorldTests
         "DailyChallengeLevelCompleteUI",
         "DailyChallengeReminder",
         "ChestInfoUI",
+        "JourneyUIController",
+        "JourneyStartUiManager",
+        "JourneyLevelSummaryUIController",
+        "JourneyLevelCompleteUI",
+        "JourneyTargetUIController",
+        "HowToCollectStarsController",
+        "BadgeCollectUi",
+        "JourneyEndUiManager",
+        "JourneyEndNoStarsUIManager",
         "StaticsUI",
+        "JourneyCantOpenUi",
+        "JourneyModeUnlockWithCoinUi",
+        "JourneyModeUnlockedUi",
         "LevelUPV2Controller",
         "MissionUIController",
         "LeaderBoardUIController",
@@ -98,6 +110,8 @@ public sealed class FeatureTests : WorldTests
         "ScoreManager",
         "DailyChallengeSystem",
         "DailyChallengeSystemManager",
+        "JourneySystem",
+        "BadgeManager",
         "DailyChallengeReminderManager",
         "HeartSystemManager",
         "ColorBlindController",
@@ -211,7 +225,13 @@ public sealed class FeatureTests : WorldTests
 
     private static readonly string[] KeysAfterTheLoot = ["boardSize", "experiment_name"];
 
-    private static readonly string[] BoardScenes = [ScenePaths.NormalBoard, ScenePaths.DailyBoard];
+    private static readonly string[] BoardScenes =
+    [
+        ScenePaths.NormalBoard,
+        ScenePaths.DailyBoard,
+        ScenePaths.JourneyBoard,
+        ScenePaths.JourneyMap,
+    ];
 
     private readonly FeatureSet features = new(GameFeatures.All());
 

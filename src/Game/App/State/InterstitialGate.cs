@@ -13,7 +13,6 @@ public sealed class InterstitialGate(Func<AdsSettings, int>? gap)
     /// <summary>The gates of the modes whose folders are not built yet, so their breaks keep today's gaps.</summary>
     private static readonly Dictionary<GameMode, InterstitialGate> Unbuilt = new()
     {
-        [GameMode.Journey] = new(settings => settings.journeyMinIntersTimer),
         [GameMode.Challenges] = new(settings => settings.hardModeMinIntersTimer),
     };
 

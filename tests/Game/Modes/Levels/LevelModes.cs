@@ -10,6 +10,7 @@ public static class LevelModes
     {
         ["daily challenge"] = json => Playtester.InLevel(json),
         ["trial"] = TrialManager.Open,
+        ["journey"] = json => Playtester.InJourneyLevel(json),
     };
 
     public static TheoryData<string> All => [.. Openers.Keys];

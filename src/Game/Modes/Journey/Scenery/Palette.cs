@@ -1,0 +1,14 @@
+namespace Tovik.Game.Modes.Journey.Scenery;
+
+/// <summary>The colours that one environment is painted in: warm, soft, and never grey.</summary>
+public sealed record Palette(
+    uint Backdrop,
+    uint GrassNear,
+    uint GrassFar,
+    uint Meadow,
+    uint RoadEdge,
+    uint Road,
+    uint Progress,
+    uint Foliage,
+    uint Blossom
+);
