@@ -12,9 +12,9 @@ public sealed partial class Playtester
     public List<SceneObject> SceneButtonsCalled(string name) =>
         [
             .. World
-                .Scenes.FindAll<TapButton3D>()
+                .Scenes.FindAll<TapButton3D>(includeInactive: true)
                 .Select(button => button.Object)
-                .Where(button => StringComparer.OrdinalIgnoreCase.Equals(button.Name, name) && button.IsActiveInWorld),
+                .Where(button => StringComparer.OrdinalIgnoreCase.Equals(button.Name, name)),
         ];
 
     /// <summary>

@@ -18,8 +18,8 @@ public sealed class JourneyEnvironment : SceneObject
     private const float EndWait = 1;
 
     /// <summary>The stretches of ground this far behind and ahead of the camera are drawn.</summary>
-    private const float SeenBehind = 14;
-    private const float SeenAhead = 22;
+    private const float SeenBehind = 10;
+    private const float SeenAhead = 18;
 
     private readonly List<(float From, SceneObject Stretch)> stretches = [];
     private readonly JourneyMapSceneController map;
@@ -149,6 +149,8 @@ public sealed class JourneyEnvironment : SceneObject
         float z = camera.Object.LocalPosition.Z;
         foreach ((float from, SceneObject stretch) in stretches)
             stretch.Active = from + GroundMeshes.Stretch > z - SeenBehind && from < z + SeenAhead;
+        foreach (RoadDotController dot in dots)
+            dot.Active = dot.LocalPosition.Z > z - SeenBehind && dot.LocalPosition.Z < z + SeenAhead;
     }
 
     private void Furnish(MapModels models)

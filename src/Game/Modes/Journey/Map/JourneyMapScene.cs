@@ -28,7 +28,6 @@ public static class JourneyMapScene
             Far = 90,
             LocalPosition = new(0, CameraHeight, -CameraBack),
             LocalAngles = new(CameraTilt, 0, 0),
-            Backdrop = new WallpaperArt(Color.Rgb(0xbfe8d9), Color.Rgb(0x9fd3c4)),
         };
         var rig = root.Add(new SceneObject("MapCamera") { LocalPosition = StartOfRoad }.With(camera));
         DragCamera drag = rig.Attach(new DragCamera(camera));

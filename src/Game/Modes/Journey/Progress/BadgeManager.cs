@@ -13,7 +13,7 @@ public sealed class BadgeManager : Singleton<BadgeManager>
             return;
         badge.Save.Data.Unlocked = true;
         badge.Save.SaveData();
-        JourneyNotices.Current.Badge.ToggleBadge(true);
+        JourneyNotices.Badge.ToggleBadge(true);
     }
 
     public BadgeSO? GetNextBadge() => badges.FirstOrDefault(badge => !badge.IsUnlocked);

@@ -1,16 +1,14 @@
 namespace Tovik.Game.Modes.Journey.Progress;
 
-/// <summary>The red dots that the journeys raise, one set to a world.</summary>
-public sealed class JourneyNotices
+/// <summary>The red dots that the journeys raise.</summary>
+public static class JourneyNotices
 {
-    public static JourneyNotices Current => World.Current.Shared<JourneyNotices>();
-
     /// <summary>A journey has begun and its page has news.</summary>
-    public NotificationScriptableObject Journey { get; } = new("Journey");
+    public static NotificationScriptableObject Journey => Badges.Current.Journey;
 
     /// <summary>Raised once, after the first game, to point at the journeys.</summary>
-    public NotificationScriptableObject FirstGame { get; } = new("JourneyFirstGame");
+    public static NotificationScriptableObject FirstGame => Badges.Current.JourneyFirstGame;
 
-    /// <summary>A badge has been earned and not looked at yet.</summary>
-    public NotificationScriptableObject Badge { get; } = new("Badge");
+    /// <summary>A badge has been earned and not looked at in the collection yet.</summary>
+    public static NotificationScriptableObject Badge => Badges.Current.JourneyBadge;
 }

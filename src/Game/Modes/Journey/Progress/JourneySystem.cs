@@ -127,9 +127,9 @@ public sealed class JourneySystem : Singleton<JourneySystem>
     /// <summary>Whether the map, once loaded, opens its page: asked by a way to the map from a game.</summary>
     public static void OpenPageWithMap(bool open) => Saves.Core.Data.ForceJourneyTab = open;
 
-    public void ShowJourneyNotificationOpen() => JourneyNotices.Current.Journey.ToggleBadge(true);
+    public void ShowJourneyNotificationOpen() => JourneyNotices.Journey.ToggleBadge(true);
 
-    public void FirstGameJourneyNotification(bool status) => JourneyNotices.Current.FirstGame.ToggleBadge(status);
+    public void FirstGameJourneyNotification(bool status) => JourneyNotices.FirstGame.ToggleBadge(status);
 
     /// <summary>A developer's shortcut: every journey up to the current one is won with three stars on each level.</summary>
     public void DebugGoToJourney()
@@ -152,11 +152,22 @@ public sealed class JourneySystem : Singleton<JourneySystem>
     {
         if (!Settings.Data.journeyLevelMigrate)
             MigrateLevels();
+        PointAtTheJourneys();
         if (journeySOs.Any(journey => journey.LevelGameData.Data.NextLevelIndex > 0))
         {
             Settings.Data.journeyUnlockedActivated = Settings.Data.journeyLockActivated = true;
             Settings.SaveData();
         }
+    }
+
+    /// <summary>After the first game the journeys' button wears a dot, once.</summary>
+    private void PointAtTheJourneys()
+    {
+        if (Settings.Data.notificationActivated || Saves.Core.Data.PlayNum == 0 || !Saves.Core.Data.journeyAvailable)
+            return;
+        FirstGameJourneyNotification(true);
+        Settings.Data.notificationActivated = true;
+        Settings.SaveData();
     }
 
     /// <summary>

@@ -11,7 +11,7 @@ public static class GroundMeshes
 {
     public const float HalfWidth = 13;
     public const float Stretch = 12;
-    private const float Step = 0.5f;
+    private const float Step = 0.8f;
     private const float HillHeight = 0.7f;
     private const float FlatWidth = 1.6f;
 

@@ -16,7 +16,11 @@ public sealed class BadgesUIController : Widget
     public IReadOnlyList<Row> Rows => Content.FindAll<Row>();
     public IReadOnlyList<BadgesCardController> Cards => Content.FindAll<BadgesCardController>();
 
-    protected override void OnEnabled() => InitArea();
+    protected override void OnEnabled()
+    {
+        InitArea();
+        BadgeNotificationClose();
+    }
 
     public void InitArea()
     {
@@ -48,5 +52,5 @@ public sealed class BadgesUIController : Widget
 
     public void ClearArea() => Content.DestroyChildren();
 
-    public void BadgeNotificationClose() => JourneyNotices.Current.Badge.ToggleBadge(false);
+    public void BadgeNotificationClose() => JourneyNotices.Badge.ToggleBadge(false);
 }

@@ -91,6 +91,7 @@ public sealed class JourneyLevelCompleteUI : PopupScreen
     protected override void OnShown()
     {
         LevelHeader.Current.Goals.CloseAll();
+        Ui.Hide(UIType.InGameUI);
         gsm.MoveNext(GameCommand.Stop);
         FeedbackController.Instance.JourneyLevelCompleteFeedback.PlayFeedbacks();
     }

@@ -27,6 +27,7 @@ public sealed class JourneyListUI : Widget
     {
         previousJournies = JourneySystem.Instance.GetPreviousJournies();
         InitArea();
+        ShowJourneyNotificationClose();
     }
 
     public void InitArea()
@@ -49,5 +50,5 @@ public sealed class JourneyListUI : Widget
         After(InertiaDelay, () => scrollRect.ScrollTo(Content.Children[TargetRow] as Widget ?? Content));
     }
 
-    public void ShowJourneyNotificationClose() => JourneyNotices.Current.Journey.ToggleBadge(false);
+    public void ShowJourneyNotificationClose() => JourneyNotices.Journey.ToggleBadge(false);
 }

@@ -1,6 +1,8 @@
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Notifications;
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
+using Tovik.Game.Modes.Journey.Progress;
 
 namespace Tovik.Game.Modes.Journey.Screens;
 
@@ -33,6 +35,8 @@ public sealed class JourneyUIController : PageScreen
         foreach (Widget page in pages[1..])
             page.Stretched(Axes.Both, new Insets(0, UnderHeader + StripHeight, 0, 0));
         tabs = new TabBar(OpenPage, "Map", "Journeys", "Badges") { RepicksSelected = false };
+        tabs.Tabs[1].Add(new NotificationDotController(JourneyNotices.Journey));
+        tabs.Tabs[2].Add(new NotificationDotController(JourneyNotices.Badge));
         TabStrip = new Widget(tabs.At(Anchors.Centre))
         {
             Height = StripHeight,
@@ -49,7 +53,8 @@ public sealed class JourneyUIController : PageScreen
     public int OpenTab { get; private set; }
 
     /// <summary>Whether the map can be seen now: its page is open on its tab.</summary>
-    public static bool IsMapInSight => Ui.Find<JourneyUIController>() is { Status: true, OpenTab: MapTab };
+    public static bool IsMapInSight =>
+        Ui.Find(UIType.JourneyUI) is JourneyUIController { Status: true, OpenTab: MapTab };
 
     public void OpenPage(int pageId)
     {

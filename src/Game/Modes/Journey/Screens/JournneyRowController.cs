@@ -79,6 +79,7 @@ public sealed class JournneyRowController : Widget
     private void PassiveItem(JourneySO journey)
     {
         Look = "passive";
+        Art = new PanelArt(Tone.Muted);
         cover.Art = journey.DisableIcon;
         headerText.Text = journey.Title;
         progress.ShowCount(journey.LevelGameData.Data.NextLevelIndex, journey.Levels.Count);
