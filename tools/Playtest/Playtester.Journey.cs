@@ -7,8 +7,13 @@ namespace Tovik.Playtest;
 
 public sealed partial class Playtester
 {
-    /// <summary>A player on the first journey, at the start of a level of the caller's choice as its first level.</summary>
-    public static Playtester InJourneyLevel(string json, Action? prepare = null, PlaytestOptions? options = null)
+    /// <summary>A player on the first journey, at the start of a level of the caller's choice in the given place.</summary>
+    public static Playtester InJourneyLevel(
+        string json,
+        Action? prepare = null,
+        PlaytestOptions? options = null,
+        int place = 0
+    )
     {
         Playtester game = AtHome(
             () =>
@@ -19,8 +24,8 @@ public sealed partial class Playtester
             options
         );
         JourneySO first = JourneySystem.Instance.journeySOs[0];
-        first.Levels[0] = LevelPool.Parse($"[{json}]", JourneyVariant.Goals)[0];
-        JourneySystem.Instance.PlayJourney(first, 0);
+        first.Levels[place] = LevelPool.Parse($"[{json}]", JourneyVariant.Goals)[0];
+        JourneySystem.Instance.PlayJourney(first, place);
         game.Settle();
         return game;
     }

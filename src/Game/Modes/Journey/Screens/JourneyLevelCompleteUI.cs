@@ -33,6 +33,7 @@ public sealed class JourneyLevelCompleteUI : PopupScreen
     private readonly TextButton RetryButton;
     private readonly TextButton NextLevel;
     private readonly PopupFrame frame;
+    private Routine? lighting;
 
     public JourneyLevelCompleteUI()
         : base(UIType.JourneyLevelComplete)
@@ -67,7 +68,7 @@ public sealed class JourneyLevelCompleteUI : PopupScreen
     /// <summary>A video for the missing stars has been asked for and its reward has not come yet.</summary>
     public bool IsRewardPending { get; private set; }
 
-    public override bool IsSettled => !IsRewardPending && !stars.Stars.Any(star => star.IsTweening) && base.IsSettled;
+    public override bool IsSettled => !IsRewardPending && lighting is not { IsRunning: true } && base.IsSettled;
 
     public void SetUI(JourneySO journey, LevelSO level, bool isReward, int starCount, int selectIndex)
     {
@@ -85,7 +86,7 @@ public sealed class JourneyLevelCompleteUI : PopupScreen
         AdParent.Active = starCount < AllStars;
         if (AdParent.Active)
             UIHelper.ButtonScaleAnim(StarRwButton, PulseDelay);
-        StartRoutine(SetStar(starCount));
+        lighting = StartRoutine(SetStar(starCount));
     }
 
     protected override void OnShown()
@@ -101,11 +102,14 @@ public sealed class JourneyLevelCompleteUI : PopupScreen
     private IEnumerator<Wait> SetStar(int starCount)
     {
         yield return Wait.Seconds(StarsDelay);
+        Tween? last = null;
         for (int i = 0; i < starCount; i++)
         {
             CongText.PunchScale(0.5f, 0.2f, vibrato: 10).Delayed(StarStep * i);
-            stars.Punch(i, StarStep * i);
+            last = stars.Punch(i, StarStep * i);
         }
+        if (last is not null)
+            yield return Wait.For(last);
     }
 
     private void AskForStars()
@@ -129,17 +133,20 @@ public sealed class JourneyLevelCompleteUI : PopupScreen
         JourneySystem.Instance.GrantAllStars(journey, ActiveIndex);
         AdParent.Active = false;
         ReleaseButtons();
-        StartRoutine(GetStars(oldStarCount));
+        lighting = StartRoutine(GetStars(oldStarCount));
     }
 
     private IEnumerator<Wait> GetStars(int starCount)
     {
         yield return Wait.Seconds(StarsDelay);
+        Tween? last = null;
         for (int i = Math.Max(starCount, 0), step = 1; i < AllStars; i++, step++)
         {
             CongText.PunchScale(0.5f, 0.2f, vibrato: 10).Delayed(StarStep * step);
-            stars.Punch(i, StarStep * step);
+            last = stars.Punch(i, StarStep * step);
         }
+        if (last is not null)
+            yield return Wait.For(last);
     }
 
     private void ReleaseButtons()
