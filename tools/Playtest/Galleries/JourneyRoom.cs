@@ -1,5 +1,4 @@
 using Tovik.Game.App.Screens;
-using Tovik.Game.Modes.Journey;
 using Tovik.Game.Modes.Journey.Progress;
 using Tovik.Game.Modes.Journey.Screens;
 
@@ -35,11 +34,11 @@ internal sealed class JourneyRoom : IGalleryRoom
             ),
             OnPage("JourneyCantOpen", JourneyPlayers.FinishAll),
             OnPage("JourneyModeUnlocked", JourneyPlayers.Unlock, _ => Ui.Show<JourneyModeUnlockedUi>()),
-            InLevel("JourneyLevelComplete", game => game.Level.DebugLevelComplete()) with
+            InLevel("JourneyLevelComplete", game => game.Level.LevelComplete(starCount: 1)) with
             {
                 Seconds = 3,
             },
-            InLevel("JourneyLevelComplete-stars", game => ((JourneyManager)game.Level).nextLevel()) with
+            InLevel("JourneyLevelComplete-stars", game => game.Level.DebugLevelComplete()) with
             {
                 Seconds = 3,
             },

@@ -135,7 +135,7 @@ public sealed class JourneyEnvironment : SceneObject
         {
             Save.isFirstTime = true;
             Holder.SaveData();
-            Character?.MoveToNextLevel(null);
+            Character?.MoveToNextLevel(() => Character?.LookAtCamera());
         }
         else if (Save.NextLevelIndex == 0)
             Character?.JumpToPosition(roadCreator.dotPositions[1]);
@@ -238,6 +238,7 @@ public sealed class JourneyEnvironment : SceneObject
         if (plain)
             Log.Info("MoveEnd");
         ShowPlayed(won, anim: true);
+        Character?.LookAtCamera();
         if (plain)
             FeedbackController.Instance.JourneyJump.PlayFeedbacks();
         JourneyMapUI.Existing?.LevelUpAnimEnd();

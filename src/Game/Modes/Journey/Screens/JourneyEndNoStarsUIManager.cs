@@ -1,29 +1,16 @@
 using Tovik.Game.App.Screens;
-using Tovik.Game.Modes.Journey.Progress;
 
 namespace Tovik.Game.Modes.Journey.Screens;
 
 /// <summary>Every level is won but the stars fall short: the journey stays open for replays that earn more.</summary>
 public sealed class JourneyEndNoStarsUIManager()
-    : JourneyCard(UIType.JourneyEndNoStarsUI, "Collect More Stars!", "Okay", Tone.Green)
+    : JourneyEndPanel(UIType.JourneyEndNoStarsUI, "Collect More Stars!", "Okay", clampsStars: false)
 {
-    public JourneySO? _currentJourneySo { get; private set; }
-
-    /// <summary>Here the stars are shown as they are.</summary>
-    public void SetJourneySO(JourneySO journey)
-    {
-        DragOn(false);
-        _currentJourneySo = journey;
-        Text.Text = "Play the levels again for more stars to finish the journey.";
-        SetPicture(journey.Icon);
-        ShowStars(journey.LevelGameData.Data.StarTotal, journey.TargetStar);
-    }
-
-    protected override void OnShown() => FeedbackController.Instance.JourneyEndScreenOn.PlayFeedbacks();
+    protected override string Message => "Play the levels again for more stars to finish the journey.";
 
     protected override void OnHiding()
     {
-        DragOn(true);
+        base.OnHiding();
         JourneyMapUI.Existing?.ToggleMainUi(true);
     }
 
