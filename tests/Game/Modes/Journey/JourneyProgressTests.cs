@@ -158,4 +158,19 @@ public class JourneyProgressTests
         Assert.IsType<JourneyManager>(game.Level);
         Assert.Contains(UIType.InGameUI, game.ShownScreens());
     }
+
+    [Fact]
+    public void ALostLevelIsReportedWithoutAnAdAndGoingBackFromTheFirstStaysOnIt()
+    {
+        using Playtester game = Playtester.InJourneyLevel(EasyLevel);
+        game.Level.Failed();
+        game.Settle();
+        Assert.Single(Outside.Events.Named("Journey_Level_Fail"));
+        Assert.Single(Outside.Events.Named("Journey_2_Level_1_Failed"));
+        Assert.False(game.IsAdShowing);
+
+        ((JourneyManager)game.Level).prevLevel();
+        game.Settle();
+        Assert.Equal((0, 2), (Holder.Data.selectedLevelIndex, Holder.GetSelectedLevelAttempt()));
+    }
 }

@@ -176,7 +176,7 @@ public sealed class MapModels
                 yield return new Spot(
                     new(x, y, z + (hash >> 10) % 100 / 100f * 0.6f),
                     (int)(hash >> 4) % 97,
-                    (hash >> 12) % 360 * (isLandmark ? 0 : 1) - (isLandmark ? 0 : 180),
+                    isLandmark ? 0 : (hash >> 12) % 360 - 180f,
                     isLandmark ? 1.6f : 0.85f + (hash >> 20) % 30 / 100f,
                     isLandmark
                 );

@@ -12,8 +12,8 @@ public sealed class BadgeCollectUi() : JourneyCard(UIType.BadgeCollect, "New Bad
     public void SetBadge(BadgeSO badge)
     {
         _currentBadgeSO = badge;
-        Name_.Active = true;
-        Name_.Text = badge.Title.ToUpperInvariant();
+        NameLabel.Active = true;
+        NameLabel.Text = badge.Title.ToUpperInvariant();
         Text.Text = "It is waiting for you in the collection.";
         SetPicture(badge.Icon);
         FeedbackController.Instance.BadgeCollect.PlayFeedbacks();

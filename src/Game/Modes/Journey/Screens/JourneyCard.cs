@@ -17,15 +17,23 @@ public abstract class JourneyCard : PopupScreen
         : base(type)
     {
         StartButton = new TextButton(button, tone, PlayButtonClicked) { Name = button, Width = 520 };
-        Frame = Popup(title, closes ? Close : null, new Showcase(picture, 400), Name_, Text, StarProgress, StartButton);
+        Frame = Popup(
+            title,
+            closes ? Close : null,
+            new Showcase(picture, 400),
+            NameLabel,
+            Text,
+            StarProgress,
+            StartButton
+        );
         Frame.Body.Spacing = 30;
         Text.Width = 760;
         StarProgress.Active = false;
-        Name_.Active = false;
+        NameLabel.Active = false;
     }
 
     public TextButton StartButton { get; }
-    public Label Name_ { get; } = new Heading("", 64);
+    public Label NameLabel { get; } = new Heading("", 64);
     public Paragraph Text { get; } = new("", 46);
     public ProgressBar StarProgress { get; } = new(600, 76, Tone.Gold);
     protected PopupFrame Frame { get; }

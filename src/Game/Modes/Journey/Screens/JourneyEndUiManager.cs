@@ -12,8 +12,8 @@ public sealed class JourneyEndUiManager()
 
     protected override void Shown(JourneySO journey)
     {
-        Name_.Active = true;
-        Name_.Text = journey.Title.ToUpperInvariant();
+        NameLabel.Active = true;
+        NameLabel.Text = journey.Title.ToUpperInvariant();
     }
 
     protected override void PlayButtonClicked()

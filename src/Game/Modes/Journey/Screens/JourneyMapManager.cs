@@ -9,6 +9,7 @@ public sealed class JourneyMapManager : Widget
 {
     private readonly TitleRibbon title = new("", Tone.Pink, width: 640);
     private readonly ProgressBar levelProgressFillBar = new(560, 70, Tone.Gold);
+    private readonly Column header;
 
     public JourneyMapManager(Action openHelp)
     {
@@ -25,8 +26,6 @@ public sealed class JourneyMapManager : Widget
         };
         Add(header.At(Anchors.Top));
     }
-
-    private readonly Column header;
 
     public JourneySO? _currentJourneySO { get; private set; }
     public Label levelProgressTmp => levelProgressFillBar.Label;

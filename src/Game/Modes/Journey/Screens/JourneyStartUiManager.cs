@@ -11,8 +11,8 @@ public sealed class JourneyStartUiManager() : JourneyCard(UIType.JourneyStartUI,
     public void SetJourneySO(JourneySO journey)
     {
         _currentJourneySo = journey;
-        Name_.Active = true;
-        Name_.Text = journey.Title.ToUpperInvariant();
+        NameLabel.Active = true;
+        NameLabel.Text = journey.Title.ToUpperInvariant();
         Text.Text = journey.Description;
         SetPicture(journey.Icon);
     }

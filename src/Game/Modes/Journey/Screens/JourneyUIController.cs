@@ -56,11 +56,8 @@ public sealed class JourneyUIController : PageScreen
     public static bool IsMapInSight =>
         Ui.Find(UIType.JourneyUI) is JourneyUIController { Status: true, OpenTab: MapTab };
 
-    public void OpenPage(int pageId)
-    {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
-        Show(pageId);
-    }
+    /// <summary>The tab's own button has already clicked.</summary>
+    public void OpenPage(int pageId) => Show(pageId);
 
     protected override void OnShown()
     {
