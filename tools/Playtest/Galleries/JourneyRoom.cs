@@ -16,6 +16,7 @@ internal sealed class JourneyRoom : IGalleryRoom
             .. Enumerable
                 .Range(2, 4)
                 .Select(journey => OnPage($"JourneyUI-map{journey}", () => JourneyPlayers.Reach(journey, SomeStars))),
+            OnPage("JourneyUI-badge", () => JourneyPlayers.Reach(1, 3, 3, 2, 3, 3), game => game.Wheel(-2)),
             OnPage("JourneyUI-list", () => JourneyPlayers.Reach(2, SomeStars), game => game.Tap("Journeys")),
             OnPage("JourneyUI-badges", EarnBadges, game => game.Tap("Badges")),
             OnPage("JourneyUI-nobadges", JourneyPlayers.Unlock, game => game.TapThrough("Play", "Badges")),

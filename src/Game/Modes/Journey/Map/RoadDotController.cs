@@ -23,6 +23,9 @@ public sealed class RoadDotController : SceneObject
     private const float BadgeStartScale = 3;
     private const float BadgeSide = 1.05f;
 
+    /// <summary>The badge leans back to show its face to the camera above.</summary>
+    private const float BadgeLean = 45;
+
     private static readonly DotState[] States =
     [
         new(isButtonActive: false, Theme.Display(70, Color.Rgb(0xa48ab8))),
@@ -257,8 +260,8 @@ public sealed class RoadDotController : SceneObject
 
     private void MakeBadge()
     {
-        badgeObj = badgeParent.Add(new Model(Badge!.Model, "BadgeModel"));
-        badgeObj.Add(new Model(MapModels.ShadowOf(Badge.Model)) { LocalPosition = MapModels.ShadowLift });
+        badgeObj = badgeParent.Add(new Model(Badge!.Model, "BadgeModel") { LocalAngles = new(BadgeLean, 0, 0) });
+        badgeParent.Add(new Model(MapModels.ShadowOf(Badge.Model)) { LocalPosition = MapModels.ShadowLift });
         badgeObj.LocalPosition = new(0, BadgeDropHeight, 0);
     }
 
