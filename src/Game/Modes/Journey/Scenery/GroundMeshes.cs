@@ -14,6 +14,7 @@ public static class GroundMeshes
     private const float Step = 0.8f;
     private const float HillHeight = 0.7f;
     private const float FlatWidth = 1.6f;
+    private const float TileSize = 1.6f;
 
     /// <summary>Stretches of ground from <paramref name="start"/> to <paramref name="end"/> along z.</summary>
     public static List<(float From, Mesh Mesh)> Build(RoadPath road, Palette palette, float start, float end, int seed)
@@ -69,7 +70,9 @@ public static class GroundMeshes
         );
         float fromRoad = MathF.Abs(x - RoadX(road, z));
         float meadow = Maths.Clamp01(1 - (fromRoad - FlatWidth) / 2.5f);
-        float patch = 0.5f + 0.5f * MathF.Sin(0.8f * x + 0.5f * seed) * MathF.Sin(0.6f * z);
+        float patch = palette.Tiled
+            ? Maths.Clamp01(0.5f + 2 * MathF.Sin(MathF.PI * x / TileSize) * MathF.Sin(MathF.PI * z / TileSize))
+            : 0.5f + 0.5f * MathF.Sin(0.8f * x + 0.5f * seed) * MathF.Sin(0.6f * z);
         Color grass = Color.Lerp(Color.Rgb(palette.GrassNear), Color.Rgb(palette.GrassFar), patch * 0.7f + height);
         return new Material(Color.Lerp(grass, Color.Rgb(palette.Meadow), meadow * 0.8f)).At(new(x, height, z), normal);
     }

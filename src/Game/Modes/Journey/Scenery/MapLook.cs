@@ -83,7 +83,10 @@ public sealed record MapLook(
         ),
         new(
             JourneyEnvironmentType.PrestigiousKitchens,
-            new(0xf7d9e4, 0xf3e1d6, 0xe9cfc2, 0xfff4ec, 0xd9a6c2, 0xfffaf4, 0xc48bd6, 0x9fd36f, 0xf7a6b8),
+            new(0xf7d9e4, 0xf6e3d8, 0xd9b8e6, 0xfff4ec, 0xd9a6c2, 0xfffaf4, 0xc48bd6, 0x9fd36f, 0xf7a6b8)
+            {
+                Tiled = true,
+            },
             [
                 () => Props.Counter(Mint),
                 () => Props.PottedPlant(Terracotta, Leaves),

@@ -11,4 +11,8 @@ public sealed record Palette(
     uint Progress,
     uint Foliage,
     uint Blossom
-);
+)
+{
+    /// <summary>The ground is a floor of soft tiles rather than grass.</summary>
+    public bool Tiled { get; init; }
+}
