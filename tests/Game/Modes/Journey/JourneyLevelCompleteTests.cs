@@ -117,4 +117,19 @@ public class JourneyLevelCompleteTests
             JourneyMapSceneController.Instance.activeJourneyEnvironmentController!.roadCreator.dots[3].IsCircleShown
         );
     }
+
+    [Fact]
+    public void TheLastLevelWonWithoutEnoughStarsAsksForMoreOnceAndTheJourneyStaysOpen()
+    {
+        using Playtester game = Won(place: 19);
+        game.TapAndSettle("Map");
+        game.SettleOnMap();
+        Assert.Contains(UIType.JourneyEndNoStarsUI, game.ShownScreens());
+        Assert.Equal((true, false), (Save.journeyCompletePopup, Save.isJourneyCompleted));
+
+        game.TapThrough("Okay", "Home", "Journey");
+        game.SettleOnMap();
+        Assert.DoesNotContain(UIType.JourneyEndNoStarsUI, game.ShownScreens());
+        Assert.Equal(1, JourneySystem.Instance.GetNextJourney()?.Number);
+    }
 }

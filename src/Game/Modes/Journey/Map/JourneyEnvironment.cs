@@ -207,7 +207,7 @@ public sealed class JourneyEnvironment : SceneObject
         if (next is null)
         {
             Log.Info("Journey End Move!");
-            Character?.MoveToNextLevel(() => StartRoutine(EndOfJourney()));
+            Character?.MoveToNextLevel(() => advance = StartRoutine(EndOfJourney()));
         }
         else
         {
