@@ -160,10 +160,10 @@ public sealed class JourneySystem : Singleton<JourneySystem>
         }
     }
 
-    /// <summary>After the first game the journeys' button wears a dot, once.</summary>
+    /// <summary>The journeys' button wears a dot once, the first time the game starts with the journeys on offer.</summary>
     private void PointAtTheJourneys()
     {
-        if (Settings.Data.notificationActivated || Saves.Core.Data.PlayNum == 0 || !Saves.Core.Data.journeyAvailable)
+        if (Settings.Data.notificationActivated || !Saves.Core.Data.journeyAvailable)
             return;
         FirstGameJourneyNotification(true);
         Settings.Data.notificationActivated = true;
