@@ -15,10 +15,13 @@ using Tovik.Game.Play.Header;
 using Tovik.Game.Play.Hearts;
 using Tovik.Game.Play.LevelPopups;
 using Tovik.Game.Play.OutOfMoves;
+using Tovik.Game.Rewards.ChefTreasure;
 using Tovik.Game.Rewards.Chests;
+using Tovik.Game.Rewards.Piggy;
 using Tovik.Game.Rewards.Reveal;
 using Tovik.Game.Rewards.Wheel;
 using Tovik.Game.Shop;
+using Tovik.Game.Shop.Offers;
 
 namespace Tovik.Game;
 
@@ -44,8 +47,11 @@ public static class GameFeatures
             new ProfilesFeature(),
             new AdsFeature(),
             new ShopFeature(),
+            new OffersFeature(),
             new ChestsFeature(),
             new RevealFeature(),
             new WheelFeature(),
+            new PiggyFeature(),
+            new ChefTreasureFeature(),
         ];
 }

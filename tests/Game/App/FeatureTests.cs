@@ -64,6 +64,7 @@ public sealed class FeatureTests : WorldTests
         "ShopUI",
         "FirstPurchaseBonusInfoPopUp",
         "IAPSuccessUiController",
+        "CoinPackOfferUi",
         "ResetGameModalController",
         "GameOverUIController",
         "NewCakeUnlockedUIController",
@@ -76,8 +77,15 @@ public sealed class FeatureTests : WorldTests
         "SupriseCoinUIController",
         "TrashTutorialController",
         "ChestUi",
+        "PiggyBankBreakUi",
         "RewardUi",
+        "PiggyBankUi",
+        "PiggyBankLevelUpUI",
+        "PiggyBankUnlockUi",
         "SpinWheelUi",
+        "ChefTreasureBController",
+        "ChefTreausereAController",
+        "ChefTreasureUnlockedUI",
         "ValentinesDayController",
         "ReviewModalUI",
         "NewVersionAlertUI",
@@ -114,6 +122,8 @@ public sealed class FeatureTests : WorldTests
         "BadgeManager",
         "DailyChallengeReminderManager",
         "HeartSystemManager",
+        "PiggyBankManager",
+        "ChefsTreasureManager",
         "ColorBlindController",
     ];
 
@@ -126,6 +136,8 @@ public sealed class FeatureTests : WorldTests
         "BackKey",
         "AdShieldManager",
         "AdShieldLoader",
+        "PiggyHeaderButton",
+        "CoinPackOfferWatch",
     ];
 
     private static readonly string[] CoverOrder =
@@ -142,6 +154,8 @@ public sealed class FeatureTests : WorldTests
         "Page SkipTicketTextController",
         "Page FreeCoinsButton",
         "LeftSide SpinWheelButton",
+        "LeftSide ChefsTreasureButton",
+        "RightSide PiggyBankShow",
         "LeftSide DCButtonController",
         "RightSide AdShieldButton",
     ];
