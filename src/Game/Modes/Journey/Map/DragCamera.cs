@@ -61,9 +61,10 @@ public sealed class DragCamera(Camera camera) : Singleton<DragCamera>
 
     protected override void OnCreated() => resolutionVector = (int)Screen.Height / 100;
 
+    /// <summary>A map that nobody sees takes no input.</summary>
     protected override void OnFrame()
     {
-        if (disabled)
+        if (disabled || !camera.IsActiveInWorld)
             return;
         if (Input.PointerPressed && !Input.PointerIsOverUi)
             oldDragPoint = Input.PointerPosition;
