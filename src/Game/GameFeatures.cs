@@ -6,6 +6,7 @@ using Tovik.Game.Meta.Missions;
 using Tovik.Game.Meta.Profiles;
 using Tovik.Game.Modes.Challenges;
 using Tovik.Game.Modes.DailyChallenge;
+using Tovik.Game.Modes.Journey;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Modes.Normal;
 using Tovik.Game.Play.Boosters;
@@ -33,6 +34,7 @@ public static class GameFeatures
             new EndlessFeature(),
             new DailyChallengeFeature(),
             new ChallengesFeature(),
+            new JourneyFeature(),
             new LevelsFeature(),
             new HeaderFeature(),
             new BoostersFeature(),

@@ -25,6 +25,11 @@ public sealed partial class Playtester
     public void Tap(string name)
     {
         List<Button> called = ButtonsCalled(name);
+        if (called.Count == 0 && SceneButtonsCalled(name) is [var inScene, ..])
+        {
+            TapInScene(inScene);
+            return;
+        }
         string fault = called.Count == 0 ? "There is no button" : "Covered or disabled: the button";
         Tap(
             called.Find(CanPress)

@@ -64,6 +64,7 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
             "tap" => () => game.Tap(args.Line()),
             "click" => () => game.Click(args.Point()),
             "drag" => () => game.Drag(args.Point(), args.Point()),
+            "wheel" => () => game.Wheel(args.Next<float>()),
             "drop" => () => game.Drop(args.Next<int>(), CellNamed(args)),
             "cell" => () => game.TapCell(CellNamed(args)),
             "auto" => () => game.Auto(args.Amount<int>()),

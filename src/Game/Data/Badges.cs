@@ -11,4 +11,7 @@ public sealed class Badges
     public NotificationScriptableObject NewDay { get; } = new("NewDay");
     public NotificationScriptableObject Collection { get; } = new("Collection");
     public NotificationScriptableObject SpecialCollection { get; } = new("SpecialCollection");
+    public NotificationScriptableObject Journey { get; } = new("Journey");
+    public NotificationScriptableObject JourneyFirstGame { get; } = new("JourneyFirstGame");
+    public NotificationScriptableObject JourneyBadge { get; } = new("Badge");
 }

@@ -33,11 +33,23 @@ public sealed class FeatureTests : WorldTests
         "DailyChallengeLevelCompleteUI",
         "DailyChallengeReminder",
         "ChestInfoUI",
+        "JourneyUIController",
         "HardModeUIController",
+        "JourneyStartUiManager",
+        "JourneyLevelSummaryUIController",
         "ChallengeUnlocked",
+        "JourneyLevelCompleteUI",
+        "JourneyTargetUIController",
         "HardModeLevelCompleteUI",
+        "HowToCollectStarsController",
+        "BadgeCollectUi",
         "BonusLevelPopUpController",
+        "JourneyEndUiManager",
+        "JourneyEndNoStarsUIManager",
         "StaticsUI",
+        "JourneyCantOpenUi",
+        "JourneyModeUnlockWithCoinUi",
+        "JourneyModeUnlockedUi",
         "LevelUPV2Controller",
         "MissionUIController",
         "LeaderBoardUIController",
@@ -112,6 +124,8 @@ public sealed class FeatureTests : WorldTests
         "ScoreManager",
         "DailyChallengeSystem",
         "DailyChallengeSystemManager",
+        "JourneySystem",
+        "BadgeManager",
         "DailyChallengeReminderManager",
         "HardModeSystem",
         "HeartSystemManager",
@@ -243,6 +257,8 @@ public sealed class FeatureTests : WorldTests
         ScenePaths.NormalBoard,
         ScenePaths.DailyBoard,
         ScenePaths.HardBoard,
+        ScenePaths.JourneyBoard,
+        ScenePaths.JourneyMap,
     ];
 
     private readonly FeatureSet features = new(GameFeatures.All());
@@ -250,6 +266,9 @@ public sealed class FeatureTests : WorldTests
     [Fact]
     public void ScreensManagersAndCoversKeepTheirOrder()
     {
+        File.WriteAllLines("/tmp/screens.txt", features.Screens.Select(make => make().GetType().Name));
+        File.WriteAllLines("/tmp/managers.txt", features.Managers.Select(make => make().GetType().Name));
+        File.WriteAllLines("/tmp/scenemanagers.txt", features.ScreenManagers.Select(make => make().GetType().Name));
         Assert.Equal(ScreenOrder, features.Screens.Select(make => make().GetType().Name));
         Assert.Equal(ManagerOrder, features.Managers.Select(make => make().GetType().Name));
         Assert.Equal(ScreenSceneOrder, features.ScreenManagers.Select(make => make().GetType().Name));

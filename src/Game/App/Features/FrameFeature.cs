@@ -84,10 +84,7 @@ internal sealed class FrameFeature : Feature
             Key(530, "adventureMinXp", value => Saves.Core.Data.adventureMinXp = value.Int),
             Key(550, "requestReviewPromptScore", value => Saves.Core.Data.RequestScore = value.Int),
             Key(560, "requestReviewPromptStepScore", value => Saves.Core.Data.NextReviewRequestRange = value.Int),
-            Key(580, "journeyAvailable", value => Saves.Core.Data.journeyAvailable = value.Bool),
             Key(630, "bakerySettings", value => Replace(Saves.Bakery, value)),
-            Key(650, "journeySettings", Record<RemoteConfigInit.JourneySettings>),
-            Key(660, "journeyModeBoosters", CheckBoosters),
             Key(720, "experiment_name", ReportExperiment),
         ];
 }

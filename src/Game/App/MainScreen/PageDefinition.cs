@@ -22,6 +22,12 @@ public sealed record PageDefinition(MainPage Page, UIType Screen, string Title, 
             Badge = badges => badges.DailyChallenge,
             LastingBadge = badges => badges.NewDay,
         },
+        new(MainPage.Journey, UIType.JourneyUI, "", "Journey", "croissant")
+        {
+            IsOffered = () => Saves.Core.Data.journeyAvailable,
+            Badge = badges => badges.JourneyFirstGame,
+            LastingBadge = badges => badges.Journey,
+        },
         new(MainPage.LeaderBoard, UIType.LeaderBoardUI, "Leaderboard", "Ranks", "trophy"),
     ];
 

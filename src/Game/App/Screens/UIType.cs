@@ -145,4 +145,5 @@ public enum UIType
     SummerEventReward = 142,
     SummerEventTicketUI = 143,
     SummerGachaUI = 144,
+    JourneyLevelComplete = 145,
 }

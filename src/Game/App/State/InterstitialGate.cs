@@ -10,12 +10,6 @@ public sealed class InterstitialGate(Func<AdsSettings, int>? gap)
     /// <summary>The gate of a mode whose breaks are never held back by time.</summary>
     public static readonly InterstitialGate NeverWaits = new(null);
 
-    /// <summary>The gates of the modes whose folders are not built yet, so their breaks keep today's gaps.</summary>
-    private static readonly Dictionary<GameMode, InterstitialGate> Unbuilt = new()
-    {
-        [GameMode.Journey] = new(settings => settings.journeyMinIntersTimer),
-    };
-
     /// <summary>The seconds before the first interstitial of a run, given how many the player has ever seen.</summary>
     public Func<AdsSettings, int, int> FirstGap { get; init; } = (settings, _) => gap?.Invoke(settings) ?? 0;
 
@@ -29,5 +23,6 @@ public sealed class InterstitialGate(Func<AdsSettings, int>? gap)
 
     public int GapOf(AdsSettings settings) => gap?.Invoke(settings) ?? 0;
 
-    public static InterstitialGate OfUnbuilt(GameMode mode) => Unbuilt.GetValueOrDefault(mode, NeverWaits);
+    /// <summary>A mode whose folder is not built yet held its breaks back by no time.</summary>
+    public static InterstitialGate OfUnbuilt(GameMode mode) => NeverWaits;
 }

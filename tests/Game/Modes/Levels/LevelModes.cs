@@ -13,6 +13,7 @@ public static class LevelModes
         ["daily challenge"] = json => Playtester.InLevel(json),
         ["trial"] = TrialManager.Open,
         ["bonus levels"] = ChallengesLevels.Open,
+        ["journey"] = json => Playtester.InJourneyLevel(json),
     };
 
     public static TheoryData<string> All => [.. Openers.Keys];

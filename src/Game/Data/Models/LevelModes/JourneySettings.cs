@@ -9,4 +9,5 @@ public sealed class JourneySettings
     public bool journeyUnlockedActivated;
     public bool journeyLockActivated;
     public bool comingSoonPopup;
+    public bool journeyLevelMigrate;
 }

@@ -1,0 +1,65 @@
+using Tovik.Game.Look.Meshes;
+using Tovik.Game.Modes.Journey.Progress;
+using Tovik.Game.Modes.Journey.Scenery;
+using Solids = Tovik.Game.Look.Meshes.Shapes;
+
+namespace Tovik.Game.Modes.Journey.Map;
+
+/// <summary>
+/// Builds the journey map's scene: the camera on its rig, one environment for each kind, the empty meadow that waits
+/// for journeys to come, and the baker. The map is modelled with y up and z along the road, and turned as a whole to
+/// lie like the board, so that it is lit as the board is.
+/// </summary>
+public static class JourneyMapScene
+{
+    private const float CameraHeight = 27;
+    private const float CameraBack = 17.5f;
+    private const float CameraTilt = 55;
+    private const float FieldOfView = 32;
+    private static readonly Vector3 StartOfRoad = new(0, 0, 5.5f);
+    private static readonly Vector3 GroundSize = new(60, 0.1f, 400);
+
+    public static void Build(Scene scene)
+    {
+        var root = scene.Add(new SceneObject("Map") { LocalAngles = new(-90, 0, 0) });
+        var camera = new Camera
+        {
+            FieldOfView = FieldOfView,
+            Far = 90,
+            LocalPosition = new(0, CameraHeight, -CameraBack),
+            LocalAngles = new(CameraTilt, 0, 0),
+        };
+        var rig = root.Add(new SceneObject("MapCamera") { LocalPosition = StartOfRoad }.With(camera));
+        DragCamera drag = rig.Attach(new DragCamera(camera));
+        root.Add(new SceneObject("Ground").With(new BoxCollider(DragCamera.GroundLayer, GroundSize)));
+        var controller = root.Attach(new JourneyMapSceneController());
+        JourneyEnvironment[] environments =
+        [
+            .. Enum.GetValues<JourneyEnvironmentType>()
+                .Select(type => root.Add(new JourneyEnvironment(controller, type))),
+        ];
+        SceneObject empty = root.Add(EmptyMeadow());
+        SceneObject character = root.Add(JourneyCharacterManager.Build());
+        controller.Assemble(drag, environments, empty, character);
+        root.Attach(new JourneyMapVisibility(camera));
+    }
+
+    /// <summary>The meadow shown once every journey is done: a signpost where the next road will begin.</summary>
+    private static SceneObject EmptyMeadow()
+    {
+        var meadow = new SceneObject("Empty");
+        MapModels models = MapModels.Meadow;
+        foreach (MapModels.Stretch stretch in models.Stretches)
+            meadow.With(new Model(stretch.Ground), new Model(stretch.Furniture), new Model(stretch.Shadows));
+        var signpost = new Vector3(1.2f, 0, 3.4f);
+        return meadow.With(
+            new Model(Signpost) { LocalPosition = signpost },
+            new Model(MapModels.ShadowOf(Signpost)) { LocalPosition = signpost + MapModels.ShadowLift }
+        );
+    }
+
+    private static readonly Mesh Signpost = new Mesh()
+        .Put(Solids.Cylinder(0.08f, 1.4f, Props.Bark, 8))
+        .Put(Solids.RoundedBox(new(1.3f, 0.42f, 0.1f), 0.06f, Material.Satin(0xd9a06a)), new(0.2f, 1.15f, -0.06f))
+        .Put(Solids.RoundedBox(new(1.1f, 0.1f, 0.04f), 0.03f, Props.Berry), new(0.2f, 1.15f, -0.12f));
+}

@@ -1,0 +1,61 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.Modes.Journey.Map;
+
+namespace Tovik.Game.Modes.Journey.Screens;
+
+/// <summary>
+/// The journeys' popups share one card: a picture, a name, a line of text, perhaps the stars against the target,
+/// and one button. Each popup says what it shows and what its button does.
+/// </summary>
+public abstract class JourneyCard : PopupScreen
+{
+    private const float PulseDelay = 1;
+
+    private readonly Image picture = new(null, 360);
+
+    protected JourneyCard(UIType type, string title, string button, Tone tone, bool closes = false)
+        : base(type)
+    {
+        StartButton = new TextButton(button, tone, PlayButtonClicked) { Name = button, Width = 520 };
+        Frame = Popup(
+            title,
+            closes ? Close : null,
+            new Showcase(picture, 400),
+            NameLabel,
+            Text,
+            StarProgress,
+            StartButton
+        );
+        Frame.Body.Spacing = 30;
+        Text.Width = 760;
+        StarProgress.Active = false;
+        NameLabel.Active = false;
+    }
+
+    public TextButton StartButton { get; }
+    public Label NameLabel { get; } = new Heading("", 64);
+    public Paragraph Text { get; } = new("", 46);
+    public ProgressBar StarProgress { get; } = new(600, 76, Tone.Gold);
+    protected PopupFrame Frame { get; }
+
+    public Art? Picture => picture.Art;
+
+    protected abstract void PlayButtonClicked();
+
+    protected virtual void Close() => Hide();
+
+    protected void SetPicture(Art art) => picture.Art = art;
+
+    /// <summary>The stars of a journey against its target, as "12/45".</summary>
+    protected void ShowStars(int stars, int target)
+    {
+        StarProgress.Active = true;
+        StarProgress.MaxValue = target;
+        StarProgress.Value = Math.Clamp(stars, 0, target);
+        StarProgress.Label.Text = $"{stars}/{target}";
+    }
+
+    protected void PulseButton() => UIHelper.ButtonScaleAnim(StartButton, PulseDelay);
+
+    protected static void DragOn(bool on) => DragCamera.Existing?.ToggleDrag(on);
+}

@@ -1,0 +1,103 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.Modes.Journey.Map;
+using Tovik.Game.Modes.Journey.Progress;
+
+namespace Tovik.Tests.Game.Modes.Journey;
+
+/// <summary>The journeys as a player meets them: through the main screen, the map's dots and the screens after a level.</summary>
+public class JourneyPlayTests
+{
+    private const int Price = 300;
+
+    private static JourneySO First => JourneySystem.Instance.journeySOs[0];
+    private static JourneySave FirstSave => First.LevelGameData.Data;
+    private static JourneyEnvironment Map => JourneyMapSceneController.Instance.activeJourneyEnvironmentController!;
+    private static Vector3 Figure => JourneyCharacterManager.Instance.Object.LocalPosition;
+
+    [Fact]
+    public void UnlockedFromTheMainScreenItsFirstLevelIsWonFromTheMapAndTheBakerWalksOn()
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Players.KeepUninterrupted();
+            Saves.Core.Data.TotalCoin = Price;
+        });
+        game.TapAndSettle("Journey");
+        Assert.Contains(UIType.JourneyModeUnlockWithCoin, game.ShownScreens());
+
+        game.TapAndSettle("Unlock");
+        Assert.Equal(0, Saves.Core.Data.TotalCoin);
+        Assert.Contains(UIType.JourneyModeUnlocked, game.ShownScreens());
+        game.TapAndSettle("Go");
+        Assert.Contains("PARIS PÂTISSERIE", game.VisibleTexts());
+        game.TapAndSettle("Play");
+        game.SettleOnMap();
+        Assert.True(Near(Figure, Map.roadCreator.dotPositions[1]), "The first walk ends on level 1.");
+
+        game.TapAndSettle("Level 1");
+        Assert.Contains("LEVEL 1", game.VisibleTexts());
+        game.TapAndSettle("Play");
+        game.WinLevel();
+        game.Settle();
+        Assert.Contains("Level 1 Complete!", game.VisibleTexts());
+        Assert.Single(FirstSave.completedLevels);
+
+        game.TapAndSettle("Map");
+        game.SettleOnMap();
+        Assert.True(Near(Figure, Map.roadCreator.dotPositions[2]), "The baker walks on to level 2.");
+        Assert.False(FirstSave.levelCompleted);
+        Assert.True(Map.roadCreator.dots[1].IsButtonShown && Map.roadCreator.dots[2].IsCircleShown);
+    }
+
+    [Fact]
+    public void TheStarTargetEndsAJourneyBeforeItsLastLevelAndTheNextBegins()
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Players.KeepUninterrupted();
+            JourneyPlayers.Reach(1, [1, .. Enumerable.Repeat(3, 15)]);
+        });
+        game.TapThrough("Journey", "Level 1", "Play");
+        game.WinLevel();
+        game.Settle();
+        if (game.CanTap("GetStars"))
+        {
+            game.Tap("GetStars");
+            game.WatchAd();
+            game.Settle();
+        }
+        game.TapAndSettle("Map");
+        game.SettleOnMap();
+        Assert.Contains(UIType.JourneyEndUI, game.ShownScreens());
+        Assert.True(FirstSave.isJourneyCompleted);
+
+        game.TapAndSettle("Next Journey");
+        Assert.Contains("MEET THE CHEFS", game.VisibleTexts());
+        Assert.Equal(2, JourneySystem.Instance.GetNextJourney()?.Number);
+    }
+
+    [Fact]
+    public void AfterTheLastJourneyComingSoonIsSaidOnce()
+    {
+        using Playtester game = Playtester.AtHome(JourneyPlayers.FinishAll);
+        game.TapAndSettle("Journey");
+        Assert.Contains(UIType.JourneyCantOpen, game.ShownScreens());
+        Assert.True(JourneyMapSceneController.Instance.IsEmpty);
+
+        game.TapThrough("Okay", "Home", "Journey");
+        Assert.DoesNotContain(UIType.JourneyCantOpen, game.ShownScreens());
+    }
+
+    [Fact]
+    public void ALockedDotRefusesAndOpensNothing()
+    {
+        using Playtester game = Playtester.AtHome(() => JourneyPlayers.Reach(1, 3));
+        game.TapAndSettle("Journey");
+        game.Tap("Level 3");
+        game.Settle();
+        Assert.DoesNotContain(UIType.JourneyLevelSummary, game.ShownScreens());
+    }
+
+    private static bool Near(Vector3 standing, Vector3 dot) =>
+        Vector2.Distance(new(standing.X, standing.Z), new(dot.X, dot.Z)) < 0.05f;
+}
