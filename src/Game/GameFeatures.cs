@@ -15,6 +15,7 @@ using Tovik.Game.Play.Hearts;
 using Tovik.Game.Play.LevelPopups;
 using Tovik.Game.Play.OutOfMoves;
 using Tovik.Game.Rewards.Chests;
+using Tovik.Game.Rewards.DailyGoal;
 using Tovik.Game.Rewards.Reveal;
 using Tovik.Game.Rewards.Wheel;
 using Tovik.Game.Shop;
@@ -45,5 +46,6 @@ public static class GameFeatures
             new ChestsFeature(),
             new RevealFeature(),
             new WheelFeature(),
+            new DailyGoalFeature(),
         ];
 }

@@ -37,4 +37,14 @@ public static class Players
         Saves.TurboMode.Data.IsLock = false;
         Saves.TurboMode.SaveData();
     }
+
+    /// <summary>
+    /// Has seen the main screen's greetings of today: the goal is running, so the popups that start it or that come
+    /// once a day wait for another day.
+    /// </summary>
+    public static void HasBeenGreetedToday()
+    {
+        Saves.WeeklyReward.Data.weeklyReward = true;
+        Saves.WeeklyReward.SaveData();
+    }
 }

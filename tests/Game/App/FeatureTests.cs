@@ -66,6 +66,8 @@ public sealed class FeatureTests : WorldTests
         "ChestUi",
         "RewardUi",
         "SpinWheelUi",
+        "DailyGoalUi",
+        "WeeklyStreakUI",
         "ValentinesDayController",
         "ReviewModalUI",
         "NewVersionAlertUI",
@@ -90,6 +92,7 @@ public sealed class FeatureTests : WorldTests
         "CustomMetricsManager",
         "InterOpenManager",
         "ExperienceSystem",
+        "DailyGoalManager",
         "NotificationManager",
         "MissionSystem",
         "GameModeManager",
@@ -111,6 +114,7 @@ public sealed class FeatureTests : WorldTests
         "UiOpenOrder",
         "BackKey",
         "AdShieldManager",
+        "DailyGoalInPlay",
         "AdShieldLoader",
     ];
 
@@ -130,6 +134,8 @@ public sealed class FeatureTests : WorldTests
         "LeftSide SpinWheelButton",
         "LeftSide DCButtonController",
         "RightSide AdShieldButton",
+        "RightSide DailyGoalMainMenu",
+        "RightSide WeeklyStreakButtonController",
     ];
 
     /// <summary>The header's entries by name, or by kind where they have none, before the settings.</summary>

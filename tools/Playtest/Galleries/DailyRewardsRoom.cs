@@ -1,0 +1,61 @@
+using Tovik.Game.Rewards.DailyGoal;
+
+namespace Tovik.Playtest.Galleries;
+
+internal sealed class DailyRewardsRoom : IGalleryRoom
+{
+    public IEnumerable<Exhibit> Exhibits =>
+        [
+            new(
+                "DailyGoalUI",
+                () => Playtester.AtHome(() => GoalWeek(3, 0, 2)),
+                _ => DailyGoalUi.Open(isMainMenu: true)
+            ),
+            new("DailyGoalUI-HowToPlay", () => Playtester.AtHome(), _ => DailyGoalUi.Open(isMainMenu: true))
+            {
+                Seconds = 2.5f,
+            },
+            new("DailyGoalUI-Choose", () => Playtester.AtHome(), ChooseGoal) { Seconds = 1.5f },
+            new("DailyGoalUI-Video", () => Playtester.AtHome(() => GoalWeek(3, 0, 2)), OfferVideo),
+            new(
+                "DailyGoalUI-Chest",
+                () => Playtester.AtHome(() => GoalWeek(7, 0, 1, 2, 4)),
+                _ => DailyGoalUi.Open(isMainMenu: true)
+            ),
+            new("WeeklyStreak", () => Playtester.AtHome(() => GoalWeek(4, 0, 1, 3)), _ => WeeklyStreakUI.Open()),
+            new(
+                "WeeklyStreak-Intro",
+                () => Playtester.AtHome(() => Saves.WeeklyReward.Data.weeklyReward = false),
+                _ => WeeklyStreakUI.Open()
+            ),
+            new("DailyGoal-InGame", () => Playtester.InEndlessGame(() => GoalWeek(2, 0)), game => game.Auto(3)),
+        ];
+
+    /// <summary>A goal chosen long ago, on day <paramref name="currentDay"/> of a week with these days made.</summary>
+    private static void GoalWeek(int currentDay, params int[] made)
+    {
+        WeeklyReward week = Saves.WeeklyReward.Data;
+        week.weeklyReward = week.isDailyGoalChoose = true;
+        week.currentDay = currentDay;
+        foreach (int day in made)
+            week.dayCompleteData[day] = true;
+        Saves.Core.Data.ExpeirencePoint = Math.Max(Saves.Core.Data.ExpeirencePoint, 2000);
+        week.firstStartExperienceOfDay = Saves.Core.Data.ExpeirencePoint - 200;
+        week.dayProgress = 200;
+        Saves.WeeklyReward.SaveData();
+    }
+
+    private static void ChooseGoal(Playtester game)
+    {
+        DailyGoalUi.Open(isMainMenu: true);
+        game.Settle();
+        game.Tap("Got it");
+    }
+
+    private static void OfferVideo(Playtester game)
+    {
+        DailyGoalUi.Open(isMainMenu: true);
+        game.Settle();
+        game.Tap("Day 2");
+    }
+}
