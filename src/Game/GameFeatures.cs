@@ -16,6 +16,7 @@ using Tovik.Game.Play.LevelPopups;
 using Tovik.Game.Play.OutOfMoves;
 using Tovik.Game.Rewards.Chests;
 using Tovik.Game.Rewards.DailyGoal;
+using Tovik.Game.Rewards.GiftCalendar;
 using Tovik.Game.Rewards.Reveal;
 using Tovik.Game.Rewards.Wheel;
 using Tovik.Game.Shop;
@@ -47,5 +48,6 @@ public static class GameFeatures
             new RevealFeature(),
             new WheelFeature(),
             new DailyGoalFeature(),
+            new GiftCalendarFeature(),
         ];
 }

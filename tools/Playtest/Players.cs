@@ -1,4 +1,5 @@
 using Tovik.Game.Modes.DailyChallenge;
+using Tovik.Game.Rewards.GiftCalendar;
 
 namespace Tovik.Playtest;
 
@@ -46,5 +47,9 @@ public static class Players
     {
         Saves.WeeklyReward.Data.weeklyReward = true;
         Saves.WeeklyReward.SaveData();
+        DailyGift gift = Saves.DailyGift.Data;
+        gift.isFirst = gift.dayCompleteData[0] = gift.dayCompleteExtraData[0] = true;
+        Saves.DailyGift.SaveData();
+        DailyGiftManager.Timer.Activate();
     }
 }

@@ -1,4 +1,6 @@
+using Tovik.Game.App.Screens;
 using Tovik.Game.Rewards.DailyGoal;
+using Tovik.Game.Rewards.GiftCalendar;
 
 namespace Tovik.Playtest.Galleries;
 
@@ -28,6 +30,24 @@ internal sealed class DailyRewardsRoom : IGalleryRoom
                 () => Playtester.AtHome(() => Saves.WeeklyReward.Data.weeklyReward = false),
                 _ => WeeklyStreakUI.Open()
             ),
+            new(
+                "DailyGiftUI",
+                () => Playtester.AtHome(() => GiftWeek(3, claimed: false)),
+                _ => Ui.Show(UIType.DailyGiftUI)
+            ),
+            new(
+                "DailyGiftUI-Claimed",
+                () => Playtester.AtHome(() => GiftWeek(3, claimed: true)),
+                _ => Ui.Show(UIType.DailyGiftUI)
+            ),
+            new("DailyGiftUI-Reveal", () => Playtester.AtHome(() => GiftWeek(0, claimed: false)), ClaimGift)
+            {
+                Seconds = 0.8f,
+            },
+            new("DailyGiftUI-Chest", () => Playtester.AtHome(() => GiftWeek(5, claimed: false)), ClaimGift)
+            {
+                Seconds = 7,
+            },
             new("DailyGoal-InGame", () => Playtester.InEndlessGame(() => GoalWeek(2, 0)), game => game.Auto(3)),
         ];
 
@@ -43,6 +63,28 @@ internal sealed class DailyRewardsRoom : IGalleryRoom
         week.firstStartExperienceOfDay = Saves.Core.Data.ExpeirencePoint - 200;
         week.dayProgress = 200;
         Saves.WeeklyReward.SaveData();
+    }
+
+    /// <summary>On day <paramref name="today"/> of the gift calendar, with every day before it taken once.</summary>
+    private static void GiftWeek(int today, bool claimed)
+    {
+        DailyGift gift = Saves.DailyGift.Data;
+        Array.Fill(gift.dayCompleteData, false);
+        Array.Fill(gift.dayCompleteExtraData, false);
+        gift.currentDay = today;
+        Array.Fill(gift.dayCompleteData, true, 0, today + (claimed ? 1 : 0));
+        gift.isFirst = claimed;
+        Saves.DailyGift.SaveData();
+        DailyGiftManager.Timer.ClearData();
+        if (claimed)
+            DailyGiftManager.Timer.Activate();
+    }
+
+    private static void ClaimGift(Playtester game)
+    {
+        Ui.Show(UIType.DailyGiftUI);
+        game.Settle();
+        game.Tap("Claim");
     }
 
     private static void ChooseGoal(Playtester game)

@@ -1,0 +1,136 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.Rewards.GiftCalendar;
+
+namespace Tovik.Tests.Game.Rewards;
+
+/// <summary>The gift calendar's week, claimed day by day among the main screen's greetings.</summary>
+public sealed class GiftCalendarTests
+{
+    private const int Day = 86400;
+
+    /// <summary>Two days before a month's end.</summary>
+    private static readonly PlaytestOptions NearMonthEnd = new() { Now = new(2027, 2, 26, 20, 0, 0, TimeSpan.Zero) };
+
+    private static DailyGift Gift => Saves.DailyGift.Data;
+
+    private static (int Coins, int Hammers, int Replaces, int Refreshes, int SuperHammers) Stock =>
+        (
+            Saves.Core.Data.TotalCoin,
+            Count(ItemType.breakerBooster),
+            Count(ItemType.replaceBooster),
+            Count(ItemType.refreshBooster),
+            Count(ItemType.superBreakerBooster)
+        );
+
+    /// <summary>What each day pays: a line, or the first pool of its chest.</summary>
+    private static readonly (int Coins, int Hammers, int Replaces, int Refreshes, int SuperHammers)[] Days =
+    [
+        (60, 0, 0, 0, 0),
+        (0, 1, 0, 0, 0),
+        (0, 0, 1, 0, 0),
+        (0, 0, 0, 1, 0),
+        (80, 0, 0, 0, 0),
+        (60, 0, 0, 0, 1),
+        (60, 1, 1, 0, 0),
+    ];
+
+    [Fact]
+    public void AWeekOfGiftsIsClaimedOneDayAtATimeAndBeginsAgain()
+    {
+        using Playtester game = Playtester.AtHome(NotYetGreeted, NearMonthEnd);
+        for (int day = 0; day < Days.Length; day++)
+        {
+            Assert.True(Ui.IsShown(UIType.DailyGiftUI), $"The calendar greets on day {day + 1}.");
+            Assert.Equal(day, Gift.currentDay);
+            var before = Stock;
+            ClaimAndClose(game);
+            var paid = Days[day];
+            Assert.Equal(
+                (
+                    before.Coins + paid.Coins,
+                    before.Hammers + paid.Hammers,
+                    before.Replaces + paid.Replaces,
+                    before.Refreshes + paid.Refreshes,
+                    before.SuperHammers + paid.SuperHammers
+                ),
+                Stock
+            );
+
+            game.Restart(secondsAway: Day / 2);
+            game.Settle();
+            Assert.False(Ui.IsShown(UIType.DailyGiftUI));
+            // However long the player is away, the calendar moves on by one day.
+            game.Restart(secondsAway: 3 * Day);
+            game.Settle();
+        }
+        Assert.Equal(0, Gift.currentDay);
+        Assert.DoesNotContain(true, Gift.dayCompleteData);
+        Assert.True(Ui.IsShown(UIType.DailyGiftUI));
+    }
+
+    [Fact]
+    public void AVideoRepeatsTheDayOnceAndTheRevealShowsBothClaims()
+    {
+        using Playtester game = Playtester.AtHome(NotYetGreeted);
+        int coins = Saves.Core.Data.TotalCoin;
+        game.Tap("Claim");
+        game.Settle();
+        game.Tap("Claim again");
+        game.WatchAd();
+        game.Wait(0.3f);
+        Assert.Contains("+120", game.VisibleTexts());
+        game.Settle();
+        Assert.Equal(coins + 120, Saves.Core.Data.TotalCoin);
+        Assert.False(game.CanTap("Claim again"));
+        Assert.Single(Outside.Events.Named("daily_gift_claim"), logged => logged.Service == "vendor");
+        Assert.Contains("Next reward is in", game.VisibleTexts());
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 0.6f)]
+    [InlineData(0, 3)]
+    [InlineData(4, 0)]
+    [InlineData(4, 1)]
+    [InlineData(4, 4)]
+    [InlineData(4, 9)]
+    public void AClaimIsPaidOnceWheneverTheGameIsKilled(int day, float secondsAfterClaiming)
+    {
+        using Playtester game = Playtester.AtHome(() => NotYetGreeted(day));
+        int coins = Saves.Core.Data.TotalCoin;
+        game.Tap("Claim");
+        game.Wait(secondsAfterClaiming);
+
+        game.KillAndRestart();
+        game.Settle();
+        game.KillAndRestart();
+        game.Settle();
+        Assert.Equal(coins + (day == 0 ? 60 : 80), Saves.Core.Data.TotalCoin);
+        Assert.True(Gift.dayCompleteData[day]);
+        Assert.Empty(Saves.Pending.Data.Rewards);
+    }
+
+    private static int Count(ItemType type) => Saves.Booster(type).Data.Count;
+
+    private static void NotYetGreeted() => NotYetGreeted(0);
+
+    private static void NotYetGreeted(int day)
+    {
+        Saves.Core.Data.TotalSkipTicket = 0;
+        Gift.isFirst = false;
+        Array.Fill(Gift.dayCompleteData, false);
+        Array.Fill(Gift.dayCompleteExtraData, false);
+        Array.Fill(Gift.dayCompleteData, true, 0, day);
+        Gift.currentDay = day;
+        Saves.DailyGift.SaveData();
+        DailyGiftManager.Timer.ClearData();
+    }
+
+    private static void ClaimAndClose(Playtester game)
+    {
+        game.TapAndSettle("Claim");
+        if (GiftDay.Of(Gift.currentDay).IsChest)
+            game.TapAndSettle("Continue");
+        game.TapAndSettle("Close");
+    }
+}
