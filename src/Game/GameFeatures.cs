@@ -15,6 +15,7 @@ using Tovik.Game.Play.Hearts;
 using Tovik.Game.Play.LevelPopups;
 using Tovik.Game.Play.OutOfMoves;
 using Tovik.Game.Rewards.Chests;
+using Tovik.Game.Rewards.DailyBoxes;
 using Tovik.Game.Rewards.DailyGoal;
 using Tovik.Game.Rewards.GiftCalendar;
 using Tovik.Game.Rewards.Reveal;
@@ -49,5 +50,6 @@ public static class GameFeatures
             new WheelFeature(),
             new DailyGoalFeature(),
             new GiftCalendarFeature(),
+            new DailyBoxesFeature(),
         ];
 }

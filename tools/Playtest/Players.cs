@@ -1,4 +1,5 @@
 using Tovik.Game.Modes.DailyChallenge;
+using Tovik.Game.Rewards.DailyBoxes;
 using Tovik.Game.Rewards.GiftCalendar;
 
 namespace Tovik.Playtest;
@@ -51,5 +52,6 @@ public static class Players
         gift.isFirst = gift.dayCompleteData[0] = gift.dayCompleteExtraData[0] = true;
         Saves.DailyGift.SaveData();
         DailyGiftManager.Timer.Activate();
+        DailyBoxesGift.Timer.Activate();
     }
 }

@@ -1,4 +1,5 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.Rewards.DailyBoxes;
 using Tovik.Game.Rewards.DailyGoal;
 using Tovik.Game.Rewards.GiftCalendar;
 
@@ -48,6 +49,9 @@ internal sealed class DailyRewardsRoom : IGalleryRoom
             {
                 Seconds = 7,
             },
+            new("DailyRewardUi", () => Playtester.AtHome(SecondDay), _ => Ui.Show(UIType.DailyRewardUi)),
+            new("DailyRewardUi-Picked", () => Playtester.AtHome(SecondDay), PickABox) { Seconds = 0.9f },
+            new("DailyRewardUi-Reward", () => Playtester.AtHome(SecondDay), PickABox) { Seconds = 4 },
             new("DailyGoal-InGame", () => Playtester.InEndlessGame(() => GoalWeek(2, 0)), game => game.Auto(3)),
         ];
 
@@ -85,6 +89,20 @@ internal sealed class DailyRewardsRoom : IGalleryRoom
         Ui.Show(UIType.DailyGiftUI);
         game.Settle();
         game.Tap("Claim");
+    }
+
+    /// <summary>A day after install, with today's boxes still to open.</summary>
+    private static void SecondDay()
+    {
+        Saves.Core.Data.InstalledAt -= TimeHelper.SecondsPerDay + 60;
+        DailyBoxesGift.Timer.ClearData();
+    }
+
+    private static void PickABox(Playtester game)
+    {
+        Ui.Show(UIType.DailyRewardUi);
+        game.Settle();
+        game.Tap("Box 2");
     }
 
     private static void ChooseGoal(Playtester game)

@@ -28,7 +28,10 @@ public sealed class DailyGiftManager : Singleton<DailyGiftManager>
     public static string RepeatPlacement => $"{VideoPlacement}{Gift.currentDay}";
 
     /// <summary>Ticks while today's gift is taken and the next one waits.</summary>
-    public static bool IsWaiting => !Timer.Data.eventComplete && Timer.Data.eventStartSinceEpoch >= 1;
+    public static bool IsWaiting =>
+        !Timer.Data.eventComplete
+        && Timer.Data.eventStartSinceEpoch >= 1
+        && Timer.Data.eventEndSinceEpoch > Clock.EpochSeconds;
 
     /// <summary>
     /// Takes today's gift, or its repeat after a video. The mark, the countdown and the gift itself are one moment:
