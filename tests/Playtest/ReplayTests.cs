@@ -1,5 +1,6 @@
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Modes.DailyChallenge;
+using Tovik.Game.Rewards.GiftCalendar;
 
 namespace Tovik.Tests.Playtest;
 
@@ -21,7 +22,7 @@ public sealed class ReplayTests
     private const int StartingExperience = 290;
 
     [Fact]
-    public void NoMomentOfAGameWithACakeALevelUpAPurchaseAndAWonDayPaysTwiceOrLoses()
+    public void NoMomentOfAGameWithAGiftACakeALevelUpAPurchaseAndAWonDayPaysTwiceOrLoses()
     {
         var replay = new WriteReplay();
         var options = new PlaytestOptions { FileWritten = replay.Record };
@@ -58,11 +59,20 @@ public sealed class ReplayTests
         Saves.Core.Data.PlayerString = OneCake;
         Saves.Core.Data.ExpeirencePoint = StartingExperience;
         Given.Stock(ItemType.refreshBooster, 0);
+        Saves.DailyGift.Data.isFirst = Saves.DailyGift.Data.dayCompleteData[0] = false;
+        Saves.DailyGift.SaveData();
+        DailyGiftManager.Timer.ClearData();
     }
 
-    /// <summary>A cake that brings a level and its chest, a booster bought for coins, and the day's challenge won.</summary>
+    /// <summary>
+    /// The calendar's gift, a cake that brings a level and its chest, a booster bought for coins, and the day's
+    /// challenge won.
+    /// </summary>
     private static void PlayTheDay(Playtester game)
     {
+        game.TapAndSettle("Claim");
+        game.Wait(2.5f);
+        game.TapAndSettle("Close");
         game.TapAndSettle("Play");
         game.Drop(0, 1, 1);
         game.ClearTheWay();
@@ -84,8 +94,18 @@ public sealed class ReplayTests
     }
 
     /// <param name="Owed">Rewards still owed, which a start pays at once.</param>
-    private sealed record Sums(int Score, int Experience, int Coins, int Stock, int Chests, int Days, int Owed)
+    private sealed record Sums(
+        int Score,
+        int Experience,
+        int Coins,
+        int Stock,
+        int Chests,
+        int Days,
+        int Gifts,
+        int Owed
+    )
     {
+        private const int GiftCoins = 60;
         private const int ChestCoins = 50;
         private const int CakeCoins = 1;
         private const int DayCoins = 10;
@@ -99,27 +119,24 @@ public sealed class ReplayTests
                 Saves.Booster(ItemType.refreshBooster).Data.Count + Saves.Booster(ItemType.breakerBooster).Data.Count,
                 Saves.ChestReward.Data.basicChestLevel,
                 DailyChallengeSystemManager.Instance.IsComplete(Clock.Today) ? 1 : 0,
+                Saves.DailyGift.Data.dayCompleteData[0] ? 1 : 0,
                 Saves.Pending.Data.Rewards.Count(reward => reward.Kind != Tovik.Game.Data.Pending.PendingRewards.Coins)
             );
 
         /// <summary>
         /// Each served cake brings its points as experience and a coin, each new level a chest of 50 coins and a
-        /// hammer, a won day 10 coins; a bought booster costs 300 coins and is used at once.
+        /// hammer, a won day 10 coins, the calendar's first gift 60; a bought booster costs 300 coins and is used at once.
         /// </summary>
         public bool AddsUpFrom(Sums start)
         {
             int cakes = Score / 22;
             int levels = LevelStanding.Of(Experience).Level - LevelStanding.Of(start.Experience).Level;
-            bool bought = Coins < start.Coins + cakes * CakeCoins + levels * ChestCoins + Days * DayCoins;
+            int earned = cakes * CakeCoins + levels * ChestCoins + Days * DayCoins + (Gifts - start.Gifts) * GiftCoins;
+            bool bought = Coins < start.Coins + earned;
             return Experience - start.Experience == Score - start.Score
                 && Chests - start.Chests == levels
                 && Stock - start.Stock == levels
-                && Coins
-                    == start.Coins
-                        + cakes * CakeCoins
-                        + levels * ChestCoins
-                        + Days * DayCoins
-                        - (bought ? BoosterPrice : 0)
+                && Coins == start.Coins + earned - (bought ? BoosterPrice : 0)
                 && Owed == 0;
         }
     }

@@ -190,6 +190,32 @@ public sealed class DailyGoalTests
         Assert.False(game.CanTap("Open Chest"));
     }
 
+    /// <summary>The streak's first chest holds the gift calendar's fifth day: 80 coins.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(2.5f)]
+    [InlineData(6f)]
+    public void AStreakChestIsPaidOnceWheneverTheGameIsKilled(float secondsAfterOpening)
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            OnTheGoal();
+            Week.currentDay = 4;
+            Array.Fill(Week.dayCompleteData, true, 0, 3);
+            Saves.WeeklyReward.SaveData();
+        });
+        int coins = Coins;
+        WeeklyStreakUI.Open();
+        game.Settle();
+        game.Tap("Open Chest");
+        game.Wait(secondsAfterOpening);
+
+        game.KillAndRestart();
+        game.Settle();
+        Assert.Equal((coins + 80, true), (Coins, Week.chestCollectData[0]));
+        Assert.Empty(Saves.Pending.Data.Rewards);
+    }
+
     [Fact]
     public void TheStreakMakesAnyFailedDayGoodWithAVideo()
     {
