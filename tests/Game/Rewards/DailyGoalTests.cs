@@ -1,4 +1,5 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Rewards.Chests;
 using Tovik.Game.Rewards.DailyGoal;
@@ -131,6 +132,26 @@ public sealed class DailyGoalTests
     }
 
     [Fact]
+    public void OpenedFromTheBoardTheGoalPausesItAndContinueGoesBackToIt()
+    {
+        using Playtester game = Playtester.InEndlessGame(OnTheGoal);
+        game.TapAndSettle("Goal");
+        Assert.Equal(GameState.Paused, Instance.gsm.CurrentState);
+        Assert.False(game.CanTap("Close"));
+        game.TapAndSettle("Continue");
+        Assert.Equal(GameState.Playing, Instance.gsm.CurrentState);
+    }
+
+    [Fact]
+    public void FromTheMainScreenContinueStartsTheEndlessGame()
+    {
+        using Playtester game = Playtester.AtHome(OnTheGoal);
+        game.TapAndSettle("Goal");
+        game.TapAndSettle("Continue");
+        Assert.Contains(UIType.InGameUI, game.ShownScreens());
+    }
+
+    [Fact]
     public void MakingTheLastDayEarlyFinishesTheWeekAtOnce()
     {
         using Playtester game = Playtester.AtHome(() =>
@@ -184,7 +205,11 @@ public sealed class DailyGoalTests
             game.TapAndSettle("No Thanks");
             Assert.True(Coins > coins);
         }
-        Assert.Equal((0, false), (Week.currentDay, Week.chestCollectData.Any(taken => taken)));
+        // The new week has no chest of its own yet: the old week's chest went with it.
+        Assert.Equal(
+            (0, false, false),
+            (Week.currentDay, Week.chestCollectData.Any(taken => taken), Week.isRewardReady)
+        );
         WeeklyStreakUI.Open();
         game.Settle();
         Assert.False(game.CanTap("Open Chest"));

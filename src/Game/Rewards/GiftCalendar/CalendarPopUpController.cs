@@ -58,7 +58,8 @@ public sealed class CalendarPopUpController : PopupScreen
             Hide,
             new Row(dayButtons.Take(4)) { Spacing = 16 },
             new Row(dayButtons.Skip(4)) { Spacing = 18 },
-            new Widget(nextRewardTitle, claimButton, repeatButton).Sized(ButtonWidth, 150)
+            nextRewardTitle,
+            new Widget(claimButton, repeatButton).Sized(ButtonWidth, 150)
         ).Width = 1000;
         OnBackdropTap(Hide);
     }
@@ -95,7 +96,7 @@ public sealed class CalendarPopUpController : PopupScreen
         claimButton.Active = !claimed;
         repeatButton.Placement = DailyGiftManager.RepeatPlacement;
         repeatButton.Active = claimed && !DailyGiftManager.IsRepeatUsed;
-        nextRewardTitle.Active = claimed && DailyGiftManager.IsRepeatUsed;
+        nextRewardTitle.Active = claimed;
     }
 
     /// <summary>Today stays current while its claim or its repeat is still open.</summary>
