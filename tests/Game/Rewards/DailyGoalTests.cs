@@ -29,13 +29,16 @@ public sealed class DailyGoalTests
     public void TheGoalUnlocksAtEightHundredExperienceWithTheStreak(int experience, bool unlocks)
     {
         using Playtester game = Playtester.AtHome(() => NewToTheGoal(experience - 1));
+        game.Tap("Streak");
         Assert.False(Ui.IsShown(UIType.WeeklyStreak));
+        Assert.Contains("800", game.VisibleTexts());
 
         ExperienceSystem.Instance.AddExperience(1, canShowUI: false);
         game.Settle();
 
         Assert.Equal(unlocks, Ui.IsShown(UIType.WeeklyStreak));
         Assert.Equal((unlocks, 0), (Week.weeklyReward, Week.currentDay));
+        Assert.Equal(unlocks ? 1 : 0, Outside.Events.Named("feature_unlocked").Count);
         Assert.Equal(unlocks, DailyGoalManager.DayTimer.CheckIsActive());
     }
 
@@ -126,6 +129,8 @@ public sealed class DailyGoalTests
         using Playtester game = Playtester.AtHome(() => FinishedWeek([.. Enumerable.Range(0, made)]));
         Assert.Equal(chest is not null, Week.isRewardReady);
         Assert.Equal(chest, DailyGoalReward.ChestFor(DailyGoalReward.CalcRewardDay()));
+        // Only the fewest days of each chest are reported.
+        Assert.Equal(made is 2 or 4 or 7, Outside.Events.Named("weekly_contest_day_complete").Count > 0);
         DailyGoalUi.Open(isMainMenu: true);
         game.Settle();
         Assert.Equal(chest is not null, game.CanTap("Open Chest"));

@@ -110,6 +110,22 @@ public sealed class GiftCalendarTests
         Assert.Empty(Saves.Pending.Data.Rewards);
     }
 
+    [Fact]
+    public void AClockSetBackBeforeTheClaimWaitsAWholeDayFromNow()
+    {
+        using Playtester game = Playtester.AtHome(NotYetGreeted);
+        game.TapAndSettle("Claim");
+        game.Quit();
+        game.Clock.Advance(-6 * 3600);
+        game.Restart();
+        game.Settle();
+        Assert.Equal((0, true), (Gift.currentDay, DailyGiftManager.IsWaiting));
+        // The wait ends a day after the moment the clock was found set back: six hours before a day from the claim.
+        game.Restart(secondsAway: Day + 3600);
+        game.Settle();
+        Assert.Equal(1, Gift.currentDay);
+    }
+
     private static int Count(ItemType type) => Saves.Booster(type).Data.Count;
 
     private static void NotYetGreeted() => NotYetGreeted(0);

@@ -67,6 +67,10 @@ public sealed class WeeklyStreakUI : PopupScreen
             new Paragraph("Make your daily goal to grow the streak.", 42),
             days,
             starProgress,
+            new Row(new Paragraph("Week ends in", 40), new CountdownPill(DailyGoalManager.WeekTimer, 340, 76))
+            {
+                Spacing = 16,
+            },
             new Widget(btnContinue, btnOpenChest, dayVideo).Sized(560, 150)
         );
         frame.Width = 1000;
