@@ -145,6 +145,13 @@ public sealed class DailyGoalTests
         Assert.False(game.CanTap("Close"));
         game.TapAndSettle("Continue");
         Assert.Equal(GameState.Playing, Instance.gsm.CurrentState);
+
+        game.TapAndSettle("Goal");
+        game.TapAndSettle("Streak");
+        Assert.True(Ui.IsShown(UIType.WeeklyStreak));
+        Assert.Equal(GameState.Paused, Instance.gsm.CurrentState);
+        game.TapAndSettle("Continue");
+        Assert.Equal(GameState.Playing, Instance.gsm.CurrentState);
     }
 
     [Fact]

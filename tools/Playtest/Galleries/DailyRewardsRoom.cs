@@ -26,11 +26,7 @@ internal sealed class DailyRewardsRoom : IGalleryRoom
                 _ => DailyGoalUi.Open(isMainMenu: true)
             ),
             new("WeeklyStreak", () => Playtester.AtHome(() => GoalWeek(4, 0, 1, 3)), _ => WeeklyStreakUI.Open()),
-            new(
-                "WeeklyStreak-Intro",
-                () => Playtester.AtHome(() => Saves.WeeklyReward.Data.weeklyReward = false),
-                _ => WeeklyStreakUI.Open()
-            ),
+            new("WeeklyStreak-Intro", () => Playtester.AtHome(() => NewToTheGoal())),
             new(
                 "DailyGiftUI",
                 () => Playtester.AtHome(() => GiftWeek(3, claimed: false)),
@@ -89,6 +85,14 @@ internal sealed class DailyRewardsRoom : IGalleryRoom
         Ui.Show(UIType.DailyGiftUI);
         game.Settle();
         game.Tap("Claim");
+    }
+
+    /// <summary>Past the goal's experience, and yet to be shown the streak: it greets on the main screen.</summary>
+    private static void NewToTheGoal()
+    {
+        Saves.Core.Data.ExpeirencePoint = 1200;
+        Saves.WeeklyReward.Data.weeklyReward = false;
+        Saves.WeeklyReward.SaveData();
     }
 
     /// <summary>A day after install, with today's boxes still to open.</summary>

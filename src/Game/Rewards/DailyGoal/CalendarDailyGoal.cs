@@ -30,7 +30,8 @@ public sealed class CalendarDailyGoal : Widget
     private readonly Action<bool> onDaySelect;
     private int selectedRvDay = -1;
 
-    public CalendarDailyGoal(Action<bool> onDaySelect)
+    /// <param name="onStreak">Goes over to the same week seen as the streak.</param>
+    public CalendarDailyGoal(Action<bool> onDaySelect, Action onStreak)
     {
         this.onDaySelect = onDaySelect;
         week = new WeekView(104, 140, DayButtonClicked);
@@ -43,7 +44,14 @@ public sealed class CalendarDailyGoal : Widget
         rvButton = new MyRVButton("Watch", onSuccess: OnVideoWatched) { Name = "Watch", Width = 520 };
         this.With(
             new Column(
-                new Row(dailyGoalTarget, new InfoButton(OpenChestInfo, "Chests")) { Spacing = 24 },
+                new Row(
+                    dailyGoalTarget,
+                    new InfoButton(OpenChestInfo, "Chests"),
+                    new IconButton("Streak", Theme.Icon("fire"), Tone.Orange, onStreak, CloseButton.Side)
+                )
+                {
+                    Spacing = 24,
+                },
                 week,
                 dayProgressSlider,
                 new Row(new Paragraph("Today ends in", 40), new CountdownPill(DailyGoalManager.DayTimer, 300, 76))

@@ -25,7 +25,7 @@ public sealed class DailyGoalUi : PopupScreen
         : base(UIType.DailyGoalUI)
     {
         chooseDailyGoalUi = new ChooseDailyGoalUi(NextButton);
-        calendarDailyGoalUi = new CalendarDailyGoal(DaySelectButtonClicked);
+        calendarDailyGoalUi = new CalendarDailyGoal(DaySelectButtonClicked, OpenStreak);
         frame = Popup("Daily Goal", CloseUI, chooseDailyGoalUi, calendarDailyGoalUi);
         frame.Width = 1000;
     }
@@ -112,6 +112,12 @@ public sealed class DailyGoalUi : PopupScreen
     }
 
     private void CloseUI() => Hide();
+
+    private void OpenStreak()
+    {
+        Hide();
+        WeeklyStreakUI.Open();
+    }
 
     private void DayCompleteToast() =>
         Ui.Get<ToastrUIController>()

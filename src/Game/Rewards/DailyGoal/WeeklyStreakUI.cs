@@ -67,10 +67,7 @@ public sealed class WeeklyStreakUI : PopupScreen
             new Paragraph("Make your daily goal to grow the streak.", 42),
             days,
             starProgress,
-            new Row(new Paragraph("Week ends in", 40), new CountdownPill(DailyGoalManager.WeekTimer, 340, 76))
-            {
-                Spacing = 16,
-            },
+            new Row(new Paragraph("Week ends in", 40), WeekCountdown()) { Spacing = 16 },
             new Widget(btnContinue, btnOpenChest, dayVideo).Sized(560, 150)
         );
         frame.Width = 1000;
@@ -114,6 +111,16 @@ public sealed class WeeklyStreakUI : PopupScreen
             DailyGoalManager.Instance.ActivateDailyGoal();
             DailyGoalManager.ReportUnlock();
         }
+    }
+
+    /// <summary>The week's time left, in days and hours.</summary>
+    private static CounterPill WeekCountdown()
+    {
+        var pill = new CounterPill(Theme.Icon("hourglass-not-done"), width: 340, height: 76);
+        pill.Attach(
+            new TimeWriter(pill.Label, TimeWriter.WriteType.DayHourMinute) { timeData = DailyGoalManager.WeekTimer }
+        );
+        return pill;
     }
 
     private void UpdateChestStatus()
