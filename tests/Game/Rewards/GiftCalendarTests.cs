@@ -69,6 +69,41 @@ public sealed class GiftCalendarTests
     }
 
     [Fact]
+    public void TheOlderLayoutPaysItsRolledDaysThenItsChestAndRollsAnotherWeek()
+    {
+        var olderLayout = new PlaytestOptions { BeforeLaunch = _ => GiftCalendarLayout.Current.IsVersion3 = false };
+        using Playtester game = Playtester.AtHome(NotYetGreeted, olderLayout);
+        Assert.Equal(6, Gift.chestloost.Count);
+        for (int day = 0; day < 6; day++)
+        {
+            RemoteRewards rolled = Gift.chestloost[day];
+            (int coins, int boosters) = (Saves.Core.Data.TotalCoin, Boosters);
+            Assert.Contains("Today's reward is ready", game.VisibleTexts());
+            game.TapAndSettle("Claim");
+            Assert.Contains("COLLECTED", game.VisibleTexts());
+            Assert.False(game.CanTap("Claim"));
+            bool isCoins = rolled.itemType == ItemType.coin;
+            Assert.Equal(
+                (coins + (isCoins ? rolled.reward : 0), boosters + (isCoins ? 0 : rolled.reward)),
+                (Saves.Core.Data.TotalCoin, Boosters)
+            );
+            game.TapAndSettle("Close");
+            game.Restart(secondsAway: Day + 60);
+            game.Settle();
+        }
+        List<RemoteRewards> firstWeek = [.. Gift.chestloost];
+        int before = Saves.Core.Data.TotalCoin + Boosters;
+        game.TapAndSettle("Claim");
+        game.TapAndSettle("Continue");
+        Assert.True(Saves.Core.Data.TotalCoin + Boosters > before);
+        Assert.False(game.CanTap("Claim again"));
+        Assert.NotEqual(
+            firstWeek.Select(line => (line.itemType, line.reward)),
+            Gift.chestloost.Select(line => (line.itemType, line.reward))
+        );
+    }
+
+    [Fact]
     public void AVideoRepeatsTheDayOnceAndTheRevealShowsBothClaims()
     {
         using Playtester game = Playtester.AtHome(NotYetGreeted);
@@ -125,6 +160,8 @@ public sealed class GiftCalendarTests
         game.Settle();
         Assert.Equal(1, Gift.currentDay);
     }
+
+    private static int Boosters => Enum.GetValues<ItemType>().Where(Items.IsBooster).Sum(Count);
 
     private static int Count(ItemType type) => Saves.Booster(type).Data.Count;
 

@@ -33,6 +33,15 @@ internal sealed class DailyRewardsRoom : IGalleryRoom
                 _ => Ui.Show(UIType.DailyGiftUI)
             ),
             new(
+                "DailyGiftUI-OlderLayout",
+                () =>
+                    Playtester.AtHome(
+                        () => GiftWeek(2, claimed: true),
+                        new PlaytestOptions { BeforeLaunch = _ => GiftCalendarLayout.Current.IsVersion3 = false }
+                    ),
+                _ => Ui.Show(UIType.DailyGiftUI)
+            ),
+            new(
                 "DailyGiftUI-Claimed",
                 () => Playtester.AtHome(() => GiftWeek(3, claimed: true)),
                 _ => Ui.Show(UIType.DailyGiftUI)

@@ -18,6 +18,8 @@ public sealed class CalendarPopUpController : PopupScreen
 
     private readonly DailyButtonController[] dayButtons;
     private readonly Widget nextRewardTitle;
+    private readonly Heading readyTitle = new("Today's reward is ready", 44);
+    private readonly PopupFrame frame;
     private readonly TextButton claimButton;
     private readonly MyRVButton repeatButton;
     private bool isCollecting;
@@ -53,14 +55,16 @@ public sealed class CalendarPopUpController : PopupScreen
             Name = "Claim again",
             Width = ButtonWidth,
         };
-        Popup(
+        frame = Popup(
             "Daily Gifts",
             Hide,
             new Row(dayButtons.Take(4)) { Spacing = 16 },
             new Row(dayButtons.Skip(4)) { Spacing = 18 },
+            readyTitle,
             nextRewardTitle,
-            new Widget(claimButton, repeatButton).Sized(ButtonWidth, 150)
-        ).Width = 1000;
+            new Column(claimButton, repeatButton) { Spacing = 20 }
+        );
+        frame.Width = 1000;
         OnBackdropTap(Hide);
     }
 
@@ -93,10 +97,30 @@ public sealed class CalendarPopUpController : PopupScreen
             ShowLook(button, today);
         }
         bool claimed = DailyGiftManager.IsTodayClaimed;
-        claimButton.Active = !claimed;
+        bool isVersion3 = GiftCalendarLayout.IsVersion3Now;
         repeatButton.Placement = DailyGiftManager.RepeatPlacement;
-        repeatButton.Active = claimed && !DailyGiftManager.IsRepeatUsed;
+        repeatButton.Active = DailyGiftManager.CanRepeat;
+        // The older layout keeps its claim button, which says that today is taken; the third hides it.
+        claimButton.Active = !claimed || !isVersion3;
+        claimButton.Label.Text = claimed ? "COLLECTED" : "CLAIM";
+        claimButton.Available = !claimed;
         nextRewardTitle.Active = claimed;
+        readyTitle.Active = !claimed && !isVersion3;
+        frame.Close.Active = isVersion3 || claimed;
+        PulseToday(!claimed && !isVersion3);
+    }
+
+    /// <summary>The older layout beckons with today's button until it is taken.</summary>
+    private void PulseToday(bool pulses)
+    {
+        DailyButtonController today = dayButtons[DailyGiftManager.Gift.currentDay];
+        foreach (DailyButtonController button in dayButtons)
+        {
+            button.KillTweens();
+            button.SetScale(1);
+        }
+        if (pulses)
+            UIHelper.GameObjectScaleAnim(today, delayTime: 1);
     }
 
     /// <summary>Today stays current while its claim or its repeat is still open.</summary>
@@ -117,7 +141,7 @@ public sealed class CalendarPopUpController : PopupScreen
     /// <summary>Only today's button does anything: it claims, or offers the video for the repeat.</summary>
     private void DayButtonClicked(int buttonId)
     {
-        if (buttonId != DailyGiftManager.Gift.currentDay)
+        if (buttonId != DailyGiftManager.Gift.currentDay || !GiftCalendarLayout.IsVersion3Now)
             return;
         if (!DailyGiftManager.IsTodayClaimed)
             DaySelectButtonClicked(false);
@@ -129,8 +153,9 @@ public sealed class CalendarPopUpController : PopupScreen
     {
         if (isCollecting)
             return;
+        if (!DailyGiftManager.Instance.Claim(rvWatched, out ChestLoot? line))
+            return;
         isCollecting = true;
-        ChestLoot? line = DailyGiftManager.Instance.Claim(rvWatched);
         UpdateUi();
         if (line is null)
         {

@@ -25,6 +25,10 @@ public sealed class DailyGiftManager : Singleton<DailyGiftManager>
 
     public static bool IsRepeatUsed => Gift.dayCompleteExtraData[Gift.currentDay];
 
+    /// <summary>The older layout's chest day has no repeat.</summary>
+    public static bool CanRepeat =>
+        IsTodayClaimed && !IsRepeatUsed && (GiftCalendarLayout.IsVersion3Now || !Today.IsChest);
+
     public static string RepeatPlacement => $"{VideoPlacement}{Gift.currentDay}";
 
     /// <summary>Ticks while today's gift is taken and the next one waits.</summary>
@@ -37,13 +41,15 @@ public sealed class DailyGiftManager : Singleton<DailyGiftManager>
     /// Takes today's gift, or its repeat after a video. The mark, the countdown and the gift itself are one moment:
     /// a line is granted at once, and a chest is booked for its screens to pay.
     /// </summary>
-    /// <returns>What the reveal shows: the line granted, or none when a chest opens.</returns>
-    public ChestLoot? Claim(bool rvWatched)
+    /// <param name="line">What the reveal shows: the line granted, or none when a chest opens.</param>
+    /// <returns>False when there was nothing to take: the day or its repeat is taken already.</returns>
+    public bool Claim(bool rvWatched, out ChestLoot? line)
     {
+        line = null;
         int day = Gift.currentDay;
         bool[] marks = rvWatched ? Gift.dayCompleteExtraData : Gift.dayCompleteData;
         if (marks[day] || rvWatched && !Gift.dayCompleteData[day])
-            return null;
+            return false;
         marks[day] = true;
         Saves.DailyGift.SaveData();
         ActivateTimeData();
@@ -55,10 +61,17 @@ public sealed class DailyGiftManager : Singleton<DailyGiftManager>
         {
             int owed = OwedChest.Book(chest, EconomyTop.DailyReward);
             ChestManager.Instance.OpenChestWithChestId(chest, Placement, EconomyTop.DailyReward, true, owed: owed);
-            return null;
+            // The older layout's week ends with its chest, and the next week's days are rolled.
+            if (!GiftCalendarLayout.IsVersion3Now)
+            {
+                InitRemoteRewards();
+                NullCheck();
+            }
+            return true;
         }
         LootManager.GiveChestRewards([gift.Line], EconomyTop.DailyReward, GiftRevealDelay);
-        return gift.Line;
+        line = gift.Line;
+        return true;
     }
 
     /// <summary>The seconds until the coin counter shows a revealed line's coins.</summary>
@@ -133,6 +146,9 @@ public sealed class DailyGiftManager : Singleton<DailyGiftManager>
     protected override void OnStarted()
     {
         Timer.EventComplete += TimeEndEvent;
+        // Only the older layout rolls its days; the third keeps its table for good.
+        if (!Gift.isInited && !GiftCalendarLayout.IsVersion3Now)
+            InitRemoteRewards();
         Gift.isInited = true;
         NullCheck();
     }
@@ -151,6 +167,27 @@ public sealed class DailyGiftManager : Singleton<DailyGiftManager>
         if (Gift.currentDay >= DailyGift.Days)
             CleanAllData();
         DayChanged?.Invoke();
+    }
+
+    /// <summary>The weighted table's roll for each of six days; a special cake is kept as a refresh.</summary>
+    private static void InitRemoteRewards()
+    {
+        RemoteConfigChestSO table = LootTables.Instance.DailyGift;
+        if (!table.Active)
+            return;
+        Gift.chestloost.Clear();
+        for (int day = 0; day < FixedTable.Count; day++)
+        {
+            if (table.GetItems(true, true).GetRandomLoot(out _, Saves.Energy.Data.active, false) is not { } roll)
+                break;
+            ChestLoot line = LootManager.CalcLoots([roll], false, false)[0];
+            Gift.chestloost.Add(
+                line.Type == ItemType.SpecialCake
+                    ? new RemoteRewards { itemType = ItemType.refreshBooster, reward = 1 }
+                    : new RemoteRewards { itemType = line.Type, reward = roll.amount }
+            );
+        }
+        Saves.DailyGift.SaveData();
     }
 
     private static void NullCheck()

@@ -20,8 +20,11 @@ public sealed record GiftDay(
 
     public bool IsChest => Chest is not null;
 
-    /// <summary>The day as the calendar's table says; a day without a bundle pays its line of the fixed table.</summary>
-    public static GiftDay Of(int index)
+    /// <summary>The day as the layout that ships says.</summary>
+    public static GiftDay Of(int index) => GiftCalendarLayout.IsVersion3Now ? OfTable(index) : OfOlderLayout(index);
+
+    /// <summary>The day as the saved table says; a day without a bundle pays its line of the fixed table.</summary>
+    public static GiftDay OfTable(int index)
     {
         DayRewards? entry = Saves.DailyGift.Data.rewardsDataNew.ElementAtOrDefault(index);
         List<IReadOnlyList<ChestLoot>> pools =
@@ -31,6 +34,19 @@ public sealed record GiftDay(
         ChestNames? chest = entry is { chestType: >= 1 } ? ChestOfType(entry.chestType) : null;
         ChestLoot line = pools.FirstOrDefault()?.FirstOrDefault() ?? FixedTable.Line(index);
         return new GiftDay(index, line, chest, pools);
+    }
+
+    /// <summary>
+    /// The older layout: six days of the weighted table's roll, or of the fixed table while the weighted one is off,
+    /// and the calendar's own chest on the seventh.
+    /// </summary>
+    public static GiftDay OfOlderLayout(int index)
+    {
+        if (index >= FixedTable.Count)
+            return new GiftDay(index, FixedTable.Line(index), ChestNames.DailyGift, []);
+        bool rolled = LootTables.Instance.DailyGift.Active && Saves.DailyGift.Data.chestloost.Count > index;
+        ChestLoot line = rolled ? ToLoot(Saves.DailyGift.Data.chestloost[index]) : FixedTable.Line(index);
+        return new GiftDay(index, line, null, []);
     }
 
     /// <summary>Any other type than the three is the calendar's old week chest.</summary>
