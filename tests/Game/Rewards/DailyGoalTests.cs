@@ -53,6 +53,23 @@ public sealed class DailyGoalTests
     }
 
     [Fact]
+    public void TheFirstOpeningExplainsTheGoalAndItsChoiceStartsTheDayAfresh()
+    {
+        using Playtester game = Playtester.AtHome(() => Saves.Core.Data.ExpeirencePoint = 3000);
+        long dayStart = DailyGoalManager.DayTimer.Data.eventStartSinceEpoch;
+        game.Wait(5);
+        game.TapAndSettle("Goal");
+        Assert.True(Ui.IsShown(UIType.TutorialUI));
+        game.TapAndSettle("Got it");
+        Assert.Contains("500 XP", game.VisibleTexts());
+        game.TapAndSettle("Next");
+        Assert.Equal((true, 0), (Week.isDailyGoalChoose, Week.weekDiffAmount));
+        Assert.True(DailyGoalManager.DayTimer.Data.eventStartSinceEpoch > dayStart);
+        Assert.False(game.CanTap("Close"));
+        Assert.True(game.CanTap("Continue"));
+    }
+
+    [Fact]
     public void AWeekOfMadeFailedAndRepairedDaysEndsInItsChest()
     {
         using Playtester game = Playtester.AtHome(OnTheGoal, NearMonthEnd);

@@ -1,4 +1,5 @@
 using Tovik.Game.Ads.Buttons;
+using Tovik.Game.Ads.Tickets;
 using Tovik.Game.App.Screens;
 using Tovik.Game.Rewards.Chests;
 using Tovik.Game.Rewards.Reveal;
@@ -20,6 +21,7 @@ public sealed class CalendarPopUpController : PopupScreen
     private readonly Widget nextRewardTitle;
     private readonly Heading readyTitle = new("Today's reward is ready", 44);
     private readonly PopupFrame frame;
+    private readonly SkipTicketInfoController ticketOffer = new();
     private readonly TextButton claimButton;
     private readonly MyRVButton repeatButton;
     private bool isCollecting;
@@ -62,8 +64,10 @@ public sealed class CalendarPopUpController : PopupScreen
             new Row(dayButtons.Skip(4)) { Spacing = 18 },
             readyTitle,
             nextRewardTitle,
-            new Column(claimButton, repeatButton) { Spacing = 20 }
+            new Column(claimButton, repeatButton) { Spacing = 20 },
+            ticketOffer
         );
+        ticketOffer.onPackPurchased = repeatButton.refreshState;
         frame.Width = 1000;
         OnBackdropTap(Hide);
     }
@@ -107,6 +111,8 @@ public sealed class CalendarPopUpController : PopupScreen
         nextRewardTitle.Active = claimed;
         readyTitle.Active = !claimed && !isVersion3;
         frame.Close.Active = isVersion3 || claimed;
+        // Tickets are offered for the repeat that a free claim has just opened.
+        ticketOffer.Setup(repeatButton.Active);
         PulseToday(!claimed && !isVersion3);
     }
 
