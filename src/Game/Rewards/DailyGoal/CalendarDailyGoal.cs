@@ -69,8 +69,6 @@ public sealed class CalendarDailyGoal : Widget
 
     public static WeeklyReward Week => Saves.WeeklyReward.Data;
 
-    public WeekView Days => week;
-
     /// <summary>The lowest passed day that was not made, or -1.</summary>
     public static int GetFirstFailedButtonId() =>
         Enumerable

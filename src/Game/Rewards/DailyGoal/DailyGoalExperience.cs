@@ -15,10 +15,7 @@ public sealed class DailyGoalExperience
 
     public void ActivateExperience()
     {
-        if (
-            Week.dayCompleteData[Math.Min(Week.currentDay, DailyGoalManager.Days - 1)]
-            || Week.currentDay >= DailyGoalManager.Days
-        )
+        if (Week.currentDay >= DailyGoalManager.Days || Week.dayCompleteData[Week.currentDay])
             return;
         SetCurrentExperience();
         Listen(true);

@@ -90,12 +90,9 @@ public sealed class WeeklyStreakUI : PopupScreen
     /// <summary>The greeting at the first unlock, before anything else.</summary>
     public override bool CanOpen() => DailyGoalManager.AwaitsFirstShowing;
 
-    protected override void OnShown() => InitUI();
-
-    public override void InitUI()
+    /// <summary>The streak is drawn afresh from the saved week at every showing.</summary>
+    protected override void OnShown()
     {
-        if (!Status)
-            return;
         completedDays = DailyGoalReward.CalcRewardDay();
         float progress =
             (float)(Saves.Core.Data.ExpeirencePoint - Week.firstStartExperienceOfDay) / Week.experienceNeeded;

@@ -12,6 +12,9 @@ public sealed class DailyGiftManager : Singleton<DailyGiftManager>
     public const string Placement = "daily_gift";
     private const string VideoPlacement = "claim_daily_gift_rv_day";
 
+    /// <summary>The seconds until the coin counter shows a revealed line's coins.</summary>
+    private const float GiftRevealDelay = 1.2f;
+
     /// <summary>Raised when a day opens or the week begins again.</summary>
     public event Action? DayChanged;
 
@@ -56,26 +59,28 @@ public sealed class DailyGiftManager : Singleton<DailyGiftManager>
         Close();
         if (!rvWatched)
             LogEvents(day);
-        GiftDay gift = GiftDay.Of(day);
-        if (gift.Chest is { } chest)
-        {
-            int owed = OwedChest.Book(chest, EconomyTop.DailyReward);
-            ChestManager.Instance.OpenChestWithChestId(chest, Placement, EconomyTop.DailyReward, true, owed: owed);
-            // The older layout's week ends with its chest, and the next week's days are rolled.
-            if (!GiftCalendarLayout.IsVersion3Now)
-            {
-                InitRemoteRewards();
-                NullCheck();
-            }
-            return true;
-        }
-        LootManager.GiveChestRewards([gift.Line], EconomyTop.DailyReward, GiftRevealDelay);
-        line = gift.Line;
+        line = Pay(GiftDay.Of(day));
         return true;
     }
 
-    /// <summary>The seconds until the coin counter shows a revealed line's coins.</summary>
-    public const float GiftRevealDelay = 1.2f;
+    /// <returns>The line granted, or none for a chest, which its screens pay from its booking.</returns>
+    private static ChestLoot? Pay(GiftDay gift)
+    {
+        if (gift.Chest is not { } chest)
+        {
+            LootManager.GiveChestRewards([gift.Line], EconomyTop.DailyReward, GiftRevealDelay);
+            return gift.Line;
+        }
+        int owed = OwedChest.Book(chest, EconomyTop.DailyReward);
+        ChestManager.Instance.OpenChestWithChestId(chest, Placement, EconomyTop.DailyReward, true, owed: owed);
+        // The older layout's week ends with its chest, and the next week's days are rolled.
+        if (!GiftCalendarLayout.IsVersion3Now)
+        {
+            InitRemoteRewards();
+            NullCheck();
+        }
+        return null;
+    }
 
     /// <summary>The gate of the main screen's greetings: the next day opens as it is asked, once its wait is over.</summary>
     public static bool CanOpen()
