@@ -145,6 +145,27 @@ public sealed class GiftCalendarTests
         Assert.Empty(Saves.Pending.Data.Rewards);
     }
 
+    /// <summary>The fifth day's chest once more: the repeat is booked with its video, like the claim.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(3f)]
+    [InlineData(9f)]
+    public void AChestDaysRepeatIsPaidOnceWheneverTheGameIsKilled(float secondsAfterTheVideo)
+    {
+        using Playtester game = Playtester.AtHome(() => NotYetGreeted(4));
+        int coins = Saves.Core.Data.TotalCoin;
+        game.TapAndSettle("Claim");
+        game.TapAndSettle("Continue");
+        game.Tap("Claim again");
+        game.WatchAd();
+        game.Wait(secondsAfterTheVideo);
+
+        game.KillAndRestart();
+        game.Settle();
+        Assert.Equal((coins + 2 * 80, true), (Saves.Core.Data.TotalCoin, Gift.dayCompleteExtraData[4]));
+        Assert.Empty(Saves.Pending.Data.Rewards);
+    }
+
     [Fact]
     public void AClockSetBackBeforeTheClaimWaitsAWholeDayFromNow()
     {
