@@ -14,13 +14,16 @@ using Tovik.Game.Play.Header;
 using Tovik.Game.Play.Hearts;
 using Tovik.Game.Play.LevelPopups;
 using Tovik.Game.Play.OutOfMoves;
+using Tovik.Game.Rewards.ChefTreasure;
 using Tovik.Game.Rewards.Chests;
 using Tovik.Game.Rewards.DailyBoxes;
 using Tovik.Game.Rewards.DailyGoal;
 using Tovik.Game.Rewards.GiftCalendar;
+using Tovik.Game.Rewards.Piggy;
 using Tovik.Game.Rewards.Reveal;
 using Tovik.Game.Rewards.Wheel;
 using Tovik.Game.Shop;
+using Tovik.Game.Shop.Offers;
 
 namespace Tovik.Game;
 
@@ -45,9 +48,12 @@ public static class GameFeatures
             new ProfilesFeature(),
             new AdsFeature(),
             new ShopFeature(),
+            new OffersFeature(),
             new ChestsFeature(),
             new RevealFeature(),
             new WheelFeature(),
+            new PiggyFeature(),
+            new ChefTreasureFeature(),
             new DailyGoalFeature(),
             new GiftCalendarFeature(),
             new DailyBoxesFeature(),

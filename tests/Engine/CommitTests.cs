@@ -37,6 +37,31 @@ public sealed class CommitTests : WorldTests
         Assert.Equal(["a.json", "b.json"], FilesOnDisk());
     }
 
+    /// <summary>
+    /// A save that the disk refuses to delete is a warning and play goes on; the refused commit stays whole and goes
+    /// out with the first one that the disk takes.
+    /// </summary>
+    [Fact]
+    public void AFileThatCannotBeDeletedIsAWarningAndPlayGoesOn()
+    {
+        DataFiles.Write("stuck.json", "1");
+        world.Step();
+        File.Delete(DataFiles.PathOf("stuck.json"));
+        Directory.CreateDirectory(Path.Combine(DataFiles.PathOf("stuck.json"), "inside"));
+
+        DataFiles.Delete("stuck.json");
+        world.Step();
+        DataFiles.Write("next.json", "2");
+        world.Step();
+
+        Assert.StartsWith("stuck.json cannot be written now", Assert.Single(world.Warnings));
+        Assert.Equal((null, "2"), (DataFiles.Read("stuck.json"), DataFiles.Read("next.json")));
+        Directory.Delete(DataFiles.PathOf("stuck.json"), recursive: true);
+        DataFiles.Write("last.json", "3");
+        world.Step();
+        Assert.Equal(["last.json", "next.json"], FilesOnDisk());
+    }
+
     [Theory]
     [InlineData("""{"../outside.json":"x"}""")]
     [InlineData("""{"/outside.json":"x"}""")]

@@ -1,5 +1,4 @@
 using Tovik.Game.App.Screens;
-using Tovik.Game.Data.Pending;
 using Tovik.Game.Modes.Normal;
 using static Tovik.Game.App.State.Instance;
 
@@ -16,21 +15,6 @@ public sealed record Snapshot(
     int coins,
     string? board
 );
-
-/// <summary>What the player owns and has earned, as the saves hold it: a start must neither add to it nor lose any.</summary>
-/// <param name="coins">The wallet with the coins still owed, which a start pays.</param>
-/// <param name="owed">Other rewards booked and not yet paid, such as chests; a start pays them too.</param>
-public sealed record Sums(int score, int experience, int coins, int stock, int owed)
-{
-    public static Sums Now =>
-        new(
-            Saves.Score.Data.score,
-            Saves.Core.Data.ExpeirencePoint,
-            Saves.Core.Data.TotalCoin + Saves.Pending.OwedCoins,
-            Enum.GetValues<ItemType>().Where(Items.IsBooster).Sum(type => Saves.Booster(type).Data.Count),
-            Saves.Pending.Data.Rewards.Count(reward => reward.Kind != PendingRewards.Coins)
-        );
-}
 
 public sealed partial class Playtester
 {

@@ -36,6 +36,24 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
         game.Dispose();
     }
 
+    /// <summary>
+    /// The game was started from a copy of <paramref name="killed"/>, a folder that a killed run left, and has
+    /// settled at home. Its play since <paramref name="before"/> must add up, this start must have paid only what it
+    /// owed, and the board it then goes back to must serve nothing again.
+    /// </summary>
+    private Sums CheckSums(string before, string killed)
+    {
+        (Sums first, Sums disk, Sums home) = (Sums.OnDisk(before), Sums.OnDisk(killed), Sums.Now);
+        string board = Saves.Core.Data.PlayerString;
+        game.ReachABoard();
+        game.Settle();
+        Sums now = Sums.Now;
+        string? resumed = SavedMerges.AreDue(board) ? null : now.FaultOfResuming(home);
+        return (home.FaultOfAStartFrom(disk) ?? disk.FaultOfPlaySince(first) ?? resumed) is { } fault
+            ? throw new PlaytestException($"The sums do not add up: {fault}.")
+            : now;
+    }
+
     private void Run(string command, Words args)
     {
         Action action = command switch
@@ -58,6 +76,7 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
             "open" => () => game.Open(args.Line()),
             "state" => () => Print(game.State()),
             "sums" => () => Print(Sums.Now),
+            "adds-up" => () => Print(CheckSums(args.Text(), args.Text())),
             "shot" => () => Renderer.SavePng(game.World, args.Line()),
             "gallery" => () => Gallery.Write(Renderer, args.Text(), only: args.Rest()),
             "prove" => () => TryLevels(args, rewrite: false),

@@ -18,6 +18,9 @@ public sealed partial class adsManager
 
     public int watchedRvCount { get; private set; }
 
+    /// <summary>Raised for each video that was watched to its end; a skip ticket that stands in for one is not.</summary>
+    public event Action? RewardedWatched;
+
     public bool isRewardedReady() => loaders[AdUnits.Rewarded].IsReady;
 
     /// <summary>
@@ -70,6 +73,7 @@ public sealed partial class adsManager
     private void OnRewardedAdReceivedRewardEvent(AdInfo ad)
     {
         PayReward();
+        RewardedWatched?.Invoke();
         AdReports.RewardCollected(ad, rewardName, watchedRvCount);
         SetInterstitialTimer();
         LiveOpsManager.Existing?.SetPlacement(OfferPlacement.AfterRewarded);

@@ -71,18 +71,19 @@ public static class Saves
     /// <summary>The timers opened so far, in that order; see <see cref="Timers"/>.</summary>
     public static IReadOnlyList<TimeData> OpenTimers => World.Current.Shared<Shelf>().Timers;
 
-    public static BoosterData Booster(ItemType type) =>
-        Of<BoosterData>(
-            type switch
-            {
-                ItemType.breakerBooster => "HammerData",
-                ItemType.refreshBooster => "RefreshData",
-                ItemType.replaceBooster => "DragData",
-                ItemType.superBreakerBooster => "SuperHammerData",
-                ItemType.rocketBooster => "RocketData",
-                _ => throw new ArgumentOutOfRangeException(nameof(type), type, "Not a booster."),
-            }
-        );
+    public static BoosterData Booster(ItemType type) => Of<BoosterData>(BoosterFileName(type));
+
+    /// <summary>The name of a booster's stock file, without its extension.</summary>
+    public static string BoosterFileName(ItemType type) =>
+        type switch
+        {
+            ItemType.breakerBooster => "HammerData",
+            ItemType.refreshBooster => "RefreshData",
+            ItemType.replaceBooster => "DragData",
+            ItemType.superBreakerBooster => "SuperHammerData",
+            ItemType.rocketBooster => "RocketData",
+            _ => throw new ArgumentOutOfRangeException(nameof(type), type, "Not a booster."),
+        };
 
     /// <summary>The progress of the cake kind with this lasting name.</summary>
     public static CakeItemData Cake(string name) => Of<CakeItemData>($"Cake_{name}");

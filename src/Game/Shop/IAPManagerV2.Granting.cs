@@ -13,6 +13,12 @@ public sealed partial class IAPManagerV2
     /// <summary>Tells the buyer whose success popup is open. A purchase made meanwhile does not replace it.</summary>
     private Action? tellBuyer;
 
+    /// <summary>
+    /// Raised in the frame that grants a pack, before any popup: a feature that pays a pack out itself books the payout
+    /// here, so that it is saved with the purchase.
+    /// </summary>
+    public event Action<LocalProduct>? Granted;
+
     /// <param name="record">None for a free or ad-paid claim.</param>
     public delegate void Obtained(PurchaseRecord? record, ItemWithCount[] items);
 
@@ -68,6 +74,7 @@ public sealed partial class IAPManagerV2
         if (dynamicRewards is { Count: > 0 })
             pack = pack with { rewards = dynamicRewards, giveRewardsOnlyRestore = false };
         pack.Purchase();
+        Granted?.Invoke(pack);
         return pack;
     }
 

@@ -52,6 +52,7 @@ public sealed class FeatureTests : WorldTests
         "ShopUI",
         "FirstPurchaseBonusInfoPopUp",
         "IAPSuccessUiController",
+        "CoinPackOfferUi",
         "ResetGameModalController",
         "GameOverUIController",
         "NewCakeUnlockedUIController",
@@ -66,10 +67,17 @@ public sealed class FeatureTests : WorldTests
         "CalendarPopUpController",
         "DailyRewardUi",
         "ChestUi",
+        "PiggyBankBreakUi",
         "RewardUi",
+        "PiggyBankUi",
+        "PiggyBankLevelUpUI",
+        "PiggyBankUnlockUi",
         "SpinWheelUi",
         "DailyGoalUi",
         "WeeklyStreakUI",
+        "ChefTreasureBController",
+        "ChefTreausereAController",
+        "ChefTreasureUnlockedUI",
         "ValentinesDayController",
         "ReviewModalUI",
         "NewVersionAlertUI",
@@ -106,6 +114,8 @@ public sealed class FeatureTests : WorldTests
         "DailyChallengeSystemManager",
         "DailyChallengeReminderManager",
         "HeartSystemManager",
+        "PiggyBankManager",
+        "ChefsTreasureManager",
         "ColorBlindController",
     ];
 
@@ -119,6 +129,8 @@ public sealed class FeatureTests : WorldTests
         "AdShieldManager",
         "DailyGoalInPlay",
         "AdShieldLoader",
+        "PiggyHeaderButton",
+        "CoinPackOfferWatch",
     ];
 
     private static readonly string[] CoverOrder =
@@ -135,6 +147,8 @@ public sealed class FeatureTests : WorldTests
         "Page SkipTicketTextController",
         "Page FreeCoinsButton",
         "LeftSide SpinWheelButton",
+        "LeftSide ChefsTreasureButton",
+        "RightSide PiggyBankShow",
         "LeftSide DailyGiftButtonController",
         "LeftSide DailyRewardOpenButton",
         "LeftSide DCButtonController",

@@ -27,6 +27,21 @@ public sealed class RangeTests : WorldTests
     }
 
     [Fact]
+    public void AnOwedRewardInAListIsCheckedLikeAnyOtherValue()
+    {
+        int coins = Saves.Core.Data.TotalCoin;
+        DataFiles.Write(
+            "PendingRewards.json",
+            """{"LastId":1,"Rewards":[{"Id":1,"Kind":"coins","Amount":-9000,"Source":"CakeMerge"}]}"""
+        );
+        world.Restart();
+        Saves.Pending.PayWhatIsLeft();
+
+        Assert.Equal(coins, Saves.Core.Data.TotalCoin);
+        Assert.StartsWith("PendingRewards.json: Rewards[0].Amount is -9000", Assert.Single(world.Warnings));
+    }
+
+    [Fact]
     public void TheLongestAdFreeGrantStillShowsItsClock()
     {
         using Playtester game = Playtester.AtHome();

@@ -63,6 +63,10 @@ public sealed class RemoteConfigTests : WorldTests
     [InlineData("energySystemVariables", """{"PriceStarts":-300}""")]
     [InlineData("turboModeData", """{"PriceIncrementValue":-2.5}""")]
     [InlineData("turboModeData", """{"DurationOfBuy":2000000000}""")]
+    [InlineData(
+        "piggyBank",
+        """{"levels":[{"maxCoinAmount":0,"halfCoinAmount":0,"iapProductId":"p","iapProductIdStep2":"p"}]}"""
+    )]
     public void AnUnusableKeyStopsTheLoadAndIsNamed(string key, string value)
     {
         Start($$"""{"adBreakCoinRv":77,"boardSize":2,"{{key}}":{{value}}}""");

@@ -29,13 +29,53 @@ public sealed class WheelTests
         SpinAndCheckThePrize(game, needsVideo: false);
     }
 
+    /// <summary>The preset order starts with 50 coins (100 at 2000 experience), then a hammer.</summary>
+    [Theory]
+    [InlineData(false, 100, 0)]
+    [InlineData(true, 0, 1)]
+    public void AStopThatIsPaidForIsGrantedOnceWhenTheGameIsKilledWhileTheWheelTurns(
+        bool freeSpinUsed,
+        int coinsWon,
+        int hammersWon
+    )
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            (Saves.Core.Data.TotalSkipTicket, Saves.Core.Data.ExpeirencePoint) = (0, 2000);
+            Given.Stock(ItemType.breakerBooster, 0);
+            if (freeSpinUsed)
+                (Saves.ChestReward.Data.firstSpin, Saves.ChestReward.Data.spinAmount) = (true, 1);
+            Saves.ChestReward.Data.oldUsersChecks = true;
+            Saves.ChestReward.Data.spinWheel = freeSpinUsed ? 1 : 0;
+            Saves.ChestReward.SaveData();
+        });
+        LootTables.Instance.SpinWheel.Active = false;
+        (int coins, int spins) = (Saves.Core.Data.TotalCoin, SpinCycle.SpinsUsed);
+        game.TapAndSettle("Spin");
+        game.TapWhenReady("Stop");
+        if (freeSpinUsed)
+            game.WatchAd();
+        game.Wait(0.5f);
+
+        game.KillAndRestart();
+        game.Settle();
+        game.KillAndRestart();
+        game.Settle();
+        Assert.Equal(
+            (coins + coinsWon, hammersWon, spins + 1),
+            (Saves.Core.Data.TotalCoin, Saves.Booster(ItemType.breakerBooster).Data.Count, SpinCycle.SpinsUsed)
+        );
+        Assert.Empty(Saves.Pending.Data.Rewards);
+    }
+
     private static void SpinAndCheckThePrize(Playtester game, bool needsVideo)
     {
         (int coins, int spins) = (Saves.Core.Data.TotalCoin, SpinCycle.SpinsUsed);
         game.TapWhenReady("Stop");
         if (needsVideo)
             game.WatchAd();
-        game.WaitUntil(() => SpinCycle.SpinsUsed > spins);
+        game.WaitUntil(() => !Saves.Pending.Data.Rewards.Exists(reward => reward.Kind == SpinPrize.Kind));
+        Assert.Equal(spins + 1, SpinCycle.SpinsUsed);
 
         UIController screen = Ui.Get(UIType.SpinWheel);
         ChestUiItem prize = screen.FindAll<ChestUiItem>().Single();

@@ -47,6 +47,6 @@ internal sealed class RewardRoom : IGalleryRoom
     {
         game.TapAndSettle("Spin");
         game.Tap("Stop");
-        game.WaitUntil(() => Saves.ChestReward.Data.firstSpin);
+        game.WaitUntil(() => Saves.ChestReward.Data.firstSpin && Saves.Pending.Data.Rewards.Count == 0);
     }
 }

@@ -17,6 +17,7 @@ internal sealed class ShopRoom : IGalleryRoom
             },
             InShop(nameof(UIType.FirstPurchaseGiftPopUp), game => game.Tap("First Purchase Gift")),
             InShop(nameof(UIType.IAPSuccessUI), game => game.Tap("Buy partypack")),
+            Exhibit.AtHome(UIType.CoinPackOffer),
         ];
 
     private static Exhibit InShop(string name, Action<Playtester> act) =>

@@ -2,8 +2,8 @@ namespace Tovik.Game.Data.Holders;
 
 /// <summary>One size of the piggy bank.</summary>
 public sealed record RootObjectPiggy(
-    int maxCoinAmount,
-    int halfCoinAmount,
+    [property: Within(1)] int maxCoinAmount,
+    [property: Within(1)] int halfCoinAmount,
     string iapProductId,
     string iapProductIdStep2
 );

@@ -1,3 +1,5 @@
+using Tovik.Game.Rewards.Reveal;
+
 namespace Tovik.Game.Rewards.Chests;
 
 /// <summary>One opening of a chest, with its loot already chosen.</summary>
@@ -11,13 +13,7 @@ public sealed record ChestOpening(
     List<ChestLoot> Loots,
     Action OpenAgain,
     int? Owed = null
-)
+) : ILootReveal
 {
-    /// <summary>Grants the loot and settles its booking, in one frame, so the two are saved together.</summary>
-    public void Grant()
-    {
-        LootManager.GiveChestRewards(Loots, Source, moneyDelay: 0);
-        if (Owed is { } owed)
-            Saves.Pending.Settle(owed);
-    }
+    public void Grant() => new BookedLoot(Loots, Source, Owed).Grant();
 }

@@ -3,7 +3,6 @@ using Tovik.Game.Ads.Buttons;
 using Tovik.Game.Ads.Tickets;
 using Tovik.Game.App.Flights;
 using Tovik.Game.App.Screens;
-using Tovik.Game.Rewards.Chests;
 
 namespace Tovik.Game.Rewards.Reveal;
 
@@ -17,7 +16,7 @@ public sealed class RewardUi : PopupScreen
     private readonly MyRVButton rvButton;
     private readonly Column offer;
     private readonly TextButton continueFirstButton;
-    private ChestOpening? opening;
+    private ILootReveal? opening;
     private Action? continueButtonAction;
     private Action? rvButtonAction;
     private bool isGrantDue;
@@ -52,11 +51,11 @@ public sealed class RewardUi : PopupScreen
         rvButtonAction = newRvButtonAction;
     }
 
-    /// <summary>The chest whose loot is revealed; it is granted, and its booking settled, as the reveal ends.</summary>
-    public void SetLoots(ChestOpening chest)
+    /// <summary>The loot that is revealed; it is granted, and its booking settled, as the reveal ends.</summary>
+    public void SetLoots(ILootReveal loot)
     {
         GrantIfDue();
-        opening = chest;
+        opening = loot;
     }
 
     protected override void PlayEntrance()

@@ -31,7 +31,7 @@ public sealed class SpinWheelUi : PopupScreen
     private readonly Widget nextSpins;
     private readonly Widget rewardPanel;
     private List<ChestLoot>[] prizes = [];
-    private List<ChestLoot>? unpaidPrize;
+    private (int Booking, List<ChestLoot> Prize)? unpaidPrize;
     private bool isSpinning;
 
     public SpinWheelUi()
@@ -96,7 +96,7 @@ public sealed class SpinWheelUi : PopupScreen
             Badges.Current.SpinWheel.ToggleBadge(false);
     }
 
-    /// <summary>The video or ticket is spent by now, so closing the window must not lose the prize.</summary>
+    /// <summary>The video or ticket is spent by now, so closing the window grants the prize at once.</summary>
     protected override void OnAppQuit() => PayPrize();
 
     /// <summary>Fills the slots afresh, since a prize can change what the next one is, and offers a spin if one is left.</summary>
@@ -154,7 +154,7 @@ public sealed class SpinWheelUi : PopupScreen
         LockButtons();
         isSpinning = true;
         int slot = rewards.GetRewardSlot();
-        unpaidPrize = prizes[slot];
+        unpaidPrize = (SpinPrize.Book(rewards, slot), prizes[slot]);
         wheel.StopAt(slot, () => StartRoutine(Reward(slot)));
     }
 
@@ -181,13 +181,11 @@ public sealed class SpinWheelUi : PopupScreen
 
     private void PayPrize()
     {
-        if (unpaidPrize is not { } prize)
+        if (unpaidPrize is not var (booking, prize))
             return;
         unpaidPrize = null;
         takenLootList.AddRange(prize);
-        SpinCycle.CountSpin();
-        rewards.AddSpinLevel();
-        LootManager.GiveChestRewards(prize, EconomyTop.SpinWheel, RewardOpenController.CounterDelay);
+        SpinPrize.Pay(booking, prize, RewardOpenController.CounterDelay);
         ShowCount();
     }
 

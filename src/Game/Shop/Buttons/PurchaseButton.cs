@@ -7,10 +7,16 @@ public class PurchaseButton : TextButton
         : base("", Tone.Green, null, height: height) => Face.Shines = true;
 
     /// <param name="onPurchased">Runs when the success popup closes.</param>
-    public void SetProduct(string bundleId, string productId, Action? onPurchased)
+    /// <param name="rewards">With at least one line, what the pack gives this once in place of its contents.</param>
+    public void SetProduct(
+        string bundleId,
+        string productId,
+        IAPManagerV2.Obtained? onPurchased,
+        IReadOnlyList<ItemWithCount>? rewards = null
+    )
     {
         Name = $"Buy {productId}";
         Label.Text = IAPManagerV2.Instance.GetStoreProduct(bundleId)?.localizedPrice ?? "";
-        Clicked = () => IAPManagerV2.Instance.Purchase(bundleId, productId, (_, _) => onPurchased?.Invoke());
+        Clicked = () => IAPManagerV2.Instance.Purchase(bundleId, productId, onPurchased, rewards);
     }
 }

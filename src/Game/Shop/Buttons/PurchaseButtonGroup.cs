@@ -11,7 +11,8 @@ public sealed class PurchaseButtonGroup : Widget
     private readonly PurchaseFreeButton purchaseFreeButton;
     private readonly PurchaseWithRVButton purchaseWithRVButton;
     private readonly TextButton loadingButton;
-    private Action? onPurchased;
+    private IAPManagerV2.Obtained? onPurchased;
+    private IReadOnlyList<ItemWithCount>? rewards;
 
     public PurchaseButtonGroup(float width = 360, float height = 130)
     {
@@ -32,10 +33,16 @@ public sealed class PurchaseButtonGroup : Widget
     public TextButton MainBtn => purchaseButton;
 
     /// <param name="onPurchased">Runs for a paid or a free pack, but not for one paid with videos.</param>
-    public void SetButton(string productId, Action? onPurchased = null)
+    public void SetButton(string productId, Action? onPurchased = null) =>
+        SetButton(productId, (_, _) => onPurchased?.Invoke(), rewards: null);
+
+    /// <summary>A pack whose contents the seller decides: <paramref name="rewards"/> replace them this once.</summary>
+    /// <param name="onPurchased">Told of the purchase and of the lines granted.</param>
+    public void SetButton(string productId, IAPManagerV2.Obtained onPurchased, IReadOnlyList<ItemWithCount>? rewards)
     {
         this.productId = productId;
         this.onPurchased = onPurchased;
+        this.rewards = rewards;
         ShowOnly(loadingButton);
         IAPManagerV2.Instance.WhenInitialized(SetButtons);
     }
@@ -44,7 +51,7 @@ public sealed class PurchaseButtonGroup : Widget
     {
         IAPManagerV2.LocalProduct? pack = IAPManagerV2.Instance.GetLocalProduct(productId);
         if (pack is { isFree: true })
-            ShowOnly(purchaseFreeButton).SetProduct(productId, pack.refill, onPurchased);
+            ShowOnly(purchaseFreeButton).SetProduct(productId, pack.refill, () => onPurchased?.Invoke(null, []));
         else if (pack is { adsCount: > 0 })
             ShowOnly(purchaseWithRVButton).SetProduct(productId, pack.adsCount, pack.refill);
         else if (pack is null || IAPManagerV2.Instance.GetStoreProduct(pack.bundleId) is null)
@@ -53,9 +60,9 @@ public sealed class PurchaseButtonGroup : Widget
             loadingButton.Active = false;
         }
         else if (pack.discount > 0 && !textButton)
-            ShowOnly(purchaseSaleButton).SetProduct(pack.bundleId, productId, pack.discount, onPurchased);
+            ShowOnly(purchaseSaleButton).SetProduct(pack.bundleId, productId, pack.discount, onPurchased, rewards);
         else
-            ShowOnly(purchaseButton).SetProduct(pack.bundleId, productId, onPurchased);
+            ShowOnly(purchaseButton).SetProduct(pack.bundleId, productId, onPurchased, rewards);
     }
 
     private T ShowOnly<T>(T form)

@@ -22,9 +22,15 @@ public sealed class PurchaseSaleButton : PurchaseButton
     }
 
     /// <param name="discount">In percent. From 100 on there is no old price to show.</param>
-    public void SetProduct(string bundleId, string productId, int discount, Action? onPurchased)
+    public void SetProduct(
+        string bundleId,
+        string productId,
+        int discount,
+        IAPManagerV2.Obtained? onPurchased,
+        IReadOnlyList<ItemWithCount>? rewards = null
+    )
     {
-        SetProduct(bundleId, productId, onPurchased);
+        SetProduct(bundleId, productId, onPurchased, rewards);
         decimal price = IAPManagerV2.Instance.GetStoreProduct(bundleId)?.price ?? 0;
         discountText.Active = discount < 100;
         if (discountText.Active)

@@ -1,0 +1,110 @@
+using Tovik.Game.Ads.Buttons;
+using Tovik.Game.Shop.Buttons;
+
+namespace Tovik.Game.Rewards.ChefTreasure;
+
+/// <summary>
+/// One step of the chain on a screen: its rewards, its one claim button (a price, a video or free), a lock while it is
+/// not next in line, and a flight of its rewards once claimed.
+/// </summary>
+public sealed class ChefStepItem : Widget
+{
+    private const float ButtonHeight = 110;
+    private const string LockedText = "Claim previous offer to unlock";
+
+    private readonly ChefLayout layout;
+    private readonly Row ItemCreateArea = new() { Spacing = 18 };
+    private readonly PurchaseButtonGroup paidSlot = new(300, ButtonHeight);
+    private readonly MyRVButton videoSlot;
+    private readonly TextButton freeSlot;
+    private readonly Widget claimSlots;
+    private readonly Image UnlockIcon = new(GlyphArt.Check.On(Tone.Green), 120);
+    private readonly Icon lockIcon = new Icon("locked", 64).Pinned(Anchors.BottomRight, -6, -10);
+    private readonly GameButton lockedCover;
+    private bool islock;
+
+    public ChefStepItem(ChefLayout layout, TreasureItem step, Tone background)
+    {
+        this.layout = layout;
+        treasureItem = step;
+        (Width, Height) = (layout.ItemSize.X, layout.ItemSize.Y);
+        Art = new PanelArt(background);
+        videoSlot = new MyRVButton("FREE", "ChefTreasureItem", Claim, height: ButtonHeight) { Width = 300 };
+        freeSlot = new TextButton("FREE", Tone.Green, Claim, height: ButtonHeight) { Width = 300 };
+        claimSlots = new Widget(paidSlot, videoSlot, freeSlot, UnlockIcon) { Width = 300, Height = ButtonHeight };
+        claimSlots.Add(lockIcon);
+        var body = layout.IsFullRow
+            ? (Widget)new Row(ItemCreateArea, claimSlots) { Spacing = 40 }
+            : new Column(ItemCreateArea, claimSlots) { Spacing = 30 };
+        Add(body.Pinned(Anchors.Centre));
+        lockedCover = Add(new GameButton(TextFeedback) { Name = "Locked" }.Stretched());
+        SetItem(step);
+    }
+
+    public TreasureItem treasureItem { get; private set; }
+
+    public void SetItem(TreasureItem step)
+    {
+        treasureItem = step;
+        ItemCreateArea.DestroyChildren();
+        foreach (ItemWithCount line in step.rewards)
+            ItemCreateArea.Add(
+                new Column(new Image(line.GetIcon(), 100), new Caption($"{line.Count}", 44)) { Spacing = 2 }
+            );
+        UnlockIcon.Active = false;
+        paidSlot.Active = step.claimType == TreasureItem.Paid;
+        videoSlot.Active = step.claimType == TreasureItem.Video;
+        freeSlot.Active = step.claimType == TreasureItem.Free;
+        if (step.claimType == TreasureItem.Paid && step.productId is { } productId)
+            paidSlot.SetButton(productId, OnBought, step.rewards);
+    }
+
+    /// <summary>A locked step says so when tapped, and grants nothing.</summary>
+    public void SetLockState(bool status)
+    {
+        islock = status;
+        lockIcon.Active = status;
+        claimSlots.Interactable = !status;
+        lockedCover.Active = status;
+    }
+
+    /// <summary>The step has just been claimed: its button gives way to a tick.</summary>
+    public void UnlockIconStatus(bool status)
+    {
+        paidSlot.Active = videoSlot.Active = freeSlot.Active = false;
+        UnlockIcon.Active = status;
+    }
+
+    public void RewardAnimFeedback(Widget over)
+    {
+        foreach (Widget icon in ItemCreateArea.Children.OfType<Widget>())
+        {
+            Widget copy = over.Add(new Image(icon.Find<Image>()?.Art, 100));
+            copy.Position = icon.Position + new Vector3(0, -200, 0);
+            copy.SetScale(0.8f);
+            copy.PunchScale(0.25f, 0.2f, vibrato: 10);
+            copy.LocalMoveYTo(layout.FlightTo, 1).Delayed(0.5f).Then(() => copy.Active = false);
+        }
+    }
+
+    private void TextFeedback()
+    {
+        if (FindAbove<ChefTreasureScreen>() is not { } screen)
+            return;
+        Caption text = screen.Add(new Caption(LockedText, 50).At(Anchors.Centre));
+        text.LocalPosition = new(0, layout.TextFrom, 0);
+        text.LocalMoveYTo(layout.TextTo, 1).Then(text.Destroy);
+    }
+
+    /// <summary>A free step, or a video's reward: the lines and the chain's step go in one frame.</summary>
+    private void Claim()
+    {
+        if (islock)
+            return;
+        InventoryManager.Instance.AddItems([.. treasureItem.rewards]);
+        ChefsTreasureManager.Instance.Claimed(treasureItem.rewards, layout.ReportsReward, layout.ReportsStep);
+    }
+
+    private void OnBought(Shop.IAPManagerV2.PurchaseRecord? record, ItemWithCount[] lines) =>
+        ChefsTreasureManager.Instance.Bought(record, lines, layout.ReportsReward, layout.ReportsStep);
+}

@@ -1,0 +1,34 @@
+namespace Tovik.Game.Rewards.ChefTreasure;
+
+/// <summary>The chain as a column of three full-width rows; its openings and closings are reported.</summary>
+public sealed class ChefTreausereAController : ChefTreasureScreen
+{
+    private bool isAnimate;
+
+    public ChefTreausereAController()
+        : base(ChefLayout.A) { }
+
+    /// <summary>Opened by itself after the unlock, it comes in with the popups' entrance; later openings do not.</summary>
+    public override bool CanOpen() => isAnimate = base.CanOpen();
+
+    protected override void PlayEntrance()
+    {
+        if (isAnimate)
+            base.PlayEntrance();
+        else
+            Backdrop.Alpha = UIHelper.BackdropAlpha;
+        isAnimate = false;
+    }
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        ChefReports.Opened();
+    }
+
+    protected override void Close()
+    {
+        base.Close();
+        ChefReports.Closed();
+    }
+}

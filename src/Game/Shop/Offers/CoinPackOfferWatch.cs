@@ -1,0 +1,24 @@
+using Tovik.Game.Ads;
+using Tovik.Game.App.Screens;
+
+namespace Tovik.Game.Shop.Offers;
+
+/// <summary>
+/// Counts the videos watched toward the coin pack, and opens its offer when one is due and the main screen stands
+/// free, so that it never gets in the way of a game or of the screen that the video paid for.
+/// </summary>
+public sealed class CoinPackOfferWatch : Component
+{
+    private bool isDue;
+
+    protected override void OnStarted() =>
+        adsManager.Instance.RewardedWatched += () => isDue |= CoinPackOffers.CountVideo();
+
+    protected override void OnFrame()
+    {
+        if (!isDue || !Ui.IsShown(UIType.MainScreenUI) || UIInitializer.Instance.AnyPopUpActive())
+            return;
+        isDue = false;
+        Ui.Show(UIType.CoinPackOffer);
+    }
+}

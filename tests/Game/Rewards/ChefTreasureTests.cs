@@ -1,0 +1,102 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.Rewards.ChefTreasure;
+
+namespace Tovik.Tests.Game.Rewards;
+
+/// <summary>A chef's week: the unlock, its steps claimed in order each way, kills between, and the week's end.</summary>
+public sealed class ChefTreasureTests
+{
+    private static Tovik.Game.Data.Models.Gifts.ChefTreasure Chef => Saves.ChefTreasure.Data;
+
+    [Theory]
+    [InlineData("2026-06-21T20:00:00", 14399, 10799)]
+    [InlineData("2026-06-21T23:00:00", 3599, null)]
+    [InlineData("2026-06-15T00:00:00", 604799, 601199)]
+    public void TheWeekEndsOnSundayAtTheLastSecondAndItsReminderAnHourBefore(string now, int week, int? reminder) =>
+        Assert.Equal(
+            new ChefWeek(week, reminder),
+            ChefWeek.From(DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture))
+        );
+
+    [Fact]
+    public void TheChainUnlocksInEndlessPlayAndIsAnnouncedOnce()
+    {
+        using Playtester game = Playtester.InEndlessGame(() => Saves.Core.Data.ExpeirencePoint = 490);
+        Tovik.Game.Meta.Experience.ExperienceSystem.Instance.AddExperience(20, canShowUI: false);
+        game.Settle();
+        Assert.True(Chef.isUnlocked);
+        Assert.True(Ui.Get(UIType.ChefTreasureUnlocked).CanOpen());
+
+        Ui.Show(UIType.ChefTreasureUnlocked);
+        game.Settle();
+        Assert.False(Ui.Get(UIType.ChefTreasureUnlocked).CanOpen() || Ui.Get(UIType.ChefTreasureB).CanOpen());
+        game.TapThrough("OK", "Pause", "Home");
+        Assert.True(game.CanTap("Chef's Treasure"));
+    }
+
+    /// <summary>The shipped chain: free, video, free, video, free, then a bought step.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EachStepIsClaimedOnceInOrderWhicheverWayItIsPaidAndWhenTheGameIsKilled(bool killsAfterEach)
+    {
+        using Playtester game = Playtester.AtHome(Unlock);
+        int coins = Saves.Core.Data.TotalCoin;
+        game.TapAndSettle("Chef's Treasure");
+        game.Tap("Locked");
+        Assert.Contains("Claim previous offer to unlock", game.VisibleTexts());
+        Assert.Equal(0, Chef.CurrentPack);
+
+        for (int step = 0; step < 6; step++)
+        {
+            string claim = Chef.items![step].claimType == TreasureItem.Paid ? "Buy chefstreasure1" : "FREE";
+            game.TapWhenReady(claim);
+            if (claim != "FREE")
+                game.TapWhenReady("Continue");
+            game.Settle();
+            Assert.Equal(step + 1, Chef.CurrentPack);
+            if (killsAfterEach)
+            {
+                game.KillAndRestart();
+                game.Settle();
+                game.TapAndSettle("Chef's Treasure");
+            }
+        }
+        // 50 + 50 + 75 coins from the free and video steps, then 1000 from the bought one.
+        Assert.Equal(coins + 1175, Saves.Core.Data.TotalCoin);
+    }
+
+    [Fact]
+    public void ABoughtStepIsClaimedWithItsPurchaseEvenWhenTheGameIsKilledUnderItsPopup()
+    {
+        using Playtester game = Playtester.AtHome(() => Unlock(claimed: 5));
+        int coins = Saves.Core.Data.TotalCoin;
+        game.TapAndSettle("Chef's Treasure");
+        game.TapAndSettle("Buy chefstreasure1");
+
+        game.KillAndRestart();
+        game.Settle();
+        Assert.Equal((6, coins + 1000), (Chef.CurrentPack, Saves.Core.Data.TotalCoin));
+    }
+
+    [Fact]
+    public void TheWeekEndBringsEveryStepBackOnceAndCountsTheWeek()
+    {
+        using Playtester game = Playtester.AtHome(() => Unlock(claimed: 3, announced: false));
+        game.Restart(secondsAway: 8 * 24 * 3600);
+        game.Settle();
+        game.Wait(3);
+
+        Assert.Equal((0, 2), (Chef.CurrentPack, Chef.missionId));
+    }
+
+    private static void Unlock() => Unlock(claimed: 0);
+
+    private static void Unlock(int claimed, bool announced = true)
+    {
+        var chef = Saves.ChefTreasure;
+        (chef.Data.isUnlocked, chef.Data.unlockedUIShowed, chef.Data.CurrentPack) = (true, announced, claimed);
+        chef.SaveData();
+        Saves.Core.Data.TotalSkipTicket = 3;
+    }
+}
