@@ -157,6 +157,9 @@ public sealed class DailyGoalTests
     public void OpenedFromTheBoardTheGoalPausesItAndContinueGoesBackToIt()
     {
         using Playtester game = Playtester.InEndlessGame(OnTheGoal);
+        Gain(game, Goal);
+        game.Wait(0.5f);
+        Assert.Contains("Today's goal is reached!", game.VisibleTexts());
         game.TapAndSettle("Goal");
         Assert.Equal(GameState.Paused, Instance.gsm.CurrentState);
         Assert.False(game.CanTap("Close"));
