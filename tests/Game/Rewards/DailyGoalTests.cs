@@ -213,6 +213,21 @@ public sealed class DailyGoalTests
     }
 
     [Fact]
+    public void AnOlderSavesWeekStartStartsBothCountdownsOnce()
+    {
+        long weekStart = PlaytestOptions.DefaultNow.ToUnixTimeSeconds() - 3600;
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            OnTheGoal();
+            Week.firstStartOfWeek = weekStart;
+            Saves.WeeklyReward.SaveData();
+        });
+        Assert.Equal(-1, Week.firstStartOfWeek);
+        Assert.Equal(weekStart, DailyGoalManager.DayTimer.Data.eventStartSinceEpoch);
+        Assert.Equal(weekStart, DailyGoalManager.WeekTimer.Data.eventStartSinceEpoch);
+    }
+
+    [Fact]
     public void WithTheGoalSwitchedOffNothingOfItShows()
     {
         string config = Path.GetTempFileName();
