@@ -18,6 +18,9 @@ using Tovik.Game.Play.LevelPopups;
 using Tovik.Game.Play.OutOfMoves;
 using Tovik.Game.Rewards.ChefTreasure;
 using Tovik.Game.Rewards.Chests;
+using Tovik.Game.Rewards.DailyBoxes;
+using Tovik.Game.Rewards.DailyGoal;
+using Tovik.Game.Rewards.GiftCalendar;
 using Tovik.Game.Rewards.Piggy;
 using Tovik.Game.Rewards.Reveal;
 using Tovik.Game.Rewards.Wheel;
@@ -55,5 +58,8 @@ public static class GameFeatures
             new WheelFeature(),
             new PiggyFeature(),
             new ChefTreasureFeature(),
+            new DailyGoalFeature(),
+            new GiftCalendarFeature(),
+            new DailyBoxesFeature(),
         ];
 }

@@ -14,6 +14,8 @@ public sealed class DriverTests
             state
             restart 60
             settle
+            tap "Close" # the gift calendar's greeting
+            settle
             tap "Settings"
             settle
             state

@@ -1,5 +1,6 @@
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Modes.DailyChallenge;
+using Tovik.Game.Rewards.GiftCalendar;
 
 namespace Tovik.Tests.Playtest;
 
@@ -21,7 +22,7 @@ public sealed class ReplayTests
     private const int StartingExperience = 290;
 
     [Fact]
-    public void NoMomentOfAGameWithACakeALevelUpAPurchaseAndAWonDayPaysTwiceOrLoses()
+    public void NoMomentOfAGameWithAGiftACakeALevelUpAPurchaseAndAWonDayPaysTwiceOrLoses()
     {
         var replay = new WriteReplay();
         var options = new PlaytestOptions { FileWritten = replay.Record };
@@ -58,14 +59,20 @@ public sealed class ReplayTests
         Saves.Core.Data.PlayerString = OneCake;
         Saves.Core.Data.ExpeirencePoint = StartingExperience;
         Given.Stock(ItemType.refreshBooster, 0);
+        Saves.DailyGift.Data.isFirst = Saves.DailyGift.Data.dayCompleteData[0] = false;
+        Saves.DailyGift.SaveData();
+        DailyGiftManager.Timer.ClearData();
     }
 
     /// <summary>
-    /// A cake that brings a level and its chest, a booster bought for coins, the day's challenge won, and the first
-    /// bonus level.
+    /// The calendar's gift, a cake that brings a level and its chest, a booster bought for coins, the day's challenge
+    /// won, and the first bonus level.
     /// </summary>
     private static void PlayTheDay(Playtester game)
     {
+        game.TapAndSettle("Claim");
+        game.Wait(2.5f);
+        game.TapAndSettle("Close");
         game.TapAndSettle("Play");
         game.Drop(0, 1, 1);
         game.ClearTheWay();
@@ -75,6 +82,8 @@ public sealed class ReplayTests
         game.TapThrough("Pause", "Home", "Daily", "Play");
         game.WinLevel();
         game.TapAndSettle("No thanks");
+        if (game.CanTap("AdCake"))
+            game.TapAndSettle("Close");
         game.TapThrough("Challenges", "Play 1");
         game.WinLevel();
         game.TapAndSettle("No thanks");
@@ -98,10 +107,12 @@ public sealed class ReplayTests
         int Chests,
         int Days,
         int BonusLevels,
+        int Gifts,
         int Owed
     )
     {
         private const int BonusLevelCoins = 50;
+        private const int GiftCoins = 60;
         private const int ChestCoins = 50;
         private const int CakeCoins = 1;
         private const int DayCoins = 10;
@@ -116,23 +127,30 @@ public sealed class ReplayTests
                 Saves.ChestReward.Data.basicChestLevel,
                 DailyChallengeSystemManager.Instance.IsComplete(Clock.Today) ? 1 : 0,
                 Saves.HardMode.Data.completeCount,
+                Saves.DailyGift.Data.dayCompleteData[0] ? 1 : 0,
                 Saves.Pending.Data.Rewards.Count(reward => reward.Kind != Tovik.Game.Data.Pending.PendingRewards.Coins)
             );
 
         /// <summary>
         /// Each served cake brings its points as experience and a coin, each new level a chest of 50 coins and a
-        /// hammer, a won day 10 coins and the first bonus level 50; a bought booster costs 300 coins and is used at once.
+        /// hammer, a won day 10 coins, the first bonus level 50 and the calendar's first gift 60; a bought booster costs
+        /// 300 coins and is used at once.
         /// </summary>
         public bool AddsUpFrom(Sums start)
         {
             int cakes = Score / 22;
             int levels = LevelStanding.Of(Experience).Level - LevelStanding.Of(start.Experience).Level;
-            int won = Days * DayCoins + (BonusLevels - start.BonusLevels) * BonusLevelCoins;
-            bool bought = Coins < start.Coins + cakes * CakeCoins + levels * ChestCoins + won;
+            int earned =
+                cakes * CakeCoins
+                + levels * ChestCoins
+                + Days * DayCoins
+                + (BonusLevels - start.BonusLevels) * BonusLevelCoins
+                + (Gifts - start.Gifts) * GiftCoins;
+            bool bought = Coins < start.Coins + earned;
             return Experience - start.Experience == Score - start.Score
                 && Chests - start.Chests == levels
                 && Stock - start.Stock == levels
-                && Coins == start.Coins + cakes * CakeCoins + levels * ChestCoins + won - (bought ? BoosterPrice : 0)
+                && Coins == start.Coins + earned - (bought ? BoosterPrice : 0)
                 && Owed == 0;
         }
     }

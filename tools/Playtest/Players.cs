@@ -1,4 +1,6 @@
 using Tovik.Game.Modes.DailyChallenge;
+using Tovik.Game.Rewards.DailyBoxes;
+using Tovik.Game.Rewards.GiftCalendar;
 
 namespace Tovik.Playtest;
 
@@ -36,5 +38,20 @@ public static class Players
         Saves.Core.Data.NoAds = true;
         Saves.TurboMode.Data.IsLock = false;
         Saves.TurboMode.SaveData();
+    }
+
+    /// <summary>
+    /// Has seen the main screen's greetings of today: the goal is running, so the popups that start it or that come
+    /// once a day wait for another day.
+    /// </summary>
+    public static void HasBeenGreetedToday()
+    {
+        Saves.WeeklyReward.Data.weeklyReward = true;
+        Saves.WeeklyReward.SaveData();
+        DailyGift gift = Saves.DailyGift.Data;
+        gift.isFirst = gift.dayCompleteData[0] = gift.dayCompleteExtraData[0] = true;
+        Saves.DailyGift.SaveData();
+        DailyGiftManager.Timer.Activate();
+        DailyBoxesGift.Timer.Activate();
     }
 }

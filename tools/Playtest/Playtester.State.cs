@@ -36,6 +36,7 @@ public sealed partial class Playtester
             core.TotalDrag = 20;
             core.isTutorialComplete = true;
             core.TotalCoin = 1250;
+            Players.HasBeenGreetedToday();
             prepare?.Invoke();
             Saves.Core.SaveData();
         }

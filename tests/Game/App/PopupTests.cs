@@ -132,7 +132,9 @@ public sealed class PopupTests
         Assert.True(Badges.Current.Missions.Status);
 
         game.World.SetBackground(true);
-        Reminder reminder = Assert.Single(Outside.Notifications.Scheduled);
+        Reminder reminder = Assert.Single(Outside.Notifications.Scheduled, reminder =>
+            reminder.Channel.Name == "dailyChallenge"
+        );
         Assert.Equal(0, (reminder.FireTime - new DateTime(2026, 3, 2)).TotalSeconds, 1.0);
         game.World.SetBackground(false);
         Assert.Empty(Outside.Notifications.Scheduled);
@@ -151,7 +153,7 @@ public sealed class PopupTests
         game.World.SetBackground(true);
 
         Assert.Equal(
-            ["spinwheel", "dailycoin", "dailyChallenge"],
+            ["spinwheel", "dailycoin", "dailygift", "dailyChallenge"],
             Outside.Notifications.Scheduled.Select(reminder => reminder.Channel.Name)
         );
     }

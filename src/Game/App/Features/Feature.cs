@@ -1,5 +1,6 @@
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Notifications;
+using Tovik.Game.App.Popups;
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
@@ -54,6 +55,12 @@ public abstract class Feature
 
     /// <summary>What this feature shows in the main screen's header, before the settings, in the order of their places.</summary>
     public virtual IEnumerable<Placed<Func<Widget>>> HeaderEntries => [];
+
+    /// <summary>
+    /// The popups that greet the player on the main screen, walked in the order of their places, each opening only
+    /// when it wants to and once the one before it is closed.
+    /// </summary>
+    public virtual IEnumerable<Placed<UiOrder>> StartupPopups => [];
 
     /// <summary>What this feature reminds the player of once the game goes to the background, in their places' order.</summary>
     public virtual IEnumerable<Placed<Action>> Reminders => [];

@@ -1,4 +1,5 @@
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Popups;
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
@@ -30,6 +31,8 @@ public sealed class FeatureSet(IEnumerable<Feature> features)
     public IEnumerable<Func<Widget>> HeaderEntries => InPlace(feature => feature.HeaderEntries);
 
     public IEnumerable<Action> Reminders => InPlace(feature => feature.Reminders);
+
+    public IEnumerable<UiOrder> StartupPopups => InPlace(feature => feature.StartupPopups);
 
     public IEnumerable<Func<Widget>> SettingsEntries => InPlace(feature => feature.SettingsEntries);
 

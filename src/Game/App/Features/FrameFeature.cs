@@ -51,9 +51,11 @@ internal sealed class FrameFeature : Feature
         [
             Manager<UIInitializer>(20),
             Manager<PopupActivatorFlowController>(30),
-            new(40, () => new UiOpenOrder(new UiOrder(UIType.NewVersionAlert))),
+            new(40, () => new UiOpenOrder([.. FeatureSet.Current.StartupPopups])),
             Manager<BackKey>(45),
         ];
+
+    public override IEnumerable<Placed<UiOrder>> StartupPopups => [new(40, new(UIType.NewVersionAlert))];
 
     public override IEnumerable<Placed<Cover>> Covers => [new(30, new(ScreenLayer.Overlay, () => new MovementUi()))];
 

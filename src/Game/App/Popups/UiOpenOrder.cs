@@ -6,7 +6,10 @@ namespace Tovik.Game.App.Popups;
 public sealed record UiOrder(UIType openUIType, params UIType[] closeEvents);
 
 /// <summary>Walks a list of popups, opening each that wants to be opened once the one before it is closed.</summary>
-public sealed class UiOpenOrder(params UiOrder[] uiOrders) : Component, PopupActivatorFlowController.IPopupActivator
+public sealed class UiOpenOrder(params UiOrder[] uiOrders)
+    : Component,
+        PopupActivatorFlowController.IPopupActivator,
+        ISettles
 {
     private const float FirstDelay = 0.5f;
     private const float GapSeconds = 0.25f;
@@ -17,7 +20,12 @@ public sealed class UiOpenOrder(params UiOrder[] uiOrders) : Component, PopupAct
     private bool isWalking;
     private DateTime lastCloseTime;
 
+    private int pendingSteps;
+
     public int Order => 0;
+
+    /// <summary>A popup of the walk is about to open.</summary>
+    public bool IsSettled => pendingSteps == 0;
 
     public bool CanOpen() =>
         !isWalking
@@ -29,7 +37,7 @@ public sealed class UiOpenOrder(params UiOrder[] uiOrders) : Component, PopupAct
     public void Open()
     {
         isWalking = true;
-        After(FirstDelay, NextUi);
+        Soon(FirstDelay, NextUi);
     }
 
     protected override void OnStarted() => PopupActivatorFlowController.Instance.Register(this);
@@ -45,9 +53,19 @@ public sealed class UiOpenOrder(params UiOrder[] uiOrders) : Component, PopupAct
         }
         UiOrder entry = uiOrders[count++];
         if (Ui.Get(entry.openUIType).CanOpen())
-            After(hasOpenedAny ? GapSeconds : 0, () => ShowUi(entry));
+            Soon(hasOpenedAny ? GapSeconds : 0, () => ShowUi(entry));
         else
             NextUi();
+    }
+
+    private void Soon(float seconds, Action step)
+    {
+        pendingSteps++;
+        After(seconds, () =>
+        {
+            pendingSteps--;
+            step();
+        });
     }
 
     private void ShowUi(UiOrder entry)

@@ -1,0 +1,99 @@
+namespace Tovik.Game.Rewards.DailyGoal;
+
+/// <summary>
+/// Today's part of the goal as a bar under the day's calendar page, or a tick once it is reached. It follows the
+/// goal's events from the moment it starts, and opens the goal's screen when pressed.
+/// </summary>
+public sealed class DayProgress : GameButton
+{
+    private const float FillSeconds = 0.25f;
+
+    /// <summary>Tall enough for its percentage to be read on a small phone.</summary>
+    private const float BarHeight = 58;
+
+    private readonly Image page;
+    private readonly ProgressBar progressImageBar;
+    private readonly TickMark completedImage = new();
+    private readonly bool isMainMenu;
+
+    public DayProgress(float side, bool isMainMenu)
+        : base(null)
+    {
+        this.isMainMenu = isMainMenu;
+        Name = "Goal";
+        Clicked = Open;
+        page = new Image(CalendarDayArt.Of(0), side);
+        progressImageBar = new ProgressBar(side * 1.4f, BarHeight, Tone.Pink) { MaxValue = 1 };
+        this.Sized(side * 1.4f, side + BarHeight * 0.7f);
+        Face.With(
+            page.At(Anchors.Top),
+            completedImage.Sized(side * 0.5f).At(Anchors.BottomRight, 8, -side * 0.18f),
+            progressImageBar.At(Anchors.Bottom)
+        );
+        Active = false;
+    }
+
+    private static WeeklyReward Week => Saves.WeeklyReward.Data;
+    private static DailyGoalEvents Events => DailyGoalEvents.Current;
+
+    protected override void OnEnteredWorld()
+    {
+        Events.ProgressUpdated += ProgressUpdated;
+        Events.DayProgressCompleted += DayProgressCompleted;
+        Events.WeekReset += WeekReset;
+        Events.WeekUpdated += WeekReset;
+        Events.WeekStart += WeekReset;
+        Events.DailyGoalCompleted += WeekReset;
+        WeekReset();
+    }
+
+    protected override void OnDestroyed()
+    {
+        Events.ProgressUpdated -= ProgressUpdated;
+        Events.DayProgressCompleted -= DayProgressCompleted;
+        Events.WeekReset -= WeekReset;
+        Events.WeekUpdated -= WeekReset;
+        Events.WeekStart -= WeekReset;
+        Events.DailyGoalCompleted -= WeekReset;
+    }
+
+    /// <summary>The share of the goal as the bar writes it, the sign first.</summary>
+    public static string PercentText(int current, int max) =>
+        $"%{(int)Math.Clamp(MathF.Ceiling(current * 100f / Math.Max(1, max)), 0, 100)}";
+
+    private void Open() => DailyGoalUi.Open(isMainMenu);
+
+    private void WeekReset()
+    {
+        Active = DailyGoalManager.IsSwitchedOn && Week.weeklyReward;
+        if (!Active)
+            return;
+        page.Art = CalendarDayArt.Current;
+        bool isCounting =
+            !Week.isWeekCompleted && Week.currentDay < DailyGoalManager.Days && !Week.dayCompleteData[Week.currentDay];
+        if (!isCounting)
+        {
+            DayProgressCompleted();
+            return;
+        }
+        completedImage.Active = false;
+        ProgressUpdated(Week.dayProgress, Week.experienceNeeded);
+    }
+
+    private void DayProgressCompleted()
+    {
+        completedImage.Active = true;
+        progressImageBar.KillTweens();
+        progressImageBar.ValueTo(1, FillSeconds);
+        progressImageBar.Label.Text = "";
+    }
+
+    private void ProgressUpdated(int current, int max)
+    {
+        if (!Active)
+            WeekReset();
+        progressImageBar.KillTweens();
+        progressImageBar.Label.Text = PercentText(current, max);
+        progressImageBar.ValueTo((float)current / Math.Max(1, max), FillSeconds);
+    }
+}

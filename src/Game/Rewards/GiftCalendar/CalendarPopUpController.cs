@@ -1,0 +1,188 @@
+using Tovik.Game.Ads.Buttons;
+using Tovik.Game.Ads.Tickets;
+using Tovik.Game.App.Screens;
+using Tovik.Game.Rewards.Chests;
+using Tovik.Game.Rewards.Reveal;
+
+namespace Tovik.Game.Rewards.GiftCalendar;
+
+/// <summary>
+/// The gift calendar: seven days, today's gift to claim, and once more for a video. A line pops up over the calendar
+/// as it is granted; a chest day opens its chest over it, and the calendar waits underneath for the player's return.
+/// </summary>
+public sealed class CalendarPopUpController : PopupScreen
+{
+    private const float SmallDay = 196;
+    private const float BigDay = 262;
+    private const float DayHeight = 250;
+    private const float ButtonWidth = 540;
+
+    private readonly DailyButtonController[] dayButtons;
+    private readonly Widget nextRewardTitle;
+    private readonly Heading readyTitle = new("Today's reward is ready", 44);
+    private readonly PopupFrame frame;
+    private readonly SkipTicketInfoController ticketOffer = new();
+    private readonly TextButton claimButton;
+    private readonly MyRVButton repeatButton;
+    private bool isCollecting;
+
+    public CalendarPopUpController()
+        : base(UIType.DailyGiftUI)
+    {
+        dayButtons =
+        [
+            .. Enumerable
+                .Range(0, DailyGift.Days)
+                .Select(day => new DailyButtonController(
+                    day,
+                    day < 4 ? SmallDay : BigDay,
+                    DayHeight,
+                    DayButtonClicked
+                )),
+        ];
+        nextRewardTitle = new Row(
+            new Heading("Next reward is in", 44),
+            new CountdownPill(DailyGiftManager.Timer, 300, 76)
+        )
+        {
+            Spacing = 16,
+        };
+        claimButton = new TextButton("Claim", Tone.Green, () => DaySelectButtonClicked(false))
+        {
+            Name = "Claim",
+            Width = ButtonWidth,
+        };
+        repeatButton = new MyRVButton("Claim again", onSuccess: () => DaySelectButtonClicked(true))
+        {
+            Name = "Claim again",
+            Width = ButtonWidth,
+        };
+        frame = Popup(
+            "Daily Gifts",
+            Hide,
+            new Row(dayButtons.Take(4)) { Spacing = 16 },
+            new Row(dayButtons.Skip(4)) { Spacing = 18 },
+            readyTitle,
+            nextRewardTitle,
+            new Column(claimButton, repeatButton) { Spacing = 20 },
+            ticketOffer
+        );
+        ticketOffer.onPackPurchased = repeatButton.refreshState;
+        frame.Width = 1000;
+        OnBackdropTap(Hide);
+    }
+
+    public override PlayPause Pauses => PlayPause.OnMenuOrBoard;
+
+    public override bool CanOpen() => DailyGiftManager.CanOpen();
+
+    public override void InitUI() => DailyGiftManager.Instance.DayChanged += UpdateUi;
+
+    protected override void OnShown()
+    {
+        isCollecting = false;
+        UpdateUi();
+    }
+
+    /// <summary>Redraws every day and the buttons below, as the save stands.</summary>
+    public void UpdateUi()
+    {
+        int today = DailyGiftManager.Gift.currentDay;
+        foreach (DailyButtonController button in dayButtons)
+        {
+            GiftDay day = GiftDay.Of(button.buttonId);
+            button.SetButtonChest(
+                day.IsChest,
+                day.Chest is { } chest ? ChestManager.Instance.GetChestSOById(chest).Icon : null
+            );
+            if (!day.IsChest)
+                button.SetItemSO(day.Line.boosterScriptableObject, day.Line.amount);
+            button.SetDayText(button.buttonId == today ? "Today" : $"Day {button.buttonId + 1}");
+            ShowLook(button, today);
+        }
+        bool claimed = DailyGiftManager.IsTodayClaimed;
+        bool isVersion3 = GiftCalendarLayout.IsVersion3Now;
+        repeatButton.Placement = DailyGiftManager.RepeatPlacement;
+        repeatButton.Active = DailyGiftManager.CanRepeat;
+        // The older layout keeps its claim button, which says that today is taken; the third hides it.
+        claimButton.Active = !claimed || !isVersion3;
+        claimButton.Label.Text = claimed ? "COLLECTED" : "CLAIM";
+        claimButton.Available = !claimed;
+        nextRewardTitle.Active = claimed;
+        readyTitle.Active = !claimed && !isVersion3;
+        frame.Close.Active = isVersion3 || claimed;
+        // Tickets are offered for the repeat that a free claim has just opened.
+        ticketOffer.Setup(repeatButton.Active);
+        PulseToday(!claimed && !isVersion3);
+    }
+
+    /// <summary>The older layout beckons with today's button until it is taken.</summary>
+    private void PulseToday(bool pulses)
+    {
+        DailyButtonController today = dayButtons[DailyGiftManager.Gift.currentDay];
+        foreach (DailyButtonController button in dayButtons)
+        {
+            button.KillTweens();
+            button.SetScale(1);
+        }
+        if (pulses)
+            UIHelper.GameObjectScaleAnim(today, delayTime: 1);
+    }
+
+    /// <summary>Today stays current while its claim or its repeat is still open.</summary>
+    private static void ShowLook(DailyButtonController button, int today)
+    {
+        DailyGift gift = DailyGiftManager.Gift;
+        int day = button.buttonId;
+        if (day < today)
+            (gift.dayCompleteData[day] ? (Action)button.DayDone : button.NextDay)();
+        else if (day > today)
+            button.NextDay();
+        else if (gift.dayCompleteData[day] && gift.dayCompleteExtraData[day])
+            button.DayDone();
+        else
+            button.DayCurrent();
+    }
+
+    /// <summary>Only today's button does anything: it claims, or offers the video for the repeat.</summary>
+    private void DayButtonClicked(int buttonId)
+    {
+        if (buttonId != DailyGiftManager.Gift.currentDay || !GiftCalendarLayout.IsVersion3Now)
+            return;
+        if (!DailyGiftManager.IsTodayClaimed)
+            DaySelectButtonClicked(false);
+        else if (!DailyGiftManager.IsRepeatUsed)
+            repeatButton.showRwAds();
+    }
+
+    private void DaySelectButtonClicked(bool rvWatched)
+    {
+        if (isCollecting)
+            return;
+        if (!DailyGiftManager.Instance.Claim(rvWatched, out ChestLoot? line))
+            return;
+        isCollecting = true;
+        UpdateUi();
+        if (line is null)
+        {
+            AwaitChest();
+            return;
+        }
+        // The repeat shows both claims of the day together.
+        int shown = rvWatched ? line.amount * 2 : line.amount;
+        RewardOpenController.Instance.Present(line.boosterScriptableObject, shown, () => isCollecting = false);
+    }
+
+    private void AwaitChest()
+    {
+        UIController chest = Ui.Get(UIType.ChestUi);
+        chest.OnHide += Returned;
+
+        void Returned()
+        {
+            chest.OnHide -= Returned;
+            isCollecting = false;
+            UpdateUi();
+        }
+    }
+}
