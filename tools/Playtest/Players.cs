@@ -42,7 +42,7 @@ public static class Players
 
     /// <summary>
     /// Has seen the main screen's greetings of today: the goal is running, so the popups that start it or that come
-    /// once a day wait for another day.
+    /// once a day wait for another day, and the chef's treasure will need no announcing.
     /// </summary>
     public static void HasBeenGreetedToday()
     {
@@ -53,5 +53,7 @@ public static class Players
         Saves.DailyGift.SaveData();
         DailyGiftManager.Timer.Activate();
         DailyBoxesGift.Timer.Activate();
+        Saves.ChefTreasure.Data.unlockedUIShowed = true;
+        Saves.ChefTreasure.SaveData();
     }
 }

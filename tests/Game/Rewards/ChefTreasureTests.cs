@@ -19,18 +19,19 @@ public sealed class ChefTreasureTests
         );
 
     [Fact]
-    public void TheChainUnlocksInEndlessPlayAndIsAnnouncedOnce()
+    public void TheChainUnlocksInEndlessPlayAndIsAnnouncedOnceOnTheWayHome()
     {
         using Playtester game = Playtester.InEndlessGame(() => Saves.Core.Data.ExpeirencePoint = 490);
+        Saves.ChefTreasure.Data.unlockedUIShowed = false;
         Tovik.Game.Meta.Experience.ExperienceSystem.Instance.AddExperience(20, canShowUI: false);
         game.Settle();
         Assert.True(Chef.isUnlocked);
         Assert.True(Ui.Get(UIType.ChefTreasureUnlocked).CanOpen());
 
-        Ui.Show(UIType.ChefTreasureUnlocked);
-        game.Settle();
+        game.TapThrough("Pause", "Home");
+        game.WaitUntil(() => Ui.IsShown(UIType.ChefTreasureUnlocked), "the unlock among the start-up popups");
         Assert.False(Ui.Get(UIType.ChefTreasureUnlocked).CanOpen() || Ui.Get(UIType.ChefTreasureB).CanOpen());
-        game.TapThrough("OK", "Pause", "Home");
+        game.TapAndSettle("OK");
         Assert.True(game.CanTap("Chef's Treasure"));
     }
 

@@ -1,5 +1,6 @@
 using Tovik.Game.App.Features;
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Popups;
 using Tovik.Game.App.Screens;
 
 namespace Tovik.Game.Rewards.ChefTreasure;
@@ -12,6 +13,14 @@ public sealed class ChefTreasureFeature : Feature
             Screen<ChefTreasureBController>(575),
             Screen<ChefTreausereAController>(576),
             Screen<ChefTreasureUnlockedUI>(577),
+        ];
+
+    /// <summary>The unlock is told once, by its popup or by the chain screen of its variant, whichever comes first.</summary>
+    public override IEnumerable<Placed<UiOrder>> StartupPopups =>
+        [
+            new(35, new(UIType.ChefTreasureUnlocked)),
+            new(36, new(UIType.ChefTreasureA)),
+            new(37, new(UIType.ChefTreasureB)),
         ];
 
     public override IEnumerable<Placed<Func<Component>>> Managers => [Manager<ChefsTreasureManager>(226)];
