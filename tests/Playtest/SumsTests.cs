@@ -4,7 +4,7 @@ namespace Tovik.Tests.Playtest;
 public sealed class SumsTests
 {
     /// <summary>Score 100, experience 400 (level 2), 500 coins, 3 boosters, one chest opened, game 4.</summary>
-    private static readonly Sums Folder = new(100, 400, 2, 500, 3, 1, 0, 4);
+    private static readonly Sums Folder = new(100, 400, 2, 500, 3, 1, 0, 0, 4);
 
     public static TheoryData<string, Sums, bool> Starts =>
         new()

@@ -1,20 +1,33 @@
 using Tovik.Game.Data.Pending;
 using Tovik.Game.Meta.Experience;
+using Tovik.Game.Rewards.Piggy;
 
 namespace Tovik.Playtest;
 
 /// <summary>What the player owns and has earned, as the saves hold it, with the causes that the saves record.</summary>
 /// <param name="coins">The wallet with the coins still owed, which a start pays.</param>
 /// <param name="chests">Level-up chests opened, and the ones owed: one for each level reached.</param>
+/// <param name="bank">The piggy bank's coins with those still on their way to it.</param>
 /// <param name="owed">Rewards other than coins booked and not yet paid, such as chests; a start pays them.</param>
 /// <param name="games">Endless games begun; the score starts again with each.</param>
-public sealed record Sums(int score, int experience, int level, int coins, int stock, int chests, int owed, int games)
+public sealed record Sums(
+    int score,
+    int experience,
+    int level,
+    int coins,
+    int stock,
+    int chests,
+    int bank,
+    int owed,
+    int games
+)
 {
     public static Sums Now =>
         Of(
             Saves.Score.Data,
             Saves.Core.Data,
             Saves.ChestReward.Data,
+            Saves.PiggyBank.Data,
             Saves.Pending.Data,
             Enum.GetValues<ItemType>().Where(Items.IsBooster).Sum(type => Saves.Booster(type).Data.Count)
         );
@@ -25,6 +38,7 @@ public sealed record Sums(int score, int experience, int level, int coins, int s
             Read<Score>(folder, nameof(ScoreData)),
             Read<Core>(folder, nameof(CoreData)),
             Read<ChestReward>(folder, nameof(ChestRewardData)),
+            Read<PiggyBank>(folder, nameof(PiggyBankData)),
             Read<PendingRewardsModel>(folder, nameof(PendingRewards)),
             Enum.GetValues<ItemType>()
                 .Where(Items.IsBooster)
@@ -72,7 +86,14 @@ public sealed record Sums(int score, int experience, int level, int coins, int s
         return coins < before.coins ? $"coins were lost: {before}, then {this}" : null;
     }
 
-    private static Sums Of(Score score, Core core, ChestReward chests, PendingRewardsModel pending, int stock) =>
+    private static Sums Of(
+        Score score,
+        Core core,
+        ChestReward chests,
+        PiggyBank bank,
+        PendingRewardsModel pending,
+        int stock
+    ) =>
         new(
             score.score,
             core.ExpeirencePoint,
@@ -80,11 +101,14 @@ public sealed record Sums(int score, int experience, int level, int coins, int s
             core.TotalCoin + pending.Rewards.Where(IsCoins).Sum(reward => reward.Amount),
             stock,
             chests.basicChestLevel + pending.Rewards.Count(reward => reward.Kind == LevelUpChest.Kind),
-            pending.Rewards.Count(reward => !IsCoins(reward)),
+            bank.currentCount + pending.Rewards.Where(IsPiggyCoins).Sum(reward => reward.Amount),
+            pending.Rewards.Count(reward => !IsCoins(reward) && !IsPiggyCoins(reward)),
             core.PlayNum
         );
 
     private static bool IsCoins(PendingReward reward) => reward.Kind == PendingRewards.Coins;
+
+    private static bool IsPiggyCoins(PendingReward reward) => reward.Kind == PiggyCoins.Kind;
 
     private static T Read<T>(string folder, string name)
         where T : new()
