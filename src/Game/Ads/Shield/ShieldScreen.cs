@@ -12,7 +12,7 @@ public abstract class ShieldScreen : InterruptingPopup
         : base(type)
     {
         AdButton = new MyRVButton("", "ad_shield", OnWatched).Named("Watch").Stretched(Axes.X);
-        singlePurchaseButton = new(IAPManagerV2.NoAdsProductId, "Remove Ads", Tone.Orange, Theme.Icon("no-ads"))
+        singlePurchaseButton = new(IAPManagerV2.NoAdsProductId, "Remove Ads", Tone.Green, Theme.Icon("no-ads"))
         {
             Stretch = Axes.X,
             onCompletedEvent = NoAdsPurchased,

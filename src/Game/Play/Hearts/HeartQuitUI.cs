@@ -20,6 +20,9 @@ public sealed class HeartQuitUI : PopupScreen
         Content.Add(HeartCorner.Create());
     }
 
+    /// <summary>Over the pause menu, whose own dim is already there, a second full dim would black the board out.</summary>
+    private const float OverPauseDim = 0.3f;
+
     private static HeartSystemManager Hearts => HeartSystemManager.Instance;
 
     /// <summary>The popup hides itself before either action.</summary>
@@ -27,4 +30,12 @@ public sealed class HeartQuitUI : PopupScreen
         Hearts.CheckHeartForExitGame(Hide + endAction, Hide + exitAction);
 
     public void SetButtonText(string Text) => Quit.Label.Text = Text;
+
+    protected override void PlayEntrance() =>
+        UIHelper.ContentAnimation(
+            Backdrop,
+            Content,
+            alpha: Ui.IsShown(UIType.PausedUI) ? OverPauseDim : UIHelper.BackdropAlpha,
+            endAction: OnEntered
+        );
 }

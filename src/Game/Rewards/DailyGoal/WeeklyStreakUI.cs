@@ -44,7 +44,7 @@ public sealed class WeeklyStreakUI : PopupScreen
             [.. StreakChests.Select((chest, i) => (ChestMilestone[i] + 1, GoalPages.Chest(chest)))]
         );
         btnContinue = new TextButton("Continue", Tone.Green, OnContinueClicked) { Name = "Continue", Width = 520 };
-        btnOpenChest = new TextButton("Open Chest", Tone.Orange, OnOpenChestClicked)
+        btnOpenChest = new TextButton("Open Chest", Tone.Green, OnOpenChestClicked)
         {
             Name = "Open Chest",
             Width = 520,
