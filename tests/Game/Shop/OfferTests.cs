@@ -27,6 +27,46 @@ public sealed class OfferTests
         Assert.False(game.CanTap("Offer welcomepack1"), "A bought offer shows no button.");
     }
 
+    [Fact]
+    public void AFreeClaimClosesItsPopupSoItPaysOnce()
+    {
+        using Playtester game = Playtester.AtHome();
+        var coin = new GameItem { Id = "coin", ItemType = GameItemType.Coin };
+        var item = new MyStoreItem
+        {
+            ProductId = "freecoins",
+            IsFree = true,
+            Reward = [new ItemWithAmount(coin, 100)],
+            OfferUI = new MyOfferUI { Title = "A gift", OfferUIType = IapPopUpType.A1 },
+        };
+        int coins = Saves.Core.Data.TotalCoin;
+        Ui.Get<OfferPopUpA>().Show(new ActiveOffer(new GameOffer(98, "A gift", item), 0, () => 0), "shop");
+        game.Settle();
+
+        game.TapAndSettle("Take Offer");
+        Assert.False(Ui.IsShown(UIType.IAPPopUp));
+        Assert.Equal(coins + 100, Saves.Core.Data.TotalCoin);
+    }
+
+    /// <summary>The tool sale costs 3.99.</summary>
+    [Theory]
+    [InlineData(25, "<s>5.32</s>")]
+    [InlineData(100, null)]
+    public void AHardPriceStrikesOutTheOldPriceUnlessNothingIsLeftOfIt(int discount, string? struck)
+    {
+        using Playtester game = Playtester.AtHome();
+        var item = new MyStoreItem { ProductId = "toolsoffer", Price = new Price(PriceType.Hard, null, [], 0) };
+        var look = new MyOfferUI { Discount = discount };
+        var button = Ui.Get(UIType.MainUI).Add(new LiveOpsIAPPopUpUIActionButton());
+        button.SetDisplay(item, new ActiveOffer(new GameOffer(97, "Test", item with { OfferUI = look }), 0, () => 0));
+        game.Settle();
+
+        Label? shown = button
+            .FindAll<Label>()
+            .FirstOrDefault(label => label.IsActiveInWorld && label.Text.StartsWith("<s>"));
+        Assert.Equal(struck, shown?.Text);
+    }
+
     [Theory]
     [InlineData(PriceType.Soft, 500, 499, false)]
     [InlineData(PriceType.Soft, 500, 500, true)]

@@ -89,7 +89,8 @@ public sealed class LiveOpsIAPPopUpUIActionButton : Widget
         normalButton.Active = true;
         IAPManagerV2.StoreProduct? entry = IAPManagerV2.Instance.GetStoreProductByLocalProductId(storeItem.ProductId);
         normalButton.Label.Text = entry?.localizedPrice ?? "";
-        discountText.Active = discount >= 1 && entry is not null;
+        // From 100 on there is no old price to show, and none to work out.
+        discountText.Active = discount is >= 1 and < 100 && entry is not null;
         if (discountText.Active)
             discountText.Text = $"<s>{entry!.price / (100 - discount) * 100:0.##}</s>";
     }
