@@ -277,9 +277,6 @@ public sealed class FeatureTests : WorldTests
     [Fact]
     public void ScreensManagersAndCoversKeepTheirOrder()
     {
-        File.WriteAllLines("/tmp/screens.txt", features.Screens.Select(make => make().GetType().Name));
-        File.WriteAllLines("/tmp/managers.txt", features.Managers.Select(make => make().GetType().Name));
-        File.WriteAllLines("/tmp/scenemanagers.txt", features.ScreenManagers.Select(make => make().GetType().Name));
         Assert.Equal(ScreenOrder, features.Screens.Select(make => make().GetType().Name));
         Assert.Equal(ManagerOrder, features.Managers.Select(make => make().GetType().Name));
         Assert.Equal(ScreenSceneOrder, features.ScreenManagers.Select(make => make().GetType().Name));
