@@ -23,8 +23,8 @@ internal sealed class ShopRoom : IGalleryRoom
             new("Offers-Home", () => Playtester.AtHome(OffersRunning), CloseThen(null)),
         ];
 
-    /// <summary>A player far enough on for every shipped offer to run.</summary>
-    private static void OffersRunning() => DataFiles.Write("LiveOps.json", """{"Level":10}""");
+    /// <summary>A player far enough on, and with us long enough, for every offer but the weekend one to run.</summary>
+    private static void OffersRunning() => DataFiles.Write("LiveOps.json", """{"Level":10,"FirstSeen":1}""");
 
     /// <summary>Closes the offer that greets the player, then taps a button.</summary>
     private static Action<Playtester> CloseThen(string? button) =>
