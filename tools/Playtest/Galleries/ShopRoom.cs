@@ -18,6 +18,10 @@ internal sealed class ShopRoom : IGalleryRoom
             InShop(nameof(UIType.FirstPurchaseGiftPopUp), game => game.Tap("First Purchase Gift")),
             InShop(nameof(UIType.IAPSuccessUI), game => game.Tap("Buy partypack")),
             Exhibit.AtHome(UIType.CoinPackOffer),
+            Exhibit.AtHome(UIType.HomeSale, game => game.Tap("Bakery Deals")) with
+            {
+                Seconds = 1,
+            },
             new(nameof(UIType.IAPPopUp), () => Playtester.AtHome(OffersRunning)) { Seconds = 2 },
             new(nameof(UIType.BoosterPackPopUp), () => Playtester.AtHome(OffersRunning), CloseThen("Offer toolsoffer")),
             new("Offers-Home", () => Playtester.AtHome(OffersRunning), CloseThen(null)),
