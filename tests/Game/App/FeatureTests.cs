@@ -148,6 +148,7 @@ public sealed class FeatureTests : WorldTests
         "PopupActivatorFlowController",
         "UiOpenOrder",
         "BonusPopupActivator",
+        "BonusBubbleInPlay",
         "BackKey",
         "AdShieldManager",
         "DailyGoalInPlay",
