@@ -72,7 +72,7 @@ public sealed class ReplayTests
     {
         game.TapAndSettle("Claim");
         game.Wait(2.5f);
-        game.TapAndSettle("Close");
+        game.TapAndSettle("No thanks");
         game.TapAndSettle("Play");
         game.Drop(0, 1, 1);
         game.ClearTheWay();
