@@ -137,6 +137,7 @@ public sealed class FeatureTests : WorldTests
         "HeartSystemManager",
         "PiggyBankManager",
         "ChefsTreasureManager",
+        "BattlePasManager",
         "ColorBlindController",
     ];
 

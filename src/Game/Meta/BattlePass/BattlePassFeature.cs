@@ -1,0 +1,31 @@
+using Tovik.Game.App.Features;
+using Tovik.Game.Data.Remote;
+using static Tovik.Game.Data.Remote.RemoteConfigInit;
+
+namespace Tovik.Game.Meta.BattlePass;
+
+/// <summary>The reward tracks: points from the events, levels, free and premium rewards, and the bonus bank.</summary>
+public sealed class BattlePassFeature : Feature
+{
+    public override IEnumerable<Placed<Func<Component>>> Managers => [Manager<BattlePasManager>(227)];
+
+    public override IEnumerable<Placed<ConfigKey>> ConfigKeys =>
+        [
+            Key(360, "chineeseNewYearSettings", value =>
+                value.Json<BattlePassSettings>().ApplyToSeason(Saves.MainPass)
+            ),
+            Key(370, "valentinesBattlePass", value =>
+                value.Json<BattlePassSettings>().ApplyToSeason(Saves.ValentinesPass)
+            ),
+            Key(380, "stPatricsBattlePass", value =>
+                value.Json<BattlePassSettings>().ApplyToPatrick(Saves.PatrickPass)
+            ),
+            Key(390, "easterBattlePassSettings", value =>
+                value.Json<BattlePassSettings>().ApplyToSeason(Saves.EasterPass)
+            ),
+            Key(400, "summerBattlePass", value => value.Json<BattlePassSettings>().ApplyToSummer(Saves.SummerPass)),
+        ];
+
+    public override IEnumerable<ItemGrant> Grants =>
+        [new(ItemType.BattlePassTicket, _ => BattlePasManager.Instance.BattlePassTicketUnlocked())];
+}
