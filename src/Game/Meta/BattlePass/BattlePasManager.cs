@@ -32,6 +32,7 @@ public sealed class BattlePasManager : Singleton<BattlePasManager>
     protected override void OnStarted()
     {
         ResetRunFlags(activeBattlePassData);
+        ScoreStars.InitOldStarPos(activeBattlePassData);
         StartRoutine(ChooseAgain());
     }
 
@@ -141,6 +142,44 @@ public sealed class BattlePasManager : Singleton<BattlePasManager>
     /// <summary>The rewards and target of the current level; an empty row for a track without levels.</summary>
     public BattlePassReward GetActiveBattlePassStep() =>
         activeBattlePassData.Data.battlePassRewards.ElementAtOrDefault(activeBattlePassData.Data.level) ?? new();
+
+    /// <summary>
+    /// The unclaimed-rewards popup's claim: the totals, every level marked and the end of the track go in one frame.
+    /// </summary>
+    public void ClaimUnclaimed(RewardTotals totals)
+    {
+        PassRewards.AddReward(totals.Lines);
+        PassRewards.AddCakeReward(totals.Cakes);
+        CloseUnclaimed();
+        BattlePassEnd();
+    }
+
+    /// <summary>Every level of the track counts as claimed: the premium side too when it is owned.</summary>
+    public void CloseUnclaimed()
+    {
+        bool premium = activeBattlePassData.Data.battlePassTicketUnlocked;
+        foreach (BattlePassDataSettings level in activeBattlePassData.Data.battlePassDataSettings)
+        {
+            level.normalRewardGived = true;
+            level.premiumRewardGived |= premium;
+        }
+        activeBattlePassData.SaveData();
+    }
+
+    /// <summary>Past levels show full bars: each holds exactly its target, written with the track's next save.</summary>
+    public void FillPastLevels()
+    {
+        var data = activeBattlePassData.Data;
+        for (int level = 0; level < Math.Min(data.level, data.battlePassDataSettings.Count); level++)
+            data.battlePassDataSettings[level].starCount = data.battlePassRewards[level].targetStarCount;
+    }
+
+    /// <summary>The pass screen has played the completion of the current level.</summary>
+    public void RecordShownLevel()
+    {
+        activeBattlePassData.Data.lastUIlevel = activeBattlePassData.Data.level;
+        activeBattlePassData.SaveData();
+    }
 
     /// <summary>Moves the active track's countdown on by its debug step.</summary>
     public void PassTime() => activeBattlePassData.timeData.PassTime();

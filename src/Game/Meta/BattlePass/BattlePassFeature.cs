@@ -1,4 +1,6 @@
 using Tovik.Game.App.Features;
+using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Screens;
 using Tovik.Game.Data.Remote;
 using static Tovik.Game.Data.Remote.RemoteConfigInit;
 
@@ -8,6 +10,19 @@ namespace Tovik.Game.Meta.BattlePass;
 public sealed class BattlePassFeature : Feature
 {
     public override IEnumerable<Placed<Func<Component>>> Managers => [Manager<BattlePasManager>(227)];
+
+    public override IEnumerable<Placed<Func<UIController>>> Screens =>
+        [
+            Screen<BattlePassUIController>(578),
+            Screen<BattlePassRewardsUI>(579),
+            Screen<BonusBankUI>(579),
+            Screen<BattlePassCompleteUI>(579),
+            Screen<BattlePassEnded>(579),
+            Screen<BattlePassReminderIAP>(579),
+        ];
+
+    public override IEnumerable<Placed<HomeEntry>> HomeEntries =>
+        [new(43, new(() => new BattlePassButton(), HomeSpot.LeftSide))];
 
     public override IEnumerable<Placed<ConfigKey>> ConfigKeys =>
         [

@@ -95,6 +95,30 @@ public sealed class EngineTests : WorldTests
         Assert.Equal(3, track.Data.battlePassDataSettings.Count);
     }
 
+    [Theory]
+    [InlineData(10499, 10499)]
+    [InlineData(10500, 0)]
+    [InlineData(21001, 1)]
+    public void TheScoreBarRunsInCyclesOfTheLastCakeUnlock(int score, int loader) =>
+        Assert.Equal(loader, ScoreStars.GetLoaderScore(score, 10500));
+
+    [Fact]
+    public void TheStarsOfACycleStandAlongTheBarAndAreAllCollectedAfterTheThird()
+    {
+        Assert.Equal((-95f, 80f), (ScoreStars.MarkerX(0, 10500), ScoreStars.MarkerX(10500, 10500)));
+        BattlePassData track = Saves.SummerPass;
+        track.Data.TargetCookieScores = [new() { Values = [2000, 8500, 5000] }];
+        (track.Data.starScoreIndex, track.Data.currentTargetPart) = (2, 2);
+        Assert.Equal((false, 8500), (ScoreStars.allStarCollected(track), ScoreStars.GetLastStarScore(track)));
+        track.Data.starScoreIndex = 3;
+        Assert.True(ScoreStars.allStarCollected(track));
+
+        ScoreStars.ResetBattlePass(track);
+        DataFiles.Commit();
+        track.LoadData();
+        Assert.Equal((0, 0), (track.Data.starScoreIndex, track.Data.currentTargetPart));
+    }
+
     private static RemoteItemWithCount Line(string type, int count) =>
         SaveJson.Read<RemoteItemWithCount>($$"""{"itemType":"{{type}}","Count":{{count}}}""")!;
 }

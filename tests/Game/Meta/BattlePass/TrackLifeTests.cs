@@ -13,16 +13,16 @@ public sealed class TrackLifeTests
     public void ATrackOpenedInTheSessionIsPreparedAndCountsAtOnce()
     {
         using Playtester game = Playtester.AtHome();
-        Assert.Same(PassGiven.Summer, Engine.activeBattlePassData);
-        Assert.False(PassGiven.Summer.timeData.CheckIsActive());
+        Assert.Same(GivenPass.Summer, Engine.activeBattlePassData);
+        Assert.False(GivenPass.Summer.timeData.CheckIsActive());
 
-        PassGiven.Joined();
+        GivenPass.Joined();
         Engine.SetActiveBattlePass();
         Engine.UnlockBattlePass();
         Engine.OnWinLevelSummerEvent();
-        Assert.True(PassGiven.Summer.timeData.CheckIsActive());
-        Assert.Equal(PassGiven.Levels, PassGiven.Summer.Data.battlePassDataSettings.Count);
-        Assert.Equal(5, PassGiven.Summer.Data.currentStarCount);
+        Assert.True(GivenPass.Summer.timeData.CheckIsActive());
+        Assert.Equal(GivenPass.Levels, GivenPass.Summer.Data.battlePassDataSettings.Count);
+        Assert.Equal(5, GivenPass.Summer.Data.currentStarCount);
     }
 
     [Theory]
@@ -33,37 +33,37 @@ public sealed class TrackLifeTests
     {
         using Playtester game = Playtester.AtHome(() =>
         {
-            PassGiven.Joined();
-            PassGiven.Summer.Data.battleTicketDebugUnlocked = premium;
-            PassGiven.Summer.SaveData();
+            GivenPass.Joined();
+            GivenPass.Summer.Data.battleTicketDebugUnlocked = premium;
+            GivenPass.Summer.SaveData();
         });
-        PassGiven.Won(levels: waiting ? 1 : 0);
+        GivenPass.Won(levels: waiting ? 1 : 0);
         game.Restart(secondsAway: Year);
         game.Settle();
         game.Wait(2);
-        Assert.True(PassGiven.Summer.timeData.Data.eventComplete);
-        Assert.Equal(ends, PassGiven.Summer.Data.battlePassEnded);
-        Assert.Equal(waiting ? 1 : 0, PassGiven.Summer.Data.level);
+        Assert.True(GivenPass.Summer.timeData.Data.eventComplete);
+        Assert.Equal(ends, GivenPass.Summer.Data.battlePassEnded);
+        Assert.Equal(waiting ? 1 : 0, GivenPass.Summer.Data.level);
     }
 
     [Fact]
     public void APremiumTicketGrantedAsAnItemOpensThePremiumSideOfTheActiveTrack()
     {
-        using Playtester game = Playtester.AtHome(() => PassGiven.Joined());
+        using Playtester game = Playtester.AtHome(() => GivenPass.Joined());
         InventoryManager.Instance.AddItems([new ItemWithCount(ItemType.BattlePassTicket, 1)]);
-        Assert.True(PassGiven.Summer.Data.battlePassTicketUnlocked);
+        Assert.True(GivenPass.Summer.Data.battlePassTicketUnlocked);
         game.Restart();
-        Assert.True(PassGiven.Summer.Data.battlePassTicketUnlocked);
+        Assert.True(GivenPass.Summer.Data.battlePassTicketUnlocked);
     }
 
     [Fact]
     public void WinsPastTheLastLevelAreNotCounted()
     {
-        using Playtester game = Playtester.AtHome(() => PassGiven.Joined());
-        PassGiven.Won(PassGiven.Levels);
-        Assert.True(PassGiven.Summer.LevelsEnded());
+        using Playtester game = Playtester.AtHome(() => GivenPass.Joined());
+        GivenPass.Won(GivenPass.Levels);
+        Assert.True(GivenPass.Summer.LevelsEnded());
         Engine.OnWinLevelSummerEvent();
-        Assert.Equal(PassGiven.Levels * PassGiven.Target, PassGiven.Summer.Data.currentStarCount);
-        Assert.Equal(PassGiven.Levels - 1, PassGiven.Summer.Data.level);
+        Assert.Equal(GivenPass.Levels * GivenPass.Target, GivenPass.Summer.Data.currentStarCount);
+        Assert.Equal(GivenPass.Levels - 1, GivenPass.Summer.Data.level);
     }
 }
