@@ -7,7 +7,7 @@ public sealed class BattlePassIAPPopUp : Widget
 {
     private readonly PurchaseButtonGroup BuyButton = new(420, 130);
     private readonly Paragraph descText = new("", 44);
-    private readonly Widget timeWriter = new() { Width = 320, Height = 80 };
+    private readonly Widget timeWriter = new() { Width = 380, Height = 80 };
     private readonly PopupFrame frame;
 
     public BattlePassIAPPopUp()
@@ -46,7 +46,7 @@ public sealed class BattlePassIAPPopUp : Widget
         frame.Title.Text = Track.battlePassNameText.ToUpperInvariant();
         descText.Text = $"You can claim special rewards by activating {Track.descBattlePassText} Pass";
         timeWriter.DestroyChildren();
-        timeWriter.Add(new CountdownPill(Track.timeData, 320, 80).Pinned(Anchors.Centre));
+        timeWriter.Add(PassCountdown.Pill(Track).Pinned(Anchors.Centre));
         UIHelper.ContentAnimation(null, frame);
     }
 

@@ -10,7 +10,7 @@ public sealed class BattlePassReminderIAP : PopupScreen
     private readonly PurchaseButtonGroup BuyButton = new(420, 130);
     private readonly Grid createTransform = new(4) { Spacing = new(24) };
     private readonly Paragraph descText = new("", 44);
-    private readonly Widget timeWriter = new() { Width = 320, Height = 80 };
+    private readonly Widget timeWriter = new() { Width = 380, Height = 80 };
     private readonly PopupFrame frame;
 
     public BattlePassReminderIAP()
@@ -30,7 +30,7 @@ public sealed class BattlePassReminderIAP : PopupScreen
         frame.Title.Text = Track.battlePassNameText.ToUpperInvariant();
         descText.Text = $" Activate the {Track.descBattlePassText} Pass to collect these rewards!";
         timeWriter.DestroyChildren();
-        timeWriter.Add(new CountdownPill(Track.timeData, 320, 80).Pinned(Anchors.Centre));
+        timeWriter.Add(PassCountdown.Pill(Track).Pinned(Anchors.Centre));
         RewardTotals totals = RewardTotals.Reminder(Track);
         createTransform.DestroyChildren();
         foreach (RemoteItemWithCount line in totals.Lines)

@@ -24,7 +24,7 @@ public sealed class BattlePassUIController : PopupScreen
     private readonly Column createArea = new() { Spacing = 18, Padding = new Insets(0, 24, 0, 24) };
     private readonly ScrollView scrollbar;
     private readonly TitleRibbon TitleText = new("", width: 720);
-    private readonly Widget timeWriter = new() { Width = 320, Height = 80 };
+    private readonly Widget timeWriter = new() { Width = 380, Height = 80 };
     private readonly PurchaseButtonGroup battlePassActivateButton = new(300, 110);
     private readonly Panel BattlePassButtonParent;
     private readonly List<BattlePassRow> battlePassRows = [];
@@ -88,17 +88,20 @@ public sealed class BattlePassUIController : PopupScreen
         adsManager.Instance.hideBanner();
         TitleText.Label.Text = battlePassData.battlePassNameText;
         timeWriter.DestroyChildren();
-        timeWriter.Add(new CountdownPill(battlePassData.timeData, 320, 80).Pinned(Anchors.Centre));
+        timeWriter.Add(PassCountdown.Pill(battlePassData).Pinned(Anchors.Centre));
         if (!isInited)
             Init();
         else if (battlePassData.Data.isUnlock)
             RefreshRows();
         BattlePassButtonParent.Active = !battlePassData.Data.battlePassTicketUnlocked;
-        if (battlePassData.Data.isUnlock)
-        {
-            After(CheckDelay, CheckComplete);
-        }
         isInited = true;
+    }
+
+    /// <summary>The list is measured only once it stands still, so the completion check waits for the entrance.</summary>
+    protected override void OnEntered()
+    {
+        if (battlePassData.Data.isUnlock)
+            After(CheckDelay, CheckComplete);
     }
 
     public void OpenIAPPopUp() => IAPPopUp.Active = true;

@@ -83,6 +83,23 @@ public sealed class PassScreenTests
     }
 
     [Fact]
+    public void AClaimedChestIsBookedWithTheClaimAndPaidOnceWhenTheGameIsKilledUnderItsScreen()
+    {
+        using Playtester game = Playtester.AtHome(() => GivenPass.Joined(filled: 10));
+        for (int level = 0; level < 9; level++)
+            Data.battlePassDataSettings[level].normalRewardGived = true;
+        game.TapAndSettle("Pass");
+        game.Tap("Claim");
+        Assert.Contains(UIType.ChestUi, game.ShownScreens());
+        Assert.Single(Saves.Pending.Data.Rewards);
+
+        game.KillAndRestart();
+        game.Settle();
+        Assert.Empty(Saves.Pending.Data.Rewards);
+        Assert.True(Data.battlePassDataSettings[9].normalRewardGived);
+    }
+
+    [Fact]
     public void TheTenthFreeClaimWithoutThePremiumRemindsOfIt()
     {
         using Playtester game = Playtester.AtHome(() => GivenPass.Joined(filled: 10));
