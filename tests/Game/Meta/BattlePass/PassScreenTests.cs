@@ -85,11 +85,7 @@ public sealed class PassScreenTests
     [Fact]
     public void AClaimedChestIsBookedWithTheClaimAndPaidOnceWhenTheGameIsKilledUnderItsScreen()
     {
-        using Playtester game = Playtester.AtHome(() => GivenPass.Joined(filled: 10));
-        for (int level = 0; level < 9; level++)
-            Data.battlePassDataSettings[level].normalRewardGived = true;
-        game.TapAndSettle("Pass");
-        game.Tap("Claim");
+        using Playtester game = ClaimTheTenthFreeReward();
         Assert.Contains(UIType.ChestUi, game.ShownScreens());
         Assert.Single(Saves.Pending.Data.Rewards);
 
@@ -102,12 +98,19 @@ public sealed class PassScreenTests
     [Fact]
     public void TheTenthFreeClaimWithoutThePremiumRemindsOfIt()
     {
-        using Playtester game = Playtester.AtHome(() => GivenPass.Joined(filled: 10));
+        using Playtester game = ClaimTheTenthFreeReward();
+        game.Wait(1);
+        Assert.Contains(UIType.BattlePassReminderIAP, game.ShownScreens());
+    }
+
+    /// <summary>The tenth level's free reward, a chest, is the only one left to claim.</summary>
+    private static Playtester ClaimTheTenthFreeReward()
+    {
+        Playtester game = Playtester.AtHome(() => GivenPass.Joined(filled: 10));
         for (int level = 0; level < 9; level++)
             Data.battlePassDataSettings[level].normalRewardGived = true;
         game.TapAndSettle("Pass");
         game.Tap("Claim");
-        game.Wait(1);
-        Assert.Contains(UIType.BattlePassReminderIAP, game.ShownScreens());
+        return game;
     }
 }
