@@ -12,7 +12,7 @@ public sealed class BonusBankButton : Widget
     public BonusBankButton()
     {
         (Width, Height) = (920, 300);
-        var safe = new Widget(new Icon("package", 210), LockIcon.Pinned(Anchors.BottomRight))
+        var safe = new Widget(new Image(BonusBank.SafeIcon, 210), LockIcon.Pinned(Anchors.BottomRight))
         {
             Width = 220,
             Height = 220,

@@ -1,0 +1,47 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.Meta.BattlePass;
+
+namespace Tovik.Tests.Game.Meta.BattlePass;
+
+/// <summary>The pass taught in five pages that the player's own taps turn, and the words for who has not joined.</summary>
+public sealed class OnboardingTests
+{
+    [Fact]
+    public void TheOnboardingTurnsAPageWithEachUseOfThePassAndEndsAfterTheFifth()
+    {
+        using Playtester game = Playtester.AtHome(() => GivenPass.Joined(filled: 1));
+        game.TapAndSettle("Pass");
+        PassOnboarding onboarding = PassOnboarding.Instance;
+        onboarding.OpenTutorial();
+        Assert.True(GivenPass.Summer.isTutorial);
+
+        game.TapAndSettle("Close");
+        game.TapAndSettle("Pass");
+        Assert.Equal(1, onboarding.tutorialStep);
+        game.Tap("Claim");
+        Assert.Equal(2, onboarding.tutorialStep);
+        onboarding.NextStep();
+        onboarding.NextStep();
+        Assert.True(GivenPass.Summer.isTutorial);
+        onboarding.NextStep();
+        Assert.False(GivenPass.Summer.isTutorial);
+
+        game.TapAndSettle("Close");
+        game.TapAndSettle("Pass");
+        Assert.Equal(PassOnboarding.PageCount, onboarding.tutorialStep);
+    }
+
+    [Theory]
+    [InlineData(2200, 3, "Available in Level 4")]
+    [InlineData(4000, 4, "Coming Soon")]
+    public void BeforeJoiningTheProgressOnlySaysWhereThePassOpens(int experience, int level, string told)
+    {
+        using Playtester game = Playtester.AtHome(() => Saves.Core.Data.ExpeirencePoint = experience);
+        Assert.Equal(level, Tovik.Game.Meta.Experience.ExperienceSystem.Instance.Level);
+        Ui.Show(UIType.BattlePass);
+        game.Settle();
+        game.Tap("Pass progress");
+        Assert.Contains(told, game.VisibleTexts());
+        Assert.False(game.CanTap("Claim"));
+    }
+}
