@@ -3,7 +3,7 @@ using Tovik.Game.Meta.BattlePass;
 
 namespace Tovik.Tests.Game.Meta.BattlePass;
 
-/// <summary>The pass taught in five pages that the player's own taps turn, and the words for who has not joined.</summary>
+/// <summary>The pass taught in five pages that the player's own taps turn, and what it shows who has not joined.</summary>
 public sealed class OnboardingTests
 {
     [Fact]
@@ -42,6 +42,8 @@ public sealed class OnboardingTests
         game.Settle();
         game.Tap("Pass progress");
         Assert.Contains(told, game.VisibleTexts());
+        // The event has set no targets yet: the bar is empty rather than "0/0", and nothing can be claimed.
+        Assert.DoesNotContain("0/0", game.VisibleTexts());
         Assert.False(game.CanTap("Claim"));
     }
 }

@@ -27,6 +27,30 @@ public sealed class PassScreenTests
         Assert.DoesNotContain(UIType.BattlePass, game.ShownScreens());
     }
 
+    /// <summary>The bubble counts the rewards waiting up to the current level; "Open" replaces the time once all is done.</summary>
+    [Theory]
+    [InlineData(2, false, false, "+2", "364d 23h")]
+    [InlineData(2, true, false, "+4", "364d 23h")]
+    [InlineData(GivenPass.Levels, true, true, "+0", "Open")]
+    public void TheButtonCountsWhatWaitsAndSaysWhenEverythingIsDone(
+        int filled,
+        bool premium,
+        bool claimed,
+        string bubble,
+        string label
+    )
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            GivenPass.Joined(filled, premium);
+            Data.battlePassDataSettings.ForEach(level => level.normalRewardGived = level.premiumRewardGived = claimed);
+            GivenPass.Summer.SaveData();
+        });
+        game.Wait(2);
+        Assert.Contains(bubble, game.VisibleTexts());
+        Assert.Contains(label, game.VisibleTexts());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
