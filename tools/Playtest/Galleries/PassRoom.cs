@@ -16,6 +16,14 @@ internal sealed class PassRoom : IGalleryRoom
             {
                 Seconds = 2,
             },
+            new(
+                "BattlePass-LastStep",
+                () => Playtester.AtHome(() => GivenPass.Joined(filled: 29, premium: true)),
+                game => game.Tap("Pass")
+            )
+            {
+                Seconds = 2,
+            },
             new("BattlePass-HowItWorks", () => Playtester.AtHome(() => GivenPass.Joined(filled: 3)), OpenHowItWorks)
             {
                 Seconds = 4,
