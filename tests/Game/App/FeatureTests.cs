@@ -97,6 +97,12 @@ public sealed class FeatureTests : WorldTests
         "ChefTreasureBController",
         "ChefTreausereAController",
         "ChefTreasureUnlockedUI",
+        "BattlePassUIController",
+        "BattlePassRewardsUI",
+        "BonusBankUI",
+        "PassNotice",
+        "PassNotice",
+        "BattlePassReminderIAP",
         "ValentinesDayController",
         "ReviewModalUI",
         "NewVersionAlertUI",
@@ -138,6 +144,7 @@ public sealed class FeatureTests : WorldTests
         "HeartSystemManager",
         "PiggyBankManager",
         "ChefsTreasureManager",
+        "BattlePasManager",
         "ColorBlindController",
     ];
 
@@ -174,6 +181,7 @@ public sealed class FeatureTests : WorldTests
         "Page FreeCoinsButton",
         "LeftSide SpinWheelButton",
         "LeftSide ChefsTreasureButton",
+        "LeftSide BattlePassButton",
         "RightSide PiggyBankShow",
         "LeftSide DailyGiftButtonController",
         "LeftSide DailyRewardOpenButton",
