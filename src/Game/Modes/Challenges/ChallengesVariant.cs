@@ -22,6 +22,8 @@ public static class ChallengesVariant
         HammersHitTroys = true,
         FirstSliceWait = times => times.delayItemDuration,
         SecondPassUpdatesLastPick = true,
+        MixedEndsClaimThePass = false,
+        PlateMoveEntersGame = false,
         FailInterstitial = null,
     };
 }

@@ -35,7 +35,7 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
         Table = scene.Add(
             new PlayTable(
                 (int)level.boardSize,
-                new LevelMergePolicy(Rules, HasBubble, variant.SecondPassUpdatesLastPick)
+                new LevelMergePolicy(Rules, HasBubble, variant.SecondPassUpdatesLastPick, variant.MixedEndsClaimThePass)
             )
         );
         Plates = new LevelPlates(this);

@@ -6,8 +6,13 @@ namespace Tovik.Game.Modes.Levels;
 /// <summary>In a level, slices are drawn to the plates whose cakes would collect a gem or pop a blocker.</summary>
 /// <param name="secondPassUpdatesLastPick">Whether the second pass over the chains' ends weighs each end against what
 /// it picked itself, as the mode's board reads it, or only against the first pass's pick.</param>
-public sealed class LevelMergePolicy(GoalRules goal, Func<int, bool> hasBubble, bool secondPassUpdatesLastPick = false)
-    : MergePolicy
+/// <param name="mixedEndsClaimThePass">Whether any mixed end keeps later single-kind ends back, or only one that gave.</param>
+public sealed class LevelMergePolicy(
+    GoalRules goal,
+    Func<int, bool> hasBubble,
+    bool secondPassUpdatesLastPick = false,
+    bool mixedEndsClaimThePass = true
+) : MergePolicy
 {
     private const int GemPressure = 2;
 
@@ -15,7 +20,7 @@ public sealed class LevelMergePolicy(GoalRules goal, Func<int, bool> hasBubble, 
     private const int LeastHeldBack = 2;
 
     public override bool OpensFullCentres => false;
-    public override bool MixedEndsClaimThePass => true;
+    public override bool MixedEndsClaimThePass => mixedEndsClaimThePass;
     public override bool SecondPassUpdatesLastPick => secondPassUpdatesLastPick;
 
     /// <summary>How much a whole cake on this cell would do for the level.</summary>

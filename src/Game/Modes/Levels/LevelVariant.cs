@@ -56,6 +56,10 @@ public sealed record LevelVariant
     /// <summary>Whether the planner's second pass over the chains' ends weighs each end against its own last pick.</summary>
     public required bool SecondPassUpdatesLastPick { get; init; }
 
+    /// <summary>Whether every mixed end of a chain keeps later single-kind ends back in the planner's first pass, or
+    /// only a mixed end that gave a slice.</summary>
+    public bool MixedEndsClaimThePass { get; init; } = true;
+
     /// <summary>Whether the developers' test keys work.</summary>
     public required bool ReadsTestKeys { get; init; }
 

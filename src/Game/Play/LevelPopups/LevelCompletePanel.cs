@@ -119,7 +119,24 @@ public abstract class LevelCompletePanel : PopupScreen
 
     private void ShowMultipliedReward() => videoButton.Label.Text = $"<sprite=coin>{MultipliedReward}";
 
-    private void AskForVideo() => adsManager.Instance.showRewarded(setup.VideoPlacement, MultipliedReward, GiveReward);
+    private void AskForVideo()
+    {
+        if (setup.NeedlePause is not { } pause)
+        {
+            adsManager.Instance.showRewarded(setup.VideoPlacement, MultipliedReward, GiveReward);
+            return;
+        }
+        // The amount shown on the stopped needle is the amount the video pays.
+        multiplierBar.Stop();
+        StopRoutines();
+        StartRoutine(AskAfter(pause));
+    }
+
+    private IEnumerator<Wait> AskAfter(float pause)
+    {
+        yield return Wait.Seconds(pause);
+        adsManager.Instance.showRewarded(setup.VideoPlacement, MultipliedReward, GiveReward);
+    }
 
     private void Leave()
     {

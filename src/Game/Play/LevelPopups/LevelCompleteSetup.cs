@@ -5,9 +5,12 @@ namespace Tovik.Game.Play.LevelPopups;
 /// <param name="VideoPlacement">The rewarded video that multiplies the coins; a skip ticket stands in for it.</param>
 /// <param name="NeedleSpeeds">The needle's speed over each segment of the multiplier bar.</param>
 /// <param name="Picture">The icon over the title.</param>
+/// <param name="NeedlePause">Set where the video button stops the needle on its segment's middle and shows it this
+/// many seconds before the video; without it the needle runs on until the reward arrives.</param>
 public sealed record LevelCompleteSetup(
     EconomyTop CoinSource,
     string VideoPlacement,
     float[] NeedleSpeeds,
-    string Picture = "trophy"
+    string Picture = "trophy",
+    float? NeedlePause = null
 );

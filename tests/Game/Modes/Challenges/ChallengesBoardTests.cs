@@ -3,6 +3,7 @@ using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Rules.Merging;
 using Tovik.Game.Board.Table;
 using Tovik.Game.Modes.Challenges;
+using Tovik.Game.Modes.DailyChallenge;
 using Tovik.Game.Modes.Levels;
 using Tovik.Tests.Game.Modes.Levels;
 using static Tovik.Game.Board.Levels.JourneyModeType;
@@ -42,6 +43,32 @@ public sealed class ChallengesBoardTests
         Move move = new MergePlanner(board, policy).Settle().Moves[11];
 
         Assert.Equal(twelfth, $"{move.From}>{move.To}:{move.Degrees}");
+    }
+
+    /// <summary>
+    /// A 3x3 board with an empty cell, where the readings of a mixed end part at the third move: on the level board any
+    /// mixed end holds the single-kind ends after it back, on the bonus levels' only one that gave a slice.
+    /// </summary>
+    [Theory]
+    [InlineData(Daily, "2>1:60")]
+    [InlineData(Bonus, "6>7:120")]
+    public void AMixedEndHoldsLaterEndsBackAsTheBoardReadsIt(string mode, string third)
+    {
+        LevelVariant variant = mode == Daily ? DailyChallengeVariant.Level : ChallengesVariant.Level;
+        string[] cells = ["AB", "CCC", "CC", "", "CBA", "A", "AABAA", "BAB", "CA"];
+        var board = new BoardState(new RectangularTopology(3, 3));
+        foreach ((int cell, string text) in cells.Index().Where(cell => cell.Item.Length > 0))
+            board[cell] = new Plate(
+                text.CountBy(kind => kind).Select(kind => new SliceGroup(kind.Key - 'A', kind.Value * Plate.Slice))
+            )
+            {
+                Serial = cell,
+            };
+        var policy = new LevelMergePolicy(GoalRules.Of(highScore), _ => false, true, variant.MixedEndsClaimThePass);
+
+        Move move = new MergePlanner(board, policy).Settle().Moves[2];
+
+        Assert.Equal(third, $"{move.From}>{move.To}:{move.Degrees}");
     }
 
     /// <summary>

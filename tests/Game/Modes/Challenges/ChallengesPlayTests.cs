@@ -167,7 +167,8 @@ public sealed class ChallengesPlayTests
         Assert.True(Ui.IsShown(UIType.OutOfMovesUI));
     }
 
-    /// <summary>A second press while the video plays asks for none, and the video pays the needle's coins once.</summary>
+    /// <summary>The button stops the needle, and the video pays once what the stopped needle showed; a second press
+    /// while the video plays asks for none.</summary>
     [Fact]
     public void TheNeedleAsksForOneVideoAtATimeAndAPaidVideoPaysOnce()
     {
@@ -179,6 +180,10 @@ public sealed class ChallengesPlayTests
 
         game.Tap("Multiply");
         multiply.Clicked!();
+        game.Wait(0.3f);
+        string shown = ((TextButton)multiply).Label.Text;
+        game.Wait(0.5f);
+        Assert.Equal(shown, ((TextButton)multiply).Label.Text);
         game.WatchAd();
         game.TapWhenReady("Continue");
         game.Settle();
@@ -186,7 +191,9 @@ public sealed class ChallengesPlayTests
         int paid = Saves.Core.Data.TotalCoin - coins;
         int reward = HardModeSystem.Instance.dataBonusLevels[0].CoinReward;
         Assert.Equal((0, 0), (paid % reward, Saves.Pending.OwedCoins));
-        Assert.InRange(paid / reward, 2, 5);
+        // The base coins were owed already, so the video adds the multiplied coins less those.
+        Assert.InRange((paid + reward) / reward, 2, 5);
+        Assert.EndsWith($"{paid + reward}", shown);
     }
 
     private static HardModeCardController CardOf(Playtester game, int card) =>

@@ -20,7 +20,8 @@ public sealed class HardModeLevelCompleteUI() : LevelCompletePanel(UIType.HardMo
         EconomyTop.HardModeLevelComplete,
         "game_over_multiplier_coin",
         NeedleSpeeds: [Walk, Walk, Hurry, Hurry, Walk, Walk, Walk],
-        Picture: "high-voltage"
+        Picture: "high-voltage",
+        NeedlePause: 0.55f
     );
 
     protected override string Subtitle => "Challenge completed!";
