@@ -11,7 +11,12 @@ public sealed class RoomWatch(LevelManager game)
 {
     private const int ChecksBeforeOutOfMoves = 11;
 
+    /// <summary>Each check that finds no room waits this much longer before the next, so a stuck board is seen for a
+    /// few seconds before the level gives up.</summary>
+    private const float WaitPerCheck = 0.1f;
+
     private int loopNumForCheckOver;
+    private float waited;
 
     /// <summary>Stays set until a check finds room.</summary>
     public bool checkGameOverNeed { get; private set; }
@@ -23,6 +28,10 @@ public sealed class RoomWatch(LevelManager game)
     {
         if (!checkGameOverNeed)
             return;
+        waited += Time.Delta;
+        if (waited < WaitPerCheck * loopNumForCheckOver)
+            return;
+        waited = 0;
         if (game.Table.Tray.AllUsed)
         {
             game.Troys.BeforeTray();

@@ -160,9 +160,14 @@ public sealed class ChallengesPlayTests
         foreach ((int slot, int cell) in ((int[])[9, 10, 11]).Index())
         {
             game.Drop(slot, cell);
-            game.Settle();
+            game.WaitUntil(() => !game.Table.Plates.anyMerging());
         }
 
+        // Each check waits a tenth of a second longer than the one before: 5.5 seconds for the eleven, once the new
+        // tray has come in.
+        game.Wait(5);
+        Assert.Equal(GameState.Playing, gsm.CurrentState);
+        game.Wait(3);
         Assert.Equal(GameState.OutOfMoves, gsm.CurrentState);
         Assert.True(Ui.IsShown(UIType.OutOfMovesUI));
     }
