@@ -73,7 +73,7 @@ public sealed class ReplayTests
     {
         game.TapAndSettle("Claim");
         game.Wait(2.5f);
-        game.TapAndSettle("Close");
+        game.TapAndSettle("No thanks");
         game.TapThrough("Pass", "Claim", "Close");
         game.TapAndSettle("Play");
         game.Drop(0, 1, 1);
