@@ -97,6 +97,8 @@ public sealed class BattlePassUIController : PopupScreen
         TitleText.Label.Text = battlePassData.battlePassNameText;
         timeWriter.DestroyChildren();
         timeWriter.Add(PassCountdown.Pill(battlePassData).Pinned(Anchors.Centre));
+        if (battlePassData.Data.isUnlock)
+            Engine.FillPastLevels();
         if (!isInited)
             Init();
         else if (battlePassData.Data.isUnlock)
@@ -167,7 +169,6 @@ public sealed class BattlePassUIController : PopupScreen
     private void RefreshRows()
     {
         ShowPremiumState();
-        Engine.FillPastLevels();
         _firstRowController?.SetLockIcon(!battlePassData.Data.battlePassTicketUnlocked);
         foreach (BattlePassRow row in battlePassRows)
             row.RefreshRowData();
