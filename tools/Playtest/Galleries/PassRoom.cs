@@ -24,6 +24,10 @@ internal sealed class PassRoom : IGalleryRoom
             {
                 Seconds = 2,
             },
+            new("BattlePass-Claimed", () => Playtester.AtHome(() => GivenPass.Joined(filled: 3)), ClaimTwice)
+            {
+                Seconds = 2,
+            },
             new("BattlePass-HowItWorks", () => Playtester.AtHome(() => GivenPass.Joined(filled: 3)), OpenHowItWorks)
             {
                 Seconds = 4,
@@ -42,6 +46,13 @@ internal sealed class PassRoom : IGalleryRoom
                 Seconds = 2,
             },
         ];
+
+    private static void ClaimTwice(Playtester game)
+    {
+        game.TapAndSettle("Pass");
+        game.TapAndSettle("Claim");
+        game.TapAndSettle("Claim");
+    }
 
     private static void OpenHowItWorks(Playtester game)
     {

@@ -29,6 +29,8 @@ public sealed class BonusBankUI : PopupScreen
 
     public override PlayPause Pauses => PlayPause.StopsOnMenu;
 
+    public override bool IsSettled => base.IsSettled && !safe.IsTweening;
+
     private static BattlePassData Track => BattlePasManager.Instance.activeBattlePassData;
 
     protected override void OnShown() => DropSafe();

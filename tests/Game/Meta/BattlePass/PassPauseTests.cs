@@ -8,16 +8,20 @@ namespace Tovik.Tests.Game.Meta.BattlePass;
 public sealed class PassPauseTests
 {
     [Theory]
-    [InlineData(UIType.BattlePass, "Close")]
-    [InlineData(UIType.BattlePassEnded, "Continue", "Claim all")]
-    [InlineData(UIType.BattlePassReminderIAP, "Close")]
-    public void ClosingAPassScreenOverTheEndlessGamePlaysOn(UIType screen, params string[] taps)
+    [InlineData(UIType.BattlePass, 10, "Close")]
+    [InlineData(UIType.BattlePassEnded, 10, "Continue", "Claim all")]
+    [InlineData(UIType.BattlePassReminderIAP, 10, "Close")]
+    [InlineData(UIType.BonusBank, GivenPass.Levels, "Open", "Continue", "Claim all")]
+    public void ClosingAPassScreenOverTheEndlessGamePlaysOn(UIType screen, int filled, params string[] taps)
     {
-        using Playtester game = Playtester.InEndlessGame(() => GivenPass.Joined(filled: 10));
+        using Playtester game = Playtester.InEndlessGame(() =>
+            GivenPass.Joined(filled, premium: filled == GivenPass.Levels)
+        );
         Ui.Show(screen);
         game.Settle();
         Assert.Equal(GameState.Paused, gsm.CurrentState);
         game.TapThrough(taps);
         Assert.Equal(GameState.Playing, gsm.CurrentState);
+        Assert.Contains(UIType.InGameUI, game.ShownScreens());
     }
 }

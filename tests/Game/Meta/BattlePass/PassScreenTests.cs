@@ -62,6 +62,10 @@ public sealed class PassScreenTests
         game.Tap("Claim");
         int paid = FirstFree + (premium ? FirstPremium : 0);
         Assert.Equal(coins + paid, Saves.Core.Data.TotalCoin);
+        DataFiles.Commit();
+        string events = DataFiles.Read(EventLog.FileName)!;
+        Assert.Contains("battle_pass_claim_1_free", events);
+        Assert.Equal(premium, events.Contains("battle_pass_claim_1_premium"));
 
         game.KillAndRestart();
         game.Settle();
@@ -117,6 +121,31 @@ public sealed class PassScreenTests
         game.Settle();
         Assert.Empty(Saves.Pending.Data.Rewards);
         Assert.True(Data.battlePassDataSettings[9].normalRewardGived);
+    }
+
+    [Fact]
+    public void ThePassComesBackOnceTheClaimedChestIsOpened()
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            GivenPass.Joined(filled: 10, premium: true);
+            Saves.Core.Data.TotalSkipTicket = 0;
+            for (int level = 0; level < 9; level++)
+                Data.battlePassDataSettings[level].normalRewardGived = Data.battlePassDataSettings[
+                    level
+                ].premiumRewardGived = true;
+            GivenPass.Summer.SaveData();
+        });
+        game.TapAndSettle("Pass");
+        game.Tap("Claim");
+        Assert.True(
+            Ui.IsShown(UIType.ChestUi) && !Ui.IsShown(UIType.BattlePass),
+            string.Join(",", game.ShownScreens())
+        );
+        game.TapWhenReady("No Thanks");
+        game.Settle();
+        Assert.Contains(UIType.BattlePass, game.ShownScreens());
+        Assert.True(Data.battlePassDataSettings[9].premiumRewardGived);
     }
 
     [Fact]
