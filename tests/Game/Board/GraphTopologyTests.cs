@@ -32,6 +32,17 @@ public sealed class GraphTopologyTests : WorldTests
     public void APieceLandsOnTheFirstFreeLinkAtAnyDistance(int[] free, int? landing) =>
         Assert.Equal(landing, OneWay.Landing(0, free.Contains, isNear: _ => false, leftOnlyWhenStuck: true));
 
+    /// <summary>A plate moved by hand onto a taken cell slips only to a free link near the hand: here only 2 is near.</summary>
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void AMovedPlateSlipsOnlyToALinkNearTheHand(bool nearOnly, int landing)
+    {
+        var placement = new Placement(OneWay, cell => cell != 0);
+        Assert.Equal(landing, placement.Find(ShapeStyleEnum.Single, 0, isNear: cell => cell == 2, nearOnly));
+        Assert.Null(placement.Find(ShapeStyleEnum.Single, 0, isNear: _ => false, nearOnly: true));
+    }
+
     [Fact]
     public void ALinkToACellThatIsNotThereIsRefused() =>
         Assert.Throws<ArgumentException>(() =>

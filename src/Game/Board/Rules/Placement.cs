@@ -18,14 +18,21 @@ public sealed class Placement(Topology topology, Func<int, bool> isFree)
     /// The anchor for a piece held over a cell: that cell, or one that it slips to if the hand is near enough.
     /// Diagonal pieces fit exactly or not at all; the board's shape says where the others slip.
     /// </summary>
-    public int? Find(ShapeStyleEnum style, int heldOver, Func<int, bool> isNear)
+    /// <param name="nearOnly">Set for a plate moved by hand: it slips only to a cell near the hand, whatever the
+    /// board's shape would allow a piece from the tray.</param>
+    public int? Find(ShapeStyleEnum style, int heldOver, Func<int, bool> isNear, bool nearOnly = false)
     {
         if (Fits(style, heldOver))
             return heldOver;
         if (style.IsDiagonal || (IsStrict && HangsOver(style, heldOver)))
             return null;
         bool leftOnlyWhenStuck = IsStrict && style == ShapeStyleEnum.Horizontal;
-        return topology.Landing(heldOver, cell => Fits(style, cell), isNear, leftOnlyWhenStuck);
+        return topology.Landing(
+            heldOver,
+            cell => Fits(style, cell) && (!nearOnly || isNear(cell)),
+            isNear,
+            leftOnlyWhenStuck
+        );
     }
 
     private bool HangsOver(ShapeStyleEnum style, int anchor) =>

@@ -17,11 +17,12 @@ public readonly record struct Landing(int? Anchor, int? HeldOver)
     public static float SnapAfter(int drops) => drops < BeginnersDrops ? BeginnersSnap : UsualSnap;
 
     /// <summary>Judged along the line of sight through the held thing, not through the finger.</summary>
-    public static Landing Below(Vector3 held, ShapeStyleEnum style, PlayTable table, float snap)
+    /// <param name="nearOnly">A plate moved by hand slips only to a cell near it.</param>
+    public static Landing Below(Vector3 held, ShapeStyleEnum style, PlayTable table, float snap, bool nearOnly = false)
     {
         if (table.Board.CellAlong(Ray.Through(table.Camera.Position, held), BoardSpace.PlateHeight) is not { } hit)
             return default;
         bool IsNear(int cell) => Vector3.Distance(hit.Point, table.Board.GetSlotPosition(cell)) < snap;
-        return new Landing(table.Plates.Placement.Find(style, hit.Cell, IsNear), hit.Cell);
+        return new Landing(table.Plates.Placement.Find(style, hit.Cell, IsNear, nearOnly), hit.Cell);
     }
 }

@@ -71,7 +71,7 @@ public sealed class PlateDrag(PlayTable table)
     }
 
     private Landing LandingOf(Cake plate) =>
-        Landing.Below(plate.Position, ShapeStyleEnum.Single, table, Landing.UsualSnap);
+        Landing.Below(plate.Position, ShapeStyleEnum.Single, table, Landing.UsualSnap, nearOnly: true);
 
     private bool SharesNoLine(int cell, int other) =>
         table.Board.GetSlotPosition(cell) - table.Board.GetSlotPosition(other) is { X: not 0, Y: not 0 };

@@ -119,17 +119,17 @@ public sealed class LevelBoosters(LevelManager game)
         game.Room.boardChanged();
     }
 
+    /// <summary>The plates around go first, then the blockers around.</summary>
     private void superHammerAround(int cell)
     {
-        foreach (int other in Topology.NeighboursOf(cell))
+        int[] around = [.. Topology.NeighboursOf(cell)];
+        foreach (Cake plate in around.Select(TakePlate).OfType<Cake>())
         {
-            if (TakePlate(other) is { } plate)
-            {
-                AnimationController.Instance.CreateSmashParticles(plate);
-                plate.SuperHammerBreak();
-            }
-            game.Bubbles.PopBuble(other);
+            AnimationController.Instance.CreateSmashParticles(plate);
+            plate.SuperHammerBreak();
         }
+        foreach (int other in around)
+            game.Bubbles.PopBuble(other);
     }
 
     private IEnumerator<Wait> breakByRocket(int cell, SceneObject target, int[] row)
