@@ -29,6 +29,7 @@ public sealed record PageDefinition(MainPage Page, UIType Screen, string Title, 
             LastingBadge = badges => badges.Journey,
         },
         new(MainPage.LeaderBoard, UIType.LeaderBoardUI, "Leaderboard", "Ranks", "trophy"),
+        new(MainPage.Decoration, UIType.Decoration, "Decorate", "Decor", "artist-palette"),
     ];
 
     /// <summary>Which offers may show while the page is open; none for no offers.</summary>

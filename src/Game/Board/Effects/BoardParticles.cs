@@ -1,7 +1,7 @@
 namespace Tovik.Game.Board.Effects;
 
 /// <summary>The particles of the board's effects, back to front. A cell is about 200 of their units wide.</summary>
-internal static class BoardParticles
+public static class BoardParticles
 {
     private static readonly Color Cream = Color.Rgb(0xfffaf0);
     private static readonly Color Gold = Color.Rgb(0xffd23a);
