@@ -52,6 +52,7 @@ public sealed class FeatureTests : WorldTests
         "JourneyModeUnlockedUi",
         "LevelUPV2Controller",
         "MissionUIController",
+        "CollectionV2UI",
         "DecorationUiManager",
         "DecoarionUnlockedUI",
         "LeaderBoardUIController",

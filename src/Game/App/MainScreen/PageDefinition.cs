@@ -9,6 +9,11 @@ public sealed record PageDefinition(MainPage Page, UIType Screen, string Title, 
     public static readonly PageDefinition[] All =
     [
         new(MainPage.Shop, UIType.ShopUI, "Shop", "Shop", "shopping-bags"),
+        new(MainPage.Bakery, UIType.CollectionUI, "Bakery", "Bakery", "shortcake")
+        {
+            Badge = badges => badges.Collection,
+            LastingBadge = badges => badges.SpecialCollection,
+        },
         new(MainPage.Missions, UIType.MissionUI, "Missions", "Missions", "bullseye")
         {
             IsOffered = () => Saves.Core.Data.missionsAvailable,
