@@ -73,7 +73,8 @@ public sealed class CollectionItem : Widget, IPressable, IDraggable
         pickTimer?.Cancel();
         if (selectItem is null)
         {
-            collection.Scroll.OnDrag(point, delta);
+            if (collection.Scrolls)
+                collection.Scroll.OnDrag(point, delta);
             return;
         }
         selectItem.Position = new Vector3(point + LiftOffset, 0);

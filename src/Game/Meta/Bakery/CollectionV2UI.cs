@@ -1,5 +1,6 @@
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Look.Cakes;
@@ -19,6 +20,7 @@ public sealed class CollectionV2UI : PageScreen
     private const string CollectionDesc = "Cakes you will meet on adventures. Collect them all!";
 
     private readonly HeaderStickyController header;
+    private readonly BakeryTutorial tutorial;
     private readonly TabBar tabs;
     private readonly Paragraph descText = new("", 40);
     private readonly Grid content = new(Columns) { Spacing = new Vector2(20) };
@@ -28,7 +30,8 @@ public sealed class CollectionV2UI : PageScreen
     public CollectionV2UI()
         : base(MainPage.Bakery)
     {
-        header = new HeaderStickyController(Saved) { Reset = Reset };
+        tutorial = new BakeryTutorial(TargetOf, LockAreas);
+        header = new HeaderStickyController(Saved) { Reset = ResetButtonClick, Tutorial = tutorial };
         tabs = new TabBar(OpenTab, "Classic", "Special", "Collection") { RepicksSelected = false, Width = 1000 };
         Scroll = new ScrollView(content) { Stretch = Axes.Both };
         Add(
@@ -39,10 +42,13 @@ public sealed class CollectionV2UI : PageScreen
                 Padding = new Insets(0, 10, 0, 0),
             }
         );
+        Add(tutorial);
         Add(DragLayer);
     }
 
     public ScrollView Scroll { get; }
+
+    public BakeryTutorial Tutorial => tutorial;
 
     /// <summary>Lifted cakes are drawn here, above the list and the header.</summary>
     public Widget DragLayer { get; } = new Widget { BlocksPointer = false }.Stretched();
@@ -51,6 +57,7 @@ public sealed class CollectionV2UI : PageScreen
     {
         base.OnEnabled();
         header.CheckUnlocked();
+        tutorial.Check(header.FirstOpened);
         Badges.Current.Collection.ToggleBadge(false);
         Badges.Current.SpecialCollection.ToggleBadge(false);
         Reset();
@@ -63,6 +70,7 @@ public sealed class CollectionV2UI : PageScreen
     protected override void OnDisabled()
     {
         base.OnDisabled();
+        tutorial.Hide();
         content.FindAll<CollectionItem>().ForEach(item => item.SelectItemRefresh());
     }
 
@@ -76,26 +84,45 @@ public sealed class CollectionV2UI : PageScreen
         }
     }
 
-    /// <summary>Only owned cakes are lifted, and only once the bakery is open.</summary>
-    public bool CanPick(CollectionItem item) =>
-        Saves.Core.Data.bakeryUnlocked && item.IsDraggable && header.Edit is not null;
+    /// <summary>
+    /// Only owned cakes are lifted, and only once the bakery is open. The tutorial lets only its first cake be lifted,
+    /// and none while it asks for a save or a reset.
+    /// </summary>
+    public bool CanPick(CollectionItem item)
+    {
+        if (!Saves.Core.Data.bakeryUnlocked || !item.IsDraggable || header.Edit is null)
+            return false;
+        return !tutorial.IsOn || (item.pickedCakeSO == lists.GetFirstCake() && tutorial.Step is 0 or 2);
+    }
 
-    public void Picked() { }
+    /// <summary>While the tutorial runs, the list does not scroll.</summary>
+    public bool Scrolls => !tutorial.IsOn;
 
-    public void Released() { }
+    public void Picked()
+    {
+        if (tutorial.IsOn)
+            tutorial.OpenPage(BakeryTutorial.DropPage);
+    }
+
+    public void Released()
+    {
+        if (tutorial.IsOn)
+            tutorial.OpenPage(BakeryTutorial.DragPage);
+    }
 
     /// <summary>Lights the slot under the finger when it would take the cake.</summary>
     public void Hover(Vector2 point)
     {
+        SlotController? under = SlotUnder(point);
         foreach (SlotController slot in header.Slots)
-            slot.SetState(hover: slot.ScreenRect.Contains(point) && slot.CakeSO is not null);
+            slot.SetState(hover: slot == under);
     }
 
     /// <summary>Swaps the lifted cake into the slot under the finger; false leaves it to go back.</summary>
     public bool Drop(CollectionItem item, Vector2 point)
     {
         Hover(Vector2.Zero);
-        SlotController? slot = header.Slots.FirstOrDefault(each => each.ScreenRect.Contains(point));
+        SlotController? slot = SlotUnder(point);
         if (slot is null || item.pickedCakeSO is not { } cake || header.Edit is not { } edit)
             return false;
         if (slot.CakeSO == cake || !header.CanUpdateOrder() || !edit.Swap(slot.Index, cake))
@@ -103,7 +130,37 @@ public sealed class CollectionV2UI : PageScreen
         FeedbackController.Instance.BakeryCakeDrop.PlayFeedbacks();
         header.Swapped(slot);
         Bind();
+        tutorial.StepChange();
         return true;
+    }
+
+    /// <summary>A slot with a cake under the finger; during the tutorial only the first slot takes one.</summary>
+    private SlotController? SlotUnder(Vector2 point) =>
+        header.Slots.FirstOrDefault(slot =>
+            slot.CakeSO is not null && slot.ScreenRect.Contains(point) && (!tutorial.IsOn || slot.Index == 0)
+        );
+
+    private Widget? TargetOf(int page) =>
+        page switch
+        {
+            BakeryTutorial.DragPage => content.FindAll<CollectionItem>().FirstOrDefault(),
+            BakeryTutorial.DropPage => header.Slots.FirstOrDefault(),
+            _ => header.ButtonFor(page),
+        };
+
+    /// <summary>The tutorial keeps the player on the page: the bars, the scrolling and the how-to wait.</summary>
+    private void LockAreas(bool status)
+    {
+        var menu = Ui.Get<MainScreenUiManager>();
+        menu.ToggleHeaderUi(status);
+        menu.ToggleBottomUi(status);
+        header.TutorialInteractable(status);
+    }
+
+    private void ResetButtonClick()
+    {
+        tutorial.StepChange();
+        Reset();
     }
 
     /// <summary>The lists and the slots as saved; unsaved swaps are dropped.</summary>

@@ -52,6 +52,21 @@ public sealed class HeaderStickyController : Panel
     /// <summary>The page's own reset: it reads the lists and the slots again.</summary>
     public Action? Reset { get; set; }
 
+    public BakeryTutorial? Tutorial { get; init; }
+
+    /// <summary>What the tutorial's save and reset pages point at.</summary>
+    public Widget? ButtonFor(int page) =>
+        page == 2 ? saveButton
+        : page == 3 ? resetButton
+        : null;
+
+    /// <summary>The how-to-play button, dimmed while it cannot be pressed.</summary>
+    public void TutorialInteractable(bool status)
+    {
+        tutorialButton.Interactable = status;
+        tutorialButton.Alpha = status ? 1 : DimmedAlpha;
+    }
+
     public BakeryEdit? Edit { get; private set; }
     public IReadOnlyList<SlotController> Slots => parent.FindAll<SlotController>();
 
@@ -92,6 +107,8 @@ public sealed class HeaderStickyController : Panel
         SaveButtonInteractableToogle(true);
         resetButton.Interactable = true;
         resetButton.Bump(0.3f, 0.25f);
+        if (Tutorial is { IsOn: true, Step: 1 })
+            resetButton.Interactable = false;
     }
 
     /// <summary>With a video asked for every save, a swap must be saved before the next one.</summary>
@@ -108,7 +125,12 @@ public sealed class HeaderStickyController : Panel
     private void Save()
     {
         FeedbackController.Instance.ButtonClick.PlayFeedbacks();
-        if (Saves.Core.Data.freeSaveBakery)
+        if (Tutorial is { IsOn: true })
+        {
+            SaveCakes(free: false);
+            Tutorial.StepChange();
+        }
+        else if (Saves.Core.Data.freeSaveBakery)
             adsManager.Instance.showRewarded(SavePlacement, 1, () => SaveCakes(free: false));
         else
             SaveCakes(free: true);

@@ -25,7 +25,7 @@ public sealed class BakeryTests
     [Fact]
     public void ACakeDroppedOnASlotIsDealtAndReplacesTheOldKindOnTheBoardAcrossARestart()
     {
-        using Playtester game = Playtester.InEndlessGame(BakeryRoom.SevenCakes);
+        using Playtester game = Playtester.InEndlessGame(BakeryRoom.PastTheTutorial);
         game.Auto(6);
         game.KillAndRestart();
         game.Settle();
@@ -54,7 +54,7 @@ public sealed class BakeryTests
     [Fact]
     public void ASecondSaveReplaysNoEarlierSwapAndCostsAVideo()
     {
-        using Playtester game = Playtester.AtHome(BakeryRoom.SevenCakes);
+        using Playtester game = Playtester.AtHome(BakeryRoom.PastTheTutorial);
         game.TapAndSettle("Bakery");
         CollectionV2UI page = Ui.Get<CollectionV2UI>();
         SlotController[] slots = [.. page.FindAll<SlotController>()];
@@ -104,6 +104,59 @@ public sealed class BakeryTests
         Assert.Equal($"a,b,c,0_0_0_{Kind(cakes[3])}x120,0_1_0_{c}x120", Core.PlayerString);
         Assert.Equal([0, 1, 2], new[] { cakes[3], cakes[0], cakes[4] }.Select(cake => cake.SaveData.Data.useOrder));
     }
+
+    [Fact]
+    public void TheTutorialWalksThroughASwapASaveASecondSwapAndAReset()
+    {
+        using Playtester game = Playtester.AtHome(BakeryRoom.SevenCakes);
+        game.TapAndSettle("Bakery");
+        CollectionV2UI page = Ui.Get<CollectionV2UI>();
+        SlotController[] slots = [.. page.FindAll<SlotController>()];
+        Assert.Equal((true, true, 0), (Core.bakeryUnlocked, Core.bakeryTutorialActive, Core.bakeryTutorialStep));
+        game.Wait(1);
+        Assert.Contains("Hold this cake for a moment, then drag it onto the first slot.", game.VisibleTexts());
+
+        CakeScriptableObject firstSwap = page.FindAll<CollectionItem>()[0].pickedCakeSO!;
+        HoldAndDrag(game, page.FindAll<CollectionItem>()[1], slots[0]);
+        HoldAndDrag(game, page.FindAll<CollectionItem>()[0], slots[1]);
+        Assert.Equal(0, Core.bakeryTutorialStep);
+
+        HoldAndDrag(game, page.FindAll<CollectionItem>()[0], slots[0]);
+        Assert.Equal(1, Core.bakeryTutorialStep);
+        game.Tap("Save");
+        HoldAndDrag(game, page.FindAll<CollectionItem>()[0], slots[0]);
+        Assert.Equal(3, Core.bakeryTutorialStep);
+        Assert.False(game.CanTap("Skip"));
+        game.Tap("Reset");
+        game.Wait(3);
+
+        Assert.Equal((false, 4, false), (Core.bakeryTutorialActive, Core.bakeryTutorialStep, Core.freeSaveBakery));
+        Assert.Same(firstSwap, page.FindAll<SlotController>()[0].CakeSO);
+        game.TapAndSettle("Home");
+        game.TapAndSettle("Bakery");
+        Assert.False(Core.bakeryTutorialActive);
+    }
+
+    [Theory]
+    [InlineData(false, false, "Your cakes. Hold one and drop it on a slot to bake it on your board.")]
+    [InlineData(true, true, "Your cakes. Hold one and drop it on a slot to bake it on your board.")]
+    [InlineData(true, false, "Special cakes come in pieces from chests, and from the shop.")]
+    public void TheTabKeysAreForDevelopersAndNotForTyping(bool debug, bool typing, string shown)
+    {
+        using Playtester game = Playtester.AtHome(BakeryRoom.PastTheTutorial, new PlaytestOptions { Debug = debug });
+        game.TapAndSettle("Bakery");
+        if (typing)
+        {
+            Ui.Show(UIType.EditProfile);
+            game.TapWhenReady("Name");
+        }
+        game.PressKey(Key.S);
+        Assert.Contains(shown, HiddenTexts());
+    }
+
+    /// <summary>The page's description, also while a popup covers it.</summary>
+    private static IEnumerable<string> HiddenTexts() =>
+        Ui.Get<CollectionV2UI>().FindAll<Label>().Select(label => label.Text);
 
     private static int Kind(CakeScriptableObject cake) => CakeCatalogue.KindOf(cake);
 
