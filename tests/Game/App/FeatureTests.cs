@@ -158,6 +158,7 @@ public sealed class FeatureTests : WorldTests
         "PiggyHeaderButton",
         "CoinPackOfferWatch",
         "LiveOpsIAPPopUpActivator",
+        "cosmeticButton",
         "OfferButtonsInGame",
     ];
 

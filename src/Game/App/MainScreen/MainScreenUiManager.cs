@@ -85,6 +85,8 @@ public sealed class MainScreenUiManager : UIController
 
     public void ShowMissionPage(bool isInGame) => ShowPage(MainPage.Missions, isInGame);
 
+    public void ShowDecorationPage(bool isInGame) => ShowPage(MainPage.Decoration, isInGame);
+
     public void HidePages() => Array.ForEach(buttons, button => button.ButtonBack());
 
     public void HidePage(MainPage page) => ButtonOf(page).ButtonBack();

@@ -8,7 +8,8 @@ public static class BoardParticles
     private static readonly Color Flame = Color.Rgb(0xff8a2a);
     private static readonly Art Dot = new RoundedArt(100);
 
-    private static readonly ParticleStyle Flash = new(new GlowArt())
+    /// <summary>The warm flash where a cake is served, under whatever bursts from it.</summary>
+    public static readonly ParticleStyle Flash = new(new GlowArt())
     {
         Colors = [Color.Rgb(0xfff4c0)],
         Burst = 1,

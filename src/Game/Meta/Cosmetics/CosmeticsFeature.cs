@@ -13,6 +13,8 @@ public sealed class CosmeticsFeature : Feature
 
     public override IEnumerable<Placed<Func<Component>>> Managers => [Manager<CosmeticManager>(125)];
 
+    public override IEnumerable<Placed<Func<Component>>> ScreenManagers => [Manager<cosmeticButton>(95)];
+
     public override IEnumerable<Placed<ConfigKey>> ConfigKeys =>
         [Key(110, "decorationSettings", Record<DecorationSettings>)];
 }

@@ -1,3 +1,5 @@
+using Tovik.Game.Board.Effects;
+
 namespace Tovik.Game.Meta.Cosmetics;
 
 /// <summary>The bursts that the effects other than the board's own play over a served cake.</summary>
@@ -8,15 +10,7 @@ internal static class EffectBursts
     private static readonly Color Gold = Color.Rgb(0xffd23a);
     private static readonly Color Cream = Color.Rgb(0xfffaf0);
 
-    private static readonly ParticleStyle Glow = new(new GlowArt())
-    {
-        Colors = [Color.Rgb(0xfff4c0)],
-        Burst = 1,
-        Seconds = 0.3f,
-        Size = 240,
-        Speed = 0,
-        EndScale = 1.6f,
-    };
+    private static readonly ParticleStyle Glow = BoardParticles.Flash;
 
     /// <summary>What rises and drifts: hearts, bubbles, petals.</summary>
     private static readonly ParticleStyle Floating = new(new RoundedArt(100))

@@ -1,4 +1,5 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Plates;
 using Tovik.Game.Board.Rules;
@@ -36,6 +37,20 @@ public sealed class CosmeticsTests
         Assert.Equal(3, Saves.Cosmetics.Data.ActiveTableId);
         Assert.Same(TableMeshes.Rectangle(grid.Width, grid.Height, mint).Body, EndlessTable.Mesh);
         Assert.Same(TableMeshes.SquareRecessOf(mint), ((Model)EndlessTable.Cells[0].Recess).Mesh);
+    }
+
+    [Fact]
+    public void TheGamesDecorateButtonPausesItAndBackPlaysOn()
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        game.TapAndSettle("Decorate");
+        Assert.Equal(GameState.Paused, Instance.gsm.CurrentState);
+        Assert.Contains(UIType.Decoration, game.ShownScreens());
+        Assert.DoesNotContain(UIType.InGameUI, game.ShownScreens());
+
+        game.TapAndSettle("Back");
+        Assert.Equal(GameState.Playing, Instance.gsm.CurrentState);
+        Assert.Contains(UIType.InGameUI, game.ShownScreens());
     }
 
     [Fact]
@@ -88,6 +103,18 @@ public sealed class CosmeticsTests
         game.Restart();
         game.Settle();
         Assert.Equal(needed, Cosmetics.GetActiveSpecialItem()!.Data.CurrentValue);
+    }
+
+    [Fact]
+    public void TheShippedConfigurationNamesAndPricesEveryItemInCatalogueOrder()
+    {
+        using Playtester game = Playtester.AtHome();
+        Assert.True(Saves.Cosmetics.active);
+        Assert.Equal(
+            Saves.Cosmetics.Items.Select(row => (row.ItemName, row.unlockPrice, row.isRv)),
+            Cosmetics.Catalogue.Select(item => (item.itemName, item.unlockPrice, item.isRv))
+        );
+        Assert.Equal([0, 1, 2, 3, 4, 5], Cosmetics.ListOf(CosmeticType.Table).Select(table => table.id));
     }
 
     [Fact]
