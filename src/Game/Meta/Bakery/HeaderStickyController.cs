@@ -30,6 +30,7 @@ public sealed class HeaderStickyController : Panel
     private readonly Column lockObject;
     private readonly ProgressBar lockSlider = new(640, 70);
     private readonly Paragraph infoText = new("", 42);
+    private readonly Paragraph tooltip = new("Save this change before you make another!", 38);
     private readonly Widget headerArea;
     private readonly Action onSaved;
 
@@ -41,7 +42,11 @@ public sealed class HeaderStickyController : Panel
         saveButton = new TextButton("Save", Tone.Green, Save, height: 110) { Silent = true };
         resetButton = new TextButton("Reset", Tone.Blue, () => Reset?.Invoke(), height: 110) { Silent = true };
         tutorialButton = new InfoButton(() => Ui.Get<TutorialUi>().OpenTutorial(HowToPlay));
-        headerArea = new Column(parent, new Row(tutorialButton, resetButton, saveButton) { Spacing = 30 })
+        headerArea = new Column(
+            parent,
+            new Row(tutorialButton, resetButton, saveButton) { Spacing = 30 },
+            tooltip.Hidden()
+        )
         {
             Spacing = 20,
         };
@@ -118,6 +123,7 @@ public sealed class HeaderStickyController : Panel
             return true;
         saveButton.ShakePosition(new Vector3(10, 0, 0), 0.5f, vibrato: 10, randomness: 30);
         FeedbackController.Instance.SaveErrorFeedback.PlayFeedbacks();
+        tooltip.Active = true;
         return false;
     }
 
@@ -147,6 +153,7 @@ public sealed class HeaderStickyController : Panel
 
     private void SaveButtonInteractableToogle(bool status)
     {
+        tooltip.Active &= status;
         saveButton.Interactable = status;
         saveButton.Face.Shines = status;
         saveButton.Content.Alpha = status ? 1 : DimmedAlpha;

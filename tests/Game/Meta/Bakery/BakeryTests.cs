@@ -52,6 +52,26 @@ public sealed class BakeryTests
     }
 
     [Fact]
+    public void ASaveAtHomeLaysTheWaitingBoardAgainAndKeepsThePage()
+    {
+        using Playtester game = Playtester.InEndlessGame(BakeryRoom.PastTheTutorial);
+        game.Auto(6);
+        game.TapThrough("Pause", "Home");
+        while (game.CanTap("Close"))
+            game.TapAndSettle("Close");
+        game.TapAndSettle("Bakery");
+        CollectionV2UI page = Ui.Get<CollectionV2UI>();
+        SlotController slot = page.FindAll<SlotController>().First(each => KindsOnBoard.Contains(Kind(each.CakeSO!)));
+        int old = Kind(slot.CakeSO!);
+        HoldAndDrag(game, page.FindAll<CollectionItem>()[0], slot);
+        game.TapAndSettle("Save");
+        game.TapAndSettle("Home");
+        game.TapAndSettle("Play");
+        game.Auto(2);
+        Assert.DoesNotContain(old, KindsOnBoard);
+    }
+
+    [Fact]
     public void ASecondSaveReplaysNoEarlierSwapAndCostsAVideo()
     {
         using Playtester game = Playtester.AtHome(BakeryRoom.PastTheTutorial);
@@ -71,6 +91,22 @@ public sealed class BakeryTests
         game.Settle();
         Assert.Contains(CakeCatalogue.KindOf(a), KindsInPlay);
         Assert.DoesNotContain(CakeCatalogue.KindOf(g), KindsInPlay);
+    }
+
+    [Fact]
+    public void WithAVideoForEverySaveASecondSwapWaitsForTheSave()
+    {
+        using Playtester game = Playtester.AtHome(BakeryRoom.PastTheTutorial);
+        Saves.Bakery.Data.WatchRvForSaveEachCombination = true;
+        game.TapAndSettle("Bakery");
+        CollectionV2UI page = Ui.Get<CollectionV2UI>();
+        SlotController[] slots = [.. page.FindAll<SlotController>()];
+        CakeScriptableObject second = slots[1].CakeSO!;
+        HoldAndDrag(game, page.FindAll<CollectionItem>()[0], slots[0]);
+        HoldAndDrag(game, page.FindAll<CollectionItem>()[0], slots[1]);
+
+        Assert.Same(second, slots[1].CakeSO);
+        Assert.Contains("Save this change before you make another!", game.VisibleTexts());
     }
 
     [Fact]
