@@ -14,6 +14,7 @@ public sealed class BakeryTutorial : Widget
     private const float CompletionSeconds = 2;
     private static readonly Vector2 HandDrop = new(0, 135);
     private const float TextDrop = 190;
+    private const float RingMargin = 50;
 
     /// <summary>Half the text's width and a margin: it stays on the screen beside a target at its edge.</summary>
     private const float TextReach = 350;
@@ -34,6 +35,7 @@ public sealed class BakeryTutorial : Widget
 
     private readonly Image overlay = new(SolidArt.Instance) { Color = Theme.Night, BlocksPointer = false };
     private readonly Image hand = new Icon("backhand-index-pointing-up", 150);
+    private readonly Image circleMask = new(new RingArt(14), 250) { Color = Theme.Sunshine, BlocksPointer = false };
     private readonly Panel textArea;
     private readonly Paragraph text = new("", 44);
     private readonly Panel completion;
@@ -65,6 +67,7 @@ public sealed class BakeryTutorial : Widget
         this.Stretched()
             .With(
                 overlay.Stretched(),
+                circleMask,
                 hand,
                 textArea,
                 completion.At(Anchors.Centre),
@@ -141,7 +144,7 @@ public sealed class BakeryTutorial : Widget
         FeedbackController.Instance.BakeryPageOpen.PlayFeedbacks();
         bool isCompletion = page == CompletionPage;
         completion.Active = isCompletion;
-        hand.Active = textArea.Active = !isCompletion;
+        hand.Active = textArea.Active = circleMask.Active = !isCompletion;
         skipButton.Active &= !isCompletion;
         if (isCompletion)
         {
@@ -154,6 +157,10 @@ public sealed class BakeryTutorial : Widget
         hand.FadeTo(1, PageFadeSeconds);
         if (targetOf(page) is { } target)
         {
+            circleMask.Sized(Math.Max(target.ScreenRect.Size.X, target.ScreenRect.Size.Y) + RingMargin);
+            circleMask.Position = new Vector3(target.ScreenRect.Centre, 0);
+            circleMask.KillTweens();
+            UIHelper.GameObjectScaleAnim(circleMask, delayTime: 0);
             Vector2 spot = target.ScreenRect.Centre + HandDrop;
             hand.Position = new Vector3(spot, 0);
             float middle = Math.Clamp(spot.X, TextReach, Screen.Width - TextReach);
