@@ -134,7 +134,7 @@ public sealed class CosmeticItemController : Panel
         {
             var menu = Ui.Get<MainScreenUiManager>();
             menu.HidePage(MainPage.Decoration);
-            menu.ShowShopPage(isInGame: false);
+            menu.ShowShopSpecialPage();
             return;
         }
         isSelected = false;

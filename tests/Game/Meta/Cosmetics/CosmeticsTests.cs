@@ -42,11 +42,15 @@ public sealed class CosmeticsTests
     [Fact]
     public void TheGamesDecorateButtonPausesItAndBackPlaysOn()
     {
-        using Playtester game = Playtester.InEndlessGame();
+        using Playtester game = Playtester.InEndlessGame(() => Saves.Core.Data.TotalCoin = 100);
         game.TapAndSettle("Decorate");
         Assert.Equal(GameState.Paused, Instance.gsm.CurrentState);
         Assert.Contains(UIType.Decoration, game.ShownScreens());
         Assert.DoesNotContain(UIType.InGameUI, game.ShownScreens());
+
+        game.TapThrough("Buy Mint", "Back");
+        Assert.Contains(UIType.Decoration, game.ShownScreens());
+        Assert.Equal(GameState.Paused, Instance.gsm.CurrentState);
 
         game.TapAndSettle("Back");
         Assert.Equal(GameState.Playing, Instance.gsm.CurrentState);
@@ -62,7 +66,9 @@ public sealed class CosmeticsTests
         Assert.Contains(UIType.ShopUI, game.ShownScreens());
         Assert.False(Cosmetics.ListOf(CosmeticType.Table)[3].Data.isUnlock);
 
-        game.TapAndSettle("Decor");
+        game.TapAndSettle("Back");
+        Assert.Contains(UIType.Decoration, game.ShownScreens());
+        Assert.DoesNotContain(UIType.ShopUI, game.ShownScreens());
         game.Tap("Video Marble");
         game.WatchAd();
         game.Settle();
