@@ -37,16 +37,19 @@ public sealed class CollectionItem : Widget, IPressable, IDraggable
 
     public Axes DragAxes => Axes.Both;
 
-    /// <summary>Owned cakes show their picture; a special cake shows its pieces so far; the rest are greyed.</summary>
+    /// <summary>
+    /// Owned cakes show their picture, and a special cake its pieces so far, both in the owned look; the rest are
+    /// greyed. Only an owned cake can be lifted.
+    /// </summary>
     public void SetData(CakeScriptableObject cake, CakeScriptableObject? newest)
     {
         pickedCakeSO = cake;
-        bool isSpecial = cake.cakeType == CakeScriptableObject.CakeType.Special;
         int pieces = cake.SaveData.Data.currentCakeCount;
-        IsDraggable = cake.IsUnlocked;
+        bool hasPieces = cake.cakeType == CakeScriptableObject.CakeType.Special && pieces > 0 && !cake.IsUnlocked;
+        IsDraggable = cake.IsUnlocked || hasPieces;
         icon.Art =
-            IsDraggable ? cake.GetIcon()
-            : isSpecial && pieces > 0 ? cake.specialCakeSprites[Math.Min(pieces, cake.specialCakeSprites.Count) - 1]
+            cake.IsUnlocked ? cake.GetIcon()
+            : hasPieces ? cake.specialCakeSprites[Math.Min(pieces, cake.specialCakeSprites.Count) - 1]
             : cake.DisabledIcon;
         Art = new WellArt(40, Dark: !IsDraggable);
         Name = cake.PieName;

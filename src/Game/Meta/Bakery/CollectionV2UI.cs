@@ -90,7 +90,7 @@ public sealed class CollectionV2UI : PageScreen
     /// </summary>
     public bool CanPick(CollectionItem item)
     {
-        if (!Saves.Core.Data.bakeryUnlocked || !item.IsDraggable || header.Edit is null)
+        if (!Saves.Core.Data.bakeryUnlocked || item.pickedCakeSO is not { IsUnlocked: true } || header.Edit is null)
             return false;
         return !tutorial.IsOn || (item.pickedCakeSO == lists.GetFirstCake() && tutorial.Step is 0 or 2);
     }
