@@ -1,3 +1,5 @@
+using Tovik.Game.Meta.Experience;
+
 namespace Tovik.Game.Meta.Cosmetics;
 
 // The special items, which the level-up chests bring a step at a time.
@@ -6,6 +8,22 @@ public sealed partial class CosmeticManager
     private const int NewPlayerFirstSteps = 4;
     private const int StepsPerItem = 3;
     private const int LevelsPerItem = 3;
+
+    /// <summary>The advancing item and whether it has reached its count, for the level-up chest to show.</summary>
+    public (CosmeticData Item, bool Reached)? ShownProgress() =>
+        CheckShowProgress() && GetActiveSpecialItem() is { } item
+            ? (item, item.Data.CurrentValue >= item.Data.UnlockValue)
+            : null;
+
+    /// <summary>
+    /// Each level's chest brings its step in the frame that owes the chest, so that a chest paid at the next start,
+    /// its screens never seen, has brought it too, and no chest brings two.
+    /// </summary>
+    private void CountLevelUps()
+    {
+        for (int level = ExperienceSystem.Instance.Standing.Level; countedLevel < level; countedLevel++)
+            AdvanceSpecial();
+    }
 
     /// <summary>Adds the level-up chest's step to the advancing item and saves it.</summary>
     /// <returns>The item and whether it has reached its count; none when nothing advances.</returns>

@@ -27,6 +27,9 @@ public sealed partial class CosmeticManager : Singleton<CosmeticManager>
 
     private List<CosmeticData> specialItems = [];
 
+    /// <summary>The level whose chest has already brought its step.</summary>
+    private int countedLevel;
+
     /// <summary>Raised when an item is tried on the page, and with the chosen item when the trying is undone.</summary>
     public event Action<CosmeticData>? Tried;
 
@@ -113,6 +116,16 @@ public sealed partial class CosmeticManager : Singleton<CosmeticManager>
         RemoteSettingsInit();
         NewOldPlayerCheck();
         Dress();
+        if (ExperienceSystem.Existing is not { } experience)
+            return;
+        countedLevel = experience.Standing.Level;
+        experience.OnExperienceChanged += CountLevelUps;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (ExperienceSystem.Existing is { } experience)
+            experience.OnExperienceChanged -= CountLevelUps;
     }
 
     /// <summary>

@@ -4,8 +4,8 @@ using Tovik.Game.Rewards.Chests;
 namespace Tovik.Game.Meta.Cosmetics;
 
 /// <summary>
-/// The level-up chest's step toward the next special cosmetic: its picture and a bar of steps. The step that reaches
-/// the count holds the chest until the popup that offers the item is closed.
+/// The level-up chest's step toward the next special cosmetic, counted as the chest was owed: its picture and a bar of
+/// steps. A step that has reached the count holds the chest until the popup that offers the item is closed.
 /// </summary>
 public sealed class CosmeticProgressSettings : IChestProgress
 {
@@ -14,7 +14,7 @@ public sealed class CosmeticProgressSettings : IChestProgress
     public ChestStep? Step(Action openAll)
     {
         CosmeticManager cosmetics = CosmeticManager.Instance;
-        if (cosmetics.AdvanceSpecial() is not ((CosmeticData item, bool reached)))
+        if (cosmetics.ShownProgress() is not ((CosmeticData item, bool reached)))
             return null;
         var area = new Panel(Tone.Cream, Area(item)) { Width = 760 };
         if (reached)

@@ -3,7 +3,7 @@ namespace Tovik.Game.Rewards.Chests;
 /// <summary>A prize that level-up chests bring a step at a time, shown on the chest's screen while it waits to open.</summary>
 public interface IChestProgress
 {
-    /// <summary>Counts this chest's step and returns what to show of it; none when nothing advances.</summary>
+    /// <summary>What to show of this chest's step; none when nothing advances.</summary>
     /// <param name="openAll">Opens the chest, for a prize that holds it until its own popup is closed.</param>
     ChestStep? Step(Action openAll);
 }

@@ -124,6 +124,23 @@ public sealed class CosmeticsTests
     }
 
     [Fact]
+    public void AChestPaidAfterAKillHasBroughtItsStepOnce()
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        CosmeticData first = Cosmetics.GetActiveSpecialItem()!;
+        ExperienceSystem.Instance.AddExperience(400, canShowUI: false);
+        game.Wait(0.02f);
+        game.KillAndRestart();
+        game.Settle();
+        Assert.Equal(2, Cosmetics.GetActiveSpecialItem()!.Data.CurrentValue);
+        Assert.Equal(first.FileName, Cosmetics.GetActiveSpecialItem()!.FileName);
+
+        game.KillAndRestart();
+        game.Settle();
+        Assert.Equal(2, Cosmetics.GetActiveSpecialItem()!.Data.CurrentValue);
+    }
+
+    [Fact]
     public void AReachedItemIsClaimedByVideoOrDeclinedAndThenSold()
     {
         using Playtester game = Playtester.AtHome();
