@@ -1,3 +1,4 @@
+using Tovik.Game.Board.Grid;
 using Tovik.Game.Look.Cakes;
 using Tovik.Game.Look.Dressing;
 using static Tovik.Game.Data.Holders.CosmeticData;
@@ -15,6 +16,10 @@ public sealed class DecorationSceneController : ModelView
     private const float ShrinkSeconds = 0.15f;
     private const float GrowDelay = 0.35f;
     private const string PreviewCake = "strawberry";
+    private const int Columns = 4;
+
+    /// <summary>The table is shown as the endless board has it: five rows on the short board, else six.</summary>
+    private static int RowsOfTheBoard => Saves.Core.Data.BoardSize == (int)BoardManager.BoardSize.board_4x5 ? 5 : 6;
 
     private static readonly Vector3 PlateSpot = new(0, 0.02f, -1.3f);
     private static readonly Vector3 PlateSize = new(1.6f);
@@ -51,7 +56,7 @@ public sealed class DecorationSceneController : ModelView
         switch (item.cosmeticType)
         {
             case CosmeticType.Table:
-                table.Mesh = CosmeticMeshes.Table(CosmeticLooks.Tables[item.id], 4, 6);
+                table.Mesh = CosmeticMeshes.Table(CosmeticLooks.Tables[item.id], Columns, RowsOfTheBoard);
                 break;
             case CosmeticType.Floor:
                 floor.Mesh = FloorMeshes.Of(CosmeticLooks.Floors[item.id]);
