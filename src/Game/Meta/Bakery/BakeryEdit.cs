@@ -21,8 +21,6 @@ public sealed class BakeryEdit
     /// <summary>The cake of each slot, in slot order; a slot past the last kind in play holds none.</summary>
     public CakeScriptableObject?[] Slots { get; }
 
-    public bool HasUnsavedSwaps => saveCakeLists.Count > 0;
-
     /// <summary>Puts a cake into a slot; the slot's cake goes back into its list. A slot holding that kind refuses it.</summary>
     public bool Swap(int slot, CakeScriptableObject cake)
     {

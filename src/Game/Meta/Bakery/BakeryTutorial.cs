@@ -42,7 +42,6 @@ public sealed class BakeryTutorial : Widget
     private readonly TextButton skipButton;
     private readonly Func<int, Widget?> targetOf;
     private readonly Action<bool> lockAreas;
-    private int shownPage = -1;
 
     /// <param name="targetOf">What each page points at: the first cake, the first slot, save and reset.</param>
     /// <param name="lockAreas">Off locks the main screen's bars, the list's scrolling and the how-to button.</param>
@@ -75,9 +74,6 @@ public sealed class BakeryTutorial : Widget
             );
         Active = false;
     }
-
-    /// <summary>Raised when the tutorial has ended, by its panel or by skipping.</summary>
-    public event Action? Ended;
 
     public bool IsOn => BakeryProgress.TutorialActive;
     public int Step => BakeryProgress.TutorialStep;
@@ -133,14 +129,12 @@ public sealed class BakeryTutorial : Widget
     {
         CancelDelayedCalls();
         Active = false;
-        shownPage = -1;
     }
 
     private void ShowPage(int page)
     {
         if (!IsOn || !Active)
             return;
-        shownPage = page;
         FeedbackController.Instance.BakeryPageOpen.PlayFeedbacks();
         bool isCompletion = page == CompletionPage;
         completion.Active = isCompletion;
@@ -186,9 +180,5 @@ public sealed class BakeryTutorial : Widget
         BakeryProgress.FinishTutorial(skipped);
         Hide();
         lockAreas(true);
-        Ended?.Invoke();
     }
-
-    /// <summary>The page shown now, for the cake's pick and release to switch between dragging and dropping.</summary>
-    public int ShownPage => shownPage;
 }

@@ -35,8 +35,6 @@ public sealed class DecorationUiManager : PageScreen
         Add(new Column(new Well(scene) { Padding = 8 }, header, strip) { Spacing = 20 }.At(Anchors.Top, 0, 10));
     }
 
-    public CosmeticType OpenKind { get; private set; }
-
     private static CosmeticManager Cosmetics => CosmeticManager.Instance;
 
     protected override void OnEnabled()
@@ -59,7 +57,6 @@ public sealed class DecorationUiManager : PageScreen
     private void Open(int tab)
     {
         (CosmeticType type, _, bool plate, bool cake) = Tabs[tab];
-        OpenKind = type;
         Cosmetics.ResetActive();
         createParent.DestroyChildren();
         tempItems = [.. Cosmetics.ListOf(type).Select(item => new CosmeticItemController(item, RefreshCards))];
