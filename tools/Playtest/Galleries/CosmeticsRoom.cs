@@ -1,5 +1,6 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.Meta.Cosmetics;
+using Tovik.Game.Meta.Experience;
 using static Tovik.Game.Data.Holders.CosmeticData;
 
 namespace Tovik.Playtest.Galleries;
@@ -16,8 +17,12 @@ internal sealed class CosmeticsRoom : IGalleryRoom
                 .Select(tab => new Exhibit($"Decoration-{tab}", () => Playtester.AtHome(), game => OnTab(game, tab))),
             new Exhibit("Decoration-TryEffect", () => Playtester.AtHome(), TryAnEffect) { Seconds = 0.55f },
             Exhibit.AtHome(UIType.DecorationUnlocked, _ => Ui.Get<DecoarionUnlockedUI>().Offer(() => { })),
+            new Exhibit("ChestUi-DecorationStep", () => Playtester.InEndlessGame(), LevelUp) { Seconds = 2.5f },
             .. Enumerable.Range(0, CosmeticLooks.Tables.Length).Select(Dressed),
         ];
+
+    /// <summary>The level-up chest as it counts its step toward the first special decoration.</summary>
+    private static void LevelUp(Playtester _) => ExperienceSystem.Instance.AddExperience(400, canShowUI: true);
 
     private static void OnTab(Playtester game, string tab)
     {

@@ -18,7 +18,7 @@ public sealed class ChestUi : UIController, ISettles
     private readonly Caption hint = new("Tap to open", 72);
     private readonly TitleRibbon title = new("A Chest for You!", width: 760);
     private readonly Button chestOpenBtn;
-    private readonly Widget progressArea = new Widget().At(Anchors.Centre, 0, -330);
+    private readonly Widget progressArea = new Widget().At(Anchors.Bottom, 0, -430);
     private ChestOpening? opening;
     private DelayedCall? autoOpen;
 
@@ -132,8 +132,9 @@ public sealed class ChestUi : UIController, ISettles
         autoOpen?.Cancel();
         FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         chestOpenBtn.Active = false;
-        // The reward screen brings its own title.
+        // The reward screen brings its own title, and a prize's step has had its moment.
         title.Active = false;
+        progressArea.DestroyChildren();
         chestAnimator.PlayChestOpen(ShowRewards);
     }
 
