@@ -1,6 +1,8 @@
 using Tovik.Game.Ads;
 using Tovik.Game.App.Features;
 using Tovik.Game.Meta.BattlePass;
+using Tovik.Game.Meta.Bakery;
+using Tovik.Game.Meta.Cosmetics;
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Meta.Leaderboard;
 using Tovik.Game.Meta.Missions;
@@ -49,6 +51,8 @@ public static class GameFeatures
             new CoinsFeature(),
             new ExperienceFeature(),
             new MissionsFeature(),
+            new CosmeticsFeature(),
+            new BakeryFeature(),
             new LeaderboardFeature(),
             new ProfilesFeature(),
             new AdsFeature(),

@@ -52,6 +52,9 @@ public sealed class FeatureTests : WorldTests
         "JourneyModeUnlockedUi",
         "LevelUPV2Controller",
         "MissionUIController",
+        "CollectionV2UI",
+        "DecorationUiManager",
+        "DecoarionUnlockedUI",
         "LeaderBoardUIController",
         "EditProfileController",
         "AdBreakUIController",
@@ -127,6 +130,7 @@ public sealed class FeatureTests : WorldTests
         "CustomMetricsManager",
         "InterOpenManager",
         "ExperienceSystem",
+        "CosmeticManager",
         "DailyGoalManager",
         "DailyGiftManager",
         "NotificationManager",
@@ -163,6 +167,7 @@ public sealed class FeatureTests : WorldTests
         "PiggyHeaderButton",
         "CoinPackOfferWatch",
         "LiveOpsIAPPopUpActivator",
+        "cosmeticButton",
         "OfferButtonsInGame",
     ];
 

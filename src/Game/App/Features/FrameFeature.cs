@@ -62,7 +62,6 @@ internal sealed class FrameFeature : Feature
     public override IEnumerable<Placed<ConfigKey>> ConfigKeys =>
         [
             Key(100, "fpsLoggerSettings", Record<RemoteConfigInit.FPSLoggerSettings>),
-            Key(110, "decorationSettings", Record<DecorationSettings>),
             Key(270, "showAdventureIfUserEngaged", value => Saves.Core.Data.showAdventureIfUserEngaged = value.Bool),
             Key(340, "adventureSettings", ApplyAdventures),
             Key(350, "normalModeMetaSettings", ApplyCakeDecoration),
@@ -73,7 +72,6 @@ internal sealed class FrameFeature : Feature
             Key(530, "adventureMinXp", value => Saves.Core.Data.adventureMinXp = value.Int),
             Key(550, "requestReviewPromptScore", value => Saves.Core.Data.RequestScore = value.Int),
             Key(560, "requestReviewPromptStepScore", value => Saves.Core.Data.NextReviewRequestRange = value.Int),
-            Key(630, "bakerySettings", value => Replace(Saves.Bakery, value)),
             Key(720, "experiment_name", ReportExperiment),
         ];
 }

@@ -81,9 +81,19 @@ public sealed class MainScreenUiManager : UIController
         ShowPage(MainPage.Shop, isInGame);
     }
 
+    /// <summary>The shop over the decoration page, for the coins that a cosmetic costs; back returns to that page.</summary>
+    public void ShowShopSpecialPage(bool isSpecial = false)
+    {
+        MainUISubHeaderController subHeader = ButtonOf(MainPage.Shop).SubHeader;
+        (subHeader.decorationSpecial, subHeader.special) = (true, isSpecial);
+        ShowPage(MainPage.Shop, isInGame: true);
+    }
+
     public void ShowLeaderBoardPage(bool isInGame) => ShowPage(MainPage.LeaderBoard, isInGame);
 
     public void ShowMissionPage(bool isInGame) => ShowPage(MainPage.Missions, isInGame);
+
+    public void ShowDecorationPage(bool isInGame) => ShowPage(MainPage.Decoration, isInGame);
 
     public void HidePages() => Array.ForEach(buttons, button => button.ButtonBack());
 

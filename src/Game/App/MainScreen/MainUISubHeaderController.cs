@@ -36,6 +36,9 @@ public sealed class MainUISubHeaderController : Widget
     /// <summary>Back only closes the menu.</summary>
     public bool outOfHeartSpecial { get; set; }
 
+    /// <summary>The shop was opened from the decoration page for want of coins: back returns there.</summary>
+    public bool decorationSpecial { get; set; }
+
     public void SetHeader(bool showBackButton, string headText)
     {
         backButton.Active = showBackButton;
@@ -56,6 +59,17 @@ public sealed class MainUISubHeaderController : Widget
     public void BackButtonClick()
     {
         var menu = Ui.Get<MainScreenUiManager>();
+        if (
+            decorationSpecial
+            && !outOfHeartSpecial
+            && !special
+            && gsm.CurrentState is GameState.Stopped or GameState.Paused
+        )
+        {
+            decorationSpecial = false;
+            menu.ShowDecorationPage(isInGame: true);
+            return;
+        }
         bool keepsState = special || outOfHeartSpecial;
         if (!keepsState && gsm.CurrentState == GameState.Stopped)
         {

@@ -9,6 +9,11 @@ public sealed record PageDefinition(MainPage Page, UIType Screen, string Title, 
     public static readonly PageDefinition[] All =
     [
         new(MainPage.Shop, UIType.ShopUI, "Shop", "Shop", "shopping-bags"),
+        new(MainPage.Bakery, UIType.CollectionUI, "Bakery", "Bakery", "shortcake")
+        {
+            Badge = badges => badges.Collection,
+            LastingBadge = badges => badges.SpecialCollection,
+        },
         new(MainPage.Missions, UIType.MissionUI, "Missions", "Missions", "bullseye")
         {
             IsOffered = () => Saves.Core.Data.missionsAvailable,
@@ -29,6 +34,7 @@ public sealed record PageDefinition(MainPage Page, UIType Screen, string Title, 
             LastingBadge = badges => badges.Journey,
         },
         new(MainPage.LeaderBoard, UIType.LeaderBoardUI, "Leaderboard", "Ranks", "trophy"),
+        new(MainPage.Decoration, UIType.Decoration, "Decorate", "Decor", "artist-palette"),
     ];
 
     /// <summary>Which offers may show while the page is open; none for no offers.</summary>

@@ -1,5 +1,6 @@
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Plates;
+using Tovik.Game.Look.Dressing;
 using Tovik.Game.Look.Sounds;
 
 namespace Tovik.Game.Board.Effects;
@@ -46,7 +47,8 @@ public sealed class AnimationController
     public void CakeCompletedParticles(SceneObject transform)
     {
         Vector3 forward = Vector3.Transform(Vector3.UnitZ, Camera.Main?.Rotation ?? Quaternion.Identity);
-        Spawn(BoardParticles.Delivery, transform.Position + new Vector3(0, 0, 0.2f) - 1.2f * forward);
+        ParticleStyle[] burst = BoardDressing.Current.Effect?.Burst ?? BoardParticles.Delivery;
+        Spawn(burst, transform.Position + new Vector3(0, 0, 0.2f) - 1.2f * forward);
     }
 
     /// <summary>Calls back at the hit.</summary>

@@ -1,14 +1,15 @@
 namespace Tovik.Game.Board.Effects;
 
 /// <summary>The particles of the board's effects, back to front. A cell is about 200 of their units wide.</summary>
-internal static class BoardParticles
+public static class BoardParticles
 {
     private static readonly Color Cream = Color.Rgb(0xfffaf0);
     private static readonly Color Gold = Color.Rgb(0xffd23a);
     private static readonly Color Flame = Color.Rgb(0xff8a2a);
     private static readonly Art Dot = new RoundedArt(100);
 
-    private static readonly ParticleStyle Flash = new(new GlowArt())
+    /// <summary>The warm flash where a cake is served, under whatever bursts from it.</summary>
+    public static readonly ParticleStyle Flash = new(new GlowArt())
     {
         Colors = [Color.Rgb(0xfff4c0)],
         Burst = 1,

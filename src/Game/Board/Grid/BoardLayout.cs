@@ -1,4 +1,5 @@
 using Tovik.Game.Board.Rules;
+using Tovik.Game.Look.Dressing;
 
 namespace Tovik.Game.Board.Grid;
 
@@ -19,6 +20,20 @@ public sealed class BoardLayout : Model
     public Topology Topology { get; }
     public BoardCustomGridObject[] Cells { get; }
 
+    /// <summary>Columns and rows of a rectangular layout; none for a shaped one, which keeps its own table.</summary>
+    private (int Width, int Height)? Size { get; init; }
+
+    /// <summary>Lays a rectangular layout's table and the hollows of its cells in another finish.</summary>
+    public void Dress(TableFinish finish)
+    {
+        if (Size is not (int width, int height))
+            return;
+        Mesh = TableMeshes.Rectangle(width, height, finish).Body;
+        Mesh recess = TableMeshes.SquareRecessOf(finish);
+        foreach (BoardCustomGridObject cell in Cells)
+            ((Model)cell.Recess).Mesh = recess;
+    }
+
     public static BoardLayout Rectangular(int width, int height)
     {
         var grid = new RectangularTopology(width, height);
@@ -28,12 +43,10 @@ public sealed class BoardLayout : Model
             Vector2 place = new(x - (width - 1) / 2f, y + BoardSpace.FrontRowY);
             return new BoardCustomGridObject(cell, $"{x}_{y}", place, TableMeshes.SquareRecess);
         }
-        return new BoardLayout(
-            $"{width}x{height}",
-            TableMeshes.Rectangle(width, height),
-            grid,
-            grid.Cells.Select(Cell)
-        );
+        return new BoardLayout($"{width}x{height}", TableMeshes.Rectangle(width, height), grid, grid.Cells.Select(Cell))
+        {
+            Size = (width, height),
+        };
     }
 
     /// <summary>In the order of their board sizes. Cells are numbered from the nearest row up, left to right.</summary>

@@ -1,4 +1,5 @@
 using Tovik.Game.Board.Rules;
+using Tovik.Game.Look.Dressing;
 
 namespace Tovik.Game.Board.Grid;
 
@@ -11,6 +12,9 @@ public sealed class BoardManager : SceneObject
     private const float MarkerPopSeconds = 0.14f;
     private const float SurfaceSize = 60;
 
+    /// <summary>Just behind the tray's plates, so that they stand on it in front of the table.</summary>
+    private static readonly Vector3 FloorPlace = new(0, -1.5f, 1.04f);
+
     private readonly BoardLayout gridsNormal = BoardLayout.Rectangular(4, 6);
     private readonly BoardLayout grids3x3 = BoardLayout.Rectangular(3, 3);
     private readonly BoardLayout grids3x4 = BoardLayout.Rectangular(3, 4);
@@ -20,6 +24,7 @@ public sealed class BoardManager : SceneObject
     private readonly Model spot_1 = Marker();
     private BoardLayout rectangle;
     private int? previewDrop;
+    private Model? floor;
 
     public BoardManager()
         : base(nameof(BoardManager))
@@ -83,6 +88,28 @@ public sealed class BoardManager : SceneObject
 
     /// <summary>Every scene has every layout, so the summer event's way of choosing one is the same.</summary>
     public void SetBoardSize2(int size) => setBoardSize(size);
+
+    /// <summary>Dresses the rectangular tables and lays a floor under them in the player's choice, and keeps to it.</summary>
+    public void FollowDressing()
+    {
+        floor ??= Add(new Model(new Mesh(), "Floor") { LocalAngles = BoardSpace.Upright, LocalPosition = FloorPlace });
+        BoardDressing.Current.Changed += Dress;
+        Dress();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (floor is not null)
+            BoardDressing.Current.Changed -= Dress;
+    }
+
+    private void Dress()
+    {
+        BoardDressing dressing = BoardDressing.Current;
+        foreach (BoardLayout layout in (BoardLayout[])[gridsNormal, grids3x3, grids3x4, grids4x5])
+            layout.Dress(dressing.Table);
+        floor?.Mesh = FloorMeshes.Of(dressing.Floor);
+    }
 
     public Vector3 GetSlotPosition(int x, int y) => rectangle.Cells[x + y * GraphWidth].Position;
 

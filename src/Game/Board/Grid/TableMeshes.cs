@@ -1,12 +1,13 @@
 using System.Collections.Concurrent;
+using Tovik.Game.Look.Dressing;
 using Tovik.Game.Look.Meshes;
 
 namespace Tovik.Game.Board.Grid;
 
-internal sealed record Table(Mesh Body, Mesh Shadow);
+public sealed record Table(Mesh Body, Mesh Shadow);
 
 /// <summary>The biscuit-coloured tables, their recesses and the drop marker. Parts are modelled y-up.</summary>
-internal static class TableMeshes
+public static class TableMeshes
 {
     /// <summary>How far a table reaches beyond the middle of its outer cells.</summary>
     public const float Reach = 0.65f;
@@ -26,26 +27,30 @@ internal static class TableMeshes
     private const float Paint = 0.004f;
     private const int CornerPoints = 7;
 
-    private static readonly Material Surface = Material.Matte(0xffe2b8);
-    private static readonly Material Highlight = Material.Matte(0xfff4de);
-    private static readonly Material Crust = Material.Matte(0xe09a5c);
-    private static readonly Material Hollow = Material.Matte(0xf3c995);
-    private static readonly Material HollowWall = Material.Matte(0xd29a64);
-    private static readonly Material Icing = Material.Satin(0xff8fb6);
+    private const float SquareCorner = 0.2f;
     private static readonly ConcurrentDictionary<string, Table> Tables = new();
+    private static readonly ConcurrentDictionary<TableFinish, Mesh> SquareRecesses = new();
 
-    public static readonly Mesh SquareRecess = Recess(corner: 0.2f);
-    public static readonly Mesh RoundRecess = Recess(corner: WellHalf);
-    public static readonly Mesh SquareMarker = Marker(corner: 0.2f);
+    public static readonly Mesh SquareRecess = SquareRecessOf(TableFinish.Biscuit);
+    public static readonly Mesh RoundRecess = Recess(corner: WellHalf, TableFinish.Biscuit);
+    public static readonly Mesh SquareMarker = Marker(SquareCorner);
     public static readonly Mesh RoundMarker = Marker(corner: WellHalf);
 
-    public static Table Rectangle(int width, int height) => Tables.GetOrAdd($"{width}x{height}", _ =>
+    public static Table Rectangle(int width, int height) => Rectangle(width, height, TableFinish.Biscuit);
+
+    /// <summary>A rectangular table of another finish, made once.</summary>
+    public static Table Rectangle(int width, int height, TableFinish finish) =>
+        Tables.GetOrAdd($"{width}x{height} {finish.Name}", _ =>
         {
             Vector2 toOuterCell = new Vector2(width - 1, height - 1) / 2;
             Vector2 back = new(0, BackReach / 2);
             Vector2 middle = new Vector2(0, BoardSpace.FrontRowY + toOuterCell.Y) + back;
-            return Assemble(toOuterCell + new Vector2(Reach) + back, corner: 0.36f, shade: 0.4f, [middle]);
+            return Assemble(toOuterCell + new Vector2(Reach) + back, corner: 0.36f, shade: 0.4f, [middle], finish);
         });
+
+    /// <summary>The hollow of a rectangular table's cell, tinted as the finish's.</summary>
+    public static Mesh SquareRecessOf(TableFinish finish) =>
+        SquareRecesses.GetOrAdd(finish, _ => Recess(SquareCorner, finish));
 
     /// <summary>A scalloped table: round slabs that run together, with a dot of icing between neighbours.</summary>
     public static Table Around(string name, Vector2[] cells, BoardCustomGrid graph) => Tables.GetOrAdd(name, _ =>
@@ -56,8 +61,9 @@ internal static class TableMeshes
             [
                 .. cells.Where(cell => cell.Y > farRow - 0.01f).Select(cell => cell + new Vector2(0, BackReach)),
             ];
-            Table table = Assemble(new Vector2(RoundReach), corner: RoundReach, shade: 0.25f, [.. cells, .. behind]);
-            Mesh link = Shapes.Blob(new Vector3(0.075f, 0.075f, 0.03f), Icing, sides: 10);
+            TableFinish finish = TableFinish.Biscuit;
+            Table table = Assemble(new Vector2(RoundReach), RoundReach, shade: 0.25f, [.. cells, .. behind], finish);
+            Mesh link = Shapes.Blob(new Vector3(0.075f, 0.075f, 0.03f), Material.Satin(finish.Icing), sides: 10);
             foreach ((int id, int[] connections) in graph.GridMap)
             {
                 foreach (int other in connections.Where(other => other > id))
@@ -66,10 +72,10 @@ internal static class TableMeshes
             return table;
         });
 
-    private static Table Assemble(Vector2 half, float corner, float shade, Vector2[] middles)
+    private static Table Assemble(Vector2 half, float corner, float shade, Vector2[] middles, TableFinish finish)
     {
         var table = new Table(new Mesh(), new Mesh { IsTranslucent = true });
-        (Mesh slab, Mesh shadow) = (Slab(half, corner), Shadow(half, corner, shade));
+        (Mesh slab, Mesh shadow) = (Slab(half, corner, finish), Shadow(half, corner, shade));
         foreach (Vector2 middle in middles)
         {
             table.Body.Put(slab, new Vector3(middle, 0), BoardSpace.Upright);
@@ -91,17 +97,18 @@ internal static class TableMeshes
         return mesh;
     }
 
-    private static Mesh Slab(Vector2 half, float corner)
+    private static Mesh Slab(Vector2 half, float corner, TableFinish finish)
     {
+        (Material surface, Material highlight, Material crust) = (finish.Surface, finish.Edge, finish.Side);
         (float Inset, float Height, float Slope, Material Material)[] rings =
         [
-            (0.06f, Underside, 1, Crust.Shaded(0.75f)),
-            (0, Underside + 0.07f, 0.8f, Crust.Shaded(0.9f)),
-            (0, Top - 0.08f, 0.6f, Crust),
-            (0.005f, Top - 0.07f, 0.5f, Surface.Shaded(0.94f)),
-            (0.04f, Top - 0.015f, 0.3f, Highlight),
-            (0.09f, Top, 0, Surface),
-            (float.MaxValue, Top, 0, Surface),
+            (0.06f, Underside, 1, crust.Shaded(0.75f)),
+            (0, Underside + 0.07f, 0.8f, crust.Shaded(0.9f)),
+            (0, Top - 0.08f, 0.6f, crust),
+            (0.005f, Top - 0.07f, 0.5f, surface.Shaded(0.94f)),
+            (0.04f, Top - 0.015f, 0.3f, highlight),
+            (0.09f, Top, 0, surface),
+            (float.MaxValue, Top, 0, surface),
         ];
         var mesh = new Mesh();
         mesh.AddRings(rings.Length, 4 * CornerPoints, (ring, point) =>
@@ -114,14 +121,18 @@ internal static class TableMeshes
     }
 
     /// <summary>Painted flat on the table: its far wall lies in shade and its near lip catches the light.</summary>
-    private static Mesh Recess(float corner) =>
-        Flat(corner, Top + Paint, [-0.025f, -0.004f, 0.004f, 0.1f, float.MaxValue], (ring, far) => ring switch
+    private static Mesh Recess(float corner, TableFinish finish)
+    {
+        (Color surface, Color highlight) = (finish.Surface.Color, finish.Edge.Color);
+        Material hollow = Material.Matte(finish.Hole);
+        return Flat(corner, Top + Paint, [-0.025f, -0.004f, 0.004f, 0.1f, float.MaxValue], (ring, far) => ring switch
             {
-                0 => Surface.Color,
-                1 => Color.Lerp(Highlight.Color, Surface.Color, far),
-                2 => Color.Lerp(Hollow.Shaded(0.96f).Color, HollowWall.Color, far),
-                _ => Hollow.Color,
+                0 => surface,
+                1 => Color.Lerp(highlight, surface, far),
+                2 => Color.Lerp(hollow.Shaded(0.96f).Color, Color.Rgb(finish.HoleWall), far),
+                _ => hollow.Color,
             });
+    }
 
     private static Mesh Marker(float corner)
     {

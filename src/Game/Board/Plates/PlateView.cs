@@ -1,6 +1,7 @@
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Look.Cakes;
+using Tovik.Game.Look.Dressing;
 
 namespace Tovik.Game.Board.Plates;
 
@@ -25,8 +26,22 @@ public abstract class PlateView : SceneObject
     public IReadOnlyList<Pie> pies => groups;
 
     public SceneObject shadow { get; } = new Model(PlateMesh.Shadow);
-    public SceneObject dish { get; } = new Model(PlateMesh.Low);
+    public SceneObject dish { get; } = new Model(PlateMesh.Of(BoardDressing.Current.Plate, Detail.Low));
     public TargetGem gem { get; } = new();
+
+    /// <summary>A plate that is on the board when the player chooses another plate changes with the rest.</summary>
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        BoardDressing.Current.Changed += Redress;
+        Redress();
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        BoardDressing.Current.Changed -= Redress;
+    }
 
     public Pie? GetPie(int kind) => groups.Find(pie => pie.Kind == kind);
 
@@ -45,6 +60,8 @@ public abstract class PlateView : SceneObject
         shiftDegree - groups.TakeWhile(other => other != pie).Sum(other => other.pieTotalDegree);
 
     public void updateCake() => groups.ForEach(pie => pie.setupPie());
+
+    private void Redress() => ((Model)dish).Mesh = PlateMesh.Of(BoardDressing.Current.Plate, Detail.Low);
 
     protected void LayOutGroups()
     {

@@ -39,6 +39,7 @@ public sealed partial class GameManager : BaseGameManager, ISettles
         bool isShaped = Core.BoardSize >= (int)BoardManager.BoardSize.board_3x4_custom;
         int size = isShaped ? (int)BoardManager.BoardSize.board_4x6 : Core.BoardSize;
         Table = scene.Add(new PlayTable(size, new EndlessMergePolicy(), MergePace));
+        Table.Board.FollowDressing();
         Merges.MoveLanded += OnMoveLanded;
         if (Saves.Energy.Data.active)
             scene.Host(new EnergySystemSceneUi());

@@ -11,16 +11,22 @@ namespace Tovik.Game.Rewards.Chests;
 public sealed class ChestUi : UIController, ISettles
 {
     private const float WaitSeconds = 2.5f;
+    private const float ProgressWaitSeconds = 2;
+    private const float OpenAllSeconds = 1;
 
     private readonly ChestAnimator chestAnimator = new();
     private readonly Caption hint = new("Tap to open", 72);
     private readonly TitleRibbon title = new("A Chest for You!", width: 760);
     private readonly Button chestOpenBtn;
+    private readonly Widget progressArea = new Widget().At(Anchors.Bottom, 0, -430);
     private ChestOpening? opening;
     private DelayedCall? autoOpen;
 
     /// <summary>The loot is still inside: neither granted nor handed to the reward screen.</summary>
     private bool isLootInside;
+
+    /// <summary>A prize's popup holds the chest shut until it is closed.</summary>
+    private bool isHeld;
 
     public ChestUi()
         : base(UIType.ChestUi, ScreenLayer.Popup)
@@ -33,12 +39,13 @@ public sealed class ChestUi : UIController, ISettles
             new Sunburst(1300, Color.White.WithAlpha(0.5f)).At(Anchors.Centre, 0, 120),
             title.At(Anchors.Top, 0, 330),
             chestAnimator.At(Anchors.Centre, 0, 190),
-            chestOpenBtn
+            chestOpenBtn,
+            progressArea
         );
     }
 
     public override PlacementType PlacementType => PlacementType.PopUp;
-    public bool IsSettled => !isLootInside;
+    public bool IsSettled => !isLootInside || isHeld;
     public override PlayPause Pauses => PlayPause.UntilHidden;
 
     /// <summary>Whether a special cake that this chest completes gets its popup afterwards.</summary>
@@ -70,7 +77,32 @@ public sealed class ChestUi : UIController, ISettles
         if (gsm.CurrentState == GameState.Stopped)
             Ui.Hide(UIType.MainScreenUI);
         autoOpen?.Cancel();
-        autoOpen = After(WaitSeconds, ChestOpen);
+        progressArea.DestroyChildren();
+        ChestStep? step = LevelUpStep();
+        isHeld = step is { Holds: true };
+        if (isHeld)
+            return;
+        autoOpen = After(step is null ? WaitSeconds : ProgressWaitSeconds, ChestOpen);
+    }
+
+    /// <summary>Opens the chest a moment after a prize that held it has had its say.</summary>
+    public void OpenAllButton()
+    {
+        isHeld = false;
+        autoOpen?.Cancel();
+        autoOpen = After(OpenAllSeconds, ChestOpen);
+    }
+
+    /// <summary>A level-up chest, on its first opening, brings a prize that comes a step at a time one step on.</summary>
+    private ChestStep? LevelUpStep()
+    {
+        if (opening is not { Chest.ChestName: ChestNames.LevelUp, RvWatched: false })
+            return null;
+        if (World.Current.Find<IChestProgress>()?.Step(OpenAllButton) is not { } step)
+            return null;
+        progressArea.Add(step.Area);
+        chestOpenBtn.Active = !step.Holds;
+        return step;
     }
 
     protected override void OnHiding()
@@ -100,8 +132,9 @@ public sealed class ChestUi : UIController, ISettles
         autoOpen?.Cancel();
         FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         chestOpenBtn.Active = false;
-        // The reward screen brings its own title.
+        // The reward screen brings its own title, and a prize's step has had its moment.
         title.Active = false;
+        progressArea.DestroyChildren();
         chestAnimator.PlayChestOpen(ShowRewards);
     }
 

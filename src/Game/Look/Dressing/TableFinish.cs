@@ -1,0 +1,34 @@
+using Tovik.Game.Look.Meshes;
+
+namespace Tovik.Game.Look.Dressing;
+
+/// <summary>What a table is made of: its top, the light on its edge, its crust and the hollows of its cells.</summary>
+/// <param name="Hole">The hollow's floor, which the wells of the cells are tinted with.</param>
+public sealed record TableFinish(
+    string Name,
+    uint Top,
+    uint Highlight,
+    uint Crust,
+    uint Hole,
+    uint HoleWall,
+    uint Icing
+)
+{
+    /// <summary>The biscuit table that every board had before there were others.</summary>
+    public static readonly TableFinish Biscuit = new(
+        "biscuit",
+        0xffe2b8,
+        0xfff4de,
+        0xe09a5c,
+        0xf3c995,
+        0xd29a64,
+        0xff8fb6
+    );
+
+    /// <summary>Lacquered tops catch the light; wooden and baked ones do not.</summary>
+    public float Gloss { get; init; }
+
+    public Material Surface => new(Color.Rgb(Top), Gloss);
+    public Material Edge => new(Color.Rgb(Highlight), Gloss);
+    public Material Side => Material.Matte(Crust);
+}

@@ -1,0 +1,214 @@
+using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Look.Cakes;
+
+namespace Tovik.Game.Meta.Bakery;
+
+/// <summary>
+/// The bakery page: the header of the kinds in play, and every cake of the collection in three tabs. Once the bakery
+/// is open, an owned cake dropped on a slot takes its place, and a save makes the endless board deal the new kinds.
+/// </summary>
+public sealed class CollectionV2UI : PageScreen
+{
+    private const int Columns = 4;
+    private const string ClassicDesc = "Your cakes. Hold one and drop it on a slot to bake it on your board.";
+    private const string SpecialDesc = "Special cakes come in pieces from chests, and from the shop.";
+    private const string AdventureDesc = "Cakes won on adventures, to bake at home too.";
+    private const string CollectionDesc = "Cakes you will meet on adventures. Collect them all!";
+
+    private readonly HeaderStickyController header;
+    private readonly BakeryTutorial tutorial;
+    private readonly TabBar tabs;
+    private readonly Paragraph descText = new("", 40);
+    private readonly Grid content = new(Columns) { Spacing = new Vector2(20) };
+    private BakeryLists lists = new();
+    private int openTab;
+
+    public CollectionV2UI()
+        : base(MainPage.Bakery)
+    {
+        tutorial = new BakeryTutorial(TargetOf, LockAreas);
+        header = new HeaderStickyController(Saved) { Reset = ResetButtonClick, Tutorial = tutorial };
+        tabs = new TabBar(OpenTab, "Classic", "Special", "Collection") { RepicksSelected = false, Width = 1000 };
+        Scroll = new ScrollView(content) { Stretch = Axes.Both };
+        Add(
+            new Column(header, tabs, descText, Scroll)
+            {
+                Spacing = 16,
+                Stretch = Axes.Both,
+                Padding = new Insets(0, 10, 0, 0),
+            }
+        );
+        Add(tutorial);
+        Add(DragLayer);
+    }
+
+    public ScrollView Scroll { get; }
+
+    public BakeryTutorial Tutorial => tutorial;
+
+    /// <summary>Lifted cakes are drawn here, above the list and the header.</summary>
+    public Widget DragLayer { get; } = new Widget { BlocksPointer = false }.Stretched();
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        header.CheckUnlocked();
+        tutorial.Check(header.FirstOpened);
+        Badges.Current.Collection.ToggleBadge(false);
+        Badges.Current.SpecialCollection.ToggleBadge(false);
+        Reset();
+        tabs.Select(0);
+        OpenTab(0);
+        if (BakeryProgress.TakeFirstSpecialUnlocked())
+            OpenTab(1);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        tutorial.Hide();
+        content.FindAll<CollectionItem>().ForEach(item => item.SelectItemRefresh());
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        foreach ((Key key, int tab) in (ReadOnlySpan<(Key, int)>)[(Key.C, 0), (Key.S, 1), (Key.I, 2)])
+        {
+            if (Input.TestKey(key))
+                OpenTab(tab);
+        }
+    }
+
+    /// <summary>
+    /// Only owned cakes are lifted, and only once the bakery is open. The tutorial lets only its first cake be lifted,
+    /// and none while it asks for a save or a reset.
+    /// </summary>
+    public bool CanPick(CollectionItem item)
+    {
+        if (!Saves.Core.Data.bakeryUnlocked || item.pickedCakeSO is not { IsUnlocked: true } || header.Edit is null)
+            return false;
+        return !tutorial.IsOn || (item.pickedCakeSO == lists.GetFirstCake() && tutorial.Step is 0 or 2);
+    }
+
+    /// <summary>While the tutorial runs, the list does not scroll.</summary>
+    public bool Scrolls => !tutorial.IsOn;
+
+    public void Picked()
+    {
+        if (tutorial.IsOn)
+            tutorial.OpenPage(BakeryTutorial.DropPage);
+    }
+
+    public void Released()
+    {
+        if (tutorial.IsOn)
+            tutorial.OpenPage(BakeryTutorial.DragPage);
+    }
+
+    /// <summary>Lights the slot under the finger when it would take the cake.</summary>
+    public void Hover(Vector2 point)
+    {
+        SlotController? under = SlotUnder(point);
+        foreach (SlotController slot in header.Slots)
+            slot.SetState(hover: slot == under);
+    }
+
+    /// <summary>Swaps the lifted cake into the slot under the finger; false leaves it to go back.</summary>
+    public bool Drop(CollectionItem item, Vector2 point)
+    {
+        Hover(Vector2.Zero);
+        SlotController? slot = SlotUnder(point);
+        if (slot is null || item.pickedCakeSO is not { } cake || header.Edit is not { } edit)
+            return false;
+        if (slot.CakeSO == cake || !header.CanUpdateOrder() || !edit.Swap(slot.Index, cake))
+            return false;
+        FeedbackController.Instance.BakeryCakeDrop.PlayFeedbacks();
+        header.Swapped(slot);
+        Bind();
+        tutorial.StepChange();
+        return true;
+    }
+
+    /// <summary>A slot with a cake under the finger; during the tutorial only the first slot takes one.</summary>
+    private SlotController? SlotUnder(Vector2 point) =>
+        header.Slots.FirstOrDefault(slot =>
+            slot.CakeSO is not null && slot.ScreenRect.Contains(point) && (!tutorial.IsOn || slot.Index == 0)
+        );
+
+    private Widget? TargetOf(int page) =>
+        page switch
+        {
+            BakeryTutorial.DragPage => content.FindAll<CollectionItem>().FirstOrDefault(),
+            BakeryTutorial.DropPage => header.Slots.FirstOrDefault(),
+            _ => header.ButtonFor(page),
+        };
+
+    /// <summary>The tutorial keeps the player on the page: the bars, the scrolling and the how-to wait.</summary>
+    private void LockAreas(bool status)
+    {
+        var menu = Ui.Get<MainScreenUiManager>();
+        menu.ToggleHeaderUi(status);
+        menu.ToggleBottomUi(status);
+        header.TutorialInteractable(status);
+    }
+
+    private void ResetButtonClick()
+    {
+        tutorial.StepChange();
+        Reset();
+    }
+
+    /// <summary>The lists and the slots as saved; unsaved swaps are dropped.</summary>
+    private void Reset()
+    {
+        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
+        lists = BakeryLists.FromSaves();
+        header.UpdateSticky(lists);
+        Bind();
+    }
+
+    /// <summary>A board that is loaded behind the menu is laid again from the rewritten save.</summary>
+    private void Saved()
+    {
+        if (World.Current.Find<CustomSceneManager>()?.IsSceneLoaded(ScenePaths.NormalBoard) == true)
+            GameModeManager.Instance.Refresh(GameMode.Normal);
+    }
+
+    private void OpenTab(int tab)
+    {
+        openTab = tab;
+        tabs.Select(tab);
+        descText.Text = tab switch
+        {
+            0 => ClassicDesc,
+            1 => SpecialDesc,
+            _ => Saves.Adventure.Data.isActive ? AdventureDesc : CollectionDesc,
+        };
+        Bind();
+        Scroll.ScrollTo(0);
+    }
+
+    /// <summary>Entries are reused by place; only the surplus is made or dropped.</summary>
+    private void Bind()
+    {
+        CakeScriptableObject[] shown = openTab switch
+        {
+            0 => [.. lists.Lists[BakeryLists.Classic]],
+            1 => [.. lists.Lists[BakeryLists.Special], .. lists.Lists[BakeryLists.Iap]],
+            _ => [.. lists.Lists[BakeryLists.Adventure]],
+        };
+        List<CollectionItem> items = content.FindAll<CollectionItem>();
+        for (int i = items.Count; i < shown.Length; i++)
+            items.Add(content.Add(new CollectionItem(this)));
+        foreach (CollectionItem surplus in items.Skip(shown.Length))
+            surplus.Destroy();
+        CakeScriptableObject? newest = CakeManager.Instance.GetLastUnlockedCake();
+        foreach ((int i, CakeScriptableObject cake) in shown.Index())
+            items[i].SetData(cake, newest);
+    }
+}

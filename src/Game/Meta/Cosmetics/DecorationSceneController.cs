@@ -1,0 +1,114 @@
+using Tovik.Game.Board.Grid;
+using Tovik.Game.Look.Cakes;
+using Tovik.Game.Look.Dressing;
+using static Tovik.Game.Data.Holders.CosmeticData;
+
+namespace Tovik.Game.Meta.Cosmetics;
+
+/// <summary>
+/// The cosmetics page's scene: the chosen table on the chosen floor, lit as the board is, and a plate that comes
+/// forward on the plate and effect tabs. It shows what the player tries until the page puts the chosen items back.
+/// </summary>
+public sealed class DecorationSceneController : ModelView
+{
+    private const float PopSeconds = 0.1f;
+    private const float SettleSeconds = 0.125f;
+    private const float ShrinkSeconds = 0.15f;
+    private const float GrowDelay = 0.35f;
+    private const string PreviewCake = "strawberry";
+    private const int Columns = 4;
+
+    /// <summary>The table is shown as the endless board has it: five rows on the short board, else six.</summary>
+    private static int RowsOfTheBoard => Saves.Core.Data.BoardSize == (int)BoardManager.BoardSize.board_4x5 ? 5 : 6;
+
+    private static readonly Vector3 PlateSpot = new(0, 0.02f, -1.3f);
+    private static readonly Vector3 PlateSize = new(1.6f);
+
+    private readonly Model floor = new(new Mesh(), "Floor") { LocalPosition = new(0, -0.9f, 0) };
+    private readonly Model table = new(new Mesh(), "Table");
+    private readonly Model plate = new(PlateMesh.High, "Plate");
+    private readonly Model plateShadow = new(PlateMesh.Shadow, "Shadow") { LocalPosition = new(0, 0.004f, 0) };
+    private readonly SceneObject plateParent = new("PlateParent") { LocalPosition = PlateSpot, LocalScale = PlateSize };
+    private readonly SceneObject cakeParent = new("CakeParent");
+    private ParticleEffect? effect;
+
+    public DecorationSceneController(float width, float height)
+        : base(width, height)
+    {
+        Camera.FieldOfView = 30;
+        Frame(from: new(0, 6.2f, -7.6f), target: new(0, -0.4f, -0.5f));
+        cakeParent.Add(new CakeModel(CakeCatalogue.Get(PreviewCake).Recipe));
+        plateParent.With(plateShadow, plate, cakeParent);
+        Stage.With(floor, table, plateParent);
+        PlateCamStatus(status: false, cakeParentStatus: false);
+    }
+
+    /// <summary>Shows or hides the plate in front of the table, and the cake on it.</summary>
+    public void PlateCamStatus(bool status, bool cakeParentStatus)
+    {
+        plateParent.Active = status;
+        cakeParent.Active = cakeParentStatus;
+    }
+
+    /// <summary>Shows an item: a table, floor or plate in its place, or an effect played over the plate.</summary>
+    public void Show(CosmeticData item)
+    {
+        switch (item.cosmeticType)
+        {
+            case CosmeticType.Table:
+                table.Mesh = CosmeticMeshes.Table(CosmeticLooks.Tables[item.id], Columns, RowsOfTheBoard);
+                break;
+            case CosmeticType.Floor:
+                floor.Mesh = FloorMeshes.Of(CosmeticLooks.Floors[item.id]);
+                break;
+            case CosmeticType.Plate:
+                plate.Mesh = PlateMesh.Of(CosmeticLooks.Plates[item.id], Detail.High);
+                PlateAnim();
+                break;
+            case CosmeticType.Effect:
+                PlayEffect(item.id);
+                break;
+        }
+    }
+
+    /// <summary>The plate pops up as it changes.</summary>
+    public void PlateAnim()
+    {
+        plateShadow.Active = false;
+        plate.KillTweens();
+        plate.LocalScale = Vector3.Zero;
+        plate
+            .ScaleTo(1.3f, PopSeconds)
+            .Delayed(PopSeconds)
+            .Then(() => plate.ScaleTo(1, SettleSeconds).Then(() => plateShadow.Active = true));
+    }
+
+    /// <summary>The cake leaves as if served, the effect bursts over the plate, and the cake comes back.</summary>
+    private void PlayEffect(int id)
+    {
+        cakeParent.KillTweens();
+        cakeParent.LocalScale = Vector3.One;
+        effect?.Destroy();
+        effect = null;
+        cakeParent
+            .ScaleTo(0, ShrinkSeconds)
+            .Eased(Ease.InSine)
+            .Then(() =>
+            {
+                effect = Burst(id);
+                cakeParent.ScaleTo(1, ShrinkSeconds).Delayed(GrowDelay);
+            });
+    }
+
+    private ParticleEffect? Burst(int id)
+    {
+        ParticleEffect? last = null;
+        foreach (ParticleStyle style in CosmeticLooks.BurstOf(id))
+        {
+            last = plateParent.Add(
+                new ParticleEffect(style) { LocalPosition = new(0, 0.35f, 0), Emitter = { OneShot = true } }
+            );
+        }
+        return last;
+    }
+}

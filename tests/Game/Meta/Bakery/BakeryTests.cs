@@ -1,0 +1,207 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Board.Rules.Saving;
+using Tovik.Game.Look.Cakes;
+using Tovik.Game.Meta.Bakery;
+using Tovik.Playtest.Galleries;
+
+namespace Tovik.Tests.Game.Meta.Bakery;
+
+public sealed class BakeryTests
+{
+    private static Core Core => Saves.Core.Data;
+    private static CakeManager Cakes => CakeManager.Instance;
+
+    private static int[] KindsOnBoard =>
+        [
+            .. SavedBoard
+                .Parse(Core.PlayerString)
+                .Plates.SelectMany(plate => plate.Plate.FilledGroups)
+                .Select(g => g.Kind),
+        ];
+
+    private static int[] KindsInPlay => [.. Cakes.GetUsableCakes().Select(pair => pair.Kind)];
+
+    [Fact]
+    public void ACakeDroppedOnASlotIsDealtAndReplacesTheOldKindOnTheBoardAcrossARestart()
+    {
+        using Playtester game = Playtester.InEndlessGame(BakeryRoom.PastTheTutorial);
+        game.Auto(6);
+        game.KillAndRestart();
+        game.Settle();
+        game.TapAndSettle("Bakery");
+        CollectionV2UI page = Ui.Get<CollectionV2UI>();
+        SlotController slot = page.FindAll<SlotController>().First(each => KindsOnBoard.Contains(Kind(each.CakeSO!)));
+        CollectionItem first = page.FindAll<CollectionItem>()[0];
+        CakeScriptableObject picked = first.pickedCakeSO!;
+        (int old, int chosen) = (Kind(slot.CakeSO!), Kind(picked));
+
+        HoldAndDrag(game, first, slot);
+        Assert.Same(picked, slot.CakeSO);
+        Assert.Contains(old, KindsOnBoard);
+        game.TapAndSettle("Save");
+        Assert.True(Core.freeSaveBakery);
+        Assert.DoesNotContain(old, KindsOnBoard);
+        Assert.Contains(chosen, KindsOnBoard);
+
+        game.KillAndRestart();
+        game.Settle();
+        Assert.Contains(chosen, KindsInPlay);
+        Assert.DoesNotContain(old, KindsInPlay);
+        Assert.DoesNotContain(old, KindsOnBoard);
+    }
+
+    [Fact]
+    public void ASaveAtHomeLaysTheWaitingBoardAgainAndKeepsThePage()
+    {
+        using Playtester game = Playtester.InEndlessGame(BakeryRoom.PastTheTutorial);
+        game.Auto(6);
+        game.TapThrough("Pause", "Home");
+        while (game.CanTap("Close"))
+            game.TapAndSettle("Close");
+        game.TapAndSettle("Bakery");
+        CollectionV2UI page = Ui.Get<CollectionV2UI>();
+        SlotController slot = page.FindAll<SlotController>().First(each => KindsOnBoard.Contains(Kind(each.CakeSO!)));
+        int old = Kind(slot.CakeSO!);
+        HoldAndDrag(game, page.FindAll<CollectionItem>()[0], slot);
+        game.TapAndSettle("Save");
+        game.TapAndSettle("Home");
+        game.TapAndSettle("Play");
+        game.Auto(2);
+        Assert.DoesNotContain(old, KindsOnBoard);
+    }
+
+    [Fact]
+    public void ASecondSaveReplaysNoEarlierSwapAndCostsAVideo()
+    {
+        using Playtester game = Playtester.AtHome(BakeryRoom.PastTheTutorial);
+        game.TapAndSettle("Bakery");
+        CollectionV2UI page = Ui.Get<CollectionV2UI>();
+        SlotController[] slots = [.. page.FindAll<SlotController>()];
+        CakeScriptableObject a = slots[0].CakeSO!;
+        CakeScriptableObject g = page.FindAll<CollectionItem>()[0].pickedCakeSO!;
+        HoldAndDrag(game, page.FindAll<CollectionItem>()[0], slots[0]);
+        game.TapAndSettle("Save");
+
+        // Putting the first cake back must not be undone by the earlier swap replayed at the second save.
+        CollectionItem back = page.FindAll<CollectionItem>().First(item => item.pickedCakeSO == a);
+        HoldAndDrag(game, back, slots[0]);
+        game.Tap("Save");
+        game.WatchAd();
+        game.Settle();
+        Assert.Contains(CakeCatalogue.KindOf(a), KindsInPlay);
+        Assert.DoesNotContain(CakeCatalogue.KindOf(g), KindsInPlay);
+    }
+
+    [Fact]
+    public void WithAVideoForEverySaveASecondSwapWaitsForTheSave()
+    {
+        using Playtester game = Playtester.AtHome(BakeryRoom.PastTheTutorial);
+        Saves.Bakery.Data.WatchRvForSaveEachCombination = true;
+        game.TapAndSettle("Bakery");
+        CollectionV2UI page = Ui.Get<CollectionV2UI>();
+        SlotController[] slots = [.. page.FindAll<SlotController>()];
+        CakeScriptableObject second = slots[1].CakeSO!;
+        HoldAndDrag(game, page.FindAll<CollectionItem>()[0], slots[0]);
+        HoldAndDrag(game, page.FindAll<CollectionItem>()[0], slots[1]);
+
+        Assert.Same(second, slots[1].CakeSO);
+        Assert.Contains("Save this change before you make another!", game.VisibleTexts());
+    }
+
+    [Fact]
+    public void BelowSevenCakesTheHeaderShowsTheBarAndNothingLifts()
+    {
+        using Playtester game = Playtester.AtHome();
+        game.TapAndSettle("Bakery");
+        int have = Cakes.GetUnlockedCakeCount();
+        Assert.Contains($"{have}/7", game.VisibleTexts());
+        Assert.Contains("You should have 7 cakes available to unlock the cake selection!", game.VisibleTexts());
+        Assert.False(Core.bakeryUnlocked);
+    }
+
+    [Fact]
+    public void EachSaveRewritesTheBoardOnlyByItsOwnSwaps()
+    {
+        using var test = new TestWorld();
+        CakeScriptableObject[] cakes = [.. CakeCatalogue.All.Take(5)];
+        (int c, int d) = (Kind(cakes[0]), Kind(cakes[1]));
+        Core.PlayerString = $"a,b,c,0_0_0_{c}x120,0_1_0_{d}x120";
+        var edit = new BakeryEdit(new BakeryLists(), [cakes[0], cakes[1], cakes[2]]);
+
+        edit.Swap(0, cakes[3]);
+        edit.Save();
+        edit.Swap(1, cakes[0]);
+        edit.Save();
+        edit.Swap(2, cakes[4]);
+        edit.Save();
+
+        // The plate that became the first kind again at the second save must keep it at the third.
+        Assert.Equal($"a,b,c,0_0_0_{Kind(cakes[3])}x120,0_1_0_{c}x120", Core.PlayerString);
+        Assert.Equal([0, 1, 2], new[] { cakes[3], cakes[0], cakes[4] }.Select(cake => cake.SaveData.Data.useOrder));
+    }
+
+    [Fact]
+    public void TheTutorialWalksThroughASwapASaveASecondSwapAndAReset()
+    {
+        using Playtester game = Playtester.AtHome(BakeryRoom.SevenCakes);
+        game.TapAndSettle("Bakery");
+        CollectionV2UI page = Ui.Get<CollectionV2UI>();
+        SlotController[] slots = [.. page.FindAll<SlotController>()];
+        Assert.Equal((true, true, 0), (Core.bakeryUnlocked, Core.bakeryTutorialActive, Core.bakeryTutorialStep));
+        game.Wait(1);
+        Assert.Contains("Hold this cake for a moment, then drag it onto the first slot.", game.VisibleTexts());
+
+        CakeScriptableObject firstSwap = page.FindAll<CollectionItem>()[0].pickedCakeSO!;
+        HoldAndDrag(game, page.FindAll<CollectionItem>()[1], slots[0]);
+        HoldAndDrag(game, page.FindAll<CollectionItem>()[0], slots[1]);
+        Assert.Equal(0, Core.bakeryTutorialStep);
+
+        HoldAndDrag(game, page.FindAll<CollectionItem>()[0], slots[0]);
+        Assert.Equal(1, Core.bakeryTutorialStep);
+        game.Tap("Save");
+        HoldAndDrag(game, page.FindAll<CollectionItem>()[0], slots[0]);
+        Assert.Equal(3, Core.bakeryTutorialStep);
+        Assert.False(game.CanTap("Skip"));
+        game.Tap("Reset");
+        game.Wait(3);
+
+        Assert.Equal((false, 4, false), (Core.bakeryTutorialActive, Core.bakeryTutorialStep, Core.freeSaveBakery));
+        Assert.Same(firstSwap, page.FindAll<SlotController>()[0].CakeSO);
+        game.TapAndSettle("Home");
+        game.TapAndSettle("Bakery");
+        Assert.False(Core.bakeryTutorialActive);
+    }
+
+    [Theory]
+    [InlineData(false, false, "Your cakes. Hold one and drop it on a slot to bake it on your board.")]
+    [InlineData(true, true, "Your cakes. Hold one and drop it on a slot to bake it on your board.")]
+    [InlineData(true, false, "Special cakes come in pieces from chests, and from the shop.")]
+    public void TheTabKeysAreForDevelopersAndNotForTyping(bool debug, bool typing, string shown)
+    {
+        using Playtester game = Playtester.AtHome(BakeryRoom.PastTheTutorial, new PlaytestOptions { Debug = debug });
+        game.TapAndSettle("Bakery");
+        if (typing)
+        {
+            Ui.Show(UIType.EditProfile);
+            game.TapWhenReady("Name");
+        }
+        game.PressKey(Key.S);
+        Assert.Contains(shown, HiddenTexts());
+    }
+
+    /// <summary>The page's description, also while a popup covers it.</summary>
+    private static IEnumerable<string> HiddenTexts() =>
+        Ui.Get<CollectionV2UI>().FindAll<Label>().Select(label => label.Text);
+
+    private static int Kind(CakeScriptableObject cake) => CakeCatalogue.KindOf(cake);
+
+    private static void HoldAndDrag(Playtester game, CollectionItem item, SlotController slot)
+    {
+        game.Press(item.ScreenRect.Centre);
+        game.Wait(0.3f);
+        game.MoveTo(slot.ScreenRect.Centre);
+        game.Release();
+        game.Wait(0.2f);
+    }
+}

@@ -1,0 +1,176 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using Tovik.Game.Board.Grid;
+using Tovik.Game.Board.Plates;
+using Tovik.Game.Board.Rules;
+using Tovik.Game.Look.Cakes;
+using Tovik.Game.Look.Dressing;
+using Tovik.Game.Meta.Cosmetics;
+using Tovik.Game.Meta.Experience;
+using Tovik.Game.Modes.Normal;
+using static Tovik.Game.Data.Holders.CosmeticData;
+
+namespace Tovik.Tests.Game.Meta.Cosmetics;
+
+public sealed class CosmeticsTests
+{
+    private static CosmeticManager Cosmetics => CosmeticManager.Instance;
+    private static BoardLayout EndlessTable => GameManager.Instance.Table.Board.ActiveGrids;
+
+    [Fact]
+    public void ABoughtTableDressesTheEndlessBoardAndStaysChosenAcrossARestart()
+    {
+        using Playtester game = Playtester.AtHome(() => Saves.Core.Data.TotalCoin = 800);
+        game.TapAndSettle("Decor");
+        game.Tap("Try Walnut");
+        Assert.Equal(1, Saves.Cosmetics.Data.ActiveTableId);
+
+        game.Tap("Buy Mint");
+        Assert.Equal((0, 3), (Saves.Core.Data.TotalCoin, Saves.Cosmetics.Data.ActiveTableId));
+        Assert.Contains("IN USE", game.VisibleTexts());
+
+        game.KillAndRestart();
+        game.Settle();
+        game.TapAndSettle("Play");
+        TableFinish mint = CosmeticLooks.Tables[3];
+        RectangularTopology grid = GameManager.Instance.Table.Board.Grid;
+        Assert.Equal(3, Saves.Cosmetics.Data.ActiveTableId);
+        Assert.Same(TableMeshes.Rectangle(grid.Width, grid.Height, mint).Body, EndlessTable.Mesh);
+        Assert.Same(TableMeshes.SquareRecessOf(mint), ((Model)EndlessTable.Cells[0].Recess).Mesh);
+    }
+
+    [Fact]
+    public void TheGamesDecorateButtonPausesItAndBackPlaysOn()
+    {
+        using Playtester game = Playtester.InEndlessGame(() => Saves.Core.Data.TotalCoin = 100);
+        game.TapAndSettle("Decorate");
+        Assert.Equal(GameState.Paused, Instance.gsm.CurrentState);
+        Assert.Contains(UIType.Decoration, game.ShownScreens());
+        Assert.DoesNotContain(UIType.InGameUI, game.ShownScreens());
+
+        game.TapThrough("Buy Mint", "Back");
+        Assert.Contains(UIType.Decoration, game.ShownScreens());
+        Assert.Equal(GameState.Paused, Instance.gsm.CurrentState);
+
+        game.TapAndSettle("Back");
+        Assert.Equal(GameState.Playing, Instance.gsm.CurrentState);
+        Assert.Contains(UIType.InGameUI, game.ShownScreens());
+    }
+
+    [Fact]
+    public void TooFewCoinsLeadToTheShopAndAVideoUnlocksWhatItOffers()
+    {
+        using Playtester game = Playtester.AtHome(() => Saves.Core.Data.TotalCoin = 100);
+        game.TapAndSettle("Decor");
+        game.TapAndSettle("Buy Mint");
+        Assert.Contains(UIType.ShopUI, game.ShownScreens());
+        Assert.False(Cosmetics.ListOf(CosmeticType.Table)[3].Data.isUnlock);
+
+        game.TapAndSettle("Back");
+        Assert.Contains(UIType.Decoration, game.ShownScreens());
+        Assert.DoesNotContain(UIType.ShopUI, game.ShownScreens());
+        game.Tap("Video Marble");
+        game.WatchAd();
+        game.Settle();
+        Assert.Equal(
+            (2, true),
+            (Saves.Cosmetics.Data.ActiveTableId, Cosmetics.ListOf(CosmeticType.Table)[2].Data.isUnlock)
+        );
+        Assert.Equal(100, Saves.Core.Data.TotalCoin);
+    }
+
+    [Fact]
+    public void AChosenPlateAndEffectDressEveryPlateAndTheNextServedCake()
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        CosmeticData gold = Cosmetics.ListOf(CosmeticType.Plate)[5];
+        Cosmetics.UnlockCosmeticItem(gold);
+        Cosmetics.UnlockCosmeticItem(Cosmetics.ListOf(CosmeticType.Effect)[1]);
+        game.Auto(4);
+        Assert.All(GameManager.Instance.Table.Plates.FindAll<Cake>(), plate =>
+            Assert.Same(PlateMesh.Of(CosmeticLooks.Plates[5], Detail.Low), ((Model)plate.dish).Mesh)
+        );
+        Assert.Equal("hearts", BoardDressing.Current.Effect?.Name);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 4, 4)]
+    [InlineData(2650, 0, 3, 3)]
+    public void TheFirstSpecialItemStartsByThePlayersExperience(int experience, int steps, int needed, int levelsOn)
+    {
+        using Playtester game = Playtester.AtHome(() => Saves.Core.Data.ExpeirencePoint = experience);
+        int level = levelsOn + (experience > 0 ? LevelStanding.Of(experience).Level : 0);
+        CosmeticData first = Cosmetics.GetActiveSpecialItem()!;
+        Assert.Equal((steps, needed, level), (first.Data.CurrentValue, first.Data.UnlockValue, first.Data.UnlockLevel));
+
+        for (int chest = steps + 1; chest < needed; chest++)
+            Assert.Equal(false, Cosmetics.AdvanceSpecial()?.Reached);
+        Assert.Equal(true, Cosmetics.AdvanceSpecial()?.Reached);
+        game.Restart();
+        game.Settle();
+        Assert.Equal(needed, Cosmetics.GetActiveSpecialItem()!.Data.CurrentValue);
+    }
+
+    [Fact]
+    public void TheShippedConfigurationNamesAndPricesEveryItemInCatalogueOrder()
+    {
+        using Playtester game = Playtester.AtHome();
+        Assert.True(Saves.Cosmetics.active);
+        Assert.Equal(
+            Saves.Cosmetics.Items.Select(row => (row.ItemName, row.unlockPrice, row.isRv)),
+            Cosmetics.Catalogue.Select(item => (item.itemName, item.unlockPrice, item.isRv))
+        );
+        Assert.Equal([0, 1, 2, 3, 4, 5], Cosmetics.ListOf(CosmeticType.Table).Select(table => table.id));
+    }
+
+    [Fact]
+    public void AChestPaidAfterAKillHasBroughtItsStepOnce()
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        CosmeticData first = Cosmetics.GetActiveSpecialItem()!;
+        ExperienceSystem.Instance.AddExperience(400, canShowUI: false);
+        game.Wait(0.02f);
+        game.KillAndRestart();
+        game.Settle();
+        Assert.Equal(2, Cosmetics.GetActiveSpecialItem()!.Data.CurrentValue);
+        Assert.Equal(first.FileName, Cosmetics.GetActiveSpecialItem()!.FileName);
+
+        game.KillAndRestart();
+        game.Settle();
+        Assert.Equal(2, Cosmetics.GetActiveSpecialItem()!.Data.CurrentValue);
+    }
+
+    [Fact]
+    public void AReachedItemIsClaimedByVideoOrDeclinedAndThenSold()
+    {
+        using Playtester game = Playtester.AtHome();
+        CosmeticData first = Cosmetics.GetActiveSpecialItem()!;
+        CosmeticData second = Cosmetics.GetSpecialList()[1];
+        Cosmetics.NoThanksSpecialActiveItem();
+        Assert.Same(second, Cosmetics.GetActiveSpecialItem());
+        Assert.False(first.Data is { isSpecial: true } or { isUnlock: true });
+
+        Cosmetics.ActivateActiveSpecialItem();
+        Assert.True(second.Data.isUnlock);
+        Assert.Equal(second.id, Cosmetics.GetActiveId(second));
+    }
+
+    [Fact]
+    public void TheLevelUpChestCountsAStepAndOffersTheItemThatReachesItsCount()
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        CosmeticData first = Cosmetics.GetActiveSpecialItem()!;
+        first.Data.CurrentValue = first.Data.UnlockValue - 1;
+        ExperienceSystem.Instance.AddExperience(400, canShowUI: true);
+        game.Settle();
+        game.Wait(1);
+        Assert.Equal(first.Data.UnlockValue, first.Data.CurrentValue);
+        Assert.Contains(UIType.DecorationUnlocked, game.ShownScreens());
+
+        game.TapAndSettle("No thanks");
+        game.Wait(1.5f);
+        game.Settle();
+        Assert.False(first.Data.isSpecial);
+        Assert.Contains(UIType.RewardUi, game.ShownScreens());
+    }
+}
