@@ -4,6 +4,7 @@ using Tovik.Game.Meta.Experience;
 using Tovik.Game.Meta.Leaderboard;
 using Tovik.Game.Meta.Missions;
 using Tovik.Game.Meta.Profiles;
+using Tovik.Game.Modes.Adventure;
 using Tovik.Game.Modes.Challenges;
 using Tovik.Game.Modes.DailyChallenge;
 using Tovik.Game.Modes.Journey;
@@ -38,6 +39,7 @@ public static class GameFeatures
             new DailyChallengeFeature(),
             new ChallengesFeature(),
             new JourneyFeature(),
+            new AdventureFeature(),
             new LevelsFeature(),
             new HeaderFeature(),
             new BoostersFeature(),

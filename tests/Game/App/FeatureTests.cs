@@ -50,6 +50,12 @@ public sealed class FeatureTests : WorldTests
         "JourneyCantOpenUi",
         "JourneyModeUnlockWithCoinUi",
         "JourneyModeUnlockedUi",
+        "AdventureMapController",
+        "AdventureLevelCompleteUI",
+        "AdventureStartUIController",
+        "AdventureEndedUIController",
+        "AdventureCompleteUI",
+        "AdventureCakeUnlocked",
         "LevelUPV2Controller",
         "MissionUIController",
         "LeaderBoardUIController",
@@ -132,6 +138,7 @@ public sealed class FeatureTests : WorldTests
         "DailyChallengeSystemManager",
         "JourneySystem",
         "BadgeManager",
+        "AdventureSystem",
         "DailyChallengeReminderManager",
         "HardModeSystem",
         "HeartSystemManager",
@@ -155,6 +162,8 @@ public sealed class FeatureTests : WorldTests
         "CoinPackOfferWatch",
         "LiveOpsIAPPopUpActivator",
         "OfferButtonsInGame",
+        "AdventureBubbleInGame",
+        "AdventureTabAtStart",
     ];
 
     private static readonly string[] CoverOrder =
@@ -176,10 +185,12 @@ public sealed class FeatureTests : WorldTests
         "LeftSide DailyGiftButtonController",
         "LeftSide DailyRewardOpenButton",
         "LeftSide DCButtonController",
+        "LeftSide MainAdventureButtonContoller",
         "LeftSide hardmodeButtonController",
         "RightSide LiveOpsIAPButtonActivator",
         "RightSide AdShieldButton",
         "RightSide BonusLevelButtonController",
+        "RightSide AdventureBubbleButton",
         "RightSide DailyGoalMainMenu",
         "RightSide WeeklyStreakButtonController",
     ];
@@ -270,6 +281,8 @@ public sealed class FeatureTests : WorldTests
         ScenePaths.HardBoard,
         ScenePaths.JourneyBoard,
         ScenePaths.JourneyMap,
+        ScenePaths.AdventureBoard,
+        ScenePaths.AdventureMap,
     ];
 
     private readonly FeatureSet features = new(GameFeatures.All());

@@ -35,7 +35,7 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
         Table = scene.Add(
             new PlayTable(
                 (int)level.boardSize,
-                new LevelMergePolicy(Rules, HasBubble, variant.SecondPassUpdatesLastPick)
+                new LevelMergePolicy(Rules, PullsSlices, variant.SecondPassUpdatesLastPick)
             )
         );
         Plates = new LevelPlates(this);
@@ -190,7 +190,7 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
 
     public override void OnFailed()
     {
-        Report(PlayEvent.Fail, Goals.GetScore());
+        Report(PlayEvent.Fail, FailScore);
         if (Variant.FailInterstitial is { } placement)
             showInterstitial(placement);
         hasFailed = true;
@@ -211,6 +211,12 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
     /// for a mode that reports nothing.</summary>
     protected virtual (string Type, string Name, int Attempt)? Mission => null;
 
+    /// <summary>Whether the mode counts its tries, so that its reports carry the attempt.</summary>
+    protected virtual bool CountsAttempts => true;
+
+    /// <summary>What a lost try reports as its score: by default how far the targets got.</summary>
+    protected virtual int FailScore => Goals.GetScore();
+
     /// <summary>Tells the analytics how a try of the level went; the platform's own hears of starts and ends.</summary>
     protected void Report(PlayEvent what, int? score)
     {
@@ -222,7 +228,7 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
             new PlayReport(type, name)
             {
                 MissionId = name,
-                Attempt = attempt,
+                Attempt = CountsAttempts ? attempt : null,
                 Score = score,
                 Extra = isEnd ? Boosters.GetVexaAnalyticsAdditionalEventData() : null,
             }
@@ -264,6 +270,9 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
     }
 
     private bool HasBubble(int cell) => Bubbles[cell] is not null;
+
+    /// <summary>A locker opens by points alone, so no cake is drawn to it.</summary>
+    private bool PullsSlices(int cell) => Bubbles[cell] is { isLocker: false };
 
     private IEnumerator<Wait> Complete(int starCount)
     {

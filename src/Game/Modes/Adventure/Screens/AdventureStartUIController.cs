@@ -1,0 +1,102 @@
+using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Screens;
+using Tovik.Game.Modes.Adventure.Map;
+using Tovik.Game.Modes.Adventure.Progress;
+
+namespace Tovik.Game.Modes.Adventure.Screens;
+
+/// <summary>
+/// Introduces the adventure under way and starts its countdown from its whole length. Either button begins it: the
+/// player has seen the clock start.
+/// </summary>
+public sealed class AdventureStartUIController : PopupScreen
+{
+    private readonly Image CoverImage = new(null, 340);
+    private readonly Heading titleText = new("", 64);
+    private readonly Paragraph descText = new("", 46) { Width = 760 };
+    private readonly CounterPill time = new(Theme.Icon("hourglass-not-done"), "", width: 360, height: 90);
+
+    public AdventureStartUIController()
+        : base(UIType.AdventureStart)
+    {
+        timeWriter = time.Attach(new TimeWriter(time.Label));
+        startAdventureButton = new TextButton("Start", Tone.Green, StartAdventureClick) { Name = "Start", Width = 520 };
+        Popup(
+            "New Adventure!",
+            CloseButtobClick,
+            new Showcase(CoverImage, 380),
+            titleText,
+            descText,
+            time,
+            startAdventureButton
+        ).Body.Spacing = 28;
+    }
+
+    public TextButton startAdventureButton { get; }
+    public TimeWriter timeWriter { get; }
+
+    /// <summary>Opened from outside the adventure page, which it opens once it is answered.</summary>
+    public bool showAfter { get; private set; }
+
+    public AdventureDefinition? Adventure { get; private set; }
+
+    private static AdventureSystem Adventures => AdventureSystem.Instance;
+
+    /// <summary>Fills the popup and starts the countdown of the adventure under way afresh.</summary>
+    public void SetUI(AdventureDefinition adventure)
+    {
+        Adventure = adventure;
+        titleText.Text = adventure.AdventureName.ToUpperInvariant();
+        descText.Text = adventure.So.Description;
+        CoverImage.Art = adventure.So.EnabledIcon;
+        if (Adventures.GetActiveAdventureSO() is { } active)
+            Adventures.RestartCountdown(active);
+        timeWriter.SetWriteType(
+            adventure.timeData.eventTotalSeconds / TimeHelper.SecondsPerDay <= 1 ? ClockOnly : DaysAndClock
+        );
+        timeWriter.SetTimeData(adventure.timeData);
+    }
+
+    protected override void OnShown()
+    {
+        FeedbackController.Instance.AdventureStart.PlayFeedbacks();
+        if (!AdventureSystem.Holder.Data.isOnboard)
+            showAfter = true;
+    }
+
+    protected override void OnHiding() => showAfter = false;
+
+    private const int ClockOnly = 0;
+    private const int DaysAndClock = 3;
+
+    private void StartAdventureClick()
+    {
+        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
+        Adventures.BeginActiveAdventure();
+        if (showAfter)
+            Ui.Get<MainScreenUiManager>().ShowAdventurePage(isInGame: false);
+        else
+            RefreshMap();
+        Hide();
+    }
+
+    private void CloseButtobClick()
+    {
+        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
+        Adventures.BeginActiveAdventure();
+        if (!showAfter)
+            RefreshMap();
+        AdventureMapController.Existing?.centerParent.Active = true;
+        Hide();
+    }
+
+    private static void RefreshMap()
+    {
+        if (AdventureEnvironmentController.Existing is { } environment)
+        {
+            environment.EnviromentActive();
+            AdventureMapController.Existing?.SetUI();
+        }
+        AdventureMapController.Existing?.centerParent.Active = true;
+    }
+}
