@@ -201,7 +201,14 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
     /// <summary>Offers an interstitial, where the mode's gate lets one through.</summary>
     public virtual void showInterstitial(string placement)
     {
-        if (Saves.Core.Data.NoAds || !adsManager.Instance.IsInterstitialReady(placement, Mode))
+        if (Saves.Core.Data.NoAds)
+            return;
+        if (AsksForConnection && AirPlaneMode.CheckAirplaneMode())
+        {
+            Ui.Show(UIType.NoConnection);
+            return;
+        }
+        if (!adsManager.Instance.IsInterstitialReady(placement, Mode))
             return;
         dropIfDragging();
         adsManager.Instance.showInterstitial(placement);
@@ -210,6 +217,9 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
     /// <summary>How the analytics know the mode's tries: their type, this level's name and its attempts so far; none
     /// for a mode that reports nothing.</summary>
     protected virtual (string Type, string Name, int Attempt)? Mission => null;
+
+    /// <summary>Whether an interstitial without a connection tells the player so, rather than passing in silence.</summary>
+    protected virtual bool AsksForConnection => false;
 
     /// <summary>Whether the mode counts its tries, so that its reports carry the attempt.</summary>
     protected virtual bool CountsAttempts => true;

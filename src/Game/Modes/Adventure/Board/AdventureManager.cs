@@ -32,6 +32,7 @@ public sealed class AdventureManager(Scene scene, AdventureDefinition adventure,
 
     protected override (string Type, string Name, int Attempt)? Mission => (missionType, GetMissionName(), 0);
     protected override bool CountsAttempts => false;
+    protected override bool AsksForConnection => true;
 
     /// <summary>A lost level reports nothing of how far it got.</summary>
     protected override int FailScore => 0;
@@ -83,18 +84,6 @@ public sealed class AdventureManager(Scene scene, AdventureDefinition adventure,
     }
 
     public override void ShowBanner() => adsManager.Existing?.showBanner("DailyChallenge_banner");
-
-    public override void showInterstitial(string placement)
-    {
-        if (Saves.Core.Data.NoAds)
-            return;
-        if (AirPlaneMode.CheckAirplaneMode())
-        {
-            Ui.Show(UIType.NoConnection);
-            return;
-        }
-        base.showInterstitial(placement);
-    }
 
     /// <summary>A hard level shows its goals; another shows its tutorial once a run, the score's with its number.</summary>
     protected override float? Introduce()

@@ -9,11 +9,8 @@ namespace Tovik.Game.Modes.Adventure.Screens;
 /// the second round once the first is done, or to the cards once every adventure is over. The environment replays its
 /// steps on the way.
 /// </summary>
-public sealed class AdventureCompleteUI : PopupScreen
+public sealed class AdventureCompleteUI : AdventurePopup
 {
-    private readonly Image CoverImage = new(null, 340);
-    private readonly Heading titleText = new("", 64);
-    private readonly Paragraph descText = new("", 46) { Width = 760 };
 
     public AdventureCompleteUI()
         : base(UIType.AdventureComplete)
@@ -23,14 +20,7 @@ public sealed class AdventureCompleteUI : PopupScreen
             Name = "Continue",
             Width = 520,
         };
-        Popup(
-            "Adventure Complete!",
-            null,
-            new Showcase(CoverImage, 380),
-            titleText,
-            descText,
-            startAdventureButton
-        ).Body.Spacing = 28;
+        Card("Adventure Complete!", null, startAdventureButton);
     }
 
     public TextButton startAdventureButton { get; }
@@ -50,9 +40,8 @@ public sealed class AdventureCompleteUI : PopupScreen
     public void SetUI(AdventureDefinition adventure)
     {
         FeedbackController.Instance.AdventureComplete.PlayFeedbacks();
-        titleText.Text = adventure.AdventureName.ToUpperInvariant();
         descText.Text = adventure.So.Description;
-        CoverImage.Art = adventure.So.EnabledIcon;
+        Show(adventure, adventure.So.EnabledIcon);
     }
 
     protected override void OnShown() => FeedbackController.Instance.AdventureStart.PlayFeedbacks();

@@ -9,7 +9,7 @@ namespace Tovik.Game.Modes.Adventure.Screens;
 /// The adventure's time ran out before it was finished: five more hours for a video, or give it up, which sends it to
 /// the end of the round to be tried again later.
 /// </summary>
-public sealed class AdventureEndedUIController : PopupScreen
+public sealed class AdventureEndedUIController : AdventurePopup
 {
     /// <summary>Five hours.</summary>
     public const int ExtraSeconds = 18_000;
@@ -22,9 +22,6 @@ public sealed class AdventureEndedUIController : PopupScreen
         [AdventureEnviroments.Birthday] = "Birthday Cake",
     };
 
-    private readonly Image CoverImage = new(null, 300);
-    private readonly Heading titleText = new("", 64);
-    private readonly Paragraph descText = new("", 46) { Width = 760 };
 
     public AdventureEndedUIController()
         : base(UIType.AdventureEnded)
@@ -36,15 +33,7 @@ public sealed class AdventureEndedUIController : PopupScreen
             Clicked = AdButtonClick,
         };
         GiveupButton = new TextButton("Give up", Tone.Red, GiveUpClick) { Name = "GiveUp", Width = 560 };
-        Popup(
-            "Time's Up!",
-            null,
-            new Showcase(CoverImage, 340),
-            titleText,
-            descText,
-            AdButton,
-            GiveupButton
-        ).Body.Spacing = 26;
+        Card("Time's Up!", null, AdButton, GiveupButton);
     }
 
     public MyRVButton AdButton { get; }
@@ -55,8 +44,7 @@ public sealed class AdventureEndedUIController : PopupScreen
     public void SetUI(AdventureDefinition adventure)
     {
         FeedbackController.Instance.AdventureEnded.PlayFeedbacks();
-        titleText.Text = adventure.AdventureName.ToUpperInvariant();
-        CoverImage.Art = adventure.So.DisabledIcon;
+        Show(adventure, adventure.So.DisabledIcon);
         descText.Text =
             $"You are so close to finish the adventure and get the <color=red>{CakeNames[adventure.adventureEnviroment]}";
     }

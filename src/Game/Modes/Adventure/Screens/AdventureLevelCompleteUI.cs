@@ -44,7 +44,7 @@ public sealed class AdventureLevelCompleteUI : PopupScreen
             Width = 520,
             Clicked = AskForVideo,
         };
-        NextLevel = new TextButton("Next Level", Tone.Green, Next) { Name = "Next", Width = 520 };
+        NextLevel = new TextButton("Next Level", Tone.Green, Next) { Name = "NextLevel", Width = 520 };
         frame = Popup(
             "",
             Close,

@@ -14,7 +14,7 @@ namespace Tovik.Game.Modes.Adventure.Screens;
 /// the next step, the parts of its cake, and one big button that plays the next level or builds the step that is due.
 /// Its second tab holds the cards of every adventure. Each showing runs the checks that open the adventure's popups.
 /// </summary>
-public sealed partial class AdventureMapController : PageScreen
+public sealed partial class AdventureMapController : PageScreen, ISettles
 {
     public const int MapTab = 0;
     public const int CollectionTab = 1;
@@ -98,6 +98,13 @@ public sealed partial class AdventureMapController : PageScreen
     public DotsContoller dotsContoller { get; }
     public AdventureCollectionUIController adventureCollectionUIController { get; } = new();
     public int OpenTab { get; private set; }
+
+    /// <summary>Nothing of the page or its map is still playing.</summary>
+    public bool IsSettled =>
+        !Status
+        || !IsAnimating
+            && AdventureEnvironmentController.Existing is not { IsClaiming: true }
+            && AdventureEnvironmentController.Existing?.Shown is not { IsReplaying: true };
 
     /// <summary>The page's label on the step button, as the step names it.</summary>
     public string StepButtonText => cakeActionButton.Label.Text;

@@ -9,11 +9,8 @@ namespace Tovik.Game.Modes.Adventure.Screens;
 /// Introduces the adventure under way and starts its countdown from its whole length. Either button begins it: the
 /// player has seen the clock start.
 /// </summary>
-public sealed class AdventureStartUIController : PopupScreen
+public sealed class AdventureStartUIController : AdventurePopup
 {
-    private readonly Image CoverImage = new(null, 340);
-    private readonly Heading titleText = new("", 64);
-    private readonly Paragraph descText = new("", 46) { Width = 760 };
     private readonly CounterPill time = new(Theme.Icon("hourglass-not-done"), "", width: 360, height: 90);
 
     public AdventureStartUIController()
@@ -21,15 +18,7 @@ public sealed class AdventureStartUIController : PopupScreen
     {
         timeWriter = time.Attach(new TimeWriter(time.Label));
         startAdventureButton = new TextButton("Start", Tone.Green, StartAdventureClick) { Name = "Start", Width = 520 };
-        Popup(
-            "New Adventure!",
-            CloseButtobClick,
-            new Showcase(CoverImage, 380),
-            titleText,
-            descText,
-            time,
-            startAdventureButton
-        ).Body.Spacing = 28;
+        Card("New Adventure!", CloseButtobClick, time, startAdventureButton);
     }
 
     public TextButton startAdventureButton { get; }
@@ -46,9 +35,8 @@ public sealed class AdventureStartUIController : PopupScreen
     public void SetUI(AdventureDefinition adventure)
     {
         Adventure = adventure;
-        titleText.Text = adventure.AdventureName.ToUpperInvariant();
         descText.Text = adventure.So.Description;
-        CoverImage.Art = adventure.So.EnabledIcon;
+        Show(adventure, adventure.So.EnabledIcon);
         if (Adventures.GetActiveAdventureSO() is { } active)
             Adventures.RestartCountdown(active);
         timeWriter.SetWriteType(
@@ -73,7 +61,7 @@ public sealed class AdventureStartUIController : PopupScreen
     {
         FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Adventures.BeginActiveAdventure();
-        if (showAfter)
+        if (showAfter && AdventureMapController.Existing is not { Status: true })
             Ui.Get<MainScreenUiManager>().ShowAdventurePage(isInGame: false);
         else
             RefreshMap();

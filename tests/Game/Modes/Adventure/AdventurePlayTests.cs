@@ -1,0 +1,49 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.Modes.Adventure.Progress;
+using Tovik.Game.Modes.Adventure.Screens;
+
+namespace Tovik.Tests.Game.Modes.Adventure;
+
+/// <summary>The adventures as a tester meets them: switched on, begun from the main screen, played to a step.</summary>
+public class AdventurePlayTests
+{
+    private static AdventureDefinition Active => AdventureSystem.Instance.GetActiveAdventure();
+
+    [Fact]
+    public void TheTestersOptionOpensThemAndTheFirstStretchIsWonToAStep()
+    {
+        using Playtester game = Playtester.AtHome(Players.KeepUninterrupted, new PlaytestOptions { Debug = true });
+        Assert.False(game.CanTap("Adventure"));
+        game.PressKey(Key.U);
+        game.Settle();
+        Assert.True(AdventureSystem.IsOn);
+
+        game.TapAndSettle("Adventure");
+        Assert.Contains(UIType.AdventureStart, game.ShownScreens());
+        Assert.Contains("PARTY TIME", game.VisibleTexts());
+        game.TapAndSettle("Start");
+        Assert.True(Active.Data.isStarted && Active.timeData.CheckIsActive());
+        game.TapAndSettle("Next");
+        int coins = Saves.Core.Data.TotalCoin;
+
+        Assert.Contains("PLAY LEVEL 1", game.VisibleTexts());
+        game.TapAndSettle("PlayLevel");
+        foreach (int level in (int[])[1, 2, 3])
+        {
+            Assert.Contains($"LEVEL {level}", game.VisibleTexts());
+            game.WinLevel();
+            game.Settle();
+            Assert.Contains($"LEVEL {level} COMPLETE!", game.VisibleTexts());
+            Assert.Equal(level == 3, Ui.Get<AdventureLevelCompleteUI>().LeadsHome);
+            game.TapAndSettle("NextLevel");
+        }
+
+        Assert.Equal(3, AdventureSystem.Instance.ActiveLevelNum());
+        Assert.Contains(UIType.AdventureMap, game.ShownScreens());
+        game.TapAndSettle("BuildStep");
+        Assert.True(Active.adventureSteps[0].Data.isCompleted);
+        Assert.Equal(1, Active.Data.cakePartStep);
+        Assert.Contains("PLAY LEVEL 4", game.VisibleTexts());
+        Assert.Equal(coins + 3 * AdventureLevelCompleteUI.reward, Saves.Core.Data.TotalCoin);
+    }
+}
