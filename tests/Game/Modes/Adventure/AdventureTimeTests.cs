@@ -44,7 +44,11 @@ public class AdventureTimeTests
         game.TapAndSettle("Start");
         game.TapAndSettle("Adventures");
         Assert.Equal(
-            [AdventureRowController.State.Active, AdventureRowController.State.Locked, AdventureRowController.State.Failed],
+            [
+                AdventureRowController.State.Active,
+                AdventureRowController.State.Locked,
+                AdventureRowController.State.Failed,
+            ],
             Ui.Get<AdventureMapController>().adventureCollectionUIController.Rows.Select(row => row.Shown)
         );
         Assert.True(First.adventureSteps[0].Data.isCompleted, "The built steps still count for the main screen.");

@@ -11,7 +11,6 @@ namespace Tovik.Game.Modes.Adventure.Screens;
 /// </summary>
 public sealed class AdventureCompleteUI : AdventurePopup
 {
-
     public AdventureCompleteUI()
         : base(UIType.AdventureComplete)
     {

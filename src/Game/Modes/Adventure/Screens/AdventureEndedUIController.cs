@@ -22,7 +22,6 @@ public sealed class AdventureEndedUIController : AdventurePopup
         [AdventureEnviroments.Birthday] = "Birthday Cake",
     };
 
-
     public AdventureEndedUIController()
         : base(UIType.AdventureEnded)
     {

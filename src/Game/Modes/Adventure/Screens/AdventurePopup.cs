@@ -14,7 +14,8 @@ public abstract class AdventurePopup(UIType type) : PopupScreen(type)
 
     /// <summary>The card, then the popup's own lines below it.</summary>
     protected void Card(string title, Action? onClose, params IEnumerable<SceneObject> below) =>
-        Popup(title, onClose, [new Showcase(CoverImage, CoverSize + 40), titleText, descText, .. below]).Body.Spacing = 26;
+        Popup(title, onClose, [new Showcase(CoverImage, CoverSize + 40), titleText, descText, .. below]).Body.Spacing =
+            26;
 
     protected void Show(AdventureDefinition adventure, Art? cover)
     {
