@@ -57,6 +57,8 @@ public sealed class FeatureTests : WorldTests
         "AdventureCompleteUI",
         "AdventureCakeUnlocked",
         "LevelUPV2Controller",
+        "AdventurePackPopUpController",
+        "AdventureNoHeartPackPopUp",
         "MissionUIController",
         "LeaderBoardUIController",
         "EditProfileController",

@@ -37,6 +37,8 @@ internal sealed class AdventureRoom : IGalleryRoom
                 () => AdventurePlayers.Begin(levelsWon: 4),
                 _ => Ui.Get<AdventureCakeUnlocked>().Celebrate(Active.rewardCake)
             ),
+            OnPage("AdventureOfferPopUp", Offered, _ => Ui.Show(UIType.AdventureOfferPopUp)),
+            OnPage("AdventureNoHeartPack", Offered, _ => Ui.Show(UIType.AdventureNoHeartPack)),
             InLevel("AdventureLevelComplete", 1, game => game.Level.DebugLevelComplete()) with
             {
                 Seconds = 3,
@@ -47,6 +49,14 @@ internal sealed class AdventureRoom : IGalleryRoom
                 Seconds = 0.6f,
             },
         ];
+
+    /// <summary>Past the first offer moment, with a step built.</summary>
+    private static void Offered()
+    {
+        AdventurePlayers.Begin(levelsWon: 4, steps: 1);
+        Saves.Adventure.Data.firstOfferShowed = true;
+        Saves.Adventure.SaveData();
+    }
 
     private static AdventureDefinition Active => AdventureSystem.Instance.GetActiveAdventure();
 

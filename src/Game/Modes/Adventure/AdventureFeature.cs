@@ -7,6 +7,7 @@ using Tovik.Game.Data.Remote;
 using Tovik.Game.Modes.Adventure.Board;
 using Tovik.Game.Modes.Adventure.Entry;
 using Tovik.Game.Modes.Adventure.Map;
+using Tovik.Game.Modes.Adventure.Offers;
 using Tovik.Game.Modes.Adventure.Progress;
 using Tovik.Game.Modes.Adventure.Screens;
 using static Tovik.Game.Data.Remote.RemoteConfigInit;
@@ -24,6 +25,8 @@ public sealed class AdventureFeature : Feature
             Screen<AdventureEndedUIController>(257),
             Screen<AdventureCompleteUI>(258),
             Screen<AdventureCakeUnlocked>(259),
+            Screen<AdventurePackPopUpController>(262),
+            Screen<AdventureNoHeartPackPopUp>(263),
         ];
 
     public override IEnumerable<Placed<Func<Component>>> Managers => [Manager<AdventureSystem>(206)];

@@ -1,5 +1,6 @@
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Screens;
+using Tovik.Game.Modes.Adventure.Offers;
 using Tovik.Game.Modes.Adventure.Progress;
 using Tovik.Game.Modes.Adventure.Screens;
 
@@ -104,14 +105,11 @@ public sealed class AdventureEnvironmentController : Singleton<AdventureEnvironm
         AdventureMapController.Existing?.SetUI();
     }
 
-    /// <summary>The first claim marks the moment that the adventure packs are first offered.</summary>
+    /// <summary>The first claim is the moment that the adventure pack is first offered.</summary>
     private static void CheckShowOfferPopUp()
     {
-        AdventureData holder = AdventureSystem.Holder;
-        if (holder.Data.firstOfferShowed)
-            return;
-        holder.Data.sessionOfferShowed = holder.Data.firstOfferShowed = true;
-        holder.SaveData();
+        if (AdventureSystem.TakeFirstOffer())
+            Ui.Show(AdventurePackButtonController.Offered);
     }
 
     private AdventureEnviroment? Find(AdventureDefinition adventure) =>

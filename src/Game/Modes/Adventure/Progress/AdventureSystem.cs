@@ -188,14 +188,28 @@ public sealed partial class AdventureSystem : Singleton<AdventureSystem>
         return true;
     }
 
-    /// <summary>The player opened the page: this run's offer moment has come, unless the packs cannot be bought.</summary>
-    public static void MarkSessionOffer()
+    /// <summary>
+    /// The player opened the page: this run's offer moment has come, unless it came already or the pack's lives would
+    /// be wasted. Says whether it has come now.
+    /// </summary>
+    public static bool MarkSessionOffer()
     {
         bool livesSpent = Saves.Hearts.Data.adventureModeActive && Saves.Hearts.endlessMode;
         if (!Data.firstOfferShowed || Data.sessionOfferShowed || livesSpent)
-            return;
+            return false;
         Data.sessionOfferShowed = true;
         Holder.SaveData();
+        return true;
+    }
+
+    /// <summary>The first step built is the first offer moment, once a save. Says whether it is now.</summary>
+    public static bool TakeFirstOffer()
+    {
+        if (Data.firstOfferShowed)
+            return false;
+        Data.sessionOfferShowed = Data.firstOfferShowed = true;
+        Holder.SaveData();
+        return true;
     }
 
     /// <summary>Shows the buttons that lead to the adventures, once they are open.</summary>

@@ -44,6 +44,7 @@ public sealed partial class AdventureMapController
         InitCollection();
         adventureProgressController.SetProgress(level, adventure.levelSOs.Count, adventure.rewardCake.Icon);
         SetTime(adventure.timeData);
+        packButton.CheckStatus();
         PlayProgress(stepReached);
         if (!Adventures.CheckStepReached())
         {

@@ -4,6 +4,7 @@ using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.Modes.Adventure.Collection;
 using Tovik.Game.Modes.Adventure.Map;
+using Tovik.Game.Modes.Adventure.Offers;
 using Tovik.Game.Modes.Adventure.Progress;
 using Tovik.Game.Play.Hearts;
 
@@ -67,6 +68,7 @@ public sealed partial class AdventureMapController : PageScreen, ISettles
         var map = new Widget(
             header.At(Anchors.Top, 0, UnderHeader + StripHeight),
             heartModule,
+            packButton.At(Anchors.TopLeft, 30, 440),
             centerParent.At(Anchors.Bottom, 0, -40)
         ).Stretched();
         adventureCollectionUIController.Stretched(Axes.Both, new Insets(0, UnderHeader + StripHeight, 0, 0));
@@ -94,6 +96,7 @@ public sealed partial class AdventureMapController : PageScreen, ISettles
     public Column centerParent { get; }
     public HeartTopBarController heartModule { get; } = new HeartTopBarController().At(Anchors.TopRight, -40, 420);
     public AdventureProgressController adventureProgressController { get; } = new();
+    public AdventurePackButtonController packButton { get; } = new();
     public CakePartsController cakePartsController { get; } = new();
     public DotsContoller dotsContoller { get; }
     public AdventureCollectionUIController adventureCollectionUIController { get; } = new();
@@ -163,7 +166,11 @@ public sealed partial class AdventureMapController : PageScreen, ISettles
     public void CheckShowHeartModule(bool status) => heartModule.Active = status && adventureData.Data.firstFailed;
 
     /// <summary>The player opens the page: this run's offer moment is marked, unless the packs cannot be bought.</summary>
-    public static void CheckShowOfferPopUp() => AdventureSystem.MarkSessionOffer();
+    public static void CheckShowOfferPopUp()
+    {
+        if (AdventureSystem.MarkSessionOffer())
+            Ui.Show(AdventurePackButtonController.Offered);
+    }
 
     /// <summary>With lives on for adventures and none left, the page opens with the offer of more.</summary>
     public static void CheckHeartTabClick()

@@ -17,8 +17,8 @@ internal static class Blockers
     /// <summary>On the right of the block's front face, inside its own cell, clear of the plate in front.</summary>
     private static readonly Vector3 IceCounter = new(0.26f, -0.4f, -0.3f);
 
-    /// <summary>On the crate's front face, below its padlock.</summary>
-    private static readonly Vector3 LockerNumber = new(0, -0.42f, -0.26f);
+    /// <summary>Over the crate's lid, in front of its padlock.</summary>
+    private static readonly Vector3 LockerNumber = new(0, -0.12f, -0.9f);
 
     private static readonly ParticleStyle Droplets = new(new SoapBubbleArt(1))
     {
@@ -99,7 +99,7 @@ internal static class Blockers
     /// <summary>Writes a locker's number on its front, where it goes with the crate when it opens.</summary>
     public static void ShowNumber(bubble locker)
     {
-        var number = new TextArt($"{locker.value}", Theme.Display(64));
+        var number = new TextArt($"{locker.value}", Theme.Display(84));
         locker.model.Add(
             new WorldSprite(number, number.Size / WorldSprite.ArtUnitsPerWorldUnit)
             {
