@@ -24,8 +24,10 @@ public static class AdventurePlayers
         state.isInitialized = state.isTutorialShowed = true;
         state.activeAdventure = adventure;
         state.activeLevel = levelsWon;
+        state.firstOfferShowed = adventure > 0 || steps > 0;
         Saves.Adventure.SaveData();
-        string[] keys = [.. AdventureFile.All.Where(file => file.Phase == 0).Select(file => file.Key)];
+        AdventureFile[] round = [.. AdventureFile.All.Where(file => file.Phase == 0)];
+        string[] keys = [.. round.Select(file => file.Key)];
         foreach ((int place, string key) in keys.Index())
         {
             AdventureSO each = Of(key);
@@ -37,7 +39,7 @@ public static class AdventurePlayers
         AdventureSO begun = Of(keys[adventure]);
         begun.Data.isStarted = true;
         begun.Data.cakePartStep = steps;
-        begun.Data.lastReachedMilestone = steps == 0 ? 0 : levelsWon;
+        begun.Data.lastReachedMilestone = steps == 0 ? 0 : round[adventure].Milestones[steps - 1] + 1;
         begun.SaveData();
         for (int step = 1; step <= steps; step++)
             Build(keys[adventure], step);

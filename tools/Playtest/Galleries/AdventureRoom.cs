@@ -14,10 +14,7 @@ internal sealed class AdventureRoom : IGalleryRoom
             {
                 Seconds = 4,
             },
-            OnPage("AdventureMap-claim", () => AdventurePlayers.Begin(levelsWon: 3), game => Claim(game, 2.2f)) with
-            {
-                Seconds = 0.1f,
-            },
+            .. Claims(),
             OnPage("AdventureMap-wedding", () => AdventurePlayers.Begin(adventure: 1, levelsWon: 6, steps: 2)),
             OnPage("AdventureMap-forest", () => AdventurePlayers.Begin(adventure: 2, levelsWon: 8, steps: 3)),
             OnPage("AdventureMap-birthdayDone", () => AdventurePlayers.Begin(levelsWon: 9, steps: 3)),
@@ -66,6 +63,24 @@ internal sealed class AdventureRoom : IGalleryRoom
         timer.TimeEnd();
         Ui.Show<AdventureEndedUIController>().SetUI(Active);
     }
+
+    /// <summary>The levels won when each step of the cake is due: one past each milestone.</summary>
+    private static readonly int[] StepsDue = [3, 6, 8, 10];
+
+    private static readonly string[] Environments = ["birthday", "wedding", "forest"];
+
+    /// <summary>Every step of every environment as it pops up, two seconds into its claim.</summary>
+    private static IEnumerable<Exhibit> Claims() =>
+        from adventure in Enumerable.Range(0, Environments.Length)
+        from step in Enumerable.Range(0, StepsDue.Length)
+        select OnPage(
+            $"AdventureMap-claim-{Environments[adventure]}{step + 1}",
+            () => AdventurePlayers.Begin(adventure, StepsDue[step], steps: step),
+            game => Claim(game, 2.2f)
+        ) with
+        {
+            Seconds = 0.1f,
+        };
 
     private static void Claim(Playtester game, float seconds)
     {

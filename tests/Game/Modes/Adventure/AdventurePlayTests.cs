@@ -46,4 +46,28 @@ public class AdventurePlayTests
         Assert.Contains("PLAY LEVEL 4", game.VisibleTexts());
         Assert.Equal(coins + 3 * AdventureLevelCompleteUI.reward, Saves.Core.Data.TotalCoin);
     }
+
+    [Fact]
+    public void TheLastStepFinishesTheRoundAndTheSecondRoundBegins()
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Players.KeepUninterrupted();
+            AdventurePlayers.Begin(adventure: 2, levelsWon: 10, steps: 3);
+        });
+        game.TapAndSettle("Adventure");
+        game.TapAndSettle("BuildStep");
+
+        Assert.Equal(AdventureStatus.Completed, Active.Data.adventureStatus);
+        Assert.True(Active.Data.giveReward && Active.rewardCake.IsUnlocked);
+        Assert.Contains(UIType.AdventureCakeUnlocked, game.ShownScreens());
+        Assert.Contains("TOADSTOOL CAKE", game.VisibleTexts());
+        game.TapAndSettle("Claim");
+        game.TapAndSettle("Continue");
+
+        Assert.Contains(UIType.AdventureStart, game.ShownScreens());
+        Assert.Contains("BALLOON BASH", game.VisibleTexts());
+        Assert.Equal(1, Active.step);
+        Assert.Equal((0, 0), (Saves.Adventure.Data.activeAdventure, Saves.Adventure.Data.activeLevel));
+    }
 }

@@ -153,7 +153,6 @@ public class AdventureSystemTests
         Ui.Get<AdventureMapController>().SetUI();
         game.Settle();
         Assert.True(Adventures.GetActiveAdventure().Data.giveReward);
-        Assert.Contains(UIType.AdventureComplete, game.ShownScreens());
         return SaveJson.Write(Adventures.GetActiveAdventure().rewardCake.SaveData.Data);
     }
 }

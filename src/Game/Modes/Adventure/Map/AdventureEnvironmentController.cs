@@ -10,7 +10,7 @@ namespace Tovik.Game.Modes.Adventure.Map;
 /// Shows the environment of the adventure under way with the steps built so far, and plays the claim of a step: the
 /// menus step aside, the step's things pop up, the menus come back and the map takes in the new state.
 /// </summary>
-public sealed class AdventureEnvironmentController : Singleton<AdventureEnvironmentController>
+public sealed class AdventureEnvironmentController : Singleton<AdventureEnvironmentController>, ISettles
 {
     /// <summary>The menus fade before the step's things begin to pop up.</summary>
     public const float AnimationDelay = 1.3f;
@@ -30,6 +30,11 @@ public sealed class AdventureEnvironmentController : Singleton<AdventureEnvironm
     public bool IsClaiming { get; private set; }
 
     public AdventureEnviroment? Shown => adventureEnviroments.FirstOrDefault(each => each.Active);
+
+    /// <summary>Whether the map plays something that the main screen steps aside for.</summary>
+    public bool IsPlaying => IsClaiming || Shown is { IsReplaying: true };
+
+    public bool IsSettled => !IsPlaying;
 
     private static AdventureSystem Adventures => AdventureSystem.Instance;
 

@@ -30,6 +30,6 @@ public static class AdventureMapScene
         root.Add(new SceneObject("MapCamera").With(camera));
         var controller = root.Attach(new AdventureEnvironmentController());
         controller.Assemble([.. EnvironmentLook.All.Select(look => root.Add(new AdventureEnviroment(look)))]);
-        root.Attach(new AdventureMapVisibility(camera));
+        root.Attach(new AdventureMapVisibility(camera, controller));
     }
 }

@@ -32,7 +32,7 @@ public static class WeddingLook
             new(Props.FlowerRow(Hedge, Blush, 6), new(3.0f, 0, 4.4f), 8),
             new(Props.Lantern(Props.Cocoa, Material.Glossy(0xffe9a8)), new(-4.7f, 0, -2.6f)),
             new(Props.Lantern(Props.Cocoa, Material.Glossy(0xffe9a8)), new(4.6f, 0, -2.8f)),
-            new(Solids.RoundedBox(new(0.9f, 0.04f, 7.4f), 0.02f, Material.Satin(0xfff3f6)), new(0, 0.02f, -0.6f)),
+            new(Solids.RoundedBox(new(0.9f, 0.06f, 7.4f), 0.025f, Material.Satin(0xfff3f6)), new(0, 0.04f, -0.6f)),
             new(Props.FlowerRow(Hedge, Rose, 3), new(-1.5f, 0, -3.6f), 90),
             new(Props.FlowerRow(Hedge, Blush, 3), new(1.5f, 0, -3.6f), 90),
         ];

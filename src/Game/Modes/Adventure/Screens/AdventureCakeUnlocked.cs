@@ -14,6 +14,7 @@ namespace Tovik.Game.Modes.Adventure.Screens;
 public sealed class AdventureCakeUnlocked : PopupScreen
 {
     private readonly Caption cakeName = new("", 80);
+    private Action? afterClosing;
 
     public AdventureCakeUnlocked()
         : base(UIType.AdventureCakeUnlocked)
@@ -58,11 +59,12 @@ public sealed class AdventureCakeUnlocked : PopupScreen
     public static void SetCakeRtt(CakeScriptableObject cake) =>
         CakeRenderTextureController.Instance.SetCake(cake, showPlate: true);
 
-    /// <summary>The opener's three steps in one: the name, the cake, the popup.</summary>
-    public void Celebrate(CakeScriptableObject cake)
+    /// <summary>The opener's three steps in one: the name, the cake, the popup; and what follows once it closes.</summary>
+    public void Celebrate(CakeScriptableObject cake, Action? then = null)
     {
         SetCakeSettings(cake);
         SetCakeRtt(cake);
+        afterClosing = then;
         Show();
     }
 
@@ -88,6 +90,9 @@ public sealed class AdventureCakeUnlocked : PopupScreen
         if (gameMode == GameMode.Normal && !IsOverMainScreen)
             GameManager.Existing?.Elimination.ElimimateCakes();
         meta = false;
+        Action? then = afterClosing;
+        afterClosing = null;
+        then?.Invoke();
     }
 
     private void CloseClick()

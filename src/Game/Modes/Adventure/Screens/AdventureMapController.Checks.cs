@@ -184,7 +184,10 @@ public sealed partial class AdventureMapController
             Ui.Show<AdventureStartUIController>().SetUI(active);
     }
 
-    /// <summary>A finished adventure not yet rewarded: its cake, the reward and its end, a beat after the showing.</summary>
+    /// <summary>
+    /// A finished adventure not yet rewarded: its cake and the reward, a beat after the showing, and its end once the
+    /// cake is admired. The reward is asked for again after the beat, for a refresh may have given it meanwhile.
+    /// </summary>
     private IEnumerator<Wait> AdvenureCompleteCheck()
     {
         if (
@@ -196,8 +199,10 @@ public sealed partial class AdventureMapController
         yield return Wait.Seconds(RewardDelay);
         if (adventure.Data.giveReward)
             yield break;
-        Ui.Get<AdventureCakeUnlocked>().Celebrate(Adventures.GetActiveAdventure().rewardCake);
+        Ui.Get<AdventureCakeUnlocked>()
+            .Celebrate(Adventures.GetActiveAdventure().rewardCake, () =>
+                Ui.Show<AdventureCompleteUI>().SetUI(adventure)
+            );
         Adventures.GiveReward();
-        Ui.Show<AdventureCompleteUI>().SetUI(adventure);
     }
 }

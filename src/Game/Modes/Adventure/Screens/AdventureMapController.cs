@@ -102,12 +102,8 @@ public sealed partial class AdventureMapController : PageScreen, ISettles
     public AdventureCollectionUIController adventureCollectionUIController { get; } = new();
     public int OpenTab { get; private set; }
 
-    /// <summary>Nothing of the page or its map is still playing.</summary>
-    public bool IsSettled =>
-        !Status
-        || !IsAnimating
-            && AdventureEnvironmentController.Existing is not { IsClaiming: true }
-            && AdventureEnvironmentController.Existing?.Shown is not { IsReplaying: true };
+    /// <summary>Nothing of the page is still playing.</summary>
+    public bool IsSettled => !Status || !IsAnimating;
 
     /// <summary>The page's label on the step button, as the step names it.</summary>
     public string StepButtonText => cakeActionButton.Label.Text;
