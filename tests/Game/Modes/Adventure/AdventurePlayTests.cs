@@ -1,6 +1,8 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Modes.Adventure.Progress;
 using Tovik.Game.Modes.Adventure.Screens;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Tests.Game.Modes.Adventure;
 
@@ -69,5 +71,21 @@ public class AdventurePlayTests
         Assert.Contains("BALLOON BASH", game.VisibleTexts());
         Assert.Equal(1, Active.step);
         Assert.Equal((0, 0), (Saves.Adventure.Data.activeAdventure, Saves.Adventure.Data.activeLevel));
+    }
+
+    [Fact]
+    public void TheBubbleBesideTheBoardShowsThePageOverTheGameWhichWaitsPaused()
+    {
+        using Playtester game = Playtester.InEndlessGame(() =>
+        {
+            Players.KeepUninterrupted();
+            AdventurePlayers.Begin(levelsWon: 1);
+        });
+        game.TapAndSettle("AdventureBubble");
+
+        Assert.Equal(GameState.Paused, gsm.CurrentState);
+        Assert.DoesNotContain(UIType.InGameUI, game.ShownScreens());
+        Assert.Contains(UIType.AdventureMap, game.ShownScreens());
+        Assert.Contains("PLAY LEVEL 2", game.VisibleTexts());
     }
 }

@@ -21,7 +21,13 @@ public sealed class AdventureEnvironmentController : Singleton<AdventureEnvironm
     /// <summary>The offer moment comes a while after the menus are back.</summary>
     private const float OfferDelay = 2;
 
+    /// <summary>How much nearer the camera comes to the things of a step being claimed.</summary>
+    private const float CloseUp = 0.55f;
+    private const float CameraSeconds = 0.9f;
+
     private readonly List<AdventureEnviroment> adventureEnviroments = [];
+    private SceneObject? camera;
+    private Vector3 cameraStart;
 
     /// <summary>The step being claimed, counted from 1.</summary>
     public int step { get; private set; }
@@ -41,8 +47,10 @@ public sealed class AdventureEnvironmentController : Singleton<AdventureEnvironm
     /// <summary>An adventure page that is open takes the map in as soon as it is there.</summary>
     protected override void OnStarted() => AdventureMapController.Existing?.MapLoaded();
 
-    public void Assemble(IEnumerable<AdventureEnviroment> environments)
+    public void Assemble(IEnumerable<AdventureEnviroment> environments, SceneObject mapCamera)
     {
+        camera = mapCamera;
+        cameraStart = mapCamera.LocalPosition;
         adventureEnviroments.AddRange(environments);
         foreach (AdventureEnviroment environment in adventureEnviroments)
             environment.Active = false;
@@ -81,6 +89,7 @@ public sealed class AdventureEnvironmentController : Singleton<AdventureEnvironm
         int index = Math.Clamp(claimed - 1, 0, shown.animationControllers.Count - 1);
         float duration = shown.GetStepDuration(index) / 1000f;
         After(AnimationDelay, () => shown.StartAnimations(index));
+        LookCloser(shown.animationControllers[index].Centre, duration);
         After(duration + MenuAwaySeconds, ShowUI);
     }
 
@@ -95,6 +104,19 @@ public sealed class AdventureEnvironmentController : Singleton<AdventureEnvironm
             After(0, () => AdventureMapController.Existing?.CheckLastAdventure());
         else
             AdventureMapController.Existing?.DelayCheckFailTimes();
+    }
+
+    /// <summary>The camera comes nearer the step's things as they pop up, keeping its angle, and goes back after.</summary>
+    private void LookCloser(Vector3 centre, float duration)
+    {
+        if (camera is null)
+            return;
+        Vector3 near = centre + (cameraStart - centre) * CloseUp;
+        camera.KillTweens();
+        camera.LocalMoveTo(near, CameraSeconds).Eased(Ease.InOutSine).Delayed(AnimationDelay - CameraSeconds / 2);
+        After(AnimationDelay + duration + CameraSeconds / 2, () =>
+            camera.LocalMoveTo(cameraStart, CameraSeconds).Eased(Ease.InOutSine)
+        );
     }
 
     private void ShowUI()

@@ -29,7 +29,7 @@ public static class AdventureMapScene
         };
         root.Add(new SceneObject("MapCamera").With(camera));
         var controller = root.Attach(new AdventureEnvironmentController());
-        controller.Assemble([.. EnvironmentLook.All.Select(look => root.Add(new AdventureEnviroment(look)))]);
+        controller.Assemble([.. EnvironmentLook.All.Select(look => root.Add(new AdventureEnviroment(look)))], camera);
         root.Attach(new AdventureMapVisibility(camera, controller));
     }
 }

@@ -36,6 +36,12 @@ public sealed class StepGroup : SceneObject
         }
     }
 
+    /// <summary>The middle of the group's things on the ground, for the camera that looks closer at the claim.</summary>
+    public Vector3 Centre =>
+        things.Count == 0
+            ? Vector3.Zero
+            : things.Aggregate(Vector3.Zero, (sum, thing) => sum + thing.Holder.LocalPosition) / things.Count;
+
     /// <summary>Seconds from the start of the animation until its last thing has settled.</summary>
     public float Seconds => Stagger * Math.Max(0, things.Count - 1) + PopSeconds;
 
