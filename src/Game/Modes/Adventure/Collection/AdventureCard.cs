@@ -24,10 +24,6 @@ public abstract class AdventureCard : Widget
     public Image coverImage { get; } = new(null, CoverSize);
     public Label titleText { get; } = new Caption("", 56);
 
-    /// <summary>A clock for less than a day, days and a clock for longer, by a countdown's whole length.</summary>
-    protected static int WriteTypeFor(TimeData timer) =>
-        TimeData.CalcSecondsToTime(timer.eventTotalSeconds).Days < 1 ? 0 : 3;
-
     protected void SetCover(AdventureDefinition adventure, bool open)
     {
         titleText.Text = open ? adventure.AdventureName : adventure.AdventureName.ToUpperInvariant();

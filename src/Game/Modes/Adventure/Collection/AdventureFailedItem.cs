@@ -23,7 +23,7 @@ public sealed class AdventureFailedItem : AdventureCard
         SetCover(adventure, open: false);
         TimeData retry = adventure.tryActivetimeData;
         timeWriter.SetTimeData(retry);
-        timeWriter.SetWriteType(WriteTypeFor(retry));
+        timeWriter.SetWriteType(CountdownLook.For(retry));
         if (retry.Data.eventComplete)
             timeText.Text = Over;
     }

@@ -13,7 +13,7 @@ public static class AdventureCountdown
         AdventureDefinition adventure = adventures.GetActiveAdventure();
         TimeData timer = adventure.Data.isFailed ? adventure.tryActivetimeData : adventure.timeData;
         writer.SetTimeData(timer);
-        writer.SetWriteType(TimeData.CalcSecondsToTime(timer.eventTotalSeconds).Days < 1 ? 0 : 3);
+        writer.SetWriteType(CountdownLook.For(timer));
         return true;
     }
 

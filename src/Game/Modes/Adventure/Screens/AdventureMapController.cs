@@ -22,9 +22,6 @@ public sealed partial class AdventureMapController : PageScreen, ISettles
     private const float StripHeight = 140;
     private const float UnderHeader = 40;
 
-    private const int ClockOnly = 0;
-    private const int DaysAndClock = 3;
-
     private static readonly Color ActiveDot = Color.Rgb(0xffc62e);
     private static readonly Color PassiveDot = Color.Rgb(0xd8c8e8);
 
@@ -145,12 +142,8 @@ public sealed partial class AdventureMapController : PageScreen, ISettles
     public void SetTime(TimeData timer)
     {
         timeWriter.SetTimeData(timer);
-        timeWriter.SetWriteType(WriteTypeFor(timer));
+        timeWriter.SetWriteType(CountdownLook.For(timer));
     }
-
-    /// <summary>A clock for a countdown of less than a day, days and a clock for a longer one.</summary>
-    public static int WriteTypeFor(TimeData timer) =>
-        TimeData.CalcSecondsToTime(timer.eventTotalSeconds).Days < 1 ? ClockOnly : DaysAndClock;
 
     public void SetPlayButtonToggle(bool status)
     {

@@ -39,9 +39,7 @@ public sealed class AdventureStartUIController : AdventurePopup
         Show(adventure, adventure.So.EnabledIcon);
         if (Adventures.GetActiveAdventureSO() is { } active)
             Adventures.RestartCountdown(active);
-        timeWriter.SetWriteType(
-            adventure.timeData.eventTotalSeconds / TimeHelper.SecondsPerDay <= 1 ? ClockOnly : DaysAndClock
-        );
+        timeWriter.SetWriteType(CountdownLook.ForStart(adventure.timeData));
         timeWriter.SetTimeData(adventure.timeData);
     }
 
@@ -53,9 +51,6 @@ public sealed class AdventureStartUIController : AdventurePopup
     }
 
     protected override void OnHiding() => showAfter = false;
-
-    private const int ClockOnly = 0;
-    private const int DaysAndClock = 3;
 
     private void StartAdventureClick()
     {
