@@ -192,7 +192,6 @@ public sealed class FeatureTests : WorldTests
         "RightSide LiveOpsIAPButtonActivator",
         "RightSide AdShieldButton",
         "RightSide BonusLevelButtonController",
-        "RightSide AdventureBubbleButton",
         "RightSide DailyGoalMainMenu",
         "RightSide WeeklyStreakButtonController",
     ];

@@ -8,6 +8,7 @@ internal sealed class AdventureRoom : IGalleryRoom
 {
     public IEnumerable<Exhibit> Exhibits =>
         [
+            new("AdventureMap-home", () => Playtester.AtHome(() => AdventurePlayers.Begin(levelsWon: 1))),
             OnPage("AdventureStart", AdventurePlayers.On),
             OnPage("AdventureMap", () => AdventurePlayers.Begin(levelsWon: 1)),
             OnPage("AdventureMap-step", () => AdventurePlayers.Begin(levelsWon: 3)) with

@@ -34,11 +34,9 @@ public sealed class AdventureFeature : Feature
     public override IEnumerable<Placed<Func<Component>>> ScreenManagers =>
         [Manager<AdventureBubbleInGame>(105), Manager<AdventureTabAtStart>(108)];
 
+    /// <summary>The bubble floats beside the board; the home page has the button with the time left.</summary>
     public override IEnumerable<Placed<HomeEntry>> HomeEntries =>
-        [
-            new(52, new(() => new MainAdventureButtonContoller(), HomeSpot.LeftSide)),
-            new(67, new(() => new AdventureBubbleButton(), HomeSpot.RightSide)),
-        ];
+        [new(52, new(() => new MainAdventureButtonContoller(), HomeSpot.LeftSide))];
 
     public override IEnumerable<CustomSceneSO> Scenes =>
         [

@@ -8,7 +8,7 @@ namespace Tovik.Game.Modes.Adventure.Entry;
 /// <summary>The main page's way to the adventures, with the time that the one under way has left.</summary>
 public sealed class MainAdventureButtonContoller : GameButton
 {
-    private readonly CounterPill time = new(Theme.Icon("hourglass-not-done"), "", width: 250, height: 64);
+    private readonly CounterPill time = new(Theme.Icon("hourglass-not-done"), "", width: 200, height: 56);
 
     public MainAdventureButtonContoller()
         : base(ButtonClick)
@@ -18,7 +18,7 @@ public sealed class MainAdventureButtonContoller : GameButton
         Face.With(
             new Icon("party-popper", 150),
             new Caption("Adventure", 38).Pinned(Anchors.Bottom),
-            time.Pinned(Anchors.Bottom, 0, 60)
+            time.Pinned(Anchors.Bottom, 12, 58)
         );
     }
 
