@@ -3,6 +3,7 @@ using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.Data.Pending;
 using Tovik.Game.Data.Remote;
 using Tovik.Game.Modes.Adventure.Board;
 using Tovik.Game.Modes.Adventure.Entry;
@@ -50,6 +51,8 @@ public sealed class AdventureFeature : Feature
             Key(340, "adventureSettings", ApplyAdventures),
             Key(530, "adventureMinXp", value => Saves.Core.Data.adventureMinXp = value.Int),
         ];
+
+    public override IEnumerable<RewardPayer> Payers => [OwedAdventureCake.Payer];
 
     public override ModeProfile Profile => AdventureProfile.Profile;
 }

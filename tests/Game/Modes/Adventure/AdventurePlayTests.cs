@@ -88,4 +88,24 @@ public class AdventurePlayTests
         Assert.Contains(UIType.AdventureMap, game.ShownScreens());
         Assert.Contains("PLAY LEVEL 2", game.VisibleTexts());
     }
+
+    [Fact]
+    public void AKillDuringTheLastStepsAnimationKeepsTheAdventureFinishedAndItsRewardOwed()
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Players.KeepUninterrupted();
+            AdventurePlayers.Begin(adventure: 2, levelsWon: 10, steps: 3);
+        });
+        game.TapAndSettle("Adventure");
+        game.Tap("BuildStep");
+        game.Wait(1);
+        game.KillAndRestart();
+        game.Settle();
+
+        AdventureDefinition forest = AdventureSystem.Instance.adventureSOsOrderedList[2];
+        Assert.Equal(AdventureStatus.Completed, forest.Data.adventureStatus);
+        Assert.True(forest.Data.giveReward && forest.rewardCake.IsUnlocked, "The owed cake is paid at the start.");
+        Assert.Null(OwedAdventureCake.Owed(forest.rewardCake));
+    }
 }

@@ -123,11 +123,8 @@ public sealed class AdventureEnvironmentController : Singleton<AdventureEnvironm
     {
         Ui.Get<MainScreenUiManager>().ToggleMainUi(true);
         After(OfferDelay, CheckShowOfferPopUp);
-        if (Adventures.CheckActiveAdventureFinish() && Adventures.GetActiveAdventureSO() is { } adventure)
-        {
-            adventure.Data.adventureStatus = AdventureStatus.Completed;
-            adventure.Save();
-        }
+        if (Adventures.CheckActiveAdventureFinish() && !Adventures.GetActiveAdventure().IsCompleted)
+            Adventures.FinishActiveAdventure();
         IsClaiming = false;
         AdventureMapController.Existing?.SetUI();
     }

@@ -1,5 +1,3 @@
-using Tovik.Game.Board.Catalogue;
-
 namespace Tovik.Game.Modes.Adventure.Progress;
 
 // A won level, the stretches between milestones, the steps of the cake and the reward at the end.
@@ -78,7 +76,13 @@ public sealed partial class AdventureSystem
             }
         }
         adventure.Data.lastReachedMilestone = L;
+
         adventure.Save();
+
+        // The claim that finishes the adventure finishes it and owes its cake in the same frame, so a kill during its
+        // animation loses neither.
+        if (CheckActiveAdventureFinish())
+            FinishActiveAdventure();
         return built;
     }
 
@@ -102,7 +106,18 @@ public sealed partial class AdventureSystem
         AdventureDefinition adventure = GetActiveAdventure();
         adventure.Data.giveReward = true;
         adventure.Save();
-        CakeManager.Instance.UnlockCakeWithScriptableObject(adventure.rewardCake, addScore: true);
+        OwedAdventureCake.Unlock(adventure.rewardCake);
+    }
+
+    /// <summary>The adventure under way is finished: its reward is marked given and its cake owed until shown.</summary>
+    public void FinishActiveAdventure()
+    {
+        AdventureDefinition adventure = GetActiveAdventure();
+        if (!adventure.Data.giveReward)
+            OwedAdventureCake.Book(adventure.rewardCake);
+        adventure.Data.adventureStatus = AdventureStatus.Completed;
+        adventure.Data.giveReward = true;
+        adventure.Save();
     }
 
     private static void Complete(AdventureStepData step)

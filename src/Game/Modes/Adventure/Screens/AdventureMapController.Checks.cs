@@ -151,6 +151,7 @@ public sealed partial class AdventureMapController
         if (
             Adventures.GetActiveAdventureSO()
                 is { Data: { giveReward: true, adventureStatus: AdventureStatus.Completed } } adventure
+            && OwedAdventureCake.Owed(adventure.rewardCake) is null
             && Adventures.adventureSOsOrderedList
                 is [.., { Data: not { giveReward: true, adventureStatus: AdventureStatus.Completed } }]
         )
@@ -185,24 +186,26 @@ public sealed partial class AdventureMapController
     }
 
     /// <summary>
-    /// A finished adventure not yet rewarded: its cake and the reward, a beat after the showing, and its end once the
-    /// cake is admired. The reward is asked for again after the beat, for a refresh may have given it meanwhile.
+    /// A finished adventure whose cake is owed: its cake a beat after the showing, and its end once the cake is admired.
+    /// The debt is asked for again after the beat, for a refresh may have paid it meanwhile.
     /// </summary>
     private IEnumerator<Wait> AdvenureCompleteCheck()
     {
-        if (
-            Adventures.GetActiveAdventureSO()
-            is not { Data: { giveReward: false, adventureStatus: AdventureStatus.Completed } } adventure
-        )
+        if (Adventures.GetActiveAdventureSO() is not { IsCompleted: true } adventure || !IsOwed(adventure))
             yield break;
         SetPlayButtonToggle(false);
         yield return Wait.Seconds(RewardDelay);
-        if (adventure.Data.giveReward)
+        if (!IsOwed(adventure))
             yield break;
         Ui.Get<AdventureCakeUnlocked>()
-            .Celebrate(Adventures.GetActiveAdventure().rewardCake, () =>
-                Ui.Show<AdventureCompleteUI>().SetUI(adventure)
-            );
-        Adventures.GiveReward();
+            .Celebrate(adventure.rewardCake, () => Ui.Show<AdventureCompleteUI>().SetUI(adventure));
+        if (OwedAdventureCake.Owed(adventure.rewardCake) is { } owed)
+            Saves.Pending.Pay(owed);
+        else
+            Adventures.GiveReward();
     }
+
+    /// <summary>Its cake is still to show: booked as it finished, or, in an older save, never given at all.</summary>
+    private static bool IsOwed(AdventureDefinition adventure) =>
+        !adventure.Data.giveReward || OwedAdventureCake.Owed(adventure.rewardCake) is not null;
 }
