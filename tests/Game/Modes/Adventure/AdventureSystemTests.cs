@@ -106,6 +106,26 @@ public class AdventureSystemTests
         Assert.Equal(coins + AdventureLevelCompleteUI.VideoReward, Saves.Core.Data.TotalCoin);
     }
 
+    [Theory]
+    [InlineData(9, 9, "adventure_level_10 adventure_1_10_level_completion", "")]
+    [InlineData(39, 4, "", "adventure_level_40 adventure_1_5_level_completion")]
+    [InlineData(49, 29, "adventure_level_50 adventure_1_30_level_completion", "")]
+    public void TheAttributionHearsOfSomeWins(int before, int won, string reported, string silent)
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            AdventurePlayers.Begin(levelsWon: Math.Min(won, 9));
+            Saves.Adventure.Data.activeLevel = won;
+            Saves.Adventure.Data.totalCompleteCount = before;
+            Saves.Adventure.SaveData();
+        });
+        Adventures.AdvenutureLevelCompleted();
+        Assert.All(Names(reported), name => Assert.Single(Outside.Events.Named(name)));
+        Assert.All(Names(silent), name => Assert.Empty(Outside.Events.Named(name)));
+    }
+
+    private static string[] Names(string names) => names.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
     [Fact]
     public void TheTestersKeysWorkOnlyUnderTheDebugOption()
     {
