@@ -1,12 +1,13 @@
 using Tovik.Game.Ads;
 using Tovik.Game.App.Features;
-using Tovik.Game.Meta.BattlePass;
 using Tovik.Game.Meta.Bakery;
+using Tovik.Game.Meta.BattlePass;
 using Tovik.Game.Meta.Cosmetics;
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Meta.Leaderboard;
 using Tovik.Game.Meta.Missions;
 using Tovik.Game.Meta.Profiles;
+using Tovik.Game.Modes.Adventure;
 using Tovik.Game.Modes.Challenges;
 using Tovik.Game.Modes.DailyChallenge;
 using Tovik.Game.Modes.Journey;
@@ -41,6 +42,7 @@ public static class GameFeatures
             new DailyChallengeFeature(),
             new ChallengesFeature(),
             new JourneyFeature(),
+            new AdventureFeature(),
             new LevelsFeature(),
             new HeaderFeature(),
             new BoostersFeature(),

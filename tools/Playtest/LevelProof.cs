@@ -1,7 +1,6 @@
 using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
 using Tovik.Game.Board.Levels;
-using Tovik.Game.Modes.Challenges;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Modes.Levels.Files;
 
@@ -11,8 +10,8 @@ namespace Tovik.Playtest;
 public sealed record LevelTrial(int level, string name, int games, List<int> wins);
 
 /// <summary>Lets the bot play the levels of a level file in the real game, through the pointer and without boosters.</summary>
-/// <param name="bonusLevels">The file holds the challenge page's levels, which the bonus levels' mode plays.</param>
-public sealed partial class LevelProof(string json, bool bonusLevels = false)
+/// <param name="mode">The mode that plays the file's levels; the daily challenge by default.</param>
+public sealed partial class LevelProof(string json, ProofMode? mode = null)
 {
     public const int Seeds = 20;
 
@@ -82,9 +81,7 @@ public sealed partial class LevelProof(string json, bool bonusLevels = false)
         {
             using Playtester game = Open(
                 () =>
-                    LevelPool
-                        .Parse(json, bonusLevels ? ChallengesVariant.Level.Goals : null)
-                        .ElementAtOrDefault(number - 1)
+                    LevelPool.Parse(json, Mode.Goals).ElementAtOrDefault(number - 1)
                     ?? throw new PlaytestException($"There is no level {number}."),
                 prepare: () => Saves.Core.Data.NoAds = true,
                 new PlaytestOptions { Seed = trial.games }
@@ -98,6 +95,8 @@ public sealed partial class LevelProof(string json, bool bonusLevels = false)
         return trial;
     }
 
+    private ProofMode Mode => mode ?? ProofMode.Daily;
+
     private Playtester Open(Func<LevelSO> level, Action prepare, PlaytestOptions options) =>
-        bonusLevels ? Playtester.InBonusLevel(level, prepare, options) : Playtester.InLevel(level, prepare, options);
+        Mode.Open(level, prepare, options);
 }

@@ -119,7 +119,7 @@ public sealed class AdShieldTests
         game.World.Scenes.FindAll<AdShieldButton>().Exists(button => button.IsVisible);
 
     /// <summary>Through the one gate that never waits for time.</summary>
-    private static bool Break() => adsManager.Instance.IsInterstitialReady("AdventureFailed", GameMode.Adventure);
+    private static bool Break() => adsManager.Instance.IsInterstitialReady("AdventureFailed", GameMode.PatrickEvent);
 
     /// <summary>The shipped table offers the shield at the second break of a run.</summary>
     private static Playtester AtTheOffer()

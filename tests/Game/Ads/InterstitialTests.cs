@@ -86,13 +86,13 @@ public sealed class InterstitialTests
         game.Settle();
         Assert.InRange(168 * 3600 - Saves.NoAdsTime.Data.NoAdsRemainingSecond, 10, 20);
         Assert.Contains(game.VisibleTexts(), text => text.StartsWith("167:59:"));
-        Assert.False(Ads.IsInterstitialReady("AdventureFailed", GameMode.Adventure));
+        Assert.False(Ads.IsInterstitialReady("AdventureFailed", GameMode.PatrickEvent));
 
         Saves.NoAdsTime.Data.productIds = ["no such pack"];
         NoAdsTimeManager.Instance.DebugTenSeconds();
         game.Wait(11);
         Assert.Contains(UIType.AdBlockOver, game.ShownScreens());
-        Assert.True(Ads.IsInterstitialReady("AdventureFailed", GameMode.Adventure));
+        Assert.True(Ads.IsInterstitialReady("AdventureFailed", GameMode.PatrickEvent));
     }
 
     [Fact]
@@ -110,12 +110,12 @@ public sealed class InterstitialTests
         );
         game.Wait(5);
         Assert.Equal(3600, Saves.NoAdsTime.Data.NoAdsRemainingSecond);
-        Assert.True(Ads.IsInterstitialReady("AdventureFailed", GameMode.Adventure));
+        Assert.True(Ads.IsInterstitialReady("AdventureFailed", GameMode.PatrickEvent));
 
         Saves.NoAdsTime.Data.NoAdsTimeActive = true;
         game.Wait(5.5f);
         Assert.InRange(Saves.NoAdsTime.Data.NoAdsRemainingSecond, 3594, 3595);
-        Assert.False(Ads.IsInterstitialReady("AdventureFailed", GameMode.Adventure));
+        Assert.False(Ads.IsInterstitialReady("AdventureFailed", GameMode.PatrickEvent));
         File.Delete(config);
     }
 

@@ -50,7 +50,15 @@ public sealed class FeatureTests : WorldTests
         "JourneyCantOpenUi",
         "JourneyModeUnlockWithCoinUi",
         "JourneyModeUnlockedUi",
+        "AdventureMapController",
+        "AdventureLevelCompleteUI",
+        "AdventureStartUIController",
+        "AdventureEndedUIController",
+        "AdventureCompleteUI",
+        "AdventureCakeUnlocked",
         "LevelUPV2Controller",
+        "AdventurePackPopUpController",
+        "AdventureNoHeartPackPopUp",
         "MissionUIController",
         "CollectionV2UI",
         "DecorationUiManager",
@@ -143,6 +151,7 @@ public sealed class FeatureTests : WorldTests
         "DailyChallengeSystemManager",
         "JourneySystem",
         "BadgeManager",
+        "AdventureSystem",
         "DailyChallengeReminderManager",
         "HardModeSystem",
         "HeartSystemManager",
@@ -169,6 +178,8 @@ public sealed class FeatureTests : WorldTests
         "LiveOpsIAPPopUpActivator",
         "cosmeticButton",
         "OfferButtonsInGame",
+        "AdventureBubbleInGame",
+        "AdventureTabAtStart",
     ];
 
     private static readonly string[] CoverOrder =
@@ -192,6 +203,7 @@ public sealed class FeatureTests : WorldTests
         "LeftSide DailyRewardOpenButton",
         "LeftSide HomeSaleButton",
         "LeftSide DCButtonController",
+        "LeftSide MainAdventureButtonContoller",
         "LeftSide hardmodeButtonController",
         "RightSide LiveOpsIAPButtonActivator",
         "RightSide AdShieldButton",
@@ -286,6 +298,8 @@ public sealed class FeatureTests : WorldTests
         ScenePaths.HardBoard,
         ScenePaths.JourneyBoard,
         ScenePaths.JourneyMap,
+        ScenePaths.AdventureBoard,
+        ScenePaths.AdventureMap,
     ];
 
     private readonly FeatureSet features = new(GameFeatures.All());

@@ -62,14 +62,11 @@ internal sealed class FrameFeature : Feature
     public override IEnumerable<Placed<ConfigKey>> ConfigKeys =>
         [
             Key(100, "fpsLoggerSettings", Record<RemoteConfigInit.FPSLoggerSettings>),
-            Key(270, "showAdventureIfUserEngaged", value => Saves.Core.Data.showAdventureIfUserEngaged = value.Bool),
-            Key(340, "adventureSettings", ApplyAdventures),
             Key(350, "normalModeMetaSettings", ApplyCakeDecoration),
             Key(420, "updatedVersions", value => Saves.Core.Data.versions = SaveJson.Read<string[]>(value.Text)),
             Key(460, "defaultEnergySaver", value => Saves.Settings.Data.defaultbaterySaver = value.Bool),
             Key(470, "soundsEnabledDefault", value => Saves.Settings.Data.defaultSoundStatus = value.Bool),
             Key(480, "hapticsEnabledDefault", value => Saves.Settings.Data.defaultVibrateStatus = value.Bool),
-            Key(530, "adventureMinXp", value => Saves.Core.Data.adventureMinXp = value.Int),
             Key(550, "requestReviewPromptScore", value => Saves.Core.Data.RequestScore = value.Int),
             Key(560, "requestReviewPromptStepScore", value => Saves.Core.Data.NextReviewRequestRange = value.Int),
             Key(720, "experiment_name", ReportExperiment),

@@ -95,6 +95,9 @@ public sealed class MainScreenUiManager : UIController
 
     public void ShowDecorationPage(bool isInGame) => ShowPage(MainPage.Decoration, isInGame);
 
+    /// <param name="isInGame">Opens it over a level, which goes on once the menu is closed.</param>
+    public void ShowAdventurePage(bool isInGame) => ShowPage(MainPage.Adventure, isInGame);
+
     public void HidePages() => Array.ForEach(buttons, button => button.ButtonBack());
 
     public void HidePage(MainPage page) => ButtonOf(page).ButtonBack();

@@ -33,6 +33,11 @@ public sealed record PageDefinition(MainPage Page, UIType Screen, string Title, 
             Badge = badges => badges.JourneyFirstGame,
             LastingBadge = badges => badges.Journey,
         },
+        new(MainPage.Adventure, UIType.AdventureMap, "", "Adventure", "party-popper")
+        {
+            IsOffered = () => Saves.Adventure.Data is { isActive: true, isUnlocked: true },
+            Placement = OfferPlacement.MainScreenAdventureTab,
+        },
         new(MainPage.LeaderBoard, UIType.LeaderBoardUI, "Leaderboard", "Ranks", "trophy"),
         new(MainPage.Decoration, UIType.Decoration, "Decorate", "Decor", "artist-palette"),
     ];

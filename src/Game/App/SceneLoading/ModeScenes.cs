@@ -29,8 +29,6 @@ public sealed record ModeScenes(
             Maps, [HardBoard, PatrickBoard]),
         [GameMode.SummerEvent] = new(SummerBoard, [NormalBoard, HardBoard, PatrickBoard],
             [.. Maps, HardBoard, NormalBoard, PatrickBoard], Maps, [HardBoard, SummerBoard]),
-        [GameMode.Adventure] = new(AdventureBoard, [NormalBoard], Maps,
-            Maps, [NormalBoard, AdventureBoard], UsesTransition: false),
     };
 
     public static ModeScenes OfUnbuilt(GameMode mode) => Unbuilt[mode];

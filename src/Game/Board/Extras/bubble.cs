@@ -25,6 +25,9 @@ public sealed class bubble : SceneObject
     /// <summary>Ice freezes the plate under it.</summary>
     public bool isIce { get; init; }
     public bool isLocker { get; init; }
+
+    /// <summary>A locker's number: it opens once the level's points reach it.</summary>
+    public int value { get; set; }
     public bool isSummerBox { get; init; }
 
     public ItemSO? itemSO { get; set; }

@@ -19,7 +19,12 @@ internal static class DebugOverrides
             chef => chef.isActive = true,
             "ChefTreasure Debug On"
         );
-        SwitchOn(Saves.Adventure.Data.DebugMode, Saves.Adventure, mode => mode.isActive = true, "Adventure Debug On");
+        SwitchOn(
+            Saves.Adventure.Data.DebugMode,
+            Saves.Adventure,
+            mode => mode.isActive = mode.isUnlocked = true,
+            "Adventure Debug On"
+        );
         SwitchOn(Saves.CakeDecoration.Data.DebugMode, Saves.CakeDecoration, mode => mode.isActive = true);
         SwitchOn(Saves.HardMode.Data.DebugMode, Saves.HardMode, mode => mode.active = true, "Hard Mode On");
         SwitchOn(core.dailyChallengeUnlockAllDebug, Saves.Core, main => main.dailyChallengeUnlockAllStatus = true);

@@ -7,12 +7,14 @@ namespace Tovik.Game.Modes.Levels;
 /// <param name="Counts">What brings the level's targets nearer.</param>
 /// <param name="PullsToGems">Between two single-kind plates, slices go to the one with a gem.</param>
 /// <param name="PullsToBubbles">They go to the one beside a blocker, which weighs more.</param>
+/// <param name="OpensLockers">The points open the numbered lockers that they reach.</param>
 public sealed record GoalRules(
     GoalRules.Tally Counts = GoalRules.Tally.Nothing,
     bool HasBubbles = false,
     bool HasTroys = false,
     bool PullsToGems = false,
-    bool PullsToBubbles = false
+    bool PullsToBubbles = false,
+    bool OpensLockers = false
 )
 {
     private static readonly Dictionary<JourneyModeType, GoalRules> Table = new()

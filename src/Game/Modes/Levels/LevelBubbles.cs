@@ -1,6 +1,7 @@
 using Tovik.Game.Board.Extras;
 using Tovik.Game.Board.Levels;
 using Tovik.Game.Board.Rules;
+using Tovik.Game.Modes.Levels.Props;
 
 namespace Tovik.Game.Modes.Levels;
 
@@ -23,7 +24,17 @@ public sealed class LevelBubbles(LevelManager game)
         foreach (LevelSO.InitialBoardItem item in game.activeLevelSO.ItemsOf(ItemType.JourneyBoardBlockerItem))
         {
             if (game.Plates.CellAt(item.Cell) is { } cell)
-                SpawnBubble(item.ItemSO, item.ItemUpgradeRuleSO, cell);
+                Number(SpawnBubble(item.ItemSO, item.ItemUpgradeRuleSO, cell), item.value);
+        }
+    }
+
+    /// <summary>Opens every locker whose number the points have reached, in the next frame. It books nothing.</summary>
+    public void UnlockUpTo(int points)
+    {
+        foreach ((int cell, bubble? blocker) in bubbleObjectsArray.Index())
+        {
+            if (blocker is { isLocker: true } locker && locker.value <= points)
+                game.StartRoutine(Unlock(cell));
         }
     }
 
@@ -32,7 +43,9 @@ public sealed class LevelBubbles(LevelManager game)
     {
         Topology topology = game.Table.Board.Topology;
         float first = game.Variant.FirstPopWait(topology);
-        foreach ((int turn, int other) in topology.PopOrder(cell).Where(other => this[other] is not null).Index())
+        foreach (
+            (int turn, int other) in topology.PopOrder(cell).Where(other => this[other] is { isLocker: false }).Index()
+        )
             PopBuble(other, first + PopStep * turn);
     }
 
@@ -70,6 +83,20 @@ public sealed class LevelBubbles(LevelManager game)
         popsUnderWay--;
     }
 
+    private IEnumerator<Wait> Unlock(int cell)
+    {
+        popsUnderWay++;
+        yield return Wait.Seconds(0);
+        if (this[cell] is { } locker)
+        {
+            locker.Destroy(BurstSeconds);
+            locker.pop();
+            bubbleObjectsArray[cell] = null;
+        }
+        RecessOf(cell).Active = true;
+        popsUnderWay--;
+    }
+
     private IEnumerator<Wait> Clear(int cell, bubble blocker)
     {
         bubbleObjectsArray[cell] = null;
@@ -80,6 +107,13 @@ public sealed class LevelBubbles(LevelManager game)
         plate.unfreeze();
         yield return Wait.Seconds(ThawSeconds);
         game.Table.Merges.needAutoCheck = true;
+    }
+
+    private static void Number(bubble blocker, int value)
+    {
+        blocker.value = value;
+        if (blocker.isLocker)
+            Blockers.ShowNumber(blocker);
     }
 
     private static void Wobble(bubble blocker)

@@ -13,6 +13,9 @@ public sealed class LevelGoals(LevelManager game)
 
     public List<LevelSO.LevelTarget> targets => game.activeLevelSO.levelTargets;
 
+    /// <summary>A target moved on, or the targets were set up.</summary>
+    public event Action? Changed;
+
     /// <summary>How far the level has got, in percent.</summary>
     public int GetScore() =>
         (int)(targets.Sum(target => target.CurrentValue) / (float)targets.Sum(target => target.Value) * 100);
@@ -48,7 +51,11 @@ public sealed class LevelGoals(LevelManager game)
     {
         GoalRules.Tally counts = game.Rules.Counts;
         if (counts == GoalRules.Tally.Points)
+        {
             targets[0].CurrentValue += plus;
+            if (game.Rules.OpensLockers)
+                game.Bubbles.UnlockUpTo(targets[0].CurrentValue);
+        }
         else if (counts != GoalRules.Tally.Nothing && target is not null)
         {
             target.CurrentValue++;
@@ -63,6 +70,7 @@ public sealed class LevelGoals(LevelManager game)
 
     private void updateTargets()
     {
+        Changed?.Invoke();
         if (targets.Exists(target => target.Item.ItemEnumType == ItemType.Score))
             LevelHeader.Current.Goals.ProgressBar.SetSlider(game.activeLevelSO);
     }

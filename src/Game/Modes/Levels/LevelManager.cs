@@ -35,7 +35,12 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
         Table = scene.Add(
             new PlayTable(
                 (int)level.boardSize,
-                new LevelMergePolicy(Rules, HasBubble, variant.SecondPassUpdatesLastPick, variant.MixedEndsClaimThePass)
+                new LevelMergePolicy(
+                    Rules,
+                    PullsSlices,
+                    variant.SecondPassUpdatesLastPick,
+                    variant.MixedEndsClaimThePass
+                )
             )
         );
         Plates = new LevelPlates(this);
@@ -190,7 +195,7 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
 
     public override void OnFailed()
     {
-        Report(PlayEvent.Fail, Goals.GetScore());
+        Report(PlayEvent.Fail, FailScore);
         if (Variant.FailInterstitial is { } placement)
             showInterstitial(placement);
         hasFailed = true;
@@ -201,7 +206,14 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
     /// <summary>Offers an interstitial, where the mode's gate lets one through.</summary>
     public virtual void showInterstitial(string placement)
     {
-        if (Saves.Core.Data.NoAds || !adsManager.Instance.IsInterstitialReady(placement, Mode))
+        if (Saves.Core.Data.NoAds)
+            return;
+        if (AsksForConnection && AirPlaneMode.CheckAirplaneMode())
+        {
+            Ui.Show(UIType.NoConnection);
+            return;
+        }
+        if (!adsManager.Instance.IsInterstitialReady(placement, Mode))
             return;
         dropIfDragging();
         adsManager.Instance.showInterstitial(placement);
@@ -210,6 +222,15 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
     /// <summary>How the analytics know the mode's tries: their type, this level's name and its attempts so far; none
     /// for a mode that reports nothing.</summary>
     protected virtual (string Type, string Name, int Attempt)? Mission => null;
+
+    /// <summary>Whether an interstitial without a connection tells the player so, rather than passing in silence.</summary>
+    protected virtual bool AsksForConnection => false;
+
+    /// <summary>Whether the mode counts its tries, so that its reports carry the attempt.</summary>
+    protected virtual bool CountsAttempts => true;
+
+    /// <summary>What a lost try reports as its score: by default how far the targets got.</summary>
+    protected virtual int FailScore => Goals.GetScore();
 
     /// <summary>Tells the analytics how a try of the level went; the platform's own hears of starts and ends.</summary>
     protected void Report(PlayEvent what, int? score)
@@ -222,7 +243,7 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
             new PlayReport(type, name)
             {
                 MissionId = name,
-                Attempt = attempt,
+                Attempt = CountsAttempts ? attempt : null,
                 Score = score,
                 Extra = isEnd ? Boosters.GetVexaAnalyticsAdditionalEventData() : null,
             }
@@ -264,6 +285,9 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
     }
 
     private bool HasBubble(int cell) => Bubbles[cell] is not null;
+
+    /// <summary>A locker opens by points alone, so no cake is drawn to it.</summary>
+    private bool PullsSlices(int cell) => Bubbles[cell] is { isLocker: false };
 
     private IEnumerator<Wait> Complete(int starCount)
     {

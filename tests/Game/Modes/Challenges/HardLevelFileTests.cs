@@ -6,7 +6,7 @@ public sealed class HardLevelFileTests
     [Fact]
     public void TheBotWinsEveryBonusLevel()
     {
-        var proof = new LevelProof(Content.ReadText("levels/hard.json"), bonusLevels: true);
+        var proof = new LevelProof(Content.ReadText("levels/hard.json"), ProofMode.BonusLevels);
 
         Assert.All(proof.Prove([.. Enumerable.Range(1, 18)]), trial => Assert.NotEmpty(trial.wins));
     }

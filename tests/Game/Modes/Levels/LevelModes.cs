@@ -1,3 +1,4 @@
+using Tovik.Tests.Game.Modes.Adventure;
 using Tovik.Tests.Game.Modes.Challenges;
 
 namespace Tovik.Tests.Game.Modes.Levels;
@@ -14,6 +15,7 @@ public static class LevelModes
         ["trial"] = TrialManager.Open,
         ["bonus levels"] = ChallengesLevels.Open,
         ["journey"] = json => Playtester.InJourneyLevel(json),
+        ["adventure"] = AdventureLevels.Open,
     };
 
     public static TheoryData<string> All => [.. Openers.Keys];

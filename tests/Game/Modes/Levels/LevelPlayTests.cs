@@ -41,6 +41,7 @@ public class LevelPlayTests
     [InlineData(GameCommand.Pause, "daily challenge")]
     [InlineData(GameCommand.Stop, "daily challenge")]
     [InlineData(GameCommand.Pause, "bonus levels")]
+    [InlineData(GameCommand.Pause, "adventure")]
     public void WhatIsEarnedBehindAPopupCountsWhenPlayResumes(GameCommand interruption, string mode)
     {
         using Playtester game = Start("bubble", "'1 bubble'", "AAA . . / bubble . . / . . .", mode: mode);

@@ -69,6 +69,10 @@ internal static class LevelChecks
             yield return (things == 1, $"{things} things stand on {cell}.");
         yield return (rules.HasBubbles == blockers.Length > 0, "Its blockers do not go with its goal.");
         yield return (rules.HasTroys == level.troyCells.Count > 0, "Its troys do not go with its goal.");
+        yield return (
+            rules.OpensLockers || !blockers.Any(blocker => blocker.ItemSO.Name == LevelItems.Locker),
+            "Its lockers never open under its goal."
+        );
     }
 
     private static IEnumerable<(bool, string)> Targets(LevelSO level, GoalRules rules)

@@ -104,17 +104,25 @@ internal sealed class LevelReader
             );
         else
         {
-            ItemSO item = LevelItems.Named(thing);
+            (string name, int number) = ReadLocker(thing);
+            ItemSO item = LevelItems.Named(name);
             Level.initialBoardItems.Add(
                 new()
                 {
                     ItemSO = item,
                     ItemUpgradeRuleSO = LevelItems.RuleOf(item),
                     Cell = cell,
+                    value = number,
                 }
             );
         }
     }
+
+    private static (string Name, int Number) ReadLocker(string thing) =>
+        thing.StartsWith(LevelItems.Locker, StringComparison.Ordinal)
+        && int.TryParse(thing[LevelItems.Locker.Length..], out int number)
+            ? (LevelItems.Locker, number)
+            : (thing, 0);
 
     /// <summary>A letter is a slice: A of the level's first cake, B of the next.</summary>
     private LevelSO.InitialCake.CakeOption ReadSlices(KeyValuePair<char, int> slices) =>

@@ -17,6 +17,9 @@ internal static class Blockers
     /// <summary>On the right of the block's front face, inside its own cell, clear of the plate in front.</summary>
     private static readonly Vector3 IceCounter = new(0.26f, -0.4f, -0.3f);
 
+    /// <summary>Over the crate's lid, in front of its padlock.</summary>
+    private static readonly Vector3 LockerNumber = new(0, -0.12f, -0.9f);
+
     private static readonly ParticleStyle Droplets = new(new SoapBubbleArt(1))
     {
         Burst = 14,
@@ -76,6 +79,32 @@ internal static class Blockers
             {
                 isIce = true,
                 popFeedbacks = new FeedbackPlayer(SoundBank.Shatter, Haptic.Medium),
+            }
+        );
+    }
+
+    /// <summary>A padlocked crate: it opens by itself once the level's points reach the number on its front.</summary>
+    public static bubble Locker()
+    {
+        var model = new SceneObject().With(
+            new Model(Shade) { LocalAngles = BoardSpace.Upright, LocalPosition = new(0, -0.1f, 0) },
+            new Model(LevelProps.Crate) { LocalAngles = BoardSpace.Upright }
+        );
+        return BurstingInto(
+            Splinters,
+            new bubble(model) { isLocker = true, popFeedbacks = new FeedbackPlayer(SoundBank.Shatter, Haptic.Medium) }
+        );
+    }
+
+    /// <summary>Writes a locker's number on its front, where it goes with the crate when it opens.</summary>
+    public static void ShowNumber(bubble locker)
+    {
+        var number = new TextArt($"{locker.value}", Theme.Display(84));
+        locker.model.Add(
+            new WorldSprite(number, number.Size / WorldSprite.ArtUnitsPerWorldUnit)
+            {
+                FacesCamera = true,
+                LocalPosition = LockerNumber,
             }
         );
     }

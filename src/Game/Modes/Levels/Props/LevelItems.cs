@@ -5,6 +5,9 @@ namespace Tovik.Game.Modes.Levels.Props;
 /// <summary>The gems and blockers that levels are made of, by the names that level files use.</summary>
 public static class LevelItems
 {
+    /// <summary>A locker is written with its number: "locker40" opens at 40 points.</summary>
+    public const string Locker = "locker";
+
     public static ItemSO Named(string name) =>
         name == "points"
             ? Items.Of(ItemType.Score)
@@ -25,6 +28,7 @@ public static class LevelItems
                 Define(name, ItemType.JourneyCollectableItem, LevelProps.PictureOf(mesh), () => new Gem(mesh));
             DefineBlocker("bubble", SoapBubbleArt.MostLayers, new SoapBubbleArt(1), Blockers.Bubble);
             DefineBlocker("ice", Blockers.MostIceLayers, Theme.Icon("ice"), Blockers.Ice);
+            Define(Locker, ItemType.JourneyBoardBlockerItem, LevelProps.CratePicture, Blockers.Locker);
         }
 
         public Dictionary<string, ItemSO> ByName { get; } = [];

@@ -27,6 +27,11 @@ internal static class LevelProps
         scale: new(0.99f, 0.1f, 0.99f)
     );
 
+    /// <summary>A wooden crate with a golden padlock on its front, which faces the player.</summary>
+    public static readonly Mesh Crate = BuildCrate();
+
+    public static readonly Art CratePicture = new PropArt(Crate, Tilt: 20, Middle: 0.3f, Span: 1);
+
     public static Art PictureOf(Mesh gem) => new PropArt(gem, Tilt: 18, Middle: -0.045f, Span: 0.5f);
 
     /// <summary>Flat facets, alternately light and deep, so that the stone glitters as it turns.</summary>
@@ -94,6 +99,20 @@ internal static class LevelProps
                 .Put(Shapes.Blob(new(0.055f, 0.035f, 0.04f), Material.Matte(0xff8fb6)), OnCover(side * 42, 19) * 0.97f);
         }
         return troy;
+    }
+
+    private static Mesh BuildCrate()
+    {
+        Material wood = Material.Satin(0xd9964f);
+        Material plank = Material.Satin(0xb8733a);
+        Material gold = Material.Glossy(0xffc62e);
+        var crate = new Mesh().Put(Shapes.RoundedBox(new(0.84f, 0.62f, 0.84f), 0.08f, wood), new(0, 0.31f, 0));
+        foreach (float height in (float[])[0.1f, 0.52f])
+            crate.Put(Shapes.RoundedBox(new(0.88f, 0.1f, 0.88f), 0.04f, plank), new(0, height, 0));
+        return crate
+            .Put(Shapes.Torus(0.09f, 0.028f, gold, sides: 16), new(0, 0.5f, -0.44f), new(90, 0, 0))
+            .Put(Shapes.RoundedBox(new(0.26f, 0.22f, 0.08f), 0.04f, gold), new(0, 0.38f, -0.45f))
+            .Put(Shapes.Ball(0.035f, Material.Glossy(0x6a3a10)), new(0, 0.39f, -0.5f));
     }
 
     private static Mesh BuildIce()

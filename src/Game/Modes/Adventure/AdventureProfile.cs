@@ -1,0 +1,24 @@
+using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.State;
+using static Tovik.Game.App.SceneLoading.ScenePaths;
+
+namespace Tovik.Game.Modes.Adventure;
+
+/// <summary>How the adventures differ from the other modes, for the code that all modes share.</summary>
+public static class AdventureProfile
+{
+    /// <summary>A level follows the map without a transition, and the way home leads back to the map.</summary>
+    // csharpier-ignore
+    private static readonly ModeScenes Scenes = new(AdventureBoard, [NormalBoard], ModeScenes.Maps,
+        ModeScenes.Maps, [NormalBoard, AdventureBoard], MainPage.Adventure, UsesTransition: false);
+
+    public static readonly ModeProfile Profile = new(GameMode.Adventure, Scenes)
+    {
+        UsesHearts = hearts => hearts.adventureModeActive,
+        GivingUpCostsAHeart = true,
+        PlatesBurstGems = true,
+        LiveOpsCounter = profile => profile.AdventureMode,
+        Interstitials = new(settings => settings.hardModeMinIntersTimer),
+    };
+}

@@ -1,0 +1,142 @@
+using Tovik.Game.Ads;
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using Tovik.Game.Board.Levels;
+using Tovik.Game.Modes.Adventure.Progress;
+using Tovik.Game.Modes.Adventure.Screens;
+using Tovik.Game.Modes.Journey.Screens;
+using Tovik.Game.Modes.Levels;
+using Tovik.Game.Modes.Levels.Header;
+using Tovik.Game.Play.Header;
+using Tovik.Game.Shop.LiveOps;
+
+namespace Tovik.Game.Modes.Adventure.Board;
+
+/// <summary>Plays the next level of the adventure under way; a win goes to the adventure's level-complete screen.</summary>
+public sealed class AdventureManager(Scene scene, AdventureDefinition adventure, LevelSO level)
+    : LevelManager(scene, level, AdventureVariant.Level)
+{
+    /// <summary>The goals of a hard level are shown before play, for this long, in place of its tutorial.</summary>
+    private const float HardLevelGoalsSeconds = 2;
+    private const float TutorialDelay = 1;
+    private const float StartAfterTutorialDelay = 4;
+    private const string ReachScore = "Reach Score";
+
+    /// <summary>The start report spells the type as the dashboards were built on; the others spell it right.</summary>
+    private string missionType = "advenuture";
+
+    public static AdventureManager? Existing => Current as AdventureManager;
+
+    public override string FailedText => $"LEVEL {Number} FAILED!";
+
+    protected override (string Type, string Name, int Attempt)? Mission => (missionType, GetMissionName(), 0);
+    protected override bool CountsAttempts => false;
+    protected override bool AsksForConnection => true;
+
+    /// <summary>A lost level reports nothing of how far it got.</summary>
+    protected override int FailScore => 0;
+
+    protected override GameMode Mode => GameMode.Adventure;
+    protected override string Title => $"LEVEL {Number}";
+
+    /// <summary>The level's number, counted from 1.</summary>
+    private static int Number => AdventureSystem.Instance.ActiveLevelNum() + 1;
+
+    private AdventureLevels Entry =>
+        adventure.levelSOs[Math.Min(Levels.ActiveLevelNum(), adventure.levelSOs.Count - 1)];
+    private static AdventureSystem Levels => AdventureSystem.Instance;
+
+    /// <summary>Builds the mode's scene. Without an adventure under way, or with all its levels won, the way leads home.</summary>
+    public static void BuildScene(Scene scene)
+    {
+        if (Levels.GetActiveAdventureSO() is { } active && Levels.ActiveLevelNum() < active.levelSOs.Count)
+        {
+            scene.Host(new AdventureManager(scene, active, Levels.GetActiveLevel()));
+            return;
+        }
+        Log.Warning(
+            $"No adventure level to play: adventure {Saves.Adventure.Data.activeAdventure}, level {Levels.ActiveLevelNum()}."
+        );
+        GameModeManager.Instance.Unload(GameMode.Adventure);
+    }
+
+    public string GetMissionName() => $"{Levels.GetActiveAdventure().AssetName}_level_{Number}";
+
+    public void LogMissionAbandoned() => Report(PlayEvent.Abandon, Goals.GetScore());
+
+    public override void StartLevel()
+    {
+        base.StartLevel();
+        LiveOpsManager.Existing?.SetPlacement(OfferPlacement.AdventureMode);
+    }
+
+    public override void Abandon()
+    {
+        LogMissionAbandoned();
+        base.Abandon();
+    }
+
+    public override void StartOver()
+    {
+        LogMissionAbandoned();
+        base.StartOver();
+    }
+
+    public override void ShowBanner() => adsManager.Existing?.showBanner("DailyChallenge_banner");
+
+    /// <summary>A hard level shows its goals; another shows its tutorial once a run, the score's with its number.</summary>
+    protected override float? Introduce()
+    {
+        if (Entry.isHardLevel)
+        {
+            var goals = Ui.Get<JourneyTargetUIController>();
+            goals.SetTargetUI(activeLevelSO);
+            goals.SceneLoadShow();
+            return HardLevelGoalsSeconds;
+        }
+        if (activeLevelSO is not { JourneyTutorialSO: { } page, TutorialShowed: false })
+            return null;
+        activeLevelSO.TutorialShowed = true;
+        After(TutorialDelay, () => ShowTutorial(page));
+        return StartAfterTutorialDelay;
+    }
+
+    protected override void ChooseLayout(InGameUIController header) => header.DailyChalangeOnParents();
+
+    protected override void OnLevelSetUp()
+    {
+        Goals.Changed += ShowPercentage;
+        ShowPercentage();
+        JourneyTopBarController topBar = LevelHeader.Current.TopBar;
+        topBar.SetLevelTextManual(Number);
+        topBar.SetHardIconStatus(Entry.isHardLevel);
+        Report(PlayEvent.Start, score: null);
+        missionType = "adventure";
+    }
+
+    protected override void OnLevelWon(int starCount)
+    {
+        Report(PlayEvent.Complete, score: 1);
+        Ui.Show<AdventureLevelCompleteUI>().SetUI();
+    }
+
+    private void ShowPercentage()
+    {
+        LevelSO.LevelTarget first = Goals.targets[0];
+        LevelHeader.Current.TopBar.SetSlider(first.CurrentValue, Math.Max(1, first.Value));
+    }
+
+    private static void ShowTutorial(Data.LevelSystem.TutorialSO page)
+    {
+        var tutorial = Ui.Get<TutorialUI>();
+        if (page.Title == ReachScore && LevelManager.Running is { } level)
+            tutorial.SetTutorialAndShowUIManual(
+                page.Title,
+                $"Reach score {level.activeLevelSO.levelTargets[0].Value} by merging cakes!",
+                page.Icon
+            );
+        else
+            tutorial.SetTutorialAndShowUI(page);
+    }
+}

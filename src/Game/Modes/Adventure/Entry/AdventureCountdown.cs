@@ -1,0 +1,23 @@
+using Tovik.Game.Modes.Adventure.Progress;
+
+namespace Tovik.Game.Modes.Adventure.Entry;
+
+/// <summary>Binds a countdown label to the adventure under way: its retry once given up, else its own time.</summary>
+public static class AdventureCountdown
+{
+    /// <summary>Whether there was an adventure to bind to.</summary>
+    public static bool Bind(TimeWriter writer)
+    {
+        if (AdventureSystem.Existing is not { adventureSOs.Count: > 0 } adventures)
+            return false;
+        AdventureDefinition adventure = adventures.GetActiveAdventure();
+        TimeData timer = adventure.Data.isFailed ? adventure.tryActivetimeData : adventure.timeData;
+        writer.SetTimeData(timer);
+        writer.SetWriteType(CountdownLook.For(timer));
+        return true;
+    }
+
+    /// <summary>Every adventure of the order of play is done.</summary>
+    public static bool AllDone =>
+        AdventureSystem.Existing?.adventureSOsOrderedList.TrueForAll(adventure => adventure.IsCompleted) == true;
+}

@@ -1,0 +1,65 @@
+using Tovik.Game.Board.Levels;
+using Tovik.Game.Look.Cakes;
+
+namespace Tovik.Game.Modes.Adventure.Progress;
+
+/// <summary>
+/// One adventure as it was written, its levels and reward cake, with the holder of the player's progress in it. The
+/// holder carries what the data layer can: texts, pictures, steps and the two countdowns.
+/// </summary>
+public sealed class AdventureDefinition
+{
+    public AdventureDefinition(AdventureFile file, Func<List<LevelSO>> levels)
+    {
+        File = file;
+        levelSOs = [.. levels().Select(level => new AdventureLevels(level))];
+        foreach ((int index, AdventureLevels level) in levelSOs.Index())
+        {
+            level.milestone = file.Milestones.Contains(index);
+            level.isHardLevel = file.Hard.Contains(index);
+        }
+        rewardCake = CakeCatalogue.Get(file.RewardCake);
+        So = Saves.Of<AdventureSO>($"Adventure{file.Key}");
+        So.AdventureName = file.Name;
+        So.Description = file.Description;
+        So.step = file.Phase;
+        So.adventureEnviroment = file.Environment;
+        So.EnabledIcon = Theme.Icon(file.Icon);
+        So.DisabledIcon = new DimmedArt(So.EnabledIcon);
+        So.adventureSteps = [.. file.Steps.Select(Step)];
+        timeData.eventTotalSeconds = file.Seconds;
+
+        // The map and the cards read a countdown's end after it has come, so neither forgets it.
+        timeData.dataCleanEndOfTheEvent = tryActivetimeData.dataCleanEndOfTheEvent = false;
+    }
+
+    public AdventureFile File { get; }
+
+    /// <summary>Names the adventure in its levels' missions.</summary>
+    public string AssetName => File.Key;
+    public AdventureSO So { get; }
+    public AdventureSettings Data => So.Data;
+    public List<AdventureLevels> levelSOs { get; }
+    public CakeScriptableObject rewardCake { get; }
+    public int step => File.Phase;
+    public AdventureEnviroments adventureEnviroment => File.Environment;
+    public string AdventureName => File.Name;
+    public List<AdventureStepData> adventureSteps => So.adventureSteps;
+    public TimeData timeData => So.timeData;
+    public TimeData tryActivetimeData => So.tryActivetimeData;
+    public bool IsCompleted => Data.adventureStatus == AdventureStatus.Completed;
+
+    /// <summary>Given up, and waiting for its retry countdown to end.</summary>
+    public bool WaitsForRetry => Data.isPlayed && !tryActivetimeData.Data.eventComplete;
+
+    public void Save() => So.SaveData();
+
+    private AdventureStepData Step(StepFile file, int index)
+    {
+        AdventureStepData step = Saves.Of<AdventureStepData>($"Adventure{File.Key}Step{index + 1}");
+        step.Icon = Theme.Icon(file.Icon);
+        step.StepTitle = file.Title;
+        step.ButtonTitle = file.Button;
+        return step;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Tovik.Game.Modes.Adventure.Progress;
+
+/// <summary>How the adventures' countdown labels write their time: a clock, or days and a clock.</summary>
+public static class CountdownLook
+{
+    public const int ClockOnly = 0;
+    public const int DaysAndClock = 3;
+
+    /// <summary>A clock for a countdown of less than a day, days and a clock for a longer one.</summary>
+    public static int For(TimeData timer) =>
+        TimeData.CalcSecondsToTime(timer.eventTotalSeconds).Days < 1 ? ClockOnly : DaysAndClock;
+
+    /// <summary>The start popup counts a countdown of one whole day still as a clock.</summary>
+    public static int ForStart(TimeData timer) =>
+        timer.eventTotalSeconds / TimeHelper.SecondsPerDay <= 1 ? ClockOnly : DaysAndClock;
+}

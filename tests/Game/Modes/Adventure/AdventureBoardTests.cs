@@ -1,0 +1,96 @@
+using Tovik.Game.Modes.Adventure.Board;
+using Tovik.Game.Modes.Levels;
+using Tovik.Game.Modes.Levels.Files;
+using Tovik.Game.Modes.Levels.Header;
+using Tovik.Game.Play.Boosters;
+using Tovik.Tests.Game.Modes.Levels;
+
+namespace Tovik.Tests.Game.Modes.Adventure;
+
+/// <summary>What an adventure's board does unlike the daily challenge's: its lockers, troys, hard levels and boosters.</summary>
+public class AdventureBoardTests
+{
+    private static LevelManager Level => LevelManager.Running!;
+
+    [Fact]
+    public void LockersOpenByPointsAloneAndNeverBesideACake()
+    {
+        using Playtester game = Open("locker", "'1000 points'", "AAA . locker5 / locker999 . . / . . locker0");
+        int soon = game.CellAt(2, 2);
+        int late = game.CellAt(0, 1);
+        int free = game.CellAt(2, 0);
+        Assert.True(Level.Bubbles[free] is { isLocker: true, value: 0 });
+
+        game.Drop(0, 1, 2);
+        game.Settle();
+
+        Assert.InRange(Level.Goals.targets[0].CurrentValue, 6, 999);
+        Assert.Null(Level.Bubbles[soon]);
+        Assert.Null(Level.Bubbles[free]);
+        Assert.True(Level.Bubbles[late] is { isLocker: true }, "A cake beside a locker does not open it.");
+        Assert.True(Level.Table.Plates.CellIsEmpty(soon), "An opened locker frees its cell.");
+        Assert.StartsWith(
+            "%",
+            LevelHeader.Current.TopBar.FindAll<Label>().Select(label => label.Text).Last(text => text.StartsWith('%'))
+        );
+    }
+
+    [Theory]
+    [InlineData("locker", true, false)]
+    [InlineData("lockerAndBreak", true, true)]
+    [InlineData("bubble", false, true)]
+    [InlineData("gem", false, false)]
+    public void TheGoalTableOpensLockersAndDrawsSlicesToBlockers(string goal, bool opensLockers, bool pullsToBubbles)
+    {
+        GoalRules rules = AdventureGoals.Of(Enum.Parse<Tovik.Game.Board.Levels.JourneyModeType>(goal));
+        Assert.Equal((opensLockers, pullsToBubbles), (rules.OpensLockers, rules.PullsToBubbles));
+    }
+
+    [Fact]
+    public void ALockerIsRefusedWhereItsGoalWouldNeverOpenIt()
+    {
+        string lockers = LevelModes.Level("lockerAndBreak", "'50 points'", "AAA bubble locker5 / . . . / . . .");
+        string bubbles = LevelModes.Level("bubble", "'1 bubble'", "AAA bubble locker5 / . . . / . . .");
+        Assert.Throws<InvalidDataException>(() => LevelPool.Parse($"[{lockers}]"));
+        Assert.Single(LevelPool.Parse($"[{lockers}]", AdventureGoals.Of));
+        InvalidDataException fault = Assert.Throws<InvalidDataException>(() =>
+            LevelPool.Parse($"[{bubbles}]", AdventureGoals.Of)
+        );
+        Assert.Contains("lockers never open", fault.Message);
+    }
+
+    [Fact]
+    public void TroysStayWhilePiecesArePlacedAndHopOnceTheTrayIsUsed()
+    {
+        using Playtester game = Open("troy", "'1000 points'", ". . . . / . . . . / . troy . . / . . . . / . . . .");
+        int troy = game.CellAt(1, 2);
+
+        game.Drop(0, 0, 0);
+        game.Drop(1, 3, 0);
+        game.Settle();
+        Assert.True(Level.Troys.StandsOn(troy));
+
+        game.Drop(2, 3, 4);
+        game.Settle();
+        Assert.False(Level.Troys.StandsOn(troy));
+    }
+
+    [Fact]
+    public void TheSuperHammerBreaksAPlateAndThoseAroundIt()
+    {
+        using Playtester game = Open("bubble", "'1 bubble'", "D E D / bubble F C / . . .");
+        BoosterManager.Instance.GrantAndActivate(Items.Of(ItemType.superBreakerBooster));
+        game.Settle();
+
+        game.TapCell(game.CellAt(1, 1));
+        game.Settle();
+
+        Assert.All(((int, int)[])[(1, 1), (1, 2), (0, 1), (2, 1)], cell =>
+            Assert.True(Level.Table.Plates[game.CellAt(cell.Item1, cell.Item2)] is null)
+        );
+        Assert.True(Level.IsWon, "The blocker beside it pops too.");
+    }
+
+    private static Playtester Open(string goal, string targets, string board) =>
+        AdventureLevels.Open(LevelModes.Level(goal, targets, board));
+}

@@ -1,0 +1,111 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using Tovik.Game.Modes.Adventure.Progress;
+using Tovik.Game.Modes.Adventure.Screens;
+using static Tovik.Game.App.State.Instance;
+
+namespace Tovik.Tests.Game.Modes.Adventure;
+
+/// <summary>The adventures as a tester meets them: switched on, begun from the main screen, played to a step.</summary>
+public class AdventurePlayTests
+{
+    private static AdventureDefinition Active => AdventureSystem.Instance.GetActiveAdventure();
+
+    [Fact]
+    public void TheTestersOptionOpensThemAndTheFirstStretchIsWonToAStep()
+    {
+        using Playtester game = Playtester.AtHome(Players.KeepUninterrupted, new PlaytestOptions { Debug = true });
+        Assert.False(game.CanTap("Adventure"));
+        game.PressKey(Key.U);
+        game.Settle();
+        Assert.True(AdventureSystem.IsOn);
+
+        game.TapAndSettle("Adventure");
+        Assert.Contains(UIType.AdventureStart, game.ShownScreens());
+        Assert.Contains("PARTY TIME", game.VisibleTexts());
+        game.TapAndSettle("Start");
+        Assert.True(Active.Data.isStarted && Active.timeData.CheckIsActive());
+        game.TapAndSettle("Next");
+        int coins = Saves.Core.Data.TotalCoin;
+
+        Assert.Contains("PLAY LEVEL 1", game.VisibleTexts());
+        game.TapAndSettle("PlayLevel");
+        foreach (int level in (int[])[1, 2, 3])
+        {
+            Assert.Contains($"LEVEL {level}", game.VisibleTexts());
+            game.WinLevel();
+            game.Settle();
+            Assert.Contains($"LEVEL {level} COMPLETE!", game.VisibleTexts());
+            Assert.Equal(level == 3, Ui.Get<AdventureLevelCompleteUI>().LeadsHome);
+            game.TapAndSettle("NextLevel");
+        }
+
+        Assert.Equal(3, AdventureSystem.Instance.ActiveLevelNum());
+        Assert.Contains(UIType.AdventureMap, game.ShownScreens());
+        game.TapAndSettle("BuildStep");
+        Assert.True(Active.adventureSteps[0].Data.isCompleted);
+        Assert.Equal(1, Active.Data.cakePartStep);
+        Assert.Contains("PLAY LEVEL 4", game.VisibleTexts());
+        Assert.Equal(coins + 3 * AdventureLevelCompleteUI.reward, Saves.Core.Data.TotalCoin);
+    }
+
+    [Fact]
+    public void TheLastStepFinishesTheRoundAndTheSecondRoundBegins()
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Players.KeepUninterrupted();
+            AdventurePlayers.Begin(adventure: 2, levelsWon: 10, steps: 3);
+        });
+        game.TapAndSettle("Adventure");
+        game.TapAndSettle("BuildStep");
+
+        Assert.Equal(AdventureStatus.Completed, Active.Data.adventureStatus);
+        Assert.True(Active.Data.giveReward && Active.rewardCake.IsUnlocked);
+        Assert.Contains(UIType.AdventureCakeUnlocked, game.ShownScreens());
+        Assert.Contains("TOADSTOOL CAKE", game.VisibleTexts());
+        game.TapAndSettle("Claim");
+        game.TapAndSettle("Continue");
+
+        Assert.Contains(UIType.AdventureStart, game.ShownScreens());
+        Assert.Contains("BALLOON BASH", game.VisibleTexts());
+        Assert.Equal(1, Active.step);
+        Assert.Equal((0, 0), (Saves.Adventure.Data.activeAdventure, Saves.Adventure.Data.activeLevel));
+    }
+
+    [Fact]
+    public void TheBubbleBesideTheBoardShowsThePageOverTheGameWhichWaitsPaused()
+    {
+        using Playtester game = Playtester.InEndlessGame(() =>
+        {
+            Players.KeepUninterrupted();
+            AdventurePlayers.Begin(levelsWon: 1);
+        });
+        game.TapAndSettle("AdventureBubble");
+
+        Assert.Equal(GameState.Paused, gsm.CurrentState);
+        Assert.DoesNotContain(UIType.InGameUI, game.ShownScreens());
+        Assert.Contains(UIType.AdventureMap, game.ShownScreens());
+        Assert.Contains("PLAY LEVEL 2", game.VisibleTexts());
+    }
+
+    [Fact]
+    public void AKillDuringTheLastStepsAnimationKeepsTheAdventureFinishedAndItsRewardOwed()
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Players.KeepUninterrupted();
+            AdventurePlayers.Begin(adventure: 2, levelsWon: 10, steps: 3);
+        });
+        game.TapAndSettle("Adventure");
+        game.Tap("BuildStep");
+        game.Wait(1);
+        game.KillAndRestart();
+        game.Settle();
+
+        AdventureDefinition forest = AdventureSystem.Instance.adventureSOsOrderedList[2];
+        Assert.Equal(AdventureStatus.Completed, forest.Data.adventureStatus);
+        Assert.True(forest.Data.giveReward && forest.rewardCake.IsUnlocked, "The owed cake is paid at the start.");
+        Assert.Null(OwedAdventureCake.Owed(forest.rewardCake));
+    }
+}

@@ -1,0 +1,73 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.Modes.Adventure.Collection;
+using Tovik.Game.Modes.Adventure.Progress;
+using Tovik.Game.Modes.Adventure.Screens;
+
+namespace Tovik.Tests.Game.Modes.Adventure;
+
+/// <summary>An adventure whose three days run out on the simulated clock: more time for a video, or given up.</summary>
+public class AdventureTimeTests
+{
+    private static AdventureSystem Adventures => AdventureSystem.Instance;
+    private static AdventureDefinition First => Adventures.adventureSOsOrderedList[0];
+
+    [Fact]
+    public void AVideoGivesFiveHoursFromNow()
+    {
+        using Playtester game = TimedOut();
+        game.Tap("MoreTime");
+        game.WatchAd();
+        game.Settle();
+
+        Assert.DoesNotContain(UIType.AdventureEnded, game.ShownScreens());
+        long left = First.timeData.Data.eventEndSinceEpoch - Clock.EpochSeconds;
+        Assert.InRange(left, AdventureEndedUIController.ExtraSeconds - 5, AdventureEndedUIController.ExtraSeconds);
+        Assert.Equal(AdventureStatus.Default, First.Data.adventureStatus);
+
+        game.Minimise(AdventureEndedUIController.ExtraSeconds + 60);
+        game.Wait(2);
+        game.TapThrough("Home", "Adventure");
+        Assert.Contains(UIType.AdventureEnded, game.ShownScreens());
+    }
+
+    [Fact]
+    public void GivingUpSendsItToTheEndOfTheRoundUntilItsRetryComes()
+    {
+        using Playtester game = TimedOut();
+        game.TapAndSettle("GiveUp");
+
+        Assert.True(First.Data.isPlayed && First.tryActivetimeData.CheckIsActive());
+        Assert.Equal(0, First.Data.cakePartStep);
+        Assert.Same(First, Adventures.adventureSOs[^1]);
+        Assert.Contains(UIType.AdventureStart, game.ShownScreens());
+        Assert.Contains("GARDEN WEDDING", game.VisibleTexts());
+        game.TapAndSettle("Start");
+        game.TapAndSettle("Adventures");
+        Assert.Equal(
+            [
+                AdventureRowController.State.Active,
+                AdventureRowController.State.Locked,
+                AdventureRowController.State.Failed,
+            ],
+            Ui.Get<AdventureMapController>().adventureCollectionUIController.Rows.Select(row => row.Shown)
+        );
+        Assert.True(First.adventureSteps[0].Data.isCompleted, "The built steps still count for the main screen.");
+    }
+
+    /// <summary>The first adventure under way with a step built, its three days gone, and its page opened.</summary>
+    private static Playtester TimedOut()
+    {
+        Playtester game = Playtester.AtHome(() =>
+        {
+            Players.KeepUninterrupted();
+            AdventurePlayers.Begin(levelsWon: 4, steps: 1);
+        });
+        Assert.True(First.timeData.CheckIsActive(), "The countdown runs from the start of the run.");
+        game.Minimise(AdventureSystem.AdventureSeconds + 60);
+        game.Wait(2);
+        Assert.True(First.timeData.Data.eventComplete);
+        game.TapAndSettle("Adventure");
+        Assert.Contains(UIType.AdventureEnded, game.ShownScreens());
+        return game;
+    }
+}
