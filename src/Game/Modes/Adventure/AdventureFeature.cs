@@ -39,6 +39,8 @@ public sealed class AdventureFeature : Feature
     public override IEnumerable<Placed<HomeEntry>> HomeEntries =>
         [new(52, new(() => new MainAdventureButtonContoller(), HomeSpot.LeftSide))];
 
+    public override IEnumerable<Placed<Func<Widget>>> PauseEntries => [new(30, () => new AdventureButtonController())];
+
     public override IEnumerable<CustomSceneSO> Scenes =>
         [
             BoardScene.Of(ScenePaths.AdventureBoard, AdventureManager.BuildScene),

@@ -89,6 +89,33 @@ public class AdventurePlayTests
         Assert.Contains("PLAY LEVEL 2", game.VisibleTexts());
     }
 
+    /// <summary>The pause menu's button shows the page in place of the menu, over the game that stays paused; with the
+    /// adventures off the menu has no such button.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePauseMenuLeadsToTheAdventuresWhileTheyAreOn(bool on)
+    {
+        using Playtester game = Playtester.InEndlessGame(() =>
+        {
+            Players.KeepUninterrupted();
+            AdventurePlayers.Begin(levelsWon: 1);
+            Saves.Adventure.Data.DebugMode = Saves.Adventure.Data.isActive = on;
+            Saves.Adventure.SaveData();
+        });
+        game.TapAndSettle("Pause");
+        Assert.Equal(on, game.CanTap("Adventures"));
+        if (!on)
+            return;
+        game.TapAndSettle("Adventures");
+
+        Assert.Equal(GameState.Paused, gsm.CurrentState);
+        Assert.DoesNotContain(UIType.PausedUI, game.ShownScreens());
+        Assert.DoesNotContain(UIType.InGameUI, game.ShownScreens());
+        Assert.Contains(UIType.AdventureMap, game.ShownScreens());
+        Assert.Contains("PLAY LEVEL 2", game.VisibleTexts());
+    }
+
     [Fact]
     public void AKillDuringTheLastStepsAnimationKeepsTheAdventureFinishedAndItsRewardOwed()
     {
