@@ -9,6 +9,11 @@ internal sealed class AdventureRoom : IGalleryRoom
     public IEnumerable<Exhibit> Exhibits =>
         [
             new("AdventureMap-home", () => Playtester.AtHome(() => AdventurePlayers.Begin(levelsWon: 1))),
+            new(
+                "PausedUI-Adventure",
+                () => Playtester.InEndlessGame(() => AdventurePlayers.Begin(levelsWon: 1)),
+                game => game.TapAndSettle("Pause")
+            ),
             OnPage("AdventureStart", AdventurePlayers.On),
             OnPage("AdventureMap", () => AdventurePlayers.Begin(levelsWon: 1)),
             OnPage("AdventureMap-step", () => AdventurePlayers.Begin(levelsWon: 3)) with

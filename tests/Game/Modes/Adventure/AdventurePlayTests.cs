@@ -104,10 +104,10 @@ public class AdventurePlayTests
             Saves.Adventure.SaveData();
         });
         game.TapAndSettle("Pause");
-        Assert.Equal(on, game.CanTap("Adventures"));
+        Assert.Equal(on, game.CanTap("AdventurePaused"));
         if (!on)
             return;
-        game.TapAndSettle("Adventures");
+        game.TapAndSettle("AdventurePaused");
 
         Assert.Equal(GameState.Paused, gsm.CurrentState);
         Assert.DoesNotContain(UIType.PausedUI, game.ShownScreens());

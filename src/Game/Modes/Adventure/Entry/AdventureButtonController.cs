@@ -12,7 +12,7 @@ public sealed class AdventureButtonController : GameButton
     public AdventureButtonController()
         : base(CheckIngame)
     {
-        Name = "Adventures";
+        Name = "AdventurePaused";
         Silent = true;
         Face.With(new Icon("party-popper", 150), new Caption("Adventure", 38).Pinned(Anchors.Bottom));
     }
