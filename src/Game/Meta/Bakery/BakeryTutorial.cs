@@ -35,7 +35,12 @@ public sealed class BakeryTutorial : Widget
 
     private readonly Image overlay = new(SolidArt.Instance) { Color = Theme.Night, BlocksPointer = false };
     private readonly Image hand = new Icon("backhand-index-pointing-up", 150);
-    private readonly Image circleMask = new(new RingArt(14), 250) { Color = Theme.Sunshine, BlocksPointer = false };
+    private readonly Image circleMask = new(new RingArt(14), 250)
+    {
+        Name = "CircleMask",
+        Color = Theme.Sunshine,
+        BlocksPointer = false,
+    };
     private readonly Panel textArea;
     private readonly Paragraph text = new("", 44);
     private readonly Panel completion;
@@ -50,7 +55,12 @@ public sealed class BakeryTutorial : Widget
         this.targetOf = targetOf;
         this.lockAreas = lockAreas;
         BlocksPointer = false;
-        textArea = new Panel(Tone.Cream, text) { Width = 620, BlocksPointer = false };
+        textArea = new Panel(Tone.Cream, text)
+        {
+            Name = "TutorialText",
+            Width = 620,
+            BlocksPointer = false,
+        };
         completion = new Panel(
             Tone.Cream,
             new Column(

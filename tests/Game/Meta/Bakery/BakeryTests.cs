@@ -173,6 +173,38 @@ public sealed class BakeryTests
         Assert.False(Core.bakeryTutorialActive);
     }
 
+    /// <summary>However many kinds the board deals, the ring and the text stand on what each page asks to touch: the
+    /// first cake, then the save button once the first slot has taken it.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(6)]
+    public void TheTutorialsRingStandsOnWhatToTouchForEveryNumberOfSlots(int slots)
+    {
+        using Playtester game = Playtester.AtHome(BakeryRoom.SevenCakes);
+        Saves.Difficulty.Data.MaxDifferentCakeCount = slots;
+        game.TapAndSettle("Bakery");
+        CollectionV2UI page = Ui.Get<CollectionV2UI>();
+        SlotController[] header = [.. page.FindAll<SlotController>()];
+        Assert.Equal(slots, header.Count(slot => slot.CakeSO is not null));
+        game.Wait(1);
+        CollectionItem first = page.FindAll<CollectionItem>()[0];
+        AssertPointsAt(page, first);
+
+        HoldAndDrag(game, first, header[0]);
+        game.Wait(1);
+        AssertPointsAt(page, page.FindAll<TextButton>().First(button => button.Label.Text == "Save"));
+    }
+
+    private static void AssertPointsAt(CollectionV2UI page, Widget target)
+    {
+        Widget ring = page.FindAll<Widget>().First(widget => widget.Name == "CircleMask");
+        Widget text = page.FindAll<Widget>().First(widget => widget.Name == "TutorialText");
+        Assert.True(Vector2.Distance(ring.ScreenRect.Centre, target.ScreenRect.Centre) < 1, "The ring is on it.");
+        Assert.True(text.ScreenRect.TopLeft.Y > target.ScreenRect.Centre.Y, "The text is below it.");
+        Assert.True(Screen.Bounds.Encloses(text.ScreenRect), "The text is on the screen.");
+    }
+
     [Theory]
     [InlineData(false, false, "Your cakes. Hold one and drop it on a slot to bake it on your board.")]
     [InlineData(true, true, "Your cakes. Hold one and drop it on a slot to bake it on your board.")]
