@@ -140,6 +140,7 @@ public sealed class FeatureTests : WorldTests
         "ExperienceSystem",
         "CosmeticManager",
         "DailyGoalManager",
+        "cosmeticGameController",
         "DailyGiftManager",
         "NotificationManager",
         "MissionSystem",

@@ -14,6 +14,15 @@ internal sealed class AdventureRoom : IGalleryRoom
                 () => Playtester.InEndlessGame(() => AdventurePlayers.Begin(levelsWon: 1)),
                 game => game.TapAndSettle("Pause")
             ),
+            new(
+                "AdventureMap-overTheGame",
+                () => Playtester.InEndlessGame(() => AdventurePlayers.Begin(levelsWon: 1)),
+                game =>
+                {
+                    game.TapAndSettle("Pause");
+                    game.TapAndSettle("AdventurePaused");
+                }
+            ),
             OnPage("AdventureStart", AdventurePlayers.On),
             OnPage("AdventureMap", () => AdventurePlayers.Begin(levelsWon: 1)),
             OnPage("AdventureMap-step", () => AdventurePlayers.Begin(levelsWon: 3)) with

@@ -15,6 +15,7 @@ internal sealed class CosmeticsRoom : IGalleryRoom
             Exhibit.AtHome(UIType.Decoration, game => game.Tap("Decor")),
             .. Tabs.Skip(1)
                 .Select(tab => new Exhibit($"Decoration-{tab}", () => Playtester.AtHome(), game => OnTab(game, tab))),
+            new Exhibit("Decoration-OverTheGame", () => Playtester.InEndlessGame(), game => game.Tap("Decorate")),
             new Exhibit("Decoration-TryEffect", () => Playtester.AtHome(), TryAnEffect) { Seconds = 0.55f },
             Exhibit.AtHome(UIType.DecorationUnlocked, _ => Ui.Get<DecoarionUnlockedUI>().Offer(() => { })),
             new Exhibit("ChestUi-DecorationStep", () => Playtester.InEndlessGame(), LevelUp) { Seconds = 2.5f },

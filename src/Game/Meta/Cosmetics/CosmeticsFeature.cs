@@ -11,7 +11,8 @@ public sealed class CosmeticsFeature : Feature
     public override IEnumerable<Placed<Func<UIController>>> Screens =>
         [Screen<DecorationUiManager>(275), Screen<DecoarionUnlockedUI>(276)];
 
-    public override IEnumerable<Placed<Func<Component>>> Managers => [Manager<CosmeticManager>(125)];
+    public override IEnumerable<Placed<Func<Component>>> Managers =>
+        [Manager<CosmeticManager>(125), Manager<cosmeticGameController>(126)];
 
     public override IEnumerable<Placed<Func<Component>>> ScreenManagers => [Manager<cosmeticButton>(95)];
 

@@ -57,6 +57,24 @@ public sealed class CosmeticsTests
         Assert.Contains(UIType.InGameUI, game.ShownScreens());
     }
 
+    /// <summary>A map's camera sees the whole world: the paused board is out of sight while a page with a scene of its
+    /// own covers it, and comes back as it was, playing on, once the page closes.</summary>
+    [Fact]
+    public void TheBoardIsOutOfSightWhileAPageWithASceneCoversIt()
+    {
+        using Playtester game = Playtester.InEndlessGame(() => AdventurePlayers.Begin(levelsWon: 1));
+        SceneObject table = GameManager.Instance.Table;
+        Vector3 scale = table.LocalScale;
+        game.TapAndSettle("Decorate");
+        Assert.Equal(Vector3.Zero, table.LocalScale);
+
+        game.TapAndSettle("Back");
+        Assert.Equal((scale, GameState.Playing), (table.LocalScale, Instance.gsm.CurrentState));
+        game.TapAndSettle("AdventureBubble");
+        Assert.Contains(UIType.AdventureMap, game.ShownScreens());
+        Assert.Equal(Vector3.Zero, table.LocalScale);
+    }
+
     [Fact]
     public void TooFewCoinsLeadToTheShopAndAVideoUnlocksWhatItOffers()
     {
