@@ -1,4 +1,5 @@
 using Tovik.Game.Meta.Experience;
+using Tovik.Game.Modes.Adventure.Progress;
 using Tovik.Game.Modes.DailyChallenge;
 using Tovik.Game.Rewards.GiftCalendar;
 
@@ -31,6 +32,7 @@ public sealed class ReplayTests
         Sums before = Sums.Now;
         PlayTheDay(game);
         (Sums after, DateTimeOffset end) = (Sums.Now, game.Clock.GetLocalNow());
+        Assert.Equal(before.AdventureCakes + 1, after.AdventureCakes);
 
         var moments = replay.Moments();
         Sums[] found = new Sums[moments.Count];
@@ -63,17 +65,20 @@ public sealed class ReplayTests
         Saves.DailyGift.SaveData();
         DailyGiftManager.Timer.ClearData();
         GivenPass.Joined(filled: 1);
+        AdventurePlayers.Begin(adventure: 2, levelsWon: 10, steps: 3);
     }
 
     /// <summary>
-    /// The calendar's gift, a cake that brings a level and its chest, a booster bought for coins, the day's challenge
-    /// won, and the first bonus level; the pass's first step claimed on the way.
+    /// The calendar's gift, the last step of an adventure with its cake, a cake that brings a level and its chest, a
+    /// booster bought for coins, the day's challenge won, and the first bonus level; the pass's first step claimed on
+    /// the way.
     /// </summary>
     private static void PlayTheDay(Playtester game)
     {
         game.TapAndSettle("Claim");
         game.Wait(2.5f);
         game.TapAndSettle("No thanks");
+        game.TapThrough("BuildStep", "Claim", "Continue", "Close", "Home");
         game.TapThrough("Pass", "Claim", "Close");
         game.TapAndSettle("Play");
         game.Drop(0, 1, 1);
@@ -111,6 +116,8 @@ public sealed class ReplayTests
         int BonusLevels,
         int Gifts,
         int PassSteps,
+        int Adventures,
+        int AdventureCakes,
         int Owed
     )
     {
@@ -133,13 +140,17 @@ public sealed class ReplayTests
                 Saves.HardMode.Data.completeCount,
                 Saves.DailyGift.Data.dayCompleteData[0] ? 1 : 0,
                 Saves.SummerPass.Data.battlePassDataSettings.Count(step => step.normalRewardGived),
+                AdventureSystem.Instance.adventureSOsOrderedList.Count(each =>
+                    each.Data.adventureStatus == AdventureStatus.Completed
+                ),
+                AdventureSystem.Instance.adventureSOsOrderedList.Count(each => each.rewardCake.IsUnlocked),
                 Saves.Pending.Data.Rewards.Count(reward => reward.Kind != Tovik.Game.Data.Pending.PendingRewards.Coins)
             );
 
         /// <summary>
         /// Each served cake brings its points as experience and a coin, each new level a chest of 50 coins and a
         /// hammer, a won day 10 coins, the first bonus level 50 and the calendar's first gift 60; a bought booster costs
-        /// 300 coins and is used at once.
+        /// 300 coins and is used at once. A finished adventure has brought its cake.
         /// </summary>
         public bool AddsUpFrom(Sums start)
         {
@@ -156,6 +167,7 @@ public sealed class ReplayTests
             return Experience - start.Experience == Score - start.Score
                 && Chests - start.Chests == levels
                 && Stock - start.Stock == levels
+                && AdventureCakes - start.AdventureCakes == Adventures - start.Adventures
                 && Coins == start.Coins + earned - (bought ? BoosterPrice : 0)
                 && Owed == 0;
         }
