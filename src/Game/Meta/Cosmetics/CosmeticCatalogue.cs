@@ -33,6 +33,7 @@ public static class CosmeticCatalogue
         item.cosmeticType = row.type;
         item.id = row.id;
         item.SetItem(row.name, row.price, row.isRv);
+        (item.EffectRotation, item.Offset) = (row.rotation, row.offset);
         return item;
     }
 
@@ -46,5 +47,15 @@ public static class CosmeticCatalogue
 
     private sealed record Key(CosmeticType type, int id);
 
-    private sealed record Row(CosmeticType type, int id, string name, int price, bool isRv);
+    /// <param name="rotation">An effect's turn on the board, in degrees; the burst turns by its roll.</param>
+    /// <param name="offset">Where an effect's preview bursts, from its usual place over the preview plate.</param>
+    private sealed record Row(
+        CosmeticType type,
+        int id,
+        string name,
+        int price,
+        bool isRv,
+        Vector3 rotation = default,
+        Vector3 offset = default
+    );
 }

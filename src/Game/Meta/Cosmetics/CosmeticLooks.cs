@@ -51,6 +51,18 @@ public static class CosmeticLooks
     /// <summary>The burst that an effect plays, the board's own for the first.</summary>
     public static ParticleStyle[] BurstOf(int id) => Effects.ElementAtOrDefault(id)?.Burst ?? BoardParticles.Delivery;
 
+    /// <summary>An effect as the board plays it: its burst turned in the picture's plane by the item's roll.</summary>
+    public static EffectFinish? OnTheBoard(CosmeticData? item) =>
+        item is null || Effects.ElementAtOrDefault(item.id) is not { } effect ? null
+        : item.EffectRotation.Z == 0 ? effect
+        : effect with { Burst = [.. effect.Burst.Select(style => Turned(style, item.EffectRotation.Z))] };
+
+    private static ParticleStyle Turned(ParticleStyle style, float roll) =>
+        style with
+        {
+            Direction = new(style.Direction.Min + roll, style.Direction.Max + roll),
+        };
+
     public static bool Exists(CosmeticType type, int id) =>
         id >= 0
         && id

@@ -158,12 +158,12 @@ public sealed partial class CosmeticManager : Singleton<CosmeticManager>
     }
 
     /// <summary>The board wears the chosen table, floor, plate and effect.</summary>
-    private static void Dress() =>
+    private void Dress() =>
         BoardDressing.Current.Wear(
             CosmeticLooks.Tables.ElementAtOrDefault(Selection.ActiveTableId) ?? TableFinish.Biscuit,
             CosmeticLooks.Floors.ElementAtOrDefault(Selection.ActiveFloorId) ?? FloorFinish.Mint,
             CosmeticLooks.Plates.ElementAtOrDefault(Selection.ActivePlateId) ?? PlateFinish.Porcelain,
-            CosmeticLooks.Effects.ElementAtOrDefault(Selection.ActiveEffectId)
+            CosmeticLooks.OnTheBoard(ActiveOf(CosmeticType.Effect))
         );
 
     private CosmeticData? Find(CosmeticType type, int id) =>

@@ -23,6 +23,7 @@ public sealed class DecorationSceneController : ModelView
 
     private static readonly Vector3 PlateSpot = new(0, 0.02f, -1.3f);
     private static readonly Vector3 PlateSize = new(1.6f);
+    private static readonly Vector3 BurstSpot = new(0, 0.35f, 0);
 
     private readonly Model floor = new(new Mesh(), "Floor") { LocalPosition = new(0, -0.9f, 0) };
     private readonly Model table = new(new Mesh(), "Table");
@@ -66,7 +67,7 @@ public sealed class DecorationSceneController : ModelView
                 PlateAnim();
                 break;
             case CosmeticType.Effect:
-                PlayEffect(item.id);
+                PlayEffect(item);
                 break;
         }
     }
@@ -84,7 +85,7 @@ public sealed class DecorationSceneController : ModelView
     }
 
     /// <summary>The cake leaves as if served, the effect bursts over the plate, and the cake comes back.</summary>
-    private void PlayEffect(int id)
+    private void PlayEffect(CosmeticData item)
     {
         cakeParent.KillTweens();
         cakeParent.LocalScale = Vector3.One;
@@ -95,18 +96,19 @@ public sealed class DecorationSceneController : ModelView
             .Eased(Ease.InSine)
             .Then(() =>
             {
-                effect = Burst(id);
+                effect = Burst(item);
                 cakeParent.ScaleTo(1, ShrinkSeconds).Delayed(GrowDelay);
             });
     }
 
-    private ParticleEffect? Burst(int id)
+    /// <summary>Over the plate, moved by the item's own offset; the preview plays the burst unturned.</summary>
+    private ParticleEffect? Burst(CosmeticData item)
     {
         ParticleEffect? last = null;
-        foreach (ParticleStyle style in CosmeticLooks.BurstOf(id))
+        foreach (ParticleStyle style in CosmeticLooks.BurstOf(item.id))
         {
             last = plateParent.Add(
-                new ParticleEffect(style) { LocalPosition = new(0, 0.35f, 0), Emitter = { OneShot = true } }
+                new ParticleEffect(style) { LocalPosition = BurstSpot + item.Offset, Emitter = { OneShot = true } }
             );
         }
         return last;

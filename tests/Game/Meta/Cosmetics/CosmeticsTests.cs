@@ -103,12 +103,20 @@ public sealed class CosmeticsTests
         using Playtester game = Playtester.InEndlessGame();
         CosmeticData gold = Cosmetics.ListOf(CosmeticType.Plate)[5];
         Cosmetics.UnlockCosmeticItem(gold);
-        Cosmetics.UnlockCosmeticItem(Cosmetics.ListOf(CosmeticType.Effect)[1]);
+        CosmeticData hearts = Cosmetics.ListOf(CosmeticType.Effect)[1];
+        Cosmetics.UnlockCosmeticItem(hearts);
         game.Auto(4);
         Assert.All(GameManager.Instance.Table.Plates.FindAll<Cake>(), plate =>
             Assert.Same(PlateMesh.Of(CosmeticLooks.Plates[5], Detail.Low), ((Model)plate.dish).Mesh)
         );
         Assert.Equal("hearts", BoardDressing.Current.Effect?.Name);
+
+        float roll = hearts.EffectRotation.Z;
+        Assert.NotEqual(0, roll);
+        Assert.Equal(
+            CosmeticLooks.Effects[1]!.Burst.Select(style => style.Direction.Min + roll),
+            BoardDressing.Current.Effect!.Burst.Select(style => style.Direction.Min)
+        );
     }
 
     [Theory]
