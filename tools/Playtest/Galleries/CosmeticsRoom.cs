@@ -16,7 +16,14 @@ internal sealed class CosmeticsRoom : IGalleryRoom
             .. Tabs.Skip(1)
                 .Select(tab => new Exhibit($"Decoration-{tab}", () => Playtester.AtHome(), game => OnTab(game, tab))),
             new Exhibit("Decoration-OverTheGame", () => Playtester.InEndlessGame(), game => game.Tap("Decorate")),
-            new Exhibit("Decoration-TryEffect", () => Playtester.AtHome(), TryAnEffect) { Seconds = 0.55f },
+            new Exhibit("Decoration-TryEffect", () => Playtester.AtHome(), game => Try(game, "Fireworks"))
+            {
+                Seconds = 0.55f,
+            },
+            new Exhibit("Decoration-TryPetals", () => Playtester.AtHome(), game => Try(game, "Petals"))
+            {
+                Seconds = 0.55f,
+            },
             Exhibit.AtHome(UIType.DecorationUnlocked, _ => Ui.Get<DecoarionUnlockedUI>().Offer(() => { })),
             new Exhibit("ChestUi-DecorationStep", () => Playtester.InEndlessGame(), LevelUp) { Seconds = 2.5f },
             .. Enumerable.Range(0, CosmeticLooks.Tables.Length).Select(Dressed),
@@ -31,10 +38,10 @@ internal sealed class CosmeticsRoom : IGalleryRoom
         game.Tap(tab);
     }
 
-    private static void TryAnEffect(Playtester game)
+    private static void Try(Playtester game, string effect)
     {
         OnTab(game, "Effects");
-        game.Tap("Try Fireworks");
+        game.Tap($"Try {effect}");
     }
 
     /// <summary>Each table with the floor and plate of its place in the lists, under a board in play.</summary>
