@@ -9,6 +9,7 @@ using Tovik.Game.Modes.DailyChallenge;
 using Tovik.Game.Modes.Journey;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Modes.Normal;
+using Tovik.Game.Modes.Summer;
 using Tovik.Game.Play.Boosters;
 using Tovik.Game.Play.Coins;
 using Tovik.Game.Play.Energy;
@@ -38,6 +39,7 @@ public static class GameFeatures
             new DailyChallengeFeature(),
             new ChallengesFeature(),
             new JourneyFeature(),
+            new SummerFeature(),
             new LevelsFeature(),
             new HeaderFeature(),
             new BoostersFeature(),

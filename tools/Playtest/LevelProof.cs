@@ -4,6 +4,7 @@ using Tovik.Game.Board.Levels;
 using Tovik.Game.Modes.Challenges;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Modes.Levels.Files;
+using Tovik.Game.Modes.Summer;
 
 namespace Tovik.Playtest;
 
@@ -11,9 +12,17 @@ namespace Tovik.Playtest;
 public sealed record LevelTrial(int level, string name, int games, List<int> wins);
 
 /// <summary>Lets the bot play the levels of a level file in the real game, through the pointer and without boosters.</summary>
-/// <param name="bonusLevels">The file holds the challenge page's levels, which the bonus levels' mode plays.</param>
-public sealed partial class LevelProof(string json, bool bonusLevels = false)
+/// <param name="pool">The file's name: the challenge page's and the summer event's levels are played in their own modes.</param>
+public sealed partial class LevelProof(string json, string? pool = null)
 {
+    private static readonly Dictionary<string, (Func<JourneyModeType, GoalRules> Goals, Opener Open)> Modes = new()
+    {
+        [BonusLevels.Pool] = (ChallengesVariant.Level.Goals, Playtester.InBonusLevel),
+        [SummerEventSystem.LevelPool] = (SummerVariant.Level.Goals, Playtester.InSummerLevel),
+    };
+
+    private delegate Playtester Opener(Func<LevelSO> level, Action? prepare, PlaytestOptions? options);
+
     public const int Seeds = 20;
 
     private const int WinsToRate = 5;
@@ -82,9 +91,7 @@ public sealed partial class LevelProof(string json, bool bonusLevels = false)
         {
             using Playtester game = Open(
                 () =>
-                    LevelPool
-                        .Parse(json, bonusLevels ? ChallengesVariant.Level.Goals : null)
-                        .ElementAtOrDefault(number - 1)
+                    LevelPool.Parse(json, Mode?.Goals).ElementAtOrDefault(number - 1)
                     ?? throw new PlaytestException($"There is no level {number}."),
                 prepare: () => Saves.Core.Data.NoAds = true,
                 new PlaytestOptions { Seed = trial.games }
@@ -98,6 +105,9 @@ public sealed partial class LevelProof(string json, bool bonusLevels = false)
         return trial;
     }
 
+    private (Func<JourneyModeType, GoalRules> Goals, Opener Open)? Mode =>
+        pool is not null && Modes.TryGetValue(pool, out var mode) ? mode : null;
+
     private Playtester Open(Func<LevelSO> level, Action prepare, PlaytestOptions options) =>
-        bonusLevels ? Playtester.InBonusLevel(level, prepare, options) : Playtester.InLevel(level, prepare, options);
+        Mode is { } mode ? mode.Open(level, prepare, options) : Playtester.InLevel(level, prepare, options);
 }

@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Tovik.Game.Modes.Challenges;
 using Tovik.Playtest.Galleries;
 using Tovik.Rendering;
 
@@ -98,7 +97,7 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
         string file = args.Text();
         var proof = new LevelProof(
             File.Exists(file) ? File.ReadAllText(file) : throw new PlaytestException($"There is no file {file}."),
-            bonusLevels: Path.GetFileNameWithoutExtension(file) == BonusLevels.Pool
+            pool: Path.GetFileNameWithoutExtension(file)
         );
         int[] levels =
             args.Count > 0 ? [.. Enumerable.Range(0, args.Count).Select(_ => args.Next<int>())] : proof.AllLevels;

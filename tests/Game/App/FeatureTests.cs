@@ -50,7 +50,14 @@ public sealed class FeatureTests : WorldTests
         "JourneyCantOpenUi",
         "JourneyModeUnlockWithCoinUi",
         "JourneyModeUnlockedUi",
+        "SummerEventMap",
+        "SummerEventTutorial",
+        "SummerEventRewardUI",
+        "SummerEventTicketUIController",
+        "SummerEventLevelCompleteUI",
+        "SummerEventLevelFailedController",
         "LevelUPV2Controller",
+        "SummerEventGacha",
         "MissionUIController",
         "LeaderBoardUIController",
         "EditProfileController",
@@ -134,6 +141,7 @@ public sealed class FeatureTests : WorldTests
         "BadgeManager",
         "DailyChallengeReminderManager",
         "HardModeSystem",
+        "SummerEventSystem",
         "HeartSystemManager",
         "PiggyBankManager",
         "ChefsTreasureManager",
@@ -180,6 +188,7 @@ public sealed class FeatureTests : WorldTests
         "RightSide LiveOpsIAPButtonActivator",
         "RightSide AdShieldButton",
         "RightSide BonusLevelButtonController",
+        "RightSide SummerEventButton",
         "RightSide DailyGoalMainMenu",
         "RightSide WeeklyStreakButtonController",
     ];
@@ -270,6 +279,7 @@ public sealed class FeatureTests : WorldTests
         ScenePaths.HardBoard,
         ScenePaths.JourneyBoard,
         ScenePaths.JourneyMap,
+        ScenePaths.SummerBoard,
     ];
 
     private readonly FeatureSet features = new(GameFeatures.All());

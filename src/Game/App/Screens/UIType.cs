@@ -146,4 +146,5 @@ public enum UIType
     SummerEventTicketUI = 143,
     SummerGachaUI = 144,
     JourneyLevelComplete = 145,
+    SummerEventLevelFailed = 146,
 }

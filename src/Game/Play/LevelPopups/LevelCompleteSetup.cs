@@ -5,9 +5,11 @@ namespace Tovik.Game.Play.LevelPopups;
 /// <param name="VideoPlacement">The rewarded video that multiplies the coins; a skip ticket stands in for it.</param>
 /// <param name="NeedleSpeeds">The needle's speed over each segment of the multiplier bar.</param>
 /// <param name="Picture">The icon over the title.</param>
+/// <param name="Extra">What a mode shows under the goals beside the coins, such as the points of its reward track.</param>
 public sealed record LevelCompleteSetup(
     EconomyTop CoinSource,
     string VideoPlacement,
     float[] NeedleSpeeds,
-    string Picture = "trophy"
+    string Picture = "trophy",
+    Func<Widget>? Extra = null
 );

@@ -25,6 +25,7 @@ public static class LevelItems
                 Define(name, ItemType.JourneyCollectableItem, LevelProps.PictureOf(mesh), () => new Gem(mesh));
             DefineBlocker("bubble", SoapBubbleArt.MostLayers, new SoapBubbleArt(1), Blockers.Bubble);
             DefineBlocker("ice", Blockers.MostIceLayers, Theme.Icon("ice"), Blockers.Ice);
+            DefineBlocker("box", Blockers.MostBoxLayers, LevelProps.SummerBoxPicture, Blockers.SummerBox);
         }
 
         public Dictionary<string, ItemSO> ByName { get; } = [];

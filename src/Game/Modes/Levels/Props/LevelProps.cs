@@ -27,6 +27,11 @@ internal static class LevelProps
         scale: new(0.99f, 0.1f, 0.99f)
     );
 
+    /// <summary>A turquoise gift box tied with coral ribbon and topped by a starfish, which a summer level hides a plate in.</summary>
+    public static readonly Mesh SummerBox = BuildSummerBox();
+
+    public static readonly Art SummerBoxPicture = new PropArt(SummerBox, Tilt: 20, Middle: 0.3f, Span: 0.9f);
+
     public static Art PictureOf(Mesh gem) => new PropArt(gem, Tilt: 18, Middle: -0.045f, Span: 0.5f);
 
     /// <summary>Flat facets, alternately light and deep, so that the stone glitters as it turns.</summary>
@@ -94,6 +99,17 @@ internal static class LevelProps
                 .Put(Shapes.Blob(new(0.055f, 0.035f, 0.04f), Material.Matte(0xff8fb6)), OnCover(side * 42, 19) * 0.97f);
         }
         return troy;
+    }
+
+    private static Mesh BuildSummerBox()
+    {
+        Material ribbon = Material.Glossy(0xff7a6b);
+        return new Mesh()
+            .Put(Shapes.RoundedBox(new(0.78f, 0.5f, 0.78f), 0.09f, Material.Satin(0x3fd0c9)), at: new(0, 0.25f, 0))
+            .Put(Shapes.RoundedBox(new(0.86f, 0.14f, 0.86f), 0.06f, Material.Satin(0x7be6dc)), at: new(0, 0.5f, 0))
+            .Put(Shapes.RoundedBox(new(0.16f, 0.58f, 0.88f), 0.05f, ribbon), at: new(0, 0.29f, 0))
+            .Put(Shapes.RoundedBox(new(0.88f, 0.58f, 0.16f), 0.05f, ribbon), at: new(0, 0.29f, 0))
+            .Put(Shapes.Star(0.2f, 0.09f, Material.Glossy(0xffb648)), at: new(0, 0.61f, 0), angles: new(0, 18, 0));
     }
 
     private static Mesh BuildIce()

@@ -1,0 +1,46 @@
+using Tovik.Game.App.Screens;
+
+namespace Tovik.Game.Modes.Summer.Screens;
+
+/// <summary>How the summer event works. It greets the player once after joining, and the map's button opens it again.</summary>
+public sealed class SummerEventTutorial : PopupScreen
+{
+    private static readonly (string Icon, string Text)[] Steps =
+    [
+        ("admission-tickets", "A level costs a ticket. You get 3 free tickets every day."),
+        ("star", "Win levels to earn summer pass points and climb the pass."),
+        ("soft-ice-cream", "Open card packs to fill the six cake packs. A full pack unlocks its summer cake."),
+        ("wrapped-gift", "Gift levels spin the prize machine for coins and boosters."),
+    ];
+
+    public SummerEventTutorial()
+        : base(UIType.SummerEventTutorial)
+    {
+        OnBackdropTap(Hide);
+        Popup(
+            "How It Works",
+            Hide,
+            [
+                .. Steps.Select(step => new Row(
+                    new Icon(step.Icon, 130),
+                    new Paragraph(step.Text, 44) { Wraps = true, Width = 620 }
+                )
+                {
+                    Spacing = 24,
+                }),
+                new TextButton("Got it!", Tone.Green, Hide) { Width = 460 },
+            ]
+        ).Body.Spacing = 26;
+    }
+
+    public override bool CanOpen() => SummerEventSystem.Instance.CanAutoShowTutorial;
+
+    protected override void PlayEntrance() =>
+        UIHelper.ContentAnimation(Backdrop, Content, alpha: 0.96f, endAction: OnEntered);
+
+    protected override void OnShown()
+    {
+        FeedbackController.Instance.JourneyTutorialUI.PlayFeedbacks();
+        SummerEventSystem.Instance.OnShowTutorial();
+    }
+}

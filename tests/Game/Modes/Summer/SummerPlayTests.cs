@@ -1,0 +1,211 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.Data.Encrypted;
+using Tovik.Game.Modes.Summer;
+using Tovik.Game.Modes.Summer.PrizeMachine;
+using Tovik.Game.Modes.Summer.Screens;
+
+namespace Tovik.Tests.Game.Modes.Summer;
+
+/// <summary>The event played through the pointer: the map, a won level and what follows it, a lost one, the prize machine.</summary>
+public sealed class SummerPlayTests
+{
+    private const int Drops = 120;
+
+    private static SummerEventSystem Event => SummerEventSystem.Instance;
+
+    /// <summary>A player who has joined and read the tutorial, at a level of the event with some tickets.</summary>
+    private static Playtester AtMap(int level = 1, int tickets = 3, Action<SummerEventProfile>? change = null)
+    {
+        Playtester game = Playtester.InSummerEvent(() =>
+        {
+            Saves.Core.Data.NoAds = true;
+            var profile = new SummerEventProfile
+            {
+                HasJoined = true,
+                HasShowTutorial = true,
+                CurrentLevel = level,
+                TicketCount = tickets,
+                LastDayIdUpdateFreeTicket = EventTickets.Today,
+            };
+            change?.Invoke(profile);
+            SaveDataHelper.SetJSONData(SummerEventSystem.ProfileKey, profile);
+        });
+        game.TapAndSettle("Summer");
+        return game;
+    }
+
+    private static void Win(Playtester game)
+    {
+        game.Auto(Drops);
+        Assert.True(game.Level.IsWon);
+        game.Settle();
+    }
+
+    [Theory]
+    [InlineData(2026)]
+    [InlineData(2099)]
+    public void AJoinedPlayerWinsALevelForATicketAndGoesOnToTheNextForAnother(int year)
+    {
+        using Playtester game = Playtester.InSummerEvent(
+            () => Saves.Core.Data.NoAds = true,
+            new() { Now = new(year, 2, 3, 10, 0, 0, TimeSpan.Zero) }
+        );
+        game.TapAndSettle("Summer");
+        Assert.Contains(UIType.SummerEventMap, game.ShownScreens());
+        game.TapAndSettle("Got it!");
+        Assert.False(Event.CanAutoShowTutorial);
+        game.TapAndSettle("Play");
+        Assert.Equal(2, Event.TicketCount);
+        int coins = Saves.Core.Data.TotalCoin;
+
+        Win(game);
+        Assert.Contains(UIType.SummerEventLevelComplete, game.ShownScreens());
+        Assert.Equal(2, Event.CurrentLevel);
+        game.TapAndSettle("No thanks");
+
+        Assert.Equal(coins + SummerEventSystem.LevelCoins, Saves.Core.Data.TotalCoin);
+        Assert.Equal(1, Event.TicketCount);
+        Assert.Same(Event.GetLevelData(2), game.Level.activeLevelSO);
+    }
+
+    [Fact]
+    public void WithoutATicketAWonLevelGoesBackToTheMap()
+    {
+        using Playtester game = AtMap(tickets: 1);
+        game.TapAndSettle("Play");
+        Win(game);
+        game.TapAndSettle("No thanks");
+        Assert.Contains(UIType.SummerEventMap, game.ShownScreens());
+        Assert.True(game.CanTap("Video"));
+        Assert.Equal(0, Event.TicketCount);
+    }
+
+    [Fact]
+    public void PlayPressedAgainWhileALevelIsStartingSpendsNoSecondTicket()
+    {
+        using Playtester game = AtMap(tickets: 3);
+        game.Tap("Play");
+        game.Step();
+        Assert.True(Ui.Get<SummerEventMap>().IsStarting);
+        Ui.Get<SummerEventMap>().Show();
+        game.Wait(0.3f);
+        Assert.Equal(2, Event.TicketCount);
+        game.Settle();
+        Assert.Equal(2, Event.TicketCount);
+        Assert.NotNull(game.Level);
+    }
+
+    /// <summary>The last level, when it is no gift level, leaves for the map and spends nothing.</summary>
+    [Fact]
+    public void ContinuingAfterTheLastLevelGoesToTheMapAndSpendsNothing()
+    {
+        using Playtester game = AtMap(level: MapPath.Points);
+        Event.Levels[^1].gachaChance = 0;
+        game.TapAndSettle("Play");
+        Win(game);
+        Assert.True(Event.IsComplete);
+        game.TapAndSettle("No thanks");
+        Assert.Equal(2, Event.TicketCount);
+        Assert.Contains(UIType.SummerEventMap, game.ShownScreens());
+        Assert.False(game.CanTap("Play") || game.CanTap("Video"));
+    }
+
+    [Fact]
+    public void AGiftLevelPaysNoCoinsAndTheMachineSpinsOnTheMapEvenAfterTheMapWasClosed()
+    {
+        using Playtester game = AtMap(level: 10);
+        game.TapAndSettle("Play");
+        int coins = Saves.Core.Data.TotalCoin;
+        Win(game);
+        Assert.True(PrizeDraw.HasOwedSpin);
+        game.TapAndSettle("Claim");
+        Assert.Equal(coins, Saves.Core.Data.TotalCoin);
+        Assert.Contains(UIType.SummerEventMap, game.ShownScreens());
+
+        game.Tap("Close");
+        game.Settle();
+        game.TapAndSettle("Summer");
+        game.Wait(3);
+        Assert.Contains(UIType.SummerGachaUI, game.ShownScreens());
+        game.Wait(5);
+        Assert.False(PrizeDraw.HasOwedSpin);
+        Assert.True(game.CanTap("Spin Again"));
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(3f)]
+    public void AGiftLevelsSpinIsPaidOnceWhenTheGameIsKilledBeforeTheMachineShows(float seconds)
+    {
+        using Playtester game = AtMap(level: 10);
+        game.TapAndSettle("Play");
+        Win(game);
+        game.Wait(seconds);
+        int owed = Saves.Pending.Data.Rewards.Single(reward => reward.Kind == PrizeDraw.Kind).Amount;
+        RewardDistribution.RewardInfo prize = RewardDistribution.RewardTable[owed];
+        int before =
+            prize.ItemType == ItemType.coin ? Saves.Core.Data.TotalCoin : Saves.Booster(prize.ItemType).Data.Count;
+        game.KillAndRestart();
+        game.Settle();
+        int after =
+            prize.ItemType == ItemType.coin ? Saves.Core.Data.TotalCoin : Saves.Booster(prize.ItemType).Data.Count;
+        Assert.Equal(before + prize.Amount, after);
+        Assert.False(PrizeDraw.HasOwedSpin);
+        Assert.Equal(11, Event.CurrentLevel);
+    }
+
+    [Fact]
+    public void ALostLevelIsTriedAgainForATicket()
+    {
+        using Playtester game = AtMap(tickets: 2);
+        game.TapAndSettle("Play");
+        game.Level.Failed();
+        game.Settle();
+        Assert.Contains(UIType.SummerEventLevelFailed, game.ShownScreens());
+        game.TapAndSettle("Retry");
+        Assert.Equal(0, Event.TicketCount);
+        Assert.Equal(1, Event.CurrentLevel);
+        game.Level.Failed();
+        game.Settle();
+        Assert.True(game.CanTap("Video") && !game.CanTap("Retry"));
+        game.TapAndSettle("Map");
+        Assert.Contains(UIType.SummerEventMap, game.ShownScreens());
+    }
+
+    [Fact]
+    public void AnOpenedCardPacksCardsAreKeptAtOnceAndItsTicketSpent()
+    {
+        using Playtester game = AtMap(change: profile => profile.GachaCount = 1);
+        game.Tap("Open");
+        game.Step();
+        Assert.Equal(0, Event.GachaCount);
+        Assert.Equal(CardDealCards, Event.CakePackCounts.Sum());
+        game.KillAndRestart();
+        game.Settle();
+        Assert.Equal((0, CardDealCards), (Event.GachaCount, Event.CakePackCounts.Sum()));
+    }
+
+    /// <summary>The last card that a pack needs fills it; opening again then deals coins, paid as the cards are closed.</summary>
+    [Fact]
+    public void OnceEveryPackIsFullOpeningAgainDealsCoinCards()
+    {
+        using Playtester game = AtMap(change: profile =>
+        {
+            profile.GachaCount = 1;
+            profile.CakePackCounts = [29, 30, 30, 50, 50, 60];
+        });
+        game.Tap("Open");
+        game.Wait(6);
+        Assert.True(Event.AllCakeIsFull());
+        Assert.False(game.CanTap("Open") || game.CanTap("Open Video"));
+        int coins = Saves.Core.Data.TotalCoin;
+        game.TapAndSettle("Open Again");
+        game.Wait(6);
+        Assert.Equal(coins + 50, Saves.Core.Data.TotalCoin + Saves.Pending.OwedCoins);
+        game.Tap("Close Cards");
+        game.Wait(2);
+        Assert.Equal(coins + 50, Saves.Core.Data.TotalCoin);
+    }
+
+    private const int CardDealCards = 5;
+}
