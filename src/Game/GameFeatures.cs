@@ -1,5 +1,6 @@
 using Tovik.Game.Ads;
 using Tovik.Game.App.Features;
+using Tovik.Game.Meta.BattlePass;
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Meta.Leaderboard;
 using Tovik.Game.Meta.Missions;
@@ -63,5 +64,6 @@ public static class GameFeatures
             new DailyGoalFeature(),
             new GiftCalendarFeature(),
             new DailyBoxesFeature(),
+            new BattlePassFeature(),
         ];
 }

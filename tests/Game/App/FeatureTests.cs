@@ -103,6 +103,12 @@ public sealed class FeatureTests : WorldTests
         "ChefTreasureBController",
         "ChefTreausereAController",
         "ChefTreasureUnlockedUI",
+        "BattlePassUIController",
+        "BattlePassRewardsUI",
+        "BonusBankUI",
+        "BattlePassCompleteUI",
+        "BattlePassEnded",
+        "BattlePassReminderIAP",
         "ValentinesDayController",
         "ReviewModalUI",
         "NewVersionAlertUI",
@@ -145,6 +151,7 @@ public sealed class FeatureTests : WorldTests
         "HeartSystemManager",
         "PiggyBankManager",
         "ChefsTreasureManager",
+        "BattlePasManager",
         "ColorBlindController",
     ];
 
@@ -180,6 +187,7 @@ public sealed class FeatureTests : WorldTests
         "Page FreeCoinsButton",
         "LeftSide SpinWheelButton",
         "LeftSide ChefsTreasureButton",
+        "LeftSide BattlePassButton",
         "RightSide PiggyBankShow",
         "LeftSide DailyGiftButtonController",
         "LeftSide DailyRewardOpenButton",

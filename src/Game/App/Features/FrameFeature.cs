@@ -66,19 +66,6 @@ internal sealed class FrameFeature : Feature
             Key(270, "showAdventureIfUserEngaged", value => Saves.Core.Data.showAdventureIfUserEngaged = value.Bool),
             Key(340, "adventureSettings", ApplyAdventures),
             Key(350, "normalModeMetaSettings", ApplyCakeDecoration),
-            Key(360, "chineeseNewYearSettings", value =>
-                value.Json<BattlePassSettings>().ApplyToSeason(Saves.MainPass)
-            ),
-            Key(370, "valentinesBattlePass", value =>
-                value.Json<BattlePassSettings>().ApplyToSeason(Saves.ValentinesPass)
-            ),
-            Key(380, "stPatricsBattlePass", value =>
-                value.Json<BattlePassSettings>().ApplyToPatrick(Saves.PatrickPass)
-            ),
-            Key(390, "easterBattlePassSettings", value =>
-                value.Json<BattlePassSettings>().ApplyToSeason(Saves.EasterPass)
-            ),
-            Key(400, "summerBattlePass", value => value.Json<BattlePassSettings>().ApplyToSummer(Saves.SummerPass)),
             Key(420, "updatedVersions", value => Saves.Core.Data.versions = SaveJson.Read<string[]>(value.Text)),
             Key(460, "defaultEnergySaver", value => Saves.Settings.Data.defaultbaterySaver = value.Bool),
             Key(470, "soundsEnabledDefault", value => Saves.Settings.Data.defaultSoundStatus = value.Bool),

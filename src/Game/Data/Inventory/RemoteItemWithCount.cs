@@ -12,10 +12,11 @@ public sealed class RemoteItemWithCount : ItemWithCount
     [JsonProperty(nameof(Count))]
     public int RemoteCount;
 
+    /// <summary>The saved count changes too, or the next start would read the old one back.</summary>
     public void ChangeItem(ItemType itemType, int count)
     {
         ItemEnumType = itemType;
-        Count = count;
+        Count = RemoteCount = count;
         this.itemType = itemType.ToString();
     }
 

@@ -1,0 +1,73 @@
+namespace Tovik.Game.Meta.BattlePass;
+
+/// <summary>
+/// The pass on the main screen: its star filling with the level's points, a bubble of rewards waiting, and the time
+/// left or "Open" once every level is done with the premium. Shown while the track runs, and after its end while
+/// rewards wait.
+/// </summary>
+public sealed class BattlePassButton : GameButton
+{
+    private const float FillSeconds = 0.5f;
+
+    private readonly Image fillBar = new(new RoundedArt(20), 150, 24) { Color = Theme.Sunshine };
+    private readonly Badge buble = new("+0", Tone.Red, size: 60);
+    private readonly Caption TimeText = new("", 34);
+    private readonly Caption OpenText = new("Open", 38);
+
+    public BattlePassButton()
+        : base(Tapped)
+    {
+        Name = "Pass";
+        Silent = true;
+        var bar = new Image(new RoundedArt(20), 150, 24) { Color = Theme.Night.WithAlpha(0.4f) };
+        Face.With(
+            new Icon(PassTracks.PassIcon, 130),
+            bar.Pinned(Anchors.Bottom, 0, -44),
+            fillBar.Pinned(Anchors.BottomLeft, 0, -44),
+            TimeText.Pinned(Anchors.Bottom),
+            OpenText.Pinned(Anchors.Bottom)
+        );
+        Add(buble.Pinned(Anchors.TopRight));
+    }
+
+    private static BattlePassData Track => BattlePasManager.Instance.activeBattlePassData;
+
+    protected override void OnCreated() => BattlePasManager.Instance.Refreshed += SetBuble;
+
+    protected override void OnDestroyed() => BattlePasManager.Existing?.Refreshed -= SetBuble;
+
+    protected override void OnEnabled() => SetBuble();
+
+    protected override void OnFrame() =>
+        TimeText.Text = TimeHelper.SecondsToString(Math.Max(0, Track.timeData.times.RemainingTimeSpan.TotalSeconds));
+
+    /// <summary>The fill, the bubble and the label, and whether the button shows at all.</summary>
+    public void SetBuble()
+    {
+        BattlePassData track = Track;
+        Active = CheckActive(track);
+        if (!Active)
+            return;
+        BattlePassReward step = BattlePasManager.Instance.GetActiveBattlePassStep();
+        int points = BattlePasManager.Instance.GetActiveBattlePassData().starCount;
+        // A level without a target has nothing to fill: the bar stays empty rather than dividing by nothing.
+        float fill = step.targetStarCount > 0 ? Math.Min(1, (float)points / step.targetStarCount) : 0;
+        fillBar.KillTweens();
+        fillBar.ScaleTo(new Vector3(Math.Max(fill, 0.001f), 1, 1), FillSeconds);
+        bool done = track.Data.battlePassTicketUnlocked && track.LevelsEnded();
+        OpenText.Active = done;
+        TimeText.Active = !done;
+        buble.Active = done || track.UnclaimedChecks();
+        buble.Label.Text = $"+{track.GetUnclaimedRewardsCount()}";
+    }
+
+    /// <summary>A running, joined track; an ended one only while rewards wait.</summary>
+    private static bool CheckActive(BattlePassData track) =>
+        track.Data.battlePassEnded ? track.UnclaimedChecks() : track.Data is { isActive: true, isUnlock: true };
+
+    private static void Tapped()
+    {
+        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
+        PassEntry.Open(Track, Track.timeData);
+    }
+}

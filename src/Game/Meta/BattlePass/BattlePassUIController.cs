@@ -1,0 +1,195 @@
+using Tovik.Game.Ads;
+using Tovik.Game.App.Hints;
+using Tovik.Game.App.Screens;
+using Tovik.Game.Shop.Buttons;
+
+namespace Tovik.Game.Meta.BattlePass;
+
+/// <summary>
+/// The pass: a scrolling list of the active track's levels under its name, countdown and progress, with the premium
+/// offer below. Shown after a level was completed, it plays that level's completion and scrolls on to the next.
+/// </summary>
+public sealed class BattlePassUIController : PopupScreen
+{
+    private const float CheckDelay = 0.2f;
+    private const float RowFillDelay = 1;
+    private const float ScrollOnDelay = 1.6f;
+    private const float ScrollOnSeconds = 1;
+    private const float TutorialScrollDelay = 0.5f;
+    private const float TutorialScrollSeconds = 3;
+    private const int FirstScrolledLevel = 2;
+    private const float ListWidth = 960;
+    private const float ListHeight = 1060;
+
+    private readonly Column createArea = new() { Spacing = 18, Padding = new Insets(0, 24, 0, 24) };
+    private readonly ScrollView scrollbar;
+    private readonly TitleRibbon TitleText = new("", width: 720);
+    private readonly Widget timeWriter = new() { Width = 380, Height = 80 };
+    private readonly PurchaseButtonGroup battlePassActivateButton = new(300, 110);
+    private readonly Panel BattlePassButtonParent;
+    private readonly List<BattlePassRow> battlePassRows = [];
+    private FirstRowController? _firstRowController;
+    private bool isInited;
+
+    public BattlePassUIController()
+        : base(UIType.BattlePass)
+    {
+        scrollbar = new ScrollView(createArea) { Width = ListWidth, Height = ListHeight };
+        BattlePassButtonParent = new Panel(
+            Tone.Orange,
+            new Row(new Icon("crown", 110), new Caption("Unlock VIP rewards", 50), battlePassActivateButton)
+            {
+                Spacing = 24,
+            }
+        )
+        {
+            Padding = new Insets(30, 16, 30, 22),
+        };
+        Content.With(
+            new Panel(Tone.Cream).Sized(1040, 1660).At(Anchors.Centre, 0, 100),
+            TitleText.At(Anchors.Top, 0, 210),
+            new CloseButton(Close).At(Anchors.TopRight, -30, 220),
+            new InfoButton(OpenHowItWorks, "How it works").At(Anchors.TopLeft, 40, 230),
+            timeWriter.At(Anchors.Top, 0, 340),
+            battlePassProgressController.At(Anchors.Top, 0, 420),
+            new Well(scrollbar).At(Anchors.Top, 0, 560),
+            BattlePassButtonParent.At(Anchors.Bottom, 0, -90),
+            IAPPopUp,
+            Onboarding
+        );
+    }
+
+    public override PlayPause Pauses => PlayPause.StopsOnMenu;
+
+    public BattlePassProgressController battlePassProgressController { get; } = new();
+
+    /// <summary>The premium offer, a panel over the list.</summary>
+    public BattlePassIAPPopUp IAPPopUp { get; } = new();
+
+    public IReadOnlyList<BattlePassRow> Rows => battlePassRows;
+
+    private static BattlePasManager Engine => BattlePasManager.Instance;
+    private static BattlePassData battlePassData => Engine.activeBattlePassData;
+
+    public PassOnboarding Onboarding { get; } = new();
+
+    public override void InitUI()
+    {
+        battlePassActivateButton.SetButton(battlePassData.Data.iapProduct ?? "", IAPPopUp.EndEvent);
+        Engine.Refreshed += () =>
+        {
+            if (Status && isInited)
+                RefreshRows();
+        };
+    }
+
+    protected override void OnShown()
+    {
+        adsManager.Instance.hideBanner();
+        TitleText.Label.Text = battlePassData.battlePassNameText;
+        timeWriter.DestroyChildren();
+        timeWriter.Add(PassCountdown.Pill(battlePassData).Pinned(Anchors.Centre));
+        if (!isInited)
+            Init();
+        else if (battlePassData.Data.isUnlock)
+            RefreshRows();
+        BattlePassButtonParent.Active = !battlePassData.Data.battlePassTicketUnlocked;
+        isInited = true;
+    }
+
+    /// <summary>The list is measured only once it stands still, so the completion check waits for the entrance.</summary>
+    protected override void OnEntered()
+    {
+        if (battlePassData.Data.isUnlock)
+            After(CheckDelay, CheckComplete);
+    }
+
+    public void OpenIAPPopUp() => IAPPopUp.Active = true;
+
+    /// <summary>The onboarding is over: every control answers again.</summary>
+    public void UnlockAllStepButton() => scrollbar.Interactable = true;
+
+    /// <summary>Plays the completion of the level that was finished since the list last showed it.</summary>
+    public void CompleteAnim()
+    {
+        battlePassProgressController.CompleteAnim();
+        BattlePassRow row = GetBattleBassRow(Math.Max(battlePassData.Data.level - 1, 0));
+        if (battlePassData.Data.level <= FirstScrolledLevel)
+            scrollbar.ScrollTo(0);
+        else
+            scrollbar.ScrollTo(row);
+        row.SetRow();
+        row.CloseBarAnim(RowFillDelay);
+        row.OpenLines();
+        BattlePassRow next = GetBattleBassRow(battlePassData.Data.level);
+        After(ScrollOnDelay, () => scrollbar.ScrollTo(next, ScrollOnSeconds));
+        Engine.RecordShownLevel();
+    }
+
+    public BattlePassRow GetBattleBassRow(int index) => battlePassRows[Math.Clamp(index, 0, battlePassRows.Count - 1)];
+
+    private void Init()
+    {
+        createArea.DestroyChildren();
+        battlePassRows.Clear();
+        _firstRowController = createArea.Add(new FirstRowController());
+        _firstRowController.SetLockIcon(!battlePassData.Data.battlePassTicketUnlocked);
+        IReadOnlyList<int> labels = Engine.Event?.ItemRequireds ?? [];
+        for (int level = 0; level < battlePassData.Data.battlePassRewards.Count; level++)
+        {
+            BattlePassRow row = createArea.Add(new BattlePassRow(level));
+            row.SetTarget(labels.ElementAtOrDefault(level + 1) is var label and > 0 ? label : Cumulative(level));
+            row.SetRow();
+            battlePassRows.Add(row);
+        }
+        createArea.Add(new BonusBankButton());
+    }
+
+    /// <summary>Without the event's own milestones, a row is labelled with the points it takes to reach its end.</summary>
+    private static int Cumulative(int level) =>
+        battlePassData.Data.battlePassRewards.Take(level + 1).Sum(reward => reward.targetStarCount);
+
+    private void RefreshRows()
+    {
+        BattlePassButtonParent.Active = !battlePassData.Data.battlePassTicketUnlocked;
+        Engine.FillPastLevels();
+        _firstRowController?.SetLockIcon(!battlePassData.Data.battlePassTicketUnlocked);
+        foreach (BattlePassRow row in battlePassRows)
+            row.RefreshRowData();
+    }
+
+    private void CheckComplete()
+    {
+        if (battlePassRows.Count == 0)
+            return;
+        if (battlePassData.isTutorial)
+        {
+            scrollbar.ScrollTo(battlePassRows[^1]);
+            After(TutorialScrollDelay, () => scrollbar.ScrollTo(0, TutorialScrollSeconds));
+            PassOnboarding.Instance.CloseTutorialCanvasGroup();
+            return;
+        }
+        if (battlePassData.Data.lastUIlevel != battlePassData.Data.level)
+        {
+            CompleteAnim();
+            return;
+        }
+        battlePassProgressController.InitProgress(CheckDelay, false);
+        if (battlePassData.Data.level >= FirstScrolledLevel)
+            scrollbar.ScrollTo(GetBattleBassRow(battlePassData.Data.level));
+        else
+            scrollbar.ScrollTo(0);
+    }
+
+    private void OpenHowItWorks()
+    {
+        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
+        Ui.Show<TutorialUi>().OpenTutorial(PassHowItWorks.For(battlePassData));
+    }
+
+    private void Close()
+    {
+        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
+        Hide();
+    }
+}

@@ -1,0 +1,82 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Look.Cakes;
+using Tovik.Game.Rewards.Chests;
+
+namespace Tovik.Game.Meta.BattlePass;
+
+/// <summary>
+/// Grants what a pass claim names. Coins, chests and cakes are the pass's to pay; every other line goes to the feature
+/// that owns its type, so the event's card packs reach the event without the pass knowing of it.
+/// </summary>
+public static class PassRewards
+{
+    public const string ChestPlacement = "battle_pass";
+
+    public static void AddReward(IEnumerable<RemoteItemWithCount> lines)
+    {
+        List<RemoteItemWithCount> all = [.. lines];
+        ItemGrants grants = World.Current.Shared<ItemGrants>();
+        foreach (RemoteItemWithCount line in all)
+        {
+            switch (line.ItemEnumType)
+            {
+                case ItemType.coin:
+                    Saves.Core.EarnCoin(line.Count, EconomyTop.BattlePass);
+                    Saves.Core.SaveData();
+                    break;
+                case ItemType.Chest:
+                    OpenChest(line.chestId);
+                    break;
+                case ItemType.Cake:
+                    break;
+                default:
+                    grants.Give(line.ItemEnumType, line.Count);
+                    break;
+            }
+        }
+        AddCakeReward(
+            all.Where(line => line.ItemEnumType == ItemType.Cake).Select(line => CakeCatalogue.Find(line.ObjectId))
+        );
+    }
+
+    public static void AddCakeReward(IEnumerable<CakeScriptableObject?> cakes)
+    {
+        foreach (CakeScriptableObject cake in cakes.OfType<CakeScriptableObject>())
+            CakeManager.Instance.UnlockIapCake(cake);
+    }
+
+    /// <summary>
+    /// The chest is booked with the claim, so a quit under its screen still pays it; the pass screen steps aside for
+    /// the chest and comes back when it closes.
+    /// </summary>
+    private static void OpenChest(int chestId)
+    {
+        if (ChestManager.Instance.Find(chestId) is not { } chest)
+        {
+            Log.Warning($"The pass names chest {chestId}, which does not exist.");
+            return;
+        }
+        ChestUi chestUi = Ui.Get<ChestUi>();
+        bool passWasShown = Ui.IsShown(UIType.BattlePass);
+        if (passWasShown)
+        {
+            Ui.Hide(UIType.BattlePass);
+            chestUi.OnHide += ShowBattlePassUI;
+        }
+        ChestUi.AfterUIShowSet(false);
+        ChestManager.Instance.OpenChest(
+            chest,
+            ChestPlacement,
+            EconomyTop.BattlePass,
+            rvWatched: false,
+            owed: OwedChest.Book(chest.ChestName, EconomyTop.BattlePass)
+        );
+
+        void ShowBattlePassUI()
+        {
+            chestUi.OnHide -= ShowBattlePassUI;
+            Ui.Show(UIType.BattlePass);
+        }
+    }
+}

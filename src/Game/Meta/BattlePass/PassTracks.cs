@@ -1,0 +1,105 @@
+namespace Tovik.Game.Meta.BattlePass;
+
+/// <summary>
+/// The five tracks as the game ships them, in the order that settles ties when the engine chooses: their windows,
+/// texts, pictures and countdowns. None of this is saved; the remote configuration fills the levels and rewards.
+/// </summary>
+/// <remarks>
+/// Only the summer event opens a track, and its window holds every date, so the event works in any year; the other
+/// windows lie in the past and nothing opens those tracks.
+/// </remarks>
+public static class PassTracks
+{
+    private const int SeasonDays = 14;
+    private const int SummerDays = 365;
+
+    private static readonly Track[] Shipped =
+    [
+        new(
+            () => Saves.MainPass,
+            new(2025, 1, 20),
+            new(2025, 2, 9),
+            SeasonDays,
+            "Lunar Pass",
+            "Lunar",
+            "fortune cookies"
+        ),
+        new(
+            () => Saves.ValentinesPass,
+            new(2025, 2, 10),
+            new(2025, 2, 20),
+            SeasonDays,
+            "Sweetheart Pass",
+            "Sweetheart",
+            "hearts"
+        ),
+        new(
+            () => Saves.PatrickPass,
+            new(2025, 3, 10),
+            new(2025, 3, 20),
+            SeasonDays,
+            "Clover Pass",
+            "Clover",
+            "clovers"
+        ),
+        new(() => Saves.EasterPass, new(2025, 4, 15), new(2025, 4, 25), SeasonDays, "Spring Pass", "Spring", "eggs"),
+        new(
+            () => Saves.SummerPass,
+            new(2000, 1, 1),
+            new(2099, 12, 31),
+            SummerDays,
+            "Summer Pass",
+            "Summer",
+            "points",
+            CleanAtEnd: false
+        ),
+    ];
+
+    /// <summary>The five holders with their authored values set, in the order of choice.</summary>
+    public static BattlePassData[] Prepared() => [.. Shipped.Select(Prepare)];
+
+    private static BattlePassData Prepare(Track track)
+    {
+        BattlePassData pass = track.Holder();
+        (pass.StartYear, pass.StartMonth, pass.StartDay) = (track.Start.Year, track.Start.Month, track.Start.Day);
+        (pass.endYear, pass.endMonth, pass.endDay) = (track.End.Year, track.End.Month, track.End.Day);
+        pass.battlePassNameText = track.Name;
+        pass.descBattlePassText = track.Desc;
+        pass.colletItemName = track.Points;
+        pass.battlepassticketAreaText = "VIP";
+        pass.onboardingDescs = OnboardingTexts(track.Points);
+        pass.CookieTargettutorialText = $"Win levels to earn {track.Points} and fill each step of the pass.";
+        pass.CookiePartTargettutorialText = $"Gather pieces to earn {track.Points}.";
+        pass.CookiePartTargetSubText = "Three pieces make one.";
+        pass.Icon = Theme.Icon(PassIcon);
+        pass.TutorialIcon = pass.Icon;
+        pass.tutorialEquationIcons = [.. Enumerable.Repeat(pass.Icon, 4)];
+        pass.EndPopUpCover = Theme.Icon("hourglass-not-done");
+        pass.CompletedPopUpCover = Theme.Icon("trophy");
+        pass.timeData.eventTotalSeconds = track.Days * TimeHelper.SecondsPerDay;
+        pass.timeData.srPassSeconds = TimeHelper.SecondsPerDay;
+        pass.timeData.dataCleanEndOfTheEvent = track.CleanAtEnd;
+        return pass;
+    }
+
+    /// <summary>The picture of every track's points, on its rows, widgets and notices.</summary>
+    public const string PassIcon = "star";
+
+    private static string[] OnboardingTexts(string points) =>
+        [
+            $"Earn {points} to fill the bar of each step.",
+            "A full step opens its free reward. Tap Claim to collect it!",
+            "With the VIP pass you collect the rewards on the right too.",
+        ];
+
+    private sealed record Track(
+        Func<BattlePassData> Holder,
+        DateOnly Start,
+        DateOnly End,
+        int Days,
+        string Name,
+        string Desc,
+        string Points,
+        bool CleanAtEnd = true
+    );
+}

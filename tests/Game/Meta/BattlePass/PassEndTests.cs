@@ -1,0 +1,70 @@
+using Tovik.Game.App.Screens;
+
+namespace Tovik.Tests.Game.Meta.BattlePass;
+
+/// <summary>The end of a track: time running out, what is left claimed in one go, and the bank paid once.</summary>
+public sealed class PassEndTests
+{
+    private static Tovik.Game.Data.Models.Passes.BattlePass Data => GivenPass.Summer.Data;
+
+    [Fact]
+    public void AfterTheCountdownWhatIsLeftIsClaimedInOneGoAndTheTrackEnds()
+    {
+        using Playtester game = Playtester.AtHome(() => GivenPass.Joined(filled: 2));
+        // The last minute of the year-long countdown runs out while the player is at home.
+        GivenPass.Summer.timeData.SetEventEndDateTimeWithIntEpoch(Clock.EpochSeconds + 60);
+        game.Wait(62);
+        Assert.True(GivenPass.Summer.timeData.Data.eventComplete);
+        Assert.False(Data.battlePassEnded);
+        int coins = Saves.Core.Data.TotalCoin;
+
+        game.TapAndSettle("Pass");
+        Assert.Contains(UIType.BattlePassEnded, game.ShownScreens());
+        game.TapAndSettle("Continue");
+        game.TapAndSettle("Claim all");
+        Assert.True(Data.battlePassEnded);
+        // The free rewards of the two filled levels and of the level in progress: 40, 45 and a hammer.
+        Assert.Equal(coins + 85, Saves.Core.Data.TotalCoin);
+        Assert.All(Data.battlePassDataSettings, level => Assert.True(level.normalRewardGived));
+
+        game.KillAndRestart();
+        game.Settle();
+        Assert.Equal(coins + 85, Saves.Core.Data.TotalCoin);
+        Assert.False(game.CanTap("Pass"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBankPaysOnceWhetherItsRevealEndsOrTheGameIsKilledBeforeIt(bool killedBeforeThePayout)
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            GivenPass.Joined(filled: GivenPass.Levels, premium: true);
+            Data.battlePassDataSettings.ForEach(level => level.normalRewardGived = level.premiumRewardGived = true);
+            GivenPass.Summer.SaveData();
+        });
+        int coins = Saves.Core.Data.TotalCoin;
+        game.TapAndSettle("Pass");
+        Assert.Contains(UIType.BattlePassCompleted, game.ShownScreens());
+        game.TapAndSettle("Continue");
+        if (killedBeforeThePayout)
+        {
+            game.KillAndRestart();
+            game.Settle();
+            Assert.False(Data.hasClaimBonusBankReward);
+            game.TapAndSettle("Pass");
+            game.TapAndSettle("Continue");
+        }
+        game.TapAndSettle("Open");
+        game.TapWhenReady("Continue");
+        game.Settle();
+        Assert.True(Data.hasClaimBonusBankReward && Data.battlePassEnded);
+        // The shipped bank: 2000 coins, two super hammers and five skip tickets.
+        Assert.Equal(coins + 2000, Saves.Core.Data.TotalCoin);
+
+        game.KillAndRestart();
+        game.Settle();
+        Assert.Equal(coins + 2000, Saves.Core.Data.TotalCoin);
+    }
+}

@@ -1,0 +1,69 @@
+using Tovik.Game.Meta.BattlePass;
+
+namespace Tovik.Tests.Game.Meta.BattlePass;
+
+/// <summary>A track's life in the running game: joined late, counting wins, bought, and ended by its countdown.</summary>
+public sealed class TrackLifeTests
+{
+    private const double Year = 366 * 24 * 3600.0;
+
+    private static BattlePasManager Engine => BattlePasManager.Instance;
+
+    [Fact]
+    public void ATrackOpenedInTheSessionIsPreparedAndCountsAtOnce()
+    {
+        using Playtester game = Playtester.AtHome();
+        Assert.Same(GivenPass.Summer, Engine.activeBattlePassData);
+        Assert.False(GivenPass.Summer.timeData.CheckIsActive());
+
+        GivenPass.Joined();
+        Engine.SetActiveBattlePass();
+        Engine.UnlockBattlePass();
+        Engine.OnWinLevelSummerEvent();
+        Assert.True(GivenPass.Summer.timeData.CheckIsActive());
+        Assert.Equal(GivenPass.Levels, GivenPass.Summer.Data.battlePassDataSettings.Count);
+        Assert.Equal(5, GivenPass.Summer.Data.currentStarCount);
+    }
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void TheCountdownEndsTheTrackUnlessThePremiumIsOwnedOrRewardsWait(bool premium, bool waiting, bool ends)
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            GivenPass.Joined();
+            GivenPass.Summer.Data.battleTicketDebugUnlocked = premium;
+            GivenPass.Summer.SaveData();
+        });
+        GivenPass.Won(levels: waiting ? 1 : 0);
+        game.Restart(secondsAway: Year);
+        game.Settle();
+        game.Wait(2);
+        Assert.True(GivenPass.Summer.timeData.Data.eventComplete);
+        Assert.Equal(ends, GivenPass.Summer.Data.battlePassEnded);
+        Assert.Equal(waiting ? 1 : 0, GivenPass.Summer.Data.level);
+    }
+
+    [Fact]
+    public void APremiumTicketGrantedAsAnItemOpensThePremiumSideOfTheActiveTrack()
+    {
+        using Playtester game = Playtester.AtHome(() => GivenPass.Joined());
+        InventoryManager.Instance.AddItems([new ItemWithCount(ItemType.BattlePassTicket, 1)]);
+        Assert.True(GivenPass.Summer.Data.battlePassTicketUnlocked);
+        game.Restart();
+        Assert.True(GivenPass.Summer.Data.battlePassTicketUnlocked);
+    }
+
+    [Fact]
+    public void WinsPastTheLastLevelAreNotCounted()
+    {
+        using Playtester game = Playtester.AtHome(() => GivenPass.Joined());
+        GivenPass.Won(GivenPass.Levels);
+        Assert.True(GivenPass.Summer.LevelsEnded());
+        Engine.OnWinLevelSummerEvent();
+        Assert.Equal(GivenPass.Levels * GivenPass.Target, GivenPass.Summer.Data.currentStarCount);
+        Assert.Equal(GivenPass.Levels - 1, GivenPass.Summer.Data.level);
+    }
+}

@@ -1,0 +1,47 @@
+using Tovik.Game.Meta.BattlePass;
+
+namespace Tovik.Playtest;
+
+/// <summary>The summer track as the event leaves it for a player who has joined: opened, counting wins.</summary>
+public static class GivenPass
+{
+    /// <summary>Three won levels fill a step.</summary>
+    public const int Target = 15;
+
+    public const int Levels = 30;
+
+    public static BattlePassData Summer => Saves.SummerPass;
+
+    /// <summary>Before the launch; the configuration then fills the rewards of the rows set here.</summary>
+    /// <param name="filled">Levels already filled, their rewards not yet claimed.</param>
+    public static void Joined(int filled = 0, bool premium = false)
+    {
+        var data = Summer.Data;
+        (data.isActive, data.isUnlock, data.winCountMode, data.battleTicketDebugUnlocked) = (true, true, true, premium);
+        data.battlePassRewards =
+        [
+            .. Enumerable.Range(0, Levels).Select(_ => new BattlePassReward { targetStarCount = Target }),
+        ];
+        data.battlePassDataSettings =
+        [
+            .. Enumerable
+                .Range(0, Levels)
+                .Select(level => new BattlePassDataSettings
+                {
+                    starCount = level < filled ? Target : 0,
+                    completed = level < filled,
+                }),
+        ];
+        data.level = Math.Min(filled, Levels - 1);
+        data.lastUIlevel = data.level;
+        data.currentStarCount = filled * Target;
+        Summer.SaveData();
+    }
+
+    /// <summary>Wins enough summer levels to fill <paramref name="levels"/> more levels.</summary>
+    public static void Won(int levels)
+    {
+        for (int win = 0; win < levels * Target / TrackPoints.PerSummerWin; win++)
+            BattlePasManager.Instance.OnWinLevelSummerEvent();
+    }
+}
