@@ -3,6 +3,7 @@ using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Board.Levels;
+using Tovik.Game.Meta.BattlePass;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Modes.Summer.Screens;
 using Tovik.Game.Play.Header;
@@ -16,6 +17,17 @@ public sealed class SummerEventManager(Scene scene, LevelSO level) : LevelManage
     private const string MissionType = "summer_event_mode";
 
     public static SummerEventManager? Existing => Current as SummerEventManager;
+
+    /// <summary>On a shaped board every served cake counts for the pass too, where the pass collects cakes.</summary>
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Delivery.Served += _ =>
+        {
+            if (!Table.Board.Topology.HasLines)
+                BattlePasManager.Existing?.OnCollectCake(1);
+        };
+    }
 
     public override string FailedText => $"Summer {Event.ShownLevel} FAILED!";
 

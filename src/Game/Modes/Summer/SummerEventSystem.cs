@@ -4,6 +4,7 @@ using Tovik.Game.App.State;
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Board.Levels;
 using Tovik.Game.Data.Encrypted;
+using Tovik.Game.Meta.BattlePass;
 using Tovik.Game.Meta.Experience;
 
 namespace Tovik.Game.Modes.Summer;
@@ -12,7 +13,7 @@ namespace Tovik.Game.Modes.Summer;
 /// The summer event: who has joined, the level to play next, the tickets and their daily top-up, the card packs and
 /// the six cake packs that they fill. The screens and the board change the event only through this.
 /// </summary>
-public sealed class SummerEventSystem : Singleton<SummerEventSystem>
+public sealed class SummerEventSystem : Singleton<SummerEventSystem>, IPassEvent
 {
     public const string ProfileKey = "pf_summer_event_profile";
     public const string LevelPool = "summer";
@@ -48,14 +49,16 @@ public sealed class SummerEventSystem : Singleton<SummerEventSystem>
     public IReadOnlyList<int> CakePackCounts => Profile.CakePackCounts;
     public bool IsComplete => Profile.IsComplete;
 
-    public static BattlePassData BattlePassData => Saves.SummerPass;
+    public BattlePassData BattlePassData => Saves.SummerPass;
+
+    IReadOnlyList<int> IPassEvent.ItemRequireds => ItemRequireds;
     public bool CanAutoShowTutorial => HasJoined && !Profile.HasShowTutorial;
 
     public bool CanAccessToEvent =>
         HasJoined && !IsComplete && !Profile.IsExpire && !BattlePassData.Data.battlePassEnded;
 
     /// <summary>The summer pass's points, which the level header shows.</summary>
-    public static int CloverCount => BattlePassData.Data.currentStarCount;
+    public int CloverCount => BattlePassData.Data.currentStarCount;
 
     public bool NeedRefreshTicket => Profile.LastDayIdUpdateFreeTicket != TodayId;
 
@@ -76,7 +79,9 @@ public sealed class SummerEventSystem : Singleton<SummerEventSystem>
     }
 
     /// <summary>The player's level opens the event once it reaches the summer pass's.</summary>
-    private static int LevelUnlock => BattlePassData.Data.LevelUnlock;
+    private int LevelUnlock => BattlePassData.Data.LevelUnlock;
+
+    private static BattlePasManager? Pass => BattlePasManager.Existing;
 
     public LevelSO? GetLevelData(int level) => level >= 1 && level <= Levels.Count ? Levels[level - 1] : null;
 
@@ -113,6 +118,17 @@ public sealed class SummerEventSystem : Singleton<SummerEventSystem>
     public bool UseGachaTicket() => Change(data => EventTickets.Spend(ref data.GachaCount));
 
     public void OnShowTutorial() => Change(data => data.HasShowTutorial = true);
+
+    public void ShowTutorial() => Ui.Show(UIType.SummerEventTutorial);
+
+    /// <summary>Entering the map makes the summer track the active one, ready to count, for a player who joined just now too.</summary>
+    public void OnRefreshProgressBar()
+    {
+        if (!HasInit || !HasJoined || Pass is not { } pass)
+            return;
+        pass.SetActiveBattlePass();
+        pass.RefreshProgressBar();
+    }
 
     /// <summary>A won level moves the event on; the last one completes it.</summary>
     public void OnLevelComplete() =>
@@ -156,6 +172,7 @@ public sealed class SummerEventSystem : Singleton<SummerEventSystem>
 
     protected override void OnStarted()
     {
+        Pass?.Event = this;
         Init();
         onLevelUp(ExperienceSystem.Instance.Level);
         ExperienceSystem.Instance.OnLevelUp += onLevelUp;
@@ -184,7 +201,7 @@ public sealed class SummerEventSystem : Singleton<SummerEventSystem>
     }
 
     /// <summary>The summer pass is the event's reward track: its rows follow the points of the won levels.</summary>
-    private static void replaceData()
+    private void replaceData()
     {
         BattlePass pass = BattlePassData.Data;
         foreach ((int row, BattlePassReward reward) in pass.battlePassRewards.Take(ItemRequireds.Length - 1).Index())
@@ -192,6 +209,7 @@ public sealed class SummerEventSystem : Singleton<SummerEventSystem>
         pass.isUnlock = pass.winCountMode = true;
         BattlePassData.timeData.Activate();
         BattlePassData.SaveData();
+        Pass?.RefreshProgressBar();
     }
 
     private void onLevelUp(int level)
@@ -200,6 +218,7 @@ public sealed class SummerEventSystem : Singleton<SummerEventSystem>
             return;
         Profile.HasJoined = true;
         unlockEventNow();
+        Pass?.RefreshProgressBar();
     }
 
     /// <summary>Joining starts the first level with the day's tickets, and opens the summer pass.</summary>
@@ -209,6 +228,8 @@ public sealed class SummerEventSystem : Singleton<SummerEventSystem>
         Profile.HasShowTutorial = false;
         BattlePassData.Data.isActive = true;
         BattlePassData.Data.hasClaimBonusBankReward = false;
+        Pass?.UnlockBattlePass();
+        Pass?.SaveInit();
         replaceData();
         OnRefreshFreeTicket();
         Save();

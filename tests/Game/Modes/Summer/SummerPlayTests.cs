@@ -64,8 +64,35 @@ public sealed class SummerPlayTests
         game.TapAndSettle("No thanks");
 
         Assert.Equal(coins + SummerEventSystem.LevelCoins, Saves.Core.Data.TotalCoin);
+        Assert.Equal(SummerEventLevelCompleteUI.PassPoints, Saves.SummerPass.Data.currentStarCount);
         Assert.Equal(1, Event.TicketCount);
         Assert.Same(Event.GetLevelData(2), game.Level.activeLevelSO);
+    }
+
+    /// <summary>From joining to the pass: the won level's points fill the pass's first row, and a granted pack opens.</summary>
+    [Fact]
+    public void AWinsPointsAreClaimedOnThePassAndAGrantedCardPackOpensOnTheMap()
+    {
+        using Playtester game = Playtester.InSummerEvent(() => Saves.Core.Data.NoAds = true);
+        Event.OnUsedTicket();
+        Event.OnUsedTicket();
+        game.TapThrough("Summer", "Got it!", "Play");
+        Win(game);
+        game.TapAndSettle("No thanks");
+        game.TapAndSettle("Close");
+        int coins = Saves.Core.Data.TotalCoin;
+        game.TapAndSettle("Pass");
+        game.TapAndSettle("Claim");
+        Assert.True(Saves.Core.Data.TotalCoin > coins);
+        game.TapAndSettle("Close");
+
+        InventoryManager.Instance.AddItems([new ItemWithCount(ItemType.SummerEventCakePack, 1)]);
+        Assert.Equal(1, Event.GachaCount);
+        game.TapAndSettle("Summer");
+        game.Tap("Open");
+        game.Wait(6);
+        Assert.Equal(CardDealCards, Event.CakePackCounts.Sum());
+        game.TapAndSettle("Close Cards");
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Board.Levels;
+using Tovik.Game.Meta.BattlePass;
 using Tovik.Game.Modes.Summer.PrizeMachine;
 using Tovik.Game.Play.LevelPopups;
 
@@ -43,6 +44,7 @@ public sealed class SummerEventLevelCompleteUI() : LevelCompletePanel(UIType.Sum
     protected override void BookLevel()
     {
         wasPrizeLevel = SummerEventSystem.IsPrizeLevel(Event.GetCurrentLevelData());
+        BattlePasManager.Existing?.OnWinLevelSummerEvent();
         Event.OnLevelComplete();
         if (wasPrizeLevel)
             PrizeDraw.Book();

@@ -106,6 +106,7 @@ public sealed class SummerEventMap : PopupScreen
     protected override void OnShown()
     {
         Event.OnRefreshFreeTicket();
+        Event.OnRefreshProgressBar();
         RefreshTickets();
         _eventTicketBtn.Bind(RefreshTickets);
         int current = Event.CurrentLevel;
