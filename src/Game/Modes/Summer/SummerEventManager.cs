@@ -5,6 +5,7 @@ using Tovik.Game.App.State;
 using Tovik.Game.Board.Levels;
 using Tovik.Game.Meta.BattlePass;
 using Tovik.Game.Modes.Levels;
+using Tovik.Game.Modes.Levels.Header;
 using Tovik.Game.Modes.Summer.Screens;
 using Tovik.Game.Play.Header;
 using Tovik.Game.Shop.LiveOps;
@@ -15,6 +16,11 @@ namespace Tovik.Game.Modes.Summer;
 public sealed class SummerEventManager(Scene scene, LevelSO level) : LevelManager(scene, level, SummerVariant.Level)
 {
     private const string MissionType = "summer_event_mode";
+
+    /// <summary>Just under the goals and the moves.</summary>
+    private const float BarTop = 336;
+
+    private SummerEventInGameUI? summerBar;
 
     public static SummerEventManager? Existing => Current as SummerEventManager;
 
@@ -81,7 +87,18 @@ public sealed class SummerEventManager(Scene scene, LevelSO level) : LevelManage
 
     public override void ShowBanner() => adsManager.Existing?.showBanner("DailyChallenge_banner");
 
-    protected override void ChooseLayout(InGameUIController header) => header.DailyChalangeOnParents();
+    /// <summary>The summer bar joins the level's header for this level, under its goals.</summary>
+    protected override void ChooseLayout(InGameUIController header)
+    {
+        header.DailyChalangeOnParents();
+        summerBar ??= LevelHeader.Current.Add(new SummerEventInGameUI().At(Anchors.Top, 0, BarTop));
+    }
+
+    protected override void OnDestroyed()
+    {
+        summerBar?.Destroy();
+        base.OnDestroyed();
+    }
 
     protected override void OnLevelSetUp()
     {

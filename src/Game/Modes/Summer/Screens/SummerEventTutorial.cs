@@ -33,6 +33,9 @@ public sealed class SummerEventTutorial : PopupScreen
         ).Body.Spacing = 26;
     }
 
+    /// <summary>Opened from a level, it stops play and lets it go on once read.</summary>
+    public override PlayPause Pauses => PlayPause.StopsLevelThenPlay;
+
     public override bool CanOpen() => SummerEventSystem.Instance.CanAutoShowTutorial;
 
     protected override void PlayEntrance() =>
