@@ -1,4 +1,6 @@
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Board.Grid;
+using Tovik.Game.Board.Levels;
 using Tovik.Game.Data.Encrypted;
 using Tovik.Game.Modes.Summer;
 
@@ -126,6 +128,21 @@ public sealed class SummerEventSystemTests
         game.KillAndRestart();
         game.Settle();
         Assert.Equal(35, Event.CakePackCounts[0]);
+    }
+
+    /// <summary>Every point of the map has its level, on rectangles and every shaped board, and the cup is a gift level.</summary>
+    [Fact]
+    public void TheShippedLevelsFillTheMap()
+    {
+        using Playtester game = Playtester.AtHome();
+        List<LevelSO> levels = Event.Levels;
+        Assert.Equal(90, levels.Count);
+        Assert.All(levels, level => Assert.True(level is { initialCake: >= 2 and <= 5, maxCake: >= 2 and <= 5 }));
+        Assert.True(SummerEventSystem.IsPrizeLevel(levels[^1]));
+        Assert.Equal(
+            Enum.GetValues<BoardManager.BoardSize>().Where(size => size != BoardManager.BoardSize.empty),
+            levels.Select(level => level.boardSize).Distinct().Order()
+        );
     }
 
     [Fact]

@@ -33,10 +33,12 @@ public sealed class SummerEventLevelCompleteUI() : LevelCompletePanel(UIType.Sum
     );
 
     private bool wasPrizeLevel;
+    private int wonLevel;
 
     private static SummerEventSystem Event => SummerEventSystem.Instance;
 
-    protected override string Subtitle => $"Summer {Event.ShownLevel} completed!";
+    protected override string Subtitle =>
+        wasPrizeLevel ? $"Summer {wonLevel} completed! Spin the prize machine!" : $"Summer {wonLevel} completed!";
 
     protected override bool PaysCoins(LevelSO level) => !SummerEventSystem.IsPrizeLevel(level);
 
@@ -44,6 +46,7 @@ public sealed class SummerEventLevelCompleteUI() : LevelCompletePanel(UIType.Sum
     protected override void BookLevel()
     {
         wasPrizeLevel = SummerEventSystem.IsPrizeLevel(Event.GetCurrentLevelData());
+        wonLevel = Event.ShownLevel;
         BattlePasManager.Existing?.OnWinLevelSummerEvent();
         Event.OnLevelComplete();
         if (wasPrizeLevel)
