@@ -28,6 +28,21 @@ internal sealed class SummerRoom : IGalleryRoom
             {
                 Seconds = 5,
             },
+            new(
+                "Summer-CardPack-Stars",
+                () => Summer(12, tickets: 2, cards: 2),
+                game =>
+                {
+                    SummerEventMap.Open();
+                    game.Settle();
+                    game.Tap("Open");
+                    game.Wait(5);
+                    game.Tap("Close Cards");
+                }
+            )
+            {
+                Seconds = 0.7f,
+            },
             new("Summer-AtHome-Locked", () => Playtester.AtHome(), game => game.Tap("Summer")) { Seconds = 0.6f },
             InEvent(UIType.SummerEventTutorial),
             InEvent(UIType.SummerEventReward),

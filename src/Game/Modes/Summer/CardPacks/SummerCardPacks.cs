@@ -11,7 +11,10 @@ public sealed class SummerCardPacks : Column
 {
     private const float OpenSeconds = 2.2f;
     private const float AgainDelay = 0.5f;
-    private const float PackPunchStep = 0.2f;
+    private const float StarStep = 0.2f;
+    private const float StarGrowSeconds = 0.3f;
+    private const float StarStaySeconds = 0.4f;
+    private const float StarSide = 120;
 
     private readonly Caption[] _cakePackCounts;
     private readonly Widget[] _maskCompletes;
@@ -23,11 +26,14 @@ public sealed class SummerCardPacks : Column
     private readonly TextButton _closeBtn;
     private readonly SummerCakePackPanel _cakePackPanel = new();
     private readonly Widget opening = new Icon("wrapped-gift", 320);
+    private readonly Widget sky;
     private CardOpening? shown;
     private bool isOpening;
 
-    public SummerCardPacks()
+    /// <param name="sky">What the stars fly over, from the cards to their packs: the whole map.</param>
+    public SummerCardPacks(Widget sky)
     {
+        this.sky = sky;
         Spacing = 10;
         _cakePackCounts = [.. Enumerable.Range(0, SummerEventSystem.CakePacks).Select(_ => new Caption("", 38))];
         _maskCompletes =
@@ -178,14 +184,40 @@ public sealed class SummerCardPacks : Column
         updateBtnState();
         if (last is null)
             return;
-        foreach (
-            (int turn, int pack) in Enumerable
-                .Range(0, SummerEventSystem.CakePacks)
-                .Where(pack => last.CardsFor(pack) > 0)
-                .Index()
-        )
-            packs[pack].PunchScale(0.2f, 0.4f).Delayed(turn * PackPunchStep);
+        int[] filled = [.. Enumerable.Range(0, SummerEventSystem.CakePacks).Where(pack => last.CardsFor(pack) > 0)];
+        foreach ((int turn, int pack) in filled.Index())
+            flyStar(pack, turn * StarStep);
     }
+
+    /// <summary>One star for each pack that got cards, from the middle of the map to the pack, over an arc.</summary>
+    private void flyStar(int pack, float delay)
+    {
+        Vector2 from = sky.Size / 2;
+        Vector2 to = sky.FromScreen(packs[pack].ScreenRect.Centre);
+        Vector2 top = (from + to) / 2 - new Vector2(0, Vector2.Distance(from, to) / 2);
+        float seconds = Rng.Range(0.8f, 1.2f);
+        var star = sky.Add(
+            new Image(SummerCakePackPanel.GetCakePackSprite(pack), StarSide) { IgnoresPointer = true, Floats = true }
+        );
+        star.At(Anchors.TopLeft, from.X - StarSide / 2, from.Y - StarSide / 2);
+        star.LocalScale = Vector3.Zero;
+        star.ScaleTo(1, StarGrowSeconds).Eased(Ease.OutBack).Delayed(delay);
+        Tween
+            .Value(star, 0, 1, seconds, progress =>
+                star.Offset = Arc(from, top, to, progress) - new Vector2(StarSide / 2)
+            )
+            .Eased(Ease.OutQuad)
+            .Delayed(delay)
+            .Then(() =>
+            {
+                packs[pack].PunchScale(0.2f, 0.4f);
+                star.FadeTo(0, StarStaySeconds);
+                star.Destroy(StarStaySeconds);
+            });
+    }
+
+    private static Vector2 Arc(Vector2 from, Vector2 top, Vector2 to, float progress) =>
+        progress < 0.5f ? Vector2.Lerp(from, top, progress * 2) : Vector2.Lerp(top, to, progress * 2 - 1);
 
     /// <summary>Coin cards are paid as their cards leave the table.</summary>
     private void PayCoins()

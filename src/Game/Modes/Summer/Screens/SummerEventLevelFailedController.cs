@@ -21,7 +21,7 @@ public sealed class SummerEventLevelFailedController : PopupScreen
     public SummerEventLevelFailedController()
         : base(UIType.SummerEventLevelFailed)
     {
-        HeartModeTryAgain = new TextButton("", Tone.Green, RetryWithTicket, Theme.Icon("admission-tickets"))
+        HeartModeTryAgain = new TextButton("", Tone.Green, RetryWithTicket, TicketArt.Picture)
         {
             Name = "Retry",
             Width = 620,

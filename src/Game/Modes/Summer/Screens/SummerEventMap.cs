@@ -26,7 +26,7 @@ public sealed class SummerEventMap : PopupScreen
 
     private readonly SummerEventMapPoints[] _mapPointers;
     private readonly ScrollView _scrollRect;
-    private readonly CounterPill _ticketCountText = new(Theme.Icon("admission-tickets"), "0/3", width: 300, height: 96);
+    private readonly CounterPill _ticketCountText = new(TicketArt.Picture, "0/3", width: 300, height: 96);
     private readonly TextButton PlayBtn;
     private readonly MyRVButton PlayBtnRV;
     private readonly TicketOffer _eventTicketBtn = new();
@@ -57,17 +57,19 @@ public sealed class SummerEventMap : PopupScreen
         }
         _scrollRect = new ScrollView(road).Stretched(Axes.Both, new Insets(0, 330, 0, 560));
 
-        PlayBtn = new TextButton("Play", Tone.Green, PlayWithTicket, Theme.Icon("admission-tickets"))
-        {
-            Name = "Play",
-            Width = 560,
-        };
+        SummerCardPacks = new SummerCardPacks(Content);
+        PlayBtn = new TextButton("Play", Tone.Green, PlayWithTicket, TicketArt.Picture) { Name = "Play", Width = 560 };
         PlayBtnRV = new MyRVButton("Play", onSuccess: PlayAfterVideo) { Name = "Video", Width = 560 };
         Content.Add(new Image(Beach).Stretched());
         Content.Add(_scrollRect);
         Content.Add(new TitleRibbon("Summer Event", Tone.Orange).At(Anchors.Top, 0, 60));
         Content.Add(new CloseButton(Hide).At(Anchors.TopRight, -36, 70));
         Content.Add(new InfoButton(ShowTutorial, "Tutorial").At(Anchors.TopLeft, 36, 70));
+        Content.Add(
+            new IconButton("Prizes", Theme.Icon("wrapped-gift"), Tone.Orange, () =>
+                Ui.Show(UIType.SummerEventReward)
+            ).At(Anchors.TopLeft, 36, 210)
+        );
         Content.Add(_ticketCountText.At(Anchors.Top, 0, 226));
         Content.Add(
             new Column(PlayBtn, PlayBtnRV, _eventTicketBtn, finished, SummerCardPacks)
@@ -81,7 +83,7 @@ public sealed class SummerEventMap : PopupScreen
         Content.Add(SummerCardPacks.Overlay);
     }
 
-    public SummerCardPacks SummerCardPacks { get; } = new();
+    public SummerCardPacks SummerCardPacks { get; }
 
     /// <summary>The levels' points, the first at index 0.</summary>
     public IReadOnlyList<SummerEventMapPoints> Points => _mapPointers;

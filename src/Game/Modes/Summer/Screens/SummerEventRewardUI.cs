@@ -3,7 +3,7 @@ using Tovik.Game.Modes.Summer.PrizeMachine;
 
 namespace Tovik.Game.Modes.Summer.Screens;
 
-/// <summary>What the prize machine can pay, and how often, opened from the card packs' corner of the map.</summary>
+/// <summary>What the prize machine can pay, and how often, opened from the gift on the map.</summary>
 public sealed class SummerEventRewardUI : PopupScreen
 {
     public SummerEventRewardUI()

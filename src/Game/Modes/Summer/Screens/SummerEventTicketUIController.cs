@@ -7,7 +7,7 @@ public sealed class SummerEventTicketUIController : PopupScreen
 {
     private const float ShownSeconds = 1.8f;
 
-    private readonly Widget ticket = new Icon("admission-tickets", 360);
+    private readonly Widget ticket = new Image(TicketArt.Picture, 360);
     private Action? then;
 
     public SummerEventTicketUIController()

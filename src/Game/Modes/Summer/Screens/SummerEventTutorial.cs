@@ -5,12 +5,15 @@ namespace Tovik.Game.Modes.Summer.Screens;
 /// <summary>How the summer event works. It greets the player once after joining, and the map's button opens it again.</summary>
 public sealed class SummerEventTutorial : PopupScreen
 {
-    private static readonly (string Icon, string Text)[] Steps =
+    private static readonly (Art Icon, string Text)[] Steps =
     [
-        ("admission-tickets", "A level costs a ticket. You get 3 free tickets every day."),
-        ("star", "Win levels to earn summer pass points and climb the pass."),
-        ("soft-ice-cream", "Open card packs to fill the six cake packs. A full pack unlocks its summer cake."),
-        ("wrapped-gift", "Gift levels spin the prize machine for coins and boosters."),
+        (TicketArt.Picture, "A level costs a ticket. You get 3 free tickets every day."),
+        (Theme.Icon("star"), "Win levels to earn summer pass points and climb the pass."),
+        (
+            Theme.Icon("soft-ice-cream"),
+            "Open card packs to fill the six cake packs. A full pack unlocks its summer cake."
+        ),
+        (Theme.Icon("wrapped-gift"), "Gift levels spin the prize machine for coins and boosters."),
     ];
 
     public SummerEventTutorial()
@@ -22,7 +25,7 @@ public sealed class SummerEventTutorial : PopupScreen
             Hide,
             [
                 .. Steps.Select(step => new Row(
-                    new Icon(step.Icon, 130),
+                    new Image(step.Icon, 130),
                     new Paragraph(step.Text, 44) { Wraps = true, Width = 620 }
                 )
                 {

@@ -12,7 +12,7 @@ public sealed class TicketOffer : Column
     {
         Spacing = 12;
         Add(
-            new Row(new Icon("admission-tickets", 110), new Heading($"x{EventTickets.PackTickets}", 56), pack)
+            new Row(new Image(TicketArt.Picture, 110), new Heading($"x{EventTickets.PackTickets}", 56), pack)
             {
                 Spacing = 18,
             }
