@@ -1,6 +1,7 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.Data.Encrypted;
 using Tovik.Game.Modes.Summer;
+using Tovik.Game.Modes.Summer.CardPacks;
 using Tovik.Game.Modes.Summer.PrizeMachine;
 using Tovik.Game.Modes.Summer.Screens;
 
@@ -232,6 +233,59 @@ public sealed class SummerPlayTests
         game.Tap("Close Cards");
         game.Wait(2);
         Assert.Equal(coins + 50, Saves.Core.Data.TotalCoin);
+    }
+
+    [Fact]
+    public void BelowLevelFourTheSummerButtonSaysWhenTheEventOpens()
+    {
+        using Playtester game = Playtester.AtHome();
+        game.Tap("Summer");
+        game.Wait(0.3f);
+        Assert.Contains("Available\nin Level 4", game.VisibleTexts());
+        Assert.DoesNotContain(UIType.SummerEventMap, game.ShownScreens());
+    }
+
+    [Fact]
+    public void TheTicketPackBringsTwentyAndThePlayButtonBack()
+    {
+        using Playtester game = AtMap(tickets: 0);
+        Assert.True(game.CanTap("Video"));
+        game.TapThrough($"Buy {EventTickets.PackId}", "Continue");
+        Assert.Equal(EventTickets.PackTickets, Event.TicketCount);
+        Assert.Contains("20/3", game.VisibleTexts());
+        Assert.True(game.CanTap("Play"));
+    }
+
+    /// <summary>The first tray is there before play; a dealt one spins half a turn into its place.</summary>
+    [Fact]
+    public void OnlyTheTraysAfterTheFirstSpinIn()
+    {
+        using Playtester game = AtMap();
+        game.TapAndSettle("Play");
+        Assert.Equal(Vector3.Zero, game.Level.Table.Tray.LocalAngles);
+        game.Level.CreateShapes(boosterUsed: false);
+        Assert.Equal(-180, game.Level.Table.Tray.LocalAngles.Z, 0.5f);
+        game.Wait(1.2f);
+        Assert.Equal(0, game.Level.Table.Tray.LocalAngles.Z % 360, 0.5f);
+    }
+
+    /// <summary>With every pack full an opening deals coins, owed in its frame and paid by the next start.</summary>
+    [Fact]
+    public void CoinCardsAreOwedAsTheyAreDealtAndPaidOnceWhenTheGameIsKilled()
+    {
+        using Playtester game = AtMap(change: profile =>
+        {
+            profile.GachaCount = 1;
+            profile.CakePackCounts = [.. SummerEventSystem.ItemRequiredsGacha];
+        });
+        int coins = Saves.Core.Data.TotalCoin;
+        Assert.True(Event.UseGachaTicket());
+        Assert.Equal(50, CardOpening.Deal().Coins);
+        game.Step();
+        game.KillAndRestart();
+        game.Settle();
+        Assert.Equal(coins + 50, Saves.Core.Data.TotalCoin);
+        Assert.Equal(0, Saves.Pending.OwedCoins);
     }
 
     private const int CardDealCards = 5;

@@ -35,8 +35,9 @@ public sealed class SummerEventButton : GameButton
             SummerEventMap.Open();
             return;
         }
+        // The button stands at the page's right edge, so the words are stacked to keep the bubble on the page.
         tooltip.SetText(
-            ExperienceSystem.Instance.Level >= LevelShown ? "Coming Soon" : $"Available in Level {LevelShown}"
+            ExperienceSystem.Instance.Level >= LevelShown ? "Coming\nSoon" : $"Available\nin Level {LevelShown}"
         );
         tooltip.Active = true;
     }
