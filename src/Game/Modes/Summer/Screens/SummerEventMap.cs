@@ -22,6 +22,19 @@ public sealed class SummerEventMap : PopupScreen
     private const float VideoStartDelay = 0.1f;
     private const float RoadMargin = 260;
 
+    /// <summary>Treats set along the way, in the rows between its runs.</summary>
+    private static readonly string[] Treats =
+    [
+        "soft-ice-cream",
+        "star",
+        "cupcake",
+        "doughnut",
+        "sparkles",
+        "honey-pot",
+    ];
+
+    private const float TreatSide = 120;
+
     private static readonly WallpaperArt Beach = new(Color.Rgb(0x8ee6ec), Color.Rgb(0xffe2a4));
 
     private readonly SummerEventMapPoints[] _mapPointers;
@@ -54,6 +67,17 @@ public sealed class SummerEventMap : PopupScreen
         {
             Vector2 at = places[point.Level - 1] * Cell;
             road.Add(point.Pinned(Anchors.Bottom, at.X, -RoadMargin - at.Y));
+        }
+        foreach ((int i, float row) in TreatRows(top).Index())
+        {
+            float x = (i % 2 == 0 ? -0.9f : 0.9f) * Cell;
+            road.Add(
+                new Icon(Treats[i % Treats.Length], TreatSide) { IgnoresPointer = true }.Pinned(
+                    Anchors.Bottom,
+                    x,
+                    -RoadMargin - row
+                )
+            );
         }
         _scrollRect = new ScrollView(road).Stretched(Axes.Both, new Insets(0, 330, 0, 560));
 
@@ -134,6 +158,10 @@ public sealed class SummerEventMap : PopupScreen
             RefreshTickets();
         }
     }
+
+    /// <summary>The rows between two runs of the way, where only its climbing side has a point.</summary>
+    private static IEnumerable<float> TreatRows(float top) =>
+        Enumerable.Range(1, (int)(top / Cell)).Where(row => row % 2 == 1 && row >= 3).Select(row => row * Cell);
 
     private static bool IsPrizePoint(int level) => Event.GetLevelData(level)?.gachaChance > 0;
 
