@@ -62,17 +62,19 @@ public sealed class ReplayTests
         Saves.DailyGift.Data.isFirst = Saves.DailyGift.Data.dayCompleteData[0] = false;
         Saves.DailyGift.SaveData();
         DailyGiftManager.Timer.ClearData();
+        GivenPass.Joined(filled: 1);
     }
 
     /// <summary>
     /// The calendar's gift, a cake that brings a level and its chest, a booster bought for coins, the day's challenge
-    /// won, and the first bonus level.
+    /// won, and the first bonus level; the pass's first step claimed on the way.
     /// </summary>
     private static void PlayTheDay(Playtester game)
     {
         game.TapAndSettle("Claim");
         game.Wait(2.5f);
-        game.TapAndSettle("Close");
+        game.TapAndSettle("No thanks");
+        game.TapThrough("Pass", "Claim", "Close");
         game.TapAndSettle("Play");
         game.Drop(0, 1, 1);
         game.ClearTheWay();
@@ -108,6 +110,7 @@ public sealed class ReplayTests
         int Days,
         int BonusLevels,
         int Gifts,
+        int PassSteps,
         int Owed
     )
     {
@@ -117,6 +120,7 @@ public sealed class ReplayTests
         private const int CakeCoins = 1;
         private const int DayCoins = 10;
         private const int BoosterPrice = 300;
+        private const int PassStepCoins = 40;
 
         public static Sums Now =>
             new(
@@ -128,6 +132,7 @@ public sealed class ReplayTests
                 DailyChallengeSystemManager.Instance.IsComplete(Clock.Today) ? 1 : 0,
                 Saves.HardMode.Data.completeCount,
                 Saves.DailyGift.Data.dayCompleteData[0] ? 1 : 0,
+                Saves.SummerPass.Data.battlePassDataSettings.Count(step => step.normalRewardGived),
                 Saves.Pending.Data.Rewards.Count(reward => reward.Kind != Tovik.Game.Data.Pending.PendingRewards.Coins)
             );
 
@@ -145,7 +150,8 @@ public sealed class ReplayTests
                 + levels * ChestCoins
                 + Days * DayCoins
                 + (BonusLevels - start.BonusLevels) * BonusLevelCoins
-                + (Gifts - start.Gifts) * GiftCoins;
+                + (Gifts - start.Gifts) * GiftCoins
+                + (PassSteps - start.PassSteps) * PassStepCoins;
             bool bought = Coins < start.Coins + earned;
             return Experience - start.Experience == Score - start.Score
                 && Chests - start.Chests == levels

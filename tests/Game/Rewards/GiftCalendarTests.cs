@@ -80,14 +80,14 @@ public sealed class GiftCalendarTests
             (int coins, int boosters) = (Saves.Core.Data.TotalCoin, Boosters);
             Assert.Contains("Today's reward is ready", game.VisibleTexts());
             game.TapAndSettle("Claim");
-            Assert.Contains("COLLECTED", game.VisibleTexts());
-            Assert.False(game.CanTap("Claim"));
+            game.TapAndSettle("No thanks");
+            Assert.False(Ui.IsShown(UIType.DailyGiftUI), "The way out of the reveal closes the calendar.");
+            Assert.True(Gift.dayCompleteData[day]);
             bool isCoins = rolled.itemType == ItemType.coin;
             Assert.Equal(
                 (coins + (isCoins ? rolled.reward : 0), boosters + (isCoins ? 0 : rolled.reward)),
                 (Saves.Core.Data.TotalCoin, Boosters)
             );
-            game.TapAndSettle("Close");
             game.Restart(secondsAway: Day + 60);
             game.Settle();
         }
@@ -108,8 +108,8 @@ public sealed class GiftCalendarTests
     {
         using Playtester game = Playtester.AtHome(NotYetGreeted);
         int coins = Saves.Core.Data.TotalCoin;
-        game.Tap("Claim");
-        game.Settle();
+        game.TapAndSettle("Claim");
+        Assert.Contains("+60", game.VisibleTexts());
         game.Tap("Claim again");
         game.WatchAd();
         game.Wait(0.3f);
@@ -117,6 +117,9 @@ public sealed class GiftCalendarTests
         game.Settle();
         Assert.Equal(coins + 120, Saves.Core.Data.TotalCoin);
         Assert.False(game.CanTap("Claim again"));
+        game.TapAndSettle("Close");
+        Assert.False(Ui.IsShown(UIType.DailyGiftUI));
+        game.TapAndSettle("Gifts");
         Assert.Single(Outside.Events.Named("daily_gift_claim"), logged => logged.Service == "vendor");
         Assert.Contains("Next reward is in", game.VisibleTexts());
     }
@@ -202,9 +205,14 @@ public sealed class GiftCalendarTests
 
     private static void ClaimAndClose(Playtester game)
     {
+        bool isChest = GiftDay.Of(Gift.currentDay).IsChest;
         game.TapAndSettle("Claim");
-        if (GiftDay.Of(Gift.currentDay).IsChest)
+        if (isChest)
+        {
             game.TapAndSettle("Continue");
-        game.TapAndSettle("Close");
+            game.TapAndSettle("Close");
+        }
+        else
+            game.TapAndSettle("No thanks");
     }
 }

@@ -23,6 +23,16 @@ public sealed class PiggyBankTests
         Assert.Equal(needed, Bank.Data.neededExperience);
     }
 
+    [Theory]
+    [InlineData("piggybankunlockt2", "piggybankunlockt2")]
+    [InlineData("nosuchpack", "piggybankunlock")]
+    public void ARowNamingAProductNobodySellsFallsBackToTheShippedOne(string named, string sold)
+    {
+        using Playtester game = Playtester.AtHome();
+        Bank.piggylevels = [Bank.piggylevels[0] with { iapProductId = named }];
+        Assert.Equal(sold, PiggyBankRules.ProductId);
+    }
+
     [Fact]
     public void TheBankUnlocksAtADeliveryOnceTheExperienceIsThereAndShowsItsButtons()
     {

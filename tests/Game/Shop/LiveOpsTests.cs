@@ -159,6 +159,66 @@ public sealed class LiveOpsTests
         Assert.Equal(expected, Manager.Environment);
     }
 
+    [Fact]
+    public void WeeklyAndLateOffersRunOnTheirOwnClockAcrossRestarts()
+    {
+        // The clock starts on a Monday at noon; the weekend offer runs from Saturday 9:00 for 39 hours.
+        using var world = new TestWorld();
+        ActiveOffer? Running(string pack) =>
+            Outside.LiveOps.ActiveOffers.FirstOrDefault(offer => offer.StoreItem.ProductId == pack);
+        Start(world);
+        Manager.MyProfile?.Properties.ExperienceLevel += 10;
+        world.Restart();
+        Start(world);
+        Assert.Null(Running("weekendcoins"));
+        Assert.Null(Running("toolsoffer"));
+
+        world.Clock.Advance(2 * TimeHelper.SecondsPerDay);
+        world.Restart();
+        Start(world);
+        Assert.Equal(24 * TimeHelper.SecondsPerHour, Running("toolsoffer")?.SecondsLeft);
+
+        world.Clock.Advance(3 * TimeHelper.SecondsPerDay - 2 * TimeHelper.SecondsPerHour);
+        world.Restart();
+        Start(world);
+        Assert.Equal(38 * TimeHelper.SecondsPerHour, Running("weekendcoins")?.SecondsLeft);
+        Assert.Null(Running("toolsoffer"));
+
+        world.Clock.Advance(37 * TimeHelper.SecondsPerHour);
+        world.Restart();
+        Start(world);
+        Assert.Equal(TimeHelper.SecondsPerHour, Running("weekendcoins")?.SecondsLeft);
+
+        world.Clock.Advance(2 * TimeHelper.SecondsPerHour);
+        world.Wait(61);
+        Assert.Null(Running("weekendcoins"));
+
+        world.Clock.Advance(6 * TimeHelper.SecondsPerDay - 2 * TimeHelper.SecondsPerHour - 61);
+        world.Restart();
+        Start(world);
+        Assert.Equal(25 * TimeHelper.SecondsPerHour, Running("weekendcoins")?.SecondsLeft);
+    }
+
+    [Theory]
+    [InlineData(0, 24, 0, null, null)]
+    [InlineData(0, 24, 30, null, "Its Hours")]
+    [InlineData(0, 0, 0, null, "Its Hours")]
+    [InlineData(-1, 24, 0, null, "Its Hours")]
+    [InlineData(0, 200, 0, "Sunday", "A weekly offer")]
+    public void AnOfferWithAnImpossibleScheduleIsLeftOut(int days, int hours, int hour, string? weekday, string? fault)
+    {
+        using var world = new TestWorld();
+        string week = weekday is null ? "" : $", \"Weekday\": \"{weekday}\"";
+        string offer =
+            $"{{\"Id\": 9, \"Pack\": \"welcomepack1\", \"DaysAfterInstall\": {days}, \"Hours\": {hours}, \"Hour\": {hour}{week}}}";
+        LiveOpsTables tables = LiveOpsFile.Parse(
+            Regex.Replace(Shipped, @"""Offers"": \[[^\]]*\]", $"\"Offers\": [{offer}]")
+        );
+        Assert.Equal(fault is null ? 1 : 0, tables.Offers.Count);
+        if (fault is not null)
+            Assert.Contains(world.Warnings, line => line.Contains(fault));
+    }
+
     private static void Start(TestWorld world, string? data = null)
     {
         world.World.Provide<ILiveOps>(new LocalLiveOps { Source = () => data ?? Shipped });

@@ -17,6 +17,22 @@ internal sealed class ChallengesRoom : IGalleryRoom
             Page("Challenge", wins: 3, medium: false, _ => { }),
             Page("Challenge-HardLocked", wins: 3, medium: false, game => game.Tap("Hard")),
             Page("Challenge-Hard", wins: 9, medium: true, _ => { }),
+            new("Challenge-ChestFlight", () => Playtester.AtHome(() => Player(wins: 9, medium: false)), OpenPage)
+            {
+                Seconds = 0.9f,
+            },
+            new("InGameUI-BonusBubble", () =>
+                Playtester.InEndlessGame(() => Player(wins: 3, medium: false, window: true))
+            )
+            {
+                Seconds = 1,
+            },
+            new("PausedUI-Challenges", () => Playtester.InEndlessGame(() => Player(wins: 3, medium: false)), Pause),
+            new(
+                "PausedUI-Bonus",
+                () => Playtester.InEndlessGame(() => Player(wins: 3, medium: false, window: true)),
+                Pause
+            ),
             Exhibit.AtHome(UIType.ChallengeUnlocked, prepare: () => Player(wins: 9, medium: false)),
             Exhibit.AtHome(UIType.BonusLevelPopUp, prepare: () => Player(wins: 0, medium: false, window: true)),
             new("Challenges-AtHome", () => Playtester.AtHome(() => Player(wins: 0, medium: false, window: true))),
@@ -35,6 +51,16 @@ internal sealed class ChallengesRoom : IGalleryRoom
                 Seconds = 0.6f,
             }),
         ];
+
+    private static void Pause(Playtester game) => game.TapAndSettle("Pause");
+
+    /// <summary>Opens the page without waiting for it to come to rest, so its chest is caught in flight.</summary>
+    private static void OpenPage(Playtester game)
+    {
+        Played(9);
+        game.Settle();
+        game.Tap("Challenges");
+    }
 
     private static Exhibit Page(string name, int wins, bool medium, Action<Playtester> open) =>
         new(

@@ -48,7 +48,7 @@ internal sealed class DailyRewardsRoom : IGalleryRoom
             ),
             new("DailyGiftUI-Reveal", () => Playtester.AtHome(() => GiftWeek(0, claimed: false)), ClaimGift)
             {
-                Seconds = 0.8f,
+                Seconds = 2.5f,
             },
             new("DailyGiftUI-Chest", () => Playtester.AtHome(() => GiftWeek(5, claimed: false)), ClaimGift)
             {

@@ -18,13 +18,17 @@ internal sealed class ShopRoom : IGalleryRoom
             InShop(nameof(UIType.FirstPurchaseGiftPopUp), game => game.Tap("First Purchase Gift")),
             InShop(nameof(UIType.IAPSuccessUI), game => game.Tap("Buy partypack")),
             Exhibit.AtHome(UIType.CoinPackOffer),
+            Exhibit.AtHome(UIType.HomeSale, game => game.Tap("Bakery Deals")) with
+            {
+                Seconds = 1,
+            },
             new(nameof(UIType.IAPPopUp), () => Playtester.AtHome(OffersRunning)) { Seconds = 2 },
             new(nameof(UIType.BoosterPackPopUp), () => Playtester.AtHome(OffersRunning), CloseThen("Offer toolsoffer")),
             new("Offers-Home", () => Playtester.AtHome(OffersRunning), CloseThen(null)),
         ];
 
-    /// <summary>A player far enough on for every shipped offer to run.</summary>
-    private static void OffersRunning() => DataFiles.Write("LiveOps.json", """{"Level":10}""");
+    /// <summary>A player far enough on, and with us long enough, for every offer but the weekend one to run.</summary>
+    private static void OffersRunning() => DataFiles.Write("LiveOps.json", """{"Level":10,"FirstSeen":1}""");
 
     /// <summary>Closes the offer that greets the player, then taps a button.</summary>
     private static Action<Playtester> CloseThen(string? button) =>

@@ -68,6 +68,9 @@ public abstract class Feature
     /// <summary>What this feature shows under the switches of the settings and the pause, in their places' order.</summary>
     public virtual IEnumerable<Placed<Func<Widget>>> SettingsEntries => [];
 
+    /// <summary>What this feature shows in the endless game's pause menu, in a row above Home and Restart.</summary>
+    public virtual IEnumerable<Placed<Func<Widget>>> PauseEntries => [];
+
     /// <summary>The local stand-ins that this feature brings for outside services, made when first asked for.</summary>
     public virtual IEnumerable<KeyValuePair<Type, Func<object>>> StandIns => [];
 

@@ -36,6 +36,8 @@ public sealed class FeatureSet(IEnumerable<Feature> features)
 
     public IEnumerable<Func<Widget>> SettingsEntries => InPlace(feature => feature.SettingsEntries);
 
+    public IEnumerable<Func<Widget>> PauseEntries => InPlace(feature => feature.PauseEntries);
+
     /// <summary>The set that the current world was put together from.</summary>
     public static FeatureSet Current => World.Current.Get<FeatureSet>();
 

@@ -146,5 +146,6 @@ public enum UIType
     SummerEventTicketUI = 143,
     SummerGachaUI = 144,
     JourneyLevelComplete = 145,
-    SummerEventLevelFailed = 146,
+    HomeSale = 146,
+    SummerEventLevelFailed = 147,
 }

@@ -1,3 +1,4 @@
+using Tovik.Game.App.Features;
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
@@ -8,9 +9,12 @@ namespace Tovik.Game.App.Settings;
 /// <summary>The endless game's pause menu.</summary>
 public sealed class PausedUIController : SwitchesScreen
 {
+    private const float EntrySpacing = 80;
+
     public PausedUIController()
         : base(UIType.PausedUI, "Paused") =>
         Body.With(
+            new Row(FeatureSet.Current.PauseEntries.Select(make => make())) { Spacing = EntrySpacing },
             new Row(
                 new TextButton("Home", Tone.Blue, BackToHome, GlyphArt.Home.On(Tone.Blue)).Stretched(Axes.X),
                 new TextButton("Restart", Tone.Orange, AskToReset, GlyphArt.Restart.On(Tone.Orange)).Stretched(Axes.X)

@@ -88,9 +88,12 @@ public sealed class BoardManager : SceneObject
 
     public Vector3 GetSlotPosition(int cell) => ActiveGrids.Cells[cell].Position;
 
-    /// <summary>The cell that is seen along a ray, judged at a height above the cells where the eye sees it.</summary>
-    public static CellHit? CellAlong(Ray ray, float height) =>
-        (ray with { Origin = ray.Origin - BoardSpace.Up * height }).Cast(BoardSpace.CellLayer)
+    /// <summary>
+    /// The cell of this board's layout that is seen along a ray, judged at a height above the cells where the eye sees
+    /// it. The cells of another board that is still loaded are not this board's.
+    /// </summary>
+    public CellHit? CellAlong(Ray ray, float height) =>
+        (ray with { Origin = ray.Origin - BoardSpace.Up * height }).Cast(BoardSpace.CellLayer, ActiveGrids)
             is { Object: BoardCustomGridObject cell } hit
             ? new CellHit(cell.GridIndex, hit.Point)
             : null;

@@ -19,7 +19,7 @@ public readonly record struct Landing(int? Anchor, int? HeldOver)
     /// <summary>Judged along the line of sight through the held thing, not through the finger.</summary>
     public static Landing Below(Vector3 held, ShapeStyleEnum style, PlayTable table, float snap)
     {
-        if (BoardManager.CellAlong(Ray.Through(table.Camera.Position, held), BoardSpace.PlateHeight) is not { } hit)
+        if (table.Board.CellAlong(Ray.Through(table.Camera.Position, held), BoardSpace.PlateHeight) is not { } hit)
             return default;
         bool IsNear(int cell) => Vector3.Distance(hit.Point, table.Board.GetSlotPosition(cell)) < snap;
         return new Landing(table.Plates.Placement.Find(style, hit.Cell, IsNear), hit.Cell);

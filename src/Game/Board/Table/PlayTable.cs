@@ -35,7 +35,7 @@ public sealed class PlayTable : SceneObject, ISettles
     public PieceDrag PieceDrag { get; }
     public PlateDrag PlateDrag { get; }
 
-    public int? CellUnderPointer => BoardManager.CellAlong(Camera.ScreenToRay(Input.PointerPosition), TapHeight)?.Cell;
+    public int? CellUnderPointer => Board.CellAlong(Camera.ScreenToRay(Input.PointerPosition), TapHeight)?.Cell;
 
     public bool IsStuck => Tray.hasSpace4Shapes(Plates.Placement);
 

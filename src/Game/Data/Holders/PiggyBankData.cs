@@ -17,12 +17,16 @@ public sealed class PiggyBankData : BaseGameData<Models.Gifts.PiggyBank>
     public int oldPlayerPopupTriggerExp = 300;
     public int playerExpCondition = 1080;
     public bool toasterShowed;
-    public List<RootObjectPiggy> piggylevels =
+
+    /// <summary>The sizes the game ships with; also what a row that names a product nobody sells falls back to.</summary>
+    public static readonly IReadOnlyList<RootObjectPiggy> ShippedLevels =
     [
         new(1500, 1000, "piggybankunlock", "piggybankunlock"),
         new(3300, 2200, "piggybankunlockt2", "piggybankunlockt2"),
         new(5500, 3500, "piggybankunlockt3", "piggybankunlockt3"),
     ];
+
+    public List<RootObjectPiggy> piggylevels = [.. ShippedLevels];
 
     public event Action? piggyUpdated;
     public event Action<int>? piggyCoinAdded;

@@ -26,11 +26,13 @@ public sealed class BattlePasManager : Singleton<BattlePasManager>
     protected override void OnCreated()
     {
         battlePassDatas = PassTracks.Prepared();
-        SetActiveBattlePass();
+        activeBattlePassData = TrackChoice.Choose(battlePassDatas, Clock.LocalNow);
     }
 
+    /// <summary>The configuration has written the tracks' levels by now, so the chosen one is prepared from them.</summary>
     protected override void OnStarted()
     {
+        SetActiveBattlePass();
         ResetRunFlags(activeBattlePassData);
         ScoreStars.InitOldStarPos(activeBattlePassData);
         StartRoutine(ChooseAgain());

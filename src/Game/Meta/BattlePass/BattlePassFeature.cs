@@ -16,8 +16,8 @@ public sealed class BattlePassFeature : Feature
             Screen<BattlePassUIController>(578),
             Screen<BattlePassRewardsUI>(579),
             Screen<BonusBankUI>(579),
-            Screen<BattlePassCompleteUI>(579),
-            Screen<BattlePassEnded>(579),
+            new(579, () => new PassNotice(PassNotice.Completed)),
+            new(579, () => new PassNotice(PassNotice.Ended)),
             Screen<BattlePassReminderIAP>(579),
         ];
 

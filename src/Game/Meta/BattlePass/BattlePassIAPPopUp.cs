@@ -1,13 +1,9 @@
-using Tovik.Game.Shop.Buttons;
-
 namespace Tovik.Game.Meta.BattlePass;
 
 /// <summary>The premium offer, a panel over the pass's list; buying it after the track's end leads to the bank.</summary>
 public sealed class BattlePassIAPPopUp : Widget
 {
-    private readonly PurchaseButtonGroup BuyButton = new(420, 130);
-    private readonly Paragraph descText = new("", 44);
-    private readonly Widget timeWriter = new() { Width = 380, Height = 80 };
+    private readonly PremiumOffer offer = new(new Showcase(new Icon("crown", 300), 380));
     private readonly PopupFrame frame;
 
     public BattlePassIAPPopUp()
@@ -15,16 +11,9 @@ public sealed class BattlePassIAPPopUp : Widget
         Stretch = Axes.Both;
         BlocksPointer = true;
         Active = false;
-        frame = new PopupFrame(
-            "",
-            CloseButtonClick,
-            new Showcase(new Icon("crown", 300), 380),
-            descText,
-            timeWriter,
-            BuyButton
-        );
+        frame = new PopupFrame("", CloseButtonClick, offer);
         this.With(
-            new Dimmer(),
+            new Dimmer { Alpha = UIHelper.BackdropAlpha },
             new GameButton(CloseButtonClick) { Name = "Backdrop" }.Stretched(),
             frame.At(Anchors.Centre)
         );
@@ -42,11 +31,8 @@ public sealed class BattlePassIAPPopUp : Widget
 
     protected override void OnEnabled()
     {
-        BuyButton.SetButton(Track.Data.iapProduct ?? "", EndEvent);
         frame.Title.Text = Track.battlePassNameText.ToUpperInvariant();
-        descText.Text = $"You can claim special rewards by activating {Track.descBattlePassText} Pass";
-        timeWriter.DestroyChildren();
-        timeWriter.Add(PassCountdown.Pill(Track).Pinned(Anchors.Centre));
+        offer.Bind(Track, $"You can claim special rewards by activating {Track.descBattlePassText} Pass", EndEvent);
         UIHelper.ContentAnimation(null, frame);
     }
 

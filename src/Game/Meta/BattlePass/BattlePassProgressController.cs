@@ -22,13 +22,14 @@ public sealed class BattlePassProgressController : Widget
     private readonly ProgressBar slider = new(380, 64, Tone.Orange);
     private readonly ToolTipController _tooltipEventBtn = new(below: true);
     private BattlePassData? _battlePassData;
+    private readonly Widget star;
     private bool _isWaitingForTutorial;
 
     public BattlePassProgressController()
     {
         Name = "Pass progress";
         (Width, Height) = (520, 130);
-        var star = new Widget(new Icon(PassTracks.PassIcon, 130), levelText.Pinned(Anchors.Centre, 0, 8))
+        star = new Widget(new Icon(PassTracks.PassIcon, 130), levelText.Pinned(Anchors.Centre, 0, 8))
         {
             Width = 130,
             Height = 130,
@@ -40,7 +41,7 @@ public sealed class BattlePassProgressController : Widget
         );
     }
 
-    /// <summary>The unclaimed rewards' signal: the widget bobs while something waits.</summary>
+    /// <summary>The unclaimed rewards' signal: the star pulses while something waits.</summary>
     public bool Signals { get; private set; }
 
     private static BattlePasManager Engine => BattlePasManager.Instance;
@@ -79,7 +80,7 @@ public sealed class BattlePassProgressController : Widget
                 if (isComplete)
                     levelText.Text = $"{bound.Data.level + 1}";
             });
-        Signals = bound.UnclaimedChecks();
+        SetSignal(bound.UnclaimedChecks());
     }
 
     /// <summary>The level just completed fills to the top, then the bar starts again for the new one.</summary>
@@ -112,6 +113,17 @@ public sealed class BattlePassProgressController : Widget
         }
         _battlePassData ??= BattlePasManager.Existing?.activeBattlePassData;
         InitProgress(CompleteFillDelay, false);
+    }
+
+    private void SetSignal(bool waiting)
+    {
+        if (waiting == Signals)
+            return;
+        Signals = waiting;
+        star.KillTweens();
+        star.SetScale(1);
+        if (waiting)
+            UIHelper.GameObjectScaleAnim(star, delayTime: 0);
     }
 
     private void Refresh() => InitProgress(CompleteFillDelay, false);

@@ -17,6 +17,7 @@ public sealed class BattlePassRewardsUI : PopupScreen
     private readonly PopupFrame frame;
     private readonly Image Icon = new(null, 200);
     private RewardTotals totals = new();
+    private bool closing;
 
     public BattlePassRewardsUI()
         : base(UIType.BonusBankUnclaimedRewards)
@@ -34,6 +35,8 @@ public sealed class BattlePassRewardsUI : PopupScreen
 
     public override PlayPause Pauses => PlayPause.StopsOnMenu;
 
+    public override bool IsSettled => base.IsSettled && !closing;
+
     private static BattlePassData Track => BattlePasManager.Instance.activeBattlePassData;
 
     protected override void OnShown()
@@ -41,6 +44,7 @@ public sealed class BattlePassRewardsUI : PopupScreen
         frame.Title.Text = $"{Track.descBattlePassText} PASS REWARDS";
         Icon.Art = Track.Icon;
         claimButton.Interactable = true;
+        closing = false;
         totals = RewardTotals.Unclaimed(Track);
         createTransform.DestroyChildren();
         List<Widget> items =
@@ -64,6 +68,7 @@ public sealed class BattlePassRewardsUI : PopupScreen
     private void Claim()
     {
         claimButton.Interactable = false;
+        closing = true;
         BattlePasManager.Instance.ClaimUnclaimed(totals);
         FeedbackController.Instance.ChestRewardFeedback.PlayFeedbacks();
         var items = createTransform.Children.OfType<Widget>().ToList();

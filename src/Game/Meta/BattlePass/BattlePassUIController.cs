@@ -27,6 +27,13 @@ public sealed class BattlePassUIController : PopupScreen
     private readonly Widget timeWriter = new() { Width = 380, Height = 80 };
     private readonly PurchaseButtonGroup battlePassActivateButton = new(300, 110);
     private readonly Panel BattlePassButtonParent;
+    private readonly Panel vipActive = new(
+        Tone.Gold,
+        new Row(new Icon("crown", 110), new Caption("VIP rewards unlocked!", 50)) { Spacing = 24 }
+    )
+    {
+        Padding = new Insets(40, 22, 40, 28),
+    };
     private readonly List<BattlePassRow> battlePassRows = [];
     private FirstRowController? _firstRowController;
     private bool isInited;
@@ -54,6 +61,7 @@ public sealed class BattlePassUIController : PopupScreen
             battlePassProgressController.At(Anchors.Top, 0, 420),
             new Well(scrollbar).At(Anchors.Top, 0, 560),
             BattlePassButtonParent.At(Anchors.Bottom, 0, -90),
+            vipActive.At(Anchors.Bottom, 0, -100),
             IAPPopUp,
             Onboarding
         );
@@ -89,11 +97,13 @@ public sealed class BattlePassUIController : PopupScreen
         TitleText.Label.Text = battlePassData.battlePassNameText;
         timeWriter.DestroyChildren();
         timeWriter.Add(PassCountdown.Pill(battlePassData).Pinned(Anchors.Centre));
+        if (battlePassData.Data.isUnlock)
+            Engine.FillPastLevels();
         if (!isInited)
             Init();
         else if (battlePassData.Data.isUnlock)
             RefreshRows();
-        BattlePassButtonParent.Active = !battlePassData.Data.battlePassTicketUnlocked;
+        ShowPremiumState();
         isInited = true;
     }
 
@@ -149,10 +159,16 @@ public sealed class BattlePassUIController : PopupScreen
     private static int Cumulative(int level) =>
         battlePassData.Data.battlePassRewards.Take(level + 1).Sum(reward => reward.targetStarCount);
 
-    private void RefreshRows()
+    /// <summary>The offer while the premium is not owned; once bought, a word that it is.</summary>
+    private void ShowPremiumState()
     {
         BattlePassButtonParent.Active = !battlePassData.Data.battlePassTicketUnlocked;
-        Engine.FillPastLevels();
+        vipActive.Active = !BattlePassButtonParent.Active;
+    }
+
+    private void RefreshRows()
+    {
+        ShowPremiumState();
         _firstRowController?.SetLockIcon(!battlePassData.Data.battlePassTicketUnlocked);
         foreach (BattlePassRow row in battlePassRows)
             row.RefreshRowData();

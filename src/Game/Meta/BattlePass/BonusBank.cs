@@ -1,5 +1,6 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.Rewards;
+using Tovik.Game.Rewards.Chests;
 using Tovik.Game.Rewards.Reveal;
 
 namespace Tovik.Game.Meta.BattlePass;
@@ -12,6 +13,9 @@ namespace Tovik.Game.Meta.BattlePass;
 public static class BonusBank
 {
     public const string Placement = "BonusBank";
+
+    /// <summary>The bank is drawn as the richest of the chests.</summary>
+    public static Art SafeIcon => ChestManager.Instance.GetChestSOById(ChestNames.DgGold).Icon;
 
     public static bool Unlocked(BattlePassData track) => track.LevelsEnded() && track.Data.battlePassTicketUnlocked;
 

@@ -12,7 +12,7 @@ public sealed class BonusBankButton : Widget
     public BonusBankButton()
     {
         (Width, Height) = (920, 300);
-        var safe = new Widget(new Icon("package", 210), LockIcon.Pinned(Anchors.BottomRight))
+        var safe = new Widget(new Image(BonusBank.SafeIcon, 210), LockIcon.Pinned(Anchors.BottomRight))
         {
             Width = 220,
             Height = 220,
@@ -35,8 +35,9 @@ public sealed class BonusBankButton : Widget
     protected override void OnEnabled()
     {
         LockIcon.Active = !BonusBank.Unlocked(Track);
-        descText.Text = Track.Data.hasClaimBonusBankReward
-            ? "Collected! Thank you for playing the whole pass."
+        descText.Text =
+            Track.Data.hasClaimBonusBankReward ? "Collected! Thank you for playing the whole pass."
+            : Track.Data.battlePassTicketUnlocked ? "Complete every step to open the Bonus Bank!"
             : $"Activate the {Track.descBattlePassText} Pass to unlock the Bonus Bank at the end of the stages!";
     }
 

@@ -17,7 +17,7 @@ public sealed class BonusBankUI : PopupScreen
     public BonusBankUI()
         : base(UIType.BonusBank)
     {
-        safe = new Widget(new Showcase(new Icon("package", 420), 640)) { Width = 640, Height = 640 };
+        safe = new Widget(new Showcase(new Image(BonusBank.SafeIcon, 420), 640)) { Width = 640, Height = 640 };
         openButton = new TextButton("Open", Tone.Green, OpenButtonClick) { Width = 420, Name = "Open" };
         Content.With(
             new TitleRibbon("Bonus Bank").At(Anchors.Centre, 0, -560),
@@ -28,6 +28,8 @@ public sealed class BonusBankUI : PopupScreen
     }
 
     public override PlayPause Pauses => PlayPause.StopsOnMenu;
+
+    public override bool IsSettled => base.IsSettled && !safe.IsTweening;
 
     private static BattlePassData Track => BattlePasManager.Instance.activeBattlePassData;
 

@@ -5,11 +5,14 @@ namespace Tovik.Game.Meta.BattlePass;
 /// texts, pictures and countdowns. None of this is saved; the remote configuration fills the levels and rewards.
 /// </summary>
 /// <remarks>
-/// Only the summer event opens a track, and its window holds every date, so the event works in any year; the other
-/// windows lie in the past and nothing opens those tracks.
+/// Only the summer event opens a track, and its window holds every date of this century, so the event works in any
+/// year; the other windows lie before it, so the summer track is the one chosen by date, and nothing opens the others.
 /// </remarks>
 public static class PassTracks
 {
+    /// <summary>The picture of every track's points, on its rows, widgets and notices.</summary>
+    public const string PassIcon = "star";
+
     private const int SeasonDays = 14;
     private const int SummerDays = 365;
 
@@ -17,8 +20,8 @@ public static class PassTracks
     [
         new(
             () => Saves.MainPass,
-            new(2025, 1, 20),
-            new(2025, 2, 9),
+            new(1999, 1, 20),
+            new(1999, 2, 9),
             SeasonDays,
             "Lunar Pass",
             "Lunar",
@@ -26,8 +29,8 @@ public static class PassTracks
         ),
         new(
             () => Saves.ValentinesPass,
-            new(2025, 2, 10),
-            new(2025, 2, 20),
+            new(1999, 2, 10),
+            new(1999, 2, 20),
             SeasonDays,
             "Sweetheart Pass",
             "Sweetheart",
@@ -35,14 +38,14 @@ public static class PassTracks
         ),
         new(
             () => Saves.PatrickPass,
-            new(2025, 3, 10),
-            new(2025, 3, 20),
+            new(1999, 3, 10),
+            new(1999, 3, 20),
             SeasonDays,
             "Clover Pass",
             "Clover",
             "clovers"
         ),
-        new(() => Saves.EasterPass, new(2025, 4, 15), new(2025, 4, 25), SeasonDays, "Spring Pass", "Spring", "eggs"),
+        new(() => Saves.EasterPass, new(1999, 4, 15), new(1999, 4, 25), SeasonDays, "Spring Pass", "Spring", "eggs"),
         new(
             () => Saves.SummerPass,
             new(2000, 1, 1),
@@ -81,9 +84,6 @@ public static class PassTracks
         pass.timeData.dataCleanEndOfTheEvent = track.CleanAtEnd;
         return pass;
     }
-
-    /// <summary>The picture of every track's points, on its rows, widgets and notices.</summary>
-    public const string PassIcon = "star";
 
     private static string[] OnboardingTexts(string points) =>
         [

@@ -18,6 +18,12 @@ public sealed class ChallengesFeature : Feature
             new(65, new(() => new BonusLevelButtonController(IsMainUI: true), HomeSpot.RightSide)),
         ];
 
+    public override IEnumerable<Placed<Func<Widget>>> PauseEntries =>
+        [
+            new(10, () => new hardmodeButtonController(isInGame: true)),
+            new(20, () => new BonusLevelButtonController(IsMainUI: false)),
+        ];
+
     public override IEnumerable<Placed<Func<UIController>>> Screens =>
         [
             Screen<HardModeUIController>(242),
@@ -28,7 +34,8 @@ public sealed class ChallengesFeature : Feature
 
     public override IEnumerable<Placed<Func<Component>>> Managers => [Manager<HardModeSystem>(215)];
 
-    public override IEnumerable<Placed<Func<Component>>> ScreenManagers => [Manager<BonusPopupActivator>(42)];
+    public override IEnumerable<Placed<Func<Component>>> ScreenManagers =>
+        [Manager<BonusPopupActivator>(42), Manager<BonusBubbleInPlay>(44)];
 
     public override IEnumerable<CustomSceneSO> Scenes =>
         [BoardScene.Of(ScenePaths.HardBoard, HardModeManager.BuildScene)];

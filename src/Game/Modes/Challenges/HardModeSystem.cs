@@ -42,6 +42,9 @@ public sealed class HardModeSystem : Singleton<HardModeSystem>
 
     public LevelSO GetBonusLevel() => Entry.LevelSO;
 
+    /// <summary>The level the mode stands on; the first past the table.</summary>
+    public LevelSO GetLevel() => GetBonusLevel();
+
     public int GetBonusLevelCoinReward() => Entry.CoinReward;
 
     /// <summary>Counted from 1, for titles and reports.</summary>
@@ -61,6 +64,24 @@ public sealed class HardModeSystem : Singleton<HardModeSystem>
         Data.LevelIndex = value < 0 ? NextBonusLevel(Data.completeCount, dataBonusLevels.Length) : value;
         Data.isLevelPlayed[Data.LevelIndex] = true;
         Holder.playedLevel = true;
+        Holder.SaveData();
+        GameModeManager.Instance.Load(GameMode.Challenges);
+    }
+
+    /// <summary>For the testers: plays the level after the current one, the first after the last.</summary>
+    public void NextLevel() => LoadLevel((Data.LevelIndex + 1) % dataBonusLevels.Length);
+
+    /// <summary>For the testers: plays the level before the current one.</summary>
+    public void PrevLevel() => LoadLevel(Math.Max(Data.LevelIndex - 1, 0));
+
+    /// <summary>For the testers: plays any level of the table.</summary>
+    public void SetLevel(int level) => LoadLevel(Math.Clamp(level, 0, dataBonusLevels.Length - 1));
+
+    private void LoadLevel(int level)
+    {
+        Ui.Hide(UIType.InGameUI);
+        Ui.Hide(UIType.MainScreenUI);
+        Data.LevelIndex = level;
         Holder.SaveData();
         GameModeManager.Instance.Load(GameMode.Challenges);
     }

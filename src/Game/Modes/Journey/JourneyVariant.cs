@@ -15,6 +15,7 @@ public static class JourneyVariant
         PlateMoveEntersGame = false,
         ReadsTestKeys = false,
         FailInterstitial = null,
+        WritesDiagnostics = true,
     };
 
     /// <summary>What each goal type means on a journey's board, for checking its levels as they load.</summary>

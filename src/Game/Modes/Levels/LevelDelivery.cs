@@ -69,6 +69,8 @@ public sealed class LevelDelivery(LevelManager game)
         gemsOnTheWay--;
         gem.Destroy();
         game.Goals.realEndlessScored(price, collectedItem);
+        if (game.Variant.WritesDiagnostics)
+            WriteHeaderItems(collectedItem);
         if (
             gsm.CurrentState == GameState.Playing
             && LevelHeader.Current.Goals.TargetHeader.IconOf(collectedItem) is { } icon
@@ -78,6 +80,16 @@ public sealed class LevelDelivery(LevelManager game)
                 .Fly(game.Table.Camera.WorldToScreen(gem.Position), icon, ShowCount);
         else
             ShowCount();
+    }
+
+    private static void WriteHeaderItems(ItemSO collectedItem)
+    {
+        foreach (CollectItemController item in LevelHeader.Current.Goals.TargetHeader.FindAll<CollectItemController>())
+        {
+            Log.Info($"CollectItem:{item}");
+            if (item.ItemSo == collectedItem)
+                Log.Info($"TargetItem:{item}");
+        }
     }
 
     /// <summary>A flight can outlast its level.</summary>

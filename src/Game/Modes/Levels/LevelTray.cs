@@ -48,7 +48,10 @@ public sealed class LevelTray(LevelManager game)
     public void CreateShapes()
     {
         game.dropIfDragging();
-        Tray.Deal(DrawStyles(), () => OrderFor(game.Variant.DealtKinds(game)));
+        ShapeStyleEnum[] styles = DrawStyles();
+        if (game.Variant.WritesDiagnostics)
+            Array.ForEach(styles, style => Log.Info($"__{style}"));
+        Tray.Deal(styles, () => OrderFor(game.Variant.DealtKinds(game)));
         game.Variant.TrayEntrance(new NewTray(game, Tray.shapeList, IsFirst: !hasDealt));
         hasDealt = true;
         game.Room.boardChanged();

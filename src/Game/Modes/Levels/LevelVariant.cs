@@ -72,6 +72,9 @@ public sealed record LevelVariant
     /// <summary>The interstitial offered when a level is lost; none for a mode that offers none there.</summary>
     public required string? FailInterstitial { get; init; }
 
+    /// <summary>Whether the log tells what each tray deals and which header items a delivery is matched against.</summary>
+    public bool WritesDiagnostics { get; init; }
+
     /// <summary>The catalogue from the level's first kind, with more kinds as the level's deals move it on.</summary>
     public static DealOrder FromCatalogue(LevelManager game, int maxDifferentCake) =>
         DealOrder.ForLevel(

@@ -2,13 +2,13 @@ using Tovik.Game.Ads.Buttons;
 using Tovik.Game.Ads.Tickets;
 using Tovik.Game.App.Screens;
 using Tovik.Game.Rewards.Chests;
-using Tovik.Game.Rewards.Reveal;
 
 namespace Tovik.Game.Rewards.GiftCalendar;
 
 /// <summary>
-/// The gift calendar: seven days, today's gift to claim, and once more for a video. A line pops up over the calendar
-/// as it is granted; a chest day opens its chest over it, and the calendar waits underneath for the player's return.
+/// The gift calendar: seven days, today's gift to claim, and once more for a video. A claimed line is revealed on the
+/// calendar's own panel, which offers the repeat; a chest day opens its chest over it, and the calendar waits
+/// underneath for the player's return.
 /// </summary>
 public sealed class CalendarPopUpController : PopupScreen
 {
@@ -24,6 +24,7 @@ public sealed class CalendarPopUpController : PopupScreen
     private readonly SkipTicketInfoController ticketOffer = new();
     private readonly TextButton claimButton;
     private readonly MyRVButton repeatButton;
+    private readonly GiftRevealPanel revealPanel;
     private bool isCollecting;
 
     public CalendarPopUpController()
@@ -70,9 +71,15 @@ public sealed class CalendarPopUpController : PopupScreen
         ticketOffer.onPackPurchased = repeatButton.refreshState;
         frame.Width = 1000;
         OnBackdropTap(Hide);
+        revealPanel = Add(new GiftRevealPanel(repeat: () => DaySelectButtonClicked(true, fromPanel: true), NoThanks));
     }
 
     public override PlayPause Pauses => PlayPause.OnMenuOrBoard;
+
+    /// <summary>A reveal on its panel is still coming in.</summary>
+    public override bool IsSettled => base.IsSettled && !isRevealing;
+
+    private bool isRevealing;
 
     public override bool CanOpen() => DailyGiftManager.CanOpen();
 
@@ -80,7 +87,8 @@ public sealed class CalendarPopUpController : PopupScreen
 
     protected override void OnShown()
     {
-        isCollecting = false;
+        isCollecting = isRevealing = false;
+        revealPanel.Active = false;
         UpdateUi();
     }
 
@@ -102,7 +110,7 @@ public sealed class CalendarPopUpController : PopupScreen
         }
         bool claimed = DailyGiftManager.IsTodayClaimed;
         bool isVersion3 = GiftCalendarLayout.IsVersion3Now;
-        repeatButton.Placement = DailyGiftManager.RepeatPlacement;
+        repeatButton.Placement = revealPanel.RewardButton.Placement = DailyGiftManager.RepeatPlacement;
         repeatButton.Active = DailyGiftManager.CanRepeat;
         // The older layout keeps its claim button, which says that today is taken; the third hides it.
         claimButton.Active = !claimed || !isVersion3;
@@ -155,9 +163,10 @@ public sealed class CalendarPopUpController : PopupScreen
             repeatButton.showRwAds();
     }
 
-    private void DaySelectButtonClicked(bool rvWatched)
+    /// <param name="fromPanel">The repeat's video was watched on the reveal panel, which then shows both claims.</param>
+    private void DaySelectButtonClicked(bool rvWatched, bool fromPanel = false)
     {
-        if (isCollecting)
+        if (isCollecting && !fromPanel)
             return;
         if (!DailyGiftManager.Instance.Claim(rvWatched, out ChestLoot? line))
             return;
@@ -168,9 +177,33 @@ public sealed class CalendarPopUpController : PopupScreen
             AwaitChest();
             return;
         }
-        // The repeat shows both claims of the day together.
-        int shown = rvWatched ? line.amount * 2 : line.amount;
-        RewardOpenController.Instance.Present(line.boosterScriptableObject, shown, () => isCollecting = false);
+        ticketOffer.Setup(false);
+        if (fromPanel)
+        {
+            revealPanel.ShowRepeat(line);
+            return;
+        }
+        bool isVersion3 = GiftCalendarLayout.IsVersion3Now;
+        // The older layout shows a repeat's line doubled: both claims of the day together.
+        int shown = rvWatched && !isVersion3 ? line.amount * 2 : line.amount;
+        StartRoutine(Reveal(line, shown, isReward: !rvWatched, isVersion3));
+    }
+
+    private IEnumerator<Wait> Reveal(ChestLoot line, int shown, bool isReward, bool isVersion3)
+    {
+        isRevealing = true;
+        IEnumerator<Wait> reveal = revealPanel.ReTurnDelayIe(line, shown, isReward, isVersion3);
+        while (reveal.MoveNext())
+            yield return reveal.Current;
+        isRevealing = isCollecting = false;
+        ticketOffer.Setup(isReward && repeatButton.Active);
+    }
+
+    /// <summary>The way out of the reveal closes the calendar too.</summary>
+    private void NoThanks()
+    {
+        Hide();
+        revealPanel.ResetRvScreen();
     }
 
     private void AwaitChest()

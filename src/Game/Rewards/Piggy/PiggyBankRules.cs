@@ -1,3 +1,5 @@
+using Tovik.Game.Shop;
+
 namespace Tovik.Game.Rewards.Piggy;
 
 /// <summary>What the bank's fill and level mean, in one place for the popup, the buttons and the reports.</summary>
@@ -20,13 +22,26 @@ public static class PiggyBankRules
     /// <summary>What one flying coin of a combo adds: 4, 8 and 12 at the three levels.</summary>
     public static int CoinValue => CoinsPerLevel * (Bank.Data.level + 1);
 
-    /// <summary>The product of the current level, the full bank's once it is full; the first row's past the rows.</summary>
+    /// <summary>
+    /// The product of the current level, the full bank's once it is full; the first row's past the rows. A product that
+    /// the shop does not sell gives way to the shipped row's, so the bank can always be bought.
+    /// </summary>
     public static string ProductId =>
-        Bank.Data.level < Bank.piggylevels.Count
-            ? Bank.CheckIsFull()
-                ? Bank.piggylevels[Bank.Data.level].iapProductIdStep2
-                : Bank.piggylevels[Bank.Data.level].iapProductId
-            : Bank.piggylevels[0].iapProductId;
+        ProductOf(Bank.piggylevels) is var named && IsSold(named) ? named : ProductOf(PiggyBankData.ShippedLevels);
+
+    private static string ProductOf(IReadOnlyList<RootObjectPiggy> levels)
+    {
+        RootObjectPiggy row = levels[Bank.Data.level < levels.Count ? Bank.Data.level : 0];
+        return Bank.CheckIsFull() ? row.iapProductIdStep2 : row.iapProductId;
+    }
+
+    private static bool IsSold(string productId)
+    {
+        if (!IAPManagerV2.Instance.IsInitialized() || IAPManagerV2.Instance.GetLocalProduct(productId) is not null)
+            return true;
+        Log.Warning($"The piggy bank's product {productId} is not in the shop; the bank sells its own.");
+        return false;
+    }
 
     /// <summary>Whether the bank takes coins from play.</summary>
     public static bool TakesCoins => Bank.Data.isActive && !Bank.CheckIsFull();

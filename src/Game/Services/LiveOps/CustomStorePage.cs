@@ -13,6 +13,9 @@ public sealed record CustomStorePage
     public bool FreeItemsSection { get; init; }
     public MyStoreItemPlacement Placement { get; init; }
 
+    /// <summary>How a page placed in the home shows in the home sale.</summary>
+    public HomeSaleType HomeSaleDisplayType { get; init; }
+
     [JsonIgnore]
     public IReadOnlyList<MyStoreItem> ActiveSlots { get; init; } = [];
 }
@@ -21,4 +24,12 @@ public enum MyStoreItemPlacement
 {
     InShop = 0,
     InHome = 1,
+}
+
+/// <summary>Full: every pack, one at a time in the carousel. Random: one pack, picked anew every hour.</summary>
+public enum HomeSaleType
+{
+    None = 0,
+    Full = 1,
+    Random = 2,
 }

@@ -73,6 +73,9 @@ public sealed class ShopItem : Widget
             SetBackGround(tone);
     }
 
+    /// <summary>Moves the buy button sideways, for a card that stands in a row that its art does not line up with.</summary>
+    public void NudgePurchaseButton(float right) => purchaseButtonGroup.Offset += new Vector2(right, 0);
+
     public void SetCoverImage(Art? sprite) => coverImage.Art = sprite ?? coverImage.Art;
 
     /// <summary>The last card to go takes its row or its carousel with it.</summary>

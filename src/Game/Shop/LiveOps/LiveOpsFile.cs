@@ -9,6 +9,8 @@ namespace Tovik.Game.Shop.LiveOps;
 public sealed class LiveOpsFile
 {
     public const string Name = "config/live-ops.json";
+    private const int HoursPerDay = 24;
+    private const int HoursPerWeek = 7 * HoursPerDay;
 
     private readonly LiveOpsTables tables = new();
 
@@ -94,14 +96,21 @@ public sealed class LiveOpsFile
         var row = As<OfferRow>(entry);
         if (FindStoreItem(row.Pack) is not { OfferUI: not null } item)
             throw new JsonException($"There is no store item \"{row.Pack}\" with an OfferUI.");
-        return row is { Hours: > 0, RestHours: >= 0 }
-            ? new(row.Id, row.Name, item)
-            {
-                FromLevel = row.FromLevel,
-                Hours = row.Hours,
-                RestHours = row.RestHours,
-            }
-            : throw new JsonException("Its Hours must be above 0, and its RestHours not below.");
+        if (row is not { Hours: > 0, RestHours: >= 0, DaysAfterInstall: >= 0, Hour: >= 0 and < HoursPerDay })
+            throw new JsonException(
+                "Its Hours must be above 0, its RestHours and DaysAfterInstall not below, its Hour of a day."
+            );
+        if (row.Weekday is not null && row.Hours > HoursPerWeek)
+            throw new JsonException("A weekly offer runs a week at most.");
+        return new(row.Id, row.Name, item)
+        {
+            FromLevel = row.FromLevel,
+            DaysAfterInstall = row.DaysAfterInstall,
+            Weekday = row.Weekday,
+            Hour = row.Hour,
+            Hours = row.Hours,
+            RestHours = row.RestHours,
+        };
     }
 
     private List<MyStoreItem> Slots(JObject entry)
@@ -134,7 +143,17 @@ public sealed class LiveOpsFile
         OrderedDictionary<string, int>? Reward
     );
 
-    private sealed record OfferRow(int Id, string? Name, string? Pack, int FromLevel, int Hours, int RestHours);
+    private sealed record OfferRow(
+        int Id,
+        string? Name,
+        string? Pack,
+        int FromLevel,
+        int DaysAfterInstall,
+        DayOfWeek? Weekday,
+        int Hour,
+        int Hours,
+        int RestHours
+    );
 
     private sealed record SlotList(string[]? Slots);
 }

@@ -89,6 +89,11 @@ public sealed class LocalLiveOps : Component, ILiveOps
     private void BecomeReady(LiveOpsConfig config)
     {
         string? error = ReadTables();
+        if (Stored.Data.FirstSeen == 0)
+        {
+            Stored.Data.FirstSeen = Now();
+            Stored.SaveData();
+        }
         RefreshOffers();
         config.OnProgress(LiveOpsProgress.LoadedFromCache);
         config.DataListener.OnUserProfilesLoaded();
@@ -131,16 +136,15 @@ public sealed class LocalLiveOps : Component, ILiveOps
     private ActiveOffer? RunOf(GameOffer offer)
     {
         State state = Stored.Data;
-        long cycle = ((long)offer.Hours + offer.RestHours) * TimeHelper.SecondsPerHour;
-        bool isDue = state.OfferStarts.TryGetValue(offer.Id, out long start)
-            ? offer.RestHours > 0 && Now() >= start + cycle
-            : Math.Max(state.Level, state.Profile.Properties.ExperienceLevel) >= offer.FromLevel;
-        if (isDue)
+        long? lastStart = state.OfferStarts.TryGetValue(offer.Id, out long start) ? start : null;
+        int level = Math.Max(state.Level, state.Profile.Properties.ExperienceLevel);
+        DateTime now = Clock.ToLocal(serverClock());
+        if (OfferSchedule.DueStart(offer, lastStart, state.FirstSeen, level, now) is { } due)
         {
-            state.OfferStarts[offer.Id] = start = Now();
+            state.OfferStarts[offer.Id] = start = due;
             Stored.SaveData();
         }
-        return start > 0 ? new ActiveOffer(offer, start, Now) : null;
+        return state.OfferStarts.ContainsKey(offer.Id) ? new ActiveOffer(offer, start, Now) : null;
     }
 
     private long Now() => TimeHelper.TimeToEpoch(serverClock());
@@ -148,6 +152,9 @@ public sealed class LocalLiveOps : Component, ILiveOps
     private sealed class State
     {
         public int Level { get; set; }
+
+        /// <summary>When the player first came, in seconds since 1970.</summary>
+        public long FirstSeen { get; set; }
         public Profile Profile { get; init; } = new();
         public Dictionary<int, long> OfferStarts { get; init; } = [];
 

@@ -6,14 +6,16 @@ namespace Tovik.Tests.Game.Meta.BattlePass;
 /// <summary>The engine's rules on plain tracks: which is active, how points fill levels, and what setting up mends.</summary>
 public sealed class EngineTests : WorldTests
 {
-    private static readonly DateTime Valentines = new(2025, 2, 15, 12, 0, 0);
+    private static readonly DateTime Valentines = new(1999, 2, 15, 12, 0, 0);
 
     private static BattlePassData[] Tracks => PassTracks.Prepared();
 
     [Theory]
-    [InlineData("2025-02-10T00:00:00", "ValentinesBattlePassData.json")]
-    [InlineData("2025-02-20T23:59:59", "ValentinesBattlePassData.json")]
-    [InlineData("2025-02-21T00:00:00", "SummerBattlePassData.json")]
+    [InlineData("1999-02-10T00:00:00", "ValentinesBattlePassData.json")]
+    [InlineData("1999-02-20T23:59:59", "ValentinesBattlePassData.json")]
+    [InlineData("2000-01-01T00:00:00", "SummerBattlePassData.json")]
+    [InlineData("2025-02-15T12:00:00", "SummerBattlePassData.json")]
+    [InlineData("2099-12-31T23:59:59", "SummerBattlePassData.json")]
     [InlineData("2031-07-01T10:00:00", "SummerBattlePassData.json")]
     public void AWindowHoldsBothItsDaysWholeAndTheSummerOneEveryOtherDate(string now, string chosen) =>
         Assert.Equal(chosen, TrackChoice.Choose(Tracks, DateTime.Parse(now, CultureInfo.InvariantCulture)).FileName);

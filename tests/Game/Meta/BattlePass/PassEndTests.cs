@@ -21,15 +21,14 @@ public sealed class PassEndTests
         game.TapAndSettle("Pass");
         Assert.Contains(UIType.BattlePassEnded, game.ShownScreens());
         game.TapAndSettle("Continue");
-        game.TapAndSettle("Claim all");
+        // Killed while the rewards shrink away: the claim, its marks and the end were saved with the grant.
+        game.Tap("Claim all");
+        game.KillAndRestart();
+        game.Settle();
         Assert.True(Data.battlePassEnded);
         // The free rewards of the two filled levels and of the level in progress: 40, 45 and a hammer.
         Assert.Equal(coins + 85, Saves.Core.Data.TotalCoin);
         Assert.All(Data.battlePassDataSettings, level => Assert.True(level.normalRewardGived));
-
-        game.KillAndRestart();
-        game.Settle();
-        Assert.Equal(coins + 85, Saves.Core.Data.TotalCoin);
         Assert.False(game.CanTap("Pass"));
     }
 

@@ -27,6 +27,30 @@ public sealed class PassScreenTests
         Assert.DoesNotContain(UIType.BattlePass, game.ShownScreens());
     }
 
+    /// <summary>The bubble counts the rewards waiting up to the current level; "Open" replaces the time once all is done.</summary>
+    [Theory]
+    [InlineData(2, false, false, "+2", "364d 23h")]
+    [InlineData(2, true, false, "+4", "364d 23h")]
+    [InlineData(GivenPass.Levels, true, true, "+0", "Open")]
+    public void TheButtonCountsWhatWaitsAndSaysWhenEverythingIsDone(
+        int filled,
+        bool premium,
+        bool claimed,
+        string bubble,
+        string label
+    )
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            GivenPass.Joined(filled, premium);
+            Data.battlePassDataSettings.ForEach(level => level.normalRewardGived = level.premiumRewardGived = claimed);
+            GivenPass.Summer.SaveData();
+        });
+        game.Wait(2);
+        Assert.Contains(bubble, game.VisibleTexts());
+        Assert.Contains(label, game.VisibleTexts());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -38,6 +62,10 @@ public sealed class PassScreenTests
         game.Tap("Claim");
         int paid = FirstFree + (premium ? FirstPremium : 0);
         Assert.Equal(coins + paid, Saves.Core.Data.TotalCoin);
+        DataFiles.Commit();
+        string events = DataFiles.Read(EventLog.FileName)!;
+        Assert.Contains("battle_pass_claim_1_free", events);
+        Assert.Equal(premium, events.Contains("battle_pass_claim_1_premium"));
 
         game.KillAndRestart();
         game.Settle();
@@ -85,11 +113,7 @@ public sealed class PassScreenTests
     [Fact]
     public void AClaimedChestIsBookedWithTheClaimAndPaidOnceWhenTheGameIsKilledUnderItsScreen()
     {
-        using Playtester game = Playtester.AtHome(() => GivenPass.Joined(filled: 10));
-        for (int level = 0; level < 9; level++)
-            Data.battlePassDataSettings[level].normalRewardGived = true;
-        game.TapAndSettle("Pass");
-        game.Tap("Claim");
+        using Playtester game = ClaimTheTenthFreeReward();
         Assert.Contains(UIType.ChestUi, game.ShownScreens());
         Assert.Single(Saves.Pending.Data.Rewards);
 
@@ -100,14 +124,46 @@ public sealed class PassScreenTests
     }
 
     [Fact]
+    public void ThePassComesBackOnceTheClaimedChestIsOpened()
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            GivenPass.Joined(filled: 10, premium: true);
+            Saves.Core.Data.TotalSkipTicket = 0;
+            for (int level = 0; level < 9; level++)
+                Data.battlePassDataSettings[level].normalRewardGived = Data.battlePassDataSettings[
+                    level
+                ].premiumRewardGived = true;
+            GivenPass.Summer.SaveData();
+        });
+        game.TapAndSettle("Pass");
+        game.Tap("Claim");
+        Assert.True(
+            Ui.IsShown(UIType.ChestUi) && !Ui.IsShown(UIType.BattlePass),
+            string.Join(",", game.ShownScreens())
+        );
+        game.TapWhenReady("No Thanks");
+        game.Settle();
+        Assert.Contains(UIType.BattlePass, game.ShownScreens());
+        Assert.True(Data.battlePassDataSettings[9].premiumRewardGived);
+    }
+
+    [Fact]
     public void TheTenthFreeClaimWithoutThePremiumRemindsOfIt()
     {
-        using Playtester game = Playtester.AtHome(() => GivenPass.Joined(filled: 10));
+        using Playtester game = ClaimTheTenthFreeReward();
+        game.Wait(1);
+        Assert.Contains(UIType.BattlePassReminderIAP, game.ShownScreens());
+    }
+
+    /// <summary>The tenth level's free reward, a chest, is the only one left to claim.</summary>
+    private static Playtester ClaimTheTenthFreeReward()
+    {
+        Playtester game = Playtester.AtHome(() => GivenPass.Joined(filled: 10));
         for (int level = 0; level < 9; level++)
             Data.battlePassDataSettings[level].normalRewardGived = true;
         game.TapAndSettle("Pass");
         game.Tap("Claim");
-        game.Wait(1);
-        Assert.Contains(UIType.BattlePassReminderIAP, game.ShownScreens());
+        return game;
     }
 }

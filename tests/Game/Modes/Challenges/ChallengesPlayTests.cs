@@ -85,6 +85,48 @@ public sealed class ChallengesPlayTests
         Assert.Equal((GameMode.Challenges, level + 1), (gameMode, HardModeSystem.Instance.GetLevelNumber()));
     }
 
+    /// <summary>From the endless game's pause menu: the bonus button tells how far the next window is, and the
+    /// challenges button opens the page over the level, which plays on once the page is closed.</summary>
+    [Fact]
+    public void ThePauseMenuLeadsToTheChallengesAndTellsWhenTheNextWindowOpens()
+    {
+        using Playtester game = Playtester.InEndlessGame(() =>
+        {
+            Player();
+            Data.nextMileStone = Experience + 200;
+            Saves.HardMode.SaveData();
+        });
+        game.TapAndSettle("Pause");
+        game.Tap("Bonus");
+        game.Wait(0.5f);
+        Assert.Contains($"{Data.Frequency}", game.VisibleTexts());
+
+        game.TapAndSettle("Challenges");
+        Assert.False(Ui.IsShown(UIType.PausedUI));
+        Assert.True(Ui.IsShown(UIType.Challenge));
+        game.TapAndSettle("Close");
+        Assert.Equal((GameMode.Normal, GameState.Playing), (gameMode, gsm.CurrentState));
+    }
+
+    /// <summary>A window that opens in the middle of a game shows a bubble there, which opens the bonus popup and goes
+    /// with the window.</summary>
+    [Fact]
+    public void ABubbleOverTheEndlessGameLeadsToTheBonusPopupWhileAWindowIsOpen()
+    {
+        using Playtester game = Playtester.InEndlessGame(() =>
+        {
+            Player();
+            Data.localTimer = 8;
+            Saves.HardMode.SaveData();
+        });
+        game.TapAndSettle("Bonus Bubble");
+        Assert.True(Ui.IsShown(UIType.BonusLevelPopUp));
+        game.TapAndSettle("Close");
+
+        game.Wait(8);
+        Assert.False(game.CanTap("Bonus Bubble"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -25,6 +25,23 @@ public sealed class HardModeSystemTests
     public void TheNextBonusLevelFollowsTheWinsSoFar(int completeCount, int level) =>
         Assert.Equal(level, HardModeSystem.NextBonusLevel(completeCount, HardMode.LevelCount));
 
+    /// <summary>The testers' steps through the table: any level, the one before, and round from the last to the first.</summary>
+    [Fact]
+    public void TheTestersStepThroughTheTableWithinItsEnds()
+    {
+        using Playtester game = Playtester.AtHome();
+        int last = Levels.dataBonusLevels.Length - 1;
+        Levels.SetLevel(last + 5);
+        game.Settle();
+        Assert.Equal(last + 1, Levels.GetLevelNumber());
+        Levels.NextLevel();
+        game.Settle();
+        Assert.Equal(1, Levels.GetLevelNumber());
+        Levels.PrevLevel();
+        game.Settle();
+        Assert.Equal((1, Levels.dataBonusLevels[0].LevelSO), (Levels.GetLevelNumber(), Levels.GetLevel()));
+    }
+
     /// <summary>Two pages of nine, each page's first card open at once, and every shaped board played somewhere.</summary>
     [Fact]
     public void TheShippedTableFillsBothPagesAndPlaysOnEveryShapedBoard()

@@ -14,6 +14,12 @@ public sealed class HardModeUIController : PopupScreen, ISettles
     private const int Hard = 1;
     private const float ChestShakeSeconds = 0.2f;
     private const float ChestGrowSeconds = 1;
+    private const float ChestPauseSeconds = 0.15f;
+    private const float ChestFlightSeconds = 0.65f;
+    private const float ChestGrowth = 3;
+
+    /// <summary>Where the flying chest lands, from the page's centre: a little above the middle of the cards.</summary>
+    private static readonly Vector3 ChestLanding = new(0, -120, 0);
 
     private static readonly (ChestNames Chest, string Placement)[] Chests =
     [
@@ -133,8 +139,16 @@ public sealed class HardModeUIController : PopupScreen, ISettles
         chestIcon.KillTweens();
         yield return Wait.For(chestIcon.ShakeScale(new Vector3(0.5f), ChestShakeSeconds));
         chestIcon.LocalScale = Vector3.One;
-        yield return Wait.For(chestIcon.ScaleTo(3, ChestGrowSeconds));
-        chestIcon.LocalScale = Vector3.One;
+        yield return Wait.Seconds(ChestPauseSeconds);
+        // A copy of the chest flies to the middle of the page and grows there; the bar keeps its own.
+        // It is painted at its full size and starts shrunk, so that it stays sharp as it grows.
+        Image flying = Add(new Image(chestIcon.Art, chestIcon.Size.X * ChestGrowth, chestIcon.Size.Y * ChestGrowth));
+        flying.SetScale(1 / ChestGrowth);
+        flying.Position = chestIcon.Position;
+        flying.MoveTo(Position + ChestLanding, ChestFlightSeconds).Eased(Ease.OutCubic);
+        yield return Wait.For(flying.ScaleTo(1, ChestGrowSeconds));
+        flying.KillTweens();
+        flying.Destroy();
         isChestOpening = false;
         if (!IsChestDue(shown))
             yield break;

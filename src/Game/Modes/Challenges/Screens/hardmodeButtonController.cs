@@ -26,7 +26,11 @@ public sealed class hardmodeButtonController(bool isInGame) : GameButton(null)
     private void Click()
     {
         if (isInGame)
+        {
+            // The page opens over the level; the pause menu it was opened from makes way for it.
+            Ui.Hide(UIType.PausedUI);
             gsm.MoveNext(GameCommand.Pause);
+        }
         Outside.Analytics.UiInteraction("click_go_challenges", "challenges_button", "InGame", "button");
         Ui.Get<HardModeUIController>().Open(inGame: isInGame);
         adsManager.Existing?.hideBanner();

@@ -1,0 +1,22 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.Play.Header;
+
+namespace Tovik.Game.Modes.Challenges.Screens;
+
+/// <summary>Puts the bonus bubble over the endless game, in the corner between board and tray, whenever a bonus window opens.</summary>
+public sealed class BonusBubbleInPlay : Component
+{
+    private const float BubbleLeft = 14;
+    private const float BubbleAbove = -560;
+
+    private readonly HardModeBubleController bubble = new() { Active = false };
+
+    protected override void OnCreated() =>
+        Ui.Get<InGameUIController>().Add(bubble.At(Anchors.BottomLeft, BubbleLeft, BubbleAbove));
+
+    protected override void OnFrame()
+    {
+        if (HardModeSystem.IsWindowOpen && !bubble.Active && Saves.HardMode.Data.active)
+            bubble.Active = true;
+    }
+}

@@ -1,0 +1,63 @@
+using Tovik.Game.App.Screens;
+
+namespace Tovik.Game.Modes.Challenges.Screens;
+
+/// <summary>
+/// A bubble over the endless game while a bonus window is open: the window mostly opens in the middle of a game, where
+/// a popup would snatch the piece from the finger, so the game only points at it. A tap opens the bonus popup.
+/// </summary>
+public sealed class HardModeBubleController : GameButton
+{
+    private const float Side = 104;
+    private const float Punch = 0.3f;
+    private const float PunchSeconds = 0.3f;
+    private const int PunchVibrato = 10;
+
+    private readonly Caption TimeText = new("", 32);
+
+    public HardModeBubleController()
+        : base(null)
+    {
+        Name = "Bonus Bubble";
+        Width = Height = Side;
+        Clicked = Open;
+        Silent = true;
+        Face.Art = new PanelArt(Tone.Gold, Side / 2);
+        Face.With(
+            new Icon("high-voltage", Side * 0.7f).At(Anchors.Centre, 0, -6),
+            new Widget(TimeText) { Art = new PanelArt(Tone.Red with { Glossy = false }, 40) }
+                .Sized(Side * 1.1f, 40)
+                .Pinned(Anchors.Bottom, 0, 30)
+        );
+    }
+
+    private static HardMode Data => Saves.HardMode.Data;
+
+    /// <summary>Writes the window's time left as minutes and seconds.</summary>
+    public void TimeTextUpdate(float second) => TimeText.Text = BonusTime.MinutesAndSeconds(second);
+
+    public void TimeTextStatus(bool status) => TimeText.Parent!.Active = status;
+
+    protected override void OnEnabled()
+    {
+        Active &= Data.active;
+        if (Active)
+            this.PunchScale(Punch, PunchSeconds, PunchVibrato, elasticity: 1);
+    }
+
+    /// <summary>It stands only while a window is open, and counts it down.</summary>
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (!HardModeSystem.IsWindowOpen)
+            Active = false;
+        else
+            TimeTextUpdate(Data.localTimer);
+    }
+
+    private static void Open()
+    {
+        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
+        Ui.Show(UIType.BonusLevelPopUp);
+    }
+}

@@ -1,0 +1,38 @@
+using Tovik.Game.App.Screens;
+
+namespace Tovik.Game.Shop.HomeSale;
+
+/// <summary>The way to the home sale, with the time left until its daily sales are picked anew.</summary>
+public sealed class HomeSaleButton : GameButton
+{
+    private const float Side = 150;
+
+    private readonly Caption timeLeft = new("", 34);
+
+    public HomeSaleButton()
+        : base(Open)
+    {
+        Name = "Bakery Deals";
+        Width = Height = Side;
+        Face.With(
+            new Icon("basket", 130).At(Anchors.Top),
+            new Widget(timeLeft) { Art = new PanelArt(Tone.Red with { Glossy = false }, 50) }
+                .Sized(Side * 1.05f, 50)
+                .Pinned(Anchors.Bottom, 0, 4)
+        );
+        Silent = true;
+    }
+
+    /// <summary>Only once the shop has packs to sell at home.</summary>
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        timeLeft.Text = HomeSaleCycle.Countdown(HomeSaleCycle.TimeLeftToNextHour(Clock.LocalNow));
+    }
+
+    private static void Open()
+    {
+        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
+        Ui.Show(UIType.HomeSale);
+    }
+}

@@ -1,0 +1,87 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.Data.Encrypted;
+using Tovik.Game.Shop.Cards;
+using Tovik.Game.Shop.HomeSale;
+
+namespace Tovik.Tests.Game.Shop;
+
+/// <summary>The home sale keeps its hour's picks across restarts and picks anew each hour and after each purchase.</summary>
+public sealed class HomeSaleTests
+{
+    [Theory]
+    [InlineData(2024, 2, 14, 9, 30, 0, "090452024", "30:00")]
+    [InlineData(2024, 12, 31, 23, 59, 30, "233662024", "00:30")]
+    [InlineData(2025, 1, 1, 0, 0, 0, "000012025", "00:00")]
+    public void TheCycleIsTheLocalHourAndTheCountdownRunsToTheNext(
+        int year,
+        int month,
+        int day,
+        int hour,
+        int minute,
+        int second,
+        string cycle,
+        string countdown
+    )
+    {
+        var local = new DateTime(year, month, day, hour, minute, second);
+        Assert.Equal(cycle, HomeSaleCycle.CycleId(local));
+        TimeSpan left = HomeSaleCycle.TimeLeftToNextHour(local);
+        Assert.Equal(countdown, HomeSaleCycle.Countdown(left == TimeSpan.FromHours(1) ? TimeSpan.Zero : left));
+    }
+
+    [Fact]
+    public void TheHoursPicksSurviveARestartAndANewHourOrAPurchasePicksAgain()
+    {
+        using Playtester game = Playtester.AtHome();
+        Assert.True(StoredSettings.Has(HomeSaleProfile.ProfileKey), "The profile is stored as soon as the panel is.");
+        game.TapAndSettle("Bakery Deals");
+        string[] picks = DailySales();
+        Assert.Equal(3, picks.Length);
+        Assert.Equal(["coinpack", "boosterpack", "skipit_pack_"], picks.Select(id => id.TrimEnd('1', '2', '3', '4')));
+
+        game.Restart();
+        game.Settle();
+        game.TapAndSettle("Bakery Deals");
+        Assert.Equal(picks, DailySales());
+
+        ShopItem[] before = Cards();
+        game.TapAndSettle($"Buy {picks[0]}");
+        game.TapAndSettle("Continue");
+        Assert.Equal(3, DailySales().Length);
+        Assert.Empty(Cards().Intersect(before));
+
+        game.Clock.Advance(TimeHelper.SecondsPerHour);
+        game.Step(2);
+        Assert.NotEqual(HomeSaleCycle.CycleId(Clock.LocalNow.AddHours(-1)), Profile().CycleId);
+        Assert.Equal(HomeSaleCycle.CycleId(Clock.LocalNow), Profile().CycleId);
+    }
+
+    [Fact]
+    public void TheCarouselWrapsBothWaysAndShowsOnePackAtATime()
+    {
+        using Playtester game = Playtester.AtHome();
+        game.TapAndSettle("Bakery Deals");
+        string first = ShownCakePacks().Single();
+        var seen = new List<string> { first };
+        for (int i = 0; i < 4; i++)
+        {
+            game.TapAndSettle("Next Pack");
+            seen.Add(ShownCakePacks().Single());
+        }
+        Assert.Equal(first, seen[^1]);
+        Assert.Equal(4, seen.Distinct().Count());
+
+        game.TapAndSettle("Previous Pack");
+        Assert.Equal(seen[^2], ShownCakePacks().Single());
+    }
+
+    private static HomeSaleProfile Profile() =>
+        SaveDataHelper.GetJSONData(HomeSaleProfile.ProfileKey, new HomeSaleProfile());
+
+    private static ShopItem[] Cards() => [.. Ui.Get<HomeSaleUI>().FindAll<ShopItem>()];
+
+    private static string[] DailySales() => [.. Cards().Where(card => card.Width < 400).Select(card => card.productId)];
+
+    private static string[] ShownCakePacks() =>
+        [.. Cards().Where(card => card.Width >= 400).Select(card => card.productId)];
+}
