@@ -50,8 +50,8 @@ public sealed class MachineModel : SceneObject
         lever = Add(new Model(Lever) { LocalPosition = new(0.6f, 0.62f, 0) });
     }
 
-    /// <summary>Pulls the lever and spins the reels, which come to rest one after another.</summary>
-    public void Spin(float seconds)
+    /// <summary>Pulls the lever and spins the reels, which come to rest one after another on three of one fruit.</summary>
+    public void Spin(float seconds, int fruit)
     {
         lever.KillTweens();
         lever.LocalAngles = Vector3.Zero;
@@ -61,7 +61,8 @@ public sealed class MachineModel : SceneObject
         foreach ((int i, SceneObject reel) in reels.Index())
         {
             reel.KillTweens();
-            float turns = 4 + i;
+            reel.LocalAngles = Vector3.Zero;
+            float turns = 4 + i + (float)(fruit % Fruits) / Fruits;
             reel.RotateBy(new Vector3(360 * turns, 0, 0), seconds * (0.7f + 0.15f * i)).Eased(Ease.OutCubic);
         }
     }

@@ -12,7 +12,12 @@ public static class PrizeDraw
 
     private const EconomyTop Source = EconomyTop.HardModeLevelComplete;
 
-    public static RewardPayer Payer => new(Kind, reward => Grant(RewardDistribution.RewardTable[reward.Amount]));
+    /// <summary>A booking from a damaged save that names no row of the table pays nothing.</summary>
+    public static RewardPayer Payer => new(Kind, reward =>
+        {
+            if (RewardDistribution.RewardTable.ElementAtOrDefault(reward.Amount) is { } row)
+                Grant(row);
+        });
 
     /// <summary>A free spin that a won gift level has earned and the machine has not shown yet.</summary>
     public static bool HasOwedSpin => Saves.Pending.Data.Rewards.Exists(reward => reward.Kind == Kind);

@@ -65,7 +65,7 @@ public sealed class SummerEventGacha : PopupScreen
 
     private IEnumerator<Wait> Spin(PendingReward owed)
     {
-        machine.Spin(SpinSeconds);
+        machine.Spin(SpinSeconds, fruit: owed.Amount);
         yield return Wait.Seconds(SpinSeconds);
         RewardDistribution.RewardInfo row = RewardDistribution.RewardTable[owed.Amount];
         rewardIcon.Art = Items.Of(row.ItemType).EnabledIcon;

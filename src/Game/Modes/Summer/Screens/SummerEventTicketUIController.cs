@@ -13,7 +13,7 @@ public sealed class SummerEventTicketUIController : PopupScreen
     public SummerEventTicketUIController()
         : base(UIType.SummerEventTicketUI)
     {
-        Content.Add(new Column(ticket, new Caption("-1", 110), new Heading("Good luck!", 60)) { Spacing = 20 });
+        Popup("Let's Play!", null, ticket, new Caption("-1", 110), new Heading("Good luck!", 60)).Body.Spacing = 20;
     }
 
     /// <summary>Shows the ticket, and runs <paramref name="onHidden"/> once it has gone.</summary>
