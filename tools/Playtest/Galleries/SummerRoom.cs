@@ -7,8 +7,8 @@ namespace Tovik.Playtest.Galleries;
 
 internal sealed class SummerRoom : IGalleryRoom
 {
-    /// <summary>A summer level on each of the shaped boards, by its number.</summary>
-    private static readonly int[] ShapedLevels = [2, 4, 6, 8, 9];
+    /// <summary>A summer level on each of the shaped boards and on the tallest rectangle, by its number.</summary>
+    private static readonly int[] BoardLevels = [2, 4, 6, 7, 8, 9];
 
     public IEnumerable<Exhibit> Exhibits =>
         [
@@ -70,7 +70,7 @@ internal sealed class SummerRoom : IGalleryRoom
             {
                 Seconds = 2,
             },
-            .. ShapedLevels.Select(level => new Exhibit($"Summer-{level}", () => InLevel(level), game => game.Auto(4))
+            .. BoardLevels.Select(level => new Exhibit($"Summer-{level}", () => InLevel(level), game => game.Auto(4))
             {
                 Seconds = 0.6f,
             }),

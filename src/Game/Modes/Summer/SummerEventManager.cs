@@ -17,8 +17,8 @@ public sealed class SummerEventManager(Scene scene, LevelSO level) : LevelManage
 {
     private const string MissionType = "summer_event_mode";
 
-    /// <summary>Just under the goals and the moves.</summary>
-    private const float BarTop = 336;
+    /// <summary>Under the title, between the goals' card and the moves' card.</summary>
+    private const float BarTop = 118;
 
     private SummerEventInGameUI? summerBar;
 
@@ -87,7 +87,7 @@ public sealed class SummerEventManager(Scene scene, LevelSO level) : LevelManage
 
     public override void ShowBanner() => adsManager.Existing?.showBanner("DailyChallenge_banner");
 
-    /// <summary>The summer bar joins the level's header for this level, under its goals.</summary>
+    /// <summary>The summer bar joins the level's header for this level, under its title.</summary>
     protected override void ChooseLayout(InGameUIController header)
     {
         header.DailyChalangeOnParents();

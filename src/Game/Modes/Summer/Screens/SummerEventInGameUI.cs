@@ -12,14 +12,17 @@ namespace Tovik.Game.Modes.Summer.Screens;
 /// </summary>
 public sealed class SummerEventInGameUI : Row
 {
-    private readonly CounterPill _cloverCountText = new(Theme.Icon("star"), width: 230, height: 80);
+    /// <summary>Small enough to sit between the title and the cards below it, clear of any board.</summary>
+    private const float Side = 72;
+
+    private readonly CounterPill _cloverCountText = new(Theme.Icon("star"), width: 180, height: 64);
 
     public SummerEventInGameUI()
     {
-        Spacing = 24;
-        Add(new InfoButton(OpenTutorial, "Summer Tutorial"));
+        Spacing = 10;
+        Add(new IconButton("Summer Tutorial", GlyphArt.Info, Tone.Blue, OpenTutorial, Side));
         Add(_cloverCountText);
-        Add(new IconButton("Shop", GlyphArt.Plus.On(Tone.Green), Tone.Green, OpenShop));
+        Add(new IconButton("Shop", GlyphArt.Plus, Tone.Green, OpenShop, Side));
     }
 
     protected override void OnEnabled() => _cloverCountText.Label.Text = $"{SummerEventSystem.Instance.CloverCount}";
