@@ -15,22 +15,30 @@ public sealed class SummerPlayTests
     private static SummerEventSystem Event => SummerEventSystem.Instance;
 
     /// <summary>A player who has joined and read the tutorial, at a level of the event with some tickets.</summary>
-    private static Playtester AtMap(int level = 1, int tickets = 3, Action<SummerEventProfile>? change = null)
+    private static Playtester AtMap(
+        int level = 1,
+        int tickets = 3,
+        Action<SummerEventProfile>? change = null,
+        PlaytestOptions? options = null
+    )
     {
-        Playtester game = Playtester.InSummerEvent(() =>
-        {
-            Saves.Core.Data.NoAds = true;
-            var profile = new SummerEventProfile
+        Playtester game = Playtester.InSummerEvent(
+            () =>
             {
-                HasJoined = true,
-                HasShowTutorial = true,
-                CurrentLevel = level,
-                TicketCount = tickets,
-                LastDayIdUpdateFreeTicket = EventTickets.Today,
-            };
-            change?.Invoke(profile);
-            SaveDataHelper.SetJSONData(SummerEventSystem.ProfileKey, profile);
-        });
+                Saves.Core.Data.NoAds = true;
+                var profile = new SummerEventProfile
+                {
+                    HasJoined = true,
+                    HasShowTutorial = true,
+                    CurrentLevel = level,
+                    TicketCount = tickets,
+                    LastDayIdUpdateFreeTicket = EventTickets.Today,
+                };
+                change?.Invoke(profile);
+                SaveDataHelper.SetJSONData(SummerEventSystem.ProfileKey, profile);
+            },
+            options
+        );
         game.TapAndSettle("Summer");
         return game;
     }
@@ -135,6 +143,21 @@ public sealed class SummerPlayTests
         game.TapAndSettle("No thanks");
         Assert.Equal(2, Event.TicketCount);
         Assert.Contains(UIType.SummerEventMap, game.ShownScreens());
+        Assert.False(game.CanTap("Play") || game.CanTap("Video"));
+    }
+
+    [Fact]
+    public void ANewDaysTicketsBringNoPlayBackToAFinishedEvent()
+    {
+        using Playtester game = AtMap(
+            level: MapPath.Points + 1,
+            tickets: 0,
+            profile => profile.IsComplete = true,
+            new() { Now = new(2030, 8, 1, 23, 59, 0, TimeSpan.Zero) }
+        );
+        Assert.Contains(UIType.SummerEventMap, game.ShownScreens());
+        game.Wait(90);
+        Assert.Equal(3, Event.TicketCount);
         Assert.False(game.CanTap("Play") || game.CanTap("Video"));
     }
 
