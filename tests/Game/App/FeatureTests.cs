@@ -51,12 +51,19 @@ public sealed class FeatureTests : WorldTests
         "JourneyModeUnlockWithCoinUi",
         "JourneyModeUnlockedUi",
         "AdventureMapController",
+        "SummerEventMap",
         "AdventureLevelCompleteUI",
+        "SummerEventTutorial",
         "AdventureStartUIController",
+        "SummerEventRewardUI",
         "AdventureEndedUIController",
+        "SummerEventTicketUIController",
         "AdventureCompleteUI",
+        "SummerEventLevelCompleteUI",
         "AdventureCakeUnlocked",
+        "SummerEventLevelFailedController",
         "LevelUPV2Controller",
+        "SummerEventGacha",
         "AdventurePackPopUpController",
         "AdventureNoHeartPackPopUp",
         "MissionUIController",
@@ -154,6 +161,7 @@ public sealed class FeatureTests : WorldTests
         "AdventureSystem",
         "DailyChallengeReminderManager",
         "HardModeSystem",
+        "SummerEventSystem",
         "HeartSystemManager",
         "PiggyBankManager",
         "ChefsTreasureManager",
@@ -208,6 +216,7 @@ public sealed class FeatureTests : WorldTests
         "RightSide LiveOpsIAPButtonActivator",
         "RightSide AdShieldButton",
         "RightSide BonusLevelButtonController",
+        "RightSide SummerEventButton",
         "RightSide DailyGoalMainMenu",
         "RightSide WeeklyStreakButtonController",
     ];
@@ -300,6 +309,7 @@ public sealed class FeatureTests : WorldTests
         ScenePaths.JourneyMap,
         ScenePaths.AdventureBoard,
         ScenePaths.AdventureMap,
+        ScenePaths.SummerBoard,
     ];
 
     private readonly FeatureSet features = new(GameFeatures.All());
