@@ -35,6 +35,26 @@ public sealed class ChefTreasureTests
         Assert.True(game.CanTap("Chef's Treasure"));
     }
 
+    /// <summary>
+    /// Screen A pops in when it announces the unlock. The popup order asking about it beforehand, while the unlock popup
+    /// announces it, does not make a later opening from the entry button pop in.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ScreenAPopsInOnlyWhenItAnnouncesTheUnlock(bool announcedMeanwhile, bool popsIn)
+    {
+        using Playtester game = Playtester.AtHome(Unlock);
+        (Chef.uiVersion, Chef.unlockedUIShowed) = ("A", false);
+        Assert.True(Ui.Get(UIType.ChefTreasureA).CanOpen());
+        Chef.unlockedUIShowed = announcedMeanwhile;
+
+        game.Tap("Chef's Treasure");
+        game.Wait(0.1f);
+        Assert.Equal(popsIn, !((ISettles)Ui.Get(UIType.ChefTreasureA)).IsSettled);
+        Assert.True(Chef.unlockedUIShowed);
+    }
+
     /// <summary>The shipped chain: free, video, free, video, free, then a bought step.</summary>
     [Theory]
     [InlineData(false)]
