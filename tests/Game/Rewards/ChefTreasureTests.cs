@@ -55,6 +55,27 @@ public sealed class ChefTreasureTests
         Assert.True(Chef.unlockedUIShowed);
     }
 
+    /// <summary>
+    /// On screen A the locked text rises from beside the tapped row: from the third row when more steps wait behind it,
+    /// else from the middle.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1, 90f)]
+    [InlineData(0, 2, 350f)]
+    [InlineData(9, 2, 90f)]
+    public void ScreenAsLockedTextRisesBesideTheThirdRowWhileMoreStepsWait(int claimed, int row, float from)
+    {
+        using Playtester game = Playtester.AtHome(() => Unlock(claimed));
+        Chef.uiVersion = "A";
+        game.TapAndSettle("Chef's Treasure");
+        ChefTreasureScreen screen = (ChefTreasureScreen)Ui.Get(UIType.ChefTreasureA);
+
+        ChefStepItem item = screen.FindAll<ChefStepItem>()[row];
+        game.Tap(item.FindAll<Button>().Single(button => button.Name == "Locked"));
+        Label text = screen.FindAll<Label>().Single(label => label.Text == "Claim previous offer to unlock");
+        Assert.InRange(text.LocalPosition.Y, from - 80, from);
+    }
+
     /// <summary>The shipped chain: free, video, free, video, free, then a bought step.</summary>
     [Theory]
     [InlineData(false)]
