@@ -11,6 +11,9 @@ namespace Tovik.Game.Shop.Offers;
 /// </summary>
 public abstract class LiveOpsIAPPopUpUI : PopupScreen
 {
+    /// <summary>A full background stands behind the card, larger than the screen is wide.</summary>
+    private const float FullBackgroundSide = 1300;
+
     private readonly IapPopUpType[] covers;
     private readonly PopupFrame frame;
     private readonly Heading _sublineText = new("", 44);
@@ -55,9 +58,6 @@ public abstract class LiveOpsIAPPopUpUI : PopupScreen
         actionButton.Claimed += Hide;
         actionButton.Bought += (record, items) => reports?.Completed(record.TransactionId, items);
     }
-
-    /// <summary>A full background stands behind the card, larger than the screen is wide.</summary>
-    private const float FullBackgroundSide = 1300;
 
     public override PlayPause Pauses => PlayPause.OnMenuOrBoard;
 
