@@ -13,6 +13,7 @@ using Tovik.Game.Modes.DailyChallenge;
 using Tovik.Game.Modes.Journey;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Modes.Normal;
+using Tovik.Game.Modes.Summer;
 using Tovik.Game.Play.Boosters;
 using Tovik.Game.Play.Coins;
 using Tovik.Game.Play.Energy;
@@ -43,6 +44,7 @@ public static class GameFeatures
             new ChallengesFeature(),
             new JourneyFeature(),
             new AdventureFeature(),
+            new SummerFeature(),
             new LevelsFeature(),
             new HeaderFeature(),
             new BoostersFeature(),

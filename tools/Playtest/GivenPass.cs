@@ -41,7 +41,10 @@ public static class GivenPass
     /// <summary>Wins enough summer levels to fill <paramref name="levels"/> more levels.</summary>
     public static void Won(int levels)
     {
-        for (int win = 0; win < levels * Target / TrackPoints.PerSummerWin; win++)
+        // The summer event sets the rows' targets as it starts, so they are read rather than assumed.
+        BattlePass data = Summer.Data;
+        int points = data.battlePassRewards.Skip(data.level).Take(levels).Sum(row => row.targetStarCount);
+        for (int win = 0; win < points / TrackPoints.PerSummerWin; win++)
             BattlePasManager.Instance.OnWinLevelSummerEvent();
     }
 }

@@ -2,6 +2,7 @@ using Tovik.Game.Board.Levels;
 using Tovik.Game.Modes.Adventure.Board;
 using Tovik.Game.Modes.Challenges;
 using Tovik.Game.Modes.Levels;
+using Tovik.Game.Modes.Summer;
 
 namespace Tovik.Playtest;
 
@@ -19,6 +20,8 @@ public sealed record ProofMode(
 
     public static readonly ProofMode Adventures = new(AdventureVariant.Level.Goals, Playtester.InAdventureLevel);
 
+    public static readonly ProofMode Summer = new(SummerVariant.Level.Goals, Playtester.InSummerLevel);
+
     private const string AdventurePrefix = "adventure-";
 
     public static ProofMode For(string file)
@@ -26,6 +29,8 @@ public sealed record ProofMode(
         string name = Path.GetFileNameWithoutExtension(file);
         if (name == Game.Modes.Challenges.BonusLevels.Pool)
             return BonusLevels;
+        if (name == SummerEventSystem.LevelPool)
+            return Summer;
         return name.StartsWith(AdventurePrefix, StringComparison.Ordinal) ? Adventures : Daily;
     }
 }

@@ -51,12 +51,19 @@ public sealed class FeatureTests : WorldTests
         "JourneyModeUnlockWithCoinUi",
         "JourneyModeUnlockedUi",
         "AdventureMapController",
+        "SummerEventMap",
         "AdventureLevelCompleteUI",
+        "SummerEventTutorial",
         "AdventureStartUIController",
+        "SummerEventRewardUI",
         "AdventureEndedUIController",
+        "SummerEventTicketUIController",
         "AdventureCompleteUI",
+        "SummerEventLevelCompleteUI",
         "AdventureCakeUnlocked",
+        "SummerEventLevelFailedController",
         "LevelUPV2Controller",
+        "SummerEventGacha",
         "AdventurePackPopUpController",
         "AdventureNoHeartPackPopUp",
         "MissionUIController",
@@ -155,6 +162,7 @@ public sealed class FeatureTests : WorldTests
         "AdventureSystem",
         "DailyChallengeReminderManager",
         "HardModeSystem",
+        "SummerEventSystem",
         "HeartSystemManager",
         "PiggyBankManager",
         "ChefsTreasureManager",
@@ -209,6 +217,7 @@ public sealed class FeatureTests : WorldTests
         "RightSide LiveOpsIAPButtonActivator",
         "RightSide AdShieldButton",
         "RightSide BonusLevelButtonController",
+        "RightSide SummerEventButton",
         "RightSide DailyGoalMainMenu",
         "RightSide WeeklyStreakButtonController",
     ];
@@ -301,6 +310,7 @@ public sealed class FeatureTests : WorldTests
         ScenePaths.JourneyMap,
         ScenePaths.AdventureBoard,
         ScenePaths.AdventureMap,
+        ScenePaths.SummerBoard,
     ];
 
     private readonly FeatureSet features = new(GameFeatures.All());

@@ -148,7 +148,7 @@ public sealed class FrameTests
     public void ATransitionThatNobodyEndsLiftsByItselfAndDropsASecondRequest()
     {
         using Playtester game = Playtester.AtHome();
-        GameModeManager.Instance.Load(GameMode.SummerEvent);
+        GameModeManager.Instance.Load(GameMode.PatrickEvent);
         game.Wait(0.5f);
         GameModeManager.Instance.Load(GameMode.Normal);
 

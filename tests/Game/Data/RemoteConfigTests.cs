@@ -76,6 +76,32 @@ public sealed class RemoteConfigTests : WorldTests
         Assert.Equal((77, 4), (Saves.Core.Data.AdBreakCoinRv, Saves.Core.Data.BoardSize));
     }
 
+    private const string Row1500 = """{"maxCoinAmount":1500,"halfCoinAmount":1000,"iapProductId":"piggybankunlock"}""";
+
+    /// <summary>Sizes that the bank cannot climb through are refused whole, and the bank keeps the sizes it ships with.</summary>
+    [Theory]
+    [InlineData("[]")]
+    [InlineData($"[{Row1500},{Row1500}]")]
+    [InlineData($"[{Row1500},{Row1500},{{\"maxCoinAmount\":0,\"halfCoinAmount\":0}}]")]
+    [InlineData($"[{Row1500},{{\"maxCoinAmount\":3300,\"halfCoinAmount\":3301}},{Row1500}]")]
+    public void PiggySizesTheBankCannotClimbAreRefusedAndTheShippedOnesStay(string levels)
+    {
+        Start($$$"""{"piggyBank":{"rvCoinGiveAmount":999,"levels":{{{levels}}}}}""");
+
+        Assert.Contains("piggyBank", Assert.Single(world.Warnings));
+        Assert.Equal(PiggyBankData.ShippedLevels, Saves.PiggyBank.piggylevels);
+        Assert.Equal(150, Saves.PiggyBank.rvCoinGiveAmount);
+    }
+
+    [Fact]
+    public void MorePiggySizesThanShippedAreTaken()
+    {
+        Start($$$"""{"piggyBank":{"levels":[{{{Row1500}}},{{{Row1500}}},{{{Row1500}}},{{{Row1500}}}]}}""");
+
+        Assert.Empty(world.Warnings);
+        Assert.Equal(4, Saves.PiggyBank.piggylevels.Count);
+    }
+
     [Fact]
     public void ANegativePriceIsRefusedAndThePriceBeforeStays()
     {

@@ -111,6 +111,9 @@ public class BoosterTests
             Assert.False(game.CanTap("Video"));
 
             game.Restart(secondsAway: Saves.BoosterEconomy.Data.refillSeconds);
+            game.WaitUntil(() => Ui.IsShown(UIType.CoinPackOffer), "the coin pack that the videos brought");
+            game.Settle();
+            game.TapAndSettle("Close");
             game.TapWhenReady("Play");
             game.ClearTheWay();
         }

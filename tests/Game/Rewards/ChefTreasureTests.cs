@@ -35,6 +35,47 @@ public sealed class ChefTreasureTests
         Assert.True(game.CanTap("Chef's Treasure"));
     }
 
+    /// <summary>
+    /// Screen A pops in when it announces the unlock. The popup order asking about it beforehand, while the unlock popup
+    /// announces it, does not make a later opening from the entry button pop in.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ScreenAPopsInOnlyWhenItAnnouncesTheUnlock(bool announcedMeanwhile, bool popsIn)
+    {
+        using Playtester game = Playtester.AtHome(Unlock);
+        (Chef.uiVersion, Chef.unlockedUIShowed) = ("A", false);
+        Assert.True(Ui.Get(UIType.ChefTreasureA).CanOpen());
+        Chef.unlockedUIShowed = announcedMeanwhile;
+
+        game.Tap("Chef's Treasure");
+        game.Wait(0.1f);
+        Assert.Equal(popsIn, !((ISettles)Ui.Get(UIType.ChefTreasureA)).IsSettled);
+        Assert.True(Chef.unlockedUIShowed);
+    }
+
+    /// <summary>
+    /// On screen A the locked text rises from beside the tapped row: from the third row when more steps wait behind it,
+    /// else from the middle.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1, 90f)]
+    [InlineData(0, 2, 350f)]
+    [InlineData(9, 2, 90f)]
+    public void ScreenAsLockedTextRisesBesideTheThirdRowWhileMoreStepsWait(int claimed, int row, float from)
+    {
+        using Playtester game = Playtester.AtHome(() => Unlock(claimed));
+        Chef.uiVersion = "A";
+        game.TapAndSettle("Chef's Treasure");
+        ChefTreasureScreen screen = (ChefTreasureScreen)Ui.Get(UIType.ChefTreasureA);
+
+        ChefStepItem item = screen.FindAll<ChefStepItem>()[row];
+        game.Tap(item.FindAll<Button>().Single(button => button.Name == "Locked"));
+        Label text = screen.FindAll<Label>().Single(label => label.Text == "Claim previous offer to unlock");
+        Assert.InRange(text.LocalPosition.Y, from - 80, from);
+    }
+
     /// <summary>The shipped chain: free, video, free, video, free, then a bought step.</summary>
     [Theory]
     [InlineData(false)]

@@ -131,7 +131,9 @@ public sealed class PiggyBankTests
         Assert.False(game.CanTap("Video"));
 
         game.Restart(secondsAway: 4 * 3600 + 5);
+        game.WaitUntil(() => Ui.IsShown(UIType.CoinPackOffer), "the coin pack that the videos brought");
         game.Settle();
+        game.TapAndSettle("Close");
         Assert.Equal(1, Bank.Data.rvWatchCount);
         game.TapAndSettle("Piggy Bank");
         Assert.True(game.CanTap("Video"));

@@ -35,4 +35,36 @@ public sealed class CoinPackOfferTests
         Assert.True(Saves.Core.Data.TotalCoin > coins);
         Assert.False(Ui.IsShown(UIType.CoinPackOffer));
     }
+
+    /// <summary>
+    /// The video that brings the offer resets the count; a game killed before the player is home still owes it, and
+    /// shows it once.
+    /// </summary>
+    [Fact]
+    public void AnOfferThatAVideoBroughtSurvivesAKillBeforeItIsShown()
+    {
+        using Playtester game = Playtester.AtHome(() => Saves.Core.Data.TotalSkipTicket = 0);
+        for (int video = 0; video < 3; video++)
+        {
+            game.TapAndSettle("Spin");
+            game.TapWhenReady("Stop");
+            if (video > 0)
+                game.WatchAd();
+            if (video == 2)
+                break;
+            game.Settle();
+            game.TapAndSettle("Close");
+            Saves.ChestReward.Data.spinAmount = 0;
+        }
+
+        game.KillAndRestart();
+        game.Settle();
+        Assert.Equal(1, Saves.CoinPackOffer.Data.currentRvCount);
+        Assert.True(Ui.IsShown(UIType.CoinPackOffer));
+
+        game.TapAndSettle("Close");
+        game.KillAndRestart();
+        game.Settle();
+        Assert.False(Ui.IsShown(UIType.CoinPackOffer));
+    }
 }

@@ -48,6 +48,34 @@ public sealed class OfferTests
         Assert.Equal(coins + 100, Saves.Core.Data.TotalCoin);
     }
 
+    /// <summary>
+    /// An offer with a full background holds its entrance until the picture has come, then shows it behind the card.
+    /// Its mission is named after the offer, not after the pack it sells.
+    /// </summary>
+    [Fact]
+    public void AFullBackgroundHoldsTheEntranceUntilItArrivesAndTheMissionBearsTheOffersName()
+    {
+        using Playtester game = Playtester.AtHome();
+        var item = new MyStoreItem
+        {
+            ProductId = "freecoins",
+            Name = "Daily Treat",
+            IsFree = true,
+            OfferUI = new MyOfferUI { OfferUIType = IapPopUpType.A1, Full_Background = "coins-8" },
+        };
+        var popup = Ui.Get<OfferPopUpA>();
+        popup.Show(new ActiveOffer(new GameOffer(97, "Morning Feast", item), 0, () => 0), "popup");
+        Image background = popup.FindAll<Image>(includeInactive: true).Single(image => image.Width == 1300);
+        var card = (Widget)popup.FindAll<PopupFrame>().Single().Parent!;
+
+        Assert.False(card.IsTweening || background.Active);
+        game.Step();
+        Assert.True(card.IsTweening && background.Active);
+        game.Settle();
+        Assert.True(background is { Active: true, Art: not null });
+        Assert.Equal("Morning Feast", (string?)Outside.Events.Named("mission_start").Last().Data["MissionName"]);
+    }
+
     /// <summary>The tool sale costs 3.99.</summary>
     [Theory]
     [InlineData(25, "<s>5.32</s>")]

@@ -1,5 +1,7 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.Services.LiveOps;
 using Tovik.Game.Shop;
+using Tovik.Game.Shop.Offers;
 
 namespace Tovik.Playtest.Galleries;
 
@@ -23,6 +25,7 @@ internal sealed class ShopRoom : IGalleryRoom
                 Seconds = 1,
             },
             new(nameof(UIType.IAPPopUp), () => Playtester.AtHome(OffersRunning)) { Seconds = 2 },
+            new("IAPPopUp-Background", () => Playtester.AtHome(), _ => ShowOffer("Weekend Coin Feast")) { Seconds = 2 },
             new(nameof(UIType.BoosterPackPopUp), () => Playtester.AtHome(OffersRunning), CloseThen("Offer toolsoffer")),
             new("Offers-Home", () => Playtester.AtHome(OffersRunning), CloseThen(null)),
         ];
@@ -39,6 +42,14 @@ internal sealed class ShopRoom : IGalleryRoom
             if (button is not null)
                 game.Tap(button);
         };
+
+    /// <summary>Opens a shipped offer's popup as if the offer had just started.</summary>
+    private static void ShowOffer(string name) =>
+        Ui.Get<OfferPopUpA>()
+            .Show(
+                new ActiveOffer(Outside.LiveOps.Tables.Offers.Single(offer => offer.Name == name), 0, () => 0),
+                "popup"
+            );
 
     private static Exhibit InShop(string name, Action<Playtester> act) =>
         new(

@@ -29,7 +29,8 @@ public sealed record PageDefinition(MainPage Page, UIType Screen, string Title, 
         },
         new(MainPage.Journey, UIType.JourneyUI, "", "Journey", "croissant")
         {
-            IsOffered = () => Saves.Core.Data.journeyAvailable,
+            // An adventure running takes the journey's place in the bar.
+            IsOffered = () => Saves.Core.Data.journeyAvailable && !Saves.Adventure.Data.isActive,
             Badge = badges => badges.JourneyFirstGame,
             LastingBadge = badges => badges.Journey,
         },

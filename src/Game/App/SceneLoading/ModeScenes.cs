@@ -27,8 +27,6 @@ public sealed record ModeScenes(
     {
         [GameMode.PatrickEvent] = new(PatrickBoard, [NormalBoard, HardBoard], [.. Maps, HardBoard, NormalBoard],
             Maps, [HardBoard, PatrickBoard]),
-        [GameMode.SummerEvent] = new(SummerBoard, [NormalBoard, HardBoard, PatrickBoard],
-            [.. Maps, HardBoard, NormalBoard, PatrickBoard], Maps, [HardBoard, SummerBoard]),
     };
 
     public static ModeScenes OfUnbuilt(GameMode mode) => Unbuilt[mode];

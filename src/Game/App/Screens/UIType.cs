@@ -147,4 +147,5 @@ public enum UIType
     SummerGachaUI = 144,
     JourneyLevelComplete = 145,
     HomeSale = 146,
+    SummerEventLevelFailed = 147,
 }

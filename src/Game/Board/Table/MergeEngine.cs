@@ -18,6 +18,9 @@ public sealed class MergeEngine(PlateGrid plates, MergePolicy policy, float pace
     public bool needAutoCheck { get; set; }
 
     public bool NowMerging { get; private set; }
+
+    /// <summary>Multiplies the time that slices take; a mode may set it once its board is known.</summary>
+    public float Pace { get; set; } = pace;
     public MergePolicy Policy => policy;
     public LoopGuard Guard => planner.Guard;
 
@@ -68,7 +71,7 @@ public sealed class MergeEngine(PlateGrid plates, MergePolicy policy, float pace
         target.makeMerging();
         if (plates.State.Topology.ShowsMergeArrows)
             source.showMergeDir(target);
-        SliceFlight flight = plates.Add(new SliceFlight(plates, move, source, target, pace, FirstSliceWait));
+        SliceFlight flight = plates.Add(new SliceFlight(plates, move, source, target, Pace, FirstSliceWait));
         target.checkShiftBeforeMerge(move.Kind, move.Degrees);
         yield return Wait.EndOfFrame;
 

@@ -94,10 +94,14 @@ public sealed class PlateGrid : SceneObject
 
     public bool Holds(Cake plate) => plate.indexGrid >= 0 && cakeObjectsArray[plate.indexGrid] == plate;
 
+    /// <summary>A plate ran empty and is about to leave, with whatever it carries.</summary>
+    public event Action<Cake>? Emptied;
+
     public void checkEmptyDishes()
     {
         foreach (Cake plate in All.Where(plate => plate.totalPieAngle <= 0))
         {
+            Emptied?.Invoke(plate);
             plate.makeEmpty();
             TakeOff(plate);
         }

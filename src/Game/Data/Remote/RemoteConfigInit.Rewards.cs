@@ -35,7 +35,11 @@ public sealed partial class RemoteConfigInit
         public void Apply() => Namesakes.Copy(this, RemoteSettings.Instance.SpinWheel);
     }
 
-    public sealed class PiggyBankConfig : IRecord
+    /// <summary>
+    /// The bank's settings and its sizes. Sizes that the bank cannot climb through (fewer than it ships with, or a half
+    /// mark past the full one, which could never be bought before it is full) refuse the key, and the shipped sizes stay.
+    /// </summary>
+    public sealed class PiggyBankConfig : IRecord, ICheckedModel
     {
         public string? experimentValue;
         public int rvCoinGiveAmount;
@@ -44,13 +48,24 @@ public sealed partial class RemoteConfigInit
         public int playerExpCondition;
         public int rvWatchMaxCount;
         public int rvReplaceFrequency;
-        public List<RootObjectPiggy> levels = [];
+        public List<RootObjectPiggy>? levels;
+
+        public string? FindFault() =>
+            levels switch
+            {
+                null => null,
+                _ when levels.Count < PiggyBankData.ShippedLevels.Count =>
+                    $"The piggy bank has {levels.Count} sizes, fewer than {PiggyBankData.ShippedLevels.Count}.",
+                _ when levels.FindIndex(row => row.halfCoinAmount > row.maxCoinAmount) is var index and >= 0 =>
+                    $"The piggy bank's size {index + 1} is full before its half mark.",
+                _ => null,
+            };
 
         public void Apply()
         {
             var to = Saves.PiggyBank;
             Namesakes.Copy(this, to, except: [nameof(experimentValue), nameof(levels)]);
-            if (levels.Count > 0)
+            if (levels is not null)
                 to.piggylevels = levels;
         }
     }

@@ -102,6 +102,7 @@ public sealed class LevelBubbles(LevelManager game)
         bubbleObjectsArray[cell] = null;
         RecessOf(cell).Active = true;
         game.Goals.realEndlessScored(0, blocker.itemSO);
+        game.Variant.BlockerCleared(game, cell, blocker);
         if (!blocker.isIce || game.Table.Plates[cell] is not { } plate)
             yield break;
         plate.unfreeze();

@@ -7,6 +7,7 @@ using Tovik.Game.Board.Levels;
 using Tovik.Game.Board.Table;
 using Tovik.Game.Modes.Levels.Header;
 using Tovik.Game.Play.Header;
+using Tovik.Game.Play.LevelPopups;
 using Tovik.Game.Services.LiveOps.Data;
 using Tovik.Game.Shop.LiveOps;
 using static Tovik.Game.App.State.Instance;
@@ -56,6 +57,12 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
         Table.Plates.Placement.IsStrict = Table.PlateDrag.ShakesInLine = true;
         Table.Merges.MoveLanded += Delivery.checkTask;
         Table.Merges.FirstSliceWait = variant.FirstSliceWait;
+        Table.Merges.Pace = variant.MergePace(Table.Board.Topology);
+        Table.Plates.Emptied += plate =>
+        {
+            if (variant.EmptiedGemsCount(Table.Board.Topology))
+                Delivery.GiveUpGem(plate);
+        };
     }
 
     /// <summary>The level that is loaded, if there is one.</summary>
@@ -121,6 +128,10 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
     }
 
     public virtual void Restart() => GameModeManager.Instance.Refresh(Mode);
+
+    /// <summary>Opens what follows a lost level; a mode with a popup of its own opens that one.</summary>
+    public virtual void ShowFailedPopup(bool outOfMoves) =>
+        Ui.Show<OtherModesLevelFailedController>().SetUI(this, outOfMoves);
 
     /// <summary>Leaves after the popup that asks has been confirmed; a mode adds its reports and its ad.</summary>
     public virtual void Abandon() => Exit();

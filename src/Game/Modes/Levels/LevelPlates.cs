@@ -44,6 +44,15 @@ public sealed class LevelPlates(LevelManager game)
     public void shape2Dish(shape piece, int anchor) =>
         game.Table.Plates.shape2Dish(piece, anchor, () => ++totalDish, landed: game.Room.boardChanged);
 
+    /// <summary>A plate that appears on the board during play, numbered as the newest.</summary>
+    public Cake SpawnPlate(int cell, Plate contents, ItemSO? gem)
+    {
+        int shiftDegree = Plate.Slice * Rng.Range(0, StartingTurns);
+        Cake plate = game.Table.Plates.spawnDish(cell, new Cake(contents, shiftDegree, gem), ++totalDish);
+        game.Table.Merges.needAutoCheck = true;
+        return plate;
+    }
+
     public Cake spawnTroyDish(int cell)
     {
         int shiftDegree = Plate.Slice * Rng.Range(0, Pie.totalPieCount);

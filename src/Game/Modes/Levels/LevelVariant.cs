@@ -1,4 +1,5 @@
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Board.Extras;
 using Tovik.Game.Board.Levels;
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Tray;
@@ -46,6 +47,15 @@ public sealed record LevelVariant
 
     /// <summary>Whether the gem of a plate broken by the hammer still counts, on a board of this shape.</summary>
     public required Func<Topology, bool> HammeredGemsCount { get; init; }
+
+    /// <summary>Whether the gem of a plate that runs empty still counts, on a board of this shape.</summary>
+    public required Func<Topology, bool> EmptiedGemsCount { get; init; }
+
+    /// <summary>What a blocker that is gone for good leaves on its cell, given the cell.</summary>
+    public required Action<LevelManager, int, bubble> BlockerCleared { get; init; }
+
+    /// <summary>Multiplies the time that slices take to travel, on a board of this shape.</summary>
+    public required Func<Topology, float> MergePace { get; init; }
 
     /// <summary>Whether a blocker hides the cell under it, on a board of this shape.</summary>
     public required Func<Topology, bool> BlockersHideCells { get; init; }

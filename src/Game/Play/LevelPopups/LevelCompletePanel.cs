@@ -28,6 +28,7 @@ public abstract class LevelCompletePanel : PopupScreen
     private readonly NeedleBar multiplierBar;
     private readonly MyRVButton videoButton;
     private readonly TextButton leaveButton;
+    private readonly Widget earned;
     private int rewardCoin;
     private int owedCoins;
     private bool isPaid;
@@ -45,16 +46,20 @@ public abstract class LevelCompletePanel : PopupScreen
         };
         leaveButton = new TextButton("", Tone.Green, Leave, height: 120);
         multiplierBar.Changed += _ => ShowMultipliedReward();
+        earned = new Row(new Heading("You earned", 56), reward) { Spacing = 56 };
         Popup(
                 "Well Done!",
                 null,
-                new Showcase(new Icon(setup.Picture, 220), 230),
-                subtitle,
-                targets,
-                new Row(new Heading("You earned", 56), reward) { Spacing = 56 },
-                multiplierBar,
-                videoButton,
-                leaveButton
+                [
+                    new Showcase(new Icon(setup.Picture, 220), 230),
+                    subtitle,
+                    targets,
+                    .. setup.Extra is { } extra ? [extra()] : Array.Empty<Widget>(),
+                    earned,
+                    multiplierBar,
+                    videoButton,
+                    leaveButton,
+                ]
             )
             .At(Anchors.Centre, 0, 50)
             .Body.Spacing = 28;
@@ -76,6 +81,13 @@ public abstract class LevelCompletePanel : PopupScreen
         subtitle.Text = Subtitle;
         targets.SetLevel(level);
         ShowMultipliedReward();
+        bool paysCoins = PaysCoins(level);
+        earned.Active = multiplierBar.Active = videoButton.Active = paysCoins;
+        if (!paysCoins)
+        {
+            leaveButton.Label.Text = "Claim";
+            leaveButton.Tone = Tone.Green;
+        }
     }
 
     public void GiveReward()
@@ -92,6 +104,9 @@ public abstract class LevelCompletePanel : PopupScreen
         Saves.Pending.Settle(owedCoins);
         RewardOpenController.Instance.PayCoins(MultipliedReward, setup.CoinSource, seconds: RevealSeconds);
     }
+
+    /// <summary>A level that pays something else in place of coins shows no coins and no needle.</summary>
+    protected virtual bool PaysCoins(LevelSO level) => true;
 
     /// <summary>The mode books the won level, as the panel is set.</summary>
     protected abstract void BookLevel();

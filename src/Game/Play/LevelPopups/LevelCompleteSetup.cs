@@ -7,10 +7,12 @@ namespace Tovik.Game.Play.LevelPopups;
 /// <param name="Picture">The icon over the title.</param>
 /// <param name="NeedlePause">Set where the video button stops the needle on its segment's middle and shows it this
 /// many seconds before the video; without it the needle runs on until the reward arrives.</param>
+/// <param name="Extra">What a mode shows under the goals beside the coins, such as the points of its reward track.</param>
 public sealed record LevelCompleteSetup(
     EconomyTop CoinSource,
     string VideoPlacement,
     float[] NeedleSpeeds,
     string Picture = "trophy",
-    float? NeedlePause = null
+    float? NeedlePause = null,
+    Func<Widget>? Extra = null
 );

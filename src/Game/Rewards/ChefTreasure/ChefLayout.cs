@@ -9,7 +9,8 @@ namespace Tovik.Game.Rewards.ChefTreasure;
 /// <param name="Slots">Where each item stands, first step first, in interface units from the middle of the list.</param>
 /// <param name="Entering">Where a step comes in from when it becomes visible.</param>
 /// <param name="Leaving">Where the claimed step goes; none for a step that shrinks away where it stands.</param>
-/// <param name="TextFrom">The height at which the locked-step text starts, and where it rises to.</param>
+/// <param name="Text">The height at which the locked-step text starts, and where it rises to.</param>
+/// <param name="ThirdStepText">The same for the third step while more wait behind it, where it differs.</param>
 /// <param name="ReportsReward">Whether a claim's report names what was granted.</param>
 /// <param name="ReportsStep">Whether a claim is also reported as a step of the week's mission.</param>
 public sealed record ChefLayout(
@@ -18,8 +19,8 @@ public sealed record ChefLayout(
     IReadOnlyList<Vector2> Slots,
     Vector2 Entering,
     Vector2? Leaving,
-    float TextFrom,
-    float TextTo,
+    (float From, float To) Text,
+    (float From, float To)? ThirdStepText,
     float FlightTo,
     float EnterSeconds,
     float EnterDelay,
@@ -27,6 +28,9 @@ public sealed record ChefLayout(
     bool ReportsStep
 )
 {
+    /// <summary>The rows that screen A shows at once.</summary>
+    public const int VisibleRows = 3;
+
     private const float RowGap = 300;
     private const float TileGap = 390;
 
@@ -36,8 +40,8 @@ public sealed record ChefLayout(
         [new(0, -RowGap), new(0, 0), new(0, RowGap)],
         Entering: new(0, 1200),
         Leaving: null,
-        TextFrom: 90,
-        TextTo: 10,
+        Text: (90, 10),
+        ThirdStepText: (350, 300),
         FlightTo: -800,
         EnterSeconds: 0.2f,
         EnterDelay: 0,
@@ -58,8 +62,8 @@ public sealed record ChefLayout(
         ],
         Entering: new(TileGap * 2.5f, TileGap),
         Leaving: new(-TileGap * 2.5f, -TileGap),
-        TextFrom: 90,
-        TextTo: 0,
+        Text: (90, 0),
+        ThirdStepText: null,
         FlightTo: -850,
         EnterSeconds: 0.4f,
         EnterDelay: 0.2f,

@@ -11,10 +11,20 @@ public sealed class ChefStepItem : Widget
 {
     private const float ButtonHeight = 110;
     private const string LockedText = "Claim previous offer to unlock";
+    private const string LoadingText = "LOADING";
+    private const string EmptyPriceText = "Free";
+
+    /// <summary>The price waits this long after the catalogue is ready before it can be used.</summary>
+    private const float PriceReadyDelay = 2;
 
     private readonly ChefLayout layout;
     private readonly Row ItemCreateArea = new() { Spacing = 18 };
-    private readonly PurchaseButtonGroup paidSlot = new(300, ButtonHeight);
+    private readonly PurchaseButtonGroup paidSlot = new(300, ButtonHeight)
+    {
+        LoadingText = LoadingText,
+        EmptyPriceText = EmptyPriceText,
+        ReadyDelay = PriceReadyDelay,
+    };
     private readonly MyRVButton videoSlot;
     private readonly TextButton freeSlot;
     private readonly Widget claimSlots;
@@ -91,10 +101,16 @@ public sealed class ChefStepItem : Widget
     {
         if (FindAbove<ChefTreasureScreen>() is not { } screen)
             return;
+        (float from, float to) = IsThirdOfMany() && layout.ThirdStepText is { } lower ? lower : layout.Text;
         Caption text = screen.Add(new Caption(LockedText, 50).At(Anchors.Centre));
-        text.LocalPosition = new(0, layout.TextFrom, 0);
-        text.LocalMoveYTo(layout.TextTo, 1).Then(text.Destroy);
+        text.LocalPosition = new(0, from, 0);
+        text.LocalMoveYTo(to, 1).Then(text.Destroy);
     }
+
+    /// <summary>The last row of a full column, with more steps waiting behind it.</summary>
+    private bool IsThirdOfMany() =>
+        ChefsTreasureManager.Instance.items is { Count: > ChefLayout.VisibleRows } steps
+        && steps[ChefLayout.VisibleRows - 1] == treasureItem;
 
     /// <summary>A free step, or a video's reward: the lines and the chain's step go in one frame.</summary>
     private void Claim()

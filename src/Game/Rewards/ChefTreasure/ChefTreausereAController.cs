@@ -8,8 +8,15 @@ public sealed class ChefTreausereAController : ChefTreasureScreen
     public ChefTreausereAController()
         : base(ChefLayout.A) { }
 
-    /// <summary>Opened by itself after the unlock, it comes in with the popups' entrance; later openings do not.</summary>
-    public override bool CanOpen() => isAnimate = base.CanOpen();
+    /// <summary>
+    /// The opening that announces the unlock comes in with the popups' entrance; later openings do not. It is decided as
+    /// the screen opens, for the popup order also asks before it opens anything.
+    /// </summary>
+    public override void Show()
+    {
+        isAnimate = CanOpen();
+        base.Show();
+    }
 
     protected override void PlayEntrance()
     {

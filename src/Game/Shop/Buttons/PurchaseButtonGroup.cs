@@ -29,6 +29,19 @@ public sealed class PurchaseButtonGroup : Widget
 
     /// <summary>Always shows the plain price, even for a pack on sale.</summary>
     public bool textButton { get; init; }
+
+    /// <summary>What the button says while the catalogue is not ready.</summary>
+    public string LoadingText
+    {
+        get => loadingButton.Label.Text;
+        init => loadingButton.Label.Text = value;
+    }
+
+    /// <summary>What a paid pack's button says when the store gives its price as an empty text.</summary>
+    public string EmptyPriceText { get; init; } = "";
+
+    /// <summary>How long the button goes on loading after the catalogue became ready, when it had to wait for it.</summary>
+    public float ReadyDelay { get; init; }
     public string productId { get; private set; } = "";
     public TextButton MainBtn => purchaseButton;
 
@@ -44,8 +57,10 @@ public sealed class PurchaseButtonGroup : Widget
         this.onPurchased = onPurchased;
         this.rewards = rewards;
         ShowOnly(loadingButton);
-        IAPManagerV2.Instance.WhenInitialized(SetButtons);
+        IAPManagerV2.Instance.WhenInitialized(IAPManagerV2.Instance.IsInitialized() ? SetButtons : SetButtonsOnceReady);
     }
+
+    private void SetButtonsOnceReady() => After(ReadyDelay, SetButtons);
 
     private void SetButtons()
     {
@@ -62,7 +77,7 @@ public sealed class PurchaseButtonGroup : Widget
         else if (pack.discount > 0 && !textButton)
             ShowOnly(purchaseSaleButton).SetProduct(pack.bundleId, productId, pack.discount, onPurchased, rewards);
         else
-            ShowOnly(purchaseButton).SetProduct(pack.bundleId, productId, onPurchased, rewards);
+            ShowOnly(purchaseButton).SetProduct(pack.bundleId, productId, onPurchased, rewards, EmptyPriceText);
     }
 
     private T ShowOnly<T>(T form)

@@ -9,16 +9,13 @@ namespace Tovik.Game.Shop.Offers;
 /// </summary>
 public sealed class CoinPackOfferWatch : Component
 {
-    private bool isDue;
-
-    protected override void OnStarted() =>
-        adsManager.Instance.RewardedWatched += () => isDue |= CoinPackOffers.CountVideo();
+    protected override void OnStarted() => adsManager.Instance.RewardedWatched += CoinPackOffers.CountVideo;
 
     protected override void OnFrame()
     {
-        if (!isDue || !Ui.IsShown(UIType.MainScreenUI) || UIInitializer.Instance.AnyPopUpActive())
+        if (!CoinPackOffers.IsDue || !Ui.IsShown(UIType.MainScreenUI) || UIInitializer.Instance.AnyPopUpActive())
             return;
-        isDue = false;
+        CoinPackOffers.Shown();
         Ui.Show(UIType.CoinPackOffer);
     }
 }

@@ -26,7 +26,11 @@ public sealed class LiveOpsIAPButtonActivator : Column
         )
             return;
         if (!ModeProfile.Current.ShowsOfferButtons)
+        {
+            if (ModeProfile.Current.Mode == GameMode.SummerEvent)
+                Log.Info("Summer Event is active, not showing floating button");
             return;
+        }
         HashSet<string> shown = [];
         foreach (ActiveOffer offer in Holder.GetOffersButtons())
         {

@@ -11,6 +11,9 @@ namespace Tovik.Game.Shop.Offers;
 /// </summary>
 public abstract class LiveOpsIAPPopUpUI : PopupScreen
 {
+    /// <summary>A full background stands behind the card, larger than the screen is wide.</summary>
+    private const float FullBackgroundSide = 1300;
+
     private readonly IapPopUpType[] covers;
     private readonly PopupFrame frame;
     private readonly Heading _sublineText = new("", 44);
@@ -20,7 +23,9 @@ public abstract class LiveOpsIAPPopUpUI : PopupScreen
     private readonly Badge _discountParent = new("", Tone.Red, 110);
     private readonly Row rewardRow = new() { Spacing = 30 };
     private readonly LiveOpsIAPPopUpUIActionButton actionButton = new();
+    private readonly Image _fullBackground = new(null, FullBackgroundSide);
     private ActiveOffer? _offer;
+    private bool waitsForBackground;
     private OfferReports? reports;
 
     protected LiveOpsIAPPopUpUI(UIType type, float pictureSide, params IapPopUpType[] covers)
@@ -48,12 +53,15 @@ public abstract class LiveOpsIAPPopUpUI : PopupScreen
             actionButton
         );
         frame.Body.Spacing = 26;
+        Content.Add(_fullBackground.At(Anchors.Centre)).SiblingIndex = 0;
         OnBackdropTap(CloseButtonClicked);
         actionButton.Claimed += Hide;
         actionButton.Bought += (record, items) => reports?.Completed(record.TransactionId, items);
     }
 
     public override PlayPause Pauses => PlayPause.OnMenuOrBoard;
+
+    public override bool IsSettled => base.IsSettled && !waitsForBackground;
 
     /// <summary>The layout that shows this offer's kind of popup, or none.</summary>
     public static LiveOpsIAPPopUpUI? For(ActiveOffer offer) =>
@@ -82,9 +90,34 @@ public abstract class LiveOpsIAPPopUpUI : PopupScreen
         if (look.Image is { } picture)
             Outside.LiveOps.LoadPicture(picture, art => _image.Art = art ?? _image.Art);
         actionButton.SetDisplay(offer.StoreItem, offer);
+        _fullBackground.Active = false;
         Show();
         reports = new OfferReports(offer, source);
         reports.Opened();
+    }
+
+    /// <summary>An offer with a full background comes in only once its picture has arrived.</summary>
+    protected override void PlayEntrance()
+    {
+        if (_offer?.StoreItem.OfferUI?.Full_Background is not { } picture)
+        {
+            base.PlayEntrance();
+            return;
+        }
+        (waitsForBackground, Backdrop.Alpha) = (true, 0);
+        Content.SetScale(0);
+        ActiveOffer shown = _offer;
+        Outside.LiveOps.LoadPicture(picture, art => BackgroundArrived(shown, art));
+    }
+
+    private void BackgroundArrived(ActiveOffer shown, Art? art)
+    {
+        if (shown != _offer || !waitsForBackground)
+            return;
+        waitsForBackground = false;
+        if (art is not null)
+            (_fullBackground.Art, _fullBackground.Active) = (art, true);
+        base.PlayEntrance();
     }
 
     protected override void OnFrame()
@@ -96,6 +129,7 @@ public abstract class LiveOpsIAPPopUpUI : PopupScreen
 
     protected override void OnHiding()
     {
+        waitsForBackground = false;
         if (!Saves.Core.Data.isTutorialComplete)
             Ui.Hide(UIType.InGameUI);
     }

@@ -18,8 +18,14 @@ public sealed class OfferReports(ActiveOffer offer, string source)
     public bool IsBought { get; private set; }
 
     private string Key => $"offer_{offer.GameOffer.Id}";
+
+    /// <summary>Missions are named after the offer; an offer without a name of its own goes by its pack's.</summary>
     private PlayReport Report =>
-        new(Type, offer.StoreItem.Name) { MissionId = $"{missionId}", Attempt = missionAttempt };
+        new(Type, offer.GameOffer.Name ?? offer.StoreItem.Name)
+        {
+            MissionId = $"{missionId}",
+            Attempt = missionAttempt,
+        };
 
     public void Opened()
     {

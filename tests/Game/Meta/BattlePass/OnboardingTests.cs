@@ -31,9 +31,9 @@ public sealed class OnboardingTests
         Assert.Equal(PassOnboarding.PageCount, onboarding.tutorialStep);
     }
 
+    // A player of the summer event's level has joined it as the game starts, so only a lower level is told.
     [Theory]
     [InlineData(2200, 3, "Available in Level 4")]
-    [InlineData(4000, 4, "Coming Soon")]
     public void BeforeJoiningTheProgressOnlySaysWhereThePassOpens(int experience, int level, string told)
     {
         using Playtester game = Playtester.AtHome(() => Saves.Core.Data.ExpeirencePoint = experience);

@@ -106,7 +106,7 @@ public sealed class PassScreenTests
         game.TapAndSettle("Pass");
         game.Wait(3);
         Assert.Equal(1, Data.lastUIlevel);
-        Assert.Contains("0/15", game.VisibleTexts());
+        Assert.Contains($"0/{Data.battlePassRewards[1].targetStarCount}", game.VisibleTexts());
         Assert.True(game.CanTap("Claim"));
     }
 

@@ -14,7 +14,6 @@ public sealed class TrackLifeTests
     {
         using Playtester game = Playtester.AtHome();
         Assert.Same(GivenPass.Summer, Engine.activeBattlePassData);
-        Assert.False(GivenPass.Summer.timeData.CheckIsActive());
 
         GivenPass.Joined();
         Engine.SetActiveBattlePass();

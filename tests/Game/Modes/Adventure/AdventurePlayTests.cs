@@ -16,9 +16,13 @@ public class AdventurePlayTests
     {
         using Playtester game = Playtester.AtHome(Players.KeepUninterrupted, new PlaytestOptions { Debug = true });
         Assert.False(game.CanTap("Adventure"));
+        Assert.True(game.CanTap("Journey"));
         game.PressKey(Key.U);
         game.Settle();
         Assert.True(AdventureSystem.IsOn);
+        game.Restart();
+        game.Settle();
+        Assert.False(game.CanTap("Journey"), "An adventure running takes the journey's place in the bar.");
 
         game.TapAndSettle("Adventure");
         Assert.Contains(UIType.AdventureStart, game.ShownScreens());

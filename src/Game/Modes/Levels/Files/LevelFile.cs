@@ -27,6 +27,9 @@ public sealed record LevelFile
     /// <summary>The experience beyond the player's first visit at which a bonus level's card opens.</summary>
     public int UnlockXp { get; init; }
 
+    /// <summary>Above 0 on a summer level that spins the prize machine; 1 also ends it with the machine.</summary>
+    public int Prize { get; init; }
+
     /// <summary>A shaped board by name; none for a rectangle, which the rows of the board measure.</summary>
     public string? Layout { get; init; }
 
@@ -43,5 +46,8 @@ public sealed record LevelFile
         public float Ghost { get; init; }
         public bool ExtraHard { get; init; }
         public string FirstTray { get; init; } = "";
+
+        /// <summary>The summer levels' kinds: how many a plate may mix at first, at most, and the pieces between steps.</summary>
+        public int[] Kinds { get; init; } = [];
     }
 }

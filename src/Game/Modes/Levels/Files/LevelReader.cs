@@ -38,7 +38,12 @@ internal sealed class LevelReader
             oneStarNotch = oneStar,
             twoStarNotch = twoStars,
             threeStarNotch = threeStars,
+            gachaChance = file.Prize,
         };
+        if (file.Deal.Kinds is [int initial, int most, int step])
+            (Level.initialCake, Level.maxCake, Level.stepRequired) = (initial, most, step);
+        else if (file.Deal.Kinds.Length > 0)
+            throw new FormatException("Its kinds are the first, the most and the pieces per step.");
         foreach ((CellAddress cell, string things) in cells)
         foreach (string thing in things.Split('+').Where(thing => thing != Empty))
             Place(thing, cell);

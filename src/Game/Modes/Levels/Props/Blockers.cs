@@ -10,6 +10,7 @@ namespace Tovik.Game.Modes.Levels.Props;
 internal static class Blockers
 {
     public const int MostIceLayers = 2;
+    public const int MostBoxLayers = 2;
 
     private static readonly Mesh Shade = Shapes.Shadow(0.2f, 0.46f, opacity: 0.28f);
     private static readonly Vector3 BubbleCentre = new(0, -0.14f, -0.32f);
@@ -105,6 +106,23 @@ internal static class Blockers
             {
                 FacesCamera = true,
                 LocalPosition = LockerNumber,
+            }
+        );
+    }
+
+    /// <summary>A summer box: on a shaped board it leaves a plate of summer cakes where it stood.</summary>
+    public static bubble SummerBox(int layers)
+    {
+        var model = new SceneObject().With(
+            new Model(Shade) { LocalAngles = BoardSpace.Upright, LocalPosition = new(0, -0.1f, 0) },
+            new Model(LevelProps.SummerBox) { LocalAngles = BoardSpace.Upright }
+        );
+        return BurstingInto(
+            Splinters,
+            new bubble(model, Counter(layers, IceCounter))
+            {
+                isSummerBox = true,
+                popFeedbacks = new FeedbackPlayer(SoundBank.Hop, Haptic.Medium),
             }
         );
     }

@@ -29,6 +29,7 @@ public static class LevelItems
             DefineBlocker("bubble", SoapBubbleArt.MostLayers, new SoapBubbleArt(1), Blockers.Bubble);
             DefineBlocker("ice", Blockers.MostIceLayers, Theme.Icon("ice"), Blockers.Ice);
             Define(Locker, ItemType.JourneyBoardBlockerItem, LevelProps.CratePicture, Blockers.Locker);
+            DefineBlocker("box", Blockers.MostBoxLayers, LevelProps.SummerBoxPicture, Blockers.SummerBox);
         }
 
         public Dictionary<string, ItemSO> ByName { get; } = [];

@@ -32,6 +32,11 @@ internal static class LevelProps
 
     public static readonly Art CratePicture = new PropArt(Crate, Tilt: 20, Middle: 0.3f, Span: 1);
 
+    /// <summary>A turquoise gift box tied with coral ribbon and topped by a starfish, which a summer level hides a plate in.</summary>
+    public static readonly Mesh SummerBox = BuildSummerBox();
+
+    public static readonly Art SummerBoxPicture = new PropArt(SummerBox, Tilt: 20, Middle: 0.3f, Span: 0.9f);
+
     public static Art PictureOf(Mesh gem) => new PropArt(gem, Tilt: 18, Middle: -0.045f, Span: 0.5f);
 
     /// <summary>Flat facets, alternately light and deep, so that the stone glitters as it turns.</summary>
@@ -113,6 +118,17 @@ internal static class LevelProps
             .Put(Shapes.Torus(0.09f, 0.028f, gold, sides: 16), new(0, 0.5f, -0.44f), new(90, 0, 0))
             .Put(Shapes.RoundedBox(new(0.26f, 0.22f, 0.08f), 0.04f, gold), new(0, 0.38f, -0.45f))
             .Put(Shapes.Ball(0.035f, Material.Glossy(0x6a3a10)), new(0, 0.39f, -0.5f));
+    }
+
+    private static Mesh BuildSummerBox()
+    {
+        Material ribbon = Material.Glossy(0xff7a6b);
+        return new Mesh()
+            .Put(Shapes.RoundedBox(new(0.78f, 0.5f, 0.78f), 0.09f, Material.Satin(0x3fd0c9)), at: new(0, 0.25f, 0))
+            .Put(Shapes.RoundedBox(new(0.86f, 0.14f, 0.86f), 0.06f, Material.Satin(0x7be6dc)), at: new(0, 0.5f, 0))
+            .Put(Shapes.RoundedBox(new(0.16f, 0.58f, 0.88f), 0.05f, ribbon), at: new(0, 0.29f, 0))
+            .Put(Shapes.RoundedBox(new(0.88f, 0.58f, 0.16f), 0.05f, ribbon), at: new(0, 0.29f, 0))
+            .Put(Shapes.Star(0.2f, 0.09f, Material.Glossy(0xffb648)), at: new(0, 0.61f, 0), angles: new(0, 18, 0));
     }
 
     private static Mesh BuildIce()

@@ -9,7 +9,6 @@ using Tovik.Game.Modes.Normal.Locks;
 using Tovik.Game.Modes.Normal.Scoring;
 using Tovik.Game.Modes.Normal.Surprise;
 using Tovik.Game.Play.Boosters;
-using Tovik.Game.Play.LevelPopups;
 using Tovik.Game.Play.OutOfMoves;
 using Tovik.Game.Rewards.Reveal;
 using static Tovik.Game.App.State.Instance;
@@ -80,7 +79,7 @@ public sealed class GameOverUIController : PopupScreen
         if (gameMode != GameMode.Normal)
         {
             if (LevelManager.Running is { } level)
-                Ui.Show<OtherModesLevelFailedController>().SetUI(level, outOfMoves: true);
+                level.ShowFailedPopup(outOfMoves: true);
             Hide();
             return;
         }

@@ -1,0 +1,44 @@
+using Tovik.Game.App.Hints;
+using Tovik.Game.Meta.Experience;
+
+namespace Tovik.Game.Modes.Summer.Screens;
+
+/// <summary>
+/// The home page's way to the summer map. Below the event's level it tells when the event opens; an event that is
+/// over, or not yet on, says it is coming; a finished event still shows its map to those who played it.
+/// </summary>
+public sealed class SummerEventButton : GameButton
+{
+    /// <summary>The player level below which the event is not offered at all.</summary>
+    private const int LevelShown = 4;
+
+    private readonly ToolTipController tooltip = new(below: true);
+
+    public SummerEventButton()
+        : base(null)
+    {
+        Name = "Summer";
+        Clicked = ShowSummerEventMap;
+        Face.With(new Icon("soft-ice-cream", 140), new Caption("Summer", 40).Pinned(Anchors.Bottom));
+        Add(tooltip);
+    }
+
+    private static SummerEventSystem Event => SummerEventSystem.Instance;
+
+    private void ShowSummerEventMap()
+    {
+        if (
+            Event.CanAccessToEvent
+            || (ExperienceSystem.Instance.Level >= LevelShown && Event.HasJoined && Event.IsComplete)
+        )
+        {
+            SummerEventMap.Open();
+            return;
+        }
+        // The button stands at the page's right edge, so the words are stacked to keep the bubble on the page.
+        tooltip.SetText(
+            ExperienceSystem.Instance.Level >= LevelShown ? "Coming\nSoon" : $"Available\nin Level {LevelShown}"
+        );
+        tooltip.Active = true;
+    }
+}

@@ -1,0 +1,31 @@
+using Tovik.Game.Shop.Buttons;
+
+namespace Tovik.Game.Modes.Summer.Screens;
+
+/// <summary>Shown once the tickets are spent: the pack of twenty, and the time to the free ones of tomorrow.</summary>
+public sealed class TicketOffer : Column
+{
+    private readonly PurchaseButtonGroup pack = new(width: 420, height: 120) { Name = "Tickets" };
+    private readonly CounterPill countdown = new(Theme.Icon("hourglass-not-done"), width: 420, height: 84);
+
+    public TicketOffer()
+    {
+        Spacing = 12;
+        Add(
+            new Row(new Image(TicketArt.Picture, 110), new Heading($"x{EventTickets.PackTickets}", 56), pack)
+            {
+                Spacing = 18,
+            }
+        );
+        Add(new Row(new Heading("Free tickets in", 42), countdown) { Spacing = 16 });
+    }
+
+    /// <summary>Binds the pack, whose tickets are added in the frame that sells it.</summary>
+    public void Bind(Action granted) => pack.SetButton(EventTickets.PackId, () =>
+        {
+            SummerEventSystem.Instance.AddTicket(EventTickets.PackTickets);
+            granted();
+        });
+
+    protected override void OnFrame() => countdown.Label.Text = EventTickets.Countdown(EventTickets.UntilRefill);
+}

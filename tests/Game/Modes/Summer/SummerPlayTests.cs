@@ -1,0 +1,315 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.Data.Encrypted;
+using Tovik.Game.Modes.Summer;
+using Tovik.Game.Modes.Summer.CardPacks;
+using Tovik.Game.Modes.Summer.PrizeMachine;
+using Tovik.Game.Modes.Summer.Screens;
+
+namespace Tovik.Tests.Game.Modes.Summer;
+
+/// <summary>The event played through the pointer: the map, a won level and what follows it, a lost one, the prize machine.</summary>
+public sealed class SummerPlayTests
+{
+    private const int Drops = 120;
+
+    private static SummerEventSystem Event => SummerEventSystem.Instance;
+
+    /// <summary>A player who has joined and read the tutorial, at a level of the event with some tickets.</summary>
+    private static Playtester AtMap(
+        int level = 1,
+        int tickets = 3,
+        Action<SummerEventProfile>? change = null,
+        PlaytestOptions? options = null
+    )
+    {
+        Playtester game = Playtester.InSummerEvent(
+            () =>
+            {
+                Saves.Core.Data.NoAds = true;
+                var profile = new SummerEventProfile
+                {
+                    HasJoined = true,
+                    HasShowTutorial = true,
+                    CurrentLevel = level,
+                    TicketCount = tickets,
+                    LastDayIdUpdateFreeTicket = EventTickets.Today,
+                };
+                change?.Invoke(profile);
+                SaveDataHelper.SetJSONData(SummerEventSystem.ProfileKey, profile);
+            },
+            options
+        );
+        game.TapAndSettle("Summer");
+        return game;
+    }
+
+    private static void Win(Playtester game)
+    {
+        game.Auto(Drops);
+        Assert.True(game.Level.IsWon);
+        game.Settle();
+    }
+
+    [Theory]
+    [InlineData(2026)]
+    [InlineData(2099)]
+    public void AJoinedPlayerWinsALevelForATicketAndGoesOnToTheNextForAnother(int year)
+    {
+        using Playtester game = Playtester.InSummerEvent(
+            () => Saves.Core.Data.NoAds = true,
+            new() { Now = new(year, 2, 3, 10, 0, 0, TimeSpan.Zero) }
+        );
+        game.TapAndSettle("Summer");
+        Assert.Contains(UIType.SummerEventMap, game.ShownScreens());
+        game.TapAndSettle("Got it!");
+        Assert.False(Event.CanAutoShowTutorial);
+        game.TapAndSettle("Play");
+        Assert.Equal(2, Event.TicketCount);
+        int coins = Saves.Core.Data.TotalCoin;
+
+        Win(game);
+        Assert.Contains(UIType.SummerEventLevelComplete, game.ShownScreens());
+        Assert.Equal(2, Event.CurrentLevel);
+        game.TapAndSettle("No thanks");
+
+        Assert.Equal(coins + SummerEventSystem.LevelCoins, Saves.Core.Data.TotalCoin);
+        Assert.Equal(SummerEventLevelCompleteUI.PassPoints, Saves.SummerPass.Data.currentStarCount);
+        Assert.Equal(1, Event.TicketCount);
+        Assert.Same(Event.GetLevelData(2), game.Level.activeLevelSO);
+    }
+
+    /// <summary>From joining to the pass: the won level's points fill the pass's first row, and a granted pack opens.</summary>
+    [Fact]
+    public void AWinsPointsAreClaimedOnThePassAndAGrantedCardPackOpensOnTheMap()
+    {
+        using Playtester game = Playtester.InSummerEvent(() => Saves.Core.Data.NoAds = true);
+        Event.OnUsedTicket();
+        Event.OnUsedTicket();
+        game.TapThrough("Summer", "Got it!", "Play");
+        Win(game);
+        game.TapAndSettle("No thanks");
+        game.TapAndSettle("Close");
+        int coins = Saves.Core.Data.TotalCoin;
+        game.TapAndSettle("Pass");
+        game.TapAndSettle("Claim");
+        Assert.True(Saves.Core.Data.TotalCoin > coins);
+        game.TapAndSettle("Close");
+
+        InventoryManager.Instance.AddItems([new ItemWithCount(ItemType.SummerEventCakePack, 1)]);
+        Assert.Equal(1, Event.GachaCount);
+        game.TapAndSettle("Summer");
+        game.Tap("Open");
+        game.Wait(6);
+        Assert.Equal(CardDealCards, Event.CakePackCounts.Sum());
+        game.TapAndSettle("Close Cards");
+    }
+
+    [Fact]
+    public void WithoutATicketAWonLevelGoesBackToTheMap()
+    {
+        using Playtester game = AtMap(tickets: 1);
+        game.TapAndSettle("Play");
+        Win(game);
+        game.TapAndSettle("No thanks");
+        Assert.Contains(UIType.SummerEventMap, game.ShownScreens());
+        Assert.True(game.CanTap("Video"));
+        Assert.Equal(0, Event.TicketCount);
+    }
+
+    [Fact]
+    public void PlayPressedAgainWhileALevelIsStartingSpendsNoSecondTicket()
+    {
+        using Playtester game = AtMap(tickets: 3);
+        game.Tap("Play");
+        game.Step();
+        Assert.True(Ui.Get<SummerEventMap>().IsStarting);
+        Ui.Get<SummerEventMap>().Show();
+        game.Wait(0.3f);
+        Assert.Equal(2, Event.TicketCount);
+        game.Settle();
+        Assert.Equal(2, Event.TicketCount);
+        Assert.NotNull(game.Level);
+    }
+
+    /// <summary>The last level, when it is no gift level, leaves for the map and spends nothing.</summary>
+    [Fact]
+    public void ContinuingAfterTheLastLevelGoesToTheMapAndSpendsNothing()
+    {
+        using Playtester game = AtMap(level: MapPath.Points);
+        Event.Levels[^1].gachaChance = 0;
+        game.TapAndSettle("Play");
+        Win(game);
+        Assert.True(Event.IsComplete);
+        game.TapAndSettle("No thanks");
+        Assert.Equal(2, Event.TicketCount);
+        Assert.Contains(UIType.SummerEventMap, game.ShownScreens());
+        Assert.False(game.CanTap("Play") || game.CanTap("Video"));
+    }
+
+    [Fact]
+    public void ANewDaysTicketsBringNoPlayBackToAFinishedEvent()
+    {
+        using Playtester game = AtMap(
+            level: MapPath.Points + 1,
+            tickets: 0,
+            profile => profile.IsComplete = true,
+            new() { Now = new(2030, 8, 1, 23, 59, 0, TimeSpan.Zero) }
+        );
+        Assert.Contains(UIType.SummerEventMap, game.ShownScreens());
+        game.Wait(90);
+        Assert.Equal(3, Event.TicketCount);
+        Assert.False(game.CanTap("Play") || game.CanTap("Video"));
+    }
+
+    [Fact]
+    public void AGiftLevelPaysNoCoinsAndTheMachineSpinsOnTheMapEvenAfterTheMapWasClosed()
+    {
+        using Playtester game = AtMap(level: 10);
+        game.TapAndSettle("Play");
+        int coins = Saves.Core.Data.TotalCoin;
+        Win(game);
+        Assert.True(PrizeDraw.HasOwedSpin);
+        game.TapAndSettle("Claim");
+        Assert.Equal(coins, Saves.Core.Data.TotalCoin);
+        Assert.Contains(UIType.SummerEventMap, game.ShownScreens());
+
+        game.Tap("Close");
+        game.Settle();
+        game.TapAndSettle("Summer");
+        game.Wait(3);
+        Assert.Contains(UIType.SummerGachaUI, game.ShownScreens());
+        game.Wait(5);
+        Assert.False(PrizeDraw.HasOwedSpin);
+        Assert.True(game.CanTap("Spin Again"));
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(3f)]
+    public void AGiftLevelsSpinIsPaidOnceWhenTheGameIsKilledBeforeTheMachineShows(float seconds)
+    {
+        using Playtester game = AtMap(level: 10);
+        game.TapAndSettle("Play");
+        Win(game);
+        game.Wait(seconds);
+        int owed = Saves.Pending.Data.Rewards.Single(reward => reward.Kind == PrizeDraw.Kind).Amount;
+        RewardDistribution.RewardInfo prize = RewardDistribution.RewardTable[owed];
+        int before =
+            prize.ItemType == ItemType.coin ? Saves.Core.Data.TotalCoin : Saves.Booster(prize.ItemType).Data.Count;
+        game.KillAndRestart();
+        game.Settle();
+        int after =
+            prize.ItemType == ItemType.coin ? Saves.Core.Data.TotalCoin : Saves.Booster(prize.ItemType).Data.Count;
+        Assert.Equal(before + prize.Amount, after);
+        Assert.False(PrizeDraw.HasOwedSpin);
+        Assert.Equal(11, Event.CurrentLevel);
+    }
+
+    [Fact]
+    public void ALostLevelIsTriedAgainForATicket()
+    {
+        using Playtester game = AtMap(tickets: 2);
+        game.TapAndSettle("Play");
+        game.Level.Failed();
+        game.Settle();
+        Assert.Contains(UIType.SummerEventLevelFailed, game.ShownScreens());
+        game.TapAndSettle("Retry");
+        Assert.Equal(0, Event.TicketCount);
+        Assert.Equal(1, Event.CurrentLevel);
+        game.Level.Failed();
+        game.Settle();
+        Assert.True(game.CanTap("Video") && !game.CanTap("Retry"));
+        game.TapAndSettle("Map");
+        Assert.Contains(UIType.SummerEventMap, game.ShownScreens());
+    }
+
+    [Fact]
+    public void AnOpenedCardPacksCardsAreKeptAtOnceAndItsTicketSpent()
+    {
+        using Playtester game = AtMap(change: profile => profile.GachaCount = 1);
+        game.Tap("Open");
+        game.Step();
+        Assert.Equal(0, Event.GachaCount);
+        Assert.Equal(CardDealCards, Event.CakePackCounts.Sum());
+        game.KillAndRestart();
+        game.Settle();
+        Assert.Equal((0, CardDealCards), (Event.GachaCount, Event.CakePackCounts.Sum()));
+    }
+
+    /// <summary>The last card that a pack needs fills it; opening again then deals coins, paid as the cards are closed.</summary>
+    [Fact]
+    public void OnceEveryPackIsFullOpeningAgainDealsCoinCards()
+    {
+        using Playtester game = AtMap(change: profile =>
+        {
+            profile.GachaCount = 1;
+            profile.CakePackCounts = [29, 30, 30, 50, 50, 60];
+        });
+        game.Tap("Open");
+        game.Wait(6);
+        Assert.True(Event.AllCakeIsFull());
+        Assert.False(game.CanTap("Open") || game.CanTap("Open Video"));
+        int coins = Saves.Core.Data.TotalCoin;
+        game.TapAndSettle("Open Again");
+        game.Wait(6);
+        Assert.Equal(coins + 50, Saves.Core.Data.TotalCoin + Saves.Pending.OwedCoins);
+        game.Tap("Close Cards");
+        game.Wait(2);
+        Assert.Equal(coins + 50, Saves.Core.Data.TotalCoin);
+    }
+
+    [Fact]
+    public void BelowLevelFourTheSummerButtonSaysWhenTheEventOpens()
+    {
+        using Playtester game = Playtester.AtHome();
+        game.Tap("Summer");
+        game.Wait(0.3f);
+        Assert.Contains("Available\nin Level 4", game.VisibleTexts());
+        Assert.DoesNotContain(UIType.SummerEventMap, game.ShownScreens());
+    }
+
+    [Fact]
+    public void TheTicketPackBringsTwentyAndThePlayButtonBack()
+    {
+        using Playtester game = AtMap(tickets: 0);
+        Assert.True(game.CanTap("Video"));
+        game.TapThrough($"Buy {EventTickets.PackId}", "Continue");
+        Assert.Equal(EventTickets.PackTickets, Event.TicketCount);
+        Assert.Contains("20/3", game.VisibleTexts());
+        Assert.True(game.CanTap("Play"));
+    }
+
+    /// <summary>The first tray is there before play; a dealt one spins half a turn into its place.</summary>
+    [Fact]
+    public void OnlyTheTraysAfterTheFirstSpinIn()
+    {
+        using Playtester game = AtMap();
+        game.TapAndSettle("Play");
+        Assert.Equal(Vector3.Zero, game.Level.Table.Tray.LocalAngles);
+        game.Level.CreateShapes(boosterUsed: false);
+        Assert.Equal(-180, game.Level.Table.Tray.LocalAngles.Z, 0.5f);
+        game.Wait(1.2f);
+        Assert.Equal(0, game.Level.Table.Tray.LocalAngles.Z % 360, 0.5f);
+    }
+
+    /// <summary>With every pack full an opening deals coins, owed in its frame and paid by the next start.</summary>
+    [Fact]
+    public void CoinCardsAreOwedAsTheyAreDealtAndPaidOnceWhenTheGameIsKilled()
+    {
+        using Playtester game = AtMap(change: profile =>
+        {
+            profile.GachaCount = 1;
+            profile.CakePackCounts = [.. SummerEventSystem.ItemRequiredsGacha];
+        });
+        int coins = Saves.Core.Data.TotalCoin;
+        Assert.True(Event.UseGachaTicket());
+        Assert.Equal(50, CardOpening.Deal().Coins);
+        game.Step();
+        game.KillAndRestart();
+        game.Settle();
+        Assert.Equal(coins + 50, Saves.Core.Data.TotalCoin);
+        Assert.Equal(0, Saves.Pending.OwedCoins);
+    }
+
+    private const int CardDealCards = 5;
+}
