@@ -100,6 +100,12 @@ public sealed class MainScreenUiManager : UIController
 
     public void HidePages() => Array.ForEach(buttons, button => button.ButtonBack());
 
+    /// <summary>Whether the menu stands over a game that waits behind it.</summary>
+    public bool IsInGame => ingame;
+
+    /// <summary>The way back to the waiting game from a page that draws no header of its own.</summary>
+    public void BackToGame(MainPage page) => ButtonOf(page).SubHeader.BackButtonClick();
+
     public void HidePage(MainPage page) => ButtonOf(page).ButtonBack();
 
     public void HideAll()

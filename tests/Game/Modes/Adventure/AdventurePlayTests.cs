@@ -91,6 +91,10 @@ public class AdventurePlayTests
         Assert.DoesNotContain(UIType.InGameUI, game.ShownScreens());
         Assert.Contains(UIType.AdventureMap, game.ShownScreens());
         Assert.Contains("PLAY LEVEL 2", game.VisibleTexts());
+
+        // The page has no header of its own, so it brings the way back to the waiting game.
+        game.TapAndSettle("Back");
+        Assert.Equal((GameState.Playing, true), (gsm.CurrentState, game.ShownScreens().Contains(UIType.InGameUI)));
     }
 
     /// <summary>The pause menu's button shows the page in place of the menu, over the game that stays paused; with the

@@ -21,11 +21,13 @@ public sealed partial class AdventureMapController : PageScreen, ISettles
     public const int CollectionTab = 1;
     private const float StripHeight = 140;
     private const float UnderHeader = 40;
+    private const float BackSize = 100;
 
     private static readonly Color ActiveDot = Color.Rgb(0xffc62e);
     private static readonly Color PassiveDot = Color.Rgb(0xd8c8e8);
 
     private readonly TabBar tabs;
+    private readonly IconButton backToGame = new("Back", GlyphArt.Back, Tone.Blue, BackToGame, BackSize);
     private readonly Widget[] pages;
     private readonly TitleRibbon AdventureName = new("", Tone.Pink, width: 700);
     private readonly CounterPill time = new(Theme.Icon("hourglass-not-done"), "", width: 330, height: 84);
@@ -77,7 +79,7 @@ public sealed partial class AdventureMapController : PageScreen, ISettles
             Stretch = Axes.X,
             Padding = new Insets(30, 12, 30, 12),
         };
-        this.With([.. pages, strip.Pinned(Anchors.Top, 0, UnderHeader)]);
+        this.With([.. pages, strip.Pinned(Anchors.Top, 0, UnderHeader), backToGame.At(Anchors.BottomLeft, 24, -50)]);
         cakeActionButton.Active = false;
     }
 
@@ -179,6 +181,8 @@ public sealed partial class AdventureMapController : PageScreen, ISettles
 
     protected override void OnShown()
     {
+        // Over a game the page has no header of its own, so it brings the way back.
+        backToGame.Active = Ui.Get<MainScreenUiManager>().IsInGame;
         OpenPage(MapTab);
         tabs.Select(MapTab);
         if (!CustomSceneManager.Instance.IsSceneLoaded(ScenePaths.AdventureMap))
@@ -191,6 +195,12 @@ public sealed partial class AdventureMapController : PageScreen, ISettles
     {
         heartModule.Active = false;
         Ui.Get<MainScreenUiManager>().BackgroundControl(true);
+    }
+
+    private static void BackToGame()
+    {
+        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
+        Ui.Get<MainScreenUiManager>().BackToGame(MainPage.Adventure);
     }
 
     private static void OpenHowTo()
