@@ -152,6 +152,7 @@ public sealed class FeatureTests : WorldTests
         "JourneySystem",
         "BadgeManager",
         "AdventureSystem",
+        "CakeDecorationSystem",
         "DailyChallengeReminderManager",
         "HardModeSystem",
         "HeartSystemManager",
@@ -180,6 +181,7 @@ public sealed class FeatureTests : WorldTests
         "OfferButtonsInGame",
         "AdventureBubbleInGame",
         "AdventureTabAtStart",
+        "GameOverBrushes",
     ];
 
     private static readonly string[] CoverOrder =

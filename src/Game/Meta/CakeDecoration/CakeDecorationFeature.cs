@@ -1,0 +1,20 @@
+using Tovik.Game.App.Features;
+using Tovik.Game.Data.Pending;
+using Tovik.Game.Data.Remote;
+using Tovik.Game.Meta.CakeDecoration.Brushes;
+using static Tovik.Game.Data.Remote.RemoteConfigInit;
+
+namespace Tovik.Game.Meta.CakeDecoration;
+
+/// <summary>The cake decoration: areas decorated a step at a time with brushes earned in the endless game.</summary>
+public sealed class CakeDecorationFeature : Feature
+{
+    public override IEnumerable<Placed<Func<Component>>> Managers => [Manager<CakeDecorationSystem>(207)];
+
+    public override IEnumerable<Placed<Func<Component>>> ScreenManagers => [Manager<GameOverBrushes>(109)];
+
+    public override IEnumerable<Placed<ConfigKey>> ConfigKeys =>
+        [Key(350, "normalModeMetaSettings", ApplyCakeDecoration)];
+
+    public override IEnumerable<RewardPayer> Payers => [EndlessBrushes.Payer];
+}
