@@ -59,6 +59,9 @@ public sealed class FeatureTests : WorldTests
         "LevelUPV2Controller",
         "AdventurePackPopUpController",
         "AdventureNoHeartPackPopUp",
+        "MetaStartUI",
+        "MetaTasksUI",
+        "NotEnoughBrush",
         "MissionUIController",
         "CollectionV2UI",
         "DecorationUiManager",
@@ -206,6 +209,7 @@ public sealed class FeatureTests : WorldTests
         "LeftSide HomeSaleButton",
         "LeftSide DCButtonController",
         "LeftSide MainAdventureButtonContoller",
+        "LeftSide CakeDecorationMainButton",
         "LeftSide hardmodeButtonController",
         "RightSide LiveOpsIAPButtonActivator",
         "RightSide AdShieldButton",
@@ -302,6 +306,7 @@ public sealed class FeatureTests : WorldTests
         ScenePaths.JourneyMap,
         ScenePaths.AdventureBoard,
         ScenePaths.AdventureMap,
+        ScenePaths.Decoration,
     ];
 
     private readonly FeatureSet features = new(GameFeatures.All());

@@ -22,8 +22,11 @@ public sealed class CakeDecorationSystem : Singleton<CakeDecorationSystem>
     public static AdventureData Holder => Saves.CakeDecoration;
     private static DecorationState Data => Holder.Data;
 
-    /// <summary>Switched on, opened, and with an area still to decorate: brushes are earned and spent.</summary>
-    public bool IsOn => Data is { isActive: true, isUnlocked: true } && !isEnded && adventureSOs.Count > 0;
+    /// <summary>Switched on and opened: the home page shows the way in.</summary>
+    public bool IsOpen => Data is { isActive: true, isUnlocked: true } && adventureSOs.Count > 0;
+
+    /// <summary>Open, with an area still to decorate: brushes are earned and spent.</summary>
+    public bool IsOn => IsOpen && !isEnded;
 
     public bool IsUnlocked() => Data.isUnlocked;
 
@@ -96,6 +99,33 @@ public sealed class CakeDecorationSystem : Singleton<CakeDecorationSystem>
         return area.adventureSteps.Count(step => step.Data.isCompleted);
     }
 
+    /// <summary>
+    /// Pays the step under way with brushes and builds it, and on the last step finishes the area, all in this frame:
+    /// the brushes are never spent for a step that a quit then loses. Says whether the brushes sufficed.
+    /// </summary>
+    public bool PayStep()
+    {
+        int cost = GetActiveRequiredBrush();
+        if (Data.totalPaintCount < cost || CheckActiveAdventureFinish())
+            return false;
+        AdventureDefinition area = GetActiveAdventure();
+        new VexaCustomGameEvent($"meta_{area.AdventureName}_step{area.Data.cakePartStep + 1}_complete").Fire();
+        Holder.SpendBrush(cost, 0);
+        int built = CompleteStep();
+        if (CheckActiveAdventureFinish())
+            FinishActive();
+        else
+        {
+            Data.animateTaskUI = true;
+            Holder.SaveData();
+        }
+        StepBuilt?.Invoke(area, built);
+        return true;
+    }
+
+    /// <summary>A step was paid: the area, and how many of its steps are now built.</summary>
+    public event Action<AdventureDefinition, int>? StepBuilt;
+
     /// <summary>The area under way is finished: its cake, its mark, and the next area, all in this frame.</summary>
     public AdventureDefinition FinishActive()
     {
@@ -116,6 +146,9 @@ public sealed class CakeDecorationSystem : Singleton<CakeDecorationSystem>
         area.Data.isStarted = true;
         area.Save();
     }
+
+    /// <summary>A start popup was seen; its mark is written with the next save of the decoration.</summary>
+    public void StartSeen() => Data.isInitialized = true;
 
     /// <summary>The testers' option: the decoration is switched on over later configurations.</summary>
     public void DebugModeOpen()

@@ -1,5 +1,5 @@
 using Tovik.Game.Modes.Adventure.Progress;
-using Entry = Tovik.Game.Data.Models.CakeDecorationRemoteConfig.CakeData;
+using OrderEntry = Tovik.Game.Data.Models.CakeDecorationRemoteConfig.CakeData;
 
 namespace Tovik.Game.Meta.CakeDecoration;
 
@@ -14,14 +14,14 @@ public static class DecorationOrder
     public const int UnnamedCost = 1;
 
     /// <summary>What the configuration says when it says nothing: the areas as written, every step at one brush.</summary>
-    public static List<Entry> Defaults(IEnumerable<AdventureDefinition> areas) =>
-        [.. areas.Select(area => new Entry { environment = area.adventureEnviroment.ToString() })];
+    public static List<OrderEntry> Defaults(IEnumerable<AdventureDefinition> areas) =>
+        [.. areas.Select(area => new OrderEntry { environment = area.adventureEnviroment.ToString() })];
 
-    public static List<AdventureDefinition> Of(AdventureCatalogue areas, IReadOnlyList<Entry> entries) =>
+    public static List<AdventureDefinition> Of(AdventureCatalogue areas, IReadOnlyList<OrderEntry> entries) =>
         areas.Order(entries, entry => entry.environment, Priced);
 
     /// <summary>One cost for each step; a list that is short of a step costs it one brush.</summary>
-    private static AdventureDefinition Priced(AdventureDefinition area, Entry entry)
+    private static AdventureDefinition Priced(AdventureDefinition area, OrderEntry entry)
     {
         List<int> costs = entry.requiredBrush;
         area.So.requiredBrush =
