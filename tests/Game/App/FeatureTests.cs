@@ -62,6 +62,7 @@ public sealed class FeatureTests : WorldTests
         "MetaStartUI",
         "MetaTasksUI",
         "NotEnoughBrush",
+        "AreaCompletedUI",
         "MissionUIController",
         "CollectionV2UI",
         "DecorationUiManager",
@@ -192,6 +193,7 @@ public sealed class FeatureTests : WorldTests
         "Popup RewardOpenController",
         "Overlay NewHighScore",
         "Overlay MovementUi",
+        "Overlay TextButton",
     ];
 
     /// <summary>The home page's entries, drawn in this order; those on a side stack down its column.</summary>

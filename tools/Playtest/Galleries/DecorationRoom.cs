@@ -1,3 +1,5 @@
+using Tovik.Game.App.Screens;
+
 namespace Tovik.Playtest.Galleries;
 
 /// <summary>The cake decoration: its way in, its popups, and each area's garden bare, half and wholly decorated.</summary>
@@ -17,7 +19,33 @@ internal sealed class DecorationRoom : IGalleryRoom
             AtHome("MetaTaskUI", () => Decorating(0, 3, 12)),
             AtHome("NotBrush", () => Decorating(0, 3, 0), game => game.TapAndSettle("UseBrushes")),
             .. Gardens(),
+            new Exhibit("MetaAreaCompleted", () => Playtester.AtHome(() => Decorating(0, Steps - 1, 20)), Finish)
+            {
+                Seconds = 0.5f,
+            },
+            new Exhibit(
+                "Decoration-replay",
+                () => Playtester.AtHome(() => Decorating(0, Steps - 1, 20)),
+                game =>
+                {
+                    Finish(game);
+                    game.WaitUntil(() => game.CanTap("Claim"), "the reward cake");
+                    game.Tap("Claim");
+                    game.Wait(5);
+                }
+            )
+            {
+                Seconds = 0.1f,
+            },
         ];
+
+    /// <summary>The last step of the area is paid, and its celebration comes.</summary>
+    private static void Finish(Playtester game)
+    {
+        game.TapAndSettle("Decoration");
+        game.Tap("UseBrushes");
+        game.WaitUntil(() => Ui.IsShown(UIType.MetaAreaCompleted), "the finished area");
+    }
 
     /// <summary>
     /// Each garden as its first, fifth and last steps are paid: bare as the menus leave, and with the step's things

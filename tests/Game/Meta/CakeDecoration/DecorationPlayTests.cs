@@ -91,4 +91,36 @@ public sealed class DecorationPlayTests
         game.TapAndSettle("PlayForBrushes");
         Assert.Equal(Tovik.Game.App.State.GameMode.Normal, Tovik.Game.App.State.Instance.gameMode);
     }
+
+    [Fact]
+    public void AFinishedAreaCelebratesItsCakeReplaysUntilSkippedAndTheNextAreaFollows()
+    {
+        using Playtester game = AtLevelThree(100);
+        Build(Area, Area.adventureSteps.Count - 1);
+        game.TapAndSettle("Decoration");
+        game.Tap("UseBrushes");
+        game.WaitUntil(() => Ui.IsShown(UIType.AdventureCakeUnlocked), "the reward cake");
+        Assert.True(Area.rewardCake.IsUnlocked);
+        game.Settle();
+        game.Tap("Claim");
+        game.Wait(2);
+        Assert.False(Ui.IsShown(UIType.MainScreenUI));
+
+        game.TapAndSettle("Skip");
+        Assert.True(Ui.IsShown(UIType.MainScreenUI));
+        Assert.Contains("Area 2", game.VisibleTexts());
+    }
+
+    /// <summary>The first steps of an area stand built, as if paid for earlier.</summary>
+    private static void Build(AdventureDefinition area, int steps)
+    {
+        foreach (AdventureStepData step in area.adventureSteps.Take(steps))
+        {
+            step.Data.isCompleted = true;
+            step.SaveData();
+        }
+        area.Data.cakePartStep = steps;
+        area.Data.isStarted = true;
+        area.Save();
+    }
 }

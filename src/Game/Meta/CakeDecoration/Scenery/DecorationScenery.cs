@@ -1,4 +1,5 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.Meta.CakeDecoration.Screens;
 using Tovik.Game.Modes.Adventure.Map;
 using Tovik.Game.Modes.Adventure.Progress;
 
@@ -18,7 +19,12 @@ public sealed class DecorationScenery : Singleton<DecorationScenery>, ISettles
 
     private readonly AdventureEnviroment[] gardens;
     private readonly Camera camera;
+
+    /// <summary>The whole area rests on its last step a moment before the menus come back.</summary>
+    private const float ReplayRestSeconds = 1.4f;
+
     private (AdventureDefinition Area, int Built)? paid;
+    private AdventureDefinition? replayed;
 
     public DecorationScenery(AdventureEnviroment[] gardens, Camera camera)
     {
@@ -53,7 +59,7 @@ public sealed class DecorationScenery : Singleton<DecorationScenery>, ISettles
         camera.Active = true;
         Ui.Hide(UIType.MainScreenUI);
         After(AnimationDelay, () => garden.StartAnimations(built - 1));
-        After(AnimationDelay + garden.GetStepDuration(built - 1) / 1000f + MenuAwaySeconds, MenusBack);
+        After(AnimationDelay + garden.GetStepDuration(built - 1) / 1000f + MenuAwaySeconds, () => StepShown(area));
     }
 
     protected override void OnStarted() => CakeDecorationSystem.Instance.StepBuilt += Remember;
@@ -73,10 +79,62 @@ public sealed class DecorationScenery : Singleton<DecorationScenery>, ISettles
         return gardens.First(garden => garden.Active);
     }
 
+    /// <summary>Every step of a finished area again, one after another, until the player skips.</summary>
+    public void PlayAllAnimWithType(AdventureDefinition area)
+    {
+        StopRoutines();
+        IsPlaying = true;
+        replayed = area;
+        camera.Active = true;
+        Ui.Hide(UIType.MainScreenUI);
+        MetaSkipButton.Existing?.Button.Active = true;
+        StartRoutine(Replay(Show(area)));
+    }
+
+    /// <summary>The skip: the garden stands finished at once.</summary>
+    public void StopAnimation()
+    {
+        StopRoutines();
+        if (replayed is { } area)
+            Show(area).SetCompletedStates(area.adventureSteps.Count);
+        ReplayEnded();
+    }
+
+    private IEnumerator<Wait> Replay(AdventureEnviroment garden)
+    {
+        garden.SetCompletedStates(0);
+        foreach (StepGroup group in garden.animationControllers)
+        {
+            group.Animate();
+            yield return Wait.Seconds(group.Seconds);
+        }
+        yield return Wait.Seconds(ReplayRestSeconds);
+        ReplayEnded();
+    }
+
+    private void ReplayEnded()
+    {
+        replayed = null;
+        MetaSkipButton.Existing?.Button.Active = false;
+        MenusBack();
+        EnviromentActive();
+    }
+
     private void MenusBack()
     {
         IsPlaying = false;
         camera.Active = false;
         Ui.Show(UIType.MainScreenUI);
+    }
+
+    /// <summary>The menus come back; a finished area then celebrates.</summary>
+    private void StepShown(AdventureDefinition area)
+    {
+        MenusBack();
+        if (area.IsCompleted)
+        {
+            Ui.Get<AreaCompletedUI>().SetArea(area);
+            Ui.Show(UIType.MetaAreaCompleted);
+        }
     }
 }
