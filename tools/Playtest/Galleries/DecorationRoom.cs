@@ -21,7 +21,7 @@ internal sealed class DecorationRoom : IGalleryRoom
             .. Gardens(),
             new Exhibit("MetaAreaCompleted", () => Playtester.AtHome(() => Decorating(0, Steps - 1, 20)), Finish)
             {
-                Seconds = 0.5f,
+                Seconds = 1.9f,
             },
             new Exhibit(
                 "Decoration-replay",

@@ -7,8 +7,8 @@ public sealed class TaskRow : Widget
     private const float RowHeight = 190;
     private const float GreyedAlpha = 0.5f;
 
-    private readonly Image icon = new Image(null, 130).Sized(130);
-    private readonly Label descText = new Heading("", 42) { Width = 330 };
+    private readonly Image icon = new(null, 130);
+    private readonly Label descText = new Heading("", 42) { Width = 300 };
 
     public TaskRow(Action<TaskRow> use)
     {
@@ -21,9 +21,9 @@ public sealed class TaskRow : Widget
         };
         doneState = new TickMark();
         this.With(
-            new Row(icon, descText) { Spacing = 24 }.Pinned(Anchors.Left, 24),
-            useButton.Pinned(Anchors.Right, 24),
-            doneState.Pinned(Anchors.Right, 70)
+            new Row(icon, descText, new Widget(useButton, doneState).Sized(230, 120)) { Spacing = 20 }.At(
+                Anchors.Centre
+            )
         );
     }
 
