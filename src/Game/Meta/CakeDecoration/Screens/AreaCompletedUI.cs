@@ -19,7 +19,7 @@ public sealed class AreaCompletedUI : PopupScreen
 
     private readonly Widget animPartOne = new TitleRibbon("Area Completed!");
     private readonly Image areaIcon = new(null, 360);
-    private readonly Label areaName = new Heading("", 64);
+    private readonly Label areaName = new Caption("", 72);
     private readonly Widget animPartTwo;
     private readonly Widget animPartThree;
     private AdventureDefinition? area;
@@ -28,7 +28,7 @@ public sealed class AreaCompletedUI : PopupScreen
         : base(UIType.MetaAreaCompleted)
     {
         animPartTwo = new Column(new Showcase(areaIcon, 400), areaName) { Spacing = 20 };
-        animPartThree = new Paragraph("A new cake is yours!", 50) { Width = 760 };
+        animPartThree = new Caption("A new cake is yours!", 56);
         Content.With(
             new Sunburst(1200, Color.White.WithAlpha(0.35f)).At(Anchors.Centre, 0, -40),
             animPartOne.At(Anchors.Top, 0, 330),
