@@ -2,6 +2,7 @@ using Tovik.Game.Ads;
 using Tovik.Game.App.Features;
 using Tovik.Game.Meta.Bakery;
 using Tovik.Game.Meta.BattlePass;
+using Tovik.Game.Meta.CakeDecoration;
 using Tovik.Game.Meta.Cosmetics;
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Meta.Leaderboard;
@@ -45,6 +46,7 @@ public static class GameFeatures
             new JourneyFeature(),
             new AdventureFeature(),
             new SummerFeature(),
+            new CakeDecorationFeature(),
             new LevelsFeature(),
             new HeaderFeature(),
             new BoostersFeature(),

@@ -66,6 +66,10 @@ public sealed class FeatureTests : WorldTests
         "SummerEventGacha",
         "AdventurePackPopUpController",
         "AdventureNoHeartPackPopUp",
+        "MetaStartUI",
+        "MetaTasksUI",
+        "NotEnoughBrush",
+        "AreaCompletedUI",
         "MissionUIController",
         "CollectionV2UI",
         "DecorationUiManager",
@@ -160,6 +164,7 @@ public sealed class FeatureTests : WorldTests
         "JourneySystem",
         "BadgeManager",
         "AdventureSystem",
+        "CakeDecorationSystem",
         "DailyChallengeReminderManager",
         "HardModeSystem",
         "SummerEventSystem",
@@ -189,6 +194,7 @@ public sealed class FeatureTests : WorldTests
         "OfferButtonsInGame",
         "AdventureBubbleInGame",
         "AdventureTabAtStart",
+        "GameOverBrushes",
     ];
 
     private static readonly string[] CoverOrder =
@@ -196,6 +202,7 @@ public sealed class FeatureTests : WorldTests
         "Popup RewardOpenController",
         "Overlay NewHighScore",
         "Overlay MovementUi",
+        "Overlay TextButton",
     ];
 
     /// <summary>The home page's entries, drawn in this order; those on a side stack down its column.</summary>
@@ -213,6 +220,7 @@ public sealed class FeatureTests : WorldTests
         "LeftSide HomeSaleButton",
         "LeftSide DCButtonController",
         "LeftSide MainAdventureButtonContoller",
+        "LeftSide CakeDecorationMainButton",
         "LeftSide hardmodeButtonController",
         "RightSide LiveOpsIAPButtonActivator",
         "RightSide AdShieldButton",
@@ -311,6 +319,7 @@ public sealed class FeatureTests : WorldTests
         ScenePaths.AdventureBoard,
         ScenePaths.AdventureMap,
         ScenePaths.SummerBoard,
+        ScenePaths.Decoration,
     ];
 
     private readonly FeatureSet features = new(GameFeatures.All());

@@ -62,7 +62,6 @@ internal sealed class FrameFeature : Feature
     public override IEnumerable<Placed<ConfigKey>> ConfigKeys =>
         [
             Key(100, "fpsLoggerSettings", Record<RemoteConfigInit.FPSLoggerSettings>),
-            Key(350, "normalModeMetaSettings", ApplyCakeDecoration),
             Key(420, "updatedVersions", value => Saves.Core.Data.versions = SaveJson.Read<string[]>(value.Text)),
             Key(460, "defaultEnergySaver", value => Saves.Settings.Data.defaultbaterySaver = value.Bool),
             Key(470, "soundsEnabledDefault", value => Saves.Settings.Data.defaultSoundStatus = value.Bool),

@@ -12,8 +12,12 @@ namespace Tovik.Game.Modes.Adventure.Progress;
 public sealed class AdventureCatalogue
 {
     public AdventureCatalogue()
+        : this(AdventureFile.All) { }
+
+    /// <summary>The same for another file written as the adventures are, such as the decorated areas.</summary>
+    public AdventureCatalogue(IReadOnlyList<AdventureFile> files)
     {
-        Authored = [.. AdventureFile.All.Select(file => new AdventureDefinition(file, () => Levels(file)))];
+        Authored = [.. files.Select(file => new AdventureDefinition(file, () => Levels(file)))];
         foreach (AdventureDefinition adventure in Authored)
         foreach ((int index, AdventureLevels level) in adventure.levelSOs.Index())
             levels[LevelId(adventure.File, index)] = level.levelSO;
@@ -44,18 +48,26 @@ public sealed class AdventureCatalogue
     /// One adventure for each entry, in the entries' order: the first entries pick among the first round, the rest
     /// among the second. An entry that names no adventure of its round is left out.
     /// </summary>
-    public List<AdventureDefinition> Order(IReadOnlyList<RemoteEntry> entries)
+    public List<AdventureDefinition> Order(IReadOnlyList<RemoteEntry> entries) =>
+        Order(entries, entry => entry.environment, Configure);
+
+    /// <summary>The same order for entries of another kind, which name their environment and set what they hold.</summary>
+    public List<AdventureDefinition> Order<TEntry>(
+        IReadOnlyList<TEntry> entries,
+        Func<TEntry, string?> environment,
+        Func<AdventureDefinition, TEntry, AdventureDefinition> configure
+    )
     {
         int firstRound = Authored.Count(adventure => adventure.step == 0);
         var ordered = new List<AdventureDefinition>();
-        foreach ((int index, RemoteEntry entry) in entries.Index())
+        foreach ((int index, TEntry entry) in entries.Index())
         {
             int phase = index < firstRound ? 0 : 1;
-            AdventureEnviroments place = Enum.TryParse(entry.environment, out AdventureEnviroments parsed)
+            AdventureEnviroments place = Enum.TryParse(environment(entry), out AdventureEnviroments parsed)
                 ? parsed
                 : AdventureEnviroments.Birthday;
             if (Authored.FirstOrDefault(each => each.step == phase && each.adventureEnviroment == place) is { } found)
-                ordered.Add(Configure(found, entry));
+                ordered.Add(configure(found, entry));
             else
                 Log.Warning($"No adventure of round {phase + 1} is set in {place}; its entry is left out.");
         }

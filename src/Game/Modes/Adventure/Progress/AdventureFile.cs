@@ -32,9 +32,12 @@ public sealed record AdventureFile
     public int Seconds { get; init; } = AdventureSystem.AdventureSeconds;
 
     /// <summary>Every adventure in the order that they are written.</summary>
-    public static IReadOnlyList<AdventureFile> All =>
-        field ??= JsonConvert.DeserializeObject<List<AdventureFile>>(Content.ReadText("meta/adventures.json"))
-            ?? throw new InvalidDataException("There are no adventures.");
+    public static IReadOnlyList<AdventureFile> All => field ??= Read("meta/adventures.json");
+
+    /// <summary>A file of adventures, or of anything built step by step the same way, such as the decorated areas.</summary>
+    public static IReadOnlyList<AdventureFile> Read(string path) =>
+        JsonConvert.DeserializeObject<List<AdventureFile>>(Content.ReadText(path))
+        ?? throw new InvalidDataException($"There is nothing in {path}.");
 }
 
 /// <summary>One step of an adventure's cake: its picture, its title, and the word on the button that builds it.</summary>

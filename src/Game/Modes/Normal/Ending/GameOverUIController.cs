@@ -33,6 +33,15 @@ public sealed class GameOverUIController : PopupScreen
     private int rewardCoin;
     private int owedCoins;
 
+    /// <summary>The final score, in the frame that forgets the game: what else it earns is booked with it.</summary>
+    public event Action<int>? Ended;
+
+    /// <summary>The player collected: what else the game earned is paid with the coins.</summary>
+    public event Action? Collected;
+
+    /// <summary>Where what else the game earned is shown, under the coins.</summary>
+    public Row Extras { get; } = new() { Spacing = 40 };
+
     public GameOverUIController()
         : base(UIType.GameOverUI)
     {
@@ -48,7 +57,7 @@ public sealed class GameOverUIController : PopupScreen
             new Row(new Heading("Best", 48), highScore) { Spacing = 52 }
         );
         scores.Spacing = 4;
-        Popup("Game Over", null, new Well(scores).Stretched(Axes.X), earnedParent, offer, closeButton);
+        Popup("Game Over", null, new Well(scores).Stretched(Axes.X), earnedParent, Extras, offer, closeButton);
         Add(MoneyTextController.OverHeader());
     }
 
@@ -88,6 +97,7 @@ public sealed class GameOverUIController : PopupScreen
         // The game is forgotten in the frame that owes its coins, which Collect pays, plain or multiplied.
         if (Core.newCakeUnlockActive)
             owedCoins = Saves.Pending.Book(rewardCoin, EconomyTop.GameOver);
+        Ended?.Invoke(Saves.Score.Data.score);
         EndlessSave.ForgetGame();
         FeedbackController.Instance.Failed.PlayFeedbacks();
     }
@@ -117,6 +127,7 @@ public sealed class GameOverUIController : PopupScreen
 
     private void Close()
     {
+        Collected?.Invoke();
         ScoreManager.ResetScore();
         if (Core.newCakeUnlockActive)
             GiveReward(rewardCoin);
@@ -130,6 +141,7 @@ public sealed class GameOverUIController : PopupScreen
         if (!Interactable)
             return;
         Interactable = false;
+        Collected?.Invoke();
         offer.StopRoutines();
         reward.Label.Text = $"{earnedCoin}";
         Saves.Pending.Settle(owedCoins);

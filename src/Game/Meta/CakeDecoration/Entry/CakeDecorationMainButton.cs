@@ -1,0 +1,83 @@
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
+using Tovik.Game.Meta.CakeDecoration.Screens;
+using Tovik.Game.Modes.Adventure.Progress;
+
+namespace Tovik.Game.Meta.CakeDecoration.Entry;
+
+/// <summary>
+/// The home page's way to the decoration: the area under way, its steps built, and how many more the brushes owned
+/// can pay for. It pulses while a new area waits to be started.
+/// </summary>
+public sealed class CakeDecorationMainButton : GameButton
+{
+    private const float PulseSeconds = 0.5f;
+    private const float PulseGap = 1.5f;
+    private const float PulseSize = 1 / 9f;
+
+    private readonly Label AreaText = new Caption("", 38);
+    private readonly Label SliderText = new Caption("", 30);
+    private readonly ProgressBar progressionSlider = new(170, 40);
+    private readonly Badge paintInfoBubble = new();
+
+    public CakeDecorationMainButton()
+        : base(Click)
+    {
+        Name = "Decoration";
+        Face.With(
+            new Icon("paintbrush", 140),
+            new Widget(progressionSlider, SliderText).Sized(170, 40).Pinned(Anchors.Bottom, 0, 48),
+            AreaText.Pinned(Anchors.Bottom),
+            paintInfoBubble
+        );
+    }
+
+    private static CakeDecorationSystem? Decoration => CakeDecorationSystem.Existing;
+
+    protected override void OnEnabled() => SetButton();
+
+    /// <summary>Shows the area under way as it stands, or hides the button while the decoration is closed.</summary>
+    public void SetButton()
+    {
+        if (Decoration is not { IsOpen: true } decoration)
+        {
+            Active = false;
+            return;
+        }
+        AdventureDefinition area = decoration.GetActiveAdventure();
+        int steps = area.adventureSteps.Count;
+        int built = area.adventureSteps.Count(step => step.Data.isCompleted);
+        AreaText.Text = $"Area {decoration.GetAdventureSOIndex(area) + 1}";
+        SliderText.Text = $"{built}/{steps}";
+        progressionSlider.Value = steps == 0 ? 0 : (float)built / steps;
+        int payable = decoration.PayableSteps();
+        paintInfoBubble.Active =
+            area.Data.isStarted && CakeDecorationSystem.Holder.Data.totalPaintCount > 0 && !decoration.isEnded;
+        paintInfoBubble.Label.Text = $"{payable}";
+        StopRoutines();
+        LocalScale = Vector3.One;
+        if (!area.Data.isStarted)
+            StartRoutine(Pulse());
+    }
+
+    private IEnumerator<Wait> Pulse()
+    {
+        while (true)
+        {
+            this.PunchScale(PulseSize, PulseSeconds);
+            yield return Wait.Seconds(PulseGap);
+        }
+    }
+
+    private static void Click()
+    {
+        if (Decoration is not { } decoration || decoration.isEnded)
+            return;
+        if (!CustomSceneManager.Instance.IsSceneLoaded(ScenePaths.Decoration))
+            CustomSceneManager.Instance.LoadScene(ScenePaths.Decoration, LoadSceneMode.Additive);
+        if (decoration.GetActiveAdventure().Data.isStarted)
+            Ui.Show<MetaTasksUI>();
+        else
+            Ui.Show<MetaStartUI>();
+    }
+}

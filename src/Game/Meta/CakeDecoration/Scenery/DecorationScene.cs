@@ -1,0 +1,41 @@
+using Tovik.Game.Modes.Adventure.Map;
+using Tovik.Game.Modes.Adventure.Progress;
+using Tovik.Game.Modes.Adventure.Scenery;
+
+namespace Tovik.Game.Meta.CakeDecoration.Scenery;
+
+/// <summary>
+/// Builds the decoration's scene: a camera over a round lawn and one garden for each area, of which the area under
+/// way shows its own. It lies and is lit as the adventures' map is.
+/// </summary>
+public static class DecorationScene
+{
+    private const float CameraHeight = 24;
+    private const float CameraBack = 21;
+    private const float CameraTilt = 46;
+    private const float FieldOfView = 30;
+
+    public static void Build(Scene scene)
+    {
+        var root = scene.Add(new SceneObject("DecorationScene") { LocalAngles = new(-90, 0, 0) });
+        var camera = new Camera
+        {
+            FieldOfView = FieldOfView,
+            Far = 60,
+            LocalPosition = new(0, CameraHeight, -CameraBack),
+            LocalAngles = new(CameraTilt, 0, 0),
+        };
+        root.Add(new SceneObject("DecorationCamera").With(camera));
+        IReadOnlyList<AdventureFile> areas = AdventureFile.Read("meta/decorations.json");
+        AdventureEnviroment[] gardens =
+        [
+            .. EnvironmentLook.All.Select(look =>
+                root.Add(new AdventureEnviroment(DecorationLooks.Of(look, StepsOf(areas, look))))
+            ),
+        ];
+        root.Attach(new DecorationScenery(gardens, camera));
+    }
+
+    private static int StepsOf(IReadOnlyList<AdventureFile> areas, EnvironmentLook look) =>
+        areas.FirstOrDefault(area => area.Environment == look.Type)?.Steps.Count ?? look.Steps.Length;
+}

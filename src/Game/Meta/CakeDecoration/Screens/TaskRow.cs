@@ -1,0 +1,48 @@
+namespace Tovik.Game.Meta.CakeDecoration.Screens;
+
+/// <summary>One step of the area: its picture and title, and the button that pays its brushes, or a tick once built.</summary>
+public sealed class TaskRow : Widget
+{
+    private const float RowWidth = 740;
+    private const float RowHeight = 190;
+    private const float GreyedAlpha = 0.5f;
+
+    private readonly Image icon = new(null, 130);
+    private readonly Label descText = new Heading("", 42) { Width = 300 };
+
+    public TaskRow(Action<TaskRow> use)
+    {
+        Width = RowWidth;
+        Height = RowHeight;
+        Art = new PanelArt(Tone.Cream, RowHeight);
+        useButton = new TextButton("", Tone.Green, () => use(this), Theme.Icon("paintbrush"), height: 120)
+        {
+            Name = "UseBrushes",
+        };
+        doneState = new TickMark();
+        this.With(
+            new Row(icon, descText, new Widget(useButton, doneState).Sized(230, 120)) { Spacing = 20 }.At(
+                Anchors.Centre
+            )
+        );
+    }
+
+    public TextButton useButton { get; }
+    public Widget doneState { get; }
+
+    /// <summary>The cost that this row's button pays.</summary>
+    public int useCount { get; private set; }
+
+    public void SetRow(AdventureStepData step, int cost, bool isActive)
+    {
+        icon.Art = step.Icon;
+        descText.Text = step.ButtonTitle;
+        useCount = cost;
+        useButton.Label.Text = $"{cost}";
+        bool built = step.Data.isCompleted;
+        useButton.Active = !built;
+        doneState.Active = built;
+        Alpha = isActive ? 1 : GreyedAlpha;
+        useButton.Interactable = isActive;
+    }
+}

@@ -1,0 +1,126 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.Meta.CakeDecoration;
+using Tovik.Game.Modes.Adventure.Progress;
+
+namespace Tovik.Tests.Game.Meta.CakeDecoration;
+
+/// <summary>A player of level 3 decorates the first area through the pointer, paying each step with brushes.</summary>
+public sealed class DecorationPlayTests
+{
+    /// <summary>Enough for the third level, where the decoration opens.</summary>
+    private const int LevelThree = 1600;
+
+    private static int Brushes => Saves.CakeDecoration.Data.totalPaintCount;
+
+    private static AdventureDefinition Area => CakeDecorationSystem.Instance.adventureSOs[0];
+
+    private static int Built => Area.adventureSteps.Count(step => step.Data.isCompleted);
+
+    private static Playtester AtLevelThree(int brushes) =>
+        Playtester.AtHome(() =>
+        {
+            Saves.Core.Data.ExpeirencePoint = LevelThree;
+            Saves.CakeDecoration.Data.totalPaintCount = brushes;
+            Saves.CakeDecoration.SaveData();
+        });
+
+    /// <summary>The first area started through its popup, its steps open.</summary>
+    private static Playtester StepsOpen(int brushes)
+    {
+        Playtester game = AtLevelThree(brushes);
+        game.TapAndSettle("Decoration");
+        game.TapAndSettle("Start");
+        return game;
+    }
+
+    [Fact]
+    public void TheDecorationOpensAtLevelThree()
+    {
+        using Playtester early = Playtester.AtHome();
+        Assert.DoesNotContain("Decoration", early.PressableButtons().Select(button => button.Name));
+
+        using Playtester game = AtLevelThree(0);
+        Assert.True(Saves.CakeDecoration.Data.isUnlocked);
+        Assert.Contains("Decoration", game.PressableButtons().Select(button => button.Name));
+    }
+
+    [Fact]
+    public void EveryStepOfTheFirstAreaIsPaidOnceWhereverTheGameIsKilled()
+    {
+        using Playtester game = StepsOpen(100);
+        int costs = Area.So.requiredBrush.Sum();
+        for (int step = 1; step <= Area.adventureSteps.Count; step++)
+        {
+            if (!Ui.IsShown(UIType.MetaTaskUI))
+                game.TapAndSettle("Decoration");
+            int before = Brushes;
+            int cost = Area.So.requiredBrush[step - 1];
+            game.Tap("UseBrushes");
+            game.Wait(0.5f * (step % 4));
+            game.KillAndRestart();
+            game.Settle();
+            Assert.Equal((before - cost, step), (Brushes, Built));
+        }
+        Assert.Equal(100 - costs, Brushes);
+        Assert.True(Area.IsCompleted);
+        Assert.Equal(1, Saves.CakeDecoration.Data.activeAdventure);
+        Assert.True(Area.rewardCake.IsUnlocked);
+    }
+
+    [Fact]
+    public void AStepPaidClosesItsScreenAndThenBuildsItsThingsInTheGarden()
+    {
+        using Playtester game = StepsOpen(5);
+        game.Tap("UseBrushes");
+        Assert.Equal((4, 1), (Brushes, Built));
+        game.Wait(1.7f);
+        Assert.True(Ui.IsShown(UIType.MetaTaskUI));
+        game.Wait(0.2f);
+        Assert.False(Ui.IsShown(UIType.MetaTaskUI));
+        Assert.False(Ui.IsShown(UIType.MainScreenUI));
+        game.Settle();
+        Assert.True(Ui.IsShown(UIType.MainScreenUI));
+    }
+
+    [Fact]
+    public void APlayerShortOfBrushesIsSentToTheEndlessGame()
+    {
+        using Playtester game = StepsOpen(0);
+        game.TapAndSettle("UseBrushes");
+        Assert.Equal((0, 0), (Brushes, Built));
+        game.TapAndSettle("PlayForBrushes");
+        Assert.Equal(Tovik.Game.App.State.GameMode.Normal, Tovik.Game.App.State.Instance.gameMode);
+    }
+
+    [Fact]
+    public void AFinishedAreaCelebratesItsCakeReplaysUntilSkippedAndTheNextAreaFollows()
+    {
+        using Playtester game = AtLevelThree(100);
+        Build(Area, Area.adventureSteps.Count - 1);
+        game.TapAndSettle("Decoration");
+        game.Tap("UseBrushes");
+        game.WaitUntil(() => Ui.IsShown(UIType.AdventureCakeUnlocked), "the reward cake");
+        Assert.True(Area.rewardCake.IsUnlocked);
+        game.Settle();
+        game.Tap("Claim");
+        game.Wait(2);
+        Assert.False(Ui.IsShown(UIType.MainScreenUI));
+
+        game.TapAndSettle("Skip");
+        Assert.True(Ui.IsShown(UIType.MainScreenUI));
+        Assert.Contains("Area 2", game.VisibleTexts());
+    }
+
+    /// <summary>The first steps of an area stand built, as if paid for earlier.</summary>
+    private static void Build(AdventureDefinition area, int steps)
+    {
+        foreach (AdventureStepData step in area.adventureSteps.Take(steps))
+        {
+            step.Data.isCompleted = true;
+            step.SaveData();
+        }
+        area.Data.cakePartStep = steps;
+        area.Data.isStarted = true;
+        area.Save();
+    }
+}

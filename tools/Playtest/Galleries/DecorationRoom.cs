@@ -1,0 +1,121 @@
+using Tovik.Game.App.Screens;
+
+namespace Tovik.Playtest.Galleries;
+
+/// <summary>The cake decoration: its way in, its popups, and each area's garden bare, half and wholly decorated.</summary>
+internal sealed class DecorationRoom : IGalleryRoom
+{
+    /// <summary>Enough experience for the third level, where the decoration opens.</summary>
+    private const int LevelThree = 1600;
+
+    private const int Steps = 10;
+
+    private static readonly string[] Areas = ["birthday", "wedding", "forest"];
+
+    public IEnumerable<Exhibit> Exhibits =>
+        [
+            new("Decoration-home", () => Playtester.AtHome(() => Decorating(0, 0, 12))),
+            AtHome("MetaStartUI", () => Decorating(0, 0, 12, started: false)),
+            AtHome("MetaTaskUI", () => Decorating(0, 3, 12)),
+            AtHome("NotBrush", () => Decorating(0, 3, 0), game => game.TapAndSettle("UseBrushes")),
+            .. Gardens(),
+            new Exhibit("MetaAreaCompleted", () => Playtester.AtHome(() => Decorating(0, Steps - 1, 20)), Finish)
+            {
+                Seconds = 1.9f,
+            },
+            new Exhibit(
+                "Decoration-replay",
+                () => Playtester.AtHome(() => Decorating(0, Steps - 1, 20)),
+                game =>
+                {
+                    Finish(game);
+                    game.WaitUntil(() => game.CanTap("Claim"), "the reward cake");
+                    game.Tap("Claim");
+                    game.Wait(5);
+                }
+            )
+            {
+                Seconds = 0.1f,
+            },
+        ];
+
+    /// <summary>The last step of the area is paid, and its celebration comes.</summary>
+    private static void Finish(Playtester game)
+    {
+        game.TapAndSettle("Decoration");
+        game.Tap("UseBrushes");
+        game.WaitUntil(() => Ui.IsShown(UIType.MetaAreaCompleted), "the finished area");
+    }
+
+    /// <summary>
+    /// Each garden as its first, fifth and last steps are paid: bare as the menus leave, and with the step's things
+    /// standing once they have popped up.
+    /// </summary>
+    private static IEnumerable<Exhibit> Gardens() =>
+        from area in Enumerable.Range(0, Areas.Length)
+        from built in (int[])[0, 5, 10]
+        select new Exhibit(
+            $"Decoration-{Areas[area]}{built}",
+            () => Playtester.AtHome(() => Decorating(area, Math.Max(built - 1, 0), 20)),
+            game =>
+            {
+                game.TapAndSettle("Decoration");
+                game.Tap("UseBrushes");
+                game.Wait(built == 0 ? 2.2f : 6);
+            }
+        )
+        {
+            Seconds = 0.1f,
+        };
+
+    private static Exhibit AtHome(string name, Action prepare, Action<Playtester>? open = null) =>
+        new(
+            name,
+            () => Playtester.AtHome(prepare),
+            game =>
+            {
+                game.TapAndSettle("Decoration");
+                open?.Invoke(game);
+            }
+        )
+        {
+            Seconds = 1.6f,
+        };
+
+    /// <summary>A player of the third level in an area, with steps built and brushes in hand.</summary>
+    private static void Decorating(int area, int built, int brushes, bool started = true)
+    {
+        Saves.Core.Data.ExpeirencePoint = LevelThree;
+        AdventureData decoration = Saves.CakeDecoration;
+        decoration.Data.totalPaintCount = brushes;
+        decoration.Data.activeAdventure = area;
+        decoration.SaveData();
+        for (int before = 1; before <= area; before++)
+            Finish(before, Steps);
+        AdventureSO so = Saves.Of<AdventureSO>($"AdventureDecoration{area + 1}");
+        so.Data.isStarted = started;
+        so.Data.cakePartStep = built;
+        so.SaveData();
+        Build(area + 1, built);
+    }
+
+    private static void Finish(int area, int steps)
+    {
+        AdventureSO so = Saves.Of<AdventureSO>($"AdventureDecoration{area}");
+        so.Data.isStarted = so.Data.giveReward = true;
+        so.Data.adventureStatus = AdventureStatus.Completed;
+        so.Data.cakePartStep = steps - 1;
+        so.SaveData();
+        Build(area, steps);
+    }
+
+    private static void Build(int area, int steps)
+    {
+        for (int step = 1; step <= steps; step++)
+        {
+            AdventureStepData data = Saves.Of<AdventureStepData>($"AdventureDecoration{area}Step{step}");
+            data.Data.isCompleted = true;
+            data.SaveData();
+        }
+    }
+}
