@@ -112,8 +112,11 @@ public sealed class HeaderStickyController : Panel
         SaveButtonInteractableToogle(true);
         resetButton.Interactable = true;
         resetButton.Bump(0.3f, 0.25f);
-        if (Tutorial is { IsOn: true, Step: 1 })
+        // The swap is told to the tutorial after this: its first swap is there to be saved, its second to be reset.
+        if (Tutorial is { IsOn: true, Step: 0 })
             resetButton.Interactable = false;
+        if (Tutorial is { IsOn: true, Step: 2 })
+            SaveButtonInteractableToogle(false);
     }
 
     /// <summary>With a video asked for every save, a swap must be saved before the next one.</summary>

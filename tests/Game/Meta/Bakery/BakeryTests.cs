@@ -159,10 +159,12 @@ public sealed class BakeryTests
 
         HoldAndDrag(game, page.FindAll<CollectionItem>()[0], slots[0]);
         Assert.Equal(1, Core.bakeryTutorialStep);
+        Assert.False(game.CanTap("Reset"), "The tutorial's first swap is there to be saved.");
         game.Tap("Save");
         HoldAndDrag(game, page.FindAll<CollectionItem>()[0], slots[0]);
         Assert.Equal(3, Core.bakeryTutorialStep);
         Assert.False(game.CanTap("Skip"));
+        Assert.False(game.CanTap("Save"), "The tutorial's second swap is there to be reset.");
         game.Tap("Reset");
         game.Wait(3);
 
