@@ -32,6 +32,7 @@ public sealed class SummerMapView : ModelView
         : base(1080, 1920)
     {
         this.Stretched(Axes.Both, insets);
+        BlocksPointer = true;
         Under = new Image(SolidArt.Instance) { Color = Backing, IgnoresPointer = true }.Stretched(Axes.Both, insets);
         Camera.FieldOfView = FieldOfView;
         Camera.Far = 60;
@@ -56,6 +57,9 @@ public sealed class SummerMapView : ModelView
 
     /// <summary>The levels' pads, the first at index 0.</summary>
     public IReadOnlyList<SummerMapPad> Pads => pads;
+
+    /// <summary>How far along the way the middle of the view is.</summary>
+    public float FocusZ => Camera.LocalPosition.Z - offset.Z;
 
     public void Refresh(int current, Func<int, bool> isPrize)
     {

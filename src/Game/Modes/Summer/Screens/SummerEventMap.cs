@@ -58,8 +58,8 @@ public sealed class SummerEventMap : PopupScreen
 
     public SummerCardPacks SummerCardPacks { get; }
 
-    /// <summary>The levels' pads, the first at index 0.</summary>
-    public IReadOnlyList<SummerMapPad> Points => _map.Pads;
+    /// <summary>The beach, its pads and its camera.</summary>
+    public SummerMapView Map => _map;
 
     /// <summary>A level is being started, and further presses wait for it.</summary>
     public bool IsStarting => _wait;
