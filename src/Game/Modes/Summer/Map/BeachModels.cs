@@ -30,7 +30,28 @@ public static class BeachModels
     private static readonly Material Foam = Material.Glossy(0xf4fdff);
     private static readonly Material Planks = Material.Satin(0xd79a62);
     private static readonly Material Pole = Material.Satin(0xfff3df);
+    private static readonly Material Castle = Material.Satin(0xf3c98a);
     private static readonly Material[] Canopies = [Material.Glossy(0xff6f7d), Material.Glossy(0x49c7c0), Props.Gold];
+
+    private static readonly Mesh Sandcastle = new Mesh()
+        .Put(Solids.Cylinder(0.42f, 0.36f, Castle, 16))
+        .Put(Solids.Cylinder(0.26f, 0.36f, Castle, 16), new(0, 0.36f, 0))
+        .Put(Solids.Cone(0.2f, 0.3f, Castle.Shaded(0.9f), 14), new(0, 0.72f, 0))
+        .Put(Solids.Cylinder(0.015f, 0.3f, Pole, 6), new(0, 0.98f, 0))
+        .Put(Solids.RoundedBox(new(0.18f, 0.1f, 0.02f), 0.01f, Canopies[0]), new(0.09f, 1.22f, 0));
+
+    private static readonly Mesh BeachBall = new Mesh()
+        .Put(Solids.Ball(0.34f, Canopies[0], 16), new(0, 0.34f, 0))
+        .Put(Solids.Torus(0.34f, 0.05f, Pole, 16), new(0, 0.34f, 0), new(0, 0, 90))
+        .Put(Solids.Torus(0.34f, 0.05f, Canopies[1], 16), new(0, 0.34f, 0), new(90, 0, 0));
+
+    private static Mesh BuildParasolShadows()
+    {
+        var mesh = new Mesh();
+        foreach (Vector3 at in ParasolSpots())
+            mesh.Put(Props.Shadow(0.7f), at + MapModels.ShadowLift);
+        return mesh;
+    }
 
     /// <summary>The points of the way, in world units, the first at the origin.</summary>
     public static readonly Vector3[] Places =
@@ -74,19 +95,20 @@ public static class BeachModels
             .Where(row => row % 2 == 1 && row >= 3)
             .Select((row, i) => new Vector3((i % 2 == 0 ? -ParasolSide : ParasolSide) * Cell, 0, row * Cell));
 
+    /// <summary>Parasols, with a sandcastle or a beach ball in every other spot.</summary>
     private static Mesh BuildParasols()
     {
         var mesh = new Mesh();
         foreach ((int i, Vector3 at) in ParasolSpots().Index())
-            mesh.Put(Parasol(Canopies[i % Canopies.Length]), at);
-        return mesh;
-    }
-
-    private static Mesh BuildParasolShadows()
-    {
-        var mesh = new Mesh();
-        foreach (Vector3 at in ParasolSpots())
-            mesh.Put(Props.Shadow(0.7f), at + MapModels.ShadowLift);
+            mesh.Put(
+                (i % 4) switch
+                {
+                    1 => Sandcastle,
+                    3 => BeachBall,
+                    _ => Parasol(Canopies[i / 2 % Canopies.Length]),
+                },
+                at
+            );
         return mesh;
     }
 
