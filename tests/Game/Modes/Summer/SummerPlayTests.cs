@@ -15,7 +15,7 @@ public sealed class SummerPlayTests
     private static SummerEventSystem Event => SummerEventSystem.Instance;
 
     /// <summary>A player who has joined and read the tutorial, at a level of the event with some tickets.</summary>
-    private static Playtester AtMap(
+    internal static Playtester AtMap(
         int level = 1,
         int tickets = 3,
         Action<SummerEventProfile>? change = null,

@@ -42,6 +42,13 @@ public sealed class DragCamera(Camera camera) : Singleton<DragCamera>
 
     public Camera Camera => camera;
 
+    /// <summary>A map shown inside a screen is dragged on its own view; such a map is not the journey's camera.</summary>
+    public Widget? Surface { get; init; }
+
+    /// <summary>Whether the pointer is on the map rather than on a menu over it.</summary>
+    private bool IsOnMap =>
+        Surface is null ? !Input.PointerIsOverUi : World.Current.Ui.HitTest(Input.PointerPosition) == Surface;
+
     public void SetLimits(Vector3 start, Vector3 end) => (startOfThePathPoint, endOfThePathPoint) = (start, end);
 
     public void GoToPositionCut(Vector3 position) => Object.LocalPosition = position;
@@ -61,12 +68,18 @@ public sealed class DragCamera(Camera camera) : Singleton<DragCamera>
 
     protected override void OnCreated() => resolutionVector = (int)Screen.Height / 100;
 
+    protected override void OnEnteredWorld()
+    {
+        if (Surface is null)
+            base.OnEnteredWorld();
+    }
+
     /// <summary>A map that nobody sees takes no input.</summary>
     protected override void OnFrame()
     {
         if (disabled || !camera.IsActiveInWorld)
             return;
-        if (Input.PointerPressed && !Input.PointerIsOverUi)
+        if (Input.PointerPressed && IsOnMap)
             oldDragPoint = Input.PointerPosition;
         if (Input.PointerReleased && oldDragPoint is { } last)
             Release(last);
@@ -105,7 +118,7 @@ public sealed class DragCamera(Camera camera) : Singleton<DragCamera>
 
     private void Turn(float notches)
     {
-        if (notches == 0 || Input.PointerIsOverUi)
+        if (notches == 0 || !IsOnMap)
             return;
         Push(new Vector2(0, notches * WheelPixels));
     }

@@ -1,6 +1,7 @@
 using Tovik.Game.Ads.Buttons;
 using Tovik.Game.App.Screens;
 using Tovik.Game.Modes.Summer.CardPacks;
+using Tovik.Game.Modes.Summer.Map;
 using Tovik.Game.Modes.Summer.PrizeMachine;
 
 namespace Tovik.Game.Modes.Summer.Screens;
@@ -11,81 +12,29 @@ namespace Tovik.Game.Modes.Summer.Screens;
 /// </summary>
 public sealed class SummerEventMap : PopupScreen
 {
-    /// <summary>One cell of the way, in points of the screen.</summary>
-    public const float Cell = 200;
-
     private const float ScrollDelay = 0.1f;
     private const float ScrollSeconds = 2.5f;
-    private const float LineSeconds = 0.4f;
     private const float PrizeMachineDelay = 2.5f;
     private const float TicketStartDelay = 0.5f;
     private const float VideoStartDelay = 0.1f;
-    private const float RoadMargin = 260;
 
-    /// <summary>Treats set along the way, in the rows between its runs.</summary>
-    private static readonly string[] Treats =
-    [
-        "soft-ice-cream",
-        "star",
-        "cupcake",
-        "doughnut",
-        "sparkles",
-        "honey-pot",
-    ];
-
-    private const float TreatSide = 120;
-
-    private static readonly WallpaperArt Beach = new(Color.Rgb(0x8ee6ec), Color.Rgb(0xffe2a4));
-
-    private readonly SummerEventMapPoints[] _mapPointers;
-    private readonly ScrollView _scrollRect;
+    private readonly SummerMapView _map = new(new Insets(0, 330, 0, 560));
     private readonly CounterPill _ticketCountText = new(TicketArt.Picture, "0/3", width: 300, height: 96);
     private readonly TextButton PlayBtn;
     private readonly MyRVButton PlayBtnRV;
     private readonly TicketOffer _eventTicketBtn = new();
     private readonly Widget finished = new Heading("All 90 levels won!", 60);
-    private readonly Vector2[] places;
-    private readonly float roadHeight;
     private bool _wait;
     private bool isPrizeMachineDue;
 
     public SummerEventMap()
         : base(UIType.SummerEventMap)
     {
-        places = MapPath.Places();
-        _mapPointers = [.. places.Index().Select(point => Point(point.Index, point.Item))];
-        float top = places.Max(place => place.Y) * Cell;
-        roadHeight = top + 2 * RoadMargin;
-        var road = new Widget().Sized(1080, roadHeight);
-        foreach (SummerEventMapPoints point in _mapPointers)
-        {
-            Vector2 at = places[point.Level - 1] * Cell;
-            if (point.Line is { } line)
-                road.Add(line.Pinned(Anchors.Bottom, at.X, -RoadMargin - at.Y));
-        }
-        foreach (SummerEventMapPoints point in _mapPointers)
-        {
-            Vector2 at = places[point.Level - 1] * Cell;
-            road.Add(point.Pinned(Anchors.Bottom, at.X, -RoadMargin - at.Y));
-        }
-        foreach ((int i, float row) in TreatRows(top).Index())
-        {
-            float x = (i % 2 == 0 ? -0.9f : 0.9f) * Cell;
-            road.Add(
-                new Icon(Treats[i % Treats.Length], TreatSide) { IgnoresPointer = true }.Pinned(
-                    Anchors.Bottom,
-                    x,
-                    -RoadMargin - row
-                )
-            );
-        }
-        _scrollRect = new ScrollView(road).Stretched(Axes.Both, new Insets(0, 330, 0, 560));
-
         SummerCardPacks = new SummerCardPacks(Content);
         PlayBtn = new TextButton("Play", Tone.Green, PlayWithTicket, TicketArt.Picture) { Name = "Play", Width = 560 };
         PlayBtnRV = new MyRVButton("Play", onSuccess: PlayAfterVideo) { Name = "Video", Width = 560 };
-        Content.Add(new Image(Beach).Stretched());
-        Content.Add(_scrollRect);
+        Content.Add(_map.Under);
+        Content.Add(_map);
         Content.Add(new TitleRibbon("Summer Event", Tone.Orange).At(Anchors.Top, 0, 60));
         Content.Add(new CloseButton(Hide).At(Anchors.TopRight, -36, 70));
         Content.Add(new InfoButton(ShowTutorial, "Tutorial").At(Anchors.TopLeft, 36, 70));
@@ -109,8 +58,8 @@ public sealed class SummerEventMap : PopupScreen
 
     public SummerCardPacks SummerCardPacks { get; }
 
-    /// <summary>The levels' points, the first at index 0.</summary>
-    public IReadOnlyList<SummerEventMapPoints> Points => _mapPointers;
+    /// <summary>The beach, its pads and its camera.</summary>
+    public SummerMapView Map => _map;
 
     /// <summary>A level is being started, and further presses wait for it.</summary>
     public bool IsStarting => _wait;
@@ -136,11 +85,7 @@ public sealed class SummerEventMap : PopupScreen
         RefreshTickets();
         _eventTicketBtn.Bind(RefreshTickets);
         int current = Event.CurrentLevel;
-        foreach (SummerEventMapPoints point in _mapPointers)
-        {
-            point.UpdateState(point.Level == current, point.Level < current, IsPrizePoint(point.Level));
-            point.Line?.Slider = point.Level < current ? 1 : 0;
-        }
+        _map.Refresh(current, IsPrizePoint);
         SummerCardPacks.Init();
         StartRoutine(ScrollTo(current - 1));
         if (isPrizeMachineDue || PrizeDraw.HasOwedSpin)
@@ -159,18 +104,7 @@ public sealed class SummerEventMap : PopupScreen
         }
     }
 
-    /// <summary>The rows between two runs of the way, where only its climbing side has a point.</summary>
-    private static IEnumerable<float> TreatRows(float top) =>
-        Enumerable.Range(1, (int)(top / Cell)).Where(row => row % 2 == 1 && row >= 3).Select(row => row * Cell);
-
     private static bool IsPrizePoint(int level) => Event.GetLevelData(level)?.gachaChance > 0;
-
-    private SummerEventMapPoints Point(int index, Vector2 place)
-    {
-        bool isCup = index == MapPath.Points - 1;
-        SummerEventLineSilder? line = isCup ? null : new SummerEventLineSilder(MapPath.LineAngle(index), Cell);
-        return new SummerEventMapPoints(index + 1, isCup, line);
-    }
 
     /// <summary>The play buttons follow the tickets; a finished event offers none.</summary>
     private void RefreshTickets()
@@ -184,22 +118,14 @@ public sealed class SummerEventMap : PopupScreen
         finished.Active = !open;
     }
 
+    /// <summary>Each opening starts at the foot of the way and glides up to the level to play.</summary>
     private IEnumerator<Wait> ScrollTo(int target)
     {
         target = Math.Min(target, MapPath.Points - 1);
-        SummerEventLineSilder? incoming = target >= 1 ? _mapPointers[target - 1].Line : null;
-        incoming?.Slider = 0;
-        yield return Wait.Seconds(ScrollDelay * 0.25f);
-        _scrollRect.ScrollTo(ScrollFor(0));
-        yield return Wait.Seconds(ScrollDelay * 0.75f);
-        _scrollRect.ScrollTo(ScrollFor(target), ScrollSeconds);
-        yield return Wait.Seconds(ScrollSeconds);
-        if (incoming?.Animate(1, LineSeconds) is { } lighting)
-            yield return Wait.For(lighting);
+        _map.JumpTo(0);
+        yield return Wait.Seconds(ScrollDelay);
+        _map.GlideTo(target, ScrollSeconds);
     }
-
-    /// <summary>The scroll that brings a point to the middle of the view; the way is laid out from its foot.</summary>
-    private float ScrollFor(int point) => roadHeight - RoadMargin - places[point].Y * Cell - _scrollRect.Size.Y / 2;
 
     private IEnumerator<Wait> OpenPrizeMachine()
     {

@@ -1,0 +1,79 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.Modes.Journey.Map;
+using Tovik.Game.Modes.Summer.Map;
+using Tovik.Game.Modes.Summer.Screens;
+using Tovik.Tests.Playtest;
+
+namespace Tovik.Tests.Game.Modes.Summer;
+
+/// <summary>The beach map: it opens on the level to play, marks the pads, drags under the finger, and rests still.</summary>
+[Collection(nameof(MemoryTests))]
+public sealed class SummerMapTests
+{
+    private const float GlideSeconds = 3;
+
+    private static SummerMapView Map => Ui.Get<SummerEventMap>().Map;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(12)]
+    [InlineData(90)]
+    public void OpeningGlidesToTheLevelToPlayAndMarksThePads(int level)
+    {
+        using Playtester game = SummerPlayTests.AtMap(level: level);
+        game.Wait(GlideSeconds);
+        Assert.Equal(BeachModels.Places[level - 1].Z, Map.FocusZ, 0.01f);
+        Assert.Equal([level], Map.Pads.Where(pad => pad.IsCurrent).Select(pad => pad.Level));
+        Assert.Equal(level - 1, Map.Pads.Count(pad => pad.IsWon));
+    }
+
+    [Fact]
+    public void AFingerDraggedDownTheBeachShowsTheWayAheadButNotOverTheButtons()
+    {
+        using Playtester game = SummerPlayTests.AtMap(level: 12);
+        game.Wait(GlideSeconds);
+        float start = Map.FocusZ;
+        game.Drag(new(540, 1650), new(540, 1850));
+        game.Wait(1);
+        Assert.Equal(start, Map.FocusZ);
+
+        game.Drag(new(540, 600), new(540, 1200));
+        game.Wait(1);
+        Assert.True(Map.FocusZ > start, $"{start} {Map.FocusZ}");
+    }
+
+    [Fact]
+    public void TheBeachsCameraIsNotTakenForTheJourneys()
+    {
+        using Playtester game = SummerPlayTests.AtMap();
+        Assert.Null(DragCamera.Existing);
+    }
+
+    /// <summary>The home page behind has allocations of its own, so the map is measured against it, closed.</summary>
+    [Fact]
+    public void ARestingMapAllocatesNothingOfItsOwn()
+    {
+        using Playtester game = SummerPlayTests.AtMap(level: 40);
+        game.Wait(GlideSeconds + 2);
+        long open = BytesOverFrames(game);
+        Ui.Get<SummerEventMap>().Hide();
+        game.Wait(2);
+        Assert.Equal(BytesOverFrames(game), open);
+    }
+
+    private static long BytesOverFrames(Playtester game)
+    {
+        var quads = new List<Quad>(capacity: 1000);
+        game.World.Ui.Collect(quads);
+        game.Step();
+        GC.Collect();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 300; frame++)
+        {
+            game.Step();
+            quads.Clear();
+            game.World.Ui.Collect(quads);
+        }
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+}
