@@ -8,6 +8,7 @@ public sealed class HomeSaleButton : GameButton
     private const float Side = 150;
 
     private readonly Caption timeLeft = new("", 34);
+    private int shownSeconds = -1;
 
     public HomeSaleButton()
         : base(Open)
@@ -23,11 +24,15 @@ public sealed class HomeSaleButton : GameButton
         Silent = true;
     }
 
-    /// <summary>Only once the shop has packs to sell at home.</summary>
+    /// <summary>The text is written again only when the second changes, so a resting home page makes no garbage.</summary>
     protected override void OnFrame()
     {
         base.OnFrame();
-        timeLeft.Text = HomeSaleCycle.Countdown(HomeSaleCycle.TimeLeftToNextHour(Clock.LocalNow));
+        TimeSpan left = HomeSaleCycle.TimeLeftToNextHour(Clock.LocalNow);
+        if ((int)left.TotalSeconds == shownSeconds)
+            return;
+        shownSeconds = (int)left.TotalSeconds;
+        timeLeft.Text = HomeSaleCycle.Countdown(left);
     }
 
     private static void Open()
