@@ -49,7 +49,7 @@ public sealed class MainScreenButton : GameButton
     {
         if (IsOpen)
             return;
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
+        Definition.OpenSound(FeedbackController.Instance).PlayFeedbacks();
         manager.HidePages();
         ShowLook(isOpen: true);
         Buttonevent?.Invoke();

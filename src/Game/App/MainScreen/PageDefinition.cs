@@ -31,6 +31,7 @@ public sealed record PageDefinition(MainPage Page, UIType Screen, string Title, 
         {
             // An adventure running takes the journey's place in the bar.
             IsOffered = () => Saves.Core.Data.journeyAvailable && !Saves.Adventure.Data.isActive,
+            OpenSound = feedback => feedback.JourneyOpen,
             Badge = badges => badges.JourneyFirstGame,
             LastingBadge = badges => badges.Journey,
         },
@@ -42,6 +43,9 @@ public sealed record PageDefinition(MainPage Page, UIType Screen, string Title, 
         new(MainPage.LeaderBoard, UIType.LeaderBoardUI, "Leaderboard", "Ranks", "trophy"),
         new(MainPage.Decoration, UIType.Decoration, "Decorate", "Decor", "artist-palette"),
     ];
+
+    /// <summary>What opening the page from the bar sounds like.</summary>
+    public Func<FeedbackController, FeedbackPlayer> OpenSound { get; init; } = feedback => feedback.ButtonClick;
 
     /// <summary>Which offers may show while the page is open; none for no offers.</summary>
     public OfferPlacement? Placement { get; init; }

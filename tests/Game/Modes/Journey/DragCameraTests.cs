@@ -1,4 +1,5 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.Look.Sounds;
 using Tovik.Game.Modes.Journey.Map;
 
 namespace Tovik.Tests.Game.Modes.Journey;
@@ -14,6 +15,17 @@ public class DragCameraTests
         Playtester game = Playtester.AtHome(() => JourneyPlayers.Reach(1, 3, 3, 3));
         game.TapAndSettle("Journey");
         return game;
+    }
+
+    /// <summary>The journey's button in the bar opens its page with a sound of its own.</summary>
+    [Fact]
+    public void TheJourneysButtonOpensItsPageWithItsOwnSound()
+    {
+        using Playtester game = Playtester.AtHome(() => JourneyPlayers.Reach(1, 3, 3, 3));
+        List<SoundClip> played = [];
+        game.World.Audio.Played += (clip, _, _) => played.Add(clip);
+        game.TapAndSettle("Journey");
+        Assert.Contains(SoundBank.Open, played);
     }
 
     [Theory]
