@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tovik.Game.Modes.Adventure.Progress;
 
 /// <summary>An adventure as content/meta/adventures.json writes it.</summary>
@@ -35,9 +33,7 @@ public sealed record AdventureFile
     public static IReadOnlyList<AdventureFile> All => field ??= Read("meta/adventures.json");
 
     /// <summary>A file of adventures, or of anything built step by step the same way, such as the decorated areas.</summary>
-    public static IReadOnlyList<AdventureFile> Read(string path) =>
-        JsonConvert.DeserializeObject<List<AdventureFile>>(Content.ReadText(path))
-        ?? throw new InvalidDataException($"There is nothing in {path}.");
+    public static IReadOnlyList<AdventureFile> Read(string path) => ContentList.Read<AdventureFile>(path);
 }
 
 /// <summary>One step of an adventure's cake: its picture, its title, and the word on the button that builds it.</summary>

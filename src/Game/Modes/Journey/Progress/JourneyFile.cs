@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tovik.Game.Modes.Journey.Progress;
 
 /// <summary>A journey as content/meta/journeys.json writes it.</summary>
@@ -21,9 +19,7 @@ public sealed record JourneyFile
     public required RoadFile Road { get; init; }
 
     /// <summary>The journeys in the order that they are played, each checked as it is read.</summary>
-    public static IReadOnlyList<JourneyFile> All =>
-        field ??= JsonConvert.DeserializeObject<List<JourneyFile>>(Content.ReadText("meta/journeys.json"))
-            ?? throw new InvalidDataException("There are no journeys.");
+    public static IReadOnlyList<JourneyFile> All => field ??= ContentList.Read<JourneyFile>("meta/journeys.json");
 }
 
 /// <summary>A badge on a journey's level, counted from 0.</summary>
