@@ -25,7 +25,7 @@ public sealed class BakeryRoom : IGalleryRoom
             {
                 Seconds = 1.4f,
             },
-            new("CollectionUI-Special", () => Playtester.AtHome(PastTheTutorial), game => OpenTab(game, "Special")),
+            new("CollectionUI-Special", () => Playtester.AtHome(PastTheTutorial), game => OpenTab(game, "SPECIAL")),
             new(
                 "CollectionUI-Collection",
                 () => Playtester.AtHome(PastTheTutorial),

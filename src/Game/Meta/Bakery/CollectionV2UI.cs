@@ -34,7 +34,7 @@ public sealed class CollectionV2UI : PageScreen
     {
         tutorial = new BakeryTutorial(TargetOf, LockAreas);
         header = new HeaderStickyController(Saved) { Reset = ResetButtonClick, Tutorial = tutorial };
-        tabs = new TabBar(OpenTab, "Classic", "Special", "Collection") { RepicksSelected = false, Width = 1000 };
+        tabs = new TabBar(OpenTab, "CLASSIC", "SPECIAL", "COLLECTION") { RepicksSelected = false, Width = 1000 };
         Scroll = new ScrollView(content) { Stretch = Axes.Both };
         Add(
             new Column(header, tabs, descText, Scroll)

@@ -9,7 +9,7 @@ namespace Tovik.Game.Meta.Cosmetics;
 /// </summary>
 public sealed class DecorationUiManager : PageScreen
 {
-    private const float SceneHeight = 760;
+    private const float SceneHeight = 700;
     private const float StripHeight = 500;
 
     /// <summary>In the order of the tabs, with whether each shows the plate and the cake on it.</summary>
