@@ -64,6 +64,7 @@ internal sealed class AdventureRoom : IGalleryRoom
             {
                 Seconds = 3,
             },
+            InLevel("LevelFailed-Adventure", 3, game => game.Level.ShowFailedPopup(outOfMoves: true), steps: 1),
             InLevel("AdventureLevel-lockers", 3, _ => { }, steps: 1),
             InLevel("AdventureLevel-hard", 5, _ => { }, steps: 1) with
             {
