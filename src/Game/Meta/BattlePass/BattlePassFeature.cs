@@ -11,6 +11,8 @@ public sealed class BattlePassFeature : Feature
 {
     public override IEnumerable<Placed<Func<Component>>> Managers => [Manager<BattlePasManager>(227)];
 
+    public override IEnumerable<Placed<Func<Component>>> ScreenManagers => [Manager<EndlessSide>(111)];
+
     public override IEnumerable<Placed<Func<UIController>>> Screens =>
         [
             Screen<BattlePassUIController>(578),
