@@ -12,9 +12,8 @@ public sealed class EndlessSideTests
     /// <summary>A summer track that counts, of the type asked (as a debug type, over the configured one).</summary>
     private static void Counting(int stars, int parts, string type = nameof(BattlePassType.CookiePartsTarget))
     {
-        var data = Saves.SummerPass.Data;
-        (data.isActive, data.isUnlock, data.isDebugMode, data.debugType) = (true, true, true, type);
-        (data.starScoreIndex, data.currentTargetPart) = (stars, parts);
+        GivenPass.PartsInHand(parts);
+        (Saves.SummerPass.Data.starScoreIndex, Saves.SummerPass.Data.debugType) = (stars, type);
         Saves.SummerPass.SaveData();
     }
 

@@ -79,10 +79,16 @@ public sealed class SummerPlayTests
     }
 
     /// <summary>From joining to the pass: the won level's points fill the pass's first row, and a granted pack opens.</summary>
-    [Fact]
-    public void AWinsPointsAreClaimedOnThePassAndAGrantedCardPackOpensOnTheMap()
+    [Theory]
+    [InlineData(2026)]
+    [InlineData(2099)]
+    public void AWinsPointsAreClaimedOnThePassAndAGrantedCardPackOpensOnTheMap(int year)
     {
-        using Playtester game = Playtester.InSummerEvent(() => Saves.Core.Data.NoAds = true);
+        using Playtester game = Playtester.InSummerEvent(
+            () => Saves.Core.Data.NoAds = true,
+            new() { Now = new(year, 11, 20, 23, 0, 0, TimeSpan.Zero) }
+        );
+        Assert.True(Event.HasJoined);
         Event.OnUsedTicket();
         Event.OnUsedTicket();
         game.TapThrough("Summer", "Got it!", "Play");
