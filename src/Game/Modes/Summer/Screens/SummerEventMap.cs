@@ -13,6 +13,9 @@ namespace Tovik.Game.Modes.Summer.Screens;
 public sealed class SummerEventMap : PopupScreen
 {
     private const float ScrollDelay = 0.1f;
+
+    /// <summary>The share of the scroll's delay after which the view is put at the foot of the way.</summary>
+    private const float FootShare = 0.25f;
     private const float ScrollSeconds = 2.5f;
     private const float NewStepSeconds = 0.4f;
     private const float PrizeMachineDelay = 2.5f;
@@ -128,8 +131,9 @@ public sealed class SummerEventMap : PopupScreen
         target = Math.Min(target, MapPath.Points - 1);
         LitWay way = _map.LitWay;
         way.Reach = Math.Max(target - 1, 0);
+        yield return Wait.Seconds(ScrollDelay * FootShare);
         _map.JumpTo(0);
-        yield return Wait.Seconds(ScrollDelay);
+        yield return Wait.Seconds(ScrollDelay * (1 - FootShare));
         _map.GlideTo(target, ScrollSeconds);
         if (target < 1)
             yield break;
