@@ -132,10 +132,12 @@ public sealed class FeatureTests : WorldTests
         "TutorialUi",
         "ToastrUIController",
         "TransitionUIController",
+        "DebugOptionsScreen",
     ];
 
     private static readonly string[] ManagerOrder =
     [
+        "FPSLogger",
         "MigrateData",
         "GameTimeManager",
         "InventoryManager",
@@ -184,6 +186,7 @@ public sealed class FeatureTests : WorldTests
         "BonusPopupActivator",
         "BonusBubbleInPlay",
         "BackKey",
+        "DebugPanelOpener",
         "AdShieldManager",
         "DailyGoalInPlay",
         "AdShieldLoader",
@@ -203,7 +206,9 @@ public sealed class FeatureTests : WorldTests
         "Popup RewardOpenController",
         "Overlay NewHighScore",
         "Overlay MovementUi",
+        "Transition DebugCornerButton",
         "Overlay TextButton",
+        "Transition FpsLoggerController",
     ];
 
     /// <summary>The home page's entries, drawn in this order; those on a side stack down its column.</summary>
