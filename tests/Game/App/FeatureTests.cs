@@ -198,6 +198,7 @@ public sealed class FeatureTests : WorldTests
         "AdventureBubbleInGame",
         "AdventureTabAtStart",
         "GameOverBrushes",
+        "EndlessSide",
     ];
 
     private static readonly string[] CoverOrder =
