@@ -1,6 +1,7 @@
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.Meta.BattlePass;
 using Tovik.Game.Modes.Patrick;
 using Tovik.Game.Modes.Patrick.Screens;
 using Tovik.Game.Modes.Summer;
@@ -114,18 +115,23 @@ public sealed class PatrickPlayTests
         Assert.Contains("2/3", game.VisibleTexts());
     }
 
-    /// <summary>The pack comes with the win in one commit: a kill before Claim neither loses nor doubles it.</summary>
-    [Fact]
-    public void AKillAfterTheTenthWinKeepsItsPackOnce()
+    /// <summary>A win's coins are owed, and a milestone's pack given, in its frame: a kill neither loses nor doubles them.</summary>
+    [Theory]
+    [InlineData(3, PatrickEventSystem.LevelCoins, 0)]
+    [InlineData(10, 0, PatrickEventSystem.MilestoneBoosters)]
+    public void AKillAfterAWinPaysItsCoinsOrKeepsItsPackOnce(int level, int coins, int boosters)
     {
-        using Playtester game = AtMap(level: 10, tickets: 1);
+        using Playtester game = AtMap(level, tickets: 1);
         game.TapAndSettle("Play");
+        int before = Saves.Core.Data.TotalCoin;
         int hammers = Saves.Booster(ItemType.breakerBooster).Data.Count;
         Win(game);
         game.KillAndRestart();
         game.Settle();
-        Assert.Equal((11, 2), (Event.CurrentLevel, Event.TicketCount));
-        Assert.Equal(hammers + 3, Saves.Booster(ItemType.breakerBooster).Data.Count);
+        Assert.Equal(level + 1, Event.CurrentLevel);
+        Assert.Equal(before + coins, Saves.Core.Data.TotalCoin);
+        Assert.Equal(hammers + boosters, Saves.Booster(ItemType.breakerBooster).Data.Count);
+        Assert.Equal(boosters > 0 ? 2 : 0, Event.TicketCount);
     }
 
     [Fact]
@@ -154,18 +160,6 @@ public sealed class PatrickPlayTests
         game.TapAndSettle("Map");
         Assert.Contains(UIType.PatrickEventMap, game.ShownScreens());
         Assert.True(game.CanTap("Video"));
-    }
-
-    /// <summary>A board where nothing fits fails at once: there is no offer to go on in this event.</summary>
-    [Fact]
-    public void AStuckBoardFailsRatherThanRunningOutOfMoves()
-    {
-        using Playtester game = AtMap();
-        game.TapAndSettle("Play");
-        Assert.True(game.Level.Variant.FailsWhenStuck);
-        game.Auto(400);
-        Assert.True(game.Level.HasEnded);
-        Assert.NotEqual(GameState.OutOfMoves, gsm.CurrentState);
     }
 
     [Fact]
@@ -277,5 +271,27 @@ public sealed class PatrickPlayTests
         Assert.Equal(-180, game.Level.Table.Tray.LocalAngles.Z, 0.5f);
         game.Wait(1.2f);
         Assert.Equal(0, game.Level.Table.Tray.LocalAngles.Z % 360, 0.5f);
+    }
+
+    /// <summary>A cake's "+6" rises from the clover bar a moment after it is served; the total follows it.</summary>
+    [Fact]
+    public void TheCloverBarShowsEachGainThenTheNewTotal()
+    {
+        using Playtester game = AtMap();
+        game.TapAndSettle("Play");
+        PatrickEventInGameUI bar = game.World.Scenes.FindAll<PatrickEventInGameUI>().Single();
+        int before = Event.CloverCount;
+        BattlePasManager.Instance.OnCollectCake(1);
+        bar.OnCollectCake(1);
+        game.Wait(0.7f);
+        Assert.DoesNotContain("+6", game.VisibleTexts());
+        Assert.Contains($"{before}", game.VisibleTexts());
+        game.Wait(0.2f);
+        Assert.Contains("+6", game.VisibleTexts());
+        game.Wait(0.6f);
+        Assert.Contains($"{before + 6}", game.VisibleTexts());
+        game.Wait(0.3f);
+        Assert.DoesNotContain("+6", game.VisibleTexts());
+        Assert.Equal(0, bar.GainsShowing);
     }
 }

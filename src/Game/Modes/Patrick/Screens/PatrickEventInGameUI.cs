@@ -1,6 +1,7 @@
 using Tovik.Game.Ads;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.Meta.BattlePass;
 using Tovik.Game.Play.Header;
 using static Tovik.Game.App.State.Instance;
 
@@ -44,7 +45,7 @@ public sealed class PatrickEventInGameUI : Row
     {
         GainsShowing++;
         yield return Wait.Seconds(GainDelay);
-        var gain = new Caption($"+{cakeCount * TrackPointsPerCake}", 52)
+        var gain = new Caption($"+{cakeCount * TrackPoints.PerCake}", 52)
         {
             Name = "Clover Gain",
             IgnoresPointer = true,
@@ -57,8 +58,6 @@ public sealed class PatrickEventInGameUI : Row
         ShowTotal();
         GainsShowing--;
     }
-
-    private static int TrackPointsPerCake => Meta.BattlePass.TrackPoints.PerCake;
 
     private void ShowTotal() => _cloverCountText.Label.Text = $"{PatrickEventSystem.Instance.CloverCount}";
 
