@@ -15,6 +15,10 @@ internal sealed class PatrickRoom : IGalleryRoom
         [
             Map(UIType.PatrickEventMap.ToString(), level: 7, tickets: 2),
             Map("PatrickEventMap-NoTickets", level: 11, tickets: 0),
+            Map("PatrickEventMap-Entering", level: 7, tickets: 2) with
+            {
+                Seconds = 1.1f,
+            },
             new("PatrickEventMap-Milestone", () => Patrick(11, tickets: 3), _ => PatrickEventMap.ShowAndActiveRewards())
             {
                 Seconds = 3.5f,

@@ -60,13 +60,19 @@ public static class MeadowModels
 
     public static readonly Mesh Ground = BuildGround();
 
-    /// <summary>The stretch of path from each point to the next, one mesh each, so that they come in one by one.</summary>
+    /// <summary>
+    /// The stretch of path from each point to the next, one mesh each about the point it leaves, so that each can grow
+    /// out of its point as it comes in.
+    /// </summary>
     public static readonly Mesh[] Lines =
     [
         .. Enumerable
             .Range(0, Points - 1)
             .Select(j =>
-                RoadMeshes.Band(Way, Way.DistanceOfDot(j), Way.DistanceOfDot(j + 1), LineWidth, LineHeight, Path)
+                new Mesh().Put(
+                    RoadMeshes.Band(Way, Way.DistanceOfDot(j), Way.DistanceOfDot(j + 1), LineWidth, LineHeight, Path),
+                    -Places[j]
+                )
             ),
     ];
 

@@ -38,7 +38,12 @@ public sealed class PatrickMapView : ModelView
             new Model(MeadowModels.FurnitureShadows),
             new Model(MeadowModels.Furniture)
         );
-        lines = [.. MeadowModels.Lines.Select(line => Stage.Add(new Model(line)))];
+        lines =
+        [
+            .. MeadowModels.Lines.Select(
+                (line, j) => Stage.Add(new Model(line) { LocalPosition = MeadowModels.Places[j] })
+            ),
+        ];
         points = [.. MeadowModels.Places.Select((at, i) => Stage.Add(new PatrickMapPoint(i, at)))];
         drag = Camera.Attach(new DragCamera(Camera) { Surface = this });
         drag.SetLimits(CameraAt(0), CameraAt(MeadowModels.Points - 1));
