@@ -1,3 +1,4 @@
+using Tovik.Game.Ads;
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
@@ -53,6 +54,13 @@ public sealed class PatrickEventLevelCompleteUI() : LevelCompletePanel(UIType.Pa
             GameModeManager.Instance.Refresh(GameMode.PatrickEvent);
         else
             GameModeManager.Instance.Unload(GameMode.PatrickEvent, onComplete: PatrickEventMap.Open);
+    }
+
+    /// <summary>The level's banner gives way to the result.</summary>
+    protected override void OnShown()
+    {
+        adsManager.Existing?.hideBanner();
+        base.OnShown();
     }
 
     /// <summary>The multiplied coins are paid as the video ends; their reveal goes with this screen.</summary>
