@@ -184,10 +184,11 @@ public sealed class PatrickEventSystem : Singleton<PatrickEventSystem>, IPassEve
     protected override void OnStarted()
     {
         Init();
-        if (Pass is { } pass && pass.activeBattlePassData == BattlePassData)
-            pass.Event = this;
         onLevelUp(ExperienceSystem.Instance.Level);
         ExperienceSystem.Instance.OnLevelUp += onLevelUp;
+        // The engine chooses an opened track in its order, where the clover pass comes before the summer pass.
+        if (Pass is { } pass && TrackChoice.Choose(pass.battlePassDatas, Clock.LocalNow) == BattlePassData)
+            pass.Event = this;
     }
 
     protected override void OnDestroyed()

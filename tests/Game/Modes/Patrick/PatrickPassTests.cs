@@ -7,6 +7,17 @@ namespace Tovik.Tests.Game.Modes.Patrick;
 /// <summary>The clover pass and the summer pass in one game: each event's map makes its own track the active one.</summary>
 public sealed class PatrickPassTests
 {
+    /// <summary>Joined to both, a start makes the clover pass active, as the first opened track, and asks its event.</summary>
+    [Fact]
+    public void AStartWithBothEventsJoinedAsksTheEventWhoseTrackIsActive()
+    {
+        using Playtester game = Playtester.InPatrickEvent();
+        game.Wait(1.5f);
+        Assert.True(SummerEventSystem.Instance.HasJoined);
+        Assert.Same(Saves.PatrickPass, BattlePasManager.Instance.activeBattlePassData);
+        Assert.Same(PatrickEventSystem.Instance, BattlePasManager.Instance.Event);
+    }
+
     [Fact]
     public void EachEventsWinsReachOnlyItsOwnTrack()
     {
