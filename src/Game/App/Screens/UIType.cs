@@ -148,5 +148,6 @@ public enum UIType
     JourneyLevelComplete = 145,
     HomeSale = 146,
     SummerEventLevelFailed = 147,
-    PatrickEventLevelFailed = 148,
+    DebugOptions = 148,
+    PatrickEventLevelFailed = 149,
 }

@@ -8,6 +8,7 @@ public sealed class TicketOffer : Column
     private readonly Action<int>? addTickets;
     private readonly PurchaseButtonGroup pack = new(width: 420, height: 120) { Name = "Tickets" };
     private readonly CounterPill countdown = new(Theme.Icon("hourglass-not-done"), width: 420, height: 84);
+    private long shownSecond = -1;
 
     /// <param name="addTickets">Whose tickets the pack adds to: the summer event's unless another event says.</param>
     public TicketOffer(Action<int>? addTickets = null)
@@ -30,5 +31,14 @@ public sealed class TicketOffer : Column
             granted();
         });
 
-    protected override void OnFrame() => countdown.Label.Text = EventTickets.Countdown(EventTickets.UntilRefill);
+    /// <summary>Written when its second changes, so that a waiting offer makes no new text every frame.</summary>
+    protected override void OnFrame()
+    {
+        TimeSpan left = EventTickets.UntilRefill;
+        long second = (long)left.TotalSeconds;
+        if (second == shownSecond)
+            return;
+        shownSecond = second;
+        countdown.Label.Text = EventTickets.Countdown(left);
+    }
 }
