@@ -6,7 +6,8 @@ namespace Tovik.Game.Modes.Patrick.Screens;
 /// <summary>The home page's way to the clover map; below the event's level it tells when the event opens.</summary>
 public sealed class PatrickEventButton : GameButton
 {
-    private readonly ToolTipController tooltip = new(below: true);
+    /// <summary>Above the button: the entries under it in the column are drawn over whatever hangs below.</summary>
+    private readonly ToolTipController tooltip = new();
 
     public PatrickEventButton()
         : base(null)
