@@ -70,6 +70,7 @@ public sealed class FeatureTests : WorldTests
         "MetaTasksUI",
         "NotEnoughBrush",
         "AreaCompletedUI",
+        "AreasUIController",
         "MissionUIController",
         "CollectionV2UI",
         "DecorationUiManager",

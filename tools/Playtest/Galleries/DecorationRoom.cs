@@ -18,6 +18,15 @@ internal sealed class DecorationRoom : IGalleryRoom
             AtHome("MetaStartUI", () => Decorating(0, 0, 12, started: false)),
             AtHome("MetaTaskUI", () => Decorating(0, 3, 12)),
             AtHome("NotBrush", () => Decorating(0, 3, 0), game => game.TapAndSettle("UseBrushes")),
+            AtHome("Areas", () => Decorating(1, 3, 12), game => game.TapAndSettle("Areas")),
+            new Exhibit(
+                "MetaTaskUI-rowchange",
+                () => Playtester.AtHome(() => Decorating(0, 3, 12, changing: true)),
+                game => game.TapAndSettle("Decoration")
+            )
+            {
+                Seconds = 1.9f,
+            },
             .. Gardens(),
             new Exhibit("MetaAreaCompleted", () => Playtester.AtHome(() => Decorating(0, Steps - 1, 20)), Finish)
             {
@@ -83,11 +92,12 @@ internal sealed class DecorationRoom : IGalleryRoom
         };
 
     /// <summary>A player of the third level in an area, with steps built and brushes in hand.</summary>
-    private static void Decorating(int area, int built, int brushes, bool started = true)
+    private static void Decorating(int area, int built, int brushes, bool started = true, bool changing = false)
     {
         Saves.Core.Data.ExpeirencePoint = LevelThree;
         AdventureData decoration = Saves.CakeDecoration;
         decoration.Data.totalPaintCount = brushes;
+        decoration.Data.animateTaskUI = changing;
         decoration.Data.activeAdventure = area;
         decoration.SaveData();
         for (int before = 1; before <= area; before++)

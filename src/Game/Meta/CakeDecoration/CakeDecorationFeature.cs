@@ -16,7 +16,13 @@ namespace Tovik.Game.Meta.CakeDecoration;
 public sealed class CakeDecorationFeature : Feature
 {
     public override IEnumerable<Placed<Func<UIController>>> Screens =>
-        [Screen<MetaStartUI>(264), Screen<MetaTasksUI>(265), Screen<NotEnoughBrush>(266), Screen<AreaCompletedUI>(267)];
+        [
+            Screen<MetaStartUI>(264),
+            Screen<MetaTasksUI>(265),
+            Screen<NotEnoughBrush>(266),
+            Screen<AreaCompletedUI>(267),
+            Screen<AreasUIController>(268),
+        ];
 
     public override IEnumerable<Placed<Cover>> Covers => [new(40, new(ScreenLayer.Overlay, MetaSkipButton.Make))];
 

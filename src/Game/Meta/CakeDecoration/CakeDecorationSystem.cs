@@ -139,6 +139,15 @@ public sealed class CakeDecorationSystem : Singleton<CakeDecorationSystem>
         return area;
     }
 
+    /// <summary>The tasks screen has shown the built step making way for the next, or had none to show.</summary>
+    public void TaskRowsChanged()
+    {
+        if (!Data.animateTaskUI)
+            return;
+        Data.animateTaskUI = false;
+        Holder.SaveData();
+    }
+
     /// <summary>The player opened the start of the area under way.</summary>
     public void StartActive()
     {

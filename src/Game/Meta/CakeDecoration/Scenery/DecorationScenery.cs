@@ -79,15 +79,30 @@ public sealed class DecorationScenery : Singleton<DecorationScenery>, ISettles
         return gardens.First(garden => garden.Active);
     }
 
+    /// <summary>An area viewed from the list is being built again; the home page leaves its garden alone.</summary>
+    public bool debugView { get; private set; }
+
     /// <summary>Every step of a finished area again, one after another, until the player skips.</summary>
     public void PlayAllAnimWithType(AdventureDefinition area)
     {
+        StartReplay(area);
+        replayed = area;
+        MetaSkipButton.Existing?.Button.Active = true;
+    }
+
+    /// <summary>An area of the list builds itself from bare, without a skip, and the area under way comes back.</summary>
+    public void PlayAllAnimWithIndex(int index)
+    {
+        debugView = true;
+        StartReplay(CakeDecorationSystem.Instance.adventureSOs[index]);
+    }
+
+    private void StartReplay(AdventureDefinition area)
+    {
         StopRoutines();
         IsPlaying = true;
-        replayed = area;
         camera.Active = true;
         Ui.Hide(UIType.MainScreenUI);
-        MetaSkipButton.Existing?.Button.Active = true;
         StartRoutine(Replay(Show(area)));
     }
 
@@ -115,6 +130,7 @@ public sealed class DecorationScenery : Singleton<DecorationScenery>, ISettles
     private void ReplayEnded()
     {
         replayed = null;
+        debugView = false;
         MetaSkipButton.Existing?.Button.Active = false;
         MenusBack();
         EnviromentActive();
