@@ -6,6 +6,7 @@ using Tovik.Game.Data.Pending;
 using Tovik.Game.Data.Remote;
 using Tovik.Game.Meta.CakeDecoration.Brushes;
 using Tovik.Game.Meta.CakeDecoration.Entry;
+using Tovik.Game.Meta.CakeDecoration.Map;
 using Tovik.Game.Meta.CakeDecoration.Scenery;
 using Tovik.Game.Meta.CakeDecoration.Screens;
 using static Tovik.Game.Data.Remote.RemoteConfigInit;
@@ -22,12 +23,19 @@ public sealed class CakeDecorationFeature : Feature
             Screen<NotEnoughBrush>(266),
             Screen<AreaCompletedUI>(267),
             Screen<AreasUIController>(268),
+            Screen<CakeDecorationMapController>(269),
+            Screen<CakeDecorationStartUIController>(271),
+            Screen<CakeDecorationCompleteUI>(272),
+            Screen<CakeDecorationEndedUIController>(273),
         ];
 
     public override IEnumerable<Placed<Cover>> Covers => [new(40, new(ScreenLayer.Overlay, MetaSkipButton.Make))];
 
     public override IEnumerable<Placed<HomeEntry>> HomeEntries =>
-        [new(54, new(() => new CakeDecorationMainButton(), HomeSpot.LeftSide))];
+        [
+            new(54, new(() => new CakeDecorationMainButton(), HomeSpot.LeftSide)),
+            new(55, new(() => new CakeDecorationMainAdventureButtonContoller(), HomeSpot.RightSide)),
+        ];
 
     public override IEnumerable<CustomSceneSO> Scenes => [new(ScenePaths.Decoration, DecorationScene.Build)];
 

@@ -62,7 +62,37 @@ public sealed class DecorationScenery : Singleton<DecorationScenery>, ISettles
         After(AnimationDelay + garden.GetStepDuration(built - 1) / 1000f + MenuAwaySeconds, () => StepShown(area));
     }
 
-    protected override void OnStarted() => CakeDecorationSystem.Instance.StepBuilt += Remember;
+    protected override void OnStarted()
+    {
+        CakeDecorationSystem.Instance.StepBuilt += Remember;
+        Map.CakeDecorationMapController.Existing?.MapLoaded();
+    }
+
+    /// <summary>The decoration page shows the area under way behind it.</summary>
+    public void ShowBehindPage(bool status)
+    {
+        if (IsPlaying)
+            return;
+        camera.Active = status;
+        if (status)
+            EnviromentActive();
+    }
+
+    /// <summary>A step built from the decoration page plays as a paid one does.</summary>
+    public void PlayStep(AdventureDefinition area, int built)
+    {
+        Remember(area, built);
+        PlayBuiltStep();
+    }
+
+    /// <summary>Every area is decorated: the last plays through once more, and the page then checks its tabs.</summary>
+    public void PlayAllAnimations(AdventureDefinition area)
+    {
+        PlayAllAnimWithType(area);
+        afterReplay = () => Map.CakeDecorationMapController.Existing?.CheckLastAdventure();
+    }
+
+    private Action? afterReplay;
 
     protected override void OnDestroyed()
     {
@@ -131,6 +161,9 @@ public sealed class DecorationScenery : Singleton<DecorationScenery>, ISettles
     {
         replayed = null;
         debugView = false;
+        Action? then = afterReplay;
+        afterReplay = null;
+        then?.Invoke();
         MetaSkipButton.Existing?.Button.Active = false;
         MenusBack();
         EnviromentActive();
