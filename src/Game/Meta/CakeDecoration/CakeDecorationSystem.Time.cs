@@ -101,10 +101,7 @@ public sealed partial class CakeDecorationSystem
 
     public void AdventureFailed(AdventureDefinition area)
     {
-        area.Data.adventureStatus = AdventureStatus.Failed;
-        area.Save();
-        area.Data.isFailed = true;
-        area.Save();
+        area.MarkFailed();
     }
 
     /// <summary>

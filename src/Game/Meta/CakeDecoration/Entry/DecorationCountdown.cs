@@ -10,10 +10,7 @@ public static class DecorationCountdown
     {
         if (CakeDecorationSystem.Existing is not { adventureSOs.Count: > 0 } decoration)
             return false;
-        AdventureDefinition area = decoration.GetActiveAdventure();
-        TimeData timer = area.Data.isFailed ? area.tryActivetimeData : area.timeData;
-        writer.SetTimeData(timer);
-        writer.SetWriteType(CountdownLook.For(timer));
+        CountdownLook.Bind(writer, decoration.GetActiveAdventure());
         return true;
     }
 

@@ -54,6 +54,15 @@ public sealed class AdventureDefinition
 
     public void Save() => So.SaveData();
 
+    /// <summary>Its time ran out and it was given up.</summary>
+    public void MarkFailed()
+    {
+        Data.adventureStatus = AdventureStatus.Failed;
+        Save();
+        Data.isFailed = true;
+        Save();
+    }
+
     /// <summary>
     /// Given up: its steps so far are lost, it takes the given place at the end of its round, and it can be tried
     /// again once a wait of so many seconds has passed. The steps' built marks stay.

@@ -11,10 +11,7 @@ public sealed partial class AdventureSystem
 
     public void AdventureFailed(AdventureDefinition adventure)
     {
-        adventure.Data.adventureStatus = AdventureStatus.Failed;
-        adventure.Save();
-        adventure.Data.isFailed = true;
-        adventure.Save();
+        adventure.MarkFailed();
     }
 
     /// <summary>

@@ -13,4 +13,12 @@ public static class CountdownLook
     /// <summary>The start popup counts a countdown of one whole day still as a clock.</summary>
     public static int ForStart(TimeData timer) =>
         timer.eventTotalSeconds / TimeHelper.SecondsPerDay <= 1 ? ClockOnly : DaysAndClock;
+
+    /// <summary>A label on an adventure's clock: its retry once given up, else its own time.</summary>
+    public static void Bind(TimeWriter writer, AdventureDefinition adventure)
+    {
+        TimeData timer = adventure.Data.isFailed ? adventure.tryActivetimeData : adventure.timeData;
+        writer.SetTimeData(timer);
+        writer.SetWriteType(For(timer));
+    }
 }
