@@ -24,15 +24,15 @@ public static class WeddingGarden
     private const float TableTop = 0.64f;
     private const float SeatTop = 0.46f;
     private const float CakeTop = 1.34f;
+    private const int CarpetLengths = 8;
+    private const float CarpetLength = 0.85f;
+    private const float CarpetStart = -3.48f;
 
     public static readonly EnvironmentLook Look = WeddingLook.Look with
     {
         Steps =
         [
-            [
-                new(Solids.RoundedBox(new(0.66f, 0.07f, 6.8f), 0.025f, Rose), new(0, 0.05f, -0.5f)),
-                new(Confetti([Blush, Linen], 12, 0.7f), new(0, 0.08f, 0.8f), 90),
-            ],
+            [.. Carpet(), new(Confetti([Blush, Linen], 12, 0.7f), new(0, 0.08f, 0.8f), 90)],
             [
                 new(WeddingLook.FlowerArch(), new(0, 0, 2.9f)),
                 new(
@@ -68,6 +68,17 @@ public static class WeddingGarden
             [new(Crown(0.2f), CakeTable + new Vector3(0, TableTop + CakeTop, 0))],
         ],
     };
+
+    /// <summary>The aisle's carpet, laid in lengths so that each casts only its own soft edge.</summary>
+    private static Piece[] Carpet() =>
+        [
+            .. Enumerable
+                .Range(0, CarpetLengths)
+                .Select(i => new Piece(
+                    Solids.RoundedBox(new(0.66f, 0.07f, CarpetLength), 0.025f, Rose),
+                    new(0, 0.05f, CarpetStart + i * CarpetLength)
+                )),
+        ];
 
     /// <summary>Two rows of chairs each side of the aisle, a name card on every seat.</summary>
     private static Piece[] Guests() =>
