@@ -47,6 +47,11 @@ internal sealed class DecorationRoom : IGalleryRoom
                 () => Decorating(0, 3, 12, seen: true),
                 _ => Ui.Show<CakeDecorationCompleteUI>().SetUI(CakeDecorationSystem.Instance.GetActiveAdventure())
             ),
+            new Exhibit(
+                "PausedUI-decoration",
+                () => Playtester.InEndlessGame(() => Decorating(0, 3, 12, seen: true)),
+                game => game.TapAndSettle("Pause")
+            ),
             .. Gardens(),
             new Exhibit("MetaAreaCompleted", () => Playtester.AtHome(() => Decorating(0, Steps - 1, 20)), Finish)
             {

@@ -37,6 +37,8 @@ public sealed class CakeDecorationFeature : Feature
             new(55, new(() => new CakeDecorationMainAdventureButtonContoller(), HomeSpot.RightSide)),
         ];
 
+    public override IEnumerable<Placed<Func<Widget>>> PauseEntries => [new(40, () => new CakeDecorationBubbleButton())];
+
     public override IEnumerable<CustomSceneSO> Scenes => [new(ScenePaths.Decoration, DecorationScene.Build)];
 
     public override IEnumerable<Placed<Func<Component>>> Managers => [Manager<CakeDecorationSystem>(207)];

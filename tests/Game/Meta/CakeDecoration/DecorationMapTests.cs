@@ -1,8 +1,10 @@
 using System.Text.RegularExpressions;
 using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Meta.CakeDecoration;
 using Tovik.Game.Meta.CakeDecoration.Map;
 using Tovik.Game.Modes.Adventure.Progress;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Tests.Game.Meta.CakeDecoration;
 
@@ -99,6 +101,26 @@ public sealed class DecorationMapTests
         Assert.Contains(UIType.CakeDecorationStart, game.ShownScreens());
         game.TapAndSettle("StartArea");
         Assert.True(First.Data is { isPlayed: false, isFailed: false, isStarted: true });
+    }
+
+    [Fact]
+    public void ThePauseMenuOpensThePageOverTheGameAndItsBackButtonReturnsToTheGame()
+    {
+        using Playtester game = Playtester.InEndlessGame(() =>
+        {
+            Players.KeepUninterrupted();
+            Saves.Core.Data.ExpeirencePoint = LevelThree;
+            Saves.CakeDecoration.Data.isInitialized = Saves.CakeDecoration.Data.isTutorialShowed = true;
+            Saves.CakeDecoration.SaveData();
+        });
+        game.TapThrough("Pause", "DecorationPaused");
+        Assert.True(Ui.IsShown(UIType.CakeDecorationMap));
+        Assert.False(Ui.IsShown(UIType.InGameUI));
+        Assert.Equal(GameState.Paused, gsm.CurrentState);
+
+        game.TapAndSettle("Back");
+        Assert.True(Ui.IsShown(UIType.InGameUI));
+        Assert.False(Ui.IsShown(UIType.CakeDecorationMap));
     }
 
     /// <summary>The first area under way with a step built, its week gone, and the decoration page opened.</summary>

@@ -40,7 +40,7 @@ public sealed class CakeDecorationMainAdventureButtonContoller : GameButton
             Active = false;
             return;
         }
-        time.Active = !DecorationCountdown.AllDone;
+        time.Active = !DecorationCountdown.AllDone && DecorationCountdown.Runs;
     }
 
     private static void ButtonClick()

@@ -1,5 +1,6 @@
 using Tovik.Game.App.Hints;
 using Tovik.Game.App.Screens;
+using Tovik.Game.Meta.CakeDecoration.Entry;
 using Tovik.Game.Meta.CakeDecoration.Scenery;
 using Tovik.Game.Modes.Adventure.Progress;
 using Tovik.Game.Modes.Adventure.Screens;
@@ -45,6 +46,7 @@ public sealed partial class CakeDecorationMapController
         adventureProgressController.SetProgress(level, area.levelSOs.Count, area.rewardCake.Icon);
         timeWriter.SetTimeData(area.timeData);
         timeWriter.SetWriteType(CountdownLook.For(area.timeData));
+        time.Active = DecorationCountdown.HasStarted(area);
         PlayProgress(stepReached);
         if (!Decoration.CheckStepReached())
         {
