@@ -113,6 +113,8 @@ public sealed class DecorationPlayTests
         Assert.False(Ui.IsShown(UIType.MainScreenUI));
         game.Settle();
         Assert.True(Ui.IsShown(UIType.MainScreenUI));
+        game.Wait(0.6f);
+        Assert.Contains("1/10", game.VisibleTexts());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Screens;
 using Tovik.Game.Meta.CakeDecoration.Screens;
 using Tovik.Game.Modes.Adventure.Map;
@@ -180,6 +181,7 @@ public sealed class DecorationScenery : Singleton<DecorationScenery>, ISettles
     private void StepShown(AdventureDefinition area)
     {
         MenusBack();
+        Ui.Find<MainScreenUiManager>()?.FindAll<Entry.CakeDecorationMainButton>().FirstOrDefault()?.Animation(area);
         if (area.IsCompleted)
         {
             Ui.Get<AreaCompletedUI>().SetArea(area);
