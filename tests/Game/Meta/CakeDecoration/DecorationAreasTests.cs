@@ -86,6 +86,26 @@ public sealed class DecorationAreasTests
         Assert.False(Ui.Get<MetaTasksUI>().IsChangingRows);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void TheTestersKeyReplaysTheChangeOfRowsOnlyWithTheDebugOption(bool debug, bool replays)
+    {
+        using Playtester game = Playtester.AtHome(
+            () =>
+            {
+                Saves.Core.Data.ExpeirencePoint = LevelThree;
+                Saves.CakeDecoration.SaveData();
+                Build("Decoration1", 2, finished: false);
+            },
+            new PlaytestOptions { Debug = debug }
+        );
+        game.TapAndSettle("Decoration");
+        game.PressKey(Key.T);
+        game.Step(2);
+        Assert.Equal(replays, Ui.Get<MetaTasksUI>().IsChangingRows);
+    }
+
     private static void Build(string area, int steps, bool finished)
     {
         AdventureSO so = Saves.Of<AdventureSO>($"Adventure{area}");
