@@ -19,6 +19,9 @@ public sealed partial class Playtester : IDisposable
     private int launches;
     private bool hasQuit;
 
+    /// <summary>True once the game has ended, by its own request or the driver's.</summary>
+    public bool HasQuit => hasQuit;
+
     public Playtester(PlaytestOptions? options = null)
     {
         Options = options ?? new PlaytestOptions();

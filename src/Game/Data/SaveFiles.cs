@@ -57,12 +57,21 @@ public static class SaveFiles
         return [.. existing.Union(DataFiles.Uncommitted).Where(owned.Contains).Where(DataFiles.Exists).Order()];
     }
 
-    public static void DeleteAll()
+    /// <param name="keepsWriting">
+    /// For the testers' fresh starts: what is saved afterwards is written, where a player's deletion writes nothing
+    /// for the rest of the run.
+    /// </param>
+    public static void DeleteAll(bool keepsWriting = false)
     {
         List().ForEach(DataFiles.Delete);
         StoredSettings.DeleteAll();
-        StoredSettings.StopSaving();
-        Current.WereDeleted = true;
+        if (keepsWriting)
+            Current.Names.Clear();
+        else
+        {
+            StoredSettings.StopSaving();
+            Current.WereDeleted = true;
+        }
         // The player watches the data go: it must not wait for the end of the frame, nor for a later write.
         DataFiles.Commit();
     }

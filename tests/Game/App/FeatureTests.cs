@@ -137,10 +137,12 @@ public sealed class FeatureTests : WorldTests
         "TutorialUi",
         "ToastrUIController",
         "TransitionUIController",
+        "DebugOptionsScreen",
     ];
 
     private static readonly string[] ManagerOrder =
     [
+        "FPSLogger",
         "MigrateData",
         "GameTimeManager",
         "InventoryManager",
@@ -189,6 +191,7 @@ public sealed class FeatureTests : WorldTests
         "BonusPopupActivator",
         "BonusBubbleInPlay",
         "BackKey",
+        "DebugPanelOpener",
         "AdShieldManager",
         "DailyGoalInPlay",
         "AdShieldLoader",
@@ -200,6 +203,7 @@ public sealed class FeatureTests : WorldTests
         "AdventureBubbleInGame",
         "AdventureTabAtStart",
         "GameOverBrushes",
+        "EndlessSide",
     ];
 
     private static readonly string[] CoverOrder =
@@ -207,7 +211,9 @@ public sealed class FeatureTests : WorldTests
         "Popup RewardOpenController",
         "Overlay NewHighScore",
         "Overlay MovementUi",
+        "Transition DebugCornerButton",
         "Overlay TextButton",
+        "Transition FpsLoggerController",
     ];
 
     /// <summary>The home page's entries, drawn in this order; those on a side stack down its column.</summary>

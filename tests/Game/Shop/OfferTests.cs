@@ -124,4 +124,49 @@ public sealed class OfferTests
         if (type == PriceType.Ads)
             Assert.Contains($"0/{amount}", game.VisibleTexts());
     }
+
+    /// <summary>
+    /// An offer bought with videos counts them with the live operations, not in the shop's settings, and one bought
+    /// with coins pays them in the frame it grants; either way it gives its own lines and closes.
+    /// </summary>
+    [Theory]
+    [InlineData(PriceType.Ads, 2, 0)]
+    [InlineData(PriceType.Soft, 300, 300)]
+    public void AnOfferTakenForVideosOrCoinsGivesItsOwnLinesOnce(PriceType type, int amount, int spent)
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Saves.Core.EarnSkipTicket(3);
+            Saves.Core.Data.TotalCoin = 1000;
+        });
+        var coin = new GameItem { Id = "coin", ItemType = GameItemType.Coin };
+        var item = new MyStoreItem
+        {
+            Id = "videooffer",
+            ProductId = "freecoins",
+            Name = "Treat",
+            Price = new Price(
+                type,
+                null,
+                type == PriceType.Soft ? [new ItemWithAmount(coin, amount)] : [],
+                type == PriceType.Ads ? amount : 0
+            ),
+            Reward = [new ItemWithAmount(coin, 150)],
+            OfferUI = new MyOfferUI { Title = "A treat", OfferUIType = IapPopUpType.A1 },
+        };
+        Ui.Get<OfferPopUpA>().Show(new ActiveOffer(new GameOffer(96, "A treat", item), 0, () => 0), "shop");
+        game.Settle();
+
+        for (int watched = 1; watched < amount && type == PriceType.Ads; watched++)
+        {
+            game.TapAndSettle("Take Offer");
+            Assert.Equal(watched, Outside.LiveOps.AdsWatchedFor(item));
+            Assert.Equal(1000, Saves.Core.Data.TotalCoin);
+        }
+        game.TapAndSettle("Take Offer");
+
+        Assert.False(Ui.IsShown(UIType.IAPPopUp));
+        Assert.Equal(1000 - spent + 150, Saves.Core.Data.TotalCoin);
+        Assert.Equal(0, StoredSettings.GetInt("watched_rv_for_freecoins"));
+    }
 }

@@ -38,6 +38,15 @@ internal sealed class AdventureRoom : IGalleryRoom
                 () => AdventurePlayers.Begin(adventure: 1, levelsWon: 2),
                 game => game.TapAndSettle("Adventures")
             ),
+            OnPage(
+                "AdventureMap-cardsDoneAndFailed",
+                () =>
+                {
+                    Players.KeepUninterrupted();
+                    AdventurePlayers.Begin(levelsWon: 10, steps: 3);
+                },
+                FinishTheFirstAndGiveUpTheSecond
+            ),
             OnPage("AdventureEnded", () => AdventurePlayers.Begin(levelsWon: 4), _ => EndTime()),
             OnPage(
                 "AdventureComplete",
@@ -55,6 +64,7 @@ internal sealed class AdventureRoom : IGalleryRoom
             {
                 Seconds = 3,
             },
+            InLevel("LevelFailed-Adventure", 3, game => game.Level.ShowFailedPopup(outOfMoves: true), steps: 1),
             InLevel("AdventureLevel-lockers", 3, _ => { }, steps: 1),
             InLevel("AdventureLevel-hard", 5, _ => { }, steps: 1) with
             {
@@ -71,6 +81,15 @@ internal sealed class AdventureRoom : IGalleryRoom
     }
 
     private static AdventureDefinition Active => AdventureSystem.Instance.GetActiveAdventure();
+
+    /// <summary>The collection with a finished adventure's card and a given-up one's, the third under way.</summary>
+    private static void FinishTheFirstAndGiveUpTheSecond(Playtester game)
+    {
+        game.TapThrough("BuildStep", "Claim", "Continue", "Start");
+        game.Minimise(AdventureSystem.AdventureSeconds + 60);
+        game.Wait(2);
+        game.TapThrough("Home", "Adventure", "GiveUp", "Start", "Adventures");
+    }
 
     private static void EndTime()
     {

@@ -16,7 +16,71 @@ public sealed class BakeryRoom : IGalleryRoom
                 Seconds = 2.2f,
             },
             new("CollectionUI-TutorialDone", () => Playtester.AtHome(SevenCakes), SkipToTheEnd) { Seconds = 1.4f },
+            new("CollectionUI-TutorialDrop", () => Playtester.AtHome(SevenCakes), Lift) { Seconds = 0.6f },
+            new("CollectionUI-TutorialSave", () => Playtester.AtHome(SevenCakes), game => Swap(game, saveFirst: false))
+            {
+                Seconds = 1.4f,
+            },
+            new("CollectionUI-TutorialReset", () => Playtester.AtHome(SevenCakes), game => Swap(game, saveFirst: true))
+            {
+                Seconds = 1.4f,
+            },
+            new("CollectionUI-Special", () => Playtester.AtHome(PastTheTutorial), game => OpenTab(game, "SPECIAL")),
+            new(
+                "CollectionUI-Collection",
+                () => Playtester.AtHome(PastTheTutorial),
+                game => OpenTab(game, "COLLECTION")
+            ),
+            new(
+                "CollectionUI-Adventure",
+                () =>
+                    Playtester.AtHome(() =>
+                    {
+                        PastTheTutorial();
+                        AdventurePlayers.Begin();
+                    }),
+                game => OpenTab(game, "ADVENTURE")
+            ),
         ];
+
+    /// <summary>The tab is pressed as itself: the bottom bar may carry a button of the same label.</summary>
+    private static void OpenTab(Playtester game, string tab)
+    {
+        game.TapAndSettle("Bakery");
+        game.Tap(Ui.Get<CollectionV2UI>().FindAll<TextButton>().First(button => button.Label.Text == tab));
+        game.Settle();
+    }
+
+    /// <summary>The tutorial's first cake held up, and the page that says where to drop it.</summary>
+    private static void Lift(Playtester game)
+    {
+        game.TapAndSettle("Bakery");
+        game.Wait(1);
+        game.Press(Ui.Get<CollectionV2UI>().FindAll<CollectionItem>()[0].ScreenRect.Centre);
+        game.Wait(0.3f);
+    }
+
+    /// <summary>The tutorial's first swap, which asks for a save; saved and swapped again, it asks for a reset.</summary>
+    private static void Swap(Playtester game, bool saveFirst)
+    {
+        game.TapAndSettle("Bakery");
+        game.Wait(1);
+        DropFirstCake(game);
+        if (!saveFirst)
+            return;
+        game.Tap("Save");
+        DropFirstCake(game);
+    }
+
+    private static void DropFirstCake(Playtester game)
+    {
+        CollectionV2UI page = Ui.Get<CollectionV2UI>();
+        game.Press(page.FindAll<CollectionItem>()[0].ScreenRect.Centre);
+        game.Wait(0.3f);
+        game.MoveTo(page.FindAll<SlotController>()[0].ScreenRect.Centre);
+        game.Release();
+        game.Wait(0.2f);
+    }
 
     /// <summary>Seven cakes, and a bakery whose tutorial is over.</summary>
     public static void PastTheTutorial()

@@ -4,6 +4,7 @@ using Tovik.Game.App.Popups;
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.App.Testing;
 using Tovik.Game.Data.Pending;
 using Tovik.Game.Data.Remote;
 
@@ -70,6 +71,12 @@ public abstract class Feature
 
     /// <summary>What this feature shows in the endless game's pause menu, in a row above Home and Restart.</summary>
     public virtual IEnumerable<Placed<Func<Widget>>> PauseEntries => [];
+
+    /// <summary>What the testers' panel offers of this feature under --debug: operations and values, by category.</summary>
+    public virtual IEnumerable<DebugOption> DebugOptions => [];
+
+    /// <summary>The developers' shortcut keys of this feature, as the testers' panel lists them on its help page.</summary>
+    public virtual IEnumerable<TestKey> TestKeys => [];
 
     /// <summary>The local stand-ins that this feature brings for outside services, made when first asked for.</summary>
     public virtual IEnumerable<KeyValuePair<Type, Func<object>>> StandIns => [];

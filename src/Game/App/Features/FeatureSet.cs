@@ -3,6 +3,7 @@ using Tovik.Game.App.Popups;
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.App.Testing;
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Data.Legacy;
 using Tovik.Game.Data.Pending;
@@ -37,6 +38,11 @@ public sealed class FeatureSet(IEnumerable<Feature> features)
     public IEnumerable<Func<Widget>> SettingsEntries => InPlace(feature => feature.SettingsEntries);
 
     public IEnumerable<Func<Widget>> PauseEntries => InPlace(feature => feature.PauseEntries);
+
+    /// <summary>The testers' panel lists the options in the order of the features, grouped by category.</summary>
+    public IEnumerable<DebugOption> DebugOptions => all.SelectMany(feature => feature.DebugOptions);
+
+    public IEnumerable<TestKey> TestKeys => all.SelectMany(feature => feature.TestKeys);
 
     /// <summary>The set that the current world was put together from.</summary>
     public static FeatureSet Current => World.Current.Get<FeatureSet>();

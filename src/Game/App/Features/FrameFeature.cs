@@ -7,6 +7,7 @@ using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.Settings;
 using Tovik.Game.App.Startup;
+using Tovik.Game.App.Testing;
 using Tovik.Game.App.Toasts;
 using Tovik.Game.Data.Remote;
 using static Tovik.Game.Data.Remote.RemoteConfigInit;
@@ -33,6 +34,7 @@ internal sealed class FrameFeature : Feature
             Screen<TutorialUi>(620),
             Screen<ToastrUIController>(630),
             Screen<TransitionUIController>(640),
+            Screen<DebugOptionsScreen>(650),
         ];
 
     public override IEnumerable<Placed<Func<Widget>>> HeaderEntries =>
@@ -40,6 +42,8 @@ internal sealed class FrameFeature : Feature
 
     public override IEnumerable<Placed<Func<Component>>> Managers =>
         [
+            // Before the configuration, which comes with the data: the setting saved by the last run decides.
+            Manager<FPSLogger>(DataPlace - 5),
             .. PlayerData.Managers.Select(make => new Placed<Func<Component>>(DataPlace, make)),
             Manager<MainThreadDispatcher>(50),
             Manager<NotificationManager>(130),
@@ -53,11 +57,21 @@ internal sealed class FrameFeature : Feature
             Manager<PopupActivatorFlowController>(30),
             new(40, () => new UiOpenOrder([.. FeatureSet.Current.StartupPopups])),
             Manager<BackKey>(45),
+            Manager<DebugPanelOpener>(50),
         ];
 
     public override IEnumerable<Placed<UiOrder>> StartupPopups => [new(40, new(UIType.NewVersionAlert))];
 
-    public override IEnumerable<Placed<Cover>> Covers => [new(30, new(ScreenLayer.Overlay, () => new MovementUi()))];
+    public override IEnumerable<Placed<Cover>> Covers =>
+        [
+            new(30, new(ScreenLayer.Overlay, () => new MovementUi())),
+            new(40, new(ScreenLayer.Transition, () => new DebugCornerButton())),
+            new(50, new(ScreenLayer.Transition, () => new FpsLoggerController().Pinned(Anchors.TopRight, -110, 170))),
+        ];
+
+    public override IEnumerable<DebugOption> DebugOptions => FrameOptions.All;
+
+    public override IEnumerable<TestKey> TestKeys => FrameOptions.Keys;
 
     public override IEnumerable<Placed<ConfigKey>> ConfigKeys =>
         [

@@ -148,4 +148,5 @@ public enum UIType
     JourneyLevelComplete = 145,
     HomeSale = 146,
     SummerEventLevelFailed = 147,
+    DebugOptions = 148,
 }

@@ -11,6 +11,7 @@ public sealed class CollectionItem : Widget, IPressable, IDraggable
     public const float Side = 220;
     private const float PickSeconds = 0.2f;
     private const float ReturnSeconds = 0.1f;
+    private const float PunchScale = 0.3f;
     private const float PunchSeconds = 0.25f;
     private static readonly Vector2 LiftOffset = new(0, -60);
 
@@ -81,7 +82,7 @@ public sealed class CollectionItem : Widget, IPressable, IDraggable
             return;
         }
         selectItem.Position = new Vector3(point + LiftOffset, 0);
-        collection.Hover(point);
+        collection.Hover(pickedCakeSO, point);
     }
 
     public void OnDragEnd()
@@ -94,7 +95,10 @@ public sealed class CollectionItem : Widget, IPressable, IDraggable
         if (!collection.Drop(this, pointer))
             ReturnHome();
         else
+        {
             SelectItemRefresh();
+            this.Bump(PunchScale, PunchSeconds);
+        }
     }
 
     /// <summary>Puts a lifted cake away at once, as when the page closes.</summary>
@@ -113,7 +117,7 @@ public sealed class CollectionItem : Widget, IPressable, IDraggable
         icon.Alpha = 0;
         selectItem = collection.DragLayer.Add(new Image(pickedCakeSO.GetIcon(), Side) { BlocksPointer = false });
         selectItem.Position = new Vector3(pointer + LiftOffset, 0);
-        selectItem.Bump(0.3f, PunchSeconds);
+        selectItem.Bump(PunchScale, PunchSeconds);
         FeedbackController.Instance.BakeryCakePick.PlayFeedbacks();
         collection.Picked();
     }

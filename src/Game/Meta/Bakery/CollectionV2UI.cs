@@ -18,6 +18,7 @@ public sealed class CollectionV2UI : PageScreen
     private const string SpecialDesc = "Special cakes come in pieces from chests, and from the shop.";
     private const string AdventureDesc = "Cakes won on adventures, to bake at home too.";
     private const string CollectionDesc = "Cakes you will meet on adventures. Collect them all!";
+    private const int ThirdTab = 2;
 
     private readonly HeaderStickyController header;
     private readonly BakeryTutorial tutorial;
@@ -26,13 +27,14 @@ public sealed class CollectionV2UI : PageScreen
     private readonly Grid content = new(Columns) { Spacing = new Vector2(20) };
     private BakeryLists lists = new();
     private int openTab;
+    private SlotController? hovered;
 
     public CollectionV2UI()
         : base(MainPage.Bakery)
     {
         tutorial = new BakeryTutorial(TargetOf, LockAreas);
         header = new HeaderStickyController(Saved) { Reset = ResetButtonClick, Tutorial = tutorial };
-        tabs = new TabBar(OpenTab, "Classic", "Special", "Collection") { RepicksSelected = false, Width = 1000 };
+        tabs = new TabBar(OpenTab, "CLASSIC", "SPECIAL", "COLLECTION") { RepicksSelected = false, Width = 1000 };
         Scroll = new ScrollView(content) { Stretch = Axes.Both };
         Add(
             new Column(header, tabs, descText, Scroll)
@@ -60,6 +62,7 @@ public sealed class CollectionV2UI : PageScreen
         tutorial.Check(header.FirstOpened);
         Badges.Current.Collection.ToggleBadge(false);
         Badges.Current.SpecialCollection.ToggleBadge(false);
+        tabs.Tabs[ThirdTab].Label.Text = AdventuresRun ? "ADVENTURE" : "COLLECTION";
         Reset();
         tabs.Select(0);
         OpenTab(0);
@@ -110,10 +113,16 @@ public sealed class CollectionV2UI : PageScreen
             tutorial.OpenPage(BakeryTutorial.DragPage);
     }
 
-    /// <summary>Lights the slot under the finger when it would take the cake.</summary>
-    public void Hover(Vector2 point)
+    /// <summary>While an adventure runs, the third tab holds the cakes won there.</summary>
+    private static bool AdventuresRun => Saves.Adventure.Data.isActive;
+
+    /// <summary>Lights the slot under the finger when it would take the cake, with a tick as the finger comes on it.</summary>
+    public void Hover(CakeScriptableObject? cake, Vector2 point)
     {
-        SlotController? under = SlotUnder(point);
+        SlotController? under = cake is null ? null : SlotUnder(point, cake);
+        if (under is not null && under != hovered)
+            FeedbackController.Instance.BakeryHover.PlayFeedbacks();
+        hovered = under;
         foreach (SlotController slot in header.Slots)
             slot.SetState(hover: slot == under);
     }
@@ -121,11 +130,10 @@ public sealed class CollectionV2UI : PageScreen
     /// <summary>Swaps the lifted cake into the slot under the finger; false leaves it to go back.</summary>
     public bool Drop(CollectionItem item, Vector2 point)
     {
-        Hover(Vector2.Zero);
-        SlotController? slot = SlotUnder(point);
-        if (slot is null || item.pickedCakeSO is not { } cake || header.Edit is not { } edit)
+        Hover(null, Vector2.Zero);
+        if (item.pickedCakeSO is not { } cake || SlotUnder(point, cake) is not { } slot || header.Edit is not { } edit)
             return false;
-        if (slot.CakeSO == cake || !header.CanUpdateOrder() || !edit.Swap(slot.Index, cake))
+        if (!header.CanUpdateOrder() || !edit.Swap(slot.Index, cake))
             return false;
         FeedbackController.Instance.BakeryCakeDrop.PlayFeedbacks();
         header.Swapped(slot);
@@ -134,10 +142,13 @@ public sealed class CollectionV2UI : PageScreen
         return true;
     }
 
-    /// <summary>A slot with a cake under the finger; during the tutorial only the first slot takes one.</summary>
-    private SlotController? SlotUnder(Vector2 point) =>
+    /// <summary>A slot under the finger with another cake in it; during the tutorial only the first slot takes one.</summary>
+    private SlotController? SlotUnder(Vector2 point, CakeScriptableObject cake) =>
         header.Slots.FirstOrDefault(slot =>
-            slot.CakeSO is not null && slot.ScreenRect.Contains(point) && (!tutorial.IsOn || slot.Index == 0)
+            slot.CakeSO is not null
+            && slot.CakeSO != cake
+            && slot.ScreenRect.Contains(point)
+            && (!tutorial.IsOn || slot.Index == 0)
         );
 
     private Widget? TargetOf(int page) =>
@@ -159,6 +170,7 @@ public sealed class CollectionV2UI : PageScreen
 
     private void ResetButtonClick()
     {
+        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         tutorial.StepChange();
         Reset();
     }
@@ -166,7 +178,6 @@ public sealed class CollectionV2UI : PageScreen
     /// <summary>The lists and the slots as saved; unsaved swaps are dropped.</summary>
     private void Reset()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         lists = BakeryLists.FromSaves();
         header.UpdateSticky(lists);
         Bind();
@@ -187,7 +198,7 @@ public sealed class CollectionV2UI : PageScreen
         {
             0 => ClassicDesc,
             1 => SpecialDesc,
-            _ => Saves.Adventure.Data.isActive ? AdventureDesc : CollectionDesc,
+            _ => AdventuresRun ? AdventureDesc : CollectionDesc,
         };
         Bind();
         Scroll.ScrollTo(0);

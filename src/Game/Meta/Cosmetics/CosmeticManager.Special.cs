@@ -16,13 +16,16 @@ public sealed partial class CosmeticManager
             : null;
 
     /// <summary>
-    /// Each level's chest brings its step in the frame that owes the chest, so that a chest paid at the next start,
-    /// its screens never seen, has brought it too, and no chest brings two.
+    /// Each level-up chest brings its step in the frame that owes the chest, so that a chest paid at the next start,
+    /// its screens never seen, has brought it too. A gain that jumps several levels owes one chest, so one step.
     /// </summary>
     private void CountLevelUps()
     {
-        for (int level = ExperienceSystem.Instance.Standing.Level; countedLevel < level; countedLevel++)
-            AdvanceSpecial();
+        int level = ExperienceSystem.Instance.Standing.Level;
+        if (level <= countedLevel)
+            return;
+        countedLevel = level;
+        AdvanceSpecial();
     }
 
     /// <summary>Adds the level-up chest's step to the advancing item and saves it.</summary>

@@ -33,6 +33,9 @@ public sealed partial class CosmeticManager : Singleton<CosmeticManager>
     /// <summary>Raised when an item is tried on the page, and with the chosen item when the trying is undone.</summary>
     public event Action<CosmeticData>? Tried;
 
+    /// <summary>A chosen item is shown again in place of what was tried.</summary>
+    public event Action<CosmeticData>? Restored;
+
     private static CosmeticGeneralSettings Settings => Saves.Cosmetics;
     private static CosmeticGeneral Selection => Settings.Data;
     public IReadOnlyList<CosmeticData> Catalogue => Settings.cosmetics;
@@ -98,7 +101,7 @@ public sealed partial class CosmeticManager : Singleton<CosmeticManager>
         foreach (CosmeticType type in (CosmeticType[])[CosmeticType.Table, CosmeticType.Floor, CosmeticType.Plate])
         {
             if (ActiveOf(type) is { } chosen)
-                Tried?.Invoke(chosen);
+                Restored?.Invoke(chosen);
         }
     }
 

@@ -59,10 +59,10 @@ public sealed class DecoarionUnlockedUI : PopupScreen
         rvButton.Placement = CosmeticManager.PlacementOf(item);
     }
 
-    /// <summary>Without a video ready the button does nothing, and the popup stays.</summary>
+    /// <summary>A skip ticket claims it as a video does; with neither the button does nothing, and the popup stays.</summary>
     private void Claim()
     {
-        if (!adsManager.Instance.isRewardedReady())
+        if (!rvButton.canUseSkipTicket() && !adsManager.Instance.isRewardedReady())
             return;
         adsManager.Instance.showRewarded(rvButton.Placement, 1, () =>
         {

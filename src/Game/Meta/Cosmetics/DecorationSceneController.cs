@@ -15,6 +15,9 @@ public sealed class DecorationSceneController : ModelView
     private const float SettleSeconds = 0.125f;
     private const float ShrinkSeconds = 0.15f;
     private const float GrowDelay = 0.35f;
+
+    /// <summary>The plate overshoots its size by this much as it pops up.</summary>
+    private const float PopPeak = 0.31f / 0.21f;
     private const string PreviewCake = "strawberry";
     private const int Columns = 4;
 
@@ -31,7 +34,7 @@ public sealed class DecorationSceneController : ModelView
     private readonly Model plateShadow = new(PlateMesh.Shadow, "Shadow") { LocalPosition = new(0, 0.004f, 0) };
     private readonly SceneObject plateParent = new("PlateParent") { LocalPosition = PlateSpot, LocalScale = PlateSize };
     private readonly SceneObject cakeParent = new("CakeParent");
-    private ParticleEffect? effect;
+    private readonly List<ParticleEffect> burst = [];
 
     public DecorationSceneController(float width, float height)
         : base(width, height)
@@ -51,8 +54,14 @@ public sealed class DecorationSceneController : ModelView
         cakeParent.Active = cakeParentStatus;
     }
 
-    /// <summary>Shows an item: a table, floor or plate in its place, or an effect played over the plate.</summary>
-    public void Show(CosmeticData item)
+    /// <summary>Shows an item: a table, floor or plate in its place, or an effect played over the plate. A tried
+    /// plate pops up; one that is only put back, as a tab opens, does not.</summary>
+    public void Show(CosmeticData item) => Show(item, pops: true);
+
+    /// <summary>Puts a chosen item back without a fuss.</summary>
+    public void Restore(CosmeticData item) => Show(item, pops: false);
+
+    private void Show(CosmeticData item, bool pops)
     {
         switch (item.cosmeticType)
         {
@@ -64,7 +73,8 @@ public sealed class DecorationSceneController : ModelView
                 break;
             case CosmeticType.Plate:
                 plate.Mesh = PlateMesh.Of(CosmeticLooks.Plates[item.id], Detail.High);
-                PlateAnim();
+                if (pops)
+                    PlateAnim();
                 break;
             case CosmeticType.Effect:
                 PlayEffect(item);
@@ -79,38 +89,43 @@ public sealed class DecorationSceneController : ModelView
         plate.KillTweens();
         plate.LocalScale = Vector3.Zero;
         plate
-            .ScaleTo(1.3f, PopSeconds)
+            .ScaleTo(PopPeak, PopSeconds)
             .Delayed(PopSeconds)
             .Then(() => plate.ScaleTo(1, SettleSeconds).Then(() => plateShadow.Active = true));
     }
 
-    /// <summary>The cake leaves as if served, the effect bursts over the plate, and the cake comes back.</summary>
+    /// <summary>The cake and its plate leave as if served, the effect bursts over them, and both come back.</summary>
     private void PlayEffect(CosmeticData item)
     {
         cakeParent.KillTweens();
-        cakeParent.LocalScale = Vector3.One;
-        effect?.Destroy();
-        effect = null;
+        plate.KillTweens();
+        (cakeParent.LocalScale, plate.LocalScale) = (Vector3.One, Vector3.One);
+        burst.ForEach(layer => layer.Destroy());
+        burst.Clear();
         cakeParent
             .ScaleTo(0, ShrinkSeconds)
             .Eased(Ease.InSine)
             .Then(() =>
             {
-                effect = Burst(item);
+                Burst(item);
                 cakeParent.ScaleTo(1, ShrinkSeconds).Delayed(GrowDelay);
             });
+        plateShadow.Active = false;
+        plate
+            .ScaleTo(0, ShrinkSeconds)
+            .Then(() => plate.ScaleTo(1, ShrinkSeconds).Delayed(GrowDelay).Then(() => plateShadow.Active = true));
     }
 
-    /// <summary>Over the plate, moved by the item's own offset; the preview plays the burst unturned.</summary>
-    private ParticleEffect? Burst(CosmeticData item)
+    /// <summary>Every layer over the plate, moved by the item's own offset; the preview plays the burst unturned.</summary>
+    private void Burst(CosmeticData item)
     {
-        ParticleEffect? last = null;
         foreach (ParticleStyle style in CosmeticLooks.BurstOf(item.id))
         {
-            last = plateParent.Add(
-                new ParticleEffect(style) { LocalPosition = BurstSpot + item.Offset, Emitter = { OneShot = true } }
+            burst.Add(
+                plateParent.Add(
+                    new ParticleEffect(style) { LocalPosition = BurstSpot + item.Offset, Emitter = { OneShot = true } }
+                )
             );
         }
-        return last;
     }
 }

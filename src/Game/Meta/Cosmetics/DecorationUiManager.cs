@@ -9,7 +9,7 @@ namespace Tovik.Game.Meta.Cosmetics;
 /// </summary>
 public sealed class DecorationUiManager : PageScreen
 {
-    private const float SceneHeight = 760;
+    private const float SceneHeight = 700;
     private const float StripHeight = 500;
 
     /// <summary>In the order of the tabs, with whether each shows the plate and the cake on it.</summary>
@@ -41,6 +41,7 @@ public sealed class DecorationUiManager : PageScreen
     {
         base.OnEnabled();
         Cosmetics.Tried += scene.Show;
+        Cosmetics.Restored += scene.Restore;
         Cosmetics.CheckSpecialItemUnlock();
         ShowChosen();
         header.Select(0);
@@ -51,6 +52,7 @@ public sealed class DecorationUiManager : PageScreen
     {
         base.OnDisabled();
         Cosmetics.Tried -= scene.Show;
+        Cosmetics.Restored -= scene.Restore;
     }
 
     /// <summary>Undoes what was tried and lays out the cards of one kind.</summary>
@@ -77,7 +79,7 @@ public sealed class DecorationUiManager : PageScreen
         foreach (CosmeticType type in Enum.GetValues<CosmeticType>().Where(type => type != CosmeticType.Effect))
         {
             if (Cosmetics.ActiveOf(type) is { } chosen)
-                scene.Show(chosen);
+                scene.Restore(chosen);
         }
     }
 }

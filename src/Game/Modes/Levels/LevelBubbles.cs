@@ -76,7 +76,7 @@ public sealed class LevelBubbles(LevelManager game)
             blocker.Destroy(BurstSeconds);
             blocker.txt?.Active = false;
             if (blocker.pop() is { } next)
-                Wobble(SpawnBubble(next, blocker.itemUpgradeRuleSO, cell));
+                Wobble(Number(SpawnBubble(next, blocker.itemUpgradeRuleSO, cell), 0));
             else
                 yield return Wait.For(Clear(cell, blocker));
         }
@@ -110,11 +110,14 @@ public sealed class LevelBubbles(LevelManager game)
         game.Table.Merges.needAutoCheck = true;
     }
 
-    private static void Number(bubble blocker, int value)
+    /// <summary>A locker shows its number; one that a layer gave way to counts from nothing, so the next points open
+    /// it.</summary>
+    private static bubble Number(bubble blocker, int value)
     {
         blocker.value = value;
         if (blocker.isLocker)
             Blockers.ShowNumber(blocker);
+        return blocker;
     }
 
     private static void Wobble(bubble blocker)

@@ -99,6 +99,12 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
     /// <summary>What the popup of a lost level says.</summary>
     public abstract string FailedText { get; }
 
+    /// <summary>The title of that popup where the mode names the level instead of why it ended.</summary>
+    public virtual string? FailedTitle => null;
+
+    /// <summary>A level with hearts on was lost and tried again; a mode may remember it.</summary>
+    public virtual void MarkFailure() { }
+
     /// <summary>The video that another try costs where there are no hearts; none when it is free.</summary>
     public virtual string? RetryVideoPlacement => null;
 

@@ -48,7 +48,7 @@ public sealed class OtherModesLevelFailedController : PopupScreen
 
     public void SetUI(LevelManager level, bool outOfMoves)
     {
-        frame.Title.Text = outOfMoves ? "OUT OF MOVES" : "NO SPACE LEFT";
+        frame.Title.Text = level.FailedTitle ?? (outOfMoves ? "OUT OF MOVES" : "NO SPACE LEFT");
         levelText.Text = level.FailedText;
         targets.SetLevel(level.activeLevelSO);
 
@@ -84,7 +84,10 @@ public sealed class OtherModesLevelFailedController : PopupScreen
     private void Retry()
     {
         if (UsesHearts)
+        {
+            LevelManager.Running?.MarkFailure();
             Hearts.SpendHeart();
+        }
         GiveReward();
     }
 

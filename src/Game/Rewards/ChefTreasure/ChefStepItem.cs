@@ -1,11 +1,10 @@
-using Tovik.Game.Ads.Buttons;
 using Tovik.Game.Shop.Buttons;
 
 namespace Tovik.Game.Rewards.ChefTreasure;
 
 /// <summary>
-/// One step of the chain on a screen: its rewards, its one claim button (a price, a video or free), a lock while it is
-/// not next in line, and a flight of its rewards once claimed.
+/// One step of the chain on a screen: its rewards, its claim in the shop's price block (a price, a video or free), a
+/// lock while it is not next in line, and a flight of its rewards once claimed.
 /// </summary>
 public sealed class ChefStepItem : Widget
 {
@@ -19,14 +18,14 @@ public sealed class ChefStepItem : Widget
 
     private readonly ChefLayout layout;
     private readonly Row ItemCreateArea = new() { Spacing = 18 };
-    private readonly PurchaseButtonGroup paidSlot = new(300, ButtonHeight)
+    private const string VideoPlacement = "ChefTreasureItem";
+
+    private readonly PurchaseButtonGroup claimSlot = new(300, ButtonHeight)
     {
         LoadingText = LoadingText,
         EmptyPriceText = EmptyPriceText,
         ReadyDelay = PriceReadyDelay,
     };
-    private readonly MyRVButton videoSlot;
-    private readonly TextButton freeSlot;
     private readonly Widget claimSlots;
     private readonly Image UnlockIcon = new(GlyphArt.Check.On(Tone.Green), 120);
     private readonly Icon lockIcon = new Icon("locked", 64).Pinned(Anchors.BottomRight, -6, -10);
@@ -39,9 +38,7 @@ public sealed class ChefStepItem : Widget
         treasureItem = step;
         (Width, Height) = (layout.ItemSize.X, layout.ItemSize.Y);
         Art = new PanelArt(background);
-        videoSlot = new MyRVButton("FREE", "ChefTreasureItem", Claim, height: ButtonHeight) { Width = 300 };
-        freeSlot = new TextButton("FREE", Tone.Green, Claim, height: ButtonHeight) { Width = 300 };
-        claimSlots = new Widget(paidSlot, videoSlot, freeSlot, UnlockIcon) { Width = 300, Height = ButtonHeight };
+        claimSlots = new Widget(claimSlot, UnlockIcon) { Width = 300, Height = ButtonHeight };
         claimSlots.Add(lockIcon);
         var body = layout.IsFullRow
             ? (Widget)new Row(ItemCreateArea, claimSlots) { Spacing = 40 }
@@ -62,11 +59,21 @@ public sealed class ChefStepItem : Widget
                 new Column(new Image(line.GetIcon(), 100), new Caption($"{line.Count}", 44)) { Spacing = 2 }
             );
         UnlockIcon.Active = false;
-        paidSlot.Active = step.claimType == TreasureItem.Paid;
-        videoSlot.Active = step.claimType == TreasureItem.Video;
-        freeSlot.Active = step.claimType == TreasureItem.Free;
+        claimSlot.Active = step.claimType is TreasureItem.Paid or TreasureItem.Video or TreasureItem.Free;
         if (step.claimType == TreasureItem.Paid && step.productId is { } productId)
-            paidSlot.SetButton(productId, OnBought, step.rewards);
+            claimSlot.SetButton(productId, OnBought, step.rewards);
+        else if (claimSlot.Active)
+            claimSlot.SetTerms(
+                new PackTerms
+                {
+                    IsFree = step.claimType == TreasureItem.Free,
+                    Videos = step.claimType == TreasureItem.Video ? 1 : 0,
+                    VideoPlacement = VideoPlacement,
+                    Rewards = step.rewards,
+                    GrantsItself = Claim,
+                },
+                (_, _) => { }
+            );
     }
 
     /// <summary>A locked step says so when tapped, and grants nothing.</summary>
@@ -81,7 +88,7 @@ public sealed class ChefStepItem : Widget
     /// <summary>The step has just been claimed: its button gives way to a tick.</summary>
     public void UnlockIconStatus(bool status)
     {
-        paidSlot.Active = videoSlot.Active = freeSlot.Active = false;
+        claimSlot.Active = false;
         UnlockIcon.Active = status;
     }
 
@@ -113,12 +120,13 @@ public sealed class ChefStepItem : Widget
         && steps[ChefLayout.VisibleRows - 1] == treasureItem;
 
     /// <summary>A free step, or a video's reward: the lines and the chain's step go in one frame.</summary>
-    private void Claim()
+    private void Claim(Shop.IAPManagerV2.Obtained claimed)
     {
         if (islock)
             return;
         InventoryManager.Instance.AddItems([.. treasureItem.rewards]);
         ChefsTreasureManager.Instance.Claimed(treasureItem.rewards, layout.ReportsReward, layout.ReportsStep);
+        claimed(null, [.. treasureItem.rewards]);
     }
 
     private void OnBought(Shop.IAPManagerV2.PurchaseRecord? record, ItemWithCount[] lines) =>

@@ -101,7 +101,8 @@ public sealed class ChestUi : UIController, ISettles
         if (World.Current.Find<IChestProgress>()?.Step(OpenAllButton) is not { } step)
             return null;
         progressArea.Add(step.Area);
-        chestOpenBtn.Active = !step.Holds;
+        // The step has the stage: the chest opens by itself, or once the prize it brought has had its say.
+        chestOpenBtn.Active = false;
         return step;
     }
 

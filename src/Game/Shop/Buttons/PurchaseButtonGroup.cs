@@ -1,8 +1,8 @@
 namespace Tovik.Game.Shop.Buttons;
 
 /// <summary>
-/// The button under every pack in the game. Given a product id it shows the form that the pack needs: price, sale,
-/// free or video. For a pack that cannot be sold it shows nothing.
+/// The price block under every pack in the game. It shows the form that the seller's terms ask for: price, sale,
+/// free, video or, for a live offer, coins. A pack that cannot be sold shows nothing.
 /// </summary>
 public sealed class PurchaseButtonGroup : Widget
 {
@@ -10,9 +10,11 @@ public sealed class PurchaseButtonGroup : Widget
     private readonly PurchaseSaleButton purchaseSaleButton;
     private readonly PurchaseFreeButton purchaseFreeButton;
     private readonly PurchaseWithRVButton purchaseWithRVButton;
+    private readonly PurchaseWithCoinsButton purchaseWithCoinsButton;
     private readonly TextButton loadingButton;
     private IAPManagerV2.Obtained? onPurchased;
     private IReadOnlyList<ItemWithCount>? rewards;
+    private PackTerms? ownTerms;
 
     public PurchaseButtonGroup(float width = 360, float height = 130)
     {
@@ -21,6 +23,7 @@ public sealed class PurchaseButtonGroup : Widget
         purchaseSaleButton = Add(new PurchaseSaleButton(height).Stretched());
         purchaseFreeButton = Add(new PurchaseFreeButton(height).Stretched());
         purchaseWithRVButton = Add(new PurchaseWithRVButton(height).Stretched());
+        purchaseWithCoinsButton = Add(new PurchaseWithCoinsButton(height).Stretched());
         loadingButton = Add(
             new TextButton("...", Tone.Muted, null, height: height) { Interactable = false }.Stretched()
         );
@@ -42,6 +45,10 @@ public sealed class PurchaseButtonGroup : Widget
 
     /// <summary>How long the button goes on loading after the catalogue became ready, when it had to wait for it.</summary>
     public float ReadyDelay { get; init; }
+
+    /// <summary>The name of whichever form shows, in place of the forms' own.</summary>
+    public string? ButtonName { get; init; }
+
     public string productId { get; private set; } = "";
     public TextButton MainBtn => purchaseButton;
 
@@ -54,8 +61,17 @@ public sealed class PurchaseButtonGroup : Widget
     public void SetButton(string productId, IAPManagerV2.Obtained onPurchased, IReadOnlyList<ItemWithCount>? rewards)
     {
         this.productId = productId;
-        this.onPurchased = onPurchased;
-        this.rewards = rewards;
+        (this.onPurchased, this.rewards, ownTerms) = (onPurchased, rewards, null);
+        ShowOnly(loadingButton);
+        IAPManagerV2.Instance.WhenInitialized(IAPManagerV2.Instance.IsInitialized() ? SetButtons : SetButtonsOnceReady);
+    }
+
+    /// <summary>A pack on the seller's own terms, rather than its catalogue entry's.</summary>
+    /// <param name="onObtained">Told of every claim, the videos' included, and of the lines granted.</param>
+    public void SetTerms(PackTerms terms, IAPManagerV2.Obtained onObtained)
+    {
+        productId = terms.ProductId;
+        (onPurchased, rewards, ownTerms) = (onObtained, terms.Rewards, terms);
         ShowOnly(loadingButton);
         IAPManagerV2.Instance.WhenInitialized(IAPManagerV2.Instance.IsInitialized() ? SetButtons : SetButtonsOnceReady);
     }
@@ -65,19 +81,26 @@ public sealed class PurchaseButtonGroup : Widget
     private void SetButtons()
     {
         IAPManagerV2.LocalProduct? pack = IAPManagerV2.Instance.GetLocalProduct(productId);
-        if (pack is { isFree: true })
-            ShowOnly(purchaseFreeButton).SetProduct(productId, pack.refill, () => onPurchased?.Invoke(null, []));
-        else if (pack is { adsCount: > 0 })
-            ShowOnly(purchaseWithRVButton).SetProduct(productId, pack.adsCount, pack.refill);
-        else if (pack is null || IAPManagerV2.Instance.GetStoreProduct(pack.bundleId) is null)
+        PackTerms? terms = ownTerms ?? (pack is null ? null : PackTerms.Of(pack, rewards));
+        if (terms is { IsFree: true })
+            ShowOnly(purchaseFreeButton).SetProduct(terms, onPurchased);
+        else if (terms is { Videos: > 0 })
+            // A shop pack paid with videos tells no one: its caller waits for a price or a free claim.
+            ShowOnly(purchaseWithRVButton).SetProduct(terms, ownTerms is null ? null : onPurchased);
+        else if (terms is { Coins: > 0 })
+            ShowOnly(purchaseWithCoinsButton).SetProduct(terms, onPurchased);
+        else if (terms is null || IAPManagerV2.Instance.GetStoreProduct(terms.BundleId) is null)
         {
             Log.Warning($"The pack \"{productId}\" cannot be sold: the catalogue lacks it or its price.");
             loadingButton.Active = false;
         }
-        else if (pack.discount > 0 && !textButton)
-            ShowOnly(purchaseSaleButton).SetProduct(pack.bundleId, productId, pack.discount, onPurchased, rewards);
+        else if (terms.Discount > 0 && !textButton)
+            ShowOnly(purchaseSaleButton).SetProduct(terms.BundleId, productId, terms.Discount, onPurchased, rewards);
         else
-            ShowOnly(purchaseButton).SetProduct(pack.bundleId, productId, onPurchased, rewards, EmptyPriceText);
+            ShowOnly(purchaseButton).SetProduct(terms.BundleId, productId, onPurchased, rewards, EmptyPriceText);
+        if (ButtonName is { } name)
+            foreach (Button form in Children.OfType<Button>())
+                form.Name = name;
     }
 
     private T ShowOnly<T>(T form)

@@ -1,10 +1,8 @@
 namespace Tovik.Game.Shop.Buttons;
 
-public sealed class PurchaseFreeButton(float height) : RefillingButton(Tone.Green, null, height)
+/// <summary>Claims a pack for nothing.</summary>
+public sealed class PurchaseFreeButton : RefillingButton
 {
-    public void SetProduct(string productId, int minToRefill, Action? onPurchased)
-    {
-        Clicked = () => Claim(onPurchased);
-        Bind(productId, minToRefill);
-    }
+    public PurchaseFreeButton(float height)
+        : base(Tone.Green, null, height) => Clicked = () => Claim();
 }

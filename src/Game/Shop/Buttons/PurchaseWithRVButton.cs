@@ -3,42 +3,38 @@ using Tovik.Game.Ads.Buttons;
 
 namespace Tovik.Game.Shop.Buttons;
 
-/// <summary>Sells a pack for one or more videos. The videos watched so far are kept.</summary>
+/// <summary>Sells a pack for one or more videos. The videos watched so far are kept where the seller keeps them.</summary>
 public sealed class PurchaseWithRVButton : RefillingButton
 {
     private readonly Badge counter;
-    private int rvCount;
 
     public PurchaseWithRVButton(float height)
         : base(Tone.Purple, Theme.Icon("video"), height)
     {
         counter = Add(new Badge("", Tone.Orange, height / 2));
         RVButtonController.AttachTo(this, height);
-        Clicked = () => adsManager.Instance.showRewarded($"rv_for_{productId}", 1, RvWatched);
+        Clicked = () => adsManager.Instance.showRewarded(Terms.Placement, 1, RvWatched);
     }
 
-    private string WatchedKey => $"watched_rv_for_{productId}";
-
-    public void SetProduct(string productId, int rvCount, int minToRefill)
-    {
-        this.rvCount = rvCount;
-        Bind(productId, minToRefill);
-    }
+    private bool Counts => Terms.Videos >= 2;
 
     protected override void ShowState()
     {
         base.ShowState();
-        counter.Active = rvCount >= 2 && !IsWaiting;
-        counter.Label.Text = $"{StoredSettings.GetInt(WatchedKey)}/{rvCount}";
+        Label.Text = Terms.VideoText;
+        counter.Active = Counts && !IsWaiting;
+        if (counter.Active)
+            counter.Label.Text = $"{Terms.VideoTally.Watched}/{Terms.Videos}";
     }
 
     private void RvWatched()
     {
-        int watched = StoredSettings.GetInt(WatchedKey) + 1;
-        if (watched < rvCount)
-            StoredSettings.Set(WatchedKey, watched);
+        IVideoTally tally = Terms.VideoTally;
+        if (Counts)
+            tally.Count();
+        if (Counts && tally.Watched < Terms.Videos)
+            ShowState();
         else
-            Claim(() => StoredSettings.Set(WatchedKey, 0));
-        ShowState();
+            Claim(() => tally.Reset());
     }
 }

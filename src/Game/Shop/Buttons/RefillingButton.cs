@@ -3,11 +3,14 @@ using Tovik.Game.App.Screens;
 
 namespace Tovik.Game.Shop.Buttons;
 
-/// <summary>Claims a pack without a price, then counts down until it can be claimed again. The wait survives restarts.</summary>
+/// <summary>
+/// Claims a pack without a price, then counts down until it can be claimed again. The wait survives restarts, and the
+/// free and the video button of one pack share it.
+/// </summary>
 public abstract class RefillingButton : UIButton
 {
     private readonly Caption timeToRefillText;
-    private int minToRefill;
+    private IAPManagerV2.Obtained? onClaimed;
     private double refilledAt;
     private long secondsShown;
 
@@ -15,10 +18,12 @@ public abstract class RefillingButton : UIButton
         : base("FREE", tone, null, icon, height) =>
         timeToRefillText = timeStateParent.Add(new Caption("", height * 0.42f));
 
-    protected string productId { get; private set; } = "";
+    protected PackTerms Terms { get; private set; } = new();
     protected bool IsWaiting => secondsShown > 0;
 
-    private string ClaimKey => $"last_claim_for_{productId}";
+    private string ClaimKey => $"last_claim_for_{Terms.ProductId}";
+
+    private int minToRefill => Terms.RefillMinutes;
 
     /// <summary>Whole seconds left, counted down from the claim's exact moment.</summary>
     private long SecondsToRefill => (long)Math.Max(0, refilledAt - NowSeconds);
@@ -31,30 +36,55 @@ public abstract class RefillingButton : UIButton
         ShowState();
     }
 
-    protected void Bind(string productId, int minToRefill)
+    /// <param name="onClaimed">Told of each claim and of the lines it granted.</param>
+    public void SetProduct(PackTerms terms, IAPManagerV2.Obtained? onClaimed)
     {
-        this.productId = productId;
-        this.minToRefill = minToRefill;
-        Name = $"Claim {productId}";
+        (Terms, this.onClaimed) = (terms, onClaimed);
+        if (terms.ProductId != "")
+            Name = $"Claim {terms.ProductId}";
         RefreshButton();
     }
 
-    protected void Claim(Action? onClaimed) => IAPManagerV2.Instance.PurchaseFree(productId, (_, items) =>
+    protected void Claim(Action? afterClaim = null)
+    {
+        IAPManagerV2.Obtained claimed = (record, items) =>
         {
-            int coins = items.Where(line => line.ItemEnumType == ItemType.coin).Sum(line => line.Count);
-            if (coins > 0)
-                MovementUi.Instance.CreateMovementObject(Items.Of(ItemType.coin), coins, this);
-            else
-                FeedbackController.Instance.CoinWithRv.PlayFeedbacks();
-            if (minToRefill >= 1)
-            {
-                // The file keeps whole seconds; this run counts from the moment itself.
-                StoredSettings.Set(ClaimKey, Clock.EpochSeconds);
-                World.Current.Shared<ExactClaims>()[ClaimKey] = NowSeconds;
-            }
+            StoreClaim();
             RefreshButton();
-            onClaimed?.Invoke();
-        });
+            afterClaim?.Invoke();
+            onClaimed?.Invoke(record, items);
+        };
+        if (Terms.GrantsItself is { } grant)
+            grant(claimed);
+        else
+            IAPManagerV2.Instance.PurchaseFree(
+                Terms.ProductId,
+                (record, items) =>
+                {
+                    FlyCoins(items);
+                    claimed(record, items);
+                },
+                Terms.Rewards
+            );
+    }
+
+    private void FlyCoins(ItemWithCount[] items)
+    {
+        int coins = items.Where(line => line.ItemEnumType == ItemType.coin).Sum(line => line.Count);
+        if (coins > 0)
+            MovementUi.Instance.CreateMovementObject(Items.Of(ItemType.coin), coins, this);
+        else
+            FeedbackController.Instance.CoinWithRv.PlayFeedbacks();
+    }
+
+    private void StoreClaim()
+    {
+        if (minToRefill < 1)
+            return;
+        // The file keeps whole seconds; this run counts from the moment itself.
+        StoredSettings.Set(ClaimKey, Clock.EpochSeconds);
+        World.Current.Shared<ExactClaims>()[ClaimKey] = NowSeconds;
+    }
 
     protected virtual void ShowState()
     {

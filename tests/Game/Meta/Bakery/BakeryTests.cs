@@ -51,6 +51,34 @@ public sealed class BakeryTests
         Assert.DoesNotContain(old, KindsOnBoard);
     }
 
+    /// <summary>A lifted cake ticks once as it comes on a slot that would take it, and the page's own click is its
+    /// reset's alone.</summary>
+    [Fact]
+    public void ACakeTicksOnEachSlotItComesOnAndOnlyTheResetClicks()
+    {
+        using Playtester game = Playtester.AtHome(BakeryRoom.PastTheTutorial);
+        game.TapAndSettle("Bakery");
+        CollectionV2UI page = Ui.Get<CollectionV2UI>();
+        SlotController[] slots = [.. page.FindAll<SlotController>()];
+        (int ticks, int clicks) = (0, 0);
+        FeedbackController.Instance.BakeryHover.OnPlay += () => ticks++;
+        FeedbackController.Instance.ButtonClick.OnPlay += () => clicks++;
+
+        game.Press(page.FindAll<CollectionItem>()[0].ScreenRect.Centre);
+        game.Wait(0.3f);
+        game.MoveTo(slots[0].ScreenRect.Centre);
+        game.MoveTo(slots[0].ScreenRect.Centre + new Vector2(10, 0));
+        Assert.Equal(1, ticks);
+        game.MoveTo(slots[1].ScreenRect.Centre);
+        Assert.Equal(2, ticks);
+        game.Release();
+        game.Settle();
+        Assert.Equal(0, clicks);
+
+        game.TapAndSettle("Reset");
+        Assert.Equal(1, clicks);
+    }
+
     [Fact]
     public void ASaveAtHomeLaysTheWaitingBoardAgainAndKeepsThePage()
     {

@@ -1,3 +1,4 @@
+using Tovik.Game.Ads;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Board.Grid;
@@ -198,5 +199,78 @@ public sealed class CosmeticsTests
         game.Settle();
         Assert.False(first.Data.isSpecial);
         Assert.Contains(UIType.RewardUi, game.ShownScreens());
+    }
+
+    /// <summary>A gain that jumps levels owes one level-up chest, which brings one step and shows it where its open
+    /// button would be.</summary>
+    [Fact]
+    public void AJumpOverLevelsBringsOneStepThatTheChestShowsInPlaceOfItsButton()
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        CosmeticData first = Cosmetics.GetActiveSpecialItem()!;
+        int steps = first.Data.CurrentValue;
+        int level = ExperienceSystem.Instance.Standing.Level;
+
+        ExperienceSystem.Instance.AddExperience(5000, canShowUI: true);
+        Assert.True(ExperienceSystem.Instance.Standing.Level >= level + 2);
+        Assert.Equal(steps + 1, first.Data.CurrentValue);
+
+        game.WaitUntil(() => game.ShownScreens().Contains(UIType.ChestUi));
+        game.Wait(0.5f);
+        Assert.Contains($"{steps + 1}/{first.Data.UnlockValue}", game.VisibleTexts());
+        Assert.False(game.CanTap("Open"));
+    }
+
+    /// <summary>With no video loaded, a skip ticket still claims the item that the chest brought to its count.</summary>
+    [Fact]
+    public void ASkipTicketClaimsAReachedItemWithoutAVideo()
+    {
+        using Playtester game = Playtester.InEndlessGame(() => Saves.Core.Data.TotalSkipTicket = 0);
+        game.Ads.FailingLoads.Add(AdFormat.Rewarded);
+        adsManager.Instance.showRewarded("earn_coin", 1, null);
+        game.WatchAd();
+        game.Settle();
+        Assert.False(adsManager.Instance.isRewardedReady());
+
+        CosmeticData first = Cosmetics.GetActiveSpecialItem()!;
+        first.Data.CurrentValue = first.Data.UnlockValue - 1;
+        Saves.Core.Data.TotalSkipTicket = 1;
+        ExperienceSystem.Instance.AddExperience(400, canShowUI: true);
+        game.WaitUntil(() => game.ShownScreens().Contains(UIType.DecorationUnlocked));
+        game.Settle();
+        game.TapAndSettle("Claim");
+
+        Assert.True(first.Data.isUnlock);
+        Assert.Equal(0, Saves.Core.Data.TotalSkipTicket);
+    }
+
+    /// <summary>Opening a tab puts the plate back without a pop; trying an effect serves the plate and cake away and
+    /// back, and a second try ends every layer of the first burst.</summary>
+    [Fact]
+    public void ATabLeavesThePlateStillAndEachEffectTriedReplacesTheWholeBurst()
+    {
+        using Playtester game = Playtester.AtHome();
+        game.TapAndSettle("Decor");
+        DecorationSceneController scene = Ui.Get<DecorationUiManager>().FindAll<DecorationSceneController>()[0];
+        Model plate = scene.Stage.FindAll<Model>(includeInactive: true).First(model => model.Name == "Plate");
+        game.Tap("Plates");
+        game.Wait(0.05f);
+        Assert.Equal(Vector3.One, plate.LocalScale);
+
+        game.TapAndSettle("Effects");
+        CosmeticData[] tried =
+        [
+            .. Cosmetics
+                .ListOf(CosmeticType.Effect)
+                .Where(effect => CosmeticLooks.BurstOf(effect.id).Length > 1 && game.CanTap($"Try {effect.itemName}")),
+        ];
+        game.Tap($"Try {tried[0].itemName}");
+        game.Wait(0.2f);
+        Assert.True(plate.LocalScale.X < 0.05f, "The plate is served away with the cake.");
+        game.Tap($"Try {tried[1].itemName}");
+        game.Wait(0.2f);
+        Assert.Equal(CosmeticLooks.BurstOf(tried[1].id).Length, scene.Stage.FindAll<ParticleEffect>().Count);
+        game.Wait(0.6f);
+        Assert.Equal(Vector3.One, plate.LocalScale);
     }
 }

@@ -1,9 +1,12 @@
+using Tovik.Game.App.State;
 using Tovik.Game.Modes.Adventure.Board;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Modes.Levels.Files;
 using Tovik.Game.Modes.Levels.Header;
+using Tovik.Game.Modes.Levels.Props;
 using Tovik.Game.Play.Boosters;
 using Tovik.Tests.Game.Modes.Levels;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Tests.Game.Modes.Adventure;
 
@@ -89,6 +92,47 @@ public class AdventureBoardTests
             Assert.True(Level.Table.Plates[game.CellAt(cell.Item1, cell.Item2)] is null)
         );
         Assert.True(Level.IsWon, "The blocker beside it pops too.");
+    }
+
+    [Fact]
+    public void ABubbleThatGivesWayToALockerLeavesOneNumberedNought()
+    {
+        using Playtester game = Open("lockerAndBreak", "'1000 points'", "AAA . . / . bubble . / . . locker999");
+        int cell = game.CellAt(1, 1);
+        Level.Bubbles[cell]!.itemUpgradeRuleSO = new ItemUpgradeRuleSO
+        {
+            itemSOs = [LevelItems.Named("bubble"), LevelItems.Named(LevelItems.Locker)],
+        };
+
+        Level.Bubbles.PopBuble(cell);
+        game.Wait(0.1f);
+
+        Assert.True(Level.Bubbles[cell] is { isLocker: true, value: 0 });
+        Assert.NotEmpty(Level.Bubbles[cell]!.model.FindAll<WorldSprite>());
+    }
+
+    /// <summary>A blocker that goes while the level is out of moves is counted once the revive lets play go on.</summary>
+    [Fact]
+    public void ACountMadeOutOfMovesIsHeldUntilTheReviveResumesPlay()
+    {
+        const string full = """
+            { "name": "Full", "goal": "bubble", "moves": 40, "stars": [4, 12, 20], "targets": ["2 bubble"],
+              "board": ["A B bubble bubble", "B A B A", "A B A B", "B A B A", "A B A B"] }
+            """;
+        using Playtester game = AdventureLevels.Open(full, () =>
+        {
+            Players.KeepUninterrupted();
+            Given.Stock(ItemType.superBreakerBooster, 1);
+        });
+        Assert.Equal(GameState.OutOfMoves, gsm.CurrentState);
+
+        Level.Goals.realEndlessScored(0, LevelItems.Named("bubble"));
+        Assert.Equal(0, Level.Goals.targets[0].CurrentValue);
+
+        game.TapAndSettle("USE");
+        game.TapCell(game.CellAt(0, 0));
+        game.Settle();
+        Assert.Equal((GameState.Playing, 1), (gsm.CurrentState, Level.Goals.targets[0].CurrentValue));
     }
 
     private static Playtester Open(string goal, string targets, string board) =>

@@ -2,6 +2,7 @@ using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Modes.Adventure.Progress;
 using Tovik.Game.Modes.Adventure.Screens;
+using Tovik.Game.Play.Hearts;
 using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Tests.Game.Modes.Adventure;
@@ -142,5 +143,36 @@ public class AdventurePlayTests
         Assert.Equal(AdventureStatus.Completed, forest.Data.adventureStatus);
         Assert.True(forest.Data.giveReward && forest.rewardCake.IsUnlocked, "The owed cake is paid at the start.");
         Assert.Null(OwedAdventureCake.Owed(forest.rewardCake));
+    }
+
+    /// <summary>A retry or a way home from a lost level with hearts on is the first failure, from which on the map
+    /// shows the hearts; each costs a heart.</summary>
+    [Theory]
+    [InlineData("Try Again")]
+    [InlineData("Home")]
+    public void ALostLevelIsNamedAndItsFirstFailureShowsTheHeartsOnTheMap(string button)
+    {
+        const string full = """
+            { "name": "Full", "goal": "gem", "moves": 40, "stars": [4, 12, 20], "targets": ["3 ruby @4"],
+              "board": ["A B A B", "B A B A", "A B A B", "B A B A", "A B A B"] }
+            """;
+        using Playtester game = AdventureLevels.Open(full, Players.KeepUninterrupted);
+        Saves.Hearts.Data.adventureModeActive = true;
+        game.TapThrough("Close", "Close");
+        Assert.Contains(UIType.LevelFailed, game.ShownScreens());
+        Assert.Contains("LEVEL 1", game.VisibleTexts());
+        Assert.Contains("LEVEL FAILED!", game.VisibleTexts());
+        Assert.DoesNotContain("OUT OF MOVES", game.VisibleTexts());
+        int hearts = HeartSystemManager.Count;
+        Assert.False(Saves.Adventure.Data.firstFailed);
+
+        game.TapAndSettle(button);
+        Assert.True(Saves.Adventure.Data.firstFailed);
+        Assert.Equal(hearts - 1, HeartSystemManager.Count);
+        if (button == "Home")
+        {
+            game.TapAndSettle("Adventure");
+            Assert.True(Ui.Get<AdventureMapController>().heartModule.IsVisible);
+        }
     }
 }

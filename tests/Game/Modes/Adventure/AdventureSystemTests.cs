@@ -1,6 +1,8 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.Modes.Adventure.Progress;
 using Tovik.Game.Modes.Adventure.Screens;
+using Tovik.Game.Services.StandIns;
+using RemoteEntry = Tovik.Game.Data.Models.LevelModes.AdventureRemoteConfig.AdventureData;
 
 namespace Tovik.Tests.Game.Modes.Adventure;
 
@@ -22,6 +24,19 @@ public class AdventureSystemTests
             (next, prev),
             (Adventures.GetActiveAdventureNextMilestone(), Adventures.GetActiveAdventurePrevMilestone())
         );
+    }
+
+    /// <summary>The running adventure's card and its start popup keep a clock up to two days; the other labels
+    /// only under one.</summary>
+    [Theory]
+    [InlineData(86_399, CountdownLook.ClockOnly, CountdownLook.ClockOnly)]
+    [InlineData(86_400, CountdownLook.ClockOnly, CountdownLook.DaysAndClock)]
+    [InlineData(172_799, CountdownLook.ClockOnly, CountdownLook.DaysAndClock)]
+    [InlineData(172_800, CountdownLook.DaysAndClock, CountdownLook.DaysAndClock)]
+    public void ACountdownOfOneDayIsWrittenAsAClockOnTheCardButNotOnTheRetry(int seconds, int card, int retry)
+    {
+        var timer = new TimeData { eventTotalSeconds = seconds };
+        Assert.Equal((card, retry), (CountdownLook.UpToADay(timer), CountdownLook.For(timer)));
     }
 
     [Fact]
@@ -69,6 +84,25 @@ public class AdventureSystemTests
         Assert.True(AdventureSystem.IsOn, "The testers' option outlasts the configuration.");
     }
 
+    /// <summary>With no second-round forest written, an entry that asks for one is left out and the rest keep their
+    /// order.</summary>
+    [Fact]
+    public void AnEntryWhoseRoundHasNoAdventureThereIsLeftOut()
+    {
+        using var world = new TestWorld();
+        var catalogue = new AdventureCatalogue([
+            .. AdventureFile.All.Where(file => file is not { Phase: 1, Environment: AdventureEnviroments.Forest }),
+        ]);
+        List<RemoteEntry> entries = catalogue.Defaults();
+        entries.Add(new RemoteEntry { environment = "Forest" });
+
+        Assert.Equal(
+            ["Birthday1", "Wedding1", "Forest1", "Birthday2", "Wedding2"],
+            catalogue.Order(entries).Select(adventure => adventure.AssetName)
+        );
+        Assert.Contains(world.Warnings, warning => warning.Contains("left out"));
+    }
+
     [Fact]
     public void TheRefreshesOfAFinishedAdventureGiveItsCakeOnce()
     {
@@ -104,6 +138,21 @@ public class AdventureSystemTests
 
         game.TapAndSettle("NextLevel");
         Assert.Equal(coins + AdventureLevelCompleteUI.VideoReward, Saves.Core.Data.TotalCoin);
+    }
+
+    /// <summary>The win is booked before the ad, so going on needs no connection even where play does.</summary>
+    [Fact]
+    public void GoingOnFromAWonLevelAsksForNoConnection()
+    {
+        using Playtester game = WonFirstLevel();
+        Saves.Core.Data.NoAds = false;
+        (Saves.AirPlaneMode.Data.active, ((LocalReachability)Outside.Network).IsOnline) = (true, false);
+        game.Clock.Advance(3 * TimeHelper.SecondsPerDay);
+        Assert.True(AirPlaneMode.CheckAirplaneMode());
+
+        game.TapAndSettle("NextLevel");
+        Assert.DoesNotContain(UIType.NoConnection, game.ShownScreens());
+        Assert.Contains("LEVEL 2", game.VisibleTexts());
     }
 
     [Theory]

@@ -40,7 +40,7 @@ public sealed class CakeDecorationStartUIController : AdventurePopup
         Show(area, area.So.EnabledIcon);
         descText.Text = area.So.Description ?? "";
         Decoration.StartCountdown(area);
-        timeWriter.SetWriteType(CountdownLook.ForStart(area.timeData));
+        timeWriter.SetWriteType(CountdownLook.UpToADay(area.timeData));
         timeWriter.SetTimeData(area.timeData);
     }
 

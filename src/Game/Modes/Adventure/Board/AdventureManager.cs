@@ -28,7 +28,8 @@ public sealed class AdventureManager(Scene scene, AdventureDefinition adventure,
 
     public static AdventureManager? Existing => Current as AdventureManager;
 
-    public override string FailedText => $"LEVEL {Number} FAILED!";
+    public override string FailedText => "LEVEL FAILED!";
+    public override string FailedTitle => Title;
 
     protected override (string Type, string Name, int Attempt)? Mission => (missionType, GetMissionName(), 0);
     protected override bool CountsAttempts => false;
@@ -75,6 +76,23 @@ public sealed class AdventureManager(Scene scene, AdventureDefinition adventure,
     {
         LogMissionAbandoned();
         base.Abandon();
+    }
+
+    /// <summary>Leaving with hearts on counts as a first failure too.</summary>
+    public override void Exit()
+    {
+        if (HasHearts)
+            MarkFailure();
+        base.Exit();
+    }
+
+    /// <summary>From the first lost or left level with hearts on, the map shows the hearts.</summary>
+    public override void MarkFailure()
+    {
+        if (Saves.Adventure.Data.firstFailed)
+            return;
+        Saves.Adventure.Data.firstFailed = true;
+        Saves.Adventure.SaveData();
     }
 
     public override void StartOver()

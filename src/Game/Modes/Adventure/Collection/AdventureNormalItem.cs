@@ -26,7 +26,7 @@ public sealed class AdventureNormalItem : AdventureCard
     {
         SetCover(adventure, open: true);
         timeWriter.SetTimeData(adventure.timeData);
-        timeWriter.SetWriteType(CountdownLook.For(adventure.timeData));
+        timeWriter.SetWriteType(CountdownLook.UpToADay(adventure.timeData));
         int levels = AdventureSystem.Instance.GetActiveAdventureSO()?.levelSOs.Count ?? adventure.levelSOs.Count;
         int won = Math.Min(adventureData.Data.activeLevel, levels);
         proggresFill.MaxValue = Math.Max(1, levels);

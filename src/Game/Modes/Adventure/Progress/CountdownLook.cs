@@ -10,8 +10,9 @@ public static class CountdownLook
     public static int For(TimeData timer) =>
         TimeData.CalcSecondsToTime(timer.eventTotalSeconds).Days < 1 ? ClockOnly : DaysAndClock;
 
-    /// <summary>The start popup counts a countdown of one whole day still as a clock.</summary>
-    public static int ForStart(TimeData timer) =>
+    /// <summary>The start popup and the running adventure's card count a countdown of one whole day still as a
+    /// clock.</summary>
+    public static int UpToADay(TimeData timer) =>
         timer.eventTotalSeconds / TimeHelper.SecondsPerDay <= 1 ? ClockOnly : DaysAndClock;
 
     /// <summary>A label on an adventure's clock: its retry once given up, else its own time.</summary>

@@ -43,7 +43,7 @@ public sealed class AdventureEndedUIController : AdventurePopup
     public void SetUI(AdventureDefinition adventure)
     {
         FeedbackController.Instance.AdventureEnded.PlayFeedbacks();
-        Show(adventure, adventure.So.DisabledIcon);
+        Show(adventure, adventure.So.EnabledIcon);
         descText.Text =
             $"You are so close to finish the adventure and get the <color=red>{CakeNames[adventure.adventureEnviroment]}";
     }

@@ -4,7 +4,6 @@ using Tovik.Game.App.Flights;
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
-using Tovik.Game.Modes.Adventure.Board;
 using Tovik.Game.Modes.Adventure.Progress;
 using Tovik.Game.Modes.Levels.Header;
 using Tovik.Game.Rewards.Reveal;
@@ -24,7 +23,9 @@ public sealed class AdventureLevelCompleteUI : PopupScreen
     private const string VideoPlacement = "adventure_level_complete_rv";
     private const string Interstitial = "AdventurelCompleted";
     private const float PulseDelay = 1;
-    private const float RevealSeconds = 0.8f;
+
+    /// <summary>How long the doubled coins stay in view once they have popped in.</summary>
+    private const float RevealSeconds = 1.4f;
 
     private readonly PopupFrame frame;
     private readonly Image SliderIcon = new(null, 200);
@@ -154,6 +155,13 @@ public sealed class AdventureLevelCompleteUI : PopupScreen
         else
             GameModeManager.Instance.Refresh(GameMode.Adventure);
         FeedbackController.Instance.ButtonClick.PlayFeedbacks();
-        AdventureManager.Existing?.showInterstitial(Interstitial);
+        ShowInterstitial();
+    }
+
+    /// <summary>The level is won by now, so the ad goes by its gate alone, asking for no connection.</summary>
+    private static void ShowInterstitial()
+    {
+        if (!Saves.Core.Data.NoAds && adsManager.Instance.IsInterstitialReady(Interstitial, GameMode.Adventure))
+            adsManager.Instance.showInterstitial(Interstitial);
     }
 }

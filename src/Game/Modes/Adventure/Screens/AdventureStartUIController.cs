@@ -39,7 +39,7 @@ public sealed class AdventureStartUIController : AdventurePopup
         Show(adventure, adventure.So.EnabledIcon);
         if (Adventures.GetActiveAdventureSO() is { } active)
             Adventures.RestartCountdown(active);
-        timeWriter.SetWriteType(CountdownLook.ForStart(adventure.timeData));
+        timeWriter.SetWriteType(CountdownLook.UpToADay(adventure.timeData));
         timeWriter.SetTimeData(adventure.timeData);
     }
 

@@ -7,6 +7,7 @@ public sealed class TicketOffer : Column
 {
     private readonly PurchaseButtonGroup pack = new(width: 420, height: 120) { Name = "Tickets" };
     private readonly CounterPill countdown = new(Theme.Icon("hourglass-not-done"), width: 420, height: 84);
+    private long shownSecond = -1;
 
     public TicketOffer()
     {
@@ -27,5 +28,14 @@ public sealed class TicketOffer : Column
             granted();
         });
 
-    protected override void OnFrame() => countdown.Label.Text = EventTickets.Countdown(EventTickets.UntilRefill);
+    /// <summary>Written when its second changes, so that a waiting offer makes no new text every frame.</summary>
+    protected override void OnFrame()
+    {
+        TimeSpan left = EventTickets.UntilRefill;
+        long second = (long)left.TotalSeconds;
+        if (second == shownSecond)
+            return;
+        shownSecond = second;
+        countdown.Label.Text = EventTickets.Countdown(left);
+    }
 }

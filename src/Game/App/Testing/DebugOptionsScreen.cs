@@ -1,0 +1,166 @@
+using Tovik.Game.App.Features;
+using Tovik.Game.App.Screens;
+
+namespace Tovik.Game.App.Testing;
+
+/// <summary>
+/// The testers' panel: every feature's options grouped by category, a button for each operation and an editor for
+/// each value, and a page of the developers' shortcut keys. It is built when it opens, and again after an option that
+/// discards it.
+/// </summary>
+public sealed class DebugOptionsScreen : PopupScreen
+{
+    private const float ListWidth = 820;
+    private const float ListHeight = 1180;
+    private const float ButtonHeight = 84;
+    private const int ButtonsPerRow = 2;
+    private const float HalfWidth = (ListWidth - 24) / ButtonsPerRow;
+    private const float FullWidth = HalfWidth * ButtonsPerRow + RowSpacing;
+    private const float RowSpacing = 12;
+    private const int LongName = 20;
+
+    private readonly Column list = new()
+    {
+        Spacing = 18,
+        Padding = new Insets(0, 8, 0, 40),
+        Stretch = Axes.X,
+    };
+    private readonly List<(DebugValue Value, Label Shown)> values = [];
+    private readonly TabBar tabs;
+    private bool isBuilt;
+    private int page;
+
+    public DebugOptionsScreen()
+        : base(UIType.DebugOptions, ScreenLayer.Overlay)
+    {
+        tabs = new TabBar(OnTab, "Options", "Keys") { RepicksSelected = false };
+        Popup("Testers", Hide, tabs, new ScrollView(list) { Width = ListWidth, Height = ListHeight });
+        OnBackdropTap(Hide);
+    }
+
+    protected override void OnShown()
+    {
+        if (!isBuilt)
+            Build();
+        ReadValues();
+    }
+
+    private void OnTab(int picked)
+    {
+        page = picked;
+        Build();
+    }
+
+    private void Build()
+    {
+        isBuilt = true;
+        list.DestroyChildren();
+        values.Clear();
+        if (page == 0)
+            foreach (
+                IGrouping<string, DebugOption> category in FeatureSet.Current.DebugOptions.GroupBy(o => o.Category)
+            )
+                list.Add(Category(category.Key, [.. category]));
+        else
+            foreach (IGrouping<string, TestKey> place in FeatureSet.Current.TestKeys.GroupBy(key => key.Where))
+                list.Add(Keys(place.Key, [.. place]));
+        ReadValues();
+    }
+
+    private Column Category(string title, DebugOption[] options)
+    {
+        var block = new Column(new Heading(title, 46)) { Spacing = 10, Stretch = Axes.X };
+        // A long name takes a row of its own, so that it can be read whole.
+        DebugOperation[] operations = [.. options.OfType<DebugOperation>()];
+        block.With(operations.Where(IsLong).Select(option => OperationButton(option, FullWidth)));
+        block.With(
+            operations
+                .Where(option => !IsLong(option))
+                .Chunk(ButtonsPerRow)
+                .Select(row => new Row(row.Select(option => OperationButton(option, HalfWidth)))
+                {
+                    Spacing = RowSpacing,
+                })
+        );
+        block.With(options.OfType<DebugValue>().Select(ValueRow));
+        return block;
+    }
+
+    private static bool IsLong(DebugOperation option) => option.Name.Length > LongName;
+
+    private TextButton OperationButton(DebugOperation option, float width) =>
+        new(option.Name, Tone.Blue, () => Run(option), height: ButtonHeight) { Width = width, Name = option.Name };
+
+    private Row ValueRow(DebugValue value)
+    {
+        var shown = new Label("", Theme.Heading(44)) { Width = 140 };
+        values.Add((value, shown));
+        Widget[] editor = value.IsSwitch
+            ? [shown, Step(value, "Flip", read => 1 - read)]
+            : [Step(value, "-", read => read - 1), shown, Step(value, "+", read => read + 1)];
+        return new Row([new Label(value.Name, Theme.Heading(40) with { Align = 0 }).Stretched(Axes.X), .. editor])
+        {
+            Spacing = 12,
+        }.Stretched(Axes.X);
+    }
+
+    private TextButton Step(DebugValue value, string text, Func<int, int> next) =>
+        new(text, Tone.Purple, () => Change(value, next), height: ButtonHeight)
+        {
+            Width = 110,
+            Name = $"{value.Name} {text}",
+        };
+
+    private void Change(DebugValue value, Func<int, int> next)
+    {
+        value.Write(next(value.Read()));
+        ReadValues();
+    }
+
+    private void ReadValues()
+    {
+        foreach ((DebugValue value, Label shown) in values)
+            shown.Text = value.IsSwitch ? (value.Read() != 0 ? "On" : "Off") : $"{value.Read()}";
+    }
+
+    private static Column Keys(string where, TestKey[] keys) =>
+        new Column([
+            new Heading(where, 46),
+            .. keys.Select(key => new Label($"{KeyName(key.Key)}   {key.What}", Theme.Body(38) with { Align = 0 })),
+        ])
+        {
+            Spacing = 6,
+            Stretch = Axes.X,
+        };
+
+    private static string KeyName(Key key) => key.ToString().Replace("Digit", "");
+
+    private void Run(DebugOperation option)
+    {
+        Log.Info($"Testers' option: {option.Category} / {option.Name}");
+        if (option.Then == DebugThen.DiscardFirst)
+            Discard();
+        option.Run();
+        switch (option.Then)
+        {
+            case DebugThen.Close:
+                Hide();
+                break;
+            case DebugThen.Discard:
+                Discard();
+                break;
+            case DebugThen.Quit:
+                World.Current.RequestQuit();
+                break;
+            case DebugThen.Stay:
+                ReadValues();
+                break;
+        }
+    }
+
+    private void Discard()
+    {
+        isBuilt = false;
+        Hide();
+    }
+}

@@ -1,0 +1,47 @@
+namespace Tovik.Game.App.Testing;
+
+/// <summary>The frame-rate overlay in a corner of the screen, which the testers' panel shows and hides.</summary>
+public sealed class FpsLoggerController : Widget
+{
+    private const float SampleSeconds = 0.5f;
+
+    private readonly Label fpsObject = new("", Theme.Heading(36));
+    private float sampleStart;
+    private int frames;
+
+    public FpsLoggerController()
+    {
+        (Width, Height) = (180, 64);
+        Art = new PanelArt(Tone.Quiet, 32);
+        Add(fpsObject.Pinned(Anchors.Centre));
+        Active = false;
+        Name = "FPS";
+        Instance = this;
+    }
+
+    /// <summary>The overlay made last in this world.</summary>
+    public static FpsLoggerController? Instance
+    {
+        get => World.Current.Shared<Latest>().Overlay;
+        private set => World.Current.Shared<Latest>().Overlay = value;
+    }
+
+    public void Open() => Active = true;
+
+    public void Hide() => Active = false;
+
+    protected override void OnFrame()
+    {
+        frames++;
+        float elapsed = Time.RealNow - sampleStart;
+        if (elapsed < SampleSeconds)
+            return;
+        fpsObject.Text = $"{frames / elapsed:0} fps";
+        (frames, sampleStart) = (0, Time.RealNow);
+    }
+
+    private sealed class Latest
+    {
+        public FpsLoggerController? Overlay { get; set; }
+    }
+}

@@ -1,0 +1,113 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.Testing;
+using Tovik.Game.Board.Grid;
+
+namespace Tovik.Tests.Game.App;
+
+/// <summary>The testers' panel opens only under --debug, runs its options and does after each what its table says.</summary>
+public sealed class TestersPanelTests
+{
+    private static readonly PlaytestOptions Debug = new() { Debug = true };
+
+    [Fact]
+    public void WithoutTheDebugOptionNothingLeadsToThePanel()
+    {
+        using Playtester game = Playtester.AtHome();
+        Assert.False(game.CanTap("Testers"));
+        game.PressKey(DebugPanelOpener.OpenKey);
+        game.Settle();
+        Assert.False(Ui.IsShown(UIType.DebugOptions));
+    }
+
+    [Fact]
+    public void ThePanelOpensByItsCornerButtonAndItsKeyAndListsTheTestKeys()
+    {
+        using Playtester game = Playtester.AtHome(options: Debug);
+        game.TapAndSettle("Testers");
+        Assert.True(Ui.IsShown(UIType.DebugOptions));
+        Assert.Contains("Remote Debugger Settings", game.VisibleTexts());
+
+        game.TapAndSettle("Keys");
+        Assert.Contains("Tab   opens this panel", game.VisibleTexts());
+        game.TapAndSettle("Close");
+        game.PressKey(DebugPanelOpener.OpenKey);
+        game.Settle();
+        Assert.True(Ui.IsShown(UIType.DebugOptions));
+    }
+
+    [Fact]
+    public void AnOptionThatStaysLeavesThePanelOpenAndTheOverlayShowsAndHides()
+    {
+        using Playtester game = Playtester.AtHome(options: Debug);
+        game.TapAndSettle("Testers");
+        game.TapAndSettle("FPSShow");
+        Assert.True(Ui.IsShown(UIType.DebugOptions));
+        Assert.True(FpsLoggerController.Instance!.IsActiveInWorld);
+        game.TapAndSettle("FPSHide");
+        Assert.False(FpsLoggerController.Instance.IsActiveInWorld);
+    }
+
+    /// <summary>A switch that waits for the next start ends the game; the next start applies it over the configuration.</summary>
+    [Fact]
+    public void ASavedSwitchQuitsAndIsAppliedAtTheNextStart()
+    {
+        using Playtester game = Playtester.AtHome(options: Debug);
+        game.TapAndSettle("Testers");
+        game.Tap("CakeLoopOff");
+        game.Step();
+        Assert.True(game.HasQuit);
+
+        game.Restart();
+        game.Settle();
+        Assert.False(Saves.Difficulty.Data.CakesLoop);
+    }
+
+    [Fact]
+    public void ADataResetDeletesOnlyTheGamesOwnFilesAndTheGameStartsAfresh()
+    {
+        using Playtester game = Playtester.AtHome(options: Debug);
+        string stranger = Path.Combine(game.DataFolder, "holiday-photo.jpg");
+        File.WriteAllText(stranger, "not the game's");
+        Assert.True(DataFiles.Exists("CoreData.json"));
+
+        game.TapAndSettle("Testers");
+        game.Tap("DataReset");
+        game.Step();
+        Assert.True(game.HasQuit);
+        Assert.False(DataFiles.Exists("CoreData.json"));
+        Assert.True(File.Exists(stranger));
+
+        game.Restart();
+        game.Settle();
+        Assert.False(Saves.Core.Data.isTutorialComplete, "A fresh start begins with the first game's tutorial.");
+    }
+
+    /// <summary>Every other file goes; the main save is written again from memory, and the next board has the size.</summary>
+    [Fact]
+    public void ABoardOptionWipesTheOtherSavesAndTheNextBoardHasItsSize()
+    {
+        using Playtester game = Playtester.AtHome(options: Debug);
+        Assert.True(DataFiles.Exists("SettingsData.json"));
+        game.TapAndSettle("Testers");
+        game.TapAndSettle("Board3X3");
+        Assert.False(DataFiles.Exists("SettingsData.json"));
+        Assert.Contains("\"BoardSize\":2", DataFiles.Read("CoreData.json"));
+
+        game.TapAndSettle("Close");
+        game.TapAndSettle("Play");
+        Assert.Equal((int)BoardManager.BoardSize.board_3x3, Saves.Core.Data.BoardSize);
+    }
+
+    [Fact]
+    public void ATokenIsNeverWrittenToTheLogInFull()
+    {
+        var lines = new List<string>();
+        using Playtester game = Playtester.AtHome(options: Debug with { Log = (_, line) => lines.Add(line) });
+        game.TapAndSettle("Testers");
+        game.TapAndSettle("GetInstallationToken");
+
+        string token = Outside.Device.Id;
+        Assert.Contains(lines, line => line.StartsWith("Your token: …"));
+        Assert.DoesNotContain(lines, line => line.Contains(token));
+    }
+}
