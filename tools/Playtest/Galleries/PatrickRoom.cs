@@ -1,8 +1,8 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.Data.Encrypted;
+using Tovik.Game.Modes.Events;
 using Tovik.Game.Modes.Patrick;
 using Tovik.Game.Modes.Patrick.Screens;
-using Tovik.Game.Modes.Summer;
 
 namespace Tovik.Playtest.Galleries;
 

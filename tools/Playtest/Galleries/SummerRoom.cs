@@ -1,5 +1,6 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.Data.Encrypted;
+using Tovik.Game.Modes.Events;
 using Tovik.Game.Modes.Summer;
 using Tovik.Game.Modes.Summer.Screens;
 

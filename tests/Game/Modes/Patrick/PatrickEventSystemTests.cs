@@ -1,6 +1,6 @@
 using Tovik.Game.Data.Encrypted;
+using Tovik.Game.Modes.Events;
 using Tovik.Game.Modes.Patrick;
-using Tovik.Game.Modes.Summer;
 
 namespace Tovik.Tests.Game.Modes.Patrick;
 

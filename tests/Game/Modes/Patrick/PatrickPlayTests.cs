@@ -2,9 +2,9 @@ using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Meta.BattlePass;
+using Tovik.Game.Modes.Events;
 using Tovik.Game.Modes.Patrick;
 using Tovik.Game.Modes.Patrick.Screens;
-using Tovik.Game.Modes.Summer;
 using Tovik.Game.Rewards.Reveal;
 using static Tovik.Game.App.State.Instance;
 

@@ -2,6 +2,7 @@ using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Board.Levels;
 using Tovik.Game.Data.Encrypted;
+using Tovik.Game.Modes.Events;
 using Tovik.Game.Modes.Summer;
 
 namespace Tovik.Tests.Game.Modes.Summer;

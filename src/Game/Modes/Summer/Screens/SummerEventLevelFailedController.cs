@@ -3,6 +3,7 @@ using Tovik.Game.Ads.Buttons;
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.Modes.Events;
 using Tovik.Game.Modes.Levels.Header;
 using Tovik.Game.Play.LevelPopups;
 using static Tovik.Game.App.State.Instance;

@@ -1,5 +1,6 @@
 using Tovik.Game.Ads.Buttons;
 using Tovik.Game.App.Screens;
+using Tovik.Game.Modes.Events;
 using Tovik.Game.Modes.Summer.CardPacks;
 using Tovik.Game.Modes.Summer.Map;
 using Tovik.Game.Modes.Summer.PrizeMachine;

@@ -1,3 +1,4 @@
+using Tovik.Game.Modes.Events;
 using Tovik.Game.Shop.Buttons;
 
 namespace Tovik.Game.Modes.Summer.Screens;

@@ -1,4 +1,4 @@
-namespace Tovik.Game.Modes.Summer;
+namespace Tovik.Game.Modes.Events;
 
 /// <summary>
 /// The play tickets of a seasonal event: one a level, topped up to three once per UTC day, twenty to a bought pack. The

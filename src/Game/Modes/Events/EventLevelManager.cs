@@ -1,0 +1,118 @@
+using Tovik.Game.Ads;
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.Board.Levels;
+using Tovik.Game.Meta.BattlePass;
+using Tovik.Game.Modes.Levels;
+using Tovik.Game.Modes.Levels.Header;
+using Tovik.Game.Play.Header;
+using Tovik.Game.Shop.LiveOps;
+
+namespace Tovik.Game.Modes.Events;
+
+/// <summary>
+/// Plays the level that a seasonal event is at, on a rectangle or on a shaped board, with the event's bar in the
+/// level's header. Leaving goes back to the event's map; on a shaped board every served cake counts for the pass.
+/// </summary>
+public abstract class EventLevelManager<TBar>(Scene scene, LevelSO level, LevelVariant variant)
+    : LevelManager(scene, level, variant)
+    where TBar : Widget, new()
+{
+    /// <summary>Under the title, between the goals' card and the moves' card.</summary>
+    private const float BarTop = 118;
+
+    public override string FailedText => $"{LevelName} {Event.ShownLevel} FAILED!";
+
+    protected override string Title => $"{LevelName} {Event.ShownLevel}";
+
+    /// <summary>The event's bar in the level's header, once the layout is chosen.</summary>
+    protected TBar? Bar { get; private set; }
+
+    protected abstract IEventSystem Event { get; }
+
+    /// <summary>The event's word before the level's number: "Summer 12".</summary>
+    protected abstract string LevelName { get; }
+
+    public void LogMissionAbandoned() => Report(PlayEvent.Abandon, Goals.GetScore());
+
+    public override void StartLevel()
+    {
+        base.StartLevel();
+        LiveOpsManager.Existing?.SetPlacement(OfferPlacement.BoosterUse);
+    }
+
+    /// <summary>Starting again replays the same level, at no ticket.</summary>
+    public override void Restart()
+    {
+        base.Restart();
+        showInterstitial("hardModeLevelRefresh");
+    }
+
+    /// <summary>Leaving an event's level goes back to the event's map.</summary>
+    public override void Exit()
+    {
+        HideBanner();
+        GameModeManager.Instance.Unload(Mode, onComplete: OpenMap);
+    }
+
+    public override void Abandon()
+    {
+        LogMissionAbandoned();
+        Exit();
+        showInterstitial("HardModeHome");
+    }
+
+    public override void StartOver()
+    {
+        LogMissionAbandoned();
+        base.StartOver();
+    }
+
+    public override void ShowBanner() => adsManager.Existing?.showBanner("DailyChallenge_banner");
+
+    /// <summary>Opens the event's map, once the level's scene is gone.</summary>
+    protected abstract void OpenMap();
+
+    /// <summary>Shows the event's level-complete popup for the level just won.</summary>
+    protected abstract void ShowWon();
+
+    /// <summary>A cake served on a shaped board, after the pass has counted it.</summary>
+    protected virtual void OnShapedServe() { }
+
+    /// <summary>On a shaped board every served cake counts for the pass too, where the pass collects cakes.</summary>
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Delivery.Served += _ =>
+        {
+            if (Table.Board.Topology.HasLines)
+                return;
+            BattlePasManager.Existing?.OnCollectCake(1);
+            OnShapedServe();
+        };
+    }
+
+    /// <summary>The event's bar joins the level's header for this level, under its title.</summary>
+    protected override void ChooseLayout(InGameUIController header)
+    {
+        header.DailyChalangeOnParents();
+        Bar ??= LevelHeader.Current.Add(new TBar().At(Anchors.Top, 0, BarTop));
+    }
+
+    protected override void OnDestroyed()
+    {
+        Bar?.Destroy();
+        base.OnDestroyed();
+    }
+
+    protected override void OnLevelSetUp()
+    {
+        Event.CountAttempt();
+        Report(PlayEvent.Start, score: null);
+    }
+
+    protected override void OnLevelWon(int starCount)
+    {
+        Report(PlayEvent.Complete, starCount);
+        ShowWon();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Tovik.Game.Modes.Events;
+
+/// <summary>What a seasonal event's board and its popups ask of the event, whichever event it is.</summary>
+public interface IEventSystem
+{
+    int TicketCount { get; }
+
+    /// <summary>The number of the level to play next, as the board's title and popups show it.</summary>
+    int ShownLevel { get; }
+
+    int AttemptsAtCurrentLevel { get; }
+
+    int GetCoinReward();
+
+    void CountAttempt();
+
+    /// <summary>Spends a ticket; none is spent from an empty hand.</summary>
+    bool OnUsedTicket();
+}
