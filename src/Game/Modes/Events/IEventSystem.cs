@@ -1,7 +1,9 @@
+using Tovik.Game.Meta.BattlePass;
+
 namespace Tovik.Game.Modes.Events;
 
 /// <summary>What a seasonal event's board and its popups ask of the event, whichever event it is.</summary>
-public interface IEventSystem
+public interface IEventSystem : IPassEvent
 {
     int TicketCount { get; }
 
@@ -16,4 +18,7 @@ public interface IEventSystem
 
     /// <summary>Spends a ticket; none is spent from an empty hand.</summary>
     bool OnUsedTicket();
+
+    /// <summary>The tutorial has been seen and will not greet the player again.</summary>
+    void OnShowTutorial();
 }

@@ -2,7 +2,6 @@ using Tovik.Game.Ads.Buttons;
 using Tovik.Game.App.Screens;
 using Tovik.Game.Modes.Events;
 using Tovik.Game.Modes.Patrick.Map;
-using Tovik.Game.Modes.Summer;
 using Tovik.Game.Modes.Summer.Screens;
 
 namespace Tovik.Game.Modes.Patrick.Screens;

@@ -1,5 +1,5 @@
 using Tovik.Game.App.Screens;
-using Tovik.Game.Modes.Summer;
+using Tovik.Game.Modes.Events;
 
 namespace Tovik.Game.Modes.Patrick.Screens;
 

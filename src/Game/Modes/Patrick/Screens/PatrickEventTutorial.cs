@@ -1,10 +1,10 @@
 using Tovik.Game.App.Screens;
-using Tovik.Game.Modes.Summer;
+using Tovik.Game.Modes.Events;
 
 namespace Tovik.Game.Modes.Patrick.Screens;
 
 /// <summary>How the clover event works. It greets the player once after joining; the map and the level open it again.</summary>
-public sealed class PatrickEventTutorial : PopupScreen
+public sealed class PatrickEventTutorial() : EventTutorial(UIType.PatrickEventTutorial, Steps)
 {
     private static readonly (Art Icon, string Text)[] Steps =
     [
@@ -14,37 +14,5 @@ public sealed class PatrickEventTutorial : PopupScreen
         (Theme.Icon("wrapped-gift"), "Every tenth level brings boosters and tickets."),
     ];
 
-    public PatrickEventTutorial()
-        : base(UIType.PatrickEventTutorial)
-    {
-        OnBackdropTap(Hide);
-        Popup(
-            "How It Works",
-            Hide,
-            [
-                .. Steps.Select(step => new Row(
-                    new Image(step.Icon, 130),
-                    new Paragraph(step.Text, 44) { Wraps = true, Width = 620 }
-                )
-                {
-                    Spacing = 24,
-                }),
-                new TextButton("Got it!", Tone.Green, Hide) { Width = 460 },
-            ]
-        ).Body.Spacing = 26;
-    }
-
-    /// <summary>Opened from a level, it stops play, and play goes on once it is closed, that once.</summary>
-    public override PlayPause Pauses => PlayPause.StopsLevelThenPlay;
-
-    public override bool CanOpen() => PatrickEventSystem.Instance.CanAutoShowTutorial;
-
-    protected override void PlayEntrance() =>
-        UIHelper.ContentAnimation(Backdrop, Content, alpha: 0.96f, endAction: OnEntered);
-
-    protected override void OnShown()
-    {
-        FeedbackController.Instance.JourneyTutorialUI.PlayFeedbacks();
-        PatrickEventSystem.Instance.OnShowTutorial();
-    }
+    protected override IEventSystem Event => PatrickEventSystem.Instance;
 }

@@ -1,4 +1,5 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.Modes.Events;
 
 namespace Tovik.Game.Modes.Summer.Screens;
 

@@ -1,9 +1,9 @@
 using SkiaSharp;
 using Tovik.Game.Look.Meshes;
 
-namespace Tovik.Game.Modes.Summer;
+namespace Tovik.Game.Modes.Events;
 
-/// <summary>The summer event's play ticket: a turquoise ticket with a coral stub and a starfish, modelled and lit as the icons are.</summary>
+/// <summary>The events' play ticket: a turquoise ticket with a coral stub and a starfish, modelled and lit as the icons are.</summary>
 public sealed record TicketArt : Art
 {
     public static readonly TicketArt Picture = new();
