@@ -19,6 +19,9 @@ public interface IEventSystem : IPassEvent
     /// <summary>Spends a ticket; none is spent from an empty hand.</summary>
     bool OnUsedTicket();
 
+    /// <summary>Leaves the main screen and the map for the board of the level to play next.</summary>
+    void PlayLevel();
+
     /// <summary>The tutorial has been seen and will not greet the player again.</summary>
     void OnShowTutorial();
 }

@@ -22,8 +22,6 @@ public sealed class PatrickEventMap : PopupScreen
     private const float ButtonsSeconds = 0.5f;
     private const float OfferDelay = 2.5f;
     private const float OfferSeconds = 0.1f;
-    private const float TicketStartDelay = 0.5f;
-    private const float VideoStartDelay = 0.1f;
     private const int PageLevels = MeadowModels.Points;
 
     private readonly PatrickMapView _map = new(new Insets(0, 330, 0, 520));
@@ -32,14 +30,23 @@ public sealed class PatrickEventMap : PopupScreen
     private readonly MyRVButton PlayBtnRV;
     private readonly TicketOffer _eventTicketBtn = new(count => Event.AddTicket(count));
     private bool _needPrepareForShowReward;
-    private bool _wait;
+    private readonly TicketPlay play;
     private bool isEntering;
 
     public PatrickEventMap()
         : base(UIType.PatrickEventMap)
     {
-        PlayBtn = new TextButton("Play", Tone.Green, PlayWithTicket, TicketArt.Picture) { Name = "Play", Width = 560 };
-        PlayBtnRV = new MyRVButton("Play", "event_ticket", onSuccess: PlayAfterVideo) { Name = "Video", Width = 560 };
+        play = new TicketPlay(this, () => Event, RefreshTickets);
+        PlayBtn = new TextButton("Play", Tone.Green, () => play.WithTicket(), TicketArt.Picture)
+        {
+            Name = "Play",
+            Width = 560,
+        };
+        PlayBtnRV = new MyRVButton("Play", "event_ticket", onSuccess: () => play.AfterVideo())
+        {
+            Name = "Video",
+            Width = 560,
+        };
         Content.Add(_map.Under);
         Content.Add(_map);
         Content.Add(new TitleRibbon("Clover Event", Tone.Green).At(Anchors.Top, 0, 60));
@@ -61,9 +68,9 @@ public sealed class PatrickEventMap : PopupScreen
     public PatrickMapView Map => _map;
 
     /// <summary>A level is being started, and further presses wait for it.</summary>
-    public bool IsStarting => _wait;
+    public bool IsStarting => play.IsStarting;
 
-    public override bool IsSettled => base.IsSettled && !_wait && !isEntering;
+    public override bool IsSettled => base.IsSettled && !play.IsStarting && !isEntering;
 
     private static PatrickEventSystem Event => PatrickEventSystem.Instance;
 
@@ -191,34 +198,10 @@ public sealed class PatrickEventMap : PopupScreen
                 showAnimationStart();
             });
 
-    private void PlayWithTicket()
-    {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
-        if (_wait || !Event.OnUsedTicket())
-            return;
-        _wait = true;
-        RefreshTickets();
-        Ui.Get<SummerEventTicketUIController>().ShowThen(() => StartLevelAfter(TicketStartDelay));
-    }
-
-    private void PlayAfterVideo()
-    {
-        if (_wait)
-            return;
-        _wait = true;
-        StartLevelAfter(VideoStartDelay);
-    }
-
-    private void StartLevelAfter(float seconds) => After(seconds, () =>
-        {
-            _wait = false;
-            Event.PlayLevel();
-        });
-
     /// <summary>A level about to start keeps the map until it loads, whatever asks it to close.</summary>
     public override void Hide()
     {
-        if (!_wait)
+        if (!play.IsStarting)
             base.Hide();
     }
 

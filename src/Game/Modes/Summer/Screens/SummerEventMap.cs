@@ -20,8 +20,6 @@ public sealed class SummerEventMap : PopupScreen
     private const float ScrollSeconds = 2.5f;
     private const float NewStepSeconds = 0.4f;
     private const float PrizeMachineDelay = 2.5f;
-    private const float TicketStartDelay = 0.5f;
-    private const float VideoStartDelay = 0.1f;
 
     private readonly SummerMapView _map = new(new Insets(0, 330, 0, 560));
     private readonly CounterPill _ticketCountText = new(TicketArt.Picture, "0/3", width: 300, height: 96);
@@ -29,15 +27,20 @@ public sealed class SummerEventMap : PopupScreen
     private readonly MyRVButton PlayBtnRV;
     private readonly TicketOffer _eventTicketBtn = new();
     private readonly Widget finished = new Heading("All 90 levels won!", 60);
-    private bool _wait;
+    private readonly TicketPlay play;
     private bool isPrizeMachineDue;
 
     public SummerEventMap()
         : base(UIType.SummerEventMap)
     {
+        play = new TicketPlay(this, () => Event, RefreshTickets);
         SummerCardPacks = new SummerCardPacks(Content);
-        PlayBtn = new TextButton("Play", Tone.Green, PlayWithTicket, TicketArt.Picture) { Name = "Play", Width = 560 };
-        PlayBtnRV = new MyRVButton("Play", onSuccess: PlayAfterVideo) { Name = "Video", Width = 560 };
+        PlayBtn = new TextButton("Play", Tone.Green, () => play.WithTicket(), TicketArt.Picture)
+        {
+            Name = "Play",
+            Width = 560,
+        };
+        PlayBtnRV = new MyRVButton("Play", onSuccess: () => play.AfterVideo()) { Name = "Video", Width = 560 };
         Content.Add(_map.Under);
         Content.Add(_map);
         Content.Add(new TitleRibbon("Summer Event", Tone.Orange).At(Anchors.Top, 0, 60));
@@ -67,7 +70,7 @@ public sealed class SummerEventMap : PopupScreen
     public SummerMapView Map => _map;
 
     /// <summary>A level is being started, and further presses wait for it.</summary>
-    public bool IsStarting => _wait;
+    public bool IsStarting => play.IsStarting;
 
     private static SummerEventSystem Event => SummerEventSystem.Instance;
 
@@ -81,7 +84,7 @@ public sealed class SummerEventMap : PopupScreen
         map.Show();
     }
 
-    public override bool IsSettled => base.IsSettled && !_wait;
+    public override bool IsSettled => base.IsSettled && !play.IsStarting;
 
     protected override void OnShown()
     {
@@ -148,31 +151,6 @@ public sealed class SummerEventMap : PopupScreen
         isPrizeMachineDue = false;
         Ui.Get<SummerEventGacha>().Show();
     }
-
-    private void PlayWithTicket()
-    {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
-        if (_wait || !Event.OnUsedTicket())
-            return;
-        _wait = true;
-        RefreshTickets();
-        Ui.Get<SummerEventTicketUIController>().ShowThen(() => StartLevelAfter(TicketStartDelay));
-    }
-
-    private void PlayAfterVideo()
-    {
-        if (!_wait)
-        {
-            _wait = true;
-            StartLevelAfter(VideoStartDelay);
-        }
-    }
-
-    private void StartLevelAfter(float seconds) => After(seconds, () =>
-        {
-            Event.PlayLevel();
-            _wait = false;
-        });
 
     private static void ShowTutorial()
     {
