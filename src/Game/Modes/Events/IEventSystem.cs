@@ -12,6 +12,9 @@ public interface IEventSystem : IPassEvent
 
     int AttemptsAtCurrentLevel { get; }
 
+    /// <summary>The track's points, which the level header shows.</summary>
+    int CloverCount { get; }
+
     int GetCoinReward();
 
     void CountAttempt();

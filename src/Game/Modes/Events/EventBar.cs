@@ -1,0 +1,57 @@
+using Tovik.Game.Ads;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using Tovik.Game.Play.Header;
+using static Tovik.Game.App.State.Instance;
+
+namespace Tovik.Game.Modes.Events;
+
+/// <summary>
+/// A seasonal event's part of a level's header: its track's points, the event's tutorial and the shop. The points are
+/// read as the bar is shown.
+/// </summary>
+public abstract class EventBar : Row
+{
+    /// <summary>Small enough to sit between the title and the cards below it, clear of any board.</summary>
+    private const float Side = 72;
+
+    private readonly UIType tutorial;
+
+    /// <param name="tutorialButton">The name of the tutorial's button.</param>
+    /// <param name="pointsIcon">What the points are counted in.</param>
+    protected EventBar(string tutorialButton, Art pointsIcon, UIType tutorial)
+    {
+        this.tutorial = tutorial;
+        Points = new CounterPill(pointsIcon, width: 180, height: 64);
+        Spacing = 10;
+        Add(new IconButton(tutorialButton, GlyphArt.Info, Tone.Blue, OpenTutorial, Side));
+        Add(Points);
+        Add(new IconButton("Shop", GlyphArt.Plus, Tone.Green, OpenShop, Side));
+    }
+
+    /// <summary>The pill that shows the track's points.</summary>
+    protected CounterPill Points { get; }
+
+    protected abstract IEventSystem Event { get; }
+
+    protected override void OnEnabled() => ShowTotal();
+
+    protected void ShowTotal() => Points.Label.Text = $"{Event.CloverCount}";
+
+    /// <summary>The shop opens while a level is played.</summary>
+    protected virtual void OpenShop()
+    {
+        if (gsm.CurrentState == GameState.Playing)
+            InGameUIController.BuyUiOpen();
+    }
+
+    /// <summary>The tutorial stops play, and play goes on once it is closed.</summary>
+    private void OpenTutorial()
+    {
+        if (gsm.CurrentState != GameState.Playing)
+            return;
+        adsManager.Existing?.hideBanner();
+        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
+        Ui.Show(tutorial);
+    }
+}
