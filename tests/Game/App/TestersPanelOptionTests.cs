@@ -83,6 +83,7 @@ public sealed class TestersPanelOptionTests
             new("Weekly Pass", ["DailyGoalDayPassPlus"], TimePasses(() => DailyGoalManager.DayTimer)),
             new("Weekly Stats", ["DayOne Flip"], Then(() => DailyGoalEditor.GetDayStat(0))),
             new("Chefs Treasure", ["ChefTreasureOn"], Then(() => Saves.ChefTreasure.Data.isActive), Quits: true),
+            new("A Meta", ["AddBrush"], Grows(() => Saves.CakeDecoration.Data.totalPaintCount, 10)),
             new("Data", ["AddExperience"], Grows(() => Saves.Core.Data.ExpeirencePoint, 200)),
             new("Data", ["AddBoosters"], Grows(() => Saves.Booster(ItemType.breakerBooster).Data.Count, 3)),
             new("Data", ["AddPiggyCoin"], Grows(() => Saves.PiggyBank.Data.currentCount, 500)),

@@ -2,6 +2,7 @@ using Tovik.Game.App.Features;
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
+using Tovik.Game.App.Testing;
 using Tovik.Game.Data.Pending;
 using Tovik.Game.Data.Remote;
 using Tovik.Game.Meta.CakeDecoration.Brushes;
@@ -33,4 +34,6 @@ public sealed class CakeDecorationFeature : Feature
         [Key(350, "normalModeMetaSettings", ApplyCakeDecoration)];
 
     public override IEnumerable<RewardPayer> Payers => [EndlessBrushes.Payer];
+
+    public override IEnumerable<DebugOption> DebugOptions => CakeDecorationDebugOptions.All;
 }
