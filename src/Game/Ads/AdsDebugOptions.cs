@@ -13,17 +13,14 @@ internal static class AdsDebugOptions
     private const string Shield = "AdShield";
     private const string Time = "NoAdsTime";
 
-    private static int rvCount;
-    private static int interCount;
-    private static int sinceInstall;
-    private static int skipType;
+    private static ShieldCounts Counts => World.Current.Shared<ShieldCounts>();
 
     public static IEnumerable<DebugOption> All =>
         [
-            new DebugValue(Shield, "RvCount", () => rvCount, value => rvCount = value),
-            new DebugValue(Shield, "InterCount", () => interCount, value => interCount = value),
-            new DebugValue(Shield, "SinceInstall", () => sinceInstall, value => sinceInstall = value),
-            new DebugValue(Shield, "SkipType", () => skipType, value => skipType = value),
+            new DebugValue(Shield, "RvCount", () => Counts.RvCount, value => Counts.RvCount = value),
+            new DebugValue(Shield, "InterCount", () => Counts.InterCount, value => Counts.InterCount = value),
+            new DebugValue(Shield, "SinceInstall", () => Counts.SinceInstall, value => Counts.SinceInstall = value),
+            new DebugValue(Shield, "SkipType", () => Counts.SkipType, value => Counts.SkipType = value),
             new DebugOperation(Shield, "SetAdShieldSettings", SetAdShieldSettings, DebugThen.Quit),
             new DebugOperation(Shield, "DebugActive", () => AdShieldManager.Instance.DebugModeOpen(), DebugThen.Quit),
             new DebugOperation("NoAds", "NoAdsDisable", () => adsManager.Instance.DebugNoAdsDisable()),
@@ -46,11 +43,20 @@ internal static class AdsDebugOptions
     private static void SetAdShieldSettings()
     {
         AdShieldManager shield = AdShieldManager.Instance;
+        ShieldCounts counts = Counts;
         shield.DebugModeOpen();
         shield.DebugActive();
-        shield.SetCurrentRvCount(rvCount);
-        shield.SetCurrenInterCount(interCount);
-        shield.SetDebugDaySinceInstall(sinceInstall);
-        shield.SetDebugSkipType(skipType);
+        shield.SetCurrentRvCount(counts.RvCount);
+        shield.SetCurrenInterCount(counts.InterCount);
+        shield.SetDebugDaySinceInstall(counts.SinceInstall);
+        shield.SetDebugSkipType(counts.SkipType);
+    }
+
+    private sealed class ShieldCounts
+    {
+        public int RvCount { get; set; }
+        public int InterCount { get; set; }
+        public int SinceInstall { get; set; }
+        public int SkipType { get; set; }
     }
 }

@@ -69,6 +69,11 @@ public sealed class TestersPanelOptionTests
             new("SpecialUnlockCakes", ["DiamondCake"], Then(() => CakeCatalogue.All[45].IsUnlocked)),
             new("ScoreSystem", ["PassDayScore"], TimePasses(() => Timers.DailyHighScore)),
             new("Set Score", ["Score +", "Score +", "Score +", "SetScore"], Then(() => Saves.Score.Data.score == 3)),
+            new(
+                "Set Score",
+                ["Score +", "SetScore"],
+                Changes(() => Saves.Score.Data.score = 50, () => Saves.Score.Data.score == 1)
+            ),
             new("Add Score", ["AddScore"], InEndlessGame(Grows(() => Saves.Score.Data.score, 10))),
             new(
                 "SupriseBuble",

@@ -20,8 +20,7 @@ internal static class EndlessDebugOptions
     /// <summary>How soon the surprise bubble comes back, in seconds.</summary>
     private const float SurpriseSoon = 5;
 
-    /// <summary>The score that the tester wants, until the game ends.</summary>
-    private static int score;
+    private static WantedScore Wanted => World.Current.Shared<WantedScore>();
 
     public static IEnumerable<DebugOption> All =>
         [
@@ -33,7 +32,7 @@ internal static class EndlessDebugOptions
             new DebugOperation(Periods, "PassDayScore", ScoreManager.PassDay),
             new DebugOperation(Periods, "PassWeekScore", ScoreManager.PassWeek),
             new DebugOperation(Periods, "PassMonthScore", ScoreManager.PassMonth),
-            new DebugValue("Set Score", "Score", () => score, value => score = value),
+            new DebugValue("Set Score", "Score", () => Wanted.Score, value => Wanted.Score = value),
             new DebugOperation("Set Score", "SetScore", SetScore),
             new DebugOperation("Add Score", "AddScore", () =>
                 GameManager.Existing?.Delivery.realEndlessScored(AddedScore)
@@ -64,7 +63,7 @@ internal static class EndlessDebugOptions
     }
 
     /// <summary>The score lands on the wanted one, with the high scores and milestones checked as ever.</summary>
-    private static void SetScore() => ScoreManager.Instance.SetScore(score - Saves.Score.Data.score);
+    private static void SetScore() => ScoreManager.Instance.SetScore(Wanted.Score - Saves.Score.Data.score);
 
     /// <summary>Nothing is saved: the bubble comes back soon in this run only.</summary>
     private static void SurpriseSoonAgain()
@@ -76,5 +75,11 @@ internal static class EndlessDebugOptions
             surprise.localtimefrequency = SurpriseSoon;
         else
             surprise.localresetFrequency = SurpriseSoon;
+    }
+
+    /// <summary>The score that the tester wants, until the game ends.</summary>
+    private sealed class WantedScore
+    {
+        public int Score { get; set; }
     }
 }

@@ -16,9 +16,6 @@ internal static class LiveOpsDebugOptions
     private const double AdRevenue = 0.1;
     private const string AdPlacement = "debug";
 
-    /// <summary>The last level given to the service from the panel, since the game started.</summary>
-    private static int liveOpsLevel;
-
     private static LiveOpsManager Manager => LiveOpsManager.Instance;
 
     public static IEnumerable<DebugOption> All =>
@@ -32,7 +29,7 @@ internal static class LiveOpsDebugOptions
                 )),
             Operation("ResetLiveOpsData", Manager.RestartProfile),
             Operation("LiveOpsAddDays", Manager.AddCheatDays),
-            Operation("LiveOpsAddLevel", () => LiveOpsProfile.SetLevel(++liveOpsLevel)),
+            Operation("LiveOpsAddLevel", () => LiveOpsProfile.SetLevel(++World.Current.Shared<LevelSet>().Level)),
             Operation("AddExperienceLevel", () => Change(profile => profile.Properties.ExperienceLevel += 1)),
             Operation("Add100Experience", () => Change(profile => profile.Properties.ExperiencePoint += 100)),
             Operation("Add1000Experience", () => Change(profile => profile.Properties.ExperiencePoint += 1000)),
@@ -69,4 +66,10 @@ internal static class LiveOpsDebugOptions
     }
 
     private static void TrackRevenue(AdFormat format) => Outside.LiveOps.TrackAdRevenue(format, AdRevenue, AdPlacement);
+
+    /// <summary>The last level given to the service from the panel, since the game started.</summary>
+    private sealed class LevelSet
+    {
+        public int Level { get; set; }
+    }
 }
