@@ -1,5 +1,6 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.App.Testing;
 using Tovik.Game.Look.Cakes;
 using Tovik.Game.Modes.Adventure.Progress;
 using Tovik.Game.Rewards.Chests;
@@ -136,6 +137,34 @@ public sealed class TestersPanelOptionTests
         game.KillAndRestart();
         game.Settle();
         Assert.Empty(Saves.Pending.Data.Rewards);
+    }
+
+    /// <summary>Each feature's keys are listed under where they work, beside the frame's own.</summary>
+    [Fact]
+    public void TheKeysPageListsTheShortcutsOfEveryFeature()
+    {
+        using Playtester game = Playtester.AtHome(options: Debug);
+        game.TapAndSettle("Testers");
+        game.TapAndSettle("Keys");
+        List<string> texts = game.VisibleTexts();
+        Assert.Contains("U   switches the adventures on and opens them", texts);
+        Assert.Contains("V   scores 25 points", texts);
+        Assert.Contains("M   moves the first active mission a step on", texts);
+        Assert.Contains("Endless game", texts);
+    }
+
+    [Fact]
+    public void TheTimeProbeWritesTheTimeNowAndTwoMinutesOn()
+    {
+        var lines = new List<string>();
+        using Playtester game = Playtester.AtHome(options: Debug with { Log = (_, line) => lines.Add(line) });
+        game.PressKey(TimeProbe.ProbeKey);
+        game.Step();
+        Assert.Contains(TimeProbe.Line(Clock.LocalNow), lines);
+        Assert.Equal(
+            "Now:01/02/2027 10:00:00test :01/02/2027 10:02:00",
+            TimeProbe.Line(new DateTime(2027, 1, 2, 10, 0, 0))
+        );
     }
 
     [Fact]
