@@ -52,6 +52,14 @@ public sealed class TestersPanelOptionTests
                 Quits: true
             ),
             new("NoAds", ["NoAdsDisable"], Changes(() => Saves.Core.Data.NoAds = true, () => !Saves.Core.Data.NoAds)),
+            new(
+                "NoAdsTime",
+                ["NoAdsTime10SecondEnd"],
+                Changes(
+                    () => Saves.NoAdsTime.Data.NoAdsRemainingSecond = 3600,
+                    () => Saves.NoAdsTime.Data.NoAdsRemainingSecond <= 10 && !Ui.IsShown(UIType.DebugOptions)
+                )
+            ),
             new("LiveOps", ["LiveOpsAddDays"], Then(() => StoredSettings.GetInt("_cheatDaysOffset") == 1)),
             new("Adventure", ["AdvenutereActiveOn"], Then(() => AdventureSystem.IsOn), Quits: true),
             new(
