@@ -2,6 +2,7 @@ using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.App.Testing;
 using Tovik.Game.Look.Cakes;
+using Tovik.Game.Meta.Missions;
 using Tovik.Game.Modes.Adventure.Progress;
 using Tovik.Game.Rewards.Chests;
 using Tovik.Game.Rewards.DailyGoal;
@@ -98,6 +99,7 @@ public sealed class TestersPanelOptionTests
             new("Weekly Stats", ["DayOne Flip"], Then(() => DailyGoalEditor.GetDayStat(0))),
             new("Chefs Treasure", ["ChefTreasureOn"], Then(() => Saves.ChefTreasure.Data.isActive), Quits: true),
             new("A Meta", ["AddBrush"], Grows(() => Saves.CakeDecoration.Data.totalPaintCount, 10)),
+            new("Data", ["DoAllMissions"], EachMissionOneStepAtMost),
             new("Data", ["AddExperience"], Grows(() => Saves.Core.Data.ExpeirencePoint, 200)),
             new("Data", ["AddBoosters"], Grows(() => Saves.Booster(ItemType.breakerBooster).Data.Count, 3)),
             new("Data", ["AddPiggyCoin"], Grows(() => Saves.PiggyBank.Data.currentCount, 500)),
@@ -184,6 +186,23 @@ public sealed class TestersPanelOptionTests
         game.TapAndSettle("InGamePrevLevel");
         Assert.Contains("Only In Journey Game!", lines);
         Assert.False(Ui.IsShown(UIType.DebugOptions));
+    }
+
+    /// <summary>Every kind moves its first active mission one step: some mission moves, and none by more than one.</summary>
+    private static Func<bool> EachMissionOneStepAtMost(Playtester _)
+    {
+        Saves.Core.Data.missionsAvailable = true;
+        MissionScriptableController[] open = [.. MissionSystem.Instance.Open];
+        int[] before = [.. open.Select(Steps)];
+        return () =>
+        {
+            int[] moved = [.. open.Select((mission, i) => Steps(mission) - before[i])];
+            return moved.Any(steps => steps == 1) && moved.All(steps => steps is 0 or 1);
+        };
+
+        // A mission that reached its count is ready, and its count starts again.
+        static int Steps(MissionScriptableController mission) =>
+            mission.CurrentStatus == MissionStatus.Ready ? mission.Count : mission.CurrentCount;
     }
 
     private static Func<Playtester, Func<bool>> Then(Func<bool> done) => _ => done;
