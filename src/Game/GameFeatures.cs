@@ -14,6 +14,7 @@ using Tovik.Game.Modes.DailyChallenge;
 using Tovik.Game.Modes.Journey;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Modes.Normal;
+using Tovik.Game.Modes.Patrick;
 using Tovik.Game.Modes.Summer;
 using Tovik.Game.Play.Boosters;
 using Tovik.Game.Play.Coins;
@@ -46,6 +47,7 @@ public static class GameFeatures
             new JourneyFeature(),
             new AdventureFeature(),
             new SummerFeature(),
+            new PatrickFeature(),
             new CakeDecorationFeature(),
             new LevelsFeature(),
             new HeaderFeature(),

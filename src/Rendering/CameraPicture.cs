@@ -5,7 +5,8 @@ namespace Tovik.Rendering;
 
 /// <summary>
 /// What one camera sees at one size. Only the part in which something has changed is drawn again: in a merge that is a
-/// few plates of a full board, and at rest it is nothing.
+/// few plates of a full board, and at rest it is nothing. While most of the picture changes frame after frame, as when
+/// a map scrolls, it is drawn with fewer samples, and once it stops it is drawn again at full quality.
 /// </summary>
 internal sealed class CameraPicture(GL gl, Camera camera, Vector2 pixels) : IDisposable
 {
@@ -15,6 +16,8 @@ internal sealed class CameraPicture(GL gl, Camera camera, Vector2 pixels) : IDis
     private SceneDrawList seen = new();
     private SceneDrawList drawn = new();
     private PictureView drawnView;
+    private Rect roughPart;
+    private bool changedMostly;
 
     /// <summary>None while the camera sees nothing.</summary>
     public Sprite? Sprite => drawn.Meshes.Count + drawn.Sprites.Count > 0 ? target.Sprite : null;
@@ -30,9 +33,24 @@ internal sealed class CameraPicture(GL gl, Camera camera, Vector2 pixels) : IDis
                     .Between(drawn.Meshes, seen.Meshes, view)
                     .Union(spriteChanges.Between(drawn.Sprites, seen.Sprites, view));
         (drawn, seen, drawnView) = (seen, drawn, view);
-        if (Sprite is not null && !changed.IsEmpty)
-            pass.Draw(drawn, view, changed, target.Surface);
+        bool wasMoving = changedMostly;
+        changedMostly = IsMost(changed, view);
+        if (Sprite is null)
+            return;
+        if (changedMostly && wasMoving)
+        {
+            pass.Draw(drawn, view, changed, target.Surface, inMotion: true);
+            roughPart = roughPart.Union(changed);
+        }
+        else if (!changed.Union(roughPart).IsEmpty)
+        {
+            pass.Draw(drawn, view, changed.Union(roughPart), target.Surface);
+            roughPart = default;
+        }
     }
+
+    private static bool IsMost(Rect part, in PictureView view) =>
+        part.Size.X * part.Size.Y > view.Pixels.X * view.Pixels.Y / 2;
 
     public void Dispose() => target.Dispose();
 

@@ -2,11 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Tovik.Rendering;
 
-/// <summary>The one anti-aliased framebuffer with depth that all cameras take turns on. It grows as needed.</summary>
-internal sealed class MultisampleTarget(GL gl)
+/// <summary>An anti-aliased framebuffer with depth that all cameras take turns on. It grows as needed.</summary>
+internal sealed class MultisampleTarget(GL gl, uint samples)
 {
-    private const uint Samples = 4;
-
     private readonly uint colour = gl.GenRenderbuffer();
     private readonly uint depth = gl.GenRenderbuffer();
     private Surface whole = new(gl.GenFramebuffer(), 0, 0, 0, 0);
@@ -53,7 +51,7 @@ internal sealed class MultisampleTarget(GL gl)
     private void Allocate(uint buffer, GLEnum attachment, GLEnum format)
     {
         gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, Samples, format, (uint)whole.Width, (uint)whole.Height);
+        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples, format, (uint)whole.Width, (uint)whole.Height);
         gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
     }
 }

@@ -13,7 +13,13 @@ internal sealed class ScenePass(GL gl, SpriteBatch sprites, ArtAtlas atlas)
         Matrix4x4.CreateTranslation(-0.5f, -0.5f, 0) * Matrix4x4.CreateScale(1, -1, 1);
 
     private readonly uint program = gl.LoadProgram("mesh");
-    private readonly MultisampleTarget scratch = new(gl);
+
+    /// <summary>
+    /// Four samples a pixel for a picture at rest; one for a picture that is drawn anew frame after frame, which the
+    /// eye does not hold still long enough to see its edges.
+    /// </summary>
+    private readonly MultisampleTarget fine = new(gl, 4);
+    private readonly MultisampleTarget rough = new(gl, 0);
     private readonly ExpiringCache<Mesh, GpuMesh> meshes = new(MeshLifetimeFrames, mesh => new GpuMesh(gl, mesh));
     private readonly List<GpuMesh> queued = [];
     private readonly List<MeshDraw> touching = [];
@@ -28,8 +34,10 @@ internal sealed class ScenePass(GL gl, SpriteBatch sprites, ArtAtlas atlas)
     }
 
     /// <summary>Draws one part of the picture anew and leaves the rest as it is.</summary>
-    public void Draw(SceneDrawList list, in PictureView view, Rect part, Surface picture)
+    /// <param name="inMotion">Fewer samples do, since the part will be drawn again before it stands still.</param>
+    public void Draw(SceneDrawList list, in PictureView view, Rect part, Surface picture, bool inMotion = false)
     {
+        MultisampleTarget scratch = inMotion ? rough : fine;
         Matrix4x4 viewProjection = view.ViewProjection;
         touching.Clear();
         foreach (ref readonly MeshDraw draw in CollectionsMarshal.AsSpan(list.Meshes))

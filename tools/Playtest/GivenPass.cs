@@ -47,4 +47,14 @@ public static class GivenPass
         for (int win = 0; win < points / TrackPoints.PerSummerWin; win++)
             BattlePasManager.Instance.OnWinLevelSummerEvent();
     }
+
+    /// <summary>Parts of a cookie in hand in the endless game, on a track that counts them.</summary>
+    public static void PartsInHand(int parts)
+    {
+        var data = Summer.Data;
+        (data.isActive, data.isUnlock, data.isDebugMode) = (true, true, true);
+        data.debugType = nameof(BattlePassType.CookiePartsTarget);
+        (data.starScoreIndex, data.currentTargetPart) = (1, parts);
+        Summer.SaveData();
+    }
 }

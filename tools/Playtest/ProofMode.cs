@@ -2,6 +2,7 @@ using Tovik.Game.Board.Levels;
 using Tovik.Game.Modes.Adventure.Board;
 using Tovik.Game.Modes.Challenges;
 using Tovik.Game.Modes.Levels;
+using Tovik.Game.Modes.Patrick;
 using Tovik.Game.Modes.Summer;
 
 namespace Tovik.Playtest;
@@ -22,6 +23,8 @@ public sealed record ProofMode(
 
     public static readonly ProofMode Summer = new(SummerVariant.Level.Goals, Playtester.InSummerLevel);
 
+    public static readonly ProofMode Patrick = new(PatrickVariant.Level.Goals, Playtester.InPatrickLevel);
+
     private const string AdventurePrefix = "adventure-";
 
     public static ProofMode For(string file)
@@ -31,6 +34,8 @@ public sealed record ProofMode(
             return BonusLevels;
         if (name == SummerEventSystem.LevelPool)
             return Summer;
+        if (name == PatrickEventSystem.LevelPool)
+            return Patrick;
         return name.StartsWith(AdventurePrefix, StringComparison.Ordinal) ? Adventures : Daily;
     }
 }

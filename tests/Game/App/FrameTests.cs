@@ -145,7 +145,7 @@ public sealed class FrameTests
     }
 
     [Fact]
-    public void ATransitionThatNobodyEndsLiftsByItselfAndDropsASecondRequest()
+    public void ARequestDuringATransitionIsDroppedAndTheTransitionLifts()
     {
         using Playtester game = Playtester.AtHome();
         GameModeManager.Instance.Load(GameMode.PatrickEvent);
@@ -154,7 +154,8 @@ public sealed class FrameTests
 
         game.Settle();
         Assert.False(game.World.Scenes.IsLoaded(ScenePaths.NormalBoard));
-        Assert.True(game.CanTap("Play"));
+        Assert.True(game.World.Scenes.IsLoaded(ScenePaths.PatrickBoard));
+        Assert.DoesNotContain(UIType.TransitionUI, game.ShownScreens());
     }
 
     [Theory]

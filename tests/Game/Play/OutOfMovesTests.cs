@@ -171,6 +171,6 @@ public class OutOfMovesTests
         Assert.Equal(product, ReviveOffers.Choose());
     }
 
-    private static Playtester Stuck(Action prepare, PlaytestOptions? options = null) =>
+    internal static Playtester Stuck(Action prepare, PlaytestOptions? options = null) =>
         Playtester.OnBoard(FullBoard, ThreeByThree, prepare, options);
 }

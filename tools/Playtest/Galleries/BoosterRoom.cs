@@ -26,6 +26,7 @@ internal sealed class BoosterRoom : IGalleryRoom
             OnBoard($"{UIType.BoosterBuy}-NoVideos", game => game.Tap("Hammer"), OfferSeconds, UseUpVideos),
             OnBoard($"{UIType.OutOfMovesUI}", _ => GetStuck(), OfferSeconds, () => { }),
             OnBoard($"{UIType.OutOfMovesUI}-Stock", _ => GetStuck(), OfferSeconds),
+            OnBoard($"{UIType.OutOfMovesUI}-PassParts", _ => GetStuck(), OfferSeconds, () => GivenPass.PartsInHand(2)),
             new(
                 $"{UIType.OutOfMovesUI}-Hearts",
                 () => Playtester.InDailyChallenge(options: PlaytestOptions.WithDailyHearts),

@@ -1,4 +1,6 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.Meta.CakeDecoration;
+using Tovik.Game.Meta.CakeDecoration.Map;
 
 namespace Tovik.Playtest.Galleries;
 
@@ -18,6 +20,38 @@ internal sealed class DecorationRoom : IGalleryRoom
             AtHome("MetaStartUI", () => Decorating(0, 0, 12, started: false)),
             AtHome("MetaTaskUI", () => Decorating(0, 3, 12)),
             AtHome("NotBrush", () => Decorating(0, 3, 0), game => game.TapAndSettle("UseBrushes")),
+            AtHome("Areas", () => Decorating(1, 3, 12), game => game.TapAndSettle("Areas")),
+            new Exhibit(
+                "MetaTaskUI-rowchange",
+                () => Playtester.AtHome(() => Decorating(0, 3, 12, changing: true)),
+                game => game.TapAndSettle("Decoration")
+            )
+            {
+                Seconds = 1.9f,
+            },
+            AtMap("CakeDecorationMap", () => Decorating(0, 3, 12, seen: true)),
+            AtMap(
+                "CakeDecorationMap-howto",
+                () => Decorating(0, 3, 12, seen: true),
+                game => game.TapAndSettle("HowTo")
+            ),
+            AtMap(
+                "CakeDecorationMap-areas",
+                () => Decorating(1, 4, 12, seen: true),
+                game => game.TapAndSettle("Areas")
+            ),
+            AtMap("CakeDecorationStart", () => Decorating(0, 0, 12, started: false)),
+            AtMap("CakeDecorationEnded", () => TimedOut(Decorating(0, 3, 12, seen: true))),
+            AtMap(
+                "CakeDecorationComplete",
+                () => Decorating(0, 3, 12, seen: true),
+                _ => Ui.Show<CakeDecorationCompleteUI>().SetUI(CakeDecorationSystem.Instance.GetActiveAdventure())
+            ),
+            new Exhibit(
+                "PausedUI-decoration",
+                () => Playtester.InEndlessGame(() => Decorating(0, 3, 12, seen: true)),
+                game => game.TapAndSettle("Pause")
+            ),
             .. Gardens(),
             new Exhibit("MetaAreaCompleted", () => Playtester.AtHome(() => Decorating(0, Steps - 1, 20)), Finish)
             {
@@ -68,6 +102,28 @@ internal sealed class DecorationRoom : IGalleryRoom
             Seconds = 0.1f,
         };
 
+    /// <summary>The decoration page, opened from the home page's countdown.</summary>
+    private static Exhibit AtMap(string name, Action prepare, Action<Playtester>? open = null) =>
+        new(
+            name,
+            () => Playtester.AtHome(prepare),
+            game =>
+            {
+                game.TapAndSettle("AreasHome");
+                open?.Invoke(game);
+            }
+        )
+        {
+            Seconds = 1.6f,
+        };
+
+    /// <summary>The area's countdown has run out.</summary>
+    private static void TimedOut(AdventureSO so)
+    {
+        so.timeData.Data.eventComplete = true;
+        so.timeData.SaveData();
+    }
+
     private static Exhibit AtHome(string name, Action prepare, Action<Playtester>? open = null) =>
         new(
             name,
@@ -83,11 +139,20 @@ internal sealed class DecorationRoom : IGalleryRoom
         };
 
     /// <summary>A player of the third level in an area, with steps built and brushes in hand.</summary>
-    private static void Decorating(int area, int built, int brushes, bool started = true)
+    private static AdventureSO Decorating(
+        int area,
+        int built,
+        int brushes,
+        bool started = true,
+        bool changing = false,
+        bool seen = false
+    )
     {
         Saves.Core.Data.ExpeirencePoint = LevelThree;
         AdventureData decoration = Saves.CakeDecoration;
         decoration.Data.totalPaintCount = brushes;
+        decoration.Data.animateTaskUI = changing;
+        decoration.Data.isInitialized = decoration.Data.isTutorialShowed = decoration.Data.isOnboard = seen;
         decoration.Data.activeAdventure = area;
         decoration.SaveData();
         for (int before = 1; before <= area; before++)
@@ -97,6 +162,7 @@ internal sealed class DecorationRoom : IGalleryRoom
         so.Data.cakePartStep = built;
         so.SaveData();
         Build(area + 1, built);
+        return so;
     }
 
     private static void Finish(int area, int steps)

@@ -7,6 +7,11 @@ internal sealed class PassRoom : IGalleryRoom
     public IEnumerable<Exhibit> Exhibits =>
         [
             new("PassAtHome", () => Playtester.AtHome(() => GivenPass.Joined(filled: 2))),
+            new("PassAtHome-Parts", () => Playtester.AtHome(() =>
+                {
+                    GivenPass.Joined(filled: 2);
+                    GivenPass.PartsInHand(2);
+                })),
             Exhibit.AtHome(UIType.BattlePass, game => game.Tap("Pass"), prepare: () => GivenPass.Joined(filled: 3)),
             new(
                 "BattlePass-Premium",

@@ -98,6 +98,8 @@ public sealed class MainScreenUiManager : UIController
     /// <param name="isInGame">Opens it over a level, which goes on once the menu is closed.</param>
     public void ShowAdventurePage(bool isInGame) => ShowPage(MainPage.Adventure, isInGame);
 
+    public void ShowCakeDecorationPage(bool isInGame) => ShowPage(MainPage.CakeDecoration, isInGame);
+
     public void HidePages() => Array.ForEach(buttons, button => button.ButtonBack());
 
     /// <summary>Whether the menu stands over a game that waits behind it.</summary>

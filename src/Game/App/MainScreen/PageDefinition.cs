@@ -42,6 +42,8 @@ public sealed record PageDefinition(MainPage Page, UIType Screen, string Title, 
         },
         new(MainPage.LeaderBoard, UIType.LeaderBoardUI, "Leaderboard", "Ranks", "trophy"),
         new(MainPage.Decoration, UIType.Decoration, "Decorate", "Decor", "artist-palette"),
+        // Reached from the home page's countdown and the bubble over a game, not from the bar.
+        new(MainPage.CakeDecoration, UIType.CakeDecorationMap, "", "Areas", "paintbrush") { IsOffered = () => false },
     ];
 
     /// <summary>What opening the page from the bar sounds like.</summary>

@@ -1,5 +1,4 @@
 using Tovik.Game.App.MainScreen;
-using Tovik.Game.App.State;
 using static Tovik.Game.App.SceneLoading.ScenePaths;
 
 namespace Tovik.Game.App.SceneLoading;
@@ -20,14 +19,4 @@ public sealed record ModeScenes(
 {
     /// <summary>The maps that the level modes drop while a board is up, and bring back on the way home.</summary>
     public static readonly string[] Maps = [Decoration, AdventureMap, JourneyMap];
-
-    /// <summary>The modes that bring no profile yet keep their scenes here until their folders are built.</summary>
-    // csharpier-ignore
-    private static readonly Dictionary<GameMode, ModeScenes> Unbuilt = new()
-    {
-        [GameMode.PatrickEvent] = new(PatrickBoard, [NormalBoard, HardBoard], [.. Maps, HardBoard, NormalBoard],
-            Maps, [HardBoard, PatrickBoard]),
-    };
-
-    public static ModeScenes OfUnbuilt(GameMode mode) => Unbuilt[mode];
 }

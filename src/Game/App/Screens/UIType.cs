@@ -149,4 +149,5 @@ public enum UIType
     HomeSale = 146,
     SummerEventLevelFailed = 147,
     DebugOptions = 148,
+    PatrickEventLevelFailed = 149,
 }

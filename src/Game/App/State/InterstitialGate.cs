@@ -22,7 +22,4 @@ public sealed class InterstitialGate(Func<AdsSettings, int>? gap)
     public bool Waits => gap is not null;
 
     public int GapOf(AdsSettings settings) => gap?.Invoke(settings) ?? 0;
-
-    /// <summary>A mode whose folder is not built yet held its breaks back by no time.</summary>
-    public static InterstitialGate OfUnbuilt(GameMode mode) => NeverWaits;
 }

@@ -34,7 +34,28 @@ public static class ThingModels
         ["crown"] = Crown,
         ["locked"] = Padlock,
         ["high-voltage"] = () => new Mesh().Put(Bolt(Gold), new(0, 0.54f, 0), scale: new(1.1f)),
+        ["four-leaf-clover"] = Clover,
     };
+
+    /// <summary>Four heart leaves turned about their tips, on a curling stem.</summary>
+    public static Mesh Clover()
+    {
+        var clover = new Mesh().Put(
+            Solids.Tube([new(0, 0.02f, 0), new(0.08f, 0.22f, 0.02f), new(0.02f, 0.5f, 0)], 0.045f, Leaf)
+        );
+        Material leaf = Material.Glossy(0x3fbf4a);
+        for (int k = 0; k < 4; k++)
+        {
+            float angle = 45 + 90 * k;
+            Vector2 way = Maths.Direction(angle);
+            clover.Put(
+                Heart(0.21f, 0.1f, leaf),
+                new(way.X * 0.19f, 0.56f + way.Y * 0.19f, -0.02f),
+                new(0, 0, angle - 90)
+            );
+        }
+        return clover.Put(Solids.Ball(0.06f, Material.Glossy(0x2f9a3a)), new(0, 0.56f, -0.07f));
+    }
 
     /// <summary>A flash of lightning about the origin, its point below.</summary>
     public static Mesh Bolt(Material material) =>

@@ -44,9 +44,18 @@ public sealed class BattlePasManager : Singleton<BattlePasManager>
     /// Chooses the active track and gets it ready if it is new to this run: a track that the event opens late counts
     /// points and ends on time just as one chosen at start.
     /// </summary>
-    public void SetActiveBattlePass()
+    public void SetActiveBattlePass() => Activate(TrackChoice.Choose(battlePassDatas, Clock.LocalNow));
+
+    /// <summary>An event's map makes the event's own track the active one, and the event the one the pass asks.</summary>
+    public void SetActiveBattlePass(IPassEvent passEvent)
     {
-        activeBattlePassData = TrackChoice.Choose(battlePassDatas, Clock.LocalNow);
+        Event = passEvent;
+        Activate(passEvent.BattlePassData);
+    }
+
+    private void Activate(BattlePassData track)
+    {
+        activeBattlePassData = track;
         if (!prepared.Contains(activeBattlePassData))
         {
             prepared.Add(activeBattlePassData);

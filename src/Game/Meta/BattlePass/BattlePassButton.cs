@@ -8,11 +8,19 @@ namespace Tovik.Game.Meta.BattlePass;
 public sealed class BattlePassButton : GameButton
 {
     private const float FillSeconds = 0.5f;
+    private const float StarSide = 130;
+    private static readonly Color MissingPart = Theme.Night.WithAlpha(0.3f);
 
     private readonly Image fillBar = new(new RoundedArt(20), 150, 24) { Color = Theme.Sunshine };
     private readonly Badge buble = new("+0", Tone.Red, size: 60);
     private readonly Caption TimeText = new("", 34);
     private readonly Caption OpenText = new("Open", 38);
+    private readonly Icon wholeStar = new(PassTracks.PassIcon, StarSide);
+    private readonly Widget partsStar = new() { Width = StarSide, Height = StarSide };
+    private readonly Image[] Parts =
+    [
+        .. Enumerable.Range(0, CookieParts.Count).Select(i => new Image(new CookieParts.Point(i), StarSide)),
+    ];
 
     public BattlePassButton()
         : base(Tapped)
@@ -20,8 +28,11 @@ public sealed class BattlePassButton : GameButton
         Name = "Pass";
         Silent = true;
         var bar = new Image(new RoundedArt(20), 150, 24) { Color = Theme.Night.WithAlpha(0.4f) };
+        foreach (Image part in Parts)
+            partsStar.Add(part.Pinned(Anchors.Centre));
         Face.With(
-            new Icon(PassTracks.PassIcon, 130),
+            wholeStar,
+            partsStar,
             bar.Pinned(Anchors.Bottom, 0, -44),
             fillBar.Pinned(Anchors.BottomLeft, 0, -44),
             TimeText.Pinned(Anchors.Bottom),
@@ -29,6 +40,9 @@ public sealed class BattlePassButton : GameButton
         );
         Add(buble.Pinned(Anchors.TopRight));
     }
+
+    /// <summary>The points of the star that show.</summary>
+    public int PartsShown => wholeStar.Active ? CookieParts.Count : Parts.Count(part => part.Color == Theme.Sunshine);
 
     private static BattlePassData Track => BattlePasManager.Instance.activeBattlePassData;
 
@@ -54,11 +68,23 @@ public sealed class BattlePassButton : GameButton
         float fill = step.targetStarCount > 0 ? Math.Min(1, (float)points / step.targetStarCount) : 0;
         fillBar.KillTweens();
         fillBar.ScaleTo(new Vector3(Math.Max(fill, 0.001f), 1, 1), FillSeconds);
+        OpenPartChecks(track);
         bool done = track.Data.battlePassTicketUnlocked && track.LevelsEnded();
         OpenText.Active = done;
         TimeText.Active = !done;
         buble.Active = done || track.UnclaimedChecks();
         buble.Label.Text = $"+{track.GetUnclaimedRewardsCount()}";
+    }
+
+    /// <summary>A track of whole points shows the modelled star; one of parts, the points gathered so far.</summary>
+    private void OpenPartChecks(BattlePassData track)
+    {
+        wholeStar.Active = track.Data.BattlePassType == BattlePassType.CookieTarget;
+        partsStar.Active = !wholeStar.Active;
+        if (CookieParts.Shown(track) is not { } shown)
+            return;
+        foreach ((int i, Image part) in Parts.Index())
+            part.Color = i < shown ? Theme.Sunshine : MissingPart;
     }
 
     /// <summary>A running, joined track; an ended one only while rewards wait.</summary>

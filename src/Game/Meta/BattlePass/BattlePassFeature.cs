@@ -1,6 +1,7 @@
 using Tovik.Game.App.Features;
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Screens;
+using Tovik.Game.App.Testing;
 using Tovik.Game.Data.Remote;
 using static Tovik.Game.Data.Remote.RemoteConfigInit;
 
@@ -10,6 +11,8 @@ namespace Tovik.Game.Meta.BattlePass;
 public sealed class BattlePassFeature : Feature
 {
     public override IEnumerable<Placed<Func<Component>>> Managers => [Manager<BattlePasManager>(227)];
+
+    public override IEnumerable<Placed<Func<Component>>> ScreenManagers => [Manager<EndlessSide>(111)];
 
     public override IEnumerable<Placed<Func<UIController>>> Screens =>
         [
@@ -40,6 +43,8 @@ public sealed class BattlePassFeature : Feature
             ),
             Key(400, "summerBattlePass", value => value.Json<BattlePassSettings>().ApplyToSummer(Saves.SummerPass)),
         ];
+
+    public override IEnumerable<DebugOption> DebugOptions => PassDebugOptions.All;
 
     public override IEnumerable<ItemGrant> Grants =>
         [new(ItemType.BattlePassTicket, _ => BattlePasManager.Instance.BattlePassTicketUnlocked())];

@@ -80,7 +80,8 @@ public static class PassTracks
         pass.EndPopUpCover = Theme.Icon("hourglass-not-done");
         pass.CompletedPopUpCover = Theme.Icon("trophy");
         pass.timeData.eventTotalSeconds = track.Days * TimeHelper.SecondsPerDay;
-        pass.timeData.srPassSeconds = TimeHelper.SecondsPerDay;
+        // The testers' step runs the whole countdown out, so that a track's end is reached with one press.
+        pass.timeData.srPassSeconds = pass.timeData.eventTotalSeconds;
         pass.timeData.dataCleanEndOfTheEvent = track.CleanAtEnd;
         return pass;
     }

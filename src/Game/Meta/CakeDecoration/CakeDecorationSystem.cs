@@ -9,7 +9,7 @@ namespace Tovik.Game.Meta.CakeDecoration;
 /// The decorated areas: their order, the one under way and its next step, the brushes that pay for steps, and the cake
 /// that a finished area brings. The areas are written and saved as the adventures are, in a save of their own.
 /// </summary>
-public sealed class CakeDecorationSystem : Singleton<CakeDecorationSystem>
+public sealed partial class CakeDecorationSystem : Singleton<CakeDecorationSystem>
 {
     /// <summary>The player level from which the decoration is open.</summary>
     public const int UnlockLevel = 3;
@@ -139,6 +139,15 @@ public sealed class CakeDecorationSystem : Singleton<CakeDecorationSystem>
         return area;
     }
 
+    /// <summary>The tasks screen has shown the built step making way for the next, or had none to show.</summary>
+    public void TaskRowsChanged()
+    {
+        if (!Data.animateTaskUI)
+            return;
+        Data.animateTaskUI = false;
+        Holder.SaveData();
+    }
+
     /// <summary>The player opened the start of the area under way.</summary>
     public void StartActive()
     {
@@ -176,6 +185,7 @@ public sealed class CakeDecorationSystem : Singleton<CakeDecorationSystem>
             remote.metaDataList.AddRange(DecorationOrder.Defaults(catalogue.Authored));
         Saves.CakeDecorationRemote.SaveData();
         adventureSOs = DecorationOrder.Of(catalogue, remote.metaDataList);
+        ResumeTimers();
         if (Data.sessionOfferShowed)
         {
             Data.sessionOfferShowed = false;

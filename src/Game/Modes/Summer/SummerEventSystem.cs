@@ -126,7 +126,7 @@ public sealed class SummerEventSystem : Singleton<SummerEventSystem>, IPassEvent
     {
         if (!HasInit || !HasJoined || Pass is not { } pass)
             return;
-        pass.SetActiveBattlePass();
+        pass.SetActiveBattlePass(this);
         pass.RefreshProgressBar();
     }
 

@@ -3,6 +3,7 @@ using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.App.Testing;
 using Tovik.Game.Data.Pending;
 using Tovik.Game.Modes.Summer.PrizeMachine;
 using Tovik.Game.Modes.Summer.Screens;
@@ -33,6 +34,14 @@ public sealed class SummerFeature : Feature
 
     public override IEnumerable<ItemGrant> Grants =>
         [new(ItemType.SummerEventCakePack, count => SummerEventSystem.Instance.AddGachaTicket(count))];
+
+    /// <summary>The testers' panel lists it with the bonus levels, whose board the summer levels play.</summary>
+    public override IEnumerable<DebugOption> DebugOptions =>
+        [
+            new DebugOperation("HardMode", "SummerLevelComplete", () =>
+                SummerEventManager.Existing?.DebugLevelComplete()
+            ),
+        ];
 
     public override IEnumerable<RewardPayer> Payers => [PrizeDraw.Payer];
 

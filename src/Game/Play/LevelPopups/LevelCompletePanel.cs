@@ -66,6 +66,9 @@ public abstract class LevelCompletePanel : PopupScreen
         Add(MoneyTextController.OverHeader());
     }
 
+    /// <summary>The panel is whole once its way on has shown.</summary>
+    public override bool IsSettled => base.IsSettled && leaveButton.Active;
+
     /// <summary>The line under the title, read when the level is set.</summary>
     protected abstract string Subtitle { get; }
 
@@ -87,6 +90,7 @@ public abstract class LevelCompletePanel : PopupScreen
         {
             leaveButton.Label.Text = "Claim";
             leaveButton.Tone = Tone.Green;
+            leaveButton.Active = true;
         }
     }
 
@@ -124,8 +128,11 @@ public abstract class LevelCompletePanel : PopupScreen
         FeedbackController.Instance.JourneyLevelCompleteFeedback.PlayFeedbacks();
         isPaid = false;
         videoButton.Active = true;
-        leaveButton.Label.Text = "No thanks";
+        leaveButton.Label.Text = setup.LeaveText;
         leaveButton.Tone = Tone.Quiet;
+        leaveButton.Active = setup.LeaveDelay <= 0;
+        if (!leaveButton.Active)
+            After(setup.LeaveDelay, () => leaveButton.Active = true);
         UIHelper.ButtonScaleAnim(videoButton, PulseDelay);
         multiplierBar.Restart();
     }

@@ -8,11 +8,15 @@ namespace Tovik.Game.Play.LevelPopups;
 /// <param name="NeedlePause">Set where the video button stops the needle on its segment's middle and shows it this
 /// many seconds before the video; without it the needle runs on until the reward arrives.</param>
 /// <param name="Extra">What a mode shows under the goals beside the coins, such as the points of its reward track.</param>
+/// <param name="LeaveText">The way on without the video.</param>
+/// <param name="LeaveDelay">How long the way on waits before it shows, so that the video is seen first.</param>
 public sealed record LevelCompleteSetup(
     EconomyTop CoinSource,
     string VideoPlacement,
     float[] NeedleSpeeds,
     string Picture = "trophy",
     float? NeedlePause = null,
-    Func<Widget>? Extra = null
+    Func<Widget>? Extra = null,
+    string LeaveText = "No thanks",
+    float LeaveDelay = 0
 );

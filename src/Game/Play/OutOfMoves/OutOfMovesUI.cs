@@ -31,12 +31,19 @@ public sealed class OutOfMovesUI : PopupScreen
     {
         states = new OutOfMoveUiStates(this);
         ShopBanner.Purchased += states.Show;
-        var card = new PopupFrame("Out of Moves", LoseProgressClick, title, progress, hammerGroup, heartsGroup, states);
+        Extras = new Column(progress) { Spacing = 12 };
+        var card = new PopupFrame("Out of Moves", LoseProgressClick, title, Extras, hammerGroup, heartsGroup, states);
         Content.With(
             new Column(card, ShopBanner) { Spacing = 36 }.At(Anchors.Centre, 0, 60),
             MoneyTextController.OverHeader()
         );
     }
+
+    /// <summary>The score's progress, and under it what other features show of the game at stake.</summary>
+    public Column Extras { get; }
+
+    /// <summary>The popup opens: what the features show under the score is brought up to date.</summary>
+    public event Action? Opened;
 
     public override bool IsSettled => base.IsSettled && !ShopBanner.IsTweening && !heartsGroup.IsTweening;
 
@@ -110,7 +117,8 @@ public sealed class OutOfMovesUI : PopupScreen
         clickedstatus = false;
         hammerGroup.Active = true;
         heartsGroup.Active = false;
-        title.Active = progress.Active = ModeProfile.Current.PlaysForScore;
+        title.Active = Extras.Active = ModeProfile.Current.PlaysForScore;
+        Opened?.Invoke();
         states.Active = ShopBanner.Active = !Revives.oneTimeUseInSingleRound || Revives.Data.useCountInRound < 1;
         if (!states.Active)
         {

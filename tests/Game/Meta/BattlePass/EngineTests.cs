@@ -121,6 +121,24 @@ public sealed class EngineTests : WorldTests
         Assert.Equal((0, 0), (track.Data.starScoreIndex, track.Data.currentTargetPart));
     }
 
+    [Theory]
+    [InlineData(BattlePassType.CookieTarget, 0, 5)]
+    [InlineData(BattlePassType.CookieTarget, 2, 5)]
+    [InlineData(BattlePassType.CookiePartsTarget, 0, 1)]
+    [InlineData(BattlePassType.CookiePartsTarget, 2, 3)]
+    [InlineData(BattlePassType.CookiePartsTarget, 3, 5)]
+    [InlineData(BattlePassType.CookiePartsTarget, 4, null)]
+    public void TheButtonsStarShowsItsPointsForThePartsInHandAndWholeForWholePoints(
+        BattlePassType type,
+        int parts,
+        int? shown
+    )
+    {
+        BattlePassData track = Saves.SummerPass;
+        (track.Data.BattlePassType, track.Data.currentTargetPart) = (type, parts);
+        Assert.Equal(shown, CookieParts.Shown(track));
+    }
+
     private static RemoteItemWithCount Line(string type, int count) =>
         SaveJson.Read<RemoteItemWithCount>($$"""{"itemType":"{{type}}","Count":{{count}}}""")!;
 }

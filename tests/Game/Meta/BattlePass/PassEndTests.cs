@@ -7,12 +7,19 @@ public sealed class PassEndTests
 {
     private static Tovik.Game.Data.Models.Passes.BattlePass Data => GivenPass.Summer.Data;
 
-    [Fact]
-    public void AfterTheCountdownWhatIsLeftIsClaimedInOneGoAndTheTrackEnds()
+    /// <summary>The countdown is the year from the first launch, whatever the year, and its end needs no window.</summary>
+    [Theory]
+    [InlineData(2026)]
+    [InlineData(2099)]
+    public void AYearAfterTheFirstLaunchWhatIsLeftIsClaimedInOneGoAndTheTrackEnds(int year)
     {
-        using Playtester game = Playtester.AtHome(() => GivenPass.Joined(filled: 2));
-        // The last minute of the year-long countdown runs out while the player is at home.
-        GivenPass.Summer.timeData.SetEventEndDateTimeWithIntEpoch(Clock.EpochSeconds + 60);
+        using Playtester game = Playtester.AtHome(
+            () => GivenPass.Joined(filled: 2),
+            new() { Now = new(year, 7, 1, 10, 0, 0, TimeSpan.Zero) }
+        );
+        // Away for most of the year; the last minute of the countdown runs out while the player is at home.
+        game.Minimise(TimeSpan.FromDays(365).TotalSeconds - 60);
+        Assert.False(GivenPass.Summer.timeData.Data.eventComplete);
         game.Wait(62);
         Assert.True(GivenPass.Summer.timeData.Data.eventComplete);
         Assert.False(Data.battlePassEnded);

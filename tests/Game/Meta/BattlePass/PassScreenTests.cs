@@ -27,6 +27,17 @@ public sealed class PassScreenTests
         Assert.DoesNotContain(UIType.BattlePass, game.ShownScreens());
     }
 
+    [Fact]
+    public void OnATrackOfPartsTheButtonsStarShowsThePointsGathered()
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            GivenPass.Joined(filled: 1);
+            GivenPass.PartsInHand(2);
+        });
+        Assert.Equal(3, game.World.Scenes.FindAll<BattlePassButton>().Single().PartsShown);
+    }
+
     /// <summary>The bubble counts the rewards waiting up to the current level; "Open" replaces the time once all is done.</summary>
     [Theory]
     [InlineData(2, false, false, "+2", "364d 23h")]

@@ -1,6 +1,7 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.Meta.CakeDecoration;
 using Tovik.Game.Modes.Adventure.Progress;
+using Tovik.Game.Modes.Normal;
 
 namespace Tovik.Tests.Game.Meta.CakeDecoration;
 
@@ -9,6 +10,10 @@ public sealed class DecorationPlayTests
 {
     /// <summary>Enough for the third level, where the decoration opens.</summary>
     private const int LevelThree = 1600;
+
+    /// <summary>A final score that earns the most brushes, three.</summary>
+    private const int HighScore = 1400;
+    private const int BrushesForHighScore = 3;
 
     private static int Brushes => Saves.CakeDecoration.Data.totalPaintCount;
 
@@ -45,26 +50,54 @@ public sealed class DecorationPlayTests
     }
 
     [Fact]
-    public void EveryStepOfTheFirstAreaIsPaidOnceWhereverTheGameIsKilled()
+    public void BrushesEarnedInTheEndlessGamePayEveryStepOfTheFirstAreaOnceWhereverTheGameIsKilled()
     {
-        using Playtester game = StepsOpen(100);
+        using Playtester game = StepsOpen(0);
+        game.TapAndSettle("Close");
+        int earned = 0;
         int costs = Area.So.requiredBrush.Sum();
         for (int step = 1; step <= Area.adventureSteps.Count; step++)
         {
+            int cost = Area.So.requiredBrush[step - 1];
+            while (Brushes < cost)
+                earned += EarnInTheEndlessGame(game, killBeforeCollecting: step % 2 == 0);
             if (!Ui.IsShown(UIType.MetaTaskUI))
                 game.TapAndSettle("Decoration");
             int before = Brushes;
-            int cost = Area.So.requiredBrush[step - 1];
             game.Tap("UseBrushes");
             game.Wait(0.5f * (step % 4));
             game.KillAndRestart();
             game.Settle();
             Assert.Equal((before - cost, step), (Brushes, Built));
         }
-        Assert.Equal(100 - costs, Brushes);
+        Assert.Equal(earned - costs, Brushes);
         Assert.True(Area.IsCompleted);
         Assert.Equal(1, Saves.CakeDecoration.Data.activeAdventure);
         Assert.True(Area.rewardCake.IsUnlocked);
+    }
+
+    /// <summary>
+    /// From the home page, an endless game that ends on a high score, its brushes collected (or owed across a kill),
+    /// and back home. Says how many brushes it earned.
+    /// </summary>
+    private static int EarnInTheEndlessGame(Playtester game, bool killBeforeCollecting)
+    {
+        int before = Brushes;
+        game.TapAndSettle("Play");
+        game.Auto(1);
+        Saves.Score.Data.score = HighScore;
+        GameManager.Instance.Failed();
+        game.Settle();
+        Assert.Contains($"+{BrushesForHighScore}", game.VisibleTexts());
+        if (killBeforeCollecting)
+        {
+            game.KillAndRestart();
+            game.Settle();
+        }
+        else
+            game.TapAndSettle("Close");
+        Assert.Equal(before + BrushesForHighScore, Brushes);
+        return BrushesForHighScore;
     }
 
     [Fact]
@@ -80,6 +113,8 @@ public sealed class DecorationPlayTests
         Assert.False(Ui.IsShown(UIType.MainScreenUI));
         game.Settle();
         Assert.True(Ui.IsShown(UIType.MainScreenUI));
+        game.Wait(0.6f);
+        Assert.Contains("1/10", game.VisibleTexts());
     }
 
     [Fact]

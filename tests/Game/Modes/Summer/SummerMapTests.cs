@@ -18,12 +18,16 @@ public sealed class SummerMapTests
     [InlineData(1)]
     [InlineData(12)]
     [InlineData(90)]
-    public void OpeningGlidesToTheLevelToPlayAndMarksThePads(int level)
+    public void OpeningGlidesToTheLevelToPlayMarksThePadsAndLightsTheNewestStep(int level)
     {
         using Playtester game = SummerPlayTests.AtMap(level: level);
+        Assert.Equal(Math.Max(level - 2, 0), Map.LitWay.Reach);
         game.Wait(GlideSeconds);
         Assert.Equal(BeachModels.Places[level - 1].Z, Map.FocusZ, 0.01f);
+        game.Wait(0.5f);
+        Assert.Equal(level - 1, Map.LitWay.Reach);
         Assert.Equal([level], Map.Pads.Where(pad => pad.IsCurrent).Select(pad => pad.Level));
+        Assert.Equal([level], Map.Pads.Where(pad => pad.IsPulsing).Select(pad => pad.Level));
         Assert.Equal(level - 1, Map.Pads.Count(pad => pad.IsWon));
     }
 

@@ -70,7 +70,7 @@ public sealed class SummerPlayTests
         Win(game);
         Assert.Contains(UIType.SummerEventLevelComplete, game.ShownScreens());
         Assert.Equal(2, Event.CurrentLevel);
-        game.TapAndSettle("No thanks");
+        game.TapAndSettle("Continue");
 
         Assert.Equal(coins + SummerEventSystem.LevelCoins, Saves.Core.Data.TotalCoin);
         Assert.Equal(SummerEventLevelCompleteUI.PassPoints, Saves.SummerPass.Data.currentStarCount);
@@ -79,15 +79,21 @@ public sealed class SummerPlayTests
     }
 
     /// <summary>From joining to the pass: the won level's points fill the pass's first row, and a granted pack opens.</summary>
-    [Fact]
-    public void AWinsPointsAreClaimedOnThePassAndAGrantedCardPackOpensOnTheMap()
+    [Theory]
+    [InlineData(2026)]
+    [InlineData(2099)]
+    public void AWinsPointsAreClaimedOnThePassAndAGrantedCardPackOpensOnTheMap(int year)
     {
-        using Playtester game = Playtester.InSummerEvent(() => Saves.Core.Data.NoAds = true);
+        using Playtester game = Playtester.InSummerEvent(
+            () => Saves.Core.Data.NoAds = true,
+            new() { Now = new(year, 11, 20, 23, 0, 0, TimeSpan.Zero) }
+        );
+        Assert.True(Event.HasJoined);
         Event.OnUsedTicket();
         Event.OnUsedTicket();
         game.TapThrough("Summer", "Got it!", "Play");
         Win(game);
-        game.TapAndSettle("No thanks");
+        game.TapAndSettle("Continue");
         game.TapAndSettle("Close");
         int coins = Saves.Core.Data.TotalCoin;
         game.TapAndSettle("Pass");
@@ -105,12 +111,24 @@ public sealed class SummerPlayTests
     }
 
     [Fact]
+    public void TheWayOnFromAWonLevelWaitsSoThatTheVideoIsSeenFirst()
+    {
+        using Playtester game = AtMap();
+        game.TapAndSettle("Play");
+        game.Level.DebugLevelComplete();
+        game.WaitUntil(() => Ui.IsShown(UIType.SummerEventLevelComplete), "the won level's panel");
+        Assert.False(game.CanTap("Continue"));
+        game.Wait(3);
+        Assert.True(game.CanTap("Continue"));
+    }
+
+    [Fact]
     public void WithoutATicketAWonLevelGoesBackToTheMap()
     {
         using Playtester game = AtMap(tickets: 1);
         game.TapAndSettle("Play");
         Win(game);
-        game.TapAndSettle("No thanks");
+        game.TapAndSettle("Continue");
         Assert.Contains(UIType.SummerEventMap, game.ShownScreens());
         Assert.True(game.CanTap("Video"));
         Assert.Equal(0, Event.TicketCount);
@@ -140,7 +158,7 @@ public sealed class SummerPlayTests
         game.TapAndSettle("Play");
         Win(game);
         Assert.True(Event.IsComplete);
-        game.TapAndSettle("No thanks");
+        game.TapAndSettle("Continue");
         Assert.Equal(2, Event.TicketCount);
         Assert.Contains(UIType.SummerEventMap, game.ShownScreens());
         Assert.False(game.CanTap("Play") || game.CanTap("Video"));

@@ -14,6 +14,7 @@ public sealed class CakeDecorationMainButton : GameButton
     private const float PulseSeconds = 0.5f;
     private const float PulseGap = 1.5f;
     private const float PulseSize = 1 / 9f;
+    private const float FillSeconds = 0.5f;
 
     private readonly Label AreaText = new Caption("", 38);
     private readonly Label SliderText = new Caption("", 30);
@@ -58,6 +59,39 @@ public sealed class CakeDecorationMainButton : GameButton
         LocalScale = Vector3.One;
         if (!area.Data.isStarted)
             StartRoutine(Pulse());
+    }
+
+    /// <summary>
+    /// After a built step, once the menus are back: the bar fills from the step before to the step now under way,
+    /// and the steps that the brushes can still pay for are counted again.
+    /// </summary>
+    public void Animation(AdventureDefinition area)
+    {
+        int steps = area.adventureSteps.Count;
+        paintInfoBubble.Active = Decoration?.PayableSteps() > 0;
+        if (area.adventureSteps.TrueForAll(step => step.Data.isCompleted))
+        {
+            ShowBuilt(steps, steps);
+            paintInfoBubble.Active = false;
+            return;
+        }
+        int now = area.Data.cakePartStep;
+        ShowBuilt(Math.Max(now - 1, 0), steps);
+        Tween
+            .Value(progressionSlider, progressionSlider.Value, (float)now / steps, FillSeconds, value =>
+                progressionSlider.Value = value
+            )
+            .Then(() =>
+            {
+                ShowBuilt(now, steps);
+                paintInfoBubble.Label.Text = $"{Decoration?.PayableSteps() ?? 0}";
+            });
+    }
+
+    private void ShowBuilt(int built, int steps)
+    {
+        SliderText.Text = $"{built}/{steps}";
+        progressionSlider.Value = steps == 0 ? 0 : (float)built / steps;
     }
 
     private IEnumerator<Wait> Pulse()

@@ -1,6 +1,4 @@
 using Tovik.Game.Modes.Adventure.Map;
-using Tovik.Game.Modes.Adventure.Progress;
-using Tovik.Game.Modes.Adventure.Scenery;
 
 namespace Tovik.Game.Meta.CakeDecoration.Scenery;
 
@@ -26,16 +24,10 @@ public static class DecorationScene
             LocalAngles = new(CameraTilt, 0, 0),
         };
         root.Add(new SceneObject("DecorationCamera").With(camera));
-        IReadOnlyList<AdventureFile> areas = AdventureFile.Read("meta/decorations.json");
         AdventureEnviroment[] gardens =
         [
-            .. EnvironmentLook.All.Select(look =>
-                root.Add(new AdventureEnviroment(DecorationLooks.Of(look, StepsOf(areas, look))))
-            ),
+            .. DecorationLooks.All.Select(look => root.Add(new AdventureEnviroment(look))),
         ];
         root.Attach(new DecorationScenery(gardens, camera));
     }
-
-    private static int StepsOf(IReadOnlyList<AdventureFile> areas, EnvironmentLook look) =>
-        areas.FirstOrDefault(area => area.Environment == look.Type)?.Steps.Count ?? look.Steps.Length;
 }

@@ -1,3 +1,4 @@
+using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Screens;
 using Tovik.Game.Meta.CakeDecoration.Screens;
 using Tovik.Game.Modes.Adventure.Map;
@@ -62,7 +63,37 @@ public sealed class DecorationScenery : Singleton<DecorationScenery>, ISettles
         After(AnimationDelay + garden.GetStepDuration(built - 1) / 1000f + MenuAwaySeconds, () => StepShown(area));
     }
 
-    protected override void OnStarted() => CakeDecorationSystem.Instance.StepBuilt += Remember;
+    protected override void OnStarted()
+    {
+        CakeDecorationSystem.Instance.StepBuilt += Remember;
+        Map.CakeDecorationMapController.Existing?.MapLoaded();
+    }
+
+    /// <summary>The decoration page shows the area under way behind it.</summary>
+    public void ShowBehindPage(bool status)
+    {
+        if (IsPlaying)
+            return;
+        camera.Active = status;
+        if (status)
+            EnviromentActive();
+    }
+
+    /// <summary>A step built from the decoration page plays as a paid one does.</summary>
+    public void PlayStep(AdventureDefinition area, int built)
+    {
+        Remember(area, built);
+        PlayBuiltStep();
+    }
+
+    /// <summary>Every area is decorated: the last plays through once more, and the page then checks its tabs.</summary>
+    public void PlayAllAnimations(AdventureDefinition area)
+    {
+        PlayAllAnimWithType(area);
+        afterReplay = () => Map.CakeDecorationMapController.Existing?.CheckLastAdventure();
+    }
+
+    private Action? afterReplay;
 
     protected override void OnDestroyed()
     {
@@ -79,15 +110,30 @@ public sealed class DecorationScenery : Singleton<DecorationScenery>, ISettles
         return gardens.First(garden => garden.Active);
     }
 
+    /// <summary>An area viewed from the list is being built again; the home page leaves its garden alone.</summary>
+    public bool debugView { get; private set; }
+
     /// <summary>Every step of a finished area again, one after another, until the player skips.</summary>
     public void PlayAllAnimWithType(AdventureDefinition area)
     {
+        StartReplay(area);
+        replayed = area;
+        MetaSkipButton.Existing?.Button.Active = true;
+    }
+
+    /// <summary>An area of the list builds itself from bare, without a skip, and the area under way comes back.</summary>
+    public void PlayAllAnimWithIndex(int index)
+    {
+        debugView = true;
+        StartReplay(CakeDecorationSystem.Instance.adventureSOs[index]);
+    }
+
+    private void StartReplay(AdventureDefinition area)
+    {
         StopRoutines();
         IsPlaying = true;
-        replayed = area;
         camera.Active = true;
         Ui.Hide(UIType.MainScreenUI);
-        MetaSkipButton.Existing?.Button.Active = true;
         StartRoutine(Replay(Show(area)));
     }
 
@@ -115,6 +161,10 @@ public sealed class DecorationScenery : Singleton<DecorationScenery>, ISettles
     private void ReplayEnded()
     {
         replayed = null;
+        debugView = false;
+        Action? then = afterReplay;
+        afterReplay = null;
+        then?.Invoke();
         MetaSkipButton.Existing?.Button.Active = false;
         MenusBack();
         EnviromentActive();
@@ -131,6 +181,7 @@ public sealed class DecorationScenery : Singleton<DecorationScenery>, ISettles
     private void StepShown(AdventureDefinition area)
     {
         MenusBack();
+        Ui.Find<MainScreenUiManager>()?.FindAll<Entry.CakeDecorationMainButton>().FirstOrDefault()?.Animation(area);
         if (area.IsCompleted)
         {
             Ui.Get<AreaCompletedUI>().SetArea(area);

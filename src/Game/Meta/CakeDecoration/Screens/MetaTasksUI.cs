@@ -6,12 +6,16 @@ namespace Tovik.Game.Meta.CakeDecoration.Screens;
 
 /// <summary>
 /// The step under way and the next one, with what each costs. Paying builds the step at once; the screen then lets
-/// the brushes fly and gets out of the way for the scenery to show it.
+/// the brushes fly and gets out of the way for the scenery to show it. Opened after a built step, it first shows that
+/// step ticked off, and the next moves up into its place.
 /// </summary>
 public sealed class MetaTasksUI : PopupScreen
 {
     private const float FlightSeconds = 1.2f;
     private const float ButtonGoneSeconds = 0.6f;
+    private const float TickedSeconds = 1;
+    private const float RowChangeSeconds = 0.5f;
+    private const float RowChangeWait = 0.6f;
 
     private readonly Label titleText = new Heading("", 64);
     private readonly ProgressBar progressionSlider = new(560, 56);
@@ -19,6 +23,7 @@ public sealed class MetaTasksUI : PopupScreen
     private readonly Image cakeIcon = new(null, 130);
     private readonly TaskRow rowOne;
     private readonly TaskRow rowTwo;
+    private readonly TaskRow rowThree;
     private readonly Widget endPos = new Widget().Sized(80);
 
     public MetaTasksUI()
@@ -26,27 +31,59 @@ public sealed class MetaTasksUI : PopupScreen
     {
         rowOne = new TaskRow(Use);
         rowTwo = new TaskRow(Use);
+        rowThree = new TaskRow(Use);
         closeButton = new CloseButton(Hide);
         Popup(
             "Decorate",
             Hide,
-            titleText,
+            new Row(new InfoButton(DecorationHowTo.Open), titleText) { Spacing = 20 },
             new Row(new Widget(progressionSlider, SliderText).Sized(560, 56), cakeIcon) { Spacing = 20 },
-            rowOne,
-            rowTwo,
-            new Row(new Icon("paintbrush", 80), BrushModule.Of()) { Spacing = 10 }.With(endPos)
+            new Widget(
+                rowOne.At(Anchors.Top),
+                rowTwo.At(Anchors.Top, 0, TaskRow.Pitch),
+                rowThree.At(Anchors.Top, 0, TaskRow.Pitch)
+            ).Sized(TaskRow.RowWidth, TaskRow.Pitch + TaskRow.RowHeight),
+            new Row(
+                new Icon("paintbrush", 80),
+                BrushModule.Of(),
+                new TextButton("Areas", Tone.Blue, OpenAreas, height: 100) { Name = "Areas" }
+            )
+            {
+                Spacing = 10,
+            }.With(endPos)
         );
     }
 
     public CloseButton closeButton { get; }
+
+    /// <summary>Whether the built step is still making way for the next.</summary>
+    public bool IsChangingRows { get; private set; }
+
+    /// <summary>Whether a paid step's brushes are still flying, before the screen makes way for the garden.</summary>
+    private bool isSpending;
+
+    public override bool IsSettled => base.IsSettled && !IsChangingRows && !isSpending;
 
     private static CakeDecorationSystem Decoration => CakeDecorationSystem.Instance;
 
     protected override void OnShown()
     {
         SetUIInfos();
-        Create();
+        Check();
+        if (CakeDecorationSystem.Holder.Data.animateTaskUI)
+        {
+            Refresh();
+            StartRoutine(PlayAnim());
+        }
+        else
+            Create();
         Interactable = true;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Input.TestKey(Key.T))
+            StartRoutine(PlayAnim());
     }
 
     private void SetUIInfos()
@@ -60,16 +97,83 @@ public sealed class MetaTasksUI : PopupScreen
         titleText.Text = area.AdventureName.ToUpperInvariant();
     }
 
-    /// <summary>The step under way, greyed next one below it while there is one.</summary>
-    private void Create()
+    /// <summary>At the first step and at the last there is no row to move up.</summary>
+    private static void Check()
     {
         AdventureDefinition area = Decoration.GetActiveAdventure();
         int step = area.Data.cakePartStep;
-        int steps = area.adventureSteps.Count;
-        rowOne.SetRow(area.adventureSteps[step], area.So.requiredBrush[step], isActive: true);
-        rowTwo.Active = steps - step > 1;
+        if (step == 0 || step == area.adventureSteps.Count - 1)
+            Decoration.TaskRowsChanged();
+    }
+
+    /// <summary>The step under way, greyed next one below it while there is one.</summary>
+    private void Create()
+    {
+        HideRowTemps();
+        int step = Decoration.GetActiveAdventure().Data.cakePartStep;
+        Fill(rowOne, step, isActive: true);
+        rowTwo.Active = Steps - step > 1;
         if (rowTwo.Active)
-            rowTwo.SetRow(area.adventureSteps[step + 1], area.So.requiredBrush[step + 1], isActive: false);
+            Fill(rowTwo, step + 1, isActive: false);
+    }
+
+    /// <summary>The screen as it was before the step last built: that step under way, this one greyed below it.</summary>
+    private void Refresh()
+    {
+        HideRowTemps();
+        int step = Decoration.GetActiveAdventure().Data.cakePartStep;
+        Fill(rowOne, step - 1, isActive: true);
+        Fill(rowTwo, step, isActive: false);
+        rowTwo.Active = true;
+    }
+
+    /// <summary>The built step is ticked off and shrinks away, the next moves up, and the one after appears.</summary>
+    private IEnumerator<Wait> PlayAnim()
+    {
+        IsChangingRows = true;
+        Decoration.TaskRowsChanged();
+        int step = Decoration.GetActiveAdventure().Data.cakePartStep;
+        Fill(rowOne, step - 1, isActive: false);
+        rowOne.CanvasState(true);
+        rowOne.DoneState();
+        yield return Wait.Seconds(TickedSeconds);
+
+        rowOne.ScaleTo(0, RowChangeSeconds).Then(() => rowOne.Active = false);
+        Fill(rowTwo, step, isActive: true);
+        rowTwo.NormalState();
+        rowTwo.LocalMoveTo(new Vector3(0, -TaskRow.Pitch, 0), RowChangeSeconds);
+        yield return Wait.Seconds(RowChangeWait);
+
+        if (Steps - step > 1)
+        {
+            rowThree.LocalScale = Vector3.Zero;
+            rowThree.Active = true;
+            rowThree.ScaleTo(1, RowChangeSeconds);
+            Fill(rowThree, step + 1, isActive: false);
+            yield return Wait.Seconds(RowChangeSeconds);
+        }
+        IsChangingRows = false;
+    }
+
+    private static int Steps => Decoration.GetActiveAdventure().adventureSteps.Count;
+
+    private static void Fill(TaskRow row, int step, bool isActive)
+    {
+        AdventureDefinition area = Decoration.GetActiveAdventure();
+        row.SetRow(area.adventureSteps[step], area.So.requiredBrush[step], isActive);
+    }
+
+    /// <summary>Every row back in its place at full size, and hidden.</summary>
+    private void HideRowTemps()
+    {
+        foreach (TaskRow row in (TaskRow[])[rowOne, rowTwo, rowThree])
+        {
+            row.KillTweens();
+            row.LocalScale = Vector3.One;
+            row.LocalPosition = Vector3.Zero;
+            row.Active = false;
+        }
+        rowOne.Active = true;
     }
 
     private void Use(TaskRow row)
@@ -81,6 +185,7 @@ public sealed class MetaTasksUI : PopupScreen
             return;
         }
         Interactable = false;
+        isSpending = true;
         MovementUi.Instance.CreateMovementOtherPos(Items.Of(ItemType.Brush), row.useCount, endPos, row.useButton);
         StartRoutine(AfterSpend(row));
     }
@@ -90,7 +195,14 @@ public sealed class MetaTasksUI : PopupScreen
         yield return Wait.Seconds(FlightSeconds);
         row.useButton.Active = false;
         yield return Wait.Seconds(ButtonGoneSeconds);
+        isSpending = false;
         Hide();
         Scenery.DecorationScenery.Existing?.PlayBuiltStep();
+    }
+
+    private static void OpenAreas()
+    {
+        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
+        Ui.Show<AreasUIController>();
     }
 }

@@ -3,8 +3,12 @@ namespace Tovik.Game.Meta.CakeDecoration.Screens;
 /// <summary>One step of the area: its picture and title, and the button that pays its brushes, or a tick once built.</summary>
 public sealed class TaskRow : Widget
 {
-    private const float RowWidth = 740;
-    private const float RowHeight = 190;
+    public const float RowWidth = 740;
+    public const float RowHeight = 190;
+
+    /// <summary>From the top of one row to the top of the next.</summary>
+    public const float Pitch = RowHeight + 24;
+
     private const float GreyedAlpha = 0.5f;
 
     private readonly Image icon = new(null, 130);
@@ -39,10 +43,29 @@ public sealed class TaskRow : Widget
         descText.Text = step.ButtonTitle;
         useCount = cost;
         useButton.Label.Text = $"{cost}";
-        bool built = step.Data.isCompleted;
-        useButton.Active = !built;
-        doneState.Active = built;
-        Alpha = isActive ? 1 : GreyedAlpha;
-        useButton.Interactable = isActive;
+        if (step.Data.isCompleted)
+            DoneState();
+        else
+            NormalState();
+        CanvasState(isActive);
+    }
+
+    public void NormalState()
+    {
+        useButton.Active = true;
+        doneState.Active = false;
+    }
+
+    public void DoneState()
+    {
+        useButton.Active = false;
+        doneState.Active = true;
+    }
+
+    /// <summary>Full and pressable, or greyed and still.</summary>
+    public void CanvasState(bool status)
+    {
+        Alpha = status ? 1 : GreyedAlpha;
+        useButton.Interactable = status;
     }
 }

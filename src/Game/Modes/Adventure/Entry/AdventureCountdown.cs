@@ -10,10 +10,7 @@ public static class AdventureCountdown
     {
         if (AdventureSystem.Existing is not { adventureSOs.Count: > 0 } adventures)
             return false;
-        AdventureDefinition adventure = adventures.GetActiveAdventure();
-        TimeData timer = adventure.Data.isFailed ? adventure.tryActivetimeData : adventure.timeData;
-        writer.SetTimeData(timer);
-        writer.SetWriteType(CountdownLook.For(timer));
+        CountdownLook.Bind(writer, adventures.GetActiveAdventure());
         return true;
     }
 

@@ -54,6 +54,33 @@ public sealed class AdventureDefinition
 
     public void Save() => So.SaveData();
 
+    /// <summary>Its time ran out and it was given up.</summary>
+    public void MarkFailed()
+    {
+        Data.adventureStatus = AdventureStatus.Failed;
+        Save();
+        Data.isFailed = true;
+        Save();
+    }
+
+    /// <summary>
+    /// Given up: its steps so far are lost, it takes the given place at the end of its round, and it can be tried
+    /// again once a wait of so many seconds has passed. The steps' built marks stay.
+    /// </summary>
+    public void WaitForRetry(int order, int retrySeconds)
+    {
+        Data.adventureStatus = AdventureStatus.Default;
+        Data.cakePartStep = Data.lastReachedMilestone = 0;
+        Data.isPlayed = true;
+        Data.order = order;
+        timeData.ClearData();
+        tryActivetimeData.ClearData();
+        Save();
+        tryActivetimeData.eventTotalSeconds = retrySeconds;
+        tryActivetimeData.Activate();
+        tryActivetimeData.SaveData();
+    }
+
     private AdventureStepData Step(StepFile file, int index)
     {
         AdventureStepData step = Saves.Of<AdventureStepData>($"Adventure{File.Key}Step{index + 1}");

@@ -11,10 +11,7 @@ public sealed partial class AdventureSystem
 
     public void AdventureFailed(AdventureDefinition adventure)
     {
-        adventure.Data.adventureStatus = AdventureStatus.Failed;
-        adventure.Save();
-        adventure.Data.isFailed = true;
-        adventure.Save();
+        adventure.MarkFailed();
     }
 
     /// <summary>
@@ -23,18 +20,8 @@ public sealed partial class AdventureSystem
     /// </summary>
     public void ResetFailLevel(AdventureDefinition adventure)
     {
-        AdventureSettings data = adventure.Data;
-        data.adventureStatus = AdventureStatus.Default;
-        data.cakePartStep = data.lastReachedMilestone = 0;
-        data.isPlayed = true;
-        data.order = adventureSOs[^1].Data.order + 1;
-        adventure.timeData.ClearData();
-        adventure.tryActivetimeData.ClearData();
-        adventure.Save();
         int next = Math.Min(GetAdventureSOIndex(adventure) + 1, adventureSOs.Count - 1);
-        adventure.tryActivetimeData.eventTotalSeconds = adventureSOs[next].timeData.eventTotalSeconds;
-        adventure.tryActivetimeData.Activate();
-        adventure.tryActivetimeData.SaveData();
+        adventure.WaitForRetry(adventureSOs[^1].Data.order + 1, adventureSOs[next].timeData.eventTotalSeconds);
         InitAdventureSOList();
         RoundChanged?.Invoke();
     }

@@ -14,20 +14,19 @@ public sealed partial class AdventureSystem
 
     private static int L => Data.activeLevel;
 
-    /// <summary>The level after the next milestone at or after the level to play, counted from 1; else the count.</summary>
-    public int GetActiveAdventureNextMilestone() => NextMilestone(from: L, m => m + 1);
+    private MilestonePath Path => new(ActiveLevels, L);
 
-    /// <summary>The level after the last milestone before the level to play; else 0.</summary>
-    public int GetActiveAdventurePrevMilestone() => PrevMilestone(before: L, m => m + 1);
+    public int GetActiveAdventureNextMilestone() => Path.Next;
 
-    /// <summary>The same, taken from the level won last, as the dots' animation counts them.</summary>
-    public int GetActiveAdventureNextMilestoneAnim() => NextMilestone(Math.Max(L - 1, 0), AnimPosition);
+    public int GetActiveAdventurePrevMilestone() => Path.Prev;
 
-    public int GetActiveAdventurePrevMilestoneAnim() => PrevMilestone(Math.Max(L - 1, 0), AnimPosition);
+    public int GetActiveAdventureNextMilestoneAnim() => Path.NextAnim;
 
-    public int GetActiveAdventureLastMilestone() => NextMilestone(L <= 2 ? 0 : L - 2, m => m + 1);
+    public int GetActiveAdventurePrevMilestoneAnim() => Path.PrevAnim;
 
-    public int GetActiveAdventureLastPrevMilestone() => L <= 2 ? 0 : PrevMilestone(L - 2, m => m + 1);
+    public int GetActiveAdventureLastMilestone() => Path.Last;
+
+    public int GetActiveAdventureLastPrevMilestone() => Path.LastPrev;
 
     /// <summary>The level won last was a milestone whose step is still to build.</summary>
     public bool CheckStepReached() =>
@@ -125,24 +124,6 @@ public sealed partial class AdventureSystem
         step.Data.isCompleted = true;
         step.SaveData();
     }
-
-    private int NextMilestone(int from, Func<int, int> position)
-    {
-        List<AdventureLevels> levels = ActiveLevels;
-        int found = levels.FindIndex(Math.Max(from, 0), level => level.milestone);
-        return found < 0 ? levels.Count : position(found);
-    }
-
-    private int PrevMilestone(int before, Func<int, int> position)
-    {
-        List<AdventureLevels> levels = ActiveLevels;
-        int found =
-            before <= 0 ? -1 : levels.FindLastIndex(Math.Min(before, levels.Count) - 1, level => level.milestone);
-        return found < 0 ? 0 : position(found);
-    }
-
-    /// <summary>The dots' animation runs one level behind, except at the start of an adventure.</summary>
-    private static int AnimPosition(int milestone) => L <= 1 ? milestone + 1 : milestone;
 
     private List<AdventureLevels> ActiveLevels => (GetActiveAdventureSO() ?? GetActiveAdventure()).levelSOs;
 

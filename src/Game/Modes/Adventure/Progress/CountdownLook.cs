@@ -14,4 +14,12 @@ public static class CountdownLook
     /// clock.</summary>
     public static int UpToADay(TimeData timer) =>
         timer.eventTotalSeconds / TimeHelper.SecondsPerDay <= 1 ? ClockOnly : DaysAndClock;
+
+    /// <summary>A label on an adventure's clock: its retry once given up, else its own time.</summary>
+    public static void Bind(TimeWriter writer, AdventureDefinition adventure)
+    {
+        TimeData timer = adventure.Data.isFailed ? adventure.tryActivetimeData : adventure.timeData;
+        writer.SetTimeData(timer);
+        writer.SetWriteType(For(timer));
+    }
 }

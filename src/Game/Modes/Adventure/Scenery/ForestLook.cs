@@ -70,7 +70,7 @@ public static class ForestLook
             new(Mushroom(0.3f), new(1.1f, 0, -2.1f)),
         ];
 
-    private static Mesh Blanket()
+    public static Mesh Blanket()
     {
         var blanket = new Mesh();
         for (int x = 0; x < 4; x++)
@@ -85,12 +85,12 @@ public static class ForestLook
         return blanket;
     }
 
-    private static Mesh Stump(float radius, float height) =>
+    public static Mesh Stump(float radius, float height) =>
         new Mesh()
             .Put(Solids.Cylinder(radius, height, Props.Bark, 14))
             .Put(Solids.Cylinder(radius * 0.92f, 0.02f, Material.Satin(0xe8c08a), 14), new(0, height, 0));
 
-    private static Mesh Beehive() =>
+    public static Mesh Beehive() =>
         new Mesh()
             .Put(
                 Solids.Lathe(
@@ -103,7 +103,7 @@ public static class ForestLook
             .Put(Solids.Torus(0.27f, 0.03f, Honey.Lightened(0.2f), 16), new(0, 0.45f, 0))
             .Put(Solids.Ball(0.07f, Props.Cocoa, 8), new(0, 0.16f, -0.34f));
 
-    private static Mesh Pot() =>
+    public static Mesh Pot() =>
         new Mesh()
             .Put(
                 Solids.Lathe(
@@ -114,7 +114,7 @@ public static class ForestLook
             )
             .Put(Solids.Blob(new(0.13f, 0.05f, 0.13f), Honey, 10), new(0, 0.27f, 0));
 
-    private static Mesh Owl(Material feathers) =>
+    public static Mesh Owl(Material feathers) =>
         new Mesh()
             .Put(Solids.Blob(new(0.24f, 0.3f, 0.22f), feathers, 14), new(0, 0.28f, 0))
             .Put(Solids.Blob(new(0.16f, 0.2f, 0.1f), Material.Satin(0xf4e0c0), 12), new(0, 0.24f, -0.14f))
@@ -126,7 +126,7 @@ public static class ForestLook
             .Put(Solids.Cone(0.06f, 0.12f, feathers, 6), new(-0.14f, 0.54f, 0))
             .Put(Solids.Cone(0.06f, 0.12f, feathers, 6), new(0.14f, 0.54f, 0));
 
-    private static Mesh Fox() =>
+    public static Mesh Fox() =>
         new Mesh()
             .Put(Solids.Blob(new(0.3f, 0.26f, 0.42f), Fur, 14), new(0, 0.3f, 0.1f))
             .Put(Solids.Blob(new(0.24f, 0.22f, 0.22f), Fur, 14), new(0, 0.58f, -0.24f))
@@ -139,7 +139,7 @@ public static class ForestLook
             .Put(Solids.Blob(new(0.14f, 0.14f, 0.34f), Fur, 12), new(0, 0.38f, 0.6f), new(-30, 0, 0))
             .Put(Solids.Ball(0.1f, Material.Satin(0xfff3df), 10), new(0, 0.5f, 0.84f));
 
-    private static Mesh Mushroom(float size) =>
+    public static Mesh Mushroom(float size) =>
         new Mesh()
             .Put(Solids.Cylinder(0.28f * size, 0.7f * size, Material.Satin(0xfff3df), 12))
             .Put(

@@ -73,7 +73,7 @@ public static class WeddingLook
         ];
 
     /// <summary>An arch of roses over the aisle, standing on two feet.</summary>
-    private static Mesh FlowerArch()
+    public static Mesh FlowerArch()
     {
         const float span = 1.3f;
         const float rise = 2.4f;
@@ -94,7 +94,7 @@ public static class WeddingLook
         return arch.Put(Props.Bush(Hedge, 0.6f), new(-span, 0, 0)).Put(Props.Bush(Hedge, 0.6f), new(span, 0, 0));
     }
 
-    private static Mesh Vase() =>
+    public static Mesh Vase() =>
         new Mesh()
             .Put(
                 Solids.Lathe(

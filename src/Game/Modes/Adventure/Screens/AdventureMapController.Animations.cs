@@ -1,4 +1,4 @@
-using Tovik.Game.App.Screens;
+using static Tovik.Game.Modes.Adventure.Screens.MapButtonAnimations;
 
 namespace Tovik.Game.Modes.Adventure.Screens;
 
@@ -6,14 +6,7 @@ namespace Tovik.Game.Modes.Adventure.Screens;
 // button that follows it, or a nudge of the play button. One at a time; each waits for the transition to go.
 public sealed partial class AdventureMapController
 {
-    private const float AfterTransition = 1.55f;
     private const float TransitionPoll = 0.1f;
-    private const float PlayButtonWait = 0.5f;
-    private const float PunchSize = 0.1f;
-    private const float PunchSeconds = 0.5f;
-    private const float StepButtonWait = 0.2f;
-    private const float PulseDelay = 1;
-    private const float PulseSize = 0.07f;
 
     private Routine? animation;
 
@@ -28,7 +21,9 @@ public sealed partial class AdventureMapController
             return;
         }
         adventureData.levelTest = 0;
-        StartAnimation(stepReached ? LastStepAnim() : AnimatePlayButton());
+        StartAnimation(
+            stepReached ? LastStepAnim(playButton, cakeActionButton, dotsContoller) : AnimatePlayButton(playButton)
+        );
     }
 
     private void StartAnimation(IEnumerator<Wait> steps)
@@ -52,42 +47,5 @@ public sealed partial class AdventureMapController
         adventureData.levelTest = 0;
         playButton.Interactable = true;
         playButton.PunchScale(PunchSize, PunchSeconds);
-    }
-
-    private IEnumerator<Wait> AnimatePlayButton()
-    {
-        playButton.KillTweens();
-        yield return Wait.For(WhileTransitionShows());
-        yield return Wait.Seconds(PlayButtonWait);
-        if (!playButton.Active)
-            yield break;
-        playButton.PunchScale(PunchSize, PunchSeconds);
-        playButton.Interactable = true;
-    }
-
-    /// <summary>The stretch's last dot lights up, and the step button takes the play button's place.</summary>
-    private IEnumerator<Wait> LastStepAnim()
-    {
-        playButton.Interactable = false;
-        cakeActionButton.KillTweens();
-        dotsContoller.TestCompleteSetColorGrey();
-        yield return Wait.For(WhileTransitionShows());
-        yield return Wait.Seconds(AfterTransition);
-        yield return Wait.For(dotsContoller.CompletedAllIe());
-        yield return Wait.Seconds(StepButtonWait);
-        playButton.Active = false;
-        cakeActionButton.Active = true;
-        cakeActionButton
-            .PunchScale(PunchSize, PunchSeconds)
-            .Then(() => UIHelper.ButtonScaleAnim(cakeActionButton, PulseDelay, PulseSize));
-    }
-
-    private static IEnumerator<Wait> WhileTransitionShows()
-    {
-        while (Ui.IsShown(UIType.TransitionUI))
-        {
-            yield return Wait.Seconds(TransitionPoll);
-            Log.Info("Waiting transUi Active");
-        }
     }
 }

@@ -151,7 +151,7 @@ public sealed partial class AdventureMapController : PageScreen, ISettles
     {
         playButton.Active = status;
         if (status)
-            StartAnimation(AnimatePlayButton());
+            StartAnimation(MapButtonAnimations.AnimatePlayButton(playButton));
     }
 
     public void CheckShowHeartModule(bool status) => heartModule.Active = status && adventureData.Data.firstFailed;

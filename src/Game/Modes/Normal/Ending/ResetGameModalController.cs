@@ -24,6 +24,9 @@ public sealed class ResetGameModalController : PopupScreen
         );
     }
 
+    /// <summary>The reset game starts again: what the features keep of the running game starts again with it.</summary>
+    public event Action? GameReset;
+
     private void BackToPauseMenu()
     {
         Hide();
@@ -40,8 +43,9 @@ public sealed class ResetGameModalController : PopupScreen
         Hide();
     }
 
-    private static void Refresh()
+    private void Refresh()
     {
+        GameReset?.Invoke();
         GameManager.Existing?.refreshLevel();
         LockSlotManager.RetryLevel();
     }

@@ -21,6 +21,11 @@ public static class BeachModels
     private const float SeaWidth = 14;
     private const float WalkWidth = 0.95f;
     private const float WalkHeight = 0.07f;
+    private const float LitWidth = 0.46f;
+    private const float LitHeight = WalkHeight + 0.025f;
+
+    /// <summary>Pieces of each step of the lit way, so that the newest step can light up smoothly.</summary>
+    public const int PiecesPerStep = 8;
 
     /// <summary>How far from the middle a parasol stands, in cells.</summary>
     private const float ParasolSide = 0.9f;
@@ -29,6 +34,7 @@ public static class BeachModels
     private static readonly Material Sea = Material.Glossy(0x5fd3e6);
     private static readonly Material Foam = Material.Glossy(0xf4fdff);
     private static readonly Material Planks = Material.Satin(0xd79a62);
+    private static readonly Material Sunlit = Material.Glossy(0xffc94a);
     private static readonly Material Pole = Material.Satin(0xfff3df);
     private static readonly Material Castle = Material.Satin(0xf3c98a);
     private static readonly Material[] Canopies = [Material.Glossy(0xff6f7d), Material.Glossy(0x49c7c0), Props.Gold];
@@ -63,8 +69,25 @@ public static class BeachModels
 
     public static readonly Mesh Ground = BuildGround();
     public static readonly Mesh Boardwalk = RoadMeshes.Band(Way, 0, Way.Length, WalkWidth, WalkHeight, Planks);
+
+    /// <summary>For each step of the way, from one point to the next: its sunlit runner whole, and in pieces.</summary>
+    public static readonly (Mesh Whole, Mesh[] Pieces)[] LitSteps =
+    [
+        .. Enumerable.Range(0, Screens.MapPath.Points - 1).Select(LitStep),
+    ];
     public static readonly Mesh Parasols = BuildParasols();
     public static readonly Mesh ParasolShadows = BuildParasolShadows();
+
+    private static (Mesh, Mesh[]) LitStep(int step)
+    {
+        float from = Way.DistanceOfDot(step);
+        float length = (Way.DistanceOfDot(step + 1) - from) / PiecesPerStep;
+        Mesh Piece(float a, float b) => RoadMeshes.Band(Way, a, b, LitWidth, LitHeight, Sunlit);
+        return (
+            Piece(from, from + length * PiecesPerStep),
+            [.. Enumerable.Range(0, PiecesPerStep).Select(i => Piece(from + i * length, from + (i + 1) * length))]
+        );
+    }
 
     private static float Length => Places[^1].Z + SandBefore + SandAfter;
     private static float Middle => (Places[^1].Z + SandAfter - SandBefore) / 2;

@@ -13,6 +13,11 @@ public sealed class SummerMapPad : SceneObject
     private const float GiftScale = 0.8f;
     private const float CupScale = 2.2f;
 
+    /// <summary>The ring round the level to play breathes: this much wider, and back, in this time.</summary>
+    private const float PulseScale = 1.12f;
+
+    private const float PulseSeconds = 0.7f;
+
     private static readonly Mesh Gift = ThingModels.All["wrapped-gift"]();
     private static readonly Mesh GiftShadow = MapModels.ShadowOf(Gift, GiftScale);
     private static readonly Mesh Cup = IconModels.All["trophy"]();
@@ -30,6 +35,7 @@ public sealed class SummerMapPad : SceneObject
     private readonly Model ring = new(DotMeshes.Ring);
     private readonly SceneObject gift = new("Gift");
     private readonly Model star = new(DotMeshes.LitStar) { LocalPosition = new(0, 0.3f, -0.62f) };
+    private readonly Vector3 ringScale;
 
     public SummerMapPad(int level, bool isCup, Vector3 at)
         : base($"Point {level}")
@@ -48,6 +54,7 @@ public sealed class SummerMapPad : SceneObject
         else
             this.With(new Model(DotMeshes.Shadow), new Model(DotMeshes.Base), button, number, ring, gift, star);
         number.LocalPosition = new(0, NumberHeight, 0);
+        ringScale = ring.LocalScale;
     }
 
     public int Level { get; }
@@ -67,6 +74,19 @@ public sealed class SummerMapPad : SceneObject
         number.Size = words.Size / WorldSprite.ArtUnitsPerWorldUnit;
         gift.Active = isPrize;
         star.Active = isWon && !isPrize;
-        ring.Active = isCurrent;
+        Pulse(isCurrent);
+    }
+
+    public bool IsPulsing { get; private set; }
+
+    private void Pulse(bool on)
+    {
+        if (on == IsPulsing)
+            return;
+        IsPulsing = ring.Active = on;
+        ring.KillTweens();
+        ring.LocalScale = ringScale;
+        if (on)
+            ring.ScaleTo(ringScale * PulseScale, PulseSeconds).Eased(Ease.InOutSine).Looped(type: LoopType.Yoyo);
     }
 }

@@ -41,6 +41,7 @@ public sealed class SummerMapView : ModelView
         Stage.With(
             new Model(BeachModels.Ground),
             new Model(BeachModels.Boardwalk),
+            LitWay,
             new Model(BeachModels.ParasolShadows),
             new Model(BeachModels.Parasols)
         );
@@ -54,6 +55,9 @@ public sealed class SummerMapView : ModelView
 
     /// <summary>Goes into the screen just before the view.</summary>
     public Widget Under { get; }
+
+    /// <summary>The sunlit runner over the steps already walked.</summary>
+    public LitWay LitWay { get; } = new();
 
     /// <summary>The levels' pads, the first at index 0.</summary>
     public IReadOnlyList<SummerMapPad> Pads => pads;

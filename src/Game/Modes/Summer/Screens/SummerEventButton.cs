@@ -12,7 +12,8 @@ public sealed class SummerEventButton : GameButton
     /// <summary>The player level below which the event is not offered at all.</summary>
     private const int LevelShown = 4;
 
-    private readonly ToolTipController tooltip = new(below: true);
+    /// <summary>Above the button: the entries under it in the column are drawn over whatever hangs below.</summary>
+    private readonly ToolTipController tooltip = new();
 
     public SummerEventButton()
         : base(null)

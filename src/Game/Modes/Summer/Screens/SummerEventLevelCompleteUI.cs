@@ -18,6 +18,12 @@ public sealed class SummerEventLevelCompleteUI() : LevelCompletePanel(UIType.Sum
     public const int PassPoints = 5;
 
     private const float Walk = 140;
+
+    /// <summary>The video button stops the needle and asks for the video this much later.</summary>
+    private const float NeedlePause = 0.55f;
+
+    /// <summary>The way on shows after a while, so that the video is seen first.</summary>
+    private const float ContinueDelay = 3;
     private const float Hurry = 800 * 200 / 756f;
 
     private static readonly LevelCompleteSetup Setup = new(
@@ -25,6 +31,9 @@ public sealed class SummerEventLevelCompleteUI() : LevelCompletePanel(UIType.Sum
         "hard_mode_multipler_coin",
         NeedleSpeeds: [Walk, Walk, Hurry, Hurry, Walk, Walk, Walk],
         Picture: "soft-ice-cream",
+        NeedlePause: NeedlePause,
+        LeaveText: "Continue",
+        LeaveDelay: ContinueDelay,
         Extra: () =>
             new Row(new Icon("star", 96), new Caption($"+{PassPoints}", 72), new Heading("Summer Pass", 50))
             {

@@ -13,7 +13,11 @@ namespace Tovik.Game.Modes.Summer.Screens;
 public sealed class SummerEventMap : PopupScreen
 {
     private const float ScrollDelay = 0.1f;
+
+    /// <summary>The share of the scroll's delay after which the view is put at the foot of the way.</summary>
+    private const float FootShare = 0.25f;
     private const float ScrollSeconds = 2.5f;
+    private const float NewStepSeconds = 0.4f;
     private const float PrizeMachineDelay = 2.5f;
     private const float TicketStartDelay = 0.5f;
     private const float VideoStartDelay = 0.1f;
@@ -118,13 +122,23 @@ public sealed class SummerEventMap : PopupScreen
         finished.Active = !open;
     }
 
-    /// <summary>Each opening starts at the foot of the way and glides up to the level to play.</summary>
+    /// <summary>
+    /// Each opening starts at the foot of the way and glides up to the level to play; then the step from the last level
+    /// won lights up to it.
+    /// </summary>
     private IEnumerator<Wait> ScrollTo(int target)
     {
         target = Math.Min(target, MapPath.Points - 1);
+        LitWay way = _map.LitWay;
+        way.Reach = Math.Max(target - 1, 0);
+        yield return Wait.Seconds(ScrollDelay * FootShare);
         _map.JumpTo(0);
-        yield return Wait.Seconds(ScrollDelay);
+        yield return Wait.Seconds(ScrollDelay * (1 - FootShare));
         _map.GlideTo(target, ScrollSeconds);
+        if (target < 1)
+            yield break;
+        yield return Wait.Seconds(ScrollSeconds);
+        Tween.Value(this, target - 1, target, NewStepSeconds, reach => way.Reach = reach);
     }
 
     private IEnumerator<Wait> OpenPrizeMachine()

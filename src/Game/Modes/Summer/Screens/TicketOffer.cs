@@ -5,11 +5,15 @@ namespace Tovik.Game.Modes.Summer.Screens;
 /// <summary>Shown once the tickets are spent: the pack of twenty, and the time to the free ones of tomorrow.</summary>
 public sealed class TicketOffer : Column
 {
+    private readonly Action<int>? addTickets;
     private readonly PurchaseButtonGroup pack = new(width: 420, height: 120) { Name = "Tickets" };
     private readonly CounterPill countdown = new(Theme.Icon("hourglass-not-done"), width: 420, height: 84);
+    private long shownSecond = -1;
 
-    public TicketOffer()
+    /// <param name="addTickets">Whose tickets the pack adds to: the summer event's unless another event says.</param>
+    public TicketOffer(Action<int>? addTickets = null)
     {
+        this.addTickets = addTickets;
         Spacing = 12;
         Add(
             new Row(new Image(TicketArt.Picture, 110), new Heading($"x{EventTickets.PackTickets}", 56), pack)
@@ -23,9 +27,18 @@ public sealed class TicketOffer : Column
     /// <summary>Binds the pack, whose tickets are added in the frame that sells it.</summary>
     public void Bind(Action granted) => pack.SetButton(EventTickets.PackId, () =>
         {
-            SummerEventSystem.Instance.AddTicket(EventTickets.PackTickets);
+            (addTickets ?? SummerEventSystem.Instance.AddTicket)(EventTickets.PackTickets);
             granted();
         });
 
-    protected override void OnFrame() => countdown.Label.Text = EventTickets.Countdown(EventTickets.UntilRefill);
+    /// <summary>Written when its second changes, so that a waiting offer makes no new text every frame.</summary>
+    protected override void OnFrame()
+    {
+        TimeSpan left = EventTickets.UntilRefill;
+        long second = (long)left.TotalSeconds;
+        if (second == shownSecond)
+            return;
+        shownSecond = second;
+        countdown.Label.Text = EventTickets.Countdown(left);
+    }
 }

@@ -1,0 +1,60 @@
+using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using static Tovik.Game.App.State.Instance;
+
+namespace Tovik.Game.Meta.CakeDecoration.Entry;
+
+/// <summary>
+/// The pause menu's bubble with the area's countdown: pressed during a game, it opens the decoration page over the
+/// game, which waits paused behind it; the page's back button returns to it. It stays away while the decoration is
+/// closed or off, and once every area is done.
+/// </summary>
+public sealed class CakeDecorationBubbleButton : GameButton
+{
+    private readonly Label countdown = new Caption("", 34);
+
+    public CakeDecorationBubbleButton()
+        : base(Show)
+    {
+        Name = "DecorationPaused";
+        Silent = true;
+        (Width, Height) = (170, 190);
+        _timeWriter = countdown.Attach(new TimeWriter(countdown));
+        Face.With(new Icon("artist-palette", 130).At(Anchors.Top), countdown.Pinned(Anchors.Bottom));
+    }
+
+    public TimeWriter _timeWriter { get; }
+
+    public void AdventureUpdated()
+    {
+        DecorationCountdown.Bind(_timeWriter);
+        countdown.Active = DecorationCountdown.Runs;
+    }
+
+    protected override void OnEnabled()
+    {
+        if (CakeDecorationSystem.Existing is not { IsOpen: true } || DecorationCountdown.AllDone)
+            Active = false;
+        AdventureUpdated();
+    }
+
+    /// <summary>The page replaces the pause menu it was opened from, and the game stays paused behind it.</summary>
+    public static void Show()
+    {
+        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
+        Ui.Hide(UIType.PausedUI);
+        Ui.Show(UIType.MainScreenUI);
+        Ui.Get<MainScreenUiManager>().ShowCakeDecorationPage(isInGame: true);
+        CheckInGame();
+    }
+
+    public static void CheckInGame()
+    {
+        if (!Ui.IsShown(UIType.InGameUI))
+            return;
+        if (gsm.CurrentState == GameState.Playing)
+            gsm.MoveNext(GameCommand.Pause);
+        Ui.Hide(UIType.InGameUI);
+    }
+}

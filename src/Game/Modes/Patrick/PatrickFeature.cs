@@ -1,0 +1,40 @@
+using Tovik.Game.App.Features;
+using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using Tovik.Game.App.Testing;
+using Tovik.Game.Modes.Patrick.Screens;
+
+namespace Tovik.Game.Modes.Patrick;
+
+/// <summary>The clover event: what it brings to the frame.</summary>
+public sealed class PatrickFeature : Feature
+{
+    public override IEnumerable<Placed<HomeEntry>> HomeEntries =>
+        [new(66, new(() => new PatrickEventButton(), HomeSpot.RightSide))];
+
+    public override IEnumerable<Placed<Func<UIController>>> Screens =>
+        [
+            Screen<PatrickEventMap>(260),
+            Screen<PatrickEventTutorial>(260),
+            Screen<PatrickEventRewardUI>(260),
+            Screen<PatrickEventLevelCompleteUI>(260),
+            Screen<PatrickEventLevelFailedController>(260),
+        ];
+
+    public override IEnumerable<Placed<Func<Component>>> Managers => [Manager<PatrickEventSystem>(218)];
+
+    public override IEnumerable<CustomSceneSO> Scenes =>
+        [BoardScene.Of(ScenePaths.PatrickBoard, PatrickEventManager.BuildScene)];
+
+    /// <summary>The testers' panel lists it with the bonus levels, whose board the clover levels play.</summary>
+    public override IEnumerable<DebugOption> DebugOptions =>
+        [
+            new DebugOperation("HardMode", "PatrickLevelComplete", () =>
+                PatrickEventManager.Existing?.DebugLevelComplete()
+            ),
+        ];
+
+    public override ModeProfile Profile => PatrickModeProfile.Profile;
+}

@@ -1,0 +1,24 @@
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.State;
+using static Tovik.Game.App.SceneLoading.ScenePaths;
+
+namespace Tovik.Game.Modes.Patrick;
+
+/// <summary>
+/// How the clover levels differ from the other modes, for the code that all modes share. Their breaks are held back by
+/// no time of their own: the level-complete and retry breaks wait only for an ad to be ready.
+/// </summary>
+public static class PatrickModeProfile
+{
+    // csharpier-ignore
+    private static readonly ModeScenes Scenes = new(PatrickBoard, [NormalBoard, HardBoard],
+        [.. ModeScenes.Maps, HardBoard, NormalBoard], ModeScenes.Maps, [HardBoard, PatrickBoard]);
+
+    public static readonly ModeProfile Profile = new(GameMode.PatrickEvent, Scenes)
+    {
+        UsesHearts = hearts => hearts.challengingLevelsActive,
+        PlatesBurstGems = true,
+        ShowsOfferButtons = false,
+        LiveOpsCounter = profile => profile.ChallengingLevelsMode,
+    };
+}

@@ -1,0 +1,36 @@
+using Tovik.Game.App.Hints;
+using Tovik.Game.Meta.Experience;
+
+namespace Tovik.Game.Modes.Patrick.Screens;
+
+/// <summary>The home page's way to the clover map; below the event's level it tells when the event opens.</summary>
+public sealed class PatrickEventButton : GameButton
+{
+    /// <summary>Above the button: the entries under it in the column are drawn over whatever hangs below.</summary>
+    private readonly ToolTipController tooltip = new();
+
+    public PatrickEventButton()
+        : base(null)
+    {
+        Name = "Clover";
+        Clicked = ShowPatrickEventMap;
+        Face.With(new Icon(PatrickArt.Clover, 140), new Caption("Clover", 40).Pinned(Anchors.Bottom));
+        Add(tooltip);
+    }
+
+    private void ShowPatrickEventMap()
+    {
+        if (PatrickEventSystem.Instance.CanAccessToEvent)
+        {
+            PatrickEventMap.Open();
+            return;
+        }
+        // The button stands at the page's right edge, so the words are stacked to keep the bubble on the page.
+        tooltip.SetText(
+            ExperienceSystem.Instance.Level >= PatrickEventSystem.JoinLevel
+                ? "Coming\nSoon"
+                : $"Available\nin Level {PatrickEventSystem.JoinLevel}"
+        );
+        tooltip.Active = true;
+    }
+}

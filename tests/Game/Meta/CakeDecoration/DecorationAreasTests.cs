@@ -1,0 +1,124 @@
+using Tovik.Game.App.Screens;
+using Tovik.Game.Meta.CakeDecoration;
+using Tovik.Game.Meta.CakeDecoration.Screens;
+using Kind = Tovik.Game.Meta.CakeDecoration.Screens.AreasRow.MetaCardType;
+
+namespace Tovik.Tests.Game.Meta.CakeDecoration;
+
+/// <summary>The list of areas, each card with its own progress, and the tasks screen's change of rows.</summary>
+public sealed class DecorationAreasTests
+{
+    /// <summary>Enough for the third level, where the decoration opens.</summary>
+    private const int LevelThree = 1600;
+
+    private static CakeDecorationSystem Decoration => CakeDecorationSystem.Instance;
+
+    /// <summary>The first area finished, the second under way with some steps built.</summary>
+    private static Playtester InSecondArea(int built) =>
+        Playtester.AtHome(() =>
+        {
+            Saves.Core.Data.ExpeirencePoint = LevelThree;
+            Saves.CakeDecoration.Data.activeAdventure = 1;
+            Saves.CakeDecoration.Data.totalPaintCount = 5;
+            Saves.CakeDecoration.SaveData();
+            Build("Decoration1", 10, finished: true);
+            Build("Decoration2", built, finished: false);
+        });
+
+    [Fact]
+    public void EachCardShowsItsOwnAreaAndProgress()
+    {
+        using Playtester game = InSecondArea(3);
+        game.TapAndSettle("Decoration");
+        game.TapAndSettle("Areas");
+
+        IReadOnlyList<AreasRow> rows = Ui.Get<AreasUIController>().Rows;
+        Assert.Equal(
+            [
+                (Kind.Completed, "AREA 1", "BIRTHDAY", "%100"),
+                (Kind.Current, "AREA 2", "WEDDING", "%30"),
+                (Kind.Locked, "AREA 3", "FOREST", "%0"),
+            ],
+            rows.Select(row => (row.Kind, row.areaNumText.Text, row.titleText.Text, row.percentText.Text))
+        );
+        Assert.Equal(Decoration.adventureSOs[2].So.DisabledIcon, rows[2].Icon.Art);
+        Assert.False(rows[2].viewButton.Active);
+    }
+
+    [Fact]
+    public void ViewingAnAreaBuildsItsGardenAgainAndComesBackHome()
+    {
+        using Playtester game = InSecondArea(3);
+        game.TapAndSettle("Decoration");
+        game.TapAndSettle("Areas");
+        game.Tap("ViewArea");
+        game.Wait(1);
+
+        Assert.False(Ui.IsShown(UIType.MainScreenUI));
+        Assert.False(Ui.IsShown(UIType.Areas));
+        Assert.DoesNotContain("Skip", game.PressableButtons().Select(button => button.Name));
+        game.Settle();
+        Assert.True(Ui.IsShown(UIType.MainScreenUI));
+        Assert.Equal(3, Decoration.adventureSOs[1].adventureSteps.Count(step => step.Data.isCompleted));
+    }
+
+    [Fact]
+    public void AfterABuiltStepTheTasksShowItTickedOffOnceAndTheNextMovesUp()
+    {
+        using Playtester game = InSecondArea(0);
+        game.TapAndSettle("Decoration");
+        game.Tap("UseBrushes");
+        game.Settle();
+        Assert.True(Saves.CakeDecoration.Data.animateTaskUI);
+
+        game.Tap("Decoration");
+        game.Wait(0.5f);
+        Assert.True(Ui.Get<MetaTasksUI>().IsChangingRows);
+        game.Settle();
+        Assert.False(Saves.CakeDecoration.Data.animateTaskUI);
+        List<AdventureStepData> steps = Decoration.adventureSOs[1].adventureSteps;
+        Assert.Contains(steps[1].ButtonTitle, game.VisibleTexts());
+        Assert.Contains(steps[2].ButtonTitle, game.VisibleTexts());
+        Assert.DoesNotContain(steps[0].ButtonTitle, game.VisibleTexts());
+
+        game.TapAndSettle("Close");
+        game.TapAndSettle("Decoration");
+        Assert.False(Ui.Get<MetaTasksUI>().IsChangingRows);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void TheTestersKeyReplaysTheChangeOfRowsOnlyWithTheDebugOption(bool debug, bool replays)
+    {
+        using Playtester game = Playtester.AtHome(
+            () =>
+            {
+                Saves.Core.Data.ExpeirencePoint = LevelThree;
+                Saves.CakeDecoration.SaveData();
+                Build("Decoration1", 2, finished: false);
+            },
+            new PlaytestOptions { Debug = debug }
+        );
+        game.TapAndSettle("Decoration");
+        game.PressKey(Key.T);
+        game.Step(2);
+        Assert.Equal(replays, Ui.Get<MetaTasksUI>().IsChangingRows);
+    }
+
+    private static void Build(string area, int steps, bool finished)
+    {
+        AdventureSO so = Saves.Of<AdventureSO>($"Adventure{area}");
+        so.Data.isStarted = true;
+        so.Data.cakePartStep = Math.Min(steps, 9);
+        if (finished)
+            (so.Data.giveReward, so.Data.adventureStatus) = (true, AdventureStatus.Completed);
+        so.SaveData();
+        for (int step = 1; step <= steps; step++)
+        {
+            AdventureStepData data = Saves.Of<AdventureStepData>($"Adventure{area}Step{step}");
+            data.Data.isCompleted = true;
+            data.SaveData();
+        }
+    }
+}

@@ -1,0 +1,155 @@
+using System.Text.RegularExpressions;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using Tovik.Game.Meta.CakeDecoration;
+using Tovik.Game.Meta.CakeDecoration.Map;
+using Tovik.Game.Modes.Adventure.Progress;
+using static Tovik.Game.App.State.Instance;
+
+namespace Tovik.Tests.Game.Meta.CakeDecoration;
+
+/// <summary>The decoration page: its first start, what it shows, and an area whose countdown runs out.</summary>
+public sealed class DecorationMapTests
+{
+    /// <summary>Enough for the third level, where the decoration opens.</summary>
+    private const int LevelThree = 1600;
+
+    /// <summary>The written length of every area's countdown: a week.</summary>
+    private const int AreaSeconds = 604_800;
+
+    private static CakeDecorationSystem Decoration => CakeDecorationSystem.Instance;
+    private static AdventureDefinition First => Decoration.adventureSOs[0];
+    private static CakeDecorationMapController Map => Ui.Get<CakeDecorationMapController>();
+
+    private static Playtester AtLevelThree(Action? prepare = null) =>
+        Playtester.AtHome(() =>
+        {
+            Players.KeepUninterrupted();
+            Saves.Core.Data.ExpeirencePoint = LevelThree;
+            Saves.CakeDecoration.SaveData();
+            prepare?.Invoke();
+        });
+
+    [Fact]
+    public void TheFirstVisitStartsTheAreaAndItsClockAndThePageShowsItsPathPartsAndInertPlay()
+    {
+        using Playtester game = AtLevelThree();
+        Build(First, steps: 2, cakePartStep: 2);
+        game.TapAndSettle("AreasHome");
+        Assert.Contains(UIType.CakeDecorationStart, game.ShownScreens());
+        Assert.True(First.timeData.CheckIsActive());
+        Assert.InRange(First.timeData.Data.eventEndSinceEpoch - Clock.EpochSeconds, AreaSeconds - 5, AreaSeconds);
+
+        game.TapAndSettle("StartArea");
+        Assert.Equal((0, true), (First.Data.cakePartStep, Saves.CakeDecoration.Data.isInitialized));
+        Assert.Contains(UIType.TutorialUI, game.ShownScreens());
+        game.TapAndSettle("Next");
+
+        Assert.Equal("BIRTHDAY", Map.AreaName);
+        Assert.Equal(First.levelSOs.Count, Map.dotsContoller.dotItems.Count);
+        Assert.Empty(Map.dotsContoller.completedDots);
+        Assert.Equal(2 * First.adventureSteps.Count - 1, Map.cakePartsController.Parts.Count);
+        Assert.Contains("PLAY LEVEL 1", game.VisibleTexts());
+        Assert.Contains(game.VisibleTexts(), text => Regex.IsMatch(text, @"^\d+d \d\d:\d\d$"));
+
+        game.TapAndSettle("PlayAreaLevel");
+        Assert.Equal(
+            UIType.CakeDecorationMap,
+            game.ShownScreens().Single(screen => screen == UIType.CakeDecorationMap)
+        );
+        Assert.DoesNotContain("BuildAreaStep", game.PressableButtons().Select(button => button.Name));
+
+        game.TapAndSettle("Home");
+        game.TapAndSettle("AreasHome");
+        Assert.DoesNotContain(UIType.TutorialUI, game.ShownScreens());
+        Assert.DoesNotContain(UIType.CakeDecorationStart, game.ShownScreens());
+    }
+
+    [Fact]
+    public void AtTimeOutAVideoGivesFiveHoursFromNow()
+    {
+        using Playtester game = TimedOut();
+        game.Tap("MoreTime");
+        game.WatchAd();
+        game.Settle();
+
+        Assert.DoesNotContain(UIType.CakeDecorationEnded, game.ShownScreens());
+        long left = First.timeData.Data.eventEndSinceEpoch - Clock.EpochSeconds;
+        Assert.InRange(left, CakeDecorationSystem.ExtraSeconds - 5, CakeDecorationSystem.ExtraSeconds);
+
+        game.Minimise(CakeDecorationSystem.ExtraSeconds + 60);
+        game.Wait(2);
+        game.TapThrough("Home", "AreasHome");
+        Assert.Contains(UIType.CakeDecorationEnded, game.ShownScreens());
+    }
+
+    [Fact]
+    public void GivingUpLocksTheMapUntilTheCoolDownEndsAndThenTheAreaStartsAgain()
+    {
+        using Playtester game = TimedOut();
+        game.TapAndSettle("GiveUp");
+
+        Assert.True(First.Data is { isPlayed: true, isFailed: true, cakePartStep: 0 });
+        Assert.True(First.tryActivetimeData.CheckIsActive());
+        Assert.False(Map.IsMapTabOpen);
+        Assert.True(First.adventureSteps[0].Data.isCompleted, "The built steps stay built.");
+
+        game.Minimise(AreaSeconds + 60);
+        game.Wait(2);
+        game.TapThrough("Home", "AreasHome");
+        Assert.True(Map.IsMapTabOpen);
+        Assert.Contains(UIType.CakeDecorationStart, game.ShownScreens());
+        game.TapAndSettle("StartArea");
+        Assert.True(First.Data is { isPlayed: false, isFailed: false, isStarted: true });
+    }
+
+    [Fact]
+    public void ThePauseMenuOpensThePageOverTheGameAndItsBackButtonReturnsToTheGame()
+    {
+        using Playtester game = Playtester.InEndlessGame(() =>
+        {
+            Players.KeepUninterrupted();
+            Saves.Core.Data.ExpeirencePoint = LevelThree;
+            Saves.CakeDecoration.Data.isInitialized = Saves.CakeDecoration.Data.isTutorialShowed = true;
+            Saves.CakeDecoration.SaveData();
+        });
+        game.TapThrough("Pause", "DecorationPaused");
+        Assert.True(Ui.IsShown(UIType.CakeDecorationMap));
+        Assert.False(Ui.IsShown(UIType.InGameUI));
+        Assert.Equal(GameState.Paused, gsm.CurrentState);
+
+        game.TapAndSettle("Back");
+        Assert.True(Ui.IsShown(UIType.InGameUI));
+        Assert.False(Ui.IsShown(UIType.CakeDecorationMap));
+    }
+
+    /// <summary>The first area under way with a step built, its week gone, and the decoration page opened.</summary>
+    private static Playtester TimedOut()
+    {
+        Playtester game = AtLevelThree(() =>
+        {
+            Saves.CakeDecoration.Data.isInitialized = Saves.CakeDecoration.Data.isTutorialShowed = true;
+            Saves.CakeDecoration.SaveData();
+        });
+        Build(First, steps: 1, cakePartStep: 1);
+        Decoration.StartCountdown(First);
+        game.Minimise(AreaSeconds + 60);
+        game.Wait(2);
+        Assert.True(First.timeData.Data.eventComplete);
+        game.TapAndSettle("AreasHome");
+        Assert.Contains(UIType.CakeDecorationEnded, game.ShownScreens());
+        return game;
+    }
+
+    private static void Build(AdventureDefinition area, int steps, int cakePartStep)
+    {
+        foreach (AdventureStepData step in area.adventureSteps.Take(steps))
+        {
+            step.Data.isCompleted = true;
+            step.SaveData();
+        }
+        area.Data.cakePartStep = cakePartStep;
+        area.Data.isStarted = true;
+        area.Save();
+    }
+}

@@ -1,0 +1,297 @@
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using Tovik.Game.Meta.BattlePass;
+using Tovik.Game.Modes.Patrick;
+using Tovik.Game.Modes.Patrick.Screens;
+using Tovik.Game.Modes.Summer;
+using Tovik.Game.Rewards.Reveal;
+using static Tovik.Game.App.State.Instance;
+
+namespace Tovik.Tests.Game.Modes.Patrick;
+
+/// <summary>The event played through the pointer: joining, a won level and what follows it, a milestone, a lost one.</summary>
+public sealed class PatrickPlayTests
+{
+    private const int Drops = 150;
+
+    private static PatrickEventSystem Event => PatrickEventSystem.Instance;
+
+    /// <summary>A player who has joined and read the tutorial, on the map at a level of the event with some tickets.</summary>
+    internal static Playtester AtMap(int level = 1, int tickets = 3, PlaytestOptions? options = null)
+    {
+        Playtester game = Playtester.InPatrickEvent(
+            () =>
+            {
+                Saves.Core.Data.NoAds = true;
+                PatrickEventSystemTests.Given(level, tickets);
+            },
+            options
+        );
+        game.TapAndSettle("Clover");
+        return game;
+    }
+
+    private static void Win(Playtester game)
+    {
+        game.Auto(Drops);
+        Assert.True(game.Level.IsWon);
+        game.Settle();
+    }
+
+    [Fact]
+    public void AJoinedPlayerSeesTheTutorialOnceThenWinsALevelForATicketAndGoesOnToTheNextForAnother()
+    {
+        using Playtester game = Playtester.InPatrickEvent(() => Saves.Core.Data.NoAds = true);
+        game.TapAndSettle("Clover");
+        Assert.Contains(UIType.PatrickEventTutorial, game.ShownScreens());
+        game.TapAndSettle("Got it!");
+        Assert.Contains("3/3", game.VisibleTexts());
+        game.TapAndSettle("Close");
+        game.TapAndSettle("Clover");
+        Assert.DoesNotContain(UIType.PatrickEventTutorial, game.ShownScreens());
+
+        game.TapAndSettle("Play");
+        Assert.Equal(2, Event.TicketCount);
+        Assert.Contains("Patrick 1", game.VisibleTexts());
+        int coins = Saves.Core.Data.TotalCoin;
+        Win(game);
+        Assert.Contains(UIType.PatrickEventLevelComplete, game.ShownScreens());
+        Assert.Equal(2, Event.CurrentLevel);
+        int clovers = PatrickEventManager.Existing!.Clovers;
+        Assert.True(clovers > 0 && clovers % 6 == 0);
+        Assert.Equal(clovers, Event.CloverCount);
+        Assert.Contains($"+{clovers}", game.VisibleTexts());
+        game.TapAndSettle("No thanks");
+
+        Assert.Equal(coins + PatrickEventSystem.LevelCoins, Saves.Core.Data.TotalCoin);
+        Assert.Equal(1, Event.TicketCount);
+        Assert.Same(Event.GetLevelData(2), game.Level.activeLevelSO);
+        Assert.Contains("Patrick 2", game.VisibleTexts());
+    }
+
+    /// <summary>The video's coins are paid as it ends, before their reveal: a kill in the reveal keeps them, once.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheVideoMultipliesTheCoinsPaidBeforeTheirReveal(bool killed)
+    {
+        using Playtester game = AtMap(tickets: 1);
+        game.TapAndSettle("Play");
+        int coins = Saves.Core.Data.TotalCoin;
+        Win(game);
+        game.Tap("Multiply");
+        game.WatchAd();
+        int paid = Saves.Core.Data.TotalCoin - coins;
+        Assert.InRange(paid, 2 * PatrickEventSystem.LevelCoins, 5 * PatrickEventSystem.LevelCoins);
+        Assert.Equal(0, Saves.Pending.OwedCoins);
+        if (killed)
+            game.KillAndRestart();
+        else
+            game.TapWhenReady("Continue");
+        game.Settle();
+        Assert.Equal(coins + paid, Saves.Core.Data.TotalCoin);
+        Assert.False(RewardOpenController.Instance.Active);
+    }
+
+    /// <summary>The tenth level's pack is given with the win, shown on the map, and the map turns to the next page.</summary>
+    [Fact]
+    public void TheTenthLevelGivesItsPackWithTheWinAndTheMapShowsItThenTurnsThePage()
+    {
+        using Playtester game = AtMap(level: 10, tickets: 1);
+        game.TapAndSettle("Play");
+        int coins = Saves.Core.Data.TotalCoin;
+        int hammers = Saves.Booster(ItemType.breakerBooster).Data.Count;
+        Win(game);
+        Assert.Equal(hammers + 3, Saves.Booster(ItemType.breakerBooster).Data.Count);
+        Assert.Equal(2, Event.TicketCount);
+        game.TapAndSettle("Claim");
+        Assert.Contains(UIType.PatrickEventReward, game.ShownScreens());
+        Assert.True(Ui.Get<PatrickEventMap>().Map.Points[9].IsCurrent);
+        game.TapAndSettle("Collect");
+        Assert.Equal(coins, Saves.Core.Data.TotalCoin);
+        Assert.Equal(hammers + 3, Saves.Booster(ItemType.breakerBooster).Data.Count);
+        Assert.True(Ui.Get<PatrickEventMap>().Map.Points[0].IsCurrent);
+        Assert.Contains("2/3", game.VisibleTexts());
+    }
+
+    /// <summary>A win's coins are owed, and a milestone's pack given, in its frame: a kill neither loses nor doubles them.</summary>
+    [Theory]
+    [InlineData(3, PatrickEventSystem.LevelCoins, 0)]
+    [InlineData(10, 0, PatrickEventSystem.MilestoneBoosters)]
+    public void AKillAfterAWinPaysItsCoinsOrKeepsItsPackOnce(int level, int coins, int boosters)
+    {
+        using Playtester game = AtMap(level, tickets: 1);
+        game.TapAndSettle("Play");
+        int before = Saves.Core.Data.TotalCoin;
+        int hammers = Saves.Booster(ItemType.breakerBooster).Data.Count;
+        Win(game);
+        game.KillAndRestart();
+        game.Settle();
+        Assert.Equal(level + 1, Event.CurrentLevel);
+        Assert.Equal(before + coins, Saves.Core.Data.TotalCoin);
+        Assert.Equal(hammers + boosters, Saves.Booster(ItemType.breakerBooster).Data.Count);
+        Assert.Equal(boosters > 0 ? 2 : 0, Event.TicketCount);
+    }
+
+    [Fact]
+    public void ALostLevelOffersNoContinueAndIsTriedAgainForATicketThenAVideoOrLeftForTheMap()
+    {
+        using Playtester game = AtMap(tickets: 2);
+        game.TapAndSettle("Play");
+        game.Level.Failed();
+        game.Settle();
+        Assert.Contains(UIType.PatrickEventLevelFailed, game.ShownScreens());
+        Assert.DoesNotContain(UIType.OutOfMovesUI, game.ShownScreens());
+        Assert.Contains("Try Again 1/3", game.VisibleTexts());
+        game.TapAndSettle("Retry");
+        Assert.Equal((0, 1), (Event.TicketCount, Event.CurrentLevel));
+        Assert.Equal(GameState.Playing, gsm.CurrentState);
+
+        game.Level.Failed();
+        game.Settle();
+        Assert.True(game.CanTap("Video") && !game.CanTap("Retry"));
+        game.Tap("Video");
+        game.WatchAd();
+        game.Settle();
+        Assert.Equal((0, 1), (Event.TicketCount, Event.CurrentLevel));
+        game.Level.Failed();
+        game.Settle();
+        game.TapAndSettle("Map");
+        Assert.Contains(UIType.PatrickEventMap, game.ShownScreens());
+        Assert.True(game.CanTap("Video"));
+    }
+
+    [Fact]
+    public void StartingOverReplaysTheSameLevelAndSpendsNothing()
+    {
+        using Playtester game = AtMap(level: 4, tickets: 2);
+        game.TapAndSettle("Play");
+        game.Level.StartOver();
+        game.Settle();
+        Assert.Equal((4, 1), (Event.CurrentLevel, Event.TicketCount));
+        Assert.Same(Event.GetLevelData(4), game.Level.activeLevelSO);
+    }
+
+    /// <summary>While a level is starting, a second Play spends nothing and the map will not close.</summary>
+    [Fact]
+    public void PlayAndCloseWhileALevelIsStartingDoNothing()
+    {
+        using Playtester game = AtMap(tickets: 3);
+        game.Tap("Play");
+        game.Wait(1.9f);
+        PatrickEventMap map = Ui.Get<PatrickEventMap>();
+        Assert.True(map.IsStarting);
+        game.Tap("Play");
+        game.Tap("Close");
+        game.Wait(0.1f);
+        Assert.Equal(2, Event.TicketCount);
+        Assert.Contains(UIType.PatrickEventMap, game.ShownScreens());
+        game.Settle();
+        Assert.Equal(2, Event.TicketCount);
+        Assert.NotNull(game.Level);
+        Assert.False(map.IsStarting);
+    }
+
+    /// <summary>Without tickets a video starts the level, and the pack of twenty brings Play back.</summary>
+    [Fact]
+    public void WithNoTicketAVideoStartsTheLevelAndThePackBringsTwenty()
+    {
+        using Playtester game = AtMap(tickets: 0);
+        Assert.Contains("0/3", game.VisibleTexts());
+        Assert.True(game.CanTap("Video"));
+        game.TapThrough($"Buy {EventTickets.PackId}", "Continue");
+        Assert.Equal(EventTickets.PackTickets, Event.TicketCount);
+        Assert.Contains("20/3", game.VisibleTexts());
+        Assert.True(game.CanTap("Play"));
+
+        Event.AddTicket(-EventTickets.PackTickets);
+        Ui.Get<PatrickEventMap>().Hide();
+        game.TapAndSettle("Clover");
+        game.Tap("Video");
+        game.WatchAd();
+        game.Settle();
+        Assert.Equal(0, Event.TicketCount);
+        Assert.Same(Event.GetLevelData(1), game.Level.activeLevelSO);
+    }
+
+    /// <summary>The tutorial opened from a level plays on once closed; opened later from the map, it starts nothing.</summary>
+    [Fact]
+    public void TheLevelsTutorialPlaysOnOnceAndNeverAgainFromTheMap()
+    {
+        using Playtester game = AtMap();
+        game.TapAndSettle("Play");
+        game.TapAndSettle("Clover Tutorial");
+        Assert.Equal(GameState.Stopped, gsm.CurrentState);
+        game.TapAndSettle("Got it!");
+        Assert.Equal(GameState.Playing, gsm.CurrentState);
+
+        game.Level.Exit();
+        game.Settle();
+        game.TapAndSettle("Tutorial");
+        game.TapAndSettle("Got it!");
+        Assert.Equal(GameState.Stopped, gsm.CurrentState);
+        Assert.False(game.World.Scenes.IsLoaded(ScenePaths.PatrickBoard));
+    }
+
+    /// <summary>Past the last level, when that is no milestone, the game goes home and the ticket is kept.</summary>
+    [Fact]
+    public void ContinuingAfterALastLevelThatIsNoMilestoneGoesHomeAndKeepsTheTicket()
+    {
+        using Playtester game = AtMap(level: 29, tickets: 2);
+        Event.Levels.RemoveAt(29);
+        game.TapAndSettle("Play");
+        Win(game);
+        Assert.True(Event.IsComplete);
+        game.TapAndSettle("No thanks");
+        Assert.Equal(1, Event.TicketCount);
+        Assert.False(game.World.Scenes.IsLoaded(ScenePaths.PatrickBoard));
+        Assert.DoesNotContain(UIType.PatrickEventMap, game.ShownScreens());
+        Assert.Contains(UIType.MainScreenUI, game.ShownScreens());
+    }
+
+    [Fact]
+    public void BelowLevelFourTheCloverButtonSaysWhenTheEventOpens()
+    {
+        using Playtester game = Playtester.AtHome();
+        game.Tap("Clover");
+        game.Wait(0.3f);
+        Assert.Contains("Available\nin Level 4", game.VisibleTexts());
+        Assert.DoesNotContain(UIType.PatrickEventMap, game.ShownScreens());
+    }
+
+    /// <summary>The first tray is there before play; a dealt one spins half a turn into its place.</summary>
+    [Fact]
+    public void OnlyTheTraysAfterTheFirstSpinIn()
+    {
+        using Playtester game = AtMap();
+        game.TapAndSettle("Play");
+        Assert.Equal(Vector3.Zero, game.Level.Table.Tray.LocalAngles);
+        game.Level.CreateShapes(boosterUsed: false);
+        Assert.Equal(-180, game.Level.Table.Tray.LocalAngles.Z, 0.5f);
+        game.Wait(1.2f);
+        Assert.Equal(0, game.Level.Table.Tray.LocalAngles.Z % 360, 0.5f);
+    }
+
+    /// <summary>A cake's "+6" rises from the clover bar a moment after it is served; the total follows it.</summary>
+    [Fact]
+    public void TheCloverBarShowsEachGainThenTheNewTotal()
+    {
+        using Playtester game = AtMap();
+        game.TapAndSettle("Play");
+        PatrickEventInGameUI bar = game.World.Scenes.FindAll<PatrickEventInGameUI>().Single();
+        int before = Event.CloverCount;
+        BattlePasManager.Instance.OnCollectCake(1);
+        bar.OnCollectCake(1);
+        game.Wait(0.7f);
+        Assert.DoesNotContain("+6", game.VisibleTexts());
+        Assert.Contains($"{before}", game.VisibleTexts());
+        game.Wait(0.2f);
+        Assert.Contains("+6", game.VisibleTexts());
+        game.Wait(0.6f);
+        Assert.Contains($"{before + 6}", game.VisibleTexts());
+        game.Wait(0.3f);
+        Assert.DoesNotContain("+6", game.VisibleTexts());
+        Assert.Equal(0, bar.GainsShowing);
+    }
+}

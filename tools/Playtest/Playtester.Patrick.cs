@@ -1,0 +1,32 @@
+using Tovik.Game.Board.Levels;
+using Tovik.Game.Modes.Patrick;
+
+namespace Tovik.Playtest;
+
+public sealed partial class Playtester
+{
+    /// <summary>A returning player who has just reached the clover event's level, and so has joined it.</summary>
+    public static Playtester InPatrickEvent(Action? prepare = null, PlaytestOptions? options = null) =>
+        AtHome(
+            () =>
+            {
+                ReachLevel(PatrickEventSystem.JoinLevel);
+                prepare?.Invoke();
+            },
+            options
+        );
+
+    /// <summary>Such a player in a clover level of the caller's choice, as the event's first.</summary>
+    public static Playtester InPatrickLevel(
+        Func<LevelSO> level,
+        Action? prepare = null,
+        PlaytestOptions? options = null
+    )
+    {
+        Playtester game = InPatrickEvent(prepare, options);
+        PatrickEventSystem.Instance.Levels[0] = level();
+        PatrickEventSystem.Instance.PlayLevel();
+        game.Settle();
+        return game;
+    }
+}
