@@ -69,6 +69,18 @@ public sealed class TestersPanelOptionTests
                 Then(() => AdventureSystem.Instance.GetActiveAdventure().timeData.Data.eventComplete)
             ),
             new("HardMode", ["HardModeActiveOn"], Then(() => Saves.HardMode.Data.active), Quits: true),
+            new(
+                "DailyChallenge",
+                ["dailyChallengeUnlockAllStatusActive"],
+                Then(() => Saves.Core.Data.dailyChallengeUnlockAllStatus),
+                Quits: true
+            ),
+            new(
+                "BattlePass",
+                ["ActivateBattlePass"],
+                Then(() => Saves.DebugOverrides.Data.battlePassOverride),
+                Quits: true
+            ),
             new("DCSecondRV", ["DCSecondRVOff"], Then(() => !Saves.Core.Data.dailySecondRv), Quits: true),
             new(
                 "HeartSystem",
