@@ -6,6 +6,7 @@ using Tovik.Game.Ads.Tickets;
 using Tovik.Game.App.Features;
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Screens;
+using Tovik.Game.App.Testing;
 using Tovik.Game.Data.Remote;
 using Tovik.Game.Services.HouseAds;
 using static Tovik.Game.Data.Remote.RemoteConfigInit;
@@ -85,4 +86,6 @@ public sealed class AdsFeature : Feature
                 Saves.NoAdsTime.Data.productIds = SaveJson.Read<List<string>>(value.Text)
             ),
         ];
+
+    public override IEnumerable<DebugOption> DebugOptions => AdsDebugOptions.All;
 }

@@ -1,6 +1,7 @@
 using Tovik.Game.App.Features;
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Screens;
+using Tovik.Game.App.Testing;
 using Tovik.Game.Data.Remote;
 using Tovik.Game.Services.LiveOps;
 using Tovik.Game.Shop.HomeSale;
@@ -30,4 +31,6 @@ public sealed class ShopFeature : Feature
 
     public override IEnumerable<Placed<ConfigKey>> ConfigKeys =>
         [Key(320, "coinPackOfferPopUp", Record<CoinPackOfferConfig>), Key(330, "piggyBank", Record<PiggyBankConfig>)];
+
+    public override IEnumerable<DebugOption> DebugOptions => LiveOpsDebugOptions.All;
 }

@@ -200,6 +200,7 @@ public sealed class FeatureTests : WorldTests
         "DebugPanelOpener",
         "AdShieldManager",
         "DailyGoalInPlay",
+        "TimeProbe",
         "AdShieldLoader",
         "PiggyHeaderButton",
         "CoinPackOfferWatch",

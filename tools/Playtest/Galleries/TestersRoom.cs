@@ -11,7 +11,17 @@ internal sealed class TestersRoom : IGalleryRoom
             new("DebugOptions-Scrolled", () => Playtester.AtHome(options: Debug), Scrolled),
             new("DebugOptions-Keys", () => Playtester.AtHome(options: Debug), Keys),
             new("DebugOptions-Overlay", () => Playtester.AtHome(options: Debug), Overlay),
+            new("DebugOptions-AdShield", () => Playtester.AtHome(options: Debug), game => Open(game, "RvCount +")),
+            new("DebugOptions-Cakes", () => Playtester.AtHome(options: Debug), game => Open(game, "Donut")),
+            new("DebugOptions-Week", () => Playtester.AtHome(options: Debug), game => Open(game, "DayOne Flip")),
         ];
+
+    /// <summary>The panel scrolled to an option that stays, which has run once.</summary>
+    private static void Open(Playtester game, string option)
+    {
+        game.TapAndSettle("Testers");
+        game.Tap(option);
+    }
 
     private static void Scrolled(Playtester game)
     {

@@ -58,6 +58,7 @@ internal sealed class FrameFeature : Feature
             new(40, () => new UiOpenOrder([.. FeatureSet.Current.StartupPopups])),
             Manager<BackKey>(45),
             Manager<DebugPanelOpener>(50),
+            Manager<TimeProbe>(55),
         ];
 
     public override IEnumerable<Placed<UiOrder>> StartupPopups => [new(40, new(UIType.NewVersionAlert))];

@@ -110,8 +110,11 @@ public sealed class TimeData : BaseGameData<GameTime>
     /// <summary>True when the device's clock was set back to before the stored start.</summary>
     public bool BugControl() => Clock.EpochSeconds < Data.eventStartSinceEpoch;
 
+    /// <summary>Moves the start back by one pass; a countdown that has never started has no time to pass.</summary>
     public void PassTime()
     {
+        if (Data.eventStartSinceEpoch < 1)
+            return;
         SetEventStartDateTime(times.EventStartDateTime.AddMinutes(-srPassSeconds / TimeHelper.SecondsPerMinute));
         TimeUpdateControl();
     }

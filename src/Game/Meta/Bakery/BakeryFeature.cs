@@ -1,5 +1,6 @@
 using Tovik.Game.App.Features;
 using Tovik.Game.App.Screens;
+using Tovik.Game.App.Testing;
 using Tovik.Game.Data.Remote;
 using static Tovik.Game.Data.Remote.RemoteConfigInit;
 
@@ -12,4 +13,6 @@ public sealed class BakeryFeature : Feature
 
     public override IEnumerable<Placed<ConfigKey>> ConfigKeys =>
         [Key(630, "bakerySettings", value => Replace(Saves.Bakery, value))];
+
+    public override IEnumerable<TestKey> TestKeys => BakeryTestKeys.All;
 }

@@ -1,5 +1,6 @@
 using Tovik.Game.App.Features;
 using Tovik.Game.App.Screens;
+using Tovik.Game.App.Testing;
 using Tovik.Game.Data.Pending;
 
 namespace Tovik.Game.Meta.Experience;
@@ -15,4 +16,8 @@ public sealed class ExperienceFeature : Feature
     public override IEnumerable<Placed<Func<Component>>> Managers => [Manager<ExperienceSystem>(120)];
 
     public override IEnumerable<RewardPayer> Payers => [LevelUpChest.Payer];
+
+    public override IEnumerable<DebugOption> DebugOptions => ExperienceDebugOptions.All;
+
+    public override IEnumerable<TestKey> TestKeys => ExperienceDebugOptions.Keys;
 }

@@ -1,5 +1,6 @@
 using Tovik.Game.App.Features;
 using Tovik.Game.App.Screens;
+using Tovik.Game.App.Testing;
 using Tovik.Game.Data.Remote;
 
 namespace Tovik.Game.Meta.Missions;
@@ -13,4 +14,8 @@ public sealed class MissionsFeature : Feature
 
     public override IEnumerable<Placed<ConfigKey>> ConfigKeys =>
         [Key(570, "missionsAvailable", value => Saves.Core.Data.missionsAvailable = value.Bool)];
+
+    public override IEnumerable<DebugOption> DebugOptions => MissionDebugOptions.All;
+
+    public override IEnumerable<TestKey> TestKeys => MissionDebugOptions.Keys;
 }

@@ -3,6 +3,7 @@ using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.App.Testing;
 using Tovik.Game.Data.Pending;
 using Tovik.Game.Data.Remote;
 using Tovik.Game.Modes.Adventure.Board;
@@ -57,4 +58,8 @@ public sealed class AdventureFeature : Feature
     public override IEnumerable<RewardPayer> Payers => [OwedAdventureCake.Payer];
 
     public override ModeProfile Profile => AdventureProfile.Profile;
+
+    public override IEnumerable<DebugOption> DebugOptions => AdventureDebugOptions.All;
+
+    public override IEnumerable<TestKey> TestKeys => AdventureDebugOptions.Keys;
 }

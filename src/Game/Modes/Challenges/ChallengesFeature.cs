@@ -3,6 +3,7 @@ using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.App.Testing;
 using Tovik.Game.Data.Remote;
 using Tovik.Game.Modes.Challenges.Screens;
 using static Tovik.Game.Data.Remote.RemoteConfigInit;
@@ -47,4 +48,6 @@ public sealed class ChallengesFeature : Feature
         ];
 
     public override ModeProfile Profile => ChallengesProfile.Profile;
+
+    public override IEnumerable<DebugOption> DebugOptions => HardModeDebugOptions.All;
 }

@@ -4,6 +4,7 @@ using Tovik.Game.App.Notifications;
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.App.Testing;
 using Tovik.Game.Data.Remote;
 using Tovik.Game.Modes.DailyChallenge.Screens;
 using static Tovik.Game.Data.Remote.RemoteConfigInit;
@@ -60,4 +61,6 @@ public sealed class DailyChallengeFeature : Feature
             "dailyChallenge"
         );
     }
+
+    public override IEnumerable<DebugOption> DebugOptions => DailyChallengeDebugOptions.All;
 }

@@ -2,6 +2,7 @@ using Tovik.Game.App.Features;
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.App.Testing;
 using Tovik.Game.Data.Remote;
 using Tovik.Game.Modes.Journey.Map;
 using Tovik.Game.Modes.Journey.Progress;
@@ -46,4 +47,6 @@ public sealed class JourneyFeature : Feature
         ];
 
     public override ModeProfile Profile => JourneyProfile.Profile;
+
+    public override IEnumerable<DebugOption> DebugOptions => JourneyDebugOptions.All;
 }

@@ -1,5 +1,6 @@
 using Tovik.Game.App.Features;
 using Tovik.Game.App.Screens;
+using Tovik.Game.App.Testing;
 
 namespace Tovik.Game.Modes.Levels;
 
@@ -7,4 +8,6 @@ namespace Tovik.Game.Modes.Levels;
 public sealed class LevelsFeature : Feature
 {
     public override IEnumerable<Placed<Func<UIController>>> Screens => [Screen<TutorialUI>(170)];
+
+    public override IEnumerable<TestKey> TestKeys => LevelTestKeys.All;
 }

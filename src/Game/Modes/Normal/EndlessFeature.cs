@@ -3,6 +3,7 @@ using Tovik.Game.App.Features;
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.App.Testing;
 using Tovik.Game.Data.Pending;
 using Tovik.Game.Data.Remote;
 using Tovik.Game.Modes.Normal.Elimination;
@@ -67,4 +68,8 @@ public sealed class EndlessFeature : Feature
         [new(GameMode.Normal, () => Channels.Current.LeftNormalMode.TriggerEvent())];
 
     public override ModeProfile Profile => EndlessProfile.Profile;
+
+    public override IEnumerable<DebugOption> DebugOptions => EndlessDebugOptions.All;
+
+    public override IEnumerable<TestKey> TestKeys => EndlessDebugOptions.Keys;
 }

@@ -1,5 +1,6 @@
 using Tovik.Game.App.Features;
 using Tovik.Game.App.Screens;
+using Tovik.Game.App.Testing;
 using Tovik.Game.Data.Remote;
 using Tovik.Game.Shop.LiveOps;
 using static Tovik.Game.Data.Remote.RemoteConfigInit;
@@ -55,4 +56,6 @@ public sealed class BoostersFeature : Feature
             Key(210, "boosterEconomyConfig", Record<BoosterEconomyDataSettings>),
             Key(670, "normalModeBoosters", value => BoosterConfig.Instance.SetUsableBoosters(value.Json<ItemType[]>())),
         ];
+
+    public override IEnumerable<DebugOption> DebugOptions => BoosterDebugOptions.All;
 }

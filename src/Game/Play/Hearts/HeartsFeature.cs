@@ -1,5 +1,6 @@
 using Tovik.Game.App.Features;
 using Tovik.Game.App.Screens;
+using Tovik.Game.App.Testing;
 using Tovik.Game.Data.Remote;
 using static Tovik.Game.Data.Remote.RemoteConfigInit;
 
@@ -26,4 +27,6 @@ public sealed class HeartsFeature : Feature
 
     public override IEnumerable<Placed<ConfigKey>> ConfigKeys =>
         [Key(200, "heartSystemSettings", Record<HeartSystemDataSettings>)];
+
+    public override IEnumerable<DebugOption> DebugOptions => HeartDebugOptions.All;
 }

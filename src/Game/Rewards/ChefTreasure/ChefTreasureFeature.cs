@@ -2,6 +2,7 @@ using Tovik.Game.App.Features;
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Popups;
 using Tovik.Game.App.Screens;
+using Tovik.Game.App.Testing;
 
 namespace Tovik.Game.Rewards.ChefTreasure;
 
@@ -27,4 +28,8 @@ public sealed class ChefTreasureFeature : Feature
 
     public override IEnumerable<Placed<HomeEntry>> HomeEntries =>
         [new(42, new(() => new ChefsTreasureButton(), HomeSpot.LeftSide))];
+
+    public override IEnumerable<DebugOption> DebugOptions => ChefTreasureDebugOptions.All;
+
+    public override IEnumerable<TestKey> TestKeys => ChefTreasureDebugOptions.Keys;
 }

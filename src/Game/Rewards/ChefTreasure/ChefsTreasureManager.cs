@@ -85,6 +85,13 @@ public sealed class ChefsTreasureManager : Singleton<ChefsTreasureManager>
     }
 
     /// <summary>A claim: the chain moves one step on, in the same frame as the grant.</summary>
+    /// <summary>The testers' switch: the chain is switched on at the next start, over the configuration.</summary>
+    public static void ChefDebugOn()
+    {
+        Data.DebugMode = true;
+        Holder.SaveData();
+    }
+
     public void NextProductUnlock()
     {
         if (!Data.isActive)

@@ -1,5 +1,6 @@
 using Tovik.Game.App.Features;
 using Tovik.Game.App.Screens;
+using Tovik.Game.App.Testing;
 using Tovik.Game.Data.Pending;
 using Tovik.Game.Data.Remote;
 using static Tovik.Game.Data.Remote.RemoteConfigInit;
@@ -15,4 +16,6 @@ public sealed class ChestsFeature : Feature
 
     public override IEnumerable<Placed<ConfigKey>> ConfigKeys =>
         [.. LootTables.Instance.All.Select(table => new Placed<ConfigKey>(700, LootKey(table)))];
+
+    public override IEnumerable<DebugOption> DebugOptions => ChestDebugOptions.All;
 }

@@ -2,6 +2,7 @@ using Tovik.Game.App.Features;
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Popups;
 using Tovik.Game.App.Screens;
+using Tovik.Game.App.Testing;
 
 namespace Tovik.Game.Rewards.DailyGoal;
 
@@ -22,4 +23,6 @@ public sealed class DailyGoalFeature : Feature
         ];
 
     public override IEnumerable<Placed<UiOrder>> StartupPopups => [new(30, new(UIType.WeeklyStreak))];
+
+    public override IEnumerable<DebugOption> DebugOptions => DailyGoalDebugOptions.All;
 }

@@ -2,6 +2,7 @@ using Tovik.Game.App.Features;
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Popups;
 using Tovik.Game.App.Screens;
+using Tovik.Game.App.Testing;
 
 namespace Tovik.Game.Rewards.GiftCalendar;
 
@@ -19,4 +20,6 @@ public sealed class GiftCalendarFeature : Feature
 
     public override IEnumerable<Placed<Action>> Reminders =>
         [Reminder(30, () => DailyGiftManager.Timer, "Your daily gift is ready!", "Come and claim it!", "dailygift")];
+
+    public override IEnumerable<DebugOption> DebugOptions => GiftCalendarDebugOptions.All;
 }

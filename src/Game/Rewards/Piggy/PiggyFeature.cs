@@ -1,6 +1,7 @@
 using Tovik.Game.App.Features;
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Screens;
+using Tovik.Game.App.Testing;
 using Tovik.Game.Data.Pending;
 
 namespace Tovik.Game.Rewards.Piggy;
@@ -26,4 +27,6 @@ public sealed class PiggyFeature : Feature
         [new(45, new(() => new PiggyBankShow(HomeButton), HomeSpot.RightSide))];
 
     public override IEnumerable<RewardPayer> Payers => [PiggyCoins.Payer];
+
+    public override IEnumerable<DebugOption> DebugOptions => PiggyDebugOptions.All;
 }

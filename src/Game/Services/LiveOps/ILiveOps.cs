@@ -20,6 +20,9 @@ public interface ILiveOps
 
     void ResolveProfileConflict(bool keepCloudCopy);
 
+    /// <summary>The player's profile begins again empty, for testers; it is loaded anew after.</summary>
+    void RestartProfile();
+
     /// <param name="loaded">Always called; with none when there is no such picture.</param>
     void LoadPicture(string picture, Action<Art?> loaded);
 

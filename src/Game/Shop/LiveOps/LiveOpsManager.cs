@@ -53,6 +53,13 @@ public sealed class LiveOpsManager : Singleton<LiveOpsManager>
     /// <summary>Moves the client's clock a day on: at once if it was already moved at start-up, else with the next start.</summary>
     public void AddCheatDays() => StoredSettings.Set(CheatDaysKey, ++cheatDaysOffset);
 
+    /// <summary>The profile begins again on the service, and is loaded anew.</summary>
+    public void RestartProfile()
+    {
+        Client.RestartProfile();
+        UpdateProfiles();
+    }
+
     public void TrackAbTestData(AbTest test)
     {
         if (test.Status == AbTestStatus.Active && !string.IsNullOrEmpty(test.Name))

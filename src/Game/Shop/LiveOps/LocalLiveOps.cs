@@ -46,6 +46,13 @@ public sealed class LocalLiveOps : Component, ILiveOps
     public void ResolveProfileConflict(bool keepCloudCopy) =>
         Outside.Events.Write(Service, "profile_conflict", new { keepCloudCopy });
 
+    public void RestartProfile()
+    {
+        watchedProfile = null;
+        Stored.Data.Profile = new();
+        Stored.SaveData();
+    }
+
     public void LoadPicture(string picture, Action<Art?> loaded) =>
         Tween.Call(0, () => loaded(PackPictures.Find(picture)));
 
@@ -155,7 +162,7 @@ public sealed class LocalLiveOps : Component, ILiveOps
 
         /// <summary>When the player first came, in seconds since 1970.</summary>
         public long FirstSeen { get; set; }
-        public Profile Profile { get; init; } = new();
+        public Profile Profile { get; set; } = new();
         public Dictionary<int, long> OfferStarts { get; init; } = [];
 
         /// <summary>Videos watched toward a pack that costs videos, by its store item.</summary>

@@ -20,6 +20,8 @@ public sealed class AdventureEnviroment : SceneObject
     {
         adventureEnviroment = look.Type;
         Add(new Model(look.Floor()));
+        (Mesh things, Mesh shadows) = look.Meadowland;
+        Add(new SceneObject("Meadow").With(new Model(things), new Model(shadows) { LocalPosition = Lift }));
         foreach (Piece piece in look.Ground)
         {
             var holder = new SceneObject

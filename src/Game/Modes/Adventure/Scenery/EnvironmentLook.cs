@@ -31,6 +31,11 @@ public sealed record EnvironmentLook(
             .Put(Solids.Cylinder(LawnRadius, 0.2f, Lawn, 48), new(0, -0.2f, 0))
             .Put(Patches(Lawn.Lightened(0.12f)));
 
+    /// <summary>What stands on the meadow around the lawn, made once for each look.</summary>
+    public (Mesh Things, Mesh Shadows) Meadowland => meadowland ??= Scenery.Meadowland.Of(Meadow);
+
+    private (Mesh Things, Mesh Shadows)? meadowland;
+
     /// <summary>Lighter tufts of grass on the lawn, so that it is not one flat green.</summary>
     private static Mesh Patches(Material grass)
     {
