@@ -1,3 +1,4 @@
+using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Screens;
 using Tovik.Game.Meta.CakeDecoration;
 using Tovik.Game.Meta.CakeDecoration.Screens;
@@ -54,11 +55,12 @@ public sealed class DecorationAreasTests
         game.Tap("ViewArea");
         game.Wait(1);
 
-        Assert.False(Ui.IsShown(UIType.MainScreenUI));
+        Assert.Equal(0, Ui.Get<MainScreenUiManager>().PageArea.Alpha);
         Assert.False(Ui.IsShown(UIType.Areas));
         Assert.DoesNotContain("Skip", game.PressableButtons().Select(button => button.Name));
         game.Settle();
-        Assert.True(Ui.IsShown(UIType.MainScreenUI));
+        game.Wait(0.5f);
+        Assert.Equal(1, Ui.Get<MainScreenUiManager>().PageArea.Alpha);
         Assert.Equal(3, Decoration.adventureSOs[1].adventureSteps.Count(step => step.Data.isCompleted));
     }
 
