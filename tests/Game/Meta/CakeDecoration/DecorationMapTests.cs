@@ -101,6 +101,9 @@ public sealed class DecorationMapTests
         Assert.Contains(UIType.CakeDecorationStart, game.ShownScreens());
         game.TapAndSettle("StartArea");
         Assert.True(First.Data is { isPlayed: false, isFailed: false, isStarted: true });
+
+        Build(First, steps: 3, cakePartStep: 0);
+        Assert.Equal(1, Decoration.CompleteStep());
     }
 
     [Fact]

@@ -62,7 +62,9 @@ public sealed class CakeDecorationMainButton : GameButton, IShownAtHome
         progressionSlider.Value = steps == 0 ? 0 : (float)built / steps;
         int payable = decoration.PayableSteps();
         paintInfoBubble.Active =
-            area.Data.isStarted && CakeDecorationSystem.Holder.Data.totalPaintCount > 0 && !decoration.isEnded;
+            area.Data.isStarted
+            && CakeDecorationSystem.Holder.Data.totalPaintCount > 0
+            && !decoration.AllAdventureAreFinished();
         paintInfoBubble.Label.Text = $"{payable}";
         StopRoutines();
         this.KillTweens();
@@ -115,7 +117,7 @@ public sealed class CakeDecorationMainButton : GameButton, IShownAtHome
 
     private static void Click()
     {
-        if (Decoration is not { } decoration || decoration.isEnded)
+        if (Decoration is not { } decoration || decoration.AllAdventureAreFinished())
             return;
         if (!CustomSceneManager.Instance.IsSceneLoaded(ScenePaths.Decoration))
             CustomSceneManager.Instance.LoadScene(ScenePaths.Decoration, LoadSceneMode.Additive);

@@ -206,8 +206,8 @@ public sealed partial class CakeDecorationMapController : PageScreen, ISettles
     /// <summary>Builds the step that a milestone made due, as the tasks screen does with brushes.</summary>
     private void CakeActionButtonClicked()
     {
-        int step = Decoration.CompleteStep();
-        DecorationScenery.Existing?.PlayStep(Decoration.GetActiveAdventure(), step);
+        Decoration.BuildStep();
+        DecorationScenery.Existing?.PlayBuiltStep();
         playButton.Active = true;
         cakeActionButton.Active = false;
         backButton.Alpha = 1;

@@ -117,13 +117,6 @@ public sealed partial class DecorationScenery : Singleton<DecorationScenery>, IS
         After(garden.GetStepDuration(built - 1) / 1000f + MenuAwaySeconds, () => ShowUI(area));
     }
 
-    /// <summary>A step built from the decoration page plays as a paid one does.</summary>
-    public void PlayStep(AdventureDefinition area, int built)
-    {
-        Remember(area, built);
-        PlayBuiltStep();
-    }
-
     protected override void OnStarted()
     {
         Decoration.StepBuilt += Remember;

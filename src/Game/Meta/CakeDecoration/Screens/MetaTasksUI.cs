@@ -178,6 +178,11 @@ public sealed class MetaTasksUI : PopupScreen
 
     private void Use(TaskRow row)
     {
+        if (Decoration.CheckActiveAdventureFinish())
+        {
+            Hide();
+            return;
+        }
         if (!Decoration.PayStep())
         {
             Hide();
