@@ -43,6 +43,11 @@ internal sealed class DecorationRoom : IGalleryRoom
             AtMap("CakeDecorationStart", () => Decorating(0, 0, 12, started: false)),
             AtMap("CakeDecorationEnded", () => TimedOut(Decorating(0, 3, 12, seen: true))),
             AtMap(
+                "CakeDecorationMap-failed",
+                () => TimedOut(Decorating(0, 3, 12, seen: true)),
+                game => game.TapAndSettle("GiveUp")
+            ),
+            AtMap(
                 "CakeDecorationComplete",
                 () => Decorating(0, 3, 12, seen: true),
                 _ => Ui.Show<CakeDecorationCompleteUI>().SetUI(CakeDecorationSystem.Instance.GetActiveAdventure())

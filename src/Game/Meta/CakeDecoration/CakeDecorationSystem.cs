@@ -37,8 +37,14 @@ public sealed partial class CakeDecorationSystem : Singleton<CakeDecorationSyste
     public bool AllAdventureAreFinished() => adventureSOs.TrueForAll(area => area.IsCompleted);
 
     /// <summary>The area under way, the saved place held inside the order.</summary>
-    public AdventureDefinition GetActiveAdventure() =>
-        adventureSOs[Math.Clamp(Data.activeAdventure, 0, adventureSOs.Count - 1)];
+    public AdventureDefinition GetActiveAdventure()
+    {
+        AdventureUpdated?.Invoke();
+        return adventureSOs[Math.Clamp(Data.activeAdventure, 0, adventureSOs.Count - 1)];
+    }
+
+    /// <summary>Told each time the area under way is looked up, for whatever shows it to look again.</summary>
+    public static event Action? AdventureUpdated;
 
     public int GetAdventureSOIndex(AdventureDefinition area) => Math.Max(0, adventureSOs.LastIndexOf(area));
 

@@ -93,6 +93,9 @@ public sealed class DecorationMapTests
         Assert.True(First.tryActivetimeData.CheckIsActive());
         Assert.False(Map.IsMapTabOpen);
         Assert.True(First.adventureSteps[0].Data.isCompleted, "The built steps stay built.");
+        game.Settle();
+        Assert.Contains("Failed", game.VisibleTexts());
+        Assert.DoesNotContain("%10", game.VisibleTexts());
 
         game.Minimise(AreaSeconds + 60);
         game.Wait(2);

@@ -30,7 +30,7 @@ public sealed partial class CakeDecorationMapController : PageScreen, ISettles
     private readonly Widget[] pages;
     private readonly TitleRibbon AdventureName = new("", Tone.Pink, width: 700);
     private readonly CounterPill time = new(Theme.Icon("hourglass-not-done"), "", width: 330, height: 84);
-    private readonly AreasList areas = new();
+    private readonly AreasList areas = new(tellsFailures: true);
 
     public CakeDecorationMapController()
         : base(MainPage.CakeDecoration)
