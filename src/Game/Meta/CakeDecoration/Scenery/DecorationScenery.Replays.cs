@@ -89,8 +89,8 @@ public sealed partial class DecorationScenery
         garden.SetCompletedStates(0);
         foreach (StepGroup group in garden.animationControllers)
         {
-            group.Animate();
-            yield return Wait.Seconds(group.Seconds);
+            group.Animate(StepGroup.ReplayPace);
+            yield return Wait.Seconds(group.ReplaySeconds);
         }
         yield return Wait.Seconds(ReplayRestSeconds);
         replayed = null;
