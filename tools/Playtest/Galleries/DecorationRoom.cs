@@ -43,6 +43,11 @@ internal sealed class DecorationRoom : IGalleryRoom
             AtMap("CakeDecorationStart", () => Decorating(0, 0, 12, started: false)),
             AtMap("CakeDecorationEnded", () => TimedOut(Decorating(0, 3, 12, seen: true))),
             AtMap(
+                "CakeDecorationMap-failed",
+                () => TimedOut(Decorating(0, 3, 12, seen: true)),
+                game => game.TapAndSettle("GiveUp")
+            ),
+            AtMap(
                 "CakeDecorationComplete",
                 () => Decorating(0, 3, 12, seen: true),
                 _ => Ui.Show<CakeDecorationCompleteUI>().SetUI(CakeDecorationSystem.Instance.GetActiveAdventure())
@@ -53,6 +58,7 @@ internal sealed class DecorationRoom : IGalleryRoom
                 game => game.TapAndSettle("Pause")
             ),
             .. Gardens(),
+            .. HomeGardens(),
             new Exhibit("MetaAreaCompleted", () => Playtester.AtHome(() => Decorating(0, Steps - 1, 20)), Finish)
             {
                 Seconds = 1.9f,
@@ -95,11 +101,24 @@ internal sealed class DecorationRoom : IGalleryRoom
             {
                 game.TapAndSettle("Decoration");
                 game.Tap("UseBrushes");
-                game.Wait(built == 0 ? 2.2f : 6);
+                game.Wait(built == 0 ? 2.2f : 4.6f);
             }
         )
         {
             Seconds = 0.1f,
+        };
+
+    /// <summary>Each garden behind the home page, with none, half and all of its steps built.</summary>
+    private static IEnumerable<Exhibit> HomeGardens() =>
+        from area in Enumerable.Range(0, Areas.Length)
+        from built in (int[])[0, 5, 10]
+        select new Exhibit(
+            $"Decoration-home-{Areas[area]}{built}",
+            () => Playtester.AtHome(() => Decorating(area, built, 20)),
+            _ => { }
+        )
+        {
+            Seconds = 1.6f,
         };
 
     /// <summary>The decoration page, opened from the home page's countdown.</summary>

@@ -4,4 +4,7 @@ namespace Tovik.Game.App.MainScreen;
 public interface IShownAtHome
 {
     void HomeShown();
+
+    /// <summary>The page is leaving; what the entry put behind it is taken down.</summary>
+    void HomeHidden() { }
 }

@@ -16,6 +16,8 @@ public sealed class MainUIController : UIController
     private readonly TitleRibbon cakeName = new("", width: 680);
     private readonly TextButton play;
     private readonly (HomeSpot Spot, Widget Widget)[] entries;
+    private readonly Image bakery = new(new BakeryArt(), Screen.Width, Screen.Height);
+    private readonly Widget cake;
 
     public MainUIController()
         : base(UIType.MainUI, ScreenLayer.Page)
@@ -27,7 +29,7 @@ public sealed class MainUIController : UIController
             Silent = true,
             Face = { Shines = true },
         };
-        var cake = new Widget(
+        cake = new Widget(
             new Sunburst(900, Color.White.WithAlpha(0.75f)),
             new Image(new CakeStandArt(), 700, 360).At(Anchors.Bottom),
             CakeRenderTextureController.View(750).At(Anchors.Top, 0, 14),
@@ -35,11 +37,7 @@ public sealed class MainUIController : UIController
         ).Sized(820, 800);
         entries = [.. FeatureSet.Current.HomeEntries.Select(entry => (entry.Spot, entry.Make()))];
         this.With([
-            new Image(new BakeryArt(), Screen.Width, Screen.Height).Pinned(
-                Anchors.Top,
-                0,
-                Screen.Centre.Y - MainScreenUiManager.HeaderHeight
-            ),
+            bakery.Pinned(Anchors.Top, 0, Screen.Centre.Y - MainScreenUiManager.HeaderHeight),
             cake.At(Anchors.Top, 0, 60),
             new Column(cakeName, progress, play) { Spacing = 70 }.At(Anchors.Bottom, 0, -120),
             .. EntriesAt(HomeSpot.Page),
@@ -73,6 +71,28 @@ public sealed class MainUIController : UIController
         UpdateLoader();
         if (Saves.Core.Data.PlayNum == 0)
             LoadGameScene();
+    }
+
+    protected override void OnHiding()
+    {
+        foreach (IShownAtHome entry in entries.Select(entry => entry.Widget).OfType<IShownAtHome>())
+            entry.HomeHidden();
+    }
+
+    /// <summary>A scene of another feature stands behind the page: the bakery and the cake make way for it.</summary>
+    public void SpecialBackgroundClose() => ShowBakery(false);
+
+    public void SpecialBackgroundOpen() => ShowBakery(true);
+
+    /// <summary>Whether the bakery and the newest cake are shown, rather than a scene behind the page.</summary>
+    public bool IsBakeryShown => bakery.Active;
+
+    private void ShowBakery(bool status)
+    {
+        bakery.Active = status;
+        // The preview's renderer is shared with other screens, so it stays active and is only made invisible.
+        cake.Alpha = status ? 1 : 0;
+        Ui.Find<MainScreenUiManager>()?.BackgroundControl(status);
     }
 
     private static void OnPlay()

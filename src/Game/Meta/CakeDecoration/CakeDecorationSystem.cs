@@ -33,9 +33,18 @@ public sealed partial class CakeDecorationSystem : Singleton<CakeDecorationSyste
     /// <summary>Every area that was written is decorated.</summary>
     public bool isEnded => adventureSOs.Count(area => area.IsCompleted) == catalogue.Authored.Count;
 
+    /// <summary>Every area of the order is decorated, though the order may leave some written areas out.</summary>
+    public bool AllAdventureAreFinished() => adventureSOs.TrueForAll(area => area.IsCompleted);
+
     /// <summary>The area under way, the saved place held inside the order.</summary>
-    public AdventureDefinition GetActiveAdventure() =>
-        adventureSOs[Math.Clamp(Data.activeAdventure, 0, adventureSOs.Count - 1)];
+    public AdventureDefinition GetActiveAdventure()
+    {
+        AdventureUpdated?.Invoke();
+        return adventureSOs[Math.Clamp(Data.activeAdventure, 0, adventureSOs.Count - 1)];
+    }
+
+    /// <summary>Told each time the area under way is looked up, for whatever shows it to look again.</summary>
+    public static event Action? AdventureUpdated;
 
     public int GetAdventureSOIndex(AdventureDefinition area) => Math.Max(0, adventureSOs.LastIndexOf(area));
 
@@ -76,18 +85,20 @@ public sealed partial class CakeDecorationSystem : Singleton<CakeDecorationSyste
     }
 
     /// <summary>
-    /// Builds the step under way and says how many are built. The step counts on from one to the last, and stays on
-    /// the last once it is built, so that a finished area is read from its steps.
+    /// Builds the step under way and says how many are built, counted by the place in the area rather than by the
+    /// built marks, which a given-up area keeps. The place counts on from one to the last, and stays on the last once
+    /// it is built, so that a finished area is read from its steps.
     /// </summary>
     public int CompleteStep()
     {
         AdventureDefinition area = GetActiveAdventure();
         int count = area.adventureSteps.Count;
         AdventureSettings settings = area.Data;
+        int built = settings.cakePartStep;
         if (settings.cakePartStep < count)
         {
             MarkBuilt(area.adventureSteps[settings.cakePartStep]);
-            settings.cakePartStep++;
+            built = ++settings.cakePartStep;
             if (settings.cakePartStep >= count)
             {
                 settings.cakePartStep = count - 1;
@@ -96,7 +107,7 @@ public sealed partial class CakeDecorationSystem : Singleton<CakeDecorationSyste
         }
         settings.lastReachedMilestone = Data.activeLevel;
         area.Save();
-        return area.adventureSteps.Count(step => step.Data.isCompleted);
+        return built;
     }
 
     /// <summary>
@@ -111,6 +122,17 @@ public sealed partial class CakeDecorationSystem : Singleton<CakeDecorationSyste
         AdventureDefinition area = GetActiveAdventure();
         new VexaCustomGameEvent($"meta_{area.AdventureName}_step{area.Data.cakePartStep + 1}_complete").Fire();
         Holder.SpendBrush(cost, 0);
+        BuildStep();
+        return true;
+    }
+
+    /// <summary>
+    /// Builds the step under way and, on the last step, finishes the area, all in this frame; the garden is told so
+    /// that it can play the step. Says how many steps are built.
+    /// </summary>
+    public int BuildStep()
+    {
+        AdventureDefinition area = GetActiveAdventure();
         int built = CompleteStep();
         if (CheckActiveAdventureFinish())
             FinishActive();
@@ -120,7 +142,7 @@ public sealed partial class CakeDecorationSystem : Singleton<CakeDecorationSyste
             Holder.SaveData();
         }
         StepBuilt?.Invoke(area, built);
-        return true;
+        return built;
     }
 
     /// <summary>A step was paid: the area, and how many of its steps are now built.</summary>

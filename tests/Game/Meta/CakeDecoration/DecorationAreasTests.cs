@@ -1,5 +1,7 @@
+using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Screens;
 using Tovik.Game.Meta.CakeDecoration;
+using Tovik.Game.Meta.CakeDecoration.Scenery;
 using Tovik.Game.Meta.CakeDecoration.Screens;
 using Kind = Tovik.Game.Meta.CakeDecoration.Screens.AreasRow.MetaCardType;
 
@@ -10,6 +12,12 @@ public sealed class DecorationAreasTests
 {
     /// <summary>Enough for the third level, where the decoration opens.</summary>
     private const int LevelThree = 1600;
+
+    /// <summary>A replayed area rests on its last step this long before the menus come back.</summary>
+    private const float ReplayRest = 1.4f;
+
+    /// <summary>Leeway around a moment that the garden schedules, a few frames either side.</summary>
+    private const float Margin = 0.1f;
 
     private static CakeDecorationSystem Decoration => CakeDecorationSystem.Instance;
 
@@ -52,13 +60,20 @@ public sealed class DecorationAreasTests
         game.TapAndSettle("Decoration");
         game.TapAndSettle("Areas");
         game.Tap("ViewArea");
-        game.Wait(1);
+        game.Step();
+        DecorationScenery scenery = DecorationScenery.Existing!;
+        float replay = scenery.Shown!.animationControllers.Sum(group => group.ReplaySeconds) + ReplayRest;
+        game.Wait(replay - Margin);
+        Assert.True(scenery.IsPlaying);
+        Assert.Equal(0, Ui.Get<MainScreenUiManager>().PageArea.Alpha);
+        game.Wait(2 * Margin);
+        Assert.False(scenery.IsPlaying, "A replay without the camera runs at four fifths of the claim's length.");
 
-        Assert.False(Ui.IsShown(UIType.MainScreenUI));
         Assert.False(Ui.IsShown(UIType.Areas));
         Assert.DoesNotContain("Skip", game.PressableButtons().Select(button => button.Name));
         game.Settle();
-        Assert.True(Ui.IsShown(UIType.MainScreenUI));
+        game.Wait(0.5f);
+        Assert.Equal(1, Ui.Get<MainScreenUiManager>().PageArea.Alpha);
         Assert.Equal(3, Decoration.adventureSOs[1].adventureSteps.Count(step => step.Data.isCompleted));
     }
 

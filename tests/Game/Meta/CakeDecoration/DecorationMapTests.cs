@@ -93,6 +93,9 @@ public sealed class DecorationMapTests
         Assert.True(First.tryActivetimeData.CheckIsActive());
         Assert.False(Map.IsMapTabOpen);
         Assert.True(First.adventureSteps[0].Data.isCompleted, "The built steps stay built.");
+        game.Settle();
+        Assert.Contains("Failed", game.VisibleTexts());
+        Assert.DoesNotContain("%10", game.VisibleTexts());
 
         game.Minimise(AreaSeconds + 60);
         game.Wait(2);
@@ -101,6 +104,9 @@ public sealed class DecorationMapTests
         Assert.Contains(UIType.CakeDecorationStart, game.ShownScreens());
         game.TapAndSettle("StartArea");
         Assert.True(First.Data is { isPlayed: false, isFailed: false, isStarted: true });
+
+        Build(First, steps: 3, cakePartStep: 0);
+        Assert.Equal(1, Decoration.CompleteStep());
     }
 
     [Fact]

@@ -30,6 +30,19 @@ public sealed class DecorationOrderTests
         Assert.All(ordered.Select(area => area.So.requiredBrush.Count), count => Assert.Equal(10, count));
     }
 
+    [Theory]
+    [InlineData("Forest", AdventureEnviroments.Forest)]
+    [InlineData("forest", AdventureEnviroments.Birthday)]
+    [InlineData("1", AdventureEnviroments.Birthday)]
+    [InlineData("Summer", AdventureEnviroments.Birthday)]
+    public void AnAreaIsNamedOnlyByItsOwnNameAsWritten(string name, AdventureEnviroments picked)
+    {
+        using var test = new TestWorld();
+        var areas = new AdventureCatalogue(AdventureFile.Read("meta/decorations.json"));
+
+        Assert.Equal(picked, DecorationOrder.Of(areas, [new Entry { environment = name }])[0].adventureEnviroment);
+    }
+
     [Fact]
     public void AnEntryBeyondTheAreasOfItsRoundIsLeftOut()
     {

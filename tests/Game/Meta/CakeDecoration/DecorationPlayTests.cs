@@ -1,5 +1,8 @@
+using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Screens;
 using Tovik.Game.Meta.CakeDecoration;
+using Tovik.Game.Meta.CakeDecoration.Entry;
+using Tovik.Game.Meta.CakeDecoration.Scenery;
 using Tovik.Game.Modes.Adventure.Progress;
 using Tovik.Game.Modes.Normal;
 
@@ -14,6 +17,14 @@ public sealed class DecorationPlayTests
     /// <summary>A final score that earns the most brushes, three.</summary>
     private const int HighScore = 1400;
     private const int BrushesForHighScore = 3;
+
+    /// <summary>Leeway around a moment that the garden schedules, a few frames either side.</summary>
+    private const float Margin = 0.1f;
+
+    /// <summary>A little more than a pulse and the pause after it.</summary>
+    private const float PulseWatchSeconds = 2.2f;
+
+    private static DecorationScenery Scenery => DecorationScenery.Existing!;
 
     private static int Brushes => Saves.CakeDecoration.Data.totalPaintCount;
 
@@ -110,11 +121,35 @@ public sealed class DecorationPlayTests
         Assert.True(Ui.IsShown(UIType.MetaTaskUI));
         game.Wait(0.2f);
         Assert.False(Ui.IsShown(UIType.MetaTaskUI));
-        Assert.False(Ui.IsShown(UIType.MainScreenUI));
+        Assert.True(Menus.MenusAway);
         game.Settle();
-        Assert.True(Ui.IsShown(UIType.MainScreenUI));
+        Assert.False(Menus.MenusAway);
         game.Wait(0.6f);
         Assert.Contains("1/10", game.VisibleTexts());
+    }
+
+    [Fact]
+    public void TheHomeButtonPulsesUntilTheAreaIsStarted()
+    {
+        using Playtester game = AtLevelThree(5);
+        Assert.True(Pulses(game));
+        game.TapAndSettle("Decoration");
+        game.TapAndSettle("Start");
+        game.TapAndSettle("Close");
+        Assert.False(Pulses(game));
+    }
+
+    /// <summary>Whether the home button grows at some moment over a little more than one pulse.</summary>
+    private static bool Pulses(Playtester game)
+    {
+        var button = Ui.Get<MainScreenUiManager>().FindAll<CakeDecorationMainButton>().Single();
+        bool grew = false;
+        for (float waited = 0; waited < PulseWatchSeconds; waited += Margin)
+        {
+            game.Wait(Margin);
+            grew |= button.LocalScale.X > 1.01f;
+        }
+        return grew;
     }
 
     [Fact]
@@ -134,16 +169,26 @@ public sealed class DecorationPlayTests
         Build(Area, Area.adventureSteps.Count - 1);
         game.TapAndSettle("Decoration");
         game.Tap("UseBrushes");
+        game.WaitUntil(() => !Ui.IsShown(UIType.MetaTaskUI), "the steps to close");
+        float popupDue = Scenery.Shown!.GetStepDuration(Built - 1) / 1000f + DecorationScenery.MenuAwaySeconds;
+        game.Wait(popupDue - Margin);
+        Assert.False(Ui.IsShown(UIType.MetaAreaCompleted));
+        game.Wait(2 * Margin);
+        Assert.True(Ui.IsShown(UIType.MetaAreaCompleted));
         game.WaitUntil(() => Ui.IsShown(UIType.AdventureCakeUnlocked), "the reward cake");
         Assert.True(Area.rewardCake.IsUnlocked);
         game.Settle();
         game.Tap("Claim");
         game.Wait(2);
-        Assert.False(Ui.IsShown(UIType.MainScreenUI));
+        Assert.True(Menus.MenusAway);
 
         game.TapAndSettle("Skip");
-        Assert.True(Ui.IsShown(UIType.MainScreenUI));
+        Assert.False(Menus.MenusAway);
         Assert.Contains("Area 2", game.VisibleTexts());
+        Assert.Equal(Area.adventureEnviroment, Scenery.Shown!.adventureEnviroment);
+        Assert.All(Scenery.Shown.animationControllers, group => Assert.True(group.Active));
+        Assert.False(Saves.CakeDecoration.Data.animateTaskUI);
+        Assert.False(Ui.IsShown(UIType.CakeDecorationMap));
     }
 
     /// <summary>The first steps of an area stand built, as if paid for earlier.</summary>

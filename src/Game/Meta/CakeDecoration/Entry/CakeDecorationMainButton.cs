@@ -1,3 +1,4 @@
+using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.Meta.CakeDecoration.Screens;
@@ -9,7 +10,7 @@ namespace Tovik.Game.Meta.CakeDecoration.Entry;
 /// The home page's way to the decoration: the area under way, its steps built, and how many more the brushes owned
 /// can pay for. It pulses while a new area waits to be started.
 /// </summary>
-public sealed class CakeDecorationMainButton : GameButton
+public sealed class CakeDecorationMainButton : GameButton, IShownAtHome
 {
     private const float PulseSeconds = 0.5f;
     private const float PulseGap = 1.5f;
@@ -37,6 +38,14 @@ public sealed class CakeDecorationMainButton : GameButton
 
     protected override void OnEnabled() => SetButton();
 
+    public void HomeShown()
+    {
+        SetButton();
+        DecorationBackdrop.MetaChecks();
+    }
+
+    public void HomeHidden() => DecorationBackdrop.MetaHideChecks();
+
     /// <summary>Shows the area under way as it stands, or hides the button while the decoration is closed.</summary>
     public void SetButton()
     {
@@ -53,9 +62,12 @@ public sealed class CakeDecorationMainButton : GameButton
         progressionSlider.Value = steps == 0 ? 0 : (float)built / steps;
         int payable = decoration.PayableSteps();
         paintInfoBubble.Active =
-            area.Data.isStarted && CakeDecorationSystem.Holder.Data.totalPaintCount > 0 && !decoration.isEnded;
+            area.Data.isStarted
+            && CakeDecorationSystem.Holder.Data.totalPaintCount > 0
+            && !decoration.AllAdventureAreFinished();
         paintInfoBubble.Label.Text = $"{payable}";
         StopRoutines();
+        this.KillTweens();
         LocalScale = Vector3.One;
         if (!area.Data.isStarted)
             StartRoutine(Pulse());
@@ -105,7 +117,7 @@ public sealed class CakeDecorationMainButton : GameButton
 
     private static void Click()
     {
-        if (Decoration is not { } decoration || decoration.isEnded)
+        if (Decoration is not { } decoration || decoration.AllAdventureAreFinished())
             return;
         if (!CustomSceneManager.Instance.IsSceneLoaded(ScenePaths.Decoration))
             CustomSceneManager.Instance.LoadScene(ScenePaths.Decoration, LoadSceneMode.Additive);

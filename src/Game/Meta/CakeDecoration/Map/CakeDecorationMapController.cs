@@ -30,7 +30,7 @@ public sealed partial class CakeDecorationMapController : PageScreen, ISettles
     private readonly Widget[] pages;
     private readonly TitleRibbon AdventureName = new("", Tone.Pink, width: 700);
     private readonly CounterPill time = new(Theme.Icon("hourglass-not-done"), "", width: 330, height: 84);
-    private readonly AreasList areas = new();
+    private readonly AreasList areas = new(tellsFailures: true);
 
     public CakeDecorationMapController()
         : base(MainPage.CakeDecoration)
@@ -206,8 +206,8 @@ public sealed partial class CakeDecorationMapController : PageScreen, ISettles
     /// <summary>Builds the step that a milestone made due, as the tasks screen does with brushes.</summary>
     private void CakeActionButtonClicked()
     {
-        int step = Decoration.CompleteStep();
-        DecorationScenery.Existing?.PlayStep(Decoration.GetActiveAdventure(), step);
+        Decoration.BuildStep();
+        DecorationScenery.Existing?.PlayBuiltStep();
         playButton.Active = true;
         cakeActionButton.Active = false;
         backButton.Alpha = 1;

@@ -26,7 +26,9 @@ public static class DecorationScene
         root.Add(new SceneObject("DecorationCamera").With(camera));
         AdventureEnviroment[] gardens =
         [
-            .. DecorationLooks.All.Select(look => root.Add(new AdventureEnviroment(look))),
+            .. DecorationLooks.All.Select(look =>
+                root.Add(new AdventureEnviroment(look, DecorationScenery.GardenReplayEnded))
+            ),
         ];
         root.Attach(new DecorationScenery(gardens, camera));
     }

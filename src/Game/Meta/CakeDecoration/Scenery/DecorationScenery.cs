@@ -7,25 +7,24 @@ using Tovik.Game.Modes.Adventure.Progress;
 namespace Tovik.Game.Meta.CakeDecoration.Scenery;
 
 /// <summary>
-/// Shows the garden of the area under way with its built steps, and plays a step that was paid: the menus step
-/// aside, the step's things pop up, and the menus come back.
+/// Shows the garden of the area under way with its built steps behind the home page and the decoration's map, and
+/// plays a step that was paid: the menus slide aside, the step's things pop up, and the menus slide back.
 /// </summary>
-public sealed class DecorationScenery : Singleton<DecorationScenery>, ISettles
+public sealed partial class DecorationScenery : Singleton<DecorationScenery>, ISettles
 {
     /// <summary>The menus are gone before the step's things begin to pop up.</summary>
     public const float AnimationDelay = 1.3f;
 
-    /// <summary>After the animation, the menus stay away this much longer.</summary>
+    /// <summary>Counted from the payment, the menus come back this long after the step's own animation.</summary>
     public const float MenuAwaySeconds = 2.4f;
 
     private readonly AdventureEnviroment[] gardens;
     private readonly Camera camera;
 
-    /// <summary>The whole area rests on its last step a moment before the menus come back.</summary>
-    private const float ReplayRestSeconds = 1.4f;
-
     private (AdventureDefinition Area, int Built)? paid;
-    private AdventureDefinition? replayed;
+
+    /// <summary>Whether a page that the garden stands behind is open: the home page or the map tab.</summary>
+    private bool behindPage;
 
     public DecorationScenery(AdventureEnviroment[] gardens, Camera camera)
     {
@@ -36,16 +35,71 @@ public sealed class DecorationScenery : Singleton<DecorationScenery>, ISettles
         camera.Active = false;
     }
 
-    /// <summary>Whether a paid step is being shown, from the screen's closing until the menus are back.</summary>
+    /// <summary>Whether a paid step or a replay is being shown, until the menus are back.</summary>
     public bool IsPlaying { get; private set; }
 
     public bool IsSettled => !IsPlaying;
 
+    /// <summary>The garden on show, and whether its camera draws it.</summary>
+    public AdventureEnviroment? Shown => gardens.FirstOrDefault(garden => garden.Active);
+
+    public bool IsInView => camera.Active;
+
+    private static CakeDecorationSystem Decoration => CakeDecorationSystem.Instance;
+
+    private static MainScreenUiManager? Menus => Ui.Find<MainScreenUiManager>();
+
     /// <summary>Only the garden of the area under way, with its built steps standing.</summary>
     public void EnviromentActive()
     {
-        AdventureDefinition area = CakeDecorationSystem.Instance.GetActiveAdventure();
-        Show(area).SetCompletedStates(area.Data.cakePartStep);
+        AdventureDefinition area = Decoration.GetActiveAdventure();
+        Show(area).SetCompletedStates(AdventureEnvironmentController.BuiltSteps(area));
+    }
+
+    /// <summary>Only the given garden, finished.</summary>
+    public void EnviromentActiveWihtSO(AdventureDefinition area) =>
+        Show(area).SetCompletedStates(area.adventureSteps.Count);
+
+    /// <summary>
+    /// The home page's garden: while the next area waits to be started, the one before it stands finished; else the
+    /// area under way. An area being viewed from the list is left alone.
+    /// </summary>
+    public void ShowAtHome(bool status)
+    {
+        behindPage = status;
+        if (IsPlaying || debugView)
+            return;
+        camera.Active = status;
+        if (!status)
+        {
+            PutAway();
+            return;
+        }
+        AdventureDefinition area = Decoration.GetActiveAdventure();
+        if (!area.Data.isStarted && CakeDecorationSystem.Holder.Data.activeAdventure != 0)
+            EnviromentActiveWihtSO(Decoration.adventureSOs[Math.Max(Decoration.GetAdventureSOIndex(area) - 1, 0)]);
+        else
+            EnviromentActive();
+    }
+
+    /// <summary>The decoration page shows the area under way behind its map tab.</summary>
+    public void ShowBehindPage(bool status)
+    {
+        behindPage = status;
+        if (IsPlaying)
+            return;
+        camera.Active = status;
+        if (status)
+            EnviromentActive();
+        else
+            PutAway();
+    }
+
+    /// <summary>No page shows the garden: it stands still and unseen until one does.</summary>
+    private void PutAway()
+    {
+        foreach (AdventureEnviroment garden in gardens)
+            garden.Active = false;
     }
 
     /// <summary>The step paid last pops up in its garden, with the menus out of the way.</summary>
@@ -58,42 +112,18 @@ public sealed class DecorationScenery : Singleton<DecorationScenery>, ISettles
         AdventureEnviroment garden = Show(area);
         garden.SetCompletedStates(built - 1);
         camera.Active = true;
-        Ui.Hide(UIType.MainScreenUI);
+        Menus?.CleanScreenAnimOn();
         After(AnimationDelay, () => garden.StartAnimations(built - 1));
-        After(AnimationDelay + garden.GetStepDuration(built - 1) / 1000f + MenuAwaySeconds, () => StepShown(area));
+        After(garden.GetStepDuration(built - 1) / 1000f + MenuAwaySeconds, () => ShowUI(area));
     }
 
     protected override void OnStarted()
     {
-        CakeDecorationSystem.Instance.StepBuilt += Remember;
+        Decoration.StepBuilt += Remember;
         Map.CakeDecorationMapController.Existing?.MapLoaded();
+        if (Ui.IsShown(UIType.MainUI))
+            Entry.DecorationBackdrop.MetaChecks();
     }
-
-    /// <summary>The decoration page shows the area under way behind it.</summary>
-    public void ShowBehindPage(bool status)
-    {
-        if (IsPlaying)
-            return;
-        camera.Active = status;
-        if (status)
-            EnviromentActive();
-    }
-
-    /// <summary>A step built from the decoration page plays as a paid one does.</summary>
-    public void PlayStep(AdventureDefinition area, int built)
-    {
-        Remember(area, built);
-        PlayBuiltStep();
-    }
-
-    /// <summary>Every area is decorated: the last plays through once more, and the page then checks its tabs.</summary>
-    public void PlayAllAnimations(AdventureDefinition area)
-    {
-        PlayAllAnimWithType(area);
-        afterReplay = () => Map.CakeDecorationMapController.Existing?.CheckLastAdventure();
-    }
-
-    private Action? afterReplay;
 
     protected override void OnDestroyed()
     {
@@ -110,82 +140,42 @@ public sealed class DecorationScenery : Singleton<DecorationScenery>, ISettles
         return gardens.First(garden => garden.Active);
     }
 
-    /// <summary>An area viewed from the list is being built again; the home page leaves its garden alone.</summary>
-    public bool debugView { get; private set; }
-
-    /// <summary>Every step of a finished area again, one after another, until the player skips.</summary>
-    public void PlayAllAnimWithType(AdventureDefinition area)
+    /// <summary>A finished area celebrates; the menus slide back and the home button then fills its bar.</summary>
+    private void ShowUI(AdventureDefinition area)
     {
-        StartReplay(area);
-        replayed = area;
-        MetaSkipButton.Existing?.Button.Active = true;
-    }
-
-    /// <summary>An area of the list builds itself from bare, without a skip, and the area under way comes back.</summary>
-    public void PlayAllAnimWithIndex(int index)
-    {
-        debugView = true;
-        StartReplay(CakeDecorationSystem.Instance.adventureSOs[index]);
-    }
-
-    private void StartReplay(AdventureDefinition area)
-    {
-        StopRoutines();
-        IsPlaying = true;
-        camera.Active = true;
-        Ui.Hide(UIType.MainScreenUI);
-        StartRoutine(Replay(Show(area)));
-    }
-
-    /// <summary>The skip: the garden stands finished at once.</summary>
-    public void StopAnimation()
-    {
-        StopRoutines();
-        if (replayed is { } area)
-            Show(area).SetCompletedStates(area.adventureSteps.Count);
-        ReplayEnded();
-    }
-
-    private IEnumerator<Wait> Replay(AdventureEnviroment garden)
-    {
-        garden.SetCompletedStates(0);
-        foreach (StepGroup group in garden.animationControllers)
-        {
-            group.Animate();
-            yield return Wait.Seconds(group.Seconds);
-        }
-        yield return Wait.Seconds(ReplayRestSeconds);
-        ReplayEnded();
-    }
-
-    private void ReplayEnded()
-    {
-        replayed = null;
-        debugView = false;
-        Action? then = afterReplay;
-        afterReplay = null;
-        then?.Invoke();
-        MetaSkipButton.Existing?.Button.Active = false;
-        MenusBack();
-        EnviromentActive();
-    }
-
-    private void MenusBack()
-    {
-        IsPlaying = false;
-        camera.Active = false;
-        Ui.Show(UIType.MainScreenUI);
-    }
-
-    /// <summary>The menus come back; a finished area then celebrates.</summary>
-    private void StepShown(AdventureDefinition area)
-    {
-        MenusBack();
-        Ui.Find<MainScreenUiManager>()?.FindAll<Entry.CakeDecorationMainButton>().FirstOrDefault()?.Animation(area);
-        if (area.IsCompleted)
+        if (Decoration.AdvFinishCheck(area))
         {
             Ui.Get<AreaCompletedUI>().SetArea(area);
             Ui.Show(UIType.MetaAreaCompleted);
         }
+        SlideBack(() => DecorationButtonAnim(area));
+    }
+
+    /// <summary>The menus slide back; the scene counts as playing until they are in place.</summary>
+    private void SlideBack(Action? then = null)
+    {
+        if (Menus is not { } menus)
+        {
+            StillAgain();
+            then?.Invoke();
+            return;
+        }
+        menus.CleanScreenAnimOff(() =>
+        {
+            StillAgain();
+            then?.Invoke();
+        });
+    }
+
+    private static void DecorationButtonAnim(AdventureDefinition area) =>
+        Menus?.FindAll<Entry.CakeDecorationMainButton>().FirstOrDefault()?.Animation(area);
+
+    /// <summary>Nothing plays any more: the camera stays only while a page stands in front of the garden.</summary>
+    private void StillAgain()
+    {
+        IsPlaying = false;
+        camera.Active = behindPage;
+        if (!behindPage)
+            PutAway();
     }
 }

@@ -16,6 +16,7 @@ public sealed class AreasRow : Widget
         Current,
         Completed,
         Locked,
+        Failed,
     }
 
     private const float CardHeight = 260;
@@ -35,12 +36,16 @@ public sealed class AreasRow : Widget
         NormalState = new Column(slider) { Spacing = 6 };
         CompletedState = new TickMark();
         locked = new Icon("locked", 90);
-        var info = new Column(areaNumText, titleText, NormalState) { Spacing = 6, Width = InfoWidth };
+        retryWriter = retryText.Attach(new TimeWriter(retryText));
+        FailedState = new Column(new Caption("Failed", 40), retryText) { Spacing = 4 };
+        var info = new Column(areaNumText, titleText, NormalState, FailedState) { Spacing = 6, Width = InfoWidth };
         var side = new Column(CompletedState, viewButton, locked) { Spacing = 6, Width = ButtonWidth };
         this.With(new Row(Icon, info, side) { Spacing = 16 }.At(Anchors.Left));
     }
 
     private readonly Widget locked;
+    private readonly Label retryText = new Caption("", 34);
+    private readonly TimeWriter retryWriter;
     private int index;
 
     public Label areaNumText { get; } = new Caption("", 40);
@@ -50,6 +55,9 @@ public sealed class AreasRow : Widget
     public TextButton viewButton { get; }
     public Widget NormalState { get; }
     public Widget CompletedState { get; }
+
+    /// <summary>A given-up area: the countdown until it can be decorated again.</summary>
+    public Widget FailedState { get; }
     public Image Icon { get; } = new(null, IconSize);
     public MetaCardType Kind { get; private set; }
 
@@ -65,7 +73,10 @@ public sealed class AreasRow : Widget
         );
         NormalState.Active = kind == MetaCardType.Current;
         CompletedState.Active = kind == MetaCardType.Completed;
-        viewButton.Active = kind != MetaCardType.Locked;
+        FailedState.Active = kind == MetaCardType.Failed;
+        if (kind == MetaCardType.Failed)
+            retryWriter.SetTimeData(area.tryActivetimeData);
+        viewButton.Active = kind is MetaCardType.Current or MetaCardType.Completed;
         locked.Active = kind == MetaCardType.Locked;
         Icon.Art = icon;
         int built = area.adventureSteps.Count(step => step.Data.isCompleted);

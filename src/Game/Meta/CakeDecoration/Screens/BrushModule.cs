@@ -19,7 +19,14 @@ public sealed class BrushModule : Component
         return text;
     }
 
-    protected override void OnEnabled() => Show(CakeDecorationSystem.Holder.Data.totalPaintCount, 0);
+    /// <summary>Where the decoration is switched off, the counter takes itself away.</summary>
+    protected override void OnEnabled()
+    {
+        if (CakeDecorationSystem.Holder.Data.isActive)
+            Show(CakeDecorationSystem.Holder.Data.totalPaintCount, 0);
+        else
+            CountText.Active = false;
+    }
 
     protected override void OnStarted() => CakeDecorationSystem.Holder.onBrushChanged += Show;
 

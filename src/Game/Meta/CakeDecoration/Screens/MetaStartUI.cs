@@ -24,7 +24,14 @@ public sealed class MetaStartUI : AdventurePopup
         Show(area, area.So.EnabledIcon);
     }
 
-    protected override void OnHiding() => Decoration.StartSeen();
+    protected override void OnHiding()
+    {
+        Decoration.StartSeen();
+        Ui.Find<App.MainScreen.MainScreenUiManager>()
+            ?.FindAll<Entry.CakeDecorationMainButton>()
+            .FirstOrDefault()
+            ?.SetButton();
+    }
 
     private void Begin()
     {
@@ -38,7 +45,7 @@ public sealed class MetaStartUI : AdventurePopup
     {
         if (!Decoration.IsOn || Decoration.GetActiveAdventure().Data.isStarted != true)
             return;
-        Scenery.DecorationScenery.Existing?.EnviromentActive();
+        Entry.DecorationBackdrop.MetaChecks();
         Ui.Show<MetaTasksUI>();
     }
 }

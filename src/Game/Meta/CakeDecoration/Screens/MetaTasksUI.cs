@@ -138,10 +138,7 @@ public sealed class MetaTasksUI : PopupScreen
         rowOne.DoneState();
         yield return Wait.Seconds(TickedSeconds);
 
-        rowOne.ScaleTo(0, RowChangeSeconds).Then(() => rowOne.Active = false);
-        Fill(rowTwo, step, isActive: true);
-        rowTwo.NormalState();
-        rowTwo.LocalMoveTo(new Vector3(0, -TaskRow.Pitch, 0), RowChangeSeconds);
+        rowOne.ScaleTo(0, RowChangeSeconds).Then(() => MoveUp(step));
         yield return Wait.Seconds(RowChangeWait);
 
         if (Steps - step > 1)
@@ -153,6 +150,16 @@ public sealed class MetaTasksUI : PopupScreen
             yield return Wait.Seconds(RowChangeSeconds);
         }
         IsChangingRows = false;
+    }
+
+    /// <summary>The ticked row has shrunk away: the next one rises into its place as the step under way.</summary>
+    private void MoveUp(int step)
+    {
+        rowOne.Active = false;
+        Fill(rowTwo, step, isActive: true);
+        rowTwo.NormalState();
+        rowTwo.LocalPosition = Vector3.Zero;
+        rowTwo.LocalMoveTo(new Vector3(0, -TaskRow.Pitch, 0), RowChangeSeconds);
     }
 
     private static int Steps => Decoration.GetActiveAdventure().adventureSteps.Count;
@@ -178,6 +185,11 @@ public sealed class MetaTasksUI : PopupScreen
 
     private void Use(TaskRow row)
     {
+        if (Decoration.CheckActiveAdventureFinish())
+        {
+            Hide();
+            return;
+        }
         if (!Decoration.PayStep())
         {
             Hide();

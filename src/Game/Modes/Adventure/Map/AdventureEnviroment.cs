@@ -15,9 +15,14 @@ public sealed class AdventureEnviroment : SceneObject
 
     private static readonly Vector3 Lift = MapModels.ShadowLift;
 
-    public AdventureEnviroment(EnvironmentLook look)
+    private readonly Action<bool> replayEnded;
+
+    /// <param name="replayEnded">What follows a replay, told whether the start of what comes next is to show.</param>
+    public AdventureEnviroment(EnvironmentLook look, Action<bool>? replayEnded = null)
         : base(look.Type.ToString())
     {
+        this.replayEnded = replayEnded
+            ?? (showStartUI => AdventureEnvironmentController.Existing?.ReplayEnded(showStartUI));
         adventureEnviroment = look.Type;
         Add(new Model(look.Floor()));
         (Mesh things, Mesh shadows) = look.Meadowland;
@@ -87,7 +92,7 @@ public sealed class AdventureEnviroment : SceneObject
         AdvntureAnimFinish(true, showStartUI);
     }
 
-    private static void AdvntureAnimFinish(bool status, bool showStartUI)
+    private void AdvntureAnimFinish(bool status, bool showStartUI)
     {
         if (!status)
         {
@@ -95,6 +100,6 @@ public sealed class AdventureEnviroment : SceneObject
             return;
         }
         Ui.Show(UIType.MainScreenUI);
-        AdventureEnvironmentController.Existing?.ReplayEnded(showStartUI);
+        replayEnded(showStartUI);
     }
 }

@@ -59,16 +59,23 @@ public sealed class StepGroup : SceneObject
         }
     }
 
+    /// <summary>A replay without the camera runs quicker than the claim, as the player has seen it once already.</summary>
+    public const float ReplayPace = 0.8f;
+
+    /// <summary>Seconds until a quickened replay of the group has settled.</summary>
+    public float ReplaySeconds => Seconds * ReplayPace;
+
     /// <summary>Pops each thing up in turn; the group is in its finished state once <see cref="Seconds"/> have passed.</summary>
-    public void Animate()
+    /// <param name="pace">Below 1, every time of the animation is shortened by it.</param>
+    public void Animate(float pace = 1)
     {
         Active = true;
         foreach ((int turn, (SceneObject holder, float size)) in things.Index())
         {
             holder.KillTweens();
             holder.LocalScale = Vector3.Zero;
-            float wait = turn * Stagger;
-            holder.ScaleTo(size, PopSeconds).Eased(Ease.OutBack).Delayed(wait);
+            float wait = turn * Stagger * pace;
+            holder.ScaleTo(size, PopSeconds * pace).Eased(Ease.OutBack).Delayed(wait);
             After(wait, () => Sparkle(holder));
         }
     }

@@ -63,9 +63,7 @@ public sealed class AdventureCatalogue
         foreach ((int index, TEntry entry) in entries.Index())
         {
             int phase = index < firstRound ? 0 : 1;
-            AdventureEnviroments place = Enum.TryParse(environment(entry), out AdventureEnviroments parsed)
-                ? parsed
-                : AdventureEnviroments.Birthday;
+            AdventureEnviroments place = PlaceNamed(environment(entry));
             if (Authored.FirstOrDefault(each => each.step == phase && each.adventureEnviroment == place) is { } found)
                 ordered.Add(configure(found, entry));
             else
@@ -94,6 +92,12 @@ public sealed class AdventureCatalogue
         Log.Warning($"No adventure level is called {name}; another takes its place.");
         return levels.Values.ElementAt(Rng.Range(0, levels.Count));
     }
+
+    /// <summary>An environment is named by its member name alone, as written; anything else is the birthday.</summary>
+    private static AdventureEnviroments PlaceNamed(string? name) =>
+        name is not null && Enum.GetNames<AdventureEnviroments>().Contains(name)
+            ? Enum.Parse<AdventureEnviroments>(name)
+            : AdventureEnviroments.Birthday;
 
     private static List<LevelSO> Levels(AdventureFile file) => LevelPool.Load(file.Levels, AdventureGoals.Of);
 }

@@ -1,0 +1,40 @@
+using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
+using Tovik.Game.Meta.CakeDecoration.Scenery;
+
+namespace Tovik.Game.Meta.CakeDecoration.Entry;
+
+/// <summary>
+/// While the decoration is open, its garden stands behind the home page in place of the bakery and the newest cake;
+/// they come back when the page leaves or the decoration closes.
+/// </summary>
+public static class DecorationBackdrop
+{
+    /// <summary>Raised each time the home page shows the garden behind it.</summary>
+    public static event Action? CakeDecshowEvent;
+
+    public static void MetaChecks()
+    {
+        if (Ui.Find<MainUIController>() is not { } home)
+            return;
+        if (CakeDecorationSystem.Existing is not { IsOpen: true })
+        {
+            home.SpecialBackgroundOpen();
+            return;
+        }
+        if (!CustomSceneManager.Instance.IsSceneLoaded(ScenePaths.Decoration))
+            CustomSceneManager.Instance.LoadScene(ScenePaths.Decoration, LoadSceneMode.Additive);
+        DecorationScenery.Existing?.ShowAtHome(true);
+        CakeDecshowEvent?.Invoke();
+        home.SpecialBackgroundClose();
+    }
+
+    public static void MetaHideChecks()
+    {
+        if (CakeDecorationSystem.Existing is not { IsOpen: true })
+            return;
+        Ui.Find<MainUIController>()?.SpecialBackgroundOpen();
+        DecorationScenery.Existing?.ShowAtHome(false);
+    }
+}
