@@ -13,6 +13,11 @@ public static class DecorationScene
     private const float CameraTilt = 46;
     private const float FieldOfView = 30;
 
+    public static readonly Vector3 CameraSpot = new(0, CameraHeight, -CameraBack);
+
+    /// <summary>Behind the home page the camera stands further back, which lifts the lawn into the bakery's place.</summary>
+    public static readonly Vector3 HomeShift = new(0, 0, -7);
+
     public static void Build(Scene scene)
     {
         var root = scene.Add(new SceneObject("DecorationScene") { LocalAngles = new(-90, 0, 0) });
@@ -20,7 +25,7 @@ public static class DecorationScene
         {
             FieldOfView = FieldOfView,
             Far = 60,
-            LocalPosition = new(0, CameraHeight, -CameraBack),
+            LocalPosition = CameraSpot,
             LocalAngles = new(CameraTilt, 0, 0),
         };
         root.Add(new SceneObject("DecorationCamera").With(camera));

@@ -75,6 +75,7 @@ public sealed partial class DecorationScenery : Singleton<DecorationScenery>, IS
             PutAway();
             return;
         }
+        Frame(atHome: true);
         AdventureDefinition area = Decoration.GetActiveAdventure();
         if (!area.Data.isStarted && CakeDecorationSystem.Holder.Data.activeAdventure != 0)
             EnviromentActiveWihtSO(Decoration.adventureSOs[Math.Max(Decoration.GetAdventureSOIndex(area) - 1, 0)]);
@@ -89,11 +90,19 @@ public sealed partial class DecorationScenery : Singleton<DecorationScenery>, IS
         if (IsPlaying)
             return;
         camera.Active = status;
+        Frame(atHome: false);
         if (status)
             EnviromentActive();
         else
             PutAway();
     }
+
+    /// <summary>
+    /// Behind the home page the garden stands higher, in the bakery's place above the cake's name and Play; with the
+    /// menus away, or behind the decoration page, it fills the middle.
+    /// </summary>
+    private void Frame(bool atHome) =>
+        camera.Object.LocalPosition = DecorationScene.CameraSpot + (atHome ? DecorationScene.HomeShift : Vector3.Zero);
 
     /// <summary>No page shows the garden: it stands still and unseen until one does.</summary>
     private void PutAway()
@@ -112,6 +121,7 @@ public sealed partial class DecorationScenery : Singleton<DecorationScenery>, IS
         AdventureEnviroment garden = Show(area);
         garden.SetCompletedStates(built - 1);
         camera.Active = true;
+        Frame(atHome: false);
         Menus?.CleanScreenAnimOn();
         After(AnimationDelay, () => garden.StartAnimations(built - 1));
         After(garden.GetStepDuration(built - 1) / 1000f + MenuAwaySeconds, () => ShowUI(area));
