@@ -1,6 +1,7 @@
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.Board.Tray;
 using Tovik.Game.Meta.BattlePass;
 using Tovik.Game.Modes.Events;
 using Tovik.Game.Modes.Patrick;
@@ -260,17 +261,37 @@ public sealed class PatrickPlayTests
         Assert.DoesNotContain(UIType.PatrickEventMap, game.ShownScreens());
     }
 
-    /// <summary>The first tray is there before play; a dealt one spins half a turn into its place.</summary>
+    /// <summary>
+    /// The first tray is there before play; a dealt one comes in on the stand turning half a turn, and a piece taken
+    /// while it turns, or after, lands on the cell under the finger.
+    /// </summary>
     [Fact]
-    public void OnlyTheTraysAfterTheFirstSpinIn()
+    public void TraysAfterTheFirstTurnInOnTheStandAndPiecesLandUnderTheFingerMeanwhileAndAfter()
     {
         using Playtester game = AtMap();
         game.TapAndSettle("Play");
+        Turntable stand = game.Level.Table.Turntable;
+        Assert.Equal(Vector3.Zero, stand.LocalAngles);
         Assert.Equal(Vector3.Zero, game.Level.Table.Tray.LocalAngles);
+
         game.Level.CreateShapes(boosterUsed: false);
-        Assert.Equal(-180, game.Level.Table.Tray.LocalAngles.Z, 0.5f);
+        game.Step(10);
+        Assert.InRange(stand.LocalAngles.Z, -179, -1);
+        DropsWhereAimed(game);
+
+        game.Level.CreateShapes(boosterUsed: false);
         game.Wait(1.2f);
-        Assert.Equal(0, game.Level.Table.Tray.LocalAngles.Z % 360, 0.5f);
+        Assert.Equal(0, stand.LocalAngles.Z % 360, 0.5f);
+        DropsWhereAimed(game);
+    }
+
+    private static void DropsWhereAimed(Playtester game)
+    {
+        (int slot, int anchor) = LevelBot.For(game.Level).Choose(game.Table) ?? throw new InvalidOperationException();
+        shape piece = game.Table.Tray.shapeList[slot];
+        game.TryDrop(slot, anchor);
+        Assert.True(piece.isUsed);
+        Assert.NotNull(game.Table.Plates[anchor]);
     }
 
     /// <summary>A cake's "+6" rises from the clover bar a moment after it is served; the total follows it.</summary>
