@@ -252,6 +252,18 @@ public sealed class PatrickPlayTests
     }
 
     [Fact]
+    public void UtcMidnightWithTheMapOpenBringsTheDaysTicketsAndPlayByTicket()
+    {
+        using Playtester game = AtMap(tickets: 0, options: new() { Now = new(2026, 3, 9, 23, 59, 0, TimeSpan.Zero) });
+        Assert.Contains("0/3", game.VisibleTexts());
+        Assert.True(game.CanTap("Video"));
+        game.Wait(90);
+        Assert.Contains("3/3", game.VisibleTexts());
+        Assert.True(game.CanTap("Play"));
+        Assert.False(game.CanTap("Video"));
+    }
+
+    [Fact]
     public void BelowLevelFourTheCloverButtonSaysWhenTheEventOpens()
     {
         using Playtester game = Playtester.AtHome();
