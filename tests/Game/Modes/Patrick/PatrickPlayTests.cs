@@ -63,7 +63,7 @@ public sealed class PatrickPlayTests
         Assert.True(clovers > 0 && clovers % 6 == 0);
         Assert.Equal(clovers, Event.CloverCount);
         Assert.Contains($"+{clovers}", game.VisibleTexts());
-        game.TapAndSettle("No thanks");
+        game.TapAndSettle("Continue");
 
         Assert.Equal(coins + PatrickEventSystem.LevelCoins, Saves.Core.Data.TotalCoin);
         Assert.Equal(1, Event.TicketCount);
@@ -244,7 +244,7 @@ public sealed class PatrickPlayTests
         game.TapAndSettle("Play");
         Win(game);
         Assert.True(Event.IsComplete);
-        game.TapAndSettle("No thanks");
+        game.TapAndSettle("Continue");
         Assert.Equal(1, Event.TicketCount);
         Assert.False(game.World.Scenes.IsLoaded(ScenePaths.PatrickBoard));
         Assert.DoesNotContain(UIType.PatrickEventMap, game.ShownScreens());
@@ -261,6 +261,22 @@ public sealed class PatrickPlayTests
         Assert.Contains("3/3", game.VisibleTexts());
         Assert.True(game.CanTap("Play"));
         Assert.False(game.CanTap("Video"));
+    }
+
+    /// <summary>The way on is there at once, its label after three seconds; a player without skip tickets is offered some.</summary>
+    [Fact]
+    public void TheWonScreensContinueLabelWaitsBesideTheSkipTicketOffer()
+    {
+        using Playtester game = AtMap();
+        Saves.Core.Data.TotalSkipTicket = 0;
+        game.TapAndSettle("Play");
+        game.Level.DebugLevelComplete();
+        game.WaitUntil(() => Ui.IsShown(UIType.PatrickEventLevelComplete));
+        game.Wait(1.5f);
+        Assert.DoesNotContain("Continue", game.VisibleTexts());
+        Assert.Contains("Skip videos\nwith tickets!", game.VisibleTexts());
+        game.Wait(1.6f);
+        Assert.True(game.CanTap("Continue"));
     }
 
     [Fact]
