@@ -279,6 +279,17 @@ public sealed class PatrickPlayTests
         Assert.True(game.CanTap("Continue"));
     }
 
+    /// <summary>The event's board makes no offer to remove ads.</summary>
+    [Fact]
+    public void TheEventsBoardHasNoAdRemovalButton()
+    {
+        using Playtester game = Playtester.InPatrickEvent(() => PatrickEventSystemTests.Given(level: 1, tickets: 3));
+        game.TapAndSettle("Clover");
+        game.TapAndSettle("Play");
+        Assert.Contains("Patrick 1", game.VisibleTexts());
+        Assert.False(game.CanTap("No Ads"));
+    }
+
     [Fact]
     public void BelowLevelFourTheCloverButtonSaysWhenTheEventOpens()
     {
