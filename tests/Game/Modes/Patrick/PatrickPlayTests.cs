@@ -279,6 +279,18 @@ public sealed class PatrickPlayTests
         Assert.True(game.CanTap("Continue"));
     }
 
+    [Fact]
+    public void TheCloverBarsShopButtonIsReportedAsTheHeadersShopAndOpensTheShop()
+    {
+        using Playtester game = AtMap();
+        game.TapAndSettle("Play");
+        game.TapAndSettle("Shop");
+        Assert.Contains(Outside.Events.Named("ui_interaction"), sent =>
+            (string?)sent.Data["action"] == "click_go_shop"
+        );
+        Assert.Contains(UIType.MainScreenUI, game.ShownScreens());
+    }
+
     /// <summary>The event's board makes no offer to remove ads.</summary>
     [Fact]
     public void TheEventsBoardHasNoAdRemovalButton()
@@ -348,7 +360,11 @@ public sealed class PatrickPlayTests
         Assert.Contains($"{before}", game.VisibleTexts());
         game.Wait(0.2f);
         Assert.Contains("+6", game.VisibleTexts());
-        game.Wait(0.6f);
+        Widget gain = bar.FindAll<Widget>().Single(widget => widget.Name == "Clover Gain");
+        float startsAt = gain.ScreenRect.Centre.Y;
+        game.Wait(0.2f);
+        Assert.True(gain.ScreenRect.Centre.Y < startsAt - 5, "The gain rises.");
+        game.Wait(0.4f);
         Assert.Contains($"{before + 6}", game.VisibleTexts());
         game.Wait(0.3f);
         Assert.DoesNotContain("+6", game.VisibleTexts());
