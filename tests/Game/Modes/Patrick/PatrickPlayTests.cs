@@ -116,6 +116,22 @@ public sealed class PatrickPlayTests
         Assert.Contains("2/3", game.VisibleTexts());
     }
 
+    /// <summary>The last level is a milestone too: once its prize is collected the finished event's map closes itself.</summary>
+    [Fact]
+    public void TheLastMilestonesPrizeClosesTheFinishedEventsMap()
+    {
+        using Playtester game = AtMap(level: 30, tickets: 1);
+        game.TapAndSettle("Play");
+        game.Level.DebugLevelComplete();
+        game.Settle();
+        game.TapAndSettle("Claim");
+        Assert.Contains(UIType.PatrickEventReward, game.ShownScreens());
+        game.TapAndSettle("Collect");
+        Assert.False(Event.CanAccessToEvent);
+        Assert.DoesNotContain(UIType.PatrickEventMap, game.ShownScreens());
+        Assert.Contains(UIType.MainScreenUI, game.ShownScreens());
+    }
+
     /// <summary>A win's coins are owed, and a milestone's pack given, in its frame: a kill neither loses nor doubles them.</summary>
     [Theory]
     [InlineData(3, PatrickEventSystem.LevelCoins, 0)]
