@@ -19,6 +19,15 @@ public sealed record PlaytestOptions
         ConfigFile = Path.Combine(AppContext.BaseDirectory, "Configs", "coin-revives.json"),
     };
 
+    /// <summary>
+    /// The shipped configuration holds the hard levels' breaks half a minute apart; this one lets them come at once, so
+    /// that what else holds a break back shows alone.
+    /// </summary>
+    public static readonly PlaytestOptions WithHardBreaksAtOnce = new()
+    {
+        ConfigFile = Path.Combine(AppContext.BaseDirectory, "Configs", "hard-breaks-at-once.json"),
+    };
+
     /// <summary>None uses a temporary folder that is removed afterwards.</summary>
     public string? DataFolder { get; init; }
 

@@ -118,13 +118,13 @@ public sealed class AdShieldTests
     private static bool ButtonShown(Playtester game) =>
         game.World.Scenes.FindAll<AdShieldButton>().Exists(button => button.IsVisible);
 
-    /// <summary>Through the one gate that never waits for time.</summary>
-    private static bool Break() => adsManager.Instance.IsInterstitialReady("AdventureFailed", GameMode.PatrickEvent);
+    /// <summary>Through the hard levels' gate, which this configuration never holds back for time.</summary>
+    private static bool Break() => adsManager.Instance.IsInterstitialReady("AdventureFailed", GameMode.Challenges);
 
     /// <summary>The shipped table offers the shield at the second break of a run.</summary>
     private static Playtester AtTheOffer()
     {
-        var game = Playtester.InEndlessGame();
+        var game = Playtester.InEndlessGame(options: PlaytestOptions.WithHardBreaksAtOnce);
         Assert.True(Break());
         adsManager.Instance.showInterstitial("AdventureFailed");
         game.WatchAd();

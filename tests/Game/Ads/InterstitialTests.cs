@@ -39,6 +39,23 @@ public sealed class InterstitialTests
         Assert.Equal(displayFails, Ads.InterstitialTimeReached());
     }
 
+    /// <summary>No mode lets breaks come back to back: each waits its own least time after the start and after an ad.</summary>
+    [Theory]
+    [InlineData(GameMode.Challenges)]
+    [InlineData(GameMode.SummerEvent)]
+    [InlineData(GameMode.PatrickEvent)]
+    public void TheHardLevelsAndTheEventsWaitTheHardLevelsTimeBetweenBreaks(GameMode mode)
+    {
+        using var game = Playtester.AtHome();
+        int gap = Saves.AdsSettings.Data.hardModeMinIntersTimer;
+        Assert.False(Ads.InterstitialTimeReached(mode));
+        game.Wait(gap + 1);
+        Assert.True(Ads.InterstitialTimeReached(mode));
+        Ads.showInterstitial("AdventureFailed");
+        game.WatchAd();
+        Assert.False(Ads.InterstitialTimeReached(mode));
+    }
+
     [Fact]
     public void AFailedDisplayCallsBackOnceAndNoLaterAdCallsAgain()
     {
@@ -79,27 +96,30 @@ public sealed class InterstitialTests
     [Fact]
     public void AdFreeTimeHoldsAdsBackAndRunsDownOnlyWhileTheGameRuns()
     {
-        using var game = Playtester.AtHome();
+        using var game = Playtester.AtHome(options: PlaytestOptions.WithHardBreaksAtOnce);
         NoAdsTimeManager.Instance.AddTime(168);
         game.Wait(10.5f);
         game.Restart(secondsAway: 500);
         game.Settle();
         Assert.InRange(168 * 3600 - Saves.NoAdsTime.Data.NoAdsRemainingSecond, 10, 20);
         Assert.Contains(game.VisibleTexts(), text => text.StartsWith("167:59:"));
-        Assert.False(Ads.IsInterstitialReady("AdventureFailed", GameMode.PatrickEvent));
+        Assert.False(Ads.IsInterstitialReady("AdventureFailed", GameMode.Challenges));
 
         Saves.NoAdsTime.Data.productIds = ["no such pack"];
         NoAdsTimeManager.Instance.DebugTenSeconds();
         game.Wait(11);
         Assert.Contains(UIType.AdBlockOver, game.ShownScreens());
-        Assert.True(Ads.IsInterstitialReady("AdventureFailed", GameMode.PatrickEvent));
+        Assert.True(Ads.IsInterstitialReady("AdventureFailed", GameMode.Challenges));
     }
 
     [Fact]
     public void AdFreeTimeSwitchedOnAfterTheStartStillRunsDown()
     {
         string config = Path.GetTempFileName();
-        File.WriteAllText(config, """{ "adsCreditSystemActive": false }""");
+        File.WriteAllText(
+            config,
+            """{ "adsCreditSystemActive": false, "adsSettings": { "hardModeMinIntersTimer": 0 } }"""
+        );
         using var game = Playtester.AtHome(
             () =>
             {
@@ -110,12 +130,12 @@ public sealed class InterstitialTests
         );
         game.Wait(5);
         Assert.Equal(3600, Saves.NoAdsTime.Data.NoAdsRemainingSecond);
-        Assert.True(Ads.IsInterstitialReady("AdventureFailed", GameMode.PatrickEvent));
+        Assert.True(Ads.IsInterstitialReady("AdventureFailed", GameMode.Challenges));
 
         Saves.NoAdsTime.Data.NoAdsTimeActive = true;
         game.Wait(5.5f);
         Assert.InRange(Saves.NoAdsTime.Data.NoAdsRemainingSecond, 3594, 3595);
-        Assert.False(Ads.IsInterstitialReady("AdventureFailed", GameMode.PatrickEvent));
+        Assert.False(Ads.IsInterstitialReady("AdventureFailed", GameMode.Challenges));
         File.Delete(config);
     }
 

@@ -94,7 +94,7 @@ public abstract class EventLevelManager<TBar>(Scene scene, LevelSO level, LevelV
     /// <summary>The event's bar joins the level's header for this level, under its title.</summary>
     protected override void ChooseLayout(InGameUIController header)
     {
-        header.DailyChalangeOnParents();
+        header.EventOnParents();
         Bar ??= LevelHeader.Current.Add(new TBar().At(Anchors.Top, 0, BarTop));
     }
 

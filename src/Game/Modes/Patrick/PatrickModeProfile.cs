@@ -5,8 +5,8 @@ using static Tovik.Game.App.SceneLoading.ScenePaths;
 namespace Tovik.Game.Modes.Patrick;
 
 /// <summary>
-/// How the clover levels differ from the other modes, for the code that all modes share. Their breaks are held back by
-/// no time of their own: the level-complete and retry breaks wait only for an ad to be ready.
+/// How the clover levels differ from the other modes, for the code that all modes share. Their breaks keep the hard
+/// levels' least time apart.
 /// </summary>
 public static class PatrickModeProfile
 {
@@ -20,5 +20,6 @@ public static class PatrickModeProfile
         PlatesBurstGems = true,
         ShowsOfferButtons = false,
         LiveOpsCounter = profile => profile.ChallengingLevelsMode,
+        Interstitials = new(settings => settings.hardModeMinIntersTimer),
     };
 }

@@ -25,6 +25,7 @@ public sealed class InGameUIController : UIController
     private readonly CoinButton buyCoin;
     private readonly IconButton missionsButton;
     private readonly IconButton noAds = new("No Ads", Theme.Icon("no-ads"), Tone.Purple, OfferAdRemoval, RailButton);
+    private bool offersAdRemoval = true;
     private readonly Widget gameHeader;
 
     public InGameUIController()
@@ -112,10 +113,17 @@ public sealed class InGameUIController : UIController
 
     public void DailyChalangeOnParents() => SetLayout(isEndless: false);
 
+    /// <summary>The seasonal events' layout: the levels' header, with no offer to remove ads over the event's board.</summary>
+    public void EventOnParents()
+    {
+        SetLayout(isEndless: false);
+        offersAdRemoval = false;
+    }
+
     protected override void OnStarted() => UIHelper.ButtonScaleAnim(noAds, delayTime: 2, size: 0.09f);
 
     /// <summary>Ads can be removed on many screens that open over this one.</summary>
-    protected override void OnFrame() => noAds.Active = !Saves.Core.Data.NoAds;
+    protected override void OnFrame() => noAds.Active = offersAdRemoval && !Saves.Core.Data.NoAds;
 
     protected override void OnShown()
     {
@@ -129,6 +137,7 @@ public sealed class InGameUIController : UIController
     {
         Alpha = 1;
         Interactable = true;
+        offersAdRemoval = true;
         gameHeader.Active = isEndless;
         JourneyHeader.Active = !isEndless;
     }

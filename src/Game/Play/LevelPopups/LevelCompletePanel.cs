@@ -1,5 +1,6 @@
 using Tovik.Game.Ads;
 using Tovik.Game.Ads.Buttons;
+using Tovik.Game.Ads.Tickets;
 using Tovik.Game.App.Flights;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
@@ -28,6 +29,7 @@ public abstract class LevelCompletePanel : PopupScreen
     private readonly NeedleBar multiplierBar;
     private readonly MyRVButton videoButton;
     private readonly TextButton leaveButton;
+    private readonly SkipTicketInfoController skipTickets = new();
     private readonly Widget earned;
     private int rewardCoin;
     private int owedCoins;
@@ -46,6 +48,7 @@ public abstract class LevelCompletePanel : PopupScreen
         };
         leaveButton = new TextButton("", Tone.Green, Leave, height: 120);
         multiplierBar.Changed += _ => ShowMultipliedReward();
+        skipTickets.onPackPurchased = videoButton.refreshState;
         earned = new Row(new Heading("You earned", 56), reward) { Spacing = 56 };
         Popup(
                 "Well Done!",
@@ -58,6 +61,7 @@ public abstract class LevelCompletePanel : PopupScreen
                     earned,
                     multiplierBar,
                     videoButton,
+                    .. setup.OffersSkipTickets ? [skipTickets] : Array.Empty<Widget>(),
                     leaveButton,
                 ]
             )
@@ -67,7 +71,7 @@ public abstract class LevelCompletePanel : PopupScreen
     }
 
     /// <summary>The panel is whole once its way on has shown.</summary>
-    public override bool IsSettled => base.IsSettled && leaveButton.Active;
+    public override bool IsSettled => base.IsSettled && leaveButton.Active && leaveButton.Label.Active;
 
     /// <summary>The line under the title, read when the level is set.</summary>
     protected abstract string Subtitle { get; }
@@ -130,11 +134,21 @@ public abstract class LevelCompletePanel : PopupScreen
         videoButton.Active = true;
         leaveButton.Label.Text = setup.LeaveText;
         leaveButton.Tone = Tone.Quiet;
-        leaveButton.Active = setup.LeaveDelay <= 0;
-        if (!leaveButton.Active)
-            After(setup.LeaveDelay, () => leaveButton.Active = true);
+        ShowWayOnAfter(setup.LeaveDelay);
+        skipTickets.Setup(setup.OffersSkipTickets);
         UIHelper.ButtonScaleAnim(videoButton, PulseDelay);
         multiplierBar.Restart();
+    }
+
+    /// <summary>The way on, or only its label, waits a while so that the video is seen first.</summary>
+    private void ShowWayOnAfter(float delay)
+    {
+        Widget waiting = setup.LeaveLabelWaits ? leaveButton.Label : leaveButton;
+        leaveButton.Active = leaveButton.Label.Active = true;
+        if (delay <= 0)
+            return;
+        waiting.Active = false;
+        After(delay, () => waiting.Active = true);
     }
 
     protected override void OnEntered() => ParticleWidget.Spawn(Celebrations.Confetti, this);

@@ -10,6 +10,8 @@ namespace Tovik.Game.Play.LevelPopups;
 /// <param name="Extra">What a mode shows under the goals beside the coins, such as the points of its reward track.</param>
 /// <param name="LeaveText">The way on without the video.</param>
 /// <param name="LeaveDelay">How long the way on waits before it shows, so that the video is seen first.</param>
+/// <param name="LeaveLabelWaits">Only the way on's label waits: the button is there, and may be pressed, at once.</param>
+/// <param name="OffersSkipTickets">A player without skip tickets is offered a pack of them under the video.</param>
 public sealed record LevelCompleteSetup(
     EconomyTop CoinSource,
     string VideoPlacement,
@@ -18,5 +20,7 @@ public sealed record LevelCompleteSetup(
     float? NeedlePause = null,
     Func<Widget>? Extra = null,
     string LeaveText = "No thanks",
-    float LeaveDelay = 0
+    float LeaveDelay = 0,
+    bool LeaveLabelWaits = false,
+    bool OffersSkipTickets = false
 );

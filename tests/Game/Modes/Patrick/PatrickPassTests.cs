@@ -31,7 +31,7 @@ public sealed class PatrickPassTests
         int clovers = Saves.PatrickPass.Data.currentStarCount;
         Assert.True(clovers > 0);
         int summerPoints = Saves.SummerPass.Data.currentStarCount;
-        game.TapAndSettle("No thanks");
+        game.TapAndSettle("Continue");
         game.Level.Exit();
         game.Settle();
         game.TapAndSettle("Close");

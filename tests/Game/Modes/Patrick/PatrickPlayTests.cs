@@ -1,6 +1,7 @@
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.Board.Tray;
 using Tovik.Game.Meta.BattlePass;
 using Tovik.Game.Modes.Events;
 using Tovik.Game.Modes.Patrick;
@@ -62,7 +63,7 @@ public sealed class PatrickPlayTests
         Assert.True(clovers > 0 && clovers % 6 == 0);
         Assert.Equal(clovers, Event.CloverCount);
         Assert.Contains($"+{clovers}", game.VisibleTexts());
-        game.TapAndSettle("No thanks");
+        game.TapAndSettle("Continue");
 
         Assert.Equal(coins + PatrickEventSystem.LevelCoins, Saves.Core.Data.TotalCoin);
         Assert.Equal(1, Event.TicketCount);
@@ -113,6 +114,22 @@ public sealed class PatrickPlayTests
         Assert.Equal(hammers + 3, Saves.Booster(ItemType.breakerBooster).Data.Count);
         Assert.True(Ui.Get<PatrickEventMap>().Map.Points[0].IsCurrent);
         Assert.Contains("2/3", game.VisibleTexts());
+    }
+
+    /// <summary>The last level is a milestone too: once its prize is collected the finished event's map closes itself.</summary>
+    [Fact]
+    public void TheLastMilestonesPrizeClosesTheFinishedEventsMap()
+    {
+        using Playtester game = AtMap(level: 30, tickets: 1);
+        game.TapAndSettle("Play");
+        game.Level.DebugLevelComplete();
+        game.Settle();
+        game.TapAndSettle("Claim");
+        Assert.Contains(UIType.PatrickEventReward, game.ShownScreens());
+        game.TapAndSettle("Collect");
+        Assert.False(Event.CanAccessToEvent);
+        Assert.DoesNotContain(UIType.PatrickEventMap, game.ShownScreens());
+        Assert.Contains(UIType.MainScreenUI, game.ShownScreens());
     }
 
     /// <summary>A win's coins are owed, and a milestone's pack given, in its frame: a kill neither loses nor doubles them.</summary>
@@ -243,11 +260,62 @@ public sealed class PatrickPlayTests
         game.TapAndSettle("Play");
         Win(game);
         Assert.True(Event.IsComplete);
-        game.TapAndSettle("No thanks");
+        game.TapAndSettle("Continue");
         Assert.Equal(1, Event.TicketCount);
         Assert.False(game.World.Scenes.IsLoaded(ScenePaths.PatrickBoard));
         Assert.DoesNotContain(UIType.PatrickEventMap, game.ShownScreens());
         Assert.Contains(UIType.MainScreenUI, game.ShownScreens());
+    }
+
+    [Fact]
+    public void UtcMidnightWithTheMapOpenBringsTheDaysTicketsAndPlayByTicket()
+    {
+        using Playtester game = AtMap(tickets: 0, options: new() { Now = new(2026, 3, 9, 23, 59, 0, TimeSpan.Zero) });
+        Assert.Contains("0/3", game.VisibleTexts());
+        Assert.True(game.CanTap("Video"));
+        game.Wait(90);
+        Assert.Contains("3/3", game.VisibleTexts());
+        Assert.True(game.CanTap("Play"));
+        Assert.False(game.CanTap("Video"));
+    }
+
+    /// <summary>The way on is there at once, its label after three seconds; a player without skip tickets is offered some.</summary>
+    [Fact]
+    public void TheWonScreensContinueLabelWaitsBesideTheSkipTicketOffer()
+    {
+        using Playtester game = AtMap();
+        Saves.Core.Data.TotalSkipTicket = 0;
+        game.TapAndSettle("Play");
+        game.Level.DebugLevelComplete();
+        game.WaitUntil(() => Ui.IsShown(UIType.PatrickEventLevelComplete));
+        game.Wait(1.5f);
+        Assert.DoesNotContain("Continue", game.VisibleTexts());
+        Assert.Contains("Skip videos\nwith tickets!", game.VisibleTexts());
+        game.Wait(1.6f);
+        Assert.True(game.CanTap("Continue"));
+    }
+
+    [Fact]
+    public void TheCloverBarsShopButtonIsReportedAsTheHeadersShopAndOpensTheShop()
+    {
+        using Playtester game = AtMap();
+        game.TapAndSettle("Play");
+        game.TapAndSettle("Shop");
+        Assert.Contains(Outside.Events.Named("ui_interaction"), sent =>
+            (string?)sent.Data["action"] == "click_go_shop"
+        );
+        Assert.Contains(UIType.MainScreenUI, game.ShownScreens());
+    }
+
+    /// <summary>The event's board makes no offer to remove ads.</summary>
+    [Fact]
+    public void TheEventsBoardHasNoAdRemovalButton()
+    {
+        using Playtester game = Playtester.InPatrickEvent(() => PatrickEventSystemTests.Given(level: 1, tickets: 3));
+        game.TapAndSettle("Clover");
+        game.TapAndSettle("Play");
+        Assert.Contains("Patrick 1", game.VisibleTexts());
+        Assert.False(game.CanTap("No Ads"));
     }
 
     [Fact]
@@ -260,17 +328,37 @@ public sealed class PatrickPlayTests
         Assert.DoesNotContain(UIType.PatrickEventMap, game.ShownScreens());
     }
 
-    /// <summary>The first tray is there before play; a dealt one spins half a turn into its place.</summary>
+    /// <summary>
+    /// The first tray is there before play; a dealt one comes in on the stand turning half a turn, and a piece taken
+    /// while it turns, or after, lands on the cell under the finger.
+    /// </summary>
     [Fact]
-    public void OnlyTheTraysAfterTheFirstSpinIn()
+    public void TraysAfterTheFirstTurnInOnTheStandAndPiecesLandUnderTheFingerMeanwhileAndAfter()
     {
         using Playtester game = AtMap();
         game.TapAndSettle("Play");
+        Turntable stand = game.Level.Table.Turntable;
+        Assert.Equal(Vector3.Zero, stand.LocalAngles);
         Assert.Equal(Vector3.Zero, game.Level.Table.Tray.LocalAngles);
+
         game.Level.CreateShapes(boosterUsed: false);
-        Assert.Equal(-180, game.Level.Table.Tray.LocalAngles.Z, 0.5f);
+        game.Step(10);
+        Assert.InRange(stand.LocalAngles.Z, -179, -1);
+        DropsWhereAimed(game);
+
+        game.Level.CreateShapes(boosterUsed: false);
         game.Wait(1.2f);
-        Assert.Equal(0, game.Level.Table.Tray.LocalAngles.Z % 360, 0.5f);
+        Assert.Equal(0, stand.LocalAngles.Z % 360, 0.5f);
+        DropsWhereAimed(game);
+    }
+
+    private static void DropsWhereAimed(Playtester game)
+    {
+        (int slot, int anchor) = LevelBot.For(game.Level).Choose(game.Table) ?? throw new InvalidOperationException();
+        shape piece = game.Table.Tray.shapeList[slot];
+        game.TryDrop(slot, anchor);
+        Assert.True(piece.isUsed);
+        Assert.NotNull(game.Table.Plates[anchor]);
     }
 
     /// <summary>A cake's "+6" rises from the clover bar a moment after it is served; the total follows it.</summary>
@@ -288,7 +376,11 @@ public sealed class PatrickPlayTests
         Assert.Contains($"{before}", game.VisibleTexts());
         game.Wait(0.2f);
         Assert.Contains("+6", game.VisibleTexts());
-        game.Wait(0.6f);
+        Widget gain = bar.FindAll<Widget>().Single(widget => widget.Name == "Clover Gain");
+        float startsAt = gain.ScreenRect.Centre.Y;
+        game.Wait(0.2f);
+        Assert.True(gain.ScreenRect.Centre.Y < startsAt - 5, "The gain rises.");
+        game.Wait(0.4f);
         Assert.Contains($"{before + 6}", game.VisibleTexts());
         game.Wait(0.3f);
         Assert.DoesNotContain("+6", game.VisibleTexts());

@@ -166,6 +166,17 @@ public sealed class SummerPlayTests
     }
 
     [Fact]
+    public void UtcMidnightWithTheMapOpenBringsTheDaysTicketsAndPlayByTicket()
+    {
+        using Playtester game = AtMap(tickets: 0, options: new() { Now = new(2031, 7, 2, 23, 59, 0, TimeSpan.Zero) });
+        Assert.Contains("0/3", game.VisibleTexts());
+        game.Wait(90);
+        Assert.Contains("3/3", game.VisibleTexts());
+        Assert.True(game.CanTap("Play"));
+        Assert.False(game.CanTap("Video"));
+    }
+
+    [Fact]
     public void ANewDaysTicketsBringNoPlayBackToAFinishedEvent()
     {
         using Playtester game = AtMap(

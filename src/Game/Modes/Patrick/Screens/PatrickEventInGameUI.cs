@@ -45,6 +45,6 @@ public sealed class PatrickEventInGameUI()
         GainsShowing--;
     }
 
-    /// <summary>The shop opens in any state of play.</summary>
-    protected override void OpenShop() => InGameUIController.BuyUiOpen();
+    /// <summary>The shop opens in any state of play, reported as the header's own shop button is.</summary>
+    protected override void OpenShop() => InGameUIController.GoToShop();
 }

@@ -18,13 +18,20 @@ public sealed class PatrickEventLevelCompleteUI() : LevelCompletePanel(UIType.Pa
     private const float Walk = 140;
     private const float Hurry = 800 * 200 / 756f;
 
+    /// <summary>The continue button's label shows after a while, so that the video is seen first.</summary>
+    private const float ContinueLabelDelay = 3;
+
     private static readonly LevelCompleteSetup Setup = new(
         EconomyTop.HardModeLevelComplete,
         "hard_mode_multipler_coin",
         NeedleSpeeds: [Walk, Walk, Hurry, Hurry, Walk, Walk, Walk],
         Picture: PatrickArt.Clover,
         NeedlePause: 0.55f,
-        Extra: () => new CloversEarned()
+        Extra: () => new CloversEarned(),
+        LeaveText: "Continue",
+        LeaveDelay: ContinueLabelDelay,
+        LeaveLabelWaits: true,
+        OffersSkipTickets: true
     );
 
     private bool wasMilestone;

@@ -32,6 +32,7 @@ public sealed class PatrickEventMap : PopupScreen
     private bool _needPrepareForShowReward;
     private readonly TicketPlay play;
     private bool isEntering;
+    private int shownTickets;
 
     public PatrickEventMap()
         : base(UIType.PatrickEventMap)
@@ -108,15 +109,16 @@ public sealed class PatrickEventMap : PopupScreen
         isEntering = false;
     }
 
-    /// <summary>A day that turns while the map is open brings its tickets at once.</summary>
+    /// <summary>
+    /// The count and the Play button follow the event's tickets whatever changes them, so a day that turns while the
+    /// map is open brings its tickets at once, whichever of the event and the map tops them up.
+    /// </summary>
     protected override void OnFrame()
     {
         if (Event.NeedRefreshTicket)
-        {
             Event.OnRefreshFreeTicket();
+        if (Event.TicketCount != shownTickets)
             RefreshTickets();
-            _eventTicketBtn.Active = true;
-        }
     }
 
     private void fillData(int currentLevel)
@@ -134,7 +136,7 @@ public sealed class PatrickEventMap : PopupScreen
 
     private void RefreshTickets()
     {
-        int tickets = Event.TicketCount;
+        int tickets = shownTickets = Event.TicketCount;
         _ticketCountText.Label.Text = EventTickets.Shown(tickets);
         PlayBtn.Active = tickets > 0;
         PlayBtnRV.Active = tickets < 1;

@@ -29,6 +29,7 @@ public sealed class SummerEventMap : PopupScreen
     private readonly Widget finished = new Heading("All 90 levels won!", 60);
     private readonly TicketPlay play;
     private bool isPrizeMachineDue;
+    private int shownTickets;
 
     public SummerEventMap()
         : base(UIType.SummerEventMap)
@@ -102,14 +103,16 @@ public sealed class SummerEventMap : PopupScreen
             Ui.Show(UIType.SummerEventTutorial);
     }
 
-    /// <summary>A day that turns while the map is open brings its tickets at once.</summary>
+    /// <summary>
+    /// The count and the Play button follow the event's tickets whatever changes them, so a day that turns while the
+    /// map is open brings its tickets at once, whichever of the event and the map tops them up.
+    /// </summary>
     protected override void OnFrame()
     {
         if (Event.NeedRefreshTicket)
-        {
             Event.OnRefreshFreeTicket();
+        if (Event.TicketCount != shownTickets)
             RefreshTickets();
-        }
     }
 
     private static bool IsPrizePoint(int level) => Event.GetLevelData(level)?.gachaChance > 0;
@@ -117,7 +120,7 @@ public sealed class SummerEventMap : PopupScreen
     /// <summary>The play buttons follow the tickets; a finished event offers none.</summary>
     private void RefreshTickets()
     {
-        int tickets = Event.TicketCount;
+        int tickets = shownTickets = Event.TicketCount;
         bool open = !Event.IsComplete;
         _ticketCountText.Label.Text = EventTickets.Shown(tickets);
         PlayBtn.Active = open && tickets > 0;
