@@ -17,6 +17,9 @@ public sealed partial class RemoteConfigInit : Singleton<RemoteConfigInit>
         ["journeyAvailable"] = "true",
     };
 
+    /// <summary>Raised each time a configuration has been applied to its last key and the testers' switches after it.</summary>
+    public event Action? Loaded;
+
     /// <summary>True once a configuration was applied to its last key in this run.</summary>
     public bool remoteConfigSetted { get; private set; }
 
@@ -47,6 +50,7 @@ public sealed partial class RemoteConfigInit : Singleton<RemoteConfigInit>
 
         DebugOverrides.Apply();
         remoteConfigSetted = true;
+        Loaded?.Invoke();
     }
 
     /// <summary>On a fresh install, unlocks the cakes that the difficulty table gives from the start.</summary>

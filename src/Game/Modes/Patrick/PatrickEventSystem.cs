@@ -1,5 +1,6 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.Data.Remote;
 using Tovik.Game.Meta.BattlePass;
 using Tovik.Game.Modes.Events;
 
@@ -88,9 +89,18 @@ public sealed class PatrickEventSystem()
     protected override void OnStarted()
     {
         StartEvent();
+        // The clover pass's key writes the track without its targets, and without them every row reads as reached.
+        RemoteConfigInit.Instance.Loaded += ReplaceData;
         // The engine chooses an opened track in its order, where the clover pass comes before the summer pass.
         if (Pass is { } pass && TrackChoice.Choose(pass.battlePassDatas, Clock.LocalNow) == BattlePassData)
             pass.Event = this;
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (RemoteConfigInit.Existing is { } config)
+            config.Loaded -= ReplaceData;
     }
 
     protected override bool Opens(int level) => Wakes && level >= JoinLevel;

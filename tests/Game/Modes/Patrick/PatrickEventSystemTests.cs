@@ -1,4 +1,5 @@
 using Tovik.Game.Data.Encrypted;
+using Tovik.Game.Data.Remote;
 using Tovik.Game.Modes.Events;
 using Tovik.Game.Modes.Patrick;
 
@@ -24,11 +25,18 @@ public sealed class PatrickEventSystemTests
         Assert.True(Saves.PatrickPass.Data is { isActive: true, isUnlock: true, collectableCakeMode: true });
     }
 
-    /// <summary>The configuration leaves the rows without targets; the event sets them from the thresholds.</summary>
-    [Fact]
-    public void TheCloverPassRowsTakeTheirStepsWithTheFirstFreeAndNoneNegative()
+    /// <summary>
+    /// The configuration leaves the rows without targets; the event sets them from the thresholds, at the start and
+    /// after every later load.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCloverPassRowsTakeTheirStepsWithTheFirstFreeAndNoneNegative(bool loadedAgain)
     {
         using Playtester game = Playtester.InPatrickEvent();
+        if (loadedAgain)
+            RemoteConfigInit.Instance.LoadRemoteConfig();
         List<BattlePassReward> rows = Saves.PatrickPass.Data.battlePassRewards;
         Assert.Equal(30, rows.Count);
         Assert.Equal([0, 70, 74, 110, 132], rows.Take(5).Select(row => row.targetStarCount));
