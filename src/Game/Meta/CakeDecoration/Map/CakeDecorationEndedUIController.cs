@@ -1,7 +1,4 @@
-using Tovik.Game.Ads;
-using Tovik.Game.Ads.Buttons;
 using Tovik.Game.App.Screens;
-using Tovik.Game.Modes.Adventure.Progress;
 using Tovik.Game.Modes.Adventure.Screens;
 
 namespace Tovik.Game.Meta.CakeDecoration.Map;
@@ -10,57 +7,20 @@ namespace Tovik.Game.Meta.CakeDecoration.Map;
 /// The area's time ran out before its last step: five more hours for a video, or give it up and wait for a cool-down
 /// before it starts again from its first step.
 /// </summary>
-public sealed class CakeDecorationEndedUIController : AdventurePopup
+public sealed class CakeDecorationEndedUIController() : TimeUpPopup(App.Screens.UIType.CakeDecorationEnded, VideoAmount)
 {
-    private const string VideoPlacement = "adventure_extra_hour";
-
-    public CakeDecorationEndedUIController()
-        : base(UIType.CakeDecorationEnded)
-    {
-        AdButton = new MyRVButton("+5 Hours")
-        {
-            Name = "MoreTime",
-            Width = 560,
-            Clicked = AdButtonClick,
-        };
-        GiveupButton = new TextButton("Give up", Tone.Red, GiveUpClick) { Name = "GiveUp", Width = 560 };
-        Card("Time's Up!", null, AdButton, GiveupButton);
-    }
-
-    public MyRVButton AdButton { get; }
-    public TextButton GiveupButton { get; }
+    private const int VideoAmount = 1;
 
     private static CakeDecorationSystem Decoration => CakeDecorationSystem.Instance;
 
-    public void SetUI(AdventureDefinition area)
+    protected override void Reward()
     {
-        FeedbackController.Instance.AdventureEnded.PlayFeedbacks();
-        Show(area, area.So.EnabledIcon);
-        if (Enum.IsDefined(area.adventureEnviroment))
-            descText.Text =
-                $"You are so close to finish the adventure and get the <color=red>{area.adventureEnviroment} Cake";
-    }
-
-    protected override void OnShown() => FeedbackController.Instance.AdventureStart.PlayFeedbacks();
-
-    private void AdButtonClick()
-    {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
-        if (adsManager.Instance.isRewardedReady())
-            adsManager.Instance.showRewarded(VideoPlacement, 1, Reward);
-    }
-
-    private void Reward()
-    {
-        Hide();
         Decoration.ExtraTime();
         CakeDecorationMapController.Existing?.SetUI();
     }
 
-    private void GiveUpClick()
+    protected override void GiveUp()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
-        Hide();
         bool wasLast = Decoration.ActiveAdventureNum() == Decoration.adventureSOs.Count - 1;
         if (Decoration.ActiveAdventureNum() >= Decoration.adventureSOs.Count)
             return;
