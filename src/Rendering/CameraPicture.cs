@@ -22,7 +22,8 @@ internal sealed class CameraPicture(GL gl, Camera camera, Vector2 pixels) : IDis
     /// <summary>None while the camera sees nothing.</summary>
     public Sprite? Sprite => drawn.Meshes.Count + drawn.Sprites.Count > 0 ? target.Sprite : null;
 
-    public void Refresh(ScenePass pass)
+    /// <summary>Draws what has changed since the last frame; false when the picture stayed as it was.</summary>
+    public bool Refresh(ScenePass pass)
     {
         camera.Collect(seen);
         var view = new PictureView(camera.ViewProjection(pixels.X / pixels.Y), pixels);
@@ -36,17 +37,18 @@ internal sealed class CameraPicture(GL gl, Camera camera, Vector2 pixels) : IDis
         bool wasMoving = changedMostly;
         changedMostly = IsMost(changed, view);
         if (Sprite is null)
-            return;
+            return !changed.IsEmpty;
         if (changedMostly && wasMoving)
         {
             pass.Draw(drawn, view, changed, target.Surface, inMotion: true);
             roughPart = roughPart.Union(changed);
+            return true;
         }
-        else if (!changed.Union(roughPart).IsEmpty)
-        {
-            pass.Draw(drawn, view, changed.Union(roughPart), target.Surface);
-            roughPart = default;
-        }
+        if (changed.Union(roughPart).IsEmpty)
+            return false;
+        pass.Draw(drawn, view, changed.Union(roughPart), target.Surface);
+        roughPart = default;
+        return true;
     }
 
     private static bool IsMost(Rect part, in PictureView view) =>

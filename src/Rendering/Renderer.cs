@@ -30,6 +30,8 @@ public sealed class Renderer
     private readonly ExpiringCache<(Camera Camera, Vector2 Pixels), CameraPicture> pictures;
     private readonly List<Quad> quads = [];
     private readonly List<(int Quad, Sprite Sprite)> shown = [];
+    private readonly StillFrame still;
+    private bool picturesChanged;
 
     public Renderer(GL gl)
     {
@@ -38,6 +40,7 @@ public sealed class Renderer
         batch = new SpriteBatch(gl);
         scenePass = new ScenePass(gl, batch, atlas);
         pictures = new(PictureLifetimeFrames, key => new CameraPicture(gl, key.Camera, key.Pixels));
+        still = new StillFrame(gl);
     }
 
     /// <summary>Fills a whole framebuffer: the picture as large as fits, and bars beside it.</summary>
@@ -48,10 +51,14 @@ public sealed class Renderer
         atlas.BeginFrame(screen);
         CollectQuads(world);
         PrepareSprites(screen);
-        Clear(target, world.ColorFilter);
-        if (screen != target)
-            DrawBars(target);
-        Compose(screen);
+        if (!still.TryShow(quads, world.ColorFilter, picturesChanged, target))
+        {
+            Clear(target, world.ColorFilter);
+            if (screen != target)
+                DrawBars(target);
+            Compose(screen);
+            still.AfterDrawing(target);
+        }
         pictures.EndFrame();
         scenePass.EndFrame();
     }
@@ -59,6 +66,7 @@ public sealed class Renderer
     /// <summary>Shows one picture over all of a framebuffer, as a window does before its world's first frame.</summary>
     public void Fill(Art art, Surface target)
     {
+        still.Forget();
         atlas.BeginFrame(target.Letterboxed());
         Clear(target, colorFilter: null);
         DrawWide(art, target, Color.White);
@@ -78,6 +86,7 @@ public sealed class Renderer
     private void PrepareSprites(Surface screen)
     {
         shown.Clear();
+        picturesChanged = false;
         int lowest = Math.Max(quads.FindLastIndex(static quad => quad.HidesScreen()), 0);
         for (int i = lowest; i < quads.Count; i++)
         {
@@ -92,7 +101,7 @@ public sealed class Renderer
         if (quad.Camera is null)
             return quad.Art is null ? null : atlas.Get(quad.Art, quad.Size);
         CameraPicture picture = pictures.Get((quad.Camera, quad.Pixels(screen)));
-        picture.Refresh(scenePass);
+        picturesChanged |= picture.Refresh(scenePass);
         return picture.Sprite;
     }
 
