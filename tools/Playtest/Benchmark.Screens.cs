@@ -8,6 +8,9 @@ internal sealed partial class Benchmark
     /// <summary>A screen at rest may cost this many empty frames.</summary>
     private const double RestingBudget = 3;
 
+    /// <summary>Past the picture's moment, for flights, reveals and entrances to end.</summary>
+    private const float SecondsToRest = 3;
+
     public record ScreenFigures(string screen, double restingMs, double bytesPerFrame);
 
     public record ScreensSummary(double emptyMs, int screens, string[] overBudget, string[] allocating);
@@ -21,7 +24,7 @@ internal sealed partial class Benchmark
         // Staged side by side, as the gallery does, then measured one at a time with nothing else running.
         foreach (Exhibit[] batch in wanted.Chunk(Environment.ProcessorCount))
         {
-            Task<Playtester>[] staging = Array.ConvertAll(batch, each => Task.Run(each.Stage));
+            Task<Playtester>[] staging = Array.ConvertAll(batch, each => Task.Run(() => AtRest(each)));
             Task.WaitAll(staging);
             foreach ((Exhibit exhibit, Task<Playtester> staged) in batch.Zip(staging))
             {
@@ -41,5 +44,12 @@ internal sealed partial class Benchmark
             [.. all.Where(each => each.restingMs > RestingBudget * emptyMs).Select(each => each.screen)],
             [.. all.Where(each => each.bytesPerFrame > 0).Select(each => each.screen)]
         );
+    }
+
+    private static Playtester AtRest(Exhibit exhibit)
+    {
+        Playtester game = exhibit.Stage();
+        game.Wait(SecondsToRest);
+        return game;
     }
 }
