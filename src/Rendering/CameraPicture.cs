@@ -16,43 +16,44 @@ internal sealed class CameraPicture(GL gl, Camera camera, Vector2 pixels) : IDis
     private SceneDrawList seen = new();
     private SceneDrawList drawn = new();
     private PictureView drawnView;
+    private readonly Parts changed = new();
     private Rect roughPart;
     private bool changedMostly;
 
     /// <summary>None while the camera sees nothing.</summary>
     public Sprite? Sprite => drawn.Meshes.Count + drawn.Sprites.Count > 0 ? target.Sprite : null;
 
-    /// <summary>Draws what has changed since the last frame, and gives that part, in the picture's pixels.</summary>
-    public Rect Refresh(ScenePass pass)
+    /// <summary>Draws what has changed since the last frame, and gives those parts, in the picture's pixels.</summary>
+    public Parts Refresh(ScenePass pass)
     {
         camera.Collect(seen);
         var view = new PictureView(camera.ViewProjection(pixels.X / pixels.Y), pixels);
-        Rect changed =
-            view != drawnView || Sprite is null
-                ? view.Whole
-                : meshChanges
-                    .Between(drawn.Meshes, seen.Meshes, view)
-                    .Union(spriteChanges.Between(drawn.Sprites, seen.Sprites, view));
+        changed.Clear();
+        if (view != drawnView || Sprite is null)
+            changed.Add(view.Whole);
+        else
+        {
+            meshChanges.Between(drawn.Meshes, seen.Meshes, view, changed);
+            spriteChanges.Between(drawn.Sprites, seen.Sprites, view, changed);
+        }
         (drawn, seen, drawnView) = (seen, drawn, view);
         bool wasMoving = changedMostly;
-        changedMostly = IsMost(changed, view);
+        changedMostly = changed.Area > view.Pixels.X * view.Pixels.Y / 2;
         if (Sprite is null)
             return changed;
         if (changedMostly && wasMoving)
         {
-            pass.Draw(drawn, view, changed, target.Surface, inMotion: true);
-            roughPart = roughPart.Union(changed);
+            changed.Collapse();
+            pass.Draw(drawn, view, changed[0], target.Surface, inMotion: true);
+            roughPart = roughPart.Union(changed[0]);
             return changed;
         }
-        Rect redrawn = changed.Union(roughPart);
-        if (!redrawn.IsEmpty)
-            pass.Draw(drawn, view, redrawn, target.Surface);
+        changed.Add(roughPart);
         roughPart = default;
-        return redrawn;
+        for (int i = 0; i < changed.Count; i++)
+            pass.Draw(drawn, view, changed[i], target.Surface);
+        return changed;
     }
-
-    private static bool IsMost(Rect part, in PictureView view) =>
-        part.Size.X * part.Size.Y > view.Pixels.X * view.Pixels.Y / 2;
 
     public void Dispose() => target.Dispose();
 
@@ -62,18 +63,19 @@ internal sealed class CameraPicture(GL gl, Camera camera, Vector2 pixels) : IDis
         /// <summary>For each draw, how many more of it there are now than before.</summary>
         private readonly Dictionary<T, int> balance = [];
 
-        /// <summary>The box around everything that has come, gone or moved.</summary>
-        public Rect Between(List<T> before, List<T> now, in PictureView view)
+        /// <summary>Adds the boxes around everything that has come, gone or moved.</summary>
+        public void Between(List<T> before, List<T> now, in PictureView view, Parts changed)
         {
-            Rect changed = default;
             if (CollectionsMarshal.AsSpan(before).SequenceEqual(CollectionsMarshal.AsSpan(now)))
-                return changed;
+                return;
             balance.Clear();
             Count(before, -1);
             Count(now, 1);
             foreach ((T draw, int difference) in balance)
-                changed = difference == 0 ? changed : changed.Union(areaOf(view, draw));
-            return changed;
+            {
+                if (difference != 0)
+                    changed.Add(areaOf(view, draw));
+            }
         }
 
         private void Count(List<T> draws, int step)

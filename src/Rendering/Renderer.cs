@@ -32,8 +32,8 @@ public sealed class Renderer
     private readonly List<(int Quad, Sprite Sprite)> shown = [];
     private readonly StillFrame still;
 
-    /// <summary>What the pictures drew anew this frame, in the target's pixels; null when one changed whole.</summary>
-    private Rect? picturesChanged;
+    /// <summary>What the pictures drew anew this frame, in the framebuffer's pixels.</summary>
+    private readonly Parts picturesChanged = new();
 
     public Renderer(GL gl)
     {
@@ -53,17 +53,15 @@ public sealed class Renderer
         atlas.BeginFrame(screen);
         CollectQuads(world);
         PrepareSprites(screen);
-        Rect? damage = still.Damage(quads, world.ColorFilter, picturesChanged, target, screen);
-        if (damage is not { IsEmpty: true })
+        if (still.Compare(quads, world.ColorFilter, picturesChanged, target, screen))
         {
-            ClipTo(target, damage);
-            Clear(target, world.ColorFilter);
-            if (screen != target)
-                DrawBars(target);
-            Compose(screen);
+            for (int i = 0; i < still.Damage.Count; i++)
+                DrawInside(target, screen, world.ColorFilter, still.Damage[i]);
             gl.Disable(EnableCap.ScissorTest);
-            still.AfterDrawing(target, damage);
         }
+        else
+            DrawFrame(target, screen, world.ColorFilter);
+        still.AfterDrawing(target);
         pictures.EndFrame();
         scenePass.EndFrame();
     }
@@ -91,7 +89,7 @@ public sealed class Renderer
     private void PrepareSprites(Surface screen)
     {
         shown.Clear();
-        picturesChanged = default(Rect);
+        picturesChanged.Clear();
         int lowest = Math.Max(quads.FindLastIndex(static quad => quad.HidesScreen()), 0);
         for (int i = lowest; i < quads.Count; i++)
         {
@@ -106,33 +104,36 @@ public sealed class Renderer
         if (quad.Camera is null)
             return quad.Art is null ? null : atlas.Get(quad.Art, quad.Size);
         CameraPicture picture = pictures.Get((quad.Camera, quad.Pixels(screen)));
-        Rect changed = picture.Refresh(scenePass);
-        if (!changed.IsEmpty && picturesChanged is { } before)
-            picturesChanged = before.Union(OnScreen(changed, quad, screen));
+        Parts changed = picture.Refresh(scenePass);
+        if (changed.IsEmpty)
+            return picture.Sprite;
+        // The picture that fills the screen lies pixel for pixel on it; any other counts with its whole box.
+        if (quad.Transform.IsIdentity && quad.Size == Screen.Size)
+            picturesChanged.AddAll(changed, new Vector2(screen.X, screen.Y));
+        else
+            picturesChanged.Add(StillFrame.ToPixels(quad.Footprint(), screen));
         return picture.Sprite;
     }
 
-    /// <summary>A part of a picture on the screen: exactly for the one that fills it, else the picture's whole box.</summary>
-    private static Rect OnScreen(Rect changed, in Quad quad, Surface screen) =>
-        quad.Transform.IsIdentity && quad.Size == Screen.Size
-            ? changed with
-            {
-                TopLeft = changed.TopLeft + new Vector2(screen.X, screen.Y),
-            }
-            : StillFrame.ToPixels(quad.Footprint(), screen);
-
-    /// <summary>Draws only inside the part, when only a part is to be drawn anew.</summary>
-    private void ClipTo(Surface target, Rect? part)
+    private void DrawFrame(Surface target, Surface screen, Matrix4x4? colorFilter)
     {
-        if (part is not { } clip)
-            return;
+        Clear(target, colorFilter);
+        if (screen != target)
+            DrawBars(target);
+        Compose(screen);
+    }
+
+    /// <summary>Draws the frame anew inside one part, in the target's pixels from its corner.</summary>
+    private void DrawInside(Surface target, Surface screen, Matrix4x4? colorFilter, Rect part)
+    {
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(
-            target.X + (int)clip.TopLeft.X,
-            target.Y + (int)clip.TopLeft.Y,
-            (uint)clip.Size.X,
-            (uint)clip.Size.Y
+            target.X + (int)part.TopLeft.X,
+            target.Y + (int)part.TopLeft.Y,
+            (uint)part.Size.X,
+            (uint)part.Size.Y
         );
+        DrawFrame(target, screen, colorFilter);
     }
 
     /// <summary>The filter is linear, so applying it to each sprite equals applying it to the finished frame.</summary>

@@ -21,29 +21,31 @@ internal sealed class StillFrame(GL gl)
     private bool isKept;
     private bool keeps;
 
+    /// <summary>After <see cref="Compare"/>: the parts to draw anew, in the target's pixels from its corner.</summary>
+    public Parts Damage { get; } = new();
+
     /// <summary>
-    /// What of the target is to be drawn anew, in its pixels from its bottom left corner: null for all of it, and an
-    /// empty rectangle when the kept frame, now copied onto the target, is this frame.
+    /// Compares this frame with the last one. False when all of it is to be drawn; true when the kept frame has been
+    /// copied onto the target, and only <see cref="Damage"/> is to be drawn anew, if anything.
     /// </summary>
-    /// <param name="pictures">What the pictures drew anew, in the target's pixels; null when a picture changed whole.</param>
-    public Rect? Damage(List<Quad> quads, Matrix4x4? filter, Rect? pictures, Surface target, Surface screen)
+    /// <param name="pictures">What the pictures drew anew, in the framebuffer's pixels.</param>
+    public bool Compare(List<Quad> quads, Matrix4x4? filter, Parts pictures, Surface target, Surface screen)
     {
-        Rect? damage = Changes(quads, filter, pictures, target, screen);
+        keeps = FindChanges(quads, filter, pictures, target, screen);
         last.Clear();
         last.AddRange(quads);
         (lastFilter, lastTarget) = (filter, target);
-        keeps = damage is not null;
-        if (damage is null || !isKept)
+        if (!keeps || !isKept)
         {
             isKept = false;
-            return null;
+            return false;
         }
         Blit(copy!.Surface, target, Whole(target));
-        return damage;
+        return true;
     }
 
     /// <summary>After a frame has been drawn: keeps what changed, while frames change little.</summary>
-    public void AfterDrawing(Surface target, Rect? damage)
+    public void AfterDrawing(Surface target)
     {
         if (!keeps)
             return;
@@ -51,8 +53,12 @@ internal sealed class StillFrame(GL gl)
         {
             copy?.Dispose();
             copy = new RenderTarget(gl, target.Width, target.Height);
+            isKept = false;
         }
-        Blit(target, copy.Surface, isKept && damage is { } part ? part : Whole(target));
+        if (!isKept)
+            Blit(target, copy.Surface, Whole(target));
+        for (int i = 0; isKept && i < Damage.Count; i++)
+            Blit(target, copy.Surface, Damage[i]);
         isKept = true;
     }
 
@@ -76,23 +82,24 @@ internal sealed class StillFrame(GL gl)
         return new Rect(min, new Vector2(MathF.Ceiling(max.X), MathF.Ceiling(max.Y)) - min);
     }
 
-    private Rect? Changes(List<Quad> quads, Matrix4x4? filter, Rect? pictures, Surface target, Surface screen)
+    /// <summary>Gathers the damage; false when the frame is to be drawn whole.</summary>
+    private bool FindChanges(List<Quad> quads, Matrix4x4? filter, Parts pictures, Surface target, Surface screen)
     {
-        if (pictures is not { } damage || filter != lastFilter || target != lastTarget || quads.Count != last.Count)
-            return null;
+        Damage.Clear();
+        if (filter != lastFilter || target != lastTarget || quads.Count != last.Count)
+            return false;
+        Damage.AddAll(pictures, Vector2.Zero);
         ReadOnlySpan<Quad> now = CollectionsMarshal.AsSpan(quads);
         ReadOnlySpan<Quad> before = CollectionsMarshal.AsSpan(last);
         for (int i = 0; i < now.Length; i++)
         {
-            if (!now[i].Equals(before[i]))
-                damage = damage
-                    .Union(ToPixels(now[i].Footprint(), screen))
-                    .Union(ToPixels(before[i].Footprint(), screen));
+            if (now[i].Equals(before[i]))
+                continue;
+            Damage.Add(ToPixels(now[i].Footprint(), screen));
+            Damage.Add(ToPixels(before[i].Footprint(), screen));
         }
-        var corner = new Vector2(target.X, target.Y);
-        damage = damage.Intersect(new Rect(corner, target.Size));
-        damage = damage with { TopLeft = damage.TopLeft - corner };
-        return damage.Size.X * damage.Size.Y > MostDamage * target.Width * target.Height ? null : damage;
+        Damage.ClipTo(new Rect(new Vector2(target.X, target.Y), target.Size));
+        return Damage.Area <= MostDamage * target.Width * target.Height;
     }
 
     private static Rect Whole(Surface target) => new(Vector2.Zero, target.Size);
