@@ -69,7 +69,7 @@ public sealed class BoosterModeUIController : UIController, ISettles
     {
         BaseGameManager.Current?.DeactivateBooster();
         Hide();
-        World.Current.Scenes.Find<EventBoosterBtnController>()?.RefundSkipTicket();
+        World.Current.Scenes.FindAll<EventBoosterBtnController>().ForEach(bar => bar.RefundSkipTicket());
     }
 
     private void OpenTutorial()

@@ -19,10 +19,13 @@ public sealed class EventBoosterBtnController : Row
         this.With(BoosterConfig.boosters.Take(Entries).Select(kind => Entry(Items.Of(kind))));
     }
 
-    /// <summary>Gives back the ticket that paid for a booster which was then not used.</summary>
+    /// <summary>
+    /// Gives back the ticket that paid for a booster which was then not used. Only the bar that a level shows has sold
+    /// that booster: one left over from an event's level gives nothing back elsewhere.
+    /// </summary>
     public void RefundSkipTicket()
     {
-        if (!isUsedSkipTicket)
+        if (!isUsedSkipTicket || !Active)
             return;
         isUsedSkipTicket = false;
         SkipTicketChangeScript.Instance.RefundSkipTicket();
