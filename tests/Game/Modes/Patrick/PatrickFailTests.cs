@@ -1,5 +1,6 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.Board.Levels;
 using Tovik.Game.Modes.Levels.Files;
 using Tovik.Game.Modes.Patrick;
 using Tovik.Tests.Game.Modes.Levels;
@@ -22,21 +23,21 @@ public sealed class PatrickFailTests
 
     private static PatrickEventSystem Event => PatrickEventSystem.Instance;
 
+    /// <summary>A clover level on that board, for five hundred points.</summary>
+    internal static LevelSO NearlyFullLevel() =>
+        LevelPool.Parse(
+            $"[{LevelModes.Level("highScore", "'500 points'", NearlyFull, layout: "grid")}]",
+            PatrickVariant.Level.Goals
+        )[0];
+
     [Fact]
     public void FillingTheBoardFailsTheLevelThenItIsTriedAgainForATicketThenAVideoOrLeftForTheMap()
     {
-        using Playtester game = Playtester.InPatrickLevel(
-            () =>
-                LevelPool.Parse(
-                    $"[{LevelModes.Level("highScore", "'500 points'", NearlyFull, layout: "grid")}]",
-                    PatrickVariant.Level.Goals
-                )[0],
-            () =>
-            {
-                Saves.Core.Data.NoAds = true;
-                PatrickEventSystemTests.Given(level: 1, tickets: 1);
-            }
-        );
+        using Playtester game = Playtester.InPatrickLevel(NearlyFullLevel, () =>
+        {
+            Saves.Core.Data.NoAds = true;
+            PatrickEventSystemTests.Given(level: 1, tickets: 1);
+        });
 
         FillAndFail(game);
         Assert.Contains("Try Again 1/3", game.VisibleTexts());
@@ -60,7 +61,7 @@ public sealed class PatrickFailTests
     /// Fills the free cells. The board is looked at eleven times, each look a tenth of a second later than the one
     /// before, so the player sees the pieces that do not fit for five and a half seconds before the level fails.
     /// </summary>
-    private static void FillAndFail(Playtester game)
+    internal static void FillAndFail(Playtester game)
     {
         foreach ((int slot, int cell) in FreeCells.Index())
             game.Drop(slot, cell);
