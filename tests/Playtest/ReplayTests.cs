@@ -141,9 +141,7 @@ public sealed class ReplayTests
     private static void PlayACloverLevel(Playtester game)
     {
         game.TapThrough("Clover", "Play");
-        game.Auto(150);
-        Assert.True(game.Level.IsWon);
-        game.Settle();
+        PatrickPlayTests.Win(game);
         game.TapAndSettle("Continue");
         game.Wait(3);
     }

@@ -12,8 +12,6 @@ namespace Tovik.Tests.Game.Modes.Patrick;
 /// <summary>The clover event from joining to a lost level, and the summer event beside it, in one game.</summary>
 public sealed class BothEventsTests
 {
-    private const int Drops = 150;
-
     private static PatrickEventSystem Event => PatrickEventSystem.Instance;
 
     [Fact]
@@ -27,7 +25,7 @@ public sealed class BothEventsTests
 
         int coins = Saves.Core.Data.TotalCoin;
         game.TapAndSettle("Play");
-        Win(game);
+        PatrickPlayTests.Win(game);
         int clovers = Event.CloverCount;
         Assert.True(clovers > 0);
         game.TapAndSettle("Continue");
@@ -44,7 +42,7 @@ public sealed class BothEventsTests
         Assert.True(Ui.Get<PatrickEventMap>().Map.Points[9].IsCurrent);
         int hammers = Saves.Booster(ItemType.breakerBooster).Data.Count;
         game.TapAndSettle("Play");
-        Win(game);
+        PatrickPlayTests.Win(game);
         game.TapAndSettle("Claim");
         game.TapAndSettle("Collect");
         Assert.Equal(hammers + PatrickEventSystem.MilestoneBoosters, Saves.Booster(ItemType.breakerBooster).Data.Count);
@@ -66,7 +64,7 @@ public sealed class BothEventsTests
         Assert.Same(Saves.SummerPass, BattlePasManager.Instance.activeBattlePassData);
         game.TapAndSettle("Got it!");
         game.TapAndSettle("Play");
-        Win(game);
+        PatrickPlayTests.Win(game);
         Assert.Equal(summerPoints + SummerEventLevelCompleteUI.PassPoints, Saves.SummerPass.Data.currentStarCount);
         Assert.Equal(clovers, Event.CloverCount);
         Assert.Equal(2, SummerEventSystem.Instance.CurrentLevel);
@@ -78,13 +76,6 @@ public sealed class BothEventsTests
         game.TapAndSettle("Clover");
         Assert.Same(Saves.PatrickPass, BattlePasManager.Instance.activeBattlePassData);
         Assert.Same(Event, BattlePasManager.Instance.Event);
-    }
-
-    private static void Win(Playtester game)
-    {
-        game.Auto(Drops);
-        Assert.True(game.Level.IsWon);
-        game.Settle();
     }
 
     /// <summary>
