@@ -176,7 +176,7 @@ public class BoosterTests
 
     /// <summary>
     /// In an event's level the bar sells each booster for a video, or a skip ticket that cancelling gives back, and
-    /// the stock is the same once it is used; the endless game has its own bar again.
+    /// the stock is the same once it is used; the endless game has its own bar again, which gives back no ticket.
     /// </summary>
     [Theory]
     [InlineData(GameMode.PatrickEvent)]
@@ -204,11 +204,18 @@ public class BoosterTests
         Assert.Equal((GameState.Playing, 1), (gsm.CurrentState, game.Level.Boosters.refresh));
         Assert.Equal(refreshes, Saves.Booster(ItemType.refreshBooster).Data.Count);
 
+        // A ticket spent on a booster that was used is not given back by a later cancel in the endless game.
+        Core.TotalSkipTicket = 1;
+        game.TapAndSettle("Refresh");
+        Assert.Equal((2, 0), (game.Level.Boosters.refresh, Core.TotalSkipTicket));
         game.Level.Exit();
         game.Settle();
         game.TapAndSettle("Close");
+        Given.Stock(Hammer, 1);
         game.TapAndSettle("Play");
         Assert.True(header.GameBoosters.IsActiveInWorld && !header.EventBoosters.IsActiveInWorld);
+        game.TapThrough("Hammer", "Close");
+        Assert.Equal((1, 0), (Saves.Booster(Hammer).Data.Count, Core.TotalSkipTicket));
     }
 
     [Fact]

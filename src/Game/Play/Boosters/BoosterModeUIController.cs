@@ -69,7 +69,7 @@ public sealed class BoosterModeUIController : UIController, ISettles
     {
         BaseGameManager.Current?.DeactivateBooster();
         Hide();
-        World.Current.Scenes.FindAll<EventBoosterBtnController>().ForEach(bar => bar.RefundSkipTicket());
+        World.Current.Scenes.Find<EventBoosterBtnController>()?.RefundSkipTicket();
     }
 
     private void OpenTutorial()

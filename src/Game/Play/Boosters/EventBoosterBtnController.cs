@@ -19,13 +19,10 @@ public sealed class EventBoosterBtnController : Row
         this.With(BoosterConfig.boosters.Take(Entries).Select(kind => Entry(Items.Of(kind))));
     }
 
-    /// <summary>
-    /// Gives back the ticket that paid for a booster which was then not used. Only the bar that a level shows has sold
-    /// that booster: one left over from an event's level gives nothing back elsewhere.
-    /// </summary>
+    /// <summary>Gives back the ticket that paid for a booster which was then not used.</summary>
     public void RefundSkipTicket()
     {
-        if (!isUsedSkipTicket || !Active)
+        if (!isUsedSkipTicket)
             return;
         isUsedSkipTicket = false;
         SkipTicketChangeScript.Instance.RefundSkipTicket();
