@@ -22,7 +22,8 @@ internal sealed class CameraPicture(GL gl, Camera camera, Vector2 pixels) : IDis
     /// <summary>None while the camera sees nothing.</summary>
     public Sprite? Sprite => drawn.Meshes.Count + drawn.Sprites.Count > 0 ? target.Sprite : null;
 
-    public void Refresh(ScenePass pass)
+    /// <summary>Draws what has changed since the last frame, and gives that part, in the picture's pixels.</summary>
+    public Rect Refresh(ScenePass pass)
     {
         camera.Collect(seen);
         var view = new PictureView(camera.ViewProjection(pixels.X / pixels.Y), pixels);
@@ -36,17 +37,18 @@ internal sealed class CameraPicture(GL gl, Camera camera, Vector2 pixels) : IDis
         bool wasMoving = changedMostly;
         changedMostly = IsMost(changed, view);
         if (Sprite is null)
-            return;
+            return changed;
         if (changedMostly && wasMoving)
         {
             pass.Draw(drawn, view, changed, target.Surface, inMotion: true);
             roughPart = roughPart.Union(changed);
+            return changed;
         }
-        else if (!changed.Union(roughPart).IsEmpty)
-        {
-            pass.Draw(drawn, view, changed.Union(roughPart), target.Surface);
-            roughPart = default;
-        }
+        Rect redrawn = changed.Union(roughPart);
+        if (!redrawn.IsEmpty)
+            pass.Draw(drawn, view, redrawn, target.Surface);
+        roughPart = default;
+        return redrawn;
     }
 
     private static bool IsMost(Rect part, in PictureView view) =>

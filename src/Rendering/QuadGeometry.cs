@@ -39,6 +39,9 @@ internal static class QuadGeometry
         return new Matrix4x4(toPixels * new Matrix3x2(2f / surface.Width, 0, 0, -2f / surface.Height, -1, 1));
     }
 
+    /// <summary>All that drawing the quad can touch, in screen units.</summary>
+    public static Rect Footprint(this in Quad quad) => quad.Reach().Intersect(quad.Clip);
+
     public static bool NeedsEffects(this in Quad quad) =>
         quad.Greyness > 0 || quad.RadialCut > 0 || quad.Shine is > 0 and < 1 || quad.IsCutByClip();
 

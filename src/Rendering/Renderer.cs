@@ -30,6 +30,10 @@ public sealed class Renderer
     private readonly ExpiringCache<(Camera Camera, Vector2 Pixels), CameraPicture> pictures;
     private readonly List<Quad> quads = [];
     private readonly List<(int Quad, Sprite Sprite)> shown = [];
+    private readonly StillFrame still;
+
+    /// <summary>What the pictures drew anew this frame, in the target's pixels; null when one changed whole.</summary>
+    private Rect? picturesChanged;
 
     public Renderer(GL gl)
     {
@@ -38,6 +42,7 @@ public sealed class Renderer
         batch = new SpriteBatch(gl);
         scenePass = new ScenePass(gl, batch, atlas);
         pictures = new(PictureLifetimeFrames, key => new CameraPicture(gl, key.Camera, key.Pixels));
+        still = new StillFrame(gl);
     }
 
     /// <summary>Fills a whole framebuffer: the picture as large as fits, and bars beside it.</summary>
@@ -48,10 +53,17 @@ public sealed class Renderer
         atlas.BeginFrame(screen);
         CollectQuads(world);
         PrepareSprites(screen);
-        Clear(target, world.ColorFilter);
-        if (screen != target)
-            DrawBars(target);
-        Compose(screen);
+        Rect? damage = still.Damage(quads, world.ColorFilter, picturesChanged, target, screen);
+        if (damage is not { IsEmpty: true })
+        {
+            ClipTo(target, damage);
+            Clear(target, world.ColorFilter);
+            if (screen != target)
+                DrawBars(target);
+            Compose(screen);
+            gl.Disable(EnableCap.ScissorTest);
+            still.AfterDrawing(target, damage);
+        }
         pictures.EndFrame();
         scenePass.EndFrame();
     }
@@ -59,6 +71,7 @@ public sealed class Renderer
     /// <summary>Shows one picture over all of a framebuffer, as a window does before its world's first frame.</summary>
     public void Fill(Art art, Surface target)
     {
+        still.Forget();
         atlas.BeginFrame(target.Letterboxed());
         Clear(target, colorFilter: null);
         DrawWide(art, target, Color.White);
@@ -78,6 +91,7 @@ public sealed class Renderer
     private void PrepareSprites(Surface screen)
     {
         shown.Clear();
+        picturesChanged = default(Rect);
         int lowest = Math.Max(quads.FindLastIndex(static quad => quad.HidesScreen()), 0);
         for (int i = lowest; i < quads.Count; i++)
         {
@@ -92,8 +106,33 @@ public sealed class Renderer
         if (quad.Camera is null)
             return quad.Art is null ? null : atlas.Get(quad.Art, quad.Size);
         CameraPicture picture = pictures.Get((quad.Camera, quad.Pixels(screen)));
-        picture.Refresh(scenePass);
+        Rect changed = picture.Refresh(scenePass);
+        if (!changed.IsEmpty && picturesChanged is { } before)
+            picturesChanged = before.Union(OnScreen(changed, quad, screen));
         return picture.Sprite;
+    }
+
+    /// <summary>A part of a picture on the screen: exactly for the one that fills it, else the picture's whole box.</summary>
+    private static Rect OnScreen(Rect changed, in Quad quad, Surface screen) =>
+        quad.Transform.IsIdentity && quad.Size == Screen.Size
+            ? changed with
+            {
+                TopLeft = changed.TopLeft + new Vector2(screen.X, screen.Y),
+            }
+            : StillFrame.ToPixels(quad.Footprint(), screen);
+
+    /// <summary>Draws only inside the part, when only a part is to be drawn anew.</summary>
+    private void ClipTo(Surface target, Rect? part)
+    {
+        if (part is not { } clip)
+            return;
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(
+            target.X + (int)clip.TopLeft.X,
+            target.Y + (int)clip.TopLeft.Y,
+            (uint)clip.Size.X,
+            (uint)clip.Size.Y
+        );
     }
 
     /// <summary>The filter is linear, so applying it to each sprite equals applying it to the finished frame.</summary>

@@ -1,3 +1,5 @@
+using Tovik.Playtest.Galleries;
+
 namespace Tovik.Tests.Playtest;
 
 /// <summary>These run alone, so that only their own collections happen.</summary>
@@ -22,6 +24,40 @@ public sealed class MemoryTests
             game.World.Ui.Collect(quads);
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>
+    /// The pages with a scene of their own, left at rest, allocate only in the frames where a countdown writes its
+    /// next second: a few frames in each second at the most, where a fault allocates in every frame.
+    /// </summary>
+    [Theory]
+    [InlineData("JourneyUI")]
+    [InlineData("AdventureMap")]
+    [InlineData("CakeDecorationMap")]
+    [InlineData("Decoration-home")]
+    [InlineData("SummerEventMap")]
+    [InlineData("PatrickEventMap")]
+    [InlineData("CollectionUI")]
+    public void AMapAtRestAllocatesOnlyAsItsCountdownsTick(string exhibit)
+    {
+        const int seconds = 5;
+        const int mostTicksASecond = 5;
+        using Playtester game = Gallery.Exhibits.Single(each => each.Name == exhibit).Stage();
+        game.Wait(3);
+        var quads = new List<Quad>(capacity: 1000);
+        game.World.Ui.Collect(quads);
+        GC.Collect();
+
+        int allocating = 0;
+        for (int frame = 0; frame < seconds / Playtester.FrameSeconds; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            game.World.Ui.Collect(quads);
+            if (GC.GetAllocatedBytesForCurrentThread() > before)
+                allocating++;
+        }
+        Assert.InRange(allocating, 0, seconds * mostTicksASecond);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ using static Tovik.Game.Board.Grid.BoardManager;
 namespace Tovik.Playtest;
 
 /// <summary>Measures frames of the real game through the real renderer, each case in a game of its own.</summary>
-internal sealed class Benchmark(OffscreenRenderer renderer)
+internal sealed partial class Benchmark(OffscreenRenderer renderer)
 {
     private const int Frames = 120;
     private const int WarmUpFrames = 30;
@@ -39,12 +39,17 @@ internal sealed class Benchmark(OffscreenRenderer renderer)
             ["cpuMedianMs"] = Percentile(moving.Select(frame => frame.CpuMs), 0.5),
             ["cpuP99Ms"] = Percentile(moving.Select(frame => frame.CpuMs), 0.99),
             ["restingBytesPerFrame"] = resting.Average(frame => frame.Bytes),
-            ["mapScrollMs"] = MedianMs(Measure(OnTheMap(), KeepTheMapScrolling)),
-            ["mapRestingBytesPerFrame"] = Measure(OnTheMap()).Average(frame => frame.Bytes),
             ["firstFrameMs"] = firstFrameMs,
-            ["residentMb"] = Environment.WorkingSet / (1024.0 * 1024),
             ["timesRealTime"] = TimesRealTime(),
         };
+        IEnumerable<KeyValuePair<string, double>> places =
+        [
+            .. Modes.SelectMany(mode => MeasureMode(mode.Name, mode.Start)),
+            .. Maps.SelectMany(map => MeasureMap(map.Name, map.Open, map.Scrolls)),
+        ];
+        foreach ((string name, double value) in places)
+            figures[name] = value;
+        figures["residentMb"] = Environment.WorkingSet / (1024.0 * 1024);
         return figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2));
     }
 
@@ -74,30 +79,6 @@ internal sealed class Benchmark(OffscreenRenderer renderer)
     /// <summary>The worst case: every pixel of the full board has to be drawn anew in every frame.</summary>
     private static void KeepTheCameraMoving(Playtester game) =>
         game.FrameEnded += () => game.Table.Camera.FieldOfView += 0.001f;
-
-    /// <summary>A journey's map, half way along its road.</summary>
-    private static Playtester OnTheMap()
-    {
-        Playtester game = Playtester.AtHome(() => JourneyPlayers.Reach(1, [.. Enumerable.Repeat(3, 8)]));
-        game.TapAndSettle("Journey");
-        game.Wait(2);
-        return game;
-    }
-
-    /// <summary>A finger that never lets go, dragging the map up and down the road.</summary>
-    private static void KeepTheMapScrolling(Playtester game)
-    {
-        int frame = 0;
-        game.World.Input.PressPointer(Screen.Centre);
-        game.FrameEnded += () =>
-        {
-            float way = frame++ / ScrollFrames % 2 == 0 ? 1 : -1;
-            game.World.Input.MovePointer(game.World.Input.Position + new Vector2(0, way * ScrollPixelsPerFrame));
-        };
-    }
-
-    private const int ScrollFrames = 40;
-    private const float ScrollPixelsPerFrame = 6;
 
     /// <summary>The driver's own start, up to its first frame, counts as the launch.</summary>
     private double FirstFrameMs()

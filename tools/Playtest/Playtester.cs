@@ -37,6 +37,9 @@ public sealed partial class Playtester : IDisposable
         Launch();
     }
 
+    /// <summary>Raised before each frame's update.</summary>
+    public event Action? FrameStarted;
+
     /// <summary>Raised after each frame, where a window would draw it.</summary>
     public event Action? FrameEnded;
 
@@ -52,6 +55,7 @@ public sealed partial class Playtester : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Clock.Advance(FrameSeconds);
+            FrameStarted?.Invoke();
             if (World.QuitRequested)
                 Quit();
             else

@@ -70,7 +70,7 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
             "board" => game.ReachABoard,
             "damage" => () => Damage(args.Next<int>(), only: args.Rest()),
             "monkey" => () => new Monkey(game, options.Seed).Play(args.Amount<int>()),
-            "bench" => () => Print(new Benchmark(Renderer).Run()),
+            "bench" => () => Bench(args),
             "key" => () => PressKey(args.Text()),
             "type" => () => game.Type(args.Line()),
             "restart" => () => game.Restart(args.Count > 0 ? args.Next<double>() : 0),
@@ -89,6 +89,16 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
         game.ThrowOnErrors();
         if (args.Count > 0)
             throw new PlaytestException("There are too many arguments.");
+    }
+
+    /// <summary>The figures of the whole game, or with <c>screens</c> those of every picture of the gallery.</summary>
+    private void Bench(Words args)
+    {
+        var bench = new Benchmark(Renderer);
+        if (args.Count > 0 && args.Text() == "screens")
+            Print(bench.Screens(only: args.Rest(), report: Print));
+        else
+            Print(bench.Run());
     }
 
     /// <summary>Takes a level file and, unless all are meant, the numbers of some of its levels.</summary>

@@ -14,7 +14,7 @@ public class Grid(int columns, params IEnumerable<SceneObject> children) : Widge
 
     protected override Vector2 MeasureContent(float room)
     {
-        int count = Members.Count();
+        int count = Members.Count;
         var cells = new Vector2(CentresLastRow ? Math.Min(columns, count) : columns, (count + columns - 1) / columns);
         return Vector2.Max(cells * (Cell(room) + Spacing) - Spacing, Vector2.Zero);
     }
@@ -23,14 +23,16 @@ public class Grid(int columns, params IEnumerable<SceneObject> children) : Widge
     {
         Vector2 cell = Cell(area.Size.X);
         Vector2 pitch = cell + Spacing;
-        foreach ((int y, Widget[] row) in Members.Chunk(columns).Index())
+        IReadOnlyList<Widget> items = Members;
+        for (int i = 0; i < items.Count; i++)
         {
-            float left = (area.Size.X + Spacing.X - (CentresLastRow ? row.Length : columns) * pitch.X) / 2;
-            foreach ((int x, Widget item) in row.Index())
-                item.Arrange(new Rect(area.TopLeft + new Vector2(left, 0) + new Vector2(x, y) * pitch, cell));
+            (int y, int x) = Math.DivRem(i, columns);
+            int inRow = Math.Min(columns, items.Count - y * columns);
+            float left = (area.Size.X + Spacing.X - (CentresLastRow ? inRow : columns) * pitch.X) / 2;
+            items[i].Arrange(new Rect(area.TopLeft + new Vector2(left, 0) + new Vector2(x, y) * pitch, cell));
         }
     }
 
     private Vector2 Cell(float room) =>
-        base.MeasureContent((room + Spacing.X) / Math.Min(columns, Math.Max(Members.Count(), 1)) - Spacing.X);
+        base.MeasureContent((room + Spacing.X) / Math.Min(columns, Math.Max(Members.Count, 1)) - Spacing.X);
 }

@@ -16,21 +16,37 @@ public abstract class Stack(int axis, IEnumerable<SceneObject> children) : Widge
         set => Change(ref field, value);
     } = 0.5f;
 
+    private readonly List<Vector2> sizes = [];
+
     protected override Vector2 MeasureContent(float room)
     {
-        Vector2[] sizes = MeasureItems([.. Members], room);
-        return sizes.Aggregate(Vector2.Zero, Vector2.Max).WithElement(axis, Length(sizes));
+        IReadOnlyList<Widget> items = Members;
+        MeasureItems(items, room);
+        Vector2 widest = Vector2.Zero;
+        float length = Spacing * Math.Max(items.Count - 1, 0);
+        foreach (Vector2 size in sizes)
+        {
+            widest = Vector2.Max(widest, size);
+            length += size[axis];
+        }
+        return widest.WithElement(axis, length);
     }
 
     protected override void ArrangeContent(Rect area)
     {
-        Widget[] items = [.. Members];
-        Vector2[] sizes = MeasureItems(items, area.Size.X);
-        int stretching = items.Count(item => item.Stretches(axis));
-        float spare =
-            area.Size[axis] - Length([.. sizes.Select((size, i) => items[i].Stretches(axis) ? default : size)]);
+        IReadOnlyList<Widget> items = Members;
+        MeasureItems(items, area.Size.X);
+        int stretching = 0;
+        float spare = area.Size[axis] - Spacing * Math.Max(items.Count - 1, 0);
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (items[i].Stretches(axis))
+                stretching++;
+            else
+                spare -= sizes[i][axis];
+        }
         float along = area.TopLeft[axis] + (stretching > 0 ? 0 : spare * Justify);
-        for (int i = 0; i < items.Length; i++)
+        for (int i = 0; i < items.Count; i++)
         {
             float length = items[i].Stretches(axis) ? spare / stretching : sizes[i][axis];
             items[i].Arrange(new Rect(area.TopLeft.WithElement(axis, along), area.Size.WithElement(axis, length)));
@@ -38,13 +54,18 @@ public abstract class Stack(int axis, IEnumerable<SceneObject> children) : Widge
         }
     }
 
-    private float Length(Vector2[] sizes) => sizes.Sum(size => size[axis]) + Spacing * Math.Max(sizes.Length - 1, 0);
-
-    private Vector2[] MeasureItems(Widget[] items, float room)
+    /// <summary>Along a row, the widths that the items ask for are taken from the room first.</summary>
+    private void MeasureItems(IReadOnlyList<Widget> items, float room)
     {
         if (axis == 0)
-            room -= items.Sum(item => item.Width ?? 0) + Spacing * (items.Length - 1);
-        return [.. items.Select(item => item.Measure(room))];
+        {
+            room -= Spacing * (items.Count - 1);
+            for (int i = 0; i < items.Count; i++)
+                room -= items[i].Width ?? 0;
+        }
+        sizes.Clear();
+        for (int i = 0; i < items.Count; i++)
+            sizes.Add(items[i].Measure(room));
     }
 }
 

@@ -3,6 +3,7 @@ namespace Tovik.Engine.UI;
 // Layout is lazy: a change only marks the way up, and the work is done when something is drawn, hit or measured.
 public partial class Widget
 {
+    private readonly List<Widget> members = [];
     private (float Room, Vector2 Size)? measured;
     private bool isArranged;
 
@@ -76,8 +77,20 @@ public partial class Widget
     /// <summary>The place in the parent as last laid out.</summary>
     protected Rect Box { get; private set; }
 
-    /// <summary>The children that take room.</summary>
-    protected IEnumerable<Widget> Members => Children.OfType<Widget>().Where(child => child.Active && !child.Floats);
+    /// <summary>The children that take room, gathered anew into one list kept for it, so that a layout allocates nothing.</summary>
+    protected IReadOnlyList<Widget> Members
+    {
+        get
+        {
+            members.Clear();
+            for (int i = 0; i < Children.Count; i++)
+            {
+                if (Children[i] is Widget { Active: true, Floats: false } member)
+                    members.Add(member);
+            }
+            return members;
+        }
+    }
 
     /// <summary>The size it asks for, margins included, when it may be at most <paramref name="room"/> wide.</summary>
     public Vector2 Measure(float room)
@@ -106,19 +119,29 @@ public partial class Widget
         isArranged = true;
         var whole = new Rect(Vector2.Zero, size);
         ArrangeContent(Padding.Shrink(whole));
-        foreach (Widget child in Children.OfType<Widget>().Where(child => child.Active && child.Floats))
-            child.Arrange(whole);
+        for (int i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is Widget { Active: true, Floats: true } floating)
+                floating.Arrange(whole);
+        }
     }
 
     public bool Stretches(int axis) => (Stretch & (axis == 0 ? Axes.X : Axes.Y)) != 0;
 
-    protected virtual Vector2 MeasureContent(float room) =>
-        Members.Aggregate(Vector2.Zero, (size, item) => Vector2.Max(size, item.Measure(room)));
+    protected virtual Vector2 MeasureContent(float room)
+    {
+        IReadOnlyList<Widget> items = Members;
+        Vector2 size = Vector2.Zero;
+        for (int i = 0; i < items.Count; i++)
+            size = Vector2.Max(size, items[i].Measure(room));
+        return size;
+    }
 
     protected virtual void ArrangeContent(Rect area)
     {
-        foreach (Widget item in Members)
-            item.Arrange(area);
+        IReadOnlyList<Widget> items = Members;
+        for (int i = 0; i < items.Count; i++)
+            items[i].Arrange(area);
     }
 
     /// <summary>Sets a member that the layout depends on.</summary>

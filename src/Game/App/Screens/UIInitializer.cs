@@ -5,7 +5,23 @@ namespace Tovik.Game.App.Screens;
 /// <summary>The screen registry. It initialises every screen once and brings them into their start state.</summary>
 public sealed class UIInitializer : Singleton<UIInitializer>
 {
+    private readonly Dictionary<Type, UIController> byClass = [];
+
     public Dictionary<UIType, UIController> uIs { get; } = [];
+
+    /// <summary>The screen of a class. Asked in many frames, so what is found is kept and looked up again.</summary>
+    public T? Find<T>()
+        where T : UIController
+    {
+        if (byClass.TryGetValue(typeof(T), out UIController? known))
+            return (T)known;
+        foreach (UIController screen in uIs.Values)
+        {
+            if (screen is T found)
+                return (T)(byClass[typeof(T)] = found);
+        }
+        return null;
+    }
 
     public bool AnyPopUpActive()
     {

@@ -9,13 +9,14 @@ public static class Ui
     public static UIController Get(UIType type) => UIInitializer.Instance.uIs[type];
 
     public static T Get<T>()
-        where T : UIController => All.OfType<T>().First();
+        where T : UIController =>
+        Find<T>() ?? throw new InvalidOperationException($"There is no screen of the class {typeof(T).Name}.");
 
     /// <summary>None before the screens exist.</summary>
     public static UIController? Find(UIType type) => UIInitializer.Existing?.uIs.GetValueOrDefault(type);
 
     public static T? Find<T>()
-        where T : UIController => All.OfType<T>().FirstOrDefault();
+        where T : UIController => UIInitializer.Existing?.Find<T>();
 
     public static bool IsShown(UIType type) => Find(type)?.Status == true;
 

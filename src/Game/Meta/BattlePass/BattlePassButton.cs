@@ -15,6 +15,7 @@ public sealed class BattlePassButton : GameButton
     private readonly Badge buble = new("+0", Tone.Red, size: 60);
     private readonly Caption TimeText = new("", 34);
     private readonly Caption OpenText = new("Open", 38);
+    private double shownSeconds = -1;
     private readonly Icon wholeStar = new(PassTracks.PassIcon, StarSide);
     private readonly Widget partsStar = new() { Width = StarSide, Height = StarSide };
     private readonly Image[] Parts =
@@ -52,8 +53,16 @@ public sealed class BattlePassButton : GameButton
 
     protected override void OnEnabled() => SetBuble();
 
-    protected override void OnFrame() =>
-        TimeText.Text = TimeHelper.SecondsToString(Math.Max(0, Track.timeData.times.RemainingTimeSpan.TotalSeconds));
+    /// <summary>The text is written again only when the second changes, so a resting page makes no garbage.</summary>
+    protected override void OnFrame()
+    {
+        double left = Math.Max(0, Track.timeData.times.RemainingTimeSpan.TotalSeconds);
+        double second = Math.Floor(Math.Round(left, 3, MidpointRounding.AwayFromZero));
+        if (second == shownSeconds)
+            return;
+        shownSeconds = second;
+        TimeText.Text = TimeHelper.SecondsToString(left);
+    }
 
     /// <summary>The fill, the bubble and the label, and whether the button shows at all.</summary>
     public void SetBuble()

@@ -16,18 +16,26 @@ public sealed class cosmeticGameController : Singleton<cosmeticGameController>
     /// <summary>The pages that show a scene in place of the board.</summary>
     private static readonly UIType[] ScenePages = [UIType.Decoration, UIType.AdventureMap, UIType.CakeDecorationMap];
 
+    private static readonly Predicate<UIType> PageIsShown = Ui.IsShown;
+
     private readonly Dictionary<SceneObject, Vector3> hiddenScales = [];
 
-    /// <summary>The tables of the boards that are loaded, with everything that stands on them.</summary>
-    public IEnumerable<SceneObject> checkedObjects =>
-        World.Current.Scenes.Loaded.SelectMany(scene => scene.Children.OfType<PlayTable>());
-
+    /// <summary>Hides the tables of the boards that are loaded, with everything that stands on them.</summary>
+    /// <remarks>Run in every frame a page covers the board, so it walks the scenes without allocating.</remarks>
     public void OpenCheckedObjectsHide()
     {
-        foreach (SceneObject shown in checkedObjects.Where(table => !hiddenScales.ContainsKey(table)))
+        IReadOnlyList<Scene> scenes = World.Current.Scenes.Loaded;
+        for (int i = 0; i < scenes.Count; i++)
         {
-            hiddenScales[shown] = shown.LocalScale;
-            shown.LocalScale = Vector3.Zero;
+            IReadOnlyList<SceneObject> children = scenes[i].Children;
+            for (int j = 0; j < children.Count; j++)
+            {
+                if (children[j] is PlayTable table && !hiddenScales.ContainsKey(table))
+                {
+                    hiddenScales[table] = table.LocalScale;
+                    table.LocalScale = Vector3.Zero;
+                }
+            }
         }
     }
 
@@ -40,7 +48,7 @@ public sealed class cosmeticGameController : Singleton<cosmeticGameController>
 
     protected override void OnFrame()
     {
-        if (ScenePages.Any(Ui.IsShown))
+        if (Array.Exists(ScenePages, PageIsShown))
             OpenCheckedObjectsHide();
         else if (hiddenScales.Count > 0)
             OpenCheckedObjectsShow();
