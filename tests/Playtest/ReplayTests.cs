@@ -1,7 +1,10 @@
+using Tovik.Game.Meta.BattlePass;
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Modes.Adventure.Progress;
 using Tovik.Game.Modes.DailyChallenge;
+using Tovik.Game.Modes.Patrick;
 using Tovik.Game.Rewards.GiftCalendar;
+using Tovik.Tests.Game.Modes.Patrick;
 
 namespace Tovik.Tests.Playtest;
 
@@ -25,35 +28,72 @@ public sealed class ReplayTests
     [Fact]
     public void NoMomentOfAGameWithAGiftACakeALevelUpAPurchaseAndAWonDayPaysTwiceOrLoses()
     {
+        (Sums before, Sums after) = Replay(
+            Prepare,
+            PlayTheDay,
+            () => Sums.Now,
+            (sums, start) => sums.AddsUpFrom(start),
+            leastMoments: 50
+        );
+        Assert.Equal(before.AdventureCakes + 1, after.AdventureCakes);
+    }
+
+    /// <summary>A clover level won and the next begun for a ticket: its clovers, coins and level go together.</summary>
+    [Fact]
+    public void NoMomentOfAGameThatWinsACloverLevelPaysTwiceOrLoses()
+    {
+        (CloverSums before, CloverSums after) = Replay(
+            () => PatrickEventSystemTests.Given(level: 1, tickets: 3),
+            PlayACloverLevel,
+            () => CloverSums.Now,
+            (sums, start) => sums.AddsUpFrom(start),
+            leastMoments: 20
+        );
+        Assert.Equal(before.Level + 1, after.Level);
+        Assert.True(after.Clovers > before.Clovers);
+    }
+
+    /// <summary>
+    /// Plays once with the writes recorded, then starts from the folder after each write. A moment inside a commit
+    /// must hold the last whole commit or the next; every whole one must add up from the start.
+    /// </summary>
+    private static (T Before, T After) Replay<T>(
+        Action prepare,
+        Action<Playtester> play,
+        Func<T> sums,
+        Func<T, T, bool> addsUp,
+        int leastMoments
+    )
+    {
         var replay = new WriteReplay();
         var options = new PlaytestOptions { FileWritten = replay.Record };
-        using Playtester game = Playtester.AtHome(Prepare, options);
+        using Playtester game = Playtester.AtHome(prepare, options);
         replay.Begin(game.DataFolder);
-        Sums before = Sums.Now;
-        PlayTheDay(game);
-        (Sums after, DateTimeOffset end) = (Sums.Now, game.Clock.GetLocalNow());
-        Assert.Equal(before.AdventureCakes + 1, after.AdventureCakes);
+        T before = sums();
+        play(game);
+        (T after, DateTimeOffset end) = (sums(), game.Clock.GetLocalNow());
 
         var moments = replay.Moments();
-        Sums[] found = new Sums[moments.Count];
-        Parallel.For(0, moments.Count, i => found[i] = StartFrom(moments[i].Files, end));
+        T[] found = new T[moments.Count];
+        Parallel.For(0, moments.Count, i => found[i] = StartFrom(moments[i].Files, end, sums));
 
         int committed = 0;
         for (int i = 1; i < moments.Count; i++)
         {
             int next = moments.FindIndex(i, moment => moment.IsCommitted);
             Assert.True(
-                found[i] == found[committed] || found[i] == found[next],
+                Equals(found[i], found[committed]) || Equals(found[i], found[next]),
                 $"A kill after write {i} of {moments.Count - 1} leaves {found[i]}, neither {found[committed]} nor {found[next]}."
             );
             if (moments[i].IsCommitted)
             {
-                Assert.True(found[i].AddsUpFrom(before), $"After write {i}: {found[i]} does not add up from {before}.");
+                Assert.True(addsUp(found[i], before), $"After write {i}: {found[i]} does not add up from {before}.");
                 committed = i;
             }
         }
         Assert.Equal(after, found[^1]);
-        Assert.True(moments.Count > 50, $"Only {moments.Count} moments were recorded.");
+        Assert.True(moments.Count > leastMoments, $"Only {moments.Count} moments were recorded.");
+        return (before, after);
     }
 
     private static void Prepare()
@@ -97,12 +137,39 @@ public sealed class ReplayTests
         game.Wait(3);
     }
 
-    private static Sums StartFrom(Dictionary<string, string> files, DateTimeOffset now)
+    /// <summary>The clover map's Play, the level won through the pointer, and Continue into the next for a ticket.</summary>
+    private static void PlayACloverLevel(Playtester game)
+    {
+        game.TapThrough("Clover", "Play");
+        PatrickPlayTests.Win(game);
+        game.TapAndSettle("Continue");
+        game.Wait(3);
+    }
+
+    private static T StartFrom<T>(Dictionary<string, string> files, DateTimeOffset now, Func<T> sums)
     {
         using TemporaryFolder folder = WriteReplay.LayOut(files);
         using var game = new Playtester(new PlaytestOptions { DataFolder = folder.Path, Now = now });
         game.Settle();
-        return Sums.Now;
+        return sums();
+    }
+
+    /// <param name="Level">The clover level to play next.</param>
+    /// <param name="Clovers">On the clover pass.</param>
+    private sealed record CloverSums(int Coins, int Level, int Clovers)
+    {
+        public static CloverSums Now =>
+            new(
+                Saves.Core.Data.TotalCoin + Saves.Pending.OwedCoins,
+                PatrickEventSystem.Instance.CurrentLevel,
+                Saves.PatrickPass.Data.currentStarCount
+            );
+
+        /// <summary>Each won level brings its coins with it, and each served cake its six clovers.</summary>
+        public bool AddsUpFrom(CloverSums start) =>
+            Coins == start.Coins + (Level - start.Level) * PatrickEventSystem.LevelCoins
+            && Clovers >= start.Clovers
+            && (Clovers - start.Clovers) % TrackPoints.PerCake == 0;
     }
 
     /// <param name="Owed">Rewards still owed, which a start pays at once.</param>

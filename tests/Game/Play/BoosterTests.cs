@@ -2,7 +2,10 @@ using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Modes.Normal;
 using Tovik.Game.Play.Boosters;
+using Tovik.Game.Play.Header;
 using Tovik.Game.Play.Refills;
+using Tovik.Tests.Game.Modes.Patrick;
+using Tovik.Tests.Game.Modes.Summer;
 using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Tests.Game.Play;
@@ -169,6 +172,50 @@ public class BoosterTests
         Assert.Equal((GameState.Booster, 0), (gsm.CurrentState, Core.TotalSkipTicket));
         game.TapAndSettle("Close");
         Assert.Equal(1, Core.TotalSkipTicket);
+    }
+
+    /// <summary>
+    /// In an event's level the bar sells each booster for a video, or a skip ticket that cancelling gives back, and
+    /// the stock is the same once it is used; the endless game has its own bar again, which gives back no ticket.
+    /// </summary>
+    [Theory]
+    [InlineData(GameMode.PatrickEvent)]
+    [InlineData(GameMode.SummerEvent)]
+    public void AnEventsLevelSellsItsBoostersForVideosInPlaceOfTheBar(GameMode mode)
+    {
+        using Playtester game = mode == GameMode.PatrickEvent ? PatrickPlayTests.AtMap() : SummerPlayTests.AtMap();
+        game.TapAndSettle("Play");
+        var header = Ui.Get<InGameUIController>();
+        Assert.True(header.EventBoosters.IsActiveInWorld && !header.GameBoosters.IsActiveInWorld);
+
+        Core.TotalSkipTicket = 1;
+        game.TapAndSettle("Hammer");
+        Assert.Equal((GameState.Booster, 0), (gsm.CurrentState, Core.TotalSkipTicket));
+        game.TapAndSettle("Close");
+        Assert.Equal((GameState.Playing, 1), (gsm.CurrentState, Core.TotalSkipTicket));
+
+        Core.TotalSkipTicket = 0;
+        int refreshes = Saves.Booster(ItemType.refreshBooster).Data.Count;
+        game.Tap("Refresh");
+        game.WaitUntil(() => game.IsAdShowing, "the video");
+        Assert.Equal($"booster_buy_rv_{mode}", game.Ads.Showing?.Placement);
+        game.WatchAd();
+        game.Settle();
+        Assert.Equal((GameState.Playing, 1), (gsm.CurrentState, game.Level.Boosters.refresh));
+        Assert.Equal(refreshes, Saves.Booster(ItemType.refreshBooster).Data.Count);
+
+        // A ticket spent on a booster that was used is not given back by a later cancel in the endless game.
+        Core.TotalSkipTicket = 1;
+        game.TapAndSettle("Refresh");
+        Assert.Equal((2, 0), (game.Level.Boosters.refresh, Core.TotalSkipTicket));
+        game.Level.Exit();
+        game.Settle();
+        game.TapAndSettle("Close");
+        Given.Stock(Hammer, 1);
+        game.TapAndSettle("Play");
+        Assert.True(header.GameBoosters.IsActiveInWorld && !header.EventBoosters.IsActiveInWorld);
+        game.TapThrough("Hammer", "Close");
+        Assert.Equal((1, 0), (Saves.Booster(Hammer).Data.Count, Core.TotalSkipTicket));
     }
 
     [Fact]

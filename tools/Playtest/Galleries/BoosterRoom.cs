@@ -124,10 +124,5 @@ internal sealed class BoosterRoom : IGalleryRoom
         game.Tap("Close");
     }
 
-    private static void ShowEventBar()
-    {
-        var header = Ui.Get<InGameUIController>();
-        BoosterBar bar = header.GameBoosters;
-        header.Add(new EventBoosterBtnController(bar).At(bar.Anchor, bar.Offset.X, bar.Offset.Y));
-    }
+    private static void ShowEventBar() => Ui.Get<InGameUIController>().EventBoosters.Active = true;
 }

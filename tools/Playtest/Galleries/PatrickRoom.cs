@@ -38,6 +38,10 @@ internal sealed class PatrickRoom : IGalleryRoom
             {
                 Seconds = 2,
             },
+            new("Patrick-Boosters-Video", () => InLevel(1), _ => Saves.Core.Data.TotalSkipTicket = 0)
+            {
+                Seconds = 0.6f,
+            },
             .. BoardLevels.Select(level => new Exhibit($"Patrick-{level}", () => InLevel(level), game => game.Auto(4))
             {
                 Seconds = 0.6f,

@@ -17,6 +17,7 @@ namespace Tovik.Game.Play.Header;
 public sealed class InGameUIController : UIController
 {
     public const float RailButton = 100;
+    private const float BoostersAbove = -112;
 
     private readonly CakeProgress progress = new(540, 62);
     private readonly HighScoreTxtController bestScore = new();
@@ -50,7 +51,13 @@ public sealed class InGameUIController : UIController
                 .At(Anchors.TopLeft, 24, 180),
             RightRail.At(Anchors.TopRight, -24, 180)
         ).Stretched();
-        this.With(gameHeader, JourneyHeader.Hidden(), GameBoosters.At(Anchors.Bottom, 0, -112));
+        EventBoosters = new EventBoosterBtnController(GameBoosters);
+        this.With(
+            gameHeader,
+            JourneyHeader.Hidden(),
+            GameBoosters.At(Anchors.Bottom, 0, BoostersAbove),
+            EventBoosters.At(Anchors.Bottom, 0, BoostersAbove).Hidden()
+        );
         Add(noAds.At(Anchors.BottomLeft, 28, -146));
         Add(adShieldButton.At(Anchors.BottomRight, -16, -136));
         // There is no banner during ad-free time, so its bubble takes the banner's place.
@@ -67,6 +74,9 @@ public sealed class InGameUIController : UIController
     public LevelHeader JourneyHeader { get; } = new();
 
     public BoosterBar GameBoosters { get; } = new();
+
+    /// <summary>Takes the booster bar's place in the seasonal events' levels.</summary>
+    public EventBoosterBtnController EventBoosters { get; }
 
     public Widget CoinIcon => buyCoin.Counter.Icon;
 
@@ -113,11 +123,15 @@ public sealed class InGameUIController : UIController
 
     public void DailyChalangeOnParents() => SetLayout(isEndless: false);
 
-    /// <summary>The seasonal events' layout: the levels' header, with no offer to remove ads over the event's board.</summary>
+    /// <summary>
+    /// The seasonal events' layout: the levels' header, boosters for a video in place of the bar, and no offer to
+    /// remove ads over the event's board.
+    /// </summary>
     public void EventOnParents()
     {
         SetLayout(isEndless: false);
         offersAdRemoval = false;
+        EventBoosters.Active = true;
     }
 
     protected override void OnStarted() => UIHelper.ButtonScaleAnim(noAds, delayTime: 2, size: 0.09f);
@@ -138,6 +152,7 @@ public sealed class InGameUIController : UIController
         Alpha = 1;
         Interactable = true;
         offersAdRemoval = true;
+        EventBoosters.Active = false;
         gameHeader.Active = isEndless;
         JourneyHeader.Active = !isEndless;
     }

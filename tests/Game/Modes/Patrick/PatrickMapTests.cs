@@ -1,4 +1,5 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.Modes.Events;
 using Tovik.Game.Modes.Patrick.Map;
 using Tovik.Game.Modes.Patrick.Screens;
 
@@ -45,5 +46,23 @@ public sealed class PatrickMapTests
             [(0, 0), (1, 0), (1, 1), (2, 1), (2, 2), (1, 2), (0, 2), (0, 3), (1, 3), (1, 4)],
             places.Select(place => ((int)MathF.Round(place.X / cell + 1), (int)MathF.Round(place.Z / cell)))
         );
+    }
+
+    /// <summary>The pack comes in at two and a half seconds; the time to tomorrow's tickets once Play has scaled in.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(0)]
+    public void TheTimeToTomorrowsTicketsComesOnceThePlayButtonStands(int tickets)
+    {
+        const string Countdown = "Free tickets in";
+        using Playtester game = PatrickPlayTests.AtMap(tickets: tickets);
+        Ui.Get<PatrickEventMap>().Hide();
+        game.Step();
+        PatrickEventMap.Open();
+        game.Wait(2.55f);
+        Assert.DoesNotContain(Countdown, game.VisibleTexts());
+        Assert.True(game.CanTap($"Buy {EventTickets.PackId}"));
+        game.Wait(0.1f);
+        Assert.Contains(Countdown, game.VisibleTexts());
     }
 }

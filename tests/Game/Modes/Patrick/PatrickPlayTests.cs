@@ -33,7 +33,8 @@ public sealed class PatrickPlayTests
         return game;
     }
 
-    private static void Win(Playtester game)
+    /// <summary>Plays the level through the pointer until it is won.</summary>
+    internal static void Win(Playtester game)
     {
         game.Auto(Drops);
         Assert.True(game.Level.IsWon);

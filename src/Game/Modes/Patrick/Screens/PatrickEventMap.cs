@@ -145,13 +145,18 @@ public sealed class PatrickEventMap : PopupScreen
     private void hideAllUI()
     {
         PlayBtn.Active = PlayBtnRV.Active = _eventTicketBtn.Active = false;
+        // Out of sight but in its place, so that the panel keeps its height when it comes.
+        _eventTicketBtn.Countdown.SetScale(0);
         foreach (PatrickMapPoint point in _map.Points)
             point.Active = false;
         foreach (Model line in _map.Lines)
             line.Active = false;
     }
 
-    /// <summary>The points pop up one after another along the path, then the lines, then the buttons.</summary>
+    /// <summary>
+    /// The points pop up one after another along the path, then the lines, then the buttons; the time to tomorrow's
+    /// tickets comes once Play stands, and the pack just before.
+    /// </summary>
     private void showAnimationStart()
     {
         isEntering = true;
@@ -161,10 +166,9 @@ public sealed class PatrickEventMap : PopupScreen
             ScaleIn(line, LineSeconds, LineDelay + LineStep * j);
         RefreshTickets();
         foreach (Widget button in (Widget[])[PlayBtn, PlayBtnRV])
-        {
             button.SetScale(0);
-            button.ScaleTo(1, ButtonsSeconds).Delayed(ButtonsDelay);
-        }
+        PlayBtn.ScaleTo(1, ButtonsSeconds).Delayed(ButtonsDelay).Then(() => _eventTicketBtn.Countdown.SetScale(1));
+        PlayBtnRV.ScaleTo(1, ButtonsSeconds).Delayed(ButtonsDelay);
         _eventTicketBtn.Active = true;
         _eventTicketBtn.SetScale(0);
         _eventTicketBtn.ScaleTo(1, OfferSeconds).Delayed(OfferDelay).Then(OnEntranceOver);

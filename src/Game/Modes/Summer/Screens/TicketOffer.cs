@@ -22,8 +22,11 @@ public sealed class TicketOffer : Column
                 Spacing = 18,
             }
         );
-        Add(new Row(new Heading("Free tickets in", 42), countdown) { Spacing = 16 });
+        Countdown = Add(new Row(new Heading("Free tickets in", 42), countdown) { Spacing = 16 });
     }
+
+    /// <summary>The time to tomorrow's free tickets, which an event's map may bring in apart from the pack.</summary>
+    public Widget Countdown { get; }
 
     /// <summary>Binds the pack, whose tickets are added in the frame that sells it.</summary>
     public void Bind(Action granted) => pack.SetButton(EventTickets.PackId, () =>
