@@ -129,6 +129,28 @@ public sealed class DecorationMapTests
         Assert.False(Ui.IsShown(UIType.CakeDecorationMap));
     }
 
+    [Fact]
+    public void AStepBuiltFromThePageShowsItsFadedWayBackOverTheGameAgain()
+    {
+        using Playtester game = Playtester.InEndlessGame(() =>
+        {
+            Players.KeepUninterrupted();
+            Saves.Core.Data.ExpeirencePoint = LevelThree;
+            Saves.CakeDecoration.Data.isInitialized = Saves.CakeDecoration.Data.isTutorialShowed = true;
+            Saves.CakeDecoration.SaveData();
+        });
+        Build(First, steps: 0, cakePartStep: 0);
+        Saves.CakeDecoration.Data.activeLevel = First.levelSOs.Count;
+        game.TapThrough("Pause", "DecorationPaused");
+        game.Settle();
+        Map.CakeDecorationBackButtonAlpha(false);
+        Assert.DoesNotContain("Back", game.PressableButtons().Select(button => button.Name));
+
+        game.Tap("BuildAreaStep");
+        Assert.True(First.adventureSteps[0].Data.isCompleted);
+        Assert.Equal(1, Map.FindAll<IconButton>().Single(button => button.Name == "Back").Alpha);
+    }
+
     /// <summary>The first area under way with a step built, its week gone, and the decoration page opened.</summary>
     private static Playtester TimedOut()
     {

@@ -51,6 +51,12 @@ public sealed class CakeDecorationMapController : StepMapPage
             Decoration.MarkSessionOffer();
     }
 
+    /// <summary>
+    /// The page's way back over a game, which stands where a titled page's header would hold it, shown fully or faded
+    /// out of sight. A built step shows it again.
+    /// </summary>
+    public void CakeDecorationBackButtonAlpha(bool status) => SetBackButtonAlpha(status);
+
     /// <summary>The page's onboarding is done before its start popup asks.</summary>
     protected override void OnShown()
     {
@@ -80,5 +86,6 @@ public sealed class CakeDecorationMapController : StepMapPage
     {
         Decoration.BuildStep();
         DecorationScenery.Existing?.PlayBuiltStep();
+        CakeDecorationBackButtonAlpha(true);
     }
 }

@@ -174,6 +174,9 @@ public abstract partial class StepMapPage : PageScreen, ISettles
         timeWriter.SetWriteType(CountdownLook.For(timer));
     }
 
+    /// <summary>The way back over a game shows fully, or fades out of sight.</summary>
+    protected void SetBackButtonAlpha(bool shown) => backToGame.Alpha = shown ? 1 : 0;
+
     /// <summary>Shows or hides the countdown; a clock that was never started has no time to show.</summary>
     protected void ShowTime(bool shown) => time.Active = shown;
 
