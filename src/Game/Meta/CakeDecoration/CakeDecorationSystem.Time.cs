@@ -93,12 +93,6 @@ public sealed partial class CakeDecorationSystem
         timer.SaveData();
     }
 
-    /// <summary>The area's time ran out before its last step.</summary>
-    public bool TimedOut(AdventureDefinition area) =>
-        area.adventureSteps.Count != area.Data.cakePartStep + 1
-        && area.timeData.Data.eventComplete
-        && area.Data.adventureStatus != AdventureStatus.Failed;
-
     public void AdventureFailed(AdventureDefinition area)
     {
         area.MarkFailed();

@@ -9,7 +9,7 @@ namespace Tovik.Game.Meta.CakeDecoration;
 /// The decorated areas: their order, the one under way and its next step, the brushes that pay for steps, and the cake
 /// that a finished area brings. The areas are written and saved as the adventures are, in a save of their own.
 /// </summary>
-public sealed partial class CakeDecorationSystem : Singleton<CakeDecorationSystem>
+public sealed partial class CakeDecorationSystem : Singleton<CakeDecorationSystem>, IStepMapSystem
 {
     /// <summary>The player level from which the decoration is open.</summary>
     public const int UnlockLevel = 3;
@@ -20,6 +20,14 @@ public sealed partial class CakeDecorationSystem : Singleton<CakeDecorationSyste
     public List<AdventureDefinition> adventureSOs { get; private set; } = [];
 
     public static AdventureData Holder => Saves.CakeDecoration;
+
+    public AdventureData Progress => Holder;
+
+    /// <summary>The areas in the order of the configuration, which is their order of play.</summary>
+    public List<AdventureDefinition> adventureSOsOrderedList => adventureSOs;
+
+    /// <summary>A decoration level was won since the map last looked; nothing plays one, so none ever is.</summary>
+    public bool LevelJustWon { get; set; }
     private static DecorationState Data => Holder.Data;
 
     /// <summary>Switched on and opened: the home page shows the way in.</summary>

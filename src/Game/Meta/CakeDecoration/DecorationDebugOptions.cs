@@ -11,6 +11,9 @@ public static class DecorationDebugOptions
     private const string Category = "A Meta";
     private const string Garden = "Decorated garden";
 
+    /// <summary>Replays a garden; Space is the experience's key everywhere, so the garden has a key of its own.</summary>
+    public const Key ReplayKey = Key.E;
+
     public static IEnumerable<DebugOption> All =>
         [
             new DebugOperation(
@@ -25,7 +28,7 @@ public static class DecorationDebugOptions
     public static IEnumerable<TestKey> Keys =>
         [
             new(Key.C, Garden, "takes every step of the garden down"),
-            new(Key.Space, Garden, "plays every step of the garden again"),
+            new(ReplayKey, Garden, "plays every step of the garden again"),
             new(Key.A, Garden, "plays the garden's next step"),
             new(Key.T, "Decoration tasks", "plays the change of rows again"),
         ];

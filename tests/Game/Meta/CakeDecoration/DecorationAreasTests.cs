@@ -19,6 +19,12 @@ public sealed class DecorationAreasTests
     /// <summary>Leeway around a moment that the garden schedules, a few frames either side.</summary>
     private const float Margin = 0.1f;
 
+    /// <summary>The built step shows ticked off this long before it makes way.</summary>
+    private const float Ticked = 1;
+
+    /// <summary>Each move of the change of rows: the shrink, the rise and the growth of the row after.</summary>
+    private const float RowMove = 0.5f;
+
     private static CakeDecorationSystem Decoration => CakeDecorationSystem.Instance;
 
     /// <summary>The first area finished, the second under way with some steps built.</summary>
@@ -98,6 +104,32 @@ public sealed class DecorationAreasTests
 
         game.TapAndSettle("Close");
         game.TapAndSettle("Decoration");
+        Assert.False(Ui.Get<MetaTasksUI>().IsChangingRows);
+    }
+
+    [Fact]
+    public void TheTickedRowShrinksAfterASecondAsTheNextRisesIntoItsPlaceAndTheOneAfterGrows()
+    {
+        using Playtester game = InSecondArea(0);
+        game.TapAndSettle("Decoration");
+        game.Tap("UseBrushes");
+        game.Settle();
+        game.Tap("Decoration");
+        TaskRow[] rows = [.. Ui.Get<MetaTasksUI>().FindAll<TaskRow>(includeInactive: true)];
+
+        game.Wait(Ticked - Margin);
+        Assert.True(rows[0].doneState.Active);
+        Assert.Equal(1, rows[0].LocalScale.X);
+        game.Wait(Margin + RowMove / 2);
+        Assert.InRange(rows[0].LocalScale.X, 0.05f, 0.95f);
+        Assert.Equal(0, rows[1].LocalPosition.Y);
+
+        game.Wait(RowMove / 2 + Margin);
+        Assert.False(rows[0].Active);
+        Assert.InRange(rows[1].LocalPosition.Y, -TaskRow.Pitch + 1, -1);
+        game.Wait(RowMove + Margin);
+        Assert.Equal(-TaskRow.Pitch, rows[1].LocalPosition.Y, 0.01f);
+        Assert.Equal((true, 1f), (rows[2].Active, rows[2].LocalScale.X));
         Assert.False(Ui.Get<MetaTasksUI>().IsChangingRows);
     }
 

@@ -101,8 +101,10 @@ public sealed class DecorationBackdropTests
         game.Settle();
         Assert.Equal(1, GroupsStanding(garden));
 
-        game.PressKey(Key.Space);
+        int experience = Saves.Core.Data.ExpeirencePoint;
+        game.PressKey(DecorationDebugOptions.ReplayKey);
         game.WaitUntil(() => Ui.IsShown(UIType.CakeDecorationStart), "the decoration's start");
+        Assert.Equal(experience, Saves.Core.Data.ExpeirencePoint);
         Assert.Equal(Steps, GroupsStanding(garden));
         Assert.False(Ui.IsShown(UIType.AdventureStart));
         game.Settle();

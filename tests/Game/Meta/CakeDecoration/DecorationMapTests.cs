@@ -112,13 +112,7 @@ public sealed class DecorationMapTests
     [Fact]
     public void ThePauseMenuOpensThePageOverTheGameAndItsBackButtonReturnsToTheGame()
     {
-        using Playtester game = Playtester.InEndlessGame(() =>
-        {
-            Players.KeepUninterrupted();
-            Saves.Core.Data.ExpeirencePoint = LevelThree;
-            Saves.CakeDecoration.Data.isInitialized = Saves.CakeDecoration.Data.isTutorialShowed = true;
-            Saves.CakeDecoration.SaveData();
-        });
+        using Playtester game = InTheGame();
         game.TapThrough("Pause", "DecorationPaused");
         Assert.True(Ui.IsShown(UIType.CakeDecorationMap));
         Assert.False(Ui.IsShown(UIType.InGameUI));
@@ -128,6 +122,32 @@ public sealed class DecorationMapTests
         Assert.True(Ui.IsShown(UIType.InGameUI));
         Assert.False(Ui.IsShown(UIType.CakeDecorationMap));
     }
+
+    [Fact]
+    public void AStepBuiltFromThePageShowsItsFadedWayBackOverTheGameAgain()
+    {
+        using Playtester game = InTheGame();
+        Build(First, steps: 0, cakePartStep: 0);
+        Saves.CakeDecoration.Data.activeLevel = First.levelSOs.Count;
+        game.TapThrough("Pause", "DecorationPaused");
+        game.Settle();
+        Map.CakeDecorationBackButtonAlpha(false);
+        Assert.DoesNotContain("Back", game.PressableButtons().Select(button => button.Name));
+
+        game.Tap("BuildAreaStep");
+        Assert.True(First.adventureSteps[0].Data.isCompleted);
+        Assert.Equal(1, Map.FindAll<IconButton>().Single(button => button.Name == "Back").Alpha);
+    }
+
+    /// <summary>An endless game under way, the decoration open and its first visit behind.</summary>
+    private static Playtester InTheGame() =>
+        Playtester.InEndlessGame(() =>
+        {
+            Players.KeepUninterrupted();
+            Saves.Core.Data.ExpeirencePoint = LevelThree;
+            Saves.CakeDecoration.Data.isInitialized = Saves.CakeDecoration.Data.isTutorialShowed = true;
+            Saves.CakeDecoration.SaveData();
+        });
 
     /// <summary>The first area under way with a step built, its week gone, and the decoration page opened.</summary>
     private static Playtester TimedOut()

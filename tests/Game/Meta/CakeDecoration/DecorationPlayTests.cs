@@ -191,6 +191,50 @@ public sealed class DecorationPlayTests
         Assert.False(Ui.IsShown(UIType.CakeDecorationMap));
     }
 
+    [Fact]
+    public void AFinishedOrderShorterThanTheAreasOpensNoMoreStepsYetTheEndlessGameStillEarnsBrushes()
+    {
+        Action shortOrderFinished = () =>
+        {
+            Saves.Core.Data.ExpeirencePoint = LevelThree;
+            Saves.Core.Data.TotalSkipTicket = 0;
+            Saves.CakeDecoration.Data.activeAdventure = 1;
+            Saves.CakeDecoration.SaveData();
+            Saves.CakeDecorationRemote.Data.version = "2";
+            Saves.CakeDecorationRemote.Data.metaDataList =
+            [
+                new() { environment = "Wedding" },
+                new() { environment = "Birthday" },
+            ];
+            Saves.CakeDecorationRemote.SaveData();
+            foreach (string area in (string[])["Decoration1", "Decoration2"])
+            {
+                AdventureSO so = Saves.Of<AdventureSO>($"Adventure{area}");
+                (so.Data.isStarted, so.Data.giveReward, so.Data.adventureStatus) = (
+                    true,
+                    true,
+                    AdventureStatus.Completed
+                );
+                so.SaveData();
+            }
+        };
+        using (Playtester home = Playtester.AtHome(shortOrderFinished))
+        {
+            Assert.Equal(2, CakeDecorationSystem.Instance.adventureSOs.Count);
+            home.TapAndSettle("Decoration");
+            Assert.DoesNotContain(UIType.MetaTaskUI, home.ShownScreens());
+            Assert.DoesNotContain(UIType.MetaStartUI, home.ShownScreens());
+        }
+
+        using Playtester game = Playtester.InEndlessGame(shortOrderFinished);
+        game.Auto(1);
+        Saves.Score.Data.score = HighScore;
+        GameManager.Instance.Failed();
+        game.Settle();
+        game.TapAndSettle("Close");
+        Assert.Equal(BrushesForHighScore, Brushes);
+    }
+
     /// <summary>The first steps of an area stand built, as if paid for earlier.</summary>
     private static void Build(AdventureDefinition area, int steps)
     {

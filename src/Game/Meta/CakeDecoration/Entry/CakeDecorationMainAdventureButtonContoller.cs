@@ -1,47 +1,23 @@
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Screens;
 using Tovik.Game.Meta.CakeDecoration.Map;
+using Tovik.Game.Modes.Adventure.Entry;
 
 namespace Tovik.Game.Meta.CakeDecoration.Entry;
 
-/// <summary>The home page's way to the decoration page, with the time that the area under way has left.</summary>
-public sealed class CakeDecorationMainAdventureButtonContoller : GameButton
+/// <summary>
+/// The home page's way to the decoration page, with the time that the area under way has left. A clock that the
+/// page's start has not set going shows no time, and none shows once every area is done.
+/// </summary>
+public sealed class CakeDecorationMainAdventureButtonContoller()
+    : AreaHomeButton(ButtonClick, "AreasHome", "artist-palette", IconSize, "Areas")
 {
-    private readonly CounterPill time = new(Theme.Icon("hourglass-not-done"), "", width: 200, height: 56);
+    private const float IconSize = 130;
 
-    public CakeDecorationMainAdventureButtonContoller()
-        : base(ButtonClick)
-    {
-        Name = "AreasHome";
-        _timeWriter = time.Attach(new TimeWriter(time.Label));
-        Face.With(
-            new Icon("artist-palette", 130),
-            new Caption("Areas", 38).Pinned(Anchors.Bottom),
-            time.Pinned(Anchors.Bottom, 12, 58)
-        );
-    }
+    protected override bool IsOn => CakeDecorationSystem.Existing is { IsOpen: true };
+    protected override bool ShowsTime => !DecorationCountdown.AllDone && DecorationCountdown.Runs;
 
-    public TimeWriter _timeWriter { get; }
-
-    protected override void OnEnabled() => CheckButton();
-
-    /// <summary>Hidden while the decoration is closed or off; its countdown hides once every area is done.</summary>
-    public void CheckButton()
-    {
-        if (CakeDecorationSystem.Existing is not { IsOpen: true })
-            Active = false;
-        InitTimeBar();
-    }
-
-    private void InitTimeBar()
-    {
-        if (!DecorationCountdown.Bind(_timeWriter))
-        {
-            Active = false;
-            return;
-        }
-        time.Active = !DecorationCountdown.AllDone && DecorationCountdown.Runs;
-    }
+    protected override bool BindTime(TimeWriter writer) => DecorationCountdown.Bind(writer);
 
     private static void ButtonClick()
     {

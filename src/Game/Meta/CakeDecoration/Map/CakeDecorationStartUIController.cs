@@ -10,55 +10,27 @@ namespace Tovik.Game.Meta.CakeDecoration.Map;
 /// The decoration page's start of an area: it starts the area's countdown from its whole length as it opens, and
 /// either button begins the area afresh from its first step.
 /// </summary>
-public sealed class CakeDecorationStartUIController : AdventurePopup
+public sealed class CakeDecorationStartUIController()
+    : AreaStartPopup(UIType.CakeDecorationStart, "New Area!", "StartArea")
 {
-    private readonly CounterPill time = new(Theme.Icon("hourglass-not-done"), "", width: 360, height: 90);
-
-    public CakeDecorationStartUIController()
-        : base(UIType.CakeDecorationStart)
-    {
-        timeWriter = time.Attach(new TimeWriter(time.Label));
-        startAdventureButton = new TextButton("Start", Tone.Green, StartAdventureClick)
-        {
-            Name = "StartArea",
-            Width = 520,
-        };
-        Card("New Area!", CloseButtobClick, time, startAdventureButton);
-    }
-
-    public TextButton startAdventureButton { get; }
-    public TimeWriter timeWriter { get; }
-
     /// <summary>Opened before the decoration page was first seen: answering it opens that page.</summary>
-    public bool _showAfter { get; private set; }
+    public bool _showAfter => OpensPageAfter;
+
+    protected override bool IsPageSeen => CakeDecorationSystem.Holder.Data.isOnboard;
 
     private static CakeDecorationSystem Decoration => CakeDecorationSystem.Instance;
 
-    /// <summary>Fills the popup and starts the area's countdown afresh.</summary>
-    public void SetUI(AdventureDefinition area)
-    {
-        Show(area, area.So.EnabledIcon);
-        descText.Text = area.So.Description ?? "";
-        Decoration.StartCountdown(area);
-        timeWriter.SetWriteType(CountdownLook.UpToADay(area.timeData));
-        timeWriter.SetTimeData(area.timeData);
-    }
+    protected override void StartCountdown(AdventureDefinition area) => Decoration.StartCountdown(area);
 
     protected override void OnShown()
     {
-        FeedbackController.Instance.AdventureStart.PlayFeedbacks();
-        if (!CakeDecorationSystem.Holder.Data.isOnboard)
-        {
-            _showAfter = true;
+        base.OnShown();
+        if (_showAfter)
             Log.Info("test onboard");
-        }
     }
 
-    protected override void OnHiding() => _showAfter = false;
-
-    private void StartAdventureClick()
+    protected override void Started()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Decoration.StartAreaAfresh();
         if (_showAfter)
         {
@@ -71,22 +43,18 @@ public sealed class CakeDecorationStartUIController : AdventurePopup
             CakeDecorationMapController.Existing?.SetUI();
             CakeDecorationMapController.Existing?.centerParent.Active = true;
         }
-        Hide();
     }
 
-    private void CloseButtobClick()
+    protected override void Closed()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Decoration.StartAreaAfresh();
-        if (!_showAfter)
+        if (_showAfter)
+            return;
+        if (DecorationScenery.Existing is { } scenery)
         {
-            if (DecorationScenery.Existing is { } scenery)
-            {
-                scenery.EnviromentActive();
-                CakeDecorationMapController.Existing?.SetUI();
-            }
-            CakeDecorationMapController.Existing?.centerParent.Active = true;
+            scenery.EnviromentActive();
+            CakeDecorationMapController.Existing?.SetUI();
         }
-        Hide();
+        CakeDecorationMapController.Existing?.centerParent.Active = true;
     }
 }

@@ -32,7 +32,9 @@ public static class DecorationScene
         AdventureEnviroment[] gardens =
         [
             .. DecorationLooks.All.Select(look =>
-                root.Add(new AdventureEnviroment(look, DecorationScenery.GardenReplayEnded))
+                root.Add(
+                    new AdventureEnviroment(look, DecorationScenery.GardenReplayEnded, DecorationDebugOptions.ReplayKey)
+                )
             ),
         ];
         root.Attach(new DecorationScenery(gardens, camera));

@@ -16,11 +16,14 @@ public sealed class AdventureEnviroment : SceneObject
     private static readonly Vector3 Lift = MapModels.ShadowLift;
 
     private readonly Action<bool> replayEnded;
+    private readonly Key replayKey;
 
     /// <param name="replayEnded">What follows a replay, told whether the start of what comes next is to show.</param>
-    public AdventureEnviroment(EnvironmentLook look, Action<bool>? replayEnded = null)
+    /// <param name="replayKey">The testers' key that replays every step, where Space already means something else.</param>
+    public AdventureEnviroment(EnvironmentLook look, Action<bool>? replayEnded = null, Key replayKey = Key.Space)
         : base(look.Type.ToString())
     {
+        this.replayKey = replayKey;
         this.replayEnded = replayEnded
             ?? (showStartUI => AdventureEnvironmentController.Existing?.ReplayEnded(showStartUI));
         adventureEnviroment = look.Type;
@@ -71,7 +74,7 @@ public sealed class AdventureEnviroment : SceneObject
     {
         if (Input.TestKey(Key.C))
             SetCompletedStates(0);
-        if (Input.TestKey(Key.Space))
+        if (Input.TestKey(replayKey))
             PlayAllAnimations(showStartUI: true);
         if (Input.TestKey(Key.A) && ++debugIndex < animationControllers.Count)
             StartAnimations(debugIndex);

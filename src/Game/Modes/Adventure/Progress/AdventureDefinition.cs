@@ -49,6 +49,12 @@ public sealed class AdventureDefinition
     public TimeData tryActivetimeData => So.tryActivetimeData;
     public bool IsCompleted => Data.adventureStatus == AdventureStatus.Completed;
 
+    /// <summary>Its time ran out before its last step, and it was not given up yet.</summary>
+    public bool TimedOut =>
+        adventureSteps.Count != Data.cakePartStep + 1
+        && timeData.Data.eventComplete
+        && Data.adventureStatus != AdventureStatus.Failed;
+
     /// <summary>Given up, and waiting for its retry countdown to end.</summary>
     public bool WaitsForRetry => Data.isPlayed && !tryActivetimeData.Data.eventComplete;
 

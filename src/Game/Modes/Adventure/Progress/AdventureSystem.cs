@@ -12,7 +12,7 @@ namespace Tovik.Game.Modes.Adventure.Progress;
 /// The adventures: their order of play, the one under way and its next level, its countdown and the wait before a
 /// given-up one returns, the steps of its cake and the reward cake at its end.
 /// </summary>
-public sealed partial class AdventureSystem : Singleton<AdventureSystem>
+public sealed partial class AdventureSystem : Singleton<AdventureSystem>, IStepMapSystem
 {
     /// <summary>Three days.</summary>
     public const int AdventureSeconds = 3 * TimeHelper.SecondsPerDay;
@@ -40,6 +40,8 @@ public sealed partial class AdventureSystem : Singleton<AdventureSystem>
     public bool LevelJustWon { get; set; }
 
     public static AdventureData Holder => Saves.Adventure;
+
+    public AdventureData Progress => Holder;
     private static AdventureState Data => Holder.Data;
 
     /// <summary>Whether the player can meet adventures at all: switched on and opened.</summary>

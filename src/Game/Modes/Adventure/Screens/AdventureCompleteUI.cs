@@ -9,21 +9,9 @@ namespace Tovik.Game.Modes.Adventure.Screens;
 /// the second round once the first is done, or to the cards once every adventure is over. The environment replays its
 /// steps on the way.
 /// </summary>
-public sealed class AdventureCompleteUI : AdventurePopup
+public sealed class AdventureCompleteUI()
+    : AreaCompletePopup(UIType.AdventureComplete, "Adventure Complete!", "Continue")
 {
-    public AdventureCompleteUI()
-        : base(UIType.AdventureComplete)
-    {
-        startAdventureButton = new TextButton("Continue", Tone.Green, StartAdventureClick)
-        {
-            Name = "Continue",
-            Width = 520,
-        };
-        Card("Adventure Complete!", null, startAdventureButton);
-    }
-
-    public TextButton startAdventureButton { get; }
-
     private static AdventureSystem Adventures => AdventureSystem.Instance;
     private static Data.Models.LevelModes.Adventure Data => AdventureSystem.Holder.Data;
     private static AdventureEnviroment? Environment => AdventureEnvironmentController.Existing?.Shown;
@@ -36,19 +24,8 @@ public sealed class AdventureCompleteUI : AdventurePopup
         Interactable = shown;
     }
 
-    public void SetUI(AdventureDefinition adventure)
+    protected override void Continue()
     {
-        FeedbackController.Instance.AdventureComplete.PlayFeedbacks();
-        descText.Text = adventure.So.Description;
-        Show(adventure, adventure.So.EnabledIcon);
-    }
-
-    protected override void OnShown() => FeedbackController.Instance.AdventureStart.PlayFeedbacks();
-
-    private void StartAdventureClick()
-    {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
-        Hide();
         Map?.SetPlayButtonToggle(true);
         bool keep = KeepsPlace();
         AdventureSystem.SettleFinished(Adventures.GetActiveAdventure());

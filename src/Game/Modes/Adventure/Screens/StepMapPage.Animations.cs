@@ -4,7 +4,7 @@ namespace Tovik.Game.Modes.Adventure.Screens;
 
 // What the page plays on its showing: the dots of the levels just won, the last dot of a stretch with the step
 // button that follows it, or a nudge of the play button. One at a time; each waits for the transition to go.
-public sealed partial class AdventureMapController
+public abstract partial class StepMapPage
 {
     private const float TransitionPoll = 0.1f;
 
@@ -15,12 +15,12 @@ public sealed partial class AdventureMapController
 
     private void PlayProgress(bool stepReached)
     {
-        if (Adventures.LevelJustWon)
+        if (MapSystem.LevelJustWon)
         {
             StartAnimation(Animate());
             return;
         }
-        adventureData.levelTest = 0;
+        MapSystem.Progress.levelTest = 0;
         StartAnimation(
             stepReached ? LastStepAnim(playButton, cakeActionButton, dotsContoller) : AnimatePlayButton(playButton)
         );
@@ -37,14 +37,14 @@ public sealed partial class AdventureMapController
     {
         if (!playButton.Active)
             yield break;
-        Adventures.LevelJustWon = false;
+        MapSystem.LevelJustWon = false;
         dotsContoller.CompleteSetColorGrey();
         playButton.Interactable = false;
         yield return Wait.For(WhileTransitionShows());
         yield return Wait.Seconds(AfterTransition);
         yield return Wait.For(dotsContoller.CompletedAnimateIE());
         yield return Wait.Seconds(TransitionPoll);
-        adventureData.levelTest = 0;
+        MapSystem.Progress.levelTest = 0;
         playButton.Interactable = true;
         playButton.PunchScale(PunchSize, PunchSeconds);
     }
