@@ -46,6 +46,7 @@ internal sealed partial class Benchmark(OffscreenRenderer renderer)
         [
             .. Modes.SelectMany(mode => MeasureMode(mode.Name, mode.Start)),
             .. Maps.SelectMany(map => MeasureMap(map.Name, map.Open, map.Scrolls)),
+            .. MeasureSceneChanges(),
         ];
         foreach ((string name, double value) in places)
             figures[name] = value;
