@@ -40,8 +40,8 @@ internal sealed partial class Benchmark(OffscreenRenderer renderer)
             ["cpuP99Ms"] = Percentile(moving.Select(frame => frame.CpuMs), 0.99),
             ["restingBytesPerFrame"] = resting.Average(frame => frame.Bytes),
             ["firstFrameMs"] = firstFrameMs,
-            ["timesRealTime"] = TimesRealTime(),
         };
+        (figures["timesRealTime"], figures["timesRealTimeWithBot"]) = TimesRealTime();
         IEnumerable<KeyValuePair<string, double>> places =
         [
             .. Modes.SelectMany(mode => MeasureMode(mode.Name, mode.Start)),
@@ -133,15 +133,26 @@ internal sealed partial class Benchmark(OffscreenRenderer renderer)
         );
     }
 
-    /// <summary>The bot plays without a window, at about a player's pace.</summary>
-    private static double TimesRealTime()
+    /// <summary>
+    /// The bot plays without a window, at about a player's pace. The game's own speed counts only its frames; the
+    /// other figure counts the bot's thinking too, which a player does in their head.
+    /// </summary>
+    private static (double Game, double WithBot) TimesRealTime()
     {
         using Playtester game = Playtester.InEndlessGame();
+        long inFrames = 0;
+        long frameStart = 0;
+        game.FrameStarted += () => frameStart = Stopwatch.GetTimestamp();
+        game.FrameEnded += () => inFrames += Stopwatch.GetTimestamp() - frameStart;
         float from = Time.RealNow;
         long start = Stopwatch.GetTimestamp();
         while (Time.RealNow - from < HeadlessSeconds && game.Auto(1) > 0)
             game.Wait(1);
-        return (Time.RealNow - from) / Stopwatch.GetElapsedTime(start).TotalSeconds;
+        double played = Time.RealNow - from;
+        return (
+            played / (inFrames / (double)Stopwatch.Frequency),
+            played / Stopwatch.GetElapsedTime(start).TotalSeconds
+        );
     }
 
     private static double MedianMs(List<Frame> frames) => Percentile(frames.Select(frame => frame.WholeMs), 0.5);
