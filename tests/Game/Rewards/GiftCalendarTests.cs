@@ -80,6 +80,7 @@ public sealed class GiftCalendarTests
             (int coins, int boosters) = (Saves.Core.Data.TotalCoin, Boosters);
             Assert.Contains("Today's reward is ready", game.VisibleTexts());
             game.TapAndSettle("Claim");
+            Assert.Contains("Next Reward", game.VisibleTexts());
             game.TapAndSettle("No thanks");
             Assert.False(Ui.IsShown(UIType.DailyGiftUI), "The way out of the reveal closes the calendar.");
             Assert.True(Gift.dayCompleteData[day]);
