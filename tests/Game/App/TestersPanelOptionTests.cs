@@ -4,6 +4,9 @@ using Tovik.Game.App.Testing;
 using Tovik.Game.Look.Cakes;
 using Tovik.Game.Meta.Missions;
 using Tovik.Game.Modes.Adventure.Progress;
+using Tovik.Game.Modes.Normal;
+using Tovik.Game.Modes.Normal.Surprise;
+using Tovik.Game.Play.Header;
 using Tovik.Game.Rewards.Chests;
 using Tovik.Game.Rewards.DailyGoal;
 using Tovik.Game.Rewards.GiftCalendar;
@@ -135,6 +138,26 @@ public sealed class TestersPanelOptionTests
         Assert.True(done(), option.ToString());
     }
 
+    /// <summary>A bubble in flight is taken away, and a new one starts from the edge a few seconds later.</summary>
+    [Fact]
+    public void TheSurpriseOptionEndsTheRunningFlightAndSendsANewBubbleSoon()
+    {
+        using Playtester game = Playtester.InEndlessGame(options: Debug);
+        GameManager.Existing!.Surprise.BubleStaus(true);
+        game.Wait(2);
+        Assert.True(game.CanTap("Surprise"));
+        float flownTo = Bubble.LocalPosition.X;
+
+        game.TapAndSettle("Testers");
+        game.Tap("SupriseBubleNormalGameMode");
+        game.Step();
+        Assert.False(game.CanTap("Surprise"), "The running flight is over.");
+
+        game.Wait(6);
+        Assert.True(game.CanTap("Surprise"), "The next bubble comes soon.");
+        Assert.True(Bubble.LocalPosition.X < flownTo, "It starts from the edge.");
+    }
+
     /// <summary>The wheel's countdown starts with its first spin; before that there is no time to pass, and no fault.</summary>
     [Fact]
     public void PassingTheTimeOfACountdownThatNeverStartedLeavesItAlone()
@@ -201,6 +224,8 @@ public sealed class TestersPanelOptionTests
     }
 
     /// <summary>Every kind moves its first active mission one step: some mission moves, and none by more than one.</summary>
+    private static SupriseBubleController Bubble => Ui.Get<InGameUIController>().FindAll<SupriseBubleController>()[0];
+
     private static Func<bool> EachMissionOneStepAtMost(Playtester _)
     {
         Saves.Core.Data.missionsAvailable = true;

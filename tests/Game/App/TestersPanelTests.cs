@@ -98,6 +98,30 @@ public sealed class TestersPanelTests
         Assert.Equal((int)BoardManager.BoardSize.board_3x3, Saves.Core.Data.BoardSize);
     }
 
+    /// <summary>A large number is typed; what is no number is left out, and an entry with no digits keeps the value.</summary>
+    [Theory]
+    [InlineData("2500", 2500)]
+    [InlineData("12a4", 124)]
+    [InlineData("-40", -40)]
+    [InlineData("4-0", 40)]
+    [InlineData("-", 3)]
+    [InlineData("", 3)]
+    public void ANumberIsTypedAndSetWhenTheTypingEnds(string typed, int score)
+    {
+        using Playtester game = Playtester.AtHome(options: Debug);
+        game.TapAndSettle("Testers");
+        game.Tap("Score +");
+        game.Tap("Score +");
+        game.Tap("Score +");
+        game.Tap("Score value");
+        foreach (char character in typed)
+            game.Type($"{character}");
+        // Pressing the option ends the typing before the option runs.
+        game.TapAndSettle("SetScore");
+        Assert.Equal(score, Saves.Score.Data.score);
+        Assert.Contains($"{score}", game.VisibleTexts());
+    }
+
     [Fact]
     public void ATokenIsNeverWrittenToTheLogInFull()
     {

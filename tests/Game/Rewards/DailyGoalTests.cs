@@ -18,6 +18,7 @@ public sealed class DailyGoalTests
 
     private static WeeklyReward Week => Saves.WeeklyReward.Data;
     private static int Coins => Saves.Core.Data.TotalCoin;
+    private static bool ChestReadyMark => DailyGoalBadges.Current.RewardReady.Status;
 
     /// <summary>The coins and every booster in stock: a week chest pays one weighted line of either.</summary>
     private static (int Coins, int Boosters) Stock =>
@@ -243,6 +244,7 @@ public sealed class DailyGoalTests
     public void TheStreakOpensItsChestsAtThreeFiveAndSevenDaysAndTheThirdStartsANewWeek()
     {
         using Playtester game = Playtester.AtHome(() => FinishedWeek(0, 1, 2, 3, 4, 5, 6));
+        Assert.True(ChestReadyMark, "The home page tells of the week's chest.");
         for (int chest = 0; chest < 3; chest++)
         {
             WeeklyStreakUI.Open();
@@ -257,6 +259,7 @@ public sealed class DailyGoalTests
             (0, false, false),
             (Week.currentDay, Week.chestCollectData.Any(taken => taken), Week.isRewardReady)
         );
+        Assert.False(ChestReadyMark, "The week that held the chest is over.");
         WeeklyStreakUI.Open();
         game.Settle();
         Assert.False(game.CanTap("Open Chest"));

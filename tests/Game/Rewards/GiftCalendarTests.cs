@@ -80,6 +80,7 @@ public sealed class GiftCalendarTests
             (int coins, int boosters) = (Saves.Core.Data.TotalCoin, Boosters);
             Assert.Contains("Today's reward is ready", game.VisibleTexts());
             game.TapAndSettle("Claim");
+            Assert.Contains("Next Reward", game.VisibleTexts());
             game.TapAndSettle("No thanks");
             Assert.False(Ui.IsShown(UIType.DailyGiftUI), "The way out of the reveal closes the calendar.");
             Assert.True(Gift.dayCompleteData[day]);
@@ -94,7 +95,7 @@ public sealed class GiftCalendarTests
         List<RemoteRewards> firstWeek = [.. Gift.chestloost];
         int before = Saves.Core.Data.TotalCoin + Boosters;
         game.TapAndSettle("Claim");
-        game.TapAndSettle("Continue");
+        game.TapAndSettle("No Thanks");
         Assert.True(Saves.Core.Data.TotalCoin + Boosters > before);
         Assert.False(game.CanTap("Claim again"));
         Assert.NotEqual(
@@ -148,18 +149,29 @@ public sealed class GiftCalendarTests
         Assert.Empty(Saves.Pending.Data.Rewards);
     }
 
-    /// <summary>The fifth day's chest once more: the repeat is booked with its video, like the claim.</summary>
+    /// <summary>
+    /// The fifth day's chest once more, from the calendar or from the chest's own second opening: either is the day's
+    /// one repeat, booked with its video like the claim.
+    /// </summary>
     [Theory]
-    [InlineData(0f)]
-    [InlineData(3f)]
-    [InlineData(9f)]
-    public void AChestDaysRepeatIsPaidOnceWheneverTheGameIsKilled(float secondsAfterTheVideo)
+    [InlineData(false, 0f)]
+    [InlineData(false, 3f)]
+    [InlineData(false, 9f)]
+    [InlineData(true, 0f)]
+    [InlineData(true, 3f)]
+    [InlineData(true, 9f)]
+    public void AChestDaysRepeatIsPaidOnceWheneverTheGameIsKilled(bool fromTheChest, float secondsAfterTheVideo)
     {
         using Playtester game = Playtester.AtHome(() => NotYetGreeted(4));
         int coins = Saves.Core.Data.TotalCoin;
         game.TapAndSettle("Claim");
-        game.TapAndSettle("Continue");
-        game.Tap("Claim again");
+        if (fromTheChest)
+            game.Tap("Open Again");
+        else
+        {
+            game.TapAndSettle("No Thanks");
+            game.Tap("Claim again");
+        }
         game.WatchAd();
         game.Wait(secondsAfterTheVideo);
 
@@ -167,6 +179,8 @@ public sealed class GiftCalendarTests
         game.Settle();
         Assert.Equal((coins + 2 * 80, true), (Saves.Core.Data.TotalCoin, Gift.dayCompleteExtraData[4]));
         Assert.Empty(Saves.Pending.Data.Rewards);
+        game.TapAndSettle("Gifts");
+        Assert.False(game.CanTap("Claim again"));
     }
 
     [Fact]
@@ -209,7 +223,7 @@ public sealed class GiftCalendarTests
         game.TapAndSettle("Claim");
         if (isChest)
         {
-            game.TapAndSettle("Continue");
+            game.TapAndSettle("No Thanks");
             game.TapAndSettle("Close");
         }
         else

@@ -24,7 +24,7 @@ public enum DebugThen
 public sealed record DebugOperation(string Category, string Name, Action Run, DebugThen Then = DebugThen.Stay)
     : DebugOption(Category, Name);
 
-/// <summary>A value that the panel shows and lets the tester change: a number stepped by one, or a switch.</summary>
+/// <summary>A value that the panel shows and lets the tester change: a number, stepped or typed, or a switch.</summary>
 public sealed record DebugValue(string Category, string Name, Func<int> Read, Action<int> Write, bool IsSwitch = false)
     : DebugOption(Category, Name)
 {

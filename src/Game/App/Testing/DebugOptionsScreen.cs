@@ -18,6 +18,7 @@ public sealed class DebugOptionsScreen : PopupScreen
     private const float FullWidth = HalfWidth * ButtonsPerRow + RowSpacing;
     private const float RowSpacing = 12;
     private const int LongName = 20;
+    private const float ShownWidth = 200;
 
     private readonly Column list = new()
     {
@@ -25,7 +26,7 @@ public sealed class DebugOptionsScreen : PopupScreen
         Padding = new Insets(0, 8, 0, 40),
         Stretch = Axes.X,
     };
-    private readonly List<(DebugValue Value, Label Shown)> values = [];
+    private readonly List<Action> values = [];
     private readonly TabBar tabs;
     private bool isBuilt;
     private int page;
@@ -93,15 +94,26 @@ public sealed class DebugOptionsScreen : PopupScreen
 
     private Row ValueRow(DebugValue value)
     {
-        var shown = new Label("", Theme.Heading(44)) { Width = 140 };
-        values.Add((value, shown));
-        Widget[] editor = value.IsSwitch
-            ? [shown, Step(value, "Flip", read => 1 - read)]
-            : [Step(value, "-", read => read - 1), shown, Step(value, "+", read => read + 1)];
+        Widget[] editor = value.IsSwitch ? SwitchEditor(value) : NumberEditor(value);
         return new Row([new Label(value.Name, Theme.Heading(40) with { Align = 0 }).Stretched(Axes.X), .. editor])
         {
             Spacing = 12,
         }.Stretched(Axes.X);
+    }
+
+    private Widget[] SwitchEditor(DebugValue value)
+    {
+        var shown = new Label("", Theme.Heading(44)) { Width = ShownWidth };
+        values.Add(() => shown.Text = value.Read() != 0 ? "On" : "Off");
+        return [shown, Step(value, "Flip", read => 1 - read)];
+    }
+
+    /// <summary>Steps of one for the small changes, and the number itself to type for the large ones.</summary>
+    private Widget[] NumberEditor(DebugValue value)
+    {
+        var shown = new DebugNumberField(value) { Width = ShownWidth, Height = ButtonHeight };
+        values.Add(shown.Show);
+        return [Step(value, "-", read => read - 1), shown, Step(value, "+", read => read + 1)];
     }
 
     private TextButton Step(DebugValue value, string text, Func<int, int> next) =>
@@ -119,8 +131,8 @@ public sealed class DebugOptionsScreen : PopupScreen
 
     private void ReadValues()
     {
-        foreach ((DebugValue value, Label shown) in values)
-            shown.Text = value.IsSwitch ? (value.Read() != 0 ? "On" : "Off") : $"{value.Read()}";
+        foreach (Action show in values)
+            show();
     }
 
     private static Column Keys(string where, TestKey[] keys) =>

@@ -58,7 +58,7 @@ public sealed class JourneyManager(Scene scene, JourneySO journey)
         HideBanner();
         Ui.Hide(UIType.InGameUI);
         GameModeManager.Instance.Unload(GameMode.Journey);
-        showInterstitial("JourneyHome");
+        OfferInterstitial("JourneyHome");
     }
 
     public override void StartOver()
@@ -66,7 +66,7 @@ public sealed class JourneyManager(Scene scene, JourneySO journey)
         LogLevelRestrart();
         HideBanner();
         base.StartOver();
-        showInterstitial("JourneyLevelRefresh");
+        OfferInterstitial("JourneyLevelRefresh");
     }
 
     public override void ShowBanner() => adsManager.Existing?.showBanner("journey_banner");
@@ -106,20 +106,8 @@ public sealed class JourneyManager(Scene scene, JourneySO journey)
         GameModeManager.Instance.Refresh(GameMode.Journey);
     }
 
-    public override void showInterstitial(string placement)
-    {
-        if (Saves.Core.Data.NoAds)
-            return;
-        if (AirPlaneMode.CheckAirplaneMode())
-        {
-            Ui.Show(UIType.NoConnection);
-            return;
-        }
-        if (!adsManager.Instance.IsInterstitialReady(placement, Mode))
-            return;
-        dropIfDragging();
-        adsManager.Instance.showInterstitial(placement);
-    }
+    /// <summary>The journey's own interstitial tells of a lost connection; nothing in the game offers it today.</summary>
+    protected override bool AsksForConnection => true;
 
     protected override void ChooseLayout(InGameUIController header) => header.DailyChalangeOnParents();
 

@@ -230,7 +230,16 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
             Ui.Show(UIType.NoConnection);
             return;
         }
-        if (!adsManager.Instance.IsInterstitialReady(placement, Mode))
+        OfferInterstitial(placement);
+    }
+
+    /// <summary>
+    /// Offers an interstitial where the mode's gate alone decides: leaving or restarting a level never stops the
+    /// player with a lost connection.
+    /// </summary>
+    protected void OfferInterstitial(string placement)
+    {
+        if (Saves.Core.Data.NoAds || !adsManager.Instance.IsInterstitialReady(placement, Mode))
             return;
         dropIfDragging();
         adsManager.Instance.showInterstitial(placement);

@@ -71,6 +71,7 @@ internal static class EndlessDebugOptions
         Suprise surprise = Saves.Suprise.Data;
         if (Saves.Core.Data.TotalCoin > surprise.coinCondition)
             Saves.Core.Data.TotalCoin = surprise.coinCondition - CoinsUnderCondition;
+        GameManager.Existing?.Surprise.StopFlight();
         if (surprise.givedGift < surprise.frequency)
             surprise.localtimefrequency = SurpriseSoon;
         else

@@ -68,10 +68,12 @@ public sealed class ChestManager
         Ui.Get<ChestUi>().Open(opening);
         SetChestLevel(chestName);
 
+        // The second opening is booked with its video, like the first with its cause.
         void OpenAgainChest()
         {
             onChestAdWatched?.Invoke();
-            OpenChestWithChestId(chestName, placement, economyTop, rvWatched: true);
+            int again = OwedChest.Book(chestName, economyTop);
+            OpenChestWithChestId(chestName, placement, economyTop, rvWatched: true, owed: again);
         }
     }
 

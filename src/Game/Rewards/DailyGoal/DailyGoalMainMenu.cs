@@ -35,10 +35,11 @@ public sealed class DailyGoalMainMenu : Widget, IShownAtHome
     private void CheckData()
     {
         Active = DailyGoalManager.IsSwitchedOn && Week.weeklyReward;
-        if (!Active)
-            return;
-        strip.Show(WeekView.LooksOf(Week.currentDay, Week.dayCompleteData, _ => false), 0);
-        if (Week.isRewardReady)
-            DailyGoalBadges.Current.RewardReady.ToggleBadge(true);
+        // The mark follows the week both ways: a new week, however it began, has no chest waiting.
+        NotificationScriptableObject mark = DailyGoalBadges.Current.RewardReady;
+        if (mark.Status != (Active && Week.isRewardReady))
+            mark.ToggleBadge(!mark.Status);
+        if (Active)
+            strip.Show(WeekView.LooksOf(Week.currentDay, Week.dayCompleteData, _ => false), 0);
     }
 }

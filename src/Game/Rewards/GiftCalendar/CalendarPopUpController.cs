@@ -20,6 +20,7 @@ public sealed class CalendarPopUpController : PopupScreen
     private readonly DailyButtonController[] dayButtons;
     private readonly Widget nextRewardTitle;
     private readonly Heading readyTitle = new("Today's reward is ready", 44);
+    private readonly Heading waitTitle = new("", 44);
     private readonly PopupFrame frame;
     private readonly SkipTicketInfoController ticketOffer = new();
     private readonly TextButton claimButton;
@@ -41,13 +42,7 @@ public sealed class CalendarPopUpController : PopupScreen
                     DayButtonClicked
                 )),
         ];
-        nextRewardTitle = new Row(
-            new Heading("Next reward is in", 44),
-            new CountdownPill(DailyGiftManager.Timer, 300, 76)
-        )
-        {
-            Spacing = 16,
-        };
+        nextRewardTitle = new Row(waitTitle, new CountdownPill(DailyGiftManager.Timer, 300, 76)) { Spacing = 16 };
         claimButton = new TextButton("Claim", Tone.Green, () => DaySelectButtonClicked(false))
         {
             Name = "Claim",
@@ -117,6 +112,7 @@ public sealed class CalendarPopUpController : PopupScreen
         claimButton.Label.Text = claimed ? "COLLECTED" : "CLAIM";
         claimButton.Available = !claimed;
         nextRewardTitle.Active = claimed;
+        waitTitle.Text = isVersion3 ? "Next reward is in" : "Next Reward";
         readyTitle.Active = !claimed && !isVersion3;
         frame.Close.Active = isVersion3 || claimed;
         // Tickets are offered for the repeat that a free claim has just opened.

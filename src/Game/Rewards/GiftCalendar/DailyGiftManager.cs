@@ -59,12 +59,16 @@ public sealed class DailyGiftManager : Singleton<DailyGiftManager>
         Close();
         if (!rvWatched)
             LogEvents(day);
-        line = Pay(GiftDay.Of(day));
+        line = Pay(GiftDay.Of(day), rvWatched);
         return true;
     }
 
     /// <returns>The line granted, or none for a chest, which its screens pay from its booking.</returns>
-    private static ChestLoot? Pay(GiftDay gift)
+    /// <param name="rvWatched">
+    /// A repeat's chest is the day's last; the free claim's chest offers its own second opening for a video, which
+    /// uses the day's repeat.
+    /// </param>
+    private static ChestLoot? Pay(GiftDay gift, bool rvWatched)
     {
         if (gift.Chest is not { } chest)
         {
@@ -72,7 +76,14 @@ public sealed class DailyGiftManager : Singleton<DailyGiftManager>
             return gift.Line;
         }
         int owed = OwedChest.Book(chest, EconomyTop.DailyReward);
-        ChestManager.Instance.OpenChestWithChestId(chest, Placement, EconomyTop.DailyReward, true, owed: owed);
+        ChestManager.Instance.OpenChestWithChestId(
+            chest,
+            Placement,
+            EconomyTop.DailyReward,
+            rvWatched,
+            GiftCalendarLayout.IsVersion3Now ? MarkRepeatUsed : null,
+            owed: owed
+        );
         // The older layout's week ends with its chest, and the next week's days are rolled.
         if (!GiftCalendarLayout.IsVersion3Now)
         {
@@ -80,6 +91,13 @@ public sealed class DailyGiftManager : Singleton<DailyGiftManager>
             NullCheck();
         }
         return null;
+    }
+
+    /// <summary>The chest screen's second opening was the day's repeat: the calendar offers it no more.</summary>
+    private static void MarkRepeatUsed()
+    {
+        Gift.dayCompleteExtraData[Gift.currentDay] = true;
+        Saves.DailyGift.SaveData();
     }
 
     /// <summary>The gate of the main screen's greetings: the next day opens as it is asked, once its wait is over.</summary>

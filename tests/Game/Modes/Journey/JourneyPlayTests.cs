@@ -1,6 +1,10 @@
+using Tovik.Game.Ads;
 using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using Tovik.Game.Modes.Journey;
 using Tovik.Game.Modes.Journey.Map;
 using Tovik.Game.Modes.Journey.Progress;
+using Tovik.Game.Services.StandIns;
 
 namespace Tovik.Tests.Game.Modes.Journey;
 
@@ -96,6 +100,32 @@ public class JourneyPlayTests
         game.Tap("Level 3");
         game.Settle();
         Assert.DoesNotContain(UIType.JourneyLevelSummary, game.ShownScreens());
+    }
+
+    /// <summary>Leaving or restarting a level only asks the ad gate; a connection lost meanwhile stops neither.</summary>
+    [Theory]
+    [InlineData("Quit", "Home", "JourneyHome")]
+    [InlineData("Restart", "Restart", "JourneyLevelRefresh")]
+    public void LeavingOrRestartingOfflineAsksForNoConnection(string button, string answer, string placement)
+    {
+        using Playtester game = Playtester.AtHome(() => JourneyPlayers.Reach(1));
+        game.TapThrough("Journey", "Level 1", "Play");
+        game.ClearTheWay();
+        Saves.Core.Data.NoAds = false;
+        (Saves.AirPlaneMode.Data.active, ((LocalReachability)Outside.Network).IsOnline) = (true, false);
+        game.Clock.Advance(3 * TimeHelper.SecondsPerDay);
+        Assert.True(AirPlaneMode.CheckAirplaneMode());
+        Assert.True(adsManager.Instance.IsInterstitialReady(placement, GameMode.Journey));
+
+        game.TapAndSettle(button);
+        game.Tap(answer);
+        game.Wait(2);
+        Assert.True(game.IsAdShowing, "The gate is open, so the break is shown.");
+        game.WatchAd();
+        game.Settle();
+
+        Assert.DoesNotContain(UIType.NoConnection, game.ShownScreens());
+        Assert.Equal(button == "Restart", JourneyManager.Existing is not null);
     }
 
     private static bool Near(Vector3 standing, Vector3 dot) =>

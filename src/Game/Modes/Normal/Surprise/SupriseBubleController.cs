@@ -34,6 +34,13 @@ public sealed class SupriseBubleController : GameButton
         UIHelper.GameObjectScaleAnim(this, delayTime: 3);
     }
 
+    /// <summary>Ends a flight under way, so that the next bubble starts afresh from the edge with a gift of its own.</summary>
+    public void SequenceKill()
+    {
+        if (Active)
+            Active = false;
+    }
+
     protected override void OnDisabled() => this.KillTweens();
 
     protected override void OnFrame()

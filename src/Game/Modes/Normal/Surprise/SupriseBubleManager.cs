@@ -34,6 +34,8 @@ public sealed class SupriseBubleManager : Component
 
     public void BubleStaus(bool status) => SupriseBuble.Active = status;
 
+    public void StopFlight() => SupriseBuble.SequenceKill();
+
     /// <summary>Once a game, the bubble comes when the board is nearly full.</summary>
     /// <param name="emptyCells">Counted before the dropped piece lands.</param>
     public void showSupriseCoin(int emptyCells)
