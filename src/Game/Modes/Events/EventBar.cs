@@ -38,12 +38,8 @@ public abstract class EventBar : Row
 
     protected void ShowTotal() => Points.Label.Text = $"{Event.CloverCount}";
 
-    /// <summary>The shop opens while a level is played.</summary>
-    protected virtual void OpenShop()
-    {
-        if (gsm.CurrentState == GameState.Playing)
-            InGameUIController.BuyUiOpen();
-    }
+    /// <summary>The shop opens in any state of play, reported as the header's own shop button is.</summary>
+    private static void OpenShop() => InGameUIController.GoToShop();
 
     /// <summary>The tutorial stops play, and play goes on once it is closed.</summary>
     private void OpenTutorial()

@@ -1,7 +1,6 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.Meta.BattlePass;
 using Tovik.Game.Modes.Events;
-using Tovik.Game.Play.Header;
 
 namespace Tovik.Game.Modes.Patrick.Screens;
 
@@ -44,7 +43,4 @@ public sealed class PatrickEventInGameUI()
         ShowTotal();
         GainsShowing--;
     }
-
-    /// <summary>The shop opens in any state of play, reported as the header's own shop button is.</summary>
-    protected override void OpenShop() => InGameUIController.GoToShop();
 }
