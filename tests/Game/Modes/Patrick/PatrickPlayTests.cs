@@ -296,10 +296,12 @@ public sealed class PatrickPlayTests
         Assert.True(game.CanTap("Continue"));
     }
 
-    [Fact]
-    public void TheCloverBarsShopButtonIsReportedAsTheHeadersShopAndOpensTheShop()
+    [Theory]
+    [InlineData("clover")]
+    [InlineData("summer")]
+    public void AnEventBarsShopButtonIsReportedAsTheHeadersShopAndOpensTheShop(string season)
     {
-        using Playtester game = AtMap();
+        using Playtester game = season == "clover" ? AtMap() : Summer.SummerPlayTests.AtMap();
         game.TapAndSettle("Play");
         game.TapAndSettle("Shop");
         Assert.Contains(Outside.Events.Named("ui_interaction"), sent =>

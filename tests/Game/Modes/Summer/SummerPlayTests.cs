@@ -341,17 +341,5 @@ public sealed class SummerPlayTests
         Assert.Equal(0, Saves.Pending.OwedCoins);
     }
 
-    [Fact]
-    public void TheSummerBarsShopButtonIsReportedAsTheHeadersShopAndOpensTheShop()
-    {
-        using Playtester game = AtMap();
-        game.TapAndSettle("Play");
-        game.TapAndSettle("Shop");
-        Assert.Contains(Outside.Events.Named("ui_interaction"), sent =>
-            (string?)sent.Data["action"] == "click_go_shop"
-        );
-        Assert.Contains(UIType.MainScreenUI, game.ShownScreens());
-    }
-
     private const int CardDealCards = 5;
 }
