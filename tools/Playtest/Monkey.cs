@@ -71,11 +71,15 @@ public sealed class Monkey(Playtester game, int seed)
             game.WaitUntil(() => !IsHaltedAndBare(), "a halted board to go on or to show a screen");
     }
 
-    /// <summary>A board that stands still with nothing over it is stuck, though the header's buttons may still answer.</summary>
+    /// <summary>
+    /// A board that stands still with nothing over it is stuck, though the header's buttons may still answer. Behind
+    /// the home page a paused board is no way on, and the page's own scene, such as the garden, leaves its centre open.
+    /// </summary>
     private bool IsHaltedAndBare() =>
         gsm.CurrentState is not (GameState.Playing or GameState.Booster or GameState.ElimimateCake)
         && Table is not null
-        && game.World.Ui.HitTest(Screen.Centre) is null;
+        && game.World.Ui.HitTest(Screen.Centre) is null
+        && !game.ShownScreens().Contains(UIType.MainScreenUI);
 
     private void PlayOrTap()
     {
