@@ -13,6 +13,7 @@ public sealed class Ledger(Playtester game)
 
     private readonly Queue<string> changes = [];
     private Holdings last = Holdings.Now;
+    private bool isForgotten;
 
     /// <summary>How often the saves were held against the game, and how often it was busy then.</summary>
     public (int Checked, int Busy) Counts { get; private set; }
@@ -30,11 +31,17 @@ public sealed class Ledger(Playtester game)
         last = now;
     }
 
+    /// <summary>
+    /// The saves are about to be wiped from under the running game, or a tester changes it without saving, as some of
+    /// the testers' options do by design: it is checked again from its next start.
+    /// </summary>
+    public void Forget() => isForgotten = true;
+
     /// <summary>What the game holds is on the disk: a kill now would lose nothing and add nothing.</summary>
     public void CheckSaved(string when)
     {
         // A game that is ending, perhaps after the player deleted the data, is started again and checked then.
-        if (game.HasQuit || game.World.QuitRequested || !IsAtRest())
+        if (isForgotten || game.HasQuit || game.World.QuitRequested || !IsAtRest())
             return;
         Holdings disk = Holdings.OnDisk(game.DataFolder);
         if (disk != last)
@@ -45,7 +52,7 @@ public sealed class Ledger(Playtester game)
     public void CheckRestart(string cause, Action stop, Action start)
     {
         Record(cause);
-        bool atRest = IsAtRest();
+        bool atRest = !isForgotten && IsAtRest();
         stop();
         Holdings disk = Holdings.OnDisk(game.DataFolder);
         if (atRest && disk != last)
@@ -62,7 +69,7 @@ public sealed class Ledger(Playtester game)
         Holdings start = Holdings.Now;
         if (!start.IsStartOf(disk))
             Fail($"The start after {cause} paid what was not owed, or lost what was: {disk}, then {start}");
-        last = start;
+        (last, isForgotten) = (start, false);
     }
 
     private bool IsAtRest()

@@ -1,5 +1,6 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.App.Testing;
 using Tovik.Game.Board.Table;
 using static Tovik.Game.App.State.Instance;
 
@@ -35,7 +36,7 @@ public sealed class Monkey(Playtester game, int seed)
             (50, "a drag", () => game.Drag(AnyPoint(), AnyPoint())),
             (150, "a short wait", () => game.Wait(random.NextSingle() * 0.4f)),
             (90, "a wait", () => game.Wait(random.NextSingle() * 4)),
-            (10, "a key", () => game.Type(((char)random.Next(' ', 0x180)).ToString())),
+            (10, "a key", TypeAKey),
             (10, "a minute away", () => game.Minimise(random.Next(300))),
             (3, "time away", () => game.Minimise(TimeAway())),
             (2, "a restart", () => ledger.CheckRestart("a restart", game.Quit, () => game.Restart())),
@@ -59,7 +60,8 @@ public sealed class Monkey(Playtester game, int seed)
             }
             catch (PlaytestException error)
             {
-                string where = $"{gameMode}, {gsm.CurrentState}, {string.Join(' ', game.ShownScreens())}";
+                string scenes = string.Join(' ', game.World.Scenes.Loaded.Select(scene => scene.Name));
+                string where = $"{gameMode}, {gsm.CurrentState}, {string.Join(' ', game.ShownScreens())}; {scenes}";
                 throw new PlaytestException($"Random action {i} ({where}): {error.Message}");
             }
         }
@@ -112,6 +114,14 @@ public sealed class Monkey(Playtester game, int seed)
         ledger.CheckRestart("a restart later", game.Quit, () => game.Restart(away));
     }
 
+    /// <summary>Under the testers' options a key may be a shortcut that changes the game without saving it.</summary>
+    private void TypeAKey()
+    {
+        if (game.Options.Debug)
+            ledger.Forget();
+        game.Type(((char)random.Next(' ', 0x180)).ToString());
+    }
+
     private void PlayOrTap()
     {
         if (Table is not { } table || !game.CanPlay)
@@ -138,7 +148,7 @@ public sealed class Monkey(Playtester game, int seed)
 
         // A pack ends the ads and a deletion ends everything, so both are rare, or little else would be tried.
         if (random.Next(RareOdds) != 0)
-            buttons.RemoveAll(button => Playtester.NameOf(button) is "Delete" or ['B', 'u', 'y', ' ', ..]);
+            buttons.RemoveAll(button => Playtester.NameOf(button) is ['B', 'u', 'y', ' ', ..] || IsReset(button));
 
         // Without a pull towards the board, a page with many buttons would hold the monkey for most of its run; and
         // without one towards what was pressed least, a way in that is one button among many is rarely taken.
@@ -150,6 +160,8 @@ public sealed class Monkey(Playtester game, int seed)
         {
             Button button = buttons[random.Next(buttons.Count)];
             taps[Playtester.NameOf(button)] = taps.GetValueOrDefault(Playtester.NameOf(button)) + 1;
+            if (IsReset(button) || button.FindAbove<DebugOptionsScreen>() is not null)
+                ledger.Forget();
             game.Tap(button);
         }
         game.Step(random.Next(30));
@@ -166,6 +178,10 @@ public sealed class Monkey(Playtester game, int seed)
         if (!acted)
             TapAButton();
     }
+
+    /// <summary>The player's data deletion, and the testers' options that wipe the saves from under the running game.</summary>
+    private static bool IsReset(Button button) =>
+        Playtester.NameOf(button) is "Delete" or "DataReset" or ['B', 'o', 'a', 'r', 'd', _, 'X', _];
 
     private static bool LeadsOn(Button button) => button.Name is "Play" or "Close" or "Back" or "Home";
 
