@@ -41,6 +41,17 @@ public sealed class RewardedTests
     }
 
     [Fact]
+    public void GrantedTicketsReachTheDiskWithTheirGrant()
+    {
+        using var game = Playtester.AtHome(() => Saves.Core.Data.TotalSkipTicket = 0);
+        World.Current.Shared<ItemGrants>().Give(ItemType.SkipTicket, 2);
+        game.Step();
+        game.KillAndRestart();
+
+        Assert.Equal(2, Saves.Core.Data.TotalSkipTicket);
+    }
+
+    [Fact]
     public void OnlyAVideoWatchedToItsEndPays()
     {
         using var game = Playtester.AtHome(() => Saves.Core.Data.TotalSkipTicket = 0);
