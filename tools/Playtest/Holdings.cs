@@ -9,7 +9,14 @@ namespace Tovik.Playtest;
 /// player's. The passes' points are summed over every track.
 /// </summary>
 /// <param name="owedOthers">Booked rewards of other kinds, such as chests, whose payment may bring any of these.</param>
-public sealed record Holdings(int coins, int skipTickets, int brushes, int boosters, int passPoints, int owedOthers)
+public sealed record Holdings(
+    long coins,
+    long skipTickets,
+    long brushes,
+    long boosters,
+    long passPoints,
+    int owedOthers
+)
 {
     private static readonly string[] HeldKinds = [PendingRewards.Coins, EndlessBrushes.Kind, OwedSuperHammer.Kind];
 
@@ -18,8 +25,8 @@ public sealed record Holdings(int coins, int skipTickets, int brushes, int boost
             Saves.Core.Data,
             Saves.Pending.Data,
             Saves.CakeDecoration.Data,
-            Boosters.Sum(type => Saves.Booster(type).Data.Count),
-            Saves.BattlePasses.Sum(pass => pass.Data.currentStarCount)
+            Boosters.Sum(type => (long)Saves.Booster(type).Data.Count),
+            Saves.BattlePasses.Sum(pass => (long)pass.Data.currentStarCount)
         );
 
     /// <summary>Read straight from the files of a folder, as the next start will find them.</summary>
@@ -28,9 +35,10 @@ public sealed record Holdings(int coins, int skipTickets, int brushes, int boost
             SavedFile.Read<Core>(folder, nameof(CoreData)),
             SavedFile.Read<PendingRewardsModel>(folder, nameof(PendingRewards)),
             SavedFile.Read<Adventure>(folder, Path.GetFileNameWithoutExtension(Saves.CakeDecoration.FileName)),
-            Boosters.Sum(type => SavedFile.Read<BoosterDatas>(folder, Saves.BoosterFileName(type)).Count),
+            Boosters.Sum(type => (long)SavedFile.Read<BoosterDatas>(folder, Saves.BoosterFileName(type)).Count),
             Saves.BattlePasses.Sum(pass =>
-                SavedFile.Read<BattlePass>(folder, Path.GetFileNameWithoutExtension(pass.FileName)).currentStarCount
+                (long)
+                    SavedFile.Read<BattlePass>(folder, Path.GetFileNameWithoutExtension(pass.FileName)).currentStarCount
             )
         );
 
@@ -39,7 +47,7 @@ public sealed record Holdings(int coins, int skipTickets, int brushes, int boost
     {
         string[] changes =
         [
-            .. new (string Name, int Change)[]
+            .. new (string Name, long Change)[]
             {
                 (nameof(coins), coins - before.coins),
                 (nameof(skipTickets), skipTickets - before.skipTickets),
@@ -66,12 +74,13 @@ public sealed record Holdings(int coins, int skipTickets, int brushes, int boost
 
     private static IEnumerable<ItemType> Boosters => Enum.GetValues<ItemType>().Where(Items.IsBooster);
 
+    /// <summary>Summed wide: a damaged save may hold the largest numbers.</summary>
     private static Holdings Of(
         Core core,
         PendingRewardsModel pending,
         Adventure decoration,
-        int boosters,
-        int points
+        long boosters,
+        long points
     ) =>
         new(
             core.TotalCoin + Owed(pending, PendingRewards.Coins),
@@ -82,6 +91,6 @@ public sealed record Holdings(int coins, int skipTickets, int brushes, int boost
             pending.Rewards.Count(reward => !HeldKinds.Contains(reward.Kind))
         );
 
-    private static int Owed(PendingRewardsModel pending, string kind) =>
-        pending.Rewards.Where(reward => reward.Kind == kind).Sum(reward => reward.Amount);
+    private static long Owed(PendingRewardsModel pending, string kind) =>
+        pending.Rewards.Where(reward => reward.Kind == kind).Sum(reward => (long)reward.Amount);
 }
