@@ -18,6 +18,17 @@ public sealed class LedgerTests
         Assert.Contains("a gift: coins +5", error.Message);
     }
 
+    [Fact]
+    public void AStockBelowNothingIsNamedAtOnce()
+    {
+        using Playtester game = Playtester.AtHome();
+        var ledger = new Ledger(game);
+        Saves.Booster(ItemType.replaceBooster).Data.Count = -1;
+
+        var error = Assert.Throws<PlaytestException>(() => ledger.Record("a second move"));
+        Assert.StartsWith("a second move left replaceBooster at -1", error.Message);
+    }
+
     /// <summary>Coins booked and not yet paid are the player's already: a start that pays them adds nothing.</summary>
     [Fact]
     public void CoinsOwedAtAKillArePaidByTheStartWithoutAFault()

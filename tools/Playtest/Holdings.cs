@@ -42,6 +42,16 @@ public sealed record Holdings(
             )
         );
 
+    /// <summary>The first stock that the game holds below nothing, such as a booster used that was not there.</summary>
+    public static string? Overdrawn() =>
+        Boosters
+            .Select(type => (Name: $"{type}", Count: (long)Saves.Booster(type).Data.Count))
+            .Append((nameof(skipTickets), Saves.Core.Data.TotalSkipTicket))
+            .Append((nameof(brushes), Saves.CakeDecoration.Data.totalPaintCount))
+            .Where(stock => stock.Count < 0)
+            .Select(stock => $"{stock.Name} at {stock.Count}")
+            .FirstOrDefault();
+
     /// <summary>What changed from <paramref name="before"/>, as a short line, or null when nothing did.</summary>
     public string? ChangeSince(Holdings before)
     {

@@ -21,6 +21,8 @@ public sealed class Ledger(Playtester game)
     /// <summary>Notes what the action changed.</summary>
     public void Record(string cause)
     {
+        if (Holdings.Overdrawn() is { } stock)
+            Fail($"{cause} left {stock}");
         Holdings now = Holdings.Now;
         if (now.ChangeSince(last) is { } change)
         {
