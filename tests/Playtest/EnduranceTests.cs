@@ -13,6 +13,20 @@ public sealed class EnduranceTests
         new Monkey(game, seed).Play(600);
     }
 
+    /// <summary>Every feature open and every event joined, with the testers' panel and the adventures.</summary>
+    [Fact]
+    public void RandomPlayFarIntoTheGameAddsUpAgainstTheSaves()
+    {
+        var options = new PlaytestOptions
+        {
+            Seed = 3,
+            Debug = true,
+            PrepareSaves = () => GivenAdvanced.Write(withAdventures: true),
+        };
+        using var game = new Playtester(options);
+        new Monkey(game, options.Seed).Play(600);
+    }
+
     [Fact]
     public void TheMostUsedSavesCanBeDamagedInEveryWay()
     {

@@ -1,5 +1,6 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.App.Testing;
 using Tovik.Game.Board.Table;
 using static Tovik.Game.App.State.Instance;
 
@@ -12,26 +13,35 @@ public sealed class Monkey(Playtester game, int seed)
     private const int RareOdds = 150;
     private const double Hour = 3600;
 
+    /// <summary>Reading every file is slow beside an action, so the saves are held against the game now and then.</summary>
+    private const int SavedCheckEvery = 10;
+
     private readonly Random random = new(seed);
     private readonly HashSet<UIType> seen = [];
+    private readonly Dictionary<string, int> taps = [];
+    private MonkeyReach Reach => field ??= new MonkeyReach(game, random);
+
+    private readonly Ledger ledger = new(game);
 
     private PlayTable? Table => game.World.Scenes.Find<PlayTable>();
 
     /// <summary>Off the board the first falls back on the second.</summary>
-    private (int Weight, Action Do)[] Actions =>
+    private (int Weight, string Name, Action Do)[] Actions =>
         [
-            (440, PlayOrTap),
-            (200, TapAButton),
-            (40, () => game.Click(AnyPoint())),
-            (50, () => game.Drag(AnyPoint(), AnyPoint())),
-            (150, () => game.Wait(random.NextSingle() * 0.4f)),
-            (90, () => game.Wait(random.NextSingle() * 4)),
-            (10, () => game.Type(((char)random.Next(' ', 0x180)).ToString())),
-            (10, () => game.Minimise(random.Next(300))),
-            (3, () => game.Minimise(TimeAway())),
-            (2, () => game.Restart()),
-            (2, () => game.Restart(TimeAway())),
-            (1, game.KillAndRestart),
+            (440, "a drop or a tap", PlayOrTap),
+            (200, "a tap", TapAButton),
+            (40, "a tap in the scene", () => TapUnless(Reach.TapInScene())),
+            (20, "a cake dragged in the bakery", () => TapUnless(Reach.DragACake())),
+            (40, "a click", () => game.Click(AnyPoint())),
+            (50, "a drag", () => game.Drag(AnyPoint(), AnyPoint())),
+            (150, "a short wait", () => game.Wait(random.NextSingle() * 0.4f)),
+            (90, "a wait", () => game.Wait(random.NextSingle() * 4)),
+            (10, "a key", TypeAKey),
+            (10, "a minute away", () => game.Minimise(random.Next(300))),
+            (3, "time away", () => game.Minimise(TimeAway())),
+            (2, "a restart", () => ledger.CheckRestart("a restart", game.Quit, () => game.Restart())),
+            (2, "a restart later", RestartLater),
+            (1, "a kill", () => ledger.CheckRestart("a kill", () => { }, game.KillAndRestart)),
         ];
 
     public void Play(int actions)
@@ -42,15 +52,23 @@ public sealed class Monkey(Playtester game, int seed)
             try
             {
                 WaitForAWayOn();
-                table.ElementByWeight(action => action.Weight, random.NextSingle()).Do();
+                var action = table.ElementByWeight(action => action.Weight, random.NextSingle());
+                action.Do();
+                ledger.Record($"{i}, {action.Name}");
+                if (i % SavedCheckEvery == 0)
+                    ledger.CheckSaved($"After action {i}");
             }
             catch (PlaytestException error)
             {
-                string where = $"{gameMode}, {gsm.CurrentState}, {string.Join(' ', game.ShownScreens())}";
+                string scenes = string.Join(' ', game.World.Scenes.Loaded.Select(scene => scene.Name));
+                string where = $"{gameMode}, {gsm.CurrentState}, {string.Join(' ', game.ShownScreens())}; {scenes}";
                 throw new PlaytestException($"Random action {i} ({where}): {error.Message}");
             }
         }
         Log.Info($"Random play never saw: {string.Join(' ', Ui.All.Select(screen => screen.UIType).Except(seen))}");
+        Log.Info(
+            $"The saves were held against the game {ledger.Counts.Checked} times, {ledger.Counts.Busy} of them busy."
+        );
     }
 
     private void WaitForAWayOn()
@@ -59,23 +77,50 @@ public sealed class Monkey(Playtester game, int seed)
         for (float waited = 0; !game.CanPlay && !game.CanPressAnything; waited += 0.25f)
         {
             if (game.World.QuitRequested)
-                game.Restart();
+                StartAgain();
             if (waited > StuckSeconds)
                 throw new PlaytestException($"For {StuckSeconds} s nothing could be pressed or played.");
             game.Wait(0.25f);
             seen.UnionWith(game.ShownScreens());
         }
         if (game.World.QuitRequested)
-            game.Restart();
+            StartAgain();
         if (random.Next(4) == 0)
             game.WaitUntil(() => !IsHaltedAndBare(), "a halted board to go on or to show a screen");
     }
 
-    /// <summary>A board that stands still with nothing over it is stuck, though the header's buttons may still answer.</summary>
+    /// <summary>
+    /// A board that stands still with nothing over it is stuck, though the header's buttons may still answer. Behind
+    /// the home page a paused board is no way on, and the page's own scene, such as the garden, leaves its centre open.
+    /// </summary>
     private bool IsHaltedAndBare() =>
         gsm.CurrentState is not (GameState.Playing or GameState.Booster or GameState.ElimimateCake)
         && Table is not null
-        && game.World.Ui.HitTest(Screen.Centre) is null;
+        && game.World.Ui.HitTest(Screen.Centre) is null
+        && !game.ShownScreens().Contains(UIType.MainScreenUI);
+
+    /// <summary>After the player's own quit or data deletion, or a testers' option that ends the game.</summary>
+    private void StartAgain()
+    {
+        game.Quit();
+        Holdings disk = Holdings.OnDisk(game.DataFolder);
+        game.Restart();
+        ledger.CheckStartFrom(disk);
+    }
+
+    private void RestartLater()
+    {
+        double away = TimeAway();
+        ledger.CheckRestart("a restart later", game.Quit, () => game.Restart(away));
+    }
+
+    /// <summary>Under the testers' options a key may be a shortcut that changes the game without saving it.</summary>
+    private void TypeAKey()
+    {
+        if (game.Options.Debug)
+            ledger.Forget();
+        game.Type(((char)random.Next(' ', 0x180)).ToString());
+    }
 
     private void PlayOrTap()
     {
@@ -103,15 +148,40 @@ public sealed class Monkey(Playtester game, int seed)
 
         // A pack ends the ads and a deletion ends everything, so both are rare, or little else would be tried.
         if (random.Next(RareOdds) != 0)
-            buttons.RemoveAll(button => Playtester.NameOf(button) is "Delete" or ['B', 'u', 'y', ' ', ..]);
+            buttons.RemoveAll(button => Playtester.NameOf(button) is ['B', 'u', 'y', ' ', ..] || IsReset(button));
 
-        // Without a pull towards the board, a page with many buttons would hold the monkey for most of its run.
+        // Without a pull towards the board, a page with many buttons would hold the monkey for most of its run; and
+        // without one towards what was pressed least, a way in that is one button among many is rarely taken.
         if (random.Next(3) == 0 && buttons.Exists(LeadsOn))
             buttons = buttons.FindAll(LeadsOn);
+        else if (random.Next(3) == 0 && buttons.Count > 0)
+            buttons = LeastTapped(buttons);
         if (buttons.Count > 0)
-            game.Tap(buttons[random.Next(buttons.Count)]);
+        {
+            Button button = buttons[random.Next(buttons.Count)];
+            taps[Playtester.NameOf(button)] = taps.GetValueOrDefault(Playtester.NameOf(button)) + 1;
+            if (IsReset(button) || button.FindAbove<DebugOptionsScreen>() is not null)
+                ledger.Forget();
+            game.Tap(button);
+        }
         game.Step(random.Next(30));
     }
+
+    private List<Button> LeastTapped(List<Button> buttons)
+    {
+        int least = buttons.Min(button => taps.GetValueOrDefault(Playtester.NameOf(button)));
+        return buttons.FindAll(button => taps.GetValueOrDefault(Playtester.NameOf(button)) == least);
+    }
+
+    private void TapUnless(bool acted)
+    {
+        if (!acted)
+            TapAButton();
+    }
+
+    /// <summary>The player's data deletion, and the testers' options that wipe the saves from under the running game.</summary>
+    private static bool IsReset(Button button) =>
+        Playtester.NameOf(button) is "Delete" or "DataReset" or ['B', 'o', 'a', 'r', 'd', _, 'X', _];
 
     private static bool LeadsOn(Button button) => button.Name is "Play" or "Close" or "Back" or "Home";
 

@@ -25,6 +25,8 @@ public sealed partial class Playtester
         "Resume",
         "OK",
         "Back",
+        // The daily boxes are closed by picking one.
+        "Box 1",
     ];
 
     private static readonly string[] WaysToABoard = ["Play", "Give Up", "Home"];

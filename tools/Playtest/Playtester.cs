@@ -29,11 +29,7 @@ public sealed partial class Playtester : IDisposable
         Clock = new SimulatedClock(Options.Now);
         DataFolder = Options.DataFolder ?? (temporaryFolder = new TemporaryFolder()).Path;
         if (Options.PrepareSaves is { } prepare)
-        {
-            NewWorld();
-            prepare();
-            Engine.Storage.DataFiles.Commit();
-        }
+            WriteSaves(prepare);
         Launch();
     }
 
@@ -100,6 +96,14 @@ public sealed partial class Playtester : IDisposable
         Restart();
     }
 
+    /// <summary>Quits, changes the saves in a world of their own, as before a launch, and starts again.</summary>
+    public void Rewrite(Action prepare)
+    {
+        Quit();
+        WriteSaves(prepare);
+        Launch();
+    }
+
     public void Open(string dataFolder)
     {
         Quit();
@@ -125,6 +129,13 @@ public sealed partial class Playtester : IDisposable
     {
         claim?.Dispose();
         claim = Engine.Storage.DataFolder.Claim(DataFolder);
+    }
+
+    private void WriteSaves(Action prepare)
+    {
+        NewWorld();
+        prepare();
+        Engine.Storage.DataFiles.Commit();
     }
 
     [MemberNotNull(nameof(World))]

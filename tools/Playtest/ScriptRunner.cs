@@ -68,6 +68,7 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
             "cell" => () => game.TapCell(CellNamed(args)),
             "auto" => () => game.Auto(args.Amount<int>()),
             "board" => game.ReachABoard,
+            "given" => () => MakePlayer(args.Text()),
             "damage" => () => Damage(args.Next<int>(), only: args.Rest()),
             "monkey" => () => new Monkey(game, options.Seed).Play(args.Amount<int>()),
             "bench" => () => Bench(args),
@@ -117,6 +118,13 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
             File.WriteAllText(file, proof.Rated(trials));
         if (trials.Find(trial => trial.wins.Count == 0) is { } lost)
             throw new PlaytestException($"The bot never won level {lost.level}, \"{lost.name}\".");
+    }
+
+    private void MakePlayer(string player)
+    {
+        if (player != "advanced")
+            throw new PlaytestException("There is no such player; \"advanced\" is.");
+        game.Rewrite(() => GivenAdvanced.Write(withAdventures: options.Debug));
     }
 
     private int CellNamed(Words args) =>

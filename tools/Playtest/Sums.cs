@@ -35,14 +35,14 @@ public sealed record Sums(
     /// <summary>Read straight from the files of a folder that no game has started from since.</summary>
     public static Sums OnDisk(string folder) =>
         Of(
-            Read<Score>(folder, nameof(ScoreData)),
-            Read<Core>(folder, nameof(CoreData)),
-            Read<ChestReward>(folder, nameof(ChestRewardData)),
-            Read<PiggyBank>(folder, nameof(PiggyBankData)),
-            Read<PendingRewardsModel>(folder, nameof(PendingRewards)),
+            SavedFile.Read<Score>(folder, nameof(ScoreData)),
+            SavedFile.Read<Core>(folder, nameof(CoreData)),
+            SavedFile.Read<ChestReward>(folder, nameof(ChestRewardData)),
+            SavedFile.Read<PiggyBank>(folder, nameof(PiggyBankData)),
+            SavedFile.Read<PendingRewardsModel>(folder, nameof(PendingRewards)),
             Enum.GetValues<ItemType>()
                 .Where(Items.IsBooster)
-                .Sum(type => Read<BoosterDatas>(folder, Saves.BoosterFileName(type)).Count)
+                .Sum(type => SavedFile.Read<BoosterDatas>(folder, Saves.BoosterFileName(type)).Count)
         );
 
     /// <summary>
@@ -109,11 +109,4 @@ public sealed record Sums(
     private static bool IsCoins(PendingReward reward) => reward.Kind == PendingRewards.Coins;
 
     private static bool IsPiggyCoins(PendingReward reward) => reward.Kind == PiggyCoins.Kind;
-
-    private static T Read<T>(string folder, string name)
-        where T : new()
-    {
-        string path = Path.Combine(folder, name + SaveFiles.Extension);
-        return File.Exists(path) ? SaveJson.Read<T>(File.ReadAllText(path)) ?? new T() : new T();
-    }
 }

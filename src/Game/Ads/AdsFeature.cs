@@ -60,8 +60,15 @@ public sealed class AdsFeature : Feature
             new(ItemType.Credit, count => CreditSystemManager.Instance.AddCredit(count)),
             new(ItemType.NoAdsTime, GrantNoAdsTime),
             new(ItemType.NoAds, _ => NoAds.Activate()),
-            new(ItemType.SkipTicket, count => Saves.Core.EarnSkipTicket(count)),
+            new(ItemType.SkipTicket, GrantSkipTickets),
         ];
+
+    /// <summary>Saved with the grant, as every owner saves what it grants: a pass's line saves nothing else.</summary>
+    private static void GrantSkipTickets(int count)
+    {
+        Saves.Core.EarnSkipTicket(count);
+        Saves.Core.SaveData();
+    }
 
     /// <summary>Ad-free time is what the offline popup asks for, so it closes once the time is granted.</summary>
     private static void GrantNoAdsTime(int count)

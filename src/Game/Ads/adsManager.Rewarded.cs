@@ -54,13 +54,17 @@ public sealed partial class adsManager
             SkipTicketChangeScript.Instance.RefundSkipTicket();
     }
 
+    /// <summary>A ticket spent for the reward reaches the disk in the reward's frame, whatever the reward saves.</summary>
     private void PayReward()
     {
+        bool byTicket = isTicketPending;
         isTicketPending = false;
         Action? pay = rewardReceivedAction;
         rewardReceivedAction = null;
         isRewardPending = false;
         Log.Guard(pay);
+        if (byTicket)
+            Saves.Core.SaveData();
     }
 
     private void OnRewardedDisplayed()

@@ -27,6 +27,30 @@ public sealed class RewardedTests
         Assert.DoesNotContain("Use", game.VisibleTexts());
     }
 
+    /// <summary>A reward that saves nothing of the wallet, such as one video of a pack that takes two, still spends it.</summary>
+    [Fact]
+    public void ATicketReachesTheDiskWithItsRewardWhateverTheRewardSaves()
+    {
+        using var game = Playtester.AtHome(() => Saves.Core.Data.TotalSkipTicket = 2);
+        bool paid = false;
+        adsManager.Instance.showRewarded("earn_coin", 1, () => paid = true);
+        game.WaitUntil(() => paid, "the ticket's reward");
+        game.KillAndRestart();
+
+        Assert.Equal(1, Saves.Core.Data.TotalSkipTicket);
+    }
+
+    [Fact]
+    public void GrantedTicketsReachTheDiskWithTheirGrant()
+    {
+        using var game = Playtester.AtHome(() => Saves.Core.Data.TotalSkipTicket = 0);
+        World.Current.Shared<ItemGrants>().Give(ItemType.SkipTicket, 2);
+        game.Step();
+        game.KillAndRestart();
+
+        Assert.Equal(2, Saves.Core.Data.TotalSkipTicket);
+    }
+
     [Fact]
     public void OnlyAVideoWatchedToItsEndPays()
     {

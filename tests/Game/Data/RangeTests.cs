@@ -9,6 +9,9 @@ public sealed class RangeTests : WorldTests
     [InlineData("NoAdsDataTime.json", """{"NoAdsRemainingSecond":3.6e15}""", "NoAdsRemainingSecond", 315576000d)]
     [InlineData("NoAdsDataTime.json", """{"NoAdsRemainingSecond":"NaN"}""", "NoAdsRemainingSecond", 0d)]
     [InlineData("HeartSystemData.json", """{"EarnHeartTime":0}""", "EarnHeartTime", 1d)]
+    [InlineData("DailyGiftData.json", """{"currentDay":9999}""", "currentDay", 6d)]
+    [InlineData("WeeklyRewardData.json", """{"currentDay":-7}""", "currentDay", 0d)]
+    [InlineData("WeeklyRewardData.json", """{"experienceNeeded":-7}""", "experienceNeeded", 1d)]
     public void AValueOutOfItsRangeIsBroughtIntoItWithAWarning(string file, string text, string member, double mended)
     {
         DataFiles.Write(file, text);
@@ -19,6 +22,8 @@ public sealed class RangeTests : WorldTests
             "CoreData.json" => Saves.Core.Data,
             "HammerData.json" => Saves.Booster(ItemType.breakerBooster).Data,
             "NoAdsDataTime.json" => Saves.NoAdsTime.Data,
+            "DailyGiftData.json" => Saves.DailyGift.Data,
+            "WeeklyRewardData.json" => Saves.WeeklyReward.Data,
             _ => Saves.Hearts.Data,
         };
         object? value = model.GetType().GetField(member)!.GetValue(model);

@@ -132,6 +132,20 @@ public sealed class ChefTreasureTests
         Assert.Equal((0, 2), (Chef.CurrentPack, Chef.missionId));
     }
 
+    /// <summary>The hour's reminder may fall due while the game is away, and so end at the start, before any screen.</summary>
+    [Fact]
+    public void AReminderThatFellDueWhileAwayEndsQuietlyAtTheStart()
+    {
+        var sunday = new PlaytestOptions { Now = new DateTimeOffset(2026, 6, 21, 21, 0, 0, TimeSpan.Zero) };
+        using Playtester game = Playtester.InEndlessGame(() => Saves.Core.Data.ExpeirencePoint = 490, sunday);
+        Tovik.Game.Meta.Experience.ExperienceSystem.Instance.AddExperience(20, canShowUI: false);
+        game.Settle();
+        game.Restart(secondsAway: 2.5 * 3600);
+        game.Settle();
+
+        Assert.True(game.CanTap("Chef's Treasure"));
+    }
+
     private static void Unlock() => Unlock(claimed: 0);
 
     private static void Unlock(int claimed, bool announced = true)

@@ -274,9 +274,10 @@ public sealed class ChefsTreasureManager : Singleton<ChefsTreasureManager>
         ChefButtonsStatus(true);
     }
 
+    /// <summary>A reminder that fell due while the game was away ends at the start, before there is a toast to show.</summary>
     private void NotificationTimeEndEvent(TimeData timer)
     {
         if (Data.CurrentPack < (Data.items?.Count ?? 0))
-            Ui.Get<ToastrUIController>().SetAndShow(chefToastr);
+            Ui.Find<ToastrUIController>()?.SetAndShow(chefToastr);
     }
 }

@@ -127,6 +127,27 @@ public sealed class ChallengesPlayTests
         Assert.False(game.CanTap("Bonus Bubble"));
     }
 
+    /// <summary>
+    /// An event's level shares the header of the endless game, but not its bubble: a bonus level started from there
+    /// would leave the event's board running under it, each spending the boosters used.
+    /// </summary>
+    [Fact]
+    public void AnEventsLevelShowsNoBubble()
+    {
+        using Playtester game = Playtester.InPatrickEvent(() =>
+        {
+            Player();
+            Data.localTimer = 60;
+            Saves.HardMode.SaveData();
+            Tovik.Tests.Game.Modes.Patrick.PatrickEventSystemTests.Given(level: 1, tickets: 3);
+        });
+        Tovik.Game.Modes.Patrick.PatrickEventSystem.Instance.PlayLevel();
+        game.Settle();
+
+        Assert.Equal(GameMode.PatrickEvent, gameMode);
+        Assert.False(game.CanTap("Bonus Bubble"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -8,6 +8,9 @@ public sealed class DailyGift
     public const int Days = 7;
 
     public bool isFirst;
+
+    /// <summary>Indexes the week's marks.</summary>
+    [Within(0, Days - 1)]
     public int currentDay;
     public bool[] dayCompleteData = new bool[Days];
     public bool[] dayCompleteExtraData = new bool[Days];

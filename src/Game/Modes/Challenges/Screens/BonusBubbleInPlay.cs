@@ -1,5 +1,7 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Play.Header;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Challenges.Screens;
 
@@ -14,9 +16,18 @@ public sealed class BonusBubbleInPlay : Component
     protected override void OnCreated() =>
         Ui.Get<InGameUIController>().Add(bubble.At(Anchors.BottomLeft, BubbleLeft, BubbleAbove));
 
+    /// <summary>
+    /// The events' levels share the header but not the bubble: a bonus level started from one would leave that board
+    /// running under it.
+    /// </summary>
     protected override void OnFrame()
     {
-        if (HardModeSystem.IsWindowOpen && !bubble.Active && Saves.HardMode.Data.active)
+        if (gameMode != GameMode.Normal)
+        {
+            if (bubble.Active)
+                bubble.Active = false;
+        }
+        else if (HardModeSystem.IsWindowOpen && !bubble.Active && Saves.HardMode.Data.active)
             bubble.Active = true;
     }
 }

@@ -1,0 +1,58 @@
+using Tovik.Game.App.Kit;
+using Tovik.Game.Meta.Bakery;
+
+namespace Tovik.Playtest;
+
+/// <summary>
+/// What random taps on the interface do not reach by themselves: the buttons that stand in a map's scene, and the
+/// bakery's cakes, which are held for a moment and then dragged onto a slot.
+/// </summary>
+public sealed class MonkeyReach(Playtester game, Random random)
+{
+    private const float HoldSeconds = 0.3f;
+
+    /// <summary>Taps a scene button in sight, if there is one; a flick of the map brings others into sight.</summary>
+    public bool TapInScene()
+    {
+        List<SceneObject> inSight =
+        [
+            .. game
+                .World.Scenes.FindAll<TapButton3D>()
+                .Select(button => button.Object)
+                .Where(button => game.ScreenPointOf(button) is not null),
+        ];
+        if (inSight.Count == 0)
+            return false;
+        game.Click(game.ScreenPointOf(inSight[random.Next(inSight.Count)])!.Value);
+        return true;
+    }
+
+    /// <summary>Holds one of the bakery's cakes and drags it onto a slot, or lets it go anywhere.</summary>
+    public bool DragACake()
+    {
+        List<Vector2> cakes = Uncovered<CollectionItem>();
+        if (cakes.Count == 0)
+            return false;
+        List<Vector2> slots = Uncovered<SlotController>();
+        Vector2 to =
+            slots.Count > 0 && random.Next(4) != 0
+                ? slots[random.Next(slots.Count)]
+                : new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
+        game.Press(cakes[random.Next(cakes.Count)]);
+        game.Wait(HoldSeconds * random.Next(3));
+        game.MoveTo(to);
+        game.Release();
+        return true;
+    }
+
+    /// <summary>The centres of the widgets of that kind that a finger would touch first.</summary>
+    private List<Vector2> Uncovered<T>()
+        where T : Widget =>
+        [
+            .. game
+                .World.Scenes.FindAll<T>()
+                .Where(widget => widget.IsVisible)
+                .Select(widget => widget.ScreenRect.Centre)
+                .Where(point => game.World.Ui.HitTest(point)?.FindAbove<T>() is not null),
+        ];
+}
