@@ -54,6 +54,12 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
             : now;
     }
 
+    /// <summary>Only the start from a killed folder, for play whose spending is the player's own.</summary>
+    private static Sums CheckStart(string killed) =>
+        Sums.Now.FaultOfAStartFrom(Sums.OnDisk(killed)) is { } fault
+            ? throw new PlaytestException($"The sums do not add up: {fault}.")
+            : Sums.Now;
+
     private void Run(string command, Words args)
     {
         Action action = command switch
@@ -79,6 +85,7 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
             "state" => () => Print(game.State()),
             "sums" => () => Print(Sums.Now),
             "adds-up" => () => Print(CheckSums(args.Text(), args.Text())),
+            "pays-once" => () => Print(CheckStart(args.Text())),
             "shot" => () => Renderer.SavePng(game.World, args.Line()),
             "gallery" => () => Gallery.Write(Renderer, args.Text(), only: args.Rest()),
             "prove" => () => TryLevels(args, rewrite: false),
