@@ -237,9 +237,12 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
     /// Offers an interstitial where the mode's gate alone decides: leaving or restarting a level never stops the
     /// player with a lost connection.
     /// </summary>
-    protected void OfferInterstitial(string placement)
+    protected void OfferInterstitial(string placement) => OfferInterstitial(placement, Mode);
+
+    /// <summary>The same, asked of another mode's gate where a mode shares that mode's breaks.</summary>
+    protected void OfferInterstitial(string placement, GameMode gate)
     {
-        if (Saves.Core.Data.NoAds || !adsManager.Instance.IsInterstitialReady(placement, Mode))
+        if (Saves.Core.Data.NoAds || !adsManager.Instance.IsInterstitialReady(placement, gate))
             return;
         dropIfDragging();
         adsManager.Instance.showInterstitial(placement);

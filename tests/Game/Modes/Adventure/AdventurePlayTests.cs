@@ -1,5 +1,6 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.Modes.Adventure.Board;
 using Tovik.Game.Modes.Adventure.Progress;
 using Tovik.Game.Modes.Adventure.Screens;
 using Tovik.Game.Play.Hearts;
@@ -10,6 +11,9 @@ namespace Tovik.Tests.Game.Modes.Adventure;
 /// <summary>The adventures as a tester meets them: switched on, begun from the main screen, played to a step.</summary>
 public class AdventurePlayTests
 {
+    /// <summary>Longer than the hard levels' first wait for a break.</summary>
+    private const int BreakGap = 31;
+
     private static AdventureDefinition Active => AdventureSystem.Instance.GetActiveAdventure();
 
     [Fact]
@@ -174,5 +178,42 @@ public class AdventurePlayTests
             game.TapAndSettle("Adventure");
             Assert.True(Ui.Get<AdventureMapController>().heartModule.IsVisible);
         }
+    }
+
+    /// <summary>Leaving tells of the hard levels' way home and reports the mission abandoned; restarting tells of the
+    /// hard levels' restart and abandons nothing. Each then shows its break where the gate lets it through.</summary>
+    [Theory]
+    [InlineData("Quit", "Home", "AdventureHome", "HardMode_home", true)]
+    [InlineData("Restart", "Restart", "AdventureRefresh", "HardMode_Level_Restart", false)]
+    public void LeavingOrRestartingALevelReportsItsWayAndOffersItsBreak(
+        string button,
+        string answer,
+        string placement,
+        string report,
+        bool abandons
+    )
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Players.KeepUninterrupted();
+            AdventurePlayers.Begin(levelsWon: 1);
+        });
+        game.TapThrough("Adventure", "PlayLevel");
+        game.ClearTheWay();
+        Saves.Core.Data.NoAds = false;
+        game.Wait(BreakGap);
+
+        game.TapAndSettle(button);
+        game.Tap(answer);
+        game.Wait(2);
+        Assert.Equal(placement, game.Ads.Showing?.Placement);
+        game.WatchAd();
+        game.Settle();
+
+        DataFiles.Commit();
+        string events = DataFiles.Read(EventLog.FileName)!;
+        Assert.Contains(report, events);
+        Assert.Equal(abandons, events.Contains("abandon", StringComparison.OrdinalIgnoreCase));
+        Assert.Equal(!abandons, AdventureManager.Existing is not null);
     }
 }
