@@ -230,7 +230,7 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
             Ui.Show(UIType.NoConnection);
             return;
         }
-        OfferInterstitial(placement);
+        OfferInterstitial(placement, BreaksGate);
     }
 
     /// <summary>
@@ -251,6 +251,9 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
     /// <summary>How the analytics know the mode's tries: their type, this level's name and its attempts so far; none
     /// for a mode that reports nothing.</summary>
     protected virtual (string Type, string Name, int Attempt)? Mission => null;
+
+    /// <summary>The mode whose gate the manager's own breaks ask: its own, unless it shares another mode's.</summary>
+    protected virtual GameMode BreaksGate => Mode;
 
     /// <summary>Whether an interstitial without a connection tells the player so, rather than passing in silence.</summary>
     protected virtual bool AsksForConnection => false;

@@ -180,17 +180,18 @@ public class AdventurePlayTests
         }
     }
 
-    /// <summary>Leaving tells of the hard levels' way home and reports the mission abandoned; restarting tells of the
-    /// hard levels' restart and abandons nothing. Each then shows its break where the gate lets it through.</summary>
+    /// <summary>Leaving tells of the hard levels' way home, reports the mission abandoned and waits on the hard levels'
+    /// breaks; restarting tells of the hard levels' restart, abandons nothing and waits on no time.</summary>
     [Theory]
-    [InlineData("Quit", "Home", "AdventureHome", "HardMode_home", true)]
-    [InlineData("Restart", "Restart", "AdventureRefresh", "HardMode_Level_Restart", false)]
+    [InlineData("Quit", "Home", 0, null, "HardMode_home")]
+    [InlineData("Quit", "Home", BreakGap, "AdventureHome", "HardMode_home")]
+    [InlineData("Restart", "Restart", 0, "AdventureRefresh", "HardMode_Level_Restart")]
     public void LeavingOrRestartingALevelReportsItsWayAndOffersItsBreak(
         string button,
         string answer,
-        string placement,
-        string report,
-        bool abandons
+        int secondsPlayed,
+        string? placement,
+        string report
     )
     {
         using Playtester game = Playtester.AtHome(() =>
@@ -201,19 +202,21 @@ public class AdventurePlayTests
         game.TapThrough("Adventure", "PlayLevel");
         game.ClearTheWay();
         Saves.Core.Data.NoAds = false;
-        game.Wait(BreakGap);
+        game.Wait(secondsPlayed);
 
         game.TapAndSettle(button);
         game.Tap(answer);
         game.Wait(2);
         Assert.Equal(placement, game.Ads.Showing?.Placement);
-        game.WatchAd();
+        if (placement is not null)
+            game.WatchAd();
         game.Settle();
 
         DataFiles.Commit();
         string events = DataFiles.Read(EventLog.FileName)!;
+        bool leaves = button == "Quit";
         Assert.Contains(report, events);
-        Assert.Equal(abandons, events.Contains("abandon", StringComparison.OrdinalIgnoreCase));
-        Assert.Equal(!abandons, AdventureManager.Existing is not null);
+        Assert.Equal(leaves, events.Contains("abandon", StringComparison.OrdinalIgnoreCase));
+        Assert.Equal(leaves, AdventureManager.Existing is null);
     }
 }

@@ -41,6 +41,9 @@ public sealed class AdventureManager(Scene scene, AdventureDefinition adventure,
     protected override int FailScore => 0;
 
     protected override GameMode Mode => GameMode.Adventure;
+
+    /// <summary>A lost or left level waits on the hard levels' breaks; a win or a restart on the adventure's own.</summary>
+    protected override GameMode BreaksGate => GameMode.Challenges;
     protected override string Title => $"LEVEL {Number}";
 
     /// <summary>The level's number, counted from 1.</summary>
@@ -80,7 +83,7 @@ public sealed class AdventureManager(Scene scene, AdventureDefinition adventure,
         new VexaCustomGameEvent(HomeEvent).Fire();
         LogMissionAbandoned();
         base.Abandon();
-        OfferInterstitial("AdventureHome", GameMode.Challenges);
+        OfferInterstitial("AdventureHome", BreaksGate);
     }
 
     /// <summary>Leaving with hearts on counts as a first failure too.</summary>
