@@ -1,4 +1,5 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.Modes.Normal;
 using Tovik.Game.Rewards;
 
 namespace Tovik.Game.Meta.BattlePass;
@@ -59,8 +60,13 @@ public sealed class BattlePassRewardsUI : PopupScreen
         }
     }
 
-    /// <summary>However it closes, the track's levels count as claimed.</summary>
-    protected override void OnHiding() => BattlePasManager.Instance.CloseUnclaimed();
+    /// <summary>However it closes, the track's levels count as claimed, and a cake among them retires the oldest kind
+    /// of the endless game.</summary>
+    protected override void OnHiding()
+    {
+        BattlePasManager.Instance.CloseUnclaimed();
+        GameManager.Existing?.Elimination.othersCheckElimination();
+    }
 
     private static string Text(ItemWithCount line) =>
         line.ItemEnumType == ItemType.coin ? $"{line.Count}" : $"x{line.Count}";

@@ -83,18 +83,24 @@ public sealed class BattlePassRow : Widget
         updateStateForClaimBtn();
     }
 
-    /// <summary>The level-complete animation: the links to the neighbours fill down.</summary>
+    /// <summary>The level-complete animation: the links to the neighbours fill down, with a rising note as they
+    /// start.</summary>
     public void CloseBarAnim(float delay)
     {
-        foreach (Image link in new[] { topBar, BottomBar })
-        {
-            link.Active = true;
-            link.SetScale(1);
-            link.ScaleTo(new Vector3(1, 0, 1), LinkSeconds).Delayed(delay);
-        }
+        FillDown(topBar, delay).OnStart(FeedbackPlay);
+        FillDown(BottomBar, delay);
     }
 
+    public static void FeedbackPlay() => FeedbackController.Instance.BattlePassLineFills.PlayFeedbacks();
+
     public void OpenLines() => topBar.Active = BottomBar.Active = true;
+
+    private static Tween FillDown(Image link, float delay)
+    {
+        link.Active = true;
+        link.SetScale(1);
+        return link.ScaleTo(new Vector3(1, 0, 1), LinkSeconds).Delayed(delay);
+    }
 
     public void updateStateForClaimBtn() =>
         claimButton.Active = claimButton.Interactable = PassClaims.CanClaim(Track, levelNum);

@@ -1,6 +1,7 @@
 using Tovik.Game.Ads;
 using Tovik.Game.App.Hints;
 using Tovik.Game.App.Screens;
+using Tovik.Game.Modes.Normal;
 using Tovik.Game.Shop.Buttons;
 
 namespace Tovik.Game.Meta.BattlePass;
@@ -112,6 +113,13 @@ public sealed class BattlePassUIController : PopupScreen
     {
         if (battlePassData.Data.isUnlock)
             After(CheckDelay, CheckComplete);
+    }
+
+    /// <summary>A cake won on the track joins the dealt kinds, so the endless game retires the oldest once play is back.</summary>
+    protected override void OnHiding()
+    {
+        if (battlePassData.Data.isUnlock)
+            GameManager.Existing?.Elimination.othersCheckElimination();
     }
 
     public void OpenIAPPopUp() => IAPPopUp.Active = true;

@@ -5,7 +5,10 @@ using static Tovik.Game.App.SceneLoading.ScenePaths;
 
 namespace Tovik.Game.Modes.Adventure;
 
-/// <summary>How the adventures differ from the other modes, for the code that all modes share.</summary>
+/// <summary>
+/// How the adventures differ from the other modes, for the code that all modes share. Their own breaks, after a win or a
+/// restart, keep no time of their own: only the ad-free time, the ad shield and an ad not yet loaded hold them back.
+/// </summary>
 public static class AdventureProfile
 {
     /// <summary>A level follows the map without a transition, and the way home leads back to the map.</summary>
@@ -19,6 +22,5 @@ public static class AdventureProfile
         GivingUpCostsAHeart = true,
         PlatesBurstGems = true,
         LiveOpsCounter = profile => profile.AdventureMode,
-        Interstitials = new(settings => settings.hardModeMinIntersTimer),
     };
 }

@@ -230,16 +230,19 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
             Ui.Show(UIType.NoConnection);
             return;
         }
-        OfferInterstitial(placement);
+        OfferInterstitial(placement, BreaksGate);
     }
 
     /// <summary>
     /// Offers an interstitial where the mode's gate alone decides: leaving or restarting a level never stops the
     /// player with a lost connection.
     /// </summary>
-    protected void OfferInterstitial(string placement)
+    protected void OfferInterstitial(string placement) => OfferInterstitial(placement, Mode);
+
+    /// <summary>The same, asked of another mode's gate where a mode shares that mode's breaks.</summary>
+    protected void OfferInterstitial(string placement, GameMode gate)
     {
-        if (Saves.Core.Data.NoAds || !adsManager.Instance.IsInterstitialReady(placement, Mode))
+        if (Saves.Core.Data.NoAds || !adsManager.Instance.IsInterstitialReady(placement, gate))
             return;
         dropIfDragging();
         adsManager.Instance.showInterstitial(placement);
@@ -248,6 +251,9 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
     /// <summary>How the analytics know the mode's tries: their type, this level's name and its attempts so far; none
     /// for a mode that reports nothing.</summary>
     protected virtual (string Type, string Name, int Attempt)? Mission => null;
+
+    /// <summary>The mode whose gate the manager's own breaks ask: its own, unless it shares another mode's.</summary>
+    protected virtual GameMode BreaksGate => Mode;
 
     /// <summary>Whether an interstitial without a connection tells the player so, rather than passing in silence.</summary>
     protected virtual bool AsksForConnection => false;

@@ -114,11 +114,17 @@ public sealed class PassScreenTests
         using Playtester game = Playtester.AtHome(() => GivenPass.Joined());
         GivenPass.Won(levels: 1);
         Assert.Equal(1, Data.level);
+        int fills = 0;
+        FeedbackController.Instance.BattlePassLineFills.OnPlay += () => fills++;
         game.TapAndSettle("Pass");
         game.Wait(3);
-        Assert.Equal(1, Data.lastUIlevel);
+        Assert.Equal((1, 1), (Data.lastUIlevel, fills));
         Assert.Contains($"0/{Data.battlePassRewards[1].targetStarCount}", game.VisibleTexts());
         Assert.True(game.CanTap("Claim"));
+
+        game.TapThrough("Close", "Pass");
+        game.Wait(3);
+        Assert.Equal(1, fills);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.Modes.Adventure.Board;
 using Tovik.Game.Modes.Adventure.Progress;
 using Tovik.Game.Modes.Adventure.Screens;
 using Tovik.Game.Play.Hearts;
@@ -10,6 +11,9 @@ namespace Tovik.Tests.Game.Modes.Adventure;
 /// <summary>The adventures as a tester meets them: switched on, begun from the main screen, played to a step.</summary>
 public class AdventurePlayTests
 {
+    /// <summary>Longer than the hard levels' first wait for a break.</summary>
+    private const int BreakGap = 31;
+
     private static AdventureDefinition Active => AdventureSystem.Instance.GetActiveAdventure();
 
     [Fact]
@@ -174,5 +178,45 @@ public class AdventurePlayTests
             game.TapAndSettle("Adventure");
             Assert.True(Ui.Get<AdventureMapController>().heartModule.IsVisible);
         }
+    }
+
+    /// <summary>Leaving tells of the hard levels' way home, reports the mission abandoned and waits on the hard levels'
+    /// breaks; restarting tells of the hard levels' restart, abandons nothing and waits on no time.</summary>
+    [Theory]
+    [InlineData("Quit", "Home", 0, null, "HardMode_home")]
+    [InlineData("Quit", "Home", BreakGap, "AdventureHome", "HardMode_home")]
+    [InlineData("Restart", "Restart", 0, "AdventureRefresh", "HardMode_Level_Restart")]
+    public void LeavingOrRestartingALevelReportsItsWayAndOffersItsBreak(
+        string button,
+        string answer,
+        int secondsPlayed,
+        string? placement,
+        string report
+    )
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Players.KeepUninterrupted();
+            AdventurePlayers.Begin(levelsWon: 1);
+        });
+        game.TapThrough("Adventure", "PlayLevel");
+        game.ClearTheWay();
+        Saves.Core.Data.NoAds = false;
+        game.Wait(secondsPlayed);
+
+        game.TapAndSettle(button);
+        game.Tap(answer);
+        game.Wait(2);
+        Assert.Equal(placement, game.Ads.Showing?.Placement);
+        if (placement is not null)
+            game.WatchAd();
+        game.Settle();
+
+        DataFiles.Commit();
+        string events = DataFiles.Read(EventLog.FileName)!;
+        bool leaves = button == "Quit";
+        Assert.Contains(report, events);
+        Assert.Equal(leaves, events.Contains("abandon", StringComparison.OrdinalIgnoreCase));
+        Assert.Equal(leaves, AdventureManager.Existing is null);
     }
 }

@@ -151,6 +151,9 @@ public class AdventureSystemTests
         Assert.True(AirPlaneMode.CheckAirplaneMode());
 
         game.TapAndSettle("NextLevel");
+        Assert.Equal("AdventurelCompleted", game.Ads.Showing?.Placement);
+        game.WatchAd();
+        game.Settle();
         Assert.DoesNotContain(UIType.NoConnection, game.ShownScreens());
         Assert.Contains("LEVEL 2", game.VisibleTexts());
     }

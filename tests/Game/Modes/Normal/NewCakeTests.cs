@@ -2,6 +2,7 @@ using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Modes.Normal;
+using Tovik.Game.Modes.Normal.Elimination;
 using Tovik.Game.Modes.Normal.NewCakes;
 using Tovik.Game.Modes.Normal.Scoring;
 using static Tovik.Game.App.State.Instance;
@@ -137,5 +138,27 @@ public class NewCakeTests
 
         Assert.Equal(Cakes.AllCakes[1], Cakes.GetLastEliminatedCake());
         Assert.Equal((0, GameState.Playing), (Assert.Single(game.Table.Plates.All).indexGrid, gsm.CurrentState));
+    }
+
+    /// <summary>Only the first retirement points to the bakery, a few seconds after its screen closes.</summary>
+    [Fact]
+    public void TheFirstRetirementPointsToTheBakeryOnceItsScreenHasBeenClosedAWhile()
+    {
+        const string hint = "Retired cakes live on in your Bakery!";
+        using Playtester game = Playtester.OnBoard(ExtrasTests.Tray);
+        while (Cakes.GetLastEliminatedCake() is null)
+            Cakes.UnlockAndUseCake(Cakes.GetNextNormalCake());
+        foreach (bool first in (bool[])[true, false])
+        {
+            GameManager.Instance.Elimination.ElimimateCakes();
+            game.WaitUntil(() => game.CanTap("Eliminate"), "the question");
+            game.Tap("Eliminate");
+            game.Wait(BakeryHint.DelaySeconds - 0.5f);
+            Assert.Equal((false, !first), (game.VisibleTexts().Contains(hint), Saves.Core.Data.bakeryToaster));
+
+            game.Wait(2);
+            Assert.Equal((first, true), (game.VisibleTexts().Contains(hint), Saves.Core.Data.bakeryToaster));
+            game.Wait(10);
+        }
     }
 }

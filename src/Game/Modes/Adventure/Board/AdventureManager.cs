@@ -22,6 +22,8 @@ public sealed class AdventureManager(Scene scene, AdventureDefinition adventure,
     private const float TutorialDelay = 1;
     private const float StartAfterTutorialDelay = 4;
     private const string ReachScore = "Reach Score";
+    private const string HomeEvent = "HardMode_home";
+    private const string RestartEvent = "HardMode_Level_Restart";
 
     /// <summary>The start report spells the type as the dashboards were built on; the others spell it right.</summary>
     private string missionType = "advenuture";
@@ -39,6 +41,9 @@ public sealed class AdventureManager(Scene scene, AdventureDefinition adventure,
     protected override int FailScore => 0;
 
     protected override GameMode Mode => GameMode.Adventure;
+
+    /// <summary>A lost or left level waits on the hard levels' breaks; a win or a restart on the adventure's own.</summary>
+    protected override GameMode BreaksGate => GameMode.Challenges;
     protected override string Title => $"LEVEL {Number}";
 
     /// <summary>The level's number, counted from 1.</summary>
@@ -72,10 +77,13 @@ public sealed class AdventureManager(Scene scene, AdventureDefinition adventure,
         LiveOpsManager.Existing?.SetPlacement(OfferPlacement.AdventureMode);
     }
 
+    /// <summary>Going home from a level is counted with the hard levels' breaks, and waits on their gate.</summary>
     public override void Abandon()
     {
+        new VexaCustomGameEvent(HomeEvent).Fire();
         LogMissionAbandoned();
         base.Abandon();
+        OfferInterstitial("AdventureHome", BreaksGate);
     }
 
     /// <summary>Leaving with hearts on counts as a first failure too.</summary>
@@ -95,10 +103,14 @@ public sealed class AdventureManager(Scene scene, AdventureDefinition adventure,
         Saves.Adventure.SaveData();
     }
 
+    /// <summary>A restart is no abandoned mission: it is reported as the hard levels' restart, and the break is the
+    /// adventure's own.</summary>
     public override void StartOver()
     {
-        LogMissionAbandoned();
+        new VexaCustomGameEvent(RestartEvent).Fire();
+        HideBanner();
         base.StartOver();
+        OfferInterstitial("AdventureRefresh");
     }
 
     public override void ShowBanner() => adsManager.Existing?.showBanner("DailyChallenge_banner");

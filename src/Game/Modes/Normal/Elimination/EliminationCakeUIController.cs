@@ -67,6 +67,8 @@ public sealed class EliminationCakeUIController : PopupScreen
 
     protected override void PlayEntrance() => UIHelper.ContentAnimationFast(Backdrop, Content, LightBackdrop);
 
+    protected override void OnHiding() => BakeryHint.AfterRetirement(this);
+
     private void Eliminate()
     {
         Hide();

@@ -53,4 +53,6 @@ public sealed class EliminationUIController : PopupScreen
         MissionSystem.Existing?.DOMission(MissionType.Eliminatecake, 1);
         After(ShownSeconds, Hide);
     }
+
+    protected override void OnHiding() => BakeryHint.AfterRetirement(this);
 }
