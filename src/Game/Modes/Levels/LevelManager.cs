@@ -145,6 +145,9 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
     /// <summary>The same for the popup that asks before a restart.</summary>
     public virtual void StartOver() => Restart();
 
+    /// <summary>The restart was confirmed; the level starts over a moment later.</summary>
+    public virtual void RestartConfirmed() { }
+
     /// <summary>Goes on after such a popup was closed.</summary>
     public void Continue()
     {

@@ -9,5 +9,9 @@ public sealed class ResetLevelModalController()
 {
     private const float RestartDelay = 1;
 
-    protected override void GiveUp(LevelManager level) => InputLock.For(RestartDelay, level.StartOver);
+    protected override void GiveUp(LevelManager level)
+    {
+        level.RestartConfirmed();
+        InputLock.For(RestartDelay, level.StartOver);
+    }
 }

@@ -103,11 +103,12 @@ public sealed class AdventureManager(Scene scene, AdventureDefinition adventure,
         Saves.Adventure.SaveData();
     }
 
-    /// <summary>A restart is no abandoned mission: it is reported as the hard levels' restart, and the break is the
-    /// adventure's own.</summary>
+    /// <summary>A restart is no abandoned mission: it is reported as the hard levels' restart as it is confirmed.</summary>
+    public override void RestartConfirmed() => new VexaCustomGameEvent(RestartEvent).Fire();
+
+    /// <summary>The break after a restart is the adventure's own.</summary>
     public override void StartOver()
     {
-        new VexaCustomGameEvent(RestartEvent).Fire();
         HideBanner();
         base.StartOver();
         OfferInterstitial("AdventureRefresh");
