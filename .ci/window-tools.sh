@@ -5,7 +5,7 @@ scratch=$(mktemp -d)
 data=$scratch/data
 game_pid=
 patience=120
-trap '[[ -z $game_pid ]] || kill -9 "$game_pid" 2>/dev/null; rm -rf "$scratch"' EXIT
+trap '[[ -z $game_pid ]] || kill -9 "$game_pid" 2>/dev/null || true; rm -rf "$scratch"' EXIT
 
 fail() {
   echo "Window check failed: $1" >&2

@@ -2,6 +2,7 @@ using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.App.Testing;
 using Tovik.Game.Board.Table;
+using Tovik.Game.Modes.Levels;
 using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Playtest;
@@ -128,11 +129,15 @@ public sealed class Monkey(Playtester game, int seed)
             TapAButton();
         else if (gsm.CurrentState != GameState.Playing)
             ActOnCells(table);
-        else if (new BoardBot(table.Merges.Policy).Choose(table) is var (slot, anchor))
+        else if (BotFor(table).Choose(table) is var (slot, anchor))
             game.TryDrop(slot, random.Next(3) == 0 ? AnyCell(table) : anchor);
         else
             game.Wait(0.5f);
     }
+
+    /// <summary>In a level the bot plays for its goals, so that levels are won and the screens after a win are seen.</summary>
+    private static BoardBot BotFor(PlayTable table) =>
+        LevelManager.Running is { } level ? LevelBot.For(level) : new BoardBot(table.Merges.Policy);
 
     private void ActOnCells(PlayTable table)
     {
