@@ -108,6 +108,30 @@ public sealed class ChallengesPlayTests
         Assert.Equal((GameMode.Normal, GameState.Playing), (gameMode, gsm.CurrentState));
     }
 
+    /// <summary>
+    /// A heart lost on a quit bonus level lets the page's hearts offer more; that offer stops the level under the page,
+    /// so the page, closed after it, must start the level again rather than only end a pause.
+    /// </summary>
+    [Fact]
+    public void TheHeartsOfferedOverThePageOpenedFromAGameLeaveThatGamePlayingOnceThePageCloses()
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Player();
+            Saves.Hearts.Data.challengingLevelsActive = true;
+        });
+        game.TapThrough("Challenges", "Play 1", "Quit", "Quit");
+        Assert.True(Ui.IsShown(UIType.MainScreenUI));
+
+        game.TapThrough("Play", "Pause", "Challenges", "Hard", "Hearts");
+        Assert.True(Ui.IsShown(UIType.MoreLivesUI));
+        game.TapAndSettle("Close");
+        game.TapAndSettle("Close");
+
+        Assert.Equal((GameMode.Normal, GameState.Playing), (gameMode, gsm.CurrentState));
+        Assert.True(game.CanTap("Pause"));
+    }
+
     /// <summary>A window that opens in the middle of a game shows a bubble there, which opens the bonus popup and goes
     /// with the window.</summary>
     [Fact]
