@@ -132,6 +132,28 @@ public sealed class ChallengesPlayTests
         Assert.True(game.CanTap("Pause"));
     }
 
+    /// <summary>The bonus popup opened from the pause menu stops the game under it; the challenge page, taken from the
+    /// same menu afterwards, plays that game on when it closes.</summary>
+    [Fact]
+    public void TheBonusPopupClosedOverThePauseMenuLeavesTheChallengePageAWayBackIntoTheGame()
+    {
+        using Playtester game = Playtester.InEndlessGame(() =>
+        {
+            Player();
+            (Data.localTimer, Data.Timer) = (60, 60);
+            Saves.HardMode.SaveData();
+        });
+        game.TapThrough("Pause", "Bonus");
+        Assert.True(Ui.IsShown(UIType.BonusLevelPopUp));
+        game.TapAndSettle("Close");
+        Assert.True(Ui.IsShown(UIType.PausedUI));
+
+        game.TapThrough("Challenges", "Close");
+
+        Assert.Equal((GameMode.Normal, GameState.Playing), (gameMode, gsm.CurrentState));
+        Assert.True(game.CanTap("Pause"));
+    }
+
     /// <summary>A window that opens in the middle of a game shows a bubble there, which opens the bonus popup and goes
     /// with the window.</summary>
     [Fact]
