@@ -23,6 +23,12 @@ public sealed record PlayPause(Action? Holding, Action? Resume)
     /// <summary>Pauses, and ends the pause when hidden unless the main screen is open over the board.</summary>
     public static readonly PlayPause OverBoard = new(PauseBoard, UnpauseUnlessOnMenu);
 
+    /// <summary>
+    /// Pauses, and plays on when hidden unless the main screen is open: a screen shown over it meanwhile may have
+    /// stopped the board, and a plain end of the pause would leave that board standing with nothing to press.
+    /// </summary>
+    public static readonly PlayPause OverBoardThenPlay = new(PauseBoard, PlayUnlessOnMenu);
+
     /// <summary>Opens over the main screen as well as over a board, and pauses only the board.</summary>
     public static readonly PlayPause OnMenuOrBoard = new(PauseUnlessOnMenu, UnpauseUnlessOnMenu);
 

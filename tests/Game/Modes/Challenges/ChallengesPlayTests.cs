@@ -108,6 +108,52 @@ public sealed class ChallengesPlayTests
         Assert.Equal((GameMode.Normal, GameState.Playing), (gameMode, gsm.CurrentState));
     }
 
+    /// <summary>
+    /// A heart lost on a quit bonus level lets the page's hearts offer more; that offer stops the level under the page,
+    /// so the page, closed after it, must start the level again rather than only end a pause.
+    /// </summary>
+    [Fact]
+    public void TheHeartsOfferedOverThePageOpenedFromAGameLeaveThatGamePlayingOnceThePageCloses()
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Player();
+            Saves.Hearts.Data.challengingLevelsActive = true;
+        });
+        game.TapThrough("Challenges", "Play 1", "Quit", "Quit");
+        Assert.True(Ui.IsShown(UIType.MainScreenUI));
+
+        game.TapThrough("Play", "Pause", "Challenges", "Hard", "Hearts");
+        Assert.True(Ui.IsShown(UIType.MoreLivesUI));
+        game.TapAndSettle("Close");
+        game.TapAndSettle("Close");
+
+        Assert.Equal((GameMode.Normal, GameState.Playing), (gameMode, gsm.CurrentState));
+        Assert.True(game.CanTap("Pause"));
+    }
+
+    /// <summary>The bonus popup opened from the pause menu stops the game under it; the challenge page, taken from the
+    /// same menu afterwards, plays that game on when it closes.</summary>
+    [Fact]
+    public void TheBonusPopupClosedOverThePauseMenuLeavesTheChallengePageAWayBackIntoTheGame()
+    {
+        using Playtester game = Playtester.InEndlessGame(() =>
+        {
+            Player();
+            (Data.localTimer, Data.Timer) = (60, 60);
+            Saves.HardMode.SaveData();
+        });
+        game.TapThrough("Pause", "Bonus");
+        Assert.True(Ui.IsShown(UIType.BonusLevelPopUp));
+        game.TapAndSettle("Close");
+        Assert.True(Ui.IsShown(UIType.PausedUI));
+
+        game.TapThrough("Challenges", "Close");
+
+        Assert.Equal((GameMode.Normal, GameState.Playing), (gameMode, gsm.CurrentState));
+        Assert.True(game.CanTap("Pause"));
+    }
+
     /// <summary>A window that opens in the middle of a game shows a bubble there, which opens the bonus popup and goes
     /// with the window.</summary>
     [Fact]

@@ -71,7 +71,7 @@ public sealed class HardModeUIController : PopupScreen, ISettles
 
     public override bool IsSettled => base.IsSettled && !isChestOpening;
 
-    public override PlayPause Pauses => PlayPause.OverBoard;
+    public override PlayPause Pauses => PlayPause.OverBoardThenPlay;
 
     private static HardMode Data => Saves.HardMode.Data;
 
