@@ -1,22 +1,40 @@
+using Tovik.Game.App.Screens;
 using Tovik.Game.Data.Encrypted;
+using Tovik.Game.Meta.CakeDecoration;
+using Tovik.Game.Meta.Missions;
+using Tovik.Game.Modes.Adventure.Progress;
 using Tovik.Game.Modes.Events;
 using Tovik.Game.Modes.Journey.Progress;
 using Tovik.Game.Modes.Summer;
 using Tovik.Game.Modes.Summer.Screens;
+using Tovik.Game.Rewards.DailyBoxes;
+using Tovik.Game.Rewards.Piggy;
+using Tovik.Game.Rewards.Wheel;
 
 namespace Tovik.Tests.Playtest;
 
 /// <summary>
-/// The replay over what the first sessions leave out: a journey level won with its stars and the missing ones for a video, and a summer level won with
-/// its coins, its points on the summer pass and the next level begun for a ticket.
+/// The replay of recorded writes over the rewards the first sessions leave out: the day's boxes, a decoration step
+/// paid with brushes, the wheel's spin, a mission, a journey level won with its stars and the missing ones for a
+/// video, and a summer level won with its coins, its points on the summer pass and the next begun for a ticket.
 /// </summary>
 public sealed class FarReplayTests
 {
     private const int Drops = 120;
     private const int Tickets = 3;
+    private const int Brushes = 5;
+    private const int Day = 86400;
+
+    /// <summary>A full bank, which its pack pays whole.</summary>
+    private const int PiggyCoinsHeld = 1500;
+
+    private static MissionSystem Missions => MissionSystem.Instance;
+
+    private static MissionScriptableController MergeMission =>
+        Missions.Open.First(mission => mission.missionType == MissionType.MergeCake);
 
     [Fact]
-    public void NoMomentOfAGameThatWinsAJourneyLevelAndASummerLevelPaysTwiceOrLoses()
+    public void NoMomentOfAGameThatTakesEveryKindOfRewardPaysTwiceOrLoses()
     {
         (TripSums before, TripSums after) = ReplayTests.Replay(
             Prepare,
@@ -27,6 +45,10 @@ public sealed class FarReplayTests
         );
         Assert.Equal((before.JourneyLevels + 1, before.JourneyStars + 3), (after.JourneyLevels, after.JourneyStars));
         Assert.Equal(before.SummerLevel + 1, after.SummerLevel);
+        Assert.Equal((0, 1), (before.BoxesPicked, after.BoxesPicked));
+        Assert.Equal((0, 1), (before.DecorationSteps, after.DecorationSteps));
+        Assert.Equal((before.Spins + 1, before.MissionsCollected + 1), (after.Spins, after.MissionsCollected));
+        Assert.Equal((before.PiggyLevel + 1, before.TreasureSteps + 1), (after.PiggyLevel, after.TreasureSteps));
     }
 
     private static void Prepare()
@@ -35,6 +57,15 @@ public sealed class FarReplayTests
         Saves.Core.Data.NoAds = true;
         Playtester.ReachLevel(Playtester.SummerLevel);
         JourneyPlayers.Reach(1);
+        Saves.Core.Data.InstalledAt -= Day + 60;
+        Saves.Core.Data.TotalSkipTicket = 0;
+        DailyBoxesGift.Timer.ClearData();
+        Saves.CakeDecoration.Data.totalPaintCount = Brushes;
+        Saves.CakeDecoration.SaveData();
+        (Saves.PiggyBank.Data.isActive, Saves.PiggyBank.Data.currentCount) = (true, PiggyCoinsHeld);
+        Saves.PiggyBank.SaveData();
+        (Saves.ChefTreasure.Data.isUnlocked, Saves.ChefTreasure.Data.unlockedUIShowed) = (true, true);
+        Saves.ChefTreasure.SaveData();
         SaveDataHelper.SetJSONData(
             SummerEventSystem.ProfileKey,
             new SummerEventProfile
@@ -48,8 +79,78 @@ public sealed class FarReplayTests
         );
     }
 
-    /// <summary>The journey's first level from its map with its missing stars for a video, then the summer's first from its map and Continue into the next.</summary>
+    /// <summary>
+    /// The day's boxes, a decoration step, the wheel's free spin, a mission, the piggy bank and the chef's treasure,
+    /// each from the home page; then the
+    /// journey's first level with its missing stars for a video, and the summer's first with Continue into the next.
+    /// </summary>
     private static void Play(Playtester game)
+    {
+        PickABox(game);
+        DecorateAStep(game);
+        SpinTheWheel(game);
+        CollectAMission(game);
+        BreakThePiggyBank(game);
+        ClaimATreasureStep(game);
+        WinAJourneyLevel(game);
+        WinASummerLevel(game);
+    }
+
+    /// <summary>The boxes greet the second day on their own.</summary>
+    private static void PickABox(Playtester game)
+    {
+        game.Tap("Box 3");
+        game.Settle();
+        game.TapAndSettle("No Thanks");
+    }
+
+    private static void DecorateAStep(Playtester game)
+    {
+        game.TapThrough("Decoration", "Start");
+        game.Tap("UseBrushes");
+        game.Settle();
+    }
+
+    /// <summary>The wheel in its preset order, so that the prize is known.</summary>
+    private static void SpinTheWheel(Playtester game)
+    {
+        LootTables.Instance.SpinWheel.Active = false;
+        game.TapAndSettle("Spin");
+        game.TapWhenReady("Stop");
+        game.WaitUntil(() => !Saves.Pending.Data.Rewards.Exists(reward => reward.Kind == SpinPrize.Kind));
+        game.Settle();
+        game.TapAndSettle("Close");
+    }
+
+    private static void CollectAMission(Playtester game)
+    {
+        while (MergeMission.CurrentStatus == MissionStatus.Active)
+            Missions.DOMission(MissionType.MergeCake, 1);
+        game.TapThrough("Missions", "Collect", "Home");
+    }
+
+    /// <summary>The bank's pack bought, its coins counted out, and its next level greeted.</summary>
+    private static void BreakThePiggyBank(Playtester game)
+    {
+        game.TapAndSettle("Piggy Bank");
+        game.TapAndSettle("Buy " + PiggyBankRules.ProductId);
+        game.Tap("Continue");
+        game.WaitUntil(() => Ui.IsShown(UIType.RewardUi), "the bank's coins");
+        game.Settle();
+        game.TapAndSettle("Continue");
+        game.TapAndSettle("Continue");
+    }
+
+    /// <summary>The chef's first step is free.</summary>
+    private static void ClaimATreasureStep(Playtester game)
+    {
+        game.TapAndSettle("Chef's Treasure");
+        game.TapWhenReady("FREE");
+        game.Settle();
+        game.TapAndSettle("Close");
+    }
+
+    private static void WinAJourneyLevel(Playtester game)
     {
         game.TapThrough("Journey", "Level 1", "Play");
         game.WinLevel();
@@ -63,6 +164,10 @@ public sealed class FarReplayTests
         game.TapAndSettle("Map");
         game.SettleOnMap();
         game.TapAndSettle("Home");
+    }
+
+    private static void WinASummerLevel(Playtester game)
+    {
         game.TapThrough("Summer", "Play");
         game.Auto(Drops);
         Assert.True(game.Level.IsWon);
@@ -79,9 +184,28 @@ public sealed class FarReplayTests
         int SummerLevel,
         int SummerTickets,
         int SummerPass,
+        int Brushes,
+        int DecorationSteps,
+        int BoxesPicked,
+        int Spins,
+        int MissionsCollected,
+        int PiggyLevel,
+        int PiggyCoins,
+        int TreasureSteps,
         int Owed
     )
     {
+        private const int BoxCoins = 50;
+        private const int MergeMissionCoins = 25;
+        private const int TreasureFirstCoins = 50;
+
+        /// <summary>The preset order's first slot, coins scaled to the player's level.</summary>
+        private const int FirstWheelSlot = 2;
+
+        private static int WheelCoins => new SpinWheelRewardSO().Prizes()[FirstWheelSlot].Sum(loot => loot.amount);
+
+        private static AdventureDefinition Decoration => CakeDecorationSystem.Instance.adventureSOs[0];
+
         private static JourneySave Journey => JourneySystem.Instance.journeySOs[0].LevelGameData.Data;
 
         public static TripSums Now =>
@@ -92,12 +216,22 @@ public sealed class FarReplayTests
                 SummerEventSystem.Instance.CurrentLevel,
                 SummerEventSystem.Instance.TicketCount,
                 Saves.SummerPass.Data.currentStarCount,
+                Saves.CakeDecoration.Data.totalPaintCount,
+                Decoration.adventureSteps.Count(step => step.Data.isCompleted),
+                DailyBoxesGift.IsWaiting ? 1 : 0,
+                SpinCycle.SpinsUsed,
+                Missions.missions.Count(mission => mission.CurrentStatus == MissionStatus.Completed),
+                Saves.PiggyBank.Data.level,
+                Saves.PiggyBank.Data.currentCount,
+                Saves.ChefTreasure.Data.CurrentPack,
                 Saves.Pending.Data.Rewards.Count(reward => reward.Kind != Tovik.Game.Data.Pending.PendingRewards.Coins)
             );
 
         /// <summary>
-        /// A won journey level keeps one to three stars; each won summer level brings its coins and its points on the
-        /// pass, and the next is begun for a ticket.
+        /// A picked box brings 50 coins, the wheel's first spin its coins, the merge mission 25, the broken bank what
+        /// it held and the chef's first step 50; a decoration step
+        /// costs its brushes; a won journey level keeps one to three stars and pays nothing; each won summer level
+        /// brings its coins and its points on the pass, and the next is begun for a ticket.
         /// </summary>
         public bool AddsUpFrom(TripSums start)
         {
@@ -107,7 +241,16 @@ public sealed class FarReplayTests
             return journeyWins is 0 or 1
                 && stars >= journeyWins
                 && stars <= 3 * journeyWins
-                && Coins == start.Coins + summerWins * SummerEventSystem.LevelCoins
+                && Coins
+                    == start.Coins
+                        + summerWins * SummerEventSystem.LevelCoins
+                        + (BoxesPicked - start.BoxesPicked) * BoxCoins
+                        + (Spins - start.Spins) * WheelCoins
+                        + (MissionsCollected - start.MissionsCollected) * MergeMissionCoins
+                        + (PiggyLevel - start.PiggyLevel) * start.PiggyCoins
+                        + (TreasureSteps - start.TreasureSteps) * TreasureFirstCoins
+                && PiggyCoins == (PiggyLevel > start.PiggyLevel ? 0 : start.PiggyCoins)
+                && Brushes == start.Brushes - Decoration.So.requiredBrush.Take(DecorationSteps).Sum()
                 && SummerPass == start.SummerPass + summerWins * SummerEventLevelCompleteUI.PassPoints
                 && SummerTickets <= start.SummerTickets - summerWins
                 && SummerTickets >= start.SummerTickets - summerWins - 1
