@@ -8,6 +8,7 @@ using Tovik.Game.Modes.Journey.Progress;
 using Tovik.Game.Modes.Summer;
 using Tovik.Game.Modes.Summer.Screens;
 using Tovik.Game.Rewards.DailyBoxes;
+using Tovik.Game.Rewards.DailyGoal;
 using Tovik.Game.Rewards.Piggy;
 using Tovik.Game.Rewards.Wheel;
 
@@ -15,8 +16,9 @@ namespace Tovik.Tests.Playtest;
 
 /// <summary>
 /// The replay of recorded writes over the rewards the first sessions leave out: the day's boxes, a decoration step
-/// paid with brushes, the wheel's spin, a mission, a journey level won with its stars and the missing ones for a
-/// video, and a summer level won with its coins, its points on the summer pass and the next begun for a ticket.
+/// paid with brushes, the wheel's spin, a mission, the piggy bank broken by its pack, a chef's treasure step, the
+/// daily goal's chest, a journey level won with its stars and the missing ones for a video, and a summer level won
+/// with its coins, its points on the summer pass and the next begun for a ticket.
 /// </summary>
 public sealed class FarReplayTests
 {
@@ -27,6 +29,9 @@ public sealed class FarReplayTests
 
     /// <summary>A full bank, which its pack pays whole.</summary>
     private const int PiggyCoinsHeld = 1500;
+
+    /// <summary>Enough for the smallest chest of the week.</summary>
+    private const int WeekDaysMade = 3;
 
     private static MissionSystem Missions => MissionSystem.Instance;
 
@@ -41,7 +46,7 @@ public sealed class FarReplayTests
             Play,
             () => TripSums.Now,
             (sums, start) => sums.AddsUpFrom(start),
-            leastMoments: 10
+            leastMoments: 80
         );
         Assert.Equal((before.JourneyLevels + 1, before.JourneyStars + 3), (after.JourneyLevels, after.JourneyStars));
         Assert.Equal(before.SummerLevel + 1, after.SummerLevel);
@@ -49,6 +54,7 @@ public sealed class FarReplayTests
         Assert.Equal((0, 1), (before.DecorationSteps, after.DecorationSteps));
         Assert.Equal((before.Spins + 1, before.MissionsCollected + 1), (after.Spins, after.MissionsCollected));
         Assert.Equal((before.PiggyLevel + 1, before.TreasureSteps + 1), (after.PiggyLevel, after.TreasureSteps));
+        Assert.Equal((0, 1), (before.WeekChests, after.WeekChests));
     }
 
     private static void Prepare()
@@ -66,6 +72,7 @@ public sealed class FarReplayTests
         Saves.PiggyBank.SaveData();
         (Saves.ChefTreasure.Data.isUnlocked, Saves.ChefTreasure.Data.unlockedUIShowed) = (true, true);
         Saves.ChefTreasure.SaveData();
+        FinishAWeekOfThreeDays();
         SaveDataHelper.SetJSONData(
             SummerEventSystem.ProfileKey,
             new SummerEventProfile
@@ -79,10 +86,21 @@ public sealed class FarReplayTests
         );
     }
 
+    /// <summary>A week of the daily goal over, three of its days made: its chest waits.</summary>
+    private static void FinishAWeekOfThreeDays()
+    {
+        WeeklyReward week = Saves.WeeklyReward.Data;
+        week.weeklyReward = week.isDailyGoalChoose = true;
+        week.currentDay = DailyGoalManager.Days;
+        for (int day = 0; day < WeekDaysMade; day++)
+            week.dayCompleteData[day] = true;
+        Saves.WeeklyReward.SaveData();
+    }
+
     /// <summary>
-    /// The day's boxes, a decoration step, the wheel's free spin, a mission, the piggy bank and the chef's treasure,
-    /// each from the home page; then the
-    /// journey's first level with its missing stars for a video, and the summer's first with Continue into the next.
+    /// The day's boxes, a decoration step, the wheel's free spin, a mission, the piggy bank, the chef's treasure and
+    /// the daily goal's week chest, each from the home page; then the journey's first level with its missing stars for
+    /// a video, and the summer's first with Continue into the next.
     /// </summary>
     private static void Play(Playtester game)
     {
@@ -92,6 +110,7 @@ public sealed class FarReplayTests
         CollectAMission(game);
         BreakThePiggyBank(game);
         ClaimATreasureStep(game);
+        OpenTheWeekChest(game);
         WinAJourneyLevel(game);
         WinASummerLevel(game);
     }
@@ -150,20 +169,32 @@ public sealed class FarReplayTests
         game.TapAndSettle("Close");
     }
 
+    /// <summary>The week's chest from the goal's button, its gift taken without the video.</summary>
+    private static void OpenTheWeekChest(Playtester game)
+    {
+        game.TapAndSettle("Goal");
+        game.TapAndSettle("Open Chest");
+        game.Settle();
+        game.TapAndSettle("No Thanks");
+    }
+
     private static void WinAJourneyLevel(Playtester game)
     {
         game.TapThrough("Journey", "Level 1", "Play");
         game.WinLevel();
         game.Settle();
         if (game.CanTap("GetStars"))
-        {
-            game.Tap("GetStars");
-            game.WatchAd();
-            game.Settle();
-        }
+            WatchForTheMissingStars(game);
         game.TapAndSettle("Map");
         game.SettleOnMap();
         game.TapAndSettle("Home");
+    }
+
+    private static void WatchForTheMissingStars(Playtester game)
+    {
+        game.Tap("GetStars");
+        game.WatchAd();
+        game.Settle();
     }
 
     private static void WinASummerLevel(Playtester game)
@@ -192,6 +223,8 @@ public sealed class FarReplayTests
         int PiggyLevel,
         int PiggyCoins,
         int TreasureSteps,
+        int WeekChests,
+        int Boosters,
         int Owed
     )
     {
@@ -224,6 +257,8 @@ public sealed class FarReplayTests
                 Saves.PiggyBank.Data.level,
                 Saves.PiggyBank.Data.currentCount,
                 Saves.ChefTreasure.Data.CurrentPack,
+                Saves.WeeklyReward.Data.isRewardReady ? 0 : 1,
+                Enum.GetValues<ItemType>().Where(Items.IsBooster).Sum(type => Saves.Booster(type).Data.Count),
                 Saves.Pending.Data.Rewards.Count(reward => reward.Kind != Tovik.Game.Data.Pending.PendingRewards.Coins)
             );
 
@@ -241,14 +276,18 @@ public sealed class FarReplayTests
             return journeyWins is 0 or 1
                 && stars >= journeyWins
                 && stars <= 3 * journeyWins
-                && Coins
-                    == start.Coins
-                        + summerWins * SummerEventSystem.LevelCoins
-                        + (BoxesPicked - start.BoxesPicked) * BoxCoins
-                        + (Spins - start.Spins) * WheelCoins
-                        + (MissionsCollected - start.MissionsCollected) * MergeMissionCoins
-                        + (PiggyLevel - start.PiggyLevel) * start.PiggyCoins
-                        + (TreasureSteps - start.TreasureSteps) * TreasureFirstCoins
+                && WeekChestPaid(
+                    Coins
+                        - start.Coins
+                        - summerWins * SummerEventSystem.LevelCoins
+                        - (BoxesPicked - start.BoxesPicked) * BoxCoins
+                        - (Spins - start.Spins) * WheelCoins
+                        - (MissionsCollected - start.MissionsCollected) * MergeMissionCoins
+                        - (PiggyLevel - start.PiggyLevel) * start.PiggyCoins
+                        - (TreasureSteps - start.TreasureSteps) * TreasureFirstCoins,
+                    Boosters - start.Boosters,
+                    WeekChests - start.WeekChests
+                )
                 && PiggyCoins == (PiggyLevel > start.PiggyLevel ? 0 : start.PiggyCoins)
                 && Brushes == start.Brushes - Decoration.So.requiredBrush.Take(DecorationSteps).Sum()
                 && SummerPass == start.SummerPass + summerWins * SummerEventLevelCompleteUI.PassPoints
@@ -256,5 +295,14 @@ public sealed class FarReplayTests
                 && SummerTickets >= start.SummerTickets - summerWins - 1
                 && Owed == 0;
         }
+
+        /// <summary>The week's chest pays one line: 60 or 120 coins, or a single booster.</summary>
+        private static bool WeekChestPaid(int coins, int boosters, int chests) =>
+            chests switch
+            {
+                0 => coins == 0 && boosters == 0,
+                1 => coins is 60 or 120 && boosters == 0 || coins == 0 && boosters == 1,
+                _ => false,
+            };
     }
 }
