@@ -57,7 +57,7 @@ public sealed class ReplayTests
     /// Plays once with the writes recorded, then starts from the folder after each write. A moment inside a commit
     /// must hold the last whole commit or the next; every whole one must add up from the start.
     /// </summary>
-    private static (T Before, T After) Replay<T>(
+    internal static (T Before, T After) Replay<T>(
         Action prepare,
         Action<Playtester> play,
         Func<T> sums,
