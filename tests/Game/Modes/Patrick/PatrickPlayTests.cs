@@ -308,6 +308,7 @@ public sealed class PatrickPlayTests
             (string?)sent.Data["action"] == "click_go_shop"
         );
         Assert.Contains(UIType.MainScreenUI, game.ShownScreens());
+        Assert.Contains("Shop", game.VisibleTexts());
     }
 
     /// <summary>The event's board makes no offer to remove ads.</summary>
