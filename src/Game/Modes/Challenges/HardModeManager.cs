@@ -7,7 +7,6 @@ using Tovik.Game.Board.Levels;
 using Tovik.Game.Modes.Challenges.Screens;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Play.Header;
-using Tovik.Game.Shop.LiveOps;
 
 namespace Tovik.Game.Modes.Challenges;
 
@@ -34,13 +33,7 @@ public sealed class HardModeManager(Scene scene, LevelSO level) : LevelManager(s
 
     public string GetMissionName() => $"{MissionType}_{Levels.GetLevelNumber()}";
 
-    public void LogMissionAbandoned() => Report(PlayEvent.Abandon, Goals.GetScore());
-
-    public override void StartLevel()
-    {
-        base.StartLevel();
-        LiveOpsManager.Existing?.SetPlacement(OfferPlacement.ChallengingLevelsMode);
-    }
+    protected override OfferPlacement? StartPlacement => OfferPlacement.ChallengingLevelsMode;
 
     public override void Restart()
     {

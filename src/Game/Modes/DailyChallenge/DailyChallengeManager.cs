@@ -7,7 +7,6 @@ using Tovik.Game.Board.Levels;
 using Tovik.Game.Modes.DailyChallenge.Screens;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Play.Header;
-using Tovik.Game.Shop.LiveOps;
 
 namespace Tovik.Game.Modes.DailyChallenge;
 
@@ -53,8 +52,6 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
 
     public string GetMissionName() => $"{MissionType}_{DailyChallengeSystem.Instance.SelectedDate:yyyyMMdd}";
 
-    public void LogMissionAbandoned() => Report(PlayEvent.Abandon, Goals.GetScore());
-
     public void LevelEnd()
     {
         EndGame();
@@ -62,11 +59,7 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
         HideBanner();
     }
 
-    public override void StartLevel()
-    {
-        base.StartLevel();
-        LiveOpsManager.Existing?.SetPlacement(OfferPlacement.DailyChallengeMode);
-    }
+    protected override OfferPlacement? StartPlacement => OfferPlacement.DailyChallengeMode;
 
     public override void Restart()
     {

@@ -5,7 +5,6 @@ using Tovik.Game.Meta.BattlePass;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Modes.Levels.Header;
 using Tovik.Game.Play.Header;
-using Tovik.Game.Shop.LiveOps;
 
 namespace Tovik.Game.Modes.Events;
 
@@ -32,13 +31,7 @@ public abstract class EventLevelManager<TBar>(Scene scene, LevelSO level, LevelV
     /// <summary>The event's word before the level's number: "Summer 12".</summary>
     protected abstract string LevelName { get; }
 
-    public void LogMissionAbandoned() => Report(PlayEvent.Abandon, Goals.GetScore());
-
-    public override void StartLevel()
-    {
-        base.StartLevel();
-        LiveOpsManager.Existing?.SetPlacement(OfferPlacement.BoosterUse);
-    }
+    protected override OfferPlacement? StartPlacement => OfferPlacement.BoosterUse;
 
     /// <summary>Starting again replays the same level, at no ticket.</summary>
     public override void Restart()

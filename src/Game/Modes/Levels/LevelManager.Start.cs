@@ -4,6 +4,7 @@ using Tovik.Game.App.Screens;
 using Tovik.Game.Modes.Levels.Header;
 using Tovik.Game.Play.Boosters;
 using Tovik.Game.Play.Hearts;
+using Tovik.Game.Shop.LiveOps;
 using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Levels;
@@ -19,6 +20,9 @@ public abstract partial class LevelManager
     /// <summary>The banner waits for a number of moves, which a level grants at once.</summary>
     private const int MovesThatAllowBanner = 10;
 
+    /// <summary>Where the live offers stand while the mode's level is played; none leaves them where they were.</summary>
+    protected virtual OfferPlacement? StartPlacement => null;
+
     public virtual void StartLevel()
     {
         isStarting = true;
@@ -26,7 +30,11 @@ public abstract partial class LevelManager
             After(seconds, StartLevelInvoke);
         else
             StartLevelInvoke();
+        if (StartPlacement is { } placement)
+            LiveOpsManager.Existing?.SetPlacement(placement);
     }
+
+    public void LogMissionAbandoned() => Report(PlayEvent.Abandon, Goals.GetScore());
 
     /// <summary>
     /// Shows what comes before play, and says how long it takes; none when play starts at once. Here it is the level's

@@ -9,7 +9,6 @@ using Tovik.Game.Modes.Journey.Screens;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Modes.Levels.Header;
 using Tovik.Game.Play.Header;
-using Tovik.Game.Shop.LiveOps;
 
 namespace Tovik.Game.Modes.Adventure.Board;
 
@@ -69,13 +68,7 @@ public sealed class AdventureManager(Scene scene, AdventureDefinition adventure,
 
     public string GetMissionName() => $"{Levels.GetActiveAdventure().AssetName}_level_{Number}";
 
-    public void LogMissionAbandoned() => Report(PlayEvent.Abandon, Goals.GetScore());
-
-    public override void StartLevel()
-    {
-        base.StartLevel();
-        LiveOpsManager.Existing?.SetPlacement(OfferPlacement.AdventureMode);
-    }
+    protected override OfferPlacement? StartPlacement => OfferPlacement.AdventureMode;
 
     /// <summary>Going home from a level is counted with the hard levels' breaks, and waits on their gate.</summary>
     public override void Abandon()
