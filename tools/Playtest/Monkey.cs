@@ -1,6 +1,5 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
-using Tovik.Game.App.Testing;
 using Tovik.Game.Board.Table;
 using Tovik.Game.Modes.Levels;
 using static Tovik.Game.App.State.Instance;
@@ -54,6 +53,7 @@ public sealed class Monkey(Playtester game, int seed)
             {
                 WaitForAWayOn();
                 var action = table.ElementByWeight(action => action.Weight, random.NextSingle());
+                ForgetUnderTheTestersPanel();
                 action.Do();
                 ledger.Record($"{i}, {action.Name}");
                 if (i % SavedCheckEvery == 0)
@@ -115,6 +115,16 @@ public sealed class Monkey(Playtester game, int seed)
         ledger.CheckRestart("a restart later", game.Quit, () => game.Restart(away));
     }
 
+    /// <summary>
+    /// Any tap, click or drag may press one of the testers' options while their panel is up, and some of them change
+    /// the game without saving it or wipe the saves from under it.
+    /// </summary>
+    private void ForgetUnderTheTestersPanel()
+    {
+        if (game.ShownScreens().Contains(UIType.DebugOptions))
+            ledger.Forget();
+    }
+
     /// <summary>Under the testers' options a key may be a shortcut that changes the game without saving it.</summary>
     private void TypeAKey()
     {
@@ -165,7 +175,7 @@ public sealed class Monkey(Playtester game, int seed)
         {
             Button button = buttons[random.Next(buttons.Count)];
             taps[Playtester.NameOf(button)] = taps.GetValueOrDefault(Playtester.NameOf(button)) + 1;
-            if (IsReset(button) || button.FindAbove<DebugOptionsScreen>() is not null)
+            if (IsReset(button))
                 ledger.Forget();
             game.Tap(button);
         }
