@@ -145,9 +145,14 @@ public sealed class Monkey(Playtester game, int seed)
             game.Wait(0.5f);
     }
 
-    /// <summary>In a level the bot plays for its goals, so that levels are won and the screens after a win are seen.</summary>
+    /// <summary>
+    /// In a level the bot plays for its goals, so that levels are won and the screens after a win are seen. A level's
+    /// board may be loaded beside the endless game's, so the bot learns the goals only on the level's own.
+    /// </summary>
     private static BoardBot BotFor(PlayTable table) =>
-        LevelManager.Running is { } level ? LevelBot.For(level) : new BoardBot(table.Merges.Policy);
+        LevelManager.Running is { } level && level.Table == table
+            ? LevelBot.For(level)
+            : new BoardBot(table.Merges.Policy);
 
     private void ActOnCells(PlayTable table)
     {
