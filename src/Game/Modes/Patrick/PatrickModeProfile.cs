@@ -11,8 +11,8 @@ namespace Tovik.Game.Modes.Patrick;
 public static class PatrickModeProfile
 {
     // csharpier-ignore
-    private static readonly ModeScenes Scenes = new(PatrickBoard, [NormalBoard, HardBoard],
-        [.. ModeScenes.Maps, HardBoard, NormalBoard], ModeScenes.Maps, [HardBoard, PatrickBoard]);
+    private static readonly ModeScenes Scenes = new(PatrickBoard, [NormalBoard, HardBoard, SummerBoard],
+        [.. ModeScenes.Maps, HardBoard, NormalBoard, SummerBoard], ModeScenes.Maps, [HardBoard, PatrickBoard]);
 
     public static readonly ModeProfile Profile = new(GameMode.PatrickEvent, Scenes)
     {

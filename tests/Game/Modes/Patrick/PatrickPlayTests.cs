@@ -191,7 +191,7 @@ public sealed class PatrickPlayTests
         Assert.Same(Event.GetLevelData(4), game.Level.activeLevelSO);
     }
 
-    /// <summary>While a level is starting, a second Play spends nothing and the map will not close.</summary>
+    /// <summary>While a level is starting, neither a second Play nor the map's Close can be pressed.</summary>
     [Fact]
     public void PlayAndCloseWhileALevelIsStartingDoNothing()
     {
@@ -200,8 +200,8 @@ public sealed class PatrickPlayTests
         game.Wait(1.9f);
         PatrickEventMap map = Ui.Get<PatrickEventMap>();
         Assert.True(map.IsStarting);
-        game.Tap("Play");
-        game.Tap("Close");
+        Assert.False(game.CanTap("Play"));
+        Assert.False(game.CanTap("Close"));
         game.Wait(0.1f);
         Assert.Equal(2, Event.TicketCount);
         Assert.Contains(UIType.PatrickEventMap, game.ShownScreens());

@@ -150,6 +150,25 @@ public sealed class SummerPlayTests
         Assert.NotNull(game.Level);
     }
 
+    /// <summary>
+    /// Between the torn ticket and the level nothing can be pressed: a map closed then would let its level start under
+    /// whatever the player opened next, such as the other event's map.
+    /// </summary>
+    [Fact]
+    public void NothingCanBePressedBetweenTheTornTicketAndTheLevel()
+    {
+        using Playtester game = AtMap(tickets: 3);
+        game.Tap("Play");
+        game.WaitUntil(() => !Ui.IsShown(UIType.SummerEventTicketUI), "the ticket to be torn");
+        Assert.True(Ui.Get<SummerEventMap>().IsStarting);
+        Assert.False(game.CanTap("Close"));
+        Assert.False(game.CanTap("Tutorial"));
+        game.Settle();
+        Assert.NotNull(game.Level);
+        Assert.DoesNotContain(UIType.SummerEventMap, game.ShownScreens());
+        Assert.Equal(2, Event.TicketCount);
+    }
+
     /// <summary>The last level, when it is no gift level, leaves for the map and spends nothing.</summary>
     [Fact]
     public void ContinuingAfterTheLastLevelGoesToTheMapAndSpendsNothing()

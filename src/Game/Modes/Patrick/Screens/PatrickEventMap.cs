@@ -37,7 +37,7 @@ public sealed class PatrickEventMap : PopupScreen
     public PatrickEventMap()
         : base(UIType.PatrickEventMap)
     {
-        play = new TicketPlay(this, () => Event, RefreshTickets);
+        play = new TicketPlay(() => Event, RefreshTickets);
         PlayBtn = new TextButton("Play", Tone.Green, () => play.WithTicket(), TicketArt.Picture)
         {
             Name = "Play",

@@ -34,7 +34,7 @@ public sealed class SummerEventMap : PopupScreen
     public SummerEventMap()
         : base(UIType.SummerEventMap)
     {
-        play = new TicketPlay(this, () => Event, RefreshTickets);
+        play = new TicketPlay(() => Event, RefreshTickets);
         SummerCardPacks = new SummerCardPacks(Content);
         PlayBtn = new TextButton("Play", Tone.Green, () => play.WithTicket(), TicketArt.Picture)
         {

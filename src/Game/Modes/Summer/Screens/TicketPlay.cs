@@ -5,11 +5,12 @@ namespace Tovik.Game.Modes.Summer.Screens;
 
 /// <summary>
 /// The Play buttons of an event's map: a ticket is torn and the level starts after it, a video starts it at once. One
-/// level starts at a time, so a second press while one is starting spends nothing.
+/// level starts at a time, so a second press while one is starting spends nothing, and nothing else can be pressed
+/// until it has started: a map closed on its way into a level would leave that level to start under whatever the
+/// player opened next.
 /// </summary>
-/// <param name="owner">The map, whose delayed call starts the level.</param>
 /// <param name="refreshTickets">Shows the ticket just spent.</param>
-public sealed class TicketPlay(Behaviour owner, Func<IEventSystem> events, Action refreshTickets)
+public sealed class TicketPlay(Func<IEventSystem> events, Action refreshTickets)
 {
     private const float TicketStartDelay = 0.5f;
     private const float VideoStartDelay = 0.1f;
@@ -36,7 +37,7 @@ public sealed class TicketPlay(Behaviour owner, Func<IEventSystem> events, Actio
     }
 
     /// <summary>The map lets go before the level asks it to close.</summary>
-    private void StartLevelAfter(float seconds) => owner.After(seconds, () =>
+    private void StartLevelAfter(float seconds) => InputLock.For(seconds, () =>
         {
             IsStarting = false;
             events().PlayLevel();
