@@ -180,12 +180,14 @@ public sealed class ChallengesPlayTests
     }
 
     /// <summary>
-    /// The bubble taken at the moment the last cell fills: the endless board finds itself stuck behind the transition
-    /// into the bonus level. That level must start and play, and the endless game must still offer its revive when the
-    /// player comes back to it.
+    /// The way into a bonus level taken at the moment the last cell fills, by the bubble's popup or by a card of the
+    /// page that the pause menu opens: the endless board finds itself stuck behind the transition. The bonus level must
+    /// start and play, and the endless game must still offer its revive when the player comes back to it.
     /// </summary>
-    [Fact]
-    public void AnEndlessBoardStuckOnTheWayIntoTheBonusLevelOffersItsReviveOnlyOnTheWayBack()
+    [Theory]
+    [InlineData("Bonus Bubble", "Play")]
+    [InlineData("Pause", "Challenges", "Play 1")]
+    public void AnEndlessBoardStuckOnTheWayIntoABonusLevelOffersItsReviveOnlyOnTheWayBack(params string[] way)
     {
         using Playtester game = Playtester.OnBoard(Given.Tray + AllButTheMiddle, ThreeByThree, () =>
         {
@@ -194,10 +196,9 @@ public sealed class ChallengesPlayTests
             Saves.HardMode.SaveData();
         });
         game.Drop(0, game.CellAt(1, 1));
-        game.Tap("Bonus Bubble");
+        game.Tap(way[0]);
         game.Settle();
-        Assert.True(Ui.IsShown(UIType.BonusLevelPopUp));
-        game.TapAndSettle("Play");
+        game.TapThrough(way[1..]);
 
         Assert.Equal((GameMode.Challenges, GameState.Playing), (gameMode, gsm.CurrentState));
         Assert.False(Ui.IsShown(UIType.OutOfMovesUI));
