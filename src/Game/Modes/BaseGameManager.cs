@@ -1,5 +1,6 @@
 using Tovik.Game.Ads;
 using Tovik.Game.App.Events;
+using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Meta.Missions;
@@ -15,6 +16,13 @@ public abstract class BaseGameManager : Component
 {
     /// <summary>The manager of the loaded board, if there is one.</summary>
     public static BaseGameManager? Current => World.Current.Find<BaseGameManager>();
+
+    /// <summary>
+    /// Play runs on the board on show, and no switch of modes is taking it away. A board found stuck behind the
+    /// transition would hand its verdict to the level that replaces it, so the verdict waits: a board that comes back
+    /// is looked at again.
+    /// </summary>
+    public static bool IsBoardInPlay => gsm.CurrentState == GameState.Playing && !GameModeManager.Instance.IsSwitching;
 
     public ItemSO? selectedBooster { get; protected set; }
     public BoosterData? selectedBoosterData { get; protected set; }

@@ -18,7 +18,10 @@ public sealed class GameModeManager : Singleton<GameModeManager>, ISettles
     private bool isTransitionUIHiding;
     private bool hasHidenTransitionUI;
 
-    public bool IsSettled => !isTransitionUIShowing && !World.Current.Scenes.IsBusy;
+    public bool IsSettled => !IsSwitching;
+
+    /// <summary>A switch of modes is asked for and its scenes are not swapped yet: the board on show is being left.</summary>
+    public bool IsSwitching => isTransitionUIShowing || World.Current.Scenes.IsBusy;
 
     private static CustomSceneManager Scenes => CustomSceneManager.Instance;
 

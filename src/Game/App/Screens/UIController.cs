@@ -63,6 +63,13 @@ public abstract class UIController : Widget, IUIController
         Active = false;
     }
 
+    /// <summary>Takes the screen out of sight and out of reach while another one celebrates over it, and back.</summary>
+    public void SetCanvasGroup(bool shown)
+    {
+        Alpha = shown ? 1 : 0;
+        Interactable = shown;
+    }
+
     protected virtual void OnShown() { }
 
     protected virtual void OnHiding() { }

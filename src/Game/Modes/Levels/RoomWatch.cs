@@ -1,6 +1,3 @@
-using Tovik.Game.App.State;
-using static Tovik.Game.App.State.Instance;
-
 namespace Tovik.Game.Modes.Levels;
 
 /// <summary>
@@ -39,7 +36,7 @@ public sealed class RoomWatch(LevelManager game)
         }
         if (game.IsBusy || game.IsWon)
             loopNumForCheckOver = 0;
-        else if (gsm.CurrentState == GameState.Playing)
+        else if (BaseGameManager.IsBoardInPlay)
             LookForRoom();
     }
 

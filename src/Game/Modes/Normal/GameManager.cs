@@ -235,7 +235,7 @@ public sealed partial class GameManager : BaseGameManager, ISettles
 
     private void RunDueWork()
     {
-        if (checkGameOverNeed && State == GameState.Playing && !Merges.needAutoCheck && !IsCakeChangeDue)
+        if (checkGameOverNeed && IsBoardInPlay && !Merges.needAutoCheck && !IsCakeChangeDue)
         {
             checkGameOverNeed = false;
             Tray.checkGameOverNow();

@@ -1,8 +1,10 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Modes.Adventure.Board;
 using Tovik.Game.Modes.Adventure.Progress;
 using Tovik.Game.Modes.Adventure.Screens;
+using Tovik.Game.Modes.Normal.NewCakes;
 using Tovik.Game.Play.Hearts;
 using static Tovik.Game.App.State.Instance;
 
@@ -80,6 +82,30 @@ public class AdventurePlayTests
         Assert.Contains("BALLOON BASH", game.VisibleTexts());
         Assert.Equal(1, Active.step);
         Assert.Equal((0, 0), (Saves.Adventure.Data.activeAdventure, Saves.Adventure.Data.activeLevel));
+    }
+
+    /// <summary>A special cake made whole while the finished adventure's popup is up celebrates alone: that popup
+    /// fades out under the celebration and comes back, still leading on, once it has left.</summary>
+    [Fact]
+    public void ACelebratedCakeFadesTheFinishedAdventureOutAndBack()
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Players.KeepUninterrupted();
+            AdventurePlayers.Begin(adventure: 2, levelsWon: 10, steps: 3);
+        });
+        game.TapThrough("Adventure", "BuildStep", "Claim");
+        UIController complete = Ui.Get(UIType.AdventureComplete);
+        Assert.True(complete.Status);
+
+        Ui.Get<RvCakeUnlockedUi>().Celebrate(CakeManager.Instance.SpecialCakes[0]);
+        game.Wait(1);
+        Assert.Equal((0f, false, false), (complete.Alpha, game.CanTap("Continue"), Ui.IsShown(UIType.MainScreenUI)));
+        game.Settle();
+
+        Assert.Equal((1f, true, true), (complete.Alpha, complete.Status, Ui.IsShown(UIType.MainScreenUI)));
+        game.TapAndSettle("Continue");
+        Assert.Contains(UIType.AdventureStart, game.ShownScreens());
     }
 
     [Fact]

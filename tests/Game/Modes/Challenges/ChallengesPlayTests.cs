@@ -15,6 +15,12 @@ public sealed class ChallengesPlayTests
 
     private const int BonusLevelsPageSize = BonusLevels.PageSize;
 
+    private const int ThreeByThree = 2;
+
+    /// <summary>A 3 by 3 board on which nothing merges with the tray, free only in its middle.</summary>
+    private const string AllButTheMiddle =
+        ",0_0_0_3x60,0_1_0_4x60,0_2_0_3x60,0_0_1_4x60,0_2_1_4x60,0_0_2_3x60,0_1_2_4x60,0_2_2_3x60";
+
     private static HardMode Data => Saves.HardMode.Data;
 
     [Fact]
@@ -171,6 +177,36 @@ public sealed class ChallengesPlayTests
 
         game.Wait(8);
         Assert.False(game.CanTap("Bonus Bubble"));
+    }
+
+    /// <summary>
+    /// The way into a bonus level taken at the moment the last cell fills, by the bubble's popup or by a card of the
+    /// page that the pause menu opens: the endless board finds itself stuck behind the transition. The bonus level must
+    /// start and play, and the endless game must still offer its revive when the player comes back to it.
+    /// </summary>
+    [Theory]
+    [InlineData("Bonus Bubble", "Play")]
+    [InlineData("Pause", "Challenges", "Play 1")]
+    public void AnEndlessBoardStuckOnTheWayIntoABonusLevelOffersItsReviveOnlyOnTheWayBack(params string[] way)
+    {
+        using Playtester game = Playtester.OnBoard(Given.Tray + AllButTheMiddle, ThreeByThree, () =>
+        {
+            Player();
+            Data.localTimer = Data.Timer;
+            Saves.HardMode.SaveData();
+        });
+        game.Drop(0, game.CellAt(1, 1));
+        game.Tap(way[0]);
+        game.Settle();
+        game.TapThrough(way[1..]);
+
+        Assert.Equal((GameMode.Challenges, GameState.Playing), (gameMode, gsm.CurrentState));
+        Assert.False(Ui.IsShown(UIType.OutOfMovesUI));
+        Assert.Equal(1, game.Auto(1));
+
+        game.TapThrough("Quit", "Quit", "Play");
+        Assert.Equal((GameMode.Normal, GameState.OutOfMoves), (gameMode, gsm.CurrentState));
+        Assert.True(Ui.IsShown(UIType.OutOfMovesUI));
     }
 
     /// <summary>

@@ -17,13 +17,6 @@ public sealed class AdventureCompleteUI()
     private static AdventureEnviroment? Environment => AdventureEnvironmentController.Existing?.Shown;
     private static AdventureMapController? Map => AdventureMapController.Existing;
 
-    /// <summary>Fades the popup out of the way while another screen celebrates over it, and back.</summary>
-    public void SetCanvasGroup(bool shown)
-    {
-        Alpha = shown ? 1 : 0;
-        Interactable = shown;
-    }
-
     protected override void Continue()
     {
         Map?.SetPlayButtonToggle(true);

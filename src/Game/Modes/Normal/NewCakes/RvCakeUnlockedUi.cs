@@ -14,6 +14,9 @@ public sealed class RvCakeUnlockedUi : PopupScreen
     private readonly CakePresentation presentation = new();
     private bool hidMainScreen;
 
+    /// <summary>The finished adventure's popup, faded out while the celebration stands over it.</summary>
+    private UIController? fadedScreen;
+
     public RvCakeUnlockedUi()
         : base(UIType.RvCakeUnlock) => Content.Add(presentation);
 
@@ -39,11 +42,8 @@ public sealed class RvCakeUnlockedUi : PopupScreen
 
     protected override void OnShown()
     {
-        if (gsm.CurrentState == GameState.Stopped && IsOverMainScreen)
-        {
-            hidMainScreen = true;
-            Ui.Hide(UIType.MainScreenUI);
-        }
+        if (gsm.CurrentState == GameState.Stopped)
+            StepInFront();
         FeedbackController.Instance.NewCakeUnlock.PlayFeedbacks();
         CancelDelayedCalls();
         After(ShownSeconds, Hide);
@@ -56,7 +56,25 @@ public sealed class RvCakeUnlockedUi : PopupScreen
         if (hidMainScreen)
             Ui.Show(UIType.MainScreenUI);
         hidMainScreen = false;
+        fadedScreen?.SetCanvasGroup(true);
+        fadedScreen = null;
         if (gameMode == GameMode.Normal && !IsOverMainScreen)
             GameManager.Existing?.Elimination.ElimimateCakes();
+    }
+
+    /// <summary>Over a stopped game the celebration stands alone: the main screen goes, and a finished adventure's
+    /// popup fades out, until the celebration leaves.</summary>
+    private void StepInFront()
+    {
+        if (IsOverMainScreen)
+        {
+            hidMainScreen = true;
+            Ui.Hide(UIType.MainScreenUI);
+        }
+        if (Ui.Find(UIType.AdventureComplete) is { Status: true } complete)
+        {
+            complete.SetCanvasGroup(false);
+            fadedScreen = complete;
+        }
     }
 }
