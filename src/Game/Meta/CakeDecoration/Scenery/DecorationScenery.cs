@@ -139,6 +139,21 @@ public sealed partial class DecorationScenery : Singleton<DecorationScenery>, IS
     {
         if (CakeDecorationSystem.Existing is { } decoration)
             decoration.StepBuilt -= Remember;
+        if (IsPlaying)
+            GiveBackTheMenus();
+    }
+
+    /// <summary>
+    /// The garden's scene went away mid-step or mid-replay, as when a level begins, and took the delayed calls and
+    /// routines that would have brought the menus back: they come back now, or every page after would open off the
+    /// screen.
+    /// </summary>
+    private void GiveBackTheMenus()
+    {
+        MetaSkipButton.Existing?.Button.Active = false;
+        if (debugView)
+            Menus?.ToggleMainUi(true);
+        Menus?.CleanScreenAnimOff();
     }
 
     private void Remember(AdventureDefinition area, int built) => paid = (area, built);
