@@ -144,7 +144,7 @@ public sealed class DecorationPlayTests
         game.Tap("UseBrushes");
         game.WaitUntil(() => Menus.MenusAway, "the menus to slide aside");
         game.Tap("Summer");
-        foreach (string button in new[] { "Got it!", "Play", "Play" })
+        foreach (string button in new[] { "Got it!", "Play" })
             game.TapWhenReady(button);
         game.WaitUntil(() => DecorationScenery.Existing is null, "the garden to be unloaded");
         game.Settle();
