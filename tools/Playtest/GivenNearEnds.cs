@@ -10,7 +10,7 @@ namespace Tovik.Playtest;
 /// The far player of <see cref="GivenAdvanced"/> a step or a level from the end of everything that ends, written as the
 /// game writes it: the first journey one win from its star target, both events at their last level with tickets to
 /// play it, card packs for the prize machine, the summer pass one level from complete, the piggy bank a few coins from
-/// full, the first decoration area one step from done, and under the testers' panel the adventures' round one level
+/// full, the first decoration area one step from done, the live offers running, and under the testers' panel the adventures' round one level
 /// from its end. What follows each end is then within reach of random play.
 /// </summary>
 public static class GivenNearEnds
@@ -46,9 +46,16 @@ public static class GivenNearEnds
         GivenPass.Joined(filled: GivenPass.Levels - 1);
         NearlyFullPiggy();
         NearlyDoneArea();
+        OffersRunning();
         if (withAdventures)
             AdventurePlayers.Begin(LastAdventure, levelsWon: AdventureLevels - 1, steps: AdventureSteps);
     }
+
+    /// <summary>
+    /// The live offers' record of a player far enough on, and with us long enough, for the offers to run: the greeting
+    /// offer and the home page's offer buttons, each with its purchase popup.
+    /// </summary>
+    private static void OffersRunning() => DataFiles.Write("LiveOps.json", """{"Level":10,"FirstSeen":1}""");
 
     private static void AtLastLevel<T>(string key, int levels, Action<T>? change = null)
         where T : EventProfile, new()
