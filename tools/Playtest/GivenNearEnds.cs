@@ -9,9 +9,10 @@ namespace Tovik.Playtest;
 /// <summary>
 /// The far player of <see cref="GivenAdvanced"/> a step or a level from the end of everything that ends, written as the
 /// game writes it: the first journey one win from its star target, both events at their last level with tickets to
-/// play it, card packs for the prize machine, the summer pass one level from complete, the piggy bank a few coins from
-/// full, the first decoration area one step from done, the live offers running, and under the testers' panel the adventures' round one level
-/// from its end. What follows each end is then within reach of random play.
+/// play it (the summer one a prize level, whose win turns the prize machine), summer card packs to open, the summer
+/// pass one level from complete, the piggy bank a few coins from full, the first decoration area one step from done,
+/// the live offers running, and under the testers' panel the adventures' round one level from its end. What follows
+/// each end is then within reach of random play.
 /// </summary>
 public static class GivenNearEnds
 {

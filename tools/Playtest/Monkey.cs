@@ -22,6 +22,12 @@ public sealed class Monkey(Playtester game, int seed)
     private const int StrayOdds = 3;
     private const int StrayOddsInALevel = 12;
 
+    /// <summary>On a map its buttons in the scene, such as a journey's levels, are leant on as well.</summary>
+    private const int MapLean = 4;
+
+    private const string Drop = "a drop or a tap";
+    private const string SceneTap = "a tap in the scene";
+
     /// <summary>Reading every file is slow beside an action, so the saves are held against the game now and then.</summary>
     private const int SavedCheckEvery = 10;
 
@@ -39,9 +45,9 @@ public sealed class Monkey(Playtester game, int seed)
     /// <summary>Off the board the first falls back on the second.</summary>
     private (int Weight, string Name, Action Do)[] Actions =>
         [
-            (440, "a drop or a tap", PlayOrTap),
+            (440, Drop, PlayOrTap),
             (200, "a tap", TapAButton),
-            (40, "a tap in the scene", () => TapUnless(Reach.TapInScene())),
+            (40, SceneTap, () => TapUnless(Reach.TapInScene())),
             (20, "a cake dragged in the bakery", () => TapUnless(Reach.DragACake())),
             (40, "a click", () => game.Click(Pressing(AnyPoint()))),
             (50, "a drag", () => game.Drag(Pressing(AnyPoint()), AnyPoint())),
@@ -55,26 +61,29 @@ public sealed class Monkey(Playtester game, int seed)
             (1, "a kill", () => ledger.CheckRestart("a kill", () => { }, game.KillAndRestart)),
         ];
 
-    /// <summary>The same actions, with the bot's drops leant on.</summary>
-    private (int Weight, string Name, Action Do)[] InALevel =>
-        [
-            .. Actions.Select(
-                (action, index) => index == 0 ? action with { Weight = action.Weight * LevelLean } : action
-            ),
-        ];
+    /// <summary>The same actions with one of them leant on, this many times its weight.</summary>
+    private static (int Weight, string Name, Action Do)[] Leaning(
+        (int Weight, string Name, Action Do)[] actions,
+        string name,
+        int by
+    ) => [.. actions.Select(action => action.Name == name ? action with { Weight = action.Weight * by } : action)];
 
     private static bool IsPlayingALevel =>
         LevelManager.Running is { HasEnded: false } && gsm.CurrentState == GameState.Playing;
 
     public void Play(int actions)
     {
-        var (anywhere, inALevel) = (Actions, InALevel);
+        var anywhere = Actions;
+        var (inALevel, onAMap) = (Leaning(anywhere, Drop, LevelLean), Leaning(anywhere, SceneTap, MapLean));
         for (int i = 1; i <= actions; i++)
         {
             try
             {
                 WaitForAWayOn();
-                var table = IsPlayingALevel ? inALevel : anywhere;
+                var table =
+                    IsPlayingALevel ? inALevel
+                    : Reach.HasSceneButtonsInSight ? onAMap
+                    : anywhere;
                 var action = table.ElementByWeight(action => action.Weight, random.NextSingle());
                 action.Do();
                 lastAction = action.Name;
