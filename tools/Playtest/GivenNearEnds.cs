@@ -1,5 +1,6 @@
 using Newtonsoft.Json.Linq;
 using Tovik.Game.Data.Encrypted;
+using Tovik.Game.Meta.BattlePass;
 using Tovik.Game.Modes.Events;
 using Tovik.Game.Modes.Patrick;
 using Tovik.Game.Modes.Summer;
@@ -10,7 +11,7 @@ namespace Tovik.Playtest;
 /// The far player of <see cref="GivenAdvanced"/> a step or a level from the end of everything that ends, written as the
 /// game writes it: the first journey one win from its star target, both events at their last level with tickets to
 /// play it (the summer one a prize level, whose win turns the prize machine), summer card packs to open, the summer
-/// pass one level from complete, the piggy bank a few coins from full, the first decoration area one step from done,
+/// pass one won summer level from complete, the piggy bank a few coins from full, the first decoration area one step from done,
 /// the live offers running, and under the testers' panel the adventures' round one level from its end. What follows
 /// each end is then within reach of random play.
 /// </summary>
@@ -44,7 +45,7 @@ public static class GivenNearEnds
             LevelCount(SummerEventSystem.LevelPool),
             profile => profile.GachaCount = CardPacks
         );
-        GivenPass.Joined(filled: GivenPass.Levels - 1);
+        PassOneWinShort();
         NearlyFullPiggy();
         NearlyDoneArea();
         OffersRunning();
@@ -74,6 +75,37 @@ public static class GivenNearEnds
     }
 
     private static int LevelCount(string pool) => JArray.Parse(Content.ReadText($"levels/{pool}.json")).Count;
+
+    /// <summary>
+    /// The summer pass filled but for one won summer level, the event's last: its rows' targets are the steps between
+    /// the points at which the event reaches them.
+    /// </summary>
+    private static void PassOneWinShort()
+    {
+        GivenPass.Joined();
+        BattlePass data = GivenPass.Summer.Data;
+        int[] reached = SummerEventSystem.ItemRequireds;
+        int rows = reached.Length - 1;
+        data.battlePassRewards =
+        [
+            .. Enumerable
+                .Range(0, rows)
+                .Select(row => new BattlePassReward { targetStarCount = reached[row + 1] - reached[row] }),
+        ];
+        data.battlePassDataSettings =
+        [
+            .. Enumerable
+                .Range(0, rows)
+                .Select(row => new BattlePassDataSettings
+                {
+                    starCount = reached[row + 1] - reached[row] - (row == rows - 1 ? TrackPoints.PerSummerWin : 0),
+                    completed = row < rows - 1,
+                }),
+        ];
+        (data.level, data.lastUIlevel) = (rows - 1, rows - 1);
+        data.currentStarCount = reached[^1] - TrackPoints.PerSummerWin;
+        GivenPass.Summer.SaveData();
+    }
 
     private static void NearlyFullPiggy()
     {
