@@ -55,7 +55,8 @@ public static class AdventurePlayers
         adventure.SaveData();
     }
 
-    private static void Build(string key, int step)
+    /// <summary>One step of an adventure or a decoration area built.</summary>
+    public static void Build(string key, int step)
     {
         var save = Saves.Of<AdventureStepData>($"Adventure{key}Step{step}");
         save.Data.isCompleted = true;

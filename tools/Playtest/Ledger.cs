@@ -57,7 +57,9 @@ public sealed class Ledger(Playtester game)
         bool atRest = !isForgotten && IsAtRest();
         stop();
         Holdings disk = Holdings.OnDisk(game.DataFolder);
-        if (atRest && disk != last)
+        // The player's quit pays what a screen still holds, such as a chest waiting on the prize it brought, as a
+        // start would.
+        if (atRest && !disk.IsStartOf(last))
             Fail($"Once the game stopped ({cause}), the saves hold {disk} while the game held {last}");
         start();
         CheckStart(disk, cause);

@@ -13,11 +13,27 @@ public sealed class Monkey(Playtester game, int seed)
     private const int RareOdds = 150;
     private const double Hour = 3600;
 
+    /// <summary>
+    /// In a level the bot's drops outweigh the rest this many times over, and it strays from its choice rarely, so that
+    /// levels are won and what follows a win is seen; elsewhere a drop goes astray one time in three.
+    /// </summary>
+    private const int LevelLean = 4;
+    private const int StrayOdds = 3;
+    private const int StrayOddsInALevel = 12;
+
+    /// <summary>On a map its buttons in the scene, such as a journey's levels, are leant on as well.</summary>
+    private const int MapLean = 4;
+
+    private const string Drop = "a drop or a tap";
+    private const string SceneTap = "a tap in the scene";
+
     /// <summary>Reading every file is slow beside an action, so the saves are held against the game now and then.</summary>
     private const int SavedCheckEvery = 10;
 
     private readonly Random random = new(seed);
-    private readonly HashSet<UIType> seen = [];
+    private readonly ScreenTally tally = new();
+    private readonly LevelTally levels = new();
+    private string lastAction = "the start";
     private readonly Dictionary<string, int> taps = [];
     private MonkeyReach Reach => field ??= new MonkeyReach(game, random);
 
@@ -28,12 +44,12 @@ public sealed class Monkey(Playtester game, int seed)
     /// <summary>Off the board the first falls back on the second.</summary>
     private (int Weight, string Name, Action Do)[] Actions =>
         [
-            (440, "a drop or a tap", PlayOrTap),
+            (440, Drop, PlayOrTap),
             (200, "a tap", TapAButton),
-            (40, "a tap in the scene", () => TapUnless(Reach.TapInScene())),
+            (40, SceneTap, () => TapUnless(Reach.TapInScene())),
             (20, "a cake dragged in the bakery", () => TapUnless(Reach.DragACake())),
-            (40, "a click", () => game.Click(AnyPoint())),
-            (50, "a drag", () => game.Drag(AnyPoint(), AnyPoint())),
+            (40, "a click", () => game.Click(Pressing(AnyPoint()))),
+            (50, "a drag", () => game.Drag(Pressing(AnyPoint()), AnyPoint())),
             (150, "a short wait", () => game.Wait(random.NextSingle() * 0.4f)),
             (90, "a wait", () => game.Wait(random.NextSingle() * 4)),
             (10, "a key", TypeAKey),
@@ -44,17 +60,33 @@ public sealed class Monkey(Playtester game, int seed)
             (1, "a kill", () => ledger.CheckRestart("a kill", () => { }, game.KillAndRestart)),
         ];
 
+    /// <summary>The same actions with one of them leant on, this many times its weight.</summary>
+    private static (int Weight, string Name, Action Do)[] Leaning(
+        (int Weight, string Name, Action Do)[] actions,
+        string name,
+        int by
+    ) => [.. actions.Select(action => action.Name == name ? action with { Weight = action.Weight * by } : action)];
+
+    private static bool IsPlayingALevel =>
+        LevelManager.Running is { HasEnded: false } && gsm.CurrentState == GameState.Playing;
+
     public void Play(int actions)
     {
-        var table = Actions;
+        var anywhere = Actions;
+        var (inALevel, onAMap) = (Leaning(anywhere, Drop, LevelLean), Leaning(anywhere, SceneTap, MapLean));
         for (int i = 1; i <= actions; i++)
         {
             try
             {
                 WaitForAWayOn();
+                var table =
+                    IsPlayingALevel ? inALevel
+                    : Reach.HasSceneButtonsInSight ? onAMap
+                    : anywhere;
                 var action = table.ElementByWeight(action => action.Weight, random.NextSingle());
                 ForgetUnderTheTestersPanel();
                 action.Do();
+                lastAction = action.Name;
                 ledger.Record($"{i}, {action.Name}");
                 if (i % SavedCheckEvery == 0)
                     ledger.CheckSaved($"After action {i}");
@@ -66,7 +98,10 @@ public sealed class Monkey(Playtester game, int seed)
                 throw new PlaytestException($"Random action {i} ({where}): {error.Message}");
             }
         }
-        Log.Info($"Random play never saw: {string.Join(' ', Ui.All.Select(screen => screen.UIType).Except(seen))}");
+        levels.Observe(lastAction);
+        Log.Info($"Random play saw: {tally.Seen()}");
+        Log.Info($"Random play played {levels}.");
+        Log.Info($"Random play never saw: {tally.NeverSeen(Ui.All.Select(screen => screen.UIType))}");
         Log.Info(
             $"The saves were held against the game {ledger.Counts.Checked} times, {ledger.Counts.Busy} of them busy."
         );
@@ -74,7 +109,8 @@ public sealed class Monkey(Playtester game, int seed)
 
     private void WaitForAWayOn()
     {
-        seen.UnionWith(game.ShownScreens());
+        levels.Observe(lastAction);
+        tally.Observe(game.ShownScreens());
         for (float waited = 0; !game.CanPlay && !game.CanPressAnything; waited += 0.25f)
         {
             if (game.World.QuitRequested)
@@ -82,7 +118,7 @@ public sealed class Monkey(Playtester game, int seed)
             if (waited > StuckSeconds)
                 throw new PlaytestException($"For {StuckSeconds} s nothing could be pressed or played.");
             game.Wait(0.25f);
-            seen.UnionWith(game.ShownScreens());
+            tally.Observe(game.ShownScreens());
         }
         if (game.World.QuitRequested)
             StartAgain();
@@ -140,7 +176,10 @@ public sealed class Monkey(Playtester game, int seed)
         else if (gsm.CurrentState != GameState.Playing)
             ActOnCells(table);
         else if (BotFor(table).Choose(table) is var (slot, anchor))
-            game.TryDrop(slot, random.Next(3) == 0 ? AnyCell(table) : anchor);
+            game.TryDrop(
+                slot,
+                random.Next(IsPlayingALevel ? StrayOddsInALevel : StrayOdds) == 0 ? AnyCell(table) : anchor
+            );
         else
             game.Wait(0.5f);
     }
@@ -180,11 +219,24 @@ public sealed class Monkey(Playtester game, int seed)
         {
             Button button = buttons[random.Next(buttons.Count)];
             taps[Playtester.NameOf(button)] = taps.GetValueOrDefault(Playtester.NameOf(button)) + 1;
-            if (IsReset(button))
-                ledger.Forget();
+            ForgetIfItWipes(button);
             game.Tap(button);
         }
         game.Step(random.Next(30));
+    }
+
+    /// <summary>A point pressed at random may land on a deletion as well as a tap may.</summary>
+    private Vector2 Pressing(Vector2 point)
+    {
+        if (game.World.Ui.HitTest(point)?.FindAbove<Button>() is { } button)
+            ForgetIfItWipes(button);
+        return point;
+    }
+
+    private void ForgetIfItWipes(Button button)
+    {
+        if (IsReset(button))
+            ledger.Forget();
     }
 
     private List<Button> LeastTapped(List<Button> buttons)

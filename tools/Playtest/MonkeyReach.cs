@@ -14,18 +14,22 @@ public sealed class MonkeyReach(Playtester game, Random random)
     /// <summary>Taps a scene button in sight, if there is one; a flick of the map brings others into sight.</summary>
     public bool TapInScene()
     {
-        List<SceneObject> inSight =
+        List<SceneObject> inSight = SceneButtonsInSight();
+        if (inSight.Count == 0)
+            return false;
+        game.Click(game.ScreenPointOf(inSight[random.Next(inSight.Count)])!.Value);
+        return true;
+    }
+
+    public bool HasSceneButtonsInSight => SceneButtonsInSight().Count > 0;
+
+    private List<SceneObject> SceneButtonsInSight() =>
         [
             .. game
                 .World.Scenes.FindAll<TapButton3D>()
                 .Select(button => button.Object)
                 .Where(button => game.ScreenPointOf(button) is not null),
         ];
-        if (inSight.Count == 0)
-            return false;
-        game.Click(game.ScreenPointOf(inSight[random.Next(inSight.Count)])!.Value);
-        return true;
-    }
 
     /// <summary>Holds one of the bakery's cakes and drags it onto a slot, or lets it go anywhere.</summary>
     public bool DragACake()

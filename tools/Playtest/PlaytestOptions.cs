@@ -28,6 +28,15 @@ public sealed record PlaytestOptions
         ConfigFile = Path.Combine(AppContext.BaseDirectory, "Configs", "hard-breaks-at-once.json"),
     };
 
+    /// <summary>
+    /// The shipped configuration lists no version as outdated; this one lists the game's own, as a live setting would
+    /// once a newer version is out, so that the call to update is due at every coming home.
+    /// </summary>
+    public static readonly PlaytestOptions NearEnds = new()
+    {
+        ConfigFile = Path.Combine(AppContext.BaseDirectory, "Configs", "near-ends.json"),
+    };
+
     /// <summary>None uses a temporary folder that is removed afterwards.</summary>
     public string? DataFolder { get; init; }
 

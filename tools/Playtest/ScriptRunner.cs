@@ -129,9 +129,13 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
 
     private void MakePlayer(string player)
     {
-        if (player != "advanced")
-            throw new PlaytestException("There is no such player; \"advanced\" is.");
-        game.Rewrite(() => GivenAdvanced.Write(withAdventures: options.Debug));
+        Action<bool> write = player switch
+        {
+            "advanced" => GivenAdvanced.Write,
+            "near-ends" => GivenNearEnds.Write,
+            _ => throw new PlaytestException("There is no such player; \"advanced\" and \"near-ends\" are."),
+        };
+        game.Rewrite(() => write(options.Debug));
     }
 
     private int CellNamed(Words args) =>

@@ -1,0 +1,70 @@
+using Tovik.Game.Meta.CakeDecoration;
+using Tovik.Game.Modes.Adventure.Progress;
+using Tovik.Game.Modes.Journey.Progress;
+using Tovik.Game.Modes.Patrick;
+using Tovik.Game.Modes.Summer;
+
+namespace Tovik.Tests.Playtest;
+
+/// <summary>
+/// The player a step from every end, as the game itself reads it: if a save's meaning moves, this start would quietly
+/// stop reaching what follows the ends.
+/// </summary>
+public sealed class NearEndsTests
+{
+    [Fact]
+    public void EveryEndIsOneStepOrOneWinAwayAsTheGameSeesIt()
+    {
+        using Playtester game = Start(debug: true);
+        game.Settle();
+        JourneySO journey = JourneySystem.Instance.journeySOs[0];
+        Assert.InRange(journey.TargetStar - journey.LevelGameData.Data.StarTotal, 1, 3);
+        foreach (var (level, levels, complete) in EventPlaces())
+            Assert.Equal((levels, false), (level, complete));
+        Assert.Equal(GivenNearEnds.CardPacks, SummerEventSystem.Instance.GachaCount);
+        Assert.Equal(GivenPass.Levels - 1, Saves.SummerPass.Data.level);
+        Assert.False(Saves.PiggyBank.CheckIsFull());
+        Assert.Equal(
+            Saves.PiggyBank.CurrentLevel.maxCoinAmount - GivenNearEnds.PiggyShortBy,
+            Saves.PiggyBank.Data.currentCount
+        );
+        var area = CakeDecorationSystem.Instance.adventureSOs[0];
+        Assert.Equal(area.adventureSteps.Count - 1, area.adventureSteps.Count(step => step.Data.isCompleted));
+        AdventureSystem adventures = AdventureSystem.Instance;
+        Assert.Equal(adventures.GetActiveAdventure().levelSOs.Count - 1, adventures.ActiveLevelNum());
+        Assert.False(adventures.CheckActiveAdventureFinish());
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void RandomPlayNearTheEndsAddsUpAgainstTheSaves(int seed, bool debug)
+    {
+        using Playtester game = Start(debug, seed);
+        new Monkey(game, seed).Play(600);
+    }
+
+    private static Playtester Start(bool debug, int seed = 0) =>
+        new(
+            PlaytestOptions.NearEnds with
+            {
+                Seed = seed,
+                Debug = debug,
+                PrepareSaves = () => GivenNearEnds.Write(debug),
+            }
+        );
+
+    private static (int Level, int Levels, bool Complete)[] EventPlaces() =>
+        [
+            (
+                PatrickEventSystem.Instance.CurrentLevel,
+                PatrickEventSystem.Instance.Levels.Count,
+                PatrickEventSystem.Instance.IsComplete
+            ),
+            (
+                SummerEventSystem.Instance.CurrentLevel,
+                SummerEventSystem.Instance.Levels.Count,
+                SummerEventSystem.Instance.IsComplete
+            ),
+        ];
+}

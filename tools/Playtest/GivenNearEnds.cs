@@ -1,0 +1,129 @@
+using Newtonsoft.Json.Linq;
+using Tovik.Game.Data.Encrypted;
+using Tovik.Game.Meta.BattlePass;
+using Tovik.Game.Modes.Events;
+using Tovik.Game.Modes.Patrick;
+using Tovik.Game.Modes.Summer;
+
+namespace Tovik.Playtest;
+
+/// <summary>
+/// The far player of <see cref="GivenAdvanced"/> a step or a level from the end of everything that ends, written as the
+/// game writes it: the first journey one win from its star target, both events at their last level with tickets to
+/// play it (the summer one a prize level, whose win turns the prize machine), summer card packs to open, the summer
+/// pass one won summer level from complete, the piggy bank a few coins from full, the first decoration area one step from done,
+/// the live offers running, and under the testers' panel the adventures' round one level from its end. What follows
+/// each end is then within reach of random play.
+/// </summary>
+public static class GivenNearEnds
+{
+    public const int EventTickets = 5;
+    public const int CardPacks = 3;
+    public const int PiggyShortBy = 40;
+
+    /// <summary>Enough for the dearest step of an area.</summary>
+    public const int Brushes = 400;
+
+    private const string FirstArea = "Decoration1";
+    private const int AreaSteps = 10;
+
+    /// <summary>The round's last adventure, with its steps built but for what its last level brings.</summary>
+    private const int LastAdventure = 2;
+    private const int AdventureLevels = 10;
+    private const int AdventureSteps = 3;
+
+    /// <summary>The first journey's star target falls to one more win of three stars.</summary>
+    private static readonly int[] JourneyStars = [1, .. Enumerable.Repeat(3, 15)];
+
+    public static void Write(bool withAdventures)
+    {
+        GivenAdvanced.Write(withAdventures);
+        JourneyPlayers.Reach(1, JourneyStars);
+        AtLastLevel<PatrickEventProfile>(PatrickEventSystem.ProfileKey, LevelCount(PatrickEventSystem.LevelPool));
+        AtLastLevel<SummerEventProfile>(
+            SummerEventSystem.ProfileKey,
+            LevelCount(SummerEventSystem.LevelPool),
+            profile => profile.GachaCount = CardPacks
+        );
+        PassOneWinShort();
+        NearlyFullPiggy();
+        NearlyDoneArea();
+        OffersRunning();
+        if (withAdventures)
+            AdventurePlayers.Begin(LastAdventure, levelsWon: AdventureLevels - 1, steps: AdventureSteps);
+    }
+
+    /// <summary>
+    /// The live offers' record of a player far enough on, and with us long enough, for the offers to run: the greeting
+    /// offer and the home page's offer buttons, each with its purchase popup.
+    /// </summary>
+    private static void OffersRunning() => DataFiles.Write("LiveOps.json", """{"Level":10,"FirstSeen":1}""");
+
+    private static void AtLastLevel<T>(string key, int levels, Action<T>? change = null)
+        where T : EventProfile, new()
+    {
+        var profile = new T
+        {
+            HasJoined = true,
+            HasShowTutorial = true,
+            CurrentLevel = levels,
+            TicketCount = EventTickets,
+            LastDayIdUpdateFreeTicket = Game.Modes.Events.EventTickets.Today,
+        };
+        change?.Invoke(profile);
+        SaveDataHelper.SetJSONData(key, profile);
+    }
+
+    private static int LevelCount(string pool) => JArray.Parse(Content.ReadText($"levels/{pool}.json")).Count;
+
+    /// <summary>
+    /// The summer pass filled but for one won summer level, the event's last: its rows' targets are the steps between
+    /// the points at which the event reaches them.
+    /// </summary>
+    private static void PassOneWinShort()
+    {
+        GivenPass.Joined();
+        BattlePass data = GivenPass.Summer.Data;
+        int[] reached = SummerEventSystem.ItemRequireds;
+        int rows = reached.Length - 1;
+        data.battlePassRewards =
+        [
+            .. Enumerable
+                .Range(0, rows)
+                .Select(row => new BattlePassReward { targetStarCount = reached[row + 1] - reached[row] }),
+        ];
+        data.battlePassDataSettings =
+        [
+            .. Enumerable
+                .Range(0, rows)
+                .Select(row => new BattlePassDataSettings
+                {
+                    starCount = reached[row + 1] - reached[row] - (row == rows - 1 ? TrackPoints.PerSummerWin : 0),
+                    completed = row < rows - 1,
+                }),
+        ];
+        (data.level, data.lastUIlevel) = (rows - 1, rows - 1);
+        data.currentStarCount = reached[^1] - TrackPoints.PerSummerWin;
+        GivenPass.Summer.SaveData();
+    }
+
+    private static void NearlyFullPiggy()
+    {
+        var bank = Saves.PiggyBank;
+        bank.Data.isActive = true;
+        bank.Data.currentCount = bank.CurrentLevel.maxCoinAmount - PiggyShortBy;
+        bank.SaveData();
+    }
+
+    private static void NearlyDoneArea()
+    {
+        Saves.CakeDecoration.Data.totalPaintCount = Brushes;
+        Saves.CakeDecoration.SaveData();
+        AdventureSO area = AdventurePlayers.Of(FirstArea);
+        area.Data.isStarted = true;
+        area.Data.cakePartStep = AreaSteps - 1;
+        area.SaveData();
+        for (int step = 1; step < AreaSteps; step++)
+            AdventurePlayers.Build(FirstArea, step);
+    }
+}
