@@ -36,11 +36,7 @@ public sealed class BackgroundWriteTests : IDisposable
     [Fact]
     public void TheNextCommitWaitsForTheOneBefore()
     {
-        diskTakesWrites.Reset();
-        DataFiles.Write("a.json", "1");
-        DataFiles.Write("b.json", "1");
-        world.Step(Playtester.FrameSeconds);
-        WaitForTheWriteToBeHeld(writes: 1);
+        HoldACommitOfTwoFiles();
 
         OpenTheDiskSoon();
         DataFiles.Write("a.json", "2");
@@ -58,11 +54,7 @@ public sealed class BackgroundWriteTests : IDisposable
     [Fact]
     public void QuittingWaitsUntilTheLastCommitIsOnDisk()
     {
-        diskTakesWrites.Reset();
-        DataFiles.Write("a.json", "1");
-        DataFiles.Write("b.json", "1");
-        world.Step(Playtester.FrameSeconds);
-        WaitForTheWriteToBeHeld(writes: 1);
+        HoldACommitOfTwoFiles();
 
         OpenTheDiskSoon();
         world.Quit();
@@ -94,6 +86,16 @@ public sealed class BackgroundWriteTests : IDisposable
         DataFiles.WaitForDisk();
         lock (written)
             written.Clear();
+    }
+
+    /// <summary>Sends a and b at 1 to the disk, and holds the write just after its journal.</summary>
+    private void HoldACommitOfTwoFiles()
+    {
+        diskTakesWrites.Reset();
+        DataFiles.Write("a.json", "1");
+        DataFiles.Write("b.json", "1");
+        world.Step(Playtester.FrameSeconds);
+        WaitForTheWriteToBeHeld(writes: 1);
     }
 
     private void WaitForTheWriteToBeHeld(int writes)
