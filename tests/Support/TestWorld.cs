@@ -43,12 +43,14 @@ public sealed class TestWorld : IDisposable
         new FeatureSet(GameFeatures.All()).Register(World);
     }
 
+    /// <summary>Runs frames, each with its commit on the disk before the next: tests look at the folder itself.</summary>
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
             Clock.Advance(Playtester.FrameSeconds);
             World.Step(Playtester.FrameSeconds);
+            DataFiles.WaitForDisk();
         }
     }
 
@@ -56,6 +58,7 @@ public sealed class TestWorld : IDisposable
 
     public void Dispose()
     {
+        DataFiles.WaitForDisk(Folder);
         folder.Dispose();
         Assert.True(Errors.Count == 0, string.Join('\n', Errors));
     }

@@ -16,6 +16,7 @@ public sealed partial class Playtester : IDisposable
     private readonly TemporaryFolder? temporaryFolder;
     private readonly Random entropy;
     private DataFolder? claim;
+    private string dataFolder;
     private int launches;
     private bool hasQuit;
 
@@ -27,7 +28,7 @@ public sealed partial class Playtester : IDisposable
         Options = options ?? new PlaytestOptions();
         entropy = new Random(Options.Seed);
         Clock = new SimulatedClock(Options.Now);
-        DataFolder = Options.DataFolder ?? (temporaryFolder = new TemporaryFolder()).Path;
+        dataFolder = Options.DataFolder ?? (temporaryFolder = new TemporaryFolder()).Path;
         if (Options.PrepareSaves is { } prepare)
             WriteSaves(prepare);
         Launch();
@@ -41,7 +42,17 @@ public sealed partial class Playtester : IDisposable
 
     public PlaytestOptions Options { get; }
     public SimulatedClock Clock { get; }
-    public string DataFolder { get; private set; }
+
+    /// <summary>The game's data folder, with every commit so far on the disk: whoever asks is about to read it.</summary>
+    public string DataFolder
+    {
+        get
+        {
+            Engine.Storage.DataFiles.WaitForDisk(dataFolder);
+            return dataFolder;
+        }
+        private set => dataFolder = value;
+    }
     public World World { get; private set; }
     public List<string> Warnings { get; } = [];
     public List<string> OpenedLinks { get; } = [];
@@ -121,6 +132,7 @@ public sealed partial class Playtester : IDisposable
 
     public void Dispose()
     {
+        Engine.Storage.DataFiles.WaitForDisk(dataFolder);
         claim?.Dispose();
         temporaryFolder?.Dispose();
     }

@@ -10,6 +10,7 @@ public sealed class WriteReplay
     private readonly Lock guard = new();
     private readonly List<(string Name, string? Text)> writes = [];
     private Dictionary<string, string>? start;
+    private string? folder;
 
     /// <summary>Hand this to <see cref="PlaytestOptions.FileWritten"/>; writes count from <see cref="Begin"/> on.</summary>
     public void Record(string name, string? text)
@@ -26,6 +27,7 @@ public sealed class WriteReplay
     {
         lock (guard)
         {
+            this.folder = folder;
             start = Directory
                 .GetFiles(folder)
                 .Where(path => Path.GetFileName(path) != DataFolder.LockFileName)
@@ -37,6 +39,9 @@ public sealed class WriteReplay
     /// <summary>The folder after each write, the first moment included, and whether a commit was whole then.</summary>
     public List<(Dictionary<string, string> Files, bool IsCommitted)> Moments()
     {
+        // The game's last commit may still be on its way to the disk.
+        if (folder is not null)
+            DataFiles.WaitForDisk(folder);
         lock (guard)
         {
             var files = new Dictionary<string, string>(start ?? throw new InvalidOperationException("Not begun."));

@@ -22,7 +22,8 @@ public sealed record WorldOptions(string DataFolder)
 
     /// <summary>
     /// Told of each file that reaches the data folder, in order: its name and its text, or none for a removal. It lets
-    /// a test rebuild the folder as a kill could have left it at any moment.
+    /// a test rebuild the folder as a kill could have left it at any moment. It is called from the background write,
+    /// not from a frame.
     /// </summary>
     public Action<string, string?>? FileWritten { get; init; }
 }

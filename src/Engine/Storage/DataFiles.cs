@@ -1,8 +1,9 @@
 namespace Tovik.Engine.Storage;
 
 /// <summary>
-/// The files in the current world's data folder. What a frame changes reaches the disk together at its end, as one
-/// commit: after a kill at any moment a start finds either all of it or none of it.
+/// The files in the current world's data folder. What a frame changes goes to the disk together at its end, as one
+/// commit: after a kill at any moment a start finds either all of it or none of it. Reads see every commit, also one
+/// still on its way.
 /// </summary>
 public static class DataFiles
 {
@@ -37,11 +38,31 @@ public static class DataFiles
     /// <summary>Takes the file's removal into this frame's commit.</summary>
     public static void Delete(string name) => Commits.Stage(name, null);
 
-    /// <summary>Writes what was changed since the last commit. The world calls this at the end of every frame.</summary>
+    /// <summary>
+    /// Sends what was changed since the last commit to the disk, and returns before it is there. The world calls this
+    /// at the end of every frame.
+    /// </summary>
     public static void Commit() => Commits.Commit();
 
-    /// <summary>The last commit of a run, which also tries again what the disk refused before.</summary>
-    public static void CommitOnQuit() => Commits.Commit(retryRefused: true);
+    /// <summary>A commit that the player watches happen, such as deleting their data: it returns once it is on the disk.</summary>
+    public static void CommitAndWait()
+    {
+        Commits.Commit();
+        Commits.Finish();
+    }
+
+    /// <summary>The last commit of a run, which also tries again what the disk refused before, and waits for it.</summary>
+    public static void CommitOnQuit()
+    {
+        Commits.Commit(retryRefused: true);
+        Commits.Finish();
+    }
+
+    /// <summary>Waits until the current world's commits so far are on the disk, and warns of what the disk refused.</summary>
+    public static void WaitForDisk() => Commits.Finish();
+
+    /// <summary>For a host that looks at a data folder itself: waits until the commits so far are on the disk.</summary>
+    public static void WaitForDisk(string folder) => FileCommits.WaitForWrites(folder);
 
     /// <summary>The files with changes that have not reached the disk yet.</summary>
     public static IEnumerable<string> Uncommitted => Commits.Names;

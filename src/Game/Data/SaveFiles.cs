@@ -73,7 +73,7 @@ public static class SaveFiles
             Current.WereDeleted = true;
         }
         // The player watches the data go: it must not wait for the end of the frame, nor for a later write.
-        DataFiles.Commit();
+        DataFiles.CommitAndWait();
     }
 
     private sealed class Index

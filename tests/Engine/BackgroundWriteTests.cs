@@ -1,0 +1,120 @@
+namespace Tovik.Tests.Engine;
+
+/// <summary>
+/// Commits go to the disk beside the frames. A held write stands for a slow disk: the game reads what is on its way,
+/// the next commit keeps its place behind it, and quitting waits until the disk has it.
+/// </summary>
+public sealed class BackgroundWriteTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    private readonly TemporaryFolder folder = new();
+    private readonly ManualResetEventSlim diskTakesWrites = new(initialState: true);
+    private readonly List<(string Name, string? Text)> written = [];
+    private readonly World world;
+
+    public BackgroundWriteTests() => world = new World(new WorldOptions(folder.Path) { FileWritten = Record });
+
+    [Fact]
+    public void ACommitOnItsWayIsWhatTheGameReads()
+    {
+        CommitAndWait(("a.json", "old"), ("b.json", "old"));
+
+        diskTakesWrites.Reset();
+        DataFiles.Write("a.json", "new");
+        DataFiles.Delete("b.json");
+        world.Step(Playtester.FrameSeconds);
+        WaitForTheWriteToBeHeld(writes: 1);
+
+        Assert.Equal(("new", false), (DataFiles.Read("a.json"), DataFiles.Exists("b.json")));
+        Assert.Equal(("old", "old"), (OnDisk("a.json"), OnDisk("b.json")));
+        diskTakesWrites.Set();
+        DataFiles.WaitForDisk();
+        Assert.Equal(("new", null), (OnDisk("a.json"), OnDisk("b.json")));
+    }
+
+    [Fact]
+    public void TheNextCommitWaitsForTheOneBefore()
+    {
+        HoldACommitOfTwoFiles();
+
+        OpenTheDiskSoon();
+        DataFiles.Write("a.json", "2");
+        world.Step(Playtester.FrameSeconds);
+        DataFiles.WaitForDisk();
+
+        Assert.Equal(
+            [(DataFiles.JournalName, true), ("a.json", true), ("b.json", true), (DataFiles.JournalName, false)],
+            written[..4].Select(write => (write.Name, write.Text is not null))
+        );
+        Assert.Equal(("a.json", "2"), written[4]);
+        Assert.Equal(("2", "1"), (OnDisk("a.json"), OnDisk("b.json")));
+    }
+
+    [Fact]
+    public void QuittingWaitsUntilTheLastCommitIsOnDisk()
+    {
+        HoldACommitOfTwoFiles();
+
+        OpenTheDiskSoon();
+        world.Quit();
+
+        Assert.Equal(("1", "1", null), (OnDisk("a.json"), OnDisk("b.json"), OnDisk(DataFiles.JournalName)));
+    }
+
+    public void Dispose()
+    {
+        diskTakesWrites.Set();
+        DataFiles.WaitForDisk(folder.Path);
+        folder.Dispose();
+        diskTakesWrites.Dispose();
+    }
+
+    /// <summary>Each write, once on the disk, waits here while the disk is held.</summary>
+    private void Record(string name, string? text)
+    {
+        lock (written)
+            written.Add((name, text));
+        diskTakesWrites.Wait(Patience);
+    }
+
+    private void CommitAndWait(params (string Name, string Text)[] files)
+    {
+        foreach ((string name, string text) in files)
+            DataFiles.Write(name, text);
+        world.Step(Playtester.FrameSeconds);
+        DataFiles.WaitForDisk();
+        lock (written)
+            written.Clear();
+    }
+
+    /// <summary>Sends a and b at 1 to the disk, and holds the write just after its journal.</summary>
+    private void HoldACommitOfTwoFiles()
+    {
+        diskTakesWrites.Reset();
+        DataFiles.Write("a.json", "1");
+        DataFiles.Write("b.json", "1");
+        world.Step(Playtester.FrameSeconds);
+        WaitForTheWriteToBeHeld(writes: 1);
+    }
+
+    private void WaitForTheWriteToBeHeld(int writes)
+    {
+        bool isHeld = SpinWait.SpinUntil(
+            () =>
+            {
+                lock (written)
+                    return written.Count == writes;
+            },
+            Patience
+        );
+        Assert.True(isHeld, $"The write did not reach its write {writes}.");
+    }
+
+    /// <summary>Lets the disk go on a moment later, while this thread is already waiting on it.</summary>
+    private void OpenTheDiskSoon() =>
+        _ = Task.Delay(TimeSpan.FromMilliseconds(100)).ContinueWith(_ => diskTakesWrites.Set(), TaskScheduler.Default);
+
+    private string? OnDisk(string name) =>
+        File.Exists(Path.Combine(folder.Path, name)) ? File.ReadAllText(Path.Combine(folder.Path, name)) : null;
+}
