@@ -160,6 +160,30 @@ public sealed class ChallengesPlayTests
         Assert.True(game.CanTap("Pause"));
     }
 
+    /// <summary>
+    /// The bonus level started from the popup over the pause menu leaves that menu behind with the endless game: left
+    /// over the level, its restart would reach for a game that is no longer there. The level's own restart asks, with
+    /// its hearts, instead.
+    /// </summary>
+    [Fact]
+    public void TheBonusLevelStartedOverThePauseMenuLeavesTheMenuBehind()
+    {
+        using Playtester game = Playtester.InEndlessGame(() =>
+        {
+            Player();
+            (Data.localTimer, Data.Timer) = (60, 60);
+            Saves.HardMode.SaveData();
+        });
+        game.TapThrough("Pause", "Bonus", "Play");
+
+        Assert.Equal((GameMode.Challenges, GameState.Playing), (gameMode, gsm.CurrentState));
+        Assert.False(Ui.IsShown(UIType.PausedUI));
+        game.TapAndSettle("Restart");
+        Assert.True(Ui.IsShown(UIType.HeartQuit));
+        game.TapAndSettle("Close");
+        Assert.Equal(1, game.Auto(1));
+    }
+
     /// <summary>A window that opens in the middle of a game shows a bubble there, which opens the bonus popup and goes
     /// with the window.</summary>
     [Fact]

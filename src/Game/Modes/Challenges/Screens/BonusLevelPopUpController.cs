@@ -69,9 +69,14 @@ public sealed class BonusLevelPopUpController : PopupScreen
         adsManager.Existing?.showBanner("banner");
     }
 
+    /// <summary>
+    /// The pause menu the popup may have been opened over belongs to the game being left: it makes way for the level,
+    /// or it would stay over the bonus level and restart an endless game that is no longer there.
+    /// </summary>
     private void PlayFree()
     {
         Hide();
+        Ui.Hide(UIType.PausedUI);
         HardModeSystem.Instance.PlayLevel(-1);
     }
 
