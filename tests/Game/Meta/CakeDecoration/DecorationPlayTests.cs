@@ -128,26 +128,10 @@ public sealed class DecorationPlayTests
         Assert.Contains("1/10", game.VisibleTexts());
     }
 
-    /// <summary>
-    /// The home page's buttons still answer while the menus slide aside, and a level begun then unloads the garden
-    /// before it has brought them back.
-    /// </summary>
     [Fact]
     public void ALevelBegunAsAPaidStepStartsLeavesTheMenusInPlaceForTheWayHome()
     {
-        using Playtester game = Playtester.InSummerEvent(() =>
-        {
-            Saves.CakeDecoration.Data.totalPaintCount = 5;
-            Saves.CakeDecoration.SaveData();
-        });
-        game.TapThrough("Decoration", "Start");
-        game.Tap("UseBrushes");
-        game.WaitUntil(() => Menus.MenusAway, "the menus to slide aside");
-        game.Tap("Summer");
-        foreach (string button in new[] { "Got it!", "Play" })
-            game.TapWhenReady(button);
-        game.WaitUntil(() => DecorationScenery.Existing is null, "the garden to be unloaded");
-        game.Settle();
+        using Playtester game = Menus.InASummerLevelBegunMidStep();
 
         game.TapThrough("Quit", "Home", "Close");
         Assert.False(Menus.MenusAway);
