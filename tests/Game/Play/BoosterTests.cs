@@ -1,6 +1,7 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Modes.Normal;
+using Tovik.Game.Modes.Summer;
 using Tovik.Game.Play.Boosters;
 using Tovik.Game.Play.Header;
 using Tovik.Game.Play.Refills;
@@ -172,6 +173,28 @@ public class BoosterTests
         Assert.Equal((GameState.Booster, 0), (gsm.CurrentState, Core.TotalSkipTicket));
         game.TapAndSettle("Close");
         Assert.Equal(1, Core.TotalSkipTicket);
+    }
+
+    /// <summary>
+    /// A booster paid with a skip ticket arrives as the ticket's screen ends, which may be after the level was won
+    /// under it: it goes into the stock, and no panel without a way out comes over the won level.
+    /// </summary>
+    [Fact]
+    public void ABoosterThatArrivesAfterTheWinStaysInTheStockAndTheWinLeadsOn()
+    {
+        using Playtester game = SummerPlayTests.AtMap();
+        game.TapAndSettle("Play");
+        Core.TotalSkipTicket = 1;
+        int hammers = Saves.Booster(Hammer).Data.Count;
+        game.Tap("Hammer");
+        game.WaitUntil(() => Ui.IsShown(UIType.SkipTicketUseUI), "the ticket's screen");
+        game.Level.DebugLevelComplete();
+        game.Settle();
+
+        Assert.DoesNotContain(UIType.BoosterModeUI, game.ShownScreens());
+        Assert.Equal((GameState.Stopped, hammers + 1), (gsm.CurrentState, Saves.Booster(Hammer).Data.Count));
+        game.TapAndSettle("Continue");
+        Assert.Equal(2, SummerEventSystem.Instance.CurrentLevel);
     }
 
     /// <summary>
