@@ -197,6 +197,24 @@ public class BoosterTests
         Assert.Equal(2, SummerEventSystem.Instance.CurrentLevel);
     }
 
+    /// <summary>A level won by a merge that landed while its booster waited: trying the booster lets the win go on.</summary>
+    [Fact]
+    public void ALevelWonWhileItsBoosterWaitsGoesOnFromTheTutorial()
+    {
+        using Playtester game = SummerPlayTests.AtMap();
+        game.TapAndSettle("Play");
+        Core.TotalSkipTicket = 1;
+        game.TapAndSettle("Hammer");
+        game.Level.DebugLevelComplete();
+        game.TapThrough("Help", "Try it");
+        game.Settle();
+
+        Assert.Contains(UIType.SummerEventLevelComplete, game.ShownScreens());
+        Assert.DoesNotContain(UIType.BoosterModeUI, game.ShownScreens());
+        game.TapAndSettle("Continue");
+        Assert.Equal(2, SummerEventSystem.Instance.CurrentLevel);
+    }
+
     /// <summary>
     /// In an event's level the bar sells each booster for a video, or a skip ticket that cancelling gives back, and
     /// the stock is the same once it is used; the endless game has its own bar again, which gives back no ticket.
