@@ -35,11 +35,16 @@ public sealed class BoosterManager : Singleton<BoosterManager>
     /// <summary>
     /// Selects a booster from a screen that has paused the game. A booster that arrives once the level is won, such
     /// as one whose skip ticket's screen was still playing, stays in the stock: its panel has nothing left to act on.
+    /// The pause of the screen that offered it ends instead, for a win that waits for play.
     /// </summary>
     public static void Activate(ItemSO booster, BoosterData boosterData)
     {
-        if (LevelManager.Running is { HasEnded: true })
+        if (LevelManager.Running is { HasEnded: true } level)
+        {
+            if (!level.IsCelebratingTheWin)
+                gsm.Unpause();
             return;
+        }
         // The refresh booster has no booster mode whose end would resume play.
         if (booster.ItemEnumType == ItemType.refreshBooster)
             gsm.MoveNext(GameCommand.Play);

@@ -31,15 +31,9 @@ public sealed class BoosterTutorialUI : PopupScreen
         Outside.Analytics.FeatureUnlocked(booster.Name, FeatureType.Booster);
     }
 
-    /// <summary>
-    /// A level won while its booster waited is not given the booster again: the tutorial's hold ends instead, so that
-    /// the win, which waits for play, goes on.
-    /// </summary>
     public void useTut(ItemSO booster, BoosterData boosterData)
     {
         BoosterManager.Activate(booster, boosterData);
-        if (gsm.CurrentState != GameState.Booster)
-            gsm.Unpause();
         Ui.Get<BoosterModeUIController>().SetType(booster, isTutorial: true);
         Hide();
     }
