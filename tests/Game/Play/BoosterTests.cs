@@ -215,6 +215,23 @@ public class BoosterTests
         Assert.Equal(2, SummerEventSystem.Instance.CurrentLevel);
     }
 
+    /// <summary>A booster bought after the level was won under its purchase popup stays in the stock, and the win goes on.</summary>
+    [Fact]
+    public void ABoosterBoughtAfterTheWinStaysInTheStockAndTheWinGoesOn()
+    {
+        using Playtester game = Playtester.InDailyChallenge(prepare: () =>
+        {
+            Given.Stock(Hammer, 0);
+            Core.TotalCoin = 5000;
+        });
+        game.TapAndSettle("Hammer");
+        game.Level.DebugLevelComplete();
+        game.TapAndSettle("Buy");
+
+        Assert.Contains(UIType.DailyChallengeLevelComplete, game.ShownScreens());
+        Assert.Equal((GameState.Stopped, 1), (gsm.CurrentState, Saves.Booster(Hammer).Data.Count));
+    }
+
     /// <summary>
     /// In an event's level the bar sells each booster for a video, or a skip ticket that cancelling gives back, and
     /// the stock is the same once it is used; the endless game has its own bar again, which gives back no ticket.
