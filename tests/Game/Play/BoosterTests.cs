@@ -1,6 +1,7 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Modes.Normal;
+using Tovik.Game.Modes.Summer;
 using Tovik.Game.Play.Boosters;
 using Tovik.Game.Play.Header;
 using Tovik.Game.Play.Refills;
@@ -172,6 +173,63 @@ public class BoosterTests
         Assert.Equal((GameState.Booster, 0), (gsm.CurrentState, Core.TotalSkipTicket));
         game.TapAndSettle("Close");
         Assert.Equal(1, Core.TotalSkipTicket);
+    }
+
+    /// <summary>
+    /// A booster paid with a skip ticket arrives as the ticket's screen ends, which may be after the level was won
+    /// under it: it goes into the stock, and no panel without a way out comes over the won level.
+    /// </summary>
+    [Fact]
+    public void ABoosterThatArrivesAfterTheWinStaysInTheStockAndTheWinLeadsOn()
+    {
+        using Playtester game = SummerPlayTests.AtMap();
+        game.TapAndSettle("Play");
+        Core.TotalSkipTicket = 1;
+        int hammers = Saves.Booster(Hammer).Data.Count;
+        game.Tap("Hammer");
+        game.WaitUntil(() => Ui.IsShown(UIType.SkipTicketUseUI), "the ticket's screen");
+        game.Level.DebugLevelComplete();
+        game.Settle();
+
+        Assert.DoesNotContain(UIType.BoosterModeUI, game.ShownScreens());
+        Assert.Equal((GameState.Stopped, hammers + 1), (gsm.CurrentState, Saves.Booster(Hammer).Data.Count));
+        game.TapAndSettle("Continue");
+        Assert.Equal(2, SummerEventSystem.Instance.CurrentLevel);
+    }
+
+    /// <summary>A level won by a merge that landed while its booster waited: trying the booster lets the win go on.</summary>
+    [Fact]
+    public void ALevelWonWhileItsBoosterWaitsGoesOnFromTheTutorial()
+    {
+        using Playtester game = SummerPlayTests.AtMap();
+        game.TapAndSettle("Play");
+        Core.TotalSkipTicket = 1;
+        game.TapAndSettle("Hammer");
+        game.Level.DebugLevelComplete();
+        game.TapThrough("Help", "Try it");
+        game.Settle();
+
+        Assert.Contains(UIType.SummerEventLevelComplete, game.ShownScreens());
+        Assert.DoesNotContain(UIType.BoosterModeUI, game.ShownScreens());
+        game.TapAndSettle("Continue");
+        Assert.Equal(2, SummerEventSystem.Instance.CurrentLevel);
+    }
+
+    /// <summary>A booster bought after the level was won under its purchase popup stays in the stock, and the win goes on.</summary>
+    [Fact]
+    public void ABoosterBoughtAfterTheWinStaysInTheStockAndTheWinGoesOn()
+    {
+        using Playtester game = Playtester.InDailyChallenge(prepare: () =>
+        {
+            Given.Stock(Hammer, 0);
+            Core.TotalCoin = 5000;
+        });
+        game.TapAndSettle("Hammer");
+        game.Level.DebugLevelComplete();
+        game.TapAndSettle("Buy");
+
+        Assert.Contains(UIType.DailyChallengeLevelComplete, game.ShownScreens());
+        Assert.Equal((GameState.Stopped, 1), (gsm.CurrentState, Saves.Booster(Hammer).Data.Count));
     }
 
     /// <summary>

@@ -93,6 +93,9 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
     public bool IsWon { get; private set; }
     public bool HasEnded => IsWon || hasFailed;
 
+    /// <summary>The win holds the board for its celebration, and ends the level once that is over.</summary>
+    public bool IsCelebratingTheWin => hasPausedToWin;
+
     /// <summary>Whether starting needs a heart, and leaving costs one, as the mode's profile says.</summary>
     public bool HasHearts => ModeProfile.Of(Mode).UsesHearts(Saves.Hearts.Data);
 

@@ -2,6 +2,7 @@ using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Board.Effects;
 using Tovik.Game.Modes;
+using Tovik.Game.Modes.Levels;
 using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Play.Boosters;
@@ -31,9 +32,19 @@ public sealed class BoosterManager : Singleton<BoosterManager>
         Activate(booster, Saves.Booster(kind));
     }
 
-    /// <summary>Selects a booster from a screen that has paused the game.</summary>
+    /// <summary>
+    /// Selects a booster from a screen that has paused the game. A booster that arrives once the level is won, such
+    /// as one whose skip ticket's screen was still playing, stays in the stock: its panel has nothing left to act on.
+    /// The pause of the screen that offered it ends instead, for a win that waits for play.
+    /// </summary>
     public static void Activate(ItemSO booster, BoosterData boosterData)
     {
+        if (LevelManager.Running is { HasEnded: true } level)
+        {
+            if (!level.IsCelebratingTheWin)
+                gsm.Unpause();
+            return;
+        }
         // The refresh booster has no booster mode whose end would resume play.
         if (booster.ItemEnumType == ItemType.refreshBooster)
             gsm.MoveNext(GameCommand.Play);
