@@ -203,6 +203,27 @@ public sealed class ChallengesPlayTests
         Assert.False(game.CanTap("Bonus Bubble"));
     }
 
+    /// <summary>A booster waiting for its plate leaves the bubble in sight but out of reach, until it is put back.</summary>
+    [Fact]
+    public void TheBubbleTakesNoTapWhileABoosterWaitsForItsPlate()
+    {
+        using Playtester game = Playtester.InEndlessGame(() =>
+        {
+            Player();
+            Data.localTimer = 60;
+            Saves.HardMode.SaveData();
+            var hammer = Saves.Booster(ItemType.breakerBooster);
+            (hammer.Data.Count, hammer.Data.IsLock) = (2, false);
+            hammer.SaveData();
+        });
+        game.TapAndSettle("Hammer");
+        Assert.True(Ui.IsShown(UIType.BoosterModeUI));
+        Assert.False(game.CanTap("Bonus Bubble"));
+
+        game.TapAndSettle("Close");
+        Assert.True(game.CanTap("Bonus Bubble"));
+    }
+
     /// <summary>
     /// The way into a bonus level taken at the moment the last cell fills, by the bubble's popup or by a card of the
     /// page that the pause menu opens: the endless board finds itself stuck behind the transition. The bonus level must

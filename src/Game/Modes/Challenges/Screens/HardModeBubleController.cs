@@ -1,4 +1,6 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Challenges.Screens;
 
@@ -45,7 +47,11 @@ public sealed class HardModeBubleController : GameButton
             this.PunchScale(Punch, PunchSeconds, PunchVibrato, elasticity: 1);
     }
 
-    /// <summary>It stands only while a window is open, and counts it down.</summary>
+    /// <summary>
+    /// It stands only while a window is open, and counts it down. A booster waiting for its plate leaves the board
+    /// open around it, but the bubble takes no tap then: a bonus level begun from there would carry the booster's
+    /// panel over every screen after.
+    /// </summary>
     protected override void OnFrame()
     {
         base.OnFrame();
@@ -53,6 +59,7 @@ public sealed class HardModeBubleController : GameButton
             Active = false;
         else
             TimeTextUpdate(Data.localTimer);
+        Interactable = gsm.CurrentState != GameState.Booster;
     }
 
     private static void Open()
