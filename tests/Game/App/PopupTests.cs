@@ -45,6 +45,28 @@ public sealed class PopupTests
         Assert.True(Ui.IsShown(UIType.NewVersionAlert));
     }
 
+    /// <summary>
+    /// Play pressed in the moment before the alert's turn: the game plays with nothing over it, and the walk goes on
+    /// from the alert at the next opening.
+    /// </summary>
+    [Fact]
+    public void PlayPressedBeforeTheAlertsTurnLeavesItForTheNextOpening()
+    {
+        using Playtester game = Playtester.AtHome();
+        Saves.Core.Data.versions = [Outside.App.Version];
+        var order = new UiOpenOrder(new UiOrder(UIType.NewVersionAlert));
+        game.World.Scenes.Persistent.Host(order);
+        order.Open();
+        game.Tap("Play");
+        game.Settle();
+        Assert.False(Ui.IsShown(UIType.NewVersionAlert));
+        Assert.Equal(GameState.Playing, gsm.CurrentState);
+
+        order.Open();
+        game.Wait(1);
+        Assert.True(Ui.IsShown(UIType.NewVersionAlert));
+    }
+
     [Fact]
     public void TheOfflineGateHoldsPlayUntilARetrySucceeds()
     {

@@ -1,3 +1,4 @@
+using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 
 namespace Tovik.Game.App.Popups;
@@ -68,8 +69,17 @@ public sealed class UiOpenOrder(params UiOrder[] uiOrders)
         });
     }
 
+    /// <summary>
+    /// The player may have pressed Play in the gap before a popup: it would stand over the board that loads under it,
+    /// so the walk pauses and goes on from the same entry at the next opening.
+    /// </summary>
     private void ShowUi(UiOrder entry)
     {
+        if (GameModeManager.Existing?.IsSwitching == true)
+        {
+            (isWalking, count) = (false, count - 1);
+            return;
+        }
         Ui.Show(entry.openUIType);
         hasOpenedAny = true;
         awaited = [.. entry.closeEvents.DefaultIfEmpty(entry.openUIType).Select(Ui.Get)];
