@@ -28,6 +28,23 @@ public sealed class LayoutTests
         Assert.Equal(3, text.Size.Y / (text.Style.Size * 1.2f), 0.01);
     }
 
+    /// <summary>A countdown's label, drawn by letter, takes the room that the same text painted whole takes.</summary>
+    [Theory]
+    [InlineData("11:59:48")]
+    [InlineData("1d 05h 07m")]
+    [InlineData("0m -30s")]
+    public void ALabelDrawnByLetterTakesThePaintedTextsRoom(string text)
+    {
+        var painted = new Caption(text);
+        var lettered = new Caption("0") { ByLetter = true };
+        _ = new Canvas(0, new Column(painted, lettered));
+        lettered.Write(text);
+
+        Assert.Equal(painted.Size.X, lettered.Size.X, 0.01);
+        Assert.Equal(painted.Size.Y, lettered.Size.Y, 0.01);
+        Assert.Equal(text, lettered.Text);
+    }
+
     [Theory]
     [InlineData("a<color=#ff0000>b</color>c", "a|red b|c")]
     [InlineData("a<color=#ff0000>b<size=50%>c", "a|red b|red small c")]

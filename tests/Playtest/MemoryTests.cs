@@ -26,6 +26,27 @@ public sealed class MemoryTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    /// <summary>The endless game's plates refill on a countdown in its header, which writes a new text every second.</summary>
+    [Fact]
+    public void ACountdownOnABoardTicksWithoutAllocating()
+    {
+        using Playtester game = Gallery.Exhibits.Single(each => each.Name == "Energy-Counter").Stage();
+        game.Wait(3);
+        List<string> before = game.VisibleTexts();
+        var quads = new List<Quad>(capacity: 1000);
+        game.World.Ui.Collect(quads);
+        GC.Collect();
+
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 5 / Playtester.FrameSeconds; frame++)
+        {
+            game.Step();
+            game.World.Ui.Collect(quads);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        Assert.NotEqual(before, game.VisibleTexts());
+    }
+
     /// <summary>
     /// The pages with a scene of their own, left at rest, allocate only in the frames where a countdown writes its
     /// next second: a few frames in each second at the most, where a fault allocates in every frame.

@@ -5,8 +5,8 @@ namespace Tovik.Engine.Text;
 /// <summary>Painted text, as large as fits its box.</summary>
 public sealed record TextArt(string Text, TextStyle Style, float WrapAt = float.MaxValue) : Art
 {
-    private const float OutlineWidth = 0.2f;
-    private const float Lip = 0.07f;
+    internal const float OutlineWidth = 0.2f;
+    internal const float Lip = 0.07f;
 
     private readonly TextLayout layout = new(Text, Style, WrapAt);
 

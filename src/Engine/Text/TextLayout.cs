@@ -6,9 +6,9 @@ namespace Tovik.Engine.Text;
 /// <summary>Breaks rich text into lines of placed words.</summary>
 internal sealed partial class TextLayout
 {
-    private const float LineHeight = 1.2f;
-    private const float Ascent = 0.93f;
-    private const float OutlinedSpace = 0.1f;
+    internal const float LineHeight = 1.2f;
+    internal const float Ascent = 0.93f;
+    internal const float OutlinedSpace = 0.1f;
 
     private readonly TextStyle style;
     private readonly List<List<(TextRun Run, float Width)>> lines =

@@ -26,7 +26,10 @@ public sealed class HomeSaleTests
         var local = new DateTime(year, month, day, hour, minute, second);
         Assert.Equal(cycle, HomeSaleCycle.CycleId(local));
         TimeSpan left = HomeSaleCycle.TimeLeftToNextHour(local);
-        Assert.Equal(countdown, HomeSaleCycle.Countdown(left == TimeSpan.FromHours(1) ? TimeSpan.Zero : left));
+        Assert.Equal(
+            countdown,
+            HomeSaleCycle.Countdown(left == TimeSpan.FromHours(1) ? TimeSpan.Zero : left).ToString()
+        );
     }
 
     [Fact]

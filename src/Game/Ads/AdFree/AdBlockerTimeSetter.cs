@@ -9,7 +9,7 @@ public sealed class AdBlockerTimeSetter(Label AdBlockerTime) : Component
     {
         int minutes = (int)Math.Max(Saves.NoAdsTime.Data.NoAdsRemainingSecond, 0) / TimeHelper.SecondsPerMinute;
         if (minutes != shownMinutes)
-            AdBlockerTime.Text = $"{minutes / 60:00}h {minutes % 60:00}m";
+            AdBlockerTime.Show(new TimeLine("{0:00}h {1:00}m", minutes / 60, minutes % 60));
         shownMinutes = minutes;
     }
 }

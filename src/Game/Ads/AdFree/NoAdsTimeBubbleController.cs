@@ -11,7 +11,7 @@ public sealed class NoAdsTimeBubbleController : CounterPill
     public void CheckTimeStatus(NoAdsTime period)
     {
         var left = TimeSpan.FromSeconds((long)period.NoAdsRemainingSecond);
-        Label.Text = $"{(long)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
+        Label.Show(new TimeLine("{0:00}:{1:00}:{2:00}", (int)left.TotalHours, left.Minutes, left.Seconds));
         TimeFill.RadialFill = 1 - Maths.InverseLerp(0, period.NoAdsTotalSecond, period.NoAdsRemainingSecond);
     }
 

@@ -17,13 +17,16 @@ public static class TimeHelper
         DateTime.UnixEpoch.AddSeconds(Math.Clamp(seconds, -EpochLimit, EpochLimit));
 
     /// <summary>The two largest units of a duration: "1d 1h", "1h 1m" or "0m 59s".</summary>
-    public static string SecondsToString(double seconds)
+    public static string SecondsToString(double seconds) => TwoUnits(seconds).ToString();
+
+    /// <inheritdoc cref="SecondsToString"/>
+    public static TimeLine TwoUnits(double seconds)
     {
         var span = TimeSpan.FromMilliseconds(Math.Round(seconds * 1000, MidpointRounding.AwayFromZero));
         if (span.TotalDays > 1)
-            return $"{span.Days}d {span.Hours}h";
+            return new("{0}d {1}h", span.Days, span.Hours);
         return span.TotalHours > 1
-            ? $"{(int)span.TotalHours}h {span.Minutes}m"
-            : $"{(int)span.TotalMinutes}m {span.Seconds}s";
+            ? new("{0}h {1}m", (int)span.TotalHours, span.Minutes)
+            : new("{0}m {1}s", (int)span.TotalMinutes, span.Seconds);
     }
 }

@@ -1,8 +1,7 @@
 namespace Tovik.Game.Data.Countdowns;
 
 /// <summary>Shows a countdown on a label and, if given, on a bar. It listens only while it is enabled.</summary>
-public sealed class TimeWriter(Label timeTmp, TimeWriter.WriteType writeType = TimeWriter.WriteType.TimeNumber)
-    : Component
+public sealed class TimeWriter : Component
 {
     private const float FillSeconds = 0.99f;
 
@@ -21,7 +20,7 @@ public sealed class TimeWriter(Label timeTmp, TimeWriter.WriteType writeType = T
     /// <summary>Shown in place of the zeros when the countdown is over.</summary>
     public string baseText = "";
     public bool otoStart = true;
-    public WriteType _writeType = writeType;
+    public WriteType _writeType;
     public SelectedData _selectedData;
     public TimeData? timeData;
 
@@ -37,9 +36,18 @@ public sealed class TimeWriter(Label timeTmp, TimeWriter.WriteType writeType = T
     public Color ActiveColor = Color.White;
     public Color PassiveColor = Color.White;
 
+    private readonly Label timeTmp;
     private bool isListening;
     private TimeData? heard;
-    private Tween? glide;
+    private float glideFrom;
+    private float glideTo;
+    private float glided = FillSeconds;
+
+    public TimeWriter(Label timeTmp, WriteType writeType = WriteType.TimeNumber)
+    {
+        this.timeTmp = timeTmp;
+        _writeType = writeType;
+    }
 
     public enum WriteType
     {
@@ -116,7 +124,7 @@ public sealed class TimeWriter(Label timeTmp, TimeWriter.WriteType writeType = T
 
     public void CleanProgress()
     {
-        glide?.Kill();
+        glided = FillSeconds;
         progress?.Value = 0;
         progressImage?.Value = 0;
     }
@@ -130,7 +138,7 @@ public sealed class TimeWriter(Label timeTmp, TimeWriter.WriteType writeType = T
 
     public void Write(int day, int hour, int minute, int second)
     {
-        timeTmp.Text = string.Format(Formats[(int)_writeType].Running, day, hour, minute, second);
+        timeTmp.Show(new TimeLine(Formats[(int)_writeType].Running, day, hour, minute, second));
         if ((day, hour, minute, second) != (0, 0, 0, 0))
             Paint(ActiveColor);
     }
@@ -146,6 +154,15 @@ public sealed class TimeWriter(Label timeTmp, TimeWriter.WriteType writeType = T
     }
 
     protected override void OnDisabled() => Unsubscribe();
+
+    /// <summary>The bar glides here rather than by a tween, which a tick would make anew every second.</summary>
+    protected override void OnFrame()
+    {
+        if (progressImage is null || glided >= FillSeconds)
+            return;
+        glided = Math.Min(glided + Time.Delta, FillSeconds);
+        progressImage.Value = float.Lerp(glideFrom, glideTo, Ease.OutQuad.Evaluate(glided / FillSeconds));
+    }
 
     // A timer that was only just activated has not worked out what is left yet; its first tick may be a second away.
     private void ShowNow(TimeData timer) =>
@@ -171,13 +188,14 @@ public sealed class TimeWriter(Label timeTmp, TimeWriter.WriteType writeType = T
         progress?.Value = progressDirection ? TotalSeconds - whole : whole;
 
         float share = Maths.InverseLerp(0, TotalSeconds, secondsLeft);
-        glide?.Kill();
-        glide = progressImage?.ValueTo(progressDirection ? 1 - share : share, FillSeconds);
+        if (progressImage is null)
+            return;
+        (glideFrom, glideTo, glided) = (progressImage.Value, progressDirection ? 1 - share : share, 0);
     }
 
     private void Paint(Color color)
     {
-        if (colorChangeActive)
+        if (colorChangeActive && timeTmp.Style.Color != color)
             timeTmp.Style = timeTmp.Style with { Color = color };
     }
 

@@ -61,7 +61,7 @@ public sealed class BattlePassButton : GameButton
         if (second == shownSeconds)
             return;
         shownSeconds = second;
-        TimeText.Text = TimeHelper.SecondsToString(left);
+        TimeText.Show(TimeHelper.TwoUnits(left));
     }
 
     /// <summary>The fill, the bubble and the label, and whether the button shows at all.</summary>

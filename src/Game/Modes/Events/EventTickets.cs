@@ -46,10 +46,14 @@ public static class EventTickets
     public static TimeSpan UntilRefill => Clock.UtcNow.Date.AddDays(1) - Clock.UtcNow;
 
     /// <summary>"2d 04:05:06", or the hours alone on the last day.</summary>
-    public static string Countdown(TimeSpan left) =>
-        left.Days > 0
-            ? $"{left.Days}d {left:hh\\:mm\\:ss}"
-            : left.ToString("hh\\:mm\\:ss", System.Globalization.CultureInfo.InvariantCulture);
+    public static TimeLine Countdown(TimeSpan left) =>
+        new(
+            left.Days > 0 ? "{0}d {1:00}:{2:00}:{3:00}" : "{1:00}:{2:00}:{3:00}",
+            left.Days,
+            left.Hours,
+            left.Minutes,
+            left.Seconds
+        );
 
     /// <summary>The count as the screens show it, against the free three.</summary>
     public static string Shown(int count) => $"{count}/{FreeTickets}";

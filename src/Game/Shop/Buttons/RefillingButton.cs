@@ -89,7 +89,7 @@ public abstract class RefillingButton : UIButton
     protected virtual void ShowState()
     {
         secondsShown = SecondsToRefill;
-        timeToRefillText.Text = TimeHelper.SecondsToString(secondsShown);
+        timeToRefillText.Show(TimeHelper.TwoUnits(secondsShown));
         ShowWaiting(IsWaiting);
     }
 

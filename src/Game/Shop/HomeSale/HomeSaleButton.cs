@@ -32,7 +32,7 @@ public sealed class HomeSaleButton : GameButton
         if ((int)left.TotalSeconds == shownSeconds)
             return;
         shownSeconds = (int)left.TotalSeconds;
-        timeLeft.Text = HomeSaleCycle.Countdown(left);
+        timeLeft.Show(HomeSaleCycle.Countdown(left));
     }
 
     private static void Open()

@@ -12,6 +12,5 @@ public static class HomeSaleCycle
     public static TimeSpan TimeLeftToNextHour(DateTime local) => local.Date.AddHours(local.Hour + 1) - local;
 
     /// <summary>Minutes and seconds, each of two digits: 07:05.</summary>
-    public static string Countdown(TimeSpan left) =>
-        string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", left.Minutes, left.Seconds);
+    public static TimeLine Countdown(TimeSpan left) => new("{0:D2}:{1:D2}", left.Minutes, left.Seconds);
 }

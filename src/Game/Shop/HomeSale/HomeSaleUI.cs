@@ -97,7 +97,7 @@ public sealed class HomeSaleUI : PopupScreen
                 updateDailySales();
             }
             else
-                DailySaleLeftTxt.Text = HomeSaleCycle.Countdown(left);
+                DailySaleLeftTxt.Show(HomeSaleCycle.Countdown(left));
         }
         if (HomeSaleCycle.CycleId(LocalNow) != Profile.CycleId && Catalogue.IsInitialized())
             updateDailySales();

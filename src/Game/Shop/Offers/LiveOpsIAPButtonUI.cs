@@ -37,6 +37,6 @@ public sealed class LiveOpsIAPButtonUI : GameButton
     {
         base.OnFrame();
         if (_showTimeLeft)
-            _timeLeftText.Text = OfferTime.OnButton(_offer.SecondsLeft);
+            _timeLeftText.Show(OfferTime.OnButton(_offer.SecondsLeft));
     }
 }

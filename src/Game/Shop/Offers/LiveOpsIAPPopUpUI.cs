@@ -124,7 +124,7 @@ public abstract class LiveOpsIAPPopUpUI : PopupScreen
     {
         base.OnFrame();
         if (_offer is { StoreItem.OfferUI.ShowTimer: true } offer)
-            _timeLeftText.Text = OfferTime.OnPopup(offer.SecondsLeft);
+            _timeLeftText.Show(OfferTime.OnPopup(offer.SecondsLeft));
     }
 
     protected override void OnHiding()

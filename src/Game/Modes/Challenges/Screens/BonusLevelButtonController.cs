@@ -58,7 +58,7 @@ public sealed class BonusLevelButtonController(bool IsMainUI) : GameButton(null)
         {
             fill.Value = 1;
             ShowWindow(true);
-            InfoText.Text = BonusTime.MinutesAndSeconds(Data.localTimer);
+            InfoText.Show(BonusTime.MinutesAndSeconds(Data.localTimer));
         }
         else if (isWindowRunning)
         {

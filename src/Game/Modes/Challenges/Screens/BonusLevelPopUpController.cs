@@ -60,7 +60,7 @@ public sealed class BonusLevelPopUpController : PopupScreen
 
     protected override void OnHiding() => BannerShowCheck();
 
-    protected override void OnFrame() => TimeParent.Label.Text = BonusTime.OnPopup(Saves.HardMode.Data.localTimer);
+    protected override void OnFrame() => TimeParent.Label.Show(BonusTime.OnPopup(Saves.HardMode.Data.localTimer));
 
     private static void BannerShowCheck()
     {

@@ -36,7 +36,7 @@ public sealed class HardModeBubleController : GameButton
     private static HardMode Data => Saves.HardMode.Data;
 
     /// <summary>Writes the window's time left as minutes and seconds.</summary>
-    public void TimeTextUpdate(float second) => TimeText.Text = BonusTime.MinutesAndSeconds(second);
+    public void TimeTextUpdate(float second) => TimeText.Show(BonusTime.MinutesAndSeconds(second));
 
     public void TimeTextStatus(bool status) => TimeText.Parent!.Active = status;
 

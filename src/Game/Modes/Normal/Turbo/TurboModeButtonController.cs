@@ -56,8 +56,13 @@ public sealed class TurboModeButtonController : IconButton
         if (shownSeconds == (int)Turbo.Second)
             return;
         shownSeconds = (int)Turbo.Second;
-        InfoText.Label.Text =
-            $"{shownSeconds / TimeHelper.SecondsPerMinute:00}:{shownSeconds % TimeHelper.SecondsPerMinute:00}";
+        InfoText.Label.Show(
+            new TimeLine(
+                "{0:00}:{1:00}",
+                shownSeconds / TimeHelper.SecondsPerMinute,
+                shownSeconds % TimeHelper.SecondsPerMinute
+            )
+        );
     }
 
     private void ShowLock()

@@ -30,5 +30,5 @@ public sealed class PatrickEventLevelFailedController : EventLevelFailedPopup
 
     protected override LevelManager? Level => PatrickEventManager.Existing;
 
-    protected override void OnFrame() => _timeWriter.Label.Text = EventTickets.Countdown(UntilLocalMidnight);
+    protected override void OnFrame() => _timeWriter.Label.Show(EventTickets.Countdown(UntilLocalMidnight));
 }

@@ -43,6 +43,6 @@ public sealed class TicketOffer : Column
         if (second == shownSecond)
             return;
         shownSecond = second;
-        countdown.Label.Text = EventTickets.Countdown(left);
+        countdown.Label.Show(EventTickets.Countdown(left));
     }
 }
