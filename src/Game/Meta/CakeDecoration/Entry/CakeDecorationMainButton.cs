@@ -66,11 +66,10 @@ public sealed class CakeDecorationMainButton : GameButton, IShownAtHome
             && CakeDecorationSystem.Holder.Data.totalPaintCount > 0
             && !decoration.AllAdventureAreFinished();
         paintInfoBubble.Label.Text = $"{payable}";
-        StopRoutines();
         this.KillTweens();
         LocalScale = Vector3.One;
         if (!area.Data.isStarted)
-            StartRoutine(Pulse());
+            Pulse();
     }
 
     /// <summary>
@@ -106,13 +105,19 @@ public sealed class CakeDecorationMainButton : GameButton, IShownAtHome
         progressionSlider.Value = steps == 0 ? 0 : (float)built / steps;
     }
 
-    private IEnumerator<Wait> Pulse()
+    /// <summary>One looping sequence for every pulse, so that the pulsing makes nothing new frame after frame.</summary>
+    private void Pulse() =>
+        new Sequence(this)
+            .Append(this.PunchScale(PulseSize, PulseSeconds))
+            .AppendInterval(PulseGap - PulseSeconds)
+            .Looped();
+
+    /// <summary>The pulse stops with the button, as the page that hides it stops its other motion.</summary>
+    protected override void OnDisabled()
     {
-        while (true)
-        {
-            this.PunchScale(PulseSize, PulseSeconds);
-            yield return Wait.Seconds(PulseGap);
-        }
+        base.OnDisabled();
+        this.KillTweens();
+        LocalScale = Vector3.One;
     }
 
     private static void Click()
