@@ -13,43 +13,28 @@ public sealed class MemoryTests
         using Playtester game = Playtester.InEndlessGame(Players.KeepUninterrupted);
         game.Auto(3);
         game.Wait(15);
-        var quads = new List<Quad>(capacity: 1000);
-        game.World.Ui.Collect(quads);
-        GC.Collect();
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 300; frame++)
-        {
-            game.Step();
-            game.World.Ui.Collect(quads);
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, BytesOver(game, seconds: 5));
     }
 
-    /// <summary>The endless game's plates refill on a countdown in its header, which writes a new text every second.</summary>
-    [Fact]
-    public void ACountdownOnABoardTicksWithoutAllocating()
+    /// <summary>
+    /// The endless game's plates refill on a countdown in its header, and the bakery deals run out on one: each writes
+    /// a new text every second.
+    /// </summary>
+    [Theory]
+    [InlineData("Energy-Counter")]
+    [InlineData("HomeSale")]
+    public void ACountdownTicksWithoutAllocating(string exhibit)
     {
-        using Playtester game = Gallery.Exhibits.Single(each => each.Name == "Energy-Counter").Stage();
+        using Playtester game = Gallery.Exhibits.Single(each => each.Name == exhibit).Stage();
         game.Wait(3);
         List<string> before = game.VisibleTexts();
-        var quads = new List<Quad>(capacity: 1000);
-        game.World.Ui.Collect(quads);
-        GC.Collect();
-
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 5 / Playtester.FrameSeconds; frame++)
-        {
-            game.Step();
-            game.World.Ui.Collect(quads);
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        Assert.Equal(0, BytesOver(game, seconds: 5));
         Assert.NotEqual(before, game.VisibleTexts());
     }
 
     /// <summary>
-    /// The pages with a scene of their own, left at rest, allocate only in the frames where a countdown writes its
-    /// next second: a few frames in each second at the most, where a fault allocates in every frame.
+    /// The pages with a scene of their own, left at rest with their countdowns running, allocate nothing: not as a
+    /// second ticks, nor for what pulses on the main page behind them.
     /// </summary>
     [Theory]
     [InlineData("JourneyUI")]
@@ -59,26 +44,11 @@ public sealed class MemoryTests
     [InlineData("SummerEventMap")]
     [InlineData("PatrickEventMap")]
     [InlineData("CollectionUI")]
-    public void AMapAtRestAllocatesOnlyAsItsCountdownsTick(string exhibit)
+    public void AMapAtRestAllocatesNothing(string exhibit)
     {
-        const int seconds = 5;
-        const int mostTicksASecond = 5;
         using Playtester game = Gallery.Exhibits.Single(each => each.Name == exhibit).Stage();
         game.Wait(3);
-        var quads = new List<Quad>(capacity: 1000);
-        game.World.Ui.Collect(quads);
-        GC.Collect();
-
-        int allocating = 0;
-        for (int frame = 0; frame < seconds / Playtester.FrameSeconds; frame++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            game.Step();
-            game.World.Ui.Collect(quads);
-            if (GC.GetAllocatedBytesForCurrentThread() > before)
-                allocating++;
-        }
-        Assert.InRange(allocating, 0, seconds * mostTicksASecond);
+        Assert.Equal(0, BytesOver(game, seconds: 5));
     }
 
     [Fact]
@@ -102,4 +72,19 @@ public sealed class MemoryTests
     }
 
     private static WeakReference WatchTheBoard(Playtester game) => new(game.Table);
+
+    /// <summary>What the frames of some seconds allocate, each with the interface's pictures collected as a window does.</summary>
+    private static long BytesOver(Playtester game, float seconds)
+    {
+        var quads = new List<Quad>(capacity: 1000);
+        game.World.Ui.Collect(quads);
+        GC.Collect();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < seconds / Playtester.FrameSeconds; frame++)
+        {
+            game.Step();
+            game.World.Ui.Collect(quads);
+        }
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
 }

@@ -54,7 +54,8 @@ public sealed class TextBalloon : WorldSprite
 
     private sealed record SpeechArt(TextArt Words) : Art
     {
-        public override float Bleed => new BubbleArt().Bleed;
+        // Asked in every frame that shows the balloon, so it makes no bubble.
+        public override float Bleed => BubbleArt.Tail + BubbleArt.Margin;
         public override string PlainText => Words.PlainText;
 
         public override void Paint(SKCanvas canvas, Vector2 size)

@@ -7,9 +7,12 @@ public sealed record BubbleArt : Art
 {
     public const float Tail = 24;
 
+    /// <summary>The shadow's reach beyond the tail.</summary>
+    public const float Margin = 8;
+
     public bool PointsUp { get; init; }
 
-    public override float Bleed => Tail + 8;
+    public override float Bleed => Tail + Margin;
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {

@@ -6,9 +6,13 @@ namespace Tovik.Game.Look.Arts;
 public sealed record PanelArt(Tone Tone, float Radius = 44) : Art
 {
     public const float Lip = 10;
+
+    /// <summary>How far the shadow reaches past the box: also the bleed of art that lies on a panel.</summary>
+    public const float ShadowReach = 26;
+
     private const float Border = 4;
 
-    public override float Bleed => 26;
+    public override float Bleed => ShadowReach;
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {

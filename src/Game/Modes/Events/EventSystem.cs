@@ -94,7 +94,7 @@ public abstract class EventSystem<TSelf, TProfile> : Singleton<TSelf>, IPassEven
     public void OnRefreshFreeTicket()
     {
         TProfile data = Profile;
-        bool changed = EventTickets.Refill(ref data.TicketCount, ref data.LastDayIdUpdateFreeTicket);
+        bool changed = EventTickets.Refill(ref data.TicketCount, ref data.LastDayIdUpdateFreeTicket, TodayId);
         changed |= NoteWithTickets(data);
         if (changed)
             Save();

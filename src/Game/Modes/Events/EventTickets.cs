@@ -22,14 +22,15 @@ public static class EventTickets
 
     /// <summary>
     /// Gives today's free tickets unless they were given already. A player holding more than the free ones keeps them,
-    /// and the top-up stays due until the count has dropped. Answers whether anything changed.
+    /// and the top-up stays due until the count has dropped, so it is asked every frame: the caller keeps today's
+    /// <see cref="DayId"/>. Answers whether anything changed.
     /// </summary>
-    public static bool Refill(ref int count, ref string lastDay)
+    public static bool Refill(ref int count, ref string lastDay, string today)
     {
-        if (lastDay == Today || count >= FreeTickets)
+        if (lastDay == today || count >= FreeTickets)
             return false;
         count = FreeTickets;
-        lastDay = Today;
+        lastDay = today;
         return true;
     }
 

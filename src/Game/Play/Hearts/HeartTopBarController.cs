@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tovik.Game.App.Hints;
 using Tovik.Game.App.Screens;
 using static Tovik.Game.Play.Hearts.HeartSystemManager;
@@ -72,8 +73,14 @@ public sealed class HeartTopBarController : GameButton, IWalletPill
         if (written == (IsEndless, lastHeart, seconds))
             return;
         written = (IsEndless, lastHeart, seconds);
-        HeartText.Text = IsEndless ? "∞" : $"{lastHeart}";
-        pill.Label.Text = seconds == Full ? "FULL" : $@"{TimeSpan.FromSeconds(seconds):hh\:mm\:ss}";
+        HeartText.Text = IsEndless ? "∞" : lastHeart.ToString(CultureInfo.InvariantCulture);
+        if (seconds == Full)
+            pill.Label.Text = "FULL";
+        else
+        {
+            var left = TimeSpan.FromSeconds(seconds);
+            pill.Label.Show(new TimeLine("{0:00}:{1:00}:{2:00}", left.Hours, left.Minutes, left.Seconds));
+        }
         PlusIcon.Active = !IsEndless && !IsFull && Interactable;
     }
 

@@ -11,7 +11,8 @@ public sealed record CardArt(Tone Tone, Vector2 Focus) : Art
 
     private PanelArt Slab => new(Tone with { Glossy = false }, Radius);
 
-    public override float Bleed => Slab.Bleed;
+    // Asked in every frame that shows the card, so it makes no slab.
+    public override float Bleed => PanelArt.ShadowReach;
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {

@@ -31,6 +31,7 @@ public sealed class HomeSaleUI : PopupScreen
     private readonly List<ShopItem> _boosterPackItems = [];
     private HomeSaleProfile? _profile;
     private bool _showTimeLeft;
+    private DateTime matchedHour;
     private int _currentCakePackIndex = -1;
     private bool _hasFillRows;
 
@@ -99,7 +100,18 @@ public sealed class HomeSaleUI : PopupScreen
             else
                 DailySaleLeftTxt.Show(HomeSaleCycle.Countdown(left));
         }
-        if (HomeSaleCycle.CycleId(LocalNow) != Profile.CycleId && Catalogue.IsInitialized())
+        FollowTheCycle();
+    }
+
+    /// <summary>The cycle's id is written out only once an hour, once it has been found to match the deals shown.</summary>
+    private void FollowTheCycle()
+    {
+        DateTime hour = LocalNow.Date.AddHours(LocalNow.Hour);
+        if (hour == matchedHour)
+            return;
+        if (HomeSaleCycle.CycleId(LocalNow) == Profile.CycleId)
+            matchedHour = hour;
+        else if (Catalogue.IsInitialized())
             updateDailySales();
     }
 

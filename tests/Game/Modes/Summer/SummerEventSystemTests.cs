@@ -38,10 +38,10 @@ public sealed class SummerEventSystemTests
     {
         int count = held;
         string lastDay = "1_2000";
-        Assert.Equal(recorded, EventTickets.Refill(ref count, ref lastDay));
+        Assert.Equal(recorded, EventTickets.Refill(ref count, ref lastDay, EventTickets.Today));
         Assert.Equal(after, count);
         Assert.Equal(recorded ? EventTickets.Today : "1_2000", lastDay);
-        Assert.False(recorded && EventTickets.Refill(ref count, ref lastDay));
+        Assert.False(recorded && EventTickets.Refill(ref count, ref lastDay, EventTickets.Today));
     }
 
     [Fact]
