@@ -99,12 +99,18 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
             throw new PlaytestException("There are too many arguments.");
     }
 
-    /// <summary>The figures of the whole game, or with <c>screens</c> those of every picture of the gallery.</summary>
+    /// <summary>
+    /// The figures of the whole game, with <c>screens</c> those of every picture of the gallery, with <c>start</c> those
+    /// of the launch alone.
+    /// </summary>
     private void Bench(Words args)
     {
         var bench = new Benchmark(Renderer);
-        if (args.Count > 0 && args.Text() == "screens")
+        string part = args.Count > 0 ? args.Text() : "";
+        if (part == "screens")
             Print(bench.Screens(only: args.Rest(), report: Print));
+        else if (part == "start")
+            Print(bench.Start());
         else
             Print(bench.Run());
     }
