@@ -51,7 +51,7 @@ internal sealed partial class Benchmark(OffscreenRenderer renderer)
         foreach ((string name, double value) in places)
             figures[name] = value;
         figures["residentMb"] = Environment.WorkingSet / (1024.0 * 1024);
-        return figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2));
+        return Rounded(figures);
     }
 
     /// <summary>A 4x6 board with one free cell; each plate holds what the function gives for its column and row.</summary>

@@ -101,7 +101,7 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
 
     /// <summary>
     /// The figures of the whole game, with <c>screens</c> those of every picture of the gallery, with <c>start</c> those
-    /// of the launch alone.
+    /// of the launch alone, with <c>headless</c> the speed without a window alone.
     /// </summary>
     private void Bench(Words args)
     {
@@ -111,6 +111,8 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
             Print(bench.Screens(only: args.Rest(), report: Print));
         else if (part == "start")
             Print(bench.Start());
+        else if (part == "headless")
+            Print(Benchmark.Headless());
         else
             Print(bench.Run());
     }
