@@ -47,7 +47,9 @@ internal sealed class GameLoop(World world, GameWindow window)
     private void ReportFirstFrame()
     {
         hasShownAFrame = true;
-        TimeSpan launch = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        Log.Info($"The first frame was shown {launch.TotalMilliseconds:F0} ms after launch.");
+        Log.Info(
+            $"The window showed its first picture {window.FirstPictureShown.TotalMilliseconds:F0} ms and its first "
+                + $"frame {SinceLaunch.Now.TotalMilliseconds:F0} ms after launch."
+        );
     }
 }
