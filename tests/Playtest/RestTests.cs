@@ -17,7 +17,7 @@ public sealed class RestTests
     [InlineData("JourneyUI")]
     [InlineData("SummerEventMap")]
     [InlineData("PatrickEventMap")]
-    [InlineData("SpinWheel")]
+    [InlineData("SpinWheel-UsedUp")]
     public void APageLeftAloneDrawsNothingNew(string exhibit)
     {
         using Playtester game = Gallery.Exhibits.Single(each => each.Name == exhibit).Stage();

@@ -52,8 +52,8 @@ internal sealed class PrizeWheel : Widget
     {
         if (IsResting)
             return;
-        // Until it is told where to stop, its turning is idle motion, which comes to rest once the game calms.
-        float step = (IsTurning ? speed : speed / 2) * Time.Delta * (stopped is null ? Calm.Liveliness : 1);
+        // Turning, it waits for the player to stop it; only its slow drift between spins comes to rest with the game.
+        float step = (IsTurning ? speed : speed / 2 * Calm.Liveliness) * Time.Delta;
         if (stopped is not null)
         {
             speed = float.Lerp(ClickSpeed, CrawlSpeed, MathF.Pow(1 - stillToTurn / wholeStop, 3));
