@@ -25,6 +25,17 @@ public sealed class RestTests
         Assert.Equal(0, FramesRedrawn(game));
     }
 
+    /// <summary>Motion that play waits on is not idle: the needle of a multiplier, the wheel that the player stops.</summary>
+    [Theory]
+    [InlineData("SpinWheel")]
+    [InlineData("GameOverUI")]
+    public void MotionThatThePlayerCatchesGoesOn(string exhibit)
+    {
+        using Playtester game = Gallery.Exhibits.Single(each => each.Name == exhibit).Stage();
+        game.Wait(Calm.SettledSeconds + 1);
+        Assert.Equal(Frames, FramesRedrawn(game));
+    }
+
     [Fact]
     public void TheHomePageWakesOnATouchAndOnAScreenThatComesAndGoes()
     {
