@@ -4,7 +4,7 @@ using Solids = Tovik.Game.Look.Meshes.Shapes;
 
 namespace Tovik.Game.Modes.Journey.Map;
 
-/// <summary>A map pin whose treat drops in, then bobs up and down and turns for ever.</summary>
+/// <summary>A map pin whose treat drops in, then bobs up and down and turns until the map is left alone.</summary>
 public sealed class PinAnim : Component
 {
     private const float FirstWait = 0.15f;
