@@ -35,6 +35,8 @@ internal sealed partial class Benchmark(OffscreenRenderer renderer)
             ["allMovingMs"] = MedianMs(Measure(RestingBoard(), KeepTheCameraMoving)),
             ["restingMs"] = MedianMs(resting),
             ["menuMs"] = MedianMs(Measure(Playtester.AtHome())),
+            ["menuRestingMs"] = MedianMs(Measure(Playtester.AtHome(), game => game.Wait(SecondsToRest))),
+            ["secondsToRest"] = SecondsToRest,
             ["popupMs"] = MedianMs(Measure(RestingBoard(), game => game.TapAndSettle("Pause"))),
             ["cpuMedianMs"] = Percentile(moving.Select(frame => frame.CpuMs), 0.5),
             ["cpuP99Ms"] = Percentile(moving.Select(frame => frame.CpuMs), 0.99),

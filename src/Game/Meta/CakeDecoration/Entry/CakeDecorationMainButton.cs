@@ -110,7 +110,8 @@ public sealed class CakeDecorationMainButton : GameButton, IShownAtHome
     {
         while (true)
         {
-            this.PunchScale(PulseSize, PulseSeconds);
+            if (!Calm.IsCalm)
+                this.PunchScale(PulseSize, PulseSeconds);
             yield return Wait.Seconds(PulseGap);
         }
     }
