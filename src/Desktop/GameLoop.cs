@@ -11,6 +11,7 @@ internal sealed class GameLoop(World world, GameWindow window)
     private const int BackgroundWaitMilliseconds = 250;
 
     private readonly EventPump events = new(world, window);
+    private bool hasShownAFrame;
 
     public void Run()
     {
@@ -33,10 +34,22 @@ internal sealed class GameLoop(World world, GameWindow window)
         world.Step(MathF.Min(seconds, LongestFrameSeconds));
         window.TakesText = world.Ui.IsTyping;
         window.Show(world);
+        if (!hasShownAFrame)
+            ReportFirstFrame();
         if (world.TargetFrameRate <= 0)
             return;
         TimeSpan left = TimeSpan.FromSeconds(1.0 / world.TargetFrameRate) - Stopwatch.GetElapsedTime(start);
         if (left > TimeSpan.Zero)
             SDL_DelayNS((ulong)left.TotalNanoseconds);
+    }
+
+    /// <summary>How long a launch keeps the player waiting, for the full log.</summary>
+    private void ReportFirstFrame()
+    {
+        hasShownAFrame = true;
+        Log.Info(
+            $"The window showed its first picture {window.FirstPictureShown.TotalMilliseconds:F0} ms and its first "
+                + $"frame {SinceLaunch.Now.TotalMilliseconds:F0} ms after launch."
+        );
     }
 }

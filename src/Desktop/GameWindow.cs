@@ -36,6 +36,9 @@ internal sealed unsafe class GameWindow : IDisposable
         ShowBootScreenColours();
     }
 
+    /// <summary>When the boot screen's wallpaper was shown, before the world's first frame.</summary>
+    public TimeSpan FirstPictureShown { get; private set; }
+
     /// <summary>Asks the desktop for typed text, which may bring up its input method or on-screen keyboard.</summary>
     public bool TakesText
     {
@@ -80,6 +83,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SyncWindow(window.Handle);
         renderer.Fill(GameApp.FirstPicture, window.Surface);
         window.Present();
+        FirstPictureShown = SinceLaunch.Now;
     }
 
     private WindowSize CurrentSize()

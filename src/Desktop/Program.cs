@@ -32,6 +32,7 @@ public static class Program
     private static void Play(LaunchOptions options, TextWriter log)
     {
         using var data = DataFolder.Claim(options.DataFolder);
+        GameApp.Prepare();
         FlagPreloader.Start();
         // Before the window shows, so that a signal that comes as soon as it is seen still lets the game save.
         using var signals = new QuitSignals();

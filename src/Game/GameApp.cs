@@ -12,6 +12,12 @@ public static class GameApp
     /// <summary>What the first screen shows, for a window to paint before the first frame is ready.</summary>
     public static Art FirstPicture => StartSceneController.Wallpaper;
 
+    /// <summary>
+    /// Starts reading the content of the first frame on another thread, for a host to call before it sets up its
+    /// window, which takes a while without the game.
+    /// </summary>
+    public static void Prepare() => Task.Run(StartSceneController.Prepare);
+
     public static void Launch(World world)
     {
         var features = new FeatureSet(GameFeatures.All());

@@ -22,6 +22,9 @@ internal sealed class ArtAtlas(GL gl)
     private long storedPixels;
     private long frame;
 
+    /// <summary>What this frame has painted so far.</summary>
+    public FrameCounts Counts { get; private set; }
+
     /// <summary>Pages are freed only here, while no batched sprite points into them.</summary>
     public void BeginFrame(Surface screen)
     {
@@ -31,6 +34,7 @@ internal sealed class ArtAtlas(GL gl)
         while (storedPixels > budget && pages.MinBy(page => page.LastUsed) is { } stalest)
             Drop(stalest);
         frame++;
+        Counts = default;
     }
 
     /// <summary>The art, painted for a box of this size in screen units.</summary>
@@ -46,6 +50,7 @@ internal sealed class ArtAtlas(GL gl)
     private (Sprite, AtlasPage) Paint(ArtRaster raster, Vector2 size)
     {
         using SKBitmap bitmap = raster.CreateBitmap();
+        Counts = Counts.Painted(new Vector2(bitmap.Width, bitmap.Height));
         try
         {
             raster.Paint(bitmap, size);

@@ -24,6 +24,9 @@ public sealed class OffscreenRenderer : IDisposable
         renderer.Draw(world, surface);
     }
 
+    /// <summary>What the last frame painted and drew anew.</summary>
+    public FrameCounts LastFrame => renderer.LastFrame;
+
     /// <summary>Waits until everything submitted is drawn.</summary>
     public void Finish() => window.Gl.Finish();
 

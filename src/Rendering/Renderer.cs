@@ -29,17 +29,24 @@ public sealed class Renderer
     private readonly ScenePass scenePass;
     private readonly ExpiringCache<(Camera Camera, Vector2 Pixels), CameraPicture> pictures;
     private readonly List<Quad> quads = [];
-    private readonly List<(int Quad, Sprite Sprite)> shown = [];
+    private readonly TextLetters letters;
+
+    /// <summary>The sprites of the quads that are drawn, each with the part of its quad's unit square that it covers.</summary>
+    private readonly List<(int Quad, Sprite Sprite, Vector4 Part)> shown = [];
     private readonly StillFrame still;
 
     /// <summary>What the pictures drew anew this frame, in the framebuffer's pixels.</summary>
     private readonly Parts picturesChanged = new();
+
+    /// <summary>What the last frame painted and drew anew.</summary>
+    public FrameCounts LastFrame { get; private set; }
 
     public Renderer(GL gl)
     {
         this.gl = gl;
         atlas = new ArtAtlas(gl);
         batch = new SpriteBatch(gl);
+        letters = new TextLetters(atlas);
         scenePass = new ScenePass(gl, batch, atlas);
         pictures = new(PictureLifetimeFrames, key => new CameraPicture(gl, key.Camera, key.Pixels));
         still = new StillFrame(gl);
@@ -53,17 +60,26 @@ public sealed class Renderer
         atlas.BeginFrame(screen);
         CollectQuads(world);
         PrepareSprites(screen);
+        FrameCounts drawn = default;
         if (still.Compare(quads, world.ColorFilter, picturesChanged, target, screen))
         {
             for (int i = 0; i < still.Damage.Count; i++)
+            {
                 DrawInside(target, screen, world.ColorFilter, still.Damage[i]);
+                drawn = drawn.ScreenDrawn(still.Damage[i]);
+            }
             gl.Disable(EnableCap.ScissorTest);
         }
         else
+        {
             DrawFrame(target, screen, world.ColorFilter);
+            drawn = drawn.ScreenDrawn(new Rect(Vector2.Zero, target.Size));
+        }
         still.AfterDrawing(target);
+        LastFrame = atlas.Counts + scenePass.Counts + drawn;
         pictures.EndFrame();
         scenePass.EndFrame();
+        letters.EndFrame();
     }
 
     /// <summary>Shows one picture over all of a framebuffer, as a window does before its world's first frame.</summary>
@@ -85,7 +101,10 @@ public sealed class Renderer
             quads.Insert(0, FullScreen with { Art = backdrop });
     }
 
-    /// <summary>Paints and renders into textures first, so that the screen is then drawn without a break.</summary>
+    /// <summary>
+    /// Paints and renders into textures first, so that the screen is then drawn without a break. Art is painted before
+    /// any picture is drawn: putting it on a page that the frame's drawing already samples would wait for that drawing.
+    /// </summary>
     private void PrepareSprites(Surface screen)
     {
         shown.Clear();
@@ -94,16 +113,24 @@ public sealed class Renderer
         for (int i = lowest; i < quads.Count; i++)
         {
             Quad quad = quads[i];
-            if (quad.IsVisible() && SpriteOf(quad, screen) is { } sprite)
-                shown.Add((i, sprite));
+            if (!quad.IsVisible())
+                continue;
+            if (quad.Camera is not null)
+                shown.Add((i, default, TextLetters.WholeBox));
+            else if (!letters.TryAdd(quad, i, screen, shown) && quad.Art is not null)
+                shown.Add((i, atlas.Get(quad.Art, quad.Size), TextLetters.WholeBox));
         }
+        for (int i = 0; i < shown.Count; i++)
+        {
+            if (quads[shown[i].Quad] is { Camera: { } camera } quad)
+                shown[i] = shown[i] with { Sprite = PictureOf(quad, camera, screen) ?? default };
+        }
+        shown.RemoveAll(static sprite => sprite.Sprite.Texture == 0);
     }
 
-    private Sprite? SpriteOf(in Quad quad, Surface screen)
+    private Sprite? PictureOf(in Quad quad, Camera camera, Surface screen)
     {
-        if (quad.Camera is null)
-            return quad.Art is null ? null : atlas.Get(quad.Art, quad.Size);
-        CameraPicture picture = pictures.Get((quad.Camera, quad.Pixels(screen)));
+        CameraPicture picture = pictures.Get((camera, quad.Pixels(screen)));
         Parts changed = picture.Refresh(scenePass);
         if (changed.IsEmpty)
             return picture.Sprite;
@@ -115,12 +142,16 @@ public sealed class Renderer
         return picture.Sprite;
     }
 
-    private void DrawFrame(Surface target, Surface screen, Matrix4x4? colorFilter)
+    /// <param name="part">When given, only the sprites that reach into it are drawn, in the target's pixels.</param>
+    private void DrawFrame(Surface target, Surface screen, Matrix4x4? colorFilter, Rect? part = null)
     {
         Clear(target, colorFilter);
         if (screen != target)
             DrawBars(target);
-        Compose(screen);
+        Compose(
+            screen,
+            part is { } inside ? inside with { TopLeft = inside.TopLeft + new Vector2(target.X, target.Y) } : null
+        );
     }
 
     /// <summary>Draws the frame anew inside one part, in the target's pixels from its corner.</summary>
@@ -133,7 +164,7 @@ public sealed class Renderer
             (uint)part.Size.X,
             (uint)part.Size.Y
         );
-        DrawFrame(target, screen, colorFilter);
+        DrawFrame(target, screen, colorFilter, part);
     }
 
     /// <summary>The filter is linear, so applying it to each sprite equals applying it to the finished frame.</summary>
@@ -148,7 +179,7 @@ public sealed class Renderer
     /// <summary>The picture's backdrop goes on behind the bars beside it.</summary>
     private void DrawBars(Surface target)
     {
-        if (shown is [(int index, _), ..] && quads[index] is { Art: { } backdrop } quad && quad.HidesScreen())
+        if (shown is [(int index, _, _), ..] && quads[index] is { Art: { } backdrop } quad && quad.HidesScreen())
             DrawWide(backdrop, target, quad.Tint * BarShade);
     }
 
@@ -175,15 +206,23 @@ public sealed class Renderer
         batch.Flush();
     }
 
-    private void Compose(Surface screen)
+    private static Matrix4x4 PartOf(Vector4 part) =>
+        part == TextLetters.WholeBox
+            ? Matrix4x4.Identity
+            : Matrix4x4.CreateScale(part.Z, part.W, 1) * Matrix4x4.CreateTranslation(part.X, part.Y, 0);
+
+    /// <param name="inside">The part being drawn anew, in the framebuffer's pixels; a sprite outside it is left out.</param>
+    private void Compose(Surface screen, Rect? inside)
     {
         screen.Bind(gl);
         bool filtered = !batch.ColorFilter.IsIdentity;
-        foreach ((int index, Sprite sprite) in shown)
+        foreach ((int index, Sprite sprite, Vector4 part) in shown)
         {
             ref readonly Quad quad = ref CollectionsMarshal.AsSpan(quads)[index];
+            if (inside is { } drawn && !StillFrame.ToPixels(quad.Footprint(), screen).Intersect(drawn).HasArea)
+                continue;
             SpriteEffects? effects = filtered || quad.NeedsEffects() ? quad.Effects(screen) : null;
-            batch.Add(sprite, quad.Placement(screen), quad.Tint, effects);
+            batch.Add(sprite, PartOf(part) * quad.Placement(screen), quad.Tint, effects);
         }
         batch.Flush();
     }

@@ -37,6 +37,7 @@ internal sealed class ScenePass(GL gl, SpriteBatch sprites, ArtAtlas atlas)
     /// <param name="inMotion">Fewer samples do, since the part will be drawn again before it stands still.</param>
     public void Draw(SceneDrawList list, in PictureView view, Rect part, Surface picture, bool inMotion = false)
     {
+        Counts = Counts.PictureDrawn(part);
         MultisampleTarget scratch = inMotion ? rough : fine;
         Matrix4x4 viewProjection = view.ViewProjection;
         touching.Clear();
@@ -56,7 +57,14 @@ internal sealed class ScenePass(GL gl, SpriteBatch sprites, ArtAtlas atlas)
         scratch.ResolveTo(picture, part);
     }
 
-    public void EndFrame() => meshes.EndFrame();
+    /// <summary>What this frame has drawn of the cameras' pictures so far.</summary>
+    public FrameCounts Counts { get; private set; }
+
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        Counts = default;
+    }
 
     private static Layer LayerOf(in MeshDraw draw) =>
         draw switch

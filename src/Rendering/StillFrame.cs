@@ -86,20 +86,49 @@ internal sealed class StillFrame(GL gl)
     private bool FindChanges(List<Quad> quads, Matrix4x4? filter, Parts pictures, Surface target, Surface screen)
     {
         Damage.Clear();
-        if (filter != lastFilter || target != lastTarget || quads.Count != last.Count)
+        if (filter != lastFilter || target != lastTarget)
             return false;
         Damage.AddAll(pictures, Vector2.Zero);
-        ReadOnlySpan<Quad> now = CollectionsMarshal.AsSpan(quads);
-        ReadOnlySpan<Quad> before = CollectionsMarshal.AsSpan(last);
-        for (int i = 0; i < now.Length; i++)
+        (int head, int tail) = Alike(CollectionsMarshal.AsSpan(quads), CollectionsMarshal.AsSpan(last));
+        ReadOnlySpan<Quad> now = CollectionsMarshal.AsSpan(quads)[head..^tail];
+        ReadOnlySpan<Quad> before = CollectionsMarshal.AsSpan(last)[head..^tail];
+        if (now.Length == before.Length)
         {
-            if (now[i].Equals(before[i]))
-                continue;
-            Damage.Add(ToPixels(now[i].Footprint(), screen));
-            Damage.Add(ToPixels(before[i].Footprint(), screen));
+            for (int i = 0; i < now.Length; i++)
+            {
+                if (!now[i].Equals(before[i]))
+                    AddDamage(now[i], before[i], screen);
+            }
+        }
+        else
+        {
+            foreach (Quad quad in now)
+                Damage.Add(ToPixels(quad.Footprint(), screen));
+            foreach (Quad quad in before)
+                Damage.Add(ToPixels(quad.Footprint(), screen));
         }
         Damage.ClipTo(new Rect(new Vector2(target.X, target.Y), target.Size));
         return Damage.Area <= MostDamage * target.Width * target.Height;
+    }
+
+    /// <summary>
+    /// How many quads both frames begin and end with. A label that comes or goes shifts the quads after it, but those
+    /// keep their order, so only what lies between can change a pixel.
+    /// </summary>
+    private static (int Head, int Tail) Alike(ReadOnlySpan<Quad> now, ReadOnlySpan<Quad> before)
+    {
+        int head = now.CommonPrefixLength(before);
+        int tail = 0;
+        int room = Math.Min(now.Length, before.Length) - head;
+        while (tail < room && now[^(tail + 1)].Equals(before[^(tail + 1)]))
+            tail++;
+        return (head, tail);
+    }
+
+    private void AddDamage(in Quad now, in Quad before, Surface screen)
+    {
+        Damage.Add(ToPixels(now.Footprint(), screen));
+        Damage.Add(ToPixels(before.Footprint(), screen));
     }
 
     private static Rect Whole(Surface target) => new(Vector2.Zero, target.Size);

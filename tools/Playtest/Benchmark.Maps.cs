@@ -33,7 +33,7 @@ internal sealed partial class Benchmark
     private static Playtester Staged(string exhibit)
     {
         Playtester game = Gallery.Exhibits.Single(each => each.Name == exhibit).Stage();
-        game.Wait(2);
+        game.Wait(SecondsToRest);
         return game;
     }
 
@@ -42,7 +42,7 @@ internal sealed partial class Benchmark
     {
         Playtester game = Playtester.AtHome(() => JourneyPlayers.Reach(1, [.. Enumerable.Repeat(3, 8)]));
         game.TapAndSettle("Journey");
-        game.Wait(2);
+        game.Wait(SecondsToRest);
         return game;
     }
 

@@ -59,6 +59,9 @@ internal sealed partial class Benchmark
         yield return new($"{mode}MovingMs", MedianMs(chains));
         yield return new($"{mode}CpuMedianMs", Percentile(chains.Select(frame => frame.CpuMs), 0.5));
         yield return new($"{mode}CpuP99Ms", Percentile(chains.Select(frame => frame.CpuMs), 0.99));
+        yield return new($"{mode}ChainArtsPainted", chains.Sum(frame => frame.Counts.ArtsPainted));
+        yield return new($"{mode}ChainPicturePixels", chains.Average(frame => frame.Counts.PicturePixels));
+        yield return new($"{mode}ChainScreenPixels", chains.Average(frame => frame.Counts.ScreenPixels));
     }
 
     /// <summary>Draws every frame as a window would, and keeps those in which plates are merging.</summary>
@@ -83,7 +86,8 @@ internal sealed partial class Benchmark
                     new Frame(
                         cpuMs,
                         Stopwatch.GetElapsedTime(started).TotalMilliseconds,
-                        GC.GetAllocatedBytesForCurrentThread() - bytes
+                        GC.GetAllocatedBytesForCurrentThread() - bytes,
+                        renderer.LastFrame
                     )
                 );
         }

@@ -8,12 +8,21 @@ internal sealed partial class Benchmark
     /// <summary>A screen at rest may cost this many empty frames.</summary>
     private const double RestingBudget = 3;
 
-    /// <summary>Past the picture's moment, for flights, reveals and entrances to end.</summary>
-    private const float SecondsToRest = 3;
+    /// <summary>
+    /// Past the picture's moment, for flights, reveals and entrances to end, and for idle motion to come to rest once
+    /// no one touches the game: an honest rest, which the summary states.
+    /// </summary>
+    private const float SecondsToRest = Calm.SettledSeconds + 1;
 
     public record ScreenFigures(string screen, double restingMs, double bytesPerFrame);
 
-    public record ScreensSummary(double emptyMs, int screens, string[] overBudget, string[] allocating);
+    public record ScreensSummary(
+        double emptyMs,
+        float secondsToRest,
+        int screens,
+        string[] overBudget,
+        string[] allocating
+    );
 
     /// <param name="only">When given, only the pictures whose names hold one of these texts.</param>
     public ScreensSummary Screens(string[] only, Action<ScreenFigures> report)
@@ -40,6 +49,7 @@ internal sealed partial class Benchmark
         }
         return new ScreensSummary(
             Math.Round(emptyMs, 2),
+            SecondsToRest,
             all.Count,
             [.. all.Where(each => each.restingMs > RestingBudget * emptyMs).Select(each => each.screen)],
             [.. all.Where(each => each.bytesPerFrame > 0).Select(each => each.screen)]

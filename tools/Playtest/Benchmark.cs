@@ -18,7 +18,7 @@ internal sealed partial class Benchmark(OffscreenRenderer renderer)
     private const string Tray =
         "0_-1_0_-18_-45_10_+0|0x60+0+0+0,1_-1_0_0_-45_10_+0|1x60+0+0+0,2_-1_0_18_-45_10_+0|2x60+0+0+0";
 
-    private readonly record struct Frame(double CpuMs, double WholeMs, long Bytes);
+    private readonly record struct Frame(double CpuMs, double WholeMs, long Bytes, FrameCounts Counts);
 
     public Dictionary<string, double> Run()
     {
@@ -35,9 +35,14 @@ internal sealed partial class Benchmark(OffscreenRenderer renderer)
             ["allMovingMs"] = MedianMs(Measure(RestingBoard(), KeepTheCameraMoving)),
             ["restingMs"] = MedianMs(resting),
             ["menuMs"] = MedianMs(Measure(Playtester.AtHome())),
+            ["menuRestingMs"] = MedianMs(Measure(Playtester.AtHome(), game => game.Wait(SecondsToRest))),
+            ["secondsToRest"] = SecondsToRest,
             ["popupMs"] = MedianMs(Measure(RestingBoard(), game => game.TapAndSettle("Pause"))),
             ["cpuMedianMs"] = Percentile(moving.Select(frame => frame.CpuMs), 0.5),
             ["cpuP99Ms"] = Percentile(moving.Select(frame => frame.CpuMs), 0.99),
+            ["chainArtsPainted"] = moving.Sum(frame => frame.Counts.ArtsPainted),
+            ["chainPicturePixels"] = moving.Average(frame => frame.Counts.PicturePixels),
+            ["chainScreenPixels"] = moving.Average(frame => frame.Counts.ScreenPixels),
             ["restingBytesPerFrame"] = resting.Average(frame => frame.Bytes),
             ["firstFrameMs"] = firstFrameMs,
         };
@@ -51,7 +56,7 @@ internal sealed partial class Benchmark(OffscreenRenderer renderer)
         foreach ((string name, double value) in places)
             figures[name] = value;
         figures["residentMb"] = Environment.WorkingSet / (1024.0 * 1024);
-        return figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2));
+        return Rounded(figures);
     }
 
     /// <summary>A 4x6 board with one free cell; each plate holds what the function gives for its column and row.</summary>
@@ -95,8 +100,12 @@ internal sealed partial class Benchmark(OffscreenRenderer renderer)
         using Playtester game = FullBoard((x, y) => $"{(x + variant) % 2}x120_{2 + (y + variant) % 3}x120_5x60");
         game.WaitUntil(() => gsm.CurrentState == GameState.Playing);
         Ui.Hide(UIType.TransitionUI);
-        renderer.Draw(game.World);
+        // The frames up to the chain are drawn as a window would draw them, so that the chain finds the board shown.
+        void Draw() => renderer.Draw(game.World);
+        Draw();
+        game.FrameEnded += Draw;
         game.WaitUntil(game.Table.Plates.anyMerging, "the chain");
+        game.FrameEnded -= Draw;
         return [.. Enumerable.Range(0, Frames).Select(_ => MeasureFrame(game.World, () => game.Step()))];
     }
 
@@ -129,7 +138,8 @@ internal sealed partial class Benchmark(OffscreenRenderer renderer)
         return new Frame(
             cpuMs,
             Stopwatch.GetElapsedTime(start).TotalMilliseconds,
-            GC.GetAllocatedBytesForCurrentThread() - bytes
+            GC.GetAllocatedBytesForCurrentThread() - bytes,
+            renderer.LastFrame
         );
     }
 

@@ -1,8 +1,10 @@
+using Tovik.Game;
 using Tovik.Playtest;
 using Tovik.Rendering;
 
 try
 {
+    GameApp.Prepare();
     (PlaytestOptions options, string script) = CommandLine.Parse(args);
     using TextReader reader = script == "-" ? Console.In : File.OpenText(script);
     using var runner = new ScriptRunner(options with { Log = WriteLog }, Console.Out);

@@ -99,12 +99,20 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
             throw new PlaytestException("There are too many arguments.");
     }
 
-    /// <summary>The figures of the whole game, or with <c>screens</c> those of every picture of the gallery.</summary>
+    /// <summary>
+    /// The figures of the whole game, with <c>screens</c> those of every picture of the gallery, with <c>start</c> those
+    /// of the launch alone, with <c>headless</c> the speed without a window alone.
+    /// </summary>
     private void Bench(Words args)
     {
         var bench = new Benchmark(Renderer);
-        if (args.Count > 0 && args.Text() == "screens")
+        string part = args.Count > 0 ? args.Text() : "";
+        if (part == "screens")
             Print(bench.Screens(only: args.Rest(), report: Print));
+        else if (part == "start")
+            Print(bench.Start());
+        else if (part == "headless")
+            Print(Benchmark.Headless());
         else
             Print(bench.Run());
     }

@@ -42,6 +42,7 @@ public sealed class World
     internal Lifecycle Lifecycle { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal TweenRunner Tweens { get; } = new();
+    internal CalmClock Calm { get; } = new();
     internal double GameSeconds { get; private set; }
     internal double RealSeconds { get; private set; }
     internal float DeltaSeconds { get; private set; }
@@ -75,6 +76,7 @@ public sealed class World
         FrameCount++;
         DeltaSeconds = seconds;
         RealSeconds += seconds;
+        Calm.Advance(RealSeconds, seconds);
         if (FrozenBehind is { } overlay)
         {
             ReadInput();
@@ -102,6 +104,7 @@ public sealed class World
         if (IsInBackground == inBackground)
             return;
         IsInBackground = inBackground;
+        Calm.Stir(RealSeconds);
         Input.ReleasePointer();
         foreach (Behaviour behaviour in Scenes.FindAll<Behaviour>())
             Log.Guard(() => behaviour.OnAppPaused(inBackground));
@@ -122,7 +125,8 @@ public sealed class World
     private void ReadInput()
     {
         Lifecycle.RunStarts();
-        Input.BeginFrame();
+        if (Input.BeginFrame())
+            Calm.Stir(RealSeconds);
         Ui.HandleInput(Input);
         Lifecycle.RunStarts();
     }

@@ -34,8 +34,10 @@ public sealed class InputState
 
     public void Type(string text) => events.Enqueue(new Event(latestPosition, Text: text));
 
-    internal void BeginFrame()
+    /// <summary>Takes this frame's events; false when there were none and no finger is held down.</summary>
+    internal bool BeginFrame()
     {
+        bool any = events.Count > 0 || pendingWheel != 0 || IsDown;
         Wheel = pendingWheel;
         pendingWheel = 0;
         Pressed = false;
@@ -47,7 +49,7 @@ public sealed class InputState
         {
             // A drag gets a frame at its last position before it is let go.
             if (dragged && next.IsDown == false)
-                return;
+                return any;
             events.Dequeue();
             dragged = IsDown;
             Position = next.Position;
@@ -57,6 +59,7 @@ public sealed class InputState
             Released = next.IsDown == false && IsDown;
             IsDown = next.IsDown ?? IsDown;
         }
+        return any;
     }
 
     private InputState Enqueue(Vector2 position, bool? isDown)

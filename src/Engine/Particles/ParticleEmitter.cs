@@ -34,7 +34,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
 
     protected internal override void OnFrame()
     {
-        for (owed += IsEmitting ? style.Rate * Time.Delta : 0; owed >= 1; owed--)
+        // A stream of glints is idle motion: it thins out and stops as the game calms.
+        for (owed += IsEmitting ? style.Rate * Time.Delta * Calm.Liveliness : 0; owed >= 1; owed--)
             particles.Add(new Particle(style));
         foreach (ref Particle particle in CollectionsMarshal.AsSpan(particles))
             particle.Advance(Time.Delta);

@@ -53,6 +53,7 @@ public sealed class SceneManager
         var scene = new Scene(definition.Name);
         definition.Build(scene);
         loaded.Add(scene);
+        Calm.Stir();
         scene.Open();
         SceneLoaded?.Invoke(scene);
     }
@@ -61,6 +62,7 @@ public sealed class SceneManager
     {
         scene.DestroyNow();
         loaded.Remove(scene);
+        Calm.Stir();
         SceneUnloaded?.Invoke(scene);
     }
 }

@@ -103,12 +103,12 @@ internal sealed class LetterLine
         float advance = font.MeasureText(alone) + (outlinedSpace ? style.Size * TextLayout.OutlinedSpace : 0);
         return known[character] = new Letter(
             advance,
-            new LetterArt(style.Font, alone, style.Size, IsOutline: false),
-            new LetterArt(style.Font, alone, style.Size, IsOutline: true)
+            new LetterPicture(style.Font, alone, style.Size, IsOutline: false),
+            new LetterPicture(style.Font, alone, style.Size, IsOutline: true)
         );
     }
 
-    private readonly record struct Letter(float Advance, LetterArt Face, LetterArt Outline);
+    private readonly record struct Letter(float Advance, LetterPicture Face, LetterPicture Outline);
 
     /// <summary>Draws nothing; tells the text that the letters show.</summary>
     private sealed record Reading(LetterLine Line) : Art

@@ -40,6 +40,73 @@ public sealed record TextArt(string Text, TextStyle Style, float WrapAt = float.
             PaintWord(canvas, run, at, width);
     }
 
+    /// <summary>
+    /// The letters that paint this text in a box of <paramref name="pixels"/> for <paramref name="size"/> units, each
+    /// with its bitmap's corner in the box's pixels: first every outline, then every fill, as <see cref="Paint"/> lays
+    /// them. Empty for a text with pictures or struck words, which is painted whole.
+    /// </summary>
+    public IReadOnlyList<(LetterArt Art, Vector2 Corner)> Letters(Vector2 size, Vector2 pixels, float scale)
+    {
+        if (Size.X <= 0)
+            return [];
+        var box = new LetterBox(Size, size, pixels, scale);
+        List<(LetterArt, Vector2)> outlines = [];
+        List<(LetterArt, Vector2)> fills = [];
+        foreach ((TextRun run, Vector2 at, _) in layout.Words())
+        {
+            if (run.Icon is not null || run.Struck || !AddWord(run, at, box, outlines, fills))
+                return [];
+        }
+        return [.. outlines, .. fills];
+    }
+
+    /// <summary>False when the font does not give each letter of the word a glyph of its own.</summary>
+    private bool AddWord(
+        TextRun run,
+        Vector2 at,
+        LetterBox box,
+        List<(LetterArt, Vector2)> outlines,
+        List<(LetterArt, Vector2)> fills
+    )
+    {
+        FontFace face = Style.Font.For(run.Text);
+        using SKFont font = face.Open(run.Text, run.Size);
+        font.Embolden = run.Bold;
+        float[] advances = font.GetGlyphWidths(run.Text);
+        if (advances.Length != run.Text.Length)
+            return false;
+        for (int i = 0; i < run.Text.Length; at.X += advances[i++])
+        {
+            if (char.IsWhiteSpace(run.Text[i]))
+                continue;
+            (Vector2 whole, Vector2 phase) = box.PixelOf(at);
+            string letter = run.Text[i].ToString();
+            if (Style.Outline is { } outline)
+                outlines.Add(Placed(new LetterArt(face, run, letter, outline, box.LetterScale, phase), whole));
+            fills.Add(Placed(new LetterArt(face, run, letter, null, box.LetterScale, phase), whole));
+        }
+        return true;
+    }
+
+    private static (LetterArt, Vector2) Placed(LetterArt letter, Vector2 origin) => (letter, origin - letter.Origin);
+
+    /// <summary>Where <see cref="Paint"/> puts a point of the text, in a box of so many pixels for so many units.</summary>
+    private readonly record struct LetterBox(Vector2 Natural, Vector2 Size, Vector2 Pixels, float Scale)
+    {
+        private float Fit => Math.Min(Size.X / Natural.X, Size.Y / Natural.Y);
+
+        public float LetterScale => LetterArt.ScaleFor(Scale * Fit);
+
+        /// <summary>The whole pixel and the phase within it, to the letters' step.</summary>
+        public (Vector2 Whole, Vector2 Phase) PixelOf(Vector2 at)
+        {
+            Vector2 place = Pixels / Size * (Size / 2 + Fit * (at - Natural / 2));
+            place = Vector2.Round(place * LetterArt.PhaseSteps) / LetterArt.PhaseSteps;
+            Vector2 whole = new(MathF.Floor(place.X), MathF.Floor(place.Y));
+            return (whole, place - whole);
+        }
+    }
+
     private void PaintWord(SKCanvas canvas, TextRun run, Vector2 at, float width)
     {
         using SKPaint brush = Painting.Brush(run.Color);

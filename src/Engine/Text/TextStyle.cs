@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Tovik.Engine.Text;
@@ -6,6 +7,34 @@ namespace Tovik.Engine.Text;
 public sealed class FontFace(string file, FontFace? fallback = null)
 {
     private readonly Lazy<SKTypeface> typeface = new(() => SKTypeface.FromFile(Content.PathOf(file)));
+
+    /// <summary>Measured letters: a counter asks for the same few again and again.</summary>
+    private readonly ConcurrentDictionary<(string, float, bool, float), SKRect> bounds = [];
+
+    /// <summary>This face when it has every letter of the text, else the one that it falls back on.</summary>
+    internal FontFace For(string text)
+    {
+        if (fallback is null)
+            return this;
+        using var font = new SKFont(typeface.Value);
+        return font.ContainsGlyphs(text) ? this : fallback.For(text);
+    }
+
+    /// <summary>What a letter covers around its origin, drawn with a stroke of this width or filled (0).</summary>
+    internal SKRect Bounds(string letter, float size, bool bold, float stroke) =>
+        bounds.GetOrAdd(
+            (letter, size, bold, stroke),
+            static (key, face) =>
+            {
+                (string letter, float size, bool bold, float stroke) = key;
+                using SKFont font = face.Open(letter, size);
+                font.Embolden = bold;
+                using SKPaint paint = stroke > 0 ? Painting.Pen(Color.White, stroke) : Painting.Brush(Color.White);
+                font.MeasureText(letter, out SKRect covered, paint);
+                return covered;
+            },
+            this
+        );
 
     internal SKFont Open(string text, float size)
     {

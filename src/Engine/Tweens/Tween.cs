@@ -24,6 +24,8 @@ public class Tween
     private float delay;
     private float elapsed;
     private bool hasStarted;
+    private bool comesToRest;
+    private float? restAt;
     private Action? started;
     private Action? updated;
     private Action? completed;
@@ -67,6 +69,12 @@ public class Tween
     public Tween Looped(int count = Forever, LoopType type = LoopType.Restart) =>
         Set(() => (loops, loopType) = (count, type));
 
+    /// <summary>
+    /// Makes an endless loop idle motion: once the game is calm it plays out the round it is in and waits at its start,
+    /// a yoyo back where it began, until the game is stirred.
+    /// </summary>
+    public Tween ComesToRest() => Set(() => comesToRest = true);
+
     public Tween OnStart(Action call) => Set(() => started += call);
 
     public Tween OnUpdate(Action call) => Set(() => updated += call);
@@ -84,7 +92,19 @@ public class Tween
         Kill();
     }
 
-    internal void Advance(float seconds) => Seek(elapsed + seconds);
+    internal void Advance(float seconds)
+    {
+        if (!comesToRest || !Calm.IsCalm)
+        {
+            restAt = null;
+            Seek(elapsed + seconds);
+            return;
+        }
+        // Held exactly there, so that the frames at rest draw the very same thing.
+        restAt ??= NextRest();
+        if (elapsed < restAt)
+            Seek(Math.Min(elapsed + seconds, restAt.Value));
+    }
 
     internal void Seek(float time)
     {
@@ -113,6 +133,16 @@ public class Tween
         apply?.Invoke(curve?.Invoke(progress) ?? ease.Evaluate(progress));
 
     private protected virtual void OnLoopEnded() { }
+
+    /// <summary>When the round in progress ends; a loop that has not begun rests where it is.</summary>
+    private float NextRest()
+    {
+        float round = Duration * (loopType == LoopType.Yoyo ? 2 : 1);
+        float into = elapsed - delay;
+        if (loops != Forever || round <= 0)
+            return float.PositiveInfinity;
+        return into <= 0 ? elapsed : delay + MathF.Ceiling(into / round) * round;
+    }
 
     private void Play(float time, bool isOver)
     {

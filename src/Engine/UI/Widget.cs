@@ -92,11 +92,17 @@ public partial class Widget : SceneObject
     /// <summary>Adds this widget's own pictures. The quad comes ready with the box, its place, tint and mask.</summary>
     protected virtual void Draw(List<Quad> quads, in Quad quad)
     {
+        if (Art is not null)
+            quads.Add(quad with { Art = Art, RadialCut = 1 - RadialFill, Shine = Shines ? ShineNow() : 0 });
+    }
+
+    /// <summary>Where the band of light is: a sweep begun before the game calmed goes on across, and then no other.</summary>
+    private static float ShineNow()
+    {
         const float shinePeriod = 2.4f;
         const float shineSeconds = 0.8f;
-        float shine = Shines ? Maths.Clamp01(Time.RealNow % shinePeriod / shineSeconds) : 0;
-        if (Art is not null)
-            quads.Add(quad with { Art = Art, RadialCut = 1 - RadialFill, Shine = shine });
+        float into = Time.RealNow % shinePeriod;
+        return Calm.LetsPlay(Time.RealNow - into) ? Maths.Clamp01(into / shineSeconds) : 1;
     }
 
     internal void CollectQuads(List<Quad> quads, in Quad parent)

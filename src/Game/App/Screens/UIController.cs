@@ -46,6 +46,7 @@ public abstract class UIController : Widget, IUIController
         if (Layer >= ScreenLayer.Popup)
             SiblingIndex = int.MaxValue;
         Active = true;
+        Calm.Stir();
         Pauses?.Pause();
         OnShown();
         OnShow?.Invoke();
@@ -61,6 +62,7 @@ public abstract class UIController : Widget, IUIController
         OnHide?.Invoke();
         onHideEvent?.TriggerEvent();
         Active = false;
+        Calm.Stir();
     }
 
     /// <summary>Takes the screen out of sight and out of reach while another one celebrates over it, and back.</summary>

@@ -24,6 +24,9 @@ public sealed class StartSceneController : Widget, ISettles
 
     public bool IsSettled => false;
 
+    /// <summary>Readies, on any thread, the content that the boot screen's first frame shows.</summary>
+    public static void Prepare() => Logo.Prepare();
+
     protected override void OnStarted()
     {
         logo.SetScale(0.2f);

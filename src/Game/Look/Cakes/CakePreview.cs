@@ -62,6 +62,6 @@ public sealed class CakePreview : ModelView
     {
         base.OnFrame();
         if (TurnSpeed != 0)
-            turntable.LocalAngles = new(0, (CakeArt.ServingTurn + TurnSpeed * Time.Now) % 360, 0);
+            turntable.LocalAngles = new(0, (CakeArt.ServingTurn + TurnSpeed * Calm.Seconds) % 360, 0);
     }
 }

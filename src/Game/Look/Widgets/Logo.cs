@@ -23,6 +23,9 @@ public sealed class Logo : Column
 
     private static CakeRecipe Recipe => CakeCatalogue.All[0].Recipe;
 
+    /// <summary>Reads the catalogue and bakes the cake's slice, on any thread, so that the first logo finds them.</summary>
+    public static void Prepare() => Recipe.Slice(Detail.High);
+
     /// <summary>Clears the plate, for the cake to be filled again.</summary>
     public unlockItem EmptyCake() => cake.ShowEmpty(Recipe);
 }

@@ -15,5 +15,5 @@ public sealed class Sunburst : Widget
         Add(new Image(new GlowArt(), size * 0.75f));
     }
 
-    protected override void OnFrame() => LocalAngles = new Vector3(0, 0, Time.RealNow * DegreesPerSecond % 360);
+    protected override void OnFrame() => LocalAngles = new Vector3(0, 0, Calm.Seconds * DegreesPerSecond % 360);
 }

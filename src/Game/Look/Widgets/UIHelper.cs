@@ -112,7 +112,7 @@ public static class UIHelper
         target.KillTweens();
         target.SetScale(1);
         var cycle = new Sequence(target);
-        cycle.AppendCallback(EndIfOver).Append(target.PunchScale(size, 0.5f).Delayed(delay)).Looped();
+        cycle.AppendCallback(EndIfOver).Append(target.PunchScale(size, 0.5f).Delayed(delay)).Looped().ComesToRest();
 
         void EndIfOver()
         {

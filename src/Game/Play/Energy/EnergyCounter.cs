@@ -57,7 +57,7 @@ public sealed class EnergyCounter : IconButton
         invitation?.Kill();
         AddBadge.LocalAngles = Vector3.Zero;
         if (!isLow && count <= InvitesUpTo)
-            invitation = AddBadge.PunchRotation(new(0, 0, 25), 1, vibrato: 4).Looped();
+            invitation = AddBadge.PunchRotation(new(0, 0, 25), 1, vibrato: 4).Looped().ComesToRest();
     }
 
     public void ShowClock(bool running)

@@ -52,7 +52,8 @@ internal sealed class PrizeWheel : Widget
     {
         if (IsResting)
             return;
-        float step = (IsTurning ? speed : speed / 2) * Time.Delta;
+        // Turning, it waits for the player to stop it; only its slow drift between spins comes to rest with the game.
+        float step = (IsTurning ? speed : speed / 2 * Calm.Liveliness) * Time.Delta;
         if (stopped is not null)
         {
             speed = float.Lerp(ClickSpeed, CrawlSpeed, MathF.Pow(1 - stillToTurn / wholeStop, 3));

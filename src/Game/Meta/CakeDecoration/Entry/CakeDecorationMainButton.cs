@@ -66,10 +66,11 @@ public sealed class CakeDecorationMainButton : GameButton, IShownAtHome
             && CakeDecorationSystem.Holder.Data.totalPaintCount > 0
             && !decoration.AllAdventureAreFinished();
         paintInfoBubble.Label.Text = $"{payable}";
+        StopRoutines();
         this.KillTweens();
         LocalScale = Vector3.One;
         if (!area.Data.isStarted)
-            Pulse();
+            StartRoutine(Pulse());
     }
 
     /// <summary>
@@ -105,19 +106,14 @@ public sealed class CakeDecorationMainButton : GameButton, IShownAtHome
         progressionSlider.Value = steps == 0 ? 0 : (float)built / steps;
     }
 
-    /// <summary>One looping sequence for every pulse, so that the pulsing makes nothing new frame after frame.</summary>
-    private void Pulse() =>
-        new Sequence(this)
-            .Append(this.PunchScale(PulseSize, PulseSeconds))
-            .AppendInterval(PulseGap - PulseSeconds)
-            .Looped();
-
-    /// <summary>The pulse stops with the button, as the page that hides it stops its other motion.</summary>
-    protected override void OnDisabled()
+    private IEnumerator<Wait> Pulse()
     {
-        base.OnDisabled();
-        this.KillTweens();
-        LocalScale = Vector3.One;
+        while (true)
+        {
+            if (!Calm.IsCalm)
+                this.PunchScale(PulseSize, PulseSeconds);
+            yield return Wait.Seconds(PulseGap);
+        }
     }
 
     private static void Click()

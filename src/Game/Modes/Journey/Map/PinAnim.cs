@@ -4,7 +4,7 @@ using Solids = Tovik.Game.Look.Meshes.Shapes;
 
 namespace Tovik.Game.Modes.Journey.Map;
 
-/// <summary>A map pin whose treat drops in, then bobs up and down and turns for ever.</summary>
+/// <summary>A map pin whose treat drops in, then bobs up and down and turns until the map is left alone.</summary>
 public sealed class PinAnim : Component
 {
     private const float FirstWait = 0.15f;
@@ -71,7 +71,7 @@ public sealed class PinAnim : Component
     protected override void OnFrame()
     {
         if (iconParent.Active)
-            iconParent.LocalAngles += new Vector3(0, rotateSpeed * Time.Delta, 0);
+            iconParent.LocalAngles += new Vector3(0, rotateSpeed * Time.Delta * Calm.Liveliness, 0);
     }
 
     private IEnumerator<Wait> Bob()
@@ -81,7 +81,11 @@ public sealed class PinAnim : Component
             .LocalMoveYTo(yMoveValue.Y, ySpeed)
             .Eased(Ease.OutElastic)
             .Then(() =>
-                iconParent.LocalMoveYTo(yMoveValue.X, ySpeed).Eased(Ease.InOutSine).Looped(Tween.Forever, LoopType.Yoyo)
+                iconParent
+                    .LocalMoveYTo(yMoveValue.X, ySpeed)
+                    .Eased(Ease.InOutSine)
+                    .Looped(Tween.Forever, LoopType.Yoyo)
+                    .ComesToRest()
             );
     }
 }

@@ -151,7 +151,7 @@ internal static class Blockers
     {
         protected override void OnFrame()
         {
-            float wave = MathF.Sin(Time.Now * 2 + Position.X * 2.3f + Position.Y * 1.7f);
+            float wave = Calm.Liveliness * MathF.Sin(Calm.Seconds * 2 + Position.X * 2.3f + Position.Y * 1.7f);
             LocalPosition = BubbleCentre + BoardSpace.Up * 0.02f * wave;
             LocalScale = new Vector3(1 + 0.02f * wave);
         }

@@ -26,8 +26,8 @@ internal sealed class Gem : SceneObject
 
     protected override void OnFrame()
     {
-        stone.LocalAngles = new Vector3(0, Time.Now * DegreesPerSecond % 360, 0);
-        stone.LocalPosition = new Vector3(0, Hover + 0.025f * MathF.Sin(Time.Now * 2.4f), 0);
+        stone.LocalAngles = new Vector3(0, Calm.Seconds * DegreesPerSecond % 360, 0);
+        stone.LocalPosition = new Vector3(0, Hover + 0.025f * Calm.Liveliness * MathF.Sin(Calm.Seconds * 2.4f), 0);
     }
 
     /// <summary>Sets the stone off from a cake of its own colour.</summary>

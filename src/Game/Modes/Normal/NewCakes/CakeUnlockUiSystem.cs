@@ -170,7 +170,8 @@ public sealed class CakeUnlockUiSystem : PopupScreen
         copy.LocalMoveYTo(copy.LocalPosition.Y + BobHeight, 1)
             .Delayed(0.15f)
             .Eased(Ease.InOutSine)
-            .Looped(type: LoopType.Yoyo);
+            .Looped(type: LoopType.Yoyo)
+            .ComesToRest();
     }
 
     private IEnumerator<Wait> SecondCakeAnimIe()

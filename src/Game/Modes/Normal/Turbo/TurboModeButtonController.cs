@@ -101,6 +101,7 @@ public sealed class TurboModeButtonController : IconButton
         new Sequence(Icon)
             .Append(Icon.LocalMoveYTo(-5, 0.5f).Eased(t => sway * float.SinPi(2 * t)))
             .Join(Icon.PunchScale(new Vector3(0, 0.05f, 0), 0.4f))
-            .Looped();
+            .Looped()
+            .ComesToRest();
     }
 }

@@ -87,6 +87,9 @@ public sealed class SummerMapPad : SceneObject
         ring.KillTweens();
         ring.LocalScale = ringScale;
         if (on)
-            ring.ScaleTo(ringScale * PulseScale, PulseSeconds).Eased(Ease.InOutSine).Looped(type: LoopType.Yoyo);
+            ring.ScaleTo(ringScale * PulseScale, PulseSeconds)
+                .Eased(Ease.InOutSine)
+                .Looped(type: LoopType.Yoyo)
+                .ComesToRest();
     }
 }

@@ -1,0 +1,57 @@
+using Tovik.Rendering;
+
+namespace Tovik.Tests.Rendering;
+
+/// <summary>Draws a world through the real renderer, off screen, and counts what its frames paint and draw.</summary>
+public sealed class CounterDrawingTests : WorldTests, IDisposable
+{
+    private const int Values = 400;
+
+    private readonly OffscreenRenderer renderer = new(540, 960);
+    private readonly Caption score = new("", 60);
+
+    public CounterDrawingTests() =>
+        world.Scene.Add(new Canvas(0, new Image(SolidArt.Instance), score.Pinned(Anchors.Top, 0, 200)));
+
+    void IDisposable.Dispose()
+    {
+        renderer.Dispose();
+        Dispose();
+    }
+
+    /// <summary>
+    /// A score that counts up is put together from letters: each letter is painted once in each of its places within
+    /// a pixel, so that hundreds of values cost no more than those letters and the later values paint nothing at all.
+    /// </summary>
+    [Fact]
+    public void ACounterPaintsItsLettersOnceAndNotEachValue()
+    {
+        List<int> painted = [];
+        for (int value = 0; value < Values; value++)
+            painted.Add(Show($"SCORE : {value}").ArtsPainted);
+
+        Assert.InRange(painted.Sum(), 1, Values / 3);
+        Assert.Equal(0, painted[^(Values / 4)..].Sum());
+    }
+
+    /// <summary>A label that comes and goes shifts the quads after it, but only its own box is drawn again.</summary>
+    [Fact]
+    public void ALabelThatAppearsRedrawsOnlyItsBox()
+    {
+        Show("SCORE : 10");
+        Show("SCORE : 10");
+        score.Parent!.Add(new Caption("+10", 48).Pinned(Anchors.Centre));
+        FrameCounts appeared = Show("SCORE : 10");
+
+        Assert.InRange(appeared.ScreenPixels, 1, 540 * 960 / 10);
+        Assert.Equal(0, Show("SCORE : 10").ScreenPixels);
+    }
+
+    private FrameCounts Show(string text)
+    {
+        score.Text = text;
+        world.Step();
+        renderer.Draw(world.World);
+        return renderer.LastFrame;
+    }
+}
