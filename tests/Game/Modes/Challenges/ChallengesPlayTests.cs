@@ -48,11 +48,8 @@ public sealed class ChallengesPlayTests
     public void TheNinthWinOpensTheHardChallengesAndPaysTheFirstChest()
     {
         using Playtester game = Playtester.AtHome(() =>
-        {
-            Player();
-            (Data.hardCompleted, Data.completeCount) = (8, 8);
-            Saves.HardMode.SaveData();
-        });
+            PlayerWith(() => (Data.hardCompleted, Data.completeCount) = (8, 8))
+        );
 
         game.TapThrough("Challenges", "Play 1");
         game.WinLevel();
@@ -74,11 +71,8 @@ public sealed class ChallengesPlayTests
     public void TheBonusButtonOffersTheNextBonusLevelWhileAWindowIsOpen(int wins, string button, int level)
     {
         using Playtester game = Playtester.AtHome(() =>
-        {
-            Player();
-            (Data.completeCount, Data.localTimer) = (wins, Data.Timer);
-            Saves.HardMode.SaveData();
-        });
+            PlayerWith(() => (Data.completeCount, Data.localTimer) = (wins, Data.Timer))
+        );
 
         game.WaitUntil(adsManager.Instance.isRewardedReady, "a video");
         game.TapAndSettle("Bonus");
@@ -96,12 +90,7 @@ public sealed class ChallengesPlayTests
     [Fact]
     public void ThePauseMenuLeadsToTheChallengesAndTellsWhenTheNextWindowOpens()
     {
-        using Playtester game = Playtester.InEndlessGame(() =>
-        {
-            Player();
-            Data.nextMileStone = Experience + 200;
-            Saves.HardMode.SaveData();
-        });
+        using Playtester game = Playtester.InEndlessGame(() => PlayerWith(() => Data.nextMileStone = Experience + 200));
         game.TapAndSettle("Pause");
         game.Tap("Bonus");
         game.Wait(0.5f);
@@ -144,11 +133,8 @@ public sealed class ChallengesPlayTests
     public void TheBonusPopupClosedOverThePauseMenuLeavesTheChallengePageAWayBackIntoTheGame()
     {
         using Playtester game = Playtester.InEndlessGame(() =>
-        {
-            Player();
-            (Data.localTimer, Data.Timer) = (60, 60);
-            Saves.HardMode.SaveData();
-        });
+            PlayerWith(() => (Data.localTimer, Data.Timer) = (60, 60))
+        );
         game.TapThrough("Pause", "Bonus");
         Assert.True(Ui.IsShown(UIType.BonusLevelPopUp));
         game.TapAndSettle("Close");
@@ -169,11 +155,8 @@ public sealed class ChallengesPlayTests
     public void TheBonusLevelStartedOverThePauseMenuLeavesTheMenuBehind()
     {
         using Playtester game = Playtester.InEndlessGame(() =>
-        {
-            Player();
-            (Data.localTimer, Data.Timer) = (60, 60);
-            Saves.HardMode.SaveData();
-        });
+            PlayerWith(() => (Data.localTimer, Data.Timer) = (60, 60))
+        );
         game.TapThrough("Pause", "Bonus", "Play");
 
         Assert.Equal((GameMode.Challenges, GameState.Playing), (gameMode, gsm.CurrentState));
@@ -189,12 +172,7 @@ public sealed class ChallengesPlayTests
     [Fact]
     public void ABubbleOverTheEndlessGameLeadsToTheBonusPopupWhileAWindowIsOpen()
     {
-        using Playtester game = Playtester.InEndlessGame(() =>
-        {
-            Player();
-            Data.localTimer = 8;
-            Saves.HardMode.SaveData();
-        });
+        using Playtester game = Playtester.InEndlessGame(() => PlayerWith(() => Data.localTimer = 8));
         game.TapAndSettle("Bonus Bubble");
         Assert.True(Ui.IsShown(UIType.BonusLevelPopUp));
         game.TapAndSettle("Close");
@@ -209,9 +187,7 @@ public sealed class ChallengesPlayTests
     {
         using Playtester game = Playtester.InEndlessGame(() =>
         {
-            Player();
-            Data.localTimer = 60;
-            Saves.HardMode.SaveData();
+            PlayerWith(() => Data.localTimer = 60);
             var hammer = Saves.Booster(ItemType.breakerBooster);
             (hammer.Data.Count, hammer.Data.IsLock) = (2, false);
             hammer.SaveData();
@@ -236,9 +212,7 @@ public sealed class ChallengesPlayTests
     {
         using Playtester game = Playtester.OnBoard(Given.Tray + AllButTheMiddle, ThreeByThree, () =>
         {
-            Player();
-            Data.localTimer = Data.Timer;
-            Saves.HardMode.SaveData();
+            PlayerWith(() => Data.localTimer = Data.Timer);
         });
         game.Drop(0, game.CellAt(1, 1));
         game.Tap(way[0]);
@@ -263,9 +237,7 @@ public sealed class ChallengesPlayTests
     {
         using Playtester game = Playtester.InPatrickEvent(() =>
         {
-            Player();
-            Data.localTimer = 60;
-            Saves.HardMode.SaveData();
+            PlayerWith(() => Data.localTimer = 60);
             Tovik.Tests.Game.Modes.Patrick.PatrickEventSystemTests.Given(level: 1, tickets: 3);
         });
         Tovik.Game.Modes.Patrick.PatrickEventSystem.Instance.PlayLevel();
@@ -354,6 +326,14 @@ public sealed class ChallengesPlayTests
 
     private static string LevelModesLevel(string goal, string targets, string board, string layout) =>
         Levels.LevelModes.Level(goal, targets, board, layout: layout);
+
+    /// <summary>The player, with the bonus levels' save changed and written.</summary>
+    private static void PlayerWith(Action change)
+    {
+        Player();
+        change();
+        Saves.HardMode.SaveData();
+    }
 
     private static void Player()
     {
