@@ -26,6 +26,7 @@ public partial class SceneObject(string? name = null) : Behaviour
                 return;
             field = value;
             Parent?.OnChildrenChanged();
+            OnTreeChanged();
             RefreshActivity();
         }
     } = true;
@@ -43,6 +44,7 @@ public partial class SceneObject(string? name = null) : Behaviour
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
             Parent.OnChildrenChanged();
+            Parent.OnTreeChanged();
         }
     }
 
@@ -56,6 +58,7 @@ public partial class SceneObject(string? name = null) : Behaviour
         child.Parent = this;
         children.Add(child);
         OnChildrenChanged();
+        OnTreeChanged();
         if (hasEnteredWorld)
             child.EnterWorld();
         child.RefreshActivity();
@@ -67,6 +70,7 @@ public partial class SceneObject(string? name = null) : Behaviour
     {
         component.AttachTo(this);
         components.Add(component);
+        OnTreeChanged();
         if (hasEnteredWorld)
         {
             component.OnEnteredWorld();
@@ -115,7 +119,11 @@ public partial class SceneObject(string? name = null) : Behaviour
 
     public override string ToString() => Name ?? GetType().Name;
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        components.Remove(component);
+        OnTreeChanged();
+    }
 
     internal void Collect<T>(List<T> found, bool includeInactive)
         where T : class
@@ -147,6 +155,12 @@ public partial class SceneObject(string? name = null) : Behaviour
     }
 
     private protected virtual void OnChildrenChanged() { }
+
+    /// <summary>
+    /// Something that a look-up by type sees changed in this tree: an object or a component came or went, moved, or
+    /// was switched on or off. The scene at the root forgets what its world's look-ups found.
+    /// </summary>
+    private protected virtual void OnTreeChanged() => Parent?.OnTreeChanged();
 
     private protected void EnterWorld()
     {
@@ -185,6 +199,7 @@ public partial class SceneObject(string? name = null) : Behaviour
     {
         Parent?.children.Remove(this);
         Parent?.OnChildrenChanged();
+        Parent?.OnTreeChanged();
         Parent = null;
     }
 }
