@@ -98,7 +98,7 @@ internal sealed class LetterLine
         if (known.TryGetValue(character, out Letter letter))
             return letter;
         string alone = character.ToString();
-        using var font = style.Font.Open(alone, style.Size);
+        var font = style.Font.FontFor(alone, style.Size);
         bool outlinedSpace = character == ' ' && style.Outline is not null;
         float advance = font.MeasureText(alone) + (outlinedSpace ? style.Size * TextLayout.OutlinedSpace : 0);
         return known[character] = new Letter(

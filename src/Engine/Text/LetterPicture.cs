@@ -13,7 +13,7 @@ public sealed record LetterPicture(FontFace Font, string Letter, float Size, boo
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         canvas.Scale(size.Y / (Size * TextLayout.LineHeight));
-        using SKFont font = Font.Open(Letter, Size);
+        SKFont font = Font.FontFor(Letter, Size);
         float baseline = Size * TextLayout.Ascent;
         if (!IsOutline)
         {
