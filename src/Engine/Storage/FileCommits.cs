@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 using Newtonsoft.Json;
 
 namespace Tovik.Engine.Storage;
@@ -12,21 +13,27 @@ namespace Tovik.Engine.Storage;
 /// The disk is slow next to a frame, so a frame hands its commit to a writer in the background and goes on at once.
 /// The writer takes the commits in their order, one at a time. Commits that pile up behind a slow write are merged
 /// into one, later changes over earlier ones: on the disk that is a run of whole frames, never part of one. Until a
-/// commit has ended, reads take its files from it.
+/// commit has ended, reads take its files from it. The writer is a thread of its own, so that no other work in the
+/// process can hold the saves back; it lingers a while after its last commit, as the next one is usually near.
 /// </remarks>
 internal sealed class FileCommits
 {
+    private static readonly TimeSpan WriterLinger = TimeSpan.FromSeconds(2);
+
     /// <summary>
-    /// The writer of each folder that may still be running. A world that starts on a folder waits for the world before
-    /// it, so no write of an ended run lands among those of the next.
+    /// The commits of each folder that may still be on their way. A world that starts on a folder waits for the world
+    /// before it, so no write of an ended run lands among those of the next.
     /// </summary>
-    private static readonly ConcurrentDictionary<string, Task> LastWrites = new();
+    private static readonly ConcurrentDictionary<string, FileCommits> Writing = new();
 
     private readonly WorldOptions options;
     private readonly string folderKey;
 
-    /// <summary>Guards what the writer shares with the frame: the queue, the write on its way and the refusals.</summary>
-    private readonly Lock gate = new();
+    /// <summary>
+    /// Guards what the writer shares with the frame: the queue, the write on its way and the refusals. Each side
+    /// pulses it when the other may go on.
+    /// </summary>
+    private readonly object gate = new();
 
     /// <summary>Refusals the writer met, told on the frame's side so that logs are written from one thread.</summary>
     private readonly ConcurrentQueue<(string Names, string Refusal)> refusals = new();
@@ -46,11 +53,11 @@ internal sealed class FileCommits
     /// <summary>What the disk refused, in the order it was changed; it goes out with the next commit.</summary>
     private Dictionary<string, string?> refused = [];
 
-    /// <summary>True while the writer runs; it stops when the queue is empty.</summary>
-    private bool isWriting;
+    /// <summary>True while the writer's thread runs.</summary>
+    private bool hasWriter;
 
-    /// <summary>The last writer that the frame started, which ends only once the queue is empty.</summary>
-    private Task? lastWriter;
+    /// <summary>What the writer threw besides a refusal; the frame meets it when it next waits for the disk.</summary>
+    private ExceptionDispatchInfo? failure;
 
     public FileCommits()
     {
@@ -63,8 +70,8 @@ internal sealed class FileCommits
     /// <summary>Waits until the last commit to the folder, by any world of this process, is on the disk or refused.</summary>
     public static void WaitForWrites(string folder)
     {
-        if (LastWrites.TryGetValue(Path.GetFullPath(folder), out Task? last))
-            last.Wait();
+        if (Writing.TryGetValue(Path.GetFullPath(folder), out FileCommits? commits))
+            commits.WaitUntilWritten();
     }
 
     /// <summary>Waits for the commits on their way: until they end, nobody can tell whether the disk takes them.</summary>
@@ -126,30 +133,39 @@ internal sealed class FileCommits
             }
             queued = Merged(queued, staged);
             staged = [];
-            if (!isWriting)
-            {
-                isWriting = true;
-                LastWrites[folderKey] = lastWriter = Task.Run(WriteAll);
-            }
+            if (hasWriter)
+                Monitor.PulseAll(gate);
+            else
+                StartWriter();
         }
     }
 
     /// <summary>Waits until every commit so far has reached the disk, or the disk has refused it.</summary>
     public void Finish()
     {
-        if (lastWriter is { } last)
-        {
-            lastWriter = null;
-            try
-            {
-                last.GetAwaiter().GetResult();
-            }
-            finally
-            {
-                LastWrites.TryRemove(new KeyValuePair<string, Task>(folderKey, last));
-            }
-        }
+        WaitUntilWritten();
         TellRefusals();
+        if (failure is { } thrown)
+        {
+            failure = null;
+            thrown.Throw();
+        }
+    }
+
+    private void WaitUntilWritten()
+    {
+        lock (gate)
+        {
+            while (writing is not null || (queued.Count > 0 && hasWriter))
+                Monitor.Wait(gate);
+        }
+    }
+
+    private void StartWriter()
+    {
+        hasWriter = true;
+        Writing[folderKey] = this;
+        new Thread(WriteAll) { IsBackground = true, Name = "Saves" }.Start();
     }
 
     /// <summary>The later changes over the earlier. Their order does not matter: a commit reaches the disk whole.</summary>
@@ -173,23 +189,29 @@ internal sealed class FileCommits
             while (TakeQueued() is ({ } changes, bool retries))
                 Settle(changes, retries, TryApply(changes));
         }
-        catch
+        catch (Exception error)
         {
-            // Whatever the disk threw besides a refusal reaches the frame through Finish; the next commit starts anew.
+            // It reaches the frame through Finish; the next commit starts a writer anew.
             lock (gate)
-                (isWriting, writing) = (false, null);
-            throw;
+            {
+                (failure, writing) = (ExceptionDispatchInfo.Capture(error), null);
+                StopWriter();
+            }
         }
     }
 
+    /// <summary>The next commit to write, after waiting a while for one; none when the writer is to stop.</summary>
     private (Dictionary<string, string?>? Changes, bool Retries) TakeQueued()
     {
         lock (gate)
         {
-            if (queued.Count == 0)
+            while (queued.Count == 0)
             {
-                isWriting = false;
-                return (null, false);
+                if (!Monitor.Wait(gate, WriterLinger) && queued.Count == 0)
+                {
+                    StopWriter();
+                    return (null, false);
+                }
             }
             (writing, queued) = (queued, []);
             bool retries = queuedRetries;
@@ -204,6 +226,7 @@ internal sealed class FileCommits
         lock (gate)
         {
             writing = null;
+            Monitor.PulseAll(gate);
             if (refusal is null)
                 return;
             if (!wereRefusedBefore)
@@ -213,6 +236,14 @@ internal sealed class FileCommits
             else
                 refused = changes;
         }
+    }
+
+    /// <summary>Called within the gate: the folder has nothing on its way any more.</summary>
+    private void StopWriter()
+    {
+        hasWriter = false;
+        Writing.TryRemove(new KeyValuePair<string, FileCommits>(folderKey, this));
+        Monitor.PulseAll(gate);
     }
 
     private void TellRefusals()
