@@ -5,8 +5,33 @@ public partial class SceneObject
     private Vector3 localAngles;
     private Quaternion localRotation = Quaternion.Identity;
 
-    public Vector3 LocalPosition { get; set; }
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    // Both matrices are read far more often than objects move: by every frame's drawing, by ray casts and by
+    // positions. Moving an object marks its own and, through its children, every world matrix below it as stale; a
+    // clean matrix always has clean ones above it, so the marking stops at the first child that is already stale.
+    private Matrix4x4 localMatrix;
+    private Matrix4x4 worldMatrix;
+    private bool localMatrixStale = true;
+    private bool worldMatrixStale = true;
+
+    public Vector3 LocalPosition
+    {
+        get;
+        set
+        {
+            field = value;
+            LocalChanged();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get;
+        set
+        {
+            field = value;
+            LocalChanged();
+        }
+    } = Vector3.One;
 
     /// <summary>Degrees about z, then x, then y. They read back as they were set.</summary>
     public Vector3 LocalAngles
@@ -16,6 +41,7 @@ public partial class SceneObject
         {
             localAngles = value;
             localRotation = Maths.Euler(value);
+            LocalChanged();
         }
     }
 
@@ -26,6 +52,7 @@ public partial class SceneObject
         {
             localAngles = Maths.ToEuler(value);
             localRotation = value;
+            LocalChanged();
         }
     }
 
@@ -46,12 +73,34 @@ public partial class SceneObject
         set => LocalRotation = Quaternion.Inverse(ParentRotation) * value;
     }
 
-    public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(LocalScale)
-        * Matrix4x4.CreateFromQuaternion(localRotation)
-        * Matrix4x4.CreateTranslation(LocalPosition);
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            if (localMatrixStale)
+            {
+                localMatrix =
+                    Matrix4x4.CreateScale(LocalScale)
+                    * Matrix4x4.CreateFromQuaternion(localRotation)
+                    * Matrix4x4.CreateTranslation(LocalPosition);
+                localMatrixStale = false;
+            }
+            return localMatrix;
+        }
+    }
 
-    public Matrix4x4 WorldMatrix => LocalMatrix * ParentMatrix;
+    public Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            if (worldMatrixStale)
+            {
+                worldMatrix = LocalMatrix * ParentMatrix;
+                worldMatrixStale = false;
+            }
+            return worldMatrix;
+        }
+    }
 
     /// <summary>Multiplies the colour of everything drawn for this object and below it.</summary>
     public Color Tint { get; set; } = Color.White;
@@ -67,6 +116,22 @@ public partial class SceneObject
 
     private Matrix4x4 ParentMatrix => SpatialParent?.WorldMatrix ?? Matrix4x4.Identity;
     private Quaternion ParentRotation => SpatialParent?.Rotation ?? Quaternion.Identity;
+
+    private void LocalChanged()
+    {
+        localMatrixStale = true;
+        WorldChanged();
+    }
+
+    /// <summary>Called when this object or anything above it moves, or it leaves or joins a parent.</summary>
+    private void WorldChanged()
+    {
+        if (worldMatrixStale)
+            return;
+        worldMatrixStale = true;
+        foreach (SceneObject child in children)
+            child.WorldChanged();
+    }
 
     /// <summary>Moves this object under another while it stays where it is, turned as it is.</summary>
     public void Reparent(SceneObject parent)

@@ -13,7 +13,15 @@ public partial class SceneObject(string? name = null) : Behaviour
     public sealed override SceneObject Object => this;
 
     public string? Name { get; set; } = name;
-    public SceneObject? Parent { get; private set; }
+    public SceneObject? Parent
+    {
+        get;
+        private set
+        {
+            field = value;
+            WorldChanged();
+        }
+    }
     public IReadOnlyList<SceneObject> Children => children;
 
     /// <summary>This object's own switch. The enabled and disabled calls run inside the assignment.</summary>
