@@ -30,7 +30,11 @@ internal sealed class CameraPicture(GL gl, Camera camera, Vector2 pixels) : IDis
         var view = new PictureView(camera.ViewProjection(pixels.X / pixels.Y), pixels);
         changed.Clear();
         if (view != drawnView || Sprite is null)
+        {
             changed.Add(view.Whole);
+            meshChanges.Measure(seen.Meshes, view);
+            spriteChanges.Measure(seen.Sprites, view);
+        }
         else
         {
             meshChanges.Between(drawn.Meshes, seen.Meshes, view, changed);
@@ -44,33 +48,73 @@ internal sealed class CameraPicture(GL gl, Camera camera, Vector2 pixels) : IDis
         if (changedMostly && wasMoving)
         {
             changed.Collapse();
-            pass.Draw(drawn, view, changed[0], target.Surface, inMotion: true);
+            pass.Draw(drawn, meshChanges.Areas, view, changed[0], target.Surface, inMotion: true);
             roughPart = roughPart.Union(changed[0]);
             return changed;
         }
         changed.Add(roughPart);
         roughPart = default;
         for (int i = 0; i < changed.Count; i++)
-            pass.Draw(drawn, view, changed[i], target.Surface);
+            pass.Draw(drawn, meshChanges.Areas, view, changed[i], target.Surface);
         return changed;
     }
 
     public void Dispose() => target.Dispose();
 
+    /// <summary>
+    /// Compares what a camera saw with what it sees in the same view. From frame to frame nearly every draw stands where
+    /// it stood in the list, or as far from its end, so those are matched by place and keep the area measured before;
+    /// only the rest are counted by value, which tells a draw that moved within the list from one that changed.
+    /// </summary>
     private sealed class Changes<T>(Func<PictureView, T, Rect> areaOf)
         where T : IEquatable<T>
     {
-        /// <summary>For each draw, how many more of it there are now than before.</summary>
+        /// <summary>For each draw not matched by place, how many more of it there are now than before.</summary>
         private readonly Dictionary<T, int> balance = [];
+        private List<Rect> areas = [];
+        private List<Rect> areasBefore = [];
+
+        /// <summary>Where each of the latest draws falls in the picture, in their order.</summary>
+        public List<Rect> Areas => areas;
+
+        /// <summary>Measures every draw afresh, for a view that has changed.</summary>
+        public void Measure(List<T> now, in PictureView view)
+        {
+            areas.Clear();
+            foreach (T draw in now)
+                areas.Add(areaOf(view, draw));
+        }
 
         /// <summary>Adds the boxes around everything that has come, gone or moved.</summary>
         public void Between(List<T> before, List<T> now, in PictureView view, Parts changed)
         {
-            if (CollectionsMarshal.AsSpan(before).SequenceEqual(CollectionsMarshal.AsSpan(now)))
+            ReadOnlySpan<T> was = CollectionsMarshal.AsSpan(before);
+            ReadOnlySpan<T> isNow = CollectionsMarshal.AsSpan(now);
+            int head = was.CommonPrefixLength(isNow);
+            if (head == was.Length && head == isNow.Length)
                 return;
+            // Past the first change, draws are matched from the end, so that one that comes or goes shifts nothing.
+            int tail = CommonEnd(was[head..], isNow[head..]);
+            (areas, areasBefore) = (areasBefore, areas);
+            areas.Clear();
             balance.Clear();
-            Count(before, -1);
-            Count(now, 1);
+            for (int i = head; i < was.Length - tail; i++)
+            {
+                if (!InPlace(isNow, was, i, tail))
+                    CollectionsMarshal.GetValueRefOrAddDefault(balance, was[i], out _)--;
+            }
+            int shift = was.Length - isNow.Length;
+            for (int i = 0; i < isNow.Length; i++)
+            {
+                int earlier = i < isNow.Length - tail ? i : i + shift;
+                if (i < head || i >= isNow.Length - tail || InPlace(was, isNow, i, tail))
+                    areas.Add(areasBefore[earlier]);
+                else
+                {
+                    areas.Add(areaOf(view, isNow[i]));
+                    CollectionsMarshal.GetValueRefOrAddDefault(balance, isNow[i], out _)++;
+                }
+            }
             foreach ((T draw, int difference) in balance)
             {
                 if (difference != 0)
@@ -78,10 +122,17 @@ internal sealed class CameraPicture(GL gl, Camera camera, Vector2 pixels) : IDis
             }
         }
 
-        private void Count(List<T> draws, int step)
+        /// <summary>Whether the draw at this place in the middle of one list is the same in the other.</summary>
+        private static bool InPlace(ReadOnlySpan<T> other, ReadOnlySpan<T> draws, int place, int tail) =>
+            place < other.Length - tail && other[place].Equals(draws[place]);
+
+        private static int CommonEnd(ReadOnlySpan<T> first, ReadOnlySpan<T> second)
         {
-            foreach (T draw in draws)
-                CollectionsMarshal.GetValueRefOrAddDefault(balance, draw, out _) += step;
+            int length = 0;
+            int most = Math.Min(first.Length, second.Length);
+            while (length < most && first[^(length + 1)].Equals(second[^(length + 1)]))
+                length++;
+            return length;
         }
     }
 }

@@ -34,17 +34,27 @@ internal sealed class ScenePass(GL gl, SpriteBatch sprites, ArtAtlas atlas)
     }
 
     /// <summary>Draws one part of the picture anew and leaves the rest as it is.</summary>
+    /// <param name="meshAreas">Where each of the list's meshes falls in the picture, in the list's order.</param>
     /// <param name="inMotion">Fewer samples do, since the part will be drawn again before it stands still.</param>
-    public void Draw(SceneDrawList list, in PictureView view, Rect part, Surface picture, bool inMotion = false)
+    public void Draw(
+        SceneDrawList list,
+        List<Rect> meshAreas,
+        in PictureView view,
+        Rect part,
+        Surface picture,
+        bool inMotion = false
+    )
     {
         Counts = Counts.PictureDrawn(part);
         MultisampleTarget scratch = inMotion ? rough : fine;
         Matrix4x4 viewProjection = view.ViewProjection;
         touching.Clear();
-        foreach (ref readonly MeshDraw draw in CollectionsMarshal.AsSpan(list.Meshes))
+        ReadOnlySpan<MeshDraw> draws = CollectionsMarshal.AsSpan(list.Meshes);
+        ReadOnlySpan<Rect> areas = CollectionsMarshal.AsSpan(meshAreas);
+        for (int i = 0; i < draws.Length; i++)
         {
-            if (!view.AreaOf(draw).Intersect(part).IsEmpty)
-                touching.Add(draw);
+            if (!areas[i].Intersect(part).IsEmpty)
+                touching.Add(draws[i]);
         }
 
         scratch.Begin(picture, part);
