@@ -5,7 +5,11 @@ public sealed class TransformTests : WorldTests
 {
     private readonly SceneObject top = new("top") { LocalPosition = new(1, 2, 3), LocalAngles = new(10, 20, 30) };
     private readonly SceneObject middle = new("middle") { LocalPosition = new(0, 1, 0), LocalScale = new(2) };
-    private readonly SceneObject bottom = new("bottom") { LocalPosition = new(0.5f, 0, -1), LocalAngles = new(0, 45, 0) };
+    private readonly SceneObject bottom = new("bottom")
+    {
+        LocalPosition = new(0.5f, 0, -1),
+        LocalAngles = new(0, 45, 0),
+    };
     private readonly SceneObject elsewhere = new("elsewhere") { LocalPosition = new(-4, 0, 2), LocalScale = new(0.5f) };
 
     public TransformTests() => world.Scene.With(top.With(middle.With(bottom)), elsewhere);

@@ -1,0 +1,88 @@
+using Tovik.Game.Look.Meshes;
+using Tovik.Rendering;
+
+namespace Tovik.Tests.Rendering;
+
+/// <summary>A camera's picture is drawn anew only where its draws changed; it must end as a picture drawn whole.</summary>
+public sealed class ScenePictureTests : WorldTests, IDisposable
+{
+    private const int Width = 270;
+    private const int Height = 480;
+
+    private readonly OffscreenRenderer renderer = new(Width, Height);
+    private readonly List<Model> balls = [];
+
+    public ScenePictureTests()
+    {
+        world.Scene.Add(new Camera { LocalPosition = new(0, 0, -12) });
+        for (int i = 0; i < 6; i++)
+        {
+            var colour = new Color(0.2f + i * 0.12f, 0.5f, 1 - i * 0.12f, 1);
+            balls.Add(world.Scene.Add(new Model(Shapes.Ball(0.6f, new Material(colour))) { LocalPosition = At(i) }));
+        }
+    }
+
+    void IDisposable.Dispose()
+    {
+        renderer.Dispose();
+        Dispose();
+    }
+
+    public static TheoryData<string> Changes => [.. ChangesByName.Keys];
+
+    private static readonly Dictionary<string, Action<ScenePictureTests>> ChangesByName = new()
+    {
+        ["one ball moves"] = test => test.balls[2].LocalPosition += new Vector3(0.3f, 1, 0),
+        ["one comes first in the list"] = test =>
+            test
+                .world.Scene.Add(
+                    new Model(Shapes.Ball(0.4f, new Material(Color.White))) { LocalPosition = new(0, 3, 0) }
+                )
+                .SiblingIndex = 0,
+        ["one in the middle goes"] = test => test.balls[3].Active = false,
+        ["two swap places in the list and one moves"] = test =>
+        {
+            test.balls[4].SiblingIndex = 1;
+            test.balls[0].LocalPosition += new Vector3(0, -1, 0);
+        },
+        ["the last moves and the first goes"] = test =>
+        {
+            test.balls[5].LocalScale = new(1.5f);
+            test.balls[0].Active = false;
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void APictureRedrawnInPartsEndsAsOneDrawnWhole(string change)
+    {
+        Draw();
+        Draw();
+        ChangesByName[change](this);
+        Draw();
+
+        Assert.InRange(renderer.LastFrame.PicturePixels, 1, Width * Height / 2);
+        Assert.Equal(Pixels(renderer), WholePicture());
+    }
+
+    private void Draw()
+    {
+        world.Step();
+        renderer.Draw(world.World);
+    }
+
+    private byte[] WholePicture()
+    {
+        using var fresh = new OffscreenRenderer(Width, Height);
+        return Pixels(fresh);
+    }
+
+    private byte[] Pixels(OffscreenRenderer drawer)
+    {
+        string file = Path.Combine(world.Folder, "picture.png");
+        drawer.SavePng(world.World, file);
+        return File.ReadAllBytes(file);
+    }
+
+    private static Vector3 At(int i) => new((i % 3 - 1) * 2f, (i / 3 - 0.5f) * 3f, 0);
+}
