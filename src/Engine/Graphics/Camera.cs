@@ -15,7 +15,10 @@ public sealed class Camera() : SceneObject("Camera")
     /// <summary>Painted over the whole screen behind the scene.</summary>
     public Art? Backdrop { get; set; }
 
-    /// <summary>When set, the camera sees only this tree, and renders to a texture that a widget shows.</summary>
+    /// <summary>
+    /// When set, the camera sees only this tree, where it stands in its space (a stage under a widget stands at the
+    /// origin), and renders to a texture that a widget shows.
+    /// </summary>
     public SceneObject? Subject { get; init; }
 
     private static List<Camera> ScreenCameras => World.Current.Shared<List<Camera>>();
@@ -54,9 +57,9 @@ public sealed class Camera() : SceneObject("Camera")
         list.Sprites.Clear();
         list.CameraRotation = Rotation;
         SceneManager scenes = World.Current.Scenes;
-        (Subject ?? scenes.Persistent).CollectDraws(list, Matrix4x4.Identity, Color.White);
+        (Subject ?? scenes.Persistent).CollectDraws(list, Color.White);
         for (int i = 0; Subject is null && i < scenes.Loaded.Count; i++)
-            scenes.Loaded[i].CollectDraws(list, Matrix4x4.Identity, Color.White);
+            scenes.Loaded[i].CollectDraws(list, Color.White);
     }
 
     protected override void OnEnabled()

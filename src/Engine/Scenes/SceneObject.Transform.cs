@@ -143,11 +143,12 @@ public partial class SceneObject
         Rotation = rotation;
     }
 
-    internal void CollectDraws(SceneDrawList list, in Matrix4x4 parentMatrix, Color parentTint)
+    /// <summary>Adds what this tree shows, each at its place in the world.</summary>
+    internal void CollectDraws(SceneDrawList list, Color parentTint)
     {
         if (!Active || this is Widget)
             return;
-        Matrix4x4 matrix = LocalMatrix * parentMatrix;
+        Matrix4x4 matrix = WorldMatrix;
         Color tint = Tint * parentTint;
         (this as IDrawnInScene)?.Draw(list, matrix, tint);
         foreach (Component component in components)
@@ -156,6 +157,6 @@ public partial class SceneObject
                 (component as IDrawnInScene)?.Draw(list, matrix, tint);
         }
         foreach (SceneObject child in children)
-            child.CollectDraws(list, matrix, tint);
+            child.CollectDraws(list, tint);
     }
 }
