@@ -71,6 +71,28 @@ public sealed class TransformTests : WorldTests
         Assert.Equal(bottom.LocalMatrix, bottom.WorldMatrix);
     }
 
+    /// <summary>A ray tests each cell through its kept matrix, so a board that moves must move its cells with it.</summary>
+    [Fact]
+    public void ARayFindsTheCellThatAMovedBoardPutUnderIt()
+    {
+        SceneObject board = world.Scene.Add(new SceneObject("board"));
+        for (int x = 0; x < 3; x++)
+            board.Add(
+                new SceneObject($"cell {x}") { LocalPosition = new(x, 0, 0) }.With(
+                    new BoxCollider("cells", new(1, 1, 0))
+                )
+            );
+        var justInsideTheFirstCell = new Ray(new Vector3(0.499f, 0.499f, -10), Vector3.UnitZ);
+        Assert.Equal("cell 0", justInsideTheFirstCell.Cast("cells")?.Object.Name);
+
+        board.LocalPosition = new(-1, 0, 0);
+        Assert.Equal("cell 1", justInsideTheFirstCell.Cast("cells")?.Object.Name);
+
+        board.LocalAngles = new(0, 0, 180);
+        Assert.Null(justInsideTheFirstCell.Cast("cells"));
+        Assert.Equal("cell 2", new Ray(new Vector3(-2.999f, -0.499f, -10), Vector3.UnitZ).Cast("cells")?.Object.Name);
+    }
+
     /// <summary>The matrix worked out afresh from every local value up to the top of the object's space.</summary>
     private static Matrix4x4 Recomputed(SceneObject item)
     {

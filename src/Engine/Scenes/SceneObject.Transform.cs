@@ -13,6 +13,9 @@ public partial class SceneObject
     private bool localMatrixStale = true;
     private bool worldMatrixStale = true;
 
+    /// <summary>Few objects have a component that draws, so drawing passes the others' components by.</summary>
+    private int drawnComponents;
+
     public Vector3 LocalPosition
     {
         get;
@@ -151,10 +154,10 @@ public partial class SceneObject
         Matrix4x4 matrix = WorldMatrix;
         Color tint = Tint * parentTint;
         (this as IDrawnInScene)?.Draw(list, matrix, tint);
-        foreach (Component component in components)
+        for (int i = 0; drawnComponents > 0 && i < components.Count; i++)
         {
-            if (component.Enabled)
-                (component as IDrawnInScene)?.Draw(list, matrix, tint);
+            if (components[i].Enabled)
+                (components[i] as IDrawnInScene)?.Draw(list, matrix, tint);
         }
         foreach (SceneObject child in children)
             child.CollectDraws(list, tint);

@@ -78,6 +78,8 @@ public partial class SceneObject(string? name = null) : Behaviour
     {
         component.AttachTo(this);
         components.Add(component);
+        if (component is IDrawnInScene)
+            drawnComponents++;
         OnTreeChanged();
         if (hasEnteredWorld)
         {
@@ -129,7 +131,8 @@ public partial class SceneObject(string? name = null) : Behaviour
 
     internal void Detach(Component component)
     {
-        components.Remove(component);
+        if (components.Remove(component) && component is IDrawnInScene)
+            drawnComponents--;
         OnTreeChanged();
     }
 
