@@ -17,6 +17,24 @@ public sealed class MemoryTests
     }
 
     /// <summary>
+    /// A level board left alone from its first frames: the no-ads button's pulse begins its first round in them, and
+    /// the levels' own countdowns tick.
+    /// </summary>
+    [Theory]
+    [InlineData("daily")]
+    [InlineData("journey")]
+    [InlineData("hard")]
+    [InlineData("adventure")]
+    [InlineData("patrick")]
+    public void ALevelBoardAllocatesNothingFromItsFirstFrames(string mode)
+    {
+        using Playtester game = BoardModes.Start(mode);
+        game.ClearTheWay();
+        game.Wait(1);
+        Assert.Equal(0, BytesOver(game, seconds: 8));
+    }
+
+    /// <summary>
     /// The endless game's plates refill on a countdown in its header, and the bakery deals run out on one: each writes
     /// a new text every second.
     /// </summary>
