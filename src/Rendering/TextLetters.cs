@@ -65,7 +65,16 @@ internal sealed class TextLetters(ArtAtlas atlas)
         }
     }
 
-    private static bool HasFigures(string text) => text.AsSpan().IndexOfAnyInRange('0', '9') >= 0;
+    /// <summary>A plain loop: the span's search for a range of characters allocates on every call for short texts.</summary>
+    private static bool HasFigures(string text)
+    {
+        foreach (char letter in text)
+        {
+            if (char.IsAsciiDigit(letter))
+                return true;
+        }
+        return false;
+    }
 
     private readonly record struct Key(TextArt Text, Vector2 Size, Vector2 Pixels, Vector2 Scale);
 }

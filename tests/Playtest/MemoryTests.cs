@@ -1,4 +1,5 @@
 using Tovik.Playtest.Galleries;
+using Tovik.Rendering;
 
 namespace Tovik.Tests.Playtest;
 
@@ -69,6 +70,20 @@ public sealed class MemoryTests
         Assert.Equal(0, BytesOver(game, seconds: 5));
     }
 
+    /// <summary>
+    /// Drawn through the renderer, a popup of many short texts: asking once a frame whether each text holds figures
+    /// was enough to allocate.
+    /// </summary>
+    [Fact]
+    public void APageDrawnAtRestAllocatesNothing()
+    {
+        using var renderer = new OffscreenRenderer(540, 960);
+        using Playtester game = Gallery.Exhibits.Single(each => each.Name == "AdShieldPopUpTimed").Stage();
+        game.Wait(Calm.SettledSeconds + 1);
+        DrawnBytesOver(game, renderer, seconds: 3);
+        Assert.Equal(0, DrawnBytesOver(game, renderer, seconds: 2));
+    }
+
     [Fact]
     public void SceneChangesLeaveNothingBehind()
     {
@@ -87,6 +102,18 @@ public sealed class MemoryTests
         GC.Collect();
         Assert.Equal(counts[1], counts[^1]);
         Assert.DoesNotContain(boards[..^1], board => board.IsAlive);
+    }
+
+    private static long DrawnBytesOver(Playtester game, OffscreenRenderer renderer, float seconds)
+    {
+        GC.Collect();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < seconds / Playtester.FrameSeconds; frame++)
+        {
+            game.Step();
+            renderer.Draw(game.World);
+        }
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private static WeakReference WatchTheBoard(Playtester game) => new(game.Table);
