@@ -37,11 +37,13 @@ public sealed class MemoryTests
 
     /// <summary>
     /// The endless game's plates refill on a countdown in its header, and the bakery deals run out on one: each writes
-    /// a new text every second.
+    /// a new text every second. The daily goals' countdown grows and shrinks as it ticks, and lays out the wrapping
+    /// texts around it again.
     /// </summary>
     [Theory]
     [InlineData("Energy-Counter")]
     [InlineData("HomeSale")]
+    [InlineData("DailyGoalUI")]
     public void ACountdownTicksWithoutAllocating(string exhibit)
     {
         using Playtester game = Gallery.Exhibits.Single(each => each.Name == exhibit).Stage();
