@@ -3,7 +3,7 @@ using Tovik.Rendering;
 
 namespace Tovik.Tests.Playtest;
 
-/// <summary>These run alone, so that only their own collections happen.</summary>
+/// <summary>These run alone, so that only their own collections happen, and no other renderer draws beside theirs.</summary>
 [Collection(nameof(MemoryTests))]
 [CollectionDefinition(nameof(MemoryTests), DisableParallelization = true)]
 public sealed class MemoryTests
@@ -84,6 +84,28 @@ public sealed class MemoryTests
         game.Wait(Calm.SettledSeconds + 1);
         DrawnBytesOver(game, renderer, seconds: 3);
         Assert.Equal(0, DrawnBytesOver(game, renderer, seconds: 2));
+    }
+
+    /// <summary>
+    /// An event map's countdown shows new digits every second. They are all painted when it first shows, so the
+    /// seconds after it paint nothing: painting is what made a map at rest allocate as its clock ticked.
+    /// </summary>
+    [Theory]
+    [InlineData("SummerEventMap")]
+    [InlineData("PatrickEventMap")]
+    public void AMapsCountdownPaintsNothingNewAsItTicks(string exhibit)
+    {
+        using var renderer = new OffscreenRenderer(540, 960);
+        using Playtester game = Gallery.Exhibits.Single(each => each.Name == exhibit).Stage();
+        renderer.Draw(game.World);
+        int painted = 0;
+        for (int frame = 0; frame < 3 / Playtester.FrameSeconds; frame++)
+        {
+            game.Step();
+            renderer.Draw(game.World);
+            painted += renderer.LastFrame.ArtsPainted;
+        }
+        Assert.Equal(0, painted);
     }
 
     [Fact]
