@@ -6,8 +6,25 @@ public class WorldSprite(Art art, Vector2 size) : SceneObject, IDrawnInScene
     /// <summary>About how many screen units a world unit covers; the art is painted in these.</summary>
     public const float ArtUnitsPerWorldUnit = 200;
 
-    public Art Art { get; set; } = art;
-    public Vector2 Size { get; set; } = size;
+    public Art Art
+    {
+        get;
+        set
+        {
+            field = value;
+            SceneManager.NoteChange();
+        }
+    } = art;
+
+    public Vector2 Size
+    {
+        get;
+        set
+        {
+            field = value;
+            SceneManager.NoteChange();
+        }
+    } = size;
     public bool FacesCamera { get; init; }
 
     /// <summary>Drawn over everything else in the scene, whatever its depth.</summary>

@@ -5,28 +5,41 @@ public partial class SceneObject
     private Vector3 localAngles;
     private Quaternion localRotation = Quaternion.Identity;
 
-    public Vector3 LocalPosition { get; set; }
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalPosition
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            SceneManager.NoteChange();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            SceneManager.NoteChange();
+        }
+    } = Vector3.One;
 
     /// <summary>Degrees about z, then x, then y. They read back as they were set.</summary>
     public Vector3 LocalAngles
     {
         get => localAngles;
-        set
-        {
-            localAngles = value;
-            localRotation = Maths.Euler(value);
-        }
+        set => Turn(value, Maths.Euler(value));
     }
 
     public Quaternion LocalRotation
     {
         get => localRotation;
-        set
-        {
-            localAngles = Maths.ToEuler(value);
-            localRotation = value;
-        }
+        set => Turn(Maths.ToEuler(value), value);
     }
 
     /// <summary>The position in the world; for a widget, its centre on the screen.</summary>
@@ -54,7 +67,17 @@ public partial class SceneObject
     public Matrix4x4 WorldMatrix => LocalMatrix * ParentMatrix;
 
     /// <summary>Multiplies the colour of everything drawn for this object and below it.</summary>
-    public Color Tint { get; set; } = Color.White;
+    public Color Tint
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            SceneManager.NoteChange();
+        }
+    } = Color.White;
 
     public float Alpha
     {
@@ -67,6 +90,14 @@ public partial class SceneObject
 
     private Matrix4x4 ParentMatrix => SpatialParent?.WorldMatrix ?? Matrix4x4.Identity;
     private Quaternion ParentRotation => SpatialParent?.Rotation ?? Quaternion.Identity;
+
+    private void Turn(Vector3 angles, Quaternion rotation)
+    {
+        if ((localAngles, localRotation) == (angles, rotation))
+            return;
+        (localAngles, localRotation) = (angles, rotation);
+        SceneManager.NoteChange();
+    }
 
     /// <summary>Moves this object under another while it stays where it is, turned as it is.</summary>
     public void Reparent(SceneObject parent)

@@ -25,6 +25,7 @@ public partial class SceneObject(string? name = null) : Behaviour
             if (field == value)
                 return;
             field = value;
+            SceneManager.NoteChange();
             Parent?.OnChildrenChanged();
             RefreshActivity();
         }
@@ -42,6 +43,7 @@ public partial class SceneObject(string? name = null) : Behaviour
                 return;
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            SceneManager.NoteChange();
             Parent.OnChildrenChanged();
         }
     }
@@ -55,6 +57,7 @@ public partial class SceneObject(string? name = null) : Behaviour
         child.LeaveParent();
         child.Parent = this;
         children.Add(child);
+        SceneManager.NoteChange();
         OnChildrenChanged();
         if (hasEnteredWorld)
             child.EnterWorld();
@@ -67,6 +70,7 @@ public partial class SceneObject(string? name = null) : Behaviour
     {
         component.AttachTo(this);
         components.Add(component);
+        SceneManager.NoteChange();
         if (hasEnteredWorld)
         {
             component.OnEnteredWorld();
@@ -115,7 +119,11 @@ public partial class SceneObject(string? name = null) : Behaviour
 
     public override string ToString() => Name ?? GetType().Name;
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        components.Remove(component);
+        SceneManager.NoteChange();
+    }
 
     internal void Collect<T>(List<T> found, bool includeInactive)
         where T : class
@@ -184,6 +192,7 @@ public partial class SceneObject(string? name = null) : Behaviour
     private void LeaveParent()
     {
         Parent?.children.Remove(this);
+        SceneManager.NoteChange();
         Parent?.OnChildrenChanged();
         Parent = null;
     }
