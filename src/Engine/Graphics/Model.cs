@@ -6,11 +6,7 @@ public class Model(Mesh mesh, string? name = null) : SceneObject(name), IDrawnIn
     public Mesh Mesh
     {
         get;
-        set
-        {
-            field = value;
-            SceneManager.NoteChange();
-        }
+        set => SetShown(ref field, value);
     } = mesh;
 
     public void Draw(SceneDrawList list, in Matrix4x4 worldMatrix, Color tint)

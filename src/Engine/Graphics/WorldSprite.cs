@@ -9,21 +9,13 @@ public class WorldSprite(Art art, Vector2 size) : SceneObject, IDrawnInScene
     public Art Art
     {
         get;
-        set
-        {
-            field = value;
-            SceneManager.NoteChange();
-        }
+        set => SetShown(ref field, value);
     } = art;
 
     public Vector2 Size
     {
         get;
-        set
-        {
-            field = value;
-            SceneManager.NoteChange();
-        }
+        set => SetShown(ref field, value);
     } = size;
     public bool FacesCamera { get; init; }
 

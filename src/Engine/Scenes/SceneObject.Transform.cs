@@ -8,25 +8,13 @@ public partial class SceneObject
     public Vector3 LocalPosition
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            SceneManager.NoteChange();
-        }
+        set => SetShown(ref field, value);
     }
 
     public Vector3 LocalScale
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            SceneManager.NoteChange();
-        }
+        set => SetShown(ref field, value);
     } = Vector3.One;
 
     /// <summary>Degrees about z, then x, then y. They read back as they were set.</summary>
@@ -70,13 +58,7 @@ public partial class SceneObject
     public Color Tint
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            SceneManager.NoteChange();
-        }
+        set => SetShown(ref field, value);
     } = Color.White;
 
     public float Alpha
@@ -90,6 +72,15 @@ public partial class SceneObject
 
     private Matrix4x4 ParentMatrix => SpatialParent?.WorldMatrix ?? Matrix4x4.Identity;
     private Quaternion ParentRotation => SpatialParent?.Rotation ?? Quaternion.Identity;
+
+    /// <summary>Sets a value that changes what the object shows, and counts the change if it is one.</summary>
+    private protected static void SetShown<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        SceneManager.NoteChange();
+    }
 
     private void Turn(Vector3 angles, Quaternion rotation)
     {
