@@ -2,7 +2,8 @@ namespace Tovik.Tests.Engine;
 
 /// <summary>
 /// Commits go to the disk beside the frames. A held write stands for a slow disk: the game reads what is on its way,
-/// the next commit keeps its place behind it, and quitting waits until the disk has it.
+/// frames go on without waiting, the commits that queue behind it go out after it as one, and quitting waits until the
+/// disk has them all.
 /// </summary>
 public sealed class BackgroundWriteTests : IDisposable
 {
@@ -11,9 +12,21 @@ public sealed class BackgroundWriteTests : IDisposable
     private readonly TemporaryFolder folder = new();
     private readonly ManualResetEventSlim diskTakesWrites = new(initialState: true);
     private readonly List<(string Name, string? Text)> written = [];
+    private readonly List<string> warnings = [];
     private readonly World world;
 
-    public BackgroundWriteTests() => world = new World(new WorldOptions(folder.Path) { FileWritten = Record });
+    public BackgroundWriteTests() =>
+        world = new World(
+            new WorldOptions(folder.Path)
+            {
+                FileWritten = Record,
+                Log = (level, message) =>
+                {
+                    if (level == LogLevel.Warning)
+                        warnings.Add(message);
+                },
+            }
+        );
 
     [Fact]
     public void ACommitOnItsWayIsWhatTheGameReads()
@@ -52,14 +65,73 @@ public sealed class BackgroundWriteTests : IDisposable
     }
 
     [Fact]
+    public void FramesGoOnBehindAHeldWriteAndWhatTheyCommitGoesOutAfterItAsOneCommit()
+    {
+        HoldACommitOfTwoFiles();
+
+        DataFiles.Write("a.json", "2");
+        world.Step(Playtester.FrameSeconds);
+        DataFiles.Write("c.json", "2");
+        DataFiles.Write("b.json", "2");
+        world.Step(Playtester.FrameSeconds);
+        DataFiles.Write("c.json", "3");
+        world.Step(Playtester.FrameSeconds);
+
+        Assert.Equal(["2", "2", "3"], new[] { "a.json", "b.json", "c.json" }.Select(DataFiles.Read));
+        Assert.Equal([DataFiles.JournalName], Written().Select(write => write.Name));
+        diskTakesWrites.Set();
+        DataFiles.WaitForDisk(folder.Path);
+
+        // The held commit's files, then one journal for the three frames behind it, with each file's last change.
+        List<(string Name, string? Text)> after = Written();
+        Assert.Equal([("a.json", "1"), ("b.json", "1"), (DataFiles.JournalName, null)], after[1..4]);
+        Assert.Equal(DataFiles.JournalName, after[4].Name);
+        Assert.Equal([("a.json", "2"), ("b.json", "2"), ("c.json", "3")], after[5..8].Order());
+        Assert.Equal([(DataFiles.JournalName, null)], after[8..]);
+        Assert.Equal(("2", "2", "3"), (OnDisk("a.json"), OnDisk("b.json"), OnDisk("c.json")));
+    }
+
+    /// <summary>A commit that the disk refuses goes out again ahead of the one queued behind it, and warns once.</summary>
+    [Fact]
+    public void ARefusedCommitGoesOutAgainAheadOfTheQueuedOne()
+    {
+        CommitAndWait(("stuck.json", "1"));
+        File.Delete(Path.Combine(folder.Path, "stuck.json"));
+        Directory.CreateDirectory(Path.Combine(folder.Path, "stuck.json", "inside"));
+        diskTakesWrites.Reset();
+        DataFiles.Write("a.json", "1");
+        DataFiles.Delete("stuck.json");
+        world.Step(Playtester.FrameSeconds);
+        WaitForTheWriteToBeHeld(writes: 1);
+
+        DataFiles.Write("b.json", "1");
+        world.Step(Playtester.FrameSeconds);
+        diskTakesWrites.Set();
+        DataFiles.WaitForDisk();
+
+        Assert.StartsWith("a.json, stuck.json cannot be written now", Assert.Single(warnings));
+        Assert.Equal((null, "1"), (DataFiles.Read("stuck.json"), DataFiles.Read("b.json")));
+        Directory.Delete(Path.Combine(folder.Path, "stuck.json"), recursive: true);
+        DataFiles.Write("c.json", "1");
+        world.Step(Playtester.FrameSeconds);
+        DataFiles.WaitForDisk();
+        Assert.Equal(
+            (null, "1", "1", "1"),
+            (OnDisk("stuck.json"), OnDisk("a.json"), OnDisk("b.json"), OnDisk("c.json"))
+        );
+    }
+
+    [Fact]
     public void QuittingWaitsUntilTheLastCommitIsOnDisk()
     {
         HoldACommitOfTwoFiles();
+        DataFiles.Write("a.json", "2");
+        world.Step(Playtester.FrameSeconds);
 
         OpenTheDiskSoon();
         world.Quit();
 
-        Assert.Equal(("1", "1", null), (OnDisk("a.json"), OnDisk("b.json"), OnDisk(DataFiles.JournalName)));
+        Assert.Equal(("2", "1", null), (OnDisk("a.json"), OnDisk("b.json"), OnDisk(DataFiles.JournalName)));
     }
 
     public void Dispose()
@@ -76,6 +148,12 @@ public sealed class BackgroundWriteTests : IDisposable
         lock (written)
             written.Add((name, text));
         diskTakesWrites.Wait(Patience);
+    }
+
+    private List<(string Name, string? Text)> Written()
+    {
+        lock (written)
+            return [.. written];
     }
 
     private void CommitAndWait(params (string Name, string Text)[] files)

@@ -67,6 +67,10 @@ public sealed partial class Playtester : IDisposable
                 Quit();
             else
                 World.Step(FrameSeconds);
+            // Commits that queue behind a slow write are merged; a recorded run keeps each frame's apart, so that a
+            // replay starts from the folder after every one of them.
+            if (Options.FileWritten is not null)
+                Engine.Storage.DataFiles.WaitForDisk();
             FrameEnded?.Invoke();
             ThrowOnErrors();
         }

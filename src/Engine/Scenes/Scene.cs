@@ -12,12 +12,15 @@ public enum LoadSceneMode
 /// <summary>The root of a loaded scene's tree.</summary>
 public sealed class Scene : SceneObject
 {
+    private readonly SceneManager manager;
     private bool isLoaded;
 
-    internal Scene(string name)
-        : base(name) { }
+    internal Scene(string name, SceneManager manager)
+        : base(name) => this.manager = manager;
 
     private protected override bool IsAttachedAndShown => isLoaded;
+
+    private protected override void OnTreeChanged() => manager.ForgetFound();
 
     /// <summary>Adds a component on an object of its own.</summary>
     public T Host<T>(T component)

@@ -6,11 +6,19 @@ public sealed class SceneManager
     private readonly List<Scene> loaded = [];
     private readonly Queue<Action> requests = new();
 
+    /// <summary>
+    /// What each look-up by type found, by type and whether inactive objects count, until the trees change: the same
+    /// few are asked for again and again while nothing is added, removed, moved or switched on or off.
+    /// </summary>
+    private readonly Dictionary<(Type, bool), object> found = [];
+
+    public SceneManager() => Persistent = new Scene("Persistent", this).Open();
+
     public event Action<Scene>? SceneLoaded;
     public event Action<Scene>? SceneUnloaded;
 
     /// <summary>Holds what outlives every scene load.</summary>
-    public Scene Persistent { get; } = new Scene("Persistent").Open();
+    public Scene Persistent { get; }
 
     public IReadOnlyList<Scene> Loaded => loaded;
 
@@ -37,15 +45,13 @@ public sealed class SceneManager
     public void Unload(string name) => requests.Enqueue(() => loaded.FindAll(s => s.Name == name).ForEach(UnloadNow));
 
     public T? Find<T>(bool includeInactive = false)
-        where T : class => FindAll<T>(includeInactive).FirstOrDefault();
+        where T : class => Found<T>(includeInactive) is [T first, ..] ? first : null;
 
+    /// <summary>Every object and component of a type in the loaded scenes, parents first; the list is the caller's.</summary>
     public List<T> FindAll<T>(bool includeInactive = false)
-        where T : class
-    {
-        List<T> found = Persistent.FindAll<T>(includeInactive);
-        loaded.ForEach(scene => scene.Collect(found, includeInactive));
-        return found;
-    }
+        where T : class => [.. Found<T>(includeInactive)];
+
+    internal void ForgetFound() => found.Clear();
 
     /// <summary>Counts a change in the current world's scenes; before there is a world, nothing can have been drawn.</summary>
     internal static void NoteChange()
@@ -60,14 +66,27 @@ public sealed class SceneManager
             Log.Guard(requests.Dequeue());
     }
 
+    private List<T> Found<T>(bool includeInactive)
+        where T : class
+    {
+        if (found.TryGetValue((typeof(T), includeInactive), out object? known))
+            return (List<T>)known;
+        List<T> all = Persistent.FindAll<T>(includeInactive);
+        foreach (Scene scene in loaded)
+            scene.Collect(all, includeInactive);
+        found[(typeof(T), includeInactive)] = all;
+        return all;
+    }
+
     private void LoadNow(SceneDefinition definition, LoadSceneMode mode)
     {
         if (mode == LoadSceneMode.Single)
             loaded.ToList().ForEach(UnloadNow);
-        var scene = new Scene(definition.Name);
+        var scene = new Scene(definition.Name, this);
         definition.Build(scene);
         loaded.Add(scene);
         Version++;
+        ForgetFound();
         Calm.Stir();
         scene.Open();
         SceneLoaded?.Invoke(scene);
@@ -78,6 +97,7 @@ public sealed class SceneManager
         scene.DestroyNow();
         loaded.Remove(scene);
         Version++;
+        ForgetFound();
         Calm.Stir();
         SceneUnloaded?.Invoke(scene);
     }

@@ -27,6 +27,7 @@ public partial class SceneObject(string? name = null) : Behaviour
             field = value;
             SceneManager.NoteChange();
             Parent?.OnChildrenChanged();
+            OnTreeChanged();
             RefreshActivity();
         }
     } = true;
@@ -45,6 +46,7 @@ public partial class SceneObject(string? name = null) : Behaviour
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
             SceneManager.NoteChange();
             Parent.OnChildrenChanged();
+            Parent.OnTreeChanged();
         }
     }
 
@@ -59,6 +61,7 @@ public partial class SceneObject(string? name = null) : Behaviour
         children.Add(child);
         SceneManager.NoteChange();
         OnChildrenChanged();
+        OnTreeChanged();
         if (hasEnteredWorld)
             child.EnterWorld();
         child.RefreshActivity();
@@ -71,6 +74,7 @@ public partial class SceneObject(string? name = null) : Behaviour
         component.AttachTo(this);
         components.Add(component);
         SceneManager.NoteChange();
+        OnTreeChanged();
         if (hasEnteredWorld)
         {
             component.OnEnteredWorld();
@@ -123,6 +127,7 @@ public partial class SceneObject(string? name = null) : Behaviour
     {
         components.Remove(component);
         SceneManager.NoteChange();
+        OnTreeChanged();
     }
 
     internal void Collect<T>(List<T> found, bool includeInactive)
@@ -155,6 +160,12 @@ public partial class SceneObject(string? name = null) : Behaviour
     }
 
     private protected virtual void OnChildrenChanged() { }
+
+    /// <summary>
+    /// Something that a look-up by type sees changed in this tree: an object or a component came or went, moved, or
+    /// was switched on or off. The scene at the root forgets what its world's look-ups found.
+    /// </summary>
+    private protected virtual void OnTreeChanged() => Parent?.OnTreeChanged();
 
     private protected void EnterWorld()
     {
@@ -194,6 +205,7 @@ public partial class SceneObject(string? name = null) : Behaviour
         Parent?.children.Remove(this);
         SceneManager.NoteChange();
         Parent?.OnChildrenChanged();
+        Parent?.OnTreeChanged();
         Parent = null;
     }
 }

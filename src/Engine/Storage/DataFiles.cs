@@ -23,7 +23,7 @@ public static class DataFiles
     /// <summary>The file's text as the game last wrote it, or none when it does not exist.</summary>
     public static string? Read(string name) =>
         Commits.TryGetChange(name, out string? text) ? text
-        : File.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name))
+        : File.Exists(PathOf(name)) ? ReadShared(PathOf(name))
         : null;
 
     public static bool Exists(string name) =>
@@ -78,5 +78,13 @@ public static class DataFiles
         }
         else
             File.Move(PathOf(name), PathOf(name + DamagedSuffix), overwrite: true);
+    }
+
+    /// <summary>Reads a file that the game may hold open for appending, such as a log.</summary>
+    private static string ReadShared(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 using Newtonsoft.Json;
 
 namespace Tovik.Engine.Storage;
@@ -9,34 +10,54 @@ namespace Tovik.Engine.Storage;
 /// and the journal is removed last, so a start that finds a journal applies it again before anything is read.
 /// </summary>
 /// <remarks>
-/// The disk is slow next to a frame, so a commit is handed whole to a write in the background and the frame goes on.
-/// The next commit waits for the one before to end, which keeps the commits in order on the disk; until a commit has
-/// ended, reads take its files from it.
+/// The disk is slow next to a frame, so a frame hands its commit to a writer in the background and goes on at once.
+/// The writer takes the commits in their order, one at a time. Commits that pile up behind a slow write are merged
+/// into one, later changes over earlier ones: on the disk that is a run of whole frames, never part of one. Until a
+/// commit has ended, reads take its files from it. The writer is a thread of its own, so that no other work in the
+/// process can hold the saves back; it lingers a while after its last commit, as the next one is usually near.
 /// </remarks>
 internal sealed class FileCommits
 {
+    private static readonly TimeSpan WriterLinger = TimeSpan.FromSeconds(2);
+
     /// <summary>
-    /// The last write of each folder that may still be running. A world that starts on a folder waits for the world
+    /// The commits of each folder that may still be on their way. A world that starts on a folder waits for the world
     /// before it, so no write of an ended run lands among those of the next.
     /// </summary>
-    private static readonly ConcurrentDictionary<string, Task> LastWrites = new();
+    private static readonly ConcurrentDictionary<string, FileCommits> Writing = new();
 
     private readonly WorldOptions options;
     private readonly string folderKey;
 
-    /// <summary>New texts by file name since the last commit; none stands for a removal.</summary>
+    /// <summary>
+    /// Guards what the writer shares with the frame: the queue, the write on its way and the refusals. Each side
+    /// pulses it when the other may go on.
+    /// </summary>
+    private readonly object gate = new();
+
+    /// <summary>Refusals the writer met, told on the frame's side so that logs are written from one thread.</summary>
+    private readonly ConcurrentQueue<(string Names, string Refusal)> refusals = new();
+
+    /// <summary>New texts by file name since the last commit; none stands for a removal. Only the frame touches it.</summary>
     private Dictionary<string, string?> staged = [];
 
-    /// <summary>The commit on its way to the disk. The write only reads it, so reads here need no lock.</summary>
+    /// <summary>The commits that the writer has not started on, merged into one.</summary>
+    private Dictionary<string, string?> queued = [];
+
+    /// <summary>True when <see cref="queued"/> holds changes that the disk refused before, which were told already.</summary>
+    private bool queuedRetries;
+
+    /// <summary>The commit being written. The writer only reads it.</summary>
     private Dictionary<string, string?>? writing;
-
-    /// <summary>Ends with what the disk refused of <see cref="writing"/>, or none when all of it was written.</summary>
-    private Task<string?>? write;
-
-    private bool writingWasRefused;
 
     /// <summary>What the disk refused, in the order it was changed; it goes out with the next commit.</summary>
     private Dictionary<string, string?> refused = [];
+
+    /// <summary>True while the writer's thread runs.</summary>
+    private bool hasWriter;
+
+    /// <summary>What the writer threw besides a refusal; the frame meets it when it next waits for the disk.</summary>
+    private ExceptionDispatchInfo? failure;
 
     public FileCommits()
     {
@@ -49,11 +70,11 @@ internal sealed class FileCommits
     /// <summary>Waits until the last commit to the folder, by any world of this process, is on the disk or refused.</summary>
     public static void WaitForWrites(string folder)
     {
-        if (LastWrites.TryGetValue(Path.GetFullPath(folder), out Task? last))
-            last.Wait();
+        if (Writing.TryGetValue(Path.GetFullPath(folder), out FileCommits? commits))
+            commits.WaitUntilWritten();
     }
 
-    /// <summary>Waits for the commit on its way: until it ends, nobody can tell whether the disk takes it.</summary>
+    /// <summary>Waits for the commits on their way: until they end, nobody can tell whether the disk takes them.</summary>
     public bool AreAllOnDisk
     {
         get
@@ -63,13 +84,33 @@ internal sealed class FileCommits
         }
     }
 
-    public IEnumerable<string> Names =>
-        staged.Keys.Union(writing?.Keys ?? Enumerable.Empty<string>()).Union(refused.Keys);
+    public IEnumerable<string> Names
+    {
+        get
+        {
+            lock (gate)
+                return
+                [
+                    .. staged
+                        .Keys.Union(queued.Keys)
+                        .Union(writing?.Keys ?? Enumerable.Empty<string>())
+                        .Union(refused.Keys),
+                ];
+        }
+    }
 
-    public bool TryGetChange(string name, out string? text) =>
-        staged.TryGetValue(name, out text)
-        || writing?.TryGetValue(name, out text) == true
-        || refused.TryGetValue(name, out text);
+    /// <summary>The newest change of the file that is not on the disk yet, if any.</summary>
+    public bool TryGetChange(string name, out string? text)
+    {
+        if (staged.TryGetValue(name, out text))
+            return true;
+        lock (gate)
+        {
+            return queued.TryGetValue(name, out text)
+                || writing?.TryGetValue(name, out text) == true
+                || refused.TryGetValue(name, out text);
+        }
+    }
 
     public void Stage(string name, string? text) => staged[name] = text;
 
@@ -78,47 +119,140 @@ internal sealed class FileCommits
     {
         if (staged.Count == 0 && !retryRefused)
             return;
-        Finish();
-        if (staged.Count == 0 && refused.Count == 0)
-            return;
-        bool wasRefused = refused.Count > 0;
-        Dictionary<string, string?> changes = refused;
-        foreach ((string name, string? text) in staged)
+        if (retryRefused)
+            Finish();
+        TellRefusals();
+        lock (gate)
         {
-            // A file changed again moves to the end, as it would have been written last.
-            changes.Remove(name);
-            changes[name] = text;
+            if (staged.Count == 0 && refused.Count == 0)
+                return;
+            if (refused.Count > 0)
+            {
+                queued = Merged(refused, queued);
+                (queuedRetries, refused) = (true, []);
+            }
+            queued = Merged(queued, staged);
+            staged = [];
+            if (hasWriter)
+                Monitor.PulseAll(gate);
+            else
+                StartWriter();
         }
-        staged = [];
-        refused = [];
-        Send(changes, wasRefused);
     }
 
-    /// <summary>Hands the commit to its write, apart from the frame's own work.</summary>
-    private void Send(Dictionary<string, string?> changes, bool wasRefused)
-    {
-        (writing, writingWasRefused) = (changes, wasRefused);
-        write = Task.Run(() => TryApply(changes));
-        LastWrites[folderKey] = write;
-    }
-
-    /// <summary>Waits until the commit on its way has reached the disk, or the disk has refused it.</summary>
+    /// <summary>Waits until every commit so far has reached the disk, or the disk has refused it.</summary>
     public void Finish()
     {
-        if (write is not { } task)
-            return;
-        string? refusal = task.GetAwaiter().GetResult();
-        LastWrites.TryRemove(new KeyValuePair<string, Task>(folderKey, task));
-        if (refusal is not null)
+        WaitUntilWritten();
+        TellRefusals();
+        if (failure is { } thrown)
         {
-            if (!writingWasRefused)
-                WarnOfRefusal(writing!, refusal);
-            refused = writing!;
+            failure = null;
+            thrown.Throw();
         }
-        (write, writing) = (null, null);
     }
 
-    /// <summary>Applies the changes; runs beside the frames, and so touches nothing but the disk.</summary>
+    private void WaitUntilWritten()
+    {
+        lock (gate)
+        {
+            while (writing is not null || (queued.Count > 0 && hasWriter))
+                Monitor.Wait(gate);
+        }
+    }
+
+    private void StartWriter()
+    {
+        hasWriter = true;
+        Writing[folderKey] = this;
+        new Thread(WriteAll) { IsBackground = true, Name = "Saves" }.Start();
+    }
+
+    /// <summary>The later changes over the earlier. Their order does not matter: a commit reaches the disk whole.</summary>
+    private static Dictionary<string, string?> Merged(
+        Dictionary<string, string?> earlier,
+        Dictionary<string, string?> later
+    )
+    {
+        if (earlier.Count == 0)
+            return later;
+        foreach ((string name, string? text) in later)
+            earlier[name] = text;
+        return earlier;
+    }
+
+    /// <summary>Writes the queue's commits one after another, beside the frames, and touches nothing but the disk.</summary>
+    private void WriteAll()
+    {
+        try
+        {
+            while (TakeQueued() is ({ } changes, bool retries))
+                Settle(changes, retries, TryApply(changes));
+        }
+        catch (Exception error)
+        {
+            // It reaches the frame through Finish; the next commit starts a writer anew.
+            lock (gate)
+            {
+                (failure, writing) = (ExceptionDispatchInfo.Capture(error), null);
+                StopWriter();
+            }
+        }
+    }
+
+    /// <summary>The next commit to write, after waiting a while for one; none when the writer is to stop.</summary>
+    private (Dictionary<string, string?>? Changes, bool Retries) TakeQueued()
+    {
+        lock (gate)
+        {
+            while (queued.Count == 0)
+            {
+                if (!Monitor.Wait(gate, WriterLinger) && queued.Count == 0)
+                {
+                    StopWriter();
+                    return (null, false);
+                }
+            }
+            (writing, queued) = (queued, []);
+            bool retries = queuedRetries;
+            queuedRetries = false;
+            return (writing, retries);
+        }
+    }
+
+    /// <summary>A refused commit goes out again with the next one, ahead of it; with none, it waits for one.</summary>
+    private void Settle(Dictionary<string, string?> changes, bool wereRefusedBefore, string? refusal)
+    {
+        lock (gate)
+        {
+            writing = null;
+            Monitor.PulseAll(gate);
+            if (refusal is null)
+                return;
+            if (!wereRefusedBefore)
+                refusals.Enqueue((string.Join(", ", changes.Keys), refusal));
+            if (queued.Count > 0)
+                (queued, queuedRetries) = (Merged(changes, queued), true);
+            else
+                refused = changes;
+        }
+    }
+
+    /// <summary>Called within the gate: the folder has nothing on its way any more.</summary>
+    private void StopWriter()
+    {
+        hasWriter = false;
+        Writing.TryRemove(new KeyValuePair<string, FileCommits>(folderKey, this));
+        Monitor.PulseAll(gate);
+    }
+
+    private void TellRefusals()
+    {
+        while (refusals.TryDequeue(out var refusal))
+            WarnOfRefusal(refusal.Names, refusal.Refusal);
+    }
+
+    /// <summary>Applies the changes.</summary>
     /// <returns>Why the disk refused them, or none.</returns>
     private string? TryApply(Dictionary<string, string?> changes)
     {
@@ -165,14 +299,14 @@ internal sealed class FileCommits
         Log.Info($"Finishing a commit that was cut short: {string.Join(", ", changes.Keys)}");
         if (TryApply(changes) is { } refusal)
         {
-            WarnOfRefusal(changes, refusal);
+            WarnOfRefusal(string.Join(", ", changes.Keys), refusal);
             refused = changes;
         }
     }
 
     /// <summary>Told to this world's log, whichever world is current: a host may wait on a world it is not running.</summary>
-    private void WarnOfRefusal(Dictionary<string, string?> changes, string refusal) =>
-        options.Log(LogLevel.Warning, $"{string.Join(", ", changes.Keys)} cannot be written now: {refusal}");
+    private void WarnOfRefusal(string names, string refusal) =>
+        options.Log(LogLevel.Warning, $"{names} cannot be written now: {refusal}");
 
     /// <summary>A journal is a file like any other, and must not reach outside the folder it lies in.</summary>
     private static bool IsPlainFileName(string name) =>

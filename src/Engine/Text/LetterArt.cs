@@ -59,18 +59,11 @@ public sealed record LetterArt : Art
         canvas.Scale(size.X / Pixels.X, size.Y / Pixels.Y);
         canvas.Translate(Origin.X + Phase.X, Origin.Y + Phase.Y);
         canvas.Scale(Scale);
-        using SKFont font = Open();
+        SKFont font = Face.FontFor(Letter, Run.Size, Run.Bold);
         using SKPaint paint = Paint();
         canvas.DrawText(Letter, 0, 0, SKTextAlign.Left, font, paint);
         if (Outline is not null)
             canvas.DrawText(Letter, 0, Run.Size * TextArt.Lip, SKTextAlign.Left, font, paint);
-    }
-
-    private SKFont Open()
-    {
-        SKFont font = Face.Open(Letter, Run.Size);
-        font.Embolden = Run.Bold;
-        return font;
     }
 
     private SKPaint Paint() =>

@@ -15,11 +15,8 @@ public sealed record LetterPicture(FontFace Font, string Letter, float Size, boo
 
     public bool IsDigit => Letter is [>= '0' and <= '9'];
 
-    public static float AdvanceOf(FontFace font, string letter, float size)
-    {
-        using SKFont measured = font.Open(letter, size);
-        return measured.MeasureText(letter);
-    }
+    public static float AdvanceOf(FontFace font, string letter, float size) =>
+        font.FontFor(letter, size).MeasureText(letter);
 
     /// <summary>The ten digits in this letter's font, size and layer, each with its box beside this letter's.</summary>
     public IEnumerable<(LetterPicture Digit, Vector2 Box)> DigitsBeside(Vector2 box)
@@ -36,7 +33,7 @@ public sealed record LetterPicture(FontFace Font, string Letter, float Size, boo
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         canvas.Scale(size.Y / (Size * TextLayout.LineHeight));
-        using SKFont font = Font.Open(Letter, Size);
+        SKFont font = Font.FontFor(Letter, Size);
         float baseline = Size * TextLayout.Ascent;
         if (!IsOutline)
         {

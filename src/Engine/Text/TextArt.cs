@@ -70,8 +70,7 @@ public sealed record TextArt(string Text, TextStyle Style, float WrapAt = float.
     )
     {
         FontFace face = Style.Font.For(run.Text);
-        using SKFont font = face.Open(run.Text, run.Size);
-        font.Embolden = run.Bold;
+        SKFont font = face.FontFor(run.Text, run.Size, run.Bold);
         float[] advances = font.GetGlyphWidths(run.Text);
         if (advances.Length != run.Text.Length)
             return false;
@@ -122,8 +121,7 @@ public sealed record TextArt(string Text, TextStyle Style, float WrapAt = float.
 
     private void Write(SKCanvas canvas, TextRun run, Vector2 at, SKPaint paint)
     {
-        using SKFont font = Style.Font.Open(run.Text, run.Size);
-        font.Embolden = run.Bold;
+        SKFont font = Style.Font.FontFor(run.Text, run.Size, run.Bold);
         canvas.DrawText(run.Text, at.X, at.Y, SKTextAlign.Left, font, paint);
     }
 }

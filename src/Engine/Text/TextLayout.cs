@@ -61,7 +61,7 @@ internal sealed partial class TextLayout
 
     private float Measure(TextRun run, string word)
     {
-        using SKFont font = style.Font.Open(word, run.Size);
+        SKFont font = style.Font.FontFor(word, run.Size);
 
         // An outline grows into the gap between two words from both sides.
         return font.MeasureText(word) + (word == " " && style.Outline is not null ? run.Size * OutlinedSpace : 0);

@@ -6,7 +6,13 @@ namespace Tovik.Engine.Text;
 /// <summary>A font file of the content folder, with another for the letters that it lacks.</summary>
 public sealed class FontFace(string file, FontFace? fallback = null)
 {
+    /// <summary>The size at which a text is only asked whether this face has its letters.</summary>
+    private const float AnySize = 12;
+
     private readonly Lazy<SKTypeface> typeface = new(() => SKTypeface.FromFile(Content.PathOf(file)));
+
+    /// <summary>The fonts by size and weight: every label asks for one, and a handful of sizes serve the game.</summary>
+    private readonly ConcurrentDictionary<(float Size, bool Bold), SKFont> fonts = [];
 
     /// <summary>Measured letters: a counter asks for the same few again and again.</summary>
     private readonly ConcurrentDictionary<(string, float, bool, float), SKRect> bounds = [];
@@ -16,8 +22,7 @@ public sealed class FontFace(string file, FontFace? fallback = null)
     {
         if (fallback is null)
             return this;
-        using var font = new SKFont(typeface.Value);
-        return font.ContainsGlyphs(text) ? this : fallback.For(text);
+        return Kept(AnySize, bold: false).ContainsGlyphs(text) ? this : fallback.For(text);
     }
 
     /// <summary>What a letter covers around its origin, drawn with a stroke of this width or filled (0).</summary>
@@ -27,8 +32,7 @@ public sealed class FontFace(string file, FontFace? fallback = null)
             static (key, face) =>
             {
                 (string letter, float size, bool bold, float stroke) = key;
-                using SKFont font = face.Open(letter, size);
-                font.Embolden = bold;
+                SKFont font = face.FontFor(letter, size, bold);
                 using SKPaint paint = stroke > 0 ? Painting.Pen(Color.White, stroke) : Painting.Brush(Color.White);
                 font.MeasureText(letter, out SKRect covered, paint);
                 return covered;
@@ -36,19 +40,29 @@ public sealed class FontFace(string file, FontFace? fallback = null)
             this
         );
 
-    internal SKFont Open(string text, float size)
+    /// <summary>
+    /// The font of this face, or of the one it falls back on when this lacks a letter of the text. It is kept and
+    /// shared: never change it or dispose of it.
+    /// </summary>
+    internal SKFont FontFor(string text, float size, bool bold = false)
     {
-        var font = new SKFont(typeface.Value, size)
-        {
-            Subpixel = true,
-            LinearMetrics = true,
-            Hinting = SKFontHinting.None,
-        };
-        if (fallback is null || font.ContainsGlyphs(text))
-            return font;
-        font.Dispose();
-        return fallback.Open(text, size);
+        SKFont font = Kept(size, bold);
+        return fallback is null || font.ContainsGlyphs(text) ? font : fallback.FontFor(text, size, bold);
     }
+
+    private SKFont Kept(float size, bool bold) =>
+        fonts.GetOrAdd(
+            (size, bold),
+            static (key, face) =>
+                new SKFont(face.typeface.Value, key.Size)
+                {
+                    Subpixel = true,
+                    LinearMetrics = true,
+                    Hinting = SKFontHinting.None,
+                    Embolden = key.Bold,
+                },
+            this
+        );
 }
 
 public sealed record TextStyle(FontFace Font, float Size, Color Color)

@@ -74,6 +74,7 @@ public static class SaveFiles
         }
         // The player watches the data go: it must not wait for the end of the frame, nor for a later write.
         DataFiles.CommitAndWait();
+        World.Current.Find<EventLog>()?.Close();
     }
 
     private sealed class Index

@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -10,6 +11,11 @@ public sealed record LoggedEvent(DateTime At, string Service, string Name, JObje
 /// Where the stand-ins write what a real service would send: one JSON line for each call. Keys, tokens and ids never go
 /// in. A full file becomes the older one, so the two never pass twice the cap.
 /// </summary>
+/// <remarks>
+/// The file stays open while the game runs: a call comes with most events, and opening the file for each cost more than
+/// the event. Each line goes straight to the system in one write, with nothing held back, so a kill loses at most the
+/// line being written.
+/// </remarks>
 public sealed class EventLog
 {
     public const string FileName = "events.log";
@@ -18,7 +24,12 @@ public sealed class EventLog
 
     private static readonly JsonSerializerSettings Format = new() { NullValueHandling = NullValueHandling.Ignore };
 
-    private long bytes = new FileInfo(DataFiles.PathOf(FileName)) is { Exists: true } file ? file.Length : 0;
+    /// <summary>The open file, or none until the next line is written.</summary>
+    private SafeFileHandle? file;
+
+    /// <summary>How long the open file is, which is where the next line goes.</summary>
+    private long bytes;
+
     private bool hasFailed;
 
     /// <param name="data">Anything that reads as a JSON object.</param>
@@ -63,16 +74,36 @@ public sealed class EventLog
         }
     }
 
+    /// <summary>Lets the file go, as when the data was deleted under it: the next line starts a new one.</summary>
+    public void Close()
+    {
+        file?.Dispose();
+        file = null;
+    }
+
     private void Append(byte[] line)
     {
-        string path = DataFiles.PathOf(FileName);
-        if (bytes + line.Length > MaxBytes && File.Exists(path))
+        SafeFileHandle open = file ??= Open();
+        if (bytes + line.Length > MaxBytes && bytes > 0)
         {
-            File.Move(path, DataFiles.PathOf(OlderFileName), overwrite: true);
-            bytes = 0;
+            Close();
+            File.Move(DataFiles.PathOf(FileName), DataFiles.PathOf(OlderFileName), overwrite: true);
+            open = file = Open();
         }
-
-        File.AppendAllBytes(path, line);
+        RandomAccess.Write(open, line, bytes);
         bytes += line.Length;
+    }
+
+    /// <summary>Others may read the file, and move or delete it, while it is open.</summary>
+    private SafeFileHandle Open()
+    {
+        SafeFileHandle opened = File.OpenHandle(
+            DataFiles.PathOf(FileName),
+            FileMode.Append,
+            FileAccess.Write,
+            FileShare.ReadWrite | FileShare.Delete
+        );
+        bytes = RandomAccess.GetLength(opened);
+        return opened;
     }
 }

@@ -166,6 +166,24 @@ public sealed class SaveTests : WorldTests
             Outside.Vendor.LogEvent($"event{i}", padding);
 
         Assert.InRange(new DirectoryInfo(world.Folder).GetFiles().Sum(file => file.Length), 1, 2 * EventLog.MaxBytes);
-        Assert.Equal("event79", Outside.Events.Read()[^1].Name);
+        List<string> kept = Outside.Events.Read().ConvertAll(entry => entry.Name);
+        Assert.Equal(Enumerable.Range(80 - kept.Count, kept.Count).Select(i => $"event{i}"), kept);
     }
+
+    /// <summary>The log stays open between lines; a killed run's file, the next run and a fresh start lose none.</summary>
+    [Fact]
+    public void TheEventLogKeepsEveryLineAcrossAKillAndAFreshStart()
+    {
+        Outside.Events.Write("test", "before the kill");
+        world.StartAfterKill();
+        Outside.Events.Write("test", "after the kill");
+        Assert.Equal(["before the kill", "after the kill"], TestLines());
+
+        SaveFiles.DeleteAll(keepsWriting: true);
+        Outside.Events.Write("test", "after a fresh start");
+        Assert.Equal(["after a fresh start"], TestLines());
+    }
+
+    private static IEnumerable<string> TestLines() =>
+        Outside.Events.Read().Where(entry => entry.Service == "test").Select(entry => entry.Name);
 }
