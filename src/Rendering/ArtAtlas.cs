@@ -38,10 +38,14 @@ internal sealed class ArtAtlas(GL gl)
     }
 
     /// <summary>The art, painted for a box of this size in screen units.</summary>
-    public Sprite Get(Art art, Vector2 size)
+    public Sprite Get(Art art, Vector2 size) => Get(art, size, out _);
+
+    /// <param name="isNew">Whether it was painted just now.</param>
+    public Sprite Get(Art art, Vector2 size, out bool isNew)
     {
         var raster = ArtRaster.Of(art, size, scale);
-        if (!painted.TryGetValue(raster, out var entry))
+        isNew = !painted.TryGetValue(raster, out var entry);
+        if (isNew)
             painted[raster] = entry = Paint(raster, size);
         entry.Page.LastUsed = frame;
         return entry.Sprite;

@@ -18,6 +18,7 @@ internal sealed class CameraPicture(GL gl, Camera camera, Vector2 pixels) : IDis
     private PictureView drawnView;
     private readonly Parts changed = new();
     private Rect roughPart;
+    private long drawnVersion = -1;
     private bool changedMostly;
 
     /// <summary>None while the camera sees nothing.</summary>
@@ -26,21 +27,13 @@ internal sealed class CameraPicture(GL gl, Camera camera, Vector2 pixels) : IDis
     /// <summary>Draws what has changed since the last frame, and gives those parts, in the picture's pixels.</summary>
     public Parts Refresh(ScenePass pass)
     {
-        camera.Collect(seen);
         var view = new PictureView(camera.ViewProjection(pixels.X / pixels.Y), pixels);
         changed.Clear();
-        if (view != drawnView || Sprite is null)
-        {
-            changed.Add(view.Whole);
-            meshChanges.Measure(seen.Meshes, view);
-            spriteChanges.Measure(seen.Sprites, view);
-        }
-        else
-        {
-            meshChanges.Between(drawn.Meshes, seen.Meshes, view, changed);
-            spriteChanges.Between(drawn.Sprites, seen.Sprites, view, changed);
-        }
-        (drawn, seen, drawnView) = (seen, drawn, view);
+        // Gathering and comparing a whole map's draws costs more than the rest of a frame at rest together.
+        long version = World.Current.Scenes.Version;
+        if (version != drawnVersion || view != drawnView)
+            Look(view);
+        drawnVersion = version;
         bool wasMoving = changedMostly;
         changedMostly = changed.Area > view.Pixels.X * view.Pixels.Y / 2;
         if (Sprite is null)
@@ -60,6 +53,24 @@ internal sealed class CameraPicture(GL gl, Camera camera, Vector2 pixels) : IDis
     }
 
     public void Dispose() => target.Dispose();
+
+    /// <summary>Gathers what the camera sees and finds the parts that differ from what it drew.</summary>
+    private void Look(in PictureView view)
+    {
+        camera.Collect(seen);
+        if (view != drawnView || Sprite is null)
+        {
+            changed.Add(view.Whole);
+            meshChanges.Measure(seen.Meshes, view);
+            spriteChanges.Measure(seen.Sprites, view);
+        }
+        else
+        {
+            meshChanges.Between(drawn.Meshes, seen.Meshes, view, changed);
+            spriteChanges.Between(drawn.Sprites, seen.Sprites, view, changed);
+        }
+        (drawn, seen, drawnView) = (seen, drawn, view);
+    }
 
     /// <summary>
     /// Compares what a camera saw with what it sees in the same view. From frame to frame nearly every draw stands where

@@ -118,7 +118,7 @@ public sealed class Renderer
             if (quad.Camera is not null)
                 shown.Add((i, default, TextLetters.WholeBox));
             else if (!letters.TryAdd(quad, i, screen, shown) && quad.Art is not null)
-                shown.Add((i, atlas.Get(quad.Art, quad.Size), TextLetters.WholeBox));
+                shown.Add((i, letters.Get(quad), TextLetters.WholeBox));
         }
         for (int i = 0; i < shown.Count; i++)
         {

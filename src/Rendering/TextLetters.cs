@@ -37,6 +37,21 @@ internal sealed class TextLetters(ArtAtlas atlas)
         return true;
     }
 
+    /// <summary>
+    /// The sprite of a quad's art. A digit of a label drawn a letter at a time, a countdown's, brings the other nine
+    /// digits in its look and size the first time it shows, so that the seconds after it paint nothing new.
+    /// </summary>
+    public Sprite Get(in Quad quad)
+    {
+        Sprite sprite = atlas.Get(quad.Art!, quad.Size, out bool isNew);
+        if (isNew && quad.Art is LetterPicture { IsDigit: true } digit)
+        {
+            foreach ((LetterPicture other, Vector2 box) in digit.DigitsBeside(quad.Size))
+                atlas.Get(other, box);
+        }
+        return sprite;
+    }
+
     /// <summary>Forgets the texts that have not shown for a while; their letters stay in the atlas.</summary>
     public void EndFrame()
     {
@@ -50,7 +65,16 @@ internal sealed class TextLetters(ArtAtlas atlas)
         }
     }
 
-    private static bool HasFigures(string text) => text.AsSpan().IndexOfAnyInRange('0', '9') >= 0;
+    /// <summary>A plain loop: the span's search for a range of characters allocates on every call for short texts.</summary>
+    private static bool HasFigures(string text)
+    {
+        foreach (char letter in text)
+        {
+            if (char.IsAsciiDigit(letter))
+                return true;
+        }
+        return false;
+    }
 
     private readonly record struct Key(TextArt Text, Vector2 Size, Vector2 Pixels, Vector2 Scale);
 }

@@ -28,6 +28,26 @@ public sealed class LayoutTests
         Assert.Equal(3, text.Size.Y / (text.Style.Size * 1.2f), 0.01);
     }
 
+    /// <summary>
+    /// A paragraph keeps its painted text while its column narrows no further than its widest line, and breaks its
+    /// lines anew past that or as the column widens: at every width it wraps as a new paragraph would.
+    /// </summary>
+    [Fact]
+    public void AParagraphWrapsAnewWhenItsColumnChanges()
+    {
+        const string words = "Six slices of one kind make a whole cake";
+        var text = new Paragraph(words);
+        var column = new Column(text) { Width = 400 };
+        _ = new Canvas(0, column);
+        foreach (float width in (float[])[400, 380, 300, 250, 600, 330, 1000])
+        {
+            column.Width = width;
+            var fresh = new Paragraph(words);
+            _ = new Canvas(0, new Column(fresh) { Width = width });
+            Assert.Equal(fresh.Size, text.Size);
+        }
+    }
+
     /// <summary>A countdown's label, drawn by letter, takes the room that the same text painted whole takes.</summary>
     [Theory]
     [InlineData("11:59:48")]

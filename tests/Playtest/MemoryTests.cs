@@ -1,8 +1,9 @@
 using Tovik.Playtest.Galleries;
+using Tovik.Rendering;
 
 namespace Tovik.Tests.Playtest;
 
-/// <summary>These run alone, so that only their own collections happen.</summary>
+/// <summary>These run alone, so that only their own collections happen, and no other renderer draws beside theirs.</summary>
 [Collection(nameof(MemoryTests))]
 [CollectionDefinition(nameof(MemoryTests), DisableParallelization = true)]
 public sealed class MemoryTests
@@ -17,12 +18,32 @@ public sealed class MemoryTests
     }
 
     /// <summary>
+    /// A level board left alone from its first frames: the no-ads button's pulse begins its first round in them, and
+    /// the levels' own countdowns tick.
+    /// </summary>
+    [Theory]
+    [InlineData("daily")]
+    [InlineData("journey")]
+    [InlineData("hard")]
+    [InlineData("adventure")]
+    [InlineData("patrick")]
+    public void ALevelBoardAllocatesNothingFromItsFirstFrames(string mode)
+    {
+        using Playtester game = BoardModes.Start(mode);
+        game.ClearTheWay();
+        game.Wait(1);
+        Assert.Equal(0, BytesOver(game, seconds: 8));
+    }
+
+    /// <summary>
     /// The endless game's plates refill on a countdown in its header, and the bakery deals run out on one: each writes
-    /// a new text every second.
+    /// a new text every second. The daily goals' countdown grows and shrinks as it ticks, and lays out the wrapping
+    /// texts around it again.
     /// </summary>
     [Theory]
     [InlineData("Energy-Counter")]
     [InlineData("HomeSale")]
+    [InlineData("DailyGoalUI")]
     public void ACountdownTicksWithoutAllocating(string exhibit)
     {
         using Playtester game = Gallery.Exhibits.Single(each => each.Name == exhibit).Stage();
@@ -51,6 +72,42 @@ public sealed class MemoryTests
         Assert.Equal(0, BytesOver(game, seconds: 5));
     }
 
+    /// <summary>
+    /// Drawn through the renderer, a popup of many short texts: asking once a frame whether each text holds figures
+    /// was enough to allocate.
+    /// </summary>
+    [Fact]
+    public void APageDrawnAtRestAllocatesNothing()
+    {
+        using var renderer = new OffscreenRenderer(540, 960);
+        using Playtester game = Gallery.Exhibits.Single(each => each.Name == "AdShieldPopUpTimed").Stage();
+        game.Wait(Calm.SettledSeconds + 1);
+        DrawnBytesOver(game, renderer, seconds: 3);
+        Assert.Equal(0, DrawnBytesOver(game, renderer, seconds: 2));
+    }
+
+    /// <summary>
+    /// An event map's countdown shows new digits every second. They are all painted when it first shows, so the
+    /// seconds after it paint nothing: painting is what made a map at rest allocate as its clock ticked.
+    /// </summary>
+    [Theory]
+    [InlineData("SummerEventMap")]
+    [InlineData("PatrickEventMap")]
+    public void AMapsCountdownPaintsNothingNewAsItTicks(string exhibit)
+    {
+        using var renderer = new OffscreenRenderer(540, 960);
+        using Playtester game = Gallery.Exhibits.Single(each => each.Name == exhibit).Stage();
+        renderer.Draw(game.World);
+        int painted = 0;
+        for (int frame = 0; frame < 3 / Playtester.FrameSeconds; frame++)
+        {
+            game.Step();
+            renderer.Draw(game.World);
+            painted += renderer.LastFrame.ArtsPainted;
+        }
+        Assert.Equal(0, painted);
+    }
+
     [Fact]
     public void SceneChangesLeaveNothingBehind()
     {
@@ -69,6 +126,18 @@ public sealed class MemoryTests
         GC.Collect();
         Assert.Equal(counts[1], counts[^1]);
         Assert.DoesNotContain(boards[..^1], board => board.IsAlive);
+    }
+
+    private static long DrawnBytesOver(Playtester game, OffscreenRenderer renderer, float seconds)
+    {
+        GC.Collect();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < seconds / Playtester.FrameSeconds; frame++)
+        {
+            game.Step();
+            renderer.Draw(game.World);
+        }
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private static WeakReference WatchTheBoard(Playtester game) => new(game.Table);

@@ -6,7 +6,8 @@ namespace Tovik.Tests.Playtest;
 /// <summary>
 /// A page that no one touches comes to rest and then draws the very same frame again, the interface's quads and every
 /// camera's meshes and sprites alike, which is what lets the renderer copy the last frame; only a countdown's tick
-/// changes a text, and nothing around it. A touch or a screen that comes and goes sets its idle motion going again.
+/// changes a text, and nothing around it, and the scenes' version stays, which lets the cameras skip gathering their
+/// draws. A touch or a screen that comes and goes sets its idle motion going again.
 /// </summary>
 public sealed class RestTests
 {
@@ -22,7 +23,9 @@ public sealed class RestTests
     {
         using Playtester game = Gallery.Exhibits.Single(each => each.Name == exhibit).Stage();
         game.Wait(Calm.SettledSeconds + 1);
+        long version = game.World.Scenes.Version;
         Assert.Equal(0, FramesRedrawn(game));
+        Assert.Equal(version, game.World.Scenes.Version);
     }
 
     /// <summary>Motion that play waits on is not idle: the needle of a multiplier, the wheel that the player stops.</summary>

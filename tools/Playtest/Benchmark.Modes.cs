@@ -1,11 +1,6 @@
 using System.Diagnostics;
 using Tovik.Game.App.Screens;
 using Tovik.Game.Board.Table;
-using Tovik.Game.Modes.Adventure.Progress;
-using Tovik.Game.Modes.Challenges;
-using Tovik.Game.Modes.Journey.Progress;
-using Tovik.Game.Modes.Patrick;
-using Tovik.Game.Modes.Summer;
 
 namespace Tovik.Playtest;
 
@@ -14,36 +9,6 @@ internal sealed partial class Benchmark
 {
     /// <summary>Enough for a few chains in every mode, few enough that the bot rarely reaches a level's end.</summary>
     private const int MostModeDrops = 40;
-
-    private static readonly (string Name, Func<Playtester> Start)[] Modes =
-    [
-        ("endless", () => Playtester.InEndlessGame(Players.KeepUninterrupted)),
-        ("daily", () => Playtester.InDailyChallenge(prepare: Players.KeepUninterrupted)),
-        ("journey", () => InMode(() => JourneyPlayers.Reach(1), PlayFirstJourney)),
-        ("hard", () => InMode(null, () => HardModeSystem.Instance.PlayLevel(0))),
-        ("adventure", () => InMode(() => AdventurePlayers.Begin(), AdventureSystem.Instance.PlayAdventure)),
-        ("summer", () => InMode(() => Playtester.ReachLevel(Playtester.SummerLevel), PlaySummer)),
-        ("patrick", () => InMode(() => Playtester.ReachLevel(PatrickEventSystem.JoinLevel), PlayPatrick)),
-    ];
-
-    private static Playtester InMode(Action? prepare, Action play)
-    {
-        Playtester game = Playtester.AtHome(() =>
-        {
-            Players.KeepUninterrupted();
-            prepare?.Invoke();
-        });
-        play();
-        game.Settle();
-        return game;
-    }
-
-    private static void PlayFirstJourney() =>
-        JourneySystem.Instance.PlayJourney(JourneySystem.Instance.journeySOs[0], 0);
-
-    private static void PlaySummer() => SummerEventSystem.Instance.PlayLevel();
-
-    private static void PlayPatrick() => PatrickEventSystem.Instance.PlayLevel();
 
     /// <summary>The mode's board at rest, then the frames of its chains while the bot plays.</summary>
     private IEnumerable<KeyValuePair<string, double>> MeasureMode(string mode, Func<Playtester> start)

@@ -49,7 +49,7 @@ internal sealed partial class Benchmark(OffscreenRenderer renderer)
         (figures["timesRealTime"], figures["timesRealTimeWithBot"]) = TimesRealTime();
         IEnumerable<KeyValuePair<string, double>> places =
         [
-            .. Modes.SelectMany(mode => MeasureMode(mode.Name, mode.Start)),
+            .. BoardModes.All.SelectMany(mode => MeasureMode(mode.Name, mode.Start)),
             .. Maps.SelectMany(map => MeasureMap(map.Name, map.Open, map.Scrolls)),
             .. MeasureSceneChanges(),
         ];

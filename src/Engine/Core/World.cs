@@ -22,6 +22,9 @@ public sealed class World
 
     public static World Current => current ?? throw new InvalidOperationException("No world runs on this thread.");
 
+    /// <summary>None before the first world, for what may be made or changed then.</summary>
+    internal static World? CurrentOrNone => current;
+
     public WorldOptions Options { get; }
     public SceneManager Scenes { get; }
     public InputState Input { get; } = new();

@@ -6,8 +6,17 @@ public class WorldSprite(Art art, Vector2 size) : SceneObject, IDrawnInScene
     /// <summary>About how many screen units a world unit covers; the art is painted in these.</summary>
     public const float ArtUnitsPerWorldUnit = 200;
 
-    public Art Art { get; set; } = art;
-    public Vector2 Size { get; set; } = size;
+    public Art Art
+    {
+        get;
+        set => SetShown(ref field, value);
+    } = art;
+
+    public Vector2 Size
+    {
+        get;
+        set => SetShown(ref field, value);
+    } = size;
     public bool FacesCamera { get; init; }
 
     /// <summary>Drawn over everything else in the scene, whatever its depth.</summary>

@@ -23,6 +23,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
         IsEmitting = style.Rate > 0;
         for (int i = 0; i < style.Burst; i++)
             particles.Add(new Particle(style));
+        SceneManager.NoteChange();
     }
 
     /// <summary>No more are born; those alive live on.</summary>
@@ -30,16 +31,23 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
 
     protected override void OnEnabled() => Play();
 
-    protected override void OnDisabled() => particles.Clear();
+    protected override void OnDisabled()
+    {
+        particles.Clear();
+        SceneManager.NoteChange();
+    }
 
     protected internal override void OnFrame()
     {
+        bool hadAny = particles.Count > 0;
         // A stream of glints is idle motion: it thins out and stops as the game calms.
         for (owed += IsEmitting ? style.Rate * Time.Delta * Calm.Liveliness : 0; owed >= 1; owed--)
             particles.Add(new Particle(style));
         foreach (ref Particle particle in CollectionsMarshal.AsSpan(particles))
             particle.Advance(Time.Delta);
         particles.RemoveAll(static particle => particle.Age >= 1);
+        if (hadAny || particles.Count > 0)
+            SceneManager.NoteChange();
         if (OneShot && !IsEmitting && particles.Count == 0)
             Object.Destroy();
     }

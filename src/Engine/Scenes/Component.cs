@@ -14,6 +14,7 @@ public abstract class Component : Behaviour
         set
         {
             field = value;
+            SceneManager.NoteChange();
             if (owner is not null)
                 Synchronise();
         }

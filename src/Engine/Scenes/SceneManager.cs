@@ -21,6 +21,13 @@ public sealed class SceneManager
     public Scene Persistent { get; }
 
     public IReadOnlyList<Scene> Loaded => loaded;
+
+    /// <summary>
+    /// Goes up with every change to what the scenes show: an object moved, turned, grown or tinted, shown or hidden,
+    /// added, taken away or reordered, a model's mesh or a sprite's art swapped, particles on the move, a scene loaded
+    /// or unloaded. A camera that finds it where it was sees what it saw, so its draws need not be gathered again.
+    /// </summary>
+    public long Version { get; private set; }
     public bool IsBusy => requests.Count > 0;
 
     /// <summary>Where objects without a parent of their own are added.</summary>
@@ -45,6 +52,13 @@ public sealed class SceneManager
         where T : class => [.. Found<T>(includeInactive)];
 
     internal void ForgetFound() => found.Clear();
+
+    /// <summary>Counts a change in the current world's scenes; before there is a world, nothing can have been drawn.</summary>
+    internal static void NoteChange()
+    {
+        if (World.CurrentOrNone is { } world)
+            world.Scenes.Version++;
+    }
 
     internal void RunRequests()
     {
@@ -71,6 +85,7 @@ public sealed class SceneManager
         var scene = new Scene(definition.Name, this);
         definition.Build(scene);
         loaded.Add(scene);
+        Version++;
         ForgetFound();
         Calm.Stir();
         scene.Open();
@@ -81,6 +96,7 @@ public sealed class SceneManager
     {
         scene.DestroyNow();
         loaded.Remove(scene);
+        Version++;
         ForgetFound();
         Calm.Stir();
         SceneUnloaded?.Invoke(scene);

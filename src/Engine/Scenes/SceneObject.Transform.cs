@@ -21,8 +21,8 @@ public partial class SceneObject
         get;
         set
         {
-            field = value;
-            LocalChanged();
+            if (SetShown(ref field, value))
+                LocalChanged();
         }
     }
 
@@ -31,8 +31,8 @@ public partial class SceneObject
         get;
         set
         {
-            field = value;
-            LocalChanged();
+            if (SetShown(ref field, value))
+                LocalChanged();
         }
     } = Vector3.One;
 
@@ -40,23 +40,13 @@ public partial class SceneObject
     public Vector3 LocalAngles
     {
         get => localAngles;
-        set
-        {
-            localAngles = value;
-            localRotation = Maths.Euler(value);
-            LocalChanged();
-        }
+        set => Turn(value, Maths.Euler(value));
     }
 
     public Quaternion LocalRotation
     {
         get => localRotation;
-        set
-        {
-            localAngles = Maths.ToEuler(value);
-            localRotation = value;
-            LocalChanged();
-        }
+        set => Turn(Maths.ToEuler(value), value);
     }
 
     /// <summary>The position in the world; for a widget, its centre on the screen.</summary>
@@ -106,7 +96,11 @@ public partial class SceneObject
     }
 
     /// <summary>Multiplies the colour of everything drawn for this object and below it.</summary>
-    public Color Tint { get; set; } = Color.White;
+    public Color Tint
+    {
+        get;
+        set => SetShown(ref field, value);
+    } = Color.White;
 
     public float Alpha
     {
@@ -119,6 +113,25 @@ public partial class SceneObject
 
     private Matrix4x4 ParentMatrix => SpatialParent?.WorldMatrix ?? Matrix4x4.Identity;
     private Quaternion ParentRotation => SpatialParent?.Rotation ?? Quaternion.Identity;
+
+    /// <summary>Sets a value that changes what the object shows, and counts the change if it is one.</summary>
+    private protected static bool SetShown<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return false;
+        field = value;
+        SceneManager.NoteChange();
+        return true;
+    }
+
+    private void Turn(Vector3 angles, Quaternion rotation)
+    {
+        if ((localAngles, localRotation) == (angles, rotation))
+            return;
+        (localAngles, localRotation) = (angles, rotation);
+        SceneManager.NoteChange();
+        LocalChanged();
+    }
 
     private void LocalChanged()
     {

@@ -33,6 +33,7 @@ public partial class SceneObject(string? name = null) : Behaviour
             if (field == value)
                 return;
             field = value;
+            SceneManager.NoteChange();
             Parent?.OnChildrenChanged();
             OnTreeChanged();
             RefreshActivity();
@@ -51,6 +52,7 @@ public partial class SceneObject(string? name = null) : Behaviour
                 return;
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            SceneManager.NoteChange();
             Parent.OnChildrenChanged();
             Parent.OnTreeChanged();
         }
@@ -65,6 +67,7 @@ public partial class SceneObject(string? name = null) : Behaviour
         child.LeaveParent();
         child.Parent = this;
         children.Add(child);
+        SceneManager.NoteChange();
         OnChildrenChanged();
         OnTreeChanged();
         if (hasEnteredWorld)
@@ -80,6 +83,7 @@ public partial class SceneObject(string? name = null) : Behaviour
         components.Add(component);
         if (component is IDrawnInScene)
             drawnComponents++;
+        SceneManager.NoteChange();
         OnTreeChanged();
         if (hasEnteredWorld)
         {
@@ -133,6 +137,7 @@ public partial class SceneObject(string? name = null) : Behaviour
     {
         if (components.Remove(component) && component is IDrawnInScene)
             drawnComponents--;
+        SceneManager.NoteChange();
         OnTreeChanged();
     }
 
@@ -209,6 +214,7 @@ public partial class SceneObject(string? name = null) : Behaviour
     private void LeaveParent()
     {
         Parent?.children.Remove(this);
+        SceneManager.NoteChange();
         Parent?.OnChildrenChanged();
         Parent?.OnTreeChanged();
         Parent = null;

@@ -7,8 +7,6 @@ namespace Tovik.Engine.Text;
 /// </summary>
 internal sealed class LetterLine
 {
-    private const string Digits = "0123456789";
-
     private readonly Dictionary<char, Letter> known = [];
     private readonly Reading reading;
     private char[] chars = [];
@@ -35,7 +33,7 @@ internal sealed class LetterLine
         {
             style = value;
             known.Clear();
-            foreach (char digit in Digits)
+            foreach (char digit in LetterPicture.Digits)
                 LetterOf(digit);
             Measure();
         }
@@ -98,17 +96,20 @@ internal sealed class LetterLine
         if (known.TryGetValue(character, out Letter letter))
             return letter;
         string alone = character.ToString();
-        var font = style.Font.FontFor(alone, style.Size);
         bool outlinedSpace = character == ' ' && style.Outline is not null;
-        float advance = font.MeasureText(alone) + (outlinedSpace ? style.Size * TextLayout.OutlinedSpace : 0);
+        float advance =
+            LetterPicture.AdvanceOf(style.Font, alone, style.Size)
+            + (outlinedSpace ? style.Size * TextLayout.OutlinedSpace : 0);
         return known[character] = new Letter(
-            advance,
-            new LetterPicture(style.Font, alone, style.Size, IsOutline: false),
-            new LetterPicture(style.Font, alone, style.Size, IsOutline: true)
+            new LetterPicture(style.Font, alone, style.Size, IsOutline: false, advance),
+            new LetterPicture(style.Font, alone, style.Size, IsOutline: true, advance)
         );
     }
 
-    private readonly record struct Letter(float Advance, LetterPicture Face, LetterPicture Outline);
+    private readonly record struct Letter(LetterPicture Face, LetterPicture Outline)
+    {
+        public float Advance => Face.Advance;
+    }
 
     /// <summary>Draws nothing; tells the text that the letters show.</summary>
     private sealed record Reading(LetterLine Line) : Art

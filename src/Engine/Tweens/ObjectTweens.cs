@@ -88,11 +88,7 @@ public static class ObjectTweens
         float seconds,
         Func<SceneObject, T> read,
         Action<SceneObject, T, float> apply
-    ) => new(target, seconds, () =>
-        {
-            T start = read(target.Object);
-            return t => apply(target.Object, start, t);
-        });
+    ) => new ObjectTween<T>(target, seconds, read, apply);
 
     private static Tween Animate(Behaviour target, Channel channel, float seconds, Func<Vector3, float, Vector3> at) =>
         From(target, seconds, channel.Get, (o, from, t) => channel.Set(o, at(from, t)));

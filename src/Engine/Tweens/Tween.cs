@@ -129,8 +129,12 @@ public class Tween
         finishedLoops = 0;
     }
 
-    private protected virtual void Apply(float progress) =>
-        apply?.Invoke(curve?.Invoke(progress) ?? ease.Evaluate(progress));
+    private protected virtual void Apply(float progress) => Show(curve?.Invoke(progress) ?? ease.Evaluate(progress));
+
+    /// <summary>Reads what the tween starts from, once its delay is over.</summary>
+    private protected virtual void Begin() => apply = begin?.Invoke();
+
+    private protected virtual void Show(float eased) => apply?.Invoke(eased);
 
     private protected virtual void OnLoopEnded() { }
 
@@ -150,7 +154,7 @@ public class Tween
         {
             hasStarted = true;
             Log.Guard(started);
-            apply = begin?.Invoke();
+            Begin();
         }
 
         float laps = Duration > 0 ? time / Duration : 0;

@@ -103,8 +103,16 @@ public class Label(string text, TextStyle style) : Widget
     private TextArt ArtFor(float room)
     {
         float wrapAt = Wraps ? MathF.Ceiling(room) : float.MaxValue;
-        if (painted is null || painted.Text != Text || painted.Style != Style || painted.WrapAt != wrapAt)
+        if (painted is null || painted.Text != Text || painted.Style != Style || !BreaksAlike(painted, wrapAt))
             painted = new TextArt(Text, Style, wrapAt);
         return painted;
     }
+
+    /// <summary>
+    /// Lines broken at one width break the same at any narrower width that still holds the widest of them. A layout
+    /// measures a wrapping text in its room and then draws it at its own width; without this, every layout, as when a
+    /// countdown beside it ticks to a wider figure, made and laid out the text twice.
+    /// </summary>
+    private static bool BreaksAlike(TextArt art, float wrapAt) =>
+        art.WrapAt == wrapAt || (art.Size.X <= wrapAt && wrapAt <= art.WrapAt);
 }

@@ -80,7 +80,8 @@ public sealed class DailyRewardChest : GameButton
         while (_headAnim)
         {
             yield return Wait.Seconds(Rng.Range(2, 5));
-            if (_headAnim)
+            // Idle motion: a page left alone keeps its boxes still.
+            if (_headAnim && !Calm.IsCalm)
                 Wobble();
         }
     }
