@@ -9,11 +9,12 @@ namespace Tovik.Playtest;
 
 /// <summary>
 /// The far player of <see cref="GivenAdvanced"/> a step or a level from the end of everything that ends, written as the
-/// game writes it: the first journey one win from its star target, both events at their last level with tickets to
-/// play it (the summer one a prize level, whose win turns the prize machine), summer card packs to open, the summer
-/// pass one won summer level from complete with its premium side bought, the piggy bank a few coins from full, the first
-/// decoration area one step from done, the live offers running, a shield of minutes without ads about to run out, and under the testers' panel the adventures' round one level from its end. What follows
-/// each end is then within reach of random play.
+/// game writes it: the first journey one win from its star target, both events at their last level with tickets to play
+/// it (the summer one a prize level, whose win turns the prize machine), summer card packs to open, the summer pass one
+/// won summer level from complete with its premium side bought, the piggy bank a few coins from full, the first
+/// decoration area one step from done, the live offers running, a shield of minutes without ads about to run out, and
+/// under the testers' panel the adventures' round one level from its end. What follows each end is then within reach of
+/// random play.
 /// </summary>
 public static class GivenNearEnds
 {
@@ -24,7 +25,7 @@ public static class GivenNearEnds
     /// <summary>Enough for the dearest step of an area.</summary>
     public const int Brushes = 400;
 
-    /// <summary>The shop's record of the summer pass's premium side bought, without which a full track only ends.</summary>
+    /// <summary>The shop's record of the summer pass's premium side bought; without it, a full track ends.</summary>
     private const string PremiumBought = "iap_product_summerpass";
 
     private const string FirstArea = "Decoration1";
@@ -130,7 +131,7 @@ public static class GivenNearEnds
         bank.SaveData();
     }
 
-    /// <summary>Begun from the home page, whose start is then marked seen, so the decoration page opens on it too.</summary>
+    /// <summary>Begun from the home page, whose start is then marked seen, so its own page opens on it too.</summary>
     private static void NearlyDoneArea()
     {
         (Saves.CakeDecoration.Data.totalPaintCount, Saves.CakeDecoration.Data.isInitialized) = (Brushes, true);

@@ -16,7 +16,7 @@ public sealed class Monkey(Playtester game, int seed)
     /// <summary>A pack that ends the ads, or a deletion, would end much of what is left to try.</summary>
     private const int RareOdds = 150;
 
-    /// <summary>Other packs lead to what a purchase opens, such as the piggy bank's break or a pass's premium side.</summary>
+    /// <summary>Other packs lead to what a purchase opens, such as the piggy bank's break.</summary>
     private const int PackOdds = 15;
 
     /// <summary>
@@ -325,7 +325,7 @@ public sealed class Monkey(Playtester game, int seed)
     private static bool IsAPack(Button button) =>
         button is PurchaseButton or SinglePurchaseButton || Playtester.NameOf(button) is ['B', 'u', 'y', ' ', ..];
 
-    /// <summary>A purchase whose pack cannot be told, as a button with a caption of its own, is taken to end them.</summary>
+    /// <summary>A purchase whose pack cannot be told, as a button with its own caption, is taken to end them.</summary>
     private static bool EndsTheAds(Button button) =>
         IsAPack(button)
         && (
