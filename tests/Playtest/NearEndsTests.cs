@@ -1,4 +1,6 @@
+using Tovik.Game.App.Screens;
 using Tovik.Game.Meta.CakeDecoration;
+using Tovik.Game.Modes.Adventure.Offers;
 using Tovik.Game.Modes.Adventure.Progress;
 using Tovik.Game.Modes.Journey.Progress;
 using Tovik.Game.Modes.Patrick;
@@ -23,6 +25,7 @@ public sealed class NearEndsTests
             Assert.Equal((levels, false), (level, complete));
         Assert.Equal(GivenNearEnds.CardPacks, SummerEventSystem.Instance.GachaCount);
         Assert.Equal(GivenPass.Levels - 1, Saves.SummerPass.Data.level);
+        Assert.True(Saves.SummerPass.Data.battlePassTicketUnlocked);
         Assert.False(Saves.PiggyBank.CheckIsFull());
         Assert.Equal(
             Saves.PiggyBank.CurrentLevel.maxCoinAmount - GivenNearEnds.PiggyShortBy,
@@ -33,6 +36,27 @@ public sealed class NearEndsTests
         AdventureSystem adventures = AdventureSystem.Instance;
         Assert.Equal(adventures.GetActiveAdventure().levelSOs.Count - 1, adventures.ActiveLevelNum());
         Assert.False(adventures.CheckActiveAdventureFinish());
+        Assert.True(AdventurePackButtonController.OffersLives);
+
+        // The shield runs out in the minutes it was bought for, away or not.
+        game.Minimise(Timers.AdShield.eventTotalSeconds);
+        game.Wait(1);
+        Assert.Contains(game.ShownScreens(), screen => screen is UIType.AdShieldOver or UIType.AdShieldEndPopUp);
+    }
+
+    /// <summary>
+    /// The area was begun from the home page, so its own page opens on the built steps rather than on a start that
+    /// would begin the area afresh and leave its end out of reach.
+    /// </summary>
+    [Fact]
+    public void TheDecorationPageOpensOnTheNearlyDoneArea()
+    {
+        using Playtester game = Playtester.AtHome(() => GivenNearEnds.Write(withAdventures: false));
+        // The live offers greet the player first.
+        game.TapThrough("Close", "AreasHome");
+        Assert.DoesNotContain(UIType.CakeDecorationStart, game.ShownScreens());
+        var area = CakeDecorationSystem.Instance.GetActiveAdventure();
+        Assert.Equal(area.adventureSteps.Count - 1, area.Data.cakePartStep);
     }
 
     [Theory]

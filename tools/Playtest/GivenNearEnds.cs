@@ -9,11 +9,12 @@ namespace Tovik.Playtest;
 
 /// <summary>
 /// The far player of <see cref="GivenAdvanced"/> a step or a level from the end of everything that ends, written as the
-/// game writes it: the first journey one win from its star target, both events at their last level with tickets to
-/// play it (the summer one a prize level, whose win turns the prize machine), summer card packs to open, the summer
-/// pass one won summer level from complete, the piggy bank a few coins from full, the first decoration area one step from done,
-/// the live offers running, and under the testers' panel the adventures' round one level from its end. What follows
-/// each end is then within reach of random play.
+/// game writes it: the first journey one win from its star target, both events at their last level with tickets to play
+/// it (the summer one a prize level, whose win turns the prize machine), summer card packs to open, the summer pass one
+/// won summer level from complete with its premium side bought, the piggy bank a few coins from full, the first
+/// decoration area one step from done, the live offers running, a shield of minutes without ads about to run out, and
+/// under the testers' panel the adventures' round one level from its end. What follows each end is then within reach of
+/// random play.
 /// </summary>
 public static class GivenNearEnds
 {
@@ -23,6 +24,9 @@ public static class GivenNearEnds
 
     /// <summary>Enough for the dearest step of an area.</summary>
     public const int Brushes = 400;
+
+    /// <summary>The shop's record of the summer pass's premium side bought; without it, a full track ends.</summary>
+    private const string PremiumBought = "iap_product_summerpass";
 
     private const string FirstArea = "Decoration1";
     private const int AreaSteps = 10;
@@ -49,6 +53,7 @@ public static class GivenNearEnds
         NearlyFullPiggy();
         NearlyDoneArea();
         OffersRunning();
+        ShieldRunningOut();
         if (withAdventures)
             AdventurePlayers.Begin(LastAdventure, levelsWon: AdventureLevels - 1, steps: AdventureSteps);
     }
@@ -58,6 +63,16 @@ public static class GivenNearEnds
     /// offer and the home page's offer buttons, each with its purchase popup.
     /// </summary>
     private static void OffersRunning() => DataFiles.Write("LiveOps.json", """{"Level":10,"FirstSeen":1}""");
+
+    /// <summary>A shield of minutes without ads taken just now, which runs out a few minutes into the game.</summary>
+    private static void ShieldRunningOut()
+    {
+        var shield = Saves.AdShield.Data;
+        (shield.AdShielActive, shield.isFirstRewardClaimed) = (true, true);
+        shield.activeSkipType = Game.Data.Models.Advertising.AdShield.SkipType.timeBased;
+        Saves.AdShield.SaveData();
+        Timers.AdShield.Activate();
+    }
 
     private static void AtLastLevel<T>(string key, int levels, Action<T>? change = null)
         where T : EventProfile, new()
@@ -78,7 +93,7 @@ public static class GivenNearEnds
 
     /// <summary>
     /// The summer pass filled but for one won summer level, the event's last: its rows' targets are the steps between
-    /// the points at which the event reaches them.
+    /// the points at which the event reaches them. Its premium side was bought.
     /// </summary>
     private static void PassOneWinShort()
     {
@@ -105,6 +120,7 @@ public static class GivenNearEnds
         (data.level, data.lastUIlevel) = (rows - 1, rows - 1);
         data.currentStarCount = reached[^1] - TrackPoints.PerSummerWin;
         GivenPass.Summer.SaveData();
+        StoredSettings.Set(PremiumBought, 1);
     }
 
     private static void NearlyFullPiggy()
@@ -115,9 +131,10 @@ public static class GivenNearEnds
         bank.SaveData();
     }
 
+    /// <summary>Begun from the home page, whose start is then marked seen, so its own page opens on it too.</summary>
     private static void NearlyDoneArea()
     {
-        Saves.CakeDecoration.Data.totalPaintCount = Brushes;
+        (Saves.CakeDecoration.Data.totalPaintCount, Saves.CakeDecoration.Data.isInitialized) = (Brushes, true);
         Saves.CakeDecoration.SaveData();
         AdventureSO area = AdventurePlayers.Of(FirstArea);
         area.Data.isStarted = true;

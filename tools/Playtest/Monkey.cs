@@ -2,6 +2,8 @@ using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Board.Table;
 using Tovik.Game.Modes.Levels;
+using Tovik.Game.Shop;
+using Tovik.Game.Shop.Buttons;
 using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Playtest;
@@ -10,7 +12,18 @@ namespace Tovik.Playtest;
 public sealed class Monkey(Playtester game, int seed)
 {
     private const float StuckSeconds = 60;
+
+    /// <summary>A pack that ends the ads, or a deletion, would end much of what is left to try.</summary>
     private const int RareOdds = 150;
+
+    /// <summary>Other packs lead to what a purchase opens, such as the piggy bank's break.</summary>
+    private const int PackOdds = 15;
+
+    /// <summary>
+    /// One level in this many is seen through with the bot's drops alone, so that the screens that follow a win, such
+    /// as a journey's stars, an event's prize or a pass completed by it, come up as often as a player would see them.
+    /// </summary>
+    private const int SeenThroughOdds = 2;
     private const double Hour = 3600;
 
     /// <summary>
@@ -22,10 +35,16 @@ public sealed class Monkey(Playtester game, int seed)
     private const int StrayOddsInALevel = 12;
 
     /// <summary>On a map its buttons in the scene, such as a journey's levels, are leant on as well.</summary>
-    private const int MapLean = 4;
+    private const int MapLean = 10;
 
     private const string Drop = "a drop or a tap";
     private const string SceneTap = "a tap in the scene";
+
+    /// <summary>
+    /// A screen may come and go within one action, as a celebration that the next one covers during a wait, so the
+    /// tally looks this often as well as between actions.
+    /// </summary>
+    private const int TallyEveryFrames = 6;
 
     /// <summary>Reading every file is slow beside an action, so the saves are held against the game now and then.</summary>
     private const int SavedCheckEvery = 10;
@@ -35,7 +54,11 @@ public sealed class Monkey(Playtester game, int seed)
     private readonly LevelTally levels = new();
     private string lastAction = "the start";
     private readonly Dictionary<string, int> taps = [];
+    private int frames;
     private MonkeyReach Reach => field ??= new MonkeyReach(game, random);
+
+    /// <summary>The level last begun, and whether it is being seen through to its end.</summary>
+    private (LevelManager? Level, bool SeenThrough) current;
 
     private readonly Ledger ledger = new(game);
 
@@ -60,6 +83,14 @@ public sealed class Monkey(Playtester game, int seed)
             (1, "a kill", () => ledger.CheckRestart("a kill", () => { }, game.KillAndRestart)),
         ];
 
+    /// <summary>The actions to draw from in each place.</summary>
+    private sealed record Tables(
+        (int Weight, string Name, Action Do)[] Anywhere,
+        (int Weight, string Name, Action Do)[] InALevel,
+        (int Weight, string Name, Action Do)[] OnAMap,
+        (int Weight, string Name, Action Do)[] SeeingALevelThrough
+    );
+
     /// <summary>The same actions with one of them leant on, this many times its weight.</summary>
     private static (int Weight, string Name, Action Do)[] Leaning(
         (int Weight, string Name, Action Do)[] actions,
@@ -70,34 +101,66 @@ public sealed class Monkey(Playtester game, int seed)
     private static bool IsPlayingALevel =>
         LevelManager.Running is { HasEnded: false } && gsm.CurrentState == GameState.Playing;
 
+    /// <summary>Whether the level under way is one to see through; each level is decided on as it begins.</summary>
+    private bool IsSeeingALevelThrough()
+    {
+        if (LevelManager.Running is not { HasEnded: false } level)
+            return false;
+        if (level != current.Level)
+            current = (level, random.Next(SeenThroughOdds) == 0);
+        return current.SeenThrough;
+    }
+
     public void Play(int actions)
     {
         var anywhere = Actions;
-        var (inALevel, onAMap) = (Leaning(anywhere, Drop, LevelLean), Leaning(anywhere, SceneTap, MapLean));
-        for (int i = 1; i <= actions; i++)
+        Tables tables = new(
+            anywhere,
+            Leaning(anywhere, Drop, LevelLean),
+            Leaning(anywhere, SceneTap, MapLean),
+            [(1, Drop, PlayOrTap)]
+        );
+        game.FrameEnded += TallyNowAndThen;
+        try
         {
-            try
-            {
-                WaitForAWayOn();
-                var table =
-                    IsPlayingALevel ? inALevel
-                    : Reach.HasSceneButtonsInSight ? onAMap
-                    : anywhere;
-                var action = table.ElementByWeight(action => action.Weight, random.NextSingle());
-                ForgetUnderTheTestersPanel();
-                action.Do();
-                lastAction = action.Name;
-                ledger.Record($"{i}, {action.Name}");
-                if (i % SavedCheckEvery == 0)
-                    ledger.CheckSaved($"After action {i}");
-            }
-            catch (PlaytestException error)
-            {
-                string scenes = string.Join(' ', game.World.Scenes.Loaded.Select(scene => scene.Name));
-                string where = $"{gameMode}, {gsm.CurrentState}, {string.Join(' ', game.ShownScreens())}; {scenes}";
-                throw new PlaytestException($"Random action {i} ({where}): {error.Message}");
-            }
+            for (int i = 1; i <= actions; i++)
+                Act(i, tables);
         }
+        finally
+        {
+            game.FrameEnded -= TallyNowAndThen;
+        }
+        Report();
+    }
+
+    private void Act(int i, Tables tables)
+    {
+        try
+        {
+            WaitForAWayOn();
+            var table =
+                IsSeeingALevelThrough() ? tables.SeeingALevelThrough
+                : IsPlayingALevel ? tables.InALevel
+                : Reach.HasSceneButtonsInSight ? tables.OnAMap
+                : tables.Anywhere;
+            var action = table.ElementByWeight(action => action.Weight, random.NextSingle());
+            ForgetUnderTheTestersPanel();
+            action.Do();
+            lastAction = action.Name;
+            ledger.Record($"{i}, {action.Name}");
+            if (i % SavedCheckEvery == 0)
+                ledger.CheckSaved($"After action {i}");
+        }
+        catch (PlaytestException error)
+        {
+            string scenes = string.Join(' ', game.World.Scenes.Loaded.Select(scene => scene.Name));
+            string where = $"{gameMode}, {gsm.CurrentState}, {string.Join(' ', game.ShownScreens())}; {scenes}";
+            throw new PlaytestException($"Random action {i} ({where}): {error.Message}");
+        }
+    }
+
+    private void Report()
+    {
         levels.Observe(lastAction);
         Log.Info($"Random play saw: {tally.Seen()}");
         Log.Info($"Random play played {levels}.");
@@ -105,6 +168,12 @@ public sealed class Monkey(Playtester game, int seed)
         Log.Info(
             $"The saves were held against the game {ledger.Counts.Checked} times, {ledger.Counts.Busy} of them busy."
         );
+    }
+
+    private void TallyNowAndThen()
+    {
+        if (++frames % TallyEveryFrames == 0 && !game.World.QuitRequested)
+            tally.Observe(game.ShownScreens());
     }
 
     private void WaitForAWayOn()
@@ -176,10 +245,7 @@ public sealed class Monkey(Playtester game, int seed)
         else if (gsm.CurrentState != GameState.Playing)
             ActOnCells(table);
         else if (BotFor(table).Choose(table) is var (slot, anchor))
-            game.TryDrop(
-                slot,
-                random.Next(IsPlayingALevel ? StrayOddsInALevel : StrayOdds) == 0 ? AnyCell(table) : anchor
-            );
+            game.TryDrop(slot, Strays() ? AnyCell(table) : anchor);
         else
             game.Wait(0.5f);
     }
@@ -193,6 +259,9 @@ public sealed class Monkey(Playtester game, int seed)
             ? LevelBot.For(level)
             : new BoardBot(table.Merges.Policy);
 
+    private bool Strays() =>
+        !IsSeeingALevelThrough() && random.Next(IsPlayingALevel ? StrayOddsInALevel : StrayOdds) == 0;
+
     private void ActOnCells(PlayTable table)
     {
         if (random.Next(2) == 0)
@@ -205,9 +274,10 @@ public sealed class Monkey(Playtester game, int seed)
     {
         List<Button> buttons = game.PressableButtons();
 
-        // A pack ends the ads and a deletion ends everything, so both are rare, or little else would be tried.
         if (random.Next(RareOdds) != 0)
-            buttons.RemoveAll(button => Playtester.NameOf(button) is ['B', 'u', 'y', ' ', ..] || IsReset(button));
+            buttons.RemoveAll(button => IsReset(button) || EndsTheAds(button));
+        if (random.Next(PackOdds) != 0)
+            buttons.RemoveAll(button => IsAPack(button) && !EndsTheAds(button));
 
         // Without a pull towards the board, a page with many buttons would hold the monkey for most of its run; and
         // without one towards what was pressed least, a way in that is one button among many is rarely taken.
@@ -250,6 +320,20 @@ public sealed class Monkey(Playtester game, int seed)
         if (!acted)
             TapAButton();
     }
+
+    /// <summary>A paid pack, or something else bought, such as a cosmetic for coins.</summary>
+    private static bool IsAPack(Button button) =>
+        button is PurchaseButton or SinglePurchaseButton || Playtester.NameOf(button) is ['B', 'u', 'y', ' ', ..];
+
+    /// <summary>A purchase whose pack cannot be told, as a button with its own caption, is taken to end them.</summary>
+    private static bool EndsTheAds(Button button) =>
+        IsAPack(button)
+        && (
+            button is not PurchaseButton
+            || IAPManagerV2.Existing?.GetLocalProduct(button.FindAbove<PurchaseButtonGroup>()?.productId)
+                is not { } pack
+            || pack.HasItemInRewards(ItemType.NoAds)
+        );
 
     /// <summary>The player's data deletion, and the testers' options that wipe the saves from under the running game.</summary>
     private static bool IsReset(Button button) =>

@@ -30,7 +30,10 @@ public sealed record PlaytestOptions
 
     /// <summary>
     /// The shipped configuration lists no version as outdated; this one lists the game's own, as a live setting would
-    /// once a newer version is out, so that the call to update is due at every coming home.
+    /// once a newer version is out, so that the call to update is due at every coming home. It also lets the ad shield
+    /// offer itself at every interstitial, puts a break after every daily challenge and bonus level, so that the
+    /// shield's offers come and its counts are used up, and has the adventures ask for lives, so that their pack offers
+    /// some.
     /// </summary>
     public static readonly PlaytestOptions NearEnds = new()
     {

@@ -3,6 +3,7 @@ using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Modes.Challenges;
 using Tovik.Game.Modes.Challenges.Screens;
+using Tovik.Game.Rewards.DailyBoxes;
 using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Tests.Game.Modes.Challenges;
@@ -60,6 +61,33 @@ public sealed class ChallengesPlayTests
         Assert.True(Data.mediumChestGived);
         Ui.Get<HardModeUIController>().HardPageOpen();
         Assert.Equal("New Challenge", CardOf(game, BonusLevelsPageSize).State);
+    }
+
+    /// <summary>
+    /// The first page's chest, due as the day's boxes come up over the page, waits for their gift: the boxes close once
+    /// it is taken, and the chest is paid after them.
+    /// </summary>
+    [Fact]
+    public void APageChestWaitsForTheDaysBoxesOverThePage()
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            PlayerWith(() => (Data.hardCompleted, Data.completeCount) = (BonusLevelsPageSize, BonusLevelsPageSize));
+            Saves.Core.Data.InstalledAt -= TimeHelper.SecondsPerDay + 60;
+            DailyBoxesGift.Timer.ClearData();
+        });
+        // The boxes greet again over the page, as when the page is opened between two greetings.
+        Ui.Hide(UIType.DailyRewardUi);
+        Ui.Get<HardModeUIController>().Open(inGame: false);
+        Ui.Show(UIType.DailyRewardUi);
+        game.Settle();
+
+        game.Tap("Box 1");
+        game.Settle();
+        game.TapAndSettle("No Thanks");
+        Assert.False(Ui.IsShown(UIType.DailyRewardUi));
+        game.WaitUntil(() => Ui.IsShown(UIType.ChestUi), "the page's chest");
+        Assert.True(Data.mediumChestGived);
     }
 
     /// <summary>While a window is open the main screen's bonus button offers the next bonus level: free for the first

@@ -69,7 +69,9 @@ public sealed class HardModeUIController : PopupScreen, ISettles
 
     public bool isChestOpening { get; private set; }
 
-    public override bool IsSettled => base.IsSettled && !isChestOpening;
+    private bool waitsForAnotherGift;
+
+    public override bool IsSettled => base.IsSettled && (!isChestOpening || waitsForAnotherGift);
 
     public override PlayPause Pauses => PlayPause.OverBoardThenPlay;
 
@@ -131,11 +133,15 @@ public sealed class HardModeUIController : PopupScreen, ISettles
             StartRoutine(ChestOpen(shown));
     }
 
+    private static bool IsAnotherGiftShowing =>
+        Ui.IsShown(UIType.DailyRewardUi) || Ui.IsShown(UIType.RewardUi) || Ui.IsShown(UIType.ChestUi);
+
     private static bool IsChestDue(int shown) => HardModeSystem.IsPageChestDue(hard: shown == Hard);
 
     private IEnumerator<Wait> ChestOpen(int shown)
     {
         isChestOpening = true;
+        yield return Wait.For(AfterAnotherGift());
         chestIcon.KillTweens();
         yield return Wait.For(chestIcon.ShakeScale(new Vector3(0.5f), ChestShakeSeconds));
         chestIcon.LocalScale = Vector3.One;
@@ -149,6 +155,7 @@ public sealed class HardModeUIController : PopupScreen, ISettles
         yield return Wait.For(flying.ScaleTo(1, ChestGrowSeconds));
         flying.KillTweens();
         flying.Destroy();
+        yield return Wait.For(AfterAnotherGift());
         isChestOpening = false;
         if (!IsChestDue(shown))
             yield break;
@@ -163,6 +170,17 @@ public sealed class HardModeUIController : PopupScreen, ISettles
                 rvWatched: true,
                 owed: owed
             );
+    }
+
+    /// <summary>
+    /// The reward screen reveals one gift at a time, and a gift over the page, such as the day's boxes, would be left
+    /// open with nothing to press if the chest took the screen from it; the page waits on the player meanwhile.
+    /// </summary>
+    private IEnumerator<Wait> AfterAnotherGift()
+    {
+        waitsForAnotherGift = true;
+        yield return Wait.Until(() => !IsAnotherGiftShowing);
+        waitsForAnotherGift = false;
     }
 
     private static ChestSO Chest(int shown) => ChestManager.Instance.GetChestSOById(Chests[shown].Chest);
