@@ -15,6 +15,9 @@ public sealed class BackgroundWriteTests : IDisposable
     private readonly List<string> warnings = [];
     private readonly World world;
 
+    /// <summary>The next write of this file throws on the writer, as a fault in the game's own code would.</summary>
+    private volatile string? faultyWrite;
+
     public BackgroundWriteTests() =>
         world = new World(
             new WorldOptions(folder.Path)
@@ -121,6 +124,25 @@ public sealed class BackgroundWriteTests : IDisposable
         );
     }
 
+    /// <summary>A fault on the writer reaches the frame, and the commit it broke goes out with the next one.</summary>
+    [Fact]
+    public void AFaultOnTheWriterLosesNoCommit()
+    {
+        CommitAndWait(("a.json", "old"), ("b.json", "old"));
+        faultyWrite = DataFiles.JournalName;
+        DataFiles.Write("a.json", "new");
+        DataFiles.Write("b.json", "new");
+        world.Step(Playtester.FrameSeconds);
+
+        Assert.Equal("the write broke", Assert.Throws<InvalidOperationException>(DataFiles.WaitForDisk).Message);
+        Assert.Equal(("new", false), (DataFiles.Read("a.json"), DataFiles.AreAllOnDisk));
+        DataFiles.Write("c.json", "1");
+        world.Step(Playtester.FrameSeconds);
+        DataFiles.WaitForDisk();
+        Assert.Equal(("new", "new", "1"), (OnDisk("a.json"), OnDisk("b.json"), OnDisk("c.json")));
+        Assert.True(DataFiles.AreAllOnDisk);
+    }
+
     [Fact]
     public void QuittingWaitsUntilTheLastCommitIsOnDisk()
     {
@@ -147,6 +169,11 @@ public sealed class BackgroundWriteTests : IDisposable
     {
         lock (written)
             written.Add((name, text));
+        if (name == faultyWrite)
+        {
+            faultyWrite = null;
+            throw new InvalidOperationException("the write broke");
+        }
         diskTakesWrites.Wait(Patience);
     }
 

@@ -122,6 +122,7 @@ internal sealed class FileCommits
         if (retryRefused)
             Finish();
         TellRefusals();
+        ThrowFailure();
         lock (gate)
         {
             if (staged.Count == 0 && refused.Count == 0)
@@ -145,11 +146,15 @@ internal sealed class FileCommits
     {
         WaitUntilWritten();
         TellRefusals();
-        if (failure is { } thrown)
-        {
-            failure = null;
-            thrown.Throw();
-        }
+        ThrowFailure();
+    }
+
+    private void ThrowFailure()
+    {
+        ExceptionDispatchInfo? thrown;
+        lock (gate)
+            (thrown, failure) = (failure, null);
+        thrown?.Throw();
     }
 
     private void WaitUntilWritten()
@@ -191,10 +196,12 @@ internal sealed class FileCommits
         }
         catch (Exception error)
         {
-            // It reaches the frame through Finish; the next commit starts a writer anew.
+            // It reaches the frame at its next commit or wait. What was not written is kept as if the disk had
+            // refused it, so reads still see it and the next commit, which starts a writer anew, takes it along.
             lock (gate)
             {
-                (failure, writing) = (ExceptionDispatchInfo.Capture(error), null);
+                refused = Merged(Merged(refused, writing ?? []), queued);
+                (failure, writing, queued, queuedRetries) = (ExceptionDispatchInfo.Capture(error), null, [], false);
                 StopWriter();
             }
         }
