@@ -144,6 +144,19 @@ public sealed class BackgroundWriteTests : IDisposable
     }
 
     [Fact]
+    public void QuittingAfterAFaultOnTheWriterStillWritesEverything()
+    {
+        faultyWrite = DataFiles.JournalName;
+        DataFiles.Write("a.json", "1");
+        DataFiles.Write("b.json", "1");
+        world.Step(Playtester.FrameSeconds);
+        DataFiles.Write("c.json", "1");
+
+        Assert.Throws<InvalidOperationException>(world.Quit);
+        Assert.Equal(("1", "1", "1"), (OnDisk("a.json"), OnDisk("b.json"), OnDisk("c.json")));
+    }
+
+    [Fact]
     public void QuittingWaitsUntilTheLastCommitIsOnDisk()
     {
         HoldACommitOfTwoFiles();

@@ -119,10 +119,17 @@ internal sealed class FileCommits
     {
         if (staged.Count == 0 && !retryRefused)
             return;
+        // A fault of the writer's must not keep the last commit of a run from the disk: the wait after it tells it.
         if (retryRefused)
-            Finish();
+            WaitUntilWritten();
         TellRefusals();
-        ThrowFailure();
+        Queue();
+        if (!retryRefused)
+            ThrowFailure();
+    }
+
+    private void Queue()
+    {
         lock (gate)
         {
             if (staged.Count == 0 && refused.Count == 0)
