@@ -130,10 +130,12 @@ public sealed class BackgroundWriteTests : IDisposable
     {
         CommitAndWait(("a.json", "old"), ("b.json", "old"));
         faultyWrite = DataFiles.JournalName;
+        diskTakesWrites.Reset();
         DataFiles.Write("a.json", "new");
         DataFiles.Write("b.json", "new");
         world.Step(Playtester.FrameSeconds);
 
+        OpenTheDiskSoon();
         Assert.Equal("the write broke", Assert.Throws<InvalidOperationException>(DataFiles.WaitForDisk).Message);
         Assert.Equal(("new", false), (DataFiles.Read("a.json"), DataFiles.AreAllOnDisk));
         DataFiles.Write("c.json", "1");
@@ -147,11 +149,13 @@ public sealed class BackgroundWriteTests : IDisposable
     public void QuittingAfterAFaultOnTheWriterStillWritesEverything()
     {
         faultyWrite = DataFiles.JournalName;
+        diskTakesWrites.Reset();
         DataFiles.Write("a.json", "1");
         DataFiles.Write("b.json", "1");
         world.Step(Playtester.FrameSeconds);
         DataFiles.Write("c.json", "1");
 
+        OpenTheDiskSoon();
         Assert.Throws<InvalidOperationException>(world.Quit);
         Assert.Equal(("1", "1", "1"), (OnDisk("a.json"), OnDisk("b.json"), OnDisk("c.json")));
     }
@@ -177,17 +181,17 @@ public sealed class BackgroundWriteTests : IDisposable
         diskTakesWrites.Dispose();
     }
 
-    /// <summary>Each write, once on the disk, waits here while the disk is held.</summary>
+    /// <summary>Each write, once on the disk, waits here while the disk is held, and then a faulty one throws.</summary>
     private void Record(string name, string? text)
     {
         lock (written)
             written.Add((name, text));
+        diskTakesWrites.Wait(Patience);
         if (name == faultyWrite)
         {
             faultyWrite = null;
             throw new InvalidOperationException("the write broke");
         }
-        diskTakesWrites.Wait(Patience);
     }
 
     private List<(string Name, string? Text)> Written()
