@@ -66,6 +66,8 @@ public sealed class DriverTests
     public void PlayGoesOnWhileASaveCannotBeWrittenAndNothingIsLost()
     {
         using Playtester game = Playtester.InEndlessGame();
+        // The writer could otherwise be holding the temporary file at the moment the obstacle takes its name.
+        DataFiles.WaitForDisk();
         DirectoryInfo obstacle = Directory.CreateDirectory(Saves.Core.GetFilePath() + DataFiles.TemporarySuffix);
         game.Auto(4);
         int drags = Saves.Core.Data.TotalDrag;
