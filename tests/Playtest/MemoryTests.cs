@@ -87,6 +87,29 @@ public sealed class MemoryTests
     }
 
     /// <summary>
+    /// Drawn through the renderer, the screens whose needle swings over the multipliers: the video button writes the
+    /// multiplied coins each time the needle enters a segment, and the screen is never still.
+    /// </summary>
+    [Theory]
+    [InlineData("GameOverUI")]
+    [InlineData("HardModeLevelComplete")]
+    [InlineData("CakeUnlockedUI")]
+    public void ANeedleSwingsWithoutAllocating(string exhibit)
+    {
+        using var renderer = new OffscreenRenderer(540, 960);
+        using Playtester game = Gallery.Exhibits.Single(each => each.Name == exhibit).Stage();
+        game.Wait(Calm.SettledSeconds + 1);
+        DrawnBytesOver(game, renderer, seconds: 3);
+        var shown = new HashSet<string>();
+        for (int second = 0; second < 4; second++)
+        {
+            shown.Add(string.Join("|", game.VisibleTexts()));
+            Assert.Equal(0, DrawnBytesOver(game, renderer, seconds: 1));
+        }
+        Assert.True(shown.Count > 1, "The needle never showed another multiplier.");
+    }
+
+    /// <summary>
     /// An event map's countdown shows new digits every second. They are all painted when it first shows, so the
     /// seconds after it paint nothing: painting is what made a map at rest allocate as its clock ticked.
     /// </summary>
