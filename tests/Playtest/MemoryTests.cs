@@ -72,6 +72,16 @@ public sealed class MemoryTests
         Assert.Equal(0, BytesOver(game, seconds: 5));
     }
 
+    /// <summary>Screens that come to rest with something still counting on them: the testers' frame rate.</summary>
+    [Theory]
+    [InlineData("DebugOptions-Overlay")]
+    public void AScreenAtRestAllocatesNothing(string exhibit)
+    {
+        using Playtester game = Gallery.Exhibits.Single(each => each.Name == exhibit).Stage();
+        game.Wait(Calm.SettledSeconds + 1);
+        Assert.Equal(0, BytesOver(game, seconds: 3));
+    }
+
     /// <summary>
     /// Drawn through the renderer, a popup of many short texts: asking once a frame whether each text holds figures
     /// was enough to allocate.
