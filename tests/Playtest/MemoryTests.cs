@@ -72,9 +72,13 @@ public sealed class MemoryTests
         Assert.Equal(0, BytesOver(game, seconds: 5));
     }
 
-    /// <summary>Screens that come to rest with something still counting on them: the testers' frame rate.</summary>
+    /// <summary>
+    /// Screens left alone with something still going on: the testers' frame rate counting, a plate held still over a
+    /// taken cell, where the board asks every frame where it would land.
+    /// </summary>
     [Theory]
     [InlineData("DebugOptions-Overlay")]
+    [InlineData("Board-Dragging")]
     public void AScreenAtRestAllocatesNothing(string exhibit)
     {
         using Playtester game = Gallery.Exhibits.Single(each => each.Name == exhibit).Stage();
