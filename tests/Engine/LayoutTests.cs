@@ -48,7 +48,10 @@ public sealed class LayoutTests
         }
     }
 
-    /// <summary>A countdown's label, drawn by letter, takes the room that the same text painted whole takes.</summary>
+    /// <summary>
+    /// A countdown's label, drawn by letter, takes the room that the same text painted whole takes, and painted whole
+    /// again it keeps what its letters were last written.
+    /// </summary>
     [Theory]
     [InlineData("11:59:48")]
     [InlineData("1d 05h 07m")]
@@ -62,7 +65,10 @@ public sealed class LayoutTests
 
         Assert.Equal(painted.Size.X, lettered.Size.X, 0.01);
         Assert.Equal(painted.Size.Y, lettered.Size.Y, 0.01);
+
+        lettered.ByLetter = false;
         Assert.Equal(text, lettered.Text);
+        Assert.Equal(painted.Size.X, lettered.Size.X, 0.01);
     }
 
     [Theory]

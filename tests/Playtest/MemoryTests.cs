@@ -73,6 +73,20 @@ public sealed class MemoryTests
     }
 
     /// <summary>
+    /// Screens left alone with something still going on: the testers' frame rate counting, a plate held still over a
+    /// taken cell, where the board asks every frame where it would land.
+    /// </summary>
+    [Theory]
+    [InlineData("DebugOptions-Overlay")]
+    [InlineData("Board-Dragging")]
+    public void AScreenAtRestAllocatesNothing(string exhibit)
+    {
+        using Playtester game = Gallery.Exhibits.Single(each => each.Name == exhibit).Stage();
+        game.Wait(Calm.SettledSeconds + 1);
+        Assert.Equal(0, BytesOver(game, seconds: 3));
+    }
+
+    /// <summary>
     /// Drawn through the renderer, a popup of many short texts: asking once a frame whether each text holds figures
     /// was enough to allocate.
     /// </summary>
@@ -84,6 +98,29 @@ public sealed class MemoryTests
         game.Wait(Calm.SettledSeconds + 1);
         DrawnBytesOver(game, renderer, seconds: 3);
         Assert.Equal(0, DrawnBytesOver(game, renderer, seconds: 2));
+    }
+
+    /// <summary>
+    /// Drawn through the renderer, the screens whose needle swings over the multipliers: the video button writes the
+    /// multiplied coins each time the needle enters a segment, and the screen is never still.
+    /// </summary>
+    [Theory]
+    [InlineData("GameOverUI")]
+    [InlineData("HardModeLevelComplete")]
+    [InlineData("CakeUnlockedUI")]
+    public void ANeedleSwingsWithoutAllocating(string exhibit)
+    {
+        using var renderer = new OffscreenRenderer(540, 960);
+        using Playtester game = Gallery.Exhibits.Single(each => each.Name == exhibit).Stage();
+        game.Wait(Calm.SettledSeconds + 1);
+        DrawnBytesOver(game, renderer, seconds: 3);
+        var shown = new HashSet<string>();
+        for (int second = 0; second < 4; second++)
+        {
+            shown.Add(string.Join("|", game.VisibleTexts()));
+            Assert.Equal(0, DrawnBytesOver(game, renderer, seconds: 1));
+        }
+        Assert.True(shown.Count > 1, "The needle never showed another multiplier.");
     }
 
     /// <summary>

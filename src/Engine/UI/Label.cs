@@ -46,7 +46,9 @@ public class Label(string text, TextStyle style) : Widget
         {
             if (value == ByLetter)
                 return;
-            letters = value ? new LetterLine(Text, Style) : null;
+            // What the letters were last written holds on as the text once they go.
+            text = Text;
+            letters = value ? new LetterLine(text, Style) : null;
             InvalidateLayout();
         }
     }

@@ -30,7 +30,16 @@ public sealed class GraphTopologyTests : WorldTests
     [InlineData(new[] { 2 }, 2)]
     [InlineData(new int[0], null)]
     public void APieceLandsOnTheFirstFreeLinkAtAnyDistance(int[] free, int? landing) =>
-        Assert.Equal(landing, OneWay.Landing(0, free.Contains, isNear: _ => false, leftOnlyWhenStuck: true));
+        Assert.Equal(
+            landing,
+            OneWay.Landing(
+                0,
+                free,
+                fits: (cells, cell) => cells.Contains(cell),
+                isNear: (_, _) => false,
+                leftOnlyWhenStuck: true
+            )
+        );
 
     /// <summary>A plate moved by hand onto a taken cell slips only to a free link near the hand: here only 2 is near.</summary>
     [Theory]
@@ -39,8 +48,11 @@ public sealed class GraphTopologyTests : WorldTests
     public void AMovedPlateSlipsOnlyToALinkNearTheHand(bool nearOnly, int landing)
     {
         var placement = new Placement(OneWay, cell => cell != 0);
-        Assert.Equal(landing, placement.Find(ShapeStyleEnum.Single, 0, isNear: cell => cell == 2, nearOnly));
-        Assert.Null(placement.Find(ShapeStyleEnum.Single, 0, isNear: _ => false, nearOnly: true));
+        Assert.Equal(
+            landing,
+            placement.Find(ShapeStyleEnum.Single, 0, 2, isNear: (near, cell) => cell == near, nearOnly)
+        );
+        Assert.Null(placement.Find(ShapeStyleEnum.Single, 0, 2, isNear: (_, _) => false, nearOnly: true));
     }
 
     [Fact]

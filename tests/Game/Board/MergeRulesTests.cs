@@ -67,8 +67,8 @@ public class MergeRulesTests
     {
         var placement = new Placement(Sizes[4], cell => cell != 5);
 
-        Assert.Equal(anchor, placement.Find(style, heldOver, _ => true));
-        Assert.Equal(anchor == heldOver ? anchor : null, placement.Find(style, heldOver, _ => false));
+        Assert.Equal(anchor, placement.Find(style, heldOver, true, (near, _) => near));
+        Assert.Equal(anchor == heldOver ? anchor : null, placement.Find(style, heldOver, false, (near, _) => near));
     }
 
     [Theory]
@@ -85,7 +85,7 @@ public class MergeRulesTests
     {
         var placement = new Placement(new RectangularTopology(4, 2), cell => cell != taken) { IsStrict = true };
 
-        Assert.Equal(anchor, placement.Find(style, heldOver, cell => anchor != 0 || cell == 0));
+        Assert.Equal(anchor, placement.Find(style, heldOver, anchor, (anchor, cell) => anchor != 0 || cell == 0));
     }
 
     private static void PlayRandomGame(Topology topology, Random random, double iceChance)

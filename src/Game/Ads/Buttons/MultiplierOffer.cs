@@ -23,7 +23,7 @@ public sealed class MultiplierOffer : Column
             Width = 520,
             Clicked = OnVideoButton,
         };
-        bar.Changed += multiplier => Button.Label.Text = $"<sprite=coin>{coins * multiplier}";
+        bar.Changed += multiplier => Button.ShowCoins(coins * multiplier);
         this.With(bar, Button);
     }
 
@@ -40,7 +40,7 @@ public sealed class MultiplierOffer : Column
         bar.Restart();
         bar.Active = withNeedle;
         if (!withNeedle)
-            Button.Label.Text = "Get X2 Coins";
+            Button.ShowText("Get X2 Coins");
     }
 
     private void OnVideoButton()

@@ -5,7 +5,9 @@ public sealed class FpsLoggerController : Widget
 {
     private const float SampleSeconds = 0.5f;
 
-    private readonly Label fpsObject = new("", Theme.Heading(36));
+    private const string Unit = " fps";
+
+    private readonly Label fpsObject = new("", Theme.Heading(36)) { ByLetter = true };
     private float sampleStart;
     private int frames;
 
@@ -36,7 +38,11 @@ public sealed class FpsLoggerController : Widget
         float elapsed = Time.RealNow - sampleStart;
         if (elapsed < SampleSeconds)
             return;
-        fpsObject.Text = $"{frames / elapsed:0} fps";
+        // Written in place, so that the overlay adds nothing to the frames that it counts.
+        Span<char> text = stackalloc char[24];
+        (frames / elapsed).TryFormat(text, out int written, "0");
+        Unit.CopyTo(text[written..]);
+        fpsObject.Write(text[..(written + Unit.Length)]);
         (frames, sampleStart) = (0, Time.RealNow);
     }
 

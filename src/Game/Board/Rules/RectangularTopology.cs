@@ -27,14 +27,20 @@ public sealed class RectangularTopology(int width, int height) : Topology(Connec
         LeftRightDownUp.Select(way => Offset(cell, way.X, way.Y)).OfType<int>();
 
     /// <summary>A piece slips one cell at a time, up, down, right and left, each step from where it slipped to.</summary>
-    public override int? Landing(int heldOver, Func<int, bool> fits, Func<int, bool> isNear, bool leftOnlyWhenStuck)
+    public override int? Landing<THeld>(
+        int heldOver,
+        THeld held,
+        Func<THeld, int, bool> fits,
+        Func<THeld, int, bool> isNear,
+        bool leftOnlyWhenStuck
+    )
     {
         int? found = null;
         foreach ((int x, int y) in UpDownRightLeft)
         {
             if (leftOnlyWhenStuck && x < 0 && found is not null)
                 break;
-            if (Offset(found ?? heldOver, x, y) is { } shifted && fits(shifted) && isNear(shifted))
+            if (Offset(found ?? heldOver, x, y) is { } shifted && fits(held, shifted) && isNear(held, shifted))
                 found = shifted;
         }
         return found;

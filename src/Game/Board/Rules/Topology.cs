@@ -36,8 +36,22 @@ public class Topology(IReadOnlyList<int[]> neighbours)
 
     /// <summary>
     /// Where a piece slips to when it does not fit over the cell it is held over: here the first neighbour that takes
-    /// it. <paramref name="leftOnlyWhenStuck"/> keeps a piece from slipping left once it has slipped another way.
+    /// it. <paramref name="leftOnlyWhenStuck"/> keeps a piece from slipping left once it has slipped another way. Both
+    /// questions read the held piece from <paramref name="held"/>, so that a frame with a piece held makes no closure.
     /// </summary>
-    public virtual int? Landing(int heldOver, Func<int, bool> fits, Func<int, bool> isNear, bool leftOnlyWhenStuck) =>
-        NeighboursOf(heldOver).Where(fits).Cast<int?>().FirstOrDefault();
+    public virtual int? Landing<THeld>(
+        int heldOver,
+        THeld held,
+        Func<THeld, int, bool> fits,
+        Func<THeld, int, bool> isNear,
+        bool leftOnlyWhenStuck
+    )
+    {
+        foreach (int cell in NeighboursOf(heldOver))
+        {
+            if (fits(held, cell))
+                return cell;
+        }
+        return null;
+    }
 }

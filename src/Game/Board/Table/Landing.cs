@@ -22,7 +22,13 @@ public readonly record struct Landing(int? Anchor, int? HeldOver)
     {
         if (table.Board.CellAlong(Ray.Through(table.Camera.Position, held), BoardSpace.PlateHeight) is not { } hit)
             return default;
-        bool IsNear(int cell) => Vector3.Distance(hit.Point, table.Board.GetSlotPosition(cell)) < snap;
-        return new Landing(table.Plates.Placement.Find(style, hit.Cell, IsNear, nearOnly), hit.Cell);
+        int? anchor = table.Plates.Placement.Find(
+            style,
+            hit.Cell,
+            (hit.Point, table.Board, snap),
+            static (hand, cell) => Vector3.Distance(hand.Point, hand.Board.GetSlotPosition(cell)) < hand.snap,
+            nearOnly
+        );
+        return new Landing(anchor, hit.Cell);
     }
 }

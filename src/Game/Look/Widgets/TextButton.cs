@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tovik.Game.Look.Widgets;
 
 /// <summary>The standard glossy button: a caption, and optionally an icon before it. It widens for long text.</summary>
@@ -18,6 +20,14 @@ public class TextButton : GameButton
         Tone = tone;
     }
 
+    /// <summary>A painted text gives a picture in it a square of its line's height, the picture a little smaller.</summary>
+    private const float CoinBox = 1.2f;
+
+    /// <summary>How far above the middle of its line a painted text puts its picture, for its size.</summary>
+    private const float CoinLift = 0.02f;
+
+    private Image? coin;
+
     public Label Label { get; }
     public Image Icon { get; }
     public Row Content { get; }
@@ -31,6 +41,34 @@ public class TextButton : GameButton
             Face.Art = new PanelArt(value, height * 0.42f);
             Label.Style = Label.Style with { Outline = value.Edge };
         }
+    }
+
+    /// <summary>
+    /// A coin and an amount, as the caption <c>&lt;sprite=coin&gt;amount</c> would paint them. The amount is drawn by
+    /// letter: a needle that swings over multipliers writes a new one several times a second, and a painted caption
+    /// would lay out and paint the coin with every value.
+    /// </summary>
+    public void ShowCoins(int amount)
+    {
+        float size = Label.Style.Size;
+        coin ??= Label.Add(
+            new Image(Theme.Icon("coin"), size).Pinned(Anchors.Left, size * CoinBox / 2, -size * CoinLift)
+        );
+        coin.Active = true;
+        Label.Padding = new Insets(size * CoinBox, 0, 0, 0);
+        Label.ByLetter = true;
+        Span<char> digits = stackalloc char[11];
+        amount.TryFormat(digits, out int written, provider: CultureInfo.InvariantCulture);
+        Label.Write(digits[..written]);
+    }
+
+    /// <summary>A painted caption, in place of coins.</summary>
+    public void ShowText(string text)
+    {
+        coin?.Active = false;
+        Label.Padding = default;
+        Label.ByLetter = false;
+        Label.Text = text;
     }
 
     protected override Vector2 MeasureContent(float room) =>

@@ -153,7 +153,7 @@ public abstract class LevelCompletePanel : PopupScreen
 
     protected override void OnEntered() => ParticleWidget.Spawn(Celebrations.Confetti, this);
 
-    private void ShowMultipliedReward() => videoButton.Label.Text = $"<sprite=coin>{MultipliedReward}";
+    private void ShowMultipliedReward() => videoButton.ShowCoins(MultipliedReward);
 
     private void AskForVideo()
     {
