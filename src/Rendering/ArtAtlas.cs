@@ -25,6 +25,9 @@ internal sealed class ArtAtlas(GL gl)
     /// <summary>What this frame has painted so far.</summary>
     public FrameCounts Counts { get; private set; }
 
+    /// <summary>Goes up whenever a page is dropped, which takes the sprites on it away.</summary>
+    public long Drops { get; private set; }
+
     /// <summary>Pages are freed only here, while no batched sprite points into them.</summary>
     public void BeginFrame(Surface screen)
     {
@@ -41,14 +44,22 @@ internal sealed class ArtAtlas(GL gl)
     public Sprite Get(Art art, Vector2 size) => Get(art, size, out _);
 
     /// <param name="isNew">Whether it was painted just now.</param>
-    public Sprite Get(Art art, Vector2 size, out bool isNew)
+    public Sprite Get(Art art, Vector2 size, out bool isNew) => Find(art, size, out isNew).Sprite;
+
+    /// <summary>The art's sprite and its page, for a caller that keeps the sprite while no page is dropped.</summary>
+    public (Sprite Sprite, AtlasPage Page) GetKept(Art art, Vector2 size) => Find(art, size, out _);
+
+    /// <summary>A kept sprite is used again this frame, so its page is not the first to go.</summary>
+    public void Reuse(AtlasPage page) => page.LastUsed = frame;
+
+    private (Sprite Sprite, AtlasPage Page) Find(Art art, Vector2 size, out bool isNew)
     {
         var raster = ArtRaster.Of(art, size, scale);
         isNew = !painted.TryGetValue(raster, out var entry);
         if (isNew)
             painted[raster] = entry = Paint(raster, size);
         entry.Page.LastUsed = frame;
-        return entry.Sprite;
+        return entry;
     }
 
     private (Sprite, AtlasPage) Paint(ArtRaster raster, Vector2 size)
@@ -92,6 +103,7 @@ internal sealed class ArtAtlas(GL gl)
             openPage = null;
         pages.Remove(page);
         storedPixels -= page.Pixels;
+        Drops++;
         page.Dispose();
     }
 }

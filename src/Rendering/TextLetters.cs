@@ -13,8 +13,7 @@ internal sealed class TextLetters(ArtAtlas atlas)
     /// <summary>The whole box of a quad, as a part of its unit square.</summary>
     public static readonly Vector4 WholeBox = new(0, 0, 1, 1);
 
-    private readonly Dictionary<Key, (LetterArt Art, Vector2 Corner)[]> placed = [];
-    private readonly Dictionary<Key, long> lastUsed = [];
+    private readonly Dictionary<Key, Placed> placed = [];
     private long frame;
 
     /// <summary>Adds the letters' sprites, each with its part of the quad's unit square; false for a text painted whole.</summary>
@@ -23,17 +22,14 @@ internal sealed class TextLetters(ArtAtlas atlas)
         if (quad is not { Art: TextArt text, RadialCut: <= 0, Shine: <= 0 or >= 1 } || !HasFigures(text.Text))
             return false;
         var key = new Key(text, quad.Size, quad.Pixels(screen), screen.Scale);
-        if (!placed.TryGetValue(key, out var letters))
-            placed[key] = letters = [.. text.Letters(key.Size, key.Pixels, key.Scale.X)];
-        lastUsed[key] = frame;
-        if (letters.Length == 0)
+        if (!placed.TryGetValue(key, out Placed? letters))
+            placed[key] = letters = new Placed([.. text.Letters(key.Size, key.Pixels, key.Scale.X)], key.Pixels);
+        letters.LastUsed = frame;
+        if (letters.Parts.Length == 0)
             return false;
-        foreach ((LetterArt letter, Vector2 corner) in letters)
-        {
-            Vector2 share = letter.Pixels / key.Pixels;
-            Sprite sprite = atlas.Get(letter, letter.Pixels / key.Scale);
-            sprites.Add((index, sprite, new Vector4(corner / key.Pixels, share.X, share.Y)));
-        }
+        letters.Find(atlas, key.Scale);
+        for (int i = 0; i < letters.Parts.Length; i++)
+            sprites.Add((index, letters.Sprites[i].Sprite, letters.Parts[i]));
         return true;
     }
 
@@ -56,12 +52,10 @@ internal sealed class TextLetters(ArtAtlas atlas)
     public void EndFrame()
     {
         frame++;
-        foreach ((Key key, long used) in lastUsed)
+        foreach ((Key key, Placed text) in placed)
         {
-            if (frame - used <= LifetimeFrames)
-                continue;
-            lastUsed.Remove(key);
-            placed.Remove(key);
+            if (frame - text.LastUsed > LifetimeFrames)
+                placed.Remove(key);
         }
     }
 
@@ -77,4 +71,39 @@ internal sealed class TextLetters(ArtAtlas atlas)
     }
 
     private readonly record struct Key(TextArt Text, Vector2 Size, Vector2 Pixels, Vector2 Scale);
+
+    /// <summary>
+    /// A text's letters, each with its part of the quad's unit square and its sprite, which is kept while the atlas
+    /// drops no page: a score is looked up once, not each of its letters every frame.
+    /// </summary>
+    private sealed class Placed((LetterArt Art, Vector2 Corner)[] letters, Vector2 pixels)
+    {
+        private long drops = -1;
+
+        public Vector4[] Parts { get; } =
+        [
+            .. letters.Select(letter => new Vector4(
+                letter.Corner / pixels,
+                letter.Art.Pixels.X / pixels.X,
+                letter.Art.Pixels.Y / pixels.Y
+            )),
+        ];
+
+        public (Sprite Sprite, AtlasPage Page)[] Sprites { get; } = new (Sprite, AtlasPage)[letters.Length];
+
+        public long LastUsed { get; set; }
+
+        public void Find(ArtAtlas atlas, Vector2 scale)
+        {
+            if (drops == atlas.Drops)
+            {
+                foreach ((_, AtlasPage page) in Sprites)
+                    atlas.Reuse(page);
+                return;
+            }
+            for (int i = 0; i < letters.Length; i++)
+                Sprites[i] = atlas.GetKept(letters[i].Art, letters[i].Art.Pixels / scale);
+            drops = atlas.Drops;
+        }
+    }
 }

@@ -9,9 +9,11 @@ public sealed class CounterDrawingTests : WorldTests, IDisposable
 
     private readonly OffscreenRenderer renderer = new(540, 960);
     private readonly Caption score = new("", 60);
+    private readonly Image backdrop = new(SolidArt.Instance);
+    private readonly Canvas canvas;
 
     public CounterDrawingTests() =>
-        world.Scene.Add(new Canvas(0, new Image(SolidArt.Instance), score.Pinned(Anchors.Top, 0, 200)));
+        canvas = world.Scene.Add(new Canvas(0, backdrop, score.Pinned(Anchors.Top, 0, 200)));
 
     void IDisposable.Dispose()
     {
@@ -45,6 +47,25 @@ public sealed class CounterDrawingTests : WorldTests, IDisposable
 
         Assert.InRange(appeared.ScreenPixels, 1, 540 * 960 / 10);
         Assert.Equal(0, Show("SCORE : 10").ScreenPixels);
+    }
+
+    /// <summary>A counter keeps its letters' sprites from frame to frame, but not past the page they were on.</summary>
+    [Fact]
+    public void ACounterWhosePageWasDroppedPaintsItsLettersAgain()
+    {
+        Show("SCORE : 10");
+        (score.Active, backdrop.Active) = (false, false);
+        var wall = new Image(SolidArt.Instance) { Stretch = Axes.Both };
+        canvas.Add(wall);
+        for (int radius = 1; radius <= 30; radius++)
+        {
+            wall.Art = new PanelArt(Tone.Cream, radius);
+            Show("SCORE : 10");
+        }
+        wall.Active = false;
+        score.Active = true;
+
+        Assert.True(Show("SCORE : 10").ArtsPainted > 0);
     }
 
     private FrameCounts Show(string text)

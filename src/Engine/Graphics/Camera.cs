@@ -21,6 +21,9 @@ public sealed class Camera() : SceneObject("Camera")
     /// </summary>
     public SceneObject? Subject { get; init; }
 
+    /// <summary>A subject's tree is small and has no scene of its own to keep its parts, so they are gathered anew.</summary>
+    private readonly List<DrawnPart> subjectParts = [];
+
     private static List<Camera> ScreenCameras => World.Current.Shared<List<Camera>>();
 
     public void LookAt(Vector3 target)
@@ -56,10 +59,17 @@ public sealed class Camera() : SceneObject("Camera")
         list.Meshes.Clear();
         list.Sprites.Clear();
         list.CameraRotation = Rotation;
+        if (Subject is not null)
+        {
+            subjectParts.Clear();
+            Subject.GatherDrawn(subjectParts);
+            DrawnPart.DrawAll(subjectParts, list);
+            return;
+        }
         SceneManager scenes = World.Current.Scenes;
-        (Subject ?? scenes.Persistent).CollectDraws(list, Color.White);
-        for (int i = 0; Subject is null && i < scenes.Loaded.Count; i++)
-            scenes.Loaded[i].CollectDraws(list, Color.White);
+        scenes.Persistent.CollectDraws(list);
+        for (int i = 0; i < scenes.Loaded.Count; i++)
+            scenes.Loaded[i].CollectDraws(list);
     }
 
     protected override void OnEnabled()

@@ -15,12 +15,32 @@ public sealed class Scene : SceneObject
     private readonly SceneManager manager;
     private bool isLoaded;
 
+    /// <summary>What the tree shows in 3D, gathered again only after it changed: a chain moves its plates, not the tree.</summary>
+    private readonly List<DrawnPart> drawn = [];
+    private bool isDrawnKnown;
+
     internal Scene(string name, SceneManager manager)
         : base(name) => this.manager = manager;
 
     private protected override bool IsAttachedAndShown => isLoaded;
 
-    private protected override void OnTreeChanged() => manager.ForgetFound();
+    private protected override void OnTreeChanged()
+    {
+        isDrawnKnown = false;
+        manager.ForgetFound();
+    }
+
+    /// <summary>Adds what the scene shows, each at its place in the world.</summary>
+    internal void CollectDraws(SceneDrawList list)
+    {
+        if (!isDrawnKnown)
+        {
+            drawn.Clear();
+            GatherDrawn(drawn);
+            isDrawnKnown = true;
+        }
+        DrawnPart.DrawAll(drawn, list);
+    }
 
     /// <summary>Adds a component on an object of its own.</summary>
     public T Host<T>(T component)

@@ -13,6 +13,11 @@ public partial class SceneObject
     private bool localMatrixStale = true;
     private bool worldMatrixStale = true;
 
+    // The tint that everything drawn for this object is multiplied by is kept the same way, marked stale by a new tint
+    // here or above, or a new parent.
+    private Color worldTint;
+    private bool worldTintStale = true;
+
     /// <summary>Few objects have a component that draws, so drawing passes the others' components by.</summary>
     private int drawnComponents;
 
@@ -99,8 +104,26 @@ public partial class SceneObject
     public Color Tint
     {
         get;
-        set => SetShown(ref field, value);
+        set
+        {
+            if (SetShown(ref field, value))
+                TintChanged();
+        }
     } = Color.White;
+
+    /// <summary>This tint times those above it, up to the root of its 3D space.</summary>
+    internal Color WorldTint
+    {
+        get
+        {
+            if (worldTintStale)
+            {
+                worldTint = Tint * (SpatialParent?.WorldTint ?? Color.White);
+                worldTintStale = false;
+            }
+            return worldTint;
+        }
+    }
 
     public float Alpha
     {
@@ -149,6 +172,15 @@ public partial class SceneObject
             child.WorldChanged();
     }
 
+    private void TintChanged()
+    {
+        if (worldTintStale)
+            return;
+        worldTintStale = true;
+        foreach (SceneObject child in children)
+            child.TintChanged();
+    }
+
     /// <summary>Moves this object under another while it stays where it is, turned as it is.</summary>
     public void Reparent(SceneObject parent)
     {
@@ -159,20 +191,21 @@ public partial class SceneObject
         Rotation = rotation;
     }
 
-    /// <summary>Adds what this tree shows, each at its place in the world.</summary>
-    internal void CollectDraws(SceneDrawList list, Color parentTint)
+    /// <summary>
+    /// Adds the parts of this tree that show in 3D, in drawing order: an object, its components, then its children.
+    /// </summary>
+    internal void GatherDrawn(List<DrawnPart> parts)
     {
         if (!Active || this is Widget)
             return;
-        Matrix4x4 matrix = WorldMatrix;
-        Color tint = Tint * parentTint;
-        (this as IDrawnInScene)?.Draw(list, matrix, tint);
+        if (this is IDrawnInScene self)
+            parts.Add(new DrawnPart(this, self, Switch: null));
         for (int i = 0; drawnComponents > 0 && i < components.Count; i++)
         {
-            if (components[i].Enabled)
-                (components[i] as IDrawnInScene)?.Draw(list, matrix, tint);
+            if (components[i] is IDrawnInScene drawn)
+                parts.Add(new DrawnPart(this, drawn, components[i]));
         }
         foreach (SceneObject child in children)
-            child.CollectDraws(list, tint);
+            child.GatherDrawn(parts);
     }
 }

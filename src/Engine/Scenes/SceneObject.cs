@@ -20,6 +20,7 @@ public partial class SceneObject(string? name = null) : Behaviour
         {
             field = value;
             WorldChanged();
+            TintChanged();
         }
     }
     public IReadOnlyList<SceneObject> Children => children;
