@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime;
 
 namespace Tovik.Playtest;
@@ -22,14 +23,29 @@ internal sealed partial class Benchmark
     }
 
     /// <summary>
-    /// The speed without a window alone, after a round that warms the code up as the rest of <see cref="Run"/> does
-    /// before it.
+    /// The speed without a window alone. A fresh process first runs the code as it was compiled ahead, then, over several
+    /// seconds, the runtime compiles again in the background what runs most; a long game runs at the speed after that.
+    /// So the figures are those of a game played after the others have played for <see cref="WarmUpSeconds"/>, printed
+    /// beside the time it took and the first game's figures, those of a process that has done nothing before.
     /// </summary>
     public static Dictionary<string, double> Headless()
     {
-        TimesRealTime();
+        long start = Stopwatch.GetTimestamp();
+        (double firstGame, double firstWithBot) = TimesRealTime();
+        while (Stopwatch.GetElapsedTime(start).TotalSeconds < WarmUpSeconds)
+            TimesRealTime();
+        double warmUp = Stopwatch.GetElapsedTime(start).TotalSeconds;
         (double game, double withBot) = TimesRealTime();
-        return Rounded(new() { ["timesRealTime"] = game, ["timesRealTimeWithBot"] = withBot });
+        return Rounded(
+            new()
+            {
+                ["timesRealTime"] = game,
+                ["timesRealTimeWithBot"] = withBot,
+                ["warmUpSeconds"] = warmUp,
+                ["firstTimesRealTime"] = firstGame,
+                ["firstTimesRealTimeWithBot"] = firstWithBot,
+            }
+        );
     }
 
     private static Dictionary<string, double> Rounded(Dictionary<string, double> figures) =>
