@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime;
 
 namespace Tovik.Playtest;
@@ -22,14 +23,30 @@ internal sealed partial class Benchmark
     }
 
     /// <summary>
-    /// The speed without a window alone, after a round that warms the code up as the rest of <see cref="Run"/> does
-    /// before it.
+    /// The speed without a window alone. A fresh process first runs the code as it was compiled ahead, then, over several
+    /// seconds, the runtime compiles again in the background what runs most; a long game runs at the speed after that.
+    /// So the figures are those of the middle one of three games played after the others have played for
+    /// <see cref="WarmUpSeconds"/> (the machine's other work moves a single game's a lot), printed beside the time it took
+    /// and the first game's figures, those of a process that has done nothing before.
     /// </summary>
     public static Dictionary<string, double> Headless()
     {
-        TimesRealTime();
-        (double game, double withBot) = TimesRealTime();
-        return Rounded(new() { ["timesRealTime"] = game, ["timesRealTimeWithBot"] = withBot });
+        long start = Stopwatch.GetTimestamp();
+        (double firstGame, double firstWithBot) = TimesRealTime();
+        while (Stopwatch.GetElapsedTime(start).TotalSeconds < WarmUpSeconds)
+            TimesRealTime();
+        double warmUp = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        (double game, double withBot) = Enumerable.Range(0, 3).Select(_ => TimesRealTime()).Order().ElementAt(1);
+        return Rounded(
+            new()
+            {
+                ["timesRealTime"] = game,
+                ["timesRealTimeWithBot"] = withBot,
+                ["warmUpSeconds"] = warmUp,
+                ["firstTimesRealTime"] = firstGame,
+                ["firstTimesRealTimeWithBot"] = firstWithBot,
+            }
+        );
     }
 
     private static Dictionary<string, double> Rounded(Dictionary<string, double> figures) =>

@@ -14,6 +14,7 @@ internal sealed partial class Benchmark(OffscreenRenderer renderer)
     private const int WarmUpFrames = 30;
     private const int Chains = 5;
     private const float HeadlessSeconds = 600;
+    private const double WarmUpSeconds = 10;
 
     private const string Tray =
         "0_-1_0_-18_-45_10_+0|0x60+0+0+0,1_-1_0_0_-45_10_+0|1x60+0+0+0,2_-1_0_18_-45_10_+0|2x60+0+0+0";

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Tovik.Game.Data;
@@ -19,7 +21,19 @@ public static class SaveJson
         MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
     };
 
-    public static string Write(object? model) => JsonConvert.SerializeObject(model);
+    /// <summary>Made once, not for each write: one move writes several saves.</summary>
+    private static readonly JsonSerializer Writer = JsonSerializer.CreateDefault();
+
+    public static string Write(object? model) => Write(Writer, model);
+
+    /// <summary>What <see cref="JsonConvert.SerializeObject(object)"/> writes, with a serializer made beforehand.</summary>
+    public static string Write(JsonSerializer serializer, object? model)
+    {
+        var text = new StringWriter(new StringBuilder(256), CultureInfo.InvariantCulture);
+        using (var json = new JsonTextWriter(text) { Formatting = serializer.Formatting })
+            serializer.Serialize(json, model);
+        return text.ToString();
+    }
 
     /// <summary>A member that is missing or null keeps its default. None for an empty text or "null".</summary>
     /// <exception cref="JsonException">The text is not a usable <typeparamref name="T"/>, or a value is out of its range.</exception>

@@ -22,7 +22,9 @@ public sealed class EventLog
     public const string OlderFileName = "events.older.log";
     public const int MaxBytes = 256 * 1024;
 
-    private static readonly JsonSerializerSettings Format = new() { NullValueHandling = NullValueHandling.Ignore };
+    private static readonly JsonSerializer Format = JsonSerializer.Create(
+        new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore }
+    );
 
     /// <summary>The open file, or none until the next line is written.</summary>
     private SafeFileHandle? file;
@@ -46,7 +48,7 @@ public sealed class EventLog
         };
         try
         {
-            Append(Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(entry, Format) + "\n"));
+            Append(Encoding.UTF8.GetBytes(SaveJson.Write(Format, entry) + "\n"));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

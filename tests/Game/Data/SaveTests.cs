@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Tovik.Game.Data.Encrypted;
 
@@ -168,6 +169,36 @@ public sealed class SaveTests : WorldTests
         Assert.InRange(new DirectoryInfo(world.Folder).GetFiles().Sum(file => file.Length), 1, 2 * EventLog.MaxBytes);
         List<string> kept = Outside.Events.Read().ConvertAll(entry => entry.Name);
         Assert.Equal(Enumerable.Range(80 - kept.Count, kept.Count).Select(i => $"event{i}"), kept);
+    }
+
+    /// <summary>Saves and log lines are written as the JSON library writes by default, byte for byte.</summary>
+    [Fact]
+    public void SavesAndLogLinesKeepTheirBytes()
+    {
+        Core core = Saves.Core.Data;
+        (core.TotalCoin, core.PlayerString) = (12, "0_1_2_\"é\"");
+        Assert.Equal(JsonConvert.SerializeObject(core), SaveJson.Write(core));
+
+        Outside.Events.Write(
+            "test",
+            "line",
+            new
+            {
+                number = 1.5f,
+                missing = (string?)null,
+                text = "ü\n",
+            }
+        );
+        string expected = JsonConvert.SerializeObject(
+            new
+            {
+                At = Clock.UtcNow,
+                Service = "test",
+                Name = "line",
+                Data = new { number = 1.5f, text = "ü\n" },
+            }
+        );
+        Assert.Equal(expected + "\n", File.ReadAllText(Path.Combine(world.Folder, EventLog.FileName)));
     }
 
     /// <summary>The log stays open between lines; a killed run's file, the next run and a fresh start lose none.</summary>
