@@ -24,7 +24,7 @@ public sealed class NearEndsTests
         Assert.Same(journey, JourneySystem.Instance.GetNextJourney());
         Assert.Equal(6, journey.TargetStar - journey.LevelGameData.Data.StarTotal);
         Assert.False(journey.BadgeOn(journey.LevelGameData.Data.NextLevelIndex)?.IsUnlocked);
-        Assert.Equal((0, true), (HeartSystemManager.Count, Saves.Core.Data.openInterActive));
+        Assert.Equal((1, true), (HeartSystemManager.Count, Saves.Core.Data.openInterActive));
         foreach (var (level, levels, complete) in EventPlaces())
             Assert.Equal((levels, false), (level, complete));
         Assert.Equal(GivenNearEnds.CardPacks, SummerEventSystem.Instance.GachaCount);

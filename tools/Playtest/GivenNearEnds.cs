@@ -11,13 +11,13 @@ namespace Tovik.Playtest;
 /// <summary>
 /// The far player of <see cref="GivenAdvanced"/> a step or a level from the end of everything that ends, written as the
 /// game writes it: the last journey a win from its last badge and two wins of three stars from its star target, which
-/// leaves the map with no journey to open; out of lives, so that the next level asks for a refill; app-open ads and the
-/// endless game's trash bin switched on, as an earlier save may carry them; both events at their last level with
-/// tickets to play it (the summer one a prize level, whose win turns the prize machine), summer card packs to open, the
-/// summer pass one won summer level from complete with its premium side bought, the piggy bank a few coins from full,
-/// the first decoration area one step from done, the live offers running, a shield of minutes without ads about to run
-/// out, and under the testers' panel the adventures' round one level from its end. What follows each end is then within
-/// reach of random play.
+/// leaves the map with no journey to open; one life left, so that a lost level leaves the next to ask for a refill;
+/// app-open ads and the endless game's trash bin switched on, as an earlier save may carry them; both events at their
+/// last level with tickets to play it (the summer one a prize level, whose win turns the prize machine), summer card
+/// packs to open, the summer pass one won summer level from complete with its premium side bought, the piggy bank a few
+/// coins from full, the first decoration area one step from done, the live offers running, a shield of minutes without
+/// ads about to run out, and under the testers' panel the adventures' round one level from its end. What follows each
+/// end is then within reach of random play.
 /// </summary>
 public static class GivenNearEnds
 {
@@ -49,7 +49,7 @@ public static class GivenNearEnds
     {
         GivenAdvanced.Write(withAdventures);
         JourneyPlayers.Reach(JourneyFile.All.Count, JourneyStars);
-        OutOfLives();
+        OneLifeLeft();
         SwitchedOnBySave();
         AtLastLevel<PatrickEventProfile>(PatrickEventSystem.ProfileKey, LevelCount(PatrickEventSystem.LevelPool));
         AtLastLevel<SummerEventProfile>(
@@ -82,9 +82,9 @@ public static class GivenNearEnds
         Timers.AdShield.Activate();
     }
 
-    private static void OutOfLives()
+    private static void OneLifeLeft()
     {
-        (Saves.Hearts.Data.Initialized, Saves.Hearts.Data.CurrentHeartCount) = (true, 0);
+        (Saves.Hearts.Data.Initialized, Saves.Hearts.Data.CurrentHeartCount) = (true, 1);
         Saves.Hearts.SaveData();
     }
 
