@@ -5,6 +5,7 @@ using Tovik.Game.Modes.Adventure.Progress;
 using Tovik.Game.Modes.Journey.Progress;
 using Tovik.Game.Modes.Patrick;
 using Tovik.Game.Modes.Summer;
+using Tovik.Game.Play.Hearts;
 
 namespace Tovik.Tests.Playtest;
 
@@ -19,8 +20,11 @@ public sealed class NearEndsTests
     {
         using Playtester game = Start(debug: true);
         game.Settle();
-        JourneySO journey = JourneySystem.Instance.journeySOs[0];
-        Assert.InRange(journey.TargetStar - journey.LevelGameData.Data.StarTotal, 1, 3);
+        JourneySO journey = JourneySystem.Instance.journeySOs[^1];
+        Assert.Same(journey, JourneySystem.Instance.GetNextJourney());
+        Assert.Equal(6, journey.TargetStar - journey.LevelGameData.Data.StarTotal);
+        Assert.False(journey.BadgeOn(journey.LevelGameData.Data.NextLevelIndex)?.IsUnlocked);
+        Assert.Equal((1, true), (HeartSystemManager.Count, Saves.Core.Data.openInterActive));
         foreach (var (level, levels, complete) in EventPlaces())
             Assert.Equal((levels, false), (level, complete));
         Assert.Equal(GivenNearEnds.CardPacks, SummerEventSystem.Instance.GachaCount);

@@ -2,6 +2,7 @@ using Newtonsoft.Json.Linq;
 using Tovik.Game.Data.Encrypted;
 using Tovik.Game.Meta.BattlePass;
 using Tovik.Game.Modes.Events;
+using Tovik.Game.Modes.Journey.Progress;
 using Tovik.Game.Modes.Patrick;
 using Tovik.Game.Modes.Summer;
 
@@ -9,12 +10,14 @@ namespace Tovik.Playtest;
 
 /// <summary>
 /// The far player of <see cref="GivenAdvanced"/> a step or a level from the end of everything that ends, written as the
-/// game writes it: the first journey one win from its star target, both events at their last level with tickets to play
-/// it (the summer one a prize level, whose win turns the prize machine), summer card packs to open, the summer pass one
-/// won summer level from complete with its premium side bought, the piggy bank a few coins from full, the first
-/// decoration area one step from done, the live offers running, a shield of minutes without ads about to run out, and
-/// under the testers' panel the adventures' round one level from its end. What follows each end is then within reach of
-/// random play.
+/// game writes it: the last journey a win from its last badge and two wins of three stars from its star target, which
+/// leaves the map with no journey to open; one life left, so that a lost level leaves the next to ask for a refill;
+/// app-open ads and the endless game's trash bin switched on, as an earlier save may carry them; both events at their
+/// last level with tickets to play it (the summer one a prize level, whose win turns the prize machine), summer card
+/// packs to open, the summer pass one won summer level from complete with its premium side bought, the piggy bank a few
+/// coins from full, the first decoration area one step from done, the live offers running, a shield of minutes without
+/// ads about to run out, and under the testers' panel the adventures' round one level from its end. What follows each
+/// end is then within reach of random play.
 /// </summary>
 public static class GivenNearEnds
 {
@@ -36,13 +39,18 @@ public static class GivenNearEnds
     private const int AdventureLevels = 10;
     private const int AdventureSteps = 3;
 
-    /// <summary>The first journey's star target falls to one more win of three stars.</summary>
-    private static readonly int[] JourneyStars = [1, .. Enumerable.Repeat(3, 15)];
+    /// <summary>
+    /// The last journey's levels won up to the one that carries its last badge, with every star, so that two more
+    /// wins of three stars reach its target.
+    /// </summary>
+    private static readonly int[] JourneyStars = [.. Enumerable.Repeat(3, 14)];
 
     public static void Write(bool withAdventures)
     {
         GivenAdvanced.Write(withAdventures);
-        JourneyPlayers.Reach(1, JourneyStars);
+        JourneyPlayers.Reach(JourneyFile.All.Count, JourneyStars);
+        OneLifeLeft();
+        SwitchedOnBySave();
         AtLastLevel<PatrickEventProfile>(PatrickEventSystem.ProfileKey, LevelCount(PatrickEventSystem.LevelPool));
         AtLastLevel<SummerEventProfile>(
             SummerEventSystem.ProfileKey,
@@ -72,6 +80,24 @@ public static class GivenNearEnds
         shield.activeSkipType = Game.Data.Models.Advertising.AdShield.SkipType.timeBased;
         Saves.AdShield.SaveData();
         Timers.AdShield.Activate();
+    }
+
+    private static void OneLifeLeft()
+    {
+        (Saves.Hearts.Data.Initialized, Saves.Hearts.Data.CurrentHeartCount) = (true, 1);
+        Saves.Hearts.SaveData();
+    }
+
+    /// <summary>
+    /// Nothing in the game switches these on, but they work when a save holds them on: an app-open ad greets a long
+    /// absence, and the trash bin opens with its lesson once the experience is enough.
+    /// </summary>
+    private static void SwitchedOnBySave()
+    {
+        Saves.Core.Data.openInterActive = true;
+        Saves.Core.SaveData();
+        Saves.Trash.Data.Active = true;
+        Saves.Trash.SaveData();
     }
 
     private static void AtLastLevel<T>(string key, int levels, Action<T>? change = null)

@@ -21,7 +21,7 @@ public static class JourneyPlayers
     {
         Unlock();
         for (int number = 1; number < journey; number++)
-            Write(number, save => save.isJourneyCompleted = save.journeyCompletePopup = save.isFirstTime = true);
+            Finish(number);
         Write(journey, save =>
         {
             save.isJourneyStart = save.isFirstTime = true;
@@ -34,8 +34,15 @@ public static class JourneyPlayers
     {
         Unlock();
         for (int number = 1; number <= JourneyFile.All.Count; number++)
-            Write(number, save => save.isJourneyCompleted = save.journeyCompletePopup = save.isFirstTime = true);
+            Finish(number);
     }
+
+    /// <summary>Its end screen was seen through, which lets the next journey begin.</summary>
+    private static void Finish(int journey) => Write(journey, save =>
+        {
+            save.isJourneyCompleted = save.journeyCompletePopup = save.isFirstTime = true;
+            save.isJourneyStart = false;
+        });
 
     private static void Write(int journey, Action<JourneySave> change)
     {

@@ -24,6 +24,12 @@ public sealed class Monkey(Playtester game, int seed)
     /// as a journey's stars, an event's prize or a pass completed by it, come up as often as a player would see them.
     /// </summary>
     private const int SeenThroughOdds = 2;
+
+    /// <summary>
+    /// Of the other levels one in this many is thrown away, every drop astray, so that the screens that follow a loss,
+    /// such as an event's failed level and the hearts it costs, come up too.
+    /// </summary>
+    private const int ThrownAwayOdds = 4;
     private const double Hour = 3600;
 
     /// <summary>
@@ -57,8 +63,8 @@ public sealed class Monkey(Playtester game, int seed)
     private int frames;
     private MonkeyReach Reach => field ??= new MonkeyReach(game, random);
 
-    /// <summary>The level last begun, and whether it is being seen through to its end.</summary>
-    private (LevelManager? Level, bool SeenThrough) current;
+    /// <summary>The level last begun, and whether it is being seen through to its end or thrown away.</summary>
+    private (LevelManager? Level, bool SeenThrough, bool ThrownAway) current;
 
     private readonly Ledger ledger = new(game);
 
@@ -102,13 +108,20 @@ public sealed class Monkey(Playtester game, int seed)
         LevelManager.Running is { HasEnded: false } && gsm.CurrentState == GameState.Playing;
 
     /// <summary>Whether the level under way is one to see through; each level is decided on as it begins.</summary>
-    private bool IsSeeingALevelThrough()
+    private bool IsSeeingALevelThrough() => LevelUnderWay() is { SeenThrough: true };
+
+    private bool IsThrowingALevelAway() => LevelUnderWay() is { ThrownAway: true };
+
+    private (LevelManager? Level, bool SeenThrough, bool ThrownAway)? LevelUnderWay()
     {
         if (LevelManager.Running is not { HasEnded: false } level)
-            return false;
+            return null;
         if (level != current.Level)
-            current = (level, random.Next(SeenThroughOdds) == 0);
-        return current.SeenThrough;
+        {
+            bool seenThrough = random.Next(SeenThroughOdds) == 0;
+            current = (level, seenThrough, !seenThrough && random.Next(ThrownAwayOdds) == 0);
+        }
+        return current;
     }
 
     public void Play(int actions)
@@ -260,7 +273,8 @@ public sealed class Monkey(Playtester game, int seed)
             : new BoardBot(table.Merges.Policy);
 
     private bool Strays() =>
-        !IsSeeingALevelThrough() && random.Next(IsPlayingALevel ? StrayOddsInALevel : StrayOdds) == 0;
+        IsThrowingALevelAway()
+        || !IsSeeingALevelThrough() && random.Next(IsPlayingALevel ? StrayOddsInALevel : StrayOdds) == 0;
 
     private void ActOnCells(PlayTable table)
     {

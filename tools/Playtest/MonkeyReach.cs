@@ -1,23 +1,30 @@
 using Tovik.Game.App.Kit;
 using Tovik.Game.Meta.Bakery;
+using Tovik.Game.Modes.Journey.Map;
 
 namespace Tovik.Playtest;
 
 /// <summary>
-/// What random taps on the interface do not reach by themselves: the buttons that stand in a map's scene, and the
-/// bakery's cakes, which are held for a moment and then dragged onto a slot.
+/// What random taps on the interface do not reach by themselves: the buttons that stand in a map's scene, the next of
+/// them leant on, and the bakery's cakes, which are held for a moment and then dragged onto a slot.
 /// </summary>
 public sealed class MonkeyReach(Playtester game, Random random)
 {
     private const float HoldSeconds = 0.3f;
 
-    /// <summary>Taps a scene button in sight, if there is one; a flick of the map brings others into sight.</summary>
+    /// <summary>
+    /// Taps a scene button in sight, if there is one; a flick of the map brings others into sight. One time in two it is
+    /// the one the map rings as next, as a player would, for among the journey's played and locked levels the next is
+    /// one of many.
+    /// </summary>
     public bool TapInScene()
     {
         List<SceneObject> inSight = SceneButtonsInSight();
         if (inSight.Count == 0)
             return false;
-        game.Click(game.ScreenPointOf(inSight[random.Next(inSight.Count)])!.Value);
+        List<SceneObject> ringed = inSight.FindAll(button => button is RoadDotController { IsCircleShown: true });
+        List<SceneObject> choice = ringed.Count > 0 && random.Next(2) == 0 ? ringed : inSight;
+        game.Click(game.ScreenPointOf(choice[random.Next(choice.Count)])!.Value);
         return true;
     }
 

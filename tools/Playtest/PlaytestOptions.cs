@@ -32,8 +32,11 @@ public sealed record PlaytestOptions
     /// The shipped configuration lists no version as outdated; this one lists the game's own, as a live setting would
     /// once a newer version is out, so that the call to update is due at every coming home. It also lets the ad shield
     /// offer itself at every interstitial, puts a break after every daily challenge and bonus level, so that the
-    /// shield's offers come and its counts are used up, and has the adventures ask for lives, so that their pack offers
-    /// some.
+    /// shield's offers come and its counts are used up, and has the adventures ask for lives as the challenges do, so that
+    /// their pack offers some. It also turns on what the shipped configuration leaves off, so that random play meets it:
+    /// new cakes shown one at a time rather than chosen from cards, the endless game's energy, and the chef's treasure
+    /// as a column of rows; and it leaves out the trash bin's settings, which would switch off the bin that the saves
+    /// hold on.
     /// </summary>
     public static readonly PlaytestOptions NearEnds = new()
     {

@@ -35,6 +35,21 @@ public sealed class PlayPauseTests
         Assert.Equal(GameState.Playing, gsm.CurrentState);
     }
 
+    /// <summary>
+    /// The testers' panel, opened over an interrupting popup, covers the board when the popup goes; once the panel
+    /// closes too, nothing may be left holding the board.
+    /// </summary>
+    [Fact]
+    public void AnInterruptingPopupClosedUnderTheTestersPanelPlaysOnOnceThePanelCloses()
+    {
+        using Playtester game = Playtester.InEndlessGame(options: new() { Debug = true });
+        Ui.Show(UIType.AdShieldPopUp);
+        Ui.Show(UIType.DebugOptions);
+        Ui.Get(UIType.AdShieldPopUp).Hide();
+        Ui.Get(UIType.DebugOptions).Hide();
+        Assert.Equal(GameState.Playing, gsm.CurrentState);
+    }
+
     [Fact]
     public void OverTheMainScreenANewCakeStopsTheGameThatWaitsBehindIt()
     {
