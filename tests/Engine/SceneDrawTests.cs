@@ -81,6 +81,25 @@ public sealed class SceneDrawTests : WorldTests
         Assert.Empty(Seen().Meshes);
     }
 
+    /// <summary>Each scene keeps a list of its own: one that an object leaves must forget it as the other learns it.</summary>
+    [Fact]
+    public void AnObjectMovedToAnotherSceneIsDrawnOnceAndGoesWithIt()
+    {
+        world.World.Scenes.Load(new SceneDefinition("Elsewhere", _ => { }), LoadSceneMode.Additive);
+        world.Step();
+        Scene other = world.World.Scenes.Loaded[0];
+        _ = Seen();
+
+        other.Add(middle);
+        SceneDrawList seen = Seen();
+        Assert.Equal(model.Mesh, Assert.Single(seen.Meshes).Mesh);
+        Assert.Equal(Recomputed(model), seen.Meshes[0].Tint);
+
+        world.World.Scenes.Unload("Elsewhere");
+        world.Step();
+        Assert.Empty(Seen().Meshes);
+    }
+
     private SceneDrawList Seen()
     {
         var list = new SceneDrawList();
