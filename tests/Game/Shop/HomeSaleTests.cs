@@ -78,6 +78,26 @@ public sealed class HomeSaleTests
         Assert.Equal(seen[^2], ShownCakePacks().Single());
     }
 
+    [Fact]
+    public void TheSameSeedPicksTheSameSalesAndCakePack()
+    {
+        (string[] Sales, string Pack) Picks(int seed)
+        {
+            using Playtester game = Playtester.AtHome(options: new PlaytestOptions { Seed = seed });
+            game.TapAndSettle("Bakery Deals");
+            return (DailySales(), ShownCakePacks().Single());
+        }
+
+        // Four cake packs and a few sales each way: a pick made from outside the world's chance rarely repeats.
+        (string[] Sales, string Pack) first = Picks(11);
+        for (int run = 0; run < 3; run++)
+        {
+            (string[] Sales, string Pack) again = Picks(11);
+            Assert.Equal(first.Sales, again.Sales);
+            Assert.Equal(first.Pack, again.Pack);
+        }
+    }
+
     private static HomeSaleProfile Profile() =>
         SaveDataHelper.GetJSONData(HomeSaleProfile.ProfileKey, new HomeSaleProfile());
 

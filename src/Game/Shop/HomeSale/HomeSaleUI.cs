@@ -158,7 +158,7 @@ public sealed class HomeSaleUI : PopupScreen
     {
         List<int> picks = [];
         foreach (CustomStorePage page in Pages(HomeSaleType.Random))
-            picks.Add(Random.Shared.Next(page.ActiveSlots.Count));
+            picks.Add(Rng.Range(0, page.ActiveSlots.Count));
         Profile.LastIndexDailySales = picks;
     }
 
@@ -247,7 +247,7 @@ public sealed class HomeSaleUI : PopupScreen
 
     private void ShowRandomCakePack()
     {
-        _currentCakePackIndex = _cakePackItems.Count == 0 ? 0 : Random.Shared.Next(_cakePackItems.Count);
+        _currentCakePackIndex = _cakePackItems.Count == 0 ? 0 : Rng.Range(0, _cakePackItems.Count);
         ActivateCakePackByIndex(_currentCakePackIndex);
     }
 
