@@ -28,7 +28,8 @@ internal sealed class Selection
             else
                 PickCentre(centre, hasEdges: candidates.bridgeEdgeList.Count > 0, movesSinceDrop);
         }
-        selectionList.AddRange([.. candidates.aloneList, .. candidates.otherList]);
+        selectionList.AddRange(candidates.aloneList);
+        selectionList.AddRange(candidates.otherList);
     }
 
     public List<Move> selectionList { get; } = [];
