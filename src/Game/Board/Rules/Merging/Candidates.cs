@@ -1,15 +1,17 @@
 namespace Tovik.Game.Board.Rules.Merging;
 
-/// <summary>Every move between neighbouring plates, sorted by the shape of the chain of plates that share its kind.</summary>
-internal sealed class Candidates
+/// <summary>
+/// Every move between neighbouring plates, sorted by the shape of the chain of plates that share its kind. Gathered
+/// anew for each step of a chain, into the same lists.
+/// </summary>
+internal sealed class Candidates(BoardState board, MergePolicy policy)
 {
-    private readonly BoardState board;
-    private readonly MergePolicy policy;
-
-    public Candidates(BoardState board, MergePolicy policy)
+    public void Gather()
     {
-        this.board = board;
-        this.policy = policy;
+        bridgeEdgeList.Clear();
+        bridgeCenterList.Clear();
+        aloneList.Clear();
+        otherList.Clear();
         for (int from = 0; from < board.Topology.CellCount; from++)
         {
             foreach (int to in board.Topology.NeighboursOf(from))
