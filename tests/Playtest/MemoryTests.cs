@@ -145,6 +145,22 @@ public sealed class MemoryTests
         Assert.Equal(0, painted);
     }
 
+    /// <summary>
+    /// The busiest chain of the endless game, on its full board: each move plans over every pair of neighbours and
+    /// starts a flight of slices with its tweens. Only what each move must add to the scene should be left to allocate;
+    /// planning with queries, or tweens built from closures, came to over four kilobytes a frame.
+    /// </summary>
+    [Fact]
+    public void AFullBoardsChainAllocatesLittleAFrame()
+    {
+        using Playtester game = Playtester.BeforeAFullBoardsChain(variant: 1);
+        game.WaitUntil(game.Table.Plates.anyMerging, "the chain");
+        const float seconds = 4;
+        long bytes = BytesOver(game, seconds);
+        Assert.True(game.Table.Plates.anyMerging(), "The chain was over before the frames were counted.");
+        Assert.InRange(bytes * Playtester.FrameSeconds / seconds, 0, 400);
+    }
+
     [Fact]
     public void SceneChangesLeaveNothingBehind()
     {

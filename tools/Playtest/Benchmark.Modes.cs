@@ -24,6 +24,7 @@ internal sealed partial class Benchmark
         yield return new($"{mode}MovingMs", MedianMs(chains));
         yield return new($"{mode}CpuMedianMs", Percentile(chains.Select(frame => frame.CpuMs), 0.5));
         yield return new($"{mode}CpuP99Ms", Percentile(chains.Select(frame => frame.CpuMs), 0.99));
+        yield return new($"{mode}ChainBytesPerFrame", chains.Average(frame => frame.Bytes));
         yield return new($"{mode}ChainArtsPainted", chains.Sum(frame => frame.Counts.ArtsPainted));
         yield return new($"{mode}ChainPicturePixels", chains.Average(frame => frame.Counts.PicturePixels));
         yield return new($"{mode}ChainScreenPixels", chains.Average(frame => frame.Counts.ScreenPixels));

@@ -1,9 +1,5 @@
 using System.Diagnostics;
-using Tovik.Game.App.Screens;
-using Tovik.Game.App.State;
 using Tovik.Rendering;
-using static Tovik.Game.App.State.Instance;
-using static Tovik.Game.Board.Grid.BoardManager;
 
 namespace Tovik.Playtest;
 
@@ -15,9 +11,6 @@ internal sealed partial class Benchmark(OffscreenRenderer renderer)
     private const int Chains = 5;
     private const float HeadlessSeconds = 600;
     private const double WarmUpSeconds = 10;
-
-    private const string Tray =
-        "0_-1_0_-18_-45_10_+0|0x60+0+0+0,1_-1_0_0_-45_10_+0|1x60+0+0+0,2_-1_0_18_-45_10_+0|2x60+0+0+0";
 
     private readonly record struct Frame(double CpuMs, double WholeMs, long Bytes, FrameCounts Counts);
 
@@ -45,6 +38,7 @@ internal sealed partial class Benchmark(OffscreenRenderer renderer)
             ["chainPicturePixels"] = moving.Average(frame => frame.Counts.PicturePixels),
             ["chainScreenPixels"] = moving.Average(frame => frame.Counts.ScreenPixels),
             ["restingBytesPerFrame"] = resting.Average(frame => frame.Bytes),
+            ["chainBytesPerFrame"] = moving.Average(frame => frame.Bytes),
             ["firstFrameMs"] = firstFrameMs,
         };
         (figures["timesRealTime"], figures["timesRealTimeWithBot"]) = TimesRealTime();
@@ -60,24 +54,9 @@ internal sealed partial class Benchmark(OffscreenRenderer renderer)
         return Rounded(figures);
     }
 
-    /// <summary>A 4x6 board with one free cell; each plate holds what the function gives for its column and row.</summary>
-    private static Playtester FullBoard(Func<int, int, string> slices)
-    {
-        IEnumerable<string> plates = Enumerable.Range(1, 23).Select(i => $"0_{i % 4}_{i / 4}_{slices(i % 4, i / 4)}");
-        var game = Playtester.AtHome(() =>
-        {
-            Core core = Saves.Core.Data;
-            core.PlayerString = string.Join(',', [Tray, .. plates]);
-            core.BoardSize = (int)BoardSize.board_4x6;
-            Players.KeepUninterrupted();
-        });
-        game.Tap("Play");
-        return game;
-    }
-
     private static Playtester RestingBoard()
     {
-        Playtester game = FullBoard((x, y) => $"{(x + y) % 2}x300");
+        Playtester game = Playtester.OnAFullBoard((x, y) => $"{(x + y) % 2}x300");
         game.Settle();
         game.Wait(5);
         return game;
@@ -98,9 +77,7 @@ internal sealed partial class Benchmark(OffscreenRenderer renderer)
 
     private List<Frame> MeasureChain(int variant)
     {
-        using Playtester game = FullBoard((x, y) => $"{(x + variant) % 2}x120_{2 + (y + variant) % 3}x120_5x60");
-        game.WaitUntil(() => gsm.CurrentState == GameState.Playing);
-        Ui.Hide(UIType.TransitionUI);
+        using Playtester game = Playtester.BeforeAFullBoardsChain(variant);
         // The frames up to the chain are drawn as a window would draw them, so that the chain finds the board shown.
         void Draw() => renderer.Draw(game.World);
         Draw();

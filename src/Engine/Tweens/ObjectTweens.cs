@@ -12,10 +12,10 @@ public static class ObjectTweens
 
     extension(Behaviour target)
     {
-        public bool IsTweening => World.Current.Tweens.Of(target.Object).Count > 0;
+        public bool IsTweening => World.Current.Tweens.AnyOf(target.Object);
 
         /// <summary>Stops the object's tweens where they are, without their completion callbacks.</summary>
-        public void KillTweens() => World.Current.Tweens.Of(target.Object).ForEach(tween => tween.Kill());
+        public void KillTweens() => World.Current.Tweens.KillAllOf(target.Object);
 
         public void CompleteTweens() => World.Current.Tweens.Of(target.Object).ForEach(tween => tween.Complete());
 
@@ -37,19 +37,19 @@ public static class ObjectTweens
 
         /// <summary>Turns to local angles, each axis by its shortest way.</summary>
         public Tween RotateTo(Vector3 angles, float seconds) =>
-            Animate(target, Angles, seconds, (from, t) => from + ShortestTurn(from, angles) * t);
+            Animate(target, Angles, seconds, angles, static (from, to, t) => from + ShortestTurn(from, to) * t);
 
         /// <summary>Adds to the local angles; the turn can be more than a full one.</summary>
         public Tween RotateBy(Vector3 angles, float seconds) =>
-            Animate(target, Angles, seconds, (from, t) => from + angles * t);
+            Animate(target, Angles, seconds, angles, static (from, by, t) => from + by * t);
 
         public Tween FadeTo(float alpha, float seconds) =>
             From(target, seconds, o => o.Alpha, (o, from, t) => o.Alpha = float.Lerp(from, alpha, t));
 
         /// <summary>Moves in arcs whose tops lie <paramref name="lift"/> off the straight way.</summary>
         public Tween JumpTo(Vector3 position, Vector3 lift, float seconds, int jumps = 1) =>
-            Animate(target, WorldPosition, seconds, (from, t) =>
-                Vector3.Lerp(from, position, t) + lift * Curves.Arc(t * jumps % 1)
+            Animate(target, WorldPosition, seconds, (position, lift, jumps), static (from, jump, t) =>
+                Vector3.Lerp(from, jump.position, t) + jump.lift * Curves.Arc(t * jump.jumps % 1)
             );
 
         /// <summary>Follows a smooth path from where the object is through the points.</summary>
@@ -90,11 +90,16 @@ public static class ObjectTweens
         Action<SceneObject, T, float> apply
     ) => new ObjectTween<T>(target, seconds, read, apply);
 
-    private static Tween Animate(Behaviour target, Channel channel, float seconds, Func<Vector3, float, Vector3> at) =>
-        From(target, seconds, channel.Get, (o, from, t) => channel.Set(o, at(from, t)));
+    private static Tween Animate<TArg>(
+        Behaviour target,
+        Channel channel,
+        float seconds,
+        TArg argument,
+        Func<Vector3, TArg, float, Vector3> way
+    ) => new VectorTween<TArg>(target, seconds, channel.Get, channel.Set, argument, way);
 
     private static Tween To(Behaviour target, Channel channel, Vector3 end, float seconds) =>
-        Animate(target, channel, seconds, (from, t) => Vector3.Lerp(from, end, t));
+        Animate(target, channel, seconds, end, static (from, to, t) => Vector3.Lerp(from, to, t));
 
     private static Tween AxisTo(Behaviour target, int axis, float end, float seconds) =>
         From(
@@ -105,7 +110,8 @@ public static class ObjectTweens
         );
 
     private static Tween Wobble(Behaviour target, Channel channel, float seconds, Vector3[] offsets) =>
-        Animate(target, channel, seconds, (from, t) => from + Curves.Steps(offsets, t)).Eased(Ease.Linear);
+        Animate(target, channel, seconds, offsets, static (from, steps, t) => from + Curves.Steps(steps, t))
+            .Eased(Ease.Linear);
 
     private static Vector3 ShortestTurn(Vector3 from, Vector3 to) =>
         new(Maths.DeltaAngle(from.X, to.X), Maths.DeltaAngle(from.Y, to.Y), Maths.DeltaAngle(from.Z, to.Z));

@@ -60,27 +60,59 @@ public class Tween
     public static Tween Call(float seconds, Action call, Behaviour? target = null) =>
         new Tween(target, seconds, null).Then(call);
 
-    public Tween Eased(Ease value) => Set(() => ease = value);
+    // Settings are written straight in, not through a closure: a chain of merges sets them on tweens by the dozen.
+    public Tween Eased(Ease value)
+    {
+        ease = value;
+        return this;
+    }
 
-    public Tween Eased(Func<float, float> value) => Set(() => curve = value);
+    public Tween Eased(Func<float, float> value)
+    {
+        curve = value;
+        return this;
+    }
 
-    public Tween Delayed(float seconds) => Set(() => delay = seconds);
+    public Tween Delayed(float seconds)
+    {
+        delay = seconds;
+        return this;
+    }
 
-    public Tween Looped(int count = Forever, LoopType type = LoopType.Restart) =>
-        Set(() => (loops, loopType) = (count, type));
+    public Tween Looped(int count = Forever, LoopType type = LoopType.Restart)
+    {
+        (loops, loopType) = (count, type);
+        return this;
+    }
 
     /// <summary>
     /// Makes an endless loop idle motion: once the game is calm it plays out the round it is in and waits at its start,
     /// a yoyo back where it began, until the game is stirred.
     /// </summary>
-    public Tween ComesToRest() => Set(() => comesToRest = true);
+    public Tween ComesToRest()
+    {
+        comesToRest = true;
+        return this;
+    }
 
-    public Tween OnStart(Action call) => Set(() => started += call);
+    public Tween OnStart(Action call)
+    {
+        started += call;
+        return this;
+    }
 
-    public Tween OnUpdate(Action call) => Set(() => updated += call);
+    public Tween OnUpdate(Action call)
+    {
+        updated += call;
+        return this;
+    }
 
     /// <summary>Adds a completion callback.</summary>
-    public Tween Then(Action? call) => Set(() => completed += call);
+    public Tween Then(Action? call)
+    {
+        completed += call;
+        return this;
+    }
 
     public void Kill() => IsActive = false;
 
@@ -173,11 +205,5 @@ public class Tween
             Kill();
             Log.Guard(completed);
         }
-    }
-
-    private Tween Set(Action change)
-    {
-        change();
-        return this;
     }
 }

@@ -15,4 +15,20 @@ public sealed class PlateTests : WorldTests
         Assert.Equal([2, 1], plate.pies.Select(pie => pie.pieNum));
         Assert.Equal(180, plate.totalPieAngle);
     }
+
+    /// <summary>The loop guard matches plates against the codes it kept; a code ending early or late is no match.</summary>
+    [Theory]
+    [InlineData(-1, 0, "600120", true)]
+    [InlineData(-1, 0, "60012", false)]
+    [InlineData(-1, 0, "6001200", false)]
+    [InlineData(-1, 0, "060120", false)]
+    [InlineData(5, 60, "6060120", true)]
+    [InlineData(7, -120, "6000", true)]
+    public void APlateMatchesItsAngleCodeWithoutWritingIt(int kind, int change, string code, bool matches)
+    {
+        var plate = new Plate(new SliceGroup(2, 60), new SliceGroup(5, 0), new SliceGroup(7, 120));
+
+        Assert.Equal(matches, plate.HasAngleCode(code, kind, change));
+        Assert.Equal(matches, plate.cakeAngleCode(kind, change) == code);
+    }
 }

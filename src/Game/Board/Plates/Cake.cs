@@ -164,8 +164,9 @@ public sealed partial class Cake : PlateView
         turns.ForEach(turn => turn.Kill());
         turns.Clear();
         int gap = 0;
-        foreach (Pie pie in pies)
+        for (int at = 0; at < pies.Count; at++)
         {
+            Pie pie = pies[at];
             turns.Add(pie.RotateTo(new Vector3(0, StartAngleOf(pie) - gap, 0), seconds).Delayed(delay));
             if (pie.Kind == kind)
                 gap = incomingDegrees;

@@ -43,7 +43,16 @@ public abstract class PlateView : SceneObject
         BoardDressing.Current.Changed -= Redress;
     }
 
-    public Pie? GetPie(int kind) => groups.Find(pie => pie.Kind == kind);
+    // These two loop rather than query: a move of a chain asks them for every group of both its plates.
+    public Pie? GetPie(int kind)
+    {
+        foreach (Pie pie in groups)
+        {
+            if (pie.Kind == kind)
+                return pie;
+        }
+        return null;
+    }
 
     /// <summary>The group of a kind, which is made on first use.</summary>
     public Pie AddPie(int kind)
@@ -56,8 +65,17 @@ public abstract class PlateView : SceneObject
     }
 
     /// <summary>Where a group begins: each goes on where the one before it ends.</summary>
-    public float StartAngleOf(Pie pie) =>
-        shiftDegree - groups.TakeWhile(other => other != pie).Sum(other => other.pieTotalDegree);
+    public float StartAngleOf(Pie pie)
+    {
+        int before = 0;
+        foreach (Pie other in groups)
+        {
+            if (other == pie)
+                break;
+            before += other.pieTotalDegree;
+        }
+        return shiftDegree - before;
+    }
 
     public void updateCake() => groups.ForEach(pie => pie.setupPie());
 

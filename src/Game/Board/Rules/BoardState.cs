@@ -25,17 +25,43 @@ public sealed class BoardState(Topology topology)
 
     /// <summary>The neighbouring cells whose plates hold the kind and are free to trade it.</summary>
     public IEnumerable<int> NeighboursSharing(int cell, int kind) =>
-        topology.NeighboursOf(cell).Where(other => plates[other] is { IsFrozen: false } plate && plate.Holds(kind));
+        topology.NeighboursOf(cell).Where(other => Shares(other, kind));
 
-    public int howManyCommonNeighbour(int cell, int kind) => NeighboursSharing(cell, kind).Count();
+    // The planner asks these for every pair of neighbours in every step of a chain, so they loop rather than query.
+    public int howManyCommonNeighbour(int cell, int kind)
+    {
+        int count = 0;
+        foreach (int other in topology.NeighboursOf(cell))
+        {
+            if (Shares(other, kind))
+                count++;
+        }
+        return count;
+    }
 
-    public int hownManyPieAroundMe(int cell, int kind) =>
-        topology.NeighboursOf(cell).Sum(other => plates[other]?.DegreesOf(kind) ?? 0);
+    public int hownManyPieAroundMe(int cell, int kind)
+    {
+        int degrees = 0;
+        foreach (int other in topology.NeighboursOf(cell))
+            degrees += plates[other]?.DegreesOf(kind) ?? 0;
+        return degrees;
+    }
 
     /// <summary>The plate holds one kind, and so does a neighbour that still has room for it.</summary>
-    public bool anyGapAroundMe(int cell) =>
-        PlateOn(cell).isOnlyIndex is { } kind
-        && NeighboursSharing(cell, kind).Any(other => PlateOn(other) is { isAlone: true, Room: > 0 });
+    public bool anyGapAroundMe(int cell)
+    {
+        if (PlateOn(cell).isOnlyIndex is not { } kind)
+            return false;
+        foreach (int other in topology.NeighboursOf(cell))
+        {
+            if (Shares(other, kind) && PlateOn(other) is { isAlone: true, Room: > 0 })
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The plate on the cell holds the kind and is free to trade it.</summary>
+    public bool Shares(int cell, int kind) => plates[cell] is { IsFrozen: false } plate && plate.Holds(kind);
 
     /// <summary>As much of the move as can be made now; none when that is less than a slice.</summary>
     public Move? Playable(Move move)

@@ -57,6 +57,21 @@ public sealed class Plate
     public string cakeAngleCode(int kind = -1, int change = 0) =>
         string.Concat(groups.Select(group => group.Degrees + (group.Kind == kind ? change : 0)));
 
+    /// <summary>Whether <see cref="cakeAngleCode"/> would give <paramref name="code"/>, written nowhere.</summary>
+    public bool HasAngleCode(string code, int kind = -1, int change = 0)
+    {
+        Span<char> digits = stackalloc char[16];
+        ReadOnlySpan<char> rest = code;
+        foreach (SliceGroup group in groups)
+        {
+            int degrees = group.Degrees + (group.Kind == kind ? change : 0);
+            if (!degrees.TryFormat(digits, out int written) || !rest.StartsWith(digits[..written]))
+                return false;
+            rest = rest[written..];
+        }
+        return rest.IsEmpty;
+    }
+
     /// <summary>What a tray plate holds once it stands on the board: its kinds in ascending order.</summary>
     public Plate AsDropped() => new(FilledGroups.OrderBy(group => group.Kind)) { CarriesTarget = CarriesTarget };
 

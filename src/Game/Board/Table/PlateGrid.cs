@@ -97,10 +97,13 @@ public sealed class PlateGrid : SceneObject
     /// <summary>A plate ran empty and is about to leave, with whatever it carries.</summary>
     public event Action<Cake>? Emptied;
 
+    // This and the next come after every move of a chain, so they loop rather than query.
     public void checkEmptyDishes()
     {
-        foreach (Cake plate in All.Where(plate => plate.totalPieAngle <= 0))
+        for (int cell = 0; cell < cakeObjectsArray.Length; cell++)
         {
+            if (cakeObjectsArray[cell] is not { totalPieAngle: <= 0 } plate)
+                continue;
             Emptied?.Invoke(plate);
             plate.makeEmpty();
             TakeOff(plate);
@@ -108,15 +111,20 @@ public sealed class PlateGrid : SceneObject
     }
 
     /// <summary>The plates at rest that hold a whole cake, oldest first, each with its kind.</summary>
-    public List<(Cake Plate, int Kind)> WholeCakes() =>
-        [
-            .. from plate in All
-            where plate.isSelectionAvailable()
-            orderby plate.index
-            let kind = plate.Contents.WholeKind
-            where kind.HasValue
-            select (plate, kind.Value),
-        ];
+    public List<(Cake Plate, int Kind)> WholeCakes()
+    {
+        List<(Cake Plate, int Kind)> whole = [];
+        foreach (Cake? plate in cakeObjectsArray)
+        {
+            if (plate is null || !plate.isSelectionAvailable() || plate.Contents.WholeKind is not { } kind)
+                continue;
+            int at = whole.Count;
+            while (at > 0 && whole[at - 1].Plate.index > plate.index)
+                at--;
+            whole.Insert(at, (plate, kind));
+        }
+        return whole;
+    }
 
     /// <summary>Sends a completed cake on its way and frees its cell.</summary>
     public void RollAway(Cake plate)

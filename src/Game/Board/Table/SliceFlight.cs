@@ -24,6 +24,9 @@ public sealed class SliceFlight : SceneObject
     {
         CakeAnimationSettingsData times = Saves.CakeAnimation;
         (Pie from, Pie to) = (source.AddPie(move.Kind), target.AddPie(move.Kind));
+        // Every slice of the move shares these.
+        Action whoosh = FeedbackController.Instance.MovePieToOtherPlate.PlayFeedbacks;
+        Action nudge = () => Nudge(target);
         for (int i = 0; i < move.SliceCount; i++)
         {
             float seconds = (times.baseDuration - (times.stepDuration + times.itemDuration) * i) * pace;
@@ -42,8 +45,8 @@ public sealed class SliceFlight : SceneObject
             carrier
                 .JumpTo(plates.StandOf(move.To), BoardSpace.Up * ArcHeight, seconds)
                 .Delayed(delay)
-                .OnStart(FeedbackController.Instance.MovePieToOtherPlate.PlayFeedbacks)
-                .Then(() => Nudge(target));
+                .OnStart(whoosh)
+                .Then(nudge);
             spindle.RotateTo(new Vector3(0, SliceAngle(target, to, to.pieNum + i), 0), seconds).Delayed(delay);
         }
         Seconds = (times.delayCompleteStepDuration + times.delayCompleteItemDuration * move.SliceCount) * pace;

@@ -1,19 +1,22 @@
 namespace Tovik.Game.Board.Rules.Merging;
 
-/// <summary>Every move between neighbouring plates, sorted by the shape of the chain of plates that share its kind.</summary>
-internal sealed class Candidates
+/// <summary>
+/// Every move between neighbouring plates, sorted by the shape of the chain of plates that share its kind. Gathered
+/// anew for each step of a chain, into the same lists.
+/// </summary>
+internal sealed class Candidates(BoardState board, MergePolicy policy)
 {
-    private readonly BoardState board;
-    private readonly MergePolicy policy;
-
-    public Candidates(BoardState board, MergePolicy policy)
+    public void Gather()
     {
-        this.board = board;
-        this.policy = policy;
-        foreach (int from in board.OccupiedCells)
-        foreach (int to in board.Topology.NeighboursOf(from))
-        foreach (Move move in checkNeighbour(from, to))
-            ClassOf(move)?.Add(move);
+        bridgeEdgeList.Clear();
+        bridgeCenterList.Clear();
+        aloneList.Clear();
+        otherList.Clear();
+        for (int from = 0; from < board.Topology.CellCount; from++)
+        {
+            foreach (int to in board.Topology.NeighboursOf(from))
+                checkNeighbour(from, to);
+        }
     }
 
     /// <summary>From the loose end of a chain.</summary>
@@ -28,12 +31,21 @@ internal sealed class Candidates
     /// <summary>Within a pair, towards a mixed plate.</summary>
     public List<Move> otherList { get; } = [];
 
-    private IEnumerable<Move> checkNeighbour(int from, int to) =>
-        board[from] is { IsFrozen: false } source && board[to] is { IsFrozen: false } target
-            ? source
-                .FilledGroups.Where(group => target.Holds(group.Kind))
-                .Select(group => new Move(group.Kind, Math.Min(group.Degrees, target.Room), from, to))
-            : [];
+    /// <summary>A move for each kind that both plates hold, in the order of the source's groups.</summary>
+    private void checkNeighbour(int from, int to)
+    {
+        if (board[from] is not { IsFrozen: false } source || board[to] is not { IsFrozen: false } target)
+            return;
+        // Indexed, because every step of a chain comes here for each pair of neighbours.
+        for (int at = 0; at < source.Groups.Count; at++)
+        {
+            SliceGroup group = source.Groups[at];
+            if (group.Degrees <= 0 || !target.Holds(group.Kind))
+                continue;
+            var move = new Move(group.Kind, Math.Min(group.Degrees, target.Room), from, to);
+            ClassOf(move)?.Add(move);
+        }
+    }
 
     private List<Move>? ClassOf(Move move)
     {
@@ -50,8 +62,15 @@ internal sealed class Candidates
 
     private bool ChainGoesOnBeyondTarget(Move move)
     {
-        bool IsUnfinished(int cell) => board.PlateOn(cell).DegreesOf(move.Kind) < Plate.WholeCake;
-        return IsUnfinished(move.To)
-            && board.NeighboursSharing(move.To, move.Kind).Any(cell => cell != move.From && IsUnfinished(cell));
+        if (!IsUnfinished(move.To, move.Kind))
+            return false;
+        foreach (int cell in board.Topology.NeighboursOf(move.To))
+        {
+            if (cell != move.From && board.Shares(cell, move.Kind) && IsUnfinished(cell, move.Kind))
+                return true;
+        }
+        return false;
     }
+
+    private bool IsUnfinished(int cell, int kind) => board.PlateOn(cell).DegreesOf(kind) < Plate.WholeCake;
 }

@@ -9,13 +9,23 @@ public sealed record ChainResult(List<Move> Moves, List<(int Cell, Plate Plate)>
 /// <summary>Decides, one move at a time, which slices travel between the plates of a board.</summary>
 public sealed class MergePlanner(BoardState board, MergePolicy policy)
 {
+    private readonly Candidates candidates = new(board, policy);
+    private readonly Selection selection = new(board, policy);
+    private readonly List<Move> options = [];
+
     public LoopGuard Guard { get; } = new();
 
     /// <summary>The next move, or none when the board has come to rest. Changes nothing.</summary>
     public Move? autoChecking()
     {
-        var selection = new Selection(board, policy, Guard.MovesSinceDrop);
-        List<Move> options = selection.selectionList.FindAll(move => move.Degrees > 0 && Guard.Allows(board, move));
+        candidates.Gather();
+        selection.Choose(candidates, Guard.MovesSinceDrop);
+        options.Clear();
+        foreach (Move move in selection.selectionList)
+        {
+            if (move.Degrees > 0 && Guard.Allows(board, move))
+                options.Add(move);
+        }
         return options.Count == 0
             ? null
             : policy.selectGoodOption(board, options, selection.priorityList.Contains(options[0]));

@@ -1,7 +1,10 @@
 namespace Tovik.Game.Board.Rules.Merging;
 
-/// <summary>One planning step's candidates, adjusted and put in the order in which they should be tried.</summary>
-internal sealed class Selection
+/// <summary>
+/// One planning step's candidates, adjusted and put in the order in which they should be tried. Chosen anew for each
+/// step of a chain, into the same lists.
+/// </summary>
+internal sealed class Selection(BoardState board, MergePolicy policy)
 {
     /// <summary>A plate that shares a kind with this many neighbours is a fork, and must keep a slice to link them.</summary>
     private const int ForkNeighbours = 3;
@@ -9,16 +12,15 @@ internal sealed class Selection
     /// <summary>After this many moves a chain stops leaving linking slices behind on mixed plates.</summary>
     private const int PatientMoves = 5;
 
-    private readonly BoardState board;
-    private readonly MergePolicy policy;
     private Move? lastPick;
     private bool isStopAdd;
 
-    public Selection(BoardState board, MergePolicy policy, int movesSinceDrop)
+    public void Choose(Candidates candidates, int movesSinceDrop)
     {
-        this.board = board;
-        this.policy = policy;
-        var candidates = new Candidates(board, policy);
+        selectionList.Clear();
+        priorityList.Clear();
+        lastPick = null;
+        isStopAdd = false;
         PickEdgesToClose(candidates.bridgeEdgeList);
         PickEdgesToPassOn(candidates.bridgeEdgeList);
         foreach (Move centre in candidates.bridgeCenterList)
@@ -28,7 +30,8 @@ internal sealed class Selection
             else
                 PickCentre(centre, hasEdges: candidates.bridgeEdgeList.Count > 0, movesSinceDrop);
         }
-        selectionList.AddRange([.. candidates.aloneList, .. candidates.otherList]);
+        selectionList.AddRange(candidates.aloneList);
+        selectionList.AddRange(candidates.otherList);
     }
 
     public List<Move> selectionList { get; } = [];
