@@ -41,6 +41,8 @@ public sealed class NearEndsTests
         Assert.Equal(adventures.GetActiveAdventure().levelSOs.Count - 1, adventures.ActiveLevelNum());
         Assert.False(adventures.CheckActiveAdventureFinish());
         Assert.True(AdventurePackButtonController.OffersLives);
+        Assert.True(Saves.Adventure.Data is { isActive: true, isUnlocked: true });
+        Assert.False(Saves.Trash.Data.Active);
 
         // The shield runs out in the minutes it was bought for, away or not.
         game.Minimise(Timers.AdShield.eventTotalSeconds);
@@ -61,6 +63,25 @@ public sealed class NearEndsTests
         Assert.DoesNotContain(UIType.CakeDecorationStart, game.ShownScreens());
         var area = CakeDecorationSystem.Instance.GetActiveAdventure();
         Assert.Equal(area.adventureSteps.Count - 1, area.Data.cakePartStep);
+    }
+
+    /// <summary>
+    /// Kept on by taking its settings away, the trash bin costs the rest of the configuration, the testers' switches
+    /// with it, so the adventures stay off where it is on.
+    /// </summary>
+    [Fact]
+    public void TheTrashBinStaysAsSavedOnlyWhereItsSettingsAreTakenAway()
+    {
+        using Playtester game = new(
+            PlaytestOptions.NearEnds.LaidOver(PlaytestOptions.TrashAsSaved) with
+            {
+                Debug = true,
+                PrepareSaves = () => GivenNearEnds.Write(withAdventures: true),
+            }
+        );
+        game.Settle();
+        Assert.True(Saves.Trash.Data.Active);
+        Assert.False(Saves.Adventure.Data.isActive);
     }
 
     [Theory]

@@ -4,7 +4,7 @@ internal static class CommandLine
 {
     private const int LongestSide = 8192;
     private const string Usage =
-        "Usage: Playtest [--data DIR] [--config FILE] [--seed N] [--now ISO-TIME] [--size WxH] [--debug] SCRIPT";
+        "Usage: Playtest [--data DIR] [--config FILE]... [--seed N] [--now ISO-TIME] [--size WxH] [--debug] SCRIPT";
 
     public static (PlaytestOptions Options, string Script) Parse(string[] args)
     {
@@ -15,7 +15,7 @@ internal static class CommandLine
             options = rest.Text() switch
             {
                 "--data" => options with { DataFolder = rest.Text() },
-                "--config" => options with { ConfigFile = ExistingFile(rest.Text()) },
+                "--config" => options.LaidOver(ExistingFile(rest.Text())),
                 "--seed" => options with { Seed = rest.Next<int>() },
                 "--now" => options with { Now = rest.Moment() },
                 "--size" => options with { Size = Size(new Words(rest.Text().Split('x'), Usage)) },

@@ -35,18 +35,31 @@ public sealed record PlaytestOptions
     /// shield's offers come and its counts are used up, and has the adventures ask for lives as the challenges do, so that
     /// their pack offers some. It also turns on what the shipped configuration leaves off, so that random play meets it:
     /// new cakes shown one at a time rather than chosen from cards, the endless game's energy, and the chef's treasure
-    /// as a column of rows; and it leaves out the trash bin's settings, which would switch off the bin that the saves
-    /// hold on.
+    /// as a column of rows.
     /// </summary>
     public static readonly PlaytestOptions NearEnds = new()
     {
         ConfigFile = Path.Combine(AppContext.BaseDirectory, "Configs", "near-ends.json"),
     };
 
+    /// <summary>
+    /// Takes the trash bin's settings away, so that the bin stays as the saves hold it. Without them the configuration
+    /// stops there, so neither the keys after them nor the testers' saved switches are applied: the adventures, for one,
+    /// stay off.
+    /// </summary>
+    public static string TrashAsSaved => Path.Combine(AppContext.BaseDirectory, "Configs", "trash-as-saved.json");
+
+    /// <summary>The first configuration named, or one laid over those named before it.</summary>
+    public PlaytestOptions LaidOver(string file) =>
+        ConfigFile is null ? this with { ConfigFile = file } : this with { LaidOverConfig = [.. LaidOverConfig, file] };
+
     /// <summary>None uses a temporary folder that is removed afterwards.</summary>
     public string? DataFolder { get; init; }
 
     public string? ConfigFile { get; init; }
+
+    /// <summary>Files whose keys are laid over those of <see cref="ConfigFile"/> in turn; a null takes a key away.</summary>
+    public IReadOnlyList<string> LaidOverConfig { get; init; } = [];
     public int Seed { get; init; }
     public DateTimeOffset Now { get; init; } = DefaultNow;
     public (int Width, int Height) Size { get; init; } = (540, 960);

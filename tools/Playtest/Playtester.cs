@@ -14,6 +14,8 @@ public sealed partial class Playtester : IDisposable
 
     private readonly List<string> errors = [];
     private readonly TemporaryFolder? temporaryFolder;
+    private readonly TemporaryFolder? configFolder;
+    private readonly string? configFile;
     private readonly Random entropy;
     private DataFolder? claim;
     private string dataFolder;
@@ -29,6 +31,9 @@ public sealed partial class Playtester : IDisposable
         entropy = new Random(Options.Seed);
         Clock = new SimulatedClock(Options.Now);
         dataFolder = Options.DataFolder ?? (temporaryFolder = new TemporaryFolder()).Path;
+        configFile = Options is { ConfigFile: { } first, LaidOverConfig: [_, ..] laidOver }
+            ? ConfigLayers.Write(first, laidOver, (configFolder = new TemporaryFolder()).Path)
+            : Options.ConfigFile;
         if (Options.PrepareSaves is { } prepare)
             WriteSaves(prepare);
         Launch();
@@ -139,6 +144,7 @@ public sealed partial class Playtester : IDisposable
         Engine.Storage.DataFiles.WaitForDisk(dataFolder);
         claim?.Dispose();
         temporaryFolder?.Dispose();
+        configFolder?.Dispose();
     }
 
     private void ClaimFolder()
@@ -174,7 +180,7 @@ public sealed partial class Playtester : IDisposable
                 Seed = Options.Seed + 7919 * launches++,
                 Clock = Clock,
                 Entropy = SeededBytes,
-                ConfigFile = Options.ConfigFile,
+                ConfigFile = configFile,
                 Debug = Options.Debug,
                 Log = Record,
                 OpenLink = OpenedLinks.Add,
