@@ -46,7 +46,7 @@ public sealed class MemoryTests
     [InlineData("DailyGoalUI")]
     public void ACountdownTicksWithoutAllocating(string exhibit)
     {
-        using Playtester game = Gallery.Exhibits.Single(each => each.Name == exhibit).Stage();
+        using Playtester game = Gallery.Stage(exhibit);
         game.Wait(3);
         List<string> before = game.VisibleTexts();
         Assert.Equal(0, BytesOver(game, seconds: 5));
@@ -67,7 +67,7 @@ public sealed class MemoryTests
     [InlineData("CollectionUI")]
     public void AMapAtRestAllocatesNothing(string exhibit)
     {
-        using Playtester game = Gallery.Exhibits.Single(each => each.Name == exhibit).Stage();
+        using Playtester game = Gallery.Stage(exhibit);
         game.Wait(3);
         Assert.Equal(0, BytesOver(game, seconds: 5));
     }
@@ -81,8 +81,8 @@ public sealed class MemoryTests
     [InlineData("Board-Dragging")]
     public void AScreenAtRestAllocatesNothing(string exhibit)
     {
-        using Playtester game = Gallery.Exhibits.Single(each => each.Name == exhibit).Stage();
-        game.Wait(Calm.SettledSeconds + 1);
+        using Playtester game = Gallery.Stage(exhibit);
+        game.WaitUntilCalm();
         Assert.Equal(0, BytesOver(game, seconds: 3));
     }
 
@@ -94,8 +94,8 @@ public sealed class MemoryTests
     public void APageDrawnAtRestAllocatesNothing()
     {
         using var renderer = new OffscreenRenderer(540, 960);
-        using Playtester game = Gallery.Exhibits.Single(each => each.Name == "AdShieldPopUpTimed").Stage();
-        game.Wait(Calm.SettledSeconds + 1);
+        using Playtester game = Gallery.Stage("AdShieldPopUpTimed");
+        game.WaitUntilCalm();
         DrawnBytesOver(game, renderer, seconds: 3);
         Assert.Equal(0, DrawnBytesOver(game, renderer, seconds: 2));
     }
@@ -111,8 +111,8 @@ public sealed class MemoryTests
     public void ANeedleSwingsWithoutAllocating(string exhibit)
     {
         using var renderer = new OffscreenRenderer(540, 960);
-        using Playtester game = Gallery.Exhibits.Single(each => each.Name == exhibit).Stage();
-        game.Wait(Calm.SettledSeconds + 1);
+        using Playtester game = Gallery.Stage(exhibit);
+        game.WaitUntilCalm();
         DrawnBytesOver(game, renderer, seconds: 3);
         var shown = new HashSet<string>();
         for (int second = 0; second < 4; second++)
@@ -133,7 +133,7 @@ public sealed class MemoryTests
     public void AMapsCountdownPaintsNothingNewAsItTicks(string exhibit)
     {
         using var renderer = new OffscreenRenderer(540, 960);
-        using Playtester game = Gallery.Exhibits.Single(each => each.Name == exhibit).Stage();
+        using Playtester game = Gallery.Stage(exhibit);
         renderer.Draw(game.World);
         int painted = 0;
         for (int frame = 0; frame < 3 / Playtester.FrameSeconds; frame++)

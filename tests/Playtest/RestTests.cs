@@ -21,8 +21,8 @@ public sealed class RestTests
     [InlineData("SpinWheel-UsedUp")]
     public void APageLeftAloneDrawsNothingNew(string exhibit)
     {
-        using Playtester game = Gallery.Exhibits.Single(each => each.Name == exhibit).Stage();
-        game.Wait(Calm.SettledSeconds + 1);
+        using Playtester game = Gallery.Stage(exhibit);
+        game.WaitUntilCalm();
         long version = game.World.Scenes.Version;
         Assert.Equal(0, FramesRedrawn(game));
         Assert.Equal(version, game.World.Scenes.Version);
@@ -34,8 +34,8 @@ public sealed class RestTests
     [InlineData("GameOverUI")]
     public void MotionThatThePlayerCatchesGoesOn(string exhibit)
     {
-        using Playtester game = Gallery.Exhibits.Single(each => each.Name == exhibit).Stage();
-        game.Wait(Calm.SettledSeconds + 1);
+        using Playtester game = Gallery.Stage(exhibit);
+        game.WaitUntilCalm();
         Assert.Equal(Frames, FramesRedrawn(game));
     }
 
@@ -43,7 +43,7 @@ public sealed class RestTests
     public void TheHomePageWakesOnATouchAndOnAScreenThatComesAndGoes()
     {
         using Playtester game = Playtester.AtHome();
-        game.Wait(Calm.SettledSeconds + 1);
+        game.WaitUntilCalm();
         Assert.Equal(0, FramesRedrawn(game));
 
         game.Click(new Vector2(Screen.Width / 2, 700));

@@ -16,7 +16,7 @@ public sealed class SceneVersionPlayTests
         using Playtester game = BoardModes.Start(mode);
         var check = new DrawsCheck(game);
         game.Auto(8);
-        game.Wait(Calm.SettledSeconds + 1);
+        game.WaitUntilCalm();
         Assert.True(check.FramesKept > 0);
     }
 
@@ -26,7 +26,7 @@ public sealed class SceneVersionPlayTests
         using Playtester game = Playtester.AtHome();
         var check = new DrawsCheck(game);
         new Monkey(game, seed: 7).Play(400);
-        game.Wait(Calm.SettledSeconds + 1);
+        game.WaitUntilCalm();
         Assert.True(check.FramesKept > 0);
     }
 

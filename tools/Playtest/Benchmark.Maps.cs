@@ -32,7 +32,7 @@ internal sealed partial class Benchmark
     /// <summary>A picture of the gallery, brought to its moment and then left to come to rest.</summary>
     private static Playtester Staged(string exhibit)
     {
-        Playtester game = Gallery.Exhibits.Single(each => each.Name == exhibit).Stage();
+        Playtester game = Gallery.Stage(exhibit);
         game.Wait(SecondsToRest);
         return game;
     }

@@ -83,6 +83,9 @@ public sealed partial class Playtester : IDisposable
 
     public void Wait(float seconds) => Step(Maths.RoundToInt(seconds / FrameSeconds));
 
+    /// <summary>Runs until the idle motion has come to rest, with a second to spare.</summary>
+    public void WaitUntilCalm() => Wait(Calm.SettledSeconds + 1);
+
     public void WaitUntil(Func<bool> condition, string what = "the condition", float timeout = PatienceSeconds)
     {
         for (int frame = 0; !condition(); frame++)

@@ -8,15 +8,13 @@ public partial class SceneObject
     // Both matrices are read far more often than objects move: by every frame's drawing, by ray casts and by
     // positions. Moving an object marks its own and, through its children, every world matrix below it as stale; a
     // clean matrix always has clean ones above it, so the marking stops at the first child that is already stale.
+    // The tint that everything drawn for this object is multiplied by is kept the same way, marked stale by a new tint
+    // here or above; a new parent marks both.
     private Matrix4x4 localMatrix;
     private Matrix4x4 worldMatrix;
-    private bool localMatrixStale = true;
-    private bool worldMatrixStale = true;
-
-    // The tint that everything drawn for this object is multiplied by is kept the same way, marked stale by a new tint
-    // here or above, or a new parent.
     private Color worldTint;
-    private bool worldTintStale = true;
+    private bool localMatrixStale = true;
+    private FromAbove stale = FromAbove.Matrix | FromAbove.Tint;
 
     /// <summary>Few objects have a component that draws, so drawing passes the others' components by.</summary>
     private int drawnComponents;
@@ -91,10 +89,10 @@ public partial class SceneObject
     {
         get
         {
-            if (worldMatrixStale)
+            if ((stale & FromAbove.Matrix) != 0)
             {
                 worldMatrix = LocalMatrix * ParentMatrix;
-                worldMatrixStale = false;
+                stale &= ~FromAbove.Matrix;
             }
             return worldMatrix;
         }
@@ -107,7 +105,7 @@ public partial class SceneObject
         set
         {
             if (SetShown(ref field, value))
-                TintChanged();
+                MarkStale(FromAbove.Tint);
         }
     } = Color.White;
 
@@ -116,10 +114,10 @@ public partial class SceneObject
     {
         get
         {
-            if (worldTintStale)
+            if ((stale & FromAbove.Tint) != 0)
             {
                 worldTint = Tint * (SpatialParent?.WorldTint ?? Color.White);
-                worldTintStale = false;
+                stale &= ~FromAbove.Tint;
             }
             return worldTint;
         }
@@ -163,22 +161,16 @@ public partial class SceneObject
     }
 
     /// <summary>Called when this object or anything above it moves, or it leaves or joins a parent.</summary>
-    private void WorldChanged()
-    {
-        if (worldMatrixStale)
-            return;
-        worldMatrixStale = true;
-        foreach (SceneObject child in children)
-            child.WorldChanged();
-    }
+    private void WorldChanged() => MarkStale(FromAbove.Matrix);
 
-    private void TintChanged()
+    /// <summary>Marks what is kept of the parents' side as stale, here and below, down to where it already is.</summary>
+    private void MarkStale(FromAbove what)
     {
-        if (worldTintStale)
+        if ((stale & what) == what)
             return;
-        worldTintStale = true;
+        stale |= what;
         foreach (SceneObject child in children)
-            child.TintChanged();
+            child.MarkStale(what);
     }
 
     /// <summary>Moves this object under another while it stays where it is, turned as it is.</summary>
@@ -207,5 +199,13 @@ public partial class SceneObject
         }
         foreach (SceneObject child in children)
             child.GatherDrawn(parts);
+    }
+
+    /// <summary>What an object keeps that is worked out from the objects above it.</summary>
+    [Flags]
+    private enum FromAbove : byte
+    {
+        Matrix = 1,
+        Tint = 2,
     }
 }

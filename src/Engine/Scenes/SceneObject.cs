@@ -19,8 +19,7 @@ public partial class SceneObject(string? name = null) : Behaviour
         private set
         {
             field = value;
-            WorldChanged();
-            TintChanged();
+            MarkStale(FromAbove.Matrix | FromAbove.Tint);
         }
     }
     public IReadOnlyList<SceneObject> Children => children;

@@ -45,6 +45,9 @@ public static class Gallery
             .OfType<IGalleryRoom>()
             .SelectMany(room => room.Exhibits);
 
+    /// <summary>The picture of that name, played up to its moment.</summary>
+    public static Playtester Stage(string name) => Exhibits.Single(each => each.Name == name).Stage();
+
     /// <param name="only">When given, only pictures whose names hold one of these texts are written.</param>
     public static void Write(OffscreenRenderer renderer, string folder, string[] only)
     {
