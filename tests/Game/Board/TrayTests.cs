@@ -45,9 +45,9 @@ public class TrayTests
         Assert.All(game.Table.Tray.shapeList, piece => Assert.Equal(piece.startPos.X, piece.currentPos.X, 0.001f));
     }
 
-    /// <summary>Saves kept where each piece stood, and once stood every piece at its slot whatever its width.</summary>
+    /// <summary>A saved tray stands where the save says, whatever spacing a deal of the same pieces would give.</summary>
     [Fact]
-    public void ATraySavedWithTheOldSpacingIsLaidOutAsADealWouldBe()
+    public void ASavedTrayStandsWhereItWasSaved()
     {
         using var game = Playtester.OnBoard(Given.Tray);
         PieceTray tray = game.Table.Tray;
@@ -55,17 +55,14 @@ public class TrayTests
             [ShapeStyleEnum.Horizontal, ShapeStyleEnum.UpperLeft_DownRight, ShapeStyleEnum.Horizontal],
             DealOrder.ForEndless
         );
-        Vector3[] dealt = [.. tray.shapeList.Select(piece => piece.currentPos)];
+        float shrink = tray.shapeList[0].Shrink;
+        SavedPiece[] saved = [.. tray.shapeList.Select(piece => piece.shape2Str() with { Position = piece.startPos })];
 
-        string[] saved =
-        [
-            .. tray.shapeList.Select(piece => (piece.shape2Str() with { Position = piece.startPos }).ToString()),
-        ];
+        tray.Restore(saved.Select(piece => SavedPiece.Parse(piece.ToString())));
 
-        tray.Restore(saved.Select(SavedPiece.Parse));
-
-        Assert.Equal(dealt, tray.shapeList.Select(piece => piece.currentPos));
+        Assert.Equal(saved.Select(piece => piece.Position), tray.shapeList.Select(piece => piece.currentPos));
         Assert.All(tray.shapeList, piece => Assert.Equal(piece.currentPos, piece.LocalPosition));
+        Assert.All(tray.shapeList, piece => Assert.Equal(shrink, piece.Shrink));
     }
 
     private static (float Left, float Right) SpanOnScreen(Playtester game, shape piece)

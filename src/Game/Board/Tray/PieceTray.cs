@@ -41,18 +41,17 @@ public sealed class PieceTray : SceneObject
     }
 
     /// <summary>
-    /// Puts back a saved tray. The pieces are laid out as a deal of them would be today, not where the save says
-    /// they stood, so that a tray saved before the spacing changed still shares its room fairly.
+    /// Puts back a saved tray: each piece stands where the save says it stood, at the size a deal of these pieces
+    /// would give them.
     /// </summary>
     public void Restore(IEnumerable<SavedPiece> pieces, IReadOnlyList<LevelSO.LevelTarget>? targets = null)
     {
         SavedPiece[] saved = [.. pieces];
-        (float[] middles, float shrink) = TrayRoom.Share([.. saved.Select(piece => piece.Style)]);
-        foreach ((int slot, (shape piece, SavedPiece each)) in shapeList.Zip(saved).Index())
+        float shrink = TrayRoom.Share([.. saved.Select(piece => piece.Style)]).Shrink;
+        foreach ((shape piece, SavedPiece each) in shapeList.Zip(saved))
         {
             piece.Shrink = shrink;
             piece.str2Shape(each, targets);
-            piece.LayOut(middles[slot]);
         }
     }
 
