@@ -1,5 +1,7 @@
 using Tovik.Game.Board.Grid;
+using Tovik.Game.Board.Plates;
 using Tovik.Game.Board.Rules;
+using Tovik.Game.Board.Tray;
 using Tovik.Game.Modes.Normal;
 using static Tovik.Game.Board.Rules.ShapeStyleEnum;
 
@@ -35,6 +37,38 @@ public sealed class DealingTests : WorldTests
             Assert.Equal(kinds, plate.Distinct().Order());
             Assert.InRange(plate.Count, 2, 5);
         });
+    }
+
+    /// <summary>
+    /// A plate draws its turn, its size, whether it hides a kind and which, in that order; a certain ghost is drawn
+    /// for as well, so that what comes after is the same however sure it was. Replayed here from a fresh world.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(10f, true)]
+    public void APlateMakesEveryDrawOfItsGhostInOrder(float ghostChance, bool hides)
+    {
+        // One slice of each kind, whose positions take no draw: only the plate's own draws are left.
+        int[] kinds = [7, 8];
+        int next = 0;
+        var dealer = new PlateDealer(kinds, () => next++ % kinds.Length, sliceOdds: [0, 0, 0, 100, 0]);
+        var order = new DealOrder(dealer, DragNum: 1, MaxDifferentCake: 2) { GhostChance = ghostChance };
+
+        int turn = Rng.Range(0, Pie.totalPieCount) * Plate.Slice;
+        _ = Rng.Range(0, 100);
+        int? hidden = null;
+        if (hides)
+        {
+            _ = Rng.Range(0f, 10f);
+            hidden = kinds[Rng.Range(0, kinds.Length)];
+        }
+        float after = Rng.Value;
+        world.Restart();
+        var plate = new block();
+        plate.createBlock(order);
+
+        Assert.Equal((turn, hidden, after), (plate.shiftDegree, plate.ghostIndex, Rng.Value));
+        Assert.Equal([7, 8], plate.pies.Select(pie => pie.Kind));
     }
 
     [Fact]

@@ -14,6 +14,7 @@ public sealed class PlateTests : WorldTests
         Assert.Equal([120f, 0f], plate.pies.Select(pie => pie.LocalAngles.Y));
         Assert.Equal([2, 1], plate.pies.Select(pie => pie.pieNum));
         Assert.Equal(180, plate.totalPieAngle);
+        Assert.Equal("12060", plate.Contents.cakeAngleCode());
     }
 
     /// <summary>The loop guard matches plates against the codes it kept; a code ending early or late is no match.</summary>

@@ -25,7 +25,7 @@ public sealed partial class Cake : PlateView
 
     /// <param name="ghostIndex">The kind that was hidden in the tray and is now revealed.</param>
     public Cake(Plate contents, int shiftDegree, ItemSO? targetItem = null, int? ghostIndex = null)
-        : base(contents)
+        : base(contents.WithoutEmptyGroups())
     {
         this.shiftDegree = shiftDegree;
         this.targetItem = targetItem;
@@ -141,8 +141,7 @@ public sealed partial class Cake : PlateView
 
     private void newInit(int? ghostIndex)
     {
-        // An empty entry, as a level may list, gets no group and does not shrink the doily.
-        foreach (SliceGroup group in Contents.FilledGroups.ToArray())
+        foreach (SliceGroup group in Contents.Groups.ToArray())
         {
             Pie pie = AddPie(group.Kind);
             plate2d.LocalScale *= new Vector3(dishScaleFactor, 1, dishScaleFactor);

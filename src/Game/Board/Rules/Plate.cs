@@ -72,6 +72,17 @@ public sealed class Plate
         return rest.IsEmpty;
     }
 
+    /// <summary>
+    /// Forgets the kinds that it holds nothing of, as a plate does when it is put on the board: a kind that a level
+    /// lists empty must not stand in its angle code, nor keep a place ahead of kinds that join it later.
+    /// </summary>
+    public Plate WithoutEmptyGroups()
+    {
+        groups.RemoveAll(group => group.Degrees <= 0);
+        Total = groups.Sum(group => group.Degrees);
+        return this;
+    }
+
     /// <summary>What a tray plate holds once it stands on the board: its kinds in ascending order.</summary>
     public Plate AsDropped() => new(FilledGroups.OrderBy(group => group.Kind)) { CarriesTarget = CarriesTarget };
 

@@ -26,7 +26,7 @@ public sealed class block : PlateView
         if (order.Targets.Count > 0)
         {
             LevelSO.LevelTarget target = Rng.Pick(order.Targets);
-            showGemType(Rng.Range(0, FullChance) < target.Frequency || target.Frequency >= FullChance ? target : null);
+            showGemType(Happens(target.Frequency) ? target : null);
         }
 
         shiftDegree = Plate.Slice * Rng.Range(0, Pie.totalPieCount);
@@ -63,6 +63,12 @@ public sealed class block : PlateView
         setupCake(ghostChance);
     }
 
+    /// <summary>
+    /// A chance out of ten. The draw is made even for a certain chance, so that whatever is drawn after it comes out
+    /// the same however sure this one was.
+    /// </summary>
+    private static bool Happens(float chance) => Rng.Range(0, FullChance) < chance || chance >= FullChance;
+
     private void setupCake(float ghostChance)
     {
         LayOutGroups();
@@ -71,11 +77,7 @@ public sealed class block : PlateView
         foreach (Pie pie in pies)
             pie.Active = true;
         Pie[] shown = [.. pies.Where(pie => pie.pieNum > 0)];
-        if (
-            ghostChance <= 0
-            || shown.Length < 2
-            || (ghostChance < FullChance && Rng.Range(0, FullChance) >= ghostChance)
-        )
+        if (ghostChance <= 0 || shown.Length < 2 || !Happens(ghostChance))
             return;
         Pie hidden = Rng.Pick(shown);
         // Tall toppings would stick out of the cover and give the kind away.
