@@ -1,3 +1,4 @@
+using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Rules.Saving;
 
 namespace Tovik.Tests.Game.Board;
@@ -13,6 +14,21 @@ public class SavedBoardTests
     [InlineData(Tray + ",60_2_0_3x120_3x60", Tray + ",60_2_0_3x180")]
     public void WhatIsReadIsWrittenBack(string text, string written) =>
         Assert.Equal(written, SavedBoard.TryParse(text, kindCount: 4)?.ToString());
+
+    /// <summary>A piece's place is kept in tenths, rounded up, and read back as tenths.</summary>
+    [Theory]
+    [InlineData(-1.84f, "-18", -1.8f)]
+    [InlineData(-1.75f, "-17", -1.7f)]
+    [InlineData(1.75f, "18", 1.8f)]
+    [InlineData(0.5f, "5", 0.5f)]
+    public void APiecesPlaceIsWrittenInTenthsRoundedUp(float x, string written, float read)
+    {
+        var piece = new SavedPiece(0, false, ShapeStyleEnum.Single, new Vector3(x, -4.5f, 1), new SavedTrayPlate?[4]);
+        string text = piece.ToString();
+
+        Assert.Equal($"0_-1_0_{written}_-45_10_+0+0+0+0", text);
+        Assert.Equal(new Vector3(read, -4.5f, 1), SavedPiece.Parse(text).Position);
+    }
 
     [Theory]
     [InlineData("")]
