@@ -13,7 +13,6 @@ public static class SummerModeProfile
 
     public static readonly ModeProfile Profile = new(GameMode.SummerEvent, Scenes)
     {
-        PlatesBurstGems = true,
         ShowsOfferButtons = false,
         LiveOpsCounter = profile => profile.ChallengingLevelsMode,
         Interstitials = new(settings => settings.hardModeMinIntersTimer),
