@@ -68,11 +68,16 @@ public sealed class CakeDelivery(GameManager game)
         game.Locks.CheckScoreUnlock(Saves.Score.Data.score);
         game.Table.Plates.RollAway(plate);
         game.Features.CheckAfterDelivery(plate);
-        if (Core.mergeReward && !game.Features.IsPresenting)
+        bool bankWasOpen = Saves.PiggyBank.Data.isActive;
+        // The piggy bank hears of it here: it opens, or takes its share of the combo.
+        Delivered?.Invoke(plate, points);
+        FeatureUnlocks.CheckTheBin();
+        // A delivery that opens the bank sends no coins to the header either: the bank's buttons have the stage.
+        bool opensBank = !bankWasOpen && Saves.PiggyBank.Data.isActive;
+        if (Core.mergeReward && !game.Features.IsPresenting && !opensBank)
             game.Rewards.SendCoins(plate, Core.ComboCount);
         if (!Saves.AdsSettings.Data.waitForPlates)
             game.Interruptions.checkAds();
-        Delivered?.Invoke(plate, points);
     }
 
     private void CountCombo()

@@ -22,14 +22,19 @@ public sealed class FeatureUnlocks(GameManager game)
     private static InGameUIController Header => Ui.Get<InGameUIController>();
     private static bool MayPresent => Header.Status && gsm.CurrentState == GameState.Playing;
 
-    /// <summary>What cannot be presented now is tried again at the next delivery.</summary>
+    /// <summary>
+    /// What cannot be presented now is tried again at the next delivery. The piggy bank comes next, as it hears of the
+    /// delivery, and the bin last.
+    /// </summary>
     public void CheckAfterDelivery(Cake plate)
     {
         UnlockBooster();
         if (MayPresent && !TurboUnlocked && TurboModeButtonController.CanUnlock(Saves.Core.Data.ExpeirencePoint))
             UnlockTurboMode(plate);
-        TrashController.TrashUnlockCheck();
     }
+
+    /// <summary>Its tutorial pauses play, so it goes after everything that opens only while play runs.</summary>
+    public static void CheckTheBin() => TrashController.TrashUnlockCheck();
 
     /// <summary>Play goes on under this presentation.</summary>
     private void UnlockTurboMode(Cake plate)

@@ -100,6 +100,34 @@ public class ExtrasTests
         Assert.Equal((2, 1, GameState.Playing), (Core.TotalSkipTicket, Saves.Suprise.Data.givedGift, gsm.CurrentState));
     }
 
+    /// <summary>
+    /// The bank opens before the bin, whose tutorial pauses play; the delivery that opens it sends no coin to the header.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, 0)]
+    [InlineData(true, false, 1)]
+    [InlineData(false, true, 0)]
+    public void TheBankOpensBeforeTheBinAndItsDeliverySendsNoCoins(bool bankWasOpen, bool binIsDue, int coins)
+    {
+        using Playtester game = Playtester.OnBoard(Board, prepare: () =>
+        {
+            (Saves.PiggyBank.Data.isActive, Saves.PiggyBank.Data.neededExperience) = (bankWasOpen, 1);
+            Saves.PiggyBank.SaveData();
+        });
+        (Saves.Trash.Data.Active, Core.ExpeirencePoint, Core.mergeReward) = (binIsDue, 10, true);
+        int before = Core.TotalCoin;
+        game.Drop(0, 1, 0);
+        game.Settle();
+        if (binIsDue)
+            game.TapAndSettle("OK");
+        game.Wait(6);
+
+        Assert.Equal(
+            (true, binIsDue, before + coins),
+            (Saves.PiggyBank.Data.isActive, Saves.Trash.Data.isUnlock, Core.TotalCoin)
+        );
+    }
+
     [Fact]
     public void TheBinTakesThreePiecesAndIsEmptiedForFreeOnce()
     {
