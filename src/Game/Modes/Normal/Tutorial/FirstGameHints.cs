@@ -69,12 +69,20 @@ public sealed class FirstGameHints(PlayTable table)
                 .Where(used.blockList[0].Contents.Holds),
         ];
         shape[] matches = [.. table.Tray.FreePieces.Where(piece => kinds.Any(piece.blockList[0].Contents.Holds))];
-        if (matches.Length == 0 || table.Plates.All.LastOrDefault() is not { indexGrid: var placed })
+        if (matches.Length == 0 || !table.Plates.All.Any())
             return;
+        // The plate last in row-by-row order, and its neighbours left, below, right and above.
+        int placed = table.Plates.All.Max(plate => plate.indexGrid);
+        RectangularTopology grid = table.Board.Grid;
+        int?[] around =
+        [
+            grid.Offset(placed, -1, 0),
+            grid.Offset(placed, 0, -1),
+            grid.Offset(placed, 1, 0),
+            grid.Offset(placed, 0, 1),
+        ];
         shape match = Rng.Pick(matches);
-        int beside = Rng.Pick(
-            table.Board.Topology.NeighboursOf(placed).Where(table.Plates.CellIsEmpty).DefaultIfEmpty(placed).ToArray()
-        );
+        int beside = Rng.Pick(around.OfType<int>().Where(table.Plates.CellIsEmpty).DefaultIfEmpty(placed).ToArray());
         Start(match, table.Board.GetSlotPosition(beside), table.Board.GetSlotPosition(placed), delay: 0);
     }
 
