@@ -19,7 +19,7 @@ public sealed class HardModeManager(Scene scene, LevelSO level) : LevelManager(s
         Existing ?? throw new InvalidOperationException("No bonus level is being played.");
     public static HardModeManager? Existing => Current as HardModeManager;
 
-    public override string FailedText => $"Challenge {Levels.GetLevelNumber()} FAILED!";
+    public override string FailedText => "BONUS LEVEL FAILED!";
 
     protected override (string Type, string Name, int Attempt)? Mission =>
         (MissionType, GetMissionName(), Levels.GetLevelAttempt());

@@ -320,6 +320,23 @@ public sealed class ChallengesPlayTests
         Assert.True(Ui.IsShown(UIType.OutOfMovesUI));
     }
 
+    /// <summary>A bonus level that the player gives up on is lost as a bonus level, whichever card it came from.</summary>
+    [Fact]
+    public void ALostBonusLevelSaysSoOnItsPopup()
+    {
+        const string full = """
+            { "name": "Full", "goal": "highScore", "moves": 40, "stars": [4, 12, 20], "targets": ["500 points"],
+              "board": ["A B A", "B A B", "A B A"] }
+            """;
+        using Playtester game = ChallengesLevels.Open(full);
+        game.WaitUntil(() => Ui.IsShown(UIType.OutOfMovesUI), "the out-of-moves popup");
+
+        game.TapThrough("Close", "Close");
+
+        Assert.Contains(UIType.LevelFailed, game.ShownScreens());
+        Assert.Contains("BONUS LEVEL FAILED!", game.VisibleTexts());
+    }
+
     /// <summary>The button stops the needle, and the video pays once what the stopped needle showed; a second press
     /// while the video plays asks for none.</summary>
     [Fact]
