@@ -302,14 +302,16 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
     {
         if (Variant.ReadsTestKeys)
             ReadTestKeys();
-        if (gsm.CurrentState is GameState.Stopped or GameState.Failed or GameState.OutOfMoves)
-            return;
-
-        // A plate in the player's hand still counts as standing on its cell, and must not be merged away there.
-        if (Table.PlateDrag.Plate is null)
-            Table.Merges.checkQueu();
-        Room.checkGameOver();
-        input.Read();
+        if (gsm.CurrentState is not (GameState.Stopped or GameState.Failed or GameState.OutOfMoves))
+        {
+            // A plate in the player's hand still counts as standing on its cell, and must not be merged away there.
+            if (Table.PlateDrag.Plate is null)
+                Table.Merges.checkQueu();
+            Room.checkGameOver();
+            input.Read();
+        }
+        // Looks already under way finish whatever the state; only a board in play can run out of moves.
+        Room.RunDueChecks();
     }
 
     /// <summary>The live operations keep each mode's wins and losses where its profile says.</summary>

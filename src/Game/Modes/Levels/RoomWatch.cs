@@ -4,31 +4,54 @@ namespace Tovik.Game.Modes.Levels;
 /// Refills a level's tray, and notices when none of its pieces fits any more: then the level is out of moves, or over
 /// where the mode offers no way on.
 /// </summary>
+/// <remarks>
+/// While a look is due, every frame starts one, and each waits a tenth of a second for every look before it that found
+/// no room. The first looks wait hardly at all and overlap the later ones, so a stuck board gives up in about half a
+/// second, and a look that comes in late never holds up the ones behind it.
+/// </remarks>
 public sealed class RoomWatch(LevelManager game)
 {
     private const int ChecksBeforeOutOfMoves = 11;
-
-    /// <summary>Each check that finds no room waits this much longer before the next, so a stuck board is seen for a
-    /// few seconds before the level gives up.</summary>
     private const float WaitPerCheck = 0.1f;
 
-    private int loopNumForCheckOver;
-    private float waited;
+    /// <summary>Keeps rounding from making a wait one frame late.</summary>
+    private const float Tolerance = 1e-5f;
 
-    /// <summary>Stays set until a check finds room.</summary>
+    /// <summary>The looks under way, in the order they were started.</summary>
+    private readonly List<(float DueAt, long StartedIn)> waiting = [];
+
+    private int loopNumForCheckOver;
+
+    /// <summary>Stays set until a look finds room.</summary>
     public bool checkGameOverNeed { get; private set; }
 
     public void boardChanged() => checkGameOverNeed = true;
 
-    /// <summary>Call once a frame.</summary>
+    /// <summary>Call once a frame while the level is being played.</summary>
     public void checkGameOver()
     {
-        if (!checkGameOverNeed)
-            return;
-        waited += Time.Delta;
-        if (waited < WaitPerCheck * loopNumForCheckOver)
-            return;
-        waited = 0;
+        if (checkGameOverNeed)
+            waiting.Add((Time.Now + WaitPerCheck * loopNumForCheckOver, Time.Frame));
+    }
+
+    /// <summary>Call once a frame, after the input: the looks started in earlier frames whose wait is over.</summary>
+    public void RunDueChecks()
+    {
+        for (int i = 0; i < waiting.Count; )
+        {
+            (float dueAt, long startedIn) = waiting[i];
+            if (startedIn < Time.Frame && Time.Now + Tolerance >= dueAt)
+            {
+                waiting.RemoveAt(i);
+                Check();
+            }
+            else
+                i++;
+        }
+    }
+
+    private void Check()
+    {
         if (game.Table.Tray.AllUsed)
         {
             game.Troys.BeforeTray();
@@ -47,15 +70,9 @@ public sealed class RoomWatch(LevelManager game)
             checkGameOverNeed = false;
             loopNumForCheckOver = 0;
         }
-        // The player gets to see the pieces that do not fit.
-        else if (
-            !game.Table.Tray.FreePieces.Any(piece => piece.IsTweening)
-            && ++loopNumForCheckOver >= ChecksBeforeOutOfMoves
-        )
-        {
-            loopNumForCheckOver = 0;
+        // The count is not reset here: a board that is still stuck after the player goes on gives up at its next look.
+        else if (++loopNumForCheckOver >= ChecksBeforeOutOfMoves)
             Stuck();
-        }
     }
 
     private void Stuck()

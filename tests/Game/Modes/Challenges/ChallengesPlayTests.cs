@@ -311,11 +311,11 @@ public sealed class ChallengesPlayTests
             game.WaitUntil(() => !game.Table.Plates.anyMerging());
         }
 
-        // Each check waits a tenth of a second longer than the one before: 5.5 seconds for the eleven, once the new
-        // tray has come in.
-        game.Wait(5);
+        // The eleven looks overlap, each waiting a tenth of a second for every one before it that found no room:
+        // about half a second once the new tray is dealt.
+        game.Wait(0.3f);
         Assert.Equal(GameState.Playing, gsm.CurrentState);
-        game.Wait(3);
+        game.Wait(1.2f);
         Assert.Equal(GameState.OutOfMoves, gsm.CurrentState);
         Assert.True(Ui.IsShown(UIType.OutOfMovesUI));
     }

@@ -141,6 +141,21 @@ public class LevelPlayTests
         Assert.Equal((0, 0), (game.Level.remainingMoveCount, game.Level.collectedStar));
     }
 
+    /// <summary>The looks for room overlap, so eleven that find none take about half a second after the landing.</summary>
+    [Theory]
+    [MemberData(nameof(LevelModes.All), MemberType = typeof(LevelModes))]
+    public void AStuckBoardGivesUpWithinASecondOfTheLastDrop(string mode)
+    {
+        using Playtester game = Start("highScore", "'500 points'", "D E D / E . E / D F D", mode: mode);
+
+        game.Drop(2, 1, 1);
+        float dropped = Time.Now;
+        game.WaitUntil(() => gsm.CurrentState != GameState.Playing);
+
+        Assert.InRange(Time.Now - dropped, 0.5f, 1f);
+        Assert.Equal(2, game.Table.Tray.FreePieces.Count());
+    }
+
     [Theory]
     [InlineData(ItemType.breakerBooster, 1, 1, "D E D / bubble . C+ice / . bubble2 .")]
     [InlineData(ItemType.breakerBooster, 2, 1, "D E D / bubble F C / . bubble2 .")]

@@ -19,8 +19,6 @@ public sealed class PatrickFailTests
 
     private static readonly int[] FreeCells = [0, 4, 8];
 
-    private const float StuckSeconds = 5.5f;
-
     private static PatrickEventSystem Event => PatrickEventSystem.Instance;
 
     /// <summary>A clover level on that board, for five hundred points.</summary>
@@ -58,16 +56,15 @@ public sealed class PatrickFailTests
     }
 
     /// <summary>
-    /// Fills the free cells. The board is looked at eleven times, each look a tenth of a second later than the one
-    /// before, so the player sees the pieces that do not fit for five and a half seconds before the level fails.
+    /// Fills the free cells. A look at the board starts every frame and waits a tenth of a second for every look before
+    /// it that found no room, so the level fails about half a second after the new tray is dealt.
     /// </summary>
     internal static void FillAndFail(Playtester game)
     {
         foreach ((int slot, int cell) in FreeCells.Index())
             game.Drop(slot, cell);
-        game.Wait(StuckSeconds - 0.5f);
         Assert.Equal(GameState.Playing, gsm.CurrentState);
-        game.WaitUntil(() => Ui.IsShown(UIType.PatrickEventLevelFailed), "the failed popup", timeout: 1);
+        game.WaitUntil(() => Ui.IsShown(UIType.PatrickEventLevelFailed), "the failed popup", timeout: 1.5f);
         game.Settle();
         Assert.Equal(GameState.Stopped, gsm.CurrentState);
         Assert.DoesNotContain(UIType.OutOfMovesUI, game.ShownScreens());
