@@ -46,10 +46,11 @@ public sealed class GameModeManager : Singleton<GameModeManager>, ISettles
     }
 
     /// <summary>Restarts the level by loading its scene again.</summary>
-    public void Refresh(GameMode mode)
+    /// <param name="behindTransition">Off to swap the board at once, even where the mode hides its loads.</param>
+    public void Refresh(GameMode mode, bool behindTransition = true)
     {
         var scenes = ModeProfile.Of(mode).Scenes;
-        Switch(scenes.UsesTransition, () => Scenes.LoadScene(scenes.Board, LoadSceneMode.Additive));
+        Switch(behindTransition && scenes.UsesTransition, () => Scenes.LoadScene(scenes.Board, LoadSceneMode.Additive));
     }
 
     /// <param name="page">Where to arrive, if not on the page that the mode is entered from.</param>

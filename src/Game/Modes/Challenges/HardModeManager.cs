@@ -21,6 +21,24 @@ public sealed class HardModeManager(Scene scene, LevelSO level) : LevelManager(s
 
     public override string FailedText => "BONUS LEVEL FAILED!";
 
+    /// <summary>Hearts are asked for at the start of a bonus level, never for another try at a lost one.</summary>
+    public override bool FailedPopupHasHearts => false;
+
+    /// <summary>The try-again break comes first; then the board starts again at once, without the transition.</summary>
+    public override void RetryLost()
+    {
+        showInterstitial("hardModeLevelTryAgain");
+        HideBanner();
+        GameModeManager.Instance.Refresh(Mode, behindTransition: false);
+    }
+
+    public override void LeaveLost()
+    {
+        HideBanner();
+        GameModeManager.Instance.Unload(GameMode.Challenges, page: MainPage.Main);
+        showInterstitial("hardModeLevelFailed");
+    }
+
     protected override (string Type, string Name, int Attempt)? Mission =>
         (MissionType, GetMissionName(), Levels.GetLevelAttempt());
 

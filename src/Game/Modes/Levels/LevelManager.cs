@@ -111,6 +111,15 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
     /// <summary>The video that another try costs where there are no hearts; none when it is free.</summary>
     public virtual string? RetryVideoPlacement => null;
 
+    /// <summary>Whether the popup of a lost level asks a heart for another try, where the mode has hearts.</summary>
+    public virtual bool FailedPopupHasHearts => HasHearts;
+
+    /// <summary>The free try again from the popup of a lost level.</summary>
+    public virtual void RetryLost() => GameModeManager.Instance.Refresh(Mode);
+
+    /// <summary>The way home from the popup of a lost level.</summary>
+    public virtual void LeaveLost() => Exit();
+
     /// <summary>Something is under way that may still free a cell or reach a target.</summary>
     public bool IsBusy => !Table.Merges.IsAtRest || Bubbles.IsPopping || Delivery.HasGemsOnTheWay;
 

@@ -44,7 +44,7 @@ public sealed class OtherModesLevelFailedController : PopupScreen
     }
 
     private static HeartSystemManager Hearts => HeartSystemManager.Instance;
-    private static bool UsesHearts => LevelManager.Running?.HasHearts == true;
+    private static bool UsesHearts => LevelManager.Running?.FailedPopupHasHearts == true;
 
     public void SetUI(LevelManager level, bool outOfMoves)
     {
@@ -83,11 +83,14 @@ public sealed class OtherModesLevelFailedController : PopupScreen
 
     private void Retry()
     {
-        if (UsesHearts)
+        if (!UsesHearts)
         {
-            LevelManager.Running?.MarkFailure();
-            Hearts.SpendHeart();
+            Hide();
+            LevelManager.Running?.RetryLost();
+            return;
         }
+        LevelManager.Running?.MarkFailure();
+        Hearts.SpendHeart();
         GiveReward();
     }
 
@@ -108,6 +111,6 @@ public sealed class OtherModesLevelFailedController : PopupScreen
     private void Exit()
     {
         Hide();
-        LevelManager.Running?.Exit();
+        LevelManager.Running?.LeaveLost();
     }
 }

@@ -206,6 +206,26 @@ public class AdventurePlayTests
         }
     }
 
+    /// <summary>Going home from the popup of a lost level comes before the adventure's own break.</summary>
+    [Fact]
+    public void GoingHomeFromALostLevelOffersTheAdventuresBreak()
+    {
+        const string full = """
+            { "name": "Full", "goal": "gem", "moves": 40, "stars": [4, 12, 20], "targets": ["3 ruby @4"],
+              "board": ["A B A B", "B A B A", "A B A B", "B A B A", "A B A B"] }
+            """;
+        using Playtester game = AdventureLevels.Open(full, Players.KeepUninterrupted);
+        Saves.Core.Data.NoAds = false;
+        Saves.Hearts.Data.adventureModeActive = true;
+        game.TapThrough("Close", "Close");
+        game.Wait(BreakGap);
+
+        game.Tap("Home");
+        game.Step();
+
+        Assert.Equal("AdventureFailed", game.Ads.Showing?.Placement);
+    }
+
     /// <summary>Leaving tells of the hard levels' way home, reports the mission abandoned and waits on the hard levels'
     /// breaks; restarting tells of the hard levels' restart, abandons nothing and waits on no time.</summary>
     [Theory]

@@ -3,6 +3,7 @@ using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Modes.Challenges;
 using Tovik.Game.Modes.Challenges.Screens;
+using Tovik.Game.Play.Hearts;
 using Tovik.Game.Rewards.DailyBoxes;
 using static Tovik.Game.App.State.Instance;
 
@@ -13,6 +14,9 @@ public sealed class ChallengesPlayTests
 {
     /// <summary>Enough for the first cards and the buttons, and past the window's first threshold.</summary>
     private const int Experience = 400;
+
+    /// <summary>More than the bonus levels' least time between two breaks.</summary>
+    private const int BreakGap = 31;
 
     private const int BonusLevelsPageSize = BonusLevels.PageSize;
 
@@ -335,6 +339,44 @@ public sealed class ChallengesPlayTests
 
         Assert.Contains(UIType.LevelFailed, game.ShownScreens());
         Assert.Contains("BONUS LEVEL FAILED!", game.VisibleTexts());
+    }
+
+    /// <summary>
+    /// Another try at a lost bonus level comes after its own break and starts the board again at once, without the
+    /// transition; the way home comes before the failed level's break and arrives on the main page. Neither costs a
+    /// heart, even with hearts on for the bonus levels.
+    /// </summary>
+    [Theory]
+    [InlineData("Try Again", "hardModeLevelTryAgain")]
+    [InlineData("Home", "hardModeLevelFailed")]
+    public void EachWayOnFromALostBonusLevelHasItsBreak(string button, string placement)
+    {
+        const string full = """
+            { "name": "Full", "goal": "highScore", "moves": 40, "stars": [4, 12, 20], "targets": ["500 points"],
+              "board": ["A B A", "B A B", "A B A"] }
+            """;
+        using Playtester game = ChallengesLevels.Open(full);
+        Saves.Core.Data.NoAds = false;
+        Saves.Hearts.Data.challengingLevelsActive = true;
+        int hearts = HeartSystemManager.Count;
+        HardModeManager lost = HardModeManager.Instance;
+        game.WaitUntil(() => Ui.IsShown(UIType.OutOfMovesUI), "the out-of-moves popup");
+        game.Wait(BreakGap);
+        game.TapThrough("Close", "Close");
+
+        bool transition = false;
+        game.FrameEnded += () => transition |= Ui.IsShown(UIType.TransitionUI);
+        game.Tap(button);
+        game.Step();
+        Assert.Equal(placement, game.Ads.Showing?.Placement);
+        game.WatchAd();
+        game.Settle();
+
+        bool retried = button == "Try Again";
+        Assert.Equal(!retried, transition);
+        Assert.Equal(retried, HardModeManager.Existing is { } again && again != lost);
+        Assert.Equal(!retried, game.ShownScreens().Contains(UIType.MainUI));
+        Assert.Equal(hearts, HeartSystemManager.Count);
     }
 
     /// <summary>The button stops the needle, and the video pays once what the stopped needle showed; a second press

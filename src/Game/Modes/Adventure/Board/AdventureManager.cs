@@ -87,6 +87,13 @@ public sealed class AdventureManager(Scene scene, AdventureDefinition adventure,
         base.Exit();
     }
 
+    /// <summary>Going home from a lost level has the adventure's own break.</summary>
+    public override void LeaveLost()
+    {
+        base.LeaveLost();
+        OfferInterstitial("AdventureFailed");
+    }
+
     /// <summary>From the first lost or left level with hearts on, the map shows the hearts.</summary>
     public override void MarkFailure()
     {
