@@ -13,8 +13,9 @@ public sealed partial class adsManager
 
     private string rewardName = "";
     private Action? rewardReceivedAction;
-    private bool isRewardPending;
-    private bool isTicketPending;
+
+    /// <summary>Tickets spent whose rewards have not come yet.</summary>
+    private int ticketsPending;
 
     public int watchedRvCount { get; private set; }
 
@@ -25,14 +26,11 @@ public sealed partial class adsManager
 
     /// <summary>
     /// Runs the action once the video was watched to its end or a skip ticket has paid for it, and never otherwise.
-    /// A request made while another is under way is dropped.
+    /// A ticket pays the action it was spent for, whatever is asked for after it.
     /// </summary>
     /// <returns>Whether a skip ticket was spent.</returns>
     public bool showRewarded(string placement, int amount, Action? rewardReceivedAction)
     {
-        if (isRewardPending)
-            return false;
-        isRewardPending = true;
         adOpened = true;
         rewardName = placement;
         this.rewardReceivedAction = rewardReceivedAction;
@@ -42,29 +40,32 @@ public sealed partial class adsManager
             return false;
         }
         SkipTicketChangeScript.Instance.UseSkipTicket();
-        isTicketPending = true;
-        InputLock.For(SKIP_ANIM_DELAY, PayReward);
+        ticketsPending++;
+        InputLock.For(SKIP_ANIM_DELAY, () => PayTicket(rewardReceivedAction));
         return true;
     }
 
     /// <summary>A ticket whose reward has not come yet goes back to the player.</summary>
     protected override void OnAppQuit()
     {
-        if (isTicketPending)
+        for (; ticketsPending > 0; ticketsPending--)
             SkipTicketChangeScript.Instance.RefundSkipTicket();
     }
 
     /// <summary>A ticket spent for the reward reaches the disk in the reward's frame, whatever the reward saves.</summary>
-    private void PayReward()
+    private void PayTicket(Action? pay)
     {
-        bool byTicket = isTicketPending;
-        isTicketPending = false;
+        ticketsPending--;
+        Log.Guard(pay);
+        Saves.Core.SaveData();
+    }
+
+    /// <summary>Once paid, a video's action waits for the next request, so that a repeated confirmation pays nothing.</summary>
+    private void PayVideo()
+    {
         Action? pay = rewardReceivedAction;
         rewardReceivedAction = null;
-        isRewardPending = false;
         Log.Guard(pay);
-        if (byTicket)
-            Saves.Core.SaveData();
     }
 
     private void OnRewardedDisplayed()
@@ -76,7 +77,7 @@ public sealed partial class adsManager
 
     private void OnRewardedAdReceivedRewardEvent(AdInfo ad)
     {
-        PayReward();
+        PayVideo();
         RewardedWatched?.Invoke();
         AdReports.RewardCollected(ad, rewardName, watchedRvCount);
         SetInterstitialTimer();

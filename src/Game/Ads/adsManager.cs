@@ -129,8 +129,6 @@ public sealed partial class adsManager : Singleton<adsManager>
     {
         if (unit == AdUnits.Interstitial)
             EndInterstitial();
-        else if (unit == AdUnits.Rewarded)
-            isRewardPending = false;
     }
 
     private static int CountWatched(string key, int before)

@@ -15,7 +15,6 @@ public sealed class RewardedTests
         Assert.Contains("Use", game.VisibleTexts());
 
         game.Tap("Watch");
-        Assert.False(adsManager.Instance.showRewarded("earn_coin", 1, () => Assert.Fail("A second request paid.")));
         game.Wait(1.9f);
         Assert.Empty(game.PressableButtons());
         Assert.Equal(before, Coins);
@@ -25,6 +24,23 @@ public sealed class RewardedTests
         Assert.Empty(Outside.Events.Named("rv_show"));
         game.TapAndSettle("Free Coins");
         Assert.DoesNotContain("Use", game.VisibleTexts());
+    }
+
+    /// <summary>The ticket pays what it was spent for; a request right after it, with no ticket left, is a video.</summary>
+    [Fact]
+    public void ARequestRightAfterATicketShowsAVideoAndEachPaysItsOwn()
+    {
+        using var game = Playtester.AtHome();
+        List<string> paid = [];
+        Assert.True(adsManager.Instance.showRewarded("earn_coin", 1, () => paid.Add("ticket")));
+        Assert.False(adsManager.Instance.showRewarded("spin_daily_spin", 1, () => paid.Add("video")));
+        game.WaitUntil(() => game.IsAdShowing, "the second request's video");
+
+        game.WatchAd();
+        game.Settle();
+        Assert.Equal(["ticket", "video"], paid.Order());
+        Assert.Single(Outside.Events.Named("rv_show_spin_daily_spin"));
+        Assert.Equal(0, Saves.Core.Data.TotalSkipTicket);
     }
 
     /// <summary>A reward that saves nothing of the wallet, such as one video of a pack that takes two, still spends it.</summary>

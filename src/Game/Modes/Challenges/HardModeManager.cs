@@ -59,6 +59,13 @@ public sealed class HardModeManager(Scene scene, LevelSO level) : LevelManager(s
         showInterstitial("hardModeLevelRefresh");
     }
 
+    /// <summary>Giving a bonus level up from its top bar, for a heart, has the same break as going home.</summary>
+    public override void Exit()
+    {
+        base.Exit();
+        showInterstitial("HardModeHome");
+    }
+
     public override void Abandon()
     {
         LogMissionAbandoned();

@@ -226,6 +226,31 @@ public class AdventurePlayTests
         Assert.Equal("AdventureFailed", game.Ads.Showing?.Placement);
     }
 
+    /// <summary>With hearts on, the top bar's restart asks for a heart and then waits on the hard levels' breaks.</summary>
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(BreakGap, "advenuturemodeLevelRefresh")]
+    public void RestartingForAHeartOffersTheHardLevelsBreak(int secondsPlayed, string? placement)
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Players.KeepUninterrupted();
+            AdventurePlayers.Begin(levelsWon: 1);
+        });
+        game.TapThrough("Adventure", "PlayLevel");
+        game.ClearTheWay();
+        Saves.Core.Data.NoAds = false;
+        Saves.Hearts.Data.adventureModeActive = true;
+        game.Wait(secondsPlayed);
+
+        game.TapAndSettle("Restart");
+        Assert.True(Ui.IsShown(UIType.HeartQuit));
+        game.Tap("RESTART");
+        game.Wait(2);
+
+        Assert.Equal(placement, game.Ads.Showing?.Placement);
+    }
+
     /// <summary>Leaving tells of the hard levels' way home, reports the mission abandoned and waits on the hard levels'
     /// breaks; restarting tells of the hard levels' restart, abandons nothing and waits on no time.</summary>
     [Theory]

@@ -159,6 +159,32 @@ public sealed class ChallengesPlayTests
         Assert.True(game.CanTap("Pause"));
     }
 
+    /// <summary>Giving a bonus level up for a heart from its top bar has the break of going home, once the hard levels'
+    /// time has come.</summary>
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(BreakGap, "HardModeHome")]
+    public void QuittingABonusLevelForAHeartOffersTheWayHomesBreak(int secondsPlayed, string? placement)
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Player();
+            Saves.Hearts.Data.challengingLevelsActive = true;
+        });
+        game.TapThrough("Challenges", "Play 1");
+        Saves.Core.Data.NoAds = false;
+        game.Wait(secondsPlayed);
+
+        game.TapThrough("Quit", "Quit");
+        game.Step();
+
+        Assert.Equal(placement, game.Ads.Showing?.Placement);
+        if (placement is not null)
+            game.WatchAd();
+        game.Settle();
+        Assert.Null(HardModeManager.Existing);
+    }
+
     /// <summary>The bonus popup opened from the pause menu stops the game under it; the challenge page, taken from the
     /// same menu afterwards, plays that game on when it closes.</summary>
     [Fact]

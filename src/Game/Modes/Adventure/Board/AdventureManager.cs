@@ -106,11 +106,18 @@ public sealed class AdventureManager(Scene scene, AdventureDefinition adventure,
     /// <summary>A restart is no abandoned mission: it is reported as the hard levels' restart as it is confirmed.</summary>
     public override void RestartConfirmed() => new VexaCustomGameEvent(RestartEvent).Fire();
 
-    /// <summary>The break after a restart is the adventure's own.</summary>
+    /// <summary>Starting again from the top bar, where hearts are at stake, has the hard levels' break.</summary>
+    public override void Restart()
+    {
+        base.Restart();
+        OfferInterstitial("advenuturemodeLevelRefresh", BreaksGate);
+    }
+
+    /// <summary>The break after a restart confirmed in its popup is the adventure's own.</summary>
     public override void StartOver()
     {
         HideBanner();
-        base.StartOver();
+        base.Restart();
         OfferInterstitial("AdventureRefresh");
     }
 
