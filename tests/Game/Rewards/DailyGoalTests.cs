@@ -265,7 +265,8 @@ public sealed class DailyGoalTests
         Assert.False(game.CanTap("Open Chest"));
     }
 
-    /// <summary>The streak's first chest holds the gift calendar's fifth day: 80 coins.</summary>
+    /// <summary>The streak's first chest holds its own first pool, 100 coins and a hammer, since the gift calendar
+    /// has not filled it in this run.</summary>
     [Theory]
     [InlineData(0f)]
     [InlineData(2.5f)]
@@ -287,7 +288,7 @@ public sealed class DailyGoalTests
 
         game.KillAndRestart();
         game.Settle();
-        Assert.Equal((coins + 80, true), (Coins, Week.chestCollectData[0]));
+        Assert.Equal((coins + 100, true), (Coins, Week.chestCollectData[0]));
         Assert.Empty(Saves.Pending.Data.Rewards);
     }
 
