@@ -310,6 +310,25 @@ public sealed class DailyGoalTests
         Assert.Equal([true, false, true, false, false, false, false], Week.dayCompleteData);
     }
 
+    [Theory]
+    [InlineData(500, 200, "40%")]
+    [InlineData(500, 499, "100%")]
+    [InlineData(200, 5, "3%")]
+    public void TheStreaksCurrentDayShowsItsShareOfTheGoalInWholePercents(int goal, int gained, string shown)
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            OnTheGoal();
+            Week.currentDay = 2;
+            Week.experienceNeeded = goal;
+            Week.firstStartExperienceOfDay = Saves.Core.Data.ExpeirencePoint - gained;
+            Saves.WeeklyReward.SaveData();
+        });
+        WeeklyStreakUI.Open();
+        game.Settle();
+        Assert.Contains(shown, game.VisibleTexts());
+    }
+
     /// <summary>The silver chest's table holds 60 or 120 coins, or one booster.</summary>
     private static void AssertOneLinePaid((int Coins, int Boosters) before)
     {
