@@ -265,7 +265,8 @@ public sealed class DailyGoalTests
         Assert.False(game.CanTap("Open Chest"));
     }
 
-    /// <summary>The streak's first chest holds the gift calendar's fifth day: 80 coins.</summary>
+    /// <summary>The streak's first chest holds its own first pool, 100 coins and a hammer, since the gift calendar
+    /// has not filled it in this run.</summary>
     [Theory]
     [InlineData(0f)]
     [InlineData(2.5f)]
@@ -287,7 +288,7 @@ public sealed class DailyGoalTests
 
         game.KillAndRestart();
         game.Settle();
-        Assert.Equal((coins + 80, true), (Coins, Week.chestCollectData[0]));
+        Assert.Equal((coins + 100, true), (Coins, Week.chestCollectData[0]));
         Assert.Empty(Saves.Pending.Data.Rewards);
     }
 
@@ -307,6 +308,25 @@ public sealed class DailyGoalTests
         game.Tap("Make it good");
         game.WatchAd();
         Assert.Equal([true, false, true, false, false, false, false], Week.dayCompleteData);
+    }
+
+    [Theory]
+    [InlineData(500, 200, "40%")]
+    [InlineData(500, 499, "100%")]
+    [InlineData(200, 5, "3%")]
+    public void TheStreaksCurrentDayShowsItsShareOfTheGoalInWholePercents(int goal, int gained, string shown)
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            OnTheGoal();
+            Week.currentDay = 2;
+            Week.experienceNeeded = goal;
+            Week.firstStartExperienceOfDay = Saves.Core.Data.ExpeirencePoint - gained;
+            Saves.WeeklyReward.SaveData();
+        });
+        WeeklyStreakUI.Open();
+        game.Settle();
+        Assert.Contains(shown, game.VisibleTexts());
     }
 
     /// <summary>The silver chest's table holds 60 or 120 coins, or one booster.</summary>

@@ -1,4 +1,5 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.Rewards.DailyGoal;
 using Tovik.Game.Rewards.GiftCalendar;
 
 namespace Tovik.Tests.Game.Rewards;
@@ -102,6 +103,32 @@ public sealed class GiftCalendarTests
             firstWeek.Select(line => (line.itemType, line.reward)),
             Gift.chestloost.Select(line => (line.itemType, line.reward))
         );
+    }
+
+    /// <summary>
+    /// The streak's first chest is the fifth day's. It pays its own pool, 100 coins and a hammer, until the fifth day's
+    /// claim fills it with that day's bundle, 80 coins, for the rest of the run.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 100, 1)]
+    [InlineData(true, 80, 0)]
+    public void TheStreaksFirstChestPaysItsOwnPoolUntilTheFifthDayFillsIt(bool fifthDayFirst, int coins, int hammers)
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            NotYetGreeted(4);
+            StreakChestDue();
+        });
+        if (fifthDayFirst)
+            ClaimAndClose(game);
+        else
+            game.TapAndSettle("Close");
+        var before = Stock;
+        WeeklyStreakUI.Open();
+        game.Settle();
+        game.TapAndSettle("Open Chest");
+        game.TapAndSettle("No Thanks");
+        Assert.Equal((before.Coins + coins, before.Hammers + hammers), (Stock.Coins, Stock.Hammers));
     }
 
     [Fact]
@@ -215,6 +242,17 @@ public sealed class GiftCalendarTests
         Gift.currentDay = day;
         Saves.DailyGift.SaveData();
         DailyGiftManager.Timer.ClearData();
+    }
+
+    /// <summary>Three days of the goal made, so the streak offers its first chest.</summary>
+    private static void StreakChestDue()
+    {
+        WeeklyReward week = Saves.WeeklyReward.Data;
+        Saves.Core.Data.ExpeirencePoint = 3000;
+        week.weeklyReward = week.isDailyGoalChoose = true;
+        week.currentDay = 4;
+        Array.Fill(week.dayCompleteData, true, 0, 3);
+        Saves.WeeklyReward.SaveData();
     }
 
     private static void ClaimAndClose(Playtester game)

@@ -29,6 +29,33 @@ public sealed class WheelTests
         SpinAndCheckThePrize(game, needsVideo: false);
     }
 
+    /// <summary>The ninth entry of the preset order is the energy slot, which is passed over while energy is off.</summary>
+    [Theory]
+    [InlineData(true, true, 9)]
+    [InlineData(true, false, 10)]
+    [InlineData(false, false, 10)]
+    [InlineData(false, true, 9)]
+    public void WithEnergyOffTheOrderPassesOverTheEnergySlotWhicheverTableDecides(
+        bool weighted,
+        bool energyOn,
+        int nextEntry
+    )
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Saves.Core.Data.TotalSkipTicket = 0;
+            Saves.ChestReward.Data.oldUsersChecks = true;
+            Saves.ChestReward.Data.spinWheel = 8;
+            Saves.ChestReward.SaveData();
+        });
+        LootTables.Instance.SpinWheel.Active = weighted;
+        Saves.Energy.Data.active = energyOn;
+        game.TapAndSettle("Spin");
+        game.TapWhenReady("Stop");
+        game.Settle();
+        Assert.Equal(nextEntry, Saves.ChestReward.Data.spinWheel);
+    }
+
     /// <summary>The preset order starts with 50 coins (100 at 2000 experience), then a hammer.</summary>
     [Theory]
     [InlineData(false, 100, 0)]

@@ -46,6 +46,7 @@ public sealed class ChestManager
     /// <param name="onChestAdWatched">Runs before that second opening.</param>
     /// <param name="chestLoots">Given in place of the chest's own loot.</param>
     /// <param name="owed">The booking that this chest pays.</param>
+    /// <param name="bookAgain">Books the second opening, for a chest whose cause pays it its own way when owed.</param>
     public void OpenChestWithChestId(
         ChestNames chestName,
         string placement,
@@ -53,7 +54,8 @@ public sealed class ChestManager
         bool rvWatched,
         Action? onChestAdWatched = null,
         IReadOnlyList<ChestLoot>? chestLoots = null,
-        int? owed = null
+        int? owed = null,
+        Func<int>? bookAgain = null
     )
     {
         var opening = new ChestOpening(
@@ -72,7 +74,7 @@ public sealed class ChestManager
         void OpenAgainChest()
         {
             onChestAdWatched?.Invoke();
-            int again = OwedChest.Book(chestName, economyTop);
+            int again = bookAgain?.Invoke() ?? OwedChest.Book(chestName, economyTop);
             OpenChestWithChestId(chestName, placement, economyTop, rvWatched: true, owed: again);
         }
     }

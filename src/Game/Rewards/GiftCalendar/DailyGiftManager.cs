@@ -70,19 +70,19 @@ public sealed class DailyGiftManager : Singleton<DailyGiftManager>
     /// </param>
     private static ChestLoot? Pay(GiftDay gift, bool rvWatched)
     {
-        if (gift.Chest is not { } chest)
+        if (GiftChest.Fill(gift) is not { } chest)
         {
             LootManager.GiveChestRewards([gift.Line], EconomyTop.DailyReward, GiftRevealDelay);
             return gift.Line;
         }
-        int owed = OwedChest.Book(chest, EconomyTop.DailyReward);
         ChestManager.Instance.OpenChestWithChestId(
             chest,
             Placement,
             EconomyTop.DailyReward,
             rvWatched,
             GiftCalendarLayout.IsVersion3Now ? MarkRepeatUsed : null,
-            owed: owed
+            owed: GiftChest.Book(gift),
+            bookAgain: () => GiftChest.Book(gift)
         );
         // The older layout's week ends with its chest, and the next week's days are rolled.
         if (!GiftCalendarLayout.IsVersion3Now)
@@ -161,9 +161,6 @@ public sealed class DailyGiftManager : Singleton<DailyGiftManager>
         }
         else if (Gift.isFirst)
             timer.Activate();
-        // The three chests of the chest days pay the calendar's bundles, on the screen and when owed at a start.
-        foreach (GiftDay day in Enumerable.Range(0, DailyGift.Days).Select(GiftDay.Of).Where(day => day.IsChest))
-            ChestManager.Instance.SetChestLoots(day.Chest!.Value, day.Pools);
     }
 
     protected override void OnStarted()

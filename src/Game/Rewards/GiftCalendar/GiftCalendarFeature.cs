@@ -3,6 +3,7 @@ using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Popups;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.Testing;
+using Tovik.Game.Data.Pending;
 
 namespace Tovik.Game.Rewards.GiftCalendar;
 
@@ -15,6 +16,8 @@ public sealed class GiftCalendarFeature : Feature
 
     public override IEnumerable<Placed<HomeEntry>> HomeEntries =>
         [new(45, new(() => new DailyGiftButtonController(), HomeSpot.LeftSide))];
+
+    public override IEnumerable<RewardPayer> Payers => [GiftChest.Payer];
 
     public override IEnumerable<Placed<UiOrder>> StartupPopups => [new(10, new(UIType.DailyGiftUI))];
 

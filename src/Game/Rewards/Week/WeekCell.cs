@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tovik.Game.Rewards.Week;
 
 /// <summary>One day of a week of goals: its number, and a tick, today's progress, a video or a padlock.</summary>
@@ -68,6 +70,7 @@ public sealed class WeekCell : GameButton
         video.Active = look == DayLook.Failed && !isTiny;
         padlock.Active = look == DayLook.Locked && !isTiny;
         percent.Active = look == DayLook.Current && !isTiny;
-        percent.Text = $"{(int)MathF.Round(Math.Clamp(progress, 0, 1) * 100)}%";
+        // Whole percents, a half rounded up.
+        percent.Text = $"{(Math.Clamp(progress, 0, 1) * 100).ToString("0", CultureInfo.InvariantCulture)}%";
     }
 }

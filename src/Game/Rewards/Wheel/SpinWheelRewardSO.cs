@@ -34,13 +34,15 @@ public sealed class SpinWheelRewardSO
     }
 
     /// <summary>Decides a spin. Ask once, and use the answer both for the stop and for the prize.</summary>
+    /// <remarks>The preset order passes over an energy or super hammer slot while energy is off, also while the
+    /// weighted table decides.</remarks>
     public int GetRewardSlot()
     {
-        if (RemoteItems.GetRandomLoot(out int index, EnergyIsOn, includeCredit: false) is not null)
-            return index;
         if (!EnergyIsOn && spinLoots[PresetSlot].Type is ItemType.Energy or ItemType.superBreakerBooster)
             AddSpinLevel();
-        return PresetSlot;
+        return RemoteItems.GetRandomLoot(out int index, EnergyIsOn, includeCredit: false) is not null
+            ? index
+            : PresetSlot;
     }
 
     public void AddSpinLevel()
