@@ -62,6 +62,56 @@ public sealed class PassScreenTests
         Assert.Contains(label, game.VisibleTexts());
     }
 
+    /// <summary>The progress counts the level's points no higher than its target, a level without one as "0/0".</summary>
+    [Theory]
+    [InlineData(40, 30, "30/30")]
+    [InlineData(0, 0, "0/0")]
+    public void TheProgressShowsTheLevelsPointsUpToItsTarget(int points, int target, string shown)
+    {
+        using Playtester game = Playtester.AtHome(() => GivenPass.Joined());
+        (Data.battlePassRewards[0].targetStarCount, Data.battlePassDataSettings[0].starCount) = (target, points);
+        Ui.Show(UIType.BattlePass);
+        game.Settle();
+        Assert.Contains(shown, game.VisibleTexts());
+    }
+
+    /// <summary>A claim pays the kinds a pass pays and passes over every other, such as a skip ticket or the premium.</summary>
+    [Fact]
+    public void AClaimPaysOnlyTheKindsAPassPays()
+    {
+        using Playtester game = Playtester.AtHome(() => GivenPass.Joined());
+        (int tickets, int credits) = (Saves.Core.Data.TotalSkipTicket, Saves.Credits.Data.CreditCount);
+        BattlePasManager.Instance.AddReward([
+            Line(ItemType.SkipTicket, 3),
+            Line(ItemType.BattlePassTicket, 1),
+            Line(ItemType.Credit, 2),
+        ]);
+        Assert.Equal(
+            (tickets, false, credits + 2),
+            (Saves.Core.Data.TotalSkipTicket, Data.battlePassTicketUnlocked, Saves.Credits.Data.CreditCount)
+        );
+    }
+
+    private static RemoteItemWithCount Line(ItemType type, int count)
+    {
+        var line = new RemoteItemWithCount();
+        line.ChangeItem(type, count);
+        return line;
+    }
+
+    /// <summary>The button's bar shows the level as the star cycle last noted it, or the level in play before that.</summary>
+    [Theory]
+    [InlineData(5, 10, 0.5f)]
+    [InlineData(12, 10, 1f)]
+    [InlineData(7, 0, 0.2f)]
+    public void TheButtonFillsAsTheStarCycleLastNotedTheLevel(int noted, int notedTarget, float fill)
+    {
+        using Playtester game = Playtester.AtHome(() => GivenPass.Joined());
+        (Data.lastCurent, Data.lastTarget) = (noted, notedTarget);
+        (Data.battlePassDataSettings[0].starCount, Data.battlePassRewards[0].targetStarCount) = (3, 15);
+        Assert.Equal(fill, BattlePassButton.Fill(GivenPass.Summer), 3);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
