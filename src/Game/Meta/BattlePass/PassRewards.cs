@@ -62,17 +62,17 @@ public static class PassRewards
             CakeManager.Instance.UnlockIapCake(cake);
     }
 
+    /// <summary>The chest a line names, or the first chest when it names none that we have.</summary>
+    public static ChestSO? ChestOf(int chestId) => ChestManager.Instance.Find(chestId) ?? ChestManager.Instance.Find(0);
+
     /// <summary>
     /// The chest is booked with the claim, so a quit under its screen still pays it; the pass screen steps aside for
-    /// the chest and comes back when it closes.
+    /// the chest and comes back when it closes. A line that names no chest we have opens the first of them.
     /// </summary>
     private static void OpenChest(int chestId)
     {
-        if (ChestManager.Instance.Find(chestId) is not { } chest)
-        {
-            Log.Warning($"The pass names chest {chestId}, which does not exist.");
+        if (ChestOf(chestId) is not { } chest)
             return;
-        }
         ChestUi chestUi = Ui.Get<ChestUi>();
         bool passWasShown = Ui.IsShown(UIType.BattlePass);
         if (passWasShown)

@@ -1,5 +1,7 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.Meta.BattlePass;
+using Tovik.Game.Modes.Patrick;
+using Tovik.Game.Rewards.Chests;
 
 namespace Tovik.Tests.Game.Meta.BattlePass;
 
@@ -75,6 +77,20 @@ public sealed class PassScreenTests
         Assert.Contains(shown, game.VisibleTexts());
     }
 
+    /// <summary>Once an event's map has made its own track the active one, the pass lists that track's levels.</summary>
+    [Fact]
+    public void AfterAnotherEventsMapThePassListsThatEventsLevels()
+    {
+        using Playtester game = Playtester.AtHome(() => GivenPass.Joined(filled: 1));
+        game.TapAndSettle("Pass");
+        game.TapAndSettle("Close");
+        BattlePasManager.Instance.SetActiveBattlePass(PatrickEventSystem.Instance);
+        Ui.Show(UIType.BattlePass);
+        game.Settle();
+        BattlePassRow first = Ui.Get<BattlePassUIController>().Rows[0];
+        Assert.Contains($"{PatrickEventSystem.ItemRequireds[1]}", first.FindAll<Label>().Select(label => label.Text));
+    }
+
     /// <summary>A claim pays the kinds a pass pays and passes over every other, such as a skip ticket or the premium.</summary>
     [Fact]
     public void AClaimPaysOnlyTheKindsAPassPays()
@@ -90,6 +106,21 @@ public sealed class PassScreenTests
             (tickets, false, credits + 2),
             (Saves.Core.Data.TotalSkipTicket, Data.battlePassTicketUnlocked, Saves.Credits.Data.CreditCount)
         );
+    }
+
+    /// <summary>A chest line shows the chest it names, and one that names no chest we have stands for the first.</summary>
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(99, 0)]
+    public void AChestLineShowsAndOpensTheChestItNames(int named, int opened)
+    {
+        using Playtester game = Playtester.AtHome(() => GivenPass.Joined());
+        RemoteItemWithCount chest = Line(ItemType.Chest, 1);
+        chest.chestId = named;
+        Assert.Same(ChestManager.Instance.Find(opened)!.Icon, RewardSide.Icon(chest));
+        BattlePasManager.Instance.AddReward([chest]);
+        Assert.Contains(UIType.ChestUi, game.ShownScreens());
+        Assert.Equal((int)ChestManager.Instance.Find(opened)!.ChestName, Saves.Pending.Data.Rewards.Single().Amount);
     }
 
     private static RemoteItemWithCount Line(ItemType type, int count)
