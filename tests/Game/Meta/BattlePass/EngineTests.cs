@@ -84,6 +84,28 @@ public sealed class EngineTests : WorldTests
         Assert.Equal([250, 40, 250], level.normalRewards.Concat(level.premiumRewards).Select(line => line.Count));
     }
 
+    [Theory]
+    [InlineData(false, "CookieTarget", BattlePassType.CookieTarget)]
+    [InlineData(false, null, BattlePassType.CookiePartsTarget)]
+    [InlineData(false, "", BattlePassType.CookiePartsTarget)]
+    [InlineData(false, "1", BattlePassType.CookiePartsTarget)]
+    [InlineData(false, "7", BattlePassType.CookiePartsTarget)]
+    [InlineData(false, "cookieTarget", BattlePassType.CookiePartsTarget)]
+    [InlineData(true, "CookieTarget", BattlePassType.CookieTarget)]
+    public void ATracksTypeIsTheOneItsNameNames(bool debug, string? name, BattlePassType type)
+    {
+        BattlePassData track = Saves.SummerPass;
+        (track.Data.isDebugMode, track.Data.activeBattlePassType, track.Data.debugType) = (
+            debug,
+            debug ? "CookiePartsTarget" : name,
+            debug ? name! : "CookiePartsTarget"
+        );
+        track.Data.BattlePassType =
+            BattlePassType.CookieTarget == type ? BattlePassType.CookiePartsTarget : BattlePassType.CookieTarget;
+        TrackSetup.SetType(track);
+        Assert.Equal(type, track.Data.BattlePassType);
+    }
+
     [Fact]
     public void AShorterListOfLevelsDropsTheSurplusProgressAndKeepsTheLevelOnTheLastRow()
     {
