@@ -80,7 +80,9 @@ public sealed class PassEndTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheBankPaysOnceWhetherItsRevealEndsOrTheGameIsKilledBeforeIt(bool killedBeforeThePayout)
+    public void TheBankIsClaimedAsItOpensAndPaysOnceWhetherItsRevealEndsOrTheGameIsKilledBeforeIt(
+        bool killedBeforeThePayout
+    )
     {
         using Playtester game = Playtester.AtHome(() =>
         {
@@ -92,18 +94,24 @@ public sealed class PassEndTests
         game.TapAndSettle("Pass");
         Assert.Contains(UIType.BattlePassCompleted, game.ShownScreens());
         game.TapAndSettle("Continue");
+        // Opening the bank claims it: the completed notice will not open it again.
+        Assert.True(Data.hasClaimBonusBankReward);
         if (killedBeforeThePayout)
         {
             game.KillAndRestart();
             game.Settle();
-            Assert.False(Data.hasClaimBonusBankReward);
+            Assert.Equal(coins + 2000, Saves.Core.Data.TotalCoin);
             game.TapAndSettle("Pass");
             game.TapAndSettle("Continue");
+            Assert.DoesNotContain(UIType.BonusBank, game.ShownScreens());
         }
-        game.TapAndSettle("Open");
-        game.TapWhenReady("Continue");
-        game.Settle();
-        Assert.True(Data.hasClaimBonusBankReward && Data.battlePassEnded);
+        else
+        {
+            game.TapAndSettle("Open");
+            game.TapWhenReady("Continue");
+            game.Settle();
+            Assert.True(Data.battlePassEnded);
+        }
         // The shipped bank: 2000 coins, two super hammers and five skip tickets.
         Assert.Equal(coins + 2000, Saves.Core.Data.TotalCoin);
 
