@@ -71,10 +71,7 @@ public sealed class BattlePassButton : GameButton
         Active = CheckActive(track);
         if (!Active)
             return;
-        BattlePassReward step = BattlePasManager.Instance.GetActiveBattlePassStep();
-        int points = BattlePasManager.Instance.GetActiveBattlePassData().starCount;
-        // A level without a target has nothing to fill: the bar stays empty rather than dividing by nothing.
-        float fill = step.targetStarCount > 0 ? Math.Min(1, (float)points / step.targetStarCount) : 0;
+        float fill = Fill(track);
         fillBar.KillTweens();
         fillBar.ScaleTo(new Vector3(Math.Max(fill, 0.001f), 1, 1), FillSeconds);
         OpenPartChecks(track);
@@ -83,6 +80,22 @@ public sealed class BattlePassButton : GameButton
         TimeText.Active = !done;
         buble.Active = done || track.UnclaimedChecks();
         buble.Label.Text = $"+{track.GetUnclaimedRewardsCount()}";
+    }
+
+    /// <summary>
+    /// The level's points as the star cycle last noted them; before a cycle has noted any, the points of the level in
+    /// play. A level without a target has nothing to fill, and the bar stays empty rather than dividing by nothing.
+    /// </summary>
+    public static float Fill(BattlePassData track)
+    {
+        (int points, int target) =
+            track.Data.lastTarget > 0
+                ? (track.Data.lastCurent, track.Data.lastTarget)
+                : (
+                    BattlePasManager.Instance.GetActiveBattlePassData().starCount,
+                    BattlePasManager.Instance.GetActiveBattlePassStep().targetStarCount
+                );
+        return target > 0 ? Math.Clamp((float)points / target, 0, 1) : 0;
     }
 
     /// <summary>A track of whole points shows the modelled star; one of parts, the points gathered so far.</summary>

@@ -2,6 +2,7 @@ using Tovik.Game.App.Features;
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.Testing;
+using Tovik.Game.Data.Pending;
 using Tovik.Game.Data.Remote;
 using static Tovik.Game.Data.Remote.RemoteConfigInit;
 
@@ -45,6 +46,8 @@ public sealed class BattlePassFeature : Feature
         ];
 
     public override IEnumerable<DebugOption> DebugOptions => PassDebugOptions.All;
+
+    public override IEnumerable<RewardPayer> Payers => [BonusBank.Payer];
 
     public override IEnumerable<ItemGrant> Grants =>
         [new(ItemType.BattlePassTicket, _ => BattlePasManager.Instance.BattlePassTicketUnlocked())];

@@ -71,7 +71,7 @@ public sealed class BattlePassProgressController : Widget
         int shown = Math.Min(Engine.GetActiveBattlePassData().starCount, target);
         slider.MaxValue = Math.Max(target, 1);
         slider.Value = 0;
-        slider.Label.Text = target > 0 ? $"{shown}/{target}" : "";
+        slider.Label.Text = $"{shown}/{target}";
         slider
             .ValueTo(shown, FillSeconds)
             .Delayed(delay)

@@ -84,6 +84,10 @@ public sealed class BattlePassRewardsUI : PopupScreen
             item.SetScale(1);
             item.ScaleTo(0, ItemSeconds).Delayed(index * ItemGap);
         }
-        After(items.Count * ItemGap + ItemSeconds, Hide);
+        // The popup goes once the last item's turn is over, and at once when there was nothing to show.
+        if (items.Count == 0)
+            Hide();
+        else
+            After(items.Count * ItemGap, Hide);
     }
 }

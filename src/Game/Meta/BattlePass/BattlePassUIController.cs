@@ -39,6 +39,9 @@ public sealed class BattlePassUIController : PopupScreen
     private FirstRowController? _firstRowController;
     private bool isInited;
 
+    /// <summary>The track the rows were built for: an event's map can make another track the active one.</summary>
+    private BattlePassData? rowsTrack;
+
     public BattlePassUIController()
         : base(UIType.BattlePass)
     {
@@ -87,7 +90,11 @@ public sealed class BattlePassUIController : PopupScreen
         battlePassActivateButton.SetButton(battlePassData.Data.iapProduct ?? "", IAPPopUp.EndEvent);
         Engine.Refreshed += () =>
         {
-            if (Status && isInited)
+            if (!Status || !isInited)
+                return;
+            if (rowsTrack != battlePassData)
+                Init();
+            else
                 RefreshRows();
         };
     }
@@ -100,7 +107,7 @@ public sealed class BattlePassUIController : PopupScreen
         timeWriter.Add(PassCountdown.Pill(battlePassData).Pinned(Anchors.Centre));
         if (battlePassData.Data.isUnlock)
             Engine.FillPastLevels();
-        if (!isInited)
+        if (!isInited || rowsTrack != battlePassData)
             Init();
         else if (battlePassData.Data.isUnlock)
             RefreshRows();
@@ -148,6 +155,7 @@ public sealed class BattlePassUIController : PopupScreen
 
     private void Init()
     {
+        rowsTrack = battlePassData;
         createArea.DestroyChildren();
         battlePassRows.Clear();
         _firstRowController = createArea.Add(new FirstRowController());

@@ -36,9 +36,7 @@ public sealed class BonusBankButton : Widget
     {
         LockIcon.Active = !BonusBank.Unlocked(Track);
         descText.Text =
-            Track.Data.hasClaimBonusBankReward ? "Collected! Thank you for playing the whole pass."
-            : Track.Data.battlePassTicketUnlocked ? "Complete every step to open the Bonus Bank!"
-            : $"Activate the {Track.descBattlePassText} Pass to unlock the Bonus Bank at the end of the stages!";
+            $"Activate the {Track.descBattlePassText} Pass to unlock the Bonus Bank at the end of the stages!";
     }
 
     private void Clicked()

@@ -9,7 +9,8 @@ public sealed class PassNotice : PopupScreen
     public static readonly Kind Completed = new(
         UIType.BattlePassCompleted,
         track => track.CompletedPopUpCover,
-        track => $"You finished the {track.descBattlePassText} Pass. Collect the claimed rewards!",
+        // The track's name runs straight into "Pass" here, as the notice has always read.
+        track => $"You finished the {track.descBattlePassText}Pass. Collect the claimed rewards!",
         PassNotices.AfterCompleted
     );
 

@@ -6,12 +6,28 @@ using Tovik.Game.Rewards.Chests;
 namespace Tovik.Game.Meta.BattlePass;
 
 /// <summary>
-/// Grants what a pass claim names. Coins, chests and cakes are the pass's to pay; every other line goes to the feature
-/// that owns its type, so the event's card packs reach the event without the pass knowing of it.
+/// Grants what a pass claim names. Coins, chests and cakes are the pass's to pay; the other kinds a pass pays go to the
+/// feature that owns their type, so the event's card packs reach the event without the pass knowing of it. A line of
+/// any other kind is passed over.
 /// </summary>
 public static class PassRewards
 {
     public const string ChestPlacement = "battle_pass";
+
+    /// <summary>The kinds of line, besides coins, chests and cakes, that a pass pays.</summary>
+    public static readonly IReadOnlySet<ItemType> Granted = new HashSet<ItemType>
+    {
+        ItemType.breakerBooster,
+        ItemType.refreshBooster,
+        ItemType.replaceBooster,
+        ItemType.rocketBooster,
+        ItemType.superBreakerBooster,
+        ItemType.Credit,
+        ItemType.NoAdsTime,
+        ItemType.Heart,
+        ItemType.EndlessHeartTime,
+        ItemType.SummerEventCakePack,
+    };
 
     public static void AddReward(IEnumerable<RemoteItemWithCount> lines)
     {
@@ -30,8 +46,8 @@ public static class PassRewards
                     break;
                 case ItemType.Cake:
                     break;
-                default:
-                    grants.Give(line.ItemEnumType, line.Count);
+                case var type when Granted.Contains(type):
+                    grants.Give(type, line.Count);
                     break;
             }
         }
@@ -46,17 +62,17 @@ public static class PassRewards
             CakeManager.Instance.UnlockIapCake(cake);
     }
 
+    /// <summary>The chest a line names, or the first chest when it names none that we have.</summary>
+    public static ChestSO? ChestOf(int chestId) => ChestManager.Instance.Find(chestId) ?? ChestManager.Instance.Find(0);
+
     /// <summary>
     /// The chest is booked with the claim, so a quit under its screen still pays it; the pass screen steps aside for
-    /// the chest and comes back when it closes.
+    /// the chest and comes back when it closes. A line that names no chest we have opens the first of them.
     /// </summary>
     private static void OpenChest(int chestId)
     {
-        if (ChestManager.Instance.Find(chestId) is not { } chest)
-        {
-            Log.Warning($"The pass names chest {chestId}, which does not exist.");
+        if (ChestOf(chestId) is not { } chest)
             return;
-        }
         ChestUi chestUi = Ui.Get<ChestUi>();
         bool passWasShown = Ui.IsShown(UIType.BattlePass);
         if (passWasShown)

@@ -58,6 +58,12 @@ public static class PassTracks
         ),
     ];
 
+    /// <summary>A track's place in the order of choice, which names it in a booking.</summary>
+    public static int IndexOf(BattlePassData track) => Array.FindIndex(Shipped, shipped => shipped.Holder() == track);
+
+    public static BattlePassData? At(int index) =>
+        index >= 0 && index < Shipped.Length ? Shipped[index].Holder() : null;
+
     /// <summary>The five holders with their authored values set, in the order of choice.</summary>
     public static BattlePassData[] Prepared() => [.. Shipped.Select(Prepare)];
 

@@ -1,5 +1,6 @@
 using Tovik.Game.App.Hints;
 using Tovik.Game.Rewards;
+using Tovik.Game.Rewards.Chests;
 
 namespace Tovik.Game.Meta.BattlePass;
 
@@ -35,8 +36,16 @@ public sealed class RewardSide : Widget
     {
         icons.DestroyChildren();
         foreach (RemoteItemWithCount line in lines.Take(Slots))
-            icons.Add(new RewardTile(line.GetIcon(), CountText(line), IconSize) { Name = $"{line.ItemEnumType}" });
+            icons.Add(new RewardTile(Icon(line), CountText(line), IconSize) { Name = $"{line.ItemEnumType}" });
     }
+
+    /// <summary>A chest shows the chest that the claim opens, and the metal chest when that one has no picture.</summary>
+    public static Art? Icon(RemoteItemWithCount line) =>
+        line.ItemEnumType == ItemType.Chest
+            ? PassRewards.ChestOf(line.chestId)?.Icon ?? DefaultChest.Icon
+            : line.GetIcon();
+
+    private static ChestSO DefaultChest => ChestManager.Instance.GetChestSOById(ChestNames.DgMetal);
 
     /// <summary>The tick and the dimming of a claimed side.</summary>
     public void ActiveCheckMask(bool claimed)

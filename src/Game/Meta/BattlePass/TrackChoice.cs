@@ -3,6 +3,8 @@ namespace Tovik.Game.Meta.BattlePass;
 /// <summary>Which of the tracks is the active one, by their flags first and then by their windows.</summary>
 public static class TrackChoice
 {
+    private static readonly TimeSpan LastSecond = new(23, 59, 59);
+
     /// <summary>
     /// An opened track that runs, or that has ended with rewards still to claim; else the first whose window holds
     /// <paramref name="localNow"/>; else the last, switched off so that it counts nothing.
@@ -18,9 +20,12 @@ public static class TrackChoice
         return fallback;
     }
 
-    /// <summary>Both ends inclusive: from the start day's first second to the end day's last.</summary>
+    /// <summary>
+    /// Both ends inclusive, to the whole second: from the start day's 00:00:00 to the end day's 23:59:59, so the
+    /// fraction of a second after that already lies outside.
+    /// </summary>
     public static bool InWindow(BattlePassData track, DateTime localNow) =>
-        localNow >= Start(track) && localNow < new DateTime(track.endYear, track.endMonth, track.endDay).AddDays(1);
+        localNow >= Start(track) && localNow <= EndDay(track).Add(LastSecond);
 
     /// <summary>The first second of the end day, after which the track can no longer be joined.</summary>
     public static DateTime EndDay(BattlePassData track) => new(track.endYear, track.endMonth, track.endDay);

@@ -19,12 +19,17 @@ public static class TrackSetup
         FitProgress(track);
     }
 
-    /// <summary>The debug type wins; otherwise the configured name, and the parts target for anything else.</summary>
+    /// <summary>
+    /// The debug type wins; otherwise the configured name. Only a type's own name counts: a number, or any other text,
+    /// gives the parts target.
+    /// </summary>
     public static void SetType(BattlePassData track)
     {
         var data = track.Data;
         string? name = data.isDebugMode ? data.debugType : data.activeBattlePassType;
-        data.BattlePassType = Enum.TryParse(name, out BattlePassType type) ? type : BattlePassType.CookiePartsTarget;
+        data.BattlePassType = Enum.GetNames<BattlePassType>().Contains(name)
+            ? Enum.Parse<BattlePassType>(name!)
+            : BattlePassType.CookiePartsTarget;
         track.SaveData();
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tovik.Game.App.Hints;
 using Tovik.Game.Meta.BattlePass;
 
 namespace Tovik.Tests.Game.Meta.BattlePass;
@@ -13,6 +14,7 @@ public sealed class EngineTests : WorldTests
     [Theory]
     [InlineData("1999-02-10T00:00:00", "ValentinesBattlePassData.json")]
     [InlineData("1999-02-20T23:59:59", "ValentinesBattlePassData.json")]
+    [InlineData("1999-02-20T23:59:59.5", "SummerBattlePassData.json")]
     [InlineData("2000-01-01T00:00:00", "SummerBattlePassData.json")]
     [InlineData("2025-02-15T12:00:00", "SummerBattlePassData.json")]
     [InlineData("2099-12-31T23:59:59", "SummerBattlePassData.json")]
@@ -82,6 +84,28 @@ public sealed class EngineTests : WorldTests
         Assert.Equal([250, 40, 250], level.normalRewards.Concat(level.premiumRewards).Select(line => line.Count));
     }
 
+    [Theory]
+    [InlineData(false, "CookieTarget", BattlePassType.CookieTarget)]
+    [InlineData(false, null, BattlePassType.CookiePartsTarget)]
+    [InlineData(false, "", BattlePassType.CookiePartsTarget)]
+    [InlineData(false, "1", BattlePassType.CookiePartsTarget)]
+    [InlineData(false, "7", BattlePassType.CookiePartsTarget)]
+    [InlineData(false, "cookieTarget", BattlePassType.CookiePartsTarget)]
+    [InlineData(true, "CookieTarget", BattlePassType.CookieTarget)]
+    public void ATracksTypeIsTheOneItsNameNames(bool debug, string? name, BattlePassType type)
+    {
+        BattlePassData track = Saves.SummerPass;
+        (track.Data.isDebugMode, track.Data.activeBattlePassType, track.Data.debugType) = (
+            debug,
+            debug ? "CookiePartsTarget" : name,
+            debug ? name! : "CookiePartsTarget"
+        );
+        track.Data.BattlePassType =
+            BattlePassType.CookieTarget == type ? BattlePassType.CookiePartsTarget : BattlePassType.CookieTarget;
+        TrackSetup.SetType(track);
+        Assert.Equal(type, track.Data.BattlePassType);
+    }
+
     [Fact]
     public void AShorterListOfLevelsDropsTheSurplusProgressAndKeepsTheLevelOnTheLastRow()
     {
@@ -137,6 +161,17 @@ public sealed class EngineTests : WorldTests
         BattlePassData track = Saves.SummerPass;
         (track.Data.BattlePassType, track.Data.currentTargetPart) = (type, parts);
         Assert.Equal(shown, CookieParts.Shown(track));
+    }
+
+    [Theory]
+    [InlineData(BattlePassType.CookieTarget, "Win levels to earn points and fill each step of the pass.")]
+    [InlineData(BattlePassType.CookiePartsTarget, "Gather pieces to earn points.\n Three pieces make one.")]
+    public void TheHowItWorksPageTellsTheTracksWayOfScoringInItsSecondPoint(BattlePassType type, string told)
+    {
+        BattlePassData track = Tracks[^1];
+        track.Data.BattlePassType = type;
+        TutorialArea second = PassHowItWorks.For(track).tutorialAreas[1];
+        Assert.Equal((told, track.TutorialIcon), (second.text, second.icon));
     }
 
     private static RemoteItemWithCount Line(string type, int count) =>

@@ -42,8 +42,8 @@ public sealed class OnboardingTests
         game.Settle();
         game.Tap("Pass progress");
         Assert.Contains(told, game.VisibleTexts());
-        // The event has set no targets yet: the bar is empty rather than "0/0", and nothing can be claimed.
-        Assert.DoesNotContain("0/0", game.VisibleTexts());
+        // The bar still counts the first level's points, and nothing can be claimed before joining.
+        Assert.Contains($"0/{Saves.SummerPass.Data.battlePassRewards[0].targetStarCount}", game.VisibleTexts());
         Assert.False(game.CanTap("Claim"));
     }
 }

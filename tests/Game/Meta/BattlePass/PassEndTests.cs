@@ -1,4 +1,5 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.Meta.BattlePass;
 
 namespace Tovik.Tests.Game.Meta.BattlePass;
 
@@ -39,10 +40,49 @@ public sealed class PassEndTests
         Assert.False(game.CanTap("Pass"));
     }
 
+    /// <summary>After the claim the items shrink away one by one and the popup goes with the last; at once when empty.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 0.7f)]
+    public void TheClaimedRewardsPopupGoesOnceItsLastItemHasShrunk(int filled, float seconds)
+    {
+        using Playtester game = Playtester.AtHome(() => GivenPass.Joined(filled));
+        Data.battlePassDataSettings.ForEach(level => level.normalRewardGived = filled == 0);
+        Ui.Show(UIType.BonusBankUnclaimedRewards);
+        game.Settle();
+        game.Tap("Claim all");
+        game.Wait(seconds);
+        Assert.DoesNotContain(UIType.BonusBankUnclaimedRewards, game.ShownScreens());
+    }
+
+    /// <summary>The bank's row says how it opens at every stage of the track; the completed notice keeps its wording.</summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, GivenPass.Levels - 1)]
+    public void TheBankAndTheCompletedNoticeSayWhatTheyAlwaysHave(bool premium, int filled)
+    {
+        using Playtester game = Playtester.AtHome(() => GivenPass.Joined(filled, premium));
+        Ui.Show(UIType.BattlePass);
+        game.Settle();
+        BonusBankButton bank = game.World.Scenes.FindAll<BonusBankButton>().Single();
+        Assert.Contains(
+            "Activate the Summer Pass to unlock the Bonus Bank at the end of the stages!",
+            bank.FindAll<Label>().Select(label => label.Text)
+        );
+        Ui.Hide(UIType.BattlePass);
+        GivenPass.Won(levels: 1);
+        game.TapAndSettle("Pass");
+        Assert.Equal(premium, game.ShownScreens().Contains(UIType.BattlePassCompleted));
+        if (premium)
+            Assert.Contains("You finished the SummerPass. Collect the claimed rewards!", game.VisibleTexts());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheBankPaysOnceWhetherItsRevealEndsOrTheGameIsKilledBeforeIt(bool killedBeforeThePayout)
+    public void TheBankIsClaimedAsItOpensAndPaysOnceWhetherItsRevealEndsOrTheGameIsKilledBeforeIt(
+        bool killedBeforeThePayout
+    )
     {
         using Playtester game = Playtester.AtHome(() =>
         {
@@ -54,18 +94,24 @@ public sealed class PassEndTests
         game.TapAndSettle("Pass");
         Assert.Contains(UIType.BattlePassCompleted, game.ShownScreens());
         game.TapAndSettle("Continue");
+        // Opening the bank claims it: the completed notice will not open it again.
+        Assert.True(Data.hasClaimBonusBankReward);
         if (killedBeforeThePayout)
         {
             game.KillAndRestart();
             game.Settle();
-            Assert.False(Data.hasClaimBonusBankReward);
+            Assert.Equal(coins + 2000, Saves.Core.Data.TotalCoin);
             game.TapAndSettle("Pass");
             game.TapAndSettle("Continue");
+            Assert.DoesNotContain(UIType.BonusBank, game.ShownScreens());
         }
-        game.TapAndSettle("Open");
-        game.TapWhenReady("Continue");
-        game.Settle();
-        Assert.True(Data.hasClaimBonusBankReward && Data.battlePassEnded);
+        else
+        {
+            game.TapAndSettle("Open");
+            game.TapWhenReady("Continue");
+            game.Settle();
+            Assert.True(Data.battlePassEnded);
+        }
         // The shipped bank: 2000 coins, two super hammers and five skip tickets.
         Assert.Equal(coins + 2000, Saves.Core.Data.TotalCoin);
 

@@ -1,5 +1,7 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.Meta.BattlePass;
+using Tovik.Game.Modes.Patrick;
+using Tovik.Game.Rewards.Chests;
 
 namespace Tovik.Tests.Game.Meta.BattlePass;
 
@@ -60,6 +62,85 @@ public sealed class PassScreenTests
         game.Wait(2);
         Assert.Contains(bubble, game.VisibleTexts());
         Assert.Contains(label, game.VisibleTexts());
+    }
+
+    /// <summary>The progress counts the level's points no higher than its target, a level without one as "0/0".</summary>
+    [Theory]
+    [InlineData(40, 30, "30/30")]
+    [InlineData(0, 0, "0/0")]
+    public void TheProgressShowsTheLevelsPointsUpToItsTarget(int points, int target, string shown)
+    {
+        using Playtester game = Playtester.AtHome(() => GivenPass.Joined());
+        (Data.battlePassRewards[0].targetStarCount, Data.battlePassDataSettings[0].starCount) = (target, points);
+        Ui.Show(UIType.BattlePass);
+        game.Settle();
+        Assert.Contains(shown, game.VisibleTexts());
+    }
+
+    /// <summary>Once an event's map has made its own track the active one, the pass lists that track's levels.</summary>
+    [Fact]
+    public void AfterAnotherEventsMapThePassListsThatEventsLevels()
+    {
+        using Playtester game = Playtester.AtHome(() => GivenPass.Joined(filled: 1));
+        game.TapAndSettle("Pass");
+        game.TapAndSettle("Close");
+        BattlePasManager.Instance.SetActiveBattlePass(PatrickEventSystem.Instance);
+        Ui.Show(UIType.BattlePass);
+        game.Settle();
+        BattlePassRow first = Ui.Get<BattlePassUIController>().Rows[0];
+        Assert.Contains($"{PatrickEventSystem.ItemRequireds[1]}", first.FindAll<Label>().Select(label => label.Text));
+    }
+
+    /// <summary>A claim pays the kinds a pass pays and passes over every other, such as a skip ticket or the premium.</summary>
+    [Fact]
+    public void AClaimPaysOnlyTheKindsAPassPays()
+    {
+        using Playtester game = Playtester.AtHome(() => GivenPass.Joined());
+        (int tickets, int credits) = (Saves.Core.Data.TotalSkipTicket, Saves.Credits.Data.CreditCount);
+        BattlePasManager.Instance.AddReward([
+            Line(ItemType.SkipTicket, 3),
+            Line(ItemType.BattlePassTicket, 1),
+            Line(ItemType.Credit, 2),
+        ]);
+        Assert.Equal(
+            (tickets, false, credits + 2),
+            (Saves.Core.Data.TotalSkipTicket, Data.battlePassTicketUnlocked, Saves.Credits.Data.CreditCount)
+        );
+    }
+
+    /// <summary>A chest line shows the chest it names, and one that names no chest we have stands for the first.</summary>
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(99, 0)]
+    public void AChestLineShowsAndOpensTheChestItNames(int named, int opened)
+    {
+        using Playtester game = Playtester.AtHome(() => GivenPass.Joined());
+        RemoteItemWithCount chest = Line(ItemType.Chest, 1);
+        chest.chestId = named;
+        Assert.Same(ChestManager.Instance.Find(opened)!.Icon, RewardSide.Icon(chest));
+        BattlePasManager.Instance.AddReward([chest]);
+        Assert.Contains(UIType.ChestUi, game.ShownScreens());
+        Assert.Equal((int)ChestManager.Instance.Find(opened)!.ChestName, Saves.Pending.Data.Rewards.Single().Amount);
+    }
+
+    private static RemoteItemWithCount Line(ItemType type, int count)
+    {
+        var line = new RemoteItemWithCount();
+        line.ChangeItem(type, count);
+        return line;
+    }
+
+    /// <summary>The button's bar shows the level as the star cycle last noted it, or the level in play before that.</summary>
+    [Theory]
+    [InlineData(5, 10, 0.5f)]
+    [InlineData(12, 10, 1f)]
+    [InlineData(7, 0, 0.2f)]
+    public void TheButtonFillsAsTheStarCycleLastNotedTheLevel(int noted, int notedTarget, float fill)
+    {
+        using Playtester game = Playtester.AtHome(() => GivenPass.Joined());
+        (Data.lastCurent, Data.lastTarget) = (noted, notedTarget);
+        (Data.battlePassDataSettings[0].starCount, Data.battlePassRewards[0].targetStarCount) = (3, 15);
+        Assert.Equal(fill, BattlePassButton.Fill(GivenPass.Summer), 3);
     }
 
     [Theory]
