@@ -132,29 +132,43 @@ public class BoosterTests
     public void ARewardBecomesTheNextOfferedBooster(ItemType reward, ItemType[] offered, ItemType granted)
     {
         using var world = new TestWorld();
-        BoosterConfig.Instance.SetUsableBoosters(offered);
+        BoosterConfig.Instance.SetUsableBoosters(offered, GameMode.Normal);
         Assert.Equal(granted, BoosterConfig.Instance.CheckBoosterIsUsableOrMoveNext(Items.Of(reward)).ItemEnumType);
     }
 
+    /// <summary>
+    /// The thresholds go by the order in which the boosters became active: those offered as the game starts, before the
+    /// configuration changes the offer, then those that the player comes to own. Only the endless game has them.
+    /// </summary>
     [Fact]
-    public void TheOfferedBoostersTakeTheFirstThresholdsInTheirOrder()
+    public void TheBoostersOfferedAtTheStartTakeTheFirstThresholdsAndTheEndlessGameAlone()
     {
         using var world = new TestWorld();
         BoosterConfig config = BoosterConfig.Instance;
-        config.SetUsableBoosters([ItemType.rocketBooster, Hammer]);
-        int[] Thresholds() => [.. BoosterConfig.boosters.Select(kind => config.GetActivatingScore(Items.Of(kind)))];
-        Assert.Equal([80, 260, 260, 160], Thresholds());
+        config.SetUsableBoosters([ItemType.rocketBooster, Hammer], GameMode.Normal);
+        int[] Thresholds(GameMode mode) =>
+            [.. BoosterConfig.boosters.Select(kind => config.GetActivatingScore(Items.Of(kind), mode))];
+        Assert.Equal([80, 160, 260, 480], Thresholds(GameMode.Normal));
+        Assert.Equal([550, 550, 550, 550], Thresholds(GameMode.DailyChallenge));
 
+        (ItemType Kind, GameMode Mode, bool Usable)[] cases =
+        [
+            (Hammer, GameMode.Journey, true),
+            (ItemType.replaceBooster, GameMode.Normal, false),
+            (ItemType.rocketBooster, GameMode.Challenges, true),
+            (Hammer, GameMode.PatrickEvent, false),
+            (ItemType.refreshBooster, GameMode.SummerEvent, false),
+        ];
+        Assert.All(cases, c => Assert.Equal(c.Usable, config.IsUsableBooster(c.Kind, c.Mode)));
         Given.Stock(ItemType.refreshBooster, 1);
-        Assert.True(config.IsUsableBooster(ItemType.refreshBooster));
-        Assert.Equal([80, 480, 260, 160], Thresholds());
+        Assert.True(config.IsUsableBooster(ItemType.refreshBooster, GameMode.SummerEvent));
     }
 
     [Fact]
     public void AGiftBringsABoosterThatIsNotOfferedIntoTheBar()
     {
         using Playtester game = Playtester.AtHome();
-        BoosterConfig.Instance.SetUsableBoosters([Hammer]);
+        BoosterConfig.Instance.SetUsableBoosters([Hammer], GameMode.Normal);
         game.TapAndSettle("Play");
         Assert.False(game.CanTap("Rocket"));
 
