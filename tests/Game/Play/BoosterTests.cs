@@ -124,6 +124,35 @@ public class BoosterTests
         Assert.Equal(6, Saves.Booster(ItemType.refreshBooster).Data.UsedInLevelCount);
     }
 
+    /// <summary>
+    /// A countdown that ends while the popup is out of sight refills nothing: the button opens on an empty allowance,
+    /// and the next video closes it again with a new countdown.
+    /// </summary>
+    [Fact]
+    public void ACountdownThatEndsOutOfSightLeavesOneVideo()
+    {
+        using Playtester game = Playtester.OnBoard(Board, prepare: () => Given.Stock(ItemType.refreshBooster, 0));
+        for (int video = 0; video < 3; video++)
+            WatchForRefresh(game);
+        TimeData countdown = Timers.BoosterVideoRefill;
+        countdown.SetEventEndDateTimeWithIntEpoch(Clock.EpochSeconds);
+        game.Wait(1.1f);
+        Assert.False(countdown.CheckIsActive());
+
+        WatchForRefresh(game);
+        Assert.Equal((0, true), (Saves.BoosterEconomy.Data.currentCount, countdown.CheckIsActive()));
+        game.TapAndSettle("Refresh");
+        Assert.False(game.CanTap("Video"));
+    }
+
+    private static void WatchForRefresh(Playtester game)
+    {
+        game.TapAndSettle("Refresh");
+        game.TapWhenReady("Video");
+        game.WatchAd();
+        game.Settle();
+    }
+
     [Theory]
     [InlineData(ItemType.rocketBooster, new[] { Hammer, ItemType.refreshBooster }, Hammer)]
     [InlineData(ItemType.replaceBooster, new[] { ItemType.rocketBooster, Hammer }, ItemType.rocketBooster)]
