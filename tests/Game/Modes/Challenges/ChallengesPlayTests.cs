@@ -335,7 +335,7 @@ public sealed class ChallengesPlayTests
         using Playtester game = ChallengesLevels.Open(full);
         game.WaitUntil(() => Ui.IsShown(UIType.OutOfMovesUI), "the out-of-moves popup");
 
-        game.TapThrough("Close", "Close");
+        game.TapAndSettle("Close");
 
         Assert.Contains(UIType.LevelFailed, game.ShownScreens());
         Assert.Contains("BONUS LEVEL FAILED!", game.VisibleTexts());
@@ -362,7 +362,7 @@ public sealed class ChallengesPlayTests
         HardModeManager lost = HardModeManager.Instance;
         game.WaitUntil(() => Ui.IsShown(UIType.OutOfMovesUI), "the out-of-moves popup");
         game.Wait(BreakGap);
-        game.TapThrough("Close", "Close");
+        game.TapAndSettle("Close");
 
         bool transition = false;
         game.FrameEnded += () => transition |= Ui.IsShown(UIType.TransitionUI);
