@@ -3,6 +3,7 @@ using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Modes.Challenges;
 using Tovik.Game.Modes.Challenges.Screens;
+using Tovik.Game.Modes.Levels.Header;
 using Tovik.Game.Play.Hearts;
 using Tovik.Game.Rewards.DailyBoxes;
 using static Tovik.Game.App.State.Instance;
@@ -322,6 +323,26 @@ public sealed class ChallengesPlayTests
         game.Wait(1.2f);
         Assert.Equal(GameState.OutOfMoves, gsm.CurrentState);
         Assert.True(Ui.IsShown(UIType.OutOfMovesUI));
+    }
+
+    /// <summary>
+    /// A bonus level's score bar starts a little filled, and a level of another mode has the plain bar, whatever the
+    /// level before it left in the one header.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyTheBonusLevelsScoreBarStartsFilled(bool bonus)
+    {
+        const string scored = """
+            { "name": "Scored", "goal": "highScore", "moves": 40, "stars": [4, 12, 20], "targets": ["500 points"],
+              "board": [". . .", ". . .", ". . ."] }
+            """;
+        using Playtester game = bonus ? ChallengesLevels.Open(scored) : Playtester.InDailyChallenge();
+        LevelHeader.Current.Goals.ProgressBar.SetEndlineStatic(!bonus);
+        game.Level.Restart();
+        game.Settle();
+        Assert.Equal(bonus, LevelHeader.Current.Goals.ProgressBar.isEndlineStatic);
     }
 
     /// <summary>A bonus level that the player gives up on is lost as a bonus level, whichever card it came from.</summary>
