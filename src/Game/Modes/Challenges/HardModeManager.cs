@@ -32,6 +32,13 @@ public sealed class HardModeManager(Scene scene, LevelSO level) : LevelManager(s
         GameModeManager.Instance.Refresh(Mode, behindTransition: false);
     }
 
+    /// <summary>Home from the header with hearts on comes before the bonus levels' way-home break.</summary>
+    public override void LeaveFromHeader()
+    {
+        base.LeaveFromHeader();
+        showInterstitial("HardModeHome");
+    }
+
     public override void LeaveLost()
     {
         HideBanner();

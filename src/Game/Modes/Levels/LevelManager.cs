@@ -153,6 +153,9 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
 
     public virtual void Restart() => GameModeManager.Instance.Refresh(Mode);
 
+    /// <summary>Leaves from the header, where it costs a heart or comes with endless hearts; a mode may add its break.</summary>
+    public virtual void LeaveFromHeader() => Exit();
+
     /// <summary>Opens what follows a lost level; a mode with a popup of its own opens that one.</summary>
     public virtual void ShowFailedPopup(bool outOfMoves) =>
         Ui.Show<OtherModesLevelFailedController>().SetUI(this, outOfMoves);

@@ -226,6 +226,29 @@ public class AdventurePlayTests
         Assert.Equal("AdventureFailed", game.Ads.Showing?.Placement);
     }
 
+    /// <summary>A restart at the cost of a heart waits on the hard levels' breaks, under a placement of its own.</summary>
+    [Fact]
+    public void RestartingForAHeartWaitsOnTheHardLevelsBreaks()
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Players.KeepUninterrupted();
+            AdventurePlayers.Begin(levelsWon: 1);
+        });
+        game.TapThrough("Adventure", "PlayLevel");
+        game.ClearTheWay();
+        (Saves.Core.Data.NoAds, Saves.Hearts.Data.adventureModeActive) = (false, true);
+        game.Wait(BreakGap);
+
+        game.TapAndSettle("Restart");
+        game.Tap("RESTART");
+        game.Wait(2);
+        Assert.Equal("advenuturemodeLevelRefresh", game.Ads.Showing?.Placement);
+        game.WatchAd();
+        game.Settle();
+        Assert.NotNull(AdventureManager.Existing);
+    }
+
     /// <summary>Leaving tells of the hard levels' way home, reports the mission abandoned and waits on the hard levels'
     /// breaks; restarting tells of the hard levels' restart, abandons nothing and waits on no time.</summary>
     [Theory]

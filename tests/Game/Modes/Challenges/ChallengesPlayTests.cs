@@ -345,6 +345,28 @@ public sealed class ChallengesPlayTests
         Assert.Equal(bonus, LevelHeader.Current.Goals.ProgressBar.isEndlineStatic);
     }
 
+    /// <summary>Home from a bonus level at the cost of a heart comes before the bonus levels' way-home break.</summary>
+    [Fact]
+    public void LeavingABonusLevelForAHeartHasTheWayHomeBreak()
+    {
+        const string roomy = """
+            { "name": "Roomy", "goal": "highScore", "moves": 40, "stars": [4, 12, 20], "targets": ["500 points"],
+              "board": [". . .", ". . .", ". . ."] }
+            """;
+        using Playtester game = ChallengesLevels.Open(roomy);
+        (Saves.Core.Data.NoAds, Saves.Hearts.Data.challengingLevelsActive) = (false, true);
+        int hearts = HeartSystemManager.Count;
+        game.Wait(BreakGap);
+
+        game.TapAndSettle("Quit");
+        game.Tap("QUIT");
+        game.Wait(2);
+        Assert.Equal("HardModeHome", game.Ads.Showing?.Placement);
+        game.WatchAd();
+        game.Settle();
+        Assert.Equal((hearts - 1, GameState.Stopped), (HeartSystemManager.Count, gsm.CurrentState));
+    }
+
     /// <summary>A bonus level that the player gives up on is lost as a bonus level, whichever card it came from.</summary>
     [Fact]
     public void ALostBonusLevelSaysSoOnItsPopup()

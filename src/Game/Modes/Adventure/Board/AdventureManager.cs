@@ -106,11 +106,19 @@ public sealed class AdventureManager(Scene scene, AdventureDefinition adventure,
     /// <summary>A restart is no abandoned mission: it is reported as the hard levels' restart as it is confirmed.</summary>
     public override void RestartConfirmed() => new VexaCustomGameEvent(RestartEvent).Fire();
 
-    /// <summary>The break after a restart is the adventure's own.</summary>
+    /// <summary>A restart with hearts on waits on the hard levels' breaks, under a placement of its own.</summary>
+    public override void Restart()
+    {
+        HideBanner();
+        base.Restart();
+        OfferInterstitial("advenuturemodeLevelRefresh", BreaksGate);
+    }
+
+    /// <summary>The break after a restart that the popup asked about is the adventure's own.</summary>
     public override void StartOver()
     {
         HideBanner();
-        base.StartOver();
+        GameModeManager.Instance.Refresh(Mode);
         OfferInterstitial("AdventureRefresh");
     }
 

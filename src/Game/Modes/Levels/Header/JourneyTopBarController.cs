@@ -44,7 +44,7 @@ public sealed class JourneyTopBarController : HeaderRow
     private static void Quit()
     {
         if (Interrupt() is { } level)
-            Confirm(level, level.Exit, "QUIT", UIType.JourneyHomePopUp);
+            Confirm(level, level.LeaveFromHeader, "QUIT", UIType.JourneyHomePopUp);
     }
 
     private static void Retry()
