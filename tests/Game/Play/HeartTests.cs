@@ -4,6 +4,7 @@ using Tovik.Game.Modes.DailyChallenge;
 using Tovik.Game.Modes.Patrick;
 using Tovik.Game.Play.Hearts;
 using Tovik.Tests.Game.Modes.Patrick;
+using Tovik.Tests.Game.Modes.Summer;
 using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Tests.Game.Play;
@@ -56,6 +57,19 @@ public class HeartTests
         game.TapAndSettle("Home");
         Assert.Equal((GameState.Stopped, hearts), (gsm.CurrentState, Hearts));
         Assert.Contains(UIType.PatrickEventMap, game.ShownScreens());
+    }
+
+    /// <summary>A level of either event waits for a heart before play, where the bonus levels' switch has hearts on.</summary>
+    [Theory]
+    [InlineData(GameMode.PatrickEvent)]
+    [InlineData(GameMode.SummerEvent)]
+    public void AnEventLevelStartsOnlyWithAHeart(GameMode mode)
+    {
+        using Playtester game = mode == GameMode.PatrickEvent ? PatrickPlayTests.AtMap() : SummerPlayTests.AtMap();
+        (Saves.Hearts.Data.CurrentHeartCount, Saves.Hearts.Data.challengingLevelsActive) = (0, true);
+        game.TapAndSettle("Play");
+        Assert.Equal((mode, GameState.Stopped), (gameMode, gsm.CurrentState));
+        Assert.Contains(UIType.OutOfHeart, game.ShownScreens());
     }
 
     [Theory]
