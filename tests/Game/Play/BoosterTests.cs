@@ -124,6 +124,35 @@ public class BoosterTests
         Assert.Equal(6, Saves.Booster(ItemType.refreshBooster).Data.UsedInLevelCount);
     }
 
+    /// <summary>
+    /// A countdown that ends while the popup is out of sight refills nothing: the button opens on an empty allowance,
+    /// and the next video closes it again with a new countdown.
+    /// </summary>
+    [Fact]
+    public void ACountdownThatEndsOutOfSightLeavesOneVideo()
+    {
+        using Playtester game = Playtester.OnBoard(Board, prepare: () => Given.Stock(ItemType.refreshBooster, 0));
+        for (int video = 0; video < 3; video++)
+            WatchForRefresh(game);
+        TimeData countdown = Timers.BoosterVideoRefill;
+        countdown.SetEventEndDateTimeWithIntEpoch(Clock.EpochSeconds);
+        game.Wait(1.1f);
+        Assert.False(countdown.CheckIsActive());
+
+        WatchForRefresh(game);
+        Assert.Equal((0, true), (Saves.BoosterEconomy.Data.currentCount, countdown.CheckIsActive()));
+        game.TapAndSettle("Refresh");
+        Assert.False(game.CanTap("Video"));
+    }
+
+    private static void WatchForRefresh(Playtester game)
+    {
+        game.TapAndSettle("Refresh");
+        game.TapWhenReady("Video");
+        game.WatchAd();
+        game.Settle();
+    }
+
     [Theory]
     [InlineData(ItemType.rocketBooster, new[] { Hammer, ItemType.refreshBooster }, Hammer)]
     [InlineData(ItemType.replaceBooster, new[] { ItemType.rocketBooster, Hammer }, ItemType.rocketBooster)]
@@ -132,29 +161,43 @@ public class BoosterTests
     public void ARewardBecomesTheNextOfferedBooster(ItemType reward, ItemType[] offered, ItemType granted)
     {
         using var world = new TestWorld();
-        BoosterConfig.Instance.SetUsableBoosters(offered);
+        BoosterConfig.Instance.SetUsableBoosters(offered, GameMode.Normal);
         Assert.Equal(granted, BoosterConfig.Instance.CheckBoosterIsUsableOrMoveNext(Items.Of(reward)).ItemEnumType);
     }
 
+    /// <summary>
+    /// The thresholds go by the order in which the boosters became active: those offered as the game starts, before the
+    /// configuration changes the offer, then those that the player comes to own. Only the endless game has them.
+    /// </summary>
     [Fact]
-    public void TheOfferedBoostersTakeTheFirstThresholdsInTheirOrder()
+    public void TheBoostersOfferedAtTheStartTakeTheFirstThresholdsAndTheEndlessGameAlone()
     {
         using var world = new TestWorld();
         BoosterConfig config = BoosterConfig.Instance;
-        config.SetUsableBoosters([ItemType.rocketBooster, Hammer]);
-        int[] Thresholds() => [.. BoosterConfig.boosters.Select(kind => config.GetActivatingScore(Items.Of(kind)))];
-        Assert.Equal([80, 260, 260, 160], Thresholds());
+        config.SetUsableBoosters([ItemType.rocketBooster, Hammer], GameMode.Normal);
+        int[] Thresholds(GameMode mode) =>
+            [.. BoosterConfig.boosters.Select(kind => config.GetActivatingScore(Items.Of(kind), mode))];
+        Assert.Equal([80, 160, 260, 480], Thresholds(GameMode.Normal));
+        Assert.Equal([550, 550, 550, 550], Thresholds(GameMode.DailyChallenge));
 
+        (ItemType Kind, GameMode Mode, bool Usable)[] cases =
+        [
+            (Hammer, GameMode.Journey, true),
+            (ItemType.replaceBooster, GameMode.Normal, false),
+            (ItemType.rocketBooster, GameMode.Challenges, true),
+            (Hammer, GameMode.PatrickEvent, false),
+            (ItemType.refreshBooster, GameMode.SummerEvent, false),
+        ];
+        Assert.All(cases, c => Assert.Equal(c.Usable, config.IsUsableBooster(c.Kind, c.Mode)));
         Given.Stock(ItemType.refreshBooster, 1);
-        Assert.True(config.IsUsableBooster(ItemType.refreshBooster));
-        Assert.Equal([80, 480, 260, 160], Thresholds());
+        Assert.True(config.IsUsableBooster(ItemType.refreshBooster, GameMode.SummerEvent));
     }
 
     [Fact]
     public void AGiftBringsABoosterThatIsNotOfferedIntoTheBar()
     {
         using Playtester game = Playtester.AtHome();
-        BoosterConfig.Instance.SetUsableBoosters([Hammer]);
+        BoosterConfig.Instance.SetUsableBoosters([Hammer], GameMode.Normal);
         game.TapAndSettle("Play");
         Assert.False(game.CanTap("Rocket"));
 

@@ -1,7 +1,10 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Modes.DailyChallenge;
+using Tovik.Game.Modes.Patrick;
 using Tovik.Game.Play.Hearts;
+using Tovik.Tests.Game.Modes.Patrick;
+using Tovik.Tests.Game.Modes.Summer;
 using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Tests.Game.Play;
@@ -31,6 +34,42 @@ public class HeartTests
         Array.ForEach(taps.Split(' '), game.TapAndSettle);
         Assert.Equal((hearts, attempts, state), (Hearts, Attempts, gsm.CurrentState));
         Assert.True(game.CanTap(state == GameState.Playing ? "Quit" : "Play"));
+    }
+
+    /// <summary>An event's hearts are asked for only as a level starts: its header leaves and restarts without them.</summary>
+    [Fact]
+    public void AnEventLevelIsRestartedAtOnceAndLeftWithoutAHeart()
+    {
+        using Playtester game = PatrickPlayTests.AtMap();
+        game.TapAndSettle("Play");
+        (int hearts, int tickets) = (Hearts, PatrickEventSystem.Instance.TicketCount);
+        Assert.True(Saves.Hearts.Data.challengingLevelsActive);
+
+        game.TapAndSettle("Restart");
+        Assert.Equal(
+            (GameState.Playing, hearts, tickets),
+            (gsm.CurrentState, Hearts, PatrickEventSystem.Instance.TicketCount)
+        );
+        Assert.DoesNotContain(UIType.ResetLevel, game.ShownScreens());
+
+        game.TapAndSettle("Quit");
+        Assert.Contains(UIType.JourneyHomePopUp, game.ShownScreens());
+        game.TapAndSettle("Home");
+        Assert.Equal((GameState.Stopped, hearts), (gsm.CurrentState, Hearts));
+        Assert.Contains(UIType.PatrickEventMap, game.ShownScreens());
+    }
+
+    /// <summary>A level of either event waits for a heart before play, where the bonus levels' switch has hearts on.</summary>
+    [Theory]
+    [InlineData(GameMode.PatrickEvent)]
+    [InlineData(GameMode.SummerEvent)]
+    public void AnEventLevelStartsOnlyWithAHeart(GameMode mode)
+    {
+        using Playtester game = mode == GameMode.PatrickEvent ? PatrickPlayTests.AtMap() : SummerPlayTests.AtMap();
+        (Saves.Hearts.Data.CurrentHeartCount, Saves.Hearts.Data.challengingLevelsActive) = (0, true);
+        game.TapAndSettle("Play");
+        Assert.Equal((mode, GameState.Stopped), (gameMode, gsm.CurrentState));
+        Assert.Contains(UIType.OutOfHeart, game.ShownScreens());
     }
 
     [Theory]

@@ -147,10 +147,14 @@ public class OutOfMovesTests
     [InlineData(GameMode.Normal, false, GameState.Failed)]
     [InlineData(GameMode.DailyChallenge, false, GameState.OutOfMoves)]
     [InlineData(GameMode.DailyChallenge, true, GameState.Failed)]
+    [InlineData(GameMode.Adventure, false, GameState.OutOfMoves)]
+    [InlineData(GameMode.Challenges, false, GameState.Failed)]
     public void ASecondReviveCanBeRefusedButNotWithoutWarningOfAHeart(GameMode mode, bool endless, GameState state)
     {
         using Playtester game = Playtester.InEndlessGame();
-        (gameMode, Saves.Hearts.Data.dailyChallengesActive, Saves.Hearts.endlessMode) = (mode, true, endless);
+        HeartSystem hearts = Saves.Hearts.Data;
+        (hearts.dailyChallengesActive, hearts.adventureModeActive, hearts.challengingLevelsActive) = (true, true, true);
+        (gameMode, Saves.Hearts.endlessMode) = (mode, endless);
         (Saves.OutOfMove.oneTimeUseInSingleRound, Counters.useCountInRound) = (true, 1);
         gsm.MoveNext(GameCommand.OutOfMoves);
         Assert.Equal(state, gsm.CurrentState);

@@ -14,7 +14,6 @@ public static class ChallengesProfile
     public static readonly ModeProfile Profile = new(GameMode.Challenges, Scenes)
     {
         UsesHearts = hearts => hearts.challengingLevelsActive,
-        GivingUpCostsAHeart = true,
         PlatesBurstGems = true,
         LiveOpsCounter = profile => profile.ChallengingLevelsMode,
         Interstitials = new(settings => settings.hardModeMinIntersTimer),

@@ -25,5 +25,6 @@ public static class ChallengesVariant
         MixedEndsClaimThePass = false,
         PlateMoveEntersGame = false,
         FailInterstitial = null,
+        ScoreBarStartsFilled = true,
     };
 }

@@ -32,6 +32,13 @@ public sealed class HardModeManager(Scene scene, LevelSO level) : LevelManager(s
         GameModeManager.Instance.Refresh(Mode, behindTransition: false);
     }
 
+    /// <summary>Home from the header with hearts on comes before the bonus levels' way-home break.</summary>
+    public override void LeaveFromHeader()
+    {
+        base.LeaveFromHeader();
+        showInterstitial("HardModeHome");
+    }
+
     public override void LeaveLost()
     {
         HideBanner();
@@ -57,13 +64,6 @@ public sealed class HardModeManager(Scene scene, LevelSO level) : LevelManager(s
     {
         base.Restart();
         showInterstitial("hardModeLevelRefresh");
-    }
-
-    /// <summary>Giving a bonus level up from its top bar, for a heart, has the same break as going home.</summary>
-    public override void Exit()
-    {
-        base.Exit();
-        showInterstitial("HardModeHome");
     }
 
     public override void Abandon()

@@ -33,6 +33,12 @@ public abstract class EventLevelManager<TBar>(Scene scene, LevelSO level, LevelV
 
     protected override OfferPlacement? StartPlacement => OfferPlacement.BoosterUse;
 
+    /// <summary>An event's hearts are asked for as a level starts; its header leaves and restarts without them.</summary>
+    public override bool HeaderAsksAHeart => false;
+
+    /// <summary>The header's restart replays the level at once.</summary>
+    public override bool RestartAsks => false;
+
     /// <summary>Starting again replays the same level, at no ticket.</summary>
     public override void Restart()
     {

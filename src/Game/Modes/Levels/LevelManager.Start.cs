@@ -53,6 +53,7 @@ public abstract partial class LevelManager
     {
         gameMode = Mode;
         LevelHeader.Current.TopBar.LevelText.Text = Title;
+        LevelHeader.Current.Goals.ProgressBar.SetEndlineStatic(Variant.ScoreBarStartsFilled);
         Plates.str2Level();
         Goals.Reset();
         if (Rules.HasBubbles)

@@ -114,6 +114,12 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
     /// <summary>Whether the popup of a lost level asks a heart for another try, where the mode has hearts.</summary>
     public virtual bool FailedPopupHasHearts => HasHearts;
 
+    /// <summary>Whether the header's home and restart buttons ask a heart for leaving, where the mode has hearts.</summary>
+    public virtual bool HeaderAsksAHeart => HasHearts;
+
+    /// <summary>Whether the header's restart asks before the level starts over.</summary>
+    public virtual bool RestartAsks => true;
+
     /// <summary>The free try again from the popup of a lost level.</summary>
     public virtual void RetryLost() => GameModeManager.Instance.Refresh(Mode);
 
@@ -146,6 +152,9 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
     }
 
     public virtual void Restart() => GameModeManager.Instance.Refresh(Mode);
+
+    /// <summary>Leaves from the header, where it costs a heart or comes with endless hearts; a mode may add its break.</summary>
+    public virtual void LeaveFromHeader() => Exit();
 
     /// <summary>Opens what follows a lost level; a mode with a popup of its own opens that one.</summary>
     public virtual void ShowFailedPopup(bool outOfMoves) =>

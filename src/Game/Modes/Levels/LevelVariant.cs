@@ -79,6 +79,9 @@ public sealed record LevelVariant
     /// <summary>Whether the log tells what each tray deals and which header items a delivery is matched against.</summary>
     public bool WritesDiagnostics { get; init; }
 
+    /// <summary>Whether the score bar starts a little filled and fills the rest as points come, over a moment.</summary>
+    public bool ScoreBarStartsFilled { get; init; }
+
     /// <summary>The catalogue from the level's first kind, with more kinds as the level's deals move it on.</summary>
     public static DealOrder FromCatalogue(LevelManager game, int maxDifferentCake) =>
         DealOrder.ForLevel(

@@ -13,6 +13,7 @@ public static class SummerModeProfile
 
     public static readonly ModeProfile Profile = new(GameMode.SummerEvent, Scenes)
     {
+        UsesHearts = hearts => hearts.challengingLevelsActive,
         ShowsOfferButtons = false,
         LiveOpsCounter = profile => profile.ChallengingLevelsMode,
         Interstitials = new(settings => settings.hardModeMinIntersTimer),

@@ -20,6 +20,9 @@ public sealed class BoosterButtonController : IconButton
     private readonly Badge emptyStock = new("+", Tone.Green, BadgeSize);
     private readonly Icon padlock = new Icon("locked", 72).Pinned(Anchors.BottomRight, -18, -30);
 
+    /// <summary>The one bar also serves the levels, but it is the endless game that unlocks it.</summary>
+    private readonly GameMode gameMode = GameMode.Normal;
+
     public BoosterButtonController(ItemSO booster)
         : base(booster.Name, booster.EnabledIcon ?? GlyphArt.Plus, Tone.Purple, null, BoosterBar.ButtonSize)
     {
@@ -37,8 +40,8 @@ public sealed class BoosterButtonController : IconButton
     public ToolTipController ToolTip { get; } = new();
 
     private BoosterDatas Stock => boosterData.Data;
-    private bool IsUsable => BoosterConfig.Instance.IsUsableBooster(booster.ItemEnumType);
-    private int ActivatingScore => BoosterConfig.Instance.GetActivatingScore(booster);
+    private bool IsUsable => BoosterConfig.Instance.IsUsableBooster(booster.ItemEnumType, gameMode);
+    private int ActivatingScore => BoosterConfig.Instance.GetActivatingScore(booster, gameMode);
 
     /// <summary>Takes up the saved state, and leaves the bar when this booster is neither offered nor owned.</summary>
     public void Reload()

@@ -1,3 +1,5 @@
+using Tovik.Game.App.State;
+
 namespace Tovik.Game.Play.Boosters;
 
 /// <summary>Which boosters the game offers, and with how much experience each unlocks in the endless game.</summary>
@@ -15,8 +17,6 @@ public sealed class BoosterConfig
         ItemType.refreshBooster,
     ];
 
-    private List<ItemType>? activeBoosters;
-
     public static BoosterConfig Instance => World.Current.Shared<BoosterConfig>();
 
     /// <summary>Every booster that has a button, in the order of the bar.</summary>
@@ -25,29 +25,32 @@ public sealed class BoosterConfig
     public IReadOnlyList<ItemType> normalModeUsableBoosters { get; private set; } = DefaultBoosters;
 
     /// <summary>
-    /// In the order in which they became active. It starts as the offered set once the configuration has been applied,
-    /// and a later change of that set leaves it alone.
+    /// In the order in which they became active. It starts as the offered set of the game's start, which the
+    /// configuration has not changed yet, and its later changes leave it alone.
     /// </summary>
-    private List<ItemType> allActiveBoosters => activeBoosters ??= [.. normalModeUsableBoosters];
+    private readonly List<ItemType> allActiveBoosters = [.. DefaultBoosters];
 
-    /// <summary>One set serves every mode.</summary>
-    public void SetUsableBoosters(ItemType[] itemTypes) =>
+    /// <summary>One set serves every mode. The mode is the configuration's, and makes no difference.</summary>
+    public void SetUsableBoosters(ItemType[] itemTypes, GameMode gameMode) =>
         normalModeUsableBoosters = [.. boosters.Where(itemTypes.Contains)];
 
-    /// <summary>A booster that the player owns can be used anywhere, offered or not.</summary>
-    public bool IsUsableBooster(ItemType itemType)
+    /// <summary>A booster that the player owns can be used anywhere; the events offer no other.</summary>
+    public bool IsUsableBooster(ItemType itemType, GameMode gameMode)
     {
         if (!boosters.Contains(itemType) || Saves.Booster(itemType).Data.Count < 1)
-            return IsOffered(itemType);
+            return gameMode is not (GameMode.PatrickEvent or GameMode.SummerEvent) && IsOffered(itemType);
         if (!allActiveBoosters.Contains(itemType))
             allActiveBoosters.Add(itemType);
         return true;
     }
 
-    public int GetActivatingScore(ItemSO itemSO)
+    /// <summary>Only the endless game unlocks boosters by experience; elsewhere the late threshold stands.</summary>
+    public int GetActivatingScore(ItemSO itemSO, GameMode gameMode)
     {
         int place = allActiveBoosters.TakeWhile(active => active != itemSO.ItemEnumType).Count();
-        return place < activatingScores.Length ? activatingScores[place] : LateActivatingScore;
+        return gameMode == GameMode.Normal && place < activatingScores.Length
+            ? activatingScores[place]
+            : LateActivatingScore;
     }
 
     /// <summary>What to grant in place of a reward: the next offered booster. When none is offered, the reward itself.</summary>

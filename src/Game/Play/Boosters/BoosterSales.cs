@@ -1,6 +1,5 @@
 using Tovik.Game.App.State;
 using Tovik.Game.Play.Coins;
-using Tovik.Game.Play.Refills;
 
 namespace Tovik.Game.Play.Boosters;
 
@@ -29,11 +28,11 @@ public static class BoosterSales
         Saves.BoosterEconomy.SaveData();
     }
 
-    /// <summary>A watched video takes one from the allowance, unless the allowance has no end.</summary>
-    public static void SpendVideo()
+    /// <summary>A watched video takes one from a limited allowance. True when none is left.</summary>
+    public static bool SpendVideo()
     {
-        if (Economy.maxRvCount != LimitedVideoButton.Unlimited)
-            Economy.currentCount = Math.Max(Economy.currentCount - 1, 0);
+        Economy.currentCount = Math.Max(Economy.currentCount - 1, 0);
         Saves.BoosterEconomy.SaveData();
+        return Economy.currentCount < 1;
     }
 }

@@ -1,5 +1,6 @@
 using Tovik.Game.App.Features;
 using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.App.Testing;
 using Tovik.Game.Data.Remote;
 using Tovik.Game.Shop.LiveOps;
@@ -54,7 +55,9 @@ public sealed class BoostersFeature : Feature
         [
             Key(70, "boosterPrices", Record<boosterPriceSettings>),
             Key(210, "boosterEconomyConfig", Record<BoosterEconomyDataSettings>),
-            Key(670, "normalModeBoosters", value => BoosterConfig.Instance.SetUsableBoosters(value.Json<ItemType[]>())),
+            Key(670, "normalModeBoosters", value =>
+                BoosterConfig.Instance.SetUsableBoosters(value.Json<ItemType[]>(), GameMode.Normal)
+            ),
         ];
 
     public override IEnumerable<DebugOption> DebugOptions => BoosterDebugOptions.All;

@@ -37,8 +37,6 @@ public sealed class BuyBoosterPopUpController : RefillPopup
     private static BoosterEconomy Economy => Saves.BoosterEconomy.Data;
     private static TimeData Countdown => Timers.BoosterVideoRefill;
 
-    public override void InitUI() => Countdown.EventComplete += TimeEndEvent;
-
     public void SetType(ItemSO booster, BoosterData boosterData, int price)
     {
         selectedbooster = booster;
@@ -71,17 +69,23 @@ public sealed class BuyBoosterPopUpController : RefillPopup
 
     public override PlayPause Pauses => PlayPause.Hold;
 
+    /// <summary>
+    /// Only a popup in sight hears its countdown end. One that ends out of sight refills nothing: the button opens
+    /// again at the next showing, on an empty allowance, and the next video starts a new countdown.
+    /// </summary>
     protected override void OnShown()
     {
-        bool refillIsDue = Economy.currentCount < 1 && Countdown.Data.eventEndSinceEpoch <= Clock.EpochSeconds;
-        if (!Economy.isFirst || refillIsDue)
-            BoosterSales.RefillVideos();
+        Countdown.EventComplete += TimeEndEvent;
         CheckLock();
+        if (!Economy.isFirst)
+            BoosterSales.RefillVideos();
         Offer.SetProduct(Economy.showCoinButton ? Economy.iapProductId : "");
         useButton.Active = Economy.showCoinButton;
         useButtonRv.Active = Economy.maxRvCount != 0;
         useButtonRv.Button.Placement = VideoPlacement;
     }
+
+    protected override void OnHiding() => Countdown.EventComplete -= TimeEndEvent;
 
     protected override void Close()
     {
@@ -93,19 +97,23 @@ public sealed class BuyBoosterPopUpController : RefillPopup
     {
         Hide();
         BoosterManager.Instance.GrantAndActivate(selectedbooster);
-        BoosterSales.SpendVideo();
-        CheckLock();
+        if (Economy.maxRvCount == LimitedVideoButton.Unlimited)
+            Countdown.ClearData();
+        else if (BoosterSales.SpendVideo())
+            useButtonRv.CloseFor(Economy.refillSeconds);
         Outside.Analytics.ItemCollected(selectedbooster.Name, Product.Item(selectedbooster.Name, "booster"));
     }
 
     private void CheckLock()
     {
-        if (Economy is { maxRvCount: > 0, currentCount: < 1 })
+        bool isUnlimited = Economy.maxRvCount == LimitedVideoButton.Unlimited;
+        if (isUnlimited)
+            Countdown.ClearData();
+        if (!isUnlimited && CountdownRuns && Economy.currentCount < 1)
             useButtonRv.CloseFor(Economy.refillSeconds);
         else
-        {
-            Countdown.ClearData();
             useButtonRv.Open();
-        }
     }
+
+    private static bool CountdownRuns => !Countdown.Data.eventComplete && Countdown.Data.eventStartSinceEpoch > 0;
 }

@@ -226,11 +226,14 @@ public class AdventurePlayTests
         Assert.Equal("AdventureFailed", game.Ads.Showing?.Placement);
     }
 
-    /// <summary>With hearts on, the top bar's restart asks for a heart and then waits on the hard levels' breaks.</summary>
+    /// <summary>
+    /// With hearts on, the top bar's restart asks for a heart and then waits on the hard levels' breaks, under a
+    /// placement of its own.
+    /// </summary>
     [Theory]
     [InlineData(0, null)]
     [InlineData(BreakGap, "advenuturemodeLevelRefresh")]
-    public void RestartingForAHeartOffersTheHardLevelsBreak(int secondsPlayed, string? placement)
+    public void RestartingForAHeartWaitsOnTheHardLevelsBreaks(int secondsPlayed, string? placement)
     {
         using Playtester game = Playtester.AtHome(() =>
         {
@@ -239,8 +242,7 @@ public class AdventurePlayTests
         });
         game.TapThrough("Adventure", "PlayLevel");
         game.ClearTheWay();
-        Saves.Core.Data.NoAds = false;
-        Saves.Hearts.Data.adventureModeActive = true;
+        (Saves.Core.Data.NoAds, Saves.Hearts.Data.adventureModeActive) = (false, true);
         game.Wait(secondsPlayed);
 
         game.TapAndSettle("Restart");
@@ -249,6 +251,10 @@ public class AdventurePlayTests
         game.Wait(2);
 
         Assert.Equal(placement, game.Ads.Showing?.Placement);
+        if (placement is not null)
+            game.WatchAd();
+        game.Settle();
+        Assert.NotNull(AdventureManager.Existing);
     }
 
     /// <summary>Leaving tells of the hard levels' way home, reports the mission abandoned and waits on the hard levels'

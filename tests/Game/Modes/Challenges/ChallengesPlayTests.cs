@@ -3,6 +3,7 @@ using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Modes.Challenges;
 using Tovik.Game.Modes.Challenges.Screens;
+using Tovik.Game.Modes.Levels.Header;
 using Tovik.Game.Play.Hearts;
 using Tovik.Game.Rewards.DailyBoxes;
 using static Tovik.Game.App.State.Instance;
@@ -173,6 +174,7 @@ public sealed class ChallengesPlayTests
         });
         game.TapThrough("Challenges", "Play 1");
         Saves.Core.Data.NoAds = false;
+        int hearts = HeartSystemManager.Count;
         game.Wait(secondsPlayed);
 
         game.TapThrough("Quit", "Quit");
@@ -183,6 +185,7 @@ public sealed class ChallengesPlayTests
             game.WatchAd();
         game.Settle();
         Assert.Null(HardModeManager.Existing);
+        Assert.Equal((hearts - 1, GameState.Stopped), (HeartSystemManager.Count, gsm.CurrentState));
     }
 
     /// <summary>The bonus popup opened from the pause menu stops the game under it; the challenge page, taken from the
@@ -350,6 +353,26 @@ public sealed class ChallengesPlayTests
         Assert.True(Ui.IsShown(UIType.OutOfMovesUI));
     }
 
+    /// <summary>
+    /// A bonus level's score bar starts a little filled, and a level of another mode has the plain bar, whatever the
+    /// level before it left in the one header.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyTheBonusLevelsScoreBarStartsFilled(bool bonus)
+    {
+        const string scored = """
+            { "name": "Scored", "goal": "highScore", "moves": 40, "stars": [4, 12, 20], "targets": ["500 points"],
+              "board": [". . .", ". . .", ". . ."] }
+            """;
+        using Playtester game = bonus ? ChallengesLevels.Open(scored) : Playtester.InDailyChallenge();
+        LevelHeader.Current.Goals.ProgressBar.SetEndlineStatic(!bonus);
+        game.Level.Restart();
+        game.Settle();
+        Assert.Equal(bonus, LevelHeader.Current.Goals.ProgressBar.isEndlineStatic);
+    }
+
     /// <summary>A bonus level that the player gives up on is lost as a bonus level, whichever card it came from.</summary>
     [Fact]
     public void ALostBonusLevelSaysSoOnItsPopup()
@@ -361,7 +384,7 @@ public sealed class ChallengesPlayTests
         using Playtester game = ChallengesLevels.Open(full);
         game.WaitUntil(() => Ui.IsShown(UIType.OutOfMovesUI), "the out-of-moves popup");
 
-        game.TapThrough("Close", "Close");
+        game.TapAndSettle("Close");
 
         Assert.Contains(UIType.LevelFailed, game.ShownScreens());
         Assert.Contains("BONUS LEVEL FAILED!", game.VisibleTexts());
@@ -388,7 +411,7 @@ public sealed class ChallengesPlayTests
         HardModeManager lost = HardModeManager.Instance;
         game.WaitUntil(() => Ui.IsShown(UIType.OutOfMovesUI), "the out-of-moves popup");
         game.Wait(BreakGap);
-        game.TapThrough("Close", "Close");
+        game.TapAndSettle("Close");
 
         bool transition = false;
         game.FrameEnded += () => transition |= Ui.IsShown(UIType.TransitionUI);

@@ -234,7 +234,7 @@ public class EndlessGameTests
     public void HastyPlayLosesNoSlicesAndLeavesNoneOverlapping(int seed)
     {
         using var game = Playtester.InEndlessGame(options: new() { Seed = seed });
-        BoosterConfig.Instance.SetUsableBoosters([]);
+        BoosterConfig.Instance.SetUsableBoosters([], GameMode.Normal);
         Saves.TurboMode.Data.active = false;
         var random = new Random(seed);
         int owed = 0;

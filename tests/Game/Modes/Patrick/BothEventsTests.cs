@@ -78,13 +78,6 @@ public sealed class BothEventsTests
         Assert.Same(Event, BattlePasManager.Instance.Event);
     }
 
-    /// <summary>
-    /// Through the level's home button and the question that follows it, back to the event's map: the clover levels
-    /// ask about the heart that leaving costs, the summer levels whether to leave.
-    /// </summary>
-    private static void Leave(Playtester game)
-    {
-        game.TapAndSettle("Quit");
-        game.TapAndSettle(game.CanTap("QUIT") ? "QUIT" : "Home");
-    }
+    /// <summary>Through the level's home button and the question whether to leave, back to the event's map.</summary>
+    private static void Leave(Playtester game) => game.TapThrough("Quit", "Home");
 }

@@ -106,18 +106,19 @@ public sealed class AdventureManager(Scene scene, AdventureDefinition adventure,
     /// <summary>A restart is no abandoned mission: it is reported as the hard levels' restart as it is confirmed.</summary>
     public override void RestartConfirmed() => new VexaCustomGameEvent(RestartEvent).Fire();
 
-    /// <summary>Starting again from the top bar, where hearts are at stake, has the hard levels' break.</summary>
+    /// <summary>A restart with hearts on waits on the hard levels' breaks, under a placement of its own.</summary>
     public override void Restart()
     {
+        HideBanner();
         base.Restart();
         OfferInterstitial("advenuturemodeLevelRefresh", BreaksGate);
     }
 
-    /// <summary>The break after a restart confirmed in its popup is the adventure's own.</summary>
+    /// <summary>The break after a restart that the popup asked about is the adventure's own.</summary>
     public override void StartOver()
     {
         HideBanner();
-        base.Restart();
+        GameModeManager.Instance.Refresh(Mode);
         OfferInterstitial("AdventureRefresh");
     }
 

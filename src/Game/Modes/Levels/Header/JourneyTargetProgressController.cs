@@ -26,9 +26,10 @@ public sealed class JourneyTargetProgressController : Widget
 
     public bool isEndlineStatic { get; private set; }
 
-    public void SetEndlineStatic()
+    /// <summary>The one header serves every level, so each level says which bar it has.</summary>
+    public void SetEndlineStatic(bool isStatic = true)
     {
-        isEndlineStatic = true;
+        isEndlineStatic = isStatic;
         PlaceEndLine(0);
     }
 

@@ -44,13 +44,17 @@ public sealed class JourneyTopBarController : HeaderRow
     private static void Quit()
     {
         if (Interrupt() is { } level)
-            Confirm(level, level.Exit, "QUIT", UIType.JourneyHomePopUp);
+            Confirm(level, level.LeaveFromHeader, "QUIT", UIType.JourneyHomePopUp);
     }
 
     private static void Retry()
     {
-        if (Interrupt() is { } level)
+        if (Interrupt() is not { } level)
+            return;
+        if (level.RestartAsks)
             Confirm(level, level.Restart, "RESTART", UIType.ResetLevel);
+        else
+            level.Restart();
     }
 
     /// <summary>Stops the level and gives it; none while a popup or a booster has the player's attention.</summary>
@@ -67,7 +71,7 @@ public sealed class JourneyTopBarController : HeaderRow
     /// <param name="popup">Asks in a mode without hearts.</param>
     private static void Confirm(LevelManager level, Action leave, string buttonText, UIType popup)
     {
-        if (!level.HasHearts)
+        if (!level.HeaderAsksAHeart)
             Ui.Show(popup);
         else if (Saves.Hearts.endlessMode)
             leave();
