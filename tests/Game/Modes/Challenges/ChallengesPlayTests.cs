@@ -188,6 +188,32 @@ public sealed class ChallengesPlayTests
         Assert.Equal((hearts - 1, GameState.Stopped), (HeartSystemManager.Count, gsm.CurrentState));
     }
 
+    /// <summary>A bonus level tried again without a heart waits behind the out-of-lives popup; leaving from there goes
+    /// home with no break, however long the player waited.</summary>
+    [Fact]
+    public void LeavingABonusLevelFromTheOutOfLivesPopupOffersNoBreak()
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Player();
+            Saves.Hearts.Data.challengingLevelsActive = true;
+        });
+        game.TapThrough("Challenges", "Play 1");
+        Saves.Core.Data.NoAds = false;
+        Saves.Hearts.Data.CurrentHeartCount = 0;
+        HardModeManager.Instance.RetryLost();
+        game.Settle();
+        Assert.True(Ui.IsShown(UIType.OutOfHeart));
+        game.Wait(BreakGap);
+
+        game.Tap("Close");
+        game.Step();
+
+        Assert.Null(game.Ads.Showing);
+        game.Settle();
+        Assert.True(Ui.IsShown(UIType.MainScreenUI));
+    }
+
     /// <summary>The bonus popup opened from the pause menu stops the game under it; the challenge page, taken from the
     /// same menu afterwards, plays that game on when it closes.</summary>
     [Fact]
