@@ -62,12 +62,13 @@ public static class PassRewards
             CakeManager.Instance.UnlockIapCake(cake);
     }
 
-    /// <summary>The chest a line names, or the first chest when it names none that we have.</summary>
-    public static ChestSO? ChestOf(int chestId) => ChestManager.Instance.Find(chestId) ?? ChestManager.Instance.Find(0);
+    /// <summary>The chest a line names, or the metal chest, the first a reward can name, when it names none we have.</summary>
+    public static ChestSO? ChestOf(int chestId) =>
+        ChestManager.Instance.Find(chestId) ?? ChestManager.Instance.Find((int)ChestNames.DgMetal);
 
     /// <summary>
     /// The chest is booked with the claim, so a quit under its screen still pays it; the pass screen steps aside for
-    /// the chest and comes back when it closes. A line that names no chest we have opens the first of them.
+    /// the chest and comes back when it closes. A line that names no chest we have opens the metal chest.
     /// </summary>
     private static void OpenChest(int chestId)
     {

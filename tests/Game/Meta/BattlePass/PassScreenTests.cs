@@ -108,10 +108,12 @@ public sealed class PassScreenTests
         );
     }
 
-    /// <summary>A chest line shows the chest it names, and one that names no chest we have stands for the first.</summary>
+    /// <summary>A chest line shows the chest it names, and one that names no chest we have stands for the metal chest,
+    /// the first of the chests a reward can name.</summary>
     [Theory]
     [InlineData(2, 2)]
-    [InlineData(99, 0)]
+    [InlineData(0, 0)]
+    [InlineData(99, 1)]
     public void AChestLineShowsAndOpensTheChestItNames(int named, int opened)
     {
         using Playtester game = Playtester.AtHome(() => GivenPass.Joined());
