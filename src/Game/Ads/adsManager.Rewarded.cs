@@ -33,9 +33,10 @@ public sealed partial class adsManager
     {
         adOpened = true;
         rewardName = placement;
-        this.rewardReceivedAction = rewardReceivedAction;
         if (!SkipTicketChangeScript.Instance.CanUseSkipTicket())
         {
+            // Only a video pays from here; a ticket carries its own action, so no later video can pay it again.
+            this.rewardReceivedAction = rewardReceivedAction;
             Mediation.Show(AdUnits.Rewarded, placement);
             return false;
         }
