@@ -46,18 +46,21 @@ public sealed class InventoryTests : WorldTests
         Assert.Equal([100, 5], table.GetItems(true, false).Select(row => row.amount));
     }
 
+    /// <summary>A number is a type even where no item has it: such a line pays nothing and shows its bare count.</summary>
     [Theory]
-    [InlineData("SkipTicket", ItemType.SkipTicket)]
-    [InlineData("26", ItemType.SkipTicket)]
-    [InlineData("skipticket", ItemType.coin)]
-    [InlineData("12", ItemType.coin)]
-    [InlineData("-1", ItemType.coin)]
-    [InlineData("coin, SkipTicket", ItemType.coin)]
-    [InlineData(" rocketBooster", ItemType.coin)]
-    public void AConfiguredLineNamesOneItemTypeOrPaysCoins(string written, ItemType read)
+    [InlineData("SkipTicket", ItemType.SkipTicket, "x3")]
+    [InlineData("26", ItemType.SkipTicket, "x3")]
+    [InlineData("EndlessHeartTime", ItemType.EndlessHeartTime, "0h")]
+    [InlineData("skipticket", ItemType.coin, "x3")]
+    [InlineData("12", (ItemType)12, "3")]
+    [InlineData("-1", (ItemType)(-1), "3")]
+    [InlineData("coin, SkipTicket", ItemType.coin, "x3")]
+    [InlineData(" rocketBooster", ItemType.coin, "x3")]
+    public void AConfiguredLineNamesOneItemTypeOrPaysCoins(string written, ItemType read, string label)
     {
-        string line = $$"""[{"itemType":{{SaveJson.Write(written)}},"Count":3}]""";
-        Assert.Equal(read, Assert.Single(SaveJson.Read<List<RemoteItemWithCount>>(line) ?? []).ItemEnumType);
+        string json = $$"""[{"itemType":{{SaveJson.Write(written)}},"Count":3}]""";
+        RemoteItemWithCount line = Assert.Single(SaveJson.Read<List<RemoteItemWithCount>>(json) ?? []);
+        Assert.Equal((read, 3, label), (line.ItemEnumType, line.Count, line.GetCountForReward()));
     }
 
     [Theory]

@@ -129,6 +129,20 @@ public sealed class RemoteConfigTests : WorldTests
         Assert.True(Saves.Energy.Data is { active: true, currentCount: 30, firstPlay: false });
     }
 
+    /// <summary>Only a new round of adventures reads their switch, so only then does an unreadable one stop the load.</summary>
+    [Theory]
+    [InlineData("3", false)]
+    [InlineData("", true)]
+    public void TheAdventureSwitchIsReadWithANewRound(string version, bool loads)
+    {
+        Start($$$"""{"adventureIsActive":"maybe","adventureSettings":{"version":"{{{version}}}"}}""");
+
+        Assert.Equal(loads, RemoteConfigInit.Instance.remoteConfigSetted);
+        string[] stops = loads ? [] : ["The configuration stops at the key \"adventureSettings\""];
+        Assert.Equal(stops, world.Warnings.Select(warning => warning.Split(':')[0]));
+        Assert.Equal("", Saves.AdventureRemote.Data.version);
+    }
+
     [Theory]
     [InlineData(Core.NoBoard, 2)]
     [InlineData("a,b,c", 4)]

@@ -20,21 +20,22 @@ public static class Items
     }
 
     /// <summary>
-    /// Reads a type written in the configuration: a member's name as it stands, or its number. Anything else, such as
-    /// a name in other letters or two names joined by a comma, names no type.
+    /// Reads a type written in the configuration: a member's name as it stands, or a number. A number that names no
+    /// member is still a type, one that nothing grants. Anything else, such as a name in other letters or two names
+    /// joined by a comma, names no type.
     /// </summary>
     public static bool TryRead(string? text, out ItemType type)
     {
         type = default;
         if (text is null)
             return false;
-        if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int number))
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number))
             type = (ItemType)number;
         else if (Enum.GetNames<ItemType>().Contains(text, StringComparer.Ordinal))
             type = Enum.Parse<ItemType>(text);
         else
             return false;
-        return Enum.IsDefined(type);
+        return true;
     }
 
     public static bool IsBooster(this ItemType type) =>

@@ -35,7 +35,11 @@ public sealed partial class RemoteConfigInit
     public static void ApplyAdventures(ConfigValue value)
     {
         if (value.Json<AdventureRemoteConfig>().version != Saves.AdventureRemote.Data.version)
+        {
+            // A new round also reads whether adventures are on, so a switch that cannot be read stops the load here.
+            Saves.Adventure.Data.isActive = ConfigValue.Of("adventureIsActive").Bool;
             Replace(Saves.AdventureRemote, value);
+        }
 
         // Adventures are withdrawn, whatever "adventureIsActive" says; only a debug override brings them back.
         Saves.Adventure.Data.isActive = Saves.Adventure.Data.isUnlocked = false;

@@ -28,6 +28,8 @@ public sealed partial class RemoteConfigInit : Singleton<RemoteConfigInit>
     public void InitRemoteConfig()
     {
         Outside.RemoteConfig.SetDefaults(Defaults);
+        Log.Info("RemoteConfig configured and ready!");
+        Log.Info("Fetching data...");
         Outside.RemoteConfig.Fetch(FetchTimeout, FetchComplete);
         LogFirstDaySesionCount();
     }
@@ -76,21 +78,39 @@ public sealed partial class RemoteConfigInit : Singleton<RemoteConfigInit>
 
     protected override void OnAppQuit() => MigrateCakeUnlockSystem();
 
+    /// <summary>Only a fetch that worked is applied; whatever else happened is told, and nothing is tried again.</summary>
     private void FetchComplete(FetchResult result)
     {
-        if (result.Status == FetchStatus.Success)
-            Outside.RemoteConfig.Activate(LoadRemoteConfig);
         Log.Info(
             result.Status switch
             {
-                FetchStatus.Success => $"Remote data loaded and ready (last fetch time {result.Time}).",
-                FetchStatus.Pending => "Latest Fetch call still pending.",
-                FetchStatus.Throttled => $"Fetch throttled until {result.Time}",
                 FetchStatus.Cancelled => "Fetch canceled.",
-                _ => "Fetch failed for unknown reason",
+                FetchStatus.Failed or FetchStatus.Throttled => "Fetch encountered an error.",
+                _ => "Fetch completed successfully!",
             }
         );
+        if (result.Status != FetchStatus.Success)
+        {
+            if (Failure(result) is { } failure)
+                Log.Info(failure);
+            return;
+        }
+
+        Outside.RemoteConfig.Activate(() =>
+        {
+            Log.Info($"Remote data loaded and ready (last fetch time {result.Time}).");
+            LoadRemoteConfig();
+        });
     }
+
+    private static string? Failure(FetchResult result) =>
+        result.Status switch
+        {
+            FetchStatus.Pending => "Latest Fetch call still pending.",
+            FetchStatus.Throttled => $"Fetch throttled until {result.Time}",
+            FetchStatus.Failed => "Fetch failed for unknown reason",
+            _ => null,
+        };
 
     private static void LogFirstDaySesionCount()
     {
