@@ -1,5 +1,6 @@
 using Tovik.Game.Meta.CakeDecoration.Brushes;
 using Tovik.Game.Modes.Normal;
+using Tovik.Game.Rewards.Reveal;
 
 namespace Tovik.Tests.Game.Meta.CakeDecoration;
 
@@ -21,10 +22,20 @@ public sealed class EndlessBrushTests
         Assert.Equal(brushes, EndlessBrushes.For(score));
 
     [Theory]
-    [InlineData(true, false, 2)]
-    [InlineData(true, true, 2)]
-    [InlineData(false, false, 0)]
-    public void TheGameOverScreenShowsAndPaysTheBrushesOnce(bool unlocked, bool killedBeforeCollecting, int earned)
+    [InlineData(true, true, 950, false, "+2", 2)]
+    [InlineData(true, true, 950, true, "+2", 2)]
+    [InlineData(false, true, 950, false, null, 0)]
+    [InlineData(true, true, 300, false, "+0", 0)]
+    [InlineData(true, false, 950, false, "+2", 0)]
+    [InlineData(true, false, 950, true, "+2", 0)]
+    public void TheGameOverScreenShowsAndPaysTheBrushesOnceWithTheCoins(
+        bool unlocked,
+        bool paysCoins,
+        int score,
+        bool killedBeforeCollecting,
+        string? shown,
+        int earned
+    )
     {
         using Playtester game = Playtester.InEndlessGame(() =>
         {
@@ -33,10 +44,11 @@ public sealed class EndlessBrushTests
             Saves.CakeDecoration.SaveData();
         });
         game.Auto(1);
-        Saves.Score.Data.score = 950;
+        Saves.Core.Data.newCakeUnlockActive = paysCoins;
+        Saves.Score.Data.score = score;
         GameManager.Instance.Failed();
         game.Settle();
-        Assert.Equal(unlocked, game.VisibleTexts().Contains("+2"));
+        Assert.Equal(shown, game.VisibleTexts().FirstOrDefault(text => text.StartsWith('+')));
 
         if (killedBeforeCollecting)
         {
@@ -46,7 +58,13 @@ public sealed class EndlessBrushTests
             game.Settle();
         }
         else
-            game.TapAndSettle("Close");
+        {
+            game.Tap("Close");
+            game.Wait(0.5f);
+            chestOther beside = RewardOpenController.Instance.otherUI;
+            Assert.Equal(earned, beside.IsVisible ? beside.count : 0);
+            game.Settle();
+        }
 
         Assert.Equal(earned, Brushes);
         Assert.DoesNotContain(Saves.Pending.Data.Rewards, reward => reward.Kind == EndlessBrushes.Kind);

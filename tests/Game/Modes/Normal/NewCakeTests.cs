@@ -54,13 +54,15 @@ public class NewCakeTests
     }
 
     [Theory]
-    [InlineData(3, 3)]
-    [InlineData(4, 6)]
-    [InlineData(0, 1)]
-    public void VideosEarnACakeAndLeaveTheBarAlone(int configured, int videos)
+    [InlineData(3, 3, ScoreSystem.NormalMode, 200)]
+    [InlineData(4, 6, ScoreSystem.NormalMode, 200)]
+    [InlineData(0, 1, ScoreSystem.NormalMode, 200)]
+    [InlineData(3, 3, ScoreSystem.CumulativeMode, 400)]
+    public void VideosEarnACakeThatTakesAStepOfTheBar(int configured, int videos, ScoreSystem system, int next)
     {
         using Playtester game = Playtester.InEndlessGame(Players.KeepUninterrupted);
         Core.rvCakeUnlockWatchMaxCount = configured;
+        Saves.Difficulty.Data.ScoreSystem = system;
         game.Tap("VideoCake");
         for (int i = 0; i < videos; i++)
         {
@@ -70,8 +72,9 @@ public class NewCakeTests
         game.Settle();
 
         Assert.Equal(RvCakeUnlockManager.GetCurrentCake(), Cakes.getLastUseUnlockOrder());
-        Cakes.GetProgression(out int start, out int next, out _);
-        Assert.Equal((0, 200, GameState.Playing, false), (start, next, gsm.CurrentState, game.CanTap("VideoCake")));
+        Cakes.GetProgression(out int start, out int target, out _);
+        Assert.Equal((200, next, 2), (start, target, Core.UnlockedCake));
+        Assert.Equal((GameState.Playing, false), (gsm.CurrentState, game.CanTap("VideoCake")));
     }
 
     [Theory]

@@ -1,9 +1,13 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.Modes.Normal.Ending;
+using Tovik.Game.Rewards.Reveal;
 
 namespace Tovik.Game.Meta.CakeDecoration.Brushes;
 
-/// <summary>Shows on the game-over screen the brushes that the final score earned, and pays them as it is collected.</summary>
+/// <summary>
+/// Shows on the game-over screen the brushes that the final score earned, and pays them beside the coins as it is
+/// collected. A screen that pays no coins pays no brushes either.
+/// </summary>
 public sealed class GameOverBrushes : Component
 {
     private readonly CounterPill earned = new(Theme.Icon("paintbrush"), width: 240, height: 104);
@@ -18,19 +22,26 @@ public sealed class GameOverBrushes : Component
         screen.Collected += Pay;
     }
 
-    private void Book(int score)
+    private void Book(int score, bool pays)
     {
-        owed = CakeDecorationSystem.Instance.IsOn ? EndlessBrushes.Book(score) : null;
+        bool isOn = CakeDecorationSystem.Instance.IsOn;
         int brushes = EndlessBrushes.For(score);
         CakeDecorationSystem.Holder.collectedBrush = brushes;
+        owed = pays && isOn ? EndlessBrushes.Book(score) : null;
         earned.Label.Text = $"+{brushes}";
-        earned.Active = owed is not null;
+        earned.Active = isOn;
     }
 
     private void Pay()
     {
-        if (owed is { } id)
-            Saves.Pending.Pay(id);
+        if (owed is not { } id)
+            return;
         owed = null;
+        if (!Saves.Pending.Pay(id))
+            return;
+        RewardOpenController reveal = RewardOpenController.Instance;
+        reveal.OtherSlotSettings(CakeDecorationSystem.Holder.collectedBrush);
+        reveal.OtherSlotStatus(true);
+        reveal.OtherSlotActivate();
     }
 }

@@ -33,10 +33,13 @@ public sealed class GameOverUIController : PopupScreen
     private int rewardCoin;
     private int owedCoins;
 
-    /// <summary>The final score, in the frame that forgets the game: what else it earns is booked with it.</summary>
-    public event Action<int>? Ended;
+    /// <summary>
+    /// The final score, in the frame that forgets the game, and whether collecting pays: what else it earns is booked
+    /// with it.
+    /// </summary>
+    public event Action<int, bool>? Ended;
 
-    /// <summary>The player collected: what else the game earned is paid with the coins.</summary>
+    /// <summary>The player collected, and the coins' reveal is open: what else the game earned is paid beside them.</summary>
     public event Action? Collected;
 
     /// <summary>Where what else the game earned is shown, under the coins.</summary>
@@ -97,7 +100,7 @@ public sealed class GameOverUIController : PopupScreen
         // The game is forgotten in the frame that owes its coins, which Collect pays, plain or multiplied.
         if (Core.newCakeUnlockActive)
             owedCoins = Saves.Pending.Book(rewardCoin, EconomyTop.GameOver);
-        Ended?.Invoke(Saves.Score.Data.score);
+        Ended?.Invoke(Saves.Score.Data.score, Core.newCakeUnlockActive);
         EndlessSave.ForgetGame();
         FeedbackController.Instance.Failed.PlayFeedbacks();
     }
@@ -125,9 +128,9 @@ public sealed class GameOverUIController : PopupScreen
         Interactable = true;
     }
 
+    /// <summary>Without the new-cake switch the screen pays nothing and only leads home.</summary>
     private void Close()
     {
-        Collected?.Invoke();
         ScoreManager.ResetScore();
         if (Core.newCakeUnlockActive)
             GiveReward(rewardCoin);
@@ -141,11 +144,11 @@ public sealed class GameOverUIController : PopupScreen
         if (!Interactable)
             return;
         Interactable = false;
-        Collected?.Invoke();
         offer.StopRoutines();
         reward.Label.Text = $"{earnedCoin}";
         Saves.Pending.Settle(owedCoins);
         RewardOpenController.Instance.PayCoins(earnedCoin, EconomyTop.GameOver, Leave);
+        Collected?.Invoke();
     }
 
     private void Leave()

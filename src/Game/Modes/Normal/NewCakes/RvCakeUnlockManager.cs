@@ -60,10 +60,10 @@ public sealed class RvCakeUnlockManager : Component
         cakeOfferButton.Destroy();
     }
 
-    /// <summary>This cake is no step of the progression by score, so the bar towards the next one stays as it is.</summary>
+    /// <summary>The finished cake counts as a step of the progression: the bar towards the next cake moves on.</summary>
     private static void Complete(CakeScriptableObject cake)
     {
-        CakeManager.Instance.UnlockCakeWithScriptableObject(cake, addScore: false);
+        CakeManager.Instance.UnlockCakeWithScriptableObject(cake, addScore: true);
         CakeManager.Instance.LogCakeUnlockEvents(cake);
         Ui.Get<RvCakeUnlockedUi>().Celebrate(cake);
     }
