@@ -22,8 +22,12 @@ public sealed partial class DailyChallengeSystemManager
         Calendar.CalendarRefreshed -= CalendarRefreshed;
         Calendar.CalendarRefreshed += CalendarRefreshed;
 
-        // This month is always drawn first, so that a chest that today's win has earned opens.
-        Calendar.SetMonth(end < start ? start : end);
+        // After a win the first month drawn is that of the latest open day up to the month's end: its chest routine
+        // is the one that waits for the win to be seen, and later redraws start none while it runs.
+        DateTime thisMonth = end < start ? start : end;
+        Calendar.SetMonth(
+            isPlayChallengeLevel ? FirstDayOf(FindMonthDay(Clock.LocalNow, useLastDay: true, out _)) : thisMonth
+        );
         isPlayChallengeLevel = false;
         DateTime openMonth = FirstDayOf(FindMonthDay(Clock.LocalNow, useLastDay: false, out bool anyOpen));
         if (anyOpen && openMonth != Calendar.SelectedMonth)
@@ -52,7 +56,11 @@ public sealed partial class DailyChallengeSystemManager
         selectedDate = isCurrent ? Clock.LocalNow : firstDay;
         DailyChallengeSystem.Instance.SetLevels(month.levels);
         SetButtons();
-        ActivateButton(isCurrent ? Clock.LocalNow : firstDay.AddDays(month.DayCount - 1));
+        // A past month that is all won selects nothing: the button keeps the day it offered.
+        if (isCurrent)
+            ActivateButton(Clock.LocalNow);
+        else if (month.CompletedDays < month.DayCount)
+            ActivateButton(firstDay.AddDays(month.DayCount - 1));
         ChallengeUi.CheckIAPButtonShow(!month.IsUnlocked && firstDay <= Clock.Today);
         CheckChestsStat(month);
     }

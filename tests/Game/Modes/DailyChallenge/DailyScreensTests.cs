@@ -77,6 +77,45 @@ public class DailyScreensTests
         Assert.Equal([true, true, false], OpenedChests);
     }
 
+    [Fact]
+    public void AfterAWinThatEndsItsMonthTheChestRoutineIsThatOfTheLatestOpenDay()
+    {
+        var options = new PlaytestOptions { Now = new(2026, 6, 30, 12, 0, 0, TimeSpan.Zero) };
+        using Playtester game = Playtester.AtHome(
+            Players.KeepUninterrupted + Win(new(2026, 6, 1), openedChests: 2) + Win(new(2026, 5, 1), 0, 20),
+            options
+        );
+        Days.LastPlayedLevelTime = Clock.LocalNow;
+        Days.LevelCompleted();
+
+        game.TapAndSettle("Daily");
+        game.TapWhenReady("Continue");
+        game.Settle();
+
+        Assert.Equal([true, true, false], OpenedIn(new(2026, 6, 1)));
+        Assert.Equal([true, false, false], OpenedIn(new(2026, 5, 1)));
+        Assert.Contains("PLAY May 20", game.VisibleTexts());
+    }
+
+    [Fact]
+    public void AWonPastMonthSelectsNothingAndTheButtonKeepsItsDay()
+    {
+        using Playtester game = OnCalendar(Win(new(2026, 5, 1), openedChests: 3));
+        Assert.Contains("PLAY Jun 15", game.VisibleTexts());
+
+        game.TapAndSettle("Previous Month");
+        Assert.Equal(
+            ("PLAY Jun 15", true, false),
+            (
+                Assert.Single(game.VisibleTexts(), text => text.StartsWith("PLAY")),
+                game.CanTap("Play"),
+                Ui.Get<DailyChallengeMainScreenUI>()
+                    .Calendar.GetCalenderButtons()
+                    .Any(cell => cell.State == CalendarButton.CalendarButtonState.Current)
+            )
+        );
+    }
+
     [Theory]
     [InlineData("Chest 1", "Win 5 days")]
     [InlineData("Chest 3", "Win 28 days")]
@@ -170,6 +209,19 @@ public class DailyScreensTests
             return Ui.IsShown(UIType.DailyChallengeReminder);
         }
     }
+
+    /// <summary>Wins every day of a month but the ones given, with its first chests opened.</summary>
+    private static Action Win(DateTime month, int openedChests, params int[] open) =>
+        () =>
+        {
+            DailyChallengeMonth data = DailyChallengeSO.Instance.MonthOf(month)!;
+            for (int day = 1; day <= data.DayCount; day++)
+                data.Data.isLevelsComplete[day - 1] = !open.Contains(day);
+            Array.Fill(data.Data.isRewardsCollected, true, 0, openedChests);
+            data.SaveData();
+        };
+
+    private static bool[] OpenedIn(DateTime month) => Days.GetMonthData(month)!.Data.isRewardsCollected;
 
     private static Playtester OnCalendar(Action prepare)
     {
