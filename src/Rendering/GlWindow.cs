@@ -18,11 +18,18 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Without any of these Wayland cannot be there, and looking for it makes its library complain.</summary>
     private static readonly string[] WaylandVariables = ["XDG_RUNTIME_DIR", "WAYLAND_DISPLAY", "WAYLAND_SOCKET"];
 
+    /// <summary>
+    /// SDL's video system is one for the whole process and not safe to start, stop or make windows in from two threads
+    /// at once, as tests and tools with a renderer each would.
+    /// </summary>
+    private static readonly Lock VideoGate = new();
+
     private readonly SDL_GLContextState* context;
 
     /// <exception cref="PlatformException">There is no display, or no OpenGL 3.3.</exception>
     public GlWindow(string title)
     {
+        using Lock.Scope gate = VideoGate.EnterScope();
         StartVideo();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -68,6 +75,7 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>Frees the context, and with it everything that was created in it.</summary>
     public void Dispose()
     {
+        using Lock.Scope gate = VideoGate.EnterScope();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

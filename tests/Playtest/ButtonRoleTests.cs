@@ -4,6 +4,7 @@ using Tovik.Playtest.Galleries;
 namespace Tovik.Tests.Playtest;
 
 /// <summary>A button's colour says what it does, on every picture of the gallery.</summary>
+[Collection(nameof(MemoryTests))]
 public sealed class ButtonRoleTests
 {
     private static readonly string[] Declines = ["No", "No thanks", "No Thanks", "Later"];

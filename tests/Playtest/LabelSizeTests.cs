@@ -3,6 +3,7 @@ using Tovik.Playtest.Galleries;
 namespace Tovik.Tests.Playtest;
 
 /// <summary>Letters that a player can still read on the small screen, on every picture of the gallery.</summary>
+[Collection(nameof(MemoryTests))]
 public sealed class LabelSizeTests
 {
     /// <summary>The contact sheets of the cakes and the pictures are for us, not for players.</summary>

@@ -3,7 +3,11 @@ using Tovik.Rendering;
 
 namespace Tovik.Tests.Playtest;
 
-/// <summary>These run alone, so that only their own collections happen, and no other renderer draws beside theirs.</summary>
+/// <summary>
+/// These run alone, so that only their own collections happen, and no other renderer draws beside theirs. The tests
+/// that draw or stage the whole gallery join them: native drawing on two test threads at once has crashed the test
+/// process.
+/// </summary>
 [Collection(nameof(MemoryTests))]
 [CollectionDefinition(nameof(MemoryTests), DisableParallelization = true)]
 public sealed class MemoryTests

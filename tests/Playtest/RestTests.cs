@@ -9,6 +9,7 @@ namespace Tovik.Tests.Playtest;
 /// changes a text, and nothing around it, and the scenes' version stays, which lets the cameras skip gathering their
 /// draws. A touch or a screen that comes and goes sets its idle motion going again.
 /// </summary>
+[Collection(nameof(MemoryTests))]
 public sealed class RestTests
 {
     private const int Frames = 120;

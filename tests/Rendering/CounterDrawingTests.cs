@@ -1,8 +1,10 @@
 using Tovik.Rendering;
+using Tovik.Tests.Playtest;
 
 namespace Tovik.Tests.Rendering;
 
 /// <summary>Draws a world through the real renderer, off screen, and counts what its frames paint and draw.</summary>
+[Collection(nameof(MemoryTests))]
 public sealed class CounterDrawingTests : WorldTests, IDisposable
 {
     private const int Values = 400;

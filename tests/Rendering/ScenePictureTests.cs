@@ -1,9 +1,11 @@
 using Tovik.Game.Look.Meshes;
 using Tovik.Rendering;
+using Tovik.Tests.Playtest;
 
 namespace Tovik.Tests.Rendering;
 
 /// <summary>A camera's picture is drawn anew only where its draws changed; it must end as a picture drawn whole.</summary>
+[Collection(nameof(MemoryTests))]
 public sealed class ScenePictureTests : WorldTests, IDisposable
 {
     private const int Width = 270;
