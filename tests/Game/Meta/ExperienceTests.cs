@@ -1,3 +1,4 @@
+using Tovik.Game.Data.Pending;
 using Tovik.Game.Meta.Experience;
 
 namespace Tovik.Tests.Game.Meta;
@@ -10,10 +11,11 @@ public sealed class ExperienceTests
     [InlineData(300, 1, 0.91)]
     [InlineData(900, 2, 0.455)]
     [InlineData(55500, 10, 0.91)]
+    [InlineData(17366501, 95, 0.0000017433)]
     public void TheLevelFollowsFromTheTotal(int experience, int level, double progress)
     {
         Assert.Equal(level, LevelStanding.Of(experience).Level);
-        Assert.Equal(progress, LevelStanding.Of(experience).Progress, 0.001);
+        Assert.Equal(progress, LevelStanding.Of(experience).Progress, 1e-7);
     }
 
     [Fact]
@@ -31,5 +33,20 @@ public sealed class ExperienceTests
         experience.AddExperience(1, canShowUI: true);
         Assert.Equal([3], levels);
         Assert.NotEmpty(Outside.Events.Named("experience_500"));
+    }
+
+    [Fact]
+    public void LevelsReachedWhileWaitingAreAnnouncedWithOneChest()
+    {
+        using var test = new TestWorld();
+        ExperienceSystem experience = test.Scene.Host(new ExperienceSystem());
+
+        experience.AddExperience(400, canShowUI: false);
+        experience.AddExperience(1200, canShowUI: false);
+        experience.AddExperience(1, canShowUI: true);
+
+        Assert.Equal(3, experience.Level);
+        PendingReward chest = Assert.Single(Saves.Pending.Data.Rewards, reward => reward.Kind == LevelUpChest.Kind);
+        Assert.Equal((3, chest.Id), (chest.Amount, experience.OwedChest));
     }
 }

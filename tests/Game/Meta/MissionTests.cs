@@ -44,16 +44,43 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void EveryFilledRowCountsTheScoreOnceMore()
+    public void EveryFilledRowCountsTheScoreOnceMoreAndANewcomerTwice()
     {
         using Playtester game = Playtester.AtHome();
         int score = Missions.missions.FindIndex(mission => mission.missionType == MissionType.Score);
         Missions.missions[score] = Missions.missions[score] with { Count = 50, Value = 0 };
+        Finish(MissionType.PlaceCake);
 
+        // Three rows already active, and once more as the page opens.
         game.TapAndSettle("Missions");
+        Assert.Equal(4, Missions.missions[score].CurrentCount);
 
-        // Three rows come and become active, each filled twice, and the page counts once more as it opens.
-        Assert.Equal(7, Missions.missions[score].CurrentCount);
+        // Once as the rows move up, once for each row that stays, and twice for the one that comes in.
+        game.TapAndSettle("Collect");
+        Assert.Equal(9, Missions.missions[score].CurrentCount);
+    }
+
+    [Fact]
+    public void ASlotFreedAfterThePageHasClosedIsFilledWhenItOpensAgain()
+    {
+        using Playtester game = Playtester.AtHome();
+        int next = Missions.missions.FindIndex(mission => mission.missionType == MissionType.Combo);
+        Missions.missions[next] = Missions.missions[next] with { missionType = MissionType.Score, Value = 300 };
+        Missions.DOMission(MissionType.Score, 200);
+        game.TapAndSettle("Missions");
+        game.Tap("Collect");
+        game.TapAndSettle("Home");
+        game.Wait(3);
+
+        // Still waiting for the page, the next score mission does not count a score that passes it...
+        Saves.Score.Data.score = 300;
+        Missions.DOMission(MissionType.Score, 300);
+        Assert.Equal(MissionStatus.Passive, Missions.missions[next].CurrentStatus);
+
+        // ...and the page skips it without its reward.
+        game.TapAndSettle("Missions");
+        Assert.Equal(MissionStatus.Completed, Missions.missions[next].CurrentStatus);
+        Assert.Contains("Use a booster", game.VisibleTexts());
     }
 
     [Fact]

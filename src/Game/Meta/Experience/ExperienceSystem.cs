@@ -44,9 +44,8 @@ public sealed class ExperienceSystem : Singleton<ExperienceSystem>
         LiveOpsManager.Existing?.MyProfile?.Properties.ExperiencePoint += value;
         Saves.Core.Data.ExpeirencePoint = int.CreateSaturating((long)experiencePoint + value);
         Saves.Core.SaveData();
-        // The chest is owed from the moment the level is reached, even while its announcement waits.
         if (Standing.Level != before)
-            OwedChest = LevelUpChest.Book(Standing.Level);
+            BookChest(reachedWhileWaiting: Level != before);
         OnExperienceChanged?.Invoke();
         if (canShowUI && Standing.Level != Level)
         {
@@ -55,6 +54,17 @@ public sealed class ExperienceSystem : Singleton<ExperienceSystem>
         }
         Outside.Analytics.SetPlayerExperience(experiencePoint);
         Milestones.ReportNext(experiencePoint);
+    }
+
+    /// <summary>
+    /// The chest is owed from the moment the level is reached, even while its announcement waits. Levels that wait
+    /// together are announced together, with one chest: the one of the newest level.
+    /// </summary>
+    private void BookChest(bool reachedWhileWaiting)
+    {
+        if (reachedWhileWaiting && OwedChest is int waiting)
+            Saves.Pending.Settle(waiting);
+        OwedChest = LevelUpChest.Book(Standing.Level);
     }
 
     protected override void OnCreated() => Level = Standing.Level;

@@ -6,7 +6,8 @@ public readonly record struct LevelStanding(int Level, long Start, long End, int
     /// <summary>The bar keeps its last stretch for the level-up itself.</summary>
     private const float BarShare = 0.91f;
 
-    public float Progress => Maths.InverseLerp(Start, End, Experience) * BarShare;
+    /// <summary>The distances are taken whole before they are divided, so that large totals keep their precision.</summary>
+    public float Progress => Maths.Clamp01((float)(Experience - Start) / (End - Start)) * BarShare;
 
     public static long GetLevelGap(int level) => (50L * level + 750) * level - 500;
 

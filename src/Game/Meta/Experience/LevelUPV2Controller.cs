@@ -9,6 +9,7 @@ public sealed class LevelUPV2Controller : PopupScreen
     private const float ShownSeconds = 2;
 
     private readonly LevelStar star = new(560);
+    private int level;
 
     public LevelUPV2Controller()
         : base(UIType.LevelUPTwo) =>
@@ -29,6 +30,7 @@ public sealed class LevelUPV2Controller : PopupScreen
 
     protected override void OnShown()
     {
+        level = ExperienceSystem.Instance.Level;
         StopRoutines();
         StartRoutine(Announce());
     }
@@ -44,12 +46,11 @@ public sealed class LevelUPV2Controller : PopupScreen
 
     private IEnumerator<Wait> Announce()
     {
-        star.Show(ExperienceSystem.Instance.Level);
+        star.Show(level);
         yield return Wait.Seconds(ShownSeconds);
         Hide();
         OpenChest();
     }
 
-    private static void OpenChest() =>
-        LevelUpChest.Open(ExperienceSystem.Instance.Level, ExperienceSystem.Instance.TakeOwedChest());
+    private void OpenChest() => LevelUpChest.Open(level, ExperienceSystem.Instance.TakeOwedChest());
 }

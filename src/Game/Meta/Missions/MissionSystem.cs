@@ -53,14 +53,50 @@ public sealed class MissionSystem : Singleton<MissionSystem>
             return;
         mission.CurrentStatus = MissionStatus.Completed;
         Saves.Core.EarnCoin(mission.Reward, EconomyTop.Mission, counterDelay);
-        FillSlots();
+        Save();
         Saves.Core.SaveData();
     }
 
     public void CheckScoreAndLevel()
     {
         DOMission(MissionType.Score, GameScore);
-        DOMission(MissionType.Level, ExperienceSystem.Instance.Level);
+        if (ExperienceSystem.Existing is { } experience)
+            DOMission(MissionType.Level, experience.Level);
+    }
+
+    /// <summary>
+    /// Takes the first open missions into the page's slots. Each one taken counts the score and the level once, and a
+    /// newcomer once more as it becomes active; a score that the running game has already passed is skipped without
+    /// its reward. The freed slot of a collected mission waits for this pass, so nothing counts for its successor
+    /// before the page has shown it.
+    /// </summary>
+    public void FillSlots()
+    {
+        int filled = 0;
+        foreach (MissionScriptableController mission in missions)
+        {
+            if (filled == Slots)
+                return;
+            if (mission.CurrentStatus == MissionStatus.Completed)
+                continue;
+            if (
+                mission.CurrentStatus == MissionStatus.Passive
+                && mission.missionType == MissionType.Score
+                && GameScore >= mission.Value
+            )
+            {
+                mission.CurrentStatus = MissionStatus.Completed;
+                Save();
+                continue;
+            }
+            CheckScoreAndLevel();
+            if (mission.CurrentStatus == MissionStatus.Passive)
+            {
+                mission.CurrentStatus = MissionStatus.Active;
+                CheckScoreAndLevel();
+            }
+            filled++;
+        }
     }
 
     public void CheckCompletedMissions() =>
@@ -79,6 +115,7 @@ public sealed class MissionSystem : Singleton<MissionSystem>
             if (saved?.CurrentStatus is MissionStatus.Ready or MissionStatus.Completed)
                 mission.CurrentStatus = saved.CurrentStatus;
         }
+        Save();
         FillSlots();
     }
 
@@ -99,17 +136,6 @@ public sealed class MissionSystem : Singleton<MissionSystem>
                 ladder.Add(followUp);
         }
         return ladder;
-    }
-
-    /// <summary>A score that the running game has already passed is skipped without its reward.</summary>
-    private void FillSlots()
-    {
-        while (Open.FirstOrDefault(mission => mission.CurrentStatus == MissionStatus.Passive) is { } next)
-        {
-            bool isPassed = next.missionType == MissionType.Score && GameScore >= next.Value;
-            next.CurrentStatus = isPassed ? MissionStatus.Completed : MissionStatus.Active;
-        }
-        Save();
     }
 
     /// <summary>Being active is never saved: it follows from a mission's place in the list.</summary>

@@ -23,8 +23,9 @@ public sealed class MissionUIController : PageScreen, ISettles
     {
         base.OnEnabled();
         contentArea.DestroyChildren();
-        RefreshMissionArea(fadeDelay: 0, fadeSeconds: 0);
+        Missions.FillSlots();
         Missions.CheckScoreAndLevel();
+        ShowRows(fadeDelay: 0, fadeSeconds: 0);
     }
 
     protected override void OnDisabled()
@@ -33,11 +34,7 @@ public sealed class MissionUIController : PageScreen, ISettles
         Missions.CheckCompletedMissions();
     }
 
-    /// <summary>
-    /// Every row that is filled counts the score and the level once more for their missions; a newcomer is filled
-    /// twice, as it comes and as it becomes active.
-    /// </summary>
-    private void RefreshMissionArea(float fadeDelay, float fadeSeconds)
+    private void ShowRows(float fadeDelay, float fadeSeconds)
     {
         List<MissionItemController> shown = Rows;
         var newcomers = Missions.Open.Where(mission => !shown.Exists(row => ReferenceEquals(row.Mission, mission)));
@@ -50,25 +47,25 @@ public sealed class MissionUIController : PageScreen, ISettles
                 LocalPosition = new(0, Rows.Count * RowPitch, 0),
             };
             contentArea.Add(row.At(Anchors.Top));
-            Missions.CheckScoreAndLevel();
             if (fadeSeconds > 0)
                 row.FadeTo(1, fadeSeconds).Delayed(fadeDelay);
         }
         foreach (MissionItemController row in Rows)
-        {
-            Missions.CheckScoreAndLevel();
             row.Refresh();
-        }
         footer.Text = Missions.Open.Any()
             ? "Finish a mission to get the next one!"
             : "You have finished every mission!";
     }
 
+    /// <summary>A row that fades out after the page has closed leaves its slot to be filled when the page opens again.</summary>
     private void MoveUpItems()
     {
+        if (!Status)
+            return;
         foreach ((int slot, MissionItemController row) in Rows.Index())
             row.LocalMoveYTo(slot * RowPitch, MoveSeconds);
         Missions.CheckScoreAndLevel();
-        RefreshMissionArea(fadeDelay: MoveSeconds + 0.7f, fadeSeconds: 1);
+        Missions.FillSlots();
+        ShowRows(fadeDelay: MoveSeconds + 0.7f, fadeSeconds: 1);
     }
 }
