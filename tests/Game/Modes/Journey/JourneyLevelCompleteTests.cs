@@ -56,6 +56,22 @@ public class JourneyLevelCompleteTests
         Assert.True(game.CanTap("Map"));
     }
 
+    /// <summary>From one star, the second lands 1.42 s after the reward and the third, after it, at 2.06 s.</summary>
+    [Fact]
+    public void TheMissingStarsOfAVideoLandOneAfterTheOther()
+    {
+        using Playtester game = Won();
+        Screen.SetUI(First, First.Levels[0], isReward: false, starCount: 1, selectIndex: 0);
+        game.Settle();
+        Screen.GetStars();
+        game.Wait(1.3f);
+        Assert.Equal(1, Screen.StarsLit);
+        game.Wait(0.5f);
+        Assert.Equal(2, Screen.StarsLit);
+        game.Wait(0.4f);
+        Assert.Equal(3, Screen.StarsLit);
+    }
+
     [Fact]
     public void NextPlaysTheFollowingLevelAtOnceAndRetryTheSameOne()
     {

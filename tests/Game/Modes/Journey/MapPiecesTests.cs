@@ -3,7 +3,7 @@ using Tovik.Game.Modes.Journey.Scenery;
 
 namespace Tovik.Tests.Game.Modes.Journey;
 
-/// <summary>The baker, the pins and the speech balloons of the map, each on its own.</summary>
+/// <summary>The baker, the dots, the pins and the speech balloons of the map, each on its own.</summary>
 public sealed class MapPiecesTests : WorldTests
 {
     private static readonly Vector3[] Dots = [new(0, 0, 0), new(1, 0, 3), new(-1, 0, 6)];
@@ -37,6 +37,25 @@ public sealed class MapPiecesTests : WorldTests
         baker.JumpToPosition(new(1, 0.2f, 3));
         Assert.Equal(new Vector3(1, 0.7f, 3), baker.Object.LocalPosition);
         Assert.Equal(new RoadPath(Dots).DistanceOfDot(1), baker.basicPathFollower.distanceTravelled, 0.01f);
+    }
+
+    /// <summary>The next dot's button is already up; when its level is won it rises again, with a sparkle.</summary>
+    [Fact]
+    public void AWonDotRisesAgainFromTheSelectedLook()
+    {
+        var dot = world.Scene.Add(new RoadDotController(Dots[1]));
+        dot.SetLevelNumber(1);
+        dot.SelectedState();
+        Assert.True(dot.IsButtonShown);
+
+        dot.ActiveState(anim: true);
+        SceneObject button = dot
+            .Children.Single(child => child.Name == "Parts")
+            .Children.Single(child => child.Name == "Button");
+        Assert.Equal(DotMeshes.PlateTop - 0.375f, button.LocalPosition.Y, 0.001f);
+        Assert.Single(dot.Children.OfType<ParticleEffect>());
+        world.Wait(0.5f);
+        Assert.Equal(DotMeshes.PlateTop, button.LocalPosition.Y, 0.001f);
     }
 
     [Fact]

@@ -230,10 +230,10 @@ public sealed class RoadDotController : SceneObject
             levelNumber.Active = false;
             return;
         }
-        bool wasShown = dotButton.Active;
         dotButton.Active = look.isButtonActive;
         starParent.Active = look.isButtonActive;
-        if (animate && look.isButtonActive && !wasShown)
+        // A won dot was already pressable as the next one; it still rises anew, with its sparkle, as it turns played.
+        if (animate && look.isButtonActive)
             RiseIn();
     }
 

@@ -105,7 +105,7 @@ public sealed class JourneyLevelCompleteUI : PopupScreen
         Tween? last = null;
         for (int i = 0; i < starCount; i++)
         {
-            CongText.PunchScale(0.5f, 0.2f, vibrato: 10).Delayed(StarStep * i);
+            CongText.PunchScale(0.5f, StarRow.PunchSeconds, vibrato: 10).Delayed(StarStep * i);
             last = stars.Punch(i, StarStep * i);
         }
         if (last is not null)
@@ -140,10 +140,14 @@ public sealed class JourneyLevelCompleteUI : PopupScreen
     {
         yield return Wait.Seconds(StarsDelay);
         Tween? last = null;
+        // Each missing star waits for the one before it to land, and a little longer each time.
+        float at = 0;
         for (int i = Math.Max(starCount, 0), step = 1; i < AllStars; i++, step++)
         {
-            CongText.PunchScale(0.5f, 0.2f, vibrato: 10).Delayed(StarStep * step);
-            last = stars.Punch(i, StarStep * step);
+            at += StarStep * step;
+            CongText.PunchScale(0.5f, StarRow.PunchSeconds, vibrato: 10).Delayed(at);
+            last = stars.Punch(i, at);
+            at += StarRow.PunchSeconds;
         }
         if (last is not null)
             yield return Wait.For(last);

@@ -3,7 +3,7 @@ namespace Tovik.Game.Modes.Journey.Screens;
 /// <summary>Three stars in an arch, lit or pale, that can punch and light one at a time.</summary>
 public sealed class StarRow : Row
 {
-    private const float PunchSeconds = 0.2f;
+    public const float PunchSeconds = 0.2f;
 
     public StarRow(float size)
     {
