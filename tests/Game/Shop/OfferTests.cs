@@ -20,8 +20,14 @@ public sealed class OfferTests
         Assert.False(Ui.IsShown(UIType.IAPPopUp), "An offer greets the player once per place and run.");
 
         int coins = Saves.Core.Data.TotalCoin;
+        int completed = Outside.Events.Named("mission_complete").Count();
         game.TapAndSettle("Offer welcomepack1");
-        game.TapThrough("Take Offer", "Continue");
+        game.TapAndSettle("Take Offer");
+        Assert.True(Ui.IsShown(UIType.IAPSuccessUI));
+        Assert.False(Ui.IsShown(UIType.IAPPopUp), "A bought offer gives way to its confirmation.");
+        game.TapAndSettle("Continue");
+        Assert.False(Ui.IsShown(UIType.IAPPopUp));
+        Assert.Equal(completed + 1, Outside.Events.Named("mission_complete").Count());
         Assert.Equal(coins + 1200, Saves.Core.Data.TotalCoin);
         game.Wait(2);
         Assert.False(game.CanTap("Offer welcomepack1"), "A bought offer shows no button.");
