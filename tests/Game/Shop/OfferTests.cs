@@ -132,8 +132,9 @@ public sealed class OfferTests
     }
 
     /// <summary>
-    /// An offer bought with videos counts them with the live operations, not in the shop's settings, and one bought
-    /// with coins pays them in the frame it grants; either way it gives its own lines and closes.
+    /// An offer bought with videos counts them with the live operations, not in the shop's settings, and spends the
+    /// count when taken; one bought with coins pays them in the frame it grants; either way it gives its own lines and
+    /// closes.
     /// </summary>
     [Theory]
     [InlineData(PriceType.Ads, 2, 0)]
@@ -174,5 +175,6 @@ public sealed class OfferTests
         Assert.False(Ui.IsShown(UIType.IAPPopUp));
         Assert.Equal(1000 - spent + 150, Saves.Core.Data.TotalCoin);
         Assert.Equal(0, StoredSettings.GetInt("watched_rv_for_freecoins"));
+        Assert.Equal(0, Outside.LiveOps.AdsWatchedFor(item));
     }
 }

@@ -82,10 +82,15 @@ public sealed class LocalLiveOps : Component, ILiveOps
         Stored.SaveData();
     }
 
-    /// <summary>The offer's pack is now the player's, so the game hears that its offers changed, as after any end.</summary>
+    /// <summary>
+    /// The offer's pack is now the player's: the videos counted toward it are spent, and the game hears that its offers
+    /// changed, as after any end.
+    /// </summary>
     public void OfferTaken(ActiveOffer offer)
     {
         Outside.Events.Write(Service, "offer_taken", new { offer = offer.GameOffer.Id, start = offer.StartTime });
+        if (Stored.Data.WatchedAds.Remove(offer.StoreItem.Id))
+            Stored.SaveData();
         After(0, () => dataListener?.OnOffersChanged());
     }
 
