@@ -19,6 +19,12 @@ public sealed partial class IAPManagerV2
     /// </summary>
     public event Action<LocalProduct>? Granted;
 
+    /// <summary>
+    /// Raised once a paid pack's confirmation is up, also when it was up already: the offer that sold the pack has done
+    /// its work and goes.
+    /// </summary>
+    public event Action? SuccessShown;
+
     /// <param name="record">None for a free or ad-paid claim.</param>
     public delegate void Obtained(PurchaseRecord? record, ItemWithCount[] items);
 
@@ -84,6 +90,7 @@ public sealed partial class IAPManagerV2
         if (Ui.Find<IAPSuccessUiController>() is not { Status: false } popup)
         {
             tell();
+            SuccessShown?.Invoke();
             return;
         }
         tellBuyer = tell;
@@ -93,6 +100,7 @@ public sealed partial class IAPManagerV2
         popup.SetProductText(pack.title);
         IEnumerable<ItemWithCount> granted = pack.giveRewardsOnlyRestore ? [] : pack.rewards;
         popup.SetContents([.. granted, .. gift is null ? Array.Empty<ItemWithCount>() : [gift]]);
+        SuccessShown?.Invoke();
     }
 
     private void OnPopupHidden()

@@ -20,8 +20,14 @@ public sealed class OfferTests
         Assert.False(Ui.IsShown(UIType.IAPPopUp), "An offer greets the player once per place and run.");
 
         int coins = Saves.Core.Data.TotalCoin;
+        int completed = Outside.Events.Named("mission_complete").Count();
         game.TapAndSettle("Offer welcomepack1");
-        game.TapThrough("Take Offer", "Continue");
+        game.TapAndSettle("Take Offer");
+        Assert.True(Ui.IsShown(UIType.IAPSuccessUI));
+        Assert.False(Ui.IsShown(UIType.IAPPopUp), "A bought offer gives way to its confirmation.");
+        game.TapAndSettle("Continue");
+        Assert.False(Ui.IsShown(UIType.IAPPopUp));
+        Assert.Equal(completed + 1, Outside.Events.Named("mission_complete").Count());
         Assert.Equal(coins + 1200, Saves.Core.Data.TotalCoin);
         game.Wait(2);
         Assert.False(game.CanTap("Offer welcomepack1"), "A bought offer shows no button.");
@@ -126,8 +132,9 @@ public sealed class OfferTests
     }
 
     /// <summary>
-    /// An offer bought with videos counts them with the live operations, not in the shop's settings, and one bought
-    /// with coins pays them in the frame it grants; either way it gives its own lines and closes.
+    /// An offer bought with videos counts them with the live operations, not in the shop's settings, and spends the
+    /// count when taken; one bought with coins pays them in the frame it grants; either way it gives its own lines and
+    /// closes.
     /// </summary>
     [Theory]
     [InlineData(PriceType.Ads, 2, 0)]
@@ -168,5 +175,6 @@ public sealed class OfferTests
         Assert.False(Ui.IsShown(UIType.IAPPopUp));
         Assert.Equal(1000 - spent + 150, Saves.Core.Data.TotalCoin);
         Assert.Equal(0, StoredSettings.GetInt("watched_rv_for_freecoins"));
+        Assert.Equal(0, Outside.LiveOps.AdsWatchedFor(item));
     }
 }

@@ -12,6 +12,7 @@ public sealed class LocalLiveOps : Component, ILiveOps
 
     private Func<DateTime> serverClock = () => Clock.UtcNow;
     private Profile? watchedProfile;
+    private ILiveOpsDataListener? dataListener;
 
     /// <summary>Where the data's text comes from.</summary>
     public Func<string> Source { get; init; } = () => Content.ReadText(LiveOpsFile.Name);
@@ -25,6 +26,7 @@ public sealed class LocalLiveOps : Component, ILiveOps
     public void Start(LiveOpsConfig config)
     {
         serverClock = config.ServerClock ?? serverClock;
+        dataListener = config.DataListener;
         World.Current.Scenes.Persistent.Host(this);
         Outside.Events.Write(Service, "live_ops_start", new { environment = config.Environment.ToString() });
         After(0, () => BecomeReady(config));
@@ -80,8 +82,17 @@ public sealed class LocalLiveOps : Component, ILiveOps
         Stored.SaveData();
     }
 
-    public void OfferTaken(ActiveOffer offer) =>
+    /// <summary>
+    /// The offer's pack is now the player's: the videos counted toward it are spent, and the game hears that its offers
+    /// changed, as after any end.
+    /// </summary>
+    public void OfferTaken(ActiveOffer offer)
+    {
         Outside.Events.Write(Service, "offer_taken", new { offer = offer.GameOffer.Id, start = offer.StartTime });
+        if (Stored.Data.WatchedAds.Remove(offer.StoreItem.Id))
+            Stored.SaveData();
+        After(0, () => dataListener?.OnOffersChanged());
+    }
 
     public int AdWatchedFor(MyStoreItem item)
     {

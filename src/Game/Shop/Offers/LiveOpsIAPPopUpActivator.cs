@@ -59,6 +59,7 @@ public sealed class LiveOpsIAPPopUpActivator
         PopupActivatorFlowController.Instance.Register(this);
         Holder.OnOffersUpdated += RefreshUI;
         Holder.WindowOfferSpritesPreload.OnAllSpritesLoaded += RefreshUI;
+        IAPManagerV2.Instance.SuccessShown += LiveOpsIAPPopUpUI.HideAll;
     }
 
     private IEnumerator<Wait> Refresh()
