@@ -2,6 +2,7 @@ using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Modes.Adventure.Board;
+using Tovik.Game.Modes.Adventure.Collection;
 using Tovik.Game.Modes.Adventure.Progress;
 using Tovik.Game.Modes.Adventure.Screens;
 using Tovik.Game.Modes.Normal.NewCakes;
@@ -70,6 +71,7 @@ public class AdventurePlayTests
         });
         game.TapAndSettle("Adventure");
         game.TapAndSettle("BuildStep");
+        Assert.Equal(AdventureMapController.MapTab, Ui.Get<AdventureMapController>().OpenTab);
 
         Assert.Equal(AdventureStatus.Completed, Active.Data.adventureStatus);
         Assert.True(Active.Data.giveReward && Active.rewardCake.IsUnlocked);
@@ -82,6 +84,47 @@ public class AdventurePlayTests
         Assert.Contains("BALLOON BASH", game.VisibleTexts());
         Assert.Equal(1, Active.step);
         Assert.Equal((0, 0), (Saves.Adventure.Data.activeAdventure, Saves.Adventure.Data.activeLevel));
+    }
+
+    /// <summary>The map stays open for the reward of the very last adventure; once its steps are played again the
+    /// page keeps to the cards, one finished card for each environment.</summary>
+    [Fact]
+    public void TheLastAdventureOfAllEndsOnTheCards()
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Players.KeepUninterrupted();
+            AdventurePlayers.Begin(adventure: 2);
+            foreach ((int place, string key) in ((string[])["Birthday2", "Wedding2", "Forest2"]).Index())
+            {
+                AdventureSO adventure = AdventurePlayers.Of(key);
+                (adventure.Data.order, adventure.Data.isStarted) = (place, true);
+                adventure.SaveData();
+            }
+            foreach (string key in (string[])["Forest1", "Birthday2", "Wedding2"])
+            {
+                AdventureSO adventure = AdventurePlayers.Of(key);
+                (adventure.Data.adventureStatus, adventure.Data.giveReward) = (AdventureStatus.Completed, true);
+                adventure.SaveData();
+            }
+        });
+        Assert.Equal("Forest2", Active.AssetName);
+        Saves.Adventure.Data.activeLevel = Active.levelSOs.Count;
+        Saves.Adventure.SaveData();
+
+        game.TapAndSettle("Adventure");
+        game.TapAndSettle("BuildStep");
+        var map = Ui.Get<AdventureMapController>();
+        Assert.True(map.IsMapTabOpen && map.OpenTab == AdventureMapController.MapTab);
+        game.TapAndSettle("Claim");
+        game.TapAndSettle("Continue");
+
+        Assert.False(map.IsMapTabOpen);
+        Assert.Equal(AdventureMapController.CollectionTab, map.OpenTab);
+        Assert.Equal(
+            Enumerable.Repeat(AdventureRowController.State.Completed, 3),
+            map.adventureCollectionUIController.Rows.Select(row => row.Shown)
+        );
     }
 
     /// <summary>A special cake made whole while the finished adventure's popup is up celebrates alone: that popup

@@ -178,6 +178,25 @@ public class AdventureSystemTests
 
     private static string[] Names(string names) => names.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
+    /// <summary>The countdown that clears the adventures leaves each one as new, except that its start was answered,
+    /// and stops both of its clocks.</summary>
+    [Fact]
+    public void ClearingTheAdventuresKeepsOnlyTheirAnsweredStart()
+    {
+        using Playtester game = Playtester.AtHome(() => AdventurePlayers.Begin(adventure: 1, levelsWon: 4, steps: 1));
+        AdventureDefinition finished = Adventures.adventureSOsOrderedList[0];
+        AdventureDefinition begun = Adventures.GetActiveAdventure();
+        Assert.True(begun.timeData.CheckIsActive());
+
+        Timers.Named("AdventureRefillTime", AdventureSystem.AdventureSeconds).TimeEnd();
+
+        foreach (AdventureDefinition adventure in (AdventureDefinition[])[finished, begun])
+        {
+            Assert.Equal(SaveJson.Write(new AdventureSettings { isStarted = true }), SaveJson.Write(adventure.Data));
+            Assert.False(adventure.timeData.CheckIsActive() || adventure.tryActivetimeData.CheckIsActive());
+        }
+    }
+
     [Fact]
     public void TheTestersKeysWorkOnlyUnderTheDebugOption()
     {

@@ -54,6 +54,47 @@ public class AdventureTimeTests
         Assert.True(First.adventureSteps[0].Data.isCompleted, "The built steps still count for the main screen.");
     }
 
+    /// <summary>
+    /// In the second round, whose first adventure was given up before it was ever begun, finishing the adventure under
+    /// way moves the play on to the next one. One that still waits for its retry keeps the play there behind the
+    /// locked map; one whose wait is over is introduced, and the round goes back to its start.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void FinishingAnAdventureBeforeOneThatWaitsKeepsThePlayOnTheWaitingOne(bool waits, int place)
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Players.KeepUninterrupted();
+            AdventurePlayers.Begin();
+            foreach (string key in (string[])["Birthday1", "Wedding1", "Forest1", "Forest2"])
+                Set(key, data =>
+                    (data.adventureStatus, data.giveReward, data.isStarted) = (AdventureStatus.Completed, true, true)
+                );
+            Set("Forest2", data => data.order = 0);
+            Set("Birthday2", data => (data.order, data.isPlayed) = (1, true));
+            Set("Wedding2", data => (data.order, data.isPlayed) = (2, true));
+        });
+        Assert.Equal(["Forest2", "Birthday2", "Wedding2"], Adventures.adventureSOs.Select(each => each.AssetName));
+        if (!waits)
+            Adventures.adventureSOs[1].tryActivetimeData.TimeEventComplete();
+
+        Ui.Show<AdventureCompleteUI>().SetUI(Adventures.GetActiveAdventure());
+        game.Settle();
+        game.TapAndSettle("Continue");
+
+        Assert.Equal(place, Saves.Adventure.Data.activeAdventure);
+        Assert.Equal(!waits, game.ShownScreens().Contains(UIType.AdventureStart));
+    }
+
+    private static void Set(string key, Action<AdventureSettings> change)
+    {
+        AdventureSO adventure = AdventurePlayers.Of(key);
+        change(adventure.Data);
+        adventure.SaveData();
+    }
+
     /// <summary>The first adventure under way with a step built, its three days gone, and its page opened.</summary>
     private static Playtester TimedOut()
     {

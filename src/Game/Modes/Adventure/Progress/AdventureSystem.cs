@@ -326,7 +326,8 @@ public sealed partial class AdventureSystem : Singleton<AdventureSystem>, IStepM
     {
         foreach (AdventureDefinition adventure in adventureSOsOrderedList)
         {
-            adventure.So.Data = new AdventureSettings();
+            // The adventure starts over, but the player has still answered its start.
+            adventure.So.Data = new AdventureSettings { isStarted = adventure.Data.isStarted };
             adventure.Save();
             foreach (TimeData timer in (TimeData[])[adventure.timeData, adventure.tryActivetimeData])
             {

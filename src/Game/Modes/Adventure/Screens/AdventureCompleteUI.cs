@@ -27,8 +27,8 @@ public sealed class AdventureCompleteUI()
             EveryAdventureOver();
             return;
         }
-        MoveOn(keep);
-        if (FirstRoundDone && Adventures.stepTwoAdventures is [{ Data.isStarted: false }, ..])
+        // Play held on an adventure that waits for its retry stays there, even at the start of the second round.
+        if (MoveOn(keep) && FirstRoundDone && Adventures.stepTwoAdventures is [{ Data.isStarted: false }, ..])
             Restart(0);
     }
 
@@ -61,7 +61,8 @@ public sealed class AdventureCompleteUI()
         Adventures.CheckAdventureComplete();
     }
 
-    private static void MoveOn(bool keep)
+    /// <summary>Moves the play on; false when it came to rest on an adventure that waits for its retry.</summary>
+    private static bool MoveOn(bool keep)
     {
         List<AdventureDefinition> completed;
         if (FirstRoundDone)
@@ -78,10 +79,10 @@ public sealed class AdventureCompleteUI()
         {
             Adventures.InitAdventureSOList();
             Replay(showStartUI: true);
-            return;
+            return true;
         }
         if (Data.activeAdventure >= Adventures.adventureSOs.Count)
-            return;
+            return true;
         if (!keep)
             Restart(Data.activeAdventure + 1);
         if (Adventures.GetActiveAdventureSO() is { WaitsForRetry: true })
@@ -90,9 +91,10 @@ public sealed class AdventureCompleteUI()
                 environment.PlayAllAnimations(showStartUI: false);
             else
                 Map?.LockCreateTab();
-            return;
+            return false;
         }
         Replay(showStartUI: true);
+        return true;
     }
 
     /// <summary>The environment replays its steps, then introduces the next adventure; without one, it is introduced.</summary>

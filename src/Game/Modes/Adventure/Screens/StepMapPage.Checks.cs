@@ -51,10 +51,17 @@ public abstract partial class StepMapPage
         }
     }
 
-    /// <summary>The tab of areas after the last area: locked while it is over, the map open otherwise.</summary>
+    /// <summary>
+    /// The tab of areas after the last area: locked while it is over, the map open otherwise. A last area whose cake
+    /// is booked but not yet shown keeps the map open for its reward screens.
+    /// </summary>
     public void CheckLastAdventure()
     {
-        if (MapSystem.adventureSOs is [.., { Data: { giveReward: true, adventureStatus: AdventureStatus.Completed } }])
+        if (
+            MapSystem.adventureSOs
+                is [.., { Data: { giveReward: true, adventureStatus: AdventureStatus.Completed } } last]
+            && OwedCake(last) is null
+        )
         {
             CheckFinishAdventures();
             return;
