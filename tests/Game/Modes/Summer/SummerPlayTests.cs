@@ -285,9 +285,12 @@ public sealed class SummerPlayTests
         Assert.Equal((0, CardDealCards), (Event.GachaCount, Event.CakePackCounts.Sum()));
     }
 
-    /// <summary>The last card that a pack needs fills it; opening again then deals coins, paid as the cards are closed.</summary>
+    /// <summary>
+    /// The last card that a pack needs fills it, and the pack shows full once the cards are dealt; opening again then
+    /// deals coins, owed as they are dealt and paid together, for every opening since, as the cards are closed.
+    /// </summary>
     [Fact]
-    public void OnceEveryPackIsFullOpeningAgainDealsCoinCards()
+    public void OnceEveryPackIsFullOpeningAgainDealsCoinCardsPaidTogetherAtTheClose()
     {
         using Playtester game = AtMap(change: profile =>
         {
@@ -297,14 +300,19 @@ public sealed class SummerPlayTests
         game.Tap("Open");
         game.Wait(6);
         Assert.True(Event.AllCakeIsFull());
+        Assert.DoesNotContain("29/30", game.VisibleTexts());
         Assert.False(game.CanTap("Open") || game.CanTap("Open Video"));
         int coins = Saves.Core.Data.TotalCoin;
-        game.TapAndSettle("Open Again");
-        game.Wait(6);
-        Assert.Equal(coins + 50, Saves.Core.Data.TotalCoin + Saves.Pending.OwedCoins);
+        for (int again = 0; again < 2; again++)
+        {
+            game.TapAndSettle("Open Again");
+            game.WaitUntil(() => game.CanTap("Close Cards"), "the coin cards");
+        }
+        Assert.Equal((coins, 100), (Saves.Core.Data.TotalCoin, Saves.Pending.OwedCoins));
         game.Tap("Close Cards");
-        game.Wait(2);
-        Assert.Equal(coins + 50, Saves.Core.Data.TotalCoin);
+        game.Wait(1);
+        Assert.Contains("+100", game.VisibleTexts());
+        Assert.Equal((coins + 100, 0), (Saves.Core.Data.TotalCoin, Saves.Pending.OwedCoins));
     }
 
     [Fact]
