@@ -1,4 +1,5 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.Board.Levels;
 using Tovik.Game.Data.Encrypted;
 using Tovik.Game.Modes.Events;
 using Tovik.Game.Modes.Summer;
@@ -270,6 +271,25 @@ public sealed class SummerPlayTests
         Assert.True(game.CanTap("Video") && !game.CanTap("Retry"));
         game.TapAndSettle("Map");
         Assert.Contains(UIType.SummerEventMap, game.ShownScreens());
+    }
+
+    /// <summary>The star types are summer levels like any other: their popups list what the level asked for.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStarLevelsPopupsShowItsGoal(bool won)
+    {
+        const int StarLevel = 3;
+        using Playtester game = AtMap(level: StarLevel);
+        Assert.Equal(JourneyModeType.star, Event.GetLevelData(StarLevel)!.levelType);
+        game.TapAndSettle("Play");
+        if (won)
+            game.Level.DebugLevelComplete();
+        else
+            game.Level.Failed();
+        game.Settle();
+        Assert.Contains(won ? UIType.SummerEventLevelComplete : UIType.SummerEventLevelFailed, game.ShownScreens());
+        Assert.Contains("Goal", game.VisibleTexts());
     }
 
     [Fact]
