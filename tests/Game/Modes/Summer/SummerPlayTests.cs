@@ -233,6 +233,21 @@ public sealed class SummerPlayTests
         Assert.True(game.CanTap("Spin Again"));
     }
 
+    /// <summary>A spin's prize is granted once the reel has turned and the prize has been shown: about 4.4 s on.</summary>
+    [Fact]
+    public void TheMachinesPrizeIsGrantedOnceItHasBeenShown()
+    {
+        using Playtester game = AtMap();
+        PrizeDraw.Book();
+        Ui.Get<SummerEventGacha>().Show();
+        game.Wait(4.25f);
+        Assert.True(PrizeDraw.HasOwedSpin);
+        Assert.False(game.CanTap("Spin Again"));
+        game.Wait(0.3f);
+        Assert.False(PrizeDraw.HasOwedSpin);
+        Assert.True(game.CanTap("Spin Again"));
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(3f)]
