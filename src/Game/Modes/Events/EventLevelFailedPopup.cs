@@ -17,17 +17,25 @@ namespace Tovik.Game.Modes.Events;
 public abstract class EventLevelFailedPopup : PopupScreen
 {
     private readonly Heading levelText = new("", 64);
-    private readonly LevelTargets targets = new();
+    private readonly LevelTargets targets;
     private readonly TextButton HeartModeTryAgain;
     private readonly MyRVButton NextLevel;
     private readonly GameMode mode;
 
     /// <param name="aboveRetry">Shown between the level's targets and the ticket's button.</param>
     /// <param name="belowVideo">Shown between the video's button and the map's.</param>
-    protected EventLevelFailedPopup(UIType type, GameMode mode, Widget? aboveRetry = null, Widget? belowVideo = null)
+    /// <param name="showsStarGoals">The event plays the star types, whose goals are listed as items.</param>
+    protected EventLevelFailedPopup(
+        UIType type,
+        GameMode mode,
+        Widget? aboveRetry = null,
+        Widget? belowVideo = null,
+        bool showsStarGoals = false
+    )
         : base(type)
     {
         this.mode = mode;
+        targets = new LevelTargets(showsStarGoals);
         HeartModeTryAgain = new TextButton("", Tone.Green, RetryWithTicket, TicketArt.Picture)
         {
             Name = "Retry",

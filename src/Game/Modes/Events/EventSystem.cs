@@ -23,7 +23,7 @@ public abstract class EventSystem<TSelf, TProfile> : Singleton<TSelf>, IPassEven
 
     private TProfile? profile;
 
-    /// <summary>Today's id, written anew only when the UTC day turns, so that the heartbeat's look costs nothing.</summary>
+    /// <summary>Today's id, written anew only when the UTC day turns, so that the open map's look costs nothing.</summary>
     private (DateTime Day, string Id) today;
 
     /// <summary>The tries at each level in this run, for the reports; the event keeps no count of its own.</summary>
@@ -90,7 +90,11 @@ public abstract class EventSystem<TSelf, TProfile> : Singleton<TSelf>, IPassEven
 
     public void CountAttempt() => attempts[CurrentLevel] = AttemptsAtCurrentLevel + 1;
 
-    /// <summary>Today's free tickets, if they are due, and what the event notes beside them; saved only when they change.</summary>
+    /// <summary>
+    /// Today's free tickets, if they are due, and what the event notes beside them; saved only when they change. They
+    /// are looked at as the game starts, as the player joins, and as the map opens and while it is open: a day that
+    /// turns during a level or on the main screen brings its tickets once the map is seen again.
+    /// </summary>
     public void OnRefreshFreeTicket()
     {
         TProfile data = Profile;
@@ -130,13 +134,6 @@ public abstract class EventSystem<TSelf, TProfile> : Singleton<TSelf>, IPassEven
     {
         if (ExperienceSystem.Existing is { } experience)
             experience.OnLevelUp -= onLevelUp;
-    }
-
-    /// <summary>The free tickets are looked at on the heartbeat too, so that a day that turns is seen anywhere.</summary>
-    protected override void OnFrame()
-    {
-        if (HasJoined && NeedRefreshTicket)
-            OnRefreshFreeTicket();
     }
 
     /// <summary>

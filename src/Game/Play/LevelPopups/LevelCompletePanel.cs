@@ -24,7 +24,7 @@ public abstract class LevelCompletePanel : PopupScreen
 
     private readonly LevelCompleteSetup setup;
     private readonly Heading subtitle = new("", 56);
-    private readonly LevelTargets targets = new();
+    private readonly LevelTargets targets;
     private readonly CounterPill reward = new(Theme.Icon("coin"), width: 280, height: 104);
     private readonly NeedleBar multiplierBar;
     private readonly MyRVButton videoButton;
@@ -39,6 +39,7 @@ public abstract class LevelCompletePanel : PopupScreen
         : base(type)
     {
         this.setup = setup;
+        targets = new LevelTargets(setup.ShowsStarGoals);
         multiplierBar = new() { SegmentSpeeds = setup.NeedleSpeeds };
         videoButton = new MyRVButton("")
         {

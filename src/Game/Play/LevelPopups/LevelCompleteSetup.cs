@@ -12,6 +12,7 @@ namespace Tovik.Game.Play.LevelPopups;
 /// <param name="LeaveDelay">How long the way on waits before it shows, so that the video is seen first.</param>
 /// <param name="LeaveLabelWaits">Only the way on's label waits: the button is there, and may be pressed, at once.</param>
 /// <param name="OffersSkipTickets">A player without skip tickets is offered a pack of them under the video.</param>
+/// <param name="ShowsStarGoals">The mode plays the star types, whose goals are listed as items.</param>
 public sealed record LevelCompleteSetup(
     EconomyTop CoinSource,
     string VideoPlacement,
@@ -22,5 +23,6 @@ public sealed record LevelCompleteSetup(
     string LeaveText = "No thanks",
     float LeaveDelay = 0,
     bool LeaveLabelWaits = false,
-    bool OffersSkipTickets = false
+    bool OffersSkipTickets = false,
+    bool ShowsStarGoals = false
 );

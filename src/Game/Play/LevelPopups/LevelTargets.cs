@@ -9,15 +9,22 @@ public sealed class LevelTargets : Well
 {
     private readonly Row ItemsParent = new();
     private readonly ScoreParentController ScoreParent = new();
+    private readonly bool showsStarGoals;
 
-    public LevelTargets() =>
+    /// <param name="showsStarGoals">The star types, which only the summer levels play, list their items too.</param>
+    public LevelTargets(bool showsStarGoals = false)
+    {
+        this.showsStarGoals = showsStarGoals;
         this.Stretched(Axes.X).Add(new Column(new Heading("Goal", 48), ItemsParent, ScoreParent) { Spacing = 12 });
+    }
 
     public void SetLevel(LevelSO level)
     {
         bool showsScore = GoalRules.ShowsScore(level.levelType);
-        // The star types, which come last, show no goal.
-        Active = level.levelType < JourneyModeType.star;
+        // The star types, which come last, show no goal where they are not played.
+        Active =
+            level.levelType < JourneyModeType.star
+            || showsStarGoals && level.levelType <= JourneyModeType.starAndBubbleAndTroyAndScore;
         ScoreParent.Active = showsScore;
         ItemsParent.Active = !showsScore;
         ScoreParent.SetScoreParent(level.levelTargets[0].Value);

@@ -98,7 +98,7 @@ public sealed class PatrickEventSystemTests
         Assert.Equal(stored, StoredSettings.GetString(PatrickEventSystem.ProfileKey));
     }
 
-    /// <summary>More than the free three on a new day wait, unsaved, until the count has dropped.</summary>
+    /// <summary>More than the free three on a new day wait, unsaved, until the count has dropped and the map is seen.</summary>
     [Fact]
     public void ANewDaysTopUpWaitsWhileMoreThanThreeAreHeldAndWritesNothingMeanwhile()
     {
@@ -118,6 +118,8 @@ public sealed class PatrickEventSystemTests
         for (int spent = 0; spent < 3; spent++)
             Assert.True(Event.OnUsedTicket());
         game.Step();
+        Assert.Equal(2, Event.TicketCount);
+        game.TapAndSettle("Clover");
         Assert.Equal(3, Event.TicketCount);
         Assert.False(Event.NeedRefreshTicket);
     }

@@ -44,8 +44,12 @@ public sealed class SummerEventSystemTests
         Assert.False(recorded && EventTickets.Refill(ref count, ref lastDay, EventTickets.Today));
     }
 
+    /// <summary>
+    /// The free tickets are looked at as the map opens and while it is open: a day that turns elsewhere, on the main
+    /// screen or during a level, brings them once the map is seen.
+    /// </summary>
     [Fact]
-    public void TheFreeTicketsComeOncePerUtcDayAndWaitWhileMoreAreHeld()
+    public void TheFreeTicketsComeOncePerUtcDayOnTheMapAndWaitWhileMoreAreHeld()
     {
         using Playtester game = Playtester.InSummerEvent(
             options: new() { Now = new(2031, 3, 9, 23, 59, 0, TimeSpan.Zero) }
@@ -59,7 +63,11 @@ public sealed class SummerEventSystemTests
 
         for (int spent = 0; spent < 3; spent++)
             Assert.True(Event.OnUsedTicket());
-        game.Step();
+        game.Wait(2);
+        Assert.Equal(2, Event.TicketCount);
+        Assert.True(Event.NeedRefreshTicket);
+
+        game.TapAndSettle("Summer");
         Assert.Equal(3, Event.TicketCount);
         Assert.False(Event.NeedRefreshTicket);
         Assert.True(Event.OnUsedTicket());

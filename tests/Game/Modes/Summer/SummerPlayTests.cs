@@ -1,4 +1,5 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.Board.Levels;
 using Tovik.Game.Data.Encrypted;
 using Tovik.Game.Modes.Events;
 using Tovik.Game.Modes.Summer;
@@ -232,6 +233,21 @@ public sealed class SummerPlayTests
         Assert.True(game.CanTap("Spin Again"));
     }
 
+    /// <summary>A spin's prize is granted once the reel has turned and the prize has been shown: about 4.4 s on.</summary>
+    [Fact]
+    public void TheMachinesPrizeIsGrantedOnceItHasBeenShown()
+    {
+        using Playtester game = AtMap();
+        PrizeDraw.Book();
+        Ui.Get<SummerEventGacha>().Show();
+        game.Wait(4.25f);
+        Assert.True(PrizeDraw.HasOwedSpin);
+        Assert.False(game.CanTap("Spin Again"));
+        game.Wait(0.3f);
+        Assert.False(PrizeDraw.HasOwedSpin);
+        Assert.True(game.CanTap("Spin Again"));
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(3f)]
@@ -272,6 +288,25 @@ public sealed class SummerPlayTests
         Assert.Contains(UIType.SummerEventMap, game.ShownScreens());
     }
 
+    /// <summary>The star types are summer levels like any other: their popups list what the level asked for.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStarLevelsPopupsShowItsGoal(bool won)
+    {
+        const int StarLevel = 3;
+        using Playtester game = AtMap(level: StarLevel);
+        Assert.Equal(JourneyModeType.star, Event.GetLevelData(StarLevel)!.levelType);
+        game.TapAndSettle("Play");
+        if (won)
+            game.Level.DebugLevelComplete();
+        else
+            game.Level.Failed();
+        game.Settle();
+        Assert.Contains(won ? UIType.SummerEventLevelComplete : UIType.SummerEventLevelFailed, game.ShownScreens());
+        Assert.Contains("Goal", game.VisibleTexts());
+    }
+
     [Fact]
     public void AnOpenedCardPacksCardsAreKeptAtOnceAndItsTicketSpent()
     {
@@ -285,9 +320,12 @@ public sealed class SummerPlayTests
         Assert.Equal((0, CardDealCards), (Event.GachaCount, Event.CakePackCounts.Sum()));
     }
 
-    /// <summary>The last card that a pack needs fills it; opening again then deals coins, paid as the cards are closed.</summary>
+    /// <summary>
+    /// The last card that a pack needs fills it, and the pack shows full once the cards are dealt; opening again then
+    /// deals coins, owed as they are dealt and paid together, for every opening since, as the cards are closed.
+    /// </summary>
     [Fact]
-    public void OnceEveryPackIsFullOpeningAgainDealsCoinCards()
+    public void OnceEveryPackIsFullOpeningAgainDealsCoinCardsPaidTogetherAtTheClose()
     {
         using Playtester game = AtMap(change: profile =>
         {
@@ -297,14 +335,19 @@ public sealed class SummerPlayTests
         game.Tap("Open");
         game.Wait(6);
         Assert.True(Event.AllCakeIsFull());
+        Assert.DoesNotContain("29/30", game.VisibleTexts());
         Assert.False(game.CanTap("Open") || game.CanTap("Open Video"));
         int coins = Saves.Core.Data.TotalCoin;
-        game.TapAndSettle("Open Again");
-        game.Wait(6);
-        Assert.Equal(coins + 50, Saves.Core.Data.TotalCoin + Saves.Pending.OwedCoins);
+        for (int again = 0; again < 2; again++)
+        {
+            game.TapAndSettle("Open Again");
+            game.WaitUntil(() => game.CanTap("Close Cards"), "the coin cards");
+        }
+        Assert.Equal((coins, 100), (Saves.Core.Data.TotalCoin, Saves.Pending.OwedCoins));
         game.Tap("Close Cards");
-        game.Wait(2);
-        Assert.Equal(coins + 50, Saves.Core.Data.TotalCoin);
+        game.Wait(1);
+        Assert.Contains("+100", game.VisibleTexts());
+        Assert.Equal((coins + 100, 0), (Saves.Core.Data.TotalCoin, Saves.Pending.OwedCoins));
     }
 
     [Fact]

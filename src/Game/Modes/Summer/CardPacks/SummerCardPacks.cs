@@ -27,6 +27,9 @@ public sealed class SummerCardPacks : Column
     private readonly SummerCakePackPanel _cakePackPanel = new();
     private readonly Widget opening = new Icon("wrapped-gift", 320);
     private readonly Widget sky;
+
+    /// <summary>The coin cards dealt since the cards were last closed, which that close pays as one sum.</summary>
+    private readonly List<CardOpening> unpaidCoins = [];
     private CardOpening? shown;
     private bool isOpening;
 
@@ -105,12 +108,12 @@ public sealed class SummerCardPacks : Column
         return tile;
     }
 
-    /// <summary>The counts as saved, less the cards still on their way to the packs.</summary>
+    /// <summary>The counts as saved, the cards just dealt included.</summary>
     private void updatePackCountsUI()
     {
         foreach ((int i, Caption counter) in _cakePackCounts.Index())
         {
-            int cards = Event.CakePackCounts[i] - (shown?.CardsFor(i) ?? 0);
+            int cards = Event.CakePackCounts[i];
             int needed = SummerEventSystem.ItemRequiredsGacha[i];
             bool full = cards >= needed;
             counter.Text = $"{Math.Min(cards, needed)}/{needed}";
@@ -141,16 +144,16 @@ public sealed class SummerCardPacks : Column
     {
         _rvOpenAgainBtn.Active = _closeBtn.Active = false;
         _cakePackPanel.Active = false;
-        PayCoins();
         After(AgainDelay, Open);
     }
 
     /// <summary>The pack is paid for: its cards are decided and kept now, and shown as the animation ends.</summary>
     private void Open()
     {
-        PayCoins();
         isOpening = true;
         shown = CardOpening.Deal();
+        if (shown.OwedCoins is not null)
+            unpaidCoins.Add(shown);
         Overlay.Active = true;
         _cakePackPanel.Active = _rvOpenAgainBtn.Active = _closeBtn.Active = false;
         opening.Active = true;
@@ -170,6 +173,7 @@ public sealed class SummerCardPacks : Column
         After(SummerCakePackPanel.DealSeconds, () =>
         {
             isOpening = false;
+            updatePackCountsUI();
             _rvOpenAgainBtn.Active = _closeBtn.Active = true;
         });
     }
@@ -219,11 +223,17 @@ public sealed class SummerCardPacks : Column
     private static Vector2 Arc(Vector2 from, Vector2 top, Vector2 to, float progress) =>
         progress < 0.5f ? Vector2.Lerp(from, top, progress * 2) : Vector2.Lerp(top, to, progress * 2 - 1);
 
-    /// <summary>Coin cards are paid as their cards leave the table.</summary>
+    /// <summary>The coin cards of every opening since the last close are paid together as the cards leave the table.</summary>
     private void PayCoins()
     {
-        if (shown is { OwedCoins: { } owed } coins && Saves.Pending.Pay(owed))
-            RewardOpenController.Instance.Present(Items.Of(ItemType.coin), coins.Coins);
-        shown = shown is null ? null : shown with { OwedCoins = null };
+        int coins = 0;
+        foreach (CardOpening opening in unpaidCoins)
+        {
+            if (opening.OwedCoins is { } owed && Saves.Pending.Pay(owed))
+                coins += opening.Coins;
+        }
+        unpaidCoins.Clear();
+        if (coins > 0)
+            RewardOpenController.Instance.Present(Items.Of(ItemType.coin), coins);
     }
 }

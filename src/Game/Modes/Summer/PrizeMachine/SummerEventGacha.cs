@@ -14,6 +14,9 @@ public sealed class SummerEventGacha : PopupScreen
     private const float ShownSeconds = 2;
     private const float RevealStep = 0.1f;
 
+    /// <summary>The prize is granted this long after its show is over, as the next spin could begin.</summary>
+    private const float GrantDelay = 0.3f;
+
     private readonly MachineModel machine = new();
     private readonly Widget rewardRow;
     private readonly Image rewardIcon = new(null, 130);
@@ -75,6 +78,7 @@ public sealed class SummerEventGacha : PopupScreen
         rewardRow.PunchScale(0.25f, 0.4f);
         FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         yield return Wait.Seconds(ShownSeconds);
+        yield return Wait.Seconds(GrantDelay);
         PrizeDraw.Pay(owed);
         prize = null;
         _rvBtn.Active = _closeBtn.Active = true;

@@ -34,6 +34,7 @@ public sealed class SummerEventLevelCompleteUI() : LevelCompletePanel(UIType.Sum
         NeedlePause: NeedlePause,
         LeaveText: "Continue",
         LeaveDelay: ContinueDelay,
+        ShowsStarGoals: true,
         Extra: () =>
             new Row(new Icon("star", 96), new Caption($"+{PassPoints}", 72), new Heading("Summer Pass", 50))
             {

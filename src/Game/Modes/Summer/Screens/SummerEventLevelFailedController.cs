@@ -14,7 +14,8 @@ public sealed class SummerEventLevelFailedController : EventLevelFailedPopup
         : this(new TicketOffer()) { }
 
     private SummerEventLevelFailedController(TicketOffer offer)
-        : base(UIType.SummerEventLevelFailed, GameMode.SummerEvent, belowVideo: offer) => _eventTicketBtn = offer;
+        : base(UIType.SummerEventLevelFailed, GameMode.SummerEvent, belowVideo: offer, showsStarGoals: true) =>
+        _eventTicketBtn = offer;
 
     protected override IEventSystem Event => SummerEventSystem.Instance;
 
