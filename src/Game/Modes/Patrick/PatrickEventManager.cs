@@ -43,12 +43,9 @@ public sealed class PatrickEventManager(Scene scene, LevelSO level)
 
     protected override void OpenMap() => PatrickEventMap.Open();
 
-    /// <summary>The win that reaches a milestone pays its pack in place of coins.</summary>
-    protected override void ShowWon()
-    {
-        int coins = PatrickEventSystem.IsMilestone(Patrick.CurrentLevel + 1) ? 0 : Patrick.GetCoinReward();
-        Ui.Show<PatrickEventLevelCompleteUI>().SetUI(activeLevelSO, coins);
-    }
+    /// <summary>Every win shows the level's coins; after a milestone's win only the video pays them.</summary>
+    protected override void ShowWon() =>
+        Ui.Show<PatrickEventLevelCompleteUI>().SetUI(activeLevelSO, Patrick.GetCoinReward());
 
     /// <summary>On a shaped board every served cake earns clovers, shown in the bar as it comes; a rectangle earns none.</summary>
     protected override void OnShapedServe()

@@ -22,6 +22,9 @@ public abstract class LevelCompletePanel : PopupScreen
     /// <summary>How long the paid coins stay in sight before they fade.</summary>
     private const float RevealSeconds = 0.8f;
 
+    /// <summary>No booking has this id, so settling or paying it does nothing.</summary>
+    private const int NothingOwed = 0;
+
     private readonly LevelCompleteSetup setup;
     private readonly Heading subtitle = new("", 56);
     private readonly LevelTargets targets;
@@ -84,7 +87,7 @@ public abstract class LevelCompletePanel : PopupScreen
     {
         BookLevel();
         rewardCoin = rewardCount;
-        owedCoins = Saves.Pending.Book(rewardCount, setup.CoinSource);
+        owedCoins = OwesCoins(level) ? Saves.Pending.Book(rewardCount, setup.CoinSource) : NothingOwed;
         reward.Label.Text = $"{rewardCount}";
         subtitle.Text = Subtitle;
         targets.SetLevel(level);
@@ -116,6 +119,12 @@ public abstract class LevelCompletePanel : PopupScreen
 
     /// <summary>A level that pays something else in place of coins shows no coins and no needle.</summary>
     protected virtual bool PaysCoins(LevelSO level) => true;
+
+    /// <summary>
+    /// Whether the way on pays the coins shown. Where it does not, they are not owed either, and only the video pays
+    /// them, multiplied.
+    /// </summary>
+    protected virtual bool OwesCoins(LevelSO level) => true;
 
     /// <summary>The mode books the won level, as the panel is set.</summary>
     protected abstract void BookLevel();

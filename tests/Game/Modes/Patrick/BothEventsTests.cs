@@ -43,7 +43,7 @@ public sealed class BothEventsTests
         int hammers = Saves.Booster(ItemType.breakerBooster).Data.Count;
         game.TapAndSettle("Play");
         PatrickPlayTests.Win(game);
-        game.TapAndSettle("Claim");
+        game.TapAndSettle("Continue");
         game.TapAndSettle("Collect");
         Assert.Equal(hammers + PatrickEventSystem.MilestoneBoosters, Saves.Booster(ItemType.breakerBooster).Data.Count);
         Assert.Equal((11, PatrickEventSystem.MilestoneTickets), (Event.CurrentLevel, Event.TicketCount));

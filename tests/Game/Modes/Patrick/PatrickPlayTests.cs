@@ -63,7 +63,7 @@ public sealed class PatrickPlayTests
         int clovers = PatrickEventManager.Existing!.Clovers;
         Assert.True(clovers > 0 && clovers % 6 == 0);
         Assert.Equal(clovers, Event.CloverCount);
-        Assert.Contains($"+{clovers}", game.VisibleTexts());
+        Assert.Contains($"{clovers}", game.VisibleTexts());
         game.TapAndSettle("Continue");
 
         Assert.Equal(coins + PatrickEventSystem.LevelCoins, Saves.Core.Data.TotalCoin);
@@ -72,13 +72,17 @@ public sealed class PatrickPlayTests
         Assert.Contains("Patrick 2", game.VisibleTexts());
     }
 
-    /// <summary>The video's coins are paid as it ends, before their reveal: a kill in the reveal keeps them, once.</summary>
+    /// <summary>
+    /// The video's coins are paid as it ends, before their reveal: a kill in the reveal keeps them, once. A milestone's
+    /// win shows the level's coins under the needle too, and its video pays them multiplied beside the pack.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheVideoMultipliesTheCoinsPaidBeforeTheirReveal(bool killed)
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    [InlineData(10, false)]
+    public void TheVideoMultipliesTheCoinsPaidBeforeTheirReveal(int level, bool killed)
     {
-        using Playtester game = AtMap(tickets: 1);
+        using Playtester game = AtMap(level, tickets: 1);
         game.TapAndSettle("Play");
         int coins = Saves.Core.Data.TotalCoin;
         Win(game);
@@ -107,7 +111,8 @@ public sealed class PatrickPlayTests
         Win(game);
         Assert.Equal(hammers + 3, Saves.Booster(ItemType.breakerBooster).Data.Count);
         Assert.Equal(2, Event.TicketCount);
-        game.TapAndSettle("Claim");
+        Assert.Contains($"{PatrickEventSystem.LevelCoins}", game.VisibleTexts());
+        game.TapAndSettle("Continue");
         Assert.Contains(UIType.PatrickEventReward, game.ShownScreens());
         Assert.True(Ui.Get<PatrickEventMap>().Map.Points[9].IsCurrent);
         game.TapAndSettle("Collect");
@@ -125,7 +130,7 @@ public sealed class PatrickPlayTests
         game.TapAndSettle("Play");
         game.Level.DebugLevelComplete();
         game.Settle();
-        game.TapAndSettle("Claim");
+        game.TapAndSettle("Continue");
         Assert.Contains(UIType.PatrickEventReward, game.ShownScreens());
         game.TapAndSettle("Collect");
         Assert.False(Event.CanAccessToEvent);

@@ -3,7 +3,7 @@ namespace Tovik.Game.Modes.Patrick.Screens;
 /// <summary>The clovers that the won level earned, beside the coins of its level-complete screen.</summary>
 public sealed class CloversEarned : Row
 {
-    private readonly Caption count = new("+0", 72);
+    private readonly Caption count = new("0", 72);
 
     public CloversEarned()
     {
@@ -13,5 +13,5 @@ public sealed class CloversEarned : Row
         Add(new Heading("Clover Pass", 50));
     }
 
-    protected override void OnEnabled() => count.Text = $"+{PatrickEventManager.Existing?.Clovers ?? 0}";
+    protected override void OnEnabled() => count.Text = $"{PatrickEventManager.Existing?.Clovers ?? 0}";
 }

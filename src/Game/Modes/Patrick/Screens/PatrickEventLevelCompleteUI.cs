@@ -42,7 +42,8 @@ public sealed class PatrickEventLevelCompleteUI() : LevelCompletePanel(UIType.Pa
     protected override string Subtitle =>
         wasMilestone ? $"Patrick {wonLevel} completed! A milestone reward awaits!" : $"Patrick {wonLevel} completed!";
 
-    protected override bool PaysCoins(LevelSO level) => !wasMilestone;
+    /// <summary>A milestone's pack stands in for the level's coins, which only the video still pays, multiplied.</summary>
+    protected override bool OwesCoins(LevelSO level) => !wasMilestone;
 
     /// <summary>The win, the level after it and a milestone's pack are saved in the frame that opens this.</summary>
     protected override void BookLevel()
