@@ -1,4 +1,5 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Services.LiveOps;
 using Tovik.Game.Shop.Offers;
 
@@ -31,6 +32,26 @@ public sealed class OfferTests
         Assert.Equal(coins + 1200, Saves.Core.Data.TotalCoin);
         game.Wait(2);
         Assert.False(game.CanTap("Offer welcomepack1"), "A bought offer shows no button.");
+    }
+
+    /// <summary>Only the summer event and the daily challenge keep the offers' buttons away, wherever they stand.</summary>
+    [Theory]
+    [InlineData(GameMode.Normal, true)]
+    [InlineData(GameMode.Journey, true)]
+    [InlineData(GameMode.PatrickEvent, true)]
+    [InlineData(GameMode.SummerEvent, false)]
+    [InlineData(GameMode.DailyChallenge, false)]
+    public void TheOffersButtonsStandInEveryModeButTheSummerEventAndTheDailyChallenge(GameMode mode, bool shown)
+    {
+        using Playtester game = Playtester.AtHome(() => DataFiles.Write("LiveOps.json", """{"Level":10}"""));
+        game.WaitUntil(() => Ui.IsShown(UIType.IAPPopUp), "the welcome pack");
+        game.TapAndSettle("Close");
+
+        Instance.gameMode = mode;
+        foreach (LiveOpsIAPButtonActivator buttons in game.World.Scenes.FindAll<LiveOpsIAPButtonActivator>())
+            buttons.RefreshUI();
+        game.Settle();
+        Assert.Equal(shown, game.CanTap("Offer welcomepack1"));
     }
 
     [Fact]

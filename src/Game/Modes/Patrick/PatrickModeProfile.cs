@@ -17,7 +17,6 @@ public static class PatrickModeProfile
     public static readonly ModeProfile Profile = new(GameMode.PatrickEvent, Scenes)
     {
         UsesHearts = hearts => hearts.challengingLevelsActive,
-        ShowsOfferButtons = false,
         LiveOpsCounter = profile => profile.ChallengingLevelsMode,
         Interstitials = new(settings => settings.hardModeMinIntersTimer),
     };
