@@ -59,7 +59,7 @@ public sealed partial class CakeDecorationSystem
         && Path.LevelWonLast.milestone
         && GetActiveAdventure().Data.lastReachedMilestone < Data.activeLevel;
 
-    /// <summary>Every area of the order is decorated.</summary>
+    /// <summary>Every area of the order is decorated, though the order may leave some written areas out.</summary>
     public bool AllCompleted => adventureSOs.TrueForAll(area => area.IsCompleted);
 
     /// <summary>The start popup of the map begins the area afresh, from its first step, and its time runs.</summary>

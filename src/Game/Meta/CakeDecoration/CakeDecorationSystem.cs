@@ -41,9 +41,6 @@ public sealed partial class CakeDecorationSystem : Singleton<CakeDecorationSyste
     /// <summary>Every area that was written is decorated.</summary>
     public bool isEnded => adventureSOs.Count(area => area.IsCompleted) == catalogue.Authored.Count;
 
-    /// <summary>Every area of the order is decorated, though the order may leave some written areas out.</summary>
-    public bool AllAdventureAreFinished() => adventureSOs.TrueForAll(area => area.IsCompleted);
-
     /// <summary>The area under way, the saved place held inside the order.</summary>
     public AdventureDefinition GetActiveAdventure()
     {

@@ -7,7 +7,7 @@ using Kind = Tovik.Game.Meta.CakeDecoration.Screens.AreasRow.MetaCardType;
 
 namespace Tovik.Tests.Game.Meta.CakeDecoration;
 
-/// <summary>The list of areas, each card with its own progress, and the tasks screen's change of rows.</summary>
+/// <summary>The list of areas, its cards and the progress they carry, and the tasks screen's change of rows.</summary>
 public sealed class DecorationAreasTests
 {
     /// <summary>Enough for the third level, where the decoration opens.</summary>
@@ -40,7 +40,7 @@ public sealed class DecorationAreasTests
         });
 
     [Fact]
-    public void EachCardShowsItsOwnAreaAndProgress()
+    public void EachCardShowsItsOwnAreaAndTheProgressOfTheAreaUnderWay()
     {
         using Playtester game = InSecondArea(3);
         game.TapAndSettle("Decoration");
@@ -49,11 +49,20 @@ public sealed class DecorationAreasTests
         IReadOnlyList<AreasRow> rows = Ui.Get<AreasUIController>().Rows;
         Assert.Equal(
             [
-                (Kind.Completed, "AREA 1", "BIRTHDAY", "%100"),
-                (Kind.Current, "AREA 2", "WEDDING", "%30"),
-                (Kind.Locked, "AREA 3", "FOREST", "%0"),
+                (Kind.Completed, "AREA 1", "BIRTHDAY", "%30", 3f, 10f),
+                (Kind.Current, "AREA 2", "WEDDING", "%30", 3f, 10f),
+                (Kind.Locked, "AREA 3", "FOREST", "%30", 3f, 10f),
             ],
-            rows.Select(row => (row.Kind, row.areaNumText.Text, row.titleText.Text, row.percentText.Text))
+            rows.Select(row =>
+                (
+                    row.Kind,
+                    row.areaNumText.Text,
+                    row.titleText.Text,
+                    row.percentText.Text,
+                    row.slider.Value,
+                    row.slider.MaxValue
+                )
+            )
         );
         Assert.Equal(Decoration.adventureSOs[2].So.DisabledIcon, rows[2].Icon.Art);
         Assert.False(rows[2].viewButton.Active);

@@ -62,9 +62,7 @@ public sealed class CakeDecorationMainButton : GameButton, IShownAtHome
         progressionSlider.Value = steps == 0 ? 0 : (float)built / steps;
         int payable = decoration.PayableSteps();
         paintInfoBubble.Active =
-            area.Data.isStarted
-            && CakeDecorationSystem.Holder.Data.totalPaintCount > 0
-            && !decoration.AllAdventureAreFinished();
+            area.Data.isStarted && CakeDecorationSystem.Holder.Data.totalPaintCount > 0 && !decoration.AllCompleted;
         paintInfoBubble.Label.Text = $"{payable}";
         StopRoutines();
         this.KillTweens();
@@ -118,7 +116,7 @@ public sealed class CakeDecorationMainButton : GameButton, IShownAtHome
 
     private static void Click()
     {
-        if (Decoration is not { } decoration || decoration.AllAdventureAreFinished())
+        if (Decoration is not { } decoration || decoration.AllCompleted)
             return;
         if (!CustomSceneManager.Instance.IsSceneLoaded(ScenePaths.Decoration))
             CustomSceneManager.Instance.LoadScene(ScenePaths.Decoration, LoadSceneMode.Additive);

@@ -61,7 +61,10 @@ public sealed class AreasRow : Widget
     public Image Icon { get; } = new(null, IconSize);
     public MetaCardType Kind { get; private set; }
 
-    /// <summary>Fills the card with its own area's progress.</summary>
+    /// <summary>
+    /// Fills the card. Its bar tells how far the area under way is decorated, whichever area the card is for: only the
+    /// current card shows its bar, and that one is always the area under way.
+    /// </summary>
     public void SetRow(AdventureDefinition area, Art? icon, int num, MetaCardType kind, int index)
     {
         this.index = index;
@@ -79,8 +82,9 @@ public sealed class AreasRow : Widget
         viewButton.Active = kind is MetaCardType.Current or MetaCardType.Completed;
         locked.Active = kind == MetaCardType.Locked;
         Icon.Art = icon;
-        int built = area.adventureSteps.Count(step => step.Data.isCompleted);
-        slider.MaxValue = Math.Max(1, area.adventureSteps.Count);
+        AdventureDefinition underWay = CakeDecorationSystem.Instance.GetActiveAdventure();
+        int built = underWay.adventureSteps.Count(step => step.Data.isCompleted);
+        slider.MaxValue = Math.Max(1, underWay.adventureSteps.Count);
         slider.Value = built;
         percentText.Text = $"%{built * PercentPerStep}";
         areaNumText.Text = $"AREA {num + 1}";
