@@ -56,12 +56,13 @@ public sealed class ChefTreasureTests
     }
 
     /// <summary>
-    /// On screen A the locked text rises from beside the tapped row: from the third row when more steps wait behind it,
-    /// else from the middle.
+    /// On screen A the locked text rises lower when more than three steps remain and the tapped step sells the same
+    /// pack as the third, which every step without a pack does when the third has none; else from the middle.
     /// </summary>
     [Theory]
-    [InlineData(0, 1, 90f)]
+    [InlineData(0, 1, 350f)]
     [InlineData(0, 2, 350f)]
+    [InlineData(3, 1, 90f)]
     [InlineData(9, 2, 90f)]
     public void ScreenAsLockedTextRisesBesideTheThirdRowWhileMoreStepsWait(int claimed, int row, float from)
     {

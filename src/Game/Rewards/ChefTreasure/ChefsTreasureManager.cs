@@ -84,7 +84,6 @@ public sealed class ChefsTreasureManager : Singleton<ChefsTreasureManager>
         items.AddRange(steps.Skip(Data.CurrentPack).Select(TreasureItem.From));
     }
 
-    /// <summary>A claim: the chain moves one step on, in the same frame as the grant.</summary>
     /// <summary>The testers' switch: the chain is switched on at the next start, over the configuration.</summary>
     public static void ChefDebugOn()
     {
@@ -92,6 +91,7 @@ public sealed class ChefsTreasureManager : Singleton<ChefsTreasureManager>
         Holder.SaveData();
     }
 
+    /// <summary>A claim: the chain moves one step on, in the same frame as the grant.</summary>
     public void NextProductUnlock()
     {
         if (!Data.isActive)
