@@ -86,6 +86,23 @@ public sealed class PiggyBankTests
         Assert.DoesNotContain(Saves.Pending.Data.Rewards, reward => reward.Kind == PiggyCoins.Kind);
     }
 
+    /// <summary>
+    /// With the header away the combo's coins go straight in without their flight: the bank's buttons are still
+    /// switched on, though none is in sight.
+    /// </summary>
+    [Fact]
+    public void ACombosCoinsGoStraightInWhileTheHeaderIsAway()
+    {
+        using Playtester game = Playtester.OnBoard(Given.OneCake, prepare: () => Open(0));
+        Saves.Core.Data.ComboCount = 1;
+        game.Drop(0, 1, 1);
+        Ui.Hide(UIType.InGameUI);
+        game.WaitUntil(() => Saves.Score.Data.score > 0);
+        game.Settle();
+
+        Assert.Equal(8, Bank.Data.currentCount);
+    }
+
     /// <summary>The bank pays the half mark between the half and full, and breaks whatever the moment of a kill.</summary>
     [Theory]
     [InlineData(1200, 1000, -1)]
