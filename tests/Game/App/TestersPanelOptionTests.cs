@@ -55,6 +55,7 @@ public sealed class TestersPanelOptionTests
                 Then(() => Saves.AdShield.Data is { isActive: true, DebugMode: true, current_rv_count: 2 }),
                 Quits: true
             ),
+            new("MediationDebug", ["ShowMediationDebug"], Then(() => Ui.IsShown(UIType.ToastrUI))),
             new("NoAds", ["NoAdsDisable"], Changes(() => Saves.Core.Data.NoAds = true, () => !Saves.Core.Data.NoAds)),
             new(
                 "NoAdsTime",

@@ -56,12 +56,13 @@ public sealed class ChefTreasureTests
     }
 
     /// <summary>
-    /// On screen A the locked text rises from beside the tapped row: from the third row when more steps wait behind it,
-    /// else from the middle.
+    /// On screen A the locked text rises lower when more than three steps remain and the tapped step sells the same
+    /// pack as the third, which every step without a pack does when the third has none; else from the middle.
     /// </summary>
     [Theory]
-    [InlineData(0, 1, 90f)]
+    [InlineData(0, 1, 350f)]
     [InlineData(0, 2, 350f)]
+    [InlineData(3, 1, 90f)]
     [InlineData(9, 2, 90f)]
     public void ScreenAsLockedTextRisesBesideTheThirdRowWhileMoreStepsWait(int claimed, int row, float from)
     {
@@ -132,9 +133,12 @@ public sealed class ChefTreasureTests
         Assert.Equal((0, 2), (Chef.CurrentPack, Chef.missionId));
     }
 
-    /// <summary>The hour's reminder may fall due while the game is away, and so end at the start, before any screen.</summary>
+    /// <summary>
+    /// The hour's reminder may fall due while the game is away, and so end at the start, before any screen: it is
+    /// shown once the player plays.
+    /// </summary>
     [Fact]
-    public void AReminderThatFellDueWhileAwayEndsQuietlyAtTheStart()
+    public void AReminderThatFellDueWhileAwayIsShownInTheNextGame()
     {
         var sunday = new PlaytestOptions { Now = new DateTimeOffset(2026, 6, 21, 21, 0, 0, TimeSpan.Zero) };
         using Playtester game = Playtester.InEndlessGame(() => Saves.Core.Data.ExpeirencePoint = 490, sunday);
@@ -142,8 +146,13 @@ public sealed class ChefTreasureTests
         game.Settle();
         game.Restart(secondsAway: 2.5 * 3600);
         game.Settle();
-
         Assert.True(game.CanTap("Chef's Treasure"));
+
+        game.TapAndSettle("Play");
+        game.WaitUntil(
+            () => game.VisibleTexts().Contains("The chef's treasure ends in an hour! Claim your gifts."),
+            "the reminder in the next game"
+        );
     }
 
     private static void Unlock() => Unlock(claimed: 0);

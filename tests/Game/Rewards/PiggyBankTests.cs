@@ -23,14 +23,32 @@ public sealed class PiggyBankTests
         Assert.Equal(needed, Bank.Data.neededExperience);
     }
 
+    /// <summary>The pack sold in place of one nobody sells breaks the bank all the same.</summary>
     [Theory]
     [InlineData("piggybankunlockt2", "piggybankunlockt2")]
     [InlineData("nosuchpack", "piggybankunlock")]
     public void ARowNamingAProductNobodySellsFallsBackToTheShippedOne(string named, string sold)
     {
-        using Playtester game = Playtester.AtHome();
-        Bank.piggylevels = [Bank.piggylevels[0] with { iapProductId = named }];
+        using Playtester game = Playtester.AtHome(() => Open(1200));
+        Bank.piggylevels =
+        [
+            Bank.piggylevels[0] with
+            {
+                iapProductId = named,
+                iapProductIdStep2 = named,
+            },
+            .. Bank.piggylevels.Skip(1),
+        ];
         Assert.Equal(sold, PiggyBankRules.ProductId);
+
+        int coins = Saves.Core.Data.TotalCoin;
+        game.TapAndSettle("Piggy Bank");
+        game.TapAndSettle("Buy " + sold);
+        game.Tap("Continue");
+        game.WaitUntil(() => Ui.IsShown(UIType.RewardUi), "the reward");
+        game.Settle();
+        game.TapAndSettle("Continue");
+        Assert.Equal((coins + 1000, 0, 1), (Saves.Core.Data.TotalCoin, Bank.Data.currentCount, Bank.Data.level));
     }
 
     [Fact]
@@ -66,6 +84,23 @@ public sealed class PiggyBankTests
 
         Assert.Equal(8, Bank.Data.currentCount);
         Assert.DoesNotContain(Saves.Pending.Data.Rewards, reward => reward.Kind == PiggyCoins.Kind);
+    }
+
+    /// <summary>
+    /// With the header away the combo's coins go straight in without their flight: the bank's buttons are still
+    /// switched on, though none is in sight.
+    /// </summary>
+    [Fact]
+    public void ACombosCoinsGoStraightInWhileTheHeaderIsAway()
+    {
+        using Playtester game = Playtester.OnBoard(Given.OneCake, prepare: () => Open(0));
+        Saves.Core.Data.ComboCount = 1;
+        game.Drop(0, 1, 1);
+        Ui.Hide(UIType.InGameUI);
+        game.WaitUntil(() => Saves.Score.Data.score > 0);
+        game.Settle();
+
+        Assert.Equal(8, Bank.Data.currentCount);
     }
 
     /// <summary>The bank pays the half mark between the half and full, and breaks whatever the moment of a kill.</summary>

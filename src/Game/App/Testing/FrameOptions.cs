@@ -40,6 +40,7 @@ internal static class FrameOptions
             new DebugOperation("Weekly", "ActivateDailyGoal", () => Ui.Show(UIType.DailyGoalUI), DebugThen.Close),
             .. DataOptions,
             .. ScreenOptions,
+            new DebugOperation("MediationDebug", "ShowMediationDebug", () => Outside.Mediation.ShowDebugger()),
             new DebugOperation("FPS", "FPSShow", () => FpsLoggerController.Instance?.Open()),
             new DebugOperation("FPS", "FPSHide", () => FpsLoggerController.Instance?.Hide()),
             new DebugOperation("Tokens", "GetInstallationToken", () => LogToken("Your token", Outside.Device.Id)),

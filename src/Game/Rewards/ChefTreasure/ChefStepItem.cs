@@ -114,10 +114,13 @@ public sealed class ChefStepItem : Widget
         text.LocalMoveYTo(to, 1).Then(text.Destroy);
     }
 
-    /// <summary>The last row of a full column, with more steps waiting behind it.</summary>
+    /// <summary>
+    /// A step that sells the same pack as the last row of a full column, with more steps waiting behind it. Steps are
+    /// told apart by their pack alone, so every step without one counts as the last row's when that has none either.
+    /// </summary>
     private bool IsThirdOfMany() =>
         ChefsTreasureManager.Instance.items is { Count: > ChefLayout.VisibleRows } steps
-        && steps[ChefLayout.VisibleRows - 1] == treasureItem;
+        && steps[ChefLayout.VisibleRows - 1].localProduct == treasureItem.localProduct;
 
     /// <summary>A free step, or a video's reward: the lines and the chain's step go in one frame.</summary>
     private void Claim(Shop.IAPManagerV2.Obtained claimed)

@@ -84,7 +84,6 @@ public sealed class ChefsTreasureManager : Singleton<ChefsTreasureManager>
         items.AddRange(steps.Skip(Data.CurrentPack).Select(TreasureItem.From));
     }
 
-    /// <summary>A claim: the chain moves one step on, in the same frame as the grant.</summary>
     /// <summary>The testers' switch: the chain is switched on at the next start, over the configuration.</summary>
     public static void ChefDebugOn()
     {
@@ -92,6 +91,7 @@ public sealed class ChefsTreasureManager : Singleton<ChefsTreasureManager>
         Holder.SaveData();
     }
 
+    /// <summary>A claim: the chain moves one step on, in the same frame as the grant.</summary>
     public void NextProductUnlock()
     {
         if (!Data.isActive)
@@ -274,10 +274,19 @@ public sealed class ChefsTreasureManager : Singleton<ChefsTreasureManager>
         ChefButtonsStatus(true);
     }
 
-    /// <summary>A reminder that fell due while the game was away ends at the start, before there is a toast to show.</summary>
+    /// <summary>
+    /// A reminder that fell due while the game was away ends at the start, before the screens are there: it waits for
+    /// the toasts, which show it once play runs.
+    /// </summary>
     private void NotificationTimeEndEvent(TimeData timer)
     {
         if (Data.CurrentPack < (Data.items?.Count ?? 0))
-            Ui.Find<ToastrUIController>()?.SetAndShow(chefToastr);
+            StartRoutine(Remind());
+    }
+
+    private static IEnumerator<Wait> Remind()
+    {
+        yield return Wait.Until(() => Ui.Find<ToastrUIController>() is not null);
+        Ui.Get<ToastrUIController>().SetAndShow(chefToastr);
     }
 }

@@ -76,8 +76,13 @@ public sealed class PiggyBankManager : Singleton<PiggyBankManager>
     /// <summary>The popup shows a fill step that was not reported yet.</summary>
     public static void Shown() => PiggyReports.StepIfNew();
 
+    /// <summary>
+    /// The first button that is switched on: one in sight when there is one, so the coins fly to where they are seen.
+    /// A button under a hidden screen still counts, and the coins then go in without their flight.
+    /// </summary>
     public static PiggyBankShow? FindActiveButton() =>
-        piggyBankButtons.FirstOrDefault(button => button.IsActiveInWorld);
+        piggyBankButtons.FirstOrDefault(button => button.IsActiveInWorld)
+        ?? piggyBankButtons.FirstOrDefault(button => button.Active);
 
     /// <summary>Switches the bank on; it opens no screen.</summary>
     public void ShowUi()

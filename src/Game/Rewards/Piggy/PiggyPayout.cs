@@ -15,9 +15,11 @@ public sealed record PiggyPayout(int Coins, int Owed, int Step, int MissionLevel
 {
     private static PiggyBankData Bank => Saves.PiggyBank;
 
-    /// <summary>Whether a product is one of the bank's.</summary>
+    /// <summary>Whether a product is one of the bank's, the shipped rows' included, which stand in for a pack nobody sells.</summary>
     public static bool IsBankProduct(IAPManagerV2.LocalProduct pack) =>
-        Bank.piggylevels.Exists(row => row.iapProductId == pack.productId || row.iapProductIdStep2 == pack.productId);
+        Bank
+            .piggylevels.Concat(PiggyBankData.ShippedLevels)
+            .Any(row => row.iapProductId == pack.productId || row.iapProductIdStep2 == pack.productId);
 
     public static PiggyPayout Book()
     {
