@@ -3,7 +3,6 @@ using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
-using Tovik.Game.App.Testing;
 using Tovik.Game.Modes.Patrick.Screens;
 
 namespace Tovik.Game.Modes.Patrick;
@@ -27,14 +26,6 @@ public sealed class PatrickFeature : Feature
 
     public override IEnumerable<CustomSceneSO> Scenes =>
         [BoardScene.Of(ScenePaths.PatrickBoard, PatrickEventManager.BuildScene)];
-
-    /// <summary>The testers' panel lists it with the bonus levels, whose board the clover levels play.</summary>
-    public override IEnumerable<DebugOption> DebugOptions =>
-        [
-            new DebugOperation("HardMode", "PatrickLevelComplete", () =>
-                PatrickEventManager.Existing?.DebugLevelComplete()
-            ),
-        ];
 
     public override ModeProfile Profile => PatrickModeProfile.Profile;
 }
