@@ -1,4 +1,5 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.Modes.Normal;
 using Tovik.Game.Rewards.ChefTreasure;
 
 namespace Tovik.Tests.Game.Rewards;
@@ -153,6 +154,17 @@ public sealed class ChefTreasureTests
             () => game.VisibleTexts().Contains("The chef's treasure ends in an hour! Claim your gifts."),
             "the reminder in the next game"
         );
+    }
+
+    /// <summary>A finished week starts again on points, whatever scores them: the testers' points count as a cake's.</summary>
+    [Fact]
+    public void EveryPointTheEndlessGameScoresCountsTowardStartingAFinishedWeekAgain()
+    {
+        using Playtester game = Playtester.InEndlessGame(Unlock);
+        ChefsTreasureManager.timeData.Data.eventComplete = true;
+
+        GameManager.Existing!.Delivery.realEndlessScored(120);
+        Assert.Equal(120, Chef.CurrentUnlockStep);
     }
 
     private static void Unlock() => Unlock(claimed: 0);

@@ -20,6 +20,9 @@ public sealed class CakeDelivery(GameManager game)
     /// <summary>A cake was delivered: its plate, and the points it made.</summary>
     public event Action<Cake, int>? Delivered;
 
+    /// <summary>Points were scored, by a delivery or otherwise, once the score and the experience hold them.</summary>
+    public event Action<int>? Scored;
+
     private static Core Core => Saves.Core.Data;
     private static bool IsPlaying => gsm.CurrentState == GameState.Playing;
 
@@ -52,6 +55,7 @@ public sealed class CakeDelivery(GameManager game)
         MissionSystem.Existing?.DOMission(MissionType.Score, Saves.Score.Data.score);
         game.ShowScore();
         ExperienceSystem.Instance.AddExperience(plus, canShowUI: IsPlaying);
+        Scored?.Invoke(plus);
     }
 
     private void Deliver(Cake plate, int kind)

@@ -21,12 +21,12 @@ public sealed class ChefsTreasureManager : Singleton<ChefsTreasureManager>
         Theme.Icon("wrapped-gift")
     );
 
-    private readonly EndlessDeliveries deliveries;
+    private readonly EndlessGames scores;
     private int? paidStep;
     private bool isInited;
     private bool listensToExperience;
 
-    public ChefsTreasureManager() => deliveries = new((_, _, points) => AddUnlockNextStepExp(points));
+    public ChefsTreasureManager() => scores = new(game => game.Delivery.Scored += AddUnlockNextStepExp);
 
     /// <summary>The steps not yet claimed this week, in chain order.</summary>
     public List<TreasureItem> items { get; } = [];
@@ -149,7 +149,7 @@ public sealed class ChefsTreasureManager : Singleton<ChefsTreasureManager>
             ChefReports.Stepped(record?.TransactionId);
     }
 
-    /// <summary>Points of the endless game count toward starting a finished week again.</summary>
+    /// <summary>Every point the endless game scores counts toward starting a finished week again.</summary>
     public void AddUnlockNextStepExp(int value)
     {
         if (!Data.isActive || !Data.isUnlocked || !timeData.Data.eventComplete || items.Count == 0)
@@ -167,7 +167,7 @@ public sealed class ChefsTreasureManager : Singleton<ChefsTreasureManager>
 
     protected override void OnStarted()
     {
-        deliveries.Start();
+        scores.Start();
         IAPManagerV2.Instance.Granted += OnGranted;
         if (IAPManagerV2.Instance.IsInitialized())
             Init();

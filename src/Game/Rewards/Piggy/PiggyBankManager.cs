@@ -23,9 +23,10 @@ public sealed class PiggyBankManager : Singleton<PiggyBankManager>
         new PiggyArt()
     );
 
-    private readonly EndlessDeliveries deliveries;
+    private readonly EndlessGames deliveries;
 
-    public PiggyBankManager() => deliveries = new((game, plate, _) => OnDelivered(game, plate));
+    public PiggyBankManager() =>
+        deliveries = new(game => game.Delivery.Delivered += (plate, _) => OnDelivered(game, plate));
 
     /// <summary>The bank's badge flag.</summary>
     public static NotificationScriptableObject piggyNotificationSO => World.Current.Shared<PiggyBadge>().Flag;

@@ -1,14 +1,13 @@
 using Tovik.Game.App.Events;
-using Tovik.Game.Board.Plates;
 using Tovik.Game.Modes.Normal;
 
 namespace Tovik.Game.Rewards;
 
 /// <summary>
-/// Lets a reward hear of every cake that the endless game delivers, with its points, whichever endless game is on: the
-/// game lives with its board's scene, so each new one is found as its scene loads.
+/// Lets a reward listen to whichever endless game is on, its deliveries or its points: the game lives with its
+/// board's scene, so each new one is handed over as its scene loads.
 /// </summary>
-public sealed class EndlessDeliveries(Action<GameManager, Cake, int> heard)
+public sealed class EndlessGames(Action<GameManager> listen)
 {
     private GameManager? attached;
 
@@ -23,6 +22,6 @@ public sealed class EndlessDeliveries(Action<GameManager, Cake, int> heard)
         if (GameManager.Existing is not { } game || game == attached)
             return;
         attached = game;
-        game.Delivery.Delivered += (plate, points) => heard(game, plate, points);
+        listen(game);
     }
 }
