@@ -19,6 +19,9 @@ public static class SaveJson
         ObjectCreationHandling = ObjectCreationHandling.Replace,
         NullValueHandling = NullValueHandling.Ignore,
         MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
+        // The game reckons in UTC: a moment that another build wrote with its zone offset, or with none, must compare
+        // with the clock as the moment it is, whatever the zone of the machine that reads it.
+        DateTimeZoneHandling = DateTimeZoneHandling.Utc,
     };
 
     /// <summary>Made once, not for each write: one move writes several saves.</summary>

@@ -141,6 +141,22 @@ public sealed class SaveTests : WorldTests
         );
     }
 
+    [Theory]
+    [InlineData("2026-01-02T10:00:00+03:00")]
+    [InlineData("2026-01-02T07:00:00Z")]
+    [InlineData("2026-01-02T07:00:00")]
+    public void ASavedMomentReadsAsTheSameMomentInUtc(string stored)
+    {
+        DataFiles.Write(Saves.AdShield.FileName, $$"""{"resetDayAt":"{{stored}}"}""");
+        world.Restart();
+        DateTime? read = Saves.AdShield.Data.resetDayAt;
+
+        Assert.Equal((new DateTime(2026, 1, 2, 7, 0, 0), DateTimeKind.Utc), (read, read?.Kind));
+        Saves.AdShield.Data.ShieldCount++;
+        Saves.AdShield.SaveData();
+        Assert.Contains("\"resetDayAt\":\"2026-01-02T07:00:00Z\"", DataFiles.Read(Saves.AdShield.FileName));
+    }
+
     [Fact]
     public void EncryptedEntriesRoundTripAndADamagedOneIsSetAside()
     {
