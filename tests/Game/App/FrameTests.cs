@@ -197,6 +197,21 @@ public sealed class FrameTests
         Assert.False(toasts.Status);
     }
 
+    /// <summary>A toast about a timer is not shown while the adventures are the mode in hand, nor without a timer.</summary>
+    [Theory]
+    [InlineData(GameMode.Normal, true, true)]
+    [InlineData(GameMode.Adventure, true, false)]
+    [InlineData(GameMode.Normal, false, false)]
+    public void ATimersToastIsLeftOutInTheAdventuresAndWithoutATimer(GameMode mode, bool withTimer, bool shown)
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        gameMode = mode;
+        var toasts = Ui.Get<ToastrUIController>();
+        toasts.ManualFill("Over", new("Over", null), withTimer ? Timers.DailyHighScore : null);
+        game.Wait(1);
+        Assert.Equal((shown, shown), (toasts.Active, game.VisibleTexts().Contains("Over")));
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(3, 3)]
