@@ -3,6 +3,7 @@ using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Modes;
 using Tovik.Game.Modes.Normal;
+using Tovik.Game.Rewards.DailyBoxes;
 using Tovik.Game.Services.StandIns;
 using static Tovik.Game.App.State.Instance;
 
@@ -217,7 +218,7 @@ public sealed class PopupTests
     public void RemindersComeFromTheFeaturesInTheirOrder()
     {
         using Playtester game = Playtester.AtHome();
-        foreach (TimeData timer in (TimeData[])[Timers.SpinWheel, Timers.DailyFreeCoin])
+        foreach (TimeData timer in (TimeData[])[Timers.SpinWheel, Timers.DailyFreeCoin, DailyBoxesGift.Timer])
         {
             timer.Activate();
             timer.TimeUpdateControl();
@@ -226,7 +227,7 @@ public sealed class PopupTests
         game.World.SetBackground(true);
 
         Assert.Equal(
-            ["spinwheel", "dailycoin", "dailygift", "dailyChallenge"],
+            ["spinwheel", "dailyreward", "dailycoin", "dailyChallenge"],
             Outside.Notifications.Scheduled.Select(reminder => reminder.Channel.Name)
         );
     }
