@@ -29,6 +29,8 @@ public sealed class PopupTests
 
         Assert.True(order.CanOpen());
         order.Open();
+        order.Open();
+        Assert.True(order.CanOpen());
         game.Wait(0.45f);
         Assert.False(Ui.IsShown(UIType.NewVersionAlert));
         foreach (string button in closedInTurn)

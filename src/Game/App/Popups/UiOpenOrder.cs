@@ -30,7 +30,7 @@ public sealed class UiOpenOrder(params UiOrder[] uiOrders)
 
     /// <summary>
     /// Every condition is looked at each time, the listed screens included, since a screen may note that it was
-    /// asked. A walk under way is not started again.
+    /// asked. A walk under way still answers yes, so that the offers keep standing back for it.
     /// </summary>
     public bool CanOpen()
     {
@@ -38,12 +38,13 @@ public sealed class UiOpenOrder(params UiOrder[] uiOrders)
         bool played = Saves.Core.Data.PlayNum > 0;
         bool anyWaiting = uiOrders.Any(entry => Ui.Get(entry.openUIType).CanOpen());
         bool notClosedToday = lastCloseTime.Date != Clock.UtcNow.Date;
-        return online && played && anyWaiting && notClosedToday && !isWalking;
+        return online && played && anyWaiting && notClosedToday;
     }
 
+    /// <summary>A walk under way is not started a second time.</summary>
     public void Open()
     {
-        if (Saves.Core.Data.PlayNum <= 0)
+        if (isWalking || Saves.Core.Data.PlayNum <= 0)
             return;
         isWalking = true;
         Soon(FirstDelay, NextUi);
