@@ -8,6 +8,7 @@ using Tovik.Game.App.State;
 using Tovik.Game.App.Toasts;
 using Tovik.Game.Data.Remote;
 using Tovik.Game.Look.Cakes;
+using Tovik.Game.Modes.Normal;
 using Tovik.Game.Shop.LiveOps;
 using static Tovik.Game.App.State.Instance;
 
@@ -196,6 +197,21 @@ public sealed class FrameTests
         Assert.False(toasts.Status);
     }
 
+    /// <summary>A toast about a timer is not shown while the adventures are the mode in hand, nor without a timer.</summary>
+    [Theory]
+    [InlineData(GameMode.Normal, true, true)]
+    [InlineData(GameMode.Adventure, true, false)]
+    [InlineData(GameMode.Normal, false, false)]
+    public void ATimersToastIsLeftOutInTheAdventuresAndWithoutATimer(GameMode mode, bool withTimer, bool shown)
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        gameMode = mode;
+        var toasts = Ui.Get<ToastrUIController>();
+        toasts.ManualFill("Over", new("Over", null), withTimer ? Timers.DailyHighScore : null);
+        game.Wait(1);
+        Assert.Equal((shown, shown), (toasts.Active, game.VisibleTexts().Contains("Over")));
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(3, 3)]
@@ -301,6 +317,27 @@ public sealed class FrameTests
         placements.Add(LiveOpsManager.Instance.lastOfferPlacement);
 
         Assert.Equal([OfferPlacement.MainScreenDailyChallenge, null, OfferPlacement.MainScreenHome, null], placements);
+    }
+
+    /// <summary>The journey and the seasonal events count no booster, whatever they count of their levels.</summary>
+    [Theory]
+    [InlineData(GameMode.Normal, 1, 0)]
+    [InlineData(GameMode.Challenges, 0, 1)]
+    [InlineData(GameMode.PatrickEvent, 0, 0)]
+    [InlineData(GameMode.SummerEvent, 0, 0)]
+    [InlineData(GameMode.Journey, 0, 0)]
+    public void ABoosterUseIsCountedOnlyWhereItsModeCountsBoosters(GameMode mode, int normal, int hardLevels)
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        GameManager.Instance.ActivateBooster(Items.Of(ItemType.breakerBooster), Saves.Booster(ItemType.breakerBooster));
+        gameMode = mode;
+        GameManager.Instance.UseBooster();
+
+        var profile = LiveOpsManager.Instance.MyProfile!;
+        Assert.Equal(
+            (normal, hardLevels),
+            (profile.NormalMode.UsedHammerCount, profile.ChallengingLevelsMode.UsedHammerCount)
+        );
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Modes;
 using Tovik.Game.Modes.Normal;
+using Tovik.Game.Rewards.DailyBoxes;
 using Tovik.Game.Services.StandIns;
 using static Tovik.Game.App.State.Instance;
 
@@ -10,29 +11,82 @@ namespace Tovik.Tests.Game.App;
 
 public sealed class PopupTests
 {
-    [Fact]
-    public void TheMainScreensPopupsComeOneAfterAnotherAndOnlyOnceADay()
+    /// <summary>
+    /// The check asks the listed screens until one says yes, and the card says yes only once ever: listed first, it
+    /// spends its yes on the check and the walk passes it by; behind a popup that can open, it comes after that one.
+    /// </summary>
+    [Theory]
+    [InlineData(true, new[] { "Later" })]
+    [InlineData(false, new[] { "Later", "Thanks!" })]
+    public void TheMainScreensPopupsComeOneAfterAnotherAndOnlyOnceADay(bool cardFirst, string[] closedInTurn)
     {
         using Playtester game = Playtester.AtHome();
         Saves.Core.Data.versions = [Outside.App.Version];
-        var order = new UiOpenOrder(
-            new UiOrder(UIType.ValentinesDayUi),
-            new(UIType.SettingsUI),
-            new(UIType.NewVersionAlert)
-        );
+        UiOrder card = new(UIType.ValentinesDayUi);
+        UiOrder alert = new(UIType.NewVersionAlert);
+        var order = new UiOpenOrder(cardFirst ? [card, new(UIType.SettingsUI), alert] : [alert, card]);
         game.World.Scenes.Persistent.Host(order);
 
         Assert.True(order.CanOpen());
         order.Open();
-        game.Wait(2);
+        order.Open();
+        Assert.True(order.CanOpen());
+        game.Wait(0.45f);
         Assert.False(Ui.IsShown(UIType.NewVersionAlert));
-        game.Tap("Thanks!");
-        game.TapWhenReady("Later");
+        foreach (string button in closedInTurn)
+            game.TapWhenReady(button);
+        game.Wait(1);
+        Assert.False(UIInitializer.Instance.AnyPopUpActive());
 
         Assert.False(Ui.Get(UIType.ValentinesDayUi).CanOpen());
         Assert.False(order.CanOpen());
         game.Minimise(TimeHelper.SecondsPerDay);
         Assert.True(order.CanOpen());
+    }
+
+    /// <summary>
+    /// Before the first game is done nothing opens, yet the sources are asked in the order they came, up to the first
+    /// that would open; afterwards the one of lowest order opens. Offline and paused, so that the game's own sources
+    /// stand aside.
+    /// </summary>
+    [Fact]
+    public void TheSourcesAreAskedBeforeTheFirstGameButOpenOnlyAfterIt()
+    {
+        using Playtester game = Playtester.AtHome();
+        ((LocalReachability)Outside.Network).IsOnline = false;
+        gsm.MoveNext(GameCommand.Play);
+        gsm.MoveNext(GameCommand.Pause);
+        var asked = new List<string>();
+        Source later = new("later", 5, asked);
+        Source sooner = new("sooner", -1, asked);
+        PopupActivatorFlowController.Instance.Register(later);
+        PopupActivatorFlowController.Instance.Register(sooner);
+        Saves.Core.Data.isTutorialComplete = false;
+
+        PopupActivatorFlowController.Instance.DelayedCheckAndOpenUis();
+        game.Settle();
+        Assert.Equal(("later", 0, 0), (string.Join(",", asked), later.Opened, sooner.Opened));
+
+        Saves.Core.Data.isTutorialComplete = true;
+        PopupActivatorFlowController.Instance.DelayedCheckAndOpenUis();
+        game.Settle();
+        Assert.Equal(("later,later,sooner", 0, 1), (string.Join(",", asked), later.Opened, sooner.Opened));
+    }
+
+    private sealed class Source(string name, int order, List<string> asked)
+        : PopupActivatorFlowController.IPopupActivator
+    {
+        public int Opened { get; private set; }
+
+        public int Order => order;
+
+        public bool CanOpen()
+        {
+            asked.Add(name);
+            return true;
+        }
+
+        public void Open() => Opened++;
     }
 
     [Fact]
@@ -166,7 +220,7 @@ public sealed class PopupTests
     public void RemindersComeFromTheFeaturesInTheirOrder()
     {
         using Playtester game = Playtester.AtHome();
-        foreach (TimeData timer in (TimeData[])[Timers.SpinWheel, Timers.DailyFreeCoin])
+        foreach (TimeData timer in (TimeData[])[Timers.SpinWheel, Timers.DailyFreeCoin, DailyBoxesGift.Timer])
         {
             timer.Activate();
             timer.TimeUpdateControl();
@@ -175,7 +229,7 @@ public sealed class PopupTests
         game.World.SetBackground(true);
 
         Assert.Equal(
-            ["spinwheel", "dailycoin", "dailygift", "dailyChallenge"],
+            ["spinwheel", "dailyreward", "dailycoin", "dailyChallenge"],
             Outside.Notifications.Scheduled.Select(reminder => reminder.Channel.Name)
         );
     }

@@ -23,7 +23,14 @@ public sealed class PopupActivatorFlowController : Singleton<PopupActivatorFlowC
             popupActivators.Add(activator);
     }
 
-    public void DelayedCheckAndOpenUis() => After(0, OpenUis);
+    public void DelayedCheckAndOpenUis() => After(0, CheckAndOpenUis);
+
+    /// <summary>Asks in the order of registering, and stops at the first that would open.</summary>
+    public bool CanOpenUis() => popupActivators.Exists(activator => activator.CanOpen());
+
+    /// <summary>Opens the one of lowest order that can open; of equal orders, the one registered first.</summary>
+    public void OpenUis() =>
+        popupActivators.OrderBy(activator => activator.Order).FirstOrDefault(activator => activator.CanOpen())?.Open();
 
     public bool AnyOpenableActivatorWithHigherPriority(IPopupActivator activator) =>
         popupActivators.Exists(other => other.Order < activator.Order && other.CanOpen());
@@ -34,12 +41,12 @@ public sealed class PopupActivatorFlowController : Singleton<PopupActivatorFlowC
         DelayedCheckAndOpenUis();
     }
 
-    private void OpenUis()
+    /// <summary>
+    /// The sources are asked even before the first game is done: some of them start their own clocks when asked.
+    /// </summary>
+    private void CheckAndOpenUis()
     {
-        if (Saves.Core.Data.isTutorialComplete)
-            popupActivators
-                .OrderBy(activator => activator.Order)
-                .FirstOrDefault(activator => activator.CanOpen())
-                ?.Open();
+        if (CanOpenUis() && Saves.Core.Data.isTutorialComplete)
+            OpenUis();
     }
 }

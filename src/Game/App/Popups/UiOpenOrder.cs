@@ -28,15 +28,24 @@ public sealed class UiOpenOrder(params UiOrder[] uiOrders)
     /// <summary>A popup of the walk is about to open.</summary>
     public bool IsSettled => pendingSteps == 0;
 
-    public bool CanOpen() =>
-        !isWalking
-        && Outside.Network.IsOnline
-        && Saves.Core.Data.PlayNum > 0
-        && lastCloseTime.Date != Clock.UtcNow.Date
-        && uiOrders.Any(entry => Ui.Get(entry.openUIType).CanOpen());
+    /// <summary>
+    /// Every condition is looked at each time, the listed screens included, since a screen may note that it was
+    /// asked. A walk under way still answers yes, so that the offers keep standing back for it.
+    /// </summary>
+    public bool CanOpen()
+    {
+        bool online = Outside.Network.IsOnline;
+        bool played = Saves.Core.Data.PlayNum > 0;
+        bool anyWaiting = uiOrders.Any(entry => Ui.Get(entry.openUIType).CanOpen());
+        bool notClosedToday = lastCloseTime.Date != Clock.UtcNow.Date;
+        return online && played && anyWaiting && notClosedToday;
+    }
 
+    /// <summary>A walk under way is not started a second time.</summary>
     public void Open()
     {
+        if (isWalking || Saves.Core.Data.PlayNum <= 0)
+            return;
         isWalking = true;
         Soon(FirstDelay, NextUi);
     }

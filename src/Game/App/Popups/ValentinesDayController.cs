@@ -18,11 +18,14 @@ public sealed class ValentinesDayController : PopupScreen
             new TextButton("Thanks!", Tone.Pink, Hide)
         );
 
-    public override bool CanOpen() => StoredSettings.GetInt(ShownKey) == 0;
-
-    protected override void OnShown()
+    /// <summary>Only the first question ever is answered yes, whether or not the card then opens.</summary>
+    public override bool CanOpen()
     {
+        if (StoredSettings.GetInt(ShownKey) != 0)
+            return false;
         StoredSettings.Set(ShownKey, 1);
-        FeedbackController.Instance.ValentinesDayPopUpFeedback.PlayFeedbacks();
+        return true;
     }
+
+    protected override void OnShown() => FeedbackController.Instance.ValentinesDayPopUpFeedback.PlayFeedbacks();
 }

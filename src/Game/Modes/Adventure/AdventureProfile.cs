@@ -21,6 +21,7 @@ public static class AdventureProfile
         UsesHearts = hearts => hearts.adventureModeActive,
         GivingUpCostsAHeart = true,
         PlatesBurstGems = true,
+        ShowsTimerToasts = false,
         LiveOpsCounter = profile => profile.AdventureMode,
     };
 }

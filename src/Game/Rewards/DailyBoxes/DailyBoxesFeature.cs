@@ -17,4 +17,7 @@ public sealed class DailyBoxesFeature : Feature
     public override IEnumerable<Placed<UiOrder>> StartupPopups => [new(20, new(UIType.DailyRewardUi))];
 
     public override IEnumerable<RewardPayer> Payers => [BoxLevels.Payer];
+
+    public override IEnumerable<Placed<Action>> Reminders =>
+        [Reminder(25, () => DailyBoxesGift.Timer, "Your daily reward is ready!", "Come and take it!", "dailyreward")];
 }

@@ -21,8 +21,5 @@ public sealed class GiftCalendarFeature : Feature
 
     public override IEnumerable<Placed<UiOrder>> StartupPopups => [new(10, new(UIType.DailyGiftUI))];
 
-    public override IEnumerable<Placed<Action>> Reminders =>
-        [Reminder(30, () => DailyGiftManager.Timer, "Your daily gift is ready!", "Come and claim it!", "dailygift")];
-
     public override IEnumerable<DebugOption> DebugOptions => GiftCalendarDebugOptions.All;
 }
