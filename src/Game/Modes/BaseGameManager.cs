@@ -14,15 +14,6 @@ namespace Tovik.Game.Modes;
 /// <summary>What every board mode shares: the commands to the state machine, its hooks, and the use of a booster.</summary>
 public abstract class BaseGameManager : Component
 {
-    /// <summary>The seasonal events keep their wins and losses with the hard levels, but count none of their boosters.</summary>
-    private static readonly HashSet<GameMode> ModesCountingBoosters =
-    [
-        GameMode.Normal,
-        GameMode.DailyChallenge,
-        GameMode.Challenges,
-        GameMode.Adventure,
-    ];
-
     /// <summary>The manager of the loaded board, if there is one.</summary>
     public static BaseGameManager? Current => World.Current.Find<BaseGameManager>();
 
@@ -152,7 +143,7 @@ public abstract class BaseGameManager : Component
         ModeProfile mode = ModeProfile.Current;
         Outside.Analytics.PowerUpUsed($"{mode.Name}_{booster.GetItemName()}_booster".ToLowerInvariant());
         CustomMetricsManager.Instance.CheckPowerUpsEvent();
-        if (LiveOpsManager.Existing?.MyProfile is { } profile && ModesCountingBoosters.Contains(gameMode))
+        if (LiveOpsManager.Existing?.MyProfile is { } profile && mode.CountsBoosterUses)
             mode.LiveOpsCounter(profile)?.CountUse(booster.ItemEnumType);
     }
 }

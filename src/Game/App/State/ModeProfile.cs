@@ -51,8 +51,14 @@ public sealed record ModeProfile(GameMode Mode, ModeScenes Scenes)
     /// <summary>The home page's Play button starts this mode.</summary>
     public bool StartsFromPlay { get; init; }
 
-    /// <summary>Where the live operations count this mode's boosters; none for a mode that counts none.</summary>
+    /// <summary>Where the live operations count this mode's wins, losses and boosters; none for a mode counted nowhere.</summary>
     public Func<LiveOpsProfile, Progression?> LiveOpsCounter { get; init; } = _ => null;
+
+    /// <summary>
+    /// Whether the mode's boosters are counted where its wins are: the seasonal events keep their wins with the hard
+    /// levels but count none of their boosters.
+    /// </summary>
+    public bool CountsBoosterUses { get; init; } = true;
 
     /// <summary>Live offers show their small buttons while this mode is on.</summary>
     public bool ShowsOfferButtons { get; init; } = true;

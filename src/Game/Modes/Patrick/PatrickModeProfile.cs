@@ -18,6 +18,7 @@ public static class PatrickModeProfile
     {
         UsesHearts = hearts => hearts.challengingLevelsActive,
         LiveOpsCounter = profile => profile.ChallengingLevelsMode,
+        CountsBoosterUses = false,
         Interstitials = new(settings => settings.hardModeMinIntersTimer),
     };
 }

@@ -16,6 +16,7 @@ public static class SummerModeProfile
         UsesHearts = hearts => hearts.challengingLevelsActive,
         ShowsOfferButtons = false,
         LiveOpsCounter = profile => profile.ChallengingLevelsMode,
+        CountsBoosterUses = false,
         Interstitials = new(settings => settings.hardModeMinIntersTimer),
     };
 }
