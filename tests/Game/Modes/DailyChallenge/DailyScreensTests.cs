@@ -1,3 +1,4 @@
+using Tovik.Game.App.Events;
 using Tovik.Game.App.Hints;
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Screens;
@@ -199,8 +200,11 @@ public class DailyScreensTests
         game.Clock.Advance(Saves.DailyChallengeRemaining.reminderTime);
         game.Wait(2);
         Assert.True(Gain(1));
+        int left = 0;
+        Channels.Current.LeftNormalMode.AddListener(() => left++);
         game.TapAndSettle("Play Now");
         Assert.Contains(UIType.DailyChallengeMainScreen, game.ShownScreens());
+        Assert.Equal(1, left);
 
         bool Gain(int experience)
         {

@@ -1,4 +1,3 @@
-using Tovik.Game.App.Events;
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
@@ -92,11 +91,8 @@ public sealed class DailyChallengeReminder : InterruptingPopup
         gsm.MoveNext(GameCommand.Stop);
         DailyChallengeReminderManager.Instance.UiPlayButtonClickEvent();
         Hide();
-        GameModeManager.Instance.Unload(GameMode.Normal, () =>
-        {
-            Channels.Current.LeftNormalMode.TriggerEvent();
-            After(PageDelay, DelayShow);
-        });
+        // Leaving the endless game lets the main screen's popups look again by itself.
+        GameModeManager.Instance.Unload(GameMode.Normal, () => After(PageDelay, DelayShow));
         Outside.Vendor.LogEvent("daily_challenge_today_play_now_click");
         Outside.Analytics.UiInteraction("play_now", "daily_challenge_reminder", "in_game", "pop_up");
     }
