@@ -1,6 +1,7 @@
 using Tovik.Game.App.State;
 using Tovik.Game.Modes.Normal;
 using Tovik.Game.Modes.Normal.Scoring;
+using Tovik.Game.Modes.Normal.TrashBin;
 using Tovik.Game.Modes.Normal.Turbo;
 using static Tovik.Game.App.State.Instance;
 
@@ -154,5 +155,48 @@ public class ExtrasTests
             }
             Assert.Equal(3, Saves.Trash.Data.currentCakeCount);
         }
+    }
+
+    /// <summary>Throws that reach the bin together: each takes a place while it falls, and none takes the last twice.</summary>
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(2, 3)]
+    public void QuickThrowsTakeOnlyTheRoomThatIsLeft(int inBin, int after)
+    {
+        using Playtester game = Playtester.OnBoard(Board);
+        (Saves.Trash.Data.Active, Saves.Trash.Data.isUnlock, Saves.Trash.Data.currentCakeCount) = (true, true, inBin);
+        foreach (var piece in game.Table.Tray.FreePieces.Take(2).ToList())
+            GameManager.Instance.Bin.CakeTrash(piece);
+        game.Settle();
+        Assert.Equal(after, Saves.Trash.Data.currentCakeCount);
+    }
+
+    /// <summary>Leftovers shown after each throw, "1" for a leftover in sight, for a bin of three pieces.</summary>
+    [Theory]
+    [InlineData(3, "100 110 110")]
+    [InlineData(4, "1000 1100 1111")]
+    public void TheBinShowsALeftoverForEachPieceUntilItIsFull(int leftovers, string shown)
+    {
+        using var test = new TestWorld();
+        var bin = new BinModel(leftovers);
+        bin.Restore(0, capacity: 3);
+        List<string> seen = [];
+        for (int count = 1; count <= 3; count++)
+        {
+            bin.OpenState(count, capacity: 3);
+            seen.Add(string.Concat(bin.TrashCakes.Select(leftover => leftover.Active ? '1' : '0')));
+        }
+        Assert.Equal(shown, string.Join(' ', seen));
+    }
+
+    [Theory]
+    [InlineData(3, "000")]
+    [InlineData(4, "111")]
+    public void ABinLaidOutFromItsSaveShowsAllOnlyWhenItHoldsMoreThanItsLeftovers(int count, string shown)
+    {
+        using var test = new TestWorld();
+        var bin = new BinModel();
+        bin.Restore(count, capacity: 3);
+        Assert.Equal(shown, string.Concat(bin.TrashCakes.Select(leftover => leftover.Active ? '1' : '0')));
     }
 }
