@@ -1,4 +1,6 @@
+using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.State;
+using Tovik.Game.Board.Grid;
 using Tovik.Game.Modes.Normal;
 using Tovik.Game.Modes.Normal.Scoring;
 using Tovik.Game.Modes.Normal.TrashBin;
@@ -48,6 +50,47 @@ public class ExtrasTests
         Assert.Equal([3, 16], Locked());
 
         IEnumerable<int> Locked() => game.Table.Board.Topology.Cells.Where(game.Table.Plates.IsBlocked);
+    }
+
+    /// <summary>A lock laid out past the board's edge stands on its last column and row, and the layout keeps the place.</summary>
+    [Theory]
+    [InlineData(BoardManager.BoardSize.board_4x5, 3, 4)]
+    [InlineData(BoardManager.BoardSize.board_4x6, 3, 5)]
+    public void ALockPastTheEdgeStandsOnTheLastCellAndTheLayoutKeepsThePlace(BoardManager.BoardSize size, int x, int y)
+    {
+        // The layouts come with the configuration at start-up, so these are laid in before the next game.
+        using Playtester game = Playtester.OnBoard(Board, (int)size, prepare: Players.KeepUninterrupted);
+        LockSlotModel locks = Saves.LockSlots.Data;
+        (locks.fourXFiveLevels, locks.fourXSixLevels) = ([Corner()], [Corner()]);
+        (locks.level, locks.isDataInited, locks.levelUnlockData) = (0, false, []);
+        GameModeManager.Instance.Refresh(GameMode.Normal);
+        game.Settle();
+        LockSlot laidOut = Saves.LockSlots.Data.lockSlotsLevels[0].lockSlots[0];
+        UnlockData saved = Saves.LockSlots.Data.levelUnlockData[0];
+        Assert.Equal(
+            (x, y, x, y, true),
+            (
+                laidOut.positionX,
+                laidOut.positionY,
+                saved.positionX,
+                saved.positionY,
+                game.Table.Plates.IsBlocked(game.CellAt(x, y))
+            )
+        );
+
+        static SlotLevel Corner() =>
+            new()
+            {
+                lockSlots =
+                [
+                    new LockSlot
+                    {
+                        positionX = 4,
+                        positionY = 5,
+                        lockSlotType = LockSlotType.rvSlot,
+                    },
+                ],
+            };
     }
 
     [Fact]
