@@ -79,14 +79,22 @@ public sealed class ChestTests
         CakeScriptableObject cake = CakeManager.Instance.SpecialCakes[0];
         Assert.True(cake.IsUnlocked);
 
-        (int reports, int order) = (Outside.Events.Named("item_collected").Count(), cake.SaveData.Data.unlockOrder);
+        // More pieces of a whole cake bake it again: it keeps six, becomes the newest kind in play and is reported.
+        int reports = Outside.Events.Named("item_collected").Count();
+        (int unlocked, int used) = (
+            CakeManager.Instance.GetLastUnlockedIndex(),
+            CakeManager.Instance.GetLastUseOrder()
+        );
+        Badges.Current.SpecialCollection.ToggleBadge(false);
         CakeManager.Instance.AddPieToCake(cake.specialCakeSo!, 6);
         Assert.Equal(
-            (reports, order, 6),
+            (reports + 1, unlocked + 1, used + 1, 6, true),
             (
                 Outside.Events.Named("item_collected").Count(),
                 cake.SaveData.Data.unlockOrder,
-                cake.SaveData.Data.currentCakeCount
+                cake.SaveData.Data.useOrder,
+                cake.SaveData.Data.currentCakeCount,
+                Badges.Current.SpecialCollection.Status
             )
         );
     }

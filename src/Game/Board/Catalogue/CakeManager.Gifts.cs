@@ -13,9 +13,7 @@ public sealed partial class CakeManager
     public void AddPieToCake(ItemSO itemSO, int pieCount)
     {
         CakeScriptableObject cake = SpecialCakeOf(itemSO);
-        // A whole cake keeps its six pieces, and is neither unlocked nor reported a second time.
-        if (cake.IsUnlocked)
-            return;
+        // Pieces of a cake that is already whole bake it afresh: it comes back into play as the newest kind.
         cake.SaveData.Data.currentCakeCount += pieCount;
         if (cake.IsUnlocked)
             CompleteSpecialCake(cake);

@@ -1,6 +1,9 @@
+using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.State;
+using Tovik.Game.Board.Grid;
 using Tovik.Game.Modes.Normal;
 using Tovik.Game.Modes.Normal.Scoring;
+using Tovik.Game.Modes.Normal.TrashBin;
 using Tovik.Game.Modes.Normal.Turbo;
 using static Tovik.Game.App.State.Instance;
 
@@ -47,6 +50,47 @@ public class ExtrasTests
         Assert.Equal([3, 16], Locked());
 
         IEnumerable<int> Locked() => game.Table.Board.Topology.Cells.Where(game.Table.Plates.IsBlocked);
+    }
+
+    /// <summary>A lock laid out past the board's edge stands on its last column and row, and the layout keeps the place.</summary>
+    [Theory]
+    [InlineData(BoardManager.BoardSize.board_4x5, 3, 4)]
+    [InlineData(BoardManager.BoardSize.board_4x6, 3, 5)]
+    public void ALockPastTheEdgeStandsOnTheLastCellAndTheLayoutKeepsThePlace(BoardManager.BoardSize size, int x, int y)
+    {
+        // The layouts come with the configuration at start-up, so these are laid in before the next game.
+        using Playtester game = Playtester.OnBoard(Board, (int)size, prepare: Players.KeepUninterrupted);
+        LockSlotModel locks = Saves.LockSlots.Data;
+        (locks.fourXFiveLevels, locks.fourXSixLevels) = ([Corner()], [Corner()]);
+        (locks.level, locks.isDataInited, locks.levelUnlockData) = (0, false, []);
+        GameModeManager.Instance.Refresh(GameMode.Normal);
+        game.Settle();
+        LockSlot laidOut = Saves.LockSlots.Data.lockSlotsLevels[0].lockSlots[0];
+        UnlockData saved = Saves.LockSlots.Data.levelUnlockData[0];
+        Assert.Equal(
+            (x, y, x, y, true),
+            (
+                laidOut.positionX,
+                laidOut.positionY,
+                saved.positionX,
+                saved.positionY,
+                game.Table.Plates.IsBlocked(game.CellAt(x, y))
+            )
+        );
+
+        static SlotLevel Corner() =>
+            new()
+            {
+                lockSlots =
+                [
+                    new LockSlot
+                    {
+                        positionX = 4,
+                        positionY = 5,
+                        lockSlotType = LockSlotType.rvSlot,
+                    },
+                ],
+            };
     }
 
     [Fact]
@@ -154,5 +198,48 @@ public class ExtrasTests
             }
             Assert.Equal(3, Saves.Trash.Data.currentCakeCount);
         }
+    }
+
+    /// <summary>Throws that reach the bin together: each takes a place while it falls, and none takes the last twice.</summary>
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(2, 3)]
+    public void QuickThrowsTakeOnlyTheRoomThatIsLeft(int inBin, int after)
+    {
+        using Playtester game = Playtester.OnBoard(Board);
+        (Saves.Trash.Data.Active, Saves.Trash.Data.isUnlock, Saves.Trash.Data.currentCakeCount) = (true, true, inBin);
+        foreach (var piece in game.Table.Tray.FreePieces.Take(2).ToList())
+            GameManager.Instance.Bin.CakeTrash(piece);
+        game.Settle();
+        Assert.Equal(after, Saves.Trash.Data.currentCakeCount);
+    }
+
+    /// <summary>Leftovers shown after each throw, "1" for a leftover in sight, for a bin of three pieces.</summary>
+    [Theory]
+    [InlineData(3, "100 110 110")]
+    [InlineData(4, "1000 1100 1111")]
+    public void TheBinShowsALeftoverForEachPieceUntilItIsFull(int leftovers, string shown)
+    {
+        using var test = new TestWorld();
+        var bin = new BinModel(leftovers);
+        bin.Restore(0, capacity: 3);
+        List<string> seen = [];
+        for (int count = 1; count <= 3; count++)
+        {
+            bin.OpenState(count, capacity: 3);
+            seen.Add(string.Concat(bin.TrashCakes.Select(leftover => leftover.Active ? '1' : '0')));
+        }
+        Assert.Equal(shown, string.Join(' ', seen));
+    }
+
+    [Theory]
+    [InlineData(3, "000")]
+    [InlineData(4, "111")]
+    public void ABinLaidOutFromItsSaveShowsAllOnlyWhenItHoldsMoreThanItsLeftovers(int count, string shown)
+    {
+        using var test = new TestWorld();
+        var bin = new BinModel();
+        bin.Restore(count, capacity: 3);
+        Assert.Equal(shown, string.Concat(bin.TrashCakes.Select(leftover => leftover.Active ? '1' : '0')));
     }
 }

@@ -17,8 +17,12 @@ public sealed class BoardLocks(GameManager game)
         if (!LockSlotManager.IsOn || LockSlotManager.IsNullData())
             return;
         Table.Plates.IsBlocked = lockObjects.ContainsKey;
-        foreach (UnlockData slot in Saves.LockSlots.Data.levelUnlockData.Where(slot => !slot.isUnlock))
-            SpawnCustomObject(slot);
+        List<UnlockData> cells = Saves.LockSlots.Data.levelUnlockData;
+        foreach ((int i, LockSlot slot) in LockSlotManager.GetActiveLevel().lockSlots.Index())
+        {
+            if (cells.ElementAtOrDefault(i) is { isUnlock: false })
+                SpawnCustomObject(slot);
+        }
     }
 
     /// <summary>A video lock asks for its video; any other cell ignores the tap.</summary>
@@ -38,12 +42,18 @@ public sealed class BoardLocks(GameManager game)
         LockSlotManager.CheckScoreSlotUnlock(score);
     }
 
-    /// <summary>A layout that was made for a larger board is pushed onto this one.</summary>
-    private void SpawnCustomObject(UnlockData slot)
+    /// <summary>
+    /// A layout that was made for a larger board is pushed onto this one, and both the layout and the saved cell keep
+    /// the place that the lock took.
+    /// </summary>
+    private void SpawnCustomObject(LockSlot slot)
     {
-        slot.positionX = Math.Clamp(slot.positionX, 0, Table.Board.GraphWidth - 1);
-        slot.positionY = Math.Clamp(slot.positionY, 0, Table.Board.GraphHeight - 1);
-        if (Table.Board.Grid.CellAt(slot.positionX, slot.positionY) is not { } cell || lockObjects.ContainsKey(cell))
+        int x = Math.Clamp(slot.positionX, 0, Table.Board.GraphWidth - 1);
+        int y = Math.Clamp(slot.positionY, 0, Table.Board.GraphHeight - 1);
+        if (LockSlotManager.GetSlotData(slot.positionX, slot.positionY) is { } saved)
+            (saved.positionX, saved.positionY) = (x, y);
+        (slot.positionX, slot.positionY) = (x, y);
+        if (Table.Board.Grid.CellAt(x, y) is not { } cell || lockObjects.ContainsKey(cell))
             return;
         lockObjects[cell] = Table.Add(
             new CustomSlotObject(slot.lockSlotType, slot.unlocksAt)

@@ -29,12 +29,20 @@ public sealed class TrashController(GameManager game) : Component, ISettles
         null,
         84
     ).Hidden();
-    private bool isSwallowing;
 
-    public bool IsSettled => !isSwallowing;
+    /// <summary>
+    /// The pieces on their way into the bin. Each already holds its place, so two quick throws cannot both take the last.
+    /// </summary>
+    private int swallowing;
+
+    public bool IsSettled => swallowing == 0;
 
     private static Trash Data => Saves.Trash.Data;
+
+    /// <summary>At or past its capacity: a capacity lowered by the configuration must still leave it to be emptied.</summary>
     private static bool IsFull => Data.currentCakeCount >= Data.MaxCakeCount;
+
+    private bool HasRoom => Data.currentCakeCount + swallowing < Data.MaxCakeCount;
 
     public static void TrashUnlockCheck()
     {
@@ -52,13 +60,13 @@ public sealed class TrashController(GameManager game) : Component, ISettles
     public void CakeTrash(shape piece)
     {
         game.dropIfDragging();
-        if (IsFull || isSwallowing)
+        if (!HasRoom)
         {
             FeedbackController.Instance.TrashIsFull.PlayFeedbacks();
             bin.Bump(0.2f, 0.3f, vibrato: 10).Delayed(0.2f);
             return;
         }
-        isSwallowing = true;
+        swallowing++;
         piece.used();
         After(StepSeconds, Swallow);
     }
@@ -71,7 +79,8 @@ public sealed class TrashController(GameManager game) : Component, ISettles
         stand.LocalScale = game.Table.Turntable.LocalScale * BinScale;
         game.Table.Add(stand.With(bin));
         Ui.Get<InGameUIController>().Add(clearButton.Pinned(Anchors.TopLeft, Foot.X, Foot.Y - 20)).Clicked = OnClear;
-        ShowContents(lidStep: 0);
+        bin.Restore(Data.currentCakeCount, Data.MaxCakeCount);
+        bin.MoveLid(open: !IsFull, step: 0);
     }
 
     /// <summary>The bin makes way for a booster, and for the presentation of a new feature.</summary>
@@ -94,10 +103,13 @@ public sealed class TrashController(GameManager game) : Component, ISettles
 
     private void Swallow()
     {
-        isSwallowing = false;
+        swallowing--;
         FeedbackController.Instance.CakeAtTrash.PlayFeedbacks();
         game.checkGameOverNeed = game.saveNeed = true;
         SetCount(Data.currentCakeCount + 1);
+        bin.OpenState(Data.currentCakeCount, Data.MaxCakeCount);
+        if (IsFull)
+            bin.MoveLid(open: false, StepSeconds);
     }
 
     private void OnClear()
@@ -112,19 +124,14 @@ public sealed class TrashController(GameManager game) : Component, ISettles
     {
         Data.isFirst = true;
         SetCount(0);
+        bin.MoveLid(open: true, StepSeconds);
+        bin.Empty();
         FeedbackController.Instance.CleanTrash.PlayFeedbacks();
     }
 
-    private void SetCount(int count)
+    private static void SetCount(int count)
     {
         Data.currentCakeCount = count;
         Saves.Trash.SaveData();
-        ShowContents(StepSeconds);
-    }
-
-    private void ShowContents(float lidStep)
-    {
-        bin.OpenState(Data.currentCakeCount);
-        bin.MoveLid(open: !IsFull, lidStep);
     }
 }
