@@ -17,15 +17,20 @@ public sealed partial class CosmeticManager
 
     /// <summary>
     /// Each level-up chest brings its step in the frame that owes the chest, so that a chest paid at the next start,
-    /// its screens never seen, has brought it too. A gain that jumps several levels owes one chest, so one step.
+    /// its screens never seen, has brought it too. A gain that jumps several levels owes one chest, so one step; and a
+    /// level reached while an earlier one still waits to be announced joins that one's chest, which has brought its
+    /// step already.
     /// </summary>
     private void CountLevelUps()
     {
-        int level = ExperienceSystem.Instance.Standing.Level;
+        ExperienceSystem experience = ExperienceSystem.Instance;
+        int level = experience.Standing.Level;
         if (level <= countedLevel)
             return;
+        bool isChestWaiting = experience.Level < countedLevel;
         countedLevel = level;
-        AdvanceSpecial();
+        if (!isChestWaiting)
+            AdvanceSpecial();
     }
 
     /// <summary>Adds the level-up chest's step to the advancing item and saves it.</summary>

@@ -221,6 +221,24 @@ public sealed class CosmeticsTests
         Assert.False(game.CanTap("Open"));
     }
 
+    /// <summary>Levels reached while an earlier level-up still waits to be announced share its one chest, and so its
+    /// one step.</summary>
+    [Fact]
+    public void LevelsReachedWhileALevelUpWaitsBringOneStep()
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        ExperienceSystem experience = ExperienceSystem.Instance;
+        CosmeticData first = Cosmetics.GetActiveSpecialItem()!;
+        int steps = first.Data.CurrentValue;
+        int level = experience.Standing.Level;
+
+        foreach (int _ in (int[])[1, 2])
+            experience.AddExperience((int)(experience.Standing.End - experience.experiencePoint) + 1, false);
+        Assert.Equal((level + 2, level), (experience.Standing.Level, experience.Level));
+        experience.AddExperience(1, canShowUI: true);
+        Assert.Equal((level + 2, steps + 1), (experience.Level, first.Data.CurrentValue));
+    }
+
     /// <summary>With no video loaded, a skip ticket still claims the item that the chest brought to its count.</summary>
     [Fact]
     public void ASkipTicketClaimsAReachedItemWithoutAVideo()

@@ -137,6 +137,7 @@ public class ExtrasTests
         Core.TotalCoin = 450;
         game.Wait(7);
         game.TapAndSettle("Surprise");
+        Assert.DoesNotContain("SUPRISE", game.VisibleTexts());
         game.Tap("Watch");
         game.WatchAd();
         Assert.False(game.CanTap("Watch"));

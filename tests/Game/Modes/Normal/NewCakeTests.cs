@@ -1,6 +1,7 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Look.Cakes;
 using Tovik.Game.Modes.Normal;
 using Tovik.Game.Modes.Normal.Elimination;
 using Tovik.Game.Modes.Normal.NewCakes;
@@ -141,6 +142,32 @@ public class NewCakeTests
 
         Assert.Equal(Cakes.AllCakes[1], Cakes.GetLastEliminatedCake());
         Assert.Equal((0, GameState.Playing), (Assert.Single(game.Table.Plates.All).indexGrid, gsm.CurrentState));
+    }
+
+    /// <summary>Each new kind asks its own question, also when it asks while the one before still waits for play; a
+    /// retirement without a choice asks nothing more while either is under way.</summary>
+    [Fact]
+    public void EachNewKindAsksItsOwnQuestion()
+    {
+        using Playtester game = Playtester.OnBoard(ExtrasTests.Tray);
+        while (Cakes.GetLastEliminatedCake() is null)
+            Cakes.UnlockAndUseCake(Cakes.GetNextNormalCake());
+        CakeScriptableObject dropped = Cakes.GetLastEliminatedCake()!;
+        CakeScriptableObject oldest = Cakes.AllCakes[Cakes.GetUsableCakes()[0].Kind];
+        CakeElimination elimination = GameManager.Instance.Elimination;
+        elimination.ElimimateCakes();
+        elimination.othersCheckElimination();
+        elimination.ElimimateCakes();
+
+        foreach (CakeScriptableObject retired in (CakeScriptableObject[])[oldest, dropped])
+        {
+            game.WaitUntil(() => game.CanTap("Eliminate"), "the question");
+            game.Tap("Eliminate");
+            Assert.Same(retired, Cakes.GetLastEliminatedCake());
+        }
+        game.Wait(5);
+        game.Settle();
+        Assert.Equal((false, GameState.Playing), (game.CanTap("Eliminate"), gsm.CurrentState));
     }
 
     /// <summary>Only the first retirement points to the bakery, a few seconds after its screen closes.</summary>

@@ -13,19 +13,25 @@ public sealed class CakeElimination(GameManager game)
 {
     private const float RetrySeconds = 0.25f;
 
-    private Routine? running;
+    private readonly List<Routine> runs = [];
 
-    public bool IsPending => running is { IsRunning: true };
+    public bool IsPending => runs.Exists(run => run.IsRunning);
 
     private static CakeManager Cakes => CakeManager.Instance;
     private static bool IsPlaying => gsm.CurrentState == GameState.Playing;
     private IEnumerable<Cake> Plates => game.Table.Plates.All;
 
-    /// <summary>Lets the player choose, as soon as play is running.</summary>
+    /// <summary>Lets the player choose, as soon as play is running. Each new kind asks its own question, one after
+    /// another.</summary>
     public void ElimimateCakes() => Start(ActiveEliminateCake);
 
-    /// <summary>Retires the kind that has been in use longest, without asking.</summary>
-    public void othersCheckElimination() => Start(Channels.Current.onCakeEliminationEvent.TriggerEvent);
+    /// <summary>Retires the kind that has been in use longest, without asking. A retirement already under way says
+    /// goodbye to the same kind, so it is not said twice.</summary>
+    public void othersCheckElimination()
+    {
+        if (!IsPending)
+            Start(Channels.Current.onCakeEliminationEvent.TriggerEvent);
+    }
 
     public void ActiveEliminateCake()
     {
@@ -71,8 +77,8 @@ public sealed class CakeElimination(GameManager game)
 
     private void Start(Action retire)
     {
-        if (!IsPending)
-            running = game.StartRoutine(checkElimination(retire));
+        runs.RemoveAll(run => !run.IsRunning);
+        runs.Add(game.StartRoutine(checkElimination(retire)));
     }
 
     private IEnumerator<Wait> checkElimination(Action retire)

@@ -8,6 +8,7 @@ namespace Tovik.Game.Modes.Normal.Surprise;
 /// <summary>Offers the bubble's gift for a video.</summary>
 public sealed class SupriseCoinUIController : PopupScreen
 {
+    private const string UsualTitle = "A Gift!";
     private const string UsualDescription = "Watch a video to take this gift!";
 
     private readonly Image RewardIcon = new(null, 260);
@@ -34,9 +35,11 @@ public sealed class SupriseCoinUIController : PopupScreen
         ChestLoot gift = drawn ?? loot;
         RewardIcon.Art = gift.boosterScriptableObject.EnabledIcon;
         RewardCount.Text = $"+{gift.amount}";
-        (TitleText.Text, DescText.Text) = drawn is null
-            ? ("A Gift!", UsualDescription)
-            : ("SUPRISE", Describe(gift.Type));
+        // Only a gift of the configured table that it has words for is announced as a surprise.
+        (TitleText.Text, DescText.Text) =
+            drawn is not null && Describe(gift.Type) is { } description
+                ? ("SUPRISE", description)
+                : (UsualTitle, UsualDescription);
         AdButton.OnSuccess = () => Collect(gift);
     }
 
@@ -48,14 +51,14 @@ public sealed class SupriseCoinUIController : PopupScreen
         FeedbackController.Instance.SupriseOpen.PlayFeedbacks();
     }
 
-    private static string Describe(ItemType type) =>
+    private static string? Describe(ItemType type) =>
         type switch
         {
             ItemType.coin => "Do you want to have more coin?",
             ItemType.SpecialCake => "Do you want to have more special cake?",
             ItemType.Energy => "Do you want to have more energy?",
             not ItemType.superBreakerBooster when type.IsBooster() => "Do you want to have more booster?",
-            _ => UsualDescription,
+            _ => null,
         };
 
     private void Collect(ChestLoot gift)
