@@ -34,7 +34,6 @@ public sealed class AdventureManager(Scene scene, AdventureDefinition adventure,
 
     protected override (string Type, string Name, int Attempt)? Mission => (missionType, GetMissionName(), 0);
     protected override bool CountsAttempts => false;
-    protected override bool AsksForConnection => true;
 
     /// <summary>A lost level reports nothing of how far it got.</summary>
     protected override int FailScore => 0;
