@@ -35,8 +35,8 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
 
     protected override GameMode Mode => GameMode.DailyChallenge;
 
-    /// <summary>The daily challenge's breaks pass in silence without a connection.</summary>
-    protected override bool AsksForConnection => false;
+    /// <summary>The daily challenge's breaks never ask for a connection.</summary>
+    protected override bool IsCutOff => false;
     protected override string Title => $"Challenge {DailyChallengeSystem.Instance.SelectedDailyChallengeIndex}";
 
     private static DailyChallengeSystemManager Days => DailyChallengeSystemManager.Instance;

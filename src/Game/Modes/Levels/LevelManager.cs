@@ -249,7 +249,7 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
     {
         if (Saves.Core.Data.NoAds)
             return;
-        if (AsksForConnection && AirPlaneMode.CheckAirplaneMode())
+        if (IsCutOff)
         {
             Ui.Show(UIType.NoConnection);
             return;
@@ -280,10 +280,10 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
     protected virtual GameMode BreaksGate => Mode;
 
     /// <summary>
-    /// Whether the manager's own interstitial tells the player of a lost connection rather than passing in silence;
-    /// every level mode's does but the daily challenge's.
+    /// Whether the manager's own interstitial finds the player without a connection, and tells them so rather than
+    /// passing in silence: the offline gate decides in every level mode but the daily challenge and the adventure.
     /// </summary>
-    protected virtual bool AsksForConnection => true;
+    protected virtual bool IsCutOff => AirPlaneMode.CheckAirplaneMode();
 
     /// <summary>Whether the mode counts its tries, so that its reports carry the attempt.</summary>
     protected virtual bool CountsAttempts => true;

@@ -21,23 +21,27 @@ public sealed class LevelInterstitialTests
     };
 
     /// <summary>
-    /// Every mode's own break tells the player that the connection is gone and asks no ad, but the daily challenge's,
-    /// which goes to its gate in silence.
+    /// Offline, a mode's own break tells the player that the connection is gone and asks no ad where the offline gate
+    /// holds; the adventure's asks the device whatever the gate says, and the daily challenge's never asks.
     /// </summary>
     [Theory]
-    [InlineData("daily challenge", false)]
-    [InlineData("journey", true)]
-    [InlineData("adventure", true)]
-    [InlineData("bonus levels", true)]
-    [InlineData("clover event", true)]
-    [InlineData("summer event", true)]
-    public void OfflineTheManagersOwnBreakShowsNoConnectionWhereTheModeAsks(string mode, bool asks)
+    [InlineData("daily challenge", true, false)]
+    [InlineData("journey", true, true)]
+    [InlineData("journey", false, false)]
+    [InlineData("adventure", true, true)]
+    [InlineData("adventure", false, true)]
+    [InlineData("bonus levels", true, true)]
+    [InlineData("bonus levels", false, false)]
+    [InlineData("clover event", true, true)]
+    [InlineData("summer event", true, true)]
+    [InlineData("summer event", false, false)]
+    public void OfflineTheManagersOwnBreakShowsNoConnectionWhereTheModeAsks(string mode, bool gateOn, bool asks)
     {
         using Playtester game = Openers[mode]();
         Saves.Core.Data.NoAds = false;
-        (Saves.AirPlaneMode.Data.active, ((LocalReachability)Outside.Network).IsOnline) = (true, false);
+        (Saves.AirPlaneMode.Data.active, ((LocalReachability)Outside.Network).IsOnline) = (gateOn, false);
         game.Clock.Advance(3 * TimeHelper.SecondsPerDay);
-        Assert.True(AirPlaneMode.CheckAirplaneMode());
+        Assert.Equal(gateOn, AirPlaneMode.CheckAirplaneMode());
 
         game.Level.showInterstitial("level_break");
         game.Settle();
