@@ -27,7 +27,7 @@ public sealed class HardModeManager(Scene scene, LevelSO level) : LevelManager(s
     /// <summary>The try-again break comes first; then the board starts again at once, without the transition.</summary>
     public override void RetryLost()
     {
-        showInterstitial("hardModeLevelTryAgain");
+        OfferInterstitial("hardModeLevelTryAgain");
         HideBanner();
         GameModeManager.Instance.Refresh(Mode, behindTransition: false);
     }
@@ -36,14 +36,14 @@ public sealed class HardModeManager(Scene scene, LevelSO level) : LevelManager(s
     public override void LeaveFromHeader()
     {
         base.LeaveFromHeader();
-        showInterstitial("HardModeHome");
+        OfferInterstitial("HardModeHome");
     }
 
     public override void LeaveLost()
     {
         HideBanner();
         GameModeManager.Instance.Unload(GameMode.Challenges, page: MainPage.Main);
-        showInterstitial("hardModeLevelFailed");
+        OfferInterstitial("hardModeLevelFailed");
     }
 
     protected override (string Type, string Name, int Attempt)? Mission =>
@@ -63,7 +63,7 @@ public sealed class HardModeManager(Scene scene, LevelSO level) : LevelManager(s
     public override void Restart()
     {
         base.Restart();
-        showInterstitial("hardModeLevelRefresh");
+        OfferInterstitial("hardModeLevelRefresh");
     }
 
     public override void Abandon()
@@ -71,7 +71,7 @@ public sealed class HardModeManager(Scene scene, LevelSO level) : LevelManager(s
         LogMissionAbandoned();
         HideBanner();
         GameModeManager.Instance.Unload(GameMode.Challenges, page: MainPage.Main);
-        showInterstitial("HardModeHome");
+        OfferInterstitial("HardModeHome");
     }
 
     public override void StartOver()

@@ -87,12 +87,14 @@ public sealed class HardModeSystem : Singleton<HardModeSystem>
     }
 
     /// <summary>
-    /// The table is played in order once; after that the first few levels are left out and the rest come round again.
+    /// The table is played in order once; after that each round of as many wins as the table holds starts again past
+    /// the first few levels. The last wins of such a round would run off the table's end, and play the first levels
+    /// of the repeating part instead.
     /// </summary>
     public static int NextBonusLevel(int completeCount, int levels) =>
         completeCount < levels
             ? completeCount
-            : FirstLevelsPlayedOnce + (completeCount - levels) % (levels - FirstLevelsPlayedOnce);
+            : FirstLevelsPlayedOnce + (completeCount - levels) % levels % (levels - FirstLevelsPlayedOnce);
 
     /// <summary>A level is won: its card and the page counters, the completion count and the window, in one save.</summary>
     public void Won()

@@ -34,6 +34,9 @@ public sealed class DailyChallengeManager(Scene scene, LevelSO level)
         (MissionType, GetMissionName(), Days.GetSelectedDailyChallengeAttempts());
 
     protected override GameMode Mode => GameMode.DailyChallenge;
+
+    /// <summary>The daily challenge's breaks never ask for a connection.</summary>
+    protected override bool IsCutOff => false;
     protected override string Title => $"Challenge {DailyChallengeSystem.Instance.SelectedDailyChallengeIndex}";
 
     private static DailyChallengeSystemManager Days => DailyChallengeSystemManager.Instance;

@@ -101,7 +101,7 @@ public abstract class EventLevelFailedPopup : PopupScreen
 
     private void RetryWithTicket()
     {
-        Level?.showInterstitial("hardModeLevelTryAgain");
+        Level?.OfferInterstitial("hardModeLevelTryAgain");
         if (Event.OnUsedTicket())
             Restart();
     }

@@ -43,7 +43,7 @@ public abstract class EventLevelManager<TBar>(Scene scene, LevelSO level, LevelV
     public override void Restart()
     {
         base.Restart();
-        showInterstitial("hardModeLevelRefresh");
+        OfferInterstitial("hardModeLevelRefresh");
     }
 
     /// <summary>Leaving an event's level goes back to the event's map.</summary>
@@ -57,7 +57,7 @@ public abstract class EventLevelManager<TBar>(Scene scene, LevelSO level, LevelV
     {
         LogMissionAbandoned();
         Exit();
-        showInterstitial("HardModeHome");
+        OfferInterstitial("HardModeHome");
     }
 
     public override void StartOver()

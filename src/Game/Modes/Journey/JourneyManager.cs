@@ -106,9 +106,6 @@ public sealed class JourneyManager(Scene scene, JourneySO journey)
         GameModeManager.Instance.Refresh(GameMode.Journey);
     }
 
-    /// <summary>The journey's own interstitial tells of a lost connection; nothing in the game offers it today.</summary>
-    protected override bool AsksForConnection => true;
-
     protected override void ChooseLayout(InGameUIController header) => header.DailyChalangeOnParents();
 
     protected override void OnLevelSetUp()

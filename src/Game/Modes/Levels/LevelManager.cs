@@ -249,7 +249,7 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
     {
         if (Saves.Core.Data.NoAds)
             return;
-        if (AsksForConnection && AirPlaneMode.CheckAirplaneMode())
+        if (IsCutOff)
         {
             Ui.Show(UIType.NoConnection);
             return;
@@ -258,10 +258,10 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
     }
 
     /// <summary>
-    /// Offers an interstitial where the mode's gate alone decides: leaving or restarting a level never stops the
-    /// player with a lost connection.
+    /// Offers an interstitial where the mode's gate alone decides: leaving, restarting or winning a level never stops
+    /// the player with a lost connection.
     /// </summary>
-    protected void OfferInterstitial(string placement) => OfferInterstitial(placement, Mode);
+    public void OfferInterstitial(string placement) => OfferInterstitial(placement, Mode);
 
     /// <summary>The same, asked of another mode's gate where a mode shares that mode's breaks.</summary>
     protected void OfferInterstitial(string placement, GameMode gate)
@@ -279,8 +279,11 @@ public abstract partial class LevelManager : BaseGameManager, ISettles
     /// <summary>The mode whose gate the manager's own breaks ask: its own, unless it shares another mode's.</summary>
     protected virtual GameMode BreaksGate => Mode;
 
-    /// <summary>Whether an interstitial without a connection tells the player so, rather than passing in silence.</summary>
-    protected virtual bool AsksForConnection => false;
+    /// <summary>
+    /// Whether the manager's own interstitial finds the player without a connection, and tells them so rather than
+    /// passing in silence: the offline gate decides in every level mode but the daily challenge and the adventure.
+    /// </summary>
+    protected virtual bool IsCutOff => AirPlaneMode.CheckAirplaneMode();
 
     /// <summary>Whether the mode counts its tries, so that its reports carry the attempt.</summary>
     protected virtual bool CountsAttempts => true;

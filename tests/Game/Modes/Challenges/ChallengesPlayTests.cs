@@ -125,6 +125,10 @@ public sealed class ChallengesPlayTests
     {
         using Playtester game = Playtester.InEndlessGame(() => PlayerWith(() => Data.nextMileStone = Experience + 200));
         game.TapAndSettle("Pause");
+        Assert.Equal((Data.Frequency - 200) / Data.Frequency, BonusFill(), 3);
+        game.TapAndSettle("Resume");
+        game.TapAndSettle("Pause");
+        Assert.Equal((Data.Frequency - 200) / Data.Frequency, BonusFill(), 3);
         game.Tap("Bonus");
         game.Wait(0.5f);
         Assert.Contains($"{Data.Frequency}", game.VisibleTexts());
@@ -135,6 +139,10 @@ public sealed class ChallengesPlayTests
         game.TapAndSettle("Close");
         Assert.Equal((GameMode.Normal, GameState.Playing), (gameMode, gsm.CurrentState));
     }
+
+    /// <summary>How far the pause menu's bonus button shows the next window to be.</summary>
+    private static float BonusFill() =>
+        Ui.Get(UIType.PausedUI).FindAll<BonusLevelButtonController>().Single().FindAll<ProgressBar>().Single().Value;
 
     /// <summary>
     /// A heart lost on a quit bonus level lets the page's hearts offer more; that offer stops the level under the page,

@@ -13,7 +13,10 @@ public sealed class HardModeSystemTests
     private static HardMode Data => Saves.HardMode.Data;
     private static HardModeSystem Levels => HardModeSystem.Instance;
 
-    /// <summary>The table is played once in order, then walks round all but its first three, never past its end.</summary>
+    /// <summary>
+    /// The table is played once in order; then every round of eighteen wins starts again at the fourth level, and the
+    /// three wins of a round that would run past the end play the fourth to the sixth.
+    /// </summary>
     [Theory]
     [InlineData(0, 0)]
     [InlineData(17, 17)]
@@ -22,6 +25,10 @@ public sealed class HardModeSystemTests
     [InlineData(32, 17)]
     [InlineData(33, 3)]
     [InlineData(35, 5)]
+    [InlineData(36, 3)]
+    [InlineData(40, 7)]
+    [InlineData(50, 17)]
+    [InlineData(53, 5)]
     public void TheNextBonusLevelFollowsTheWinsSoFar(int completeCount, int level) =>
         Assert.Equal(level, HardModeSystem.NextBonusLevel(completeCount, HardMode.LevelCount));
 

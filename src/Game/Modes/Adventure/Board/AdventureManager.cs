@@ -34,7 +34,9 @@ public sealed class AdventureManager(Scene scene, AdventureDefinition adventure,
 
     protected override (string Type, string Name, int Attempt)? Mission => (missionType, GetMissionName(), 0);
     protected override bool CountsAttempts => false;
-    protected override bool AsksForConnection => true;
+
+    /// <summary>The adventure's own break asks the device itself, whatever the offline gate holds.</summary>
+    protected override bool IsCutOff => !Outside.Network.IsOnline;
 
     /// <summary>A lost level reports nothing of how far it got.</summary>
     protected override int FailScore => 0;

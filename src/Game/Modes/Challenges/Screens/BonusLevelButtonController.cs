@@ -22,7 +22,9 @@ public sealed class BonusLevelButtonController(bool IsMainUI) : GameButton(null)
     {
         Name = "Bonus";
         Clicked = Click;
+        // Empty until the first experience it reads; from then on it keeps its progress from one showing to the next.
         fill.MaxValue = 1;
+        fill.Value = 0;
         Face.With(
             new Icon("high-voltage", 140),
             new Column(fill, TitleText, InfoText) { Spacing = 2 }.Pinned(Anchors.Bottom)
@@ -36,7 +38,6 @@ public sealed class BonusLevelButtonController(bool IsMainUI) : GameButton(null)
     protected override void OnEnabled()
     {
         Active &= Data.active && Experience >= Data.FirstTimeShow && (!IsMainUI || HardModeSystem.IsWindowOpen);
-        fill.Value = 0;
         ShowWindow(HardModeSystem.IsWindowOpen);
         ToolTip.Active = false;
     }

@@ -30,5 +30,5 @@ public sealed class HardModeLevelCompleteUI() : LevelCompletePanel(UIType.HardMo
 
     protected override void GoHome() => GameModeManager.Instance.Unload(GameMode.Challenges, page: MainPage.Main);
 
-    protected override void AfterLeaving() => HardModeManager.Existing?.showInterstitial("HardModeLevelCompleted");
+    protected override void AfterLeaving() => HardModeManager.Existing?.OfferInterstitial("HardModeLevelCompleted");
 }

@@ -78,5 +78,5 @@ public sealed class PatrickEventLevelCompleteUI() : LevelCompletePanel(UIType.Pa
         RewardOpenController.Instance.OpenRewardstatus(false, otherSlotStatus: false);
     }
 
-    protected override void AfterLeaving() => PatrickEventManager.Existing?.showInterstitial("HardModeLevelCompleted");
+    protected override void AfterLeaving() => PatrickEventManager.Existing?.OfferInterstitial("HardModeLevelCompleted");
 }

@@ -73,5 +73,5 @@ public sealed class SummerEventLevelCompleteUI() : LevelCompletePanel(UIType.Sum
             GameModeManager.Instance.Unload(GameMode.SummerEvent, onComplete: SummerEventMap.Open);
     }
 
-    protected override void AfterLeaving() => SummerEventManager.Existing?.showInterstitial("HardModeLevelCompleted");
+    protected override void AfterLeaving() => SummerEventManager.Existing?.OfferInterstitial("HardModeLevelCompleted");
 }
