@@ -319,6 +319,40 @@ public sealed class FrameTests
         Assert.Equal([OfferPlacement.MainScreenDailyChallenge, null, OfferPlacement.MainScreenHome, null], placements);
     }
 
+    /// <summary>
+    /// Every way back from the shop over a paused level forgets why it was opened, so a later visit from the level
+    /// leads back to the level and not to the decoration page of an earlier visit.
+    /// </summary>
+    [Fact]
+    public void BackFromTheShopOverALevelForgetsEveryReasonItWasOpenedFor()
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        var menu = Ui.Get<MainScreenUiManager>();
+        gsm.MoveNext(GameCommand.Pause);
+        menu.ShowShopSpecialPage(isSpecial: true);
+        game.Settle();
+        menu.BackToGame(MainPage.Shop);
+        game.Settle();
+        Assert.Equal((GameState.Paused, false), (gsm.CurrentState, menu.Status));
+
+        menu.ShowShopPage(isInGame: true);
+        game.Settle();
+        menu.BackToGame(MainPage.Shop);
+        game.Settle();
+        Assert.Equal((GameState.Playing, false, false), (gsm.CurrentState, menu.Status, Ui.IsShown(UIType.Decoration)));
+    }
+
+    [Fact]
+    public void TheShopForACosmeticsCoinsClosesNoOtherPage()
+    {
+        using Playtester game = Playtester.AtHome();
+        var menu = Ui.Get<MainScreenUiManager>();
+        menu.ShowLeaderBoardPage(isInGame: false);
+        menu.ShowShopSpecialPage();
+        game.Settle();
+        Assert.Equal((true, true), (Ui.IsShown(UIType.ShopUI), Ui.IsShown(UIType.LeaderBoardUI)));
+    }
+
     /// <summary>The journey and the seasonal events count no booster, whatever they count of their levels.</summary>
     [Theory]
     [InlineData(GameMode.Normal, 1, 0)]

@@ -65,6 +65,25 @@ public sealed class HintTests
         Assert.False(tooltip.Active);
     }
 
+    /// <summary>The entries stand in the page's right-hand column: the reason wraps, as written, and stays in view.</summary>
+    [Theory]
+    [InlineData("Clover", 3, "Available in Level 4")]
+    [InlineData("Summer", 3, "Available in Level 4")]
+    [InlineData("Summer", 4, "Coming Soon")]
+    public void AClosedEventEntrySaysWhyInABubbleThatStaysOnThePage(string entry, int level, string reason)
+    {
+        using Playtester game = Playtester.AtHome(() => Playtester.ReachLevel(level));
+        Saves.SummerPass.Data.battlePassEnded = true;
+
+        game.Tap(entry);
+        game.Wait(0.3f);
+        Assert.Contains(reason, game.VisibleTexts());
+        ToolTipController bubble = Ui.Get(UIType.MainUI).FindAll<ToolTipController>().Single(each => each.Active);
+        Rect onScreen = bubble.ScreenRect;
+        Assert.InRange(onScreen.TopLeft.X, 0, Screen.Width);
+        Assert.InRange(onScreen.TopLeft.X + onScreen.Size.X, 0, Screen.Width);
+    }
+
     private sealed class Near(float tolerance) : IEqualityComparer<float>
     {
         public bool Equals(float x, float y) => Math.Abs(x - y) <= tolerance;

@@ -5,10 +5,15 @@ public sealed class ToolTipController : Widget
 {
     private const float ShownSeconds = 1.5f;
 
+    /// <summary>A text width that keeps the bubble of a button in the home page's side columns on the page.</summary>
+    public const float SideColumnWidth = 180;
+
     private readonly Label infoTmp;
+    private readonly float wrapWidth;
 
     /// <param name="below">Hangs under its parent, for a parent with something drawn over the space above it.</param>
-    public ToolTipController(string text = "", bool below = false)
+    /// <param name="wrapWidth">The widest its text may run before it breaks onto another line; none keeps one line.</param>
+    public ToolTipController(string text = "", bool below = false, float? wrapWidth = null)
     {
         Art = new BubbleArt { PointsUp = below };
         Padding = new Insets(30, 18, 30, 24);
@@ -20,7 +25,8 @@ public sealed class ToolTipController : Widget
             this.At(Anchors.Bottom, 0, BubbleArt.Tail);
         else
             this.At(Anchors.Top, 0, -BubbleArt.Tail);
-        infoTmp = Add(new Heading(text, 40));
+        infoTmp = Add(new Heading(text, 40) { Wraps = wrapWidth is not null });
+        this.wrapWidth = wrapWidth ?? float.MaxValue;
     }
 
     /// <summary>The scale that it rests at.</summary>
@@ -36,6 +42,8 @@ public sealed class ToolTipController : Widget
     public void OpenWith(Button openButton) => openButton.Clicked += () => Active = true;
 
     public void Close() => this.ScaleTo(0, 0.1f).Then(() => Active = false);
+
+    protected override Vector2 MeasureContent(float room) => base.MeasureContent(Math.Min(room, wrapWidth));
 
     protected override void OnEnabled()
     {

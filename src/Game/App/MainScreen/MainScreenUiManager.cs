@@ -86,7 +86,8 @@ public sealed class MainScreenUiManager : UIController
     {
         MainUISubHeaderController subHeader = ButtonOf(MainPage.Shop).SubHeader;
         (subHeader.decorationSpecial, subHeader.special) = (true, isSpecial);
-        ShowPage(MainPage.Shop, isInGame: true);
+        // The decoration page has closed itself; any other page stays, as the shop only stands over it.
+        ShowPage(MainPage.Shop, isInGame: true, closesOthers: false);
     }
 
     public void ShowLeaderBoardPage(bool isInGame) => ShowPage(MainPage.LeaderBoard, isInGame);
@@ -151,7 +152,7 @@ public sealed class MainScreenUiManager : UIController
             CleanScreenAnimOff();
     }
 
-    private void ShowPage(MainPage page, bool isInGame)
+    private void ShowPage(MainPage page, bool isInGame, bool closesOthers = true)
     {
         ingame |= isInGame;
         if (!ingame)
@@ -159,7 +160,8 @@ public sealed class MainScreenUiManager : UIController
             ButtonOf(page).ButtonClick();
             return;
         }
-        HidePages();
+        if (closesOthers)
+            HidePages();
         Show();
         ButtonOf(page).ShowTabStyle();
     }

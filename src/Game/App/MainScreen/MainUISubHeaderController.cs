@@ -82,7 +82,7 @@ public sealed class MainUISubHeaderController : Widget
         if (!outOfHeartSpecial)
             Ui.Show(UIType.InGameUI);
         menu.Hide();
-        special = outOfHeartSpecial = false;
+        special = outOfHeartSpecial = decorationSpecial = false;
     }
 
     private static void ReturnToPlay()

@@ -333,7 +333,7 @@ public sealed class PatrickPlayTests
         using Playtester game = Playtester.AtHome();
         game.Tap("Clover");
         game.Wait(0.3f);
-        Assert.Contains("Available\nin Level 4", game.VisibleTexts());
+        Assert.Contains("Available in Level 4", game.VisibleTexts());
         Assert.DoesNotContain(UIType.PatrickEventMap, game.ShownScreens());
     }
 

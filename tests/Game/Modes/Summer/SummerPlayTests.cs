@@ -356,7 +356,7 @@ public sealed class SummerPlayTests
         using Playtester game = Playtester.AtHome();
         game.Tap("Summer");
         game.Wait(0.3f);
-        Assert.Contains("Available\nin Level 4", game.VisibleTexts());
+        Assert.Contains("Available in Level 4", game.VisibleTexts());
         Assert.DoesNotContain(UIType.SummerEventMap, game.ShownScreens());
     }
 

@@ -7,7 +7,7 @@ namespace Tovik.Game.Modes.Patrick.Screens;
 public sealed class PatrickEventButton : GameButton
 {
     /// <summary>Above the button: the entries under it in the column are drawn over whatever hangs below.</summary>
-    private readonly ToolTipController tooltip = new();
+    private readonly ToolTipController tooltip = new(wrapWidth: ToolTipController.SideColumnWidth);
 
     public PatrickEventButton()
         : base(null)
@@ -25,11 +25,10 @@ public sealed class PatrickEventButton : GameButton
             PatrickEventMap.Open();
             return;
         }
-        // The button stands at the page's right edge, so the words are stacked to keep the bubble on the page.
         tooltip.SetText(
             ExperienceSystem.Instance.Level >= PatrickEventSystem.JoinLevel
-                ? "Coming\nSoon"
-                : $"Available\nin Level {PatrickEventSystem.JoinLevel}"
+                ? "Coming Soon"
+                : $"Available in Level {PatrickEventSystem.JoinLevel}"
         );
         tooltip.Active = true;
     }

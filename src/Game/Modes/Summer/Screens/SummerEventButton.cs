@@ -13,7 +13,7 @@ public sealed class SummerEventButton : GameButton
     private const int LevelShown = 4;
 
     /// <summary>Above the button: the entries under it in the column are drawn over whatever hangs below.</summary>
-    private readonly ToolTipController tooltip = new();
+    private readonly ToolTipController tooltip = new(wrapWidth: ToolTipController.SideColumnWidth);
 
     public SummerEventButton()
         : base(null)
@@ -36,9 +36,8 @@ public sealed class SummerEventButton : GameButton
             SummerEventMap.Open();
             return;
         }
-        // The button stands at the page's right edge, so the words are stacked to keep the bubble on the page.
         tooltip.SetText(
-            ExperienceSystem.Instance.Level >= LevelShown ? "Coming\nSoon" : $"Available\nin Level {LevelShown}"
+            ExperienceSystem.Instance.Level >= LevelShown ? "Coming Soon" : $"Available in Level {LevelShown}"
         );
         tooltip.Active = true;
     }
