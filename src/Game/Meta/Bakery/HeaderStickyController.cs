@@ -41,7 +41,7 @@ public sealed class HeaderStickyController : Panel
         Width = 1040;
         saveButton = new TextButton("Save", Tone.Green, Save, height: 110) { Silent = true };
         resetButton = new TextButton("Reset", Tone.Blue, () => Reset?.Invoke(), height: 110) { Silent = true };
-        tutorialButton = new InfoButton(() => Ui.Get<TutorialUi>().OpenTutorial(HowToPlay));
+        tutorialButton = new InfoButton(() => Ui.Show<TutorialUi>().OpenTutorial(HowToPlay));
         headerArea = new Column(
             parent,
             new Row(tutorialButton, resetButton, saveButton) { Spacing = 30 },

@@ -54,6 +54,15 @@ public sealed class BakeryTests
     /// <summary>A lifted cake ticks once as it comes on a slot that would take it, and the page's own click is its
     /// reset's alone.</summary>
     [Fact]
+    public void TheHeadersInfoButtonOpensTheHowToPlayPages()
+    {
+        using Playtester game = Playtester.AtHome(BakeryRoom.PastTheTutorial);
+        game.TapAndSettle("Bakery");
+        game.TapAndSettle("Info");
+        Assert.Contains(UIType.TutorialUI, game.ShownScreens());
+    }
+
+    [Fact]
     public void ACakeTicksOnEachSlotItComesOnAndOnlyTheResetClicks()
     {
         using Playtester game = Playtester.AtHome(BakeryRoom.PastTheTutorial);
