@@ -41,7 +41,7 @@ public sealed class World
     public bool IsInBackground { get; private set; }
     public bool QuitRequested { get; private set; }
 
-    internal Random Random { get; }
+    internal Random Random { get; private set; }
     internal Lifecycle Lifecycle { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal TweenRunner Tweens { get; } = new();
@@ -52,6 +52,9 @@ public sealed class World
     internal long FrameCount { get; private set; }
 
     public void MakeCurrent() => current = this;
+
+    /// <summary>Starts the world's chance again from a seed, so that a stretch of play can be replayed beside a model of it.</summary>
+    public void Reseed(int seed) => Random = new Random(seed);
 
     /// <summary>Makes an object this world's one <typeparamref name="T"/>: a service, a holder or a manager.</summary>
     public T Provide<T>(T resident)

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Board.Levels;
 using Tovik.Game.Board.Rules;
@@ -51,9 +50,9 @@ public sealed class DealModelTests
             var situation = EndlessSituation(i);
             int seed = 1000 + i;
 
-            Reseed(game.World, seed);
+            game.World.Reseed(seed);
             (ShapeStyleEnum[] layouts, ModelPlate[][] plates) = model.DealEndless(situation);
-            Reseed(game.World, seed);
+            game.World.Reseed(seed);
             dealer.CreateShapes();
 
             string what =
@@ -118,9 +117,9 @@ public sealed class DealModelTests
             };
             int seed = 5000 + i;
 
-            Reseed(world.World, seed);
+            world.World.Reseed(seed);
             ModelPlate[][] plates = [.. layouts.Select((style, slot) => model.DealPiece(style, slot, dragNum, source))];
-            Reseed(world.World, seed);
+            world.World.Reseed(seed);
             tray.Deal(layouts, () => order);
 
             string what =
@@ -203,12 +202,6 @@ public sealed class DealModelTests
                 );
         }
     }
-
-    /// <summary>Both deals of a case start from the same point of the world's one stream.</summary>
-    private static void Reseed(World world, int seed) =>
-        typeof(World)
-            .GetField($"<{nameof(Random)}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic)!
-            .SetValue(world, new Random(seed));
 
     private static LevelSO.LevelTarget Gem(int frequency) =>
         new()
