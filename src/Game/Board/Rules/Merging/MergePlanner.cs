@@ -15,6 +15,9 @@ public sealed class MergePlanner(BoardState board, MergePolicy policy)
 
     public LoopGuard Guard { get; } = new();
 
+    /// <summary>What the last run weighed, best first, before the loop guard and the policy had their say.</summary>
+    public IReadOnlyList<Move> selectionList => selection.selectionList;
+
     /// <summary>The next move, or none when the board has come to rest. Changes nothing.</summary>
     public Move? autoChecking()
     {

@@ -50,6 +50,8 @@ internal sealed class Selection(BoardState board, MergePolicy policy)
             }
             else if (CanBeFilledFromTarget(edge))
             {
+                // What is counted around the end may lie on frozen plates: the target hands back only what it has,
+                // and the move is planned at that size so that the loop guard knows it when it comes round again.
                 PickFirst(edge.Reversed(Math.Min(Plate.WholeCake - Held(edge), Target(edge).DegreesOf(edge.Kind))));
                 return;
             }
