@@ -48,7 +48,9 @@ public sealed partial class Playtester
     /// <summary>Some popups, such as the bonus level's, stop the game under them and play it on once closed.</summary>
     private static bool IsStoppedUntilAPopupCloses =>
         !Ui.IsShown(UIType.MainScreenUI)
-        && Ui.All.Any(screen => screen.Status && screen.Pauses == PlayPause.StopsLevelThenPlay);
+        && Ui.All.Any(screen =>
+            screen.Status && (screen.UIType == UIType.BonusLevelPopUp || screen.Pauses == PlayPause.StopsLevelThenPlay)
+        );
 
     /// <summary>Starts a returning player's endless game from a board string.</summary>
     public static Playtester OnBoard(

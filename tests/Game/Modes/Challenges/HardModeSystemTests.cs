@@ -174,6 +174,30 @@ public sealed class HardModeSystemTests
         Assert.Empty(game.Table.Plates.All);
     }
 
+    /// <summary>
+    /// The popup comes as a delivery lands under the statistics, which pause the game: closing both, in turn, lets the
+    /// game play on.
+    /// </summary>
+    [Fact]
+    public void TheBonusPopupOverAPausedGameLeavesItToPlayOnOnceTheScreensAreClosed()
+    {
+        using Playtester game = Playtester.OnBoard(TwoDeliveries, prepare: () =>
+            Player(Players.BonusLevelsOffered - 1, milestone: 0)
+        );
+        game.Drop(0, 1, 0);
+        game.WaitUntil(game.Table.Plates.anyMerging, "the slices to fly");
+        game.Tap("Statistics");
+        game.WaitUntil(() => Ui.IsShown(UIType.BonusLevelPopUp), "the bonus popup");
+        game.Settle();
+
+        game.TapAndSettle("Close");
+        game.TapAndSettle("Close");
+        Assert.Equal(GameState.Playing, gsm.CurrentState);
+        game.Drop(1, 2, 2);
+        game.Settle();
+        Assert.Empty(game.Table.Plates.All);
+    }
+
     /// <summary>The ninth first win pays the first page's chest once, however often the page is looked at meanwhile,
     /// and only then do wins count for the second page.</summary>
     [Fact]
