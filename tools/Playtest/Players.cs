@@ -40,6 +40,16 @@ public static class Players
         Saves.TurboMode.SaveData();
     }
 
+    /// <summary>The experience at which the bonus levels are first offered.</summary>
+    public static int BonusLevelsOffered => (int)MathF.Ceiling(Saves.HardMode.Data.FirstTimeShow);
+
+    /// <summary>
+    /// Starts the run with the experience at which the bonus levels are first offered, far below the first level-up:
+    /// their popup came in an earlier run, and does not break into this one's games.
+    /// </summary>
+    public static void HasMetTheBonusLevels() =>
+        Saves.Core.Data.ExpeirencePoint = Math.Max(Saves.Core.Data.ExpeirencePoint, BonusLevelsOffered);
+
     /// <summary>
     /// Has seen the main screen's greetings of today: the goal is running, so the popups that start it or that come
     /// once a day wait for another day, and the chef's treasure will need no announcing.

@@ -41,8 +41,16 @@ public sealed partial class Playtester
         && World.Ui.HitTest(Screen.Centre) is null;
 
     private bool IsGameOver =>
-        gsm.CurrentState is GameState.OutOfMoves or GameState.Failed or GameState.Stopped
+        gsm.CurrentState is GameState.OutOfMoves or GameState.Failed
+        || gsm.CurrentState is GameState.Stopped && !IsStoppedUntilAPopupCloses
         || World.Scenes.Find<PlayTable>() is null;
+
+    /// <summary>Some popups, such as the bonus level's, stop the game under them and play it on once closed.</summary>
+    private static bool IsStoppedUntilAPopupCloses =>
+        !Ui.IsShown(UIType.MainScreenUI)
+        && Ui.All.Any(screen =>
+            screen.Status && (screen.UIType == UIType.BonusLevelPopUp || screen.Pauses == PlayPause.StopsLevelThenPlay)
+        );
 
     /// <summary>Starts a returning player's endless game from a board string.</summary>
     public static Playtester OnBoard(

@@ -16,7 +16,11 @@ public sealed class ChestTests
     [Fact]
     public void ALevelUpBringsAChestThatAVideoOpensOnceMore()
     {
-        using Playtester game = Playtester.InEndlessGame(() => Saves.Core.Data.TotalSkipTicket = 0);
+        using Playtester game = Playtester.InEndlessGame(() =>
+        {
+            Saves.Core.Data.TotalSkipTicket = 0;
+            Players.HasMetTheBonusLevels();
+        });
         int coins = Coins;
         ExperienceSystem.Instance.AddExperience(301, canShowUI: true);
         game.Settle();

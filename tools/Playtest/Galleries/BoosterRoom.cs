@@ -43,13 +43,21 @@ internal sealed class BoosterRoom : IGalleryRoom
             },
         ];
 
+    /// <summary>A returning player's game, whose points bring no bonus-level popup over the booster's moment.</summary>
     private static Exhibit OnBoard(
         string name,
         Action<Playtester> open,
         float seconds = 1.2f,
         Action? prepare = null
     ) =>
-        new(name, () => Playtester.OnBoard(BoardRoom.MidGame, prepare: prepare ?? StockUp), open) { Seconds = seconds };
+        new(
+            name,
+            () => Playtester.OnBoard(BoardRoom.MidGame, prepare: Players.HasMetTheBonusLevels + (prepare ?? StockUp)),
+            open
+        )
+        {
+            Seconds = seconds,
+        };
 
     private static Exhibit WithEnergy(string name, Action<Playtester> open) => new(name, StartWithEnergy, open);
 

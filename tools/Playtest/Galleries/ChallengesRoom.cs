@@ -35,6 +35,11 @@ internal sealed class ChallengesRoom : IGalleryRoom
             ),
             Exhibit.AtHome(UIType.ChallengeUnlocked, prepare: () => Player(wins: 9, medium: false)),
             Exhibit.AtHome(UIType.BonusLevelPopUp, prepare: () => Player(wins: 0, medium: false, window: true)),
+            new(
+                "InGameUI-BonusLevelPopUp",
+                () => Playtester.OnBoard(BoardRoom.MidGame, prepare: ShortOfTheBonusLevels),
+                Deliver
+            ),
             new("Challenges-AtHome", () => Playtester.AtHome(() => Player(wins: 0, medium: false, window: true))),
             new("HardModeLevelComplete", () => InBonusLevel(() => 0), game => game.Level.DebugLevelComplete())
             {
@@ -53,6 +58,15 @@ internal sealed class ChallengesRoom : IGalleryRoom
         ];
 
     private static void Pause(Playtester game) => game.TapAndSettle("Pause");
+
+    /// <summary>A newcomer a point short of the bonus levels, whom the next delivery brings to them.</summary>
+    private static void ShortOfTheBonusLevels() => Saves.Core.Data.ExpeirencePoint = Players.BonusLevelsOffered - 1;
+
+    private static void Deliver(Playtester game)
+    {
+        game.Drop(0, 1, 3);
+        game.WaitUntil(() => Ui.IsShown(UIType.BonusLevelPopUp), "the bonus-level popup");
+    }
 
     /// <summary>Opens the page without waiting for it to come to rest, so its chest is caught in flight.</summary>
     private static void OpenPage(Playtester game)

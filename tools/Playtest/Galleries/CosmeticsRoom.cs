@@ -25,7 +25,10 @@ internal sealed class CosmeticsRoom : IGalleryRoom
                 Seconds = 0.55f,
             },
             Exhibit.AtHome(UIType.DecorationUnlocked, _ => Ui.Get<DecoarionUnlockedUI>().Offer(() => { })),
-            new Exhibit("ChestUi-DecorationStep", () => Playtester.InEndlessGame(), LevelUp) { Seconds = 2.5f },
+            new Exhibit("ChestUi-DecorationStep", () => Playtester.InEndlessGame(Players.HasMetTheBonusLevels), LevelUp)
+            {
+                Seconds = 2.5f,
+            },
             .. Enumerable.Range(0, CosmeticLooks.Tables.Length).Select(Dressed),
         ];
 

@@ -15,7 +15,11 @@ internal sealed class EndlessRoom : IGalleryRoom
             {
                 Seconds = 0.4f,
             },
-            Exhibit.InGame(UIType.LevelUPTwo, _ => ExperienceSystem.Instance.AddExperience(400, canShowUI: true)),
+            Exhibit.InGame(
+                UIType.LevelUPTwo,
+                _ => ExperienceSystem.Instance.AddExperience(400, canShowUI: true),
+                Players.HasMetTheBonusLevels
+            ),
             Exhibit.InGame(UIType.GameOverUI, _ => Fail(score: 160), Experienced),
             Exhibit.AtHome(UIType.StaticsUI, game => game.Tap("Statistics"), Experienced),
             new(

@@ -24,15 +24,12 @@ public sealed class HardModeSystem : Singleton<HardModeSystem>
 
     public BonusLevelData[] dataBonusLevels { get; } = BonusLevels.Load();
 
-    /// <summary>The player reached the window's first threshold during this run: the popup opens once then.</summary>
+    /// <summary>This run began below the window's first threshold: the bonus popup opens once when it is reached.</summary>
     public bool isFirstPlayed { get; private set; }
 
     private static HardModeData Holder => Saves.HardMode;
     private static HardMode Data => Saves.HardMode.Data;
     private static float Experience => ExperienceSystem.Instance.experiencePoint;
-
-    /// <summary>The first window has asked for the bonus-level popup, which opens at the next calm moment.</summary>
-    public bool isPopupDue { get; set; }
 
     /// <summary>The second page opened with the last win, and the player has not been told yet.</summary>
     public bool isHardPageNews { get; set; }
@@ -214,10 +211,12 @@ public sealed class HardModeSystem : Singleton<HardModeSystem>
             return;
         if (Data.localTimer <= 0 && Data.nextMileStone < Experience)
             Unlock();
+        // A new player reaches the threshold in the first game, and is shown the bonus levels there and then: the popup
+        // stops the game under it and plays it on when closed.
         if (isFirstPlayed)
         {
             isFirstPlayed = false;
-            isPopupDue = true;
+            Ui.Show(UIType.BonusLevelPopUp);
         }
     }
 

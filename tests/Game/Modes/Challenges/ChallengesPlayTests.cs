@@ -222,7 +222,7 @@ public sealed class ChallengesPlayTests
         Assert.True(Ui.IsShown(UIType.MainScreenUI));
     }
 
-    /// <summary>The bonus popup opened from the pause menu stops the game under it; the challenge page, taken from the
+    /// <summary>The bonus popup opened from the pause menu holds the game under it; the challenge page, taken from the
     /// same menu afterwards, plays that game on when it closes.</summary>
     [Fact]
     public void TheBonusPopupClosedOverThePauseMenuLeavesTheChallengePageAWayBackIntoTheGame()

@@ -1,9 +1,11 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Modes.Challenges;
 using Tovik.Game.Modes.Challenges.Screens;
 using Tovik.Game.Rewards.Chests;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Tests.Game.Modes.Challenges;
 
@@ -12,6 +14,9 @@ public sealed class HardModeSystemTests
 {
     private static HardMode Data => Saves.HardMode.Data;
     private static HardModeSystem Levels => HardModeSystem.Instance;
+
+    /// <summary>The first two pieces of the tray each complete a cake: one beside the corner, one beside the edge.</summary>
+    private const string TwoDeliveries = Given.Tray + ",0_0_0_0x180,0_3_2_1x180";
 
     /// <summary>
     /// The table is played once in order; then every round of eighteen wins starts again at the fourth level, and the
@@ -116,22 +121,81 @@ public sealed class HardModeSystemTests
         Assert.InRange(Data.localTimer, Data.Timer - 10.1f, Data.Timer - 10);
     }
 
-    [Fact]
-    public void TheFirstThresholdBringsThePopupOnceAndOnlyOnTheMainScreen()
+    /// <summary>
+    /// A run begun short of the first threshold meets the bonus popup in the game whose delivery reaches it, beside the
+    /// window that opens then: the popup stops the game, which plays on once it is closed, and the next delivery
+    /// brings no other. A run begun at the threshold or past it opens the window alone.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(0, false)]
+    [InlineData(100, false)]
+    public void ARunBegunShortOfTheFirstThresholdMeetsTheBonusPopupOnceInItsGame(int fromThreshold, bool meets)
     {
-        using Playtester game = Playtester.InEndlessGame(() => Player(experience: 0, milestone: 0));
+        using Playtester game = Playtester.OnBoard(TwoDeliveries, prepare: () =>
+            Player(Players.BonusLevelsOffered + fromThreshold, milestone: 0)
+        );
 
-        ExperienceSystem.Instance.AddExperience((int)Data.FirstTimeShow, canShowUI: false);
+        game.Drop(0, 1, 0);
         game.Settle();
-        Assert.False(Ui.IsShown(UIType.BonusLevelPopUp));
-        Assert.True(HardModeSystem.IsWindowOpen);
+        Assert.Equal((meets, true), (Ui.IsShown(UIType.BonusLevelPopUp), HardModeSystem.IsWindowOpen));
+        Assert.Equal(meets ? GameState.Stopped : GameState.Playing, gsm.CurrentState);
+        if (meets)
+            game.TapAndSettle("Close");
 
-        game.TapThrough("Pause", "Home");
-        Assert.True(Ui.IsShown(UIType.BonusLevelPopUp));
+        Assert.Equal(GameState.Playing, gsm.CurrentState);
+        game.Drop(1, 2, 2);
+        game.Settle();
+        Assert.Empty(game.Table.Plates.All);
+        Assert.False(Ui.IsShown(UIType.BonusLevelPopUp));
+    }
+
+    /// <summary>
+    /// The popup comes while the next piece is in the hand, over the cell it was meant for: nothing is placed under the
+    /// popup, and once it is closed the piece is back in the tray and plays.
+    /// </summary>
+    [Fact]
+    public void APieceInTheHandWhenTheBonusPopupComesGoesBackToTheTray()
+    {
+        using Playtester game = Playtester.OnBoard(TwoDeliveries, prepare: () =>
+            Player(Players.BonusLevelsOffered - 1, milestone: 0)
+        );
+        game.Drop(0, 1, 0);
+        game.Hold(1, game.CellAt(2, 2));
+        game.WaitUntil(() => Ui.IsShown(UIType.BonusLevelPopUp), "the bonus popup");
+        game.Release();
+        game.Settle();
         game.TapAndSettle("Close");
-        ExperienceSystem.Instance.AddExperience((int)Data.Frequency + 1, canShowUI: false);
+
+        Assert.Equal((GameState.Playing, 2), (gsm.CurrentState, game.Table.Tray.FreePieces.Count()));
+        Assert.Null(game.Table.Plates[game.CellAt(2, 2)]);
+        game.Drop(1, 2, 2);
         game.Settle();
-        Assert.False(Ui.IsShown(UIType.BonusLevelPopUp));
+        Assert.Empty(game.Table.Plates.All);
+    }
+
+    /// <summary>
+    /// The popup comes as a delivery lands under the statistics, which pause the game: closing both, in turn, lets the
+    /// game play on.
+    /// </summary>
+    [Fact]
+    public void TheBonusPopupOverAPausedGameLeavesItToPlayOnOnceTheScreensAreClosed()
+    {
+        using Playtester game = Playtester.OnBoard(TwoDeliveries, prepare: () =>
+            Player(Players.BonusLevelsOffered - 1, milestone: 0)
+        );
+        game.Drop(0, 1, 0);
+        game.WaitUntil(game.Table.Plates.anyMerging, "the slices to fly");
+        game.Tap("Statistics");
+        game.WaitUntil(() => Ui.IsShown(UIType.BonusLevelPopUp), "the bonus popup");
+        game.Settle();
+
+        game.TapAndSettle("Close");
+        game.TapAndSettle("Close");
+        Assert.Equal(GameState.Playing, gsm.CurrentState);
+        game.Drop(1, 2, 2);
+        game.Settle();
+        Assert.Empty(game.Table.Plates.All);
     }
 
     /// <summary>The ninth first win pays the first page's chest once, however often the page is looked at meanwhile,

@@ -30,7 +30,13 @@ public class EndlessGameTests
     public void ADropEndsAsRecorded(int number)
     {
         MergeCase drop = MergeCase.All[number];
-        using var game = Playtester.AtHome(() => (Core.PlayerString, Core.BoardSize) = (drop.Board, drop.BoardSize));
+        // The recorded saves do not say the player's experience; one past the bonus levels' first threshold meets no
+        // popup on the way.
+        using var game = Playtester.AtHome(() =>
+        {
+            (Core.PlayerString, Core.BoardSize) = (drop.Board, drop.BoardSize);
+            Players.HasMetTheBonusLevels();
+        });
         Saves.Difficulty.Data.CakePriceValues = [20];
         Saves.TurboMode.Data.active = false;
         game.Tap("Play");
@@ -91,7 +97,7 @@ public class EndlessGameTests
     [Fact]
     public void TheComboGrowsWithEveryDeliveryAndEndsWithAnIdleDrop()
     {
-        using var game = Playtester.OnBoard(Tray + ",0_0_0_0x180,0_3_0_1x180");
+        using var game = Playtester.OnBoard(Tray + ",0_0_0_0x180,0_3_0_1x180", prepare: Players.HasMetTheBonusLevels);
         int banners = 0;
         Channels.Current.onComboEvent.AddListener(() => banners++);
 
@@ -233,7 +239,7 @@ public class EndlessGameTests
     [InlineData(3)]
     public void HastyPlayLosesNoSlicesAndLeavesNoneOverlapping(int seed)
     {
-        using var game = Playtester.InEndlessGame(options: new() { Seed = seed });
+        using var game = Playtester.InEndlessGame(Players.HasMetTheBonusLevels, new() { Seed = seed });
         BoosterConfig.Instance.SetUsableBoosters([], GameMode.Normal);
         Saves.TurboMode.Data.active = false;
         var random = new Random(seed);

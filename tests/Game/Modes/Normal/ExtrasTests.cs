@@ -158,8 +158,10 @@ public class ExtrasTests
         {
             (Saves.PiggyBank.Data.isActive, Saves.PiggyBank.Data.neededExperience) = (bankWasOpen, 1);
             Saves.PiggyBank.SaveData();
+            Players.HasMetTheBonusLevels();
         });
-        (Saves.Trash.Data.Active, Core.ExpeirencePoint, Core.mergeReward) = (binIsDue, 10, true);
+        // Past the bin's threshold already: the next delivery opens it.
+        (Saves.Trash.Data.Active, Core.mergeReward) = (binIsDue, true);
         int before = Core.TotalCoin;
         game.Drop(0, 1, 0);
         game.Settle();
@@ -176,8 +178,8 @@ public class ExtrasTests
     [Fact]
     public void TheBinTakesThreePiecesAndIsEmptiedForFreeOnce()
     {
-        using Playtester game = Playtester.OnBoard(Board);
-        (Saves.Trash.Data.Active, Core.ExpeirencePoint) = (true, 10);
+        using Playtester game = Playtester.OnBoard(Board, prepare: Players.HasMetTheBonusLevels);
+        Saves.Trash.Data.Active = true;
         game.Drop(0, 1, 0);
         game.Settle();
         game.TapAndSettle("OK");

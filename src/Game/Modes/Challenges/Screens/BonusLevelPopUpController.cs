@@ -2,6 +2,8 @@ using Tovik.Game.Ads;
 using Tovik.Game.Ads.AdFree;
 using Tovik.Game.Ads.Buttons;
 using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
+using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Challenges.Screens;
 
@@ -41,8 +43,18 @@ public sealed class BonusLevelPopUpController : PopupScreen
         );
     }
 
-    /// <summary>Over a level the popup stops it, and plays it again when it closes.</summary>
-    public override PlayPause Pauses => PlayPause.StopsLevelThenPlay;
+    /// <summary>
+    /// Over a level in play the popup stops it, and plays it again when it closes. It can also come as slices land under
+    /// a screen that has paused the level, such as the statistics: that pause is left as it is, for the screen's own
+    /// closing to end, which a stop would outlast.
+    /// </summary>
+    public override PlayPause Pauses { get; } = new(StopALevelInPlay, PlayPause.StopsLevelThenPlay.Resume);
+
+    private static void StopALevelInPlay()
+    {
+        if (gsm.CurrentState == GameState.Playing && !Ui.IsShown(UIType.MainScreenUI))
+            gsm.MoveNext(GameCommand.Stop);
+    }
 
     public override void InitUI()
     {

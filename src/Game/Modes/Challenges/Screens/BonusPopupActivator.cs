@@ -5,9 +5,7 @@ using Tovik.Game.Modes.Levels;
 namespace Tovik.Game.Modes.Challenges.Screens;
 
 /// <summary>
-/// Opens what the challenges have to tell once the player is on the main screen: the bonus-level popup that the first
-/// window asked for, whose experience is mostly earned in the middle of a game, where a popup would snatch the piece
-/// from the finger, and the news that the hard challenges are open, on the way home from the ninth win.
+/// Tells that the hard challenges are open, on the way home from the ninth win, once the main screen is quiet.
 /// </summary>
 public sealed class BonusPopupActivator : Component, PopupActivatorFlowController.IPopupActivator
 {
@@ -15,7 +13,7 @@ public sealed class BonusPopupActivator : Component, PopupActivatorFlowControlle
     public int Order => 0;
 
     public bool CanOpen() =>
-        (HardModeSystem.Instance.isPopupDue || HardModeSystem.Instance.isHardPageNews)
+        HardModeSystem.Instance.isHardPageNews
         && Ui.IsShown(UIType.MainScreenUI)
         && !Ui.IsShown(UIType.TransitionUI)
         && LevelManager.Running is null
@@ -23,17 +21,8 @@ public sealed class BonusPopupActivator : Component, PopupActivatorFlowControlle
 
     public void Open()
     {
-        HardModeSystem levels = HardModeSystem.Instance;
-        if (levels.isHardPageNews)
-        {
-            levels.isHardPageNews = false;
-            Ui.Show(UIType.ChallengeUnlocked);
-        }
-        else
-        {
-            levels.isPopupDue = false;
-            Ui.Show(UIType.BonusLevelPopUp);
-        }
+        HardModeSystem.Instance.isHardPageNews = false;
+        Ui.Show(UIType.ChallengeUnlocked);
     }
 
     protected override void OnStarted() => PopupActivatorFlowController.Instance.Register(this);
