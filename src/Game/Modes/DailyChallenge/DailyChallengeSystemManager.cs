@@ -69,7 +69,10 @@ public sealed partial class DailyChallengeSystemManager : Singleton<DailyChallen
             ? Core.dailySecondRv && WasPaidFor(date) && !ControlIAPWithMonthData(date)
             : !CheckRwWatched(date);
 
-    /// <summary>Whether a past day may start without a video.</summary>
+    /// <summary>
+    /// Whether a past day may start without a video. The day's own month decides, never the month on display or the
+    /// one shown before it: back on this month from an unlocked one, a day of this month would otherwise start free.
+    /// </summary>
     public bool CheckRwWatched(DateTime dateTime) =>
         Core.dailySecondRv ? ControlIAPWithMonthData(dateTime) : WasPaidFor(dateTime);
 
