@@ -119,4 +119,9 @@ public class MergeRulesTests
                     .ToArray()
             ),
         ]);
+
+    /// <summary>A failed comparison of moves must be able to say which moves it compared.</summary>
+    [Fact]
+    public void AMoveWritesItselfOut() =>
+        Assert.Equal("120 degrees of kind 3 from cell 4 to cell 5", new Move(3, 120, 4, 5).ToString());
 }
