@@ -198,6 +198,26 @@ public sealed class HardModeSystemTests
         Assert.Empty(game.Table.Plates.All);
     }
 
+    /// <summary>
+    /// The popup comes as a delivery lands while the hammer waits for its cell: once it is closed the hammer still
+    /// waits, with its panel, rather than the game playing on under that panel.
+    /// </summary>
+    [Fact]
+    public void TheBonusPopupOverAWaitingBoosterLeavesTheBoosterWaiting()
+    {
+        using Playtester game = Playtester.OnBoard(TwoDeliveries, prepare: () =>
+            Player(Players.BonusLevelsOffered - 1, milestone: 0)
+        );
+        game.Drop(0, 1, 0);
+        game.WaitUntil(game.Table.Plates.anyMerging, "the slices to fly");
+        game.Tap("Hammer");
+        game.WaitUntil(() => Ui.IsShown(UIType.BonusLevelPopUp), "the bonus popup");
+        game.Settle();
+
+        game.TapAndSettle("Close");
+        Assert.Equal((GameState.Booster, true), (gsm.CurrentState, Ui.IsShown(UIType.BoosterModeUI)));
+    }
+
     /// <summary>The ninth first win pays the first page's chest once, however often the page is looked at meanwhile,
     /// and only then do wins count for the second page.</summary>
     [Fact]

@@ -46,14 +46,21 @@ public sealed class BonusLevelPopUpController : PopupScreen
     /// <summary>
     /// Over a level in play the popup stops it, and plays it again when it closes. It can also come as slices land under
     /// a screen that has paused the level, such as the statistics: that pause is left as it is, for the screen's own
-    /// closing to end, which a stop would outlast.
+    /// closing to end, which a stop would outlast. Slices may land while a booster waits for its cell, too: the booster
+    /// still waits once the popup closes, as playing on would end its mode under the panel that offers it.
     /// </summary>
-    public override PlayPause Pauses { get; } = new(StopALevelInPlay, PlayPause.StopsLevelThenPlay.Resume);
+    public override PlayPause Pauses { get; } = new(StopALevelInPlay, PlayOnUnlessABoosterWaits);
 
     private static void StopALevelInPlay()
     {
         if (gsm.CurrentState == GameState.Playing && !Ui.IsShown(UIType.MainScreenUI))
             gsm.MoveNext(GameCommand.Stop);
+    }
+
+    private static void PlayOnUnlessABoosterWaits()
+    {
+        if (gsm.CurrentState is not (GameState.Booster or GameState.ElimimateCake))
+            PlayPause.StopsLevelThenPlay.Resume?.Invoke();
     }
 
     public override void InitUI()
