@@ -181,14 +181,7 @@ public sealed class HardModeSystemTests
     [Fact]
     public void TheBonusPopupOverAPausedGameLeavesItToPlayOnOnceTheScreensAreClosed()
     {
-        using Playtester game = Playtester.OnBoard(TwoDeliveries, prepare: () =>
-            Player(Players.BonusLevelsOffered - 1, milestone: 0)
-        );
-        game.Drop(0, 1, 0);
-        game.WaitUntil(game.Table.Plates.anyMerging, "the slices to fly");
-        game.Tap("Statistics");
-        game.WaitUntil(() => Ui.IsShown(UIType.BonusLevelPopUp), "the bonus popup");
-        game.Settle();
+        using Playtester game = PopupAfterTapping("Statistics");
 
         game.TapAndSettle("Close");
         game.TapAndSettle("Close");
@@ -205,17 +198,24 @@ public sealed class HardModeSystemTests
     [Fact]
     public void TheBonusPopupOverAWaitingBoosterLeavesTheBoosterWaiting()
     {
-        using Playtester game = Playtester.OnBoard(TwoDeliveries, prepare: () =>
+        using Playtester game = PopupAfterTapping("Hammer");
+
+        game.TapAndSettle("Close");
+        Assert.Equal((GameState.Booster, true), (gsm.CurrentState, Ui.IsShown(UIType.BoosterModeUI)));
+    }
+
+    /// <summary>A delivery that reaches the threshold is on its way when the button is tapped; the popup comes over it.</summary>
+    private static Playtester PopupAfterTapping(string button)
+    {
+        Playtester game = Playtester.OnBoard(TwoDeliveries, prepare: () =>
             Player(Players.BonusLevelsOffered - 1, milestone: 0)
         );
         game.Drop(0, 1, 0);
         game.WaitUntil(game.Table.Plates.anyMerging, "the slices to fly");
-        game.Tap("Hammer");
+        game.Tap(button);
         game.WaitUntil(() => Ui.IsShown(UIType.BonusLevelPopUp), "the bonus popup");
         game.Settle();
-
-        game.TapAndSettle("Close");
-        Assert.Equal((GameState.Booster, true), (gsm.CurrentState, Ui.IsShown(UIType.BoosterModeUI)));
+        return game;
     }
 
     /// <summary>The ninth first win pays the first page's chest once, however often the page is looked at meanwhile,
