@@ -1,5 +1,6 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.Modes.Journey.Map;
+using Tovik.Game.Modes.Journey.Scenery;
 using Tovik.Game.Modes.Summer.Map;
 using Tovik.Game.Modes.Summer.Screens;
 using Tovik.Tests.Playtest;
@@ -28,8 +29,11 @@ public sealed class SummerMapTests
         Assert.Equal(level - 1, Map.LitWay.Reach);
         Assert.Equal([level], Map.Pads.Where(pad => pad.IsCurrent).Select(pad => pad.Level));
         Assert.Equal([level], Map.Pads.Where(pad => pad.IsPulsing).Select(pad => pad.Level));
+        Assert.Equal([level], Map.Pads.Where(ShowsARing).Select(pad => pad.Level));
         Assert.Equal(level - 1, Map.Pads.Count(pad => pad.IsWon));
     }
+
+    private static bool ShowsARing(SummerMapPad pad) => pad.FindAll<Model>().Any(model => model.Mesh == DotMeshes.Ring);
 
     [Fact]
     public void AFingerDraggedDownTheBeachShowsTheWayAheadButNotOverTheButtons()

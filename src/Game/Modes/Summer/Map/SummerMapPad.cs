@@ -32,7 +32,7 @@ public sealed class SummerMapPad : SceneObject
 
     private readonly Model button = new(DotMeshes.Buttons[0]);
     private readonly WorldSprite number = new(new TextArt("", Numbers[0]), Vector2.One) { FacesCamera = true };
-    private readonly Model ring = new(DotMeshes.Ring);
+    private readonly Model ring = new Model(DotMeshes.Ring).Hidden();
     private readonly SceneObject gift = new("Gift");
     private readonly Model star = new(DotMeshes.LitStar) { LocalPosition = new(0, 0.3f, -0.62f) };
     private readonly Vector3 ringScale;
@@ -49,7 +49,8 @@ public sealed class SummerMapPad : SceneObject
         if (isCup)
             this.With(
                 new Model(CupShadow) { LocalPosition = MapModels.ShadowLift },
-                new Model(Cup) { LocalScale = new(CupScale) }
+                new Model(Cup) { LocalScale = new(CupScale) },
+                ring
             );
         else
             this.With(new Model(DotMeshes.Shadow), new Model(DotMeshes.Base), button, number, ring, gift, star);
