@@ -153,4 +153,24 @@ public sealed class InterstitialTests
             game.TapAndSettle("Close");
         Assert.True(game.CanTap("Play"));
     }
+
+    /// <summary>A video asked for counts as an ad opened even when it cannot be shown, until the player next returns.</summary>
+    [Fact]
+    public void AnAbsenceRightAfterAVideoThatFailedToShowIsNotGreeted()
+    {
+        using var game = Playtester.AtHome(() => Saves.Core.Data.openInterActive = Saves.Core.Data.isEnterGame = true);
+        Saves.Core.Data.TotalSkipTicket = 0;
+        game.Wait(60);
+        game.Ads.FailingDisplays.Add(AdFormat.Rewarded);
+        Ads.showRewarded("earn_coin", 1, null);
+        game.Settle();
+
+        game.Minimise(91);
+        game.Wait(3);
+        Assert.False(game.IsAdShowing);
+        Assert.False(Ads.adOpened);
+        game.Minimise(91);
+        game.Settle();
+        Assert.True(game.IsAdShowing);
+    }
 }
