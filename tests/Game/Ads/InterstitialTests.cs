@@ -112,8 +112,9 @@ public sealed class InterstitialTests
         Assert.True(Ads.IsInterstitialReady("AdventureFailed", GameMode.Challenges));
     }
 
+    /// <summary>Time held while the switch is off waits for a run that starts with it on, and runs down only then.</summary>
     [Fact]
-    public void AdFreeTimeSwitchedOnAfterTheStartStillRunsDown()
+    public void AdFreeTimeSwitchedOnAfterTheStartHoldsAdsBackAndWaitsForTheNextRun()
     {
         string config = Path.GetTempFileName();
         File.WriteAllText(
@@ -134,8 +135,15 @@ public sealed class InterstitialTests
 
         Saves.NoAdsTime.Data.NoAdsTimeActive = true;
         game.Wait(5.5f);
-        Assert.InRange(Saves.NoAdsTime.Data.NoAdsRemainingSecond, 3594, 3595);
+        Assert.Equal(3600, Saves.NoAdsTime.Data.NoAdsRemainingSecond);
         Assert.False(Ads.IsInterstitialReady("AdventureFailed", GameMode.Challenges));
+
+        File.WriteAllText(config, """{ "adsCreditSystemActive": true }""");
+        game.Restart();
+        game.Settle();
+        float left = Saves.NoAdsTime.Data.NoAdsRemainingSecond;
+        game.Wait(5.5f);
+        Assert.InRange(left - Saves.NoAdsTime.Data.NoAdsRemainingSecond, 5, 6);
         File.Delete(config);
     }
 
