@@ -111,10 +111,9 @@ public sealed partial class adsManager : Singleton<adsManager>
             OnRewardedDisplayed();
     }
 
+    /// <summary>The ad-open flag stays up, as after a skip ticket: only the next return to the game lowers it.</summary>
     private void OnAdDisplayFailed(AdInfo ad)
     {
-        // An ad that never opened brings no return to the foreground that would clear the flag.
-        SetAdOpened();
         EndRequest(ad.Unit);
         Load(ad.Unit);
     }

@@ -112,8 +112,9 @@ public sealed class InterstitialTests
         Assert.True(Ads.IsInterstitialReady("AdventureFailed", GameMode.Challenges));
     }
 
+    /// <summary>Time held while the switch is off waits for a run that starts with it on, and runs down only then.</summary>
     [Fact]
-    public void AdFreeTimeSwitchedOnAfterTheStartStillRunsDown()
+    public void AdFreeTimeSwitchedOnAfterTheStartHoldsAdsBackAndWaitsForTheNextRun()
     {
         string config = Path.GetTempFileName();
         File.WriteAllText(
@@ -134,8 +135,15 @@ public sealed class InterstitialTests
 
         Saves.NoAdsTime.Data.NoAdsTimeActive = true;
         game.Wait(5.5f);
-        Assert.InRange(Saves.NoAdsTime.Data.NoAdsRemainingSecond, 3594, 3595);
+        Assert.Equal(3600, Saves.NoAdsTime.Data.NoAdsRemainingSecond);
         Assert.False(Ads.IsInterstitialReady("AdventureFailed", GameMode.Challenges));
+
+        File.WriteAllText(config, """{ "adsCreditSystemActive": true }""");
+        game.Restart();
+        game.Settle();
+        float left = Saves.NoAdsTime.Data.NoAdsRemainingSecond;
+        game.Wait(5.5f);
+        Assert.InRange(left - Saves.NoAdsTime.Data.NoAdsRemainingSecond, 5, 6);
         File.Delete(config);
     }
 
@@ -152,5 +160,25 @@ public sealed class InterstitialTests
         if (expected)
             game.TapAndSettle("Close");
         Assert.True(game.CanTap("Play"));
+    }
+
+    /// <summary>A video asked for counts as an ad opened even when it cannot be shown, until the player next returns.</summary>
+    [Fact]
+    public void AnAbsenceRightAfterAVideoThatFailedToShowIsNotGreeted()
+    {
+        using var game = Playtester.AtHome(() => Saves.Core.Data.openInterActive = Saves.Core.Data.isEnterGame = true);
+        Saves.Core.Data.TotalSkipTicket = 0;
+        game.Wait(60);
+        game.Ads.FailingDisplays.Add(AdFormat.Rewarded);
+        Ads.showRewarded("earn_coin", 1, null);
+        game.Settle();
+
+        game.Minimise(91);
+        game.Wait(3);
+        Assert.False(game.IsAdShowing);
+        Assert.False(Ads.adOpened);
+        game.Minimise(91);
+        game.Settle();
+        Assert.True(game.IsAdShowing);
     }
 }

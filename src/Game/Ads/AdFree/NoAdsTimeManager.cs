@@ -14,6 +14,12 @@ public sealed class NoAdsTimeManager : Singleton<NoAdsTimeManager>
     private readonly List<NoAdsTimeBubbleController> noAdsTimeBubbleControllers = [];
     private bool areBubblesShown;
 
+    /// <summary>
+    /// The configuration is in before this manager starts, so the switch is known then; time held while it is off
+    /// waits for a run that starts with it on.
+    /// </summary>
+    private bool isCountingDown;
+
     /// <summary>Time not taken off yet: a frame's worth would be lost in the rounding of several days.</summary>
     private float uncounted;
 
@@ -52,12 +58,13 @@ public sealed class NoAdsTimeManager : Singleton<NoAdsTimeManager>
 
     public void ClearInsideNoAds() => Saves.NoAdsTime.BugTest();
 
+    protected override void OnStarted() => isCountingDown = Period.NoAdsTimeActive;
+
     protected override void OnFrame()
     {
-        // The switch comes from the configuration, which may arrive at any time.
         if (areBubblesShown != CheckNoAdsTimer())
             RefreshBubbles();
-        if (!CheckNoAdsTimer())
+        if (!isCountingDown || Period.NoAdsRemainingSecond <= 0)
             return;
         uncounted += Time.Delta;
         if (uncounted < Math.Min(1, Period.NoAdsRemainingSecond))
