@@ -248,6 +248,36 @@ public sealed class PassScreenTests
         Assert.True(Data.battlePassDataSettings[9].premiumRewardGived);
     }
 
+    /// <summary>A claim reads the track's level, the row's points and what was claimed, and nothing else: not even
+    /// whether the event has opened the track.</summary>
+    [Theory]
+    [InlineData(true, 0, 0, 15, 15, false, false, true)]
+    [InlineData(false, 0, 0, 15, 15, false, false, true)]
+    [InlineData(true, 0, 0, 40, 30, false, false, true)]
+    [InlineData(true, 0, 0, 14, 15, false, false, false)]
+    [InlineData(true, 0, 1, 15, 15, false, false, false)]
+    [InlineData(true, 3, 1, 0, 0, false, false, true)]
+    [InlineData(true, 0, 0, 15, 15, true, false, false)]
+    [InlineData(true, 0, 0, 15, 15, true, true, true)]
+    public void WhetherARowCanBeClaimed(
+        bool opened,
+        int level,
+        int row,
+        int points,
+        int target,
+        bool freeClaimed,
+        bool premium,
+        bool claimable
+    )
+    {
+        using Playtester game = Playtester.AtHome(() => GivenPass.Joined(premium: premium));
+        (Data.isUnlock, Data.level) = (opened, level);
+        BattlePassDataSettings progress = Data.battlePassDataSettings[row];
+        (progress.starCount, progress.normalRewardGived) = (points, freeClaimed);
+        Data.battlePassRewards[row].targetStarCount = target;
+        Assert.Equal(claimable, PassClaims.CanClaim(GivenPass.Summer, row));
+    }
+
     [Fact]
     public void TheTenthFreeClaimWithoutThePremiumRemindsOfIt()
     {
