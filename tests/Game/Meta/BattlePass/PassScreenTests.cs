@@ -29,6 +29,31 @@ public sealed class PassScreenTests
         Assert.DoesNotContain(UIType.BattlePass, game.ShownScreens());
     }
 
+    /// <summary>
+    /// An ended track with every free reward taken: bought or out of time, the button goes; ended by completing every
+    /// level with time left and no premium, it stays, and leads to the pass, where the premium bought now opens the bank.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void AnEndedTracksButtonStaysWhileThePremiumCanStillBeBought(bool premium, bool outOfTime, bool shown)
+    {
+        using Playtester game = Playtester.AtHome(() => GivenPass.Joined(filled: GivenPass.Levels, premium));
+        Data.battlePassDataSettings.ForEach(level => level.normalRewardGived = level.premiumRewardGived = true);
+        Data.battlePassEnded = true;
+        GivenPass.Summer.timeData.Data.eventComplete = outOfTime;
+        BattlePasManager.Instance.RefreshProgressBar();
+        game.Settle();
+        Assert.Equal(shown, game.CanTap("Pass"));
+        if (!shown)
+            return;
+        game.TapAndSettle("Pass");
+        game.TapAndSettle("Buy summerpass");
+        game.TapAndSettle("Continue");
+        Assert.Contains(UIType.BonusBank, game.ShownScreens());
+    }
+
     [Fact]
     public void OnATrackOfPartsTheButtonsStarShowsThePointsGathered()
     {
