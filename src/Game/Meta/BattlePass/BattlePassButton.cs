@@ -109,9 +109,18 @@ public sealed class BattlePassButton : GameButton
             part.Color = i < shown ? Theme.Sunshine : MissingPart;
     }
 
-    /// <summary>A running, joined track; an ended one only while rewards wait.</summary>
-    private static bool CheckActive(BattlePassData track) =>
-        track.Data.battlePassEnded ? track.UnclaimedChecks() : track.Data is { isActive: true, isUnlock: true };
+    /// <summary>
+    /// A running, joined track. An ended one that is bought or out of time shows while rewards wait; one ended with
+    /// time left and no premium stays as it was, so that the premium can still be bought for the bank.
+    /// </summary>
+    private bool CheckActive(BattlePassData track)
+    {
+        if (!track.Data.battlePassEnded)
+            return track.Data is { isActive: true, isUnlock: true };
+        if (track.Data.battlePassTicketUnlocked || track.timeData.Data.eventComplete)
+            return track.UnclaimedChecks();
+        return Active;
+    }
 
     private static void Tapped()
     {

@@ -9,8 +9,8 @@ public static class PassClaims
     /// <summary>The free reward of the tenth level, claimed without the premium, reminds of what the premium adds.</summary>
     public const int ReminderLevel = 9;
 
-    /// <summary>The level has been reached on a track that the player has joined.</summary>
-    public static bool Due(BattlePassData track, int level) => track.Data.isUnlock && track.Data.level >= level;
+    /// <summary>The level has been reached: the claim reads the track's level and points, not how it was opened.</summary>
+    public static bool Due(BattlePassData track, int level) => track.Data.level >= level;
 
     public static bool Filled(BattlePassData track, int level) =>
         track.Data.battlePassDataSettings[level].starCount >= track.Data.battlePassRewards[level].targetStarCount;

@@ -29,6 +29,31 @@ public sealed class PassScreenTests
         Assert.DoesNotContain(UIType.BattlePass, game.ShownScreens());
     }
 
+    /// <summary>
+    /// An ended track with every free reward taken: bought or out of time, the button goes; ended by completing every
+    /// level with time left and no premium, it stays, and leads to the pass, where the premium bought now opens the bank.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void AnEndedTracksButtonStaysWhileThePremiumCanStillBeBought(bool premium, bool outOfTime, bool shown)
+    {
+        using Playtester game = Playtester.AtHome(() => GivenPass.Joined(filled: GivenPass.Levels, premium));
+        Data.battlePassDataSettings.ForEach(level => level.normalRewardGived = level.premiumRewardGived = true);
+        Data.battlePassEnded = true;
+        GivenPass.Summer.timeData.Data.eventComplete = outOfTime;
+        BattlePasManager.Instance.RefreshProgressBar();
+        game.Settle();
+        Assert.Equal(shown, game.CanTap("Pass"));
+        if (!shown)
+            return;
+        game.TapAndSettle("Pass");
+        game.TapAndSettle("Buy summerpass");
+        game.TapAndSettle("Continue");
+        Assert.Contains(UIType.BonusBank, game.ShownScreens());
+    }
+
     [Fact]
     public void OnATrackOfPartsTheButtonsStarShowsThePointsGathered()
     {
@@ -246,6 +271,36 @@ public sealed class PassScreenTests
         game.Settle();
         Assert.Contains(UIType.BattlePass, game.ShownScreens());
         Assert.True(Data.battlePassDataSettings[9].premiumRewardGived);
+    }
+
+    /// <summary>A claim reads the track's level, the row's points and what was claimed, and nothing else: not even
+    /// whether the event has opened the track.</summary>
+    [Theory]
+    [InlineData(true, 0, 0, 15, 15, false, false, true)]
+    [InlineData(false, 0, 0, 15, 15, false, false, true)]
+    [InlineData(true, 0, 0, 40, 30, false, false, true)]
+    [InlineData(true, 0, 0, 14, 15, false, false, false)]
+    [InlineData(true, 0, 1, 15, 15, false, false, false)]
+    [InlineData(true, 3, 1, 0, 0, false, false, true)]
+    [InlineData(true, 0, 0, 15, 15, true, false, false)]
+    [InlineData(true, 0, 0, 15, 15, true, true, true)]
+    public void WhetherARowCanBeClaimed(
+        bool opened,
+        int level,
+        int row,
+        int points,
+        int target,
+        bool freeClaimed,
+        bool premium,
+        bool claimable
+    )
+    {
+        using Playtester game = Playtester.AtHome(() => GivenPass.Joined(premium: premium));
+        (Data.isUnlock, Data.level) = (opened, level);
+        BattlePassDataSettings progress = Data.battlePassDataSettings[row];
+        (progress.starCount, progress.normalRewardGived) = (points, freeClaimed);
+        Data.battlePassRewards[row].targetStarCount = target;
+        Assert.Equal(claimable, PassClaims.CanClaim(GivenPass.Summer, row));
     }
 
     [Fact]
