@@ -105,6 +105,20 @@ public sealed class GiftCalendarTests
         );
     }
 
+    /// <summary>The older layout offers a day's repeat on the reveal of its claim, and nowhere once that is closed.</summary>
+    [Fact]
+    public void TheOlderLayoutOffersTheRepeatOnlyOnTheReveal()
+    {
+        var olderLayout = new PlaytestOptions { BeforeLaunch = _ => GiftCalendarLayout.Current.IsVersion3 = false };
+        using Playtester game = Playtester.AtHome(NotYetGreeted, olderLayout);
+        game.TapAndSettle("Claim");
+        Assert.True(game.CanTap("Claim again"));
+        game.TapAndSettle("No thanks");
+        game.TapAndSettle("Gifts");
+        Assert.Contains("COLLECTED", game.VisibleTexts());
+        Assert.False(game.CanTap("Claim again"));
+    }
+
     /// <summary>
     /// The streak's first chest is the fifth day's. It pays its own pool, 100 coins and a hammer, until the fifth day's
     /// claim fills it with that day's bundle, 80 coins, for the rest of the run.
