@@ -150,6 +150,7 @@ public sealed class GiftCalendarTests
     {
         using Playtester game = Playtester.AtHome(NotYetGreeted);
         int coins = Saves.Core.Data.TotalCoin;
+        Assert.Contains("x60", game.VisibleTexts());
         game.TapAndSettle("Claim");
         Assert.Contains("+60", game.VisibleTexts());
         game.Tap("Claim again");
