@@ -167,6 +167,22 @@ public sealed class GiftCalendarTests
         Assert.Contains("Next reward is in", game.VisibleTexts());
     }
 
+    /// <summary>The repeat taken later from the calendar reveals the day's line once, with only a way to close.</summary>
+    [Fact]
+    public void ARepeatFromTheCalendarRevealsItsOwnLineAndOnlyCloses()
+    {
+        using Playtester game = Playtester.AtHome(NotYetGreeted);
+        game.TapAndSettle("Claim");
+        game.TapAndSettle("No thanks");
+        game.TapAndSettle("Gifts");
+        game.Tap("Claim again");
+        game.WatchAd();
+        game.Wait(2);
+        Assert.Contains("+60", game.VisibleTexts());
+        Assert.Contains("Close", game.VisibleTexts());
+        Assert.DoesNotContain("NO THANKS", game.VisibleTexts());
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(0, 0.6f)]
