@@ -1,4 +1,5 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.Rewards.Chests;
 using Tovik.Game.Rewards.DailyBoxes;
 
 namespace Tovik.Tests.Game.Rewards;
@@ -76,6 +77,33 @@ public sealed class DailyBoxesTests
         Assert.Equal(picked, DailyBoxesGift.IsWaiting);
         Assert.Equal(picked, !Ui.IsShown(UIType.DailyRewardUi));
         Assert.Empty(Saves.Pending.Data.Rewards);
+    }
+
+    /// <summary>A chest's rewards may end with a break when the ad settings allow one; the boxes' way out only closes.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void OnlyAChestsRewardsEndWithABreak(bool chest, bool breaks)
+    {
+        using Playtester game = Playtester.AtHome(chest ? () => { } : SecondDay);
+        Saves.AdsSettings.Data.enableLevelUpAds = true;
+        game.Wait(5);
+        if (chest)
+        {
+            ChestManager.Instance.OpenChestWithChestId(ChestNames.DgMetal, "debugger", EconomyTop.Debug, false);
+            game.Settle();
+        }
+        else
+        {
+            game.Tap("Box 3");
+            game.Settle();
+        }
+        game.Tap("No Thanks");
+        Assert.Equal(breaks ? "level_up" : null, game.Ads.Showing?.Placement);
+        if (breaks)
+            game.WatchAd();
+        game.Settle();
+        Assert.False(Ui.IsShown(chest ? UIType.ChestUi : UIType.DailyRewardUi));
     }
 
     [Fact]

@@ -292,6 +292,24 @@ public sealed class DailyGoalTests
         Assert.Empty(Saves.Pending.Data.Rewards);
     }
 
+    /// <summary>Days still to come that the testers have marked count for nothing in the streak.</summary>
+    [Fact]
+    public void TheStreakCountsOnlyTheDaysUpToToday()
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            OnTheGoal();
+            Week.currentDay = 3;
+            foreach (int day in (int[])[0, 1, 5, 6])
+                Week.dayCompleteData[day] = true;
+            Saves.WeeklyReward.SaveData();
+        });
+        WeeklyStreakUI.Open();
+        game.Settle();
+        Assert.False(game.CanTap("Open Chest"));
+        Assert.True(game.CanTap("Continue"));
+    }
+
     [Fact]
     public void TheStreakMakesAnyFailedDayGoodWithAVideo()
     {

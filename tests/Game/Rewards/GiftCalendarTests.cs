@@ -105,6 +105,20 @@ public sealed class GiftCalendarTests
         );
     }
 
+    /// <summary>The older layout offers a day's repeat on the reveal of its claim, and nowhere once that is closed.</summary>
+    [Fact]
+    public void TheOlderLayoutOffersTheRepeatOnlyOnTheReveal()
+    {
+        var olderLayout = new PlaytestOptions { BeforeLaunch = _ => GiftCalendarLayout.Current.IsVersion3 = false };
+        using Playtester game = Playtester.AtHome(NotYetGreeted, olderLayout);
+        game.TapAndSettle("Claim");
+        Assert.True(game.CanTap("Claim again"));
+        game.TapAndSettle("No thanks");
+        game.TapAndSettle("Gifts");
+        Assert.Contains("COLLECTED", game.VisibleTexts());
+        Assert.False(game.CanTap("Claim again"));
+    }
+
     /// <summary>
     /// The streak's first chest is the fifth day's. It pays its own pool, 100 coins and a hammer, until the fifth day's
     /// claim fills it with that day's bundle, 80 coins, for the rest of the run.
@@ -136,6 +150,7 @@ public sealed class GiftCalendarTests
     {
         using Playtester game = Playtester.AtHome(NotYetGreeted);
         int coins = Saves.Core.Data.TotalCoin;
+        Assert.Contains("x60", game.VisibleTexts());
         game.TapAndSettle("Claim");
         Assert.Contains("+60", game.VisibleTexts());
         game.Tap("Claim again");
@@ -150,6 +165,22 @@ public sealed class GiftCalendarTests
         game.TapAndSettle("Gifts");
         Assert.Single(Outside.Events.Named("daily_gift_claim"), logged => logged.Service == "vendor");
         Assert.Contains("Next reward is in", game.VisibleTexts());
+    }
+
+    /// <summary>The repeat taken later from the calendar reveals the day's line once, with only a way to close.</summary>
+    [Fact]
+    public void ARepeatFromTheCalendarRevealsItsOwnLineAndOnlyCloses()
+    {
+        using Playtester game = Playtester.AtHome(NotYetGreeted);
+        game.TapAndSettle("Claim");
+        game.TapAndSettle("No thanks");
+        game.TapAndSettle("Gifts");
+        game.Tap("Claim again");
+        game.WatchAd();
+        game.Wait(2);
+        Assert.Contains("+60", game.VisibleTexts());
+        Assert.Contains("Close", game.VisibleTexts());
+        Assert.DoesNotContain("NO THANKS", game.VisibleTexts());
     }
 
     [Theory]

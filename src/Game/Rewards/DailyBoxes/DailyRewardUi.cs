@@ -5,7 +5,7 @@ namespace Tovik.Game.Rewards.DailyBoxes;
 
 /// <summary>
 /// Three boxes, one pick a day. Every box holds the same gift, the next level of the boxes' table; the reward screen
-/// reveals and grants it, and a video gives it once more.
+/// reveals and grants it, a video gives it once more, and the way out only closes the boxes, with no ad break.
 /// </summary>
 public sealed class DailyRewardUi : PopupScreen
 {
@@ -99,7 +99,7 @@ public sealed class DailyRewardUi : PopupScreen
         gift = DailyBoxesGift.Claim();
         Content.Active = false;
         RewardUi screen = Ui.Get<RewardUi>();
-        screen.SetEvent(DailyBoxesGift.Placement, Hide, RvButtonClicked);
+        screen.SetEvent(DailyBoxesGift.Placement, Hide, RvButtonClicked, breakOnContinue: false);
         screen.SetLoots(gift.Opening);
         screen.RvWatched = false;
         screen.Show();
@@ -112,7 +112,7 @@ public sealed class DailyRewardUi : PopupScreen
             return;
         gift = DailyBoxesGift.Claim(repeated: gift);
         RewardUi screen = Ui.Get<RewardUi>();
-        screen.SetEvent(DailyBoxesGift.Placement, Hide, null);
+        screen.SetEvent(DailyBoxesGift.Placement, Hide, null, breakOnContinue: false);
         screen.SetLoots(gift.Opening);
         screen.Show();
     }

@@ -93,10 +93,12 @@ public sealed class WeeklyStreakUI : PopupScreen
     /// <summary>The streak is drawn afresh from the saved week at every showing.</summary>
     protected override void OnShown()
     {
-        completedDays = DailyGoalReward.CalcRewardDay();
         float progress =
             (float)(Saves.Core.Data.ExpeirencePoint - Week.firstStartExperienceOfDay) / Week.experienceNeeded;
-        days.Show(WeekView.LooksOf(Week.currentDay, Week.dayCompleteData, _ => true), progress);
+        DayLook[] looks = WeekView.LooksOf(Week.currentDay, Week.dayCompleteData, _ => true);
+        days.Show(looks, progress);
+        // The streak counts the days made so far, up to today.
+        completedDays = looks.Count(look => look == DayLook.Done);
         days.Select(null);
         starProgress.ShowCount(completedDays);
         UpdateChestStatus();

@@ -192,7 +192,7 @@ public sealed class CalendarPopUpController : PopupScreen
         while (reveal.MoveNext())
             yield return reveal.Current;
         isRevealing = isCollecting = false;
-        ticketOffer.Setup(isReward && repeatButton.Active);
+        ticketOffer.Setup(isReward && revealPanel.RewardButton.Active);
     }
 
     /// <summary>The way out of the reveal closes the calendar too.</summary>

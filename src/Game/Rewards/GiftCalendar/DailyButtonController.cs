@@ -64,7 +64,7 @@ public sealed class DailyButtonController : GameButton
     public void SetItemSO(ItemSO item, int count)
     {
         reward.Art = item.EnabledIcon;
-        rewardText.Text = item.ItemEnumType == ItemType.coin ? $"{count}" : $"x{count}";
+        rewardText.Text = $"x{count}";
     }
 
     public void DayDone() => Show(Look.Done);

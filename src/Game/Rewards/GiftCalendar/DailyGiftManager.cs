@@ -22,15 +22,12 @@ public sealed class DailyGiftManager : Singleton<DailyGiftManager>
 
     public static DailyGift Gift => Saves.DailyGift.Data;
 
-    public static GiftDay Today => GiftDay.Of(Gift.currentDay);
-
     public static bool IsTodayClaimed => Gift.dayCompleteData[Gift.currentDay];
 
     public static bool IsRepeatUsed => Gift.dayCompleteExtraData[Gift.currentDay];
 
-    /// <summary>The older layout's chest day has no repeat.</summary>
-    public static bool CanRepeat =>
-        IsTodayClaimed && !IsRepeatUsed && (GiftCalendarLayout.IsVersion3Now || !Today.IsChest);
+    /// <summary>The calendar's own offer of today's repeat. The older layout offers it only on its claim's reveal.</summary>
+    public static bool CanRepeat => IsTodayClaimed && !IsRepeatUsed && GiftCalendarLayout.IsVersion3Now;
 
     public static string RepeatPlacement => $"{VideoPlacement}{Gift.currentDay}";
 

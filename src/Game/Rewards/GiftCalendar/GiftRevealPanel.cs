@@ -53,7 +53,7 @@ public sealed class GiftRevealPanel : Widget
         RvButtonAnimate();
         bool offersRepeat = isReward || !isVersion3;
         RewardButton.Active = offersRepeat;
-        NoThanksButton.Label.Text = offersRepeat ? "NO THANKS" : "CLOSE";
+        NoThanksButton.Label.Text = offersRepeat ? "NO THANKS" : "Close";
         yield return Wait.Seconds(RowDelay);
         Reveal(line, shown);
         yield return Wait.Seconds(NoThanksDelay);

@@ -19,6 +19,7 @@ public sealed class RewardUi : PopupScreen
     private ILootReveal? opening;
     private Action? continueButtonAction;
     private Action? rvButtonAction;
+    private bool breaksOnContinue = true;
     private bool isGrantDue;
 
     public RewardUi()
@@ -44,11 +45,18 @@ public sealed class RewardUi : PopupScreen
     public override void InitUI() => UIHelper.ButtonScaleAnim(rvButton, delayTime: 1);
 
     /// <param name="newRvButtonAction">What a video brings; none for the same loot once more.</param>
-    public void SetEvent(string newEventName, Action? newContinueButtonAction, Action? newRvButtonAction)
+    /// <param name="breakOnContinue">Whether the way on may bring an ad break first, as a chest's rewards do.</param>
+    public void SetEvent(
+        string newEventName,
+        Action? newContinueButtonAction,
+        Action? newRvButtonAction,
+        bool breakOnContinue = true
+    )
     {
         rvButton.Placement = newEventName;
         continueButtonAction = newContinueButtonAction;
         rvButtonAction = newRvButtonAction;
+        breaksOnContinue = breakOnContinue;
     }
 
     /// <summary>The loot that is revealed; it is granted, and its booking settled, as the reveal ends.</summary>
@@ -114,7 +122,7 @@ public sealed class RewardUi : PopupScreen
 
     private void OnContinue()
     {
-        if (!RvWatched && adsManager.Instance.EnableLevelUpAds)
+        if (!RvWatched && breaksOnContinue && adsManager.Instance.EnableLevelUpAds)
             adsManager.Instance.ShowInterWithCallBack("level_up", _ => End());
         else
             End();
@@ -125,6 +133,7 @@ public sealed class RewardUi : PopupScreen
         Action? next = continueButtonAction;
         continueButtonAction = null;
         rvButtonAction = null;
+        breaksOnContinue = true;
         RvWatched = false;
         CloseAll();
         Hide();

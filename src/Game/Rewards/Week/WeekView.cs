@@ -22,15 +22,18 @@ public sealed class WeekView : Row
 
     public IReadOnlyList<WeekCell> Cells { get; }
 
-    /// <summary>The looks of a week whose running day is <paramref name="currentDay"/> (7 once it is over).</summary>
+    /// <summary>
+    /// The looks of a week whose running day is <paramref name="currentDay"/> (7 once it is over). A day still to
+    /// come is locked whatever its mark says: only the testers can mark one.
+    /// </summary>
     /// <param name="canRepair">Whether a failed day may be made good, given its index.</param>
     public static DayLook[] LooksOf(int currentDay, IReadOnlyList<bool> done, Func<int, bool> canRepair) =>
         [
             .. Enumerable
                 .Range(0, Days)
                 .Select(day =>
-                    done[day] ? DayLook.Done
-                    : day > currentDay ? DayLook.Locked
+                    day > currentDay ? DayLook.Locked
+                    : done[day] ? DayLook.Done
                     : day == currentDay ? DayLook.Current
                     : canRepair(day) ? DayLook.Failed
                     : DayLook.Lost
