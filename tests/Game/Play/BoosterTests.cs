@@ -83,6 +83,23 @@ public class BoosterTests
         Assert.Equal(GameState.Playing, gsm.CurrentState);
     }
 
+    /// <summary>Only the endless game unlocks by experience; a level's locked button names the late threshold.</summary>
+    [Fact]
+    public void ALockedButtonNamesTheThresholdOfTheModeBeingPlayed()
+    {
+        using (Playtester game = Playtester.OnBoard(Board))
+        {
+            game.Tap("Hammer");
+            Assert.Contains("unlock at 80", game.VisibleTexts());
+        }
+        using (Playtester game = Playtester.InDailyChallenge())
+        {
+            game.ClearTheWay();
+            game.Tap("Hammer");
+            Assert.Contains("unlock at 550", game.VisibleTexts());
+        }
+    }
+
     [Fact]
     public void CoinsBuyABoosterAtARisingPriceUntilTheGameIsReset()
     {

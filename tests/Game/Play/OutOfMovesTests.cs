@@ -129,18 +129,24 @@ public class OutOfMovesTests
         );
     }
 
-    [Fact]
-    public void UsedUpVideosComeBackWithTheCountdown()
+    /// <summary>The refill sets the video up again in the open popup, beside a super hammer in stock too.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void UsedUpVideosComeBackWithTheCountdown(int hammers)
     {
         using Playtester game = Stuck(() =>
         {
             Counters.remainingRvCount = 3;
             Saves.OutOfMove.SaveData();
+            Given.Stock(SuperHammer, hammers);
+            Timers.OutOfMovesVideoRefill.Activate();
         });
         Assert.False(game.CanTap("REVIVE"));
         game.Clock.Advance(Saves.OutOfMove.refillSeconds);
         game.Wait(1.1f);
         Assert.Equal((true, 0), (game.CanTap("REVIVE"), Counters.remainingRvCount));
+        Assert.Equal(hammers > 0, game.PressableButtons().Exists(button => button is TextButton { Label.Text: "USE" }));
     }
 
     [Theory]

@@ -20,8 +20,11 @@ public sealed class BoosterButtonController : IconButton
     private readonly Badge emptyStock = new("+", Tone.Green, BadgeSize);
     private readonly Icon padlock = new Icon("locked", 72).Pinned(Anchors.BottomRight, -18, -30);
 
-    /// <summary>The one bar also serves the levels, but it is the endless game that unlocks it.</summary>
-    private readonly GameMode gameMode = GameMode.Normal;
+    /// <summary>
+    /// The one bar also serves the levels, but it is the endless game that unlocks it. A level's lock names the
+    /// threshold of the level's mode.
+    /// </summary>
+    private const GameMode UnlockingMode = GameMode.Normal;
 
     public BoosterButtonController(ItemSO booster)
         : base(booster.Name, booster.EnabledIcon ?? GlyphArt.Plus, Tone.Purple, null, BoosterBar.ButtonSize)
@@ -40,8 +43,8 @@ public sealed class BoosterButtonController : IconButton
     public ToolTipController ToolTip { get; } = new();
 
     private BoosterDatas Stock => boosterData.Data;
-    private bool IsUsable => BoosterConfig.Instance.IsUsableBooster(booster.ItemEnumType, gameMode);
-    private int ActivatingScore => BoosterConfig.Instance.GetActivatingScore(booster, gameMode);
+    private bool IsUsable => BoosterConfig.Instance.IsUsableBooster(booster.ItemEnumType, UnlockingMode);
+    private int ActivatingScore => BoosterConfig.Instance.GetActivatingScore(booster, UnlockingMode);
 
     /// <summary>Takes up the saved state, and leaves the bar when this booster is neither offered nor owned.</summary>
     public void Reload()
@@ -129,7 +132,7 @@ public sealed class BoosterButtonController : IconButton
     {
         BoosterManager.Instance.CloseAllTooltips();
         ToolTip.CancelDelayedCalls();
-        ToolTip.SetText($"unlock at {ActivatingScore}");
+        ToolTip.SetText($"unlock at {BoosterConfig.Instance.GetActivatingScore(booster, gameMode)}");
         ToolTip.Active = true;
     }
 

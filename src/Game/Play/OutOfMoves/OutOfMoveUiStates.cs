@@ -142,9 +142,10 @@ public sealed class OutOfMoveUiStates : Row
             rvButton.CloseFor(Settings.refillSeconds);
     }
 
+    /// <summary>The videos are there again, and an open popup offers one beside whatever it offered.</summary>
     private void RvTimeCompleted(TimeData timer)
     {
         RoundRevives.RefillVideos();
-        rvButton.Open();
+        SetRvButtonData();
     }
 }
