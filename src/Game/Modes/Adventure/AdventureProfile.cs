@@ -1,4 +1,3 @@
-using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.State;
 using static Tovik.Game.App.SceneLoading.ScenePaths;
@@ -11,10 +10,13 @@ namespace Tovik.Game.Modes.Adventure;
 /// </summary>
 public static class AdventureProfile
 {
-    /// <summary>A level follows the map without a transition, and the way home leads back to the map.</summary>
+    /// <summary>
+    /// A level follows the map without a transition; the way home, as from every mode, arrives on the main page, and
+    /// the adventure's tab shows what the level brought when the player opens it.
+    /// </summary>
     // csharpier-ignore
     private static readonly ModeScenes Scenes = new(AdventureBoard, [NormalBoard], ModeScenes.Maps,
-        ModeScenes.Maps, [NormalBoard, AdventureBoard], MainPage.Adventure, UsesTransition: false);
+        ModeScenes.Maps, [NormalBoard, AdventureBoard], UsesTransition: false);
 
     public static readonly ModeProfile Profile = new(GameMode.Adventure, Scenes)
     {

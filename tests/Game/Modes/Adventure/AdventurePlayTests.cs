@@ -53,6 +53,9 @@ public class AdventurePlayTests
         }
 
         Assert.Equal(3, AdventureSystem.Instance.ActiveLevelNum());
+        Assert.DoesNotContain(UIType.AdventureMap, game.ShownScreens());
+        Assert.True(game.CanTap("Adventure"), "The way home arrives on the main page, as from every mode.");
+        game.TapAndSettle("Adventure");
         Assert.Contains(UIType.AdventureMap, game.ShownScreens());
         game.TapAndSettle("BuildStep");
         Assert.True(Active.adventureSteps[0].Data.isCompleted);
