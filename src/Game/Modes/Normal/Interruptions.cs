@@ -45,7 +45,10 @@ public sealed class Interruptions(GameManager game)
             Ui.Show(UIType.NoConnection);
             yield break;
         }
-        if (game.Turbo.TurboModeActive || !ads.IsInterstitialReady(placement, GameMode.Normal))
+        // The break comes due in turbo mode too, and the gate hears of it: a running shield counts it as blocked, and
+        // the shield's offer may come up. Only the break itself is held back.
+        bool isReady = ads.IsInterstitialReady(placement, GameMode.Normal);
+        if (game.Turbo.TurboModeActive || !isReady)
             yield break;
         game.PauseGame();
         Ui.Show(UIType.AdBreakUI);

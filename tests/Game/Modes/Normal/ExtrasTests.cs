@@ -1,4 +1,6 @@
+using Tovik.Game.Ads.Shield;
 using Tovik.Game.App.SceneLoading;
+using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Modes.Normal;
@@ -123,6 +125,32 @@ public class ExtrasTests
             (0, 130, 120f),
             (Core.TotalCoin, TurboModeModalController.CalcPrice(), Saves.TurboMode.Data.TotalSecond)
         );
+    }
+
+    /// <summary>Turbo mode holds the ad break back, yet the break still comes due: a running shield counts it.</summary>
+    [Theory]
+    [InlineData(false, false, true, 0)]
+    [InlineData(true, false, false, 0)]
+    [InlineData(false, true, false, 1)]
+    [InlineData(true, true, false, 1)]
+    public void TurboHoldsTheAdBreakBackButTheShieldHearsOfIt(bool turbo, bool shield, bool breaks, int blocked)
+    {
+        using var game = Playtester.InEndlessGame();
+        (Saves.Score.Data.score, Saves.Score.Data.AllTimeHighScore) = (100, 100);
+        game.Wait(60);
+        Core.moveCountForInterstitial = 14;
+        if (shield)
+            AdShieldManager.Instance.GiveRewardShield();
+        int shields = Saves.AdShield.Data.ShieldCount;
+        (Saves.TurboMode.Data.active, Saves.TurboMode.Data.IsLock, Saves.TurboMode.Data.Second) = (turbo, false, 60);
+        game.Wait(0.1f);
+        Assert.Equal(turbo, GameManager.Instance.Turbo.TurboModeActive);
+
+        GameManager.Instance.Interruptions.checkAds();
+        game.Wait(0.1f);
+
+        Assert.Equal(breaks, game.ShownScreens().Contains(UIType.AdBreakUI));
+        Assert.Equal((shields - blocked, blocked), (Saves.AdShield.Data.ShieldCount, Saves.AdShield.Data.blockedAds));
     }
 
     [Fact]
