@@ -19,6 +19,8 @@ internal sealed class LevelInput(LevelManager game)
         if (Input.PointerReleased && !CheckDragPos() && Table.PieceDrag.Piece is not null)
             dropShape();
         Table.PieceDrag.dragShape(Snap);
+        if (Table.PlateDrag.Plate is not null && game.Variant.PlateMoveEntersGame)
+            InterOpenManager.Instance.CheckEnterGame();
         Table.PlateDrag.dragDish();
     }
 

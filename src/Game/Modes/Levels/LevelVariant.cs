@@ -18,7 +18,7 @@ public sealed record LevelVariant
     /// <summary>Whether letting go of a tray piece counts as having entered the game, for the app-open ad.</summary>
     public required bool DropEntersGame { get; init; }
 
-    /// <summary>The same for letting go of a plate that the replace booster moves.</summary>
+    /// <summary>The same for carrying a plate that the replace booster moves, every frame of it, and letting it go.</summary>
     public required bool PlateMoveEntersGame { get; init; }
 
     /// <summary>When the troys hop and where they land, on a board of this shape.</summary>

@@ -2,6 +2,7 @@ using Tovik.Game.App.State;
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Board.Levels;
 using Tovik.Game.Board.Rules;
+using Tovik.Game.Board.Table;
 using Tovik.Game.Board.Tray;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Modes.Levels.Files;
@@ -188,11 +189,26 @@ public class LevelVariantTests
         using Playtester game = Selecting(ItemType.replaceBooster, ScoreLevel(mode, "AAA . . / . . . / . . D"));
         Assert.False(Saves.Core.Data.isEnterGame);
 
+        // Carrying it is enough, before it is let go anywhere.
+        game.Press(
+            game.Table.Camera.WorldToScreen(
+                game.Table.Plates.StandOf(game.CellAt(2, 0)) with
+                {
+                    Z = -PlayTable.TapHeight,
+                }
+            )
+        );
+        game.Step(3);
+        Assert.NotNull(game.Table.PlateDrag.Plate);
+        bool whileCarried = Saves.Core.Data.isEnterGame;
+        game.Release();
+        game.Settle();
+
         game.MovePlate(game.CellAt(2, 0), game.CellAt(1, 1));
         game.Settle();
 
         Assert.NotNull(game.Table.Plates[1, 1]);
-        Assert.Equal(enters, Saves.Core.Data.isEnterGame);
+        Assert.Equal((enters, enters), (whileCarried, Saves.Core.Data.isEnterGame));
     }
 
     [Theory]
