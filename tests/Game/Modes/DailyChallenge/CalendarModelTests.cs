@@ -78,6 +78,31 @@ public sealed class CalendarModelTests
         Assert.Null(Difference(situation));
     }
 
+    /// <summary>
+    /// A day after today that is already won, as after a flight west, counts for no chest until it comes: the track
+    /// counts the current month's days up to today only.
+    /// </summary>
+    [Theory]
+    [InlineData(4, 0, new[] { 1, 2, 3, 4, 10 })]
+    [InlineData(14, 1, new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15 })]
+    public void AWonDayAfterTodayOpensNoChest(int today, int openedChests, int[] won)
+    {
+        var now = new DateTime(2026, 6, today, 12, 0, 0);
+        ModelMonth month = ModelMonth.Fresh();
+        Array.ForEach(won, day => month.Won[day - 1] = true);
+        Array.Fill(month.Chests, true, 0, openedChests);
+        var situation = new Situation(
+            -1,
+            now,
+            SecondVideo: false,
+            AfterWin: false,
+            new Dictionary<DateTime, ModelMonth> { [new(2026, 6, 1)] = month }
+        );
+
+        Assert.Null(new CalendarModel(now, situation.Months, secondVideo: false).Open(afterWin: false).Chest);
+        Assert.Null(Difference(situation));
+    }
+
     private static string? Difference(Situation situation)
     {
         using Playtester game = Playtester.AtHome(
