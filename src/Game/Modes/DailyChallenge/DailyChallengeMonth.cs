@@ -14,6 +14,15 @@ public sealed class DailyChallengeMonth : BaseGameData<DailyChallengeMonthData>
 
     public int CompletedDays => Data.isLevelsComplete.Take(DayCount).Count(isComplete => isComplete);
 
+    /// <summary>
+    /// The days won that the calendar counts for the chests. In the current month none after today counts: a player
+    /// whose clock went back a day, as after a flight west, has not won tomorrow yet.
+    /// </summary>
+    public int CompletedDaysBy(DateTime today) =>
+        Data
+            .isLevelsComplete.Take(FirstDay == FirstDayOf(today) ? today.Day : DayCount)
+            .Count(isComplete => isComplete);
+
     /// <summary>No day of it needs a video.</summary>
     public bool IsUnlocked => Data.isRwWatchedInLevelStart.All(flag => flag);
 

@@ -20,7 +20,7 @@ public sealed partial class DailyChallengeSystemManager
         foreach ((ChestSlot slot, bool isOpened) in Track.Slots.Zip(month.Data.isRewardsCollected))
             slot.ShowOpened(isOpened);
         if (isAnimActive)
-            Track.SetCompleteCount(month.CompletedDays);
+            Track.SetCompleteCount(month.CompletedDaysBy(Clock.Today));
         else
             StartRoutine(SetCompletedDayCount(month));
     }
@@ -29,13 +29,14 @@ public sealed partial class DailyChallengeSystemManager
     private IEnumerator<Wait> SetCompletedDayCount(DailyChallengeMonth month)
     {
         animatedMonth = month;
+        int completed = month.CompletedDaysBy(Clock.Today);
         if (isPlayChallengeLevel)
             yield return Wait.Seconds(AfterWinDelay);
         if (IsOnDisplay(month))
-            Track.SetCompleteCount(month.CompletedDays);
+            Track.SetCompleteCount(completed);
 
         bool[] opened = month.Data.isRewardsCollected;
-        if (Track.Slots.Find(slot => slot.doneCount <= month.CompletedDays && !opened[slot.Id]) is { } due)
+        if (Track.Slots.Find(slot => slot.doneCount <= completed && !opened[slot.Id]) is { } due)
         {
             yield return Wait.For(
                 ChallengeUi.Gift.ChestOpen(due, () => due.ShowOpened(IsOnDisplay(month) || due.IsOpened))

@@ -9,8 +9,8 @@ internal sealed record ModelMonth(bool[] Won, bool[] Chests, bool[] Freed)
 }
 
 /// <summary>
-/// What the screen shows once it has settled: the month drawn, the arrows that lead away from it, the button's day
-/// and whether it plays or asks for a video, and the chest that opened on the way.
+/// What the screen shows once it has settled: the month drawn, the arrows that lead away from it, the button's day,
+/// whether it can be pressed and whether it is the video button, and the chest that opened on the way.
 /// </summary>
 internal sealed record ModelScreen(
     DateTime Month,
@@ -145,7 +145,8 @@ internal sealed class CalendarModel(DateTime now, IReadOnlyDictionary<DateTime, 
         return chests ? OpenDueChest(month) : null;
     }
 
-    private void Select(DateTime day, bool open) => button = (day, open, open && NeedsVideo(day));
+    /// <summary>The day's rules choose the button whether or not it can be pressed.</summary>
+    private void Select(DateTime day, bool open) => button = (day, open, NeedsVideo(day));
 
     /// <summary>The first chest reached and not yet opened opens, one at a time.</summary>
     private (DateTime, int)? OpenDueChest(DateTime month)

@@ -78,6 +78,58 @@ public sealed class CalendarModelTests
         Assert.Null(Difference(situation));
     }
 
+    /// <summary>
+    /// With every day won back to the first month, today is offered and cannot be pressed; its own rules still choose
+    /// the button: the video once today was started while the second start takes one.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void WithNoDayLeftTodaysRulesChooseTheButton(bool secondVideo, bool todayFreed, bool video)
+    {
+        var now = new DateTime(2023, 1, 31, 12, 0, 0);
+        ModelMonth month = ModelMonth.Fresh();
+        Array.Fill(month.Won, true);
+        month.Freed[30] = todayFreed;
+        var situation = new Situation(
+            -1,
+            now,
+            secondVideo,
+            AfterWin: false,
+            new Dictionary<DateTime, ModelMonth> { [new(2023, 1, 1)] = month }
+        );
+
+        ModelScreen opened = new CalendarModel(now, situation.Months, secondVideo).Open(afterWin: false);
+        Assert.Equal((now.Date, false, video), (opened.ButtonDay, opened.Playable, opened.Video));
+        Assert.Null(Difference(situation));
+    }
+
+    /// <summary>
+    /// A day after today that is already won, as after a flight west, counts for no chest until it comes: the track
+    /// counts the current month's days up to today only.
+    /// </summary>
+    [Theory]
+    [InlineData(4, 0, new[] { 1, 2, 3, 4, 10 })]
+    [InlineData(14, 1, new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15 })]
+    public void AWonDayAfterTodayOpensNoChest(int today, int openedChests, int[] won)
+    {
+        var now = new DateTime(2026, 6, today, 12, 0, 0);
+        ModelMonth month = ModelMonth.Fresh();
+        Array.ForEach(won, day => month.Won[day - 1] = true);
+        Array.Fill(month.Chests, true, 0, openedChests);
+        var situation = new Situation(
+            -1,
+            now,
+            SecondVideo: false,
+            AfterWin: false,
+            new Dictionary<DateTime, ModelMonth> { [new(2026, 6, 1)] = month }
+        );
+
+        Assert.Null(new CalendarModel(now, situation.Months, secondVideo: false).Open(afterWin: false).Chest);
+        Assert.Null(Difference(situation));
+    }
+
     private static string? Difference(Situation situation)
     {
         using Playtester game = Playtester.AtHome(
@@ -143,7 +195,7 @@ public sealed class CalendarModelTests
             game.CanTap("Next Month"),
             label is null ? null : ButtonDay(label, shown),
             game.CanTap("Play") || game.CanTap("Video"),
-            game.CanTap("Video"),
+            game.World.Scenes.FindAll<Button>().Exists(button => button is { Name: "Video", IsVisible: true }),
             chest
         );
     }

@@ -65,10 +65,11 @@ public sealed class DailyChallengeMainScreenUI : PageScreen, ISettles
         FindAbove<MainScreenUiManager>()?.Add(Gift);
     }
 
+    /// <summary>The day's rules choose the button even when it cannot be pressed, as for a won today with no day left.</summary>
     public void ButtonSelect(DateTime dateTime, bool interactable)
     {
         _selectedDateTime = dateTime;
-        ControlPlayButton(interactable && Days.NeedsVideo(dateTime) ? playRvButton : playButton, interactable);
+        ControlPlayButton(Days.NeedsVideo(dateTime) ? playRvButton : playButton, interactable);
     }
 
     public void CheckIAPButtonShow(bool status) =>
@@ -86,7 +87,9 @@ public sealed class DailyChallengeMainScreenUI : PageScreen, ISettles
         PageButton.SubHeader.HeartBarStatus(UsesHearts);
         // Hearts stand in for the video, so the button promises none.
         playRvButton.Icon.Active = !UsesHearts;
-        ButtonSelect(Clock.LocalNow, interactable: false);
+        // Until a day is selected the page shows a Play button that cannot be pressed yet.
+        _selectedDateTime = Clock.LocalNow;
+        ControlPlayButton(playButton, interactable: false);
         Days.ShowDailyChallenge();
         setIapData.SetIapProduct(Saves.Core.Data.dailyChallengeUnlockAllActiveIAP);
     }
