@@ -102,6 +102,26 @@ public class NewCakeTests
         Assert.Equal(3, Core.UnlockedCake);
     }
 
+    /// <summary>Once every cake is unlocked, the cards deal the cakes again only where they go round.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithEveryCakeUnlockedTheCardsComeRoundOnlyInTheLoop(bool loops)
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        while (Cakes.GetLockedNormalCakes() is [var next, ..])
+            Cakes.UnlockAndUseCake(next);
+        Saves.Difficulty.Data.CakesLoop = loops;
+        CakeScriptableObject oldest = Cakes.GetUnlockedLockedNormalCakesForLoop()[0];
+        int unlocked = Core.UnlockedCake;
+
+        bool opened = Ui.Show<CakeUnlockUiSystem>().Status;
+        game.ClearTheWay();
+
+        Assert.Equal((loops, loops), (opened, Cakes.getLastUseUnlockOrder() == oldest));
+        Assert.Equal((unlocked, GameState.Playing), (Core.UnlockedCake, gsm.CurrentState));
+    }
+
     [Fact]
     public void LoadingWithTheCakeCountsUpAndHandsOver()
     {

@@ -70,6 +70,14 @@ public sealed class CakeUnlockUiSystem : PopupScreen
 
     public override PlayPause Pauses => PlayPause.StopsOnMenu;
 
+    /// <summary>With every cake unlocked and none going round again there is nothing to deal: it stays shut.</summary>
+    public override void Show()
+    {
+        if (Candidates() is [])
+            return;
+        base.Show();
+    }
+
     protected override void PlayEntrance() =>
         UIHelper.ContentAnimationFast(Backdrop, Content, endAction: () => StartRoutine(ShowCakeCardsIe()));
 
@@ -96,10 +104,7 @@ public sealed class CakeUnlockUiSystem : PopupScreen
     /// <summary>The first candidate is unlocked at once, so that quitting here loses no cake.</summary>
     private void SetCakes()
     {
-        List<CakeScriptableObject> candidates = Cakes.GetLockedNormalCakes();
-        looping = candidates.Count == 0;
-        if (looping)
-            candidates = Cakes.GetUnlockedLockedNormalCakesForLoop();
+        List<CakeScriptableObject> candidates = Candidates();
         cakeUnlockCards =
         [
             .. candidates
@@ -114,6 +119,14 @@ public sealed class CakeUnlockUiSystem : PopupScreen
 
         loopingCakeUserOrder = candidates[0].SaveData.Data.useOrder;
         Cakes.OfferAndUnlock(candidates[0]);
+    }
+
+    /// <summary>The locked cakes, or once there are none and the cakes go round, every cake again.</summary>
+    private List<CakeScriptableObject> Candidates()
+    {
+        List<CakeScriptableObject> locked = Cakes.GetLockedNormalCakes();
+        looping = locked.Count == 0 && Saves.Difficulty.Data.CakesLoop;
+        return looping ? Cakes.GetUnlockedLockedNormalCakesForLoop() : locked;
     }
 
     private void SwapFirstFor(CakeScriptableObject cake)
