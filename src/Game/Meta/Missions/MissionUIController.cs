@@ -7,14 +7,18 @@ public sealed class MissionUIController : PageScreen, ISettles
 {
     private const float RowPitch = MissionItemController.RowHeight + 40;
     private const float MoveSeconds = 0.4f;
+    private const float FillAfterMoveSeconds = 0.01f;
+    private const float NewcomerFadeDelay = 0.7f;
+    private const float NewcomerFadeSeconds = 1;
 
     private readonly Widget contentArea = new Widget().Sized(1000, MissionSystem.Slots * RowPitch);
     private readonly Caption footer = new("", 46);
+    private Routine? moveUp;
 
     public MissionUIController()
         : base(MainPage.Missions) => Add(new Column(contentArea, footer).At(Anchors.Centre));
 
-    public bool IsSettled => !Rows.Exists(row => row.IsTweening);
+    public bool IsSettled => moveUp is null && !Rows.Exists(row => row.IsTweening);
 
     private static MissionSystem Missions => MissionSystem.Instance;
     private List<MissionItemController> Rows => contentArea.FindAll<MissionItemController>();
@@ -57,15 +61,24 @@ public sealed class MissionUIController : PageScreen, ISettles
             : "You have finished every mission!";
     }
 
-    /// <summary>A row that fades out after the page has closed leaves its slot to be filled when the page opens again.</summary>
+    /// <summary>
+    /// A row that fades out after the page has closed leaves its slot to be filled when the page opens again. A second
+    /// collection while the rows move starts the move again, so the slots are filled once, after the last of them.
+    /// </summary>
     private void MoveUpItems()
     {
-        if (!Status)
-            return;
+        moveUp?.Stop();
+        moveUp = Status ? StartRoutine(MoveUp()) : null;
+    }
+
+    private IEnumerator<Wait> MoveUp()
+    {
         foreach ((int slot, MissionItemController row) in Rows.Index())
             row.LocalMoveYTo(slot * RowPitch, MoveSeconds);
+        yield return Wait.Seconds(MoveSeconds + FillAfterMoveSeconds);
         Missions.CheckScoreAndLevel();
         Missions.FillSlots();
-        ShowRows(fadeDelay: MoveSeconds + 0.7f, fadeSeconds: 1);
+        ShowRows(fadeDelay: NewcomerFadeDelay, fadeSeconds: NewcomerFadeSeconds);
+        moveUp = null;
     }
 }
