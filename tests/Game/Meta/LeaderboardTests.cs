@@ -42,6 +42,30 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void ThePeriodPickedStaysAndASavedProfileRedrawsOnlyThePlayersRow()
+    {
+        using Playtester game = Playtester.AtHome();
+        Saves.Profile.Data.Username = "Ann";
+        LeaderboardFakeScore tables = Saves.Of<LeaderboardFakeScoreData>().Data;
+        game.TapAndSettle("Ranks");
+        game.TapAndSettle("Today");
+        game.TapAndSettle("Home");
+        game.TapAndSettle("Ranks");
+        Assert.Contains(tables.TopToday.ScoreData[0].Name, game.VisibleTexts());
+        Assert.DoesNotContain(tables.TopOverall.ScoreData[0].Name, game.VisibleTexts());
+
+        List<string> before = [.. game.VisibleTexts().Where(text => text != "Ann")];
+        Ui.Show(UIType.EditProfile);
+        game.TapWhenReady("Name");
+        game.Settle();
+        for (int i = 0; i < 3; i++)
+            game.PressKey(Key.Backspace);
+        game.Type("Bea");
+        game.TapAndSettle("Save");
+        Assert.Equal(before, game.VisibleTexts().Where(text => text != "Bea"));
+    }
+
+    [Fact]
     public void TablesAreRenewedByTheDateAndTheMonthOnItsLastDayAtEveryStart()
     {
         using var test = new TestWorld();
