@@ -27,9 +27,10 @@ public sealed class MissionUIController : PageScreen, ISettles
     {
         base.OnEnabled();
         contentArea.DestroyChildren();
+        List<MissionScriptableController> taken = [.. Missions.Open.Where(IsTaken)];
         Missions.FillSlots();
         Missions.CheckScoreAndLevel();
-        ShowRows(fadeDelay: 0, fadeSeconds: 0);
+        ShowRows(fadesIn: mission => !taken.Contains(mission));
     }
 
     protected override void OnDisabled()
@@ -38,21 +39,24 @@ public sealed class MissionUIController : PageScreen, ISettles
         Missions.CheckCompletedMissions();
     }
 
-    private void ShowRows(float fadeDelay, float fadeSeconds)
+    private static bool IsTaken(MissionScriptableController mission) => mission.CurrentStatus != MissionStatus.Passive;
+
+    private void ShowRows(Predicate<MissionScriptableController> fadesIn)
     {
         List<MissionItemController> shown = Rows;
         var newcomers = Missions.Open.Where(mission => !shown.Exists(row => ReferenceEquals(row.Mission, mission)));
         foreach (MissionScriptableController mission in newcomers.Take(MissionSystem.Slots - shown.Count))
         {
             // The missions already on the page when it opens are there at once; only a newcomer fades in.
+            bool fades = fadesIn(mission);
             var row = new MissionItemController(mission, MoveUpItems)
             {
-                Alpha = fadeSeconds > 0 ? 0 : 1,
+                Alpha = fades ? 0 : 1,
                 LocalPosition = new(0, Rows.Count * RowPitch, 0),
             };
             contentArea.Add(row.At(Anchors.Top));
-            if (fadeSeconds > 0)
-                row.FadeTo(1, fadeSeconds).Delayed(fadeDelay);
+            if (fades)
+                row.FadeTo(1, NewcomerFadeSeconds).Delayed(NewcomerFadeDelay);
         }
         foreach (MissionItemController row in Rows)
             row.Refresh();
@@ -78,7 +82,7 @@ public sealed class MissionUIController : PageScreen, ISettles
         yield return Wait.Seconds(MoveSeconds + FillAfterMoveSeconds);
         Missions.CheckScoreAndLevel();
         Missions.FillSlots();
-        ShowRows(fadeDelay: NewcomerFadeDelay, fadeSeconds: NewcomerFadeSeconds);
+        ShowRows(fadesIn: _ => true);
         moveUp = null;
     }
 }
