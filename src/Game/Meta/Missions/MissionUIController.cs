@@ -30,7 +30,7 @@ public sealed class MissionUIController : PageScreen, ISettles
         List<MissionScriptableController> taken = [.. Missions.Open.Where(IsTaken)];
         Missions.FillSlots();
         Missions.CheckScoreAndLevel();
-        ShowRows(fadesIn: mission => !taken.Contains(mission));
+        ShowRows(fadesIn: mission => !taken.Exists(each => ReferenceEquals(each, mission)));
     }
 
     protected override void OnDisabled()
