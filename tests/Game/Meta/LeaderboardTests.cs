@@ -42,21 +42,70 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
-    public void TablesAreRenewedByTheDateAndTheMonthLastsThroughItsLastDay()
+    public void ThePeriodPickedStaysAndASavedProfileRedrawsOnlyThePlayersRow()
+    {
+        using Playtester game = Playtester.AtHome();
+        Saves.Profile.Data.Username = "Ann";
+        LeaderboardFakeScore tables = Saves.Of<LeaderboardFakeScoreData>().Data;
+        game.TapAndSettle("Ranks");
+        game.TapAndSettle("Today");
+        game.TapAndSettle("Home");
+        game.TapAndSettle("Ranks");
+        Assert.Contains(tables.TopToday.ScoreData[0].Name, game.VisibleTexts());
+        Assert.DoesNotContain(tables.TopOverall.ScoreData[0].Name, game.VisibleTexts());
+
+        List<string> before = [.. game.VisibleTexts().Where(text => text != "Ann")];
+        Ui.Show(UIType.EditProfile);
+        game.TapWhenReady("Name");
+        game.Settle();
+        for (int i = 0; i < 3; i++)
+            game.PressKey(Key.Backspace);
+        game.Type("Bea");
+        game.TapAndSettle("Save");
+        Assert.Equal(before, game.VisibleTexts().Where(text => text != "Bea"));
+    }
+
+    [Fact]
+    public void TablesAreRenewedByTheDateAndTheMonthOnItsLastDayAtEveryStart()
     {
         using var test = new TestWorld();
         var tables = new LeaderboardFakeScore();
         Assert.True(tables.UpdateData());
         LeaderboardFakeScore.FakePlayerScoreData june = tables.TopMonth;
 
-        test.Clock.Advance(15 * TimeHelper.SecondsPerDay);
+        test.Clock.Advance(14 * TimeHelper.SecondsPerDay);
         Assert.True(tables.UpdateData());
         Assert.False(tables.UpdateData());
         Assert.Same(june, tables.TopMonth);
-        Assert.InRange(tables.TopOverall.ScoreData[0].Score - 23060855, 15 * 60000, 15 * 70000);
+        Assert.InRange(tables.TopOverall.ScoreData[0].Score - 23060855, 14 * 60000, 14 * 70000);
+
+        // The 30th of June, a Tuesday: the month is drawn anew with four weeks' gains, and again at the next start.
+        test.Clock.Advance(TimeHelper.SecondsPerDay);
+        Assert.True(tables.UpdateData());
+        LeaderboardFakeScore.FakePlayerScoreData lastDay = tables.TopMonth;
+        Assert.NotSame(june, lastDay);
+        Assert.InRange(lastDay.ScoreData[0].Score - tables.TopWeek.ScoreData[0].Score, 4 * 150000, 4 * 199999);
+        Assert.True(tables.UpdateData());
+        Assert.NotSame(lastDay, tables.TopMonth);
 
         test.Clock.Advance(TimeHelper.SecondsPerDay);
         Assert.True(tables.UpdateData());
-        Assert.NotSame(june, tables.TopMonth);
+        Assert.False(tables.UpdateData());
+    }
+
+    [Theory]
+    [InlineData(0, 2026, 6, 30)]
+    [InlineData(15, 2026, 6, 30)]
+    [InlineData(45, 2026, 7, 31)]
+    [InlineData(77, 2026, 8, 30)]
+    [InlineData(229, 2027, 1, 29)]
+    [InlineData(258, 2027, 2, 28)]
+    public void TheMonthTableLastsUntilTheStartOfTheMonthsLastDay(int daysOn, int year, int month, int day)
+    {
+        using var test = new TestWorld();
+        test.Clock.Advance(daysOn * TimeHelper.SecondsPerDay);
+        var tables = new LeaderboardFakeScore();
+        tables.UpdateData();
+        Assert.Equal(Clock.EpochSecondsOf(new DateTime(year, month, day)), tables.TopMonth.UpdateTimestamp);
     }
 }

@@ -60,6 +60,29 @@ public sealed class MissionTests
         Assert.Equal(9, Missions.missions[score].CurrentCount);
     }
 
+    [Theory]
+    [InlineData(0.2f, 10)]
+    [InlineData(1.5f, 14)]
+    public void TwoCollectionsWhileTheRowsMoveFillTheSlotsOnce(float apart, int scoreChecks)
+    {
+        using Playtester game = Playtester.AtHome();
+        int score = Missions.missions.FindIndex(mission => mission.missionType == MissionType.Score);
+        Missions.missions[score] = Missions.missions[score] with { Count = 50, Value = 0 };
+        Finish(MissionType.PlaceCake);
+        Finish(MissionType.MergeCake);
+        game.TapAndSettle("Missions");
+
+        // Four as the page opens. A second collection while the rows still move after the first lets them fill
+        // once: the score once, the row that stays once and the two that come in twice each. Far enough apart,
+        // each collection fills the slots for itself.
+        game.Tap("Collect");
+        game.Wait(apart);
+        game.Tap("Collect");
+        game.Settle();
+        Assert.Equal(scoreChecks, Missions.missions[score].CurrentCount);
+        Assert.Equal(3, Missions.Open.Count(mission => mission.CurrentStatus == MissionStatus.Active));
+    }
+
     [Fact]
     public void ASlotFreedAfterThePageHasClosedIsFilledWhenItOpensAgain()
     {

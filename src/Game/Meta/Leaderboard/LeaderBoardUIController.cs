@@ -27,6 +27,8 @@ public sealed class LeaderBoardUIController : PageScreen
     private readonly ScrollView scroll;
     private readonly TabBar tabs;
     private int period = Periods.Length - 1;
+    private LeaderBoardItem? playerRow;
+    private (int Rank, int Score) playerLine;
 
     public LeaderBoardUIController()
         : base(MainPage.LeaderBoard)
@@ -50,7 +52,7 @@ public sealed class LeaderBoardUIController : PageScreen
     public override void InitUI()
     {
         Tables.Renew();
-        Channels.Current.onProfileDataChanged.AddListener(RefreshTable);
+        Channels.Current.onProfileDataChanged.AddListener(RefreshData);
     }
 
     protected override void OnShown()
@@ -58,7 +60,7 @@ public sealed class LeaderBoardUIController : PageScreen
         // Asked before the table is drawn, which makes a name up for a player without one.
         if (string.IsNullOrEmpty(Saves.Profile.Data.Username) && StoredSettings.GetInt(PromptedKey) == 0)
             StartRoutine(AskForAName());
-        period = Periods.Length - 1;
+        // The period last picked stays picked; it is all time until a tab is chosen.
         tabs.Select(period);
         RefreshTable();
         PageButton.SubHeader.EditToogle(true);
@@ -94,10 +96,23 @@ public sealed class LeaderBoardUIController : PageScreen
         rows.Add(new Caption("• • •", 44));
         foreach (int score in steps.Select(step => Near(best, step)).OrderDescending())
             rows.Add(new LeaderBoardItem(RankOf(score), PlayerScoreData.MadeUp(score), Tone.Cream));
-        rows.Add(new LeaderBoardItem(RankOf(best), player, Tone.Gold));
+        playerLine = (RankOf(best), best);
+        playerRow = rows.Add(new LeaderBoardItem(playerLine.Rank, player, Tone.Gold));
         foreach (int step in steps)
             rows.Add(new LeaderBoardItem(RankOf(best) + step, PlayerScoreData.MadeUp(Near(best, -step)), Tone.Cream));
         scroll.ScrollTo(0);
+    }
+
+    /// <summary>Redraws the player's own row after the profile changed; the players around it stay.</summary>
+    public void RefreshData()
+    {
+        if (playerRow is not { } old)
+            return;
+        playerRow = rows.Add(
+            new LeaderBoardItem(playerLine.Rank, PlayerScoreData.Of(Saves.Profile.Data, playerLine.Score), Tone.Gold)
+        );
+        playerRow.SiblingIndex = old.SiblingIndex;
+        old.Destroy();
     }
 
     private static int Near(int score, int step) =>

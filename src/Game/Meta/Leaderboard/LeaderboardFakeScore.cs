@@ -102,9 +102,14 @@ public sealed class LeaderboardFakeScore
     private static FakePlayerScoreData NewWeek(int firstAvatar) =>
         NewTable(place => Draw(WeekScores[place]), Today.AddDays(DaysLeftInWeek), firstAvatar);
 
-    /// <summary>It lasts through the month's last day.</summary>
     private FakePlayerScoreData NewMonth(int weeks, int firstAvatar) =>
-        NewTable(place => MonthScore(place, weeks), Today.AddDays(1 - Today.Day).AddMonths(1), firstAvatar);
+        NewTable(place => MonthScore(place, weeks), MonthEnd, firstAvatar);
+
+    /// <summary>
+    /// The start of the month's last day: as many days on as the month is long, less the day of the month. On that
+    /// day, and on the days that the next month is too short to have, the month table is new at every renewal.
+    /// </summary>
+    private static DateTime MonthEnd => Today.AddDays((Today.AddMonths(1) - Today).Days - Today.Day);
 
     private int MonthScore(int place, int weeks) => TopWeek.ScoreData[place].Score + Draw(WeeklyGains[place]) * weeks;
 

@@ -7,14 +7,18 @@ public sealed class MissionUIController : PageScreen, ISettles
 {
     private const float RowPitch = MissionItemController.RowHeight + 40;
     private const float MoveSeconds = 0.4f;
+    private const float FillAfterMoveSeconds = 0.01f;
+    private const float NewcomerFadeDelay = 0.7f;
+    private const float NewcomerFadeSeconds = 1;
 
     private readonly Widget contentArea = new Widget().Sized(1000, MissionSystem.Slots * RowPitch);
     private readonly Caption footer = new("", 46);
+    private Routine? moveUp;
 
     public MissionUIController()
         : base(MainPage.Missions) => Add(new Column(contentArea, footer).At(Anchors.Centre));
 
-    public bool IsSettled => !Rows.Exists(row => row.IsTweening);
+    public bool IsSettled => moveUp is null && !Rows.Exists(row => row.IsTweening);
 
     private static MissionSystem Missions => MissionSystem.Instance;
     private List<MissionItemController> Rows => contentArea.FindAll<MissionItemController>();
@@ -23,9 +27,10 @@ public sealed class MissionUIController : PageScreen, ISettles
     {
         base.OnEnabled();
         contentArea.DestroyChildren();
+        List<MissionScriptableController> taken = [.. Missions.Open.Where(IsTaken)];
         Missions.FillSlots();
         Missions.CheckScoreAndLevel();
-        ShowRows(fadeDelay: 0, fadeSeconds: 0);
+        ShowRows(fadesIn: mission => !taken.Exists(each => ReferenceEquals(each, mission)));
     }
 
     protected override void OnDisabled()
@@ -34,21 +39,24 @@ public sealed class MissionUIController : PageScreen, ISettles
         Missions.CheckCompletedMissions();
     }
 
-    private void ShowRows(float fadeDelay, float fadeSeconds)
+    private static bool IsTaken(MissionScriptableController mission) => mission.CurrentStatus != MissionStatus.Passive;
+
+    private void ShowRows(Predicate<MissionScriptableController> fadesIn)
     {
         List<MissionItemController> shown = Rows;
         var newcomers = Missions.Open.Where(mission => !shown.Exists(row => ReferenceEquals(row.Mission, mission)));
         foreach (MissionScriptableController mission in newcomers.Take(MissionSystem.Slots - shown.Count))
         {
             // The missions already on the page when it opens are there at once; only a newcomer fades in.
+            bool fades = fadesIn(mission);
             var row = new MissionItemController(mission, MoveUpItems)
             {
-                Alpha = fadeSeconds > 0 ? 0 : 1,
+                Alpha = fades ? 0 : 1,
                 LocalPosition = new(0, Rows.Count * RowPitch, 0),
             };
             contentArea.Add(row.At(Anchors.Top));
-            if (fadeSeconds > 0)
-                row.FadeTo(1, fadeSeconds).Delayed(fadeDelay);
+            if (fades)
+                row.FadeTo(1, NewcomerFadeSeconds).Delayed(NewcomerFadeDelay);
         }
         foreach (MissionItemController row in Rows)
             row.Refresh();
@@ -57,15 +65,24 @@ public sealed class MissionUIController : PageScreen, ISettles
             : "You have finished every mission!";
     }
 
-    /// <summary>A row that fades out after the page has closed leaves its slot to be filled when the page opens again.</summary>
+    /// <summary>
+    /// A row that fades out after the page has closed leaves its slot to be filled when the page opens again. A second
+    /// collection while the rows move starts the move again, so the slots are filled once, after the last of them.
+    /// </summary>
     private void MoveUpItems()
     {
-        if (!Status)
-            return;
+        moveUp?.Stop();
+        moveUp = Status ? StartRoutine(MoveUp()) : null;
+    }
+
+    private IEnumerator<Wait> MoveUp()
+    {
         foreach ((int slot, MissionItemController row) in Rows.Index())
             row.LocalMoveYTo(slot * RowPitch, MoveSeconds);
+        yield return Wait.Seconds(MoveSeconds + FillAfterMoveSeconds);
         Missions.CheckScoreAndLevel();
         Missions.FillSlots();
-        ShowRows(fadeDelay: MoveSeconds + 0.7f, fadeSeconds: 1);
+        ShowRows(fadesIn: _ => true);
+        moveUp = null;
     }
 }

@@ -18,7 +18,6 @@ public sealed class EditProfileController : InterruptingPopup
     private readonly SelectItemUI[] avatarTiles;
     private readonly SelectItemUI[] flagTiles;
     private readonly TabController pickers;
-    private int currentAvaId;
     private string? currentCountryCode;
 
     public EditProfileController()
@@ -66,7 +65,7 @@ public sealed class EditProfileController : InterruptingPopup
     {
         base.OnShown();
         expText.Text = $"{ExperienceSystem.Instance.experiencePoint}";
-        PickAvatar(Profile.AvatarId);
+        ShowStoredAvatar();
         PickFlag(Profile.CountryCode);
         usernameArea.Text = PlayerProfile.KeepUserName();
         TextNullCheck();
@@ -90,13 +89,34 @@ public sealed class EditProfileController : InterruptingPopup
             picked.FindAbove<ScrollView>()?.ScrollTo(picked, seconds: 0.2f);
     }
 
+    /// <summary>
+    /// A player who has never saved an avatar finds the one picked on an earlier visit still picked, and Save keeps it.
+    /// </summary>
+    private void ShowStoredAvatar()
+    {
+        int id = Profile.AvatarId;
+        if (id < 0)
+            return;
+        avatar.SetAvatar(id);
+        if (id < avatarTiles.Length)
+            SelectAvatarTile(id);
+    }
+
     private void PickAvatar(int id)
     {
-        currentAvaId = id;
         avatar.SetAvatar(id);
+        SelectAvatarTile(id);
+    }
+
+    private void SelectAvatarTile(int id)
+    {
         foreach ((int index, SelectItemUI tile) in avatarTiles.Index())
             tile.SetSelected(index == id);
     }
+
+    /// <summary>Without a picked tile the stored avatar stays.</summary>
+    private int ChosenAvatar =>
+        Array.FindIndex(avatarTiles, tile => tile.isSelected) is >= 0 and int picked ? picked : Profile.AvatarId;
 
     private void PickFlag(string? code)
     {
@@ -112,7 +132,7 @@ public sealed class EditProfileController : InterruptingPopup
 
     private void SaveProfile()
     {
-        PlayerProfile.Change(usernameArea.Text, currentCountryCode, currentAvaId);
+        PlayerProfile.Change(usernameArea.Text, currentCountryCode, ChosenAvatar);
         Hide();
         Channels.Current.onProfileDataChanged.TriggerEvent();
     }
