@@ -45,10 +45,9 @@ public sealed class Interruptions(GameManager game)
             Ui.Show(UIType.NoConnection);
             yield break;
         }
-        // The break comes due in turbo mode too, and the gate hears of it: a running shield counts it as blocked, and
-        // the shield's offer may come up. Only the break itself is held back.
-        bool isReady = ads.IsInterstitialReady(placement, GameMode.Normal);
-        if (game.Turbo.TurboModeActive || !isReady)
+        // Turbo mode promises a run without breaks, so the gate is not asked at all: it would spend a running shield's
+        // count, or bring up the shield's offer and then the very break that turbo holds back.
+        if (game.Turbo.TurboModeActive || !ads.IsInterstitialReady(placement, GameMode.Normal))
             yield break;
         game.PauseGame();
         Ui.Show(UIType.AdBreakUI);

@@ -127,13 +127,13 @@ public class ExtrasTests
         );
     }
 
-    /// <summary>Turbo mode holds the ad break back, yet the break still comes due: a running shield counts it.</summary>
+    /// <summary>Turbo mode holds the ad break back before the gate is asked, so a running shield keeps its count.</summary>
     [Theory]
     [InlineData(false, false, true, 0)]
     [InlineData(true, false, false, 0)]
     [InlineData(false, true, false, 1)]
-    [InlineData(true, true, false, 1)]
-    public void TurboHoldsTheAdBreakBackButTheShieldHearsOfIt(bool turbo, bool shield, bool breaks, int blocked)
+    [InlineData(true, true, false, 0)]
+    public void TurboHoldsTheAdBreakBackWithoutAskingTheGate(bool turbo, bool shield, bool breaks, int blocked)
     {
         using var game = Playtester.InEndlessGame();
         (Saves.Score.Data.score, Saves.Score.Data.AllTimeHighScore) = (100, 100);
