@@ -38,6 +38,21 @@ public sealed class RemoteConfigTests : WorldTests
         Assert.Equal(2, (int?)Assert.Single(Outside.Events.Named("firstDaySessionCount")).Data["count"]);
     }
 
+    /// <summary>The client answers later than the start asks it, so the session is counted before any value arrives.</summary>
+    [Fact]
+    public void TheSessionIsCountedBeforeTheConfigurationIsApplied()
+    {
+        Start("""{"experiment_name":"plates","experiment_cohort":"b"}""");
+
+        Assert.Equal(
+            ["firstDaySessionCount", "ab_cohort"],
+            Outside
+                .Events.Read()
+                .Select(entry => entry.Name)
+                .Where(name => name is "firstDaySessionCount" or "ab_cohort")
+        );
+    }
+
     [Fact]
     public void ASwitchThatIsTakenAwayReadsAsItsDefault()
     {

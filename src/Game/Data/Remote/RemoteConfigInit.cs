@@ -27,11 +27,13 @@ public sealed partial class RemoteConfigInit : Singleton<RemoteConfigInit>
 
     public void InitRemoteConfig()
     {
+        // A client that is on the network answers frames later; one that answers at once must not put the values it
+        // brings, or what they report, before the session that asked for them.
+        LogFirstDaySesionCount();
         Outside.RemoteConfig.SetDefaults(Defaults);
         Log.Info("RemoteConfig configured and ready!");
         Log.Info("Fetching data...");
         Outside.RemoteConfig.Fetch(FetchTimeout, FetchComplete);
-        LogFirstDaySesionCount();
     }
 
     /// <summary>Applies the features' keys in order. One that cannot be used ends the load; those before it stay applied.</summary>
