@@ -200,6 +200,17 @@ public sealed class DailyGoalTests
         Assert.Equal(Goal, Week.dayProgress);
     }
 
+    /// <summary>A heartbeat can land on the very second the day ends, with no time over: the day has still ended.</summary>
+    [Fact]
+    public void ADayThatEndsToTheSecondMovesTheWeekOn()
+    {
+        using Playtester game = Playtester.AtHome(OnTheGoal);
+        Gain(game, 200);
+        DailyGoalManager.DayTimer.times.passTime = TimeSpan.Zero;
+        DailyGoalManager.DayTimer.TimeEnd();
+        Assert.Equal((1, 0), (Week.currentDay, Week.dayProgress));
+    }
+
     [Fact]
     public void AClockSetBackRestartsTheDayAndKeepsItsProgress()
     {

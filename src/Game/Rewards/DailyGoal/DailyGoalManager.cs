@@ -180,7 +180,8 @@ public sealed class DailyGoalManager : Singleton<DailyGoalManager>
     {
         timer.EventComplete -= TimeEndEvent;
         isDayEndAttached = false;
-        int passed = timer.HowManyTimeEventCompleteWhenGameClose();
+        // The day has ended, even when the heartbeat lands on its very last second with no time over.
+        int passed = Math.Max(1, timer.HowManyTimeEventCompleteWhenGameClose());
         Log.Info($"Daily Goal Event Complete Count: {passed}");
         Week.currentDay = Math.Clamp(Week.currentDay + passed, 0, Days);
         Experience.NextDay();
