@@ -84,6 +84,22 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void APageLeftWhileItsRowsMoveUpSettlesAndFillsWhenItOpensAgain()
+    {
+        using Playtester game = Playtester.AtHome();
+        Finish(MissionType.PlaceCake);
+        game.TapAndSettle("Missions");
+        game.Tap("Collect");
+
+        // The row has faded and the others are on their way up when the player leaves.
+        game.Wait(2.2f);
+        game.TapAndSettle("Home");
+        game.TapAndSettle("Missions");
+        Assert.Equal(3, Missions.Open.Count(mission => mission.CurrentStatus == MissionStatus.Active));
+        Assert.Contains("Make a x2 combo", game.VisibleTexts());
+    }
+
+    [Fact]
     public void ASlotFreedAfterThePageHasClosedIsFilledWhenItOpensAgain()
     {
         using Playtester game = Playtester.AtHome();

@@ -36,6 +36,9 @@ public sealed class MissionUIController : PageScreen, ISettles
     protected override void OnDisabled()
     {
         base.OnDisabled();
+        // A page that closes stops its move up; it fills the freed slots when it opens again.
+        moveUp?.Stop();
+        moveUp = null;
         Missions.CheckCompletedMissions();
     }
 
