@@ -76,7 +76,7 @@ public sealed class PlateDealer(IReadOnlyList<int> kinds, Func<int> drawPosition
     /// <summary>The plates beside it hold neither of the first two kinds: the last plate takes one of them, or both.</summary>
     private static int? Unmatched()
     {
-        Log.Warning("possible bug: the first deal's last plate has nothing beside it to go with");
+        Log.Info("possible bug: the first deal's last plate has nothing beside it to go with");
         return Rng.Range(0, 3) is < 2 and int position ? position : null;
     }
 
