@@ -17,7 +17,6 @@ public sealed partial class Cake : PlateView
     private const float CloseGapDelay = 0.3f;
     private const float HighlightTurnSeconds = 3;
 
-    private readonly SceneObject plate2d = new Model(PlateProps.Doily);
     private readonly SceneObject _optStarDish = new Model(PlateProps.StarDish).Hidden();
     private readonly SceneObject arrow = new Model(PlateProps.Arrow).Hidden();
     private readonly List<Tween> turns = [];
@@ -72,6 +71,9 @@ public sealed partial class Cake : PlateView
     public int price { get; private set; }
 
     public ItemSO? targetItem { get; set; }
+
+    /// <summary>The doily under the cake. Each kind that joins the plate makes it a little smaller.</summary>
+    public SceneObject plate2d { get; } = new Model(PlateProps.Doily);
 
     public bool isSelectionAvailable() => situation == CakeSituation.idle;
 
@@ -144,11 +146,12 @@ public sealed partial class Cake : PlateView
         foreach (SliceGroup group in Contents.Groups.ToArray())
         {
             Pie pie = AddPie(group.Kind);
-            plate2d.LocalScale *= new Vector3(dishScaleFactor, 1, dishScaleFactor);
             if (group.Kind == ghostIndex)
                 Array.ForEach(Ghost.Over(pie.pieNum, turn: 5, lift: 0.03f), cover => pie.Add(cover).Dissvolve());
         }
     }
+
+    protected override void OnGroupAdded() => plate2d.LocalScale *= new Vector3(dishScaleFactor, 1, dishScaleFactor);
 
     private void Steady(CakeSituation next)
     {

@@ -18,6 +18,7 @@ public sealed class Pie : SceneObject
         this.contents = contents;
         Kind = kind;
         CakeAsset = CakeManager.Instance.AllCakes[kind];
+        price = CakeManager.Instance.GetPrice(CakeAsset);
         slices =
         [
             .. Enumerable.Range(0, totalPieCount).Select(i => Add(NewSlice(-Plate.Slice * i)).Named($"pie_{kind}_{i}")),
@@ -30,7 +31,9 @@ public sealed class Pie : SceneObject
     public CakeScriptableObject CakeAsset { get; }
     public int pieTotalDegree => contents.DegreesOf(Kind);
     public int pieNum => pieTotalDegree / Plate.Slice;
-    public int price => CakeManager.Instance.GetPrice(CakeAsset);
+
+    /// <summary>What a whole cake of this group pays: the kind's price when the group came onto its plate.</summary>
+    public int price { get; }
 
     /// <summary>One slice of this kind, turned about the plate's axis.</summary>
     public CakeSlice NewSlice(float angle)

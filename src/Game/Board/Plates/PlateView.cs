@@ -61,8 +61,12 @@ public abstract class PlateView : SceneObject
             return present;
         Contents.Add(kind, 0);
         groups.Add(Add(new Pie(Contents, kind)));
+        OnGroupAdded();
         return groups[^1];
     }
+
+    /// <summary>A kind has joined the plate, whether it was there from the start or flew in.</summary>
+    protected virtual void OnGroupAdded() { }
 
     /// <summary>Where a group begins: each goes on where the one before it ends.</summary>
     public float StartAngleOf(Pie pie)

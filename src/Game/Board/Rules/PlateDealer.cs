@@ -64,13 +64,20 @@ public sealed class PlateDealer(IReadOnlyList<int> kinds, Func<int> drawPosition
         int[] Held(Plate plate) => [.. Enumerable.Range(0, 2).Where(position => plate.Holds(KindAt(position)))];
         int? only = (Held(left), Held(middle)) switch
         {
-            ([], _) or (_, []) => Rng.Range(0, 3) is < 2 and int position ? position : null,
+            ([], _) or (_, []) => Unmatched(),
             ([_, _], [_, _]) => Rng.Range(0, 10) > 4 ? 1 : 0,
             ([_, _], [int position]) => position,
             ([int position], [_, _]) => position,
             _ => null,
         };
         return [.. Enumerable.Range(0, slices).Select(slice => KindAt(only ?? (slice < 2 ? slice : Rng.Range(0, 2))))];
+    }
+
+    /// <summary>The plates beside it hold neither of the first two kinds: the last plate takes one of them, or both.</summary>
+    private static int? Unmatched()
+    {
+        Log.Info("possible bug: the first deal's last plate has nothing beside it to go with");
+        return Rng.Range(0, 3) is < 2 and int position ? position : null;
     }
 
     private int KindAt(int position) => kinds[Math.Clamp(position, 0, kinds.Count - 1)];
