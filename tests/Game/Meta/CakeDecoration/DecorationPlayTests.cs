@@ -151,6 +151,17 @@ public sealed class DecorationPlayTests
         Assert.False(Pulses(game));
     }
 
+    /// <summary>The steps' bar stays on the home button, clear of the entry that comes under it in the column.</summary>
+    [Fact]
+    public void TheHomeButtonsBarIsInsideTheButton()
+    {
+        using Playtester game = StepsOpen(0);
+        game.TapAndSettle("Close");
+        var button = Ui.Get<MainScreenUiManager>().FindAll<CakeDecorationMainButton>().Single();
+        Rect bar = button.FindAll<ProgressBar>().Single().ScreenRect;
+        Assert.InRange(bar.BottomRight.Y, button.ScreenRect.TopLeft.Y, button.ScreenRect.BottomRight.Y);
+    }
+
     /// <summary>Whether the home button grows at some moment over a little more than one pulse.</summary>
     private static bool Pulses(Playtester game)
     {
