@@ -20,11 +20,18 @@ public sealed class CollectionV2UI : PageScreen
     private const string CollectionDesc = "Cakes you will meet on adventures. Collect them all!";
     private const int ThirdTab = 2;
 
+    /// <summary>The newest cake's sticker stands out over its card's corner; the list must not cut it off.</summary>
+    private const float StickerRoom = 36;
+
     private readonly HeaderStickyController header;
     private readonly BakeryTutorial tutorial;
     private readonly TabBar tabs;
     private readonly Paragraph descText = new("", 40);
-    private readonly Grid content = new(Columns) { Spacing = new Vector2(20) };
+    private readonly Grid content = new(Columns)
+    {
+        Spacing = new Vector2(20),
+        Padding = new Insets(0, StickerRoom, 0, 0),
+    };
     private BakeryLists lists = new();
     private int openTab;
     private SlotController? hovered;

@@ -1,3 +1,4 @@
+using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Screens;
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Board.Rules.Saving;
@@ -144,6 +145,17 @@ public sealed class BakeryTests
 
         Assert.Same(second, slots[1].CakeSO);
         Assert.Contains("Save this change before you make another!", game.VisibleTexts());
+    }
+
+    /// <summary>The newest cake's sticker stands out over its card's corner, and the list leaves it room.</summary>
+    [Fact]
+    public void TheNewestCakesStickerOnTheFirstRowIsNotCutByTheList()
+    {
+        using Playtester game = Playtester.AtHome();
+        game.TapAndSettle("Bakery");
+        var page = Ui.Get<MainScreenUiManager>().FindAll<CollectionV2UI>().Single();
+        Badge sticker = page.FindAll<CollectionItem>()[0].FindAll<Badge>().Single(badge => badge.Active);
+        Assert.True(sticker.ScreenRect.TopLeft.Y >= page.Scroll.ScreenRect.TopLeft.Y, "The sticker shows whole.");
     }
 
     [Fact]

@@ -151,6 +151,43 @@ public sealed class DecorationPlayTests
         Assert.False(Pulses(game));
     }
 
+    /// <summary>The steps' bar stays on the home button, clear of the entry that comes under it in the column.</summary>
+    [Fact]
+    public void TheHomeButtonsBarIsInsideTheButton()
+    {
+        using Playtester game = StepsOpen(0);
+        game.TapAndSettle("Close");
+        var button = Ui.Get<MainScreenUiManager>().FindAll<CakeDecorationMainButton>().Single();
+        Rect bar = button.FindAll<ProgressBar>().Single().ScreenRect;
+        Assert.InRange(bar.BottomRight.Y, button.ScreenRect.TopLeft.Y, button.ScreenRect.BottomRight.Y);
+    }
+
+    /// <summary>
+    /// The areas' ways in wear the areas' brush, and none of them the palette of the page of tables and plates.
+    /// </summary>
+    [Fact]
+    public void TheAreasWaysInWearTheBrushNotTheDecorPagesPalette()
+    {
+        using Playtester game = StepsOpen(0);
+        game.TapAndSettle("Close");
+        MainScreenUiManager menu = Ui.Get<MainScreenUiManager>();
+        Assert.Equal(["paintbrush"], Pictures(menu.FindAll<CakeDecorationMainButton>().Single()));
+        Assert.Equal(["paintbrush"], Pictures(menu.FindAll<CakeDecorationMainAdventureButtonContoller>().Single()));
+        Assert.Equal(["paintbrush"], Pictures(new CakeDecorationBubbleButton()));
+        Assert.Contains("artist-palette", Pictures(menu.FindAll<Button>().Single(button => button.Name == "Decor")));
+    }
+
+    private static List<string> Pictures(Widget widget) =>
+        [
+            .. widget
+                .FindAll<Image>()
+                .Select(image => image.Art)
+                .OfType<ModelIconArt>()
+                .Select(art => art.Name)
+                .Where(name => name != "hourglass-not-done")
+                .Distinct(),
+        ];
+
     /// <summary>Whether the home button grows at some moment over a little more than one pulse.</summary>
     private static bool Pulses(Playtester game)
     {

@@ -39,6 +39,20 @@ public class AdventureSystemTests
         Assert.Equal((card, retry), (CountdownLook.UpToADay(timer), CountdownLook.For(timer)));
     }
 
+    /// <summary>The map's clock is written with its days from the frame the map opens, not as a bare clock first.</summary>
+    [Fact]
+    public void TheMapsCountdownShowsItsDaysAsSoonAsItOpens()
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Players.KeepUninterrupted();
+            AdventurePlayers.Begin();
+        });
+        Adventures.GetActiveAdventure().timeData.Activate();
+        game.TapAndSettle("Adventure");
+        Assert.Contains("2d 23:59", game.VisibleTexts());
+    }
+
     [Fact]
     public void WinningTheLastLevelKeepsItAndFinishesTheAdventure()
     {

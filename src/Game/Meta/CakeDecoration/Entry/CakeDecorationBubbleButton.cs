@@ -21,7 +21,7 @@ public sealed class CakeDecorationBubbleButton : GameButton
         Silent = true;
         (Width, Height) = (170, 190);
         _timeWriter = countdown.Attach(new TimeWriter(countdown));
-        Face.With(new Icon("artist-palette", 130).At(Anchors.Top), countdown.Pinned(Anchors.Bottom));
+        Face.With(new Icon("paintbrush", 130).At(Anchors.Top), countdown.Pinned(Anchors.Bottom));
     }
 
     public TimeWriter _timeWriter { get; }

@@ -28,7 +28,7 @@ public sealed class CakeDecorationMainButton : GameButton, IShownAtHome
         Name = "Decoration";
         Face.With(
             new Icon("paintbrush", 140),
-            new Widget(progressionSlider, SliderText).Sized(170, 40).Pinned(Anchors.Bottom, 0, 48),
+            new Widget(progressionSlider, SliderText).Sized(170, 40).Pinned(Anchors.Bottom, 0, -48),
             AreaText.Pinned(Anchors.Bottom),
             paintInfoBubble
         );

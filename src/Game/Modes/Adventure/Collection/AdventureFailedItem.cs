@@ -22,8 +22,8 @@ public sealed class AdventureFailedItem : AdventureCard
     {
         SetCover(adventure, open: false);
         TimeData retry = adventure.tryActivetimeData;
-        timeWriter.SetTimeData(retry);
         timeWriter.SetWriteType(CountdownLook.For(retry));
+        timeWriter.SetTimeData(retry);
         if (retry.Data.eventComplete)
             timeText.Text = Over;
     }

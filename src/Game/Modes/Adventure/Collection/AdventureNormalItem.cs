@@ -25,8 +25,8 @@ public sealed class AdventureNormalItem : AdventureCard
     public void SetUI(AdventureDefinition adventure)
     {
         SetCover(adventure, open: true);
-        timeWriter.SetTimeData(adventure.timeData);
         timeWriter.SetWriteType(CountdownLook.UpToADay(adventure.timeData));
+        timeWriter.SetTimeData(adventure.timeData);
         int levels = AdventureSystem.Instance.GetActiveAdventureSO()?.levelSOs.Count ?? adventure.levelSOs.Count;
         int won = Math.Min(adventureData.Data.activeLevel, levels);
         proggresFill.MaxValue = Math.Max(1, levels);

@@ -19,7 +19,7 @@ public static class CountdownLook
     public static void Bind(TimeWriter writer, AdventureDefinition adventure)
     {
         TimeData timer = adventure.Data.isFailed ? adventure.tryActivetimeData : adventure.timeData;
-        writer.SetTimeData(timer);
         writer.SetWriteType(For(timer));
+        writer.SetTimeData(timer);
     }
 }

@@ -167,11 +167,14 @@ public abstract partial class StepMapPage : PageScreen, ISettles
 
     public void SetButtonText(string value) => playButton.Label.Text = $"PLAY LEVEL {value}";
 
-    /// <summary>The countdown shows days once it runs for a day or more.</summary>
+    /// <summary>
+    /// The countdown shows days once it runs for a day or more. Its look comes first: taking the timer writes the time
+    /// at once, and a bare clock would stand there until the next tick.
+    /// </summary>
     public void SetTime(TimeData timer)
     {
-        timeWriter.SetTimeData(timer);
         timeWriter.SetWriteType(CountdownLook.For(timer));
+        timeWriter.SetTimeData(timer);
     }
 
     /// <summary>The way back over a game shows fully, or fades out of sight.</summary>
