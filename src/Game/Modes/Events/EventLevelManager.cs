@@ -16,8 +16,13 @@ public abstract class EventLevelManager<TBar>(Scene scene, LevelSO level, LevelV
     : LevelManager(scene, level, variant)
     where TBar : Widget, new()
 {
-    /// <summary>Under the title, between the goals' card and the moves' card.</summary>
-    private const float BarTop = 118;
+    /// <summary>
+    /// Between the goals' card and the moves' card, level with their tabs and clear of the title above. It stands a
+    /// little left of the middle, where its icon overhangs the count, so that it keeps its distance from both tabs.
+    /// </summary>
+    private const float BarTop = 150;
+
+    private const float BarShift = -20;
 
     public override string FailedText => $"{LevelName} {Event.ShownLevel} FAILED!";
 
@@ -94,7 +99,7 @@ public abstract class EventLevelManager<TBar>(Scene scene, LevelSO level, LevelV
     protected override void ChooseLayout(InGameUIController header)
     {
         header.EventOnParents();
-        Bar ??= LevelHeader.Current.Add(new TBar().At(Anchors.Top, 0, BarTop));
+        Bar ??= LevelHeader.Current.Add(new TBar().At(Anchors.Top, BarShift, BarTop));
     }
 
     protected override void OnDestroyed()

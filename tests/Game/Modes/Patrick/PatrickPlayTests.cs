@@ -4,6 +4,7 @@ using Tovik.Game.App.State;
 using Tovik.Game.Board.Tray;
 using Tovik.Game.Meta.BattlePass;
 using Tovik.Game.Modes.Events;
+using Tovik.Game.Modes.Levels.Header;
 using Tovik.Game.Modes.Patrick;
 using Tovik.Game.Modes.Patrick.Screens;
 using Tovik.Game.Rewards.Reveal;
@@ -40,6 +41,23 @@ public sealed class PatrickPlayTests
         Assert.True(game.Level.IsWon);
         game.Settle();
     }
+
+    /// <summary>The event's bar in a level's header keeps clear of the title above and of the cards' tabs beside it.</summary>
+    [Fact]
+    public void TheEventsBarInALevelOverlapsNeitherTheTitleNorTheTabs()
+    {
+        using Playtester game = AtMap();
+        game.TapAndSettle("Play");
+        LevelHeader header = LevelHeader.Current;
+        Rect bar = header.FindAll<PatrickEventInGameUI>().Single().ScreenRect;
+        Rect[] tabs = [.. header.FindAll<Caption>().Where(tab => tab.Text is "GOAL" or "MOVES").Select(Tab)];
+        Assert.Equal(2, tabs.Length);
+        Assert.All([header.TopBar.ScreenRect, .. tabs], other =>
+            Assert.False(other.Intersect(bar).HasArea, $"{bar} meets {other}")
+        );
+    }
+
+    private static Rect Tab(Caption caption) => caption.FindAbove<Panel>()!.ScreenRect;
 
     [Fact]
     public void AJoinedPlayerSeesTheTutorialOnceThenWinsALevelForATicketAndGoesOnToTheNextForAnother()
