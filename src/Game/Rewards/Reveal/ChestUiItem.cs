@@ -13,7 +13,9 @@ public class ChestUiItem : Widget
         (Width, Height) = (size, size);
         Add(new Sunburst(size * 1.6f));
         icon = Add(new Image(null, size * 0.66f).At(Anchors.Centre, 0, -size * 0.06f));
-        countText = Add(new Caption("", size * 0.27f).At(Anchors.Bottom));
+        countText = new Caption("", size * 0.27f);
+        // Whatever page lies under the dim, the count reads on a slab of its own.
+        Add(new Panel(Tone.Purple, countText) { Padding = new Insets(28, 4, 28, 4 + PanelArt.Lip) }.At(Anchors.Bottom));
         Alpha = 0;
         LocalScale = Vector3.Zero;
         Active = false;
