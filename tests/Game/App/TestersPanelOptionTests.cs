@@ -193,9 +193,18 @@ public sealed class TestersPanelOptionTests
         game.TapAndSettle("Testers");
         game.TapAndSettle("Keys");
         List<string> texts = game.VisibleTexts();
-        Assert.Contains("U   switches the adventures on and opens them", texts);
-        Assert.Contains("V   scores 25 points", texts);
-        Assert.Contains("M   moves the first active mission a step on", texts);
+        Assert.All(
+            (string[])
+                [
+                    "U",
+                    "switches the adventures on and opens them",
+                    "V",
+                    "scores 25 points",
+                    "M",
+                    "moves the first active mission a step on",
+                ],
+            text => Assert.Contains(text, texts)
+        );
         Assert.Contains("Endless game", texts);
     }
 
