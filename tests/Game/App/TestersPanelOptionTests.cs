@@ -1,3 +1,4 @@
+using Tovik.Game.App.Features;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.App.Testing;
@@ -193,10 +194,34 @@ public sealed class TestersPanelOptionTests
         game.TapAndSettle("Testers");
         game.TapAndSettle("Keys");
         List<string> texts = game.VisibleTexts();
-        Assert.Contains("U   switches the adventures on and opens them", texts);
-        Assert.Contains("V   scores 25 points", texts);
-        Assert.Contains("M   moves the first active mission a step on", texts);
+        Assert.All(
+            (string[])
+                [
+                    "U",
+                    "switches the adventures on and opens them",
+                    "V",
+                    "scores 25 points",
+                    "M",
+                    "moves the first active mission a step on",
+                ],
+            text => Assert.Contains(text, texts)
+        );
         Assert.Contains("Endless game", texts);
+    }
+
+    /// <summary>A key that works everywhere is no screen's own as well, and no screen has one key twice: one press
+    /// never does two things.</summary>
+    [Fact]
+    public void NoShortcutDoesTwoThingsOnOneScreen()
+    {
+        using Playtester game = Playtester.AtHome(options: Debug);
+        Assert.All(FeatureSet.Current.TestKeys.GroupBy(key => key.Key), uses =>
+            Assert.True(
+                uses.Count() == uses.DistinctBy(key => key.Where).Count()
+                    && (uses.Count() == 1 || uses.All(key => key.Where != "Everywhere")),
+                $"{uses.Key}: {string.Join("; ", uses.Select(key => $"{key.Where}, {key.What}"))}"
+            )
+        );
     }
 
     [Fact]
@@ -204,6 +229,9 @@ public sealed class TestersPanelOptionTests
     {
         var lines = new List<string>();
         using Playtester game = Playtester.AtHome(options: Debug with { Log = (_, line) => lines.Add(line) });
+        game.PressKey(Key.F);
+        game.Step();
+        Assert.DoesNotContain(lines, line => line.StartsWith("Now:"));
         game.PressKey(TimeProbe.ProbeKey);
         game.Step();
         Assert.Contains(TimeProbe.Line(Clock.LocalNow), lines);

@@ -28,12 +28,38 @@ public sealed class TestersPanelTests
         Assert.Contains("Remote Debugger Settings", game.VisibleTexts());
 
         game.TapAndSettle("Keys");
-        Assert.Contains("Tab   opens this panel", game.VisibleTexts());
+        Assert.Contains("opens this panel", game.VisibleTexts());
         game.TapAndSettle("Close");
         game.PressKey(DebugPanelOpener.OpenKey);
         game.Settle();
         Assert.True(Ui.IsShown(UIType.DebugOptions));
     }
+
+    /// <summary>On both pages the list fits the card, every button shows whole across it and no line is squeezed.</summary>
+    [Fact]
+    public void BothPagesFitTheCardWithEveryButtonWholeAndEveryLineAtItsSize()
+    {
+        using Playtester game = Playtester.AtHome(options: Debug);
+        game.TapAndSettle("Testers");
+        DebugOptionsScreen panel = Ui.Get<DebugOptionsScreen>();
+        PopupFrame card = panel.FindAll<PopupFrame>().Single();
+        ScrollView list = panel.FindAll<ScrollView>().Single();
+        Rect inside = card.Padding.Shrink(card.ScreenRect);
+        foreach (string page in (string[])["Options", "Keys"])
+        {
+            game.TapAndSettle(page);
+            Assert.True(Across(inside, list.ScreenRect), $"{list.ScreenRect} spills out of {inside}");
+            Assert.All(list.FindAll<Button>(), button =>
+                Assert.True(Across(list.ScreenRect, button.ScreenRect), button.Name)
+            );
+            Assert.All(list.FindAll<Label>(), line =>
+                Assert.True(line.Wraps || line.Measure(float.MaxValue).X <= line.Size.X + 0.5f, line.Text)
+            );
+        }
+    }
+
+    private static bool Across(Rect outer, Rect inner) =>
+        outer.TopLeft.X <= inner.TopLeft.X + 0.5f && inner.BottomRight.X <= outer.BottomRight.X + 0.5f;
 
     [Fact]
     public void AnOptionThatStaysLeavesThePanelOpenAndTheOverlayShowsAndHides()

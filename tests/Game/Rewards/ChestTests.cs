@@ -5,6 +5,8 @@ using Tovik.Game.Look.Cakes;
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Rewards;
 using Tovik.Game.Rewards.Chests;
+using Tovik.Game.Rewards.Reveal;
+using Tovik.Tests.Game.Look;
 using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Tests.Game.Rewards;
@@ -12,6 +14,23 @@ namespace Tovik.Tests.Game.Rewards;
 public sealed class ChestTests
 {
     private static int Coins => Saves.Core.Data.TotalCoin;
+
+    /// <summary>The reveal's counts stand on slabs of their own, whatever page lies under its dim.</summary>
+    [Fact]
+    public void TheRevealsCountsStandOnSlabs()
+    {
+        using Playtester game = Playtester.AtHome();
+        RewardOpenController reveal = RewardOpenController.Instance;
+        reveal.OpenRewardstatus(true, true);
+        reveal.SetData(Items.Of(ItemType.coin), 240);
+        reveal.Activate();
+        reveal.OtherSlotSettings(6);
+        reveal.OtherSlotActivate();
+        game.Wait(0.3f);
+        Assert.All(["+240", "x6"], count =>
+            Slabs.AssertOnASlab(reveal.FindAll<Caption>().Single(c => c.Text == count))
+        );
+    }
 
     [Fact]
     public void ALevelUpBringsAChestThatAVideoOpensOnceMore()

@@ -147,6 +147,21 @@ public sealed class PiggyBankTests
         Assert.Empty(Saves.Pending.Data.Rewards);
     }
 
+    /// <summary>The new level's number reads on the card, not over the pig or the line below it.</summary>
+    [Fact]
+    public void TheLevelUpsNumberStandsClearOfThePigAndItsLines()
+    {
+        using Playtester game = Playtester.AtHome();
+        Bank.Data.level = 1;
+        PiggyBankLevelUpUI popup = Ui.Get<PiggyBankLevelUpUI>();
+        popup.Show();
+        game.Settle();
+        Rect number = popup.FindAll<Caption>().Single(caption => caption.Text == "2").ScreenRect;
+        Rect pig = popup.FindAll<Image>().Single(image => image.Art == PiggyArt.Whole).ScreenRect;
+        Rect line = popup.FindAll<Heading>().First(heading => heading.Text.Contains("more valuable")).ScreenRect;
+        Assert.All([pig, line], other => Assert.False(other.Intersect(number).HasArea, $"{number} meets {other}"));
+    }
+
     [Fact]
     public void TwoVideosTopTheBankUpAndTheyComeBackFourHoursAfterTheFirst()
     {

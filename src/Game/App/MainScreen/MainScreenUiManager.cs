@@ -123,6 +123,9 @@ public sealed class MainScreenUiManager : UIController
 
     public void ToggleBottomUi(bool stat) => Fade(bottomUi, stat);
 
+    /// <summary>Keeps the header and the bottom bar in sight while they stop taking presses, as a tutorial needs.</summary>
+    public void LockHeaderAndBottom(bool interactable) => headUi.Interactable = bottomUi.Interactable = interactable;
+
     public void CanvasAlphaToggle(bool status)
     {
         Alpha = status ? 1 : 0;

@@ -10,15 +10,18 @@ namespace Tovik.Game.App.Testing;
 /// </summary>
 public sealed class DebugOptionsScreen : PopupScreen
 {
-    private const float ListWidth = 820;
+    /// <summary>The room inside the popup card's sides; a wider list is cut at both edges.</summary>
+    private const float ListWidth = 788;
     private const float ListHeight = 1180;
     private const float ButtonHeight = 84;
     private const int ButtonsPerRow = 2;
     private const float HalfWidth = (ListWidth - 24) / ButtonsPerRow;
     private const float FullWidth = HalfWidth * ButtonsPerRow + RowSpacing;
     private const float RowSpacing = 12;
-    private const int LongName = 20;
+    private const int LongName = 17;
     private const float ShownWidth = 200;
+    private const float KeySize = 34;
+    private const float KeyWidth = 110;
 
     private readonly Column list = new()
     {
@@ -136,14 +139,17 @@ public sealed class DebugOptionsScreen : PopupScreen
     }
 
     private static Column Keys(string where, TestKey[] keys) =>
-        new Column([
-            new Heading(where, 46),
-            .. keys.Select(key => new Label($"{KeyName(key.Key)}   {key.What}", Theme.Body(38) with { Align = 0 })),
-        ])
+        new Column([new Heading(where, 46), .. keys.Select(KeyLine)]) { Spacing = 6, Stretch = Axes.X };
+
+    /// <summary>The key in a column of its own, and what it does wrapped beside it, so that no line shrinks.</summary>
+    private static Row KeyLine(TestKey key) =>
+        new Row(
+            new Label(KeyName(key.Key), Theme.Body(KeySize) with { Align = 1 }) { Width = KeyWidth },
+            new Label(key.What, Theme.Body(KeySize) with { Align = 0 }) { Wraps = true }.Stretched(Axes.X)
+        )
         {
-            Spacing = 6,
-            Stretch = Axes.X,
-        };
+            Spacing = RowSpacing * 2,
+        }.Stretched(Axes.X);
 
     private static string KeyName(Key key) => key.ToString().Replace("Digit", "");
 

@@ -169,9 +169,7 @@ public sealed class CollectionV2UI : PageScreen
     /// <summary>The tutorial keeps the player on the page: the bars, the scrolling and the how-to wait.</summary>
     private void LockAreas(bool status)
     {
-        var menu = Ui.Get<MainScreenUiManager>();
-        menu.ToggleHeaderUi(status);
-        menu.ToggleBottomUi(status);
+        Ui.Get<MainScreenUiManager>().LockHeaderAndBottom(status);
         header.TutorialInteractable(status);
     }
 

@@ -13,6 +13,9 @@ namespace Tovik.Game.Rewards.ChefTreasure;
 /// </summary>
 public sealed class ChefsTreasureManager : Singleton<ChefsTreasureManager>
 {
+    /// <summary>The testers' key for a step of the chain; it works on every screen, so no screen's own key is it.</summary>
+    public const Key StepKey = Key.H;
+
     private const int Day = 24 * 3600;
     private const float CloseAfterLastClaim = 1;
 
@@ -183,7 +186,7 @@ public sealed class ChefsTreasureManager : Singleton<ChefsTreasureManager>
     protected override void OnFrame()
     {
         // A shortcut for the developers: it moves the chain on without granting anything.
-        if (Input.TestKey(Key.C))
+        if (Input.TestKey(StepKey))
             NextProductUnlock();
     }
 

@@ -21,11 +21,8 @@ public sealed class PiggyBankLevelUpUI : PopupScreen
         frame = Popup(
             "",
             onClose: null,
-            new Widget(new Image(PiggyArt.Whole, 360), LevelText.Pinned(Anchors.BottomRight, -10, -10))
-            {
-                Width = 380,
-                Height = 360,
-            },
+            // The number stands beside the pig, clear of its face and of the line below.
+            new Row(new Image(PiggyArt.Whole, 360), LevelText) { Spacing = 24 },
             MoreValueArea,
             CoinArea,
             ContinueButton

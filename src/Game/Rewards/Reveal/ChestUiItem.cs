@@ -5,6 +5,9 @@ namespace Tovik.Game.Rewards.Reveal;
 /// <summary>One slot of a reward reveal. It starts cleared. It only shows the reward: the caller grants it.</summary>
 public class ChestUiItem : Widget
 {
+    /// <summary>How far below the slot's foot the count's slab hangs, as a share of the slot.</summary>
+    private const float CountDrop = 0.08f;
+
     private readonly Image icon;
     private readonly Caption countText;
 
@@ -13,7 +16,10 @@ public class ChestUiItem : Widget
         (Width, Height) = (size, size);
         Add(new Sunburst(size * 1.6f));
         icon = Add(new Image(null, size * 0.66f).At(Anchors.Centre, 0, -size * 0.06f));
-        countText = Add(new Caption("", size * 0.27f).At(Anchors.Bottom));
+        countText = new Caption("", size * 0.27f);
+        // Whatever page lies under the dim, the count reads on a slab of its own, a little below the icon's foot.
+        var slab = new Panel(Tone.Purple, countText) { Padding = new Insets(28, 4, 28, 4 + PanelArt.Lip) };
+        Add(slab.At(Anchors.Bottom, 0, size * CountDrop));
         Alpha = 0;
         LocalScale = Vector3.Zero;
         Active = false;

@@ -224,6 +224,23 @@ public sealed class BakeryTests
         Assert.False(Core.bakeryTutorialActive);
     }
 
+    /// <summary>The tutorial stops the coins' bar and the menu's buttons taking presses, but leaves them in sight.</summary>
+    [Fact]
+    public void TheTutorialLocksTheMenusTopAndBottomWithoutHidingThem()
+    {
+        using Playtester game = Playtester.AtHome(BakeryRoom.SevenCakes);
+        game.TapAndSettle("Bakery");
+        game.Wait(1);
+        var menu = Ui.Get<MainScreenUiManager>();
+        Widget[] areas = [menu.mainTopAreaUI, menu.ButtonOf(MainPage.Main)];
+        Assert.All(areas, area => Assert.Equal((1f, false), (ShownAlpha(area), area.IsInteractable)));
+
+        game.TapAndSettle("Skip");
+        Assert.All(areas, area => Assert.Equal((1f, true), (ShownAlpha(area), area.IsInteractable)));
+    }
+
+    private static float ShownAlpha(SceneObject item) => item.Alpha * (item.Parent is { } up ? ShownAlpha(up) : 1);
+
     /// <summary>However many kinds the board deals, the ring and the text stand on what each page asks to touch: the
     /// first cake, then the save button once the first slot has taken it.</summary>
     [Theory]

@@ -3,8 +3,10 @@ using Tovik.Game.App.Screens;
 using Tovik.Game.Meta.CakeDecoration;
 using Tovik.Game.Meta.CakeDecoration.Entry;
 using Tovik.Game.Meta.CakeDecoration.Scenery;
+using Tovik.Game.Meta.CakeDecoration.Screens;
 using Tovik.Game.Modes.Adventure.Progress;
 using Tovik.Game.Modes.Normal;
+using Tovik.Tests.Game.Look;
 
 namespace Tovik.Tests.Game.Meta.CakeDecoration;
 
@@ -209,6 +211,20 @@ public sealed class DecorationPlayTests
         Assert.Equal((0, 0), (Brushes, Built));
         game.TapAndSettle("PlayForBrushes");
         Assert.Equal(Tovik.Game.App.State.GameMode.Normal, Tovik.Game.App.State.Instance.gameMode);
+    }
+
+    /// <summary>The home page shows through the celebration's dim, so its words stand on slabs of their own.</summary>
+    [Fact]
+    public void TheFinishedAreasNameAndItsCakeStandOnSlabs()
+    {
+        using Playtester game = AtLevelThree(0);
+        AreaCompletedUI popup = Ui.Get<AreaCompletedUI>();
+        popup.SetArea(Area);
+        popup.Show();
+        game.Wait(1.9f);
+        Assert.All([Area.AdventureName.ToUpperInvariant(), "A new cake is yours!"], words =>
+            Slabs.AssertOnASlab(popup.FindAll<Caption>().Single(c => c.Text == words))
+        );
     }
 
     [Fact]

@@ -27,8 +27,9 @@ public sealed class AreaCompletedUI : PopupScreen
     public AreaCompletedUI()
         : base(UIType.MetaAreaCompleted)
     {
-        animPartTwo = new Column(new Showcase(areaIcon, 400), areaName) { Spacing = 20 };
-        animPartThree = new Caption("A new cake is yours!", 56);
+        // The home page shows through the dim, so the words stand on slabs of their own.
+        animPartTwo = new Column(new Showcase(areaIcon, 400), OnSlab(areaName)) { Spacing = 20 };
+        animPartThree = OnSlab(new Caption("A new cake is yours!", 56));
         Content.With(
             new Sunburst(1200, Color.White.WithAlpha(0.35f)).At(Anchors.Centre, 0, -40),
             animPartOne.At(Anchors.Top, 0, 330),
@@ -36,6 +37,9 @@ public sealed class AreaCompletedUI : PopupScreen
             animPartThree.At(Anchors.Centre, 0, 420)
         );
     }
+
+    private static Panel OnSlab(Label words) =>
+        new(Tone.Purple, words) { Padding = new Insets(40, 8, 40, 8 + PanelArt.Lip) };
 
     /// <summary>The area that was finished, whose cake and garden follow.</summary>
     public void SetArea(AdventureDefinition finished)
