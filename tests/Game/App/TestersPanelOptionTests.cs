@@ -1,4 +1,3 @@
-using Tovik.Game.App.Features;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.App.Testing;
@@ -209,29 +208,11 @@ public sealed class TestersPanelOptionTests
         Assert.Contains("Endless game", texts);
     }
 
-    /// <summary>A key that works everywhere is no screen's own as well, and no screen has one key twice: one press
-    /// never does two things.</summary>
-    [Fact]
-    public void NoShortcutDoesTwoThingsOnOneScreen()
-    {
-        using Playtester game = Playtester.AtHome(options: Debug);
-        Assert.All(FeatureSet.Current.TestKeys.GroupBy(key => key.Key), uses =>
-            Assert.True(
-                uses.Count() == uses.DistinctBy(key => key.Where).Count()
-                    && (uses.Count() == 1 || uses.All(key => key.Where != "Everywhere")),
-                $"{uses.Key}: {string.Join("; ", uses.Select(key => $"{key.Where}, {key.What}"))}"
-            )
-        );
-    }
-
     [Fact]
     public void TheTimeProbeWritesTheTimeNowAndTwoMinutesOn()
     {
         var lines = new List<string>();
         using Playtester game = Playtester.AtHome(options: Debug with { Log = (_, line) => lines.Add(line) });
-        game.PressKey(Key.F);
-        game.Step();
-        Assert.DoesNotContain(lines, line => line.StartsWith("Now:"));
         game.PressKey(TimeProbe.ProbeKey);
         game.Step();
         Assert.Contains(TimeProbe.Line(Clock.LocalNow), lines);

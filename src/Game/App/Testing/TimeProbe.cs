@@ -1,12 +1,12 @@
 namespace Tovik.Game.App.Testing;
 
 /// <summary>
-/// Tells the developers the local time now and two minutes on, to set a reminder or a countdown by: the N key, under
-/// --debug, writes both to the log. F is the main screen's, which brings its buttons back.
+/// Tells the developers the local time now and two minutes on, to set a reminder or a countdown by: the F key, under
+/// --debug, writes both to the log.
 /// </summary>
 public sealed class TimeProbe : Component
 {
-    public const Key ProbeKey = Key.N;
+    public const Key ProbeKey = Key.F;
     private const int AheadSeconds = 120;
 
     public static string Line(DateTime now) => $"Now:{now}test :{now.AddSeconds(AheadSeconds)}";

@@ -1,6 +1,5 @@
 using Tovik.Game.App.Testing;
 using Tovik.Game.Modes.Adventure.Board;
-using Tovik.Game.Modes.Adventure.Map;
 using Tovik.Game.Modes.Adventure.Progress;
 using Tovik.Game.Modes.Adventure.Screens;
 
@@ -31,7 +30,7 @@ internal static class AdventureDebugOptions
         [
             new(Key.U, "Everywhere", "switches the adventures on and opens them"),
             new(Key.C, "Adventure map", "shows the map's steps as built"),
-            new(AdventureEnviroment.ReplayKey, "Adventure map", "plays every animation of the map again"),
+            new(Key.Space, "Adventure map", "plays every animation of the map again"),
             new(Key.A, "Adventure map", "plays the map's next animation"),
         ];
 

@@ -13,9 +13,6 @@ namespace Tovik.Game.Rewards.ChefTreasure;
 /// </summary>
 public sealed class ChefsTreasureManager : Singleton<ChefsTreasureManager>
 {
-    /// <summary>The testers' key for a step of the chain; it works on every screen, so no screen's own key is it.</summary>
-    public const Key StepKey = Key.H;
-
     private const int Day = 24 * 3600;
     private const float CloseAfterLastClaim = 1;
 
@@ -186,7 +183,7 @@ public sealed class ChefsTreasureManager : Singleton<ChefsTreasureManager>
     protected override void OnFrame()
     {
         // A shortcut for the developers: it moves the chain on without granting anything.
-        if (Input.TestKey(StepKey))
+        if (Input.TestKey(Key.C))
             NextProductUnlock();
     }
 

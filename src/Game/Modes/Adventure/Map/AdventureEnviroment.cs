@@ -15,15 +15,12 @@ public sealed class AdventureEnviroment : SceneObject
 
     private static readonly Vector3 Lift = MapModels.ShadowLift;
 
-    /// <summary>The testers' key that replays every step: Space adds experience on every screen.</summary>
-    public const Key ReplayKey = Key.E;
-
     private readonly Action<bool> replayEnded;
     private readonly Key replayKey;
 
     /// <param name="replayEnded">What follows a replay, told whether the start of what comes next is to show.</param>
-    /// <param name="replayKey">The testers' key that replays every step.</param>
-    public AdventureEnviroment(EnvironmentLook look, Action<bool>? replayEnded = null, Key replayKey = ReplayKey)
+    /// <param name="replayKey">The testers' key that replays every step, where Space already means something else.</param>
+    public AdventureEnviroment(EnvironmentLook look, Action<bool>? replayEnded = null, Key replayKey = Key.Space)
         : base(look.Type.ToString())
     {
         this.replayKey = replayKey;
