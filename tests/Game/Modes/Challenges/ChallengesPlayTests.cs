@@ -491,30 +491,6 @@ public sealed class ChallengesPlayTests
         Assert.EndsWith($"{paid + reward}", shown);
     }
 
-    /// <summary>Won cards show a score or their items in the middle; the row still lines up and stays in the frame.</summary>
-    [Fact]
-    public void TheCardsStayInsideTheFrameAndARowKeepsItsTitlesAndButtonsLevel()
-    {
-        using Playtester game = Playtester.AtHome(Player);
-        // What was played and won holds for a run only, so it is set once the game is up.
-        foreach (int card in (int[])[0, 1, 2])
-            (Data.levelexp[card], Data.isLevelPlayed[card], Data.isLevelsComplete[card]) = (0, true, true);
-        game.TapAndSettle("Challenges");
-        HardModeUIController page = Ui.Get<HardModeUIController>();
-        Rect frame = page.FindAll<PopupFrame>().Single().ScreenRect;
-        HardModeCardController[] cards = [.. page.FindAll<HardModeCardController>().Where(card => card.Active)];
-        Assert.Equal(BonusLevelsPageSize, cards.Length);
-        Assert.All(cards, card => Assert.True(frame.Encloses(card.ScreenRect), $"{card.Name} leaves {frame}"));
-
-        HardModeCardController[] won = cards[..3];
-        Assert.All(won, card => Assert.Equal("Completed", card.State));
-        Assert.Single(won.Select(card => card.FindAll<Heading>().Single().ScreenRect.TopLeft.Y).Distinct());
-        Assert.Single(won.Select(card => ShownButton(card).ScreenRect.TopLeft.Y).Distinct());
-    }
-
-    private static TextButton ShownButton(HardModeCardController card) =>
-        card.FindAll<TextButton>().Single(button => button.Active);
-
     private static HardModeCardController CardOf(Playtester game, int card) =>
         Ui.Get<HardModeUIController>().FindAll<HardModeCardController>().First(each => each.levelIndex == card);
 

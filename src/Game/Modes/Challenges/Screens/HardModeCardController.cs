@@ -10,16 +10,9 @@ namespace Tovik.Game.Modes.Challenges.Screens;
 /// <summary>One challenge on its page: locked until the player has the experience, then new, failed or completed.</summary>
 public sealed class HardModeCardController : Well
 {
-    // Three cards and their gaps fit inside the popup's padding.
-    private const float CardWidth = 250;
+    private const float CardWidth = 300;
     private const float CardHeight = 360;
-    private const float ButtonWidth = 216;
     private const float ButtonHeight = 96;
-    private const float EdgeGap = 22;
-
-    // The middle sits halfway between the title and the button, or below the title on a card without one.
-    private const float MiddleOverButton = -30;
-    private const float MiddleUnderTitle = 20;
     private const float ScoreScale = 0.6f;
     private const float ItemScale = 0.55f;
 
@@ -34,25 +27,21 @@ public sealed class HardModeCardController : Well
     private readonly ScoreParentController ScoreParent = new();
     private readonly Icon Locked = new("locked", 110);
     private readonly ProgressBar unlockSlider = new(240, 48, Tone.Gold);
-    private readonly Column Middle;
     private readonly TextButton RetryButton;
     private readonly TextButton RvPlayButton;
 
     public HardModeCardController()
     {
         (Width, Height) = (CardWidth, CardHeight);
-        RetryButton = new TextButton("", Tone.Green, Retry, height: ButtonHeight) { Width = ButtonWidth };
-        RvPlayButton = new TextButton("PLAY", Tone.Purple, PlayNew, Theme.Icon("video"), ButtonHeight)
-        {
-            Width = ButtonWidth,
-        };
+        RetryButton = new TextButton("", Tone.Green, Retry, height: ButtonHeight) { Width = 250 };
+        RvPlayButton = new TextButton("PLAY", Tone.Purple, PlayNew, Theme.Icon("video"), ButtonHeight) { Width = 250 };
         ScoreParent.LocalScale = new Vector3(ScoreScale);
-        // The title and the button keep their heights whatever the middle shows, so the cards of a row line up.
-        Add(CardText.At(Anchors.Top, 0, EdgeGap));
-        Middle = new Column(Number, Locked, ItemsParent, ScoreParent, unlockSlider) { Spacing = 6 };
-        Add(Middle.At(Anchors.Centre));
-        Add(RetryButton.At(Anchors.Bottom, 0, -EdgeGap));
-        Add(RvPlayButton.At(Anchors.Bottom, 0, -EdgeGap));
+        Add(
+            new Column(CardText, Number, Locked, ItemsParent, ScoreParent, unlockSlider, RetryButton, RvPlayButton)
+            {
+                Spacing = 6,
+            }.At(Anchors.Centre)
+        );
     }
 
     public int levelIndex { get; private set; }
@@ -128,7 +117,6 @@ public sealed class HardModeCardController : Well
         Locked.Active = unlockSlider.Active = ScoreParent.Active = ItemsParent.Active = false;
         RetryButton.Active = button == RetryButton;
         RvPlayButton.Active = button == RvPlayButton;
-        Middle.Offset = new Vector2(0, button is null ? MiddleUnderTitle : MiddleOverButton);
         if (buttonText is not null)
             RetryButton.Label.Text = buttonText;
         // Hearts stand in for the video, so a new card promises none while they count.
