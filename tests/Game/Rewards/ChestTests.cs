@@ -55,6 +55,22 @@ public sealed class ChestTests
         Assert.Contains(UIType.InGameUI, game.ShownScreens());
     }
 
+    /// <summary>The level-up chest that counts a decoration's step lands below its title, clear of the step's card.</summary>
+    [Fact]
+    public void TheChestThatCountsAStepLandsBetweenItsTitleAndTheStep()
+    {
+        using Playtester game = Playtester.InEndlessGame(Players.HasMetTheBonusLevels);
+        ExperienceSystem.Instance.AddExperience(400, canShowUI: true);
+        for (int frame = 0; frame < 600 && !Ui.IsShown(UIType.ChestUi); frame++)
+            game.Wait(0.05f);
+        game.Wait(1.2f);
+        ChestUi screen = Ui.Get<ChestUi>();
+        Rect title = screen.FindAll<TitleRibbon>().Single().ScreenRect;
+        Rect step = screen.FindAll<Panel>().Single().ScreenRect;
+        Rect chest = screen.FindAll<Image>().Single(image => image.Art is ChestArt).ScreenRect;
+        Assert.All([title, step], other => Assert.False(other.Intersect(chest).HasArea, $"{chest} meets {other}"));
+    }
+
     [Fact]
     public void AChestOpenedWithoutACallbackDoesNotRunTheLastOne()
     {

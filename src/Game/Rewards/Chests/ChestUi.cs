@@ -13,12 +13,15 @@ public sealed class ChestUi : UIController, ISettles
     private const float WaitSeconds = 2.5f;
     private const float ProgressWaitSeconds = 2;
     private const float OpenAllSeconds = 1;
+    private const float StepAboveFoot = 220;
 
     private readonly ChestAnimator chestAnimator = new();
     private readonly Caption hint = new("Tap to open", 72);
     private readonly TitleRibbon title = new("A Chest for You!", width: 760);
     private readonly Button chestOpenBtn;
-    private readonly Widget progressArea = new Widget().At(Anchors.Bottom, 0, -430);
+
+    // A prize's step takes the foot of the screen, below where the chest lands.
+    private readonly Widget progressArea = new Widget().At(Anchors.Bottom, 0, -StepAboveFoot);
     private ChestOpening? opening;
     private DelayedCall? autoOpen;
 

@@ -39,6 +39,24 @@ public class JourneyLevelCompleteTests
     }
 
     [Fact]
+    public void TheWaysOnStayInsideThePanelsBorders()
+    {
+        using Playtester game = Won();
+        PopupFrame frame = Screen.FindAll<PopupFrame>().Single();
+        // The buttons keep clear of the side borders, inside the panel's padding.
+        Rect inside = new(
+            frame.ScreenRect.TopLeft + new Vector2(frame.Padding.Left, 0),
+            frame.ScreenRect.Size - new Vector2(frame.Padding.Total.X, 0)
+        );
+        TextButton[] ways =
+        [
+            .. Screen.FindAll<TextButton>().Where(button => button.Name is "Map" or "Retry" or "Next"),
+        ];
+        Assert.Equal(3, ways.Length);
+        Assert.All(ways, way => Assert.True(inside.Encloses(way.ScreenRect), $"{way.Name} leaves {inside}"));
+    }
+
+    [Fact]
     public void ASkipTicketsStarsArePaidOnceAndNothingMovesUntilTheyAre()
     {
         using Playtester game = Won(prepare: () => Saves.Core.Data.TotalSkipTicket = 2);

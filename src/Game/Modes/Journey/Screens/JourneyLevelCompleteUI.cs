@@ -24,6 +24,11 @@ public sealed class JourneyLevelCompleteUI : PopupScreen
     private const int AllStars = 3;
     private const string StarPlacement = "journey_get_star";
 
+    // Three buttons and their gaps fit inside the popup's padding.
+    private const float ButtonWidth = 246;
+    private const float ButtonHeight = 130;
+    private const float ButtonGap = 16;
+
     private readonly StarRow stars = new(170);
     private readonly Caption CongText = new("Well done!", 72);
     private readonly LevelTargets targets = new();
@@ -41,9 +46,21 @@ public sealed class JourneyLevelCompleteUI : PopupScreen
         StarRwButton = new MyRVButton("Get 3 stars", StarPlacement) { Name = "GetStars", Width = 560 };
         StarRwButton.Clicked = AskForStars;
         AdParent = new Widget(StarRwButton) { Height = 150, Stretch = Axes.X };
-        MapButton = new TextButton("Map", Tone.Blue, GoToMap, height: 130) { Name = "Map", Width = 290 };
-        RetryButton = new TextButton("Retry", Tone.Orange, Retry, height: 130) { Name = "Retry", Width = 290 };
-        NextLevel = new TextButton("Next", Tone.Green, Next, height: 130) { Name = "Next", Width = 290 };
+        MapButton = new TextButton("Map", Tone.Blue, GoToMap, height: ButtonHeight)
+        {
+            Name = "Map",
+            Width = ButtonWidth,
+        };
+        RetryButton = new TextButton("Retry", Tone.Orange, Retry, height: ButtonHeight)
+        {
+            Name = "Retry",
+            Width = ButtonWidth,
+        };
+        NextLevel = new TextButton("Next", Tone.Green, Next, height: ButtonHeight)
+        {
+            Name = "Next",
+            Width = ButtonWidth,
+        };
         frame = Popup(
             "",
             null,
@@ -51,7 +68,7 @@ public sealed class JourneyLevelCompleteUI : PopupScreen
             CongText,
             targets,
             AdParent,
-            new Row(MapButton, RetryButton, NextLevel) { Spacing = 18 }
+            new Row(MapButton, RetryButton, NextLevel) { Spacing = ButtonGap }
         );
         frame.Body.Spacing = 30;
         frame.At(Anchors.Centre, 0, 40);
