@@ -491,6 +491,52 @@ public sealed class ChallengesPlayTests
         Assert.EndsWith($"{paid + reward}", shown);
     }
 
+    /// <summary>
+    /// A page of every state: won cards with a score or their items, a failed and a new card beside a locked one, and a
+    /// row of locked cards whose titles take two lines. The cards stay in the frame, a row keeps its titles and buttons
+    /// level, and no title shrinks to fit.
+    /// </summary>
+    [Fact]
+    public void TheCardsStayInsideTheFrameAndARowKeepsItsTitlesAndButtonsLevel()
+    {
+        using Playtester game = Playtester.AtHome(Player);
+        // What was played and won holds for a run only, so it is set once the game is up.
+        foreach (int card in (int[])[0, 1, 2, 3, 4])
+            (Data.levelexp[card], Data.isLevelPlayed[card], Data.isLevelsComplete[card]) = (0, card < 4, card < 3);
+        game.TapAndSettle("Challenges");
+        HardModeUIController page = Ui.Get<HardModeUIController>();
+        Rect frame = page.FindAll<PopupFrame>().Single().ScreenRect;
+        HardModeCardController[] cards = [.. page.FindAll<HardModeCardController>().Where(card => card.Active)];
+        Assert.Equal(BonusLevelsPageSize, cards.Length);
+        Assert.Equal(
+            ["Completed", "Completed", "Completed", "Failed", "New Challenge"],
+            cards[..5].Select(c => c.State)
+        );
+        Assert.All(cards[5..], card => Assert.StartsWith("Available at\n", card.State));
+        Assert.All(cards, card => Assert.True(frame.Encloses(card.ScreenRect), $"{card.Name} leaves {frame}"));
+        Assert.All(cards, card => Assert.True(IsFullSize(TitleOf(card)), $"{card.Name}'s title shrinks"));
+
+        foreach (HardModeCardController[] row in cards.Chunk(3))
+        {
+            Assert.Single(row.Select(card => TitleOf(card).ScreenRect.TopLeft.Y).Distinct());
+            Assert.True(
+                row.Select(ShownButton).OfType<TextButton>().Select(b => b.ScreenRect.TopLeft.Y).Distinct().Count() <= 1
+            );
+        }
+    }
+
+    private static Heading TitleOf(HardModeCardController card) => card.FindAll<Heading>().Single();
+
+    private static TextButton? ShownButton(HardModeCardController card) =>
+        card.FindAll<TextButton>().SingleOrDefault(button => button.Active);
+
+    /// <summary>The label's box holds its text at the style's size.</summary>
+    private static bool IsFullSize(Label label)
+    {
+        Vector2 text = new TextArt(label.Text, label.Style).Size;
+        return label.Size.X >= text.X - 0.5f && label.Size.Y >= text.Y - 0.5f;
+    }
+
     private static HardModeCardController CardOf(Playtester game, int card) =>
         Ui.Get<HardModeUIController>().FindAll<HardModeCardController>().First(each => each.levelIndex == card);
 

@@ -10,9 +10,19 @@ namespace Tovik.Game.Modes.Challenges.Screens;
 /// <summary>One challenge on its page: locked until the player has the experience, then new, failed or completed.</summary>
 public sealed class HardModeCardController : Well
 {
-    private const float CardWidth = 300;
+    // Three cards and their gaps fit inside the popup's padding.
+    private const float CardWidth = 250;
     private const float CardHeight = 360;
+    private const float ButtonWidth = 216;
     private const float ButtonHeight = 96;
+    private const float EdgeGap = 22;
+
+    // The narrow card gives its title nearly its whole width, so that "New Challenge" keeps its size.
+    private const float SidePadding = 14;
+
+    // The middle sits halfway between the title and the button; a card without one, whose title may take two lines,
+    // keeps its lock and bar at the foot, where the other cards have their buttons.
+    private const float MiddleOverButton = -30;
     private const float ScoreScale = 0.6f;
     private const float ItemScale = 0.55f;
 
@@ -26,22 +36,27 @@ public sealed class HardModeCardController : Well
     private readonly Row ItemsParent = new() { Spacing = 4 };
     private readonly ScoreParentController ScoreParent = new();
     private readonly Icon Locked = new("locked", 110);
-    private readonly ProgressBar unlockSlider = new(240, 48, Tone.Gold);
+    private readonly ProgressBar unlockSlider = new(ButtonWidth, 48, Tone.Gold);
+    private readonly Column Middle;
     private readonly TextButton RetryButton;
     private readonly TextButton RvPlayButton;
 
     public HardModeCardController()
     {
         (Width, Height) = (CardWidth, CardHeight);
-        RetryButton = new TextButton("", Tone.Green, Retry, height: ButtonHeight) { Width = 250 };
-        RvPlayButton = new TextButton("PLAY", Tone.Purple, PlayNew, Theme.Icon("video"), ButtonHeight) { Width = 250 };
+        Padding = Padding with { Left = SidePadding, Right = SidePadding };
+        RetryButton = new TextButton("", Tone.Green, Retry, height: ButtonHeight) { Width = ButtonWidth };
+        RvPlayButton = new TextButton("PLAY", Tone.Purple, PlayNew, Theme.Icon("video"), ButtonHeight)
+        {
+            Width = ButtonWidth,
+        };
         ScoreParent.LocalScale = new Vector3(ScoreScale);
-        Add(
-            new Column(CardText, Number, Locked, ItemsParent, ScoreParent, unlockSlider, RetryButton, RvPlayButton)
-            {
-                Spacing = 6,
-            }.At(Anchors.Centre)
-        );
+        // The title and the button keep their heights whatever the middle shows, so the cards of a row line up.
+        Add(CardText.At(Anchors.Top, 0, EdgeGap));
+        Middle = new Column(Number, Locked, ItemsParent, ScoreParent, unlockSlider) { Spacing = 6 };
+        Add(Middle.At(Anchors.Centre));
+        Add(RetryButton.At(Anchors.Bottom, 0, -EdgeGap));
+        Add(RvPlayButton.At(Anchors.Bottom, 0, -EdgeGap));
     }
 
     public int levelIndex { get; private set; }
@@ -72,13 +87,21 @@ public sealed class HardModeCardController : Well
 
     private void LockState(int experience, int threshold)
     {
-        Show($"Available at {threshold} XP", ColorLockedState, null);
+        Show(LockedTitle(threshold), ColorLockedState, null);
         Locked.Active = unlockSlider.Active = true;
         float fill = experience / (float)threshold;
         unlockSlider.MaxValue = 1;
         unlockSlider.Value = fill;
         unlockSlider.Label.Text = $"% {(int)(fill * 100)}";
         Greyness = 0.6f;
+    }
+
+    /// <summary>A long threshold goes on a line of its own, so that the title keeps its size in the narrow card.</summary>
+    private string LockedTitle(int threshold)
+    {
+        string oneLine = $"Available at {threshold} XP";
+        bool fits = new TextArt(oneLine, CardText.Style).Size.X <= CardWidth - Padding.Total.X;
+        return fits ? oneLine : $"Available at\n{threshold} XP";
     }
 
     private void CompletedState(LevelSO level)
@@ -117,6 +140,10 @@ public sealed class HardModeCardController : Well
         Locked.Active = unlockSlider.Active = ScoreParent.Active = ItemsParent.Active = false;
         RetryButton.Active = button == RetryButton;
         RvPlayButton.Active = button == RvPlayButton;
+        if (button is null)
+            Middle.At(Anchors.Bottom, 0, -EdgeGap);
+        else
+            Middle.At(Anchors.Centre, 0, MiddleOverButton);
         if (buttonText is not null)
             RetryButton.Label.Text = buttonText;
         // Hearts stand in for the video, so a new card promises none while they count.

@@ -42,7 +42,7 @@ public sealed class HardModeUIController : PopupScreen, ISettles
         : base(UIType.Challenge)
     {
         tabs = new TabBar(TabClicked, "Medium", "Hard") { RepicksSelected = false };
-        cardGrid = new Grid(3, cards) { Spacing = new Vector2(18) };
+        cardGrid = new Grid(3, cards) { Spacing = new Vector2(16) };
         HardLocked = new Column(
             new Icon("locked", 220),
             new Paragraph("Win 9 medium challenges to open the hard ones!", 48) { Wraps = true, Width = 700 }
