@@ -4,6 +4,7 @@ using Tovik.Game.App.State;
 using Tovik.Game.Meta.CakeDecoration;
 using Tovik.Game.Meta.CakeDecoration.Map;
 using Tovik.Game.Modes.Adventure.Progress;
+using Tovik.Game.Modes.Adventure.Screens;
 using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Tests.Game.Meta.CakeDecoration;
@@ -63,6 +64,35 @@ public sealed class DecorationMapTests
         game.TapAndSettle("AreasHome");
         Assert.DoesNotContain(UIType.TutorialUI, game.ShownScreens());
         Assert.DoesNotContain(UIType.CakeDecorationStart, game.ShownScreens());
+    }
+
+    /// <summary>
+    /// At the first, a middle and the last step the row of parts keeps the step to build in the screen's middle, its
+    /// other cells of one width, and shows nothing past the screen's edges.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    [InlineData(9)]
+    public void TheRowOfPartsKeepsTheStepToBuildInTheMiddleAndStaysOnTheScreen(int step)
+    {
+        using Playtester game = AtLevelThree(() =>
+        {
+            Saves.CakeDecoration.Data.isInitialized = Saves.CakeDecoration.Data.isTutorialShowed = true;
+            Saves.CakeDecoration.SaveData();
+        });
+        Build(First, steps: step, cakePartStep: step);
+        game.TapAndSettle("AreasHome");
+        Assert.Contains(UIType.CakeDecorationMap, game.ShownScreens());
+
+        IReadOnlyList<PartsItem> cells = Map.cakePartsController.Parts;
+        Assert.Equal(2 * First.adventureSteps.Count - 1, cells.Count);
+        PartsItem active = cells.Single(cell => cell.Kind == PartsItem.Look.Active);
+        Assert.Equal(Screen.Width / 2, active.ScreenRect.Centre.X, 1f);
+        Assert.Single(cells.Where(cell => cell != active).Select(cell => cell.ScreenRect.Size.X).Distinct());
+        Assert.All(cells.Where(cell => cell.IsVisible), cell =>
+            Assert.True(Screen.Bounds.Encloses(cell.ScreenRect), $"{cell.Kind} at {cell.ScreenRect} leaves it")
+        );
     }
 
     [Fact]

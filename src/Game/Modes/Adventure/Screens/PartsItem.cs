@@ -5,6 +5,10 @@ public sealed class PartsItem : Widget
 {
     private const float ShakeSeconds = 0.25f;
 
+    // The one to build now stands out; every other cell has one width, so that the row sits evenly about it.
+    private const float CellSide = 96;
+    private const float ActiveCellSide = 150;
+
     public enum Look
     {
         Empty,
@@ -15,10 +19,10 @@ public sealed class PartsItem : Widget
 
     private static readonly Dictionary<Look, (Tone Tone, float Side, float Alpha)> Looks = new()
     {
-        [Look.Empty] = (Tone.Cream, 96, 0),
-        [Look.Completed] = (Tone.Green, 110, 1),
-        [Look.Locked] = (Tone.Quiet, 96, 0.75f),
-        [Look.Active] = (Tone.Gold, 150, 1),
+        [Look.Empty] = (Tone.Cream, CellSide, 0),
+        [Look.Completed] = (Tone.Green, CellSide, 1),
+        [Look.Locked] = (Tone.Quiet, CellSide, 0.75f),
+        [Look.Active] = (Tone.Gold, ActiveCellSide, 1),
     };
 
     public PartsItem(Look look, Art? picture)
