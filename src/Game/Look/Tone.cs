@@ -6,14 +6,15 @@ namespace Tovik.Game.Look;
 /// <list type="bullet">
 /// <item>Green: the way forward and every gain: play, continue, claim, collect, and any price, in money or coins, or a
 /// free grant.</item>
-/// <item>Purple: a video or a skip ticket pays for it. The board's own tool bar and rail wear it too, and so do the tabs
-/// not chosen.</item>
-/// <item>Blue: somewhere else or a second choice: home, map, back, settings, pause, a screen of details, try, edit.</item>
+/// <item>Purple: a video or a skip ticket pays for it. The tool bars of the boards and the rail beside them wear it
+/// too, and so do the tabs not chosen.</item>
+/// <item>Blue: somewhere else or a second choice: home, map, back, settings, pause, a screen of details, try, edit,
+/// copy.</item>
 /// <item>Orange: the level over again, where going on is the other choice: restart, replay a won level.</item>
 /// <item>Red: what cannot be undone: delete, reset, retire a cake, give up, leave the level.</item>
 /// <item>Quiet: declining: no thanks, later, close, skip.</item>
 /// <item>Gold: the tab chosen, and building a step of an area with what play earned.</item>
-/// <item>Teal: an event's boosters, for a video or a ticket in the event's own bar.</item>
+/// <item>Teal: the plates' counter in the header.</item>
 /// <item>Muted: nothing to press yet: locked, or waiting for the store.</item>
 /// </list>
 /// </remarks>
