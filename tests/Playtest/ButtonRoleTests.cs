@@ -1,4 +1,5 @@
 using Tovik.Game.Ads.Buttons;
+using Tovik.Game.Shop.Buttons;
 using Tovik.Playtest.Galleries;
 
 namespace Tovik.Tests.Playtest;
@@ -7,7 +8,7 @@ namespace Tovik.Tests.Playtest;
 [Collection(nameof(MemoryTests))]
 public sealed class ButtonRoleTests
 {
-    private static readonly string[] Declines = ["No", "No thanks", "No Thanks", "Later"];
+    private static readonly string[] Declines = ["No", "No thanks", "Later"];
 
     [Fact]
     public void EachRoleHasItsOwnLook()
@@ -26,11 +27,17 @@ public sealed class ButtonRoleTests
         List<Button> shown = game.World.Scenes.FindAll<Button>().FindAll(button => button.IsVisible);
         foreach (TextButton button in shown.OfType<TextButton>())
         {
-            bool playsVideo = button.Find<RVButtonController>() is not null && button.Icon.IsActiveInWorld;
+            bool videoButton = button.Find<RVButtonController>() is not null;
+            bool playsVideo = videoButton && button.Icon.IsActiveInWorld;
             if (playsVideo && button.Tone != Tone.Purple)
                 yield return $"the video button \"{button.Label.PlainText}\" is not purple";
-            if (Declines.Contains(button.Label.PlainText) && button.Tone != Tone.Quiet)
+            if (
+                Declines.Contains(button.Label.PlainText, StringComparer.OrdinalIgnoreCase)
+                && button.Tone != Tone.Quiet
+            )
                 yield return $"\"{button.Label.PlainText}\" declines but is not quiet";
+            if (!videoButton && (Buys(button) || IsFree(button)) && button.Tone != Tone.Green)
+                yield return $"\"{button.Label.PlainText}\" buys or grants but is not green";
         }
         foreach (IconButton close in shown.OfType<IconButton>().Where(button => button.Name == "Close"))
         {
@@ -38,4 +45,10 @@ public sealed class ButtonRoleTests
                 yield return $"a close button of its own look, {close.GetType().Name}";
         }
     }
+
+    private static bool Buys(TextButton button) =>
+        button is PurchaseButton or SinglePurchaseButton or CoinPriceButton or PurchaseWithCoinsButton;
+
+    private static bool IsFree(TextButton button) =>
+        button.Label.PlainText.Equals("Free", StringComparison.OrdinalIgnoreCase);
 }

@@ -1,6 +1,23 @@
 namespace Tovik.Game.Look;
 
 /// <summary>The colours of a panel or button: its face from top to bottom, and its darker edge and lip.</summary>
+/// <remarks>
+/// A button's colour tells the player what pressing it does, the same on every screen:
+/// <list type="bullet">
+/// <item>Green: the way forward and every gain: play, continue, claim, collect, and any price, in money or coins, or a
+/// free grant.</item>
+/// <item>Purple: a video or a skip ticket pays for it. The tool bars of the boards and the rail beside them wear it
+/// too, and so do the tabs not chosen.</item>
+/// <item>Blue: somewhere else or a second choice: home, map, back, settings, pause, a screen of details, try, edit,
+/// copy.</item>
+/// <item>Orange: the level over again, where going on is the other choice: restart, replay a won level.</item>
+/// <item>Red: what cannot be undone: delete, reset, retire a cake, give up, leave the level.</item>
+/// <item>Quiet: declining: no thanks, later, close, skip.</item>
+/// <item>Gold: the tab chosen, and building a step of an area with what play earned.</item>
+/// <item>Teal: the plates' counter in the header.</item>
+/// <item>Muted: nothing to press yet: locked, or waiting for the store.</item>
+/// </list>
+/// </remarks>
 public sealed record Tone(Color Top, Color Bottom, Color Edge, bool Glossy = true)
 {
     public static readonly Tone Cream = Of(0xfffaf0, 0xffe4c4, 0xc9784a) with { Glossy = false };

@@ -1,5 +1,6 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.Data.Encrypted;
+using Tovik.Game.Shop;
 using Tovik.Game.Shop.Cards;
 using Tovik.Game.Shop.HomeSale;
 
@@ -96,6 +97,34 @@ public sealed class HomeSaleTests
             Assert.Equal(first.Sales, again.Sales);
             Assert.Equal(first.Pack, again.Pack);
         }
+    }
+
+    /// <summary>A new pack's badge sits on its card where it hides none of the card's words or pictures.</summary>
+    [Fact]
+    public void TheNewBadgeCoversNothingOnItsCard()
+    {
+        using Playtester game = Playtester.AtHome();
+        game.TapAndSettle("Bakery Deals");
+        var covered = new List<string>();
+        for (int pack = 0; pack < 4; pack++, game.TapAndSettle("Next Pack"))
+            covered.AddRange(Cards().Where(card => card.IsActiveInWorld).SelectMany(CoveredByTheNewBadge));
+        game.TapAndSettle("Close");
+        game.TapAndSettle("Shop");
+        covered.AddRange(ShopUI.Instance.FindAll<ShopItem>().SelectMany(CoveredByTheNewBadge));
+
+        Assert.Empty(covered);
+        Assert.Contains(Ui.Get<HomeSaleUI>().FindAll<Badge>(includeInactive: true), badge => badge.Label.Text == "NEW");
+    }
+
+    private static IEnumerable<string> CoveredByTheNewBadge(ShopItem card)
+    {
+        if (card.FindAll<Badge>().FirstOrDefault(badge => badge.Label.PlainText == "NEW") is not { } badge)
+            return [];
+        Rect spot = badge.ScreenRect;
+        return card.FindAll<Widget>()
+            .Where(part => part is Label or Image && !badge.FindAll<Widget>().Contains(part))
+            .Where(part => part.ScreenRect.Intersect(spot).HasArea)
+            .Select(part => $"{card.productId}: {(part as Label)?.PlainText ?? "a picture"}");
     }
 
     private static HomeSaleProfile Profile() =>

@@ -9,7 +9,7 @@ public sealed class NoAdsButton : SinglePurchaseButton
     private readonly Badge timeLeft = new Badge("", Tone.Green, 52).Pinned(Anchors.TopRight, -90);
 
     public NoAdsButton()
-        : base(IAPManagerV2.NoAdsProductId, "Remove Ads", Tone.Purple, Theme.Icon("no-ads"), height: 120) =>
+        : base(IAPManagerV2.NoAdsProductId, "Remove Ads", Tone.Green, Theme.Icon("no-ads"), height: 120) =>
         Add(timeLeft.With(new AdBlockerTimeSetter(timeLeft.Label)));
 
     public event Action? OnDisableEvent;

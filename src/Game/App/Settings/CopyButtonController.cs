@@ -6,7 +6,7 @@ public sealed class CopyButtonController : TextButton
     private const float ResetSeconds = 1;
 
     public CopyButtonController(Label copyTextArea)
-        : base("Copy", Tone.Teal, null, height: 72) => Clicked = () => StartRoutine(CopyText(copyTextArea.PlainText));
+        : base("Copy", Tone.Blue, null, height: 72) => Clicked = () => StartRoutine(CopyText(copyTextArea.PlainText));
 
     protected override void OnEnabled() => ShowReady(true);
 

@@ -18,6 +18,8 @@ public static class ThingModels
     private static readonly Material Wrapping = Material.Glossy(0xee4a78);
     private static readonly Material Cardboard = Material.Satin(0xd89a5a);
     private static readonly Material Gem = Material.Glossy(0x4fc3ff);
+    private static readonly Material Mint = Material.Glossy(0x34c4b8);
+    private static readonly Material Chili = Material.Glossy(0xe8262c);
 
     public static readonly IReadOnlyDictionary<string, Func<Mesh>> All = new Dictionary<string, Func<Mesh>>
     {
@@ -28,12 +30,14 @@ public static class ThingModels
         ["pencil"] = Pencil,
         ["ice"] = IceCube,
         ["hourglass-not-done"] = Hourglass,
-        ["wrapped-gift"] = Gift,
+        ["wrapped-gift"] = () => Gift(Wrapping, Ribbon),
+        ["gifts"] = Gifts,
+        ["goal-flag"] = GoalFlag,
+        ["chili-pepper"] = ChiliPepper,
         ["gem-stone"] = GemStone,
         ["package"] = Package,
         ["crown"] = Crown,
         ["locked"] = Padlock,
-        ["high-voltage"] = () => new Mesh().Put(Bolt(Gold), new(0, 0.54f, 0), scale: new(1.1f)),
         ["four-leaf-clover"] = Clover,
     };
 
@@ -156,15 +160,60 @@ public static class ThingModels
             .Put(Solids.Cylinder(0.03f, 0.86f, Cocoa, sides: 8), new(0.31f, 0.09f, -0.08f));
     }
 
-    private static Mesh Gift() =>
+    private static Mesh Gift(Material wrapping, Material ribbon) =>
         new Mesh()
-            .Put(Solids.RoundedBox(new(0.78f, 0.56f, 0.6f), 0.06f, Wrapping), new(0, 0.28f, 0))
-            .Put(Solids.RoundedBox(new(0.86f, 0.16f, 0.68f), 0.05f, Wrapping.Lightened(0.15f)), new(0, 0.6f, 0))
-            .Put(Solids.RoundedBox(new(0.16f, 0.58f, 0.64f), 0.03f, Ribbon), new(0, 0.29f, 0))
-            .Put(Solids.RoundedBox(new(0.18f, 0.18f, 0.72f), 0.03f, Ribbon), new(0, 0.6f, 0))
-            .Put(Solids.Blob(new(0.18f, 0.1f, 0.08f), Ribbon), new(-0.15f, 0.76f, -0.05f), new(0, 0, 22))
-            .Put(Solids.Blob(new(0.18f, 0.1f, 0.08f), Ribbon), new(0.15f, 0.76f, -0.05f), new(0, 0, -22))
-            .Put(Solids.Ball(0.07f, Ribbon), new(0, 0.72f, -0.08f));
+            .Put(Solids.RoundedBox(new(0.78f, 0.56f, 0.6f), 0.06f, wrapping), new(0, 0.28f, 0))
+            .Put(Solids.RoundedBox(new(0.86f, 0.16f, 0.68f), 0.05f, wrapping.Lightened(0.15f)), new(0, 0.6f, 0))
+            .Put(Solids.RoundedBox(new(0.16f, 0.58f, 0.64f), 0.03f, ribbon), new(0, 0.29f, 0))
+            .Put(Solids.RoundedBox(new(0.18f, 0.18f, 0.72f), 0.03f, ribbon), new(0, 0.6f, 0))
+            .Put(Solids.Blob(new(0.18f, 0.1f, 0.08f), ribbon), new(-0.15f, 0.76f, -0.05f), new(0, 0, 22))
+            .Put(Solids.Blob(new(0.18f, 0.1f, 0.08f), ribbon), new(0.15f, 0.76f, -0.05f), new(0, 0, -22))
+            .Put(Solids.Ball(0.07f, ribbon), new(0, 0.72f, -0.08f));
+
+    /// <summary>
+    /// A day's gift waiting on the next: a mint box with a little golden one on its lid, apart from the single red
+    /// present of the treasure beside it.
+    /// </summary>
+    private static Mesh Gifts() =>
+        new Mesh()
+            .Put(Gift(Mint, Berry), new(-0.1f, 0, 0), new(0, -14, 0), new(0.9f))
+            .Put(Gift(Yolk, Wrapping), new(0.2f, 0.6f, -0.12f), new(0, 18, -10), new(0.52f));
+
+    /// <summary>A pennant on a pole planted in a little hill: the mark of today's goal.</summary>
+    private static Mesh GoalFlag()
+    {
+        Mesh pennant = new Mesh()
+            .Put(Piece(Berry, 0.09f, (0.05f, 0.46f), (0.74f, 0.62f), (0.76f, 0.72f), (0.05f, 1.0f)))
+            .Put(Star(0.13f, 0.06f, White), new(0.32f, 0.72f, -0.06f), new(0, 0, -8));
+        return new Mesh()
+            .Put(Solids.Blob(new(0.5f, 0.18f, 0.36f), Leaf), new(0.1f, 0.06f, 0))
+            .Put(Solids.Cylinder(0.06f, 1.0f, White, sides: 12), new(-0.2f, 0.08f, 0))
+            .Put(Solids.Ball(0.1f, Gold), new(-0.2f, 1.1f, 0))
+            .Put(pennant, new(-0.22f, 0.02f, 0), new(0, -12, 0));
+    }
+
+    /// <summary>A glossy red pepper with a green cap and a curling stalk: the hot levels of the challenges.</summary>
+    private static Mesh ChiliPepper()
+    {
+        Mesh pod = Solids.Lathe(
+            [
+                new(0, 0),
+                new(0.04f, 0.04f),
+                new(0.1f, 0.22f),
+                new(0.16f, 0.48f),
+                new(0.19f, 0.7f),
+                new(0.18f, 0.82f),
+                new(0.1f, 0.88f),
+                new(0, 0.89f),
+            ],
+            Chili,
+            24
+        );
+        Mesh top = new Mesh()
+            .Put(Solids.Blob(new(0.2f, 0.07f, 0.2f), Leaf), new(0, 0.86f, 0))
+            .Put(Solids.Tube([new(0, 0.88f, 0), new(0.02f, 1.0f, 0), new(0.1f, 1.08f, 0)], 0.04f, Leaf));
+        return new Mesh().Put(pod, new(0.08f, 0.06f, 0), new(0, 0, 34)).Put(top, new(0.08f, 0.06f, 0), new(0, 0, 34));
+    }
 
     private static Mesh GemStone() =>
         new Mesh().Put(

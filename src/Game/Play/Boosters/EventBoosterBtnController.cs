@@ -35,7 +35,7 @@ public sealed class EventBoosterBtnController : Row
     private IconButton Entry(ItemSO booster)
     {
         Art picture = booster.EnabledIcon ?? GlyphArt.Plus;
-        var button = new IconButton(booster.Name, picture, Tone.Teal, () => Request(booster), BoosterBar.ButtonSize);
+        var button = new IconButton(booster.Name, picture, Tone.Purple, () => Request(booster), BoosterBar.ButtonSize);
         Icon payment = button.Face.Add(new Icon("video", 72).Pinned(Anchors.BottomRight, -14, -22));
         return button.With(new RVButtonController(payment, payment.Add(new Caption("", 28).Pinned(Anchors.Bottom))));
     }

@@ -24,7 +24,7 @@ public sealed class EnergySystemBuyUi : RefillPopup
         coinButton = new CoinPriceButton(BuyForCoins);
         forCoins = new(coinButton);
         forVideo = new(new MyRVButton("Watch", "buy_more_plates", () => Give(Energy.rvEnergyGiveCount)).Named("Video"));
-        forFree = new(new TextButton("FREE", Tone.Orange, TakeFreeRefill));
+        forFree = new(new TextButton("FREE", Tone.Green, TakeFreeRefill));
         Choices.With(forCoins, forVideo, forFree);
         OnBackdropTap(Hide);
     }

@@ -27,7 +27,7 @@ public sealed class OtherModesLevelFailedController : PopupScreen
     {
         NextLevelNoRv = new TextButton("Try Again", Tone.Green, Retry, Theme.Icon("crying-face")).Sized(620, 144);
         NextLevel = new MyRVButton("Try Again", onSuccess: GiveReward) { Name = "Video", Width = 620 };
-        HeartModeTryAgain = new TextButton("", Tone.Orange, RetryForCoins) { Name = "Buy", Width = 620 };
+        HeartModeTryAgain = new TextButton("", Tone.Green, RetryForCoins) { Name = "Buy", Width = 620 };
         var MapButton = new TextButton("Home", Tone.Blue, Leave, GlyphArt.Home.On(Tone.Blue), 120);
         frame = Popup(
             "",

@@ -47,7 +47,7 @@ public sealed class CalendarDailyGoal : Widget
                 new Row(
                     dailyGoalTarget,
                     new InfoButton(OpenChestInfo, "Chests"),
-                    new IconButton("Streak", Theme.Icon("fire"), Tone.Orange, onStreak, CloseButton.Side)
+                    new IconButton("Streak", Theme.Icon("fire"), Tone.Blue, onStreak, CloseButton.Side)
                 )
                 {
                     Spacing = 24,
@@ -161,7 +161,6 @@ public sealed class CalendarDailyGoal : Widget
             chestImage.Art = GoalPages.Chest(DailyGoalReward.ChestFor(DailyGoalReward.CalcRewardDay())!.Value);
         daySelectButton.Label.Text = ready ? "Open Chest" : "Continue";
         daySelectButton.Name = daySelectButton.Label.Text;
-        daySelectButton.Tone = ready ? Tone.Orange : Tone.Green;
     }
 
     private void DaySelectButtonClicked() => onDaySelect(chestImage.Active);

@@ -1,7 +1,7 @@
 namespace Tovik.Game.Rewards.DailyGoal;
 
 /// <summary>
-/// Today's part of the goal as a bar under the day's calendar page, or a tick once it is reached. It follows the
+/// Today's part of the goal as a bar under the goal's flag, or a tick once it is reached. It follows the
 /// goal's events from the moment it starts, and opens the goal's screen when pressed.
 /// </summary>
 public sealed class DayProgress : GameButton
@@ -22,7 +22,7 @@ public sealed class DayProgress : GameButton
         this.isMainMenu = isMainMenu;
         Name = "Goal";
         Clicked = Open;
-        page = new Image(CalendarDayArt.Of(0), side);
+        page = new Image(Picture, side);
         progressImageBar = new ProgressBar(side * 1.4f, BarHeight, Tone.Pink) { MaxValue = 1 };
         this.Sized(side * 1.4f, side + BarHeight * 0.7f);
         Face.With(
@@ -32,6 +32,9 @@ public sealed class DayProgress : GameButton
         );
         Active = false;
     }
+
+    /// <summary>Not a calendar: the gifts and the daily challenge have theirs beside it on the home page.</summary>
+    public static Art Picture => Theme.Icon("goal-flag");
 
     private static WeeklyReward Week => Saves.WeeklyReward.Data;
     private static DailyGoalEvents Events => DailyGoalEvents.Current;
@@ -68,7 +71,6 @@ public sealed class DayProgress : GameButton
         Active = DailyGoalManager.IsSwitchedOn && Week.weeklyReward;
         if (!Active)
             return;
-        page.Art = CalendarDayArt.Current;
         bool isCounting =
             !Week.isWeekCompleted && Week.currentDay < DailyGoalManager.Days && !Week.dayCompleteData[Week.currentDay];
         if (!isCounting)

@@ -14,7 +14,7 @@ public sealed class DailyGiftButtonController : GameButton, IShownAtHome
         : base(() => Ui.Show(UIType.DailyGiftUI))
     {
         Name = "Gifts";
-        Face.With(new Image(new GiftCalendarArt(), 140), new Caption("Gifts", 40).Pinned(Anchors.Bottom));
+        Face.With(new Image(Theme.Icon("gifts"), 140), new Caption("Gifts", 40).Pinned(Anchors.Bottom));
         Add(notiIcon);
         Add(tooltip);
     }

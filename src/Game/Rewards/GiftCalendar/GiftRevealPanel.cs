@@ -26,7 +26,7 @@ public sealed class GiftRevealPanel : Widget
         BlocksPointer = true;
         Active = false;
         RewardButton = new MyRVButton("Claim again", onSuccess: repeat) { Name = "Claim again", Width = 540 };
-        NoThanksButton = new TextButton("NO THANKS", Tone.Blue, noThanks) { Name = "No thanks", Width = 540 };
+        NoThanksButton = new TextButton("NO THANKS", Tone.Quiet, noThanks) { Name = "No thanks", Width = 540 };
         this.With(
             new Dimmer { Alpha = UIHelper.BackdropAlpha },
             new Column(

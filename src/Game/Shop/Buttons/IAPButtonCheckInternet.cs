@@ -6,7 +6,7 @@ namespace Tovik.Game.Shop.Buttons;
 public sealed class IAPButtonCheckInternet : SinglePurchaseButton
 {
     public IAPButtonCheckInternet(string productId, string text, Art? icon = null)
-        : base(productId, text, Tone.Purple, icon) =>
+        : base(productId, text, Tone.Green, icon) =>
         Clicked += () =>
         {
             Active = false;

@@ -9,6 +9,10 @@ public sealed class ShopItem : Widget
 {
     private const float MoreBadgeSize = 100;
     private const float SaleStickerRoom = 16;
+    private const float CornerBadgeSize = 72;
+    private const float EdgeBadgeSize = 54;
+    private const float EdgeBadgeInset = 90;
+    private const float EdgeBadgeRise = 8;
 
     private readonly ShopTemplate template;
     private readonly Caption titleSlot;
@@ -17,7 +21,7 @@ public sealed class ShopItem : Widget
     private readonly PackContents contents;
     private readonly PurchaseButtonGroup purchaseButtonGroup;
     private readonly Badge tag = new("", Tone.Red, 54);
-    private readonly Badge newBadge = new("NEW", Tone.Green, 72);
+    private readonly Badge newBadge;
     private readonly Caption moreBadgeSlot = new("", 34);
     private readonly Widget moreBadgeGO;
 
@@ -37,6 +41,7 @@ public sealed class ShopItem : Widget
             template.Thirds < ShopTemplate.ThirdsPerRow || template.Shape == CardShape.Strip
                 ? new(272, 100)
                 : new(380, 116);
+        newBadge = NewBadge(template.Shape);
         moreBadgeGO = new Widget(new Column(moreBadgeSlot, new Caption("MORE", Theme.SmallestText)) { Spacing = -8 })
         {
             Art = new PanelArt(Tone.Pink with { Glossy = false }, MoreBadgeSize),
@@ -47,7 +52,7 @@ public sealed class ShopItem : Widget
             Compose().Stretched(),
             tag.Pinned(Anchors.Top, 0, -2),
             moreBadgeGO.Sized(MoreBadgeSize).Pinned(Anchors.TopRight, -40, isSmall ? 122 : 36),
-            newBadge.Pinned(Anchors.TopRight, -60, 122)
+            newBadge
         );
         SetBackGround(Tone.Blue);
     }
@@ -104,6 +109,15 @@ public sealed class ShopItem : Widget
         if (isNew)
             moreBadgeGO.Active = false;
     }
+
+    /// <summary>
+    /// An upright card keeps the corner beside its picture for the badge; a wide card or a strip has its title and
+    /// contents there, so the badge stands on the top edge beside the tag.
+    /// </summary>
+    private static Badge NewBadge(CardShape shape) =>
+        shape == CardShape.Upright
+            ? new Badge("NEW", Tone.Green, CornerBadgeSize).Pinned(Anchors.TopRight, -60, 122)
+            : new Badge("NEW", Tone.Green, EdgeBadgeSize).Pinned(Anchors.TopRight, -EdgeBadgeInset, -EdgeBadgeRise);
 
     private void SetBackGround(Tone tone)
     {

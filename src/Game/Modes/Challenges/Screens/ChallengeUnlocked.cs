@@ -11,7 +11,7 @@ public sealed class ChallengeUnlocked : PopupScreen
         Popup(
             "Challenges unlocked!",
             null,
-            new Showcase(new Icon("high-voltage", 220), 230),
+            new Showcase(new Icon("chili-pepper", 220), 230),
             new Paragraph("Nine challenges won! The hard challenges are waiting, with a bigger chest.")
             {
                 Wraps = true,

@@ -26,7 +26,7 @@ public sealed class HardModeBubleController : GameButton
         Silent = true;
         Face.Art = new PanelArt(Tone.Gold, Side / 2);
         Face.With(
-            new Icon("high-voltage", Side * 0.7f).At(Anchors.Centre, 0, -6),
+            new Icon("chili-pepper", Side * 0.7f).At(Anchors.Centre, 0, -6),
             new Widget(TimeText) { Art = new PanelArt(Tone.Red with { Glossy = false }, 40) }
                 .Sized(Side * 1.1f, 40)
                 .Pinned(Anchors.Bottom, 0, 30)

@@ -20,7 +20,7 @@ public sealed class HardModeLevelCompleteUI() : LevelCompletePanel(UIType.HardMo
         EconomyTop.HardModeLevelComplete,
         "game_over_multiplier_coin",
         NeedleSpeeds: [Walk, Walk, Hurry, Hurry, Walk, Walk, Walk],
-        Picture: "high-voltage",
+        Picture: "chili-pepper",
         NeedlePause: 0.55f
     );
 

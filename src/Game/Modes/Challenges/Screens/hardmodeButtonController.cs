@@ -15,7 +15,7 @@ public sealed class hardmodeButtonController(bool isInGame) : GameButton(null)
     {
         Name = "Challenges";
         Clicked = Click;
-        Face.With(new Icon("high-voltage", 150), new Caption("Challenges", 38).Pinned(Anchors.Bottom));
+        Face.With(new Icon("chili-pepper", 150), new Caption("Challenges", 38).Pinned(Anchors.Bottom));
     }
 
     private static HardMode Data => Saves.HardMode.Data;

@@ -8,7 +8,7 @@ namespace Tovik.Game.Modes.Levels.Header;
 /// <summary>A level's title, between the buttons that leave it and start it again.</summary>
 public sealed class JourneyTopBarController : HeaderRow
 {
-    private readonly Icon HardModeIcon = new Icon("high-voltage", 72).Hidden();
+    private readonly Icon HardModeIcon = new Icon("chili-pepper", 72).Hidden();
     private readonly ProgressBar slider = new ProgressBar(300, 44).Pinned(Anchors.Bottom).Hidden();
 
     public JourneyTopBarController()

@@ -9,7 +9,7 @@ public sealed class CakeUnlockUiButton : IconButton
     private readonly ProgressBar slider = new(InGameUIController.RailButton, 38);
 
     public CakeUnlockUiButton(Action open)
-        : base("VideoCake", GlyphArt.Plus, Tone.Teal, open, InGameUIController.RailButton)
+        : base("VideoCake", GlyphArt.Plus, Tone.Purple, open, InGameUIController.RailButton)
     {
         Silent = true;
         Icon.Sized(84);

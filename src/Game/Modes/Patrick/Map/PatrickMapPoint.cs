@@ -12,8 +12,17 @@ namespace Tovik.Game.Modes.Patrick.Map;
 public sealed class PatrickMapPoint : SceneObject
 {
     private const float NumberHeight = 0.42f;
-    private const float AvatarHeight = 1.5f;
-    private const float AvatarSize = 0.95f;
+    private const float AvatarHeight = 1.8f;
+    private const float AvatarSize = 0.8f;
+    private const float HeadRadius = 0.54f;
+    private const float HeadDepth = 0.22f;
+
+    /// <summary>The map's camera looks down at about 59 degrees; the marker's face is turned up to meet it.</summary>
+    private const float FaceTilt = -31;
+
+    private static readonly Vector3 TowardCamera = Vector3.Normalize(new(0, 15, -9));
+    private static readonly Vector3 Head = new(0, AvatarHeight, 0);
+    private static readonly Vector3 FaceAt = Head + TowardCamera * (HeadDepth - 0.04f);
     private const float FlagSize = 0.5f;
 
     /// <summary>A locked point shows a decoration when a roll beats one from this range.</summary>
@@ -31,9 +40,18 @@ public sealed class PatrickMapPoint : SceneObject
         .Put(Solids.Cylinder(0.035f, 1.1f, Props.Cream, 8))
         .Put(Solids.Ball(0.07f, Props.Gold, 8), new(0, 1.12f, 0));
 
+    /// <summary>
+    /// A glossy pin like the journey's, its round head framing the avatar in a golden rim on a cream face, its point
+    /// hovering over the button.
+    /// </summary>
     private static readonly Mesh Marker = new Mesh()
-        .Put(Solids.Cone(0.22f, 0.4f, Props.Berry, 16), new(0, 0.62f, 0), new(180, 0, 0))
-        .Put(Solids.Ball(0.5f, Props.Icing, 20), new(0, AvatarHeight, 0.05f));
+        .Put(Solids.Cone(0.22f, 0.9f, Props.Berry, 20), new(0, 1.4f, 0), new(180, 0, 0))
+        .Put(Solids.Blob(new(HeadRadius, HeadDepth, HeadRadius), Props.Berry, 28), Head, new(FaceTilt, 0, 0))
+        .Put(Solids.Cylinder(0.41f, 0.05f, Props.Icing, 28), FaceAt, new(FaceTilt, 0, 0))
+        .Put(Solids.Torus(0.43f, 0.055f, Props.Gold, 28), FaceAt + TowardCamera * 0.04f, new(FaceTilt, 0, 0));
+
+    /// <summary>The pin's own soft shadow on the button under it.</summary>
+    private static readonly Mesh MarkerShadow = Props.Shadow(0.36f);
 
     private static readonly TextStyle[] Numbers =
     [
@@ -66,8 +84,13 @@ public sealed class PatrickMapPoint : SceneObject
         ];
         flag.With(new Model(Pole) { LocalPosition = new(0.62f, 0, 0.1f) }, flagCloth);
         flagCloth.LocalPosition = new(0.62f + FlagSize / 2, 0.95f, 0.1f);
-        avatar.LocalPosition = new(0, AvatarHeight, -0.45f);
-        pointer.With(new Model(DotMeshes.Ring), new Model(Marker), avatar);
+        avatar.LocalPosition = FaceAt + TowardCamera * 0.1f;
+        pointer.With(
+            new Model(DotMeshes.Ring),
+            new Model(MarkerShadow) { LocalPosition = new(0, DotMeshes.ButtonHeight + 0.05f, 0) },
+            new Model(Marker),
+            avatar
+        );
         this.With(new Model(DotMeshes.Shadow), new Model(DotMeshes.Base), button, number, padlock, flag, pointer);
         foreach (Model decoration in decorations)
             Add(decoration);

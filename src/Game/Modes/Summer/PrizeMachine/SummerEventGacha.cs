@@ -29,7 +29,7 @@ public sealed class SummerEventGacha : PopupScreen
         : base(UIType.SummerGachaUI)
     {
         var view = new ModelView(760, 760);
-        view.Frame(from: new Vector3(0, 1.3f, -3.1f), target: new Vector3(0, 0.7f, 0));
+        view.Frame(from: new Vector3(0, 1.7f, -4.5f), target: new Vector3(0, 0.84f, 0));
         view.Stage.Add(machine);
         rewardRow = new Row(rewardIcon, rewardText) { Spacing = 20, Height = 150 };
         _rvBtn = new MyRVButton("Spin Again", "event_ticket", onSuccess: SpinAgain) { Name = "Spin", Width = 560 };

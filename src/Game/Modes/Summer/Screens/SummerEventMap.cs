@@ -48,9 +48,11 @@ public sealed class SummerEventMap : PopupScreen
         Content.Add(new CloseButton(Hide).At(Anchors.TopRight, -36, 70));
         Content.Add(new InfoButton(ShowTutorial, "Tutorial").At(Anchors.TopLeft, 36, 70));
         Content.Add(
-            new IconButton("Prizes", Theme.Icon("wrapped-gift"), Tone.Orange, () =>
-                Ui.Show(UIType.SummerEventReward)
-            ).At(Anchors.TopLeft, 36, 210)
+            new IconButton("Prizes", Theme.Icon("wrapped-gift"), Tone.Blue, () => Ui.Show(UIType.SummerEventReward)).At(
+                Anchors.TopLeft,
+                36,
+                210
+            )
         );
         Content.Add(_ticketCountText.At(Anchors.Top, 0, 226));
         Content.Add(
