@@ -9,6 +9,8 @@ internal sealed record BakeryArt : Art
     private const float CounterEdge = 1085;
     private const float ShelfWidth = 190;
     private const float TreatSize = 96;
+    private const float AlcoveSide = 200;
+    private const float AlcoveTop = 226;
 
     private static readonly Color Biscuit = Color.Rgb(0xffe2b8);
     private static readonly Color Crust = Color.Rgb(0xe09a5c);
@@ -22,6 +24,11 @@ internal sealed record BakeryArt : Art
 
     public override bool IsOpaque => true;
 
+    /// <summary>The alcove's size against its first, about the foot of the cake's stand, for a cake that stepped back.</summary>
+    public float AlcoveScale { get; init; } = 1;
+
+    public Vector2 StandFoot { get; init; }
+
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         PaintWall(canvas, size);
@@ -31,19 +38,30 @@ internal sealed record BakeryArt : Art
         new AwningArt().Paint(canvas, size with { Y = 178 });
     }
 
-    private static void PaintWall(SKCanvas canvas, Vector2 size)
+    private void PaintWall(SKCanvas canvas, Vector2 size)
     {
         const float stripe = 60;
         canvas.Fill(size.Box().Inset(-4), 0, WallpaperArt.Mint.Top, WallpaperArt.Mint.Bottom);
         for (float x = stripe / 2; x < size.X; x += 2 * stripe)
             canvas.Fill(SKRect.Create(x, 0, stripe, CounterBack), 0, Color.White.WithAlpha(0.16f));
 
-        var alcove = new SKRect(200, 226, size.X - 200, size.Y);
+        SKRect alcove = Alcove(size);
         float arch = alcove.Width / 2;
         canvas.Fill(alcove, arch, Theme.Shadow, blur: 10);
         canvas.Fill(alcove, arch, Tone.Cream.Top);
         canvas.Fill(alcove.Inset(22), arch - 22, Color.Rgb(0x2a8fb8));
         canvas.Fill(alcove.Inset(22, 34, 22, 0), arch - 22, Color.Rgb(0x45b4d8), Color.Rgb(0xb4f4f0));
+    }
+
+    /// <summary>The part of the alcove above the counter, where the cake stands.</summary>
+    public SKRect Dome(Vector2 size) => Alcove(size) with { Bottom = CounterBack };
+
+    /// <summary>The arch behind the cake, down to the floor behind the counter.</summary>
+    private SKRect Alcove(Vector2 size)
+    {
+        Vector2 Shrunk(Vector2 point) => StandFoot + (point - StandFoot) * AlcoveScale;
+        (Vector2 topLeft, Vector2 topRight) = (Shrunk(new(AlcoveSide, AlcoveTop)), Shrunk(new(size.X - AlcoveSide, 0)));
+        return new SKRect(topLeft.X, topLeft.Y, topRight.X, size.Y);
     }
 
     private static void PaintShelf(SKCanvas canvas, SKRect plank, params string[] treats)

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tovik.Game.App.Features;
 using Tovik.Game.App.Popups;
 using Tovik.Game.App.SceneLoading;
@@ -11,13 +12,28 @@ namespace Tovik.Game.App.MainScreen;
 public sealed class MainUIController : UIController
 {
     private const float PulseDelay = 1.5f;
+    private const float CakeTop = 60;
+    private const float CakeHeight = 800;
 
-    private readonly CakeProgress progress = new(700, 84);
+    /// <summary>Room between the rows of entries across the top and the cake that stepped back beneath them.</summary>
+    private const float CakeClearance = 24;
+
+    private const float SmallestCake = 0.5f;
+
+    /// <summary>As wide as Play, so that the sides' entries pass beside the bar and its next cake.</summary>
+    private readonly CakeProgress progress = new(620, 84);
     private readonly TitleRibbon cakeName = new("", width: 680);
     private readonly TextButton play;
     private readonly (HomeSpot Spot, Widget Widget)[] entries;
     private readonly Image bakery = new(new BakeryArt(), Screen.Width, Screen.Height);
     private readonly Widget cake;
+    private readonly Column below;
+    private readonly Widget[] pageEntries;
+    private readonly List<Rect> keptClear = [];
+    private readonly List<Rect> keptKnown = [];
+    private Vector2 flowRoom;
+    private bool isFlowing;
+    private float cakeScale = 1;
 
     public MainUIController()
         : base(UIType.MainUI, ScreenLayer.Page)
@@ -34,22 +50,26 @@ public sealed class MainUIController : UIController
             new Image(new CakeStandArt(), 700, 360).At(Anchors.Bottom),
             CakeRenderTextureController.View(750).At(Anchors.Top, 0, 14),
             new ParticleWidget(Celebrations.Twinkles)
-        ).Sized(820, 800);
+        ).Sized(820, CakeHeight);
+        // The cake steps back toward the foot of its stand.
+        cake.Origin = Anchors.Bottom;
+        below = new Column(cakeName, progress, play) { Spacing = 70 };
         entries = [.. FeatureSet.Current.HomeEntries.Select(entry => (entry.Spot, entry.Make()))];
+        pageEntries = [.. EntriesAt(HomeSpot.Page)];
         this.With([
             bakery.Pinned(Anchors.Top, 0, Screen.Centre.Y - MainScreenUiManager.HeaderHeight),
-            cake.At(Anchors.Top, 0, 60),
-            new Column(cakeName, progress, play) { Spacing = 70 }.At(Anchors.Bottom, 0, -120),
-            .. EntriesAt(HomeSpot.Page),
-            LeftArea.With(EntriesAt(HomeSpot.LeftSide)).At(Anchors.TopLeft, 28, 56),
-            RightArea.With(EntriesAt(HomeSpot.RightSide)).At(Anchors.TopRight, -28, 56),
+            cake.At(Anchors.Top, 0, CakeTop),
+            below.At(Anchors.Bottom, 0, -120),
+            .. pageEntries,
+            LeftArea.With(EntriesAt(HomeSpot.LeftSide)),
+            RightArea.With(EntriesAt(HomeSpot.RightSide)),
         ]);
     }
 
     /// <summary>The buttons of other features line the two sides.</summary>
-    public Column LeftArea { get; } = new() { Spacing = 44 };
+    public SideArea LeftArea { get; } = new();
 
-    public Column RightArea { get; } = new() { Spacing = 44 };
+    public SideArea RightArea { get; } = new();
 
     public override void InitUI() => UIHelper.GameObjectScaleAnim(play, PulseDelay);
 
@@ -87,6 +107,18 @@ public sealed class MainUIController : UIController
     /// <summary>Whether the bakery and the newest cake are shown, rather than a scene behind the page.</summary>
     public bool IsBakeryShown => bakery.Active;
 
+    /// <summary>The alcove that the cake stands in, on the screen, while the bakery is shown: no entry lies on it.</summary>
+    public Rect? Dome
+    {
+        get
+        {
+            if (!IsBakeryShown || bakery.Art is not BakeryArt art)
+                return null;
+            SKRect dome = art.Dome(bakery.Size);
+            return new Rect(new(dome.Left, dome.Top), new(dome.Width, dome.Height)).Transformed(bakery.ToScreen);
+        }
+    }
+
     private void ShowBakery(bool status)
     {
         bakery.Active = status;
@@ -103,6 +135,84 @@ public sealed class MainUIController : UIController
     }
 
     private static void LoadGameScene() => GameModeManager.Instance.Load(ModeProfile.OfPlay.Mode);
+
+    /// <summary>
+    /// The sides come last, around what else the page holds: the cake's name, the bar, Play and the entries in the
+    /// corners. When a side has more than its column holds, the cake steps back beneath the rows across the top.
+    /// </summary>
+    protected override void ArrangeContent(Rect area)
+    {
+        base.ArrangeContent(area);
+        // Measuring an entry can lay the page out again from inside this very call; the outer call finishes the sides.
+        if (isFlowing)
+            return;
+        isFlowing = true;
+        try
+        {
+            FlowSides(area.Size);
+        }
+        finally
+        {
+            isFlowing = false;
+        }
+    }
+
+    private void FlowSides(Vector2 room)
+    {
+        bool changed = LeftArea.Gather() | RightArea.Gather() | GatherKeptClear();
+        if (!changed && room == flowRoom)
+            return;
+        flowRoom = room;
+        Rect name = InPage(cakeName.ScreenRect);
+        keptKnown.Clear();
+        keptKnown.AddRange(keptClear);
+        var flow = new SideFlow(room, new SideFlow.Band(name.TopLeft.Y, name.BottomRight.Y), [.. keptClear]);
+        (Rect[] left, Rect[] right) = flow.Place(LeftArea.Shapes, RightArea.Shapes);
+        LeftArea.Lay(left);
+        RightArea.Lay(right);
+        cakeScale = StepBack(flow.RowsBottom);
+    }
+
+    /// <summary>The cake's name, the bar and Play, and the corner entries shown; whether any moved since the flow.</summary>
+    private bool GatherKeptClear()
+    {
+        keptClear.Clear();
+        keptClear.Add(InPage(cakeName.ScreenRect));
+        keptClear.Add(InPage(below.ScreenRect));
+        foreach (Widget entry in pageEntries)
+        {
+            if (entry.Active)
+                keptClear.Add(InPage(SideArea.Drawn(entry)));
+        }
+        bool changed = keptClear.Count != keptKnown.Count;
+        for (int i = 0; i < keptClear.Count && !changed; i++)
+            changed = !EntryShape.IsNear(keptClear[i], keptKnown[i]);
+        return changed;
+    }
+
+    /// <summary>How far back the cake stands, so that its top lies below the rows of entries across the top.</summary>
+    private static float StepBack(float? rowsBottom) =>
+        rowsBottom is { } bottom
+            ? Math.Clamp((CakeTop + CakeHeight - CakeClearance - bottom) / CakeHeight, SmallestCake, 1)
+            : 1;
+
+    /// <summary>
+    /// The layout only says how far back the cake stands; it steps there before the frame is drawn, since a layout
+    /// may wait for the drawing and the cake's size is a change of what is shown.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        _ = Size;
+        if (cake.LocalScale.X == cakeScale)
+            return;
+        cake.LocalScale = new Vector3(cakeScale, cakeScale, 1);
+        // The bakery is pinned to the screen, the page's top a header below its own.
+        var standFoot = new Vector2(Screen.Width / 2, MainScreenUiManager.HeaderHeight + CakeTop + CakeHeight);
+        bakery.Art =
+            cakeScale == 1 ? new BakeryArt() : new BakeryArt { AlcoveScale = cakeScale, StandFoot = standFoot };
+    }
+
+    private Rect InPage(Rect onScreen) => SideArea.Within(this, onScreen);
 
     private IEnumerable<Widget> EntriesAt(HomeSpot spot) =>
         entries.Where(entry => entry.Spot == spot).Select(entry => entry.Widget);
