@@ -25,12 +25,15 @@ public sealed class InGameUIController : UIController
     /// left end, and wide enough for a target of five figures between that badge and the cake. The rails cannot take a
     /// second line: the board begins right under them.
     /// </summary>
-    private const float BarWidth = 340;
+    private const float BarWidth = 352;
+
+    /// <summary>Low enough that a target of five figures fits between the turbo badge and the cake at that width.</summary>
+    private const float BarHeight = 52;
     private const float BoostersAbove = -112;
 
-    private readonly CakeProgress progress = new(BarWidth, 62);
+    private readonly CakeProgress progress = new(BarWidth, BarHeight);
     private readonly HighScoreTxtController bestScore = new();
-    private readonly Badge sliderX2Object = new Badge("x2", Tone.Orange, 70).Pinned(Anchors.Left, 10).Hidden();
+    private readonly Badge sliderX2Object = new Badge("x2", Tone.Orange, 60).Pinned(Anchors.Left, 10).Hidden();
     private readonly AdShieldButton adShieldButton = new();
     private readonly CoinButton buyCoin;
     private readonly IconButton missionsButton;

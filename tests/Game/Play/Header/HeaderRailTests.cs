@@ -22,32 +22,11 @@ public sealed class HeaderRailTests
     [MemberData(nameof(Extras))]
     public void TheRailsKeepClearOfTheScoreTheBarEachOtherAndTheBoard(string player, string[] extras)
     {
-        using Playtester game = Playtester.AtHome(
-            player switch
-            {
-                "new" => NewToTheGoal,
-                "bank" => VeteranWithABank,
-                _ => Veteran,
-            }
-        );
-        if (player == "plates")
-            (Saves.Energy.Data.active, Saves.Energy.Data.currentCount, Saves.Energy.Data.DefaultPlatesOver) = (
-                true,
-                4,
-                true
-            );
-        game.TapAndSettle("Play");
+        using Playtester game = InTheGame(player);
         var header = Ui.Get<InGameUIController>();
-        if (player != "new")
-        {
-            GameManager.Instance.Turbo.SetTimer(120);
-            game.Wait(1);
-            header.SetProgressX2Active(true);
-        }
         Widget[] shown = [.. Shown(header.LeftRail), .. Shown(header.RightRail), .. Shown(header.Counters)];
         Assert.Equal(extras.Concat(["Decorate", "Missions"]).Order(), shown.Select(each => each.Name).Order());
-        Widget bar = header.FindAll<CakeProgress>().Single();
-        Rect[] middle = [header.Score.ScreenRect, .. Parts(bar)];
+        Rect[] middle = [header.Score.ScreenRect, .. Parts(Bar(header))];
         float boardTop = game.Table.Board.Topology.Cells.Min(cell =>
             game.Table.Camera.WorldToScreen(game.Table.Plates.StandOf(cell) + new Vector3(0, 0.5f, 0)).Y
         );
@@ -62,6 +41,37 @@ public sealed class HeaderRailTests
         }
     }
 
+    [Fact]
+    public void ATargetOfFiveFiguresFitsBetweenTheTurboBadgeAndTheCake()
+    {
+        using Playtester game = InTheGame("bank");
+        var header = Ui.Get<InGameUIController>();
+        header.SetProgress(10499, 10500, 0.99f);
+        Widget bar = Bar(header);
+        Rect figures = bar.FindAll<Caption>().Single().ScreenRect;
+        Widget[] around = [.. bar.FindAll<Widget>().Where(part => part is Badge or Image && part.IsVisible)];
+        Assert.Equal(2, around.Length);
+        AssertClear("the figures", [figures], [.. around.Select(part => part.ScreenRect)]);
+    }
+
+    /// <summary>The player's endless game with turbo running, whose header shows the extras named in the cases.</summary>
+    private static Playtester InTheGame(string player)
+    {
+        var game = Playtester.AtHome(player == "new" ? NewToTheGoal : Veteran);
+        if (player == "bank")
+            (Saves.PiggyBank.Data.isActive, Saves.PiggyBank.Data.currentCount) = (true, 900);
+        if (player == "plates")
+            (Saves.Energy.Data.active, Saves.Energy.Data.currentCount) = (true, 4);
+        Saves.Energy.Data.DefaultPlatesOver = true;
+        game.TapAndSettle("Play");
+        if (player == "new")
+            return game;
+        GameManager.Instance.Turbo.SetTimer(120);
+        game.Wait(1);
+        Ui.Get<InGameUIController>().SetProgressX2Active(true);
+        return game;
+    }
+
     /// <summary>A player with today's goal, the turbo and the cards within reach.</summary>
     private static void Veteran()
     {
@@ -70,23 +80,13 @@ public sealed class HeaderRailTests
         Saves.TurboMode.SaveData();
     }
 
-    private static void VeteranWithABank()
-    {
-        Veteran();
-        (Saves.PiggyBank.Data.isActive, Saves.PiggyBank.Data.currentCount) = (true, 900);
-        Saves.PiggyBank.SaveData();
-    }
-
     private static void NewToTheGoal()
     {
         Saves.WeeklyReward.Data.weeklyReward = false;
         Saves.WeeklyReward.SaveData();
     }
 
-    private static void AssertClear(string? name, Rect[] parts, Rect[] others) =>
-        Assert.All(parts, part =>
-            Assert.All(others, other => Assert.False(part.Intersect(other).HasArea, $"{name}: {part} covers {other}"))
-        );
+    private static Widget Bar(InGameUIController header) => header.FindAll<CakeProgress>().Single();
 
     private static IEnumerable<Widget> Shown(Widget rail) =>
         rail.Children.OfType<Widget>().Where(widget => widget.IsVisible);
@@ -94,4 +94,9 @@ public sealed class HeaderRailTests
     /// <summary>A widget and everything it shows, such as the badges and timers that stand out past its box.</summary>
     private static Rect[] Parts(Widget widget) =>
         [widget.ScreenRect, .. widget.FindAll<Widget>().Where(part => part.IsVisible).Select(part => part.ScreenRect)];
+
+    private static void AssertClear(string? name, Rect[] parts, Rect[] others) =>
+        Assert.All(parts, part =>
+            Assert.All(others, other => Assert.False(part.Intersect(other).HasArea, $"{name}: {part} covers {other}"))
+        );
 }
