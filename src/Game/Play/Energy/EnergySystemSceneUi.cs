@@ -78,7 +78,7 @@ public sealed class EnergySystemSceneUi : Component, ISettles
     protected override void OnCreated()
     {
         World.Current.Provide(this);
-        Ui.Get<InGameUIController>().LeftRail.Add(counter);
+        Ui.Get<InGameUIController>().Counters.Add(counter);
         Energy.isFirstTry = false;
         Timers.Energy.eventTotalSeconds = Energy.energyRefillSeconds;
         counter.AddBadge.Active = Energy.DefaultPlatesOver;

@@ -17,11 +17,23 @@ namespace Tovik.Game.Play.Header;
 public sealed class InGameUIController : UIController
 {
     public const float RailButton = 100;
+    private const float RailInset = 16;
+    private const float RailsTop = 180;
+
+    /// <summary>
+    /// Narrow enough for three of the rails' buttons on either side of it, with the turbo badge that stands out past its
+    /// left end, and wide enough for a target of five figures between that badge and the cake. The rails cannot take a
+    /// second line: the board begins right under them.
+    /// </summary>
+    private const float BarWidth = 352;
+
+    /// <summary>Low enough that a target of five figures fits between the turbo badge and the cake at that width.</summary>
+    private const float BarHeight = 52;
     private const float BoostersAbove = -112;
 
-    private readonly CakeProgress progress = new(540, 62);
+    private readonly CakeProgress progress = new(BarWidth, BarHeight);
     private readonly HighScoreTxtController bestScore = new();
-    private readonly Badge sliderX2Object = new Badge("x2", Tone.Orange, 70).Pinned(Anchors.Left, 10).Hidden();
+    private readonly Badge sliderX2Object = new Badge("x2", Tone.Orange, 60).Pinned(Anchors.Left, 10).Hidden();
     private readonly AdShieldButton adShieldButton = new();
     private readonly CoinButton buyCoin;
     private readonly IconButton missionsButton;
@@ -48,8 +60,8 @@ public sealed class InGameUIController : UIController
             new Column(Score, progress.With(sliderX2Object)) { Spacing = 8 }.At(Anchors.Top, 0, 156),
             LeftRail
                 .With(missionsButton.With(new NotificationDotController(Badges.Current.Missions)))
-                .At(Anchors.TopLeft, 24, 180),
-            RightRail.At(Anchors.TopRight, -24, 180)
+                .At(Anchors.TopLeft, RailInset, RailsTop),
+            new HeaderRail().With(RightRail, Counters).At(Anchors.TopRight, -RailInset, RailsTop)
         ).Stretched();
         EventBoosters = new EventBoosterBtnController(GameBoosters);
         this.With(
@@ -66,10 +78,16 @@ public sealed class InGameUIController : UIController
 
     public ScoreController Score { get; } = new(54);
 
-    /// <summary>Room for two small buttons on either side of the endless game's progress bar.</summary>
-    public Row LeftRail { get; } = new() { Spacing = 16 };
+    /// <summary>Room for three small buttons on either side of the endless game's progress bar.</summary>
+    public HeaderRail LeftRail { get; } = new();
 
-    public Row RightRail { get; } = new() { Spacing = 16 };
+    public HeaderRail RightRail { get; } = new();
+
+    /// <summary>
+    /// Counters at the right edge, beyond the buttons: the badges that stand out past their sides have the screen's
+    /// margin there, and meet no button's corner.
+    /// </summary>
+    public HeaderRail Counters { get; } = new();
 
     public LevelHeader JourneyHeader { get; } = new();
 
