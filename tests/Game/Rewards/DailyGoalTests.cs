@@ -1,5 +1,6 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.App.Toasts;
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Rewards.Chests;
 using Tovik.Game.Rewards.DailyGoal;
@@ -161,6 +162,10 @@ public sealed class DailyGoalTests
         Gain(game, Goal);
         game.Wait(0.5f);
         Assert.Contains("Today's goal is reached!", game.VisibleTexts());
+        // The toast shows the day's page of the goal's calendar.
+        Assert.Contains(Ui.Get<ToastrUIController>().FindAll<Image>(), image =>
+            image.Art == CalendarDayArt.Of(Week.currentDay) && image.IsVisible
+        );
         game.TapAndSettle("Goal");
         Assert.Equal(GameState.Paused, Instance.gsm.CurrentState);
         Assert.False(game.CanTap("Close"));

@@ -10,6 +10,9 @@ public sealed record CalendarDayArt(int Day) : Art
     /// <summary>Beyond the week it shows the first day again.</summary>
     public static CalendarDayArt Of(int day) => new(day is >= 0 and < DailyGoalManager.Days ? day : 0);
 
+    /// <summary>Today's page, as the toast of a day's goal reached shows it.</summary>
+    public static CalendarDayArt Current => Of(Saves.WeeklyReward.Data.currentDay);
+
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         canvas.Scale(Math.Min(size.X, size.Y) / 100);

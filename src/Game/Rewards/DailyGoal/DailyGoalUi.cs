@@ -121,7 +121,7 @@ public sealed class DailyGoalUi : PopupScreen
 
     private void DayCompleteToast() =>
         Ui.Get<ToastrUIController>()
-            .SetAndShow(new ToastrScriptableObject("Today's goal is reached!", DayProgress.Picture));
+            .SetAndShow(new ToastrScriptableObject("Today's goal is reached!", CalendarDayArt.Current));
 
     private void WeekCompleteToast()
     {

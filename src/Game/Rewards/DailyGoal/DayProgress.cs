@@ -34,7 +34,7 @@ public sealed class DayProgress : GameButton
     }
 
     /// <summary>Not a calendar: the gifts and the daily challenge have theirs beside it on the home page.</summary>
-    public static Art Picture => Theme.Icon("goal-flag");
+    private static Art Picture => Theme.Icon("goal-flag");
 
     private static WeeklyReward Week => Saves.WeeklyReward.Data;
     private static DailyGoalEvents Events => DailyGoalEvents.Current;
