@@ -4,6 +4,7 @@ using Tovik.Game.App.State;
 using Tovik.Game.Modes.Journey;
 using Tovik.Game.Modes.Journey.Map;
 using Tovik.Game.Modes.Journey.Progress;
+using Tovik.Game.Modes.Journey.Screens;
 using Tovik.Game.Services.StandIns;
 
 namespace Tovik.Tests.Game.Modes.Journey;
@@ -51,6 +52,18 @@ public class JourneyPlayTests
         Assert.True(Near(Figure, Map.roadCreator.dotPositions[2]), "The baker walks on to level 2.");
         Assert.False(FirstSave.levelCompleted);
         Assert.True(Map.roadCreator.dots[1].IsButtonShown && Map.roadCreator.dots[2].IsCircleShown);
+    }
+
+    /// <summary>The journey's title ribbon stands wholly under the strip of tabs, as the other maps' titles do.</summary>
+    [Fact]
+    public void TheJourneysTitleStandsUnderTheTabs()
+    {
+        using Playtester game = Playtester.AtHome(() => JourneyPlayers.Reach(1, 3, 3, 3));
+        game.TapAndSettle("Journey");
+        JourneyUIController page = Ui.Get<JourneyUIController>();
+        Rect tabs = page.TabStrip.FindAll<TabBar>().Single().ScreenRect;
+        Rect title = page.Header.FindAll<TitleRibbon>().Single().ScreenRect;
+        Assert.True(title.TopLeft.Y >= tabs.BottomRight.Y, $"the title at {title} runs under the tabs at {tabs}");
     }
 
     [Fact]

@@ -15,7 +15,8 @@ public sealed class JourneyMapManager : Widget
     {
         Stretch = Axes.X;
         Height = 250;
-        Padding = new Insets(30, 10, 30, 0);
+        // The tabs above reach a little past their strip; the ribbon starts below them, as the other maps' titles do.
+        Padding = new Insets(30, 46, 30, 0);
         levelProgressFillBar.Value = 0;
         header = new Column(
             title,
