@@ -36,6 +36,22 @@ public sealed class ChefTreasureTests
         Assert.True(game.CanTap("Chef's Treasure"));
     }
 
+    /// <summary>The week runs for days, and its countdown shows them.</summary>
+    [Fact]
+    public void TheWeeksCountdownShowsTheDaysLeft()
+    {
+        using Playtester game = Playtester.InEndlessGame(() => Saves.Core.Data.ExpeirencePoint = 490);
+        Saves.ChefTreasure.Data.unlockedUIShowed = false;
+        Tovik.Game.Meta.Experience.ExperienceSystem.Instance.AddExperience(20, canShowUI: false);
+        game.Settle();
+        game.TapThrough("Pause", "Home");
+        game.WaitUntil(() => Ui.IsShown(UIType.ChefTreasureUnlocked), "the unlock among the start-up popups");
+        game.TapThrough("OK", "Chef's Treasure");
+
+        // Monday at noon, to the last second of Sunday.
+        Assert.Contains("6d 11:59", game.VisibleTexts());
+    }
+
     /// <summary>
     /// Screen A pops in when it announces the unlock. The popup order asking about it beforehand, while the unlock popup
     /// announces it, does not make a later opening from the entry button pop in.

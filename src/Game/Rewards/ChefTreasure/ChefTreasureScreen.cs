@@ -24,7 +24,10 @@ public abstract class ChefTreasureScreen : PopupScreen
             new CloseButton(Close).At(Anchors.TopRight, -40, 150),
             new Image(Theme.Icon("cook"), 190).At(Anchors.Top, 0, 290),
             ItemParent,
-            new Row(new Caption("New treasure in", 46), new CountdownPill(ChefsTreasureManager.timeData, 300, 76))
+            new Row(
+                new Caption("New treasure in", 46),
+                new CountdownPill(ChefsTreasureManager.timeData, 300, 76, TimeWriter.WriteType.DayTimeNumber)
+            )
             {
                 Spacing = 20,
             }.At(Anchors.Bottom, 0, -196)

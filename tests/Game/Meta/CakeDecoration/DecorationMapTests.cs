@@ -153,6 +153,21 @@ public sealed class DecorationMapTests
         Assert.False(Ui.IsShown(UIType.CakeDecorationMap));
     }
 
+    /// <summary>The pause menu's bubble names the area until its clock is started, and then shows the time left.</summary>
+    [Fact]
+    public void ThePauseMenusBubbleNamesTheAreaUntilItsClockRuns()
+    {
+        using Playtester game = InTheGame();
+        game.TapAndSettle("Pause");
+        Assert.Contains("Area 1", game.VisibleTexts());
+
+        game.TapAndSettle("Resume");
+        Decoration.StartCountdown(First);
+        game.TapAndSettle("Pause");
+        Assert.DoesNotContain("Area 1", game.VisibleTexts());
+        Assert.Contains(game.VisibleTexts(), text => Regex.IsMatch(text, @"^\d+d \d\d:\d\d$"));
+    }
+
     [Fact]
     public void AStepBuiltFromThePageShowsItsFadedWayBackOverTheGameAgain()
     {

@@ -148,6 +148,23 @@ public sealed class ChallengesPlayTests
     /// A heart lost on a quit bonus level lets the page's hearts offer more; that offer stops the level under the page,
     /// so the page, closed after it, must start the level again rather than only end a pause.
     /// </summary>
+    /// <summary>A new card's button plays for a video, or for a heart where the hearts count.</summary>
+    [Theory]
+    [InlineData(false, "Purple", true)]
+    [InlineData(true, "Green", false)]
+    public void ANewCardsButtonWearsWhatPaysForIt(bool hearts, string tone, bool showsVideo)
+    {
+        using Playtester game = Playtester.AtHome(Player);
+        // The live settings decide at each start whether the hearts count; the page asks as it opens.
+        Saves.Hearts.Data.challengingLevelsActive = hearts;
+        game.TapAndSettle("Challenges");
+
+        TextButton play = game
+            .World.Scenes.FindAll<TextButton>()
+            .Find(button => button is { Name: "Play 1", IsVisible: true })!;
+        Assert.Equal((Tone.Called(tone), showsVideo), (play.Tone, play.Icon.IsActiveInWorld));
+    }
+
     [Fact]
     public void TheHeartsOfferedOverThePageOpenedFromAGameLeaveThatGamePlayingOnceThePageCloses()
     {

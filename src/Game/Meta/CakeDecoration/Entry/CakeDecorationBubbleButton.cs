@@ -6,13 +6,16 @@ using static Tovik.Game.App.State.Instance;
 namespace Tovik.Game.Meta.CakeDecoration.Entry;
 
 /// <summary>
-/// The pause menu's bubble with the area's countdown: pressed during a game, it opens the decoration page over the
-/// game, which waits paused behind it; the page's back button returns to it. It stays away while the decoration is
-/// closed or off, and once every area is done.
+/// The pause menu's bubble with the area's countdown, or its name until its clock is started: pressed during a game,
+/// it opens the decoration page over the game, which waits paused behind it; the page's back button returns to it. It
+/// stays away while the decoration is closed or off, and once every area is done.
 /// </summary>
 public sealed class CakeDecorationBubbleButton : GameButton
 {
     private readonly Label countdown = new Caption("", 34);
+
+    // Until its clock is started the area has no time to show, so the bubble names it as the home page does.
+    private readonly Label areaName = new Caption("", 34);
 
     public CakeDecorationBubbleButton()
         : base(Show)
@@ -21,7 +24,11 @@ public sealed class CakeDecorationBubbleButton : GameButton
         Silent = true;
         (Width, Height) = (170, 190);
         _timeWriter = countdown.Attach(new TimeWriter(countdown));
-        Face.With(new Icon("paintbrush", 130).At(Anchors.Top), countdown.Pinned(Anchors.Bottom));
+        Face.With(
+            new Icon("paintbrush", 130).At(Anchors.Top),
+            countdown.Pinned(Anchors.Bottom),
+            areaName.Pinned(Anchors.Bottom)
+        );
     }
 
     public TimeWriter _timeWriter { get; }
@@ -30,6 +37,10 @@ public sealed class CakeDecorationBubbleButton : GameButton
     {
         DecorationCountdown.Bind(_timeWriter);
         countdown.Active = DecorationCountdown.Runs;
+        CakeDecorationSystem? decoration = CakeDecorationSystem.Existing;
+        areaName.Active = !countdown.Active && decoration is { adventureSOs.Count: > 0 };
+        if (areaName.Active)
+            areaName.Text = $"Area {decoration!.GetAdventureSOIndex(decoration.GetActiveAdventure()) + 1}";
     }
 
     protected override void OnEnabled()

@@ -146,8 +146,9 @@ public sealed class HardModeCardController : Well
             Middle.At(Anchors.Centre, 0, MiddleOverButton);
         if (buttonText is not null)
             RetryButton.Label.Text = buttonText;
-        // Hearts stand in for the video, so a new card promises none while they count.
+        // Hearts stand in for the video, so a new card promises none while they count, and plays as the way forward.
         RvPlayButton.Icon.Active = !UsesHearts;
+        RvPlayButton.Tone = UsesHearts ? Tone.Green : Tone.Purple;
     }
 
     private void ClearArea() => ItemsParent.DestroyChildren();
