@@ -135,6 +135,9 @@ public partial class Widget : SceneObject
             Draw(quads, quad with { Tint = quad.Tint * Color });
         if (Clips)
             quad = quad with { Clip = seen, ClipRadius = ClipRadius };
+        // Nothing below a mask that is wholly out of sight can show: a shop's or a pass's rows scrolled away.
+        if (!quad.Clip.HasArea)
+            return;
         for (int i = 0; i < Children.Count; i++)
             (Children[i] as Widget)?.CollectQuads(quads, quad);
     }
