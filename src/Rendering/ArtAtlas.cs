@@ -40,6 +40,12 @@ internal sealed class ArtAtlas(GL gl)
         Counts = default;
     }
 
+    /// <summary>
+    /// This frame shows the sprites of the last one without asking for them: it counts as the same moment, so that
+    /// the pages they lie on stay as recently used as they were.
+    /// </summary>
+    public void ShowsLastFrameAgain() => frame--;
+
     /// <summary>The art, painted for a box of this size in screen units.</summary>
     public Sprite Get(Art art, Vector2 size) => Get(art, size, out _);
 

@@ -33,6 +33,14 @@ public sealed class Renderer
 
     /// <summary>The sprites of the quads that are drawn, each with the part of its quad's unit square that it covers.</summary>
     private readonly List<(int Quad, Sprite Sprite, Vector4 Part)> shown = [];
+
+    /// <summary>
+    /// The art's sprites as the quads last asked for them, with a place kept for each camera's picture. Quads that are
+    /// all as they were, at the same scale, with no page of the atlas dropped since, find the same sprites again.
+    /// </summary>
+    private readonly List<(int Quad, Sprite Sprite, Vector4 Part)> found = [];
+    private Surface foundFor;
+    private long foundAtDrops = -1;
     private readonly StillFrame still;
 
     /// <summary>What the pictures drew anew this frame, in the framebuffer's pixels.</summary>
@@ -59,7 +67,8 @@ public sealed class Renderer
         Surface screen = target.Letterboxed();
         atlas.BeginFrame(screen);
         CollectQuads(world);
-        PrepareSprites(screen);
+        bool repeats = still.Matches(quads) && screen == foundFor && atlas.Drops == foundAtDrops;
+        PrepareSprites(screen, repeats);
         FrameCounts drawn = default;
         if (still.Compare(quads, world.ColorFilter, picturesChanged, target, screen))
         {
@@ -79,7 +88,7 @@ public sealed class Renderer
         LastFrame = atlas.Counts + scenePass.Counts + drawn;
         pictures.EndFrame();
         scenePass.EndFrame();
-        letters.EndFrame();
+        letters.EndFrame(repeats);
     }
 
     /// <summary>Shows one picture over all of a framebuffer, as a window does before its world's first frame.</summary>
@@ -105,10 +114,27 @@ public sealed class Renderer
     /// Paints and renders into textures first, so that the screen is then drawn without a break. Art is painted before
     /// any picture is drawn: putting it on a page that the frame's drawing already samples would wait for that drawing.
     /// </summary>
-    private void PrepareSprites(Surface screen)
+    /// <param name="repeats">Whether the quads are those of the last frame, whose sprites are still where they were.</param>
+    private void PrepareSprites(Surface screen, bool repeats)
     {
-        shown.Clear();
         picturesChanged.Clear();
+        if (repeats)
+            atlas.ShowsLastFrameAgain();
+        else
+            FindSprites(screen);
+        shown.Clear();
+        shown.AddRange(found);
+        for (int i = 0; i < shown.Count; i++)
+        {
+            if (quads[shown[i].Quad] is { Camera: { } camera } quad)
+                shown[i] = shown[i] with { Sprite = PictureOf(quad, camera, screen) ?? default };
+        }
+        shown.RemoveAll(static sprite => sprite.Sprite.Texture == 0);
+    }
+
+    private void FindSprites(Surface screen)
+    {
+        found.Clear();
         int lowest = Math.Max(quads.FindLastIndex(static quad => quad.HidesScreen()), 0);
         for (int i = lowest; i < quads.Count; i++)
         {
@@ -116,16 +142,11 @@ public sealed class Renderer
             if (!quad.IsVisible())
                 continue;
             if (quad.Camera is not null)
-                shown.Add((i, default, TextLetters.WholeBox));
-            else if (!letters.TryAdd(quad, i, screen, shown) && quad.Art is not null)
-                shown.Add((i, letters.Get(quad), TextLetters.WholeBox));
+                found.Add((i, default, TextLetters.WholeBox));
+            else if (!letters.TryAdd(quad, i, screen, found) && quad.Art is not null)
+                found.Add((i, letters.Get(quad), TextLetters.WholeBox));
         }
-        for (int i = 0; i < shown.Count; i++)
-        {
-            if (quads[shown[i].Quad] is { Camera: { } camera } quad)
-                shown[i] = shown[i] with { Sprite = PictureOf(quad, camera, screen) ?? default };
-        }
-        shown.RemoveAll(static sprite => sprite.Sprite.Texture == 0);
+        (foundFor, foundAtDrops) = (screen, atlas.Drops);
     }
 
     private Sprite? PictureOf(in Quad quad, Camera camera, Surface screen)

@@ -21,8 +21,18 @@ internal sealed class StillFrame(GL gl)
     private bool isKept;
     private bool keeps;
 
+    /// <summary>How many quads this frame begins and ends with that are as they were in the last one.</summary>
+    private (int Head, int Tail) alike;
+
     /// <summary>After <see cref="Compare"/>: the parts to draw anew, in the target's pixels from its corner.</summary>
     public Parts Damage { get; } = new();
+
+    /// <summary>Whether this frame's quads are all as they were in the last one; to be asked before <see cref="Compare"/>.</summary>
+    public bool Matches(List<Quad> quads)
+    {
+        alike = Alike(CollectionsMarshal.AsSpan(quads), CollectionsMarshal.AsSpan(last));
+        return quads.Count == last.Count && alike.Head == quads.Count;
+    }
 
     /// <summary>
     /// Compares this frame with the last one. False when all of it is to be drawn; true when the kept frame has been
@@ -89,7 +99,7 @@ internal sealed class StillFrame(GL gl)
         if (filter != lastFilter || target != lastTarget)
             return false;
         Damage.AddAll(pictures, Vector2.Zero);
-        (int head, int tail) = Alike(CollectionsMarshal.AsSpan(quads), CollectionsMarshal.AsSpan(last));
+        (int head, int tail) = alike;
         ReadOnlySpan<Quad> now = CollectionsMarshal.AsSpan(quads)[head..^tail];
         ReadOnlySpan<Quad> before = CollectionsMarshal.AsSpan(last)[head..^tail];
         if (now.Length == before.Length)

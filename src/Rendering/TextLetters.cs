@@ -49,8 +49,12 @@ internal sealed class TextLetters(ArtAtlas atlas)
     }
 
     /// <summary>Forgets the texts that have not shown for a while; their letters stay in the atlas.</summary>
-    public void EndFrame()
+    /// <param name="repeated">Whether the frame showed the last one's quads again, which asks for no text: those shown
+    /// then are still shown, and none has aged.</param>
+    public void EndFrame(bool repeated)
     {
+        if (repeated)
+            return;
         frame++;
         foreach ((Key key, Placed text) in placed)
         {

@@ -9,6 +9,9 @@ public sealed class CounterDrawingTests : WorldTests, IDisposable
 {
     private const int Values = 400;
 
+    /// <summary>Longer than the renderer keeps anything that no frame asks for.</summary>
+    private const int RestFrames = 300;
+
     private readonly OffscreenRenderer renderer = new(540, 960);
     private readonly Caption score = new("", 60);
     private readonly Image backdrop = new(SolidArt.Instance);
@@ -68,6 +71,35 @@ public sealed class CounterDrawingTests : WorldTests, IDisposable
         score.Active = true;
 
         Assert.True(Show("SCORE : 10").ArtsPainted > 0);
+    }
+
+    /// <summary>
+    /// Frames at rest show the last frame's sprites without asking for them, and that must age nothing: long after,
+    /// a change still finds its art painted, and what is drawn, at rest or after it, is what a fresh renderer draws.
+    /// </summary>
+    [Fact]
+    public void AScreenLongAtRestDrawsAsAFreshRendererDoes()
+    {
+        for (int frame = 0; frame < RestFrames; frame++)
+            Show("SCORE : 10");
+        Assert.Equal(FreshPicture(), Picture(renderer));
+
+        backdrop.Color = Color.Rgb(0x88ccee);
+        Assert.Equal(0, Show("SCORE : 10").ArtsPainted);
+        Assert.Equal(FreshPicture(), Picture(renderer));
+    }
+
+    private byte[] FreshPicture()
+    {
+        using var fresh = new OffscreenRenderer(540, 960);
+        return Picture(fresh);
+    }
+
+    private byte[] Picture(OffscreenRenderer drawer)
+    {
+        string file = Path.Combine(world.Folder, "picture.png");
+        drawer.SavePng(world.World, file);
+        return File.ReadAllBytes(file);
     }
 
     private FrameCounts Show(string text)

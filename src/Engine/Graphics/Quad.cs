@@ -26,6 +26,33 @@ public readonly record struct Quad
     /// <summary>Where a slanted band of light is on its way across the picture; at 0 and 1 it is outside.</summary>
     public float Shine { get; init; }
 
+    /// <summary>
+    /// Member by member, as a record compares them, but without asking the generic comparers for each: the renderer
+    /// compares every quad of a frame with the last frame's, and a frame at rest does little else.
+    /// </summary>
+    public bool Equals(Quad other) =>
+        (ReferenceEquals(Art, other.Art) || (Art?.Equals(other.Art) ?? false))
+        && ReferenceEquals(Camera, other.Camera)
+        && Size.Equals(other.Size)
+        && Transform.Equals(other.Transform)
+        && Tint.Equals(other.Tint)
+        && Clip.Equals(other.Clip)
+        && ClipRadius.Equals(other.ClipRadius)
+        && Greyness.Equals(other.Greyness)
+        && RadialCut.Equals(other.RadialCut)
+        && Shine.Equals(other.Shine);
+
+    public override int GetHashCode() =>
+        HashCode.Combine(
+            Art,
+            Camera,
+            Size,
+            Transform,
+            Tint,
+            Clip,
+            HashCode.Combine(ClipRadius, Greyness, RadialCut, Shine)
+        );
+
     /// <summary>The upright box around what the mask leaves of it, in screen units.</summary>
     public Rect SeenPart => new Rect(Vector2.Zero, Size).Transformed(Transform).Intersect(Clip);
 }

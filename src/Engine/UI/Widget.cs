@@ -80,11 +80,24 @@ public partial class Widget : SceneObject
 
     protected Widget? ParentWidget => Parent as Widget;
 
-    private Matrix3x2 ToParent =>
-        Matrix3x2.CreateTranslation(-Origin * Box.Size)
-        * Matrix3x2.CreateScale(LocalScale.XY())
-        * Matrix3x2.CreateRotation(float.DegreesToRadians(LocalAngles.Z))
-        * Matrix3x2.CreateTranslation(Box.TopLeft + Origin * Box.Size + LocalPosition.XY());
+    /// <summary>
+    /// Most widgets are neither scaled nor turned, and every frame asks each of them; for those the scale and the turn,
+    /// which would multiply by one and add nought, are left out.
+    /// </summary>
+    private Matrix3x2 ToParent
+    {
+        get
+        {
+            Vector2 origin = Origin * Box.Size;
+            var place = Matrix3x2.CreateTranslation(Box.TopLeft + origin + LocalPosition.XY());
+            if (LocalAngles.Z == 0 && LocalScale.X == 1 && LocalScale.Y == 1)
+                return Matrix3x2.CreateTranslation(-origin) * place;
+            return Matrix3x2.CreateTranslation(-origin)
+                * Matrix3x2.CreateScale(LocalScale.XY())
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(LocalAngles.Z))
+                * place;
+        }
+    }
 
     public Vector2 FromScreen(Vector2 point) =>
         Matrix3x2.Invert(ToScreen, out Matrix3x2 inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;
@@ -122,6 +135,9 @@ public partial class Widget : SceneObject
             Draw(quads, quad with { Tint = quad.Tint * Color });
         if (Clips)
             quad = quad with { Clip = seen, ClipRadius = ClipRadius };
+        // Nothing below a mask that is wholly out of sight can show: a shop's or a pass's rows scrolled away.
+        if (!quad.Clip.HasArea)
+            return;
         for (int i = 0; i < Children.Count; i++)
             (Children[i] as Widget)?.CollectQuads(quads, quad);
     }
