@@ -2,25 +2,56 @@ using SkiaSharp;
 
 namespace Tovik.Game.App.MainScreen;
 
-/// <summary>The shop behind the main page, for the whole screen: awning, alcove, shelves and the counter.</summary>
+/// <summary>
+/// The shop behind the main page, for the whole screen: awning, alcove, shelves and the counter. The shelves run from
+/// the walls toward the alcove, and their treats stand where the page's entries leave room, smaller toward the cake
+/// where they must, or not at all.
+/// </summary>
 internal sealed record BakeryArt : Art
 {
     private const float CounterBack = 900;
     private const float CounterEdge = 1085;
+    private const float WallEdge = -10;
     private const float ShelfWidth = 190;
+    private const float ShelfHeight = 22;
+
+    /// <summary>Between a shelf's inner end and the alcove's side.</summary>
+    private const float ShelfGap = 20;
+
     private const float TreatSize = 96;
+    private const float SmallTreat = 76;
+    private const float SmallestTreat = 60;
+
+    /// <summary>Kept between a shelf's ends and its treats.</summary>
+    private const float TreatInset = 10;
+
+    /// <summary>From one treat to the next along a shelf, for a treat of full size: they stand a little into each other.</summary>
+    private const float TreatPitch = 74;
+
+    /// <summary>How far a treat's box reaches down into its plank, which hides its foot.</summary>
+    private const float TreatSink = 8;
+
+    /// <summary>How far a treat slides along its shelf at a time, looking for room.</summary>
+    private const float TreatStep = 6;
+
+    /// <summary>Kept between a treat and an entry, so that a countdown that grows a figure still stays clear of it.</summary>
+    private const float TreatClearance = EntryShape.Slack;
+
     private const float AlcoveSide = 200;
     private const float AlcoveTop = 226;
 
     private static readonly Color Biscuit = Color.Rgb(0xffe2b8);
     private static readonly Color Crust = Color.Rgb(0xe09a5c);
 
-    private static readonly (float X, float Y, string Left, string Right)[] Shelves =
+    /// <summary>Each shelf with its treats, the one by the wall first.</summary>
+    private static readonly (float Y, bool AtLeft, string[] Treats)[] Shelves =
     [
-        (-10, 810, "croissant", "cupcake"),
-        (900, 620, "honey-pot", "teapot"),
-        (900, 810, "doughnut", "pie"),
+        (810, true, ["croissant", "cupcake"]),
+        (620, false, ["teapot", "honey-pot"]),
+        (810, false, ["pie", "doughnut"]),
     ];
+
+    private static readonly float[] TreatSizes = [TreatSize, SmallTreat, SmallestTreat];
 
     public override bool IsOpaque => true;
 
@@ -29,13 +60,90 @@ internal sealed record BakeryArt : Art
 
     public Vector2 StandFoot { get; init; }
 
+    /// <summary>The treats' boxes, shelf after shelf, each shelf's from the wall; by default each in its own place.</summary>
+    public IReadOnlyList<Rect> Treats
+    {
+        get => treats ?? Placed([]);
+        init => treats = value;
+    }
+
+    private readonly IReadOnlyList<Rect>? treats;
+
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         PaintWall(canvas, size);
-        foreach ((float x, float y, string left, string right) in Shelves)
-            PaintShelf(canvas, SKRect.Create(x, y, ShelfWidth, 22), left, right);
+        foreach (SKRect plank in Shelves.Select(shelf => Plank(shelf.Y, shelf.AtLeft)))
+            PaintShelf(canvas, plank);
+        foreach ((Rect box, string treat) in Treats.Zip(Shelves.SelectMany(shelf => shelf.Treats)))
+            PaintTreat(canvas, box, treat);
         PaintCounter(canvas, size);
         new AwningArt().Paint(canvas, size with { Y = 178 });
+    }
+
+    /// <summary>The same shop, its treats put where none of these boxes, in the art's own space, lies over them.</summary>
+    public BakeryArt ClearOf(IReadOnlyList<Rect> taken) => this with { Treats = Placed(taken) };
+
+    public bool Equals(BakeryArt? other) =>
+        other is not null
+        && AlcoveScale == other.AlcoveScale
+        && StandFoot == other.StandFoot
+        && Treats.SequenceEqual(other.Treats);
+
+    public override int GetHashCode() => HashCode.Combine(AlcoveScale, StandFoot, Treats.Count);
+
+    /// <summary>
+    /// Each treat in the first place along its shelf, from its own toward the cake, where it lies clear of every box
+    /// and of the treat before it; smaller where no place fits it whole, and an empty box where none fits at all.
+    /// </summary>
+    private Rect[] Placed(IReadOnlyList<Rect> taken)
+    {
+        var boxes = new List<Rect>();
+        foreach ((float y, bool atLeft, string[] names) in Shelves)
+        {
+            SKRect plank = Plank(y, atLeft);
+            float from = TreatInset;
+            foreach (string _ in names)
+            {
+                Rect box = TreatSizes
+                    .SelectMany(size => Along(plank, atLeft, from, size))
+                    .FirstOrDefault(box => !taken.Any(other => Crosses(box, other)));
+                boxes.Add(box);
+                if (box.HasArea)
+                    from = Distance(plank, atLeft, box) + box.Size.X * TreatPitch / TreatSize;
+            }
+        }
+        return [.. boxes];
+    }
+
+    /// <summary>A treat's places along a shelf, from so far out from its wall's end toward the cake.</summary>
+    private static IEnumerable<Rect> Along(SKRect plank, bool atLeft, float from, float size)
+    {
+        for (float distance = from; distance + size <= plank.Width - TreatInset; distance += TreatStep)
+        {
+            float left = atLeft ? plank.Left + distance : plank.Right - distance - size;
+            yield return new Rect(new(left, plank.Top + TreatSink - size), new(size, size));
+        }
+    }
+
+    private static float Distance(SKRect plank, bool atLeft, Rect box) =>
+        atLeft ? box.TopLeft.X - plank.Left : plank.Right - box.BottomRight.X;
+
+    private static bool Crosses(Rect treat, Rect other) => treat.Intersect(Grown(other, TreatClearance)).HasArea;
+
+    private static Rect Grown(Rect box, float by) => new(box.TopLeft - new Vector2(by), box.Size + new Vector2(2 * by));
+
+    /// <summary>A shelf from its wall to a little short of the alcove, however narrow the alcove grew.</summary>
+    private SKRect Plank(float y, bool atLeft)
+    {
+        SKRect alcove = Alcove(Screen.Size);
+        return atLeft
+            ? new SKRect(WallEdge, y, Math.Max(WallEdge + ShelfWidth, alcove.Left - ShelfGap), y + ShelfHeight)
+            : new SKRect(
+                Math.Min(Screen.Width - WallEdge - ShelfWidth, alcove.Right + ShelfGap),
+                y,
+                Screen.Width - WallEdge,
+                y + ShelfHeight
+            );
     }
 
     private void PaintWall(SKCanvas canvas, Vector2 size)
@@ -64,17 +172,20 @@ internal sealed record BakeryArt : Art
         return new SKRect(topLeft.X, topLeft.Y, topRight.X, size.Y);
     }
 
-    private static void PaintShelf(SKCanvas canvas, SKRect plank, params string[] treats)
+    private static void PaintShelf(SKCanvas canvas, SKRect plank)
     {
         canvas.Fill(plank.Inset(4, 12, 4, -12), 10, Theme.Shadow, blur: 6);
         canvas.Fill(plank, 10, Biscuit, Crust);
-        foreach ((int place, string treat) in treats.Index())
-        {
-            canvas.Save();
-            canvas.Translate(plank.Left + 10 + place * (ShelfWidth - TreatSize - 20), plank.Top + 8 - TreatSize);
-            Theme.Icon(treat).Paint(canvas, new Vector2(TreatSize));
-            canvas.Restore();
-        }
+    }
+
+    private static void PaintTreat(SKCanvas canvas, Rect box, string treat)
+    {
+        if (!box.HasArea)
+            return;
+        canvas.Save();
+        canvas.Translate(box.TopLeft.X, box.TopLeft.Y);
+        Theme.Icon(treat).Paint(canvas, box.Size);
+        canvas.Restore();
     }
 
     private static void PaintCounter(SKCanvas canvas, Vector2 size)

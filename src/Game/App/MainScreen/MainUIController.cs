@@ -34,6 +34,7 @@ public sealed class MainUIController : UIController
     private Vector2 flowRoom;
     private bool isFlowing;
     private float cakeScale = 1;
+    private BakeryArt bakeryArt = new();
 
     public MainUIController()
         : base(UIType.MainUI, ScreenLayer.Page)
@@ -104,6 +105,12 @@ public sealed class MainUIController : UIController
 
     public void SpecialBackgroundOpen() => ShowBakery(true);
 
+    /// <summary>The treats on the bakery's shelves, on the screen: no entry lies over them.</summary>
+    public IEnumerable<Rect> Treats =>
+        bakery.Art is BakeryArt art
+            ? art.Treats.Where(box => box.HasArea).Select(box => box.Transformed(bakery.ToScreen))
+            : [];
+
     /// <summary>Whether the bakery and the newest cake are shown, rather than a scene behind the page.</summary>
     public bool IsBakeryShown => bakery.Active;
 
@@ -171,6 +178,23 @@ public sealed class MainUIController : UIController
         LeftArea.Lay(left);
         RightArea.Lay(right);
         cakeScale = StepBack(flow.RowsBottom);
+        BakeryArt next = BakeryFor(cakeScale).ClearOf([.. Taken()]);
+        if (!next.Equals(bakeryArt))
+            bakeryArt = next;
+    }
+
+    /// <summary>All that the entries draw, in the bakery's own space, where its shelves keep no treat.</summary>
+    private IEnumerable<Rect> Taken() =>
+        LeftArea
+            .Shown.Concat(RightArea.Shown)
+            .Concat(pageEntries.Where(entry => entry.Active))
+            .Select(entry => SideArea.Within(bakery, SideArea.Drawn(entry)));
+
+    private static BakeryArt BakeryFor(float cakeScale)
+    {
+        // The bakery is pinned to the screen, the page's top a header below its own.
+        var standFoot = new Vector2(Screen.Width / 2, MainScreenUiManager.HeaderHeight + CakeTop + CakeHeight);
+        return cakeScale == 1 ? new BakeryArt() : new BakeryArt { AlcoveScale = cakeScale, StandFoot = standFoot };
     }
 
     /// <summary>The cake's name, the bar and Play, and the corner entries shown; whether any moved since the flow.</summary>
@@ -197,19 +221,16 @@ public sealed class MainUIController : UIController
             : 1;
 
     /// <summary>
-    /// The layout only says how far back the cake stands; it steps there before the frame is drawn, since a layout
-    /// may wait for the drawing and the cake's size is a change of what is shown.
+    /// The layout only says how far back the cake stands and where the shelves' treats go; both change before the
+    /// frame is drawn, since a layout may wait for the drawing and they are changes of what is shown.
     /// </summary>
     protected override void OnFrame()
     {
         _ = Size;
-        if (cake.LocalScale.X == cakeScale)
-            return;
-        cake.LocalScale = new Vector3(cakeScale, cakeScale, 1);
-        // The bakery is pinned to the screen, the page's top a header below its own.
-        var standFoot = new Vector2(Screen.Width / 2, MainScreenUiManager.HeaderHeight + CakeTop + CakeHeight);
-        bakery.Art =
-            cakeScale == 1 ? new BakeryArt() : new BakeryArt { AlcoveScale = cakeScale, StandFoot = standFoot };
+        if (cake.LocalScale.X != cakeScale)
+            cake.LocalScale = new Vector3(cakeScale, cakeScale, 1);
+        if (!ReferenceEquals(bakery.Art, bakeryArt))
+            bakery.Art = bakeryArt;
     }
 
     private Rect InPage(Rect onScreen) => SideArea.Within(this, onScreen);

@@ -47,6 +47,24 @@ public sealed class HomeSidesTests
         }
     }
 
+    /// <summary>The shelves' treats stand only where the entries leave room, smaller toward the cake or not at all.</summary>
+    [Theory]
+    [MemberData(nameof(Homes))]
+    public void NoEntryLiesOverATreatOnTheShelves(string home)
+    {
+        using Playtester game = Playtester.AtHome(Given(home));
+        game.Settle();
+        var page = Ui.Get<MainScreenUiManager>().FindAll<MainUIController>().Single();
+        Rect[] treats = [.. page.Treats];
+        IEnumerable<(string Name, Rect Drawn)> entries = page.LeftArea.Shown.Concat(page.RightArea.Shown).Select(Named);
+
+        Assert.All(entries, entry =>
+            Assert.All(treats, treat =>
+                Assert.False(Overlap(entry.Drawn, treat), $"{entry} lies over a treat at {treat}")
+            )
+        );
+    }
+
     /// <summary>The cake's name with the tails of its ribbon across the page, the bar, Play, the corners and the dome.</summary>
     private static IEnumerable<(string, Rect)> KeptClear(MainUIController page)
     {

@@ -18,11 +18,16 @@ public abstract class EventMapView : ModelView
     private readonly DragCamera drag;
     private readonly Vector3 offset;
 
-    /// <param name="framing">The camera's field of view, and the point of the way it is framed on before it slides along z.</param>
+    /// <param name="window">
+    /// The band of the screen, between its title and its panel, that the way is framed in (its top and bottom). The
+    /// picture fills the whole screen, under the title and the panel too, so that the screen reads as one; its field of
+    /// view is widened to keep the window's scale, and the camera dips to keep the focus in the window's middle.
+    /// </param>
+    /// <param name="framing">The window's field of view, and the point of the way it is framed on before it slides along z.</param>
     /// <param name="backing">Behind the picture: where a soft shadow thins it, this shade of the ground shows.</param>
     /// <param name="places">The levels' places along the way, the first level's first.</param>
     protected EventMapView(
-        Insets insets,
+        Insets window,
         (float FieldOfView, Vector3 Focus) framing,
         Color backing,
         IReadOnlyList<Vector3> places
@@ -30,12 +35,13 @@ public abstract class EventMapView : ModelView
         : base(1080, 1920)
     {
         this.places = places;
-        this.Stretched(Axes.Both, insets);
+        this.Stretched();
         BlocksPointer = true;
-        Under = new Image(SolidArt.Instance) { Color = backing, IgnoresPointer = true }.Stretched(Axes.Both, insets);
-        Camera.FieldOfView = framing.FieldOfView;
+        Under = new Image(SolidArt.Instance) { Color = backing, IgnoresPointer = true }.Stretched();
+        float seen = Screen.Height - window.Top - window.Bottom;
+        Camera.FieldOfView = Widened(framing.FieldOfView, Screen.Height / seen);
         Camera.Far = 60;
-        Frame(from: framing.Focus + new Vector3(0, CameraHeight, -CameraBack), target: framing.Focus);
+        FrameAbove(framing.Focus, Dip(framing.FieldOfView, seen, window.Top + seen / 2));
         offset = Camera.LocalPosition - framing.Focus;
         drag = Camera.Attach(new DragCamera(Camera) { Surface = this });
         drag.SetLimits(CameraAt(0), CameraAt(places.Count - 1));
@@ -56,6 +62,27 @@ public abstract class EventMapView : ModelView
         float distance = Vector3.Distance(Camera.LocalPosition, target);
         drag.tweenMoveSpeed = Math.Max(distance / seconds, MinimumSpeed);
         drag.GoToPositionTransition(target);
+    }
+
+    /// <summary>The vertical field of view that shows the same at the middle of a picture so many times taller.</summary>
+    private static float Widened(float degrees, float times) =>
+        float.RadiansToDegrees(2 * MathF.Atan(times * MathF.Tan(float.DegreesToRadians(degrees) / 2)));
+
+    /// <summary>
+    /// How far below the focus, in radians, the camera looks so that the focus stands at the window's middle rather
+    /// than at the picture's: the window's middle lies above the picture's by so many pixels of its focal length.
+    /// </summary>
+    private static float Dip(float windowFieldOfView, float seen, float windowMiddle) =>
+        MathF.Atan(
+            (Screen.Height / 2 - windowMiddle) * 2 / seen * MathF.Tan(float.DegreesToRadians(windowFieldOfView) / 2)
+        );
+
+    /// <summary>From above and behind the focus, looking down more steeply than at the focus by the dip.</summary>
+    private void FrameAbove(Vector3 focus, float dip)
+    {
+        float pitch = MathF.Atan2(CameraHeight, CameraBack) + dip;
+        Vector3 from = focus + new Vector3(0, CameraHeight, -CameraBack);
+        Frame(from, target: from + new Vector3(0, -CameraHeight, CameraHeight / MathF.Tan(pitch)));
     }
 
     private Vector3 CameraAt(int point) =>

@@ -19,8 +19,10 @@ public static class MeadowModels
 
     private const float GrassHalfWidth = 6.2f;
     private const float GrassDepth = 0.6f;
-    private const float GrassBefore = 6;
-    private const float GrassAfter = 9;
+
+    // Meadow enough before the first point and beyond the last for a view that fills the screen at either end.
+    private const float GrassBefore = 11;
+    private const float GrassAfter = 18;
     private const float BrookWidth = 12;
     private const float LineWidth = 0.7f;
     private const float LineHeight = 0.05f;
@@ -142,10 +144,11 @@ public static class MeadowModels
     private static IEnumerable<(Mesh Thing, Vector3 At)> EdgeSpots()
     {
         Mesh[] things = [Props.RoundTree(Leaves, 0.9f), Props.Bush(DeepGrass, 0.9f), Props.TallTree(DeepGrass, 0.7f)];
-        for (int row = -2; row * Cell < Places[^1].Z + GrassAfter - 2; row++)
+        int first = -(int)(GrassBefore / Cell);
+        for (int row = first; row * Cell < Places[^1].Z + GrassAfter - 2; row++)
             foreach (float side in (float[])[-1, 1])
                 yield return (
-                    things[(row + 2 + (side > 0 ? 1 : 0)) % things.Length],
+                    things[(row - first + (side > 0 ? 1 : 0)) % things.Length],
                     new Vector3(side * (GrassHalfWidth - 1.1f), 0, row * Cell + side * 0.5f)
                 );
     }

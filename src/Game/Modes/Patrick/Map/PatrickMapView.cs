@@ -19,8 +19,8 @@ public sealed class PatrickMapView : EventMapView
     private readonly PatrickMapPoint[] points;
     private readonly Model[] lines;
 
-    public PatrickMapView(Insets insets)
-        : base(insets, (FieldOfView, Focus), Backing, MeadowModels.Places)
+    public PatrickMapView(Insets window)
+        : base(window, (FieldOfView, Focus), Backing, MeadowModels.Places)
     {
         Stage.With(
             new Model(MeadowModels.Ground),

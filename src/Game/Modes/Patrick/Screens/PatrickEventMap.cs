@@ -61,6 +61,8 @@ public sealed class PatrickEventMap : PopupScreen
                 Art = new PanelArt(Tone.Cream),
                 Padding = new Insets(30, 26, 30, 30),
                 Width = 1020,
+                // The map runs on under the panel, and is not dragged through it.
+                BlocksPointer = true,
             }.At(Anchors.Bottom, 0, -20)
         );
     }

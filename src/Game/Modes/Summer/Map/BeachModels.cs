@@ -16,8 +16,10 @@ public static class BeachModels
 
     private const float SandHalfWidth = 5.6f;
     private const float SandDepth = 0.5f;
-    private const float SandBefore = 8;
-    private const float SandAfter = 14;
+
+    // Beach enough before the first pad and beyond the last for a view that fills the screen at either end.
+    private const float SandBefore = 11;
+    private const float SandAfter = 17;
     private const float SeaWidth = 14;
     private const float WalkWidth = 0.95f;
     private const float WalkHeight = 0.07f;

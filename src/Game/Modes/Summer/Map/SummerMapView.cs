@@ -21,8 +21,8 @@ public sealed class SummerMapView : EventMapView
 
     private readonly SummerMapPad[] pads;
 
-    public SummerMapView(Insets insets)
-        : base(insets, (FieldOfView, Focus), Backing, BeachModels.Places)
+    public SummerMapView(Insets window)
+        : base(window, (FieldOfView, Focus), Backing, BeachModels.Places)
     {
         Stage.With(
             new Model(BeachModels.Ground),
