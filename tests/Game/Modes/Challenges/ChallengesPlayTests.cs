@@ -525,6 +525,33 @@ public sealed class ChallengesPlayTests
         }
     }
 
+    /// <summary>
+    /// Each card's button wears what pressing it means: a won level played again is orange, a lost one tried again
+    /// green, and a new card's play is purple with the video's mark, or green and unmarked while hearts pay for it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EachCardsButtonWearsTheColourOfWhatItCosts(bool hearts)
+    {
+        using Playtester game = Playtester.AtHome(Player);
+        Saves.Hearts.Data.challengingLevelsActive = hearts;
+        foreach (int card in (int[])[0, 1, 2])
+            (Data.levelexp[card], Data.isLevelPlayed[card], Data.isLevelsComplete[card]) = (0, card < 2, card < 1);
+        game.TapAndSettle("Challenges");
+
+        TextButton[] buttons = [.. Enumerable.Range(0, 3).Select(card => ShownButton(CardOf(game, card))!)];
+        (string, Tone)[] expected =
+        [
+            ("PLAY AGAIN", Tone.Orange),
+            ("TRY AGAIN", Tone.Green),
+            ("PLAY", hearts ? Tone.Green : Tone.Purple),
+        ];
+        Assert.Equal(expected, buttons.Select(button => (button.Label.PlainText, button.Tone)));
+        Assert.Equal(!hearts, buttons[2].Icon.IsActiveInWorld);
+        Assert.True(buttons[2].Content.ScreenRect.Size.X <= buttons[2].Face.ScreenRect.Size.X);
+    }
+
     private static Heading TitleOf(HardModeCardController card) => card.FindAll<Heading>().Single();
 
     private static TextButton? ShownButton(HardModeCardController card) =>
