@@ -181,16 +181,17 @@ public sealed class DecorationPlayTests
     private static float Surface(Rect rect) => rect.HasArea ? rect.Size.X * rect.Size.Y : 0;
 
     /// <summary>
-    /// The areas' ways in wear the areas' brush, and none of them the palette of the page of tables and plates.
+    /// The area under way wears the brushes that build it and the page of the areas their gardens' tulip, so the two
+    /// side by side at home differ; none of them wears the palette of the page of tables and plates.
     /// </summary>
     [Fact]
-    public void TheAreasWaysInWearTheBrushNotTheDecorPagesPalette()
+    public void TheAreasWaysInWearTheBrushOrTheTulipNotTheDecorPagesPalette()
     {
         using Playtester game = StepsOpen(0);
         game.TapAndSettle("Close");
         MainScreenUiManager menu = Ui.Get<MainScreenUiManager>();
         Assert.Equal(["paintbrush"], Pictures(menu.FindAll<CakeDecorationMainButton>().Single()));
-        Assert.Equal(["paintbrush"], Pictures(menu.FindAll<CakeDecorationMainAdventureButtonContoller>().Single()));
+        Assert.Equal(["tulip"], Pictures(menu.FindAll<CakeDecorationMainAdventureButtonContoller>().Single()));
         Assert.Equal(["paintbrush"], Pictures(new CakeDecorationBubbleButton()));
         Assert.Contains("artist-palette", Pictures(menu.FindAll<Button>().Single(button => button.Name == "Decor")));
     }

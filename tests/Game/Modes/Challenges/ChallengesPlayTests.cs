@@ -119,12 +119,18 @@ public sealed class ChallengesPlayTests
     }
 
     /// <summary>From the endless game's pause menu: the bonus button tells how far the next window is, and the
-    /// challenges button opens the page over the level, which plays on once the page is closed.</summary>
+    /// challenges button opens the page over the level, which plays on once the page is closed. The two side by side
+    /// wear pictures of their own.</summary>
     [Fact]
     public void ThePauseMenuLeadsToTheChallengesAndTellsWhenTheNextWindowOpens()
     {
         using Playtester game = Playtester.InEndlessGame(() => PlayerWith(() => Data.nextMileStone = Experience + 200));
         game.TapAndSettle("Pause");
+        UIController pause = Ui.Get(UIType.PausedUI);
+        Assert.NotEqual(
+            PictureOf(pause.FindAll<hardmodeButtonController>().Single()),
+            PictureOf(pause.FindAll<BonusLevelButtonController>().Single())
+        );
         Assert.Equal((Data.Frequency - 200) / Data.Frequency, BonusFill(), 3);
         game.TapAndSettle("Resume");
         game.TapAndSettle("Pause");
@@ -139,6 +145,9 @@ public sealed class ChallengesPlayTests
         game.TapAndSettle("Close");
         Assert.Equal((GameMode.Normal, GameState.Playing), (gameMode, gsm.CurrentState));
     }
+
+    private static string PictureOf(Widget button) =>
+        button.FindAll<Icon>().Select(icon => icon.Art).OfType<ModelIconArt>().Single().Name;
 
     /// <summary>How far the pause menu's bonus button shows the next window to be.</summary>
     private static float BonusFill() =>
