@@ -1,4 +1,5 @@
 using Tovik.Game.Ads.Buttons;
+using Tovik.Game.App.Testing;
 using Tovik.Game.Shop.Buttons;
 using Tovik.Playtest.Galleries;
 
@@ -10,6 +11,20 @@ public sealed class ButtonRoleTests
 {
     private static readonly string[] Declines = ["No", "No thanks", "Later"];
 
+    /// <summary>The colours that the table in <see cref="Tone"/> gives a meaning, the only ones a button wears.</summary>
+    private static readonly Tone[] Meanings =
+    [
+        Tone.Green,
+        Tone.Purple,
+        Tone.Blue,
+        Tone.Orange,
+        Tone.Red,
+        Tone.Quiet,
+        Tone.Gold,
+        Tone.Teal,
+        Tone.Muted,
+    ];
+
     [Fact]
     public void EachRoleHasItsOwnLook()
     {
@@ -19,7 +34,7 @@ public sealed class ButtonRoleTests
             using Playtester game = exhibit.Stage();
             wrong.AddRange(Misdressed(game).Select(button => $"{exhibit.Name}: {button}"));
         }
-        Assert.Empty(wrong);
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong.Distinct()));
     }
 
     private static IEnumerable<string> Misdressed(Playtester game)
@@ -38,6 +53,10 @@ public sealed class ButtonRoleTests
                 yield return $"\"{button.Label.PlainText}\" declines but is not quiet";
             if (!videoButton && (Buys(button) || IsFree(button)) && button.Tone != Tone.Green)
                 yield return $"\"{button.Label.PlainText}\" buys or grants but is not green";
+            if (!Meanings.Contains(button.Tone))
+                yield return $"\"{button.Label.PlainText}\" wears a colour that means nothing";
+            if (button.Tone == Tone.Purple && !button.Icon.IsActiveInWorld && !IsTab(button) && !ForTesters(button))
+                yield return $"\"{button.Label.PlainText}\" is purple but shows no video or ticket";
         }
         foreach (IconButton close in shown.OfType<IconButton>().Where(button => button.Name == "Close"))
         {
@@ -45,6 +64,12 @@ public sealed class ButtonRoleTests
                 yield return $"a close button of its own look, {close.GetType().Name}";
         }
     }
+
+    private static bool IsTab(TextButton button) => button.Parent is TabBar;
+
+    /// <summary>The testers' panel keeps a look of its own, apart from the player's screens.</summary>
+    private static bool ForTesters(SceneObject? item) =>
+        item is not null && (item is DebugOptionsScreen || ForTesters(item.Parent));
 
     private static bool Buys(TextButton button) =>
         button is PurchaseButton or SinglePurchaseButton or CoinPriceButton or PurchaseWithCoinsButton;

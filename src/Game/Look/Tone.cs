@@ -11,8 +11,9 @@ namespace Tovik.Game.Look;
 /// <item>Blue: somewhere else or a second choice: home, map, back, settings, pause, a screen of details, try, edit,
 /// copy.</item>
 /// <item>Orange: the level over again, where going on is the other choice: restart, replay a won level.</item>
-/// <item>Red: what cannot be undone: delete, reset, retire a cake, give up, leave the level.</item>
-/// <item>Quiet: declining: no thanks, later, close, skip.</item>
+/// <item>Red: what cannot be undone: delete, reset, retire a cake, give up, leave the level. The cross in a popup's
+/// corner is red as well: it belongs to the frame, the same on every popup, and is no choice beside its buttons.</item>
+/// <item>Quiet: declining in words: no thanks, later, close, skip.</item>
 /// <item>Gold: the tab chosen, and building a step of an area with what play earned.</item>
 /// <item>Teal: the plates' counter in the header.</item>
 /// <item>Muted: nothing to press yet: locked, or waiting for the store.</item>

@@ -127,6 +127,21 @@ public sealed class HomeSaleTests
             .Select(part => $"{card.productId}: {(part as Label)?.PlainText ?? "a picture"}");
     }
 
+    /// <summary>The home entry is captioned as its neighbours are, with its countdown under the caption.</summary>
+    [Fact]
+    public void TheHomeEntryNamesItselfAboveItsCountdown()
+    {
+        using Playtester game = Playtester.AtHome();
+        HomeSaleButton entry = game.World.Scenes.FindAll<HomeSaleButton>().Single();
+        Caption[] captions = [.. entry.FindAll<Caption>().Where(caption => caption.IsVisible)];
+        Rect name = captions.Single(caption => caption.PlainText == "Deals").ScreenRect;
+        Rect countdown = captions.Single(caption => caption.PlainText.Contains(':')).ScreenRect;
+        Rect basket = entry.FindAll<Icon>().Single().ScreenRect;
+
+        Assert.True(name.TopLeft.Y > basket.Centre.Y, $"the caption {name} climbs over the basket {basket}");
+        Assert.True(countdown.TopLeft.Y >= name.BottomRight.Y, $"the countdown {countdown} covers the caption {name}");
+    }
+
     private static HomeSaleProfile Profile() =>
         SaveDataHelper.GetJSONData(HomeSaleProfile.ProfileKey, new HomeSaleProfile());
 

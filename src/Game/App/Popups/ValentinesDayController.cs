@@ -15,7 +15,7 @@ public sealed class ValentinesDayController : PopupScreen
             new Showcase(new Icon("love-letter", 320), 400),
             new Heading("Happy Valentine's Day!", 68),
             new Paragraph("Thank you for baking with us."),
-            new TextButton("Thanks!", Tone.Pink, Hide)
+            new TextButton("Thanks!", Tone.Green, Hide)
         );
 
     /// <summary>Only the first question ever is answered yes, whether or not the card then opens.</summary>

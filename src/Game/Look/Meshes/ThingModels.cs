@@ -39,7 +39,45 @@ public static class ThingModels
         ["crown"] = Crown,
         ["locked"] = Padlock,
         ["four-leaf-clover"] = Clover,
+        ["alarm-clock"] = AlarmClock,
+        ["tulip"] = Tulip,
     };
+
+    /// <summary>A red clock with two golden bells and its hands near the hour: the bonus window that runs out.</summary>
+    private static Mesh AlarmClock()
+    {
+        const float middle = 0.5f;
+        Mesh bell = Solids.Lathe([new(0, 0), new(0.15f, 0.01f), new(0.13f, 0.1f), new(0, 0.16f)], Gold);
+        Mesh leg = Solids.Cylinder(0.045f, 0.16f, Cocoa, sides: 10);
+        return new Mesh()
+            .Put(Disc(0.4f, 0.22f, Cherry, back: 0.11f), new(0, middle, 0))
+            .Put(Disc(0.32f, 0.04f, White, back: -0.12f), new(0, middle, 0))
+            .Put(bell, new(-0.27f, middle + 0.32f, 0), new(0, 0, 34))
+            .Put(bell, new(0.27f, middle + 0.32f, 0), new(0, 0, -34))
+            .Put(Solids.Ball(0.05f, Gold), new(0, middle + 0.43f, 0))
+            .Put(leg, new(-0.22f, 0.02f, 0), new(0, 0, -28))
+            .Put(leg, new(0.22f, 0.02f, 0), new(0, 0, 28))
+            .Put(Stroke(-0.15f, 0.03f, Cocoa, (0, middle), (0, middle + 0.22f)))
+            .Put(Stroke(-0.15f, 0.03f, Cocoa, (0, middle), (0.15f, middle - 0.06f)))
+            .Put(Solids.Ball(0.045f, Cocoa), new(0, middle, -0.15f));
+    }
+
+    /// <summary>A pink tulip on a stem between two leaves, as the gardens of the areas grow them.</summary>
+    private static Mesh Tulip()
+    {
+        Material petal = Berry;
+        Mesh bloom = new Mesh()
+            .Put(Solids.Lathe([new(0, 0), new(0.16f, 0.04f), new(0.22f, 0.18f), new(0.2f, 0.32f), new(0, 0.3f)], petal))
+            .Put(Drop(0.1f, 0.42f, petal), new(-0.12f, 0.02f, 0), new(0, 0, 16))
+            .Put(Drop(0.1f, 0.42f, petal), new(0.12f, 0.02f, 0), new(0, 0, -16))
+            .Put(Drop(0.11f, 0.46f, petal.Lightened(0.12f)), new(0, 0.02f, -0.08f));
+        Mesh leaf = Plump(Outlines.Leaf(0.3f, 24), 0.06f, Leaf);
+        return new Mesh()
+            .Put(Solids.Tube([new(0, 0, 0), new(0.02f, 0.3f, 0), new(0, 0.62f, 0)], 0.04f, Leaf))
+            .Put(leaf, new(-0.16f, 0.22f, -0.02f), new(0, 0, 40))
+            .Put(leaf, new(0.16f, 0.3f, -0.02f), new(0, 0, -40))
+            .Put(bloom, new(0, 0.58f, 0));
+    }
 
     /// <summary>Four heart leaves turned about their tips, on a curling stem.</summary>
     public static Mesh Clover()

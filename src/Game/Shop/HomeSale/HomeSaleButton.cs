@@ -7,6 +7,11 @@ public sealed class HomeSaleButton : GameButton
 {
     private const float Side = 150;
 
+    // The caption hangs at the foot as its neighbours' do, and the countdown under it, as the areas' entries wear theirs.
+    private const float CaptionSize = 38;
+    private const float PillHeight = 50;
+    private const float PillDrop = 48;
+
     private readonly Caption timeLeft = new("", 34);
     private int shownSeconds = -1;
 
@@ -17,9 +22,10 @@ public sealed class HomeSaleButton : GameButton
         Width = Height = Side;
         Face.With(
             new Icon("basket", 130).At(Anchors.Top),
-            new Widget(timeLeft) { Art = new PanelArt(Tone.Red with { Glossy = false }, 50) }
-                .Sized(Side * 1.05f, 50)
-                .Pinned(Anchors.Bottom, 0, 4)
+            new Caption("Deals", CaptionSize).Pinned(Anchors.Bottom),
+            new Widget(timeLeft) { Art = new PanelArt(Tone.Red with { Glossy = false }, PillHeight) }
+                .Sized(Side * 1.05f, PillHeight)
+                .Pinned(Anchors.Bottom, 0, PillDrop)
         );
         Silent = true;
     }

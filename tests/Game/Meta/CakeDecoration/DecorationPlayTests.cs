@@ -153,28 +153,45 @@ public sealed class DecorationPlayTests
         Assert.False(Pulses(game));
     }
 
-    /// <summary>The steps' bar stays on the home button, clear of the entry that comes under it in the column.</summary>
+    /// <summary>
+    /// The steps' bar stays on the home button, clear of the entry that comes under it in the column, and lies under
+    /// the brush: neither it, the area's name nor the count of payable steps hides the brush.
+    /// </summary>
     [Fact]
-    public void TheHomeButtonsBarIsInsideTheButton()
+    public void TheHomeButtonsBarIsInsideTheButtonAndUnderItsBrush()
     {
-        using Playtester game = StepsOpen(0);
+        using Playtester game = StepsOpen(3);
         game.TapAndSettle("Close");
         var button = Ui.Get<MainScreenUiManager>().FindAll<CakeDecorationMainButton>().Single();
         Rect bar = button.FindAll<ProgressBar>().Single().ScreenRect;
         Assert.InRange(bar.BottomRight.Y, button.ScreenRect.TopLeft.Y, button.ScreenRect.BottomRight.Y);
+
+        Rect brush = button.FindAll<Icon>().Single().ScreenRect;
+        Badge count = button.FindAll<Badge>().Single();
+        Assert.True(count.IsVisible);
+        Rect[] over =
+        [
+            bar,
+            button.FindAll<Caption>().First(caption => caption.PlainText.StartsWith("Area")).ScreenRect,
+        ];
+        Assert.All(over, rect => Assert.False(rect.Intersect(brush).HasArea, $"{rect} covers the brush {brush}"));
+        Assert.InRange(Surface(count.ScreenRect.Intersect(brush)) / Surface(brush), 0, 0.1f);
     }
 
+    private static float Surface(Rect rect) => rect.HasArea ? rect.Size.X * rect.Size.Y : 0;
+
     /// <summary>
-    /// The areas' ways in wear the areas' brush, and none of them the palette of the page of tables and plates.
+    /// The area under way wears the brushes that build it and the page of the areas their gardens' tulip, so the two
+    /// side by side at home differ; none of them wears the palette of the page of tables and plates.
     /// </summary>
     [Fact]
-    public void TheAreasWaysInWearTheBrushNotTheDecorPagesPalette()
+    public void TheAreasWaysInWearTheBrushOrTheTulipNotTheDecorPagesPalette()
     {
         using Playtester game = StepsOpen(0);
         game.TapAndSettle("Close");
         MainScreenUiManager menu = Ui.Get<MainScreenUiManager>();
         Assert.Equal(["paintbrush"], Pictures(menu.FindAll<CakeDecorationMainButton>().Single()));
-        Assert.Equal(["paintbrush"], Pictures(menu.FindAll<CakeDecorationMainAdventureButtonContoller>().Single()));
+        Assert.Equal(["tulip"], Pictures(menu.FindAll<CakeDecorationMainAdventureButtonContoller>().Single()));
         Assert.Equal(["paintbrush"], Pictures(new CakeDecorationBubbleButton()));
         Assert.Contains("artist-palette", Pictures(menu.FindAll<Button>().Single(button => button.Name == "Decor")));
     }

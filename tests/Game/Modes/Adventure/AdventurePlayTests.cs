@@ -14,6 +14,9 @@ namespace Tovik.Tests.Game.Modes.Adventure;
 /// <summary>The adventures as a tester meets them: switched on, begun from the main screen, played to a step.</summary>
 public class AdventurePlayTests
 {
+    /// <summary>More than a card's padding: a line that fills the card up to its padding reads as touching its edge.</summary>
+    private const float ClearOfTheEdge = 50;
+
     /// <summary>Longer than the hard levels' first wait for a break.</summary>
     private const int BreakGap = 31;
 
@@ -341,5 +344,31 @@ public class AdventurePlayTests
         Assert.Contains(report, events);
         Assert.Equal(leaves, events.Contains("abandon", StringComparison.OrdinalIgnoreCase));
         Assert.Equal(leaves, AdventureManager.Existing is null);
+    }
+
+    /// <summary>The list's lines keep clear of their cards' right edges, as the covers keep clear of the left.</summary>
+    [Fact]
+    public void TheCardsLinesKeepClearOfTheirCardsRightEdges()
+    {
+        using Playtester game = Playtester.AtHome(() => AdventurePlayers.Begin(adventure: 1, levelsWon: 2));
+        game.TapAndSettle("Adventure");
+        game.TapAndSettle("Adventures");
+        Widget[] cards =
+        [
+            .. game
+                .World.Scenes.FindAll<Widget>()
+                .Where(card => card is AdventureCard or ComingSoonCard && card.IsVisible),
+        ];
+        Assert.Contains(cards, card => card is ComingSoonCard);
+        Assert.All(
+            cards.SelectMany(card =>
+                card.FindAll<Label>().Where(label => label.IsVisible).Select(label => (card, label))
+            ),
+            each =>
+                Assert.True(
+                    each.card.ScreenRect.BottomRight.X - each.label.ScreenRect.BottomRight.X >= ClearOfTheEdge,
+                    $"\"{each.label.PlainText}\" runs up to its card's edge"
+                )
+        );
     }
 }

@@ -119,12 +119,18 @@ public sealed class ChallengesPlayTests
     }
 
     /// <summary>From the endless game's pause menu: the bonus button tells how far the next window is, and the
-    /// challenges button opens the page over the level, which plays on once the page is closed.</summary>
+    /// challenges button opens the page over the level, which plays on once the page is closed. The two side by side
+    /// wear pictures of their own.</summary>
     [Fact]
     public void ThePauseMenuLeadsToTheChallengesAndTellsWhenTheNextWindowOpens()
     {
         using Playtester game = Playtester.InEndlessGame(() => PlayerWith(() => Data.nextMileStone = Experience + 200));
         game.TapAndSettle("Pause");
+        UIController pause = Ui.Get(UIType.PausedUI);
+        Assert.NotEqual(
+            PictureOf(pause.FindAll<hardmodeButtonController>().Single()),
+            PictureOf(pause.FindAll<BonusLevelButtonController>().Single())
+        );
         Assert.Equal((Data.Frequency - 200) / Data.Frequency, BonusFill(), 3);
         game.TapAndSettle("Resume");
         game.TapAndSettle("Pause");
@@ -140,6 +146,9 @@ public sealed class ChallengesPlayTests
         Assert.Equal((GameMode.Normal, GameState.Playing), (gameMode, gsm.CurrentState));
     }
 
+    private static string PictureOf(Widget button) =>
+        button.FindAll<Icon>().Select(icon => icon.Art).OfType<ModelIconArt>().Single().Name;
+
     /// <summary>How far the pause menu's bonus button shows the next window to be.</summary>
     private static float BonusFill() =>
         Ui.Get(UIType.PausedUI).FindAll<BonusLevelButtonController>().Single().FindAll<ProgressBar>().Single().Value;
@@ -148,23 +157,6 @@ public sealed class ChallengesPlayTests
     /// A heart lost on a quit bonus level lets the page's hearts offer more; that offer stops the level under the page,
     /// so the page, closed after it, must start the level again rather than only end a pause.
     /// </summary>
-    /// <summary>A new card's button plays for a video, or for a heart where the hearts count.</summary>
-    [Theory]
-    [InlineData(false, "Purple", true)]
-    [InlineData(true, "Green", false)]
-    public void ANewCardsButtonWearsWhatPaysForIt(bool hearts, string tone, bool showsVideo)
-    {
-        using Playtester game = Playtester.AtHome(Player);
-        // The live settings decide at each start whether the hearts count; the page asks as it opens.
-        Saves.Hearts.Data.challengingLevelsActive = hearts;
-        game.TapAndSettle("Challenges");
-
-        TextButton play = game
-            .World.Scenes.FindAll<TextButton>()
-            .Find(button => button is { Name: "Play 1", IsVisible: true })!;
-        Assert.Equal((Tone.Called(tone), showsVideo), (play.Tone, play.Icon.IsActiveInWorld));
-    }
-
     [Fact]
     public void TheHeartsOfferedOverThePageOpenedFromAGameLeaveThatGamePlayingOnceThePageCloses()
     {
@@ -540,6 +532,33 @@ public sealed class ChallengesPlayTests
                 row.Select(ShownButton).OfType<TextButton>().Select(b => b.ScreenRect.TopLeft.Y).Distinct().Count() <= 1
             );
         }
+    }
+
+    /// <summary>
+    /// Each card's button wears what pressing it means: a won level played again is orange, a lost one tried again
+    /// green, and a new card's play is purple with the video's mark, or green and unmarked while hearts pay for it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EachCardsButtonWearsTheColourOfWhatItCosts(bool hearts)
+    {
+        using Playtester game = Playtester.AtHome(Player);
+        Saves.Hearts.Data.challengingLevelsActive = hearts;
+        foreach (int card in (int[])[0, 1, 2])
+            (Data.levelexp[card], Data.isLevelPlayed[card], Data.isLevelsComplete[card]) = (0, card < 2, card < 1);
+        game.TapAndSettle("Challenges");
+
+        TextButton[] buttons = [.. Enumerable.Range(0, 3).Select(card => ShownButton(CardOf(game, card))!)];
+        (string, Tone)[] expected =
+        [
+            ("PLAY AGAIN", Tone.Orange),
+            ("TRY AGAIN", Tone.Green),
+            ("PLAY", hearts ? Tone.Green : Tone.Purple),
+        ];
+        Assert.Equal(expected, buttons.Select(button => (button.Label.PlainText, button.Tone)));
+        Assert.Equal(!hearts, buttons[2].Icon.IsActiveInWorld);
+        Assert.True(buttons[2].Content.ScreenRect.Size.X <= buttons[2].Face.ScreenRect.Size.X);
     }
 
     private static Heading TitleOf(HardModeCardController card) => card.FindAll<Heading>().Single();

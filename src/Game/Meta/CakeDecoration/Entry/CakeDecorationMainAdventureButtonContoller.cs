@@ -10,7 +10,7 @@ namespace Tovik.Game.Meta.CakeDecoration.Entry;
 /// page's start has not set going shows no time, and none shows once every area is done.
 /// </summary>
 public sealed class CakeDecorationMainAdventureButtonContoller()
-    : AreaHomeButton(ButtonClick, "AreasHome", "paintbrush", IconSize, "Areas")
+    : AreaHomeButton(ButtonClick, "AreasHome", "tulip", IconSize, "Areas")
 {
     private const float IconSize = 130;
 

@@ -17,9 +17,16 @@ public sealed class CakeDecorationMainButton : GameButton, IShownAtHome
     private const float PulseSize = 1 / 9f;
     private const float FillSeconds = 0.5f;
 
+    // The brush stands above the steps' bar and the area's name below it, as the other entries' captions hang under
+    // their pictures, so that neither the bar nor the count covers the brush.
+    private const float IconSize = 116;
+    private const float BarWidth = 140;
+    private const float BarHeight = 40;
+    private const float CaptionDrop = 26;
+
     private readonly Label AreaText = new Caption("", 38);
     private readonly Label SliderText = new Caption("", 30);
-    private readonly ProgressBar progressionSlider = new(170, 40);
+    private readonly ProgressBar progressionSlider = new(BarWidth, BarHeight);
     private readonly Badge paintInfoBubble = new();
 
     public CakeDecorationMainButton()
@@ -27,9 +34,14 @@ public sealed class CakeDecorationMainButton : GameButton, IShownAtHome
     {
         Name = "Decoration";
         Face.With(
-            new Icon("paintbrush", 140),
-            new Widget(progressionSlider, SliderText).Sized(170, 40).Pinned(Anchors.Bottom, 0, -48),
-            AreaText.Pinned(Anchors.Bottom),
+            new Column(
+                new Icon("paintbrush", IconSize),
+                new Widget(progressionSlider, SliderText).Sized(BarWidth, BarHeight)
+            )
+            {
+                Spacing = 0,
+            },
+            AreaText.Pinned(Anchors.Bottom, 0, CaptionDrop),
             paintInfoBubble
         );
     }

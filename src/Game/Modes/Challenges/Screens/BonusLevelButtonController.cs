@@ -26,7 +26,7 @@ public sealed class BonusLevelButtonController(bool IsMainUI) : GameButton(null)
         fill.MaxValue = 1;
         fill.Value = 0;
         Face.With(
-            new Icon("chili-pepper", 140),
+            new Icon("alarm-clock", 140),
             new Column(fill, TitleText, InfoText) { Spacing = 2 }.Pinned(Anchors.Bottom)
         );
         Add(ToolTip);

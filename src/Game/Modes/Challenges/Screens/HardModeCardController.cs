@@ -82,7 +82,7 @@ public sealed class HardModeCardController : Well
         else if (Data.isLevelsComplete[index])
             CompletedState(level);
         else
-            Show("Failed", ColorFailedState, RetryButton, "TRY AGAIN");
+            Show("Failed", ColorFailedState, RetryButton, ("TRY AGAIN", Tone.Green));
     }
 
     private void LockState(int experience, int threshold)
@@ -106,7 +106,8 @@ public sealed class HardModeCardController : Well
 
     private void CompletedState(LevelSO level)
     {
-        Show("Completed", ColorCompletedState, RetryButton, "PLAY AGAIN");
+        // Playing a won level over again is the replay's orange; a lost one's second try is the way forward.
+        Show("Completed", ColorCompletedState, RetryButton, ("PLAY AGAIN", Tone.Orange));
         Number.Active = false;
         SetPlayedLevelCard(level);
     }
@@ -129,7 +130,7 @@ public sealed class HardModeCardController : Well
         }
     }
 
-    private void Show(string title, Color colour, TextButton? button, string? buttonText = null)
+    private void Show(string title, Color colour, TextButton? button, (string Text, Tone Tone)? retry = null)
     {
         ClearArea();
         State = title;
@@ -144,9 +145,9 @@ public sealed class HardModeCardController : Well
             Middle.At(Anchors.Bottom, 0, -EdgeGap);
         else
             Middle.At(Anchors.Centre, 0, MiddleOverButton);
-        if (buttonText is not null)
-            RetryButton.Label.Text = buttonText;
-        // Hearts stand in for the video, so a new card promises none while they count, and plays as the way forward.
+        if (retry is var (text, tone))
+            (RetryButton.Label.Text, RetryButton.Tone) = (text, tone);
+        // Hearts stand in for the video, so while they count a new card promises none and plays as a retry does.
         RvPlayButton.Icon.Active = !UsesHearts;
         RvPlayButton.Tone = UsesHearts ? Tone.Green : Tone.Purple;
     }
