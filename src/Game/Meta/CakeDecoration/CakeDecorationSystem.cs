@@ -53,6 +53,9 @@ public sealed partial class CakeDecorationSystem : Singleton<CakeDecorationSyste
 
     public int GetAdventureSOIndex(AdventureDefinition area) => Math.Max(0, adventureSOs.LastIndexOf(area));
 
+    /// <summary>How the entries to the decoration name an area: by its place in the order.</summary>
+    public string AreaName(AdventureDefinition area) => $"Area {GetAdventureSOIndex(area) + 1}";
+
     /// <summary>What the step under way costs.</summary>
     public int GetActiveRequiredBrush()
     {

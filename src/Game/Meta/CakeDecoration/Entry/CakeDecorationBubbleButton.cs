@@ -40,7 +40,7 @@ public sealed class CakeDecorationBubbleButton : GameButton
         CakeDecorationSystem? decoration = CakeDecorationSystem.Existing;
         areaName.Active = !countdown.Active && decoration is { adventureSOs.Count: > 0 };
         if (areaName.Active)
-            areaName.Text = $"Area {decoration!.GetAdventureSOIndex(decoration.GetActiveAdventure()) + 1}";
+            areaName.Text = decoration!.AreaName(decoration.GetActiveAdventure());
     }
 
     protected override void OnEnabled()

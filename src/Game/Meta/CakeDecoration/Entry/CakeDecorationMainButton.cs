@@ -69,7 +69,7 @@ public sealed class CakeDecorationMainButton : GameButton, IShownAtHome
         AdventureDefinition area = decoration.GetActiveAdventure();
         int steps = area.adventureSteps.Count;
         int built = area.adventureSteps.Count(step => step.Data.isCompleted);
-        AreaText.Text = $"Area {decoration.GetAdventureSOIndex(area) + 1}";
+        AreaText.Text = decoration.AreaName(area);
         SliderText.Text = $"{built}/{steps}";
         progressionSlider.Value = steps == 0 ? 0 : (float)built / steps;
         int payable = decoration.PayableSteps();
