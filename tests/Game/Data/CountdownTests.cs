@@ -48,6 +48,36 @@ public sealed class CountdownTests : WorldTests
         Assert.Equal(("Ready", 0), (label.Text, bar.Value));
     }
 
+    /// <summary>A bar whose tick moves it by less than a pixel jumps once a second, so a resting screen can rest.</summary>
+    [Theory]
+    [InlineData(1000, true)]
+    [InlineData(100, false)]
+    public void ABarGlidesOnlyWhenItsTickCanBeSeen(float width, bool glides)
+    {
+        var bar = new ProgressBar(width);
+        var label = new Caption("").With(
+            new TimeWriter(new Caption(""), WriteType.MinuteAndSecondsNumber)
+            {
+                timeData = Timers.Energy,
+                progressImage = bar,
+            }
+        );
+        world.Scene.Host(new GameTimeManager());
+        Timers.Energy.Activate();
+        world.Scene.Add(label);
+        world.Scene.Add(bar);
+        world.Wait(1.05f);
+
+        HashSet<float> values = [];
+        for (int i = 0; i < 8; i++)
+        {
+            world.Wait(0.1f);
+            values.Add(bar.Value);
+        }
+
+        Assert.Equal(glides, values.Count > 2);
+    }
+
     [Theory]
     [InlineData(WriteType.DayHourMinute, "1d 05h 07m")]
     [InlineData(WriteType.DayHour, "1d 05h")]

@@ -5,6 +5,9 @@ public sealed class TimeWriter : Component
 {
     private const float FillSeconds = 0.99f;
 
+    /// <summary>A tick that moves the bar by less than this, in the bar's own units, is shown at once.</summary>
+    private const float UnseenGlide = 2;
+
     /// <summary>By <see cref="WriteType"/>; the values are days, hours, minutes and seconds.</summary>
     private static readonly (string Running, string Over)[] Formats =
     [
@@ -190,7 +193,15 @@ public sealed class TimeWriter : Component
         float share = Maths.InverseLerp(0, TotalSeconds, secondsLeft);
         if (progressImage is null)
             return;
-        (glideFrom, glideTo, glided) = (progressImage.Value, progressDirection ? 1 - share : share, 0);
+        float target = progressDirection ? 1 - share : share;
+        // A long countdown's bar creeps by a fraction of a pixel a second: gliding it would redraw a resting screen
+        // every frame for nothing that can be seen.
+        if (Math.Abs(target - progressImage.Value) * progressImage.Size.X < UnseenGlide)
+        {
+            (glided, progressImage.Value) = (FillSeconds, target);
+            return;
+        }
+        (glideFrom, glideTo, glided) = (progressImage.Value, target, 0);
     }
 
     private void Paint(Color color)
