@@ -5,7 +5,8 @@ namespace Tovik.Game.Look.Meshes;
 
 /// <summary>
 /// The pictures that tell features apart from the things beside them: turbo's speed, the bank's faster filling, a chain
-/// of deliveries, the plate that moves, the chest, the chef's box, the adventure's pack and its compass. Each thing on a
+/// of deliveries, the plate that moves, the chest, the chef's box, the adventure's pack and its compass, and the fresh batch
+/// of a new version. Each thing on a
 /// screen wears a picture of its own, so that no picture means two things.
 /// </summary>
 public static class MeaningModels
@@ -14,6 +15,7 @@ public static class MeaningModels
     private static readonly Material Swirl = Material.Glossy(0x35b8e8);
     private static readonly Material Canvas = Material.Satin(0xf08a2a);
     private static readonly Material Strap = Material.Satin(0x8a4a28);
+    private static readonly Material Bun = Material.Satin(0xe8a050);
     private static readonly Color ChestWood = Color.Rgb(0xb8703a);
     private static readonly Color ChestMetal = Color.Rgb(0xffbe24);
 
@@ -36,6 +38,7 @@ public static class MeaningModels
         ["chefs-box"] = ChefsBox,
         ["backpack"] = Backpack,
         ["compass"] = Compass,
+        ["fresh-batch"] = FreshBatch,
     };
 
     /// <summary>A dial from green to red with its needle far into the red: going fast.</summary>
@@ -150,5 +153,23 @@ public static class MeaningModels
             .Put(Piece(Sky, 0.05f, (-0.07f, 0), (0, -0.27f), (0.07f, 0)));
         compass.Put(needle, new(0, 0, -0.12f), new(0, 0, -35)).Put(Solids.Ball(0.04f, Gold), new(0, 0, -0.15f));
         return new Mesh().Put(compass, new(0, 0.46f, 0));
+    }
+
+    /// <summary>A baking sheet of buns just out of the oven, still steaming: something new to try.</summary>
+    private static Mesh FreshBatch()
+    {
+        var batch = new Mesh().Put(Solids.RoundedBox(new(0.98f, 0.06f, 0.56f), 0.03f, Steel), new(0, 0.08f, 0));
+        foreach (float x in new[] { -0.3f, 0, 0.3f })
+        {
+            batch
+                .Put(Solids.Blob(new(0.16f, 0.14f, 0.16f), Bun), new(x, 0.22f, 0))
+                .Put(Solids.Blob(new(0.1f, 0.05f, 0.1f), Cream), new(x, 0.34f, -0.02f));
+            (float X, float Y)[] curl =
+            [
+                .. Enumerable.Range(0, 7).Select(i => (x + 0.05f * MathF.Sin(i * 1.2f), 0.48f + i * 0.065f)),
+            ];
+            batch.Put(Stroke(0, 0.03f, White, curl));
+        }
+        return new Mesh().Put(batch, angles: new(28, 0, 0));
     }
 }
