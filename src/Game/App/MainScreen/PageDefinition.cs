@@ -35,7 +35,7 @@ public sealed record PageDefinition(MainPage Page, UIType Screen, string Title, 
             Badge = badges => badges.JourneyFirstGame,
             LastingBadge = badges => badges.Journey,
         },
-        new(MainPage.Adventure, UIType.AdventureMap, "", "Adventure", "party-popper")
+        new(MainPage.Adventure, UIType.AdventureMap, "", "Adventure", "compass")
         {
             IsOffered = () => Saves.Adventure.Data is { isActive: true, isUnlocked: true },
             Placement = OfferPlacement.MainScreenAdventureTab,

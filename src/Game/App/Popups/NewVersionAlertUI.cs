@@ -11,7 +11,7 @@ public sealed class NewVersionAlertUI : PopupScreen
         Popup(
             "New Version",
             null,
-            new Showcase(new Icon("wrapped-gift", 300), 380),
+            new Showcase(new Icon("fresh-batch", 300), 380),
             new Paragraph("A fresh batch is out of the oven! Update the game to get it."),
             new Row(
                 new TextButton("Later", Tone.Quiet, Hide),

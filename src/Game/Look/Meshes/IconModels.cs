@@ -21,6 +21,8 @@ public static class IconModels
         SweetModels.All,
         AvatarModels.All,
         PrizeModels.All,
+        MeaningModels.All,
+        PartyModels.All,
     }
         .SelectMany(models => models)
         .ToDictionary();

@@ -6,13 +6,15 @@ namespace Tovik.Game.Meta.Cosmetics;
 
 /// <summary>
 /// One cosmetic on the page: its picture and name, a button to try it, and the way to own or use it: use, a video,
-/// coins, or the level at which a special item arrives.
+/// coins, or the level at which a special item arrives. The item in use says so in a hollow, not on a button, since
+/// there is nothing left to press.
 /// </summary>
 public sealed class CosmeticItemController : Panel
 {
     public const float CardWidth = 300;
     private const float CardHeight = 470;
     private const float ButtonHeight = 96;
+    private const float BadgeTick = 52;
 
     private static readonly Tone Normal = Tone.Cream;
     private static readonly Tone Selected = Tone.Cream with { Bottom = Tone.Blue.Top, Edge = Tone.Blue.Edge };
@@ -29,6 +31,7 @@ public sealed class CosmeticItemController : Panel
     private readonly Image lockIcon = new Icon("locked", 56).Hidden();
     private readonly Paragraph lockText = new("", 34);
     private readonly TextButton useButton;
+    private readonly Well inUseBadge = InUseBadge();
     private readonly MyRVButton rvButton;
     private readonly CoinPriceButton coinUse;
     private readonly TextButton tryButton;
@@ -50,6 +53,7 @@ public sealed class CosmeticItemController : Panel
                 itemIcon.With(check.At(Anchors.TopRight), lockIcon.At(Anchors.TopLeft)),
                 lockText,
                 useButton,
+                inUseBadge,
                 rvButton,
                 coinUse,
                 tryButton
@@ -93,10 +97,8 @@ public sealed class CosmeticItemController : Panel
             return;
         }
 
-        bool inUse = Cosmetics.IsActive(cosmeticData) && cosmeticData.Data.isUnlock;
+        bool inUse = IsInUse(cosmeticData);
         check.Active = inUse;
-        useButton.Label.Text = inUse ? "IN USE" : "USE";
-        useButton.Interactable = !inUse;
         Art = new PanelArt(
             inUse ? InUse
             : isSelected ? Selected
@@ -104,14 +106,29 @@ public sealed class CosmeticItemController : Panel
         );
     }
 
-    /// <summary>An owned item can be used; a waiting special item offers nothing; others a video or their price.</summary>
+    private static bool IsInUse(CosmeticData cosmeticData) =>
+        Cosmetics.IsActive(cosmeticData) && cosmeticData.Data.isUnlock;
+
+    /// <summary>
+    /// An owned item can be used, or says that it is in use; a waiting special item offers nothing; others a video or
+    /// their price.
+    /// </summary>
     private void SetButton(CosmeticData cosmeticData)
     {
         bool owned = cosmeticData.Data.isUnlock;
         bool waits = !owned && cosmeticData.Data.isSpecial;
-        useButton.Active = owned;
+        inUseBadge.Active = IsInUse(cosmeticData);
+        useButton.Active = owned && !inUseBadge.Active;
         rvButton.Active = !owned && !waits && cosmeticData.isRv;
         coinUse.Active = !owned && !waits && !cosmeticData.isRv;
+    }
+
+    private static Well InUseBadge()
+    {
+        var words = new Heading("IN USE", ButtonHeight * 0.4f);
+        words.Style = words.Style with { Color = Tone.Green.Edge };
+        var tick = new TickMark { Width = BadgeTick, Height = BadgeTick };
+        return new Well(new Row(tick, words) { Spacing = 8 }) { Height = ButtonHeight, Padding = new Insets(24, 0) };
     }
 
     private void Use()

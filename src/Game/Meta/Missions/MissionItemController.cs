@@ -15,7 +15,7 @@ internal sealed class MissionItemController : Panel
         [MissionType.PlaceCake] = "fork-and-knife-with-plate",
         [MissionType.BuyBooster] = "shopping-bags",
         [MissionType.UseBooster] = "hammer",
-        [MissionType.Combo] = "fire",
+        [MissionType.Combo] = "chain-links",
         [MissionType.Eliminatecake] = "waving-hand",
         [MissionType.Score] = "trophy",
         [MissionType.Level] = "star",

@@ -11,7 +11,7 @@ public sealed class ChefsTreasureButton : GameButton
         : base(ButtonClicked)
     {
         Name = "Chef's Treasure";
-        Face.With(new Icon("wrapped-gift", 130), new Caption("Treasure", 38).Pinned(Anchors.Bottom));
+        Face.With(new Image(ChefsTreasureManager.Picture, 130), new Caption("Treasure", 38).Pinned(Anchors.Bottom));
         Add(notificationDot);
         Silent = true;
     }

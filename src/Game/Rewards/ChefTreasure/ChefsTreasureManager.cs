@@ -16,9 +16,12 @@ public sealed class ChefsTreasureManager : Singleton<ChefsTreasureManager>
     private const int Day = 24 * 3600;
     private const float CloseAfterLastClaim = 1;
 
+    /// <summary>The chef's own box of treats, so that the chain does not pass for a gift or a chest.</summary>
+    public static Art Picture => Theme.Icon("chefs-box");
+
     private static readonly ToastrScriptableObject chefToastr = new(
         "The chef's treasure ends in an hour! Claim your gifts.",
-        Theme.Icon("wrapped-gift")
+        Picture
     );
 
     private readonly EndlessGames scores;

@@ -47,7 +47,13 @@ public sealed class CalendarDailyGoal : Widget
                 new Row(
                     dailyGoalTarget,
                     new InfoButton(OpenChestInfo, "Chests"),
-                    new IconButton("Streak", Theme.Icon("fire"), Tone.Blue, onStreak, CloseButton.Side)
+                    new IconButton(
+                        "Streak",
+                        WeeklyStreakButtonController.Picture,
+                        Tone.Blue,
+                        onStreak,
+                        CloseButton.Side
+                    )
                 )
                 {
                     Spacing = 24,

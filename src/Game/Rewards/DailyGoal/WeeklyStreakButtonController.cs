@@ -10,13 +10,16 @@ public sealed class WeeklyStreakButtonController : GameButton, IShownAtHome
     private readonly Image lockIcon = new(Theme.Icon("locked"), 56);
     private readonly ToolTipController tooltip = new(below: true);
 
+    /// <summary>The flame of a streak kept alight: the streak wears it and nothing else does.</summary>
+    public static Art Picture => Theme.Icon("fire");
+
     public WeeklyStreakButtonController()
         : base(null)
     {
         Name = "Streak";
         Clicked = Press;
         Face.With(
-            new Image(Theme.Icon("fire"), 140),
+            new Image(Picture, 140),
             new Caption("Streak", 40).Pinned(Anchors.Bottom),
             lockIcon.Pinned(Anchors.BottomRight, 4, -40)
         );

@@ -16,7 +16,7 @@ public sealed class PiggyBankLevelUpUI : PopupScreen
         : base(UIType.PiggyBankLevelUp)
     {
         MoreValueArea = new Row(new Icon("coin", 64), MoreValueText) { Spacing = 12 };
-        CoinArea = new Row(new Icon("fire", 64), CoinText) { Spacing = 12 };
+        CoinArea = new Row(new Image(PiggyBankUi.FillsFaster, 64), CoinText) { Spacing = 12 };
         var ContinueButton = new TextButton("Continue", Tone.Green, Continue) { Width = 460 };
         frame = Popup(
             "",

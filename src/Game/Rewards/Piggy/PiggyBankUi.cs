@@ -32,7 +32,7 @@ public sealed class PiggyBankUi : PopupScreen
         rvButtonTime = new CountdownPill(PiggyBankManager.VideoTimer, width: 300, height: 70);
         piggyBankShopItem = new PiggyBankShopItem(setIapData.purchaseButtonGroup);
         MoreValueArea = Perk(new Icon("coin", 60), MoreValueText);
-        CoinArea = Perk(new Icon("fire", 60), CoinText);
+        CoinArea = Perk(new Image(FillsFaster, 60), CoinText);
         var frame = Popup(
             "Piggy Bank",
             Close,
@@ -47,6 +47,9 @@ public sealed class PiggyBankUi : PopupScreen
         setIapData.OnPurchased += BuyEventFired;
         OnBackdropTap(Close);
     }
+
+    /// <summary>Coins raining in: the bank of a higher level fills faster.</summary>
+    public static Art FillsFaster => Theme.Icon("coins-raining");
 
     public override PlayPause Pauses => PlayPause.OnMenuOrBoard;
 

@@ -40,6 +40,29 @@ public sealed class CosmeticsTests
         Assert.Same(TableMeshes.SquareRecessOf(mint), ((Model)EndlessTable.Cells[0].Recess).Mesh);
     }
 
+    /// <summary>
+    /// The table in use says so in words that no button carries, so nothing there invites a press, and a tap on them
+    /// leaves the page, the coins and the choice as they were.
+    /// </summary>
+    [Fact]
+    public void TheTableInUseSaysSoOffAnyButtonAndATapOnItChangesNothing()
+    {
+        using Playtester game = Playtester.AtHome();
+        game.TapAndSettle("Decor");
+        Label words = Ui.Get(UIType.Decoration)
+            .FindAll<Label>()
+            .Single(label => label is { PlainText: "IN USE", IsVisible: true });
+        Assert.DoesNotContain(game.World.Scenes.FindAll<Button>(), button => words.IsWithin(button));
+
+        int table = Saves.Cosmetics.Data.ActiveTableId;
+        Snapshot before = game.State();
+        game.Click(words.ScreenRect.Centre);
+        game.Settle();
+        Snapshot after = game.State();
+        Assert.Equal([before.screens, before.buttons, before.texts], [after.screens, after.buttons, after.texts]);
+        Assert.Equal((before.coins, table), (after.coins, Saves.Cosmetics.Data.ActiveTableId));
+    }
+
     [Fact]
     public void TheGamesDecorateButtonPausesItAndBackPlaysOn()
     {

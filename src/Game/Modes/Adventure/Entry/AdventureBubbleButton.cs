@@ -14,6 +14,9 @@ public sealed class AdventureBubbleButton : GameButton
 {
     private readonly Label countdown = new Caption("", 34);
 
+    /// <summary>What every way into the adventures wears: the compass of a journey into the unknown.</summary>
+    public const string Picture = "compass";
+
     public AdventureBubbleButton()
         : base(Show)
     {
@@ -21,7 +24,7 @@ public sealed class AdventureBubbleButton : GameButton
         Silent = true;
         (Width, Height) = (150, 170);
         _timeWriter = countdown.Attach(new TimeWriter(countdown));
-        Face.With(new Icon("party-popper", 120).At(Anchors.Top), countdown.Pinned(Anchors.Bottom));
+        Face.With(new Icon(Picture, 120).At(Anchors.Top), countdown.Pinned(Anchors.Bottom));
     }
 
     public TimeWriter _timeWriter { get; }

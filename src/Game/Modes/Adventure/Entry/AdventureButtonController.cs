@@ -14,7 +14,7 @@ public sealed class AdventureButtonController : GameButton
     {
         Name = "AdventurePaused";
         Silent = true;
-        Face.With(new Icon("party-popper", 150), new Caption("Adventure", 38).Pinned(Anchors.Bottom));
+        Face.With(new Icon(AdventureBubbleButton.Picture, 150), new Caption("Adventure", 38).Pinned(Anchors.Bottom));
     }
 
     /// <summary>The page replaces the pause menu it was opened from, and the level stays paused behind it.</summary>

@@ -7,7 +7,7 @@ namespace Tovik.Game.Modes.Adventure.Entry;
 
 /// <summary>The main page's way to the adventures, with the time that the one under way has left.</summary>
 public sealed class MainAdventureButtonContoller()
-    : AreaHomeButton(ButtonClick, "AdventureHome", "party-popper", IconSize, "Adventure")
+    : AreaHomeButton(ButtonClick, "AdventureHome", AdventureBubbleButton.Picture, IconSize, "Adventure")
 {
     private const float IconSize = 150;
 

@@ -13,8 +13,11 @@ public sealed class AdventurePackButtonController : GameButton
         : base(Open)
     {
         Name = "AdventurePack";
-        Face.With(new Icon("wrapped-gift", 130), new Caption("Pack", 36).Pinned(Anchors.Bottom));
+        Face.With(new Image(Picture, 130), new Caption("Pack", 36).Pinned(Anchors.Bottom));
     }
+
+    /// <summary>The pack for the road, unlike the gifts that rewards come in.</summary>
+    public static Art Picture => Theme.Icon("backpack");
 
     /// <summary>Lives apply to the adventures, so the pack that carries lives is offered.</summary>
     public static bool OffersLives => Saves.Hearts.Data.adventureModeActive;

@@ -23,7 +23,7 @@ public abstract class AdventurePackPopup : PopupScreen
         Popup(
             "Adventure Pack",
             Hide,
-            new Showcase(new Icon("wrapped-gift", 300), 340),
+            new Showcase(new Image(AdventurePackButtonController.Picture, 300), 340),
             packName,
             new Paragraph("Everything you need to beat the clock!", 46) { Width = 760 },
             contents,

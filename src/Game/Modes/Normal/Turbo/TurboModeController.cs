@@ -25,7 +25,9 @@ public sealed class TurboModeController : Component
     private float saveMileStone = Turbo.Second - DELTA_SAVE_TIME;
 
     public static TurboModeController Instance => World.Current.Get<TurboModeController>();
-    public static Art Picture => Theme.Icon("fire");
+
+    /// <summary>A dial deep in the red: the board runs fast. The rocket is the booster's, the bolt the plates'.</summary>
+    public static Art Picture => Theme.Icon("speedometer");
 
     public TurboModeButtonController TurboButton { get; } = new();
     public bool TurboModeActive { get; private set; }

@@ -24,14 +24,14 @@ public sealed class TurboModeModalController : PopupScreen
         BuyWithCoinButton = new CoinPriceButton(OnClickCoinButton);
         RvButton = new MyRVButton("Free", "buy_turbo_mode", () => Start(Turbo.durationOfBuy));
         RvButton.Clicked += () => Report("turboModeRv");
-        var flame = new Image(TurboModeController.Picture, 280).With(
+        var dial = new Image(TurboModeController.Picture, 280).With(
             new Badge("x2", Tone.Orange, 110).Pinned(Anchors.BottomRight, -10, -40)
         );
         OnBackdropTap(Hide);
         Popup(
             "Turbo Mode",
             Hide,
-            new Showcase(flame, 340),
+            new Showcase(dial, 340),
             TimeInfoText,
             DescTitle,
             new Row(UseButton, BuyWithCoinButton, RvButton)
