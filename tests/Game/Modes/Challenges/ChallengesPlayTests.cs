@@ -304,6 +304,34 @@ public sealed class ChallengesPlayTests
         }
     }
 
+    /// <summary>The way to the bonus level, on the main screen while a window is open and in the pause menu, shows its
+    /// clock whole above the fill and the line under it.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void TheBonusButtonsBarLeavesItsClockWhole(bool atHome, bool window)
+    {
+        using Playtester game = atHome
+            ? Playtester.AtHome(() => PlayerWith(() => Data.localTimer = 60))
+            : Playtester.InEndlessGame(() => PlayerWith(() => Data.localTimer = window ? 60 : 0));
+        if (Ui.IsShown(UIType.BonusLevelPopUp))
+            game.TapAndSettle("Close");
+        if (!atHome)
+            game.TapAndSettle("Pause");
+        Widget button = game.World.Scenes.FindAll<BonusLevelButtonController>().Single(each => each.IsVisible);
+        Rect clock = button.FindAll<Icon>().Single().ScreenRect;
+        Rect[] below =
+        [
+            .. button
+                .FindAll<Widget>()
+                .Where(part => part is ProgressBar or Caption && part.IsVisible)
+                .Select(part => part.ScreenRect),
+        ];
+        Assert.Equal(2, below.Length);
+        Assert.All(below, part => Assert.False(part.Intersect(clock).HasArea, $"{part} covers the clock {clock}"));
+    }
+
     /// <summary>A booster waiting for its plate leaves the bubble in sight but out of reach, until it is put back.</summary>
     [Fact]
     public void TheBubbleTakesNoTapWhileABoosterWaitsForItsPlate()
