@@ -1,6 +1,7 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.Meta.Leaderboard;
 using Tovik.Game.Meta.Profiles;
+using Tovik.Game.Modes.Normal.NewCakes;
 
 namespace Tovik.Tests.Game.Meta;
 
@@ -65,6 +66,45 @@ public sealed class LeaderboardTests
         Assert.Equal(before, game.VisibleTexts().Where(text => text != "Bea"));
     }
 
+    /// <summary>
+    /// A list of thousands of names gives one of them twice now and then in a few draws: over many seeds, no table of
+    /// the top three, no period on the page and no climb past rivals names a player twice.
+    /// </summary>
+    [Fact]
+    public void NoMadeUpTableNamesAPlayerTwice()
+    {
+        using (var test = new TestWorld())
+        {
+            for (int seed = 0; seed < 3000; seed++)
+            {
+                test.World.Reseed(seed);
+                var tables = new LeaderboardFakeScore();
+                tables.UpdateData();
+                foreach (var table in new[] { tables.TopOverall, tables.TopToday, tables.TopWeek, tables.TopMonth })
+                    AssertDistinct(table.ScoreData.Select(player => player.Name), $"seed {seed}");
+            }
+        }
+
+        using Playtester game = Playtester.AtHome();
+        Saves.Profile.Data.Username = "Marzipan";
+        game.TapAndSettle("Ranks");
+        var page = Ui.Get<LeaderBoardUIController>();
+        string[] periods = ["Today", "Week", "Month", "All Time"];
+        for (int seed = 0; seed < 600; seed++)
+        {
+            game.World.Reseed(seed);
+            game.Tap(periods[seed % periods.Length]);
+            AssertDistinct(NamesIn(page), $"{periods[seed % periods.Length]}, seed {seed}");
+        }
+        var climb = new RankClimb();
+        for (int seed = 0; seed < 20; seed++)
+        {
+            game.World.Reseed(seed);
+            climb.SetLeaderBoard(best: 1480);
+            AssertDistinct(NamesIn(climb), $"the climb, seed {seed}");
+        }
+    }
+
     [Fact]
     public void TablesAreRenewedByTheDateAndTheMonthOnItsLastDayAtEveryStart()
     {
@@ -107,5 +147,15 @@ public sealed class LeaderboardTests
         var tables = new LeaderboardFakeScore();
         tables.UpdateData();
         Assert.Equal(Clock.EpochSecondsOf(new DateTime(year, month, day)), tables.TopMonth.UpdateTimestamp);
+    }
+
+    /// <summary>The names on a leaderboard's lines, which are written as they stand.</summary>
+    private static IEnumerable<string> NamesIn(Widget lines) =>
+        lines.FindAll<Label>().Where(label => !label.Style.Rich).Select(label => label.Text);
+
+    private static void AssertDistinct(IEnumerable<string> names, string where)
+    {
+        string[] twice = [.. names.CountBy(name => name).Where(each => each.Value > 1).Select(each => each.Key)];
+        Assert.True(twice.Length == 0, $"{where}: {string.Join(", ", twice)} twice");
     }
 }

@@ -11,6 +11,8 @@ internal sealed class EndlessRoom : IGalleryRoom
     public IEnumerable<Exhibit> Exhibits =>
         [
             Exhibit.InGame(UIType.InGameUI, game => game.Auto(12), Experienced),
+            Crowded("InGameUI-FourOnTheRight", atHome: WithPlatesAndBank),
+            Crowded("InGameUI-FourOnTheLeft", prepare: () => AdventurePlayers.Begin(levelsWon: 1)),
             Exhibit.InGame(UIType.ComboUI, _ => Combo(4)) with
             {
                 Seconds = 0.4f,
@@ -28,6 +30,32 @@ internal sealed class EndlessRoom : IGalleryRoom
                 _ => ScoreManager.HighScoreRaised(HighScoreType.week, 0)
             ),
         ];
+
+    /// <summary>The endless game of a player whose header holds more buttons on one side than a line takes.</summary>
+    /// <remarks>Some features take up their state as home starts, so what they show is set once it is up.</remarks>
+    private static Exhibit Crowded(string name, Action? prepare = null, Action? atHome = null) =>
+        new(name, () => CrowdedGame(prepare, atHome), _ => GameManager.Instance.Turbo.SetTimer(120)) { Seconds = 5 };
+
+    private static Playtester CrowdedGame(Action? prepare, Action? atHome)
+    {
+        Playtester game = Playtester.AtHome(() =>
+        {
+            Players.KeepUninterrupted();
+            Saves.TurboMode.Data.isFirstUse = false;
+            Experienced();
+            prepare?.Invoke();
+        });
+        atHome?.Invoke();
+        Saves.Energy.Data.DefaultPlatesOver = true;
+        game.TapAndSettle("Play");
+        return game;
+    }
+
+    private static void WithPlatesAndBank()
+    {
+        (Saves.PiggyBank.Data.isActive, Saves.PiggyBank.Data.currentCount) = (true, 900);
+        (Saves.Energy.Data.active, Saves.Energy.Data.currentCount) = (true, 4);
+    }
 
     private static void Experienced()
     {

@@ -23,7 +23,7 @@ public static class BoardCamera
     {
         var camera = new Camera { FieldOfView = FieldOfView, Backdrop = WallpaperArt.Mint };
         camera.Attach(new CameraOffsetController(StepsBack));
-        board.LayoutChanged += () => Frame(camera, Outline(board));
+        board.LayoutChanged += () => Frame(camera, Outline(board), StageBelow(board.HeaderReach));
         return camera;
     }
 
@@ -51,8 +51,15 @@ public static class BoardCamera
         return [.. board.ActiveGrids.Cells.SelectMany(cell => corners.Select(corner => cell.Position + corner))];
     }
 
+    /// <summary>The stage, less what a header that reaches further down than usual takes of its top.</summary>
+    private static Rect StageBelow(float headerReach)
+    {
+        float top = Math.Max(Stage.TopLeft.Y, headerReach);
+        return new Rect(Stage.TopLeft with { Y = top }, Stage.Size with { Y = Stage.BottomRight.Y - top });
+    }
+
     /// <summary>Perspective makes the fit non-linear, so the aim and the distance are corrected in turns.</summary>
-    private static void Frame(Camera camera, Vector3[] points)
+    private static void Frame(Camera camera, Vector3[] points, Rect stage)
     {
         float depth = points.Max(point => point.Y) - BoardSpace.FrontRowY;
         camera.LocalAngles = new Vector3(depth > LongTableDepth ? -LongTableTilt : -Tilt, 0, 0);
@@ -67,8 +74,8 @@ public static class BoardCamera
             Vector2 min = seen.Aggregate(Vector2.Min);
             Vector2 max = seen.Aggregate(Vector2.Max);
             float unitsPerPixel = distance * float.TanPi(FieldOfView / 360) / Screen.Centre.Y;
-            aim += up * (Stage.Centre.Y - (min.Y + max.Y) / 2) * unitsPerPixel;
-            distance *= Math.Max((max.X - min.X) / Stage.Size.X, (max.Y - min.Y) / Stage.Size.Y);
+            aim += up * (stage.Centre.Y - (min.Y + max.Y) / 2) * unitsPerPixel;
+            distance *= Math.Max((max.X - min.X) / stage.Size.X, (max.Y - min.Y) / stage.Size.Y);
         }
     }
 }

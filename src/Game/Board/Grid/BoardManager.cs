@@ -51,6 +51,22 @@ public sealed class BoardManager : SceneObject
 
     public event Action? LayoutChanged;
 
+    /// <summary>
+    /// How far down the screen, in interface pixels, the header over the board reaches: the table is framed below it,
+    /// and a header that reaches no further than usual changes nothing.
+    /// </summary>
+    public float HeaderReach
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            LayoutChanged?.Invoke();
+        }
+    }
+
     public int boardSize { get; private set; }
     public BoardLayout ActiveGrids { get; private set; }
     public Topology Topology => ActiveGrids.Topology;

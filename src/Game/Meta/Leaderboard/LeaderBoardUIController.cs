@@ -86,20 +86,20 @@ public sealed class LeaderBoardUIController : PageScreen
         int best = Math.Clamp(Periods[period].Best(Saves.Score.Data), 0, int.MaxValue - 10 * ScoreGap);
         var player = PlayerScoreData.Of(Saves.Profile.Data, best);
         int[] steps = [.. Enumerable.Range(1, Neighbours)];
+        PlayerScoreData[] top = Periods[period].Table(Tables.Data).ScoreData;
+        HashSet<string> names = [.. top.Select(each => each.Name), player.Name];
 
         rows.DestroyChildren();
-        rows.With(
-            Periods[period]
-                .Table(Tables.Data)
-                .ScoreData.Select((top, place) => new LeaderBoardItem(place + 1, top, Tone.Paper))
-        );
+        rows.With(top.Select((each, place) => new LeaderBoardItem(place + 1, each, Tone.Paper)));
         rows.Add(new Caption("• • •", 44));
         foreach (int score in steps.Select(step => Near(best, step)).OrderDescending())
-            rows.Add(new LeaderBoardItem(RankOf(score), PlayerScoreData.MadeUp(score), Tone.Cream));
+            rows.Add(new LeaderBoardItem(RankOf(score), PlayerScoreData.MadeUp(score, names), Tone.Cream));
         playerLine = (RankOf(best), best);
         playerRow = rows.Add(new LeaderBoardItem(playerLine.Rank, player, Tone.Gold));
         foreach (int step in steps)
-            rows.Add(new LeaderBoardItem(RankOf(best) + step, PlayerScoreData.MadeUp(Near(best, -step)), Tone.Cream));
+            rows.Add(
+                new LeaderBoardItem(RankOf(best) + step, PlayerScoreData.MadeUp(Near(best, -step), names), Tone.Cream)
+            );
         scroll.ScrollTo(0);
     }
 

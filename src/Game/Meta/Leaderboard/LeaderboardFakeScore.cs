@@ -115,15 +115,20 @@ public sealed class LeaderboardFakeScore
 
     private static int Draw((int Min, int Max) range) => Rng.Range(range.Min, range.Max);
 
-    private static FakePlayerScoreData NewTable(Func<int, int> scoreOf, DateTime expiry, int firstAvatar) =>
-        new()
+    private static FakePlayerScoreData NewTable(Func<int, int> scoreOf, DateTime expiry, int firstAvatar)
+    {
+        var names = new HashSet<string>();
+        return new()
         {
             ScoreData =
             [
-                .. Enumerable.Range(0, Places).Select(place => PlayerScoreData.MadeUp(scoreOf(place), firstAvatar)),
+                .. Enumerable
+                    .Range(0, Places)
+                    .Select(place => PlayerScoreData.MadeUp(scoreOf(place), names, firstAvatar)),
             ],
             UpdateTimestamp = Clock.EpochSecondsOf(expiry),
         };
+    }
 
     public sealed class FakePlayerScoreData
     {
@@ -150,14 +155,24 @@ public sealed class LeaderboardFakeScore
                 Country = profile.GetCountryCode(),
             };
 
+        /// <param name="names">The names of the table that it joins: its own is none of them, and joins them.</param>
         /// <param name="firstAvatar">-1 lets the placeholder be drawn too.</param>
-        public static PlayerScoreData MadeUp(int score, int firstAvatar = -1) =>
+        public static PlayerScoreData MadeUp(int score, ISet<string> names, int firstAvatar = -1) =>
             new()
             {
-                Name = CountryService.GetRandomName(),
+                Name = NewName(names),
                 Score = score,
                 AvatarId = Rng.Range(firstAvatar, ResourceManager.GetAvatarCount()),
                 Country = CountryService.GetRandomCountry().Code,
             };
+
+        /// <summary>One name can come up twice in a few draws; the list holds thousands, so a new draw soon differs.</summary>
+        private static string NewName(ISet<string> names)
+        {
+            string name;
+            do name = CountryService.GetRandomName();
+            while (!names.Add(name));
+            return name;
+        }
     }
 }

@@ -17,11 +17,9 @@ public abstract class EventLevelManager<TBar>(Scene scene, LevelSO level, LevelV
     where TBar : Widget, new()
 {
     /// <summary>
-    /// Between the goals' card and the moves' card, level with their tabs and clear of the title above. It stands a
-    /// little left of the middle, where its icon overhangs the count, so that it keeps its distance from both tabs.
+    /// Under the title, between the tabs of the cards below it. It stands a little left of the middle, where its icon
+    /// overhangs the count, so that it keeps its distance from both tabs.
     /// </summary>
-    private const float BarTop = 150;
-
     private const float BarShift = -20;
 
     public override string FailedText => $"{LevelName} {Event.ShownLevel} FAILED!";
@@ -95,11 +93,15 @@ public abstract class EventLevelManager<TBar>(Scene scene, LevelSO level, LevelV
         };
     }
 
-    /// <summary>The event's bar joins the level's header for this level, under its title.</summary>
+    /// <summary>
+    /// The event's bar joins the level's header for this level, under its title; the cards below it stand lower, and
+    /// the board below them.
+    /// </summary>
     protected override void ChooseLayout(InGameUIController header)
     {
         header.EventOnParents();
-        Bar ??= LevelHeader.Current.Add(new TBar().At(Anchors.Top, BarShift, BarTop));
+        Bar ??= LevelHeader.Current.UnderTitle.Add(new TBar().At(Anchors.Top, BarShift, 0));
+        Table.Board.HeaderReach = LevelHeader.Current.Reach;
     }
 
     protected override void OnDestroyed()

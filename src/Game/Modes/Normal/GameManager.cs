@@ -201,6 +201,8 @@ public sealed partial class GameManager : BaseGameManager, ISettles
     protected override void OnFrame()
     {
         EndlessTestKeys.Read(this);
+        // Buttons come and go in the header's rails as features switch on, and a second line of them needs the room.
+        Table.Board.HeaderReach = Header.RailsReach;
         if (State is GameState.Stopped or GameState.Paused or GameState.Failed or GameState.OutOfMoves)
             return;
         if (State == GameState.Playing)

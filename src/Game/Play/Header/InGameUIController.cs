@@ -21,11 +21,20 @@ public sealed class InGameUIController : UIController
     private const float RailsTop = 180;
 
     /// <summary>
-    /// Narrow enough for three of the rails' buttons on either side of it, with the turbo badge that stands out past its
-    /// left end, and wide enough for a target of five figures between that badge and the cake. The rails cannot take a
-    /// second line: the board begins right under them.
+    /// Narrow enough for a line of three of the rails' buttons on either side of it, with the turbo badge that stands
+    /// out past its left end, and wide enough for a target of five figures between that badge and the cake.
     /// </summary>
     private const float BarWidth = 352;
+
+    /// <summary>Three of the rails' buttons; a fourth on a side begins a second line.</summary>
+    private const float RailLine = 3 * RailButton + 2 * HeaderRail.Gap;
+
+    /// <summary>
+    /// Room under the rails' last line for the counters and timers that stand out below its buttons. A single line, even
+    /// one as tall as the daily goal's, then reaches no further than the board's usual top; a second line frames the
+    /// board lower.
+    /// </summary>
+    private const float RoomBelowRails = 40;
 
     /// <summary>Low enough that a target of five figures fits between the turbo badge and the cake at that width.</summary>
     private const float BarHeight = 52;
@@ -40,6 +49,7 @@ public sealed class InGameUIController : UIController
     private readonly IconButton noAds = new("No Ads", Theme.Icon("no-ads"), Tone.Purple, OfferAdRemoval, RailButton);
     private bool offersAdRemoval = true;
     private readonly Widget gameHeader;
+    private readonly HeaderRail rightSide = new(RailLine, flushRight: true);
 
     public InGameUIController()
         : base(UIType.InGameUI, ScreenLayer.Board)
@@ -61,7 +71,7 @@ public sealed class InGameUIController : UIController
             LeftRail
                 .With(missionsButton.With(new NotificationDotController(Badges.Current.Missions)))
                 .At(Anchors.TopLeft, RailInset, RailsTop),
-            new HeaderRail().With(RightRail, Counters).At(Anchors.TopRight, -RailInset, RailsTop)
+            rightSide.With(RightRail, Counters).At(Anchors.TopRight, -RailInset, RailsTop)
         ).Stretched();
         EventBoosters = new EventBoosterBtnController(GameBoosters);
         this.With(
@@ -78,16 +88,19 @@ public sealed class InGameUIController : UIController
 
     public ScoreController Score { get; } = new(54);
 
-    /// <summary>Room for three small buttons on either side of the endless game's progress bar.</summary>
-    public HeaderRail LeftRail { get; } = new();
+    /// <summary>Lines of three small buttons on either side of the endless game's progress bar.</summary>
+    public HeaderRail LeftRail { get; } = new(RailLine);
 
-    public HeaderRail RightRail { get; } = new();
+    public HeaderRail RightRail { get; } = new(RailLine, flushRight: true);
 
     /// <summary>
     /// Counters at the right edge, beyond the buttons: the badges that stand out past their sides have the screen's
     /// margin there, and meet no button's corner.
     /// </summary>
-    public HeaderRail Counters { get; } = new();
+    public HeaderRail Counters { get; } = new(RailLine, flushRight: true);
+
+    /// <summary>How far down the screen the endless game's header reaches, with the room it keeps under its rails.</summary>
+    public float RailsReach => RailsTop + Math.Max(LeftRail.Size.Y, rightSide.Size.Y) + RoomBelowRails;
 
     public LevelHeader JourneyHeader { get; } = new();
 

@@ -11,6 +11,29 @@ public class AdventureTimeTests
     private static AdventureSystem Adventures => AdventureSystem.Instance;
     private static AdventureDefinition First => Adventures.adventureSOsOrderedList[0];
 
+    /// <summary>
+    /// Before its start popup starts the clock, the entry on the main page and the bubble beside the board show the
+    /// first adventure's three days whole.
+    /// </summary>
+    [Fact]
+    public void TheEntriesShowTheWholeLengthUntilTheClockStarts()
+    {
+        using Playtester game = Playtester.AtHome(
+            () =>
+            {
+                Players.KeepUninterrupted();
+                AdventurePlayers.On();
+            },
+            new PlaytestOptions { Debug = true }
+        );
+        Assert.False(First.timeData.CheckIsActive());
+        Assert.Contains("3d 00:00", game.VisibleTexts());
+
+        game.TapAndSettle("Play");
+        Assert.True(game.CanTap("AdventureBubble"));
+        Assert.Contains("3d 00:00", game.VisibleTexts());
+    }
+
     [Fact]
     public void AVideoGivesFiveHoursFromNow()
     {

@@ -285,6 +285,53 @@ public sealed class ChallengesPlayTests
         Assert.False(game.CanTap("Bonus Bubble"));
     }
 
+    /// <summary>The bubble stands in the corner between board and tray, a clear gap from every plate of the tray.</summary>
+    [Fact]
+    public void TheBubbleKeepsClearOfTheTrayPlates()
+    {
+        const float gap = 12;
+        using Playtester game = Playtester.InEndlessGame(() => PlayerWith(() => Data.localTimer = 60));
+        Widget bubble = game.World.Scenes.FindAll<HardModeBubleController>().Single();
+        Rect[] parts = [.. bubble.FindAll<Widget>().Where(part => part.IsVisible).Select(part => part.ScreenRect)];
+        Assert.NotEmpty(parts);
+        var plates = game.Table.Tray.shapeList.SelectMany(piece => piece.blockList);
+        foreach (Model dish in plates.Where(plate => plate.IsActiveInWorld).Select(plate => (Model)plate.dish))
+        {
+            Vector2[] outline = Array.ConvertAll([.. dish.Mesh.Vertices], vertex =>
+                game.Table.Camera.WorldToScreen(Vector3.Transform(vertex.Position, dish.WorldMatrix))
+            );
+            Assert.All(parts, part => Assert.DoesNotContain(outline, point => Inflated(part, gap).Contains(point)));
+        }
+    }
+
+    /// <summary>The way to the bonus level, on the main screen while a window is open and in the pause menu, shows its
+    /// clock whole above the fill and the line under it.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void TheBonusButtonsBarLeavesItsClockWhole(bool atHome, bool window)
+    {
+        using Playtester game = atHome
+            ? Playtester.AtHome(() => PlayerWith(() => Data.localTimer = 60))
+            : Playtester.InEndlessGame(() => PlayerWith(() => Data.localTimer = window ? 60 : 0));
+        if (Ui.IsShown(UIType.BonusLevelPopUp))
+            game.TapAndSettle("Close");
+        if (!atHome)
+            game.TapAndSettle("Pause");
+        Widget button = game.World.Scenes.FindAll<BonusLevelButtonController>().Single(each => each.IsVisible);
+        Rect clock = button.FindAll<Icon>().Single().ScreenRect;
+        Rect[] below =
+        [
+            .. button
+                .FindAll<Widget>()
+                .Where(part => part is ProgressBar or Caption && part.IsVisible)
+                .Select(part => part.ScreenRect),
+        ];
+        Assert.Equal(2, below.Length);
+        Assert.All(below, part => Assert.False(part.Intersect(clock).HasArea, $"{part} covers the clock {clock}"));
+    }
+
     /// <summary>A booster waiting for its plate leaves the bubble in sight but out of reach, until it is put back.</summary>
     [Fact]
     public void TheBubbleTakesNoTapWhileABoosterWaitsForItsPlate()
@@ -560,6 +607,9 @@ public sealed class ChallengesPlayTests
         Assert.Equal(!hearts, buttons[2].Icon.IsActiveInWorld);
         Assert.True(buttons[2].Content.ScreenRect.Size.X <= buttons[2].Face.ScreenRect.Size.X);
     }
+
+    private static Rect Inflated(Rect rect, float by) =>
+        new(rect.TopLeft - new Vector2(by), rect.Size + new Vector2(2 * by));
 
     private static Heading TitleOf(HardModeCardController card) => card.FindAll<Heading>().Single();
 

@@ -42,22 +42,32 @@ public sealed class PatrickPlayTests
         game.Settle();
     }
 
-    /// <summary>The event's bar in a level's header keeps clear of the title above and of the cards' tabs beside it.</summary>
-    [Fact]
-    public void TheEventsBarInALevelOverlapsNeitherTheTitleNorTheTabs()
+    /// <summary>
+    /// The event's bar in a level's header keeps clear of the title above and of the cards below it, tabs and all, and
+    /// the cards keep clear of the board.
+    /// </summary>
+    [Theory]
+    [InlineData("clover")]
+    [InlineData("summer")]
+    public void TheEventsBarInALevelOverlapsNeitherTheTitleNorTheCards(string season)
     {
-        using Playtester game = AtMap();
+        using Playtester game = season == "clover" ? AtMap() : Summer.SummerPlayTests.AtMap();
         game.TapAndSettle("Play");
         LevelHeader header = LevelHeader.Current;
-        Rect bar = header.FindAll<PatrickEventInGameUI>().Single().ScreenRect;
-        Rect[] tabs = [.. header.FindAll<Caption>().Where(tab => tab.Text is "GOAL" or "MOVES").Select(Tab)];
-        Assert.Equal(2, tabs.Length);
-        Assert.All([header.TopBar.ScreenRect, .. tabs], other =>
+        Rect bar = header.UnderTitle.FindAll<EventBar>().Single().ScreenRect;
+        Panel[] tabs = [.. header.FindAll<Caption>().Where(tab => tab.Text is "GOAL" or "MOVES").Select(Tab)];
+        Rect[] cards = [.. tabs.Select(tab => tab.Parent!.FindAbove<Panel>()!.ScreenRect)];
+        Assert.Equal(2, cards.Length);
+        Assert.All([header.TopBar.ScreenRect, .. tabs.Select(tab => tab.ScreenRect), .. cards], other =>
             Assert.False(other.Intersect(bar).HasArea, $"{bar} meets {other}")
         );
+        float boardTop = game.Table.Board.Topology.Cells.Min(cell =>
+            game.Table.Camera.WorldToScreen(game.Table.Plates.StandOf(cell) + new Vector3(0, 0.5f, 0)).Y
+        );
+        Assert.All(cards, card => Assert.True(card.BottomRight.Y < boardTop, $"{card} reaches the board"));
     }
 
-    private static Rect Tab(Caption caption) => caption.FindAbove<Panel>()!.ScreenRect;
+    private static Panel Tab(Caption caption) => caption.FindAbove<Panel>()!;
 
     [Fact]
     public void AJoinedPlayerSeesTheTutorialOnceThenWinsALevelForATicketAndGoesOnToTheNextForAnother()

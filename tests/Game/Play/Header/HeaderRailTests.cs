@@ -10,26 +10,30 @@ namespace Tovik.Tests.Game.Play.Header;
 /// </summary>
 public sealed class HeaderRailTests
 {
-    public static TheoryData<string, string[]> Extras =>
+    /// <summary>Each player's extras beside missions and decorate, and the lines of buttons that a side needs.</summary>
+    public static TheoryData<string, string[], int> Extras =>
         new()
         {
-            { "plates", ["Energy", "Goal", "Turbo", "VideoCake"] },
-            { "bank", ["Goal", "Piggy Bank", "Turbo", "VideoCake"] },
-            { "new", ["Turbo"] },
+            { "plates", ["Energy", "Goal", "Turbo", "VideoCake"], 1 },
+            { "bank", ["Goal", "Piggy Bank", "Turbo", "VideoCake"], 1 },
+            { "new", ["Turbo"], 1 },
+            { "plates and bank", ["Energy", "Goal", "Piggy Bank", "Turbo", "VideoCake"], 2 },
+            { "adventure", ["AdventureBubble", "Goal", "Turbo", "VideoCake"], 2 },
         };
 
     [Theory]
     [MemberData(nameof(Extras))]
-    public void TheRailsKeepClearOfTheScoreTheBarEachOtherAndTheBoard(string player, string[] extras)
+    public void TheRailsKeepClearOfTheScoreTheBarEachOtherAndTheBoard(string player, string[] extras, int lines)
     {
         using Playtester game = InTheGame(player);
         var header = Ui.Get<InGameUIController>();
-        Widget[] shown = [.. Shown(header.LeftRail), .. Shown(header.RightRail), .. Shown(header.Counters)];
+        Widget[] left = [.. Shown(header.LeftRail)];
+        Widget[] right = [.. Shown(header.RightRail), .. Shown(header.Counters)];
+        Widget[] shown = [.. left, .. right];
         Assert.Equal(extras.Concat(["Decorate", "Missions"]).Order(), shown.Select(each => each.Name).Order());
+        Assert.Equal(lines, Math.Max(Lines(left), Lines(right)));
         Rect[] middle = [header.Score.ScreenRect, .. Parts(Bar(header))];
-        float boardTop = game.Table.Board.Topology.Cells.Min(cell =>
-            game.Table.Camera.WorldToScreen(game.Table.Plates.StandOf(cell) + new Vector3(0, 0.5f, 0)).Y
-        );
+        float boardTop = BoardTop(game);
         for (int i = 0; i < shown.Length; i++)
         {
             Rect[] parts = Parts(shown[i]);
@@ -39,6 +43,9 @@ public sealed class HeaderRailTests
             Assert.All(parts, part => Assert.True(part.TopLeft.X >= 0 && part.BottomRight.X <= Screen.Width));
             Assert.All(parts, part => Assert.True(part.BottomRight.Y < boardTop, $"{part} reaches the board"));
         }
+        // Only a second line moves the board from where it stands under a header of one.
+        game.Table.Board.HeaderReach = 0;
+        Assert.Equal(lines > 1, boardTop > BoardTop(game));
     }
 
     [Fact]
@@ -57,10 +64,17 @@ public sealed class HeaderRailTests
     /// <summary>The player's endless game with turbo running, whose header shows the extras named in the cases.</summary>
     private static Playtester InTheGame(string player)
     {
-        var game = Playtester.AtHome(player == "new" ? NewToTheGoal : Veteran);
-        if (player == "bank")
+        var game = Playtester.AtHome(
+            player switch
+            {
+                "new" => NewToTheGoal,
+                "adventure" => () => Veteran(() => AdventurePlayers.Begin(levelsWon: 1)),
+                _ => () => Veteran(),
+            }
+        );
+        if (player.Contains("bank"))
             (Saves.PiggyBank.Data.isActive, Saves.PiggyBank.Data.currentCount) = (true, 900);
-        if (player == "plates")
+        if (player.Contains("plates"))
             (Saves.Energy.Data.active, Saves.Energy.Data.currentCount) = (true, 4);
         Saves.Energy.Data.DefaultPlatesOver = true;
         game.TapAndSettle("Play");
@@ -73,9 +87,10 @@ public sealed class HeaderRailTests
     }
 
     /// <summary>A player with today's goal, the turbo and the cards within reach.</summary>
-    private static void Veteran()
+    private static void Veteran(Action? more = null)
     {
         Players.KeepUninterrupted();
+        more?.Invoke();
         Saves.TurboMode.Data.isFirstUse = false;
         Saves.TurboMode.SaveData();
     }
@@ -85,6 +100,14 @@ public sealed class HeaderRailTests
         Saves.WeeklyReward.Data.weeklyReward = false;
         Saves.WeeklyReward.SaveData();
     }
+
+    private static float BoardTop(Playtester game) =>
+        game.Table.Board.Topology.Cells.Min(cell =>
+            game.Table.Camera.WorldToScreen(game.Table.Plates.StandOf(cell) + new Vector3(0, 0.5f, 0)).Y
+        );
+
+    /// <summary>The buttons of a line stand on one middle.</summary>
+    private static int Lines(Widget[] side) => side.Select(each => each.ScreenRect.Centre.Y).Distinct().Count();
 
     private static Widget Bar(InGameUIController header) => header.FindAll<CakeProgress>().Single();
 

@@ -62,6 +62,7 @@ public sealed class AdventureBubbleButton : GameButton
         )
             Active = false;
         AdventureUpdated();
+        StartRoutine(AdventureCountdown.AfterTheWriter(AdventureUpdated));
     }
 
     protected override void OnDestroyed()

@@ -14,6 +14,17 @@ public static class AdventureCountdown
         return true;
     }
 
+    /// <summary>
+    /// A countdown's writer is enabled after the button that holds it, and shows a clock that has not started as run
+    /// out; bound again once the frame's calls are over, before it is drawn, an adventure not yet begun shows its whole
+    /// length.
+    /// </summary>
+    public static IEnumerator<Wait> AfterTheWriter(Action bind)
+    {
+        yield return Wait.EndOfFrame;
+        bind();
+    }
+
     /// <summary>Every adventure of the order of play is done.</summary>
     public static bool AllDone =>
         AdventureSystem.Existing?.adventureSOsOrderedList.TrueForAll(adventure => adventure.IsCompleted) == true;

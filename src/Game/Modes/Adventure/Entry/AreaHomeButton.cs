@@ -41,7 +41,11 @@ public abstract class AreaHomeButton : GameButton
         InitTimeBar();
     }
 
-    protected override void OnEnabled() => CheckButton();
+    protected override void OnEnabled()
+    {
+        CheckButton();
+        StartRoutine(AdventureCountdown.AfterTheWriter(InitTimeBar));
+    }
 
     private void InitTimeBar()
     {

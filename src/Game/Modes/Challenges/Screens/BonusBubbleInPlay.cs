@@ -9,7 +9,9 @@ namespace Tovik.Game.Modes.Challenges.Screens;
 public sealed class BonusBubbleInPlay : Component
 {
     private const float BubbleLeft = 14;
-    private const float BubbleAbove = -560;
+
+    /// <summary>Clear of the first tray plate below it, and of the board's corner cell above it.</summary>
+    private const float BubbleAbove = -576;
 
     private readonly HardModeBubleController bubble = new() { Active = false };
 

@@ -11,6 +11,13 @@ namespace Tovik.Game.Modes.Challenges.Screens;
 /// <param name="IsMainUI">The instance on the main screen.</param>
 public sealed class BonusLevelButtonController(bool IsMainUI) : GameButton(null)
 {
+    /// <summary>As tall as the bonus levels' own button beside it in the pause menu, whose caption hangs at its foot.</summary>
+    private const float Side = 140;
+
+    /// <summary>The clock stands above the bar and its line, which hang across the button's foot.</summary>
+    private const float ClockSide = 120;
+    private const float ClockLift = 24;
+
     private readonly Caption TitleText = new("Bonus", 38);
     private readonly Caption InfoText = new("", 38);
     private readonly ProgressBar fill = new(150, 30, Tone.Gold);
@@ -25,8 +32,9 @@ public sealed class BonusLevelButtonController(bool IsMainUI) : GameButton(null)
         // Empty until the first experience it reads; from then on it keeps its progress from one showing to the next.
         fill.MaxValue = 1;
         fill.Value = 0;
+        Height = Side;
         Face.With(
-            new Icon("alarm-clock", 140),
+            new Icon("alarm-clock", ClockSide).At(Anchors.Top, 0, -ClockLift),
             new Column(fill, TitleText, InfoText) { Spacing = 2 }.Pinned(Anchors.Bottom)
         );
         Add(ToolTip);

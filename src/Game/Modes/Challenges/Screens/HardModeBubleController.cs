@@ -11,6 +11,9 @@ namespace Tovik.Game.Modes.Challenges.Screens;
 public sealed class HardModeBubleController : GameButton
 {
     private const float Side = 104;
+
+    /// <summary>The time hangs just under the bubble, which leaves it little room above the tray.</summary>
+    private const float TimeBelow = 22;
     private const float Punch = 0.3f;
     private const float PunchSeconds = 0.3f;
     private const int PunchVibrato = 10;
@@ -29,7 +32,7 @@ public sealed class HardModeBubleController : GameButton
             new Icon("chili-pepper", Side * 0.7f).At(Anchors.Centre, 0, -6),
             new Widget(TimeText) { Art = new PanelArt(Tone.Red with { Glossy = false }, 40) }
                 .Sized(Side * 1.1f, 40)
-                .Pinned(Anchors.Bottom, 0, 30)
+                .Pinned(Anchors.Bottom, 0, TimeBelow)
         );
     }
 

@@ -33,8 +33,10 @@ public sealed class RankClimb : Column
         CakeManager cakes = CakeManager.Instance;
         int place = PlaceOf(best);
         UpOrderText.Text = $"Up {PlaceOf(cakes.GetRandomScore(best, -1)) - place} places!";
+        var player = PlayerScoreData.Of(Saves.Profile.Data, best);
         playerLBItem.DestroyChildren();
-        playerLBItem.Add(new LeaderBoardItem(place, PlayerScoreData.Of(Saves.Profile.Data, best), Tone.Gold));
+        playerLBItem.Add(new LeaderBoardItem(place, player, Tone.Gold));
+        HashSet<string> names = [player.Name];
 
         int above = cakes.GetRandomScore(best, 1);
         int[] below =
@@ -43,14 +45,16 @@ public sealed class RankClimb : Column
         ];
         enemyLBContainer.DestroyChildren();
         // The second row ends up under the player's.
-        enemyLBContainer.With(RowOf(PlaceOf(above), above), RowOf(place, below[0]));
-        enemyLBContainer.With(below.Select((score, i) => RowOf(place + i + 1, score)));
+        enemyLBContainer.With(RowOf(PlaceOf(above), above, names), RowOf(place, below[0], names));
+        enemyLBContainer.With(below.Select((score, i) => RowOf(place + i + 1, score, names)));
         Climb();
     }
 
     private static int PlaceOf(int score) => Ui.Get<LeaderBoardUIController>().RankOf(score);
 
-    private static LeaderBoardItem RowOf(int place, int score) => new(place, PlayerScoreData.MadeUp(score), Tone.Cream);
+    /// <param name="names">The names on the list so far, which the rival's keeps clear of.</param>
+    private static LeaderBoardItem RowOf(int place, int score, ISet<string> names) =>
+        new(place, PlayerScoreData.MadeUp(score, names), Tone.Cream);
 
     private void Climb()
     {
