@@ -181,7 +181,15 @@ public sealed class MainUIController : UIController
         flowRoom = room;
         keptKnown.Clear();
         keptKnown.AddRange(keptClear);
-        // The first size best for the cake, so that entries stand no smaller than the cake gains by.
+        Place(room);
+    }
+
+    /// <summary>
+    /// The sides at the size of entries that leaves the cake the most, the first such so that entries stand no smaller
+    /// than the cake gains by; apart from the check above, since a countdown's tick must allocate nothing.
+    /// </summary>
+    private void Place(Vector2 room)
+    {
         Placing placing = EntryScales.Select(scale => Flowed(room, scale)).MaxBy(placing => placing.CakeScale);
         foreach (SideArea side in (SideArea[])[LeftArea, RightArea])
             side.LocalScale = new Vector3(placing.EntryScale, placing.EntryScale, 1);
