@@ -5,7 +5,8 @@ namespace Tovik.Game.App.MainScreen;
 /// <summary>
 /// The shop behind the main page, for the whole screen: awning, alcove, shelves and the counter. The shelves run from
 /// the walls toward the alcove, and their treats stand where the page's entries leave room, smaller toward the cake
-/// where they must, or not at all.
+/// where they must. A treat that finds no room on its shelf stands on the counter beside the cake's stand, and a shelf
+/// left without a treat is not put up, so that a crowded page shows no bare boards between its entries.
 /// </summary>
 internal sealed record BakeryArt : Art
 {
@@ -36,6 +37,12 @@ internal sealed record BakeryArt : Art
 
     /// <summary>Kept between a treat and an entry, so that a countdown that grows a figure still stays clear of it.</summary>
     private const float TreatClearance = EntryShape.Slack;
+
+    /// <summary>Where a treat on the counter stands, a little in from its back.</summary>
+    private const float CounterFoot = 990;
+
+    /// <summary>Half the width of the foot of the cake's stand at full size; treats may stand on the rim of its shadow.</summary>
+    private const float StandHalfWidth = 180;
 
     private const float AlcoveSide = 200;
     private const float AlcoveTop = 226;
@@ -72,11 +79,14 @@ internal sealed record BakeryArt : Art
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         PaintWall(canvas, size);
-        foreach (SKRect plank in Shelves.Select(shelf => Plank(shelf.Y, shelf.AtLeft)))
+        foreach (SKRect plank in Shelves.Select(shelf => Plank(shelf.Y, shelf.AtLeft)).Where(IsStocked))
             PaintShelf(canvas, plank);
-        foreach ((Rect box, string treat) in Treats.Zip(Shelves.SelectMany(shelf => shelf.Treats)))
+        (Rect Box, string Name)[] treats = [.. Treats.Zip(Shelves.SelectMany(shelf => shelf.Treats))];
+        foreach ((Rect box, string treat) in treats.Where(treat => !IsOnCounter(treat.Box)))
             PaintTreat(canvas, box, treat);
         PaintCounter(canvas, size);
+        foreach ((Rect box, string treat) in treats.Where(treat => IsOnCounter(treat.Box)))
+            PaintTreat(canvas, box, treat);
         new AwningArt().Paint(canvas, size with { Y = 178 });
     }
 
@@ -93,27 +103,72 @@ internal sealed record BakeryArt : Art
 
     /// <summary>
     /// Each treat in the first place along its shelf, from its own toward the cake, where it lies clear of every box
-    /// and of the treat before it; smaller where no place fits it whole, and an empty box where none fits at all.
+    /// and of the treat before it, smaller where no place fits it whole; where none fits at all, in the first place on
+    /// the counter on its shelf's side, from the cake's stand toward the wall, and an empty box where none is left there.
     /// </summary>
     private Rect[] Placed(IReadOnlyList<Rect> taken)
     {
         var boxes = new List<Rect>();
+        // How far out beside the stand the counter of each side is taken, the left's first.
+        float[] counterFrom = [0, 0];
         foreach ((float y, bool atLeft, string[] names) in Shelves)
         {
             SKRect plank = Plank(y, atLeft);
             float from = TreatInset;
             foreach (string _ in names)
             {
-                Rect box = TreatSizes
-                    .SelectMany(size => Along(plank, atLeft, from, size))
-                    .FirstOrDefault(box => !taken.Any(other => Crosses(box, other)));
-                boxes.Add(box);
+                Rect box = FirstClear(TreatSizes.SelectMany(size => Along(plank, atLeft, from, size)), taken);
                 if (box.HasArea)
-                    from = Distance(plank, atLeft, box) + box.Size.X * TreatPitch / TreatSize;
+                    from = Distance(plank, atLeft, box) + Pitch(box);
+                else
+                {
+                    int side = atLeft ? 0 : 1;
+                    box = FirstClear(TreatSizes.SelectMany(size => OnCounter(atLeft, counterFrom[side], size)), taken);
+                    if (box.HasArea)
+                        counterFrom[side] = BesideStand(box) + Pitch(box);
+                }
+                boxes.Add(box);
             }
         }
         return [.. boxes];
     }
+
+    private static float Pitch(Rect treat) => treat.Size.X * TreatPitch / TreatSize;
+
+    private static Rect FirstClear(IEnumerable<Rect> places, IReadOnlyList<Rect> taken) =>
+        places.FirstOrDefault(box => !taken.Any(other => Crosses(box, other)));
+
+    /// <summary>Beside the foot of the cake's stand, with its shadow, however far the cake stepped back.</summary>
+    private float StandClearance => StandHalfWidth * AlcoveScale + TreatInset;
+
+    /// <summary>How far out beside the stand a treat on the counter stands, by its edge toward the stand.</summary>
+    private float BesideStand(Rect treat) =>
+        Math.Abs(treat.Centre.X - Screen.Width / 2) - treat.Size.X / 2 - StandClearance;
+
+    /// <summary>
+    /// A treat's places on the counter on one side, from so far out beside the stand's foot toward the wall: the inner
+    /// edge of each so far from the stand.
+    /// </summary>
+    private IEnumerable<Rect> OnCounter(bool atLeft, float from, float size)
+    {
+        float middle = Screen.Width / 2;
+        for (float distance = StandClearance + from; distance + size <= middle - TreatInset; distance += TreatStep)
+        {
+            float left = atLeft ? middle - distance - size : middle + distance;
+            yield return new Rect(new(left, CounterFoot - size), new(size, size));
+        }
+    }
+
+    private static bool IsOnCounter(Rect box) => box.BottomRight.Y == CounterFoot;
+
+    /// <summary>Whether a treat stands on this plank.</summary>
+    private bool IsStocked(SKRect plank) =>
+        Treats.Any(box =>
+            box.HasArea
+            && box.BottomRight.Y == plank.Top + TreatSink
+            && box.TopLeft.X >= plank.Left
+            && box.BottomRight.X <= plank.Right
+        );
 
     /// <summary>A treat's places along a shelf, from so far out from its wall's end toward the cake.</summary>
     private static IEnumerable<Rect> Along(SKRect plank, bool atLeft, float from, float size)

@@ -20,6 +20,12 @@ public sealed class MainUIController : UIController
 
     private const float SmallestCake = 0.5f;
 
+    /// <summary>
+    /// The sizes that the sides' entries may stand at, largest first: a crowded page stands them a little smaller when
+    /// that leaves the cake more of its size, and never so small that their captions grow hard to read.
+    /// </summary>
+    private static readonly float[] EntryScales = [1, 0.9f, 0.8f];
+
     /// <summary>As wide as Play, so that the sides' entries pass beside the bar and its next cake.</summary>
     private readonly CakeProgress progress = new(620, 84);
     private readonly TitleRibbon cakeName = new("", width: 680);
@@ -71,6 +77,9 @@ public sealed class MainUIController : UIController
     public SideArea LeftArea { get; } = new();
 
     public SideArea RightArea { get; } = new();
+
+    /// <summary>How far back the cake stands: its size against its full size.</summary>
+    public float CakeScale => cakeScale;
 
     public override void InitUI() => UIHelper.GameObjectScaleAnim(play, PulseDelay);
 
@@ -170,17 +179,42 @@ public sealed class MainUIController : UIController
         if (!changed && room == flowRoom)
             return;
         flowRoom = room;
-        Rect name = InPage(cakeName.ScreenRect);
         keptKnown.Clear();
         keptKnown.AddRange(keptClear);
-        var flow = new SideFlow(room, new SideFlow.Band(name.TopLeft.Y, name.BottomRight.Y), [.. keptClear]);
-        (Rect[] left, Rect[] right) = flow.Place(LeftArea.Shapes, RightArea.Shapes);
-        LeftArea.Lay(left);
-        RightArea.Lay(right);
-        cakeScale = StepBack(flow.RowsBottom);
+        Place(room);
+    }
+
+    /// <summary>
+    /// The sides at the size of entries that leaves the cake the most, the first such so that entries stand no smaller
+    /// than the cake gains by; apart from the check above, since a countdown's tick must allocate nothing.
+    /// </summary>
+    private void Place(Vector2 room)
+    {
+        Placing placing = EntryScales.Select(scale => Flowed(room, scale)).MaxBy(placing => placing.CakeScale);
+        foreach (SideArea side in (SideArea[])[LeftArea, RightArea])
+            side.LocalScale = new Vector3(placing.EntryScale, placing.EntryScale, 1);
+        LeftArea.Lay(placing.Left);
+        RightArea.Lay(placing.Right);
+        cakeScale = placing.CakeScale;
         BakeryArt next = BakeryFor(cakeScale).ClearOf([.. Taken()]);
         if (!next.Equals(bakeryArt))
             bakeryArt = next;
+    }
+
+    /// <summary>
+    /// The sides' places for entries of this size, in the sides' own space: the page, its name and what it keeps clear,
+    /// as large against the entries as the entries are smaller.
+    /// </summary>
+    private Placing Flowed(Vector2 room, float scale)
+    {
+        Rect name = InPage(cakeName.ScreenRect);
+        var flow = new SideFlow(
+            room / scale,
+            new SideFlow.Band(name.TopLeft.Y / scale, name.BottomRight.Y / scale),
+            [.. keptClear.Select(rect => new Rect(rect.TopLeft / scale, rect.Size / scale))]
+        );
+        (Rect[] left, Rect[] right) = flow.Place(LeftArea.Shapes, RightArea.Shapes);
+        return new Placing(scale, StepBack(flow.RowsBottom * scale), left, right);
     }
 
     /// <summary>All that the entries draw, in the bakery's own space, where its shelves keep no treat.</summary>
@@ -248,4 +282,7 @@ public sealed class MainUIController : UIController
         CakeRenderTextureController.Instance.SetCake(cake, showPlate: false);
         cakeName.Label.Text = cake.PieName;
     }
+
+    /// <summary>The sides' entries at one size, their boxes in the sides' own space, and how far back the cake stands.</summary>
+    private readonly record struct Placing(float EntryScale, float CakeScale, Rect[] Left, Rect[] Right);
 }

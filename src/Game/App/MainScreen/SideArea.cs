@@ -14,7 +14,12 @@ public sealed class SideArea : Widget
     private readonly List<EntryShape> shapes = [];
     private readonly List<EntryShape> flowed = [];
 
-    public SideArea() => Stretch = Axes.Both;
+    public SideArea()
+    {
+        Stretch = Axes.Both;
+        // A crowded page stands its entries a little smaller, toward its top left, where the flow's room begins.
+        Origin = Anchors.TopLeft;
+    }
 
     /// <summary>The entries shown now, in their order.</summary>
     public IReadOnlyList<Widget> Shown => [.. Members];

@@ -8,10 +8,23 @@ namespace Tovik.Game.Meta.BattlePass;
 public sealed class BattlePassButton : GameButton
 {
     private const float FillSeconds = 0.5f;
-    private const float StarSide = 130;
+    private const float StarSide = 112;
+    private const float BarWidth = 150;
+    private const float BarHeight = 24;
+
+    /// <summary>Between the star and the bar beneath it, so that neither covers the other however full the bar.</summary>
+    private const float BarGap = 6;
+
+    /// <summary>How far below the bar the time left or "Open" hangs its middle.</summary>
+    private const float CaptionDrop = 22;
     private static readonly Color MissingPart = Theme.Night.WithAlpha(0.3f);
 
-    private readonly Image fillBar = new(new RoundedArt(20), 150, 24) { Color = Theme.Sunshine };
+    private readonly Image fillBar = new(new RoundedArt(20), BarWidth, BarHeight)
+    {
+        Color = Theme.Sunshine,
+        // The fill grows from the bar's left end.
+        Origin = Anchors.Left,
+    };
     private readonly Badge buble = new("+0", Tone.Red, size: 60);
     private readonly Caption TimeText = new("", 34);
     private readonly Caption OpenText = new("Open", 38);
@@ -28,16 +41,17 @@ public sealed class BattlePassButton : GameButton
     {
         Name = "Pass";
         Silent = true;
-        var bar = new Image(new RoundedArt(20), 150, 24) { Color = Theme.Night.WithAlpha(0.4f) };
+        (Width, Height) = (BarWidth, StarSide + BarGap + BarHeight);
+        var bar = new Image(new RoundedArt(20), BarWidth, BarHeight) { Color = Theme.Night.WithAlpha(0.4f) };
         foreach (Image part in Parts)
             partsStar.Add(part.Pinned(Anchors.Centre));
         Face.With(
-            wholeStar,
-            partsStar,
-            bar.Pinned(Anchors.Bottom, 0, -44),
-            fillBar.Pinned(Anchors.BottomLeft, 0, -44),
-            TimeText.Pinned(Anchors.Bottom),
-            OpenText.Pinned(Anchors.Bottom)
+            wholeStar.Pinned(Anchors.Top, 0, StarSide / 2),
+            partsStar.Pinned(Anchors.Top, 0, StarSide / 2),
+            bar.Pinned(Anchors.Bottom, 0, -BarHeight / 2),
+            fillBar.Pinned(Anchors.Bottom, 0, -BarHeight / 2),
+            TimeText.Pinned(Anchors.Bottom, 0, CaptionDrop),
+            OpenText.Pinned(Anchors.Bottom, 0, CaptionDrop)
         );
         Add(buble.Pinned(Anchors.TopRight));
     }

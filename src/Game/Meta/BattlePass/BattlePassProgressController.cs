@@ -18,6 +18,9 @@ public sealed class BattlePassProgressController : Widget
     private const float TutorialDelay = 1;
     private const int TutorialTries = 15;
 
+    /// <summary>Between the star and the bar: the bar's empty track would cover the star's point.</summary>
+    private const float StarGap = 6;
+
     private readonly Label levelText = new Caption("1", 54);
     private readonly ProgressBar slider = new(380, 64, Tone.Orange);
     private readonly ToolTipController _tooltipEventBtn = new(below: true);
@@ -35,7 +38,7 @@ public sealed class BattlePassProgressController : Widget
             Height = 130,
         };
         this.With(
-            new Row(star, slider) { Spacing = -20 }.Pinned(Anchors.Centre),
+            new Row(star, slider) { Spacing = StarGap }.Pinned(Anchors.Centre),
             new GameButton(ButtonClicked) { Name = "Pass progress" }.Stretched(),
             _tooltipEventBtn
         );

@@ -9,11 +9,20 @@ public sealed class LiveOpsIAPButtonActivator : Column
 {
     private readonly FloatingButtonPlacement floatingButtonPlacement;
 
+    /// <summary>Between buttons that show no countdown, as in a game.</summary>
+    private const float BareSpacing = 16;
+
+    /// <summary>Between a countdown and the next offer's picture, so that the two read apart.</summary>
+    private const float TimerClearance = 12;
+
     public LiveOpsIAPButtonActivator(FloatingButtonPlacement placement)
     {
         floatingButtonPlacement = placement;
-        Spacing = 16;
+        Spacing = ShowsTitles ? LiveOpsIAPButtonUI.TimerReach + TimerClearance : BareSpacing;
     }
+
+    /// <summary>A game's rail shows the pictures alone; elsewhere each carries its countdown or title beneath.</summary>
+    private bool ShowsTitles => floatingButtonPlacement != FloatingButtonPlacement.InGameNormalMode;
 
     private static LiveOpsOffersHolder Holder => LiveOpsManager.Instance.OffersHolder;
 
@@ -44,12 +53,7 @@ public sealed class LiveOpsIAPButtonActivator : Column
             string product = offer.StoreItem.Price?.Product?.ProductId ?? offer.StoreItem.ProductId;
             if (!IsHere(offer.StoreItem.OfferUI!) || !shown.Add(product))
                 continue;
-            Add(
-                new LiveOpsIAPButtonUI(
-                    offer,
-                    forceDisableTitle: floatingButtonPlacement == FloatingButtonPlacement.InGameNormalMode
-                )
-            );
+            Add(new LiveOpsIAPButtonUI(offer, forceDisableTitle: !ShowsTitles));
         }
     }
 

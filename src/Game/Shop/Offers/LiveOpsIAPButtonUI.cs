@@ -6,6 +6,13 @@ namespace Tovik.Game.Shop.Offers;
 public sealed class LiveOpsIAPButtonUI : GameButton
 {
     private const float Side = 150;
+    private const float TimerHeight = 50;
+
+    /// <summary>How far below the picture the countdown's pill hangs its middle.</summary>
+    private const float TimerDrop = 4;
+
+    /// <summary>How far the countdown's pill reaches below the button's box.</summary>
+    public const float TimerReach = TimerHeight / 2 + TimerDrop;
 
     private readonly Image _icon = new(null, Side);
     private readonly Caption _timeLeftText = new("", 34);
@@ -21,8 +28,8 @@ public sealed class LiveOpsIAPButtonUI : GameButton
         Width = Height = Side;
         Clicked = () => LiveOpsIAPPopUpActivator.Instance.ShowOffer(_offer);
         _timeLeftParent = new Widget(_timeLeftText) { Art = new PanelArt(Tone.Red with { Glossy = false }, 50) }
-            .Sized(Side * 1.05f, 50)
-            .Pinned(Anchors.Bottom, 0, 4);
+            .Sized(Side * 1.05f, TimerHeight)
+            .Pinned(Anchors.Bottom, 0, TimerDrop);
         Face.With(_icon, _timeLeftParent);
         MyOfferUI look = offer.StoreItem.OfferUI!;
         _showTimeLeft = look.ShowTimer;
