@@ -23,12 +23,22 @@ public sealed record TableFinish(
         0xf3c995,
         0xd29a64,
         0xff8fb6
-    );
+    )
+    {
+        Motif = TableMotif.Pricks,
+        Accent = 0xe8a565,
+    };
 
     /// <summary>Lacquered tops catch the light; wooden and baked ones do not.</summary>
     public float Gloss { get; init; }
 
-    public Material Surface => new(Color.Rgb(Top), Gloss);
+    /// <summary>What the face is worked with, in the colour of <see cref="Accent"/>.</summary>
+    public TableMotif Motif { get; init; }
+
+    public uint Accent { get; init; }
+
+    /// <summary>A baked face is crumbly in the light, as a sponge's cut is.</summary>
+    public Material Surface => new(Color.Rgb(Top), Gloss, Motif == TableMotif.Pricks ? 1 : 0);
     public Material Edge => new(Color.Rgb(Highlight), Gloss);
     public Material Side => Material.Matte(Crust);
 }

@@ -1,0 +1,134 @@
+using Tovik.Game.Look.Meshes;
+
+namespace Tovik.Game.Look.Dressing;
+
+/// <summary>
+/// A table's worked face, or the floor of one of its hollows: a fine grid over a rounded rectangle, modelled y-up,
+/// that the finish's motif colours and tilts, so that the light picks out its weave, pricks or ridges.
+/// </summary>
+public static class TableFace
+{
+    /// <summary>A third of a band of checks, so that the grid's lines run along the bands' edges.</summary>
+    public const float Step = 1 / 24f;
+
+    /// <summary>How far either side of a straight edge of the motif the grid runs, to keep the edge crisp.</summary>
+    private const float Sharp = Step / 6;
+
+    /// <summary>A hollow's floor shows its motif fainter than the top, so that the plates on it stand out.</summary>
+    private const float HollowShare = 0.6f;
+
+    /// <summary>How far either way the slope of the face is measured.</summary>
+    private const float Reach = Step / 2;
+
+    /// <summary>
+    /// The face of <paramref name="finish"/> over a rounded rectangle at a height. <paramref name="offset"/> is where
+    /// the middle of a cell lies from the rectangle's, in cells: the motif repeats from cell to cell. The squares of
+    /// the grid whose corners all lie under one cover are left out, as nothing would show of them:
+    /// <paramref name="coverOf"/> tells which cover a point lies under, or -1 for none.
+    /// </summary>
+    public static Mesh Of(
+        TableFinish finish,
+        Vector2 half,
+        float radius,
+        float height,
+        bool hollow,
+        Vector2 offset,
+        Func<Vector2, int>? coverOf = null
+    )
+    {
+        (Color ground, Color accent) = ColoursOf(finish, hollow);
+        Material material = finish.Surface;
+        int edges = TableMotifs.StepsBetweenEdges(finish.Motif, Step);
+        float[] across = Lines(half.X, offset.X, edges);
+        float[] along = Lines(half.Y, offset.Y, edges);
+        float strength = hollow ? HollowShare : 1;
+        var points = new List<Vector2>(across.Length * along.Length);
+        foreach (float y in along)
+            points.AddRange(across.Select(x => Inside(new(x, y), half, radius)));
+        int[] covers = [.. points.Select(point => coverOf?.Invoke(point) ?? -1)];
+
+        var face = new Mesh();
+        int[] kept = [.. Enumerable.Repeat(-1, points.Count)];
+        foreach (int corner in Knit(across.Length, along.Length, covers))
+        {
+            if (kept[corner] < 0)
+            {
+                kept[corner] = face.Vertices.Count;
+                Vector2 inCell = points[corner] - offset;
+                float share = strength * TableMotifs.At(finish.Motif, inCell).Accent;
+                Material coloured = material with { Color = Color.Lerp(ground, accent, share) };
+                face.Vertices.Add(coloured.At(points[corner].Lift(height), Facing(finish.Motif, inCell)));
+            }
+            face.Indices.Add(kept[corner]);
+        }
+        return face;
+    }
+
+    /// <summary>A hollow's floor shows the same work as the top, in the hollow's shade.</summary>
+    private static (Color Ground, Color Accent) ColoursOf(TableFinish finish, bool hollow)
+    {
+        (Color top, Color accent) = (Color.Rgb(finish.Top), Color.Rgb(finish.Accent));
+        if (!hollow)
+            return (top, accent);
+        Color hole = Color.Rgb(finish.Hole);
+        var shade = new Color(hole.R / top.R, hole.G / top.G, hole.B / top.B);
+        return (hole, accent * shade);
+    }
+
+    /// <summary>
+    /// The grid's lines: the rectangle's edges and every step of the cells' own lattice between them, split in two
+    /// either side of the motif's straight edges.
+    /// </summary>
+    private static float[] Lines(float half, float offset, int stepsBetweenEdges)
+    {
+        var lines = new List<float> { -half };
+        for (int step = (int)MathF.Floor((-half - offset) / Step) + 1; step * Step + offset < half; step++)
+        {
+            float line = step * Step + offset;
+            bool edge = stepsBetweenEdges > 0 && step % stepsBetweenEdges == 0;
+            foreach (float at in edge ? [line - Sharp, line + Sharp] : (float[])[line])
+            {
+                if (at > -half + Sharp && at < half - Sharp)
+                    lines.Add(at);
+            }
+        }
+        lines.Add(half);
+        return [.. lines];
+    }
+
+    /// <summary>Draws a grid point that lies beyond a rounded corner in onto its arc.</summary>
+    private static Vector2 Inside(Vector2 point, Vector2 half, float radius)
+    {
+        Vector2 square = half - new Vector2(radius);
+        Vector2 clamped = Vector2.Clamp(point, -square, square);
+        Vector2 beyond = point - clamped;
+        return beyond.Length() <= radius ? point : clamped + Vector2.Normalize(beyond) * radius;
+    }
+
+    /// <summary>The face's normal where it rises, worked out from its slope along both ways.</summary>
+    private static Vector3 Facing(TableMotif motif, Vector2 point)
+    {
+        float Rise(Vector2 at) => TableMotifs.At(motif, at).Rise;
+        float slopeX = (Rise(point + new Vector2(Reach, 0)) - Rise(point - new Vector2(Reach, 0))) / (2 * Reach);
+        float slopeY = (Rise(point + new Vector2(0, Reach)) - Rise(point - new Vector2(0, Reach))) / (2 * Reach);
+        return Vector3.Normalize(new(-slopeX, 1, -slopeY));
+    }
+
+    /// <summary>Joins the grid's points into upward-facing triangles, two to each square that shows.</summary>
+    private static IEnumerable<int> Knit(int across, int along, int[] covers)
+    {
+        for (int y = 0; y < along - 1; y++)
+        {
+            for (int x = 0; x < across - 1; x++)
+            {
+                int here = y * across + x;
+                int[] square = [here, here + across, here + 1, here + 1, here + across, here + across + 1];
+                if (covers[here] < 0 || !square.All(corner => covers[corner] == covers[here]))
+                {
+                    foreach (int corner in square)
+                        yield return corner;
+                }
+            }
+        }
+    }
+}
