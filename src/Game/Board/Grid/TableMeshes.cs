@@ -35,12 +35,20 @@ public static class TableMeshes
     /// <summary>Where a hollow's floor turns flat, and a worked floor begins, raised by a hair above the paint.</summary>
     private const float FloorInset = 0.1f;
 
+    private const float FloorRaise = 0.001f;
+
+    /// <summary>
+    /// How far a worked face reaches over the ring that it meets, so that no crack shows between them. A floor's
+    /// corners are cut by its grid's lines, and nothing lies under a hollow to fill a crack, so it reaches further.
+    /// </summary>
     private const float FaceOverlap = 0.004f;
+
+    private const float FloorOverlap = 0.012f;
 
     /// <summary>How far a cell's painted recess reaches, a hair short of its outer ring, and how round its corner is.</summary>
     private const float RecessReach = WellHalf + 0.02f;
+
     private const float RecessCorner = SquareCorner + 0.03f;
-    private const float FloorRaise = 0.001f;
     private static readonly ConcurrentDictionary<string, Table> Tables = new();
     private static readonly ConcurrentDictionary<TableFinish, Mesh> SquareRecesses = new();
 
@@ -148,7 +156,6 @@ public static class TableMeshes
             Vector3 normal = Vector3.Normalize((Outward(point) * slope).Lift(1 - slope));
             return material.At(Outline(half, corner, inset, point).Lift(height), normal);
         });
-        // The worked face overlaps the last ring by a hair, so that no crack shows where the two meet.
         if (worked)
         {
             (Vector2 first, Vector2 last) = cells!.Value;
@@ -198,7 +205,7 @@ public static class TableMeshes
             });
         if (!worked)
             return recess;
-        float inset = FloorInset - FaceOverlap;
+        float inset = FloorInset - FloorOverlap;
         Vector2 half = new(WellHalf - inset);
         return recess.Put(TableFace.Of(finish, half, corner - inset, Top + Paint + FloorRaise, true, Vector2.Zero));
     }

@@ -8,17 +8,14 @@ namespace Tovik.Game.Look.Dressing;
 /// </summary>
 public static class TableFace
 {
-    /// <summary>A third of a band of checks, so that the grid's lines run along the bands' edges.</summary>
-    public const float Step = 1 / 24f;
-
     /// <summary>How far either side of a straight edge of the motif the grid runs, to keep the edge crisp.</summary>
-    private const float Sharp = Step / 6;
+    private const float Sharp = 1 / 150f;
+
+    /// <summary>Where extra lines cross a rounded corner, in degrees round its arc.</summary>
+    private static readonly float[] CornerAngles = [45];
 
     /// <summary>A hollow's floor shows its motif fainter than the top, so that the plates on it stand out.</summary>
     private const float HollowShare = 0.6f;
-
-    /// <summary>How far either way the slope of the face is measured.</summary>
-    private const float Reach = Step / 2;
 
     /// <summary>
     /// The face of <paramref name="finish"/> over a rounded rectangle at a height. <paramref name="offset"/> is where
@@ -38,9 +35,10 @@ public static class TableFace
     {
         (Color ground, Color accent) = ColoursOf(finish, hollow);
         Material material = finish.Surface;
-        int edges = TableMotifs.StepsBetweenEdges(finish.Motif, Step);
-        float[] across = Lines(half.X, offset.X, edges);
-        float[] along = Lines(half.Y, offset.Y, edges);
+        float step = TableMotifs.StepOf(finish.Motif);
+        int edges = TableMotifs.StepsBetweenEdges(finish.Motif);
+        float[] across = Lines(half.X, radius, offset.X, step, edges);
+        float[] along = Lines(half.Y, radius, offset.Y, step, edges);
         float strength = hollow ? HollowShare : 1;
         var points = new List<Vector2>(across.Length * along.Length);
         foreach (float y in along)
@@ -57,7 +55,7 @@ public static class TableFace
                 Vector2 inCell = points[corner] - offset;
                 float share = strength * TableMotifs.At(finish.Motif, inCell).Accent;
                 Material coloured = material with { Color = Color.Lerp(ground, accent, share) };
-                face.Vertices.Add(coloured.At(points[corner].Lift(height), Facing(finish.Motif, inCell)));
+                face.Vertices.Add(coloured.At(points[corner].Lift(height), Facing(finish.Motif, inCell, step / 2)));
             }
             face.Indices.Add(kept[corner]);
         }
@@ -77,23 +75,29 @@ public static class TableFace
 
     /// <summary>
     /// The grid's lines: the rectangle's edges and every step of the cells' own lattice between them, split in two
-    /// either side of the motif's straight edges.
+    /// either side of the motif's straight edges, and a few more across the rounded corners so that they stay round.
     /// </summary>
-    private static float[] Lines(float half, float offset, int stepsBetweenEdges)
+    private static float[] Lines(float half, float radius, float offset, float step, int stepsBetweenEdges)
     {
-        var lines = new List<float> { -half };
-        for (int step = (int)MathF.Floor((-half - offset) / Step) + 1; step * Step + offset < half; step++)
+        var lines = new List<float> { -half, half };
+        for (int count = (int)MathF.Floor((-half - offset) / step) + 1; count * step + offset < half; count++)
         {
-            float line = step * Step + offset;
-            bool edge = stepsBetweenEdges > 0 && step % stepsBetweenEdges == 0;
-            foreach (float at in edge ? [line - Sharp, line + Sharp] : (float[])[line])
-            {
-                if (at > -half + Sharp && at < half - Sharp)
-                    lines.Add(at);
-            }
+            float line = count * step + offset;
+            bool edge = stepsBetweenEdges > 0 && count % stepsBetweenEdges == 0;
+            lines.AddRange(edge ? [line - Sharp, line + Sharp] : [line]);
         }
-        lines.Add(half);
-        return [.. lines];
+        foreach (float angle in CornerAngles)
+        {
+            float along = half - radius + radius * MathF.Sin(float.DegreesToRadians(angle));
+            lines.AddRange([-along, along]);
+        }
+        lines.Sort();
+        return
+        [
+            .. lines
+                .Where((line, i) => i == 0 || line - lines[i - 1] > Sharp / 2)
+                .Where(line => MathF.Abs(line) <= half),
+        ];
     }
 
     /// <summary>Draws a grid point that lies beyond a rounded corner in onto its arc.</summary>
@@ -105,12 +109,12 @@ public static class TableFace
         return beyond.Length() <= radius ? point : clamped + Vector2.Normalize(beyond) * radius;
     }
 
-    /// <summary>The face's normal where it rises, worked out from its slope along both ways.</summary>
-    private static Vector3 Facing(TableMotif motif, Vector2 point)
+    /// <summary>The face's normal where it rises, worked out from its slope along both ways, a reach either side.</summary>
+    private static Vector3 Facing(TableMotif motif, Vector2 point, float reach)
     {
         float Rise(Vector2 at) => TableMotifs.At(motif, at).Rise;
-        float slopeX = (Rise(point + new Vector2(Reach, 0)) - Rise(point - new Vector2(Reach, 0))) / (2 * Reach);
-        float slopeY = (Rise(point + new Vector2(0, Reach)) - Rise(point - new Vector2(0, Reach))) / (2 * Reach);
+        float slopeX = (Rise(point + new Vector2(reach, 0)) - Rise(point - new Vector2(reach, 0))) / (2 * reach);
+        float slopeY = (Rise(point + new Vector2(0, reach)) - Rise(point - new Vector2(0, reach))) / (2 * reach);
         return Vector3.Normalize(new(-slopeX, 1, -slopeY));
     }
 

@@ -37,8 +37,10 @@ public sealed record TableFinish(
 
     public uint Accent { get; init; }
 
-    /// <summary>A baked face is crumbly in the light, as a sponge's cut is.</summary>
-    public Material Surface => new(Color.Rgb(Top), Gloss, Motif == TableMotif.Pricks ? 1 : 0);
+    /// <summary>A baked face has a fine crumb, half a sponge's, so that it reads as baked and not as sand.</summary>
+    private const float BakedCrumb = 0.5f;
+
+    public Material Surface => new(Color.Rgb(Top), Gloss, Motif == TableMotif.Pricks ? BakedCrumb : 0);
     public Material Edge => new(Color.Rgb(Highlight), Gloss);
     public Material Side => Material.Matte(Crust);
 }

@@ -30,18 +30,31 @@ public static class TableMotifs
     /// <summary>Bands a quarter of a cell apart, half of them coloured.</summary>
     private const int Bands = 4;
 
-    /// <summary>Threads of the weave, too fine to see apart, felt only as a texture in the light.</summary>
-    private const int Threads = 16;
+    /// <summary>A coloured band is a thread thicker, so that the light catches its edges.</summary>
+    private const float BandRise = 0.003f;
 
     private const int PricksAcross = 3;
-    private const float PrickRadius = 0.06f;
+    private const float PrickRadius = 0.1f;
     private const float PrickDepth = 0.012f;
     private const int StripesAcross = 3;
     private const float RidgeHeight = 0.02f;
 
+    /// <summary>
+    /// How fine a face's grid must be to carry the motif: the checks need only their edges, each prick a point of its
+    /// own with a ring round it, and the stripes and veins enough to curve.
+    /// </summary>
+    public static float StepOf(TableMotif motif) =>
+        motif switch
+        {
+            TableMotif.Checks => 1f / (2 * Bands),
+            TableMotif.Pricks => 1f / (4 * PricksAcross),
+            TableMotif.Stripes => 1 / 18f,
+            _ => 1 / 24f,
+        };
+
     /// <summary>How many of a face's grid steps lie between the motif's straight edges, which the grid follows; 0 for none.</summary>
-    public static int StepsBetweenEdges(TableMotif motif, float step) =>
-        motif == TableMotif.Checks ? (int)MathF.Round(1f / (2 * Bands) / step) : 0;
+    public static int StepsBetweenEdges(TableMotif motif) =>
+        motif == TableMotif.Checks ? (int)MathF.Round(1f / (2 * Bands) / StepOf(motif)) : 0;
 
     /// <summary>The share of the accent at a point given in cells from a cell's middle, and the rise of the face there.</summary>
     public static (float Accent, float Rise) At(TableMotif motif, Vector2 point) =>
@@ -58,8 +71,7 @@ public static class TableMotifs
     {
         float across = Band(MathF.Sin(Turn * Bands * point.X));
         float along = Band(MathF.Sin(Turn * Bands * point.Y));
-        float weave = MathF.Sin(Turn * Threads * point.X) * MathF.Sin(Turn * Threads * point.Y);
-        return ((across + along) / 2, 0.002f * weave + 0.003f * (across + along));
+        return ((across + along) / 2, BandRise * (across + along));
     }
 
     /// <summary>A soft-edged square wave, so that the bands' edges do not step along the grid that carries them.</summary>

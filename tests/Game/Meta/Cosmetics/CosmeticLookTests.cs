@@ -23,7 +23,9 @@ public sealed class CosmeticLookTests
 
         foreach ((Mesh worked, Mesh flat) in Faces(finish).Zip(Faces(plain)))
         {
-            Assert.True(Colours(worked) > Colours(flat) + 10, $"{name}: {Colours(worked)} colours");
+            HashSet<Color> plainColours = [.. flat.Vertices.Select(vertex => vertex.Color)];
+            int patterned = worked.Vertices.Count(vertex => !plainColours.Contains(vertex.Color));
+            Assert.True(patterned > worked.Vertices.Count / 5, $"{name}: {patterned} of {worked.Vertices.Count}");
             if (finish.Motif != TableMotif.Veins)
                 Assert.Contains(worked.Vertices, vertex => Tilted(vertex.Normal));
         }
@@ -41,8 +43,6 @@ public sealed class CosmeticLookTests
 
     private static Mesh[] Faces(TableFinish finish) =>
         [TableMeshes.Rectangle(4, 6, finish).Body, TableMeshes.SquareRecessOf(finish)];
-
-    private static int Colours(Mesh mesh) => mesh.Vertices.Select(vertex => vertex.Color).Distinct().Count();
 
     /// <summary>Leaning off straight up, as neither a flat face nor the slab's rounded edge does.</summary>
     private static bool Tilted(Vector3 normal) => normal.Y is > 0.95f and < 0.9999f;
