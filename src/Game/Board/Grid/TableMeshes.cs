@@ -29,8 +29,10 @@ public static class TableMeshes
 
     private const float SquareCorner = 0.2f;
 
-    /// <summary>Where a slab's top turns flat, and a worked face begins.</summary>
+    /// <summary>Where a slab's top turns flat, and a worked face begins, a hair above the plain top under it.</summary>
     private const float FaceInset = 0.09f;
+
+    private const float FaceRaise = 0.002f;
 
     /// <summary>Where a hollow's floor turns flat, and a worked floor begins, raised by a hair above the paint.</summary>
     private const float FloorInset = 0.1f;
@@ -150,7 +152,7 @@ public static class TableMeshes
             (float.MaxValue, Top, 0, surface),
         ];
         var mesh = new Mesh();
-        mesh.AddRings(worked ? rings.Length - 1 : rings.Length, 4 * CornerPoints, (ring, point) =>
+        mesh.AddRings(rings.Length, 4 * CornerPoints, (ring, point) =>
         {
             (float inset, float height, float slope, Material material) = rings[ring];
             Vector3 normal = Vector3.Normalize((Outward(point) * slope).Lift(1 - slope));
@@ -161,12 +163,24 @@ public static class TableMeshes
             (Vector2 first, Vector2 last) = cells!.Value;
             Vector2 faceHalf = half - new Vector2(FaceInset - FaceOverlap);
             float faceCorner = corner - FaceInset + FaceOverlap;
-            mesh.Put(TableFace.Of(finish, faceHalf, faceCorner, Top, false, first, UnderTheRecesses(first, last)));
+            Mesh face = TableFace.Of(
+                finish,
+                faceHalf,
+                faceCorner,
+                Top + FaceRaise,
+                false,
+                first,
+                UnderTheRecesses(first, last)
+            );
+            mesh.Put(face);
         }
         return mesh;
     }
 
-    /// <summary>The cell whose painted recess covers a point of the top, counted along the rows; -1 for none.</summary>
+    /// <summary>
+    /// 0 where a cell's painted recess covers a point of the top, else -1. The worked face is left out under the
+    /// recesses and in the narrow joints between them, where the plain top shows the colour of the recesses' rims.
+    /// </summary>
     private static Func<Vector2, int> UnderTheRecesses(Vector2 first, Vector2 last) =>
         point =>
         {
@@ -182,7 +196,7 @@ public static class TableMeshes
                 off.X <= RecessReach
                 && off.Y <= RecessReach
                 && Vector2.Max(off - square, Vector2.Zero).Length() <= RecessCorner;
-            return covered ? (int)(nearest.Y * (last.X - first.X + 1) + nearest.X) : -1;
+            return covered ? 0 : -1;
         };
 
     /// <summary>

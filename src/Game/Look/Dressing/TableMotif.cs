@@ -47,9 +47,8 @@ public static class TableMotifs
         motif switch
         {
             TableMotif.Checks => 1f / (2 * Bands),
-            TableMotif.Pricks => 1f / (4 * PricksAcross),
-            TableMotif.Stripes => 1 / 18f,
-            _ => 1 / 24f,
+            TableMotif.Pricks => 1f / (3 * PricksAcross),
+            _ => 1 / 18f,
         };
 
     /// <summary>How many of a face's grid steps lie between the motif's straight edges, which the grid follows; 0 for none.</summary>
@@ -93,8 +92,8 @@ public static class TableMotifs
     private static float Veins(Vector2 point) =>
         Maths.Clamp01(0.85f * Vein(MainVein, point, MainVeinWidth) + 0.4f * Vein(FaintVein, point, FaintVeinWidth));
 
-    private const float MainVeinWidth = 0.075f;
-    private const float FaintVeinWidth = 0.05f;
+    private const float MainVeinWidth = 0.09f;
+    private const float FaintVeinWidth = 0.06f;
     private const float Nudge = 1e-3f;
 
     private static float Warp(Vector2 point) =>
