@@ -40,11 +40,9 @@ public static class TableMeshes
     private const float FloorRaise = 0.001f;
 
     /// <summary>
-    /// How far a worked face reaches over the ring that it meets, so that no crack shows between them. A floor's
-    /// corners are cut by its grid's lines, and nothing lies under a hollow to fill a crack, so it reaches further.
+    /// How far a worked floor reaches over its ring, for nothing lies under a hollow to fill a crack, and the grid's
+    /// lines cut the floor's corners short of their arcs.
     /// </summary>
-    private const float FaceOverlap = 0.004f;
-
     private const float FloorOverlap = 0.012f;
 
     /// <summary>How far a cell's painted recess reaches, a hair short of its outer ring, and how round its corner is.</summary>
@@ -161,27 +159,19 @@ public static class TableMeshes
         if (worked)
         {
             (Vector2 first, Vector2 last) = cells!.Value;
-            Vector2 faceHalf = half - new Vector2(FaceInset - FaceOverlap);
-            float faceCorner = corner - FaceInset + FaceOverlap;
-            Mesh face = TableFace.Of(
-                finish,
-                faceHalf,
-                faceCorner,
-                Top + FaceRaise,
-                false,
-                first,
-                UnderTheRecesses(first, last)
-            );
-            mesh.Put(face);
+            Vector2 faceHalf = half - new Vector2(FaceInset);
+            float faceCorner = corner - FaceInset;
+            Func<Vector2, bool> covered = UnderTheRecesses(first, last);
+            mesh.Put(TableFace.Of(finish, faceHalf, faceCorner, Top + FaceRaise, false, first, covered));
         }
         return mesh;
     }
 
     /// <summary>
-    /// 0 where a cell's painted recess covers a point of the top, else -1. The worked face is left out under the
-    /// recesses and in the narrow joints between them, where the plain top shows the colour of the recesses' rims.
+    /// Whether a cell's painted recess covers a point of the top. The worked face is left out under the recesses and
+    /// in the narrow joints between them, where the plain top shows in the colour of the recesses' rims.
     /// </summary>
-    private static Func<Vector2, int> UnderTheRecesses(Vector2 first, Vector2 last) =>
+    private static Func<Vector2, bool> UnderTheRecesses(Vector2 first, Vector2 last) =>
         point =>
         {
             Vector2 along = point - first;
@@ -192,11 +182,9 @@ public static class TableMeshes
             );
             Vector2 off = Vector2.Abs(along - nearest);
             Vector2 square = new(RecessReach - RecessCorner);
-            bool covered =
-                off.X <= RecessReach
+            return off.X <= RecessReach
                 && off.Y <= RecessReach
                 && Vector2.Max(off - square, Vector2.Zero).Length() <= RecessCorner;
-            return covered ? 0 : -1;
         };
 
     /// <summary>

@@ -4,7 +4,7 @@ namespace Tovik.Game.Look.Dressing;
 
 /// <summary>
 /// A table's worked face, or the floor of one of its hollows: a fine grid over a rounded rectangle, modelled y-up,
-/// that the finish's motif colours and tilts, so that the light picks out its weave, pricks or ridges.
+/// that the finish's motif colours and tilts, so that the light picks out its bands, pricks or ridges.
 /// </summary>
 public static class TableFace
 {
@@ -20,8 +20,7 @@ public static class TableFace
     /// <summary>
     /// The face of <paramref name="finish"/> over a rounded rectangle at a height. <paramref name="offset"/> is where
     /// the middle of a cell lies from the rectangle's, in cells: the motif repeats from cell to cell. The squares of
-    /// the grid whose corners all lie under one cover are left out, as nothing would show of them:
-    /// <paramref name="coverOf"/> tells which cover a point lies under, or -1 for none.
+    /// the grid whose corners are all <paramref name="covered"/> are left out, for something else is drawn over them.
     /// </summary>
     public static Mesh Of(
         TableFinish finish,
@@ -30,7 +29,7 @@ public static class TableFace
         float height,
         bool hollow,
         Vector2 offset,
-        Func<Vector2, int>? coverOf = null
+        Func<Vector2, bool>? covered = null
     )
     {
         (Color ground, Color accent) = ColoursOf(finish, hollow);
@@ -43,11 +42,11 @@ public static class TableFace
         var points = new List<Vector2>(across.Length * along.Length);
         foreach (float y in along)
             points.AddRange(across.Select(x => Inside(new(x, y), half, radius)));
-        int[] covers = [.. points.Select(point => coverOf?.Invoke(point) ?? -1)];
+        bool[] hidden = [.. points.Select(point => covered?.Invoke(point) ?? false)];
 
         var face = new Mesh();
         int[] kept = [.. Enumerable.Repeat(-1, points.Count)];
-        foreach (int corner in Knit(across.Length, along.Length, covers))
+        foreach (int corner in Knit(across.Length, along.Length, hidden))
         {
             if (kept[corner] < 0)
             {
@@ -119,7 +118,7 @@ public static class TableFace
     }
 
     /// <summary>Joins the grid's points into upward-facing triangles, two to each square that shows.</summary>
-    private static IEnumerable<int> Knit(int across, int along, int[] covers)
+    private static IEnumerable<int> Knit(int across, int along, bool[] hidden)
     {
         for (int y = 0; y < along - 1; y++)
         {
@@ -127,7 +126,7 @@ public static class TableFace
             {
                 int here = y * across + x;
                 int[] square = [here, here + across, here + 1, here + 1, here + across, here + across + 1];
-                if (covers[here] < 0 || !square.All(corner => covers[corner] == covers[here]))
+                if (!square.All(corner => hidden[corner]))
                 {
                     foreach (int corner in square)
                         yield return corner;

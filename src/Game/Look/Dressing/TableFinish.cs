@@ -14,6 +14,9 @@ public sealed record TableFinish(
     uint Icing
 )
 {
+    /// <summary>A baked face has a fine crumb, half a sponge's, so that it reads as baked and not as sand.</summary>
+    private const float BakedCrumb = 0.5f;
+
     /// <summary>The biscuit table that every board had before there were others.</summary>
     public static readonly TableFinish Biscuit = new(
         "biscuit",
@@ -36,9 +39,6 @@ public sealed record TableFinish(
     public TableMotif Motif { get; init; }
 
     public uint Accent { get; init; }
-
-    /// <summary>A baked face has a fine crumb, half a sponge's, so that it reads as baked and not as sand.</summary>
-    private const float BakedCrumb = 0.5f;
 
     public Material Surface => new(Color.Rgb(Top), Gloss, Motif == TableMotif.Pricks ? BakedCrumb : 0);
     public Material Edge => new(Color.Rgb(Highlight), Gloss);
