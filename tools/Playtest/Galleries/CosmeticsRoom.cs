@@ -16,14 +16,15 @@ internal sealed class CosmeticsRoom : IGalleryRoom
             .. Tabs.Skip(1)
                 .Select(tab => new Exhibit($"Decoration-{tab}", () => Playtester.AtHome(), game => OnTab(game, tab))),
             new Exhibit("Decoration-OverTheGame", () => Playtester.InEndlessGame(), game => game.Tap("Decorate")),
-            new Exhibit("Decoration-TryEffect", () => Playtester.AtHome(), game => Try(game, "Fireworks"))
+            new Exhibit("Decoration-TryEffect", () => Playtester.AtHome(), game => Try(game, "Effects", "Fireworks"))
             {
                 Seconds = 0.55f,
             },
-            new Exhibit("Decoration-TryPetals", () => Playtester.AtHome(), game => Try(game, "Petals"))
+            new Exhibit("Decoration-TryPetals", () => Playtester.AtHome(), game => Try(game, "Effects", "Petals"))
             {
                 Seconds = 0.55f,
             },
+            new Exhibit("Decoration-TryWalnut", () => Playtester.AtHome(), game => Try(game, "Tables", "Walnut")),
             Exhibit.AtHome(UIType.DecorationUnlocked, _ => Ui.Get<DecoarionUnlockedUI>().Offer(() => { })),
             new Exhibit("ChestUi-DecorationStep", () => Playtester.InEndlessGame(Players.HasMetTheBonusLevels), LevelUp)
             {
@@ -41,10 +42,10 @@ internal sealed class CosmeticsRoom : IGalleryRoom
         game.Tap(tab);
     }
 
-    private static void Try(Playtester game, string effect)
+    private static void Try(Playtester game, string tab, string item)
     {
-        OnTab(game, "Effects");
-        game.Tap($"Try {effect}");
+        OnTab(game, tab);
+        game.Tap($"Try {item}");
     }
 
     /// <summary>Each table with the floor and plate of its place in the lists, under a board in play.</summary>

@@ -14,6 +14,9 @@ public sealed record TableFinish(
     uint Icing
 )
 {
+    /// <summary>A baked face has a fine crumb, half a sponge's, so that it reads as baked and not as sand.</summary>
+    private const float BakedCrumb = 0.5f;
+
     /// <summary>The biscuit table that every board had before there were others.</summary>
     public static readonly TableFinish Biscuit = new(
         "biscuit",
@@ -23,12 +26,21 @@ public sealed record TableFinish(
         0xf3c995,
         0xd29a64,
         0xff8fb6
-    );
+    )
+    {
+        Motif = TableMotif.Pricks,
+        Accent = 0xe8a565,
+    };
 
     /// <summary>Lacquered tops catch the light; wooden and baked ones do not.</summary>
     public float Gloss { get; init; }
 
-    public Material Surface => new(Color.Rgb(Top), Gloss);
+    /// <summary>What the face is worked with, in the colour of <see cref="Accent"/>.</summary>
+    public TableMotif Motif { get; init; }
+
+    public uint Accent { get; init; }
+
+    public Material Surface => new(Color.Rgb(Top), Gloss, Motif == TableMotif.Pricks ? BakedCrumb : 0);
     public Material Edge => new(Color.Rgb(Highlight), Gloss);
     public Material Side => Material.Matte(Crust);
 }

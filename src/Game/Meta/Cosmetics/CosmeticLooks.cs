@@ -9,11 +9,25 @@ public static class CosmeticLooks
 {
     public static readonly TableFinish[] Tables =
     [
-        new("picnic", 0xfff1ec, 0xffffff, 0xe2574c, 0xffc9c2, 0xe98a80, 0xffffff),
+        new("picnic", 0xfff1ec, 0xffffff, 0xe2574c, 0xffc9c2, 0xe98a80, 0xffffff)
+        {
+            Motif = TableMotif.Checks,
+            Accent = 0xea5f55,
+        },
         TableFinish.Biscuit,
-        new("marble", 0xf4f1f6, 0xffffff, 0xb9b2c8, 0xe2dcea, 0xb3a9c4, 0xf7b6d2) { Gloss = 0.35f },
+        new("marble", 0xf4f1f6, 0xffffff, 0xb9b2c8, 0xe2dcea, 0xb3a9c4, 0xf7b6d2)
+        {
+            Gloss = 0.35f,
+            Motif = TableMotif.Veins,
+            Accent = 0x9c90b4,
+        },
         new("mint", 0xc9f4df, 0xeafff4, 0x4fb98b, 0x9fe2c3, 0x63b894, 0xffffff),
-        new("candy", 0xffd0e4, 0xffeef6, 0xf0609a, 0xffa8cc, 0xdd6f9d, 0xfff3a8) { Gloss = 0.3f },
+        new("candy", 0xffd0e4, 0xffeef6, 0xf0609a, 0xffa8cc, 0xdd6f9d, 0xfff3a8)
+        {
+            Gloss = 0.3f,
+            Motif = TableMotif.Stripes,
+            Accent = 0xff8cbc,
+        },
         new("walnut", 0xc98a5a, 0xe7b486, 0x7a4226, 0xa56a43, 0x6f3f22, 0xffd28a),
     ];
 

@@ -13,11 +13,15 @@ public static class CosmeticMeshes
     /// <summary>Turns what lies in the board's plane to stand y-up, its far rows away from the viewer.</summary>
     private static readonly Vector3 Laid = new(90, 0, 0);
 
-    private static readonly ConcurrentDictionary<(TableFinish, int, int), Mesh> Tables = new();
+    private static readonly ConcurrentDictionary<(TableFinish, int, int), Table> Tables = new();
     private static readonly ConcurrentDictionary<(CosmeticType, int), Mesh> Pieces = new();
 
-    /// <summary>A table of cells with its hollows, its middle at the origin and its top at y = 0.</summary>
-    public static Mesh Table(TableFinish finish, int width, int height) => Tables.GetOrAdd((finish, width, height), _ =>
+    /// <summary>
+    /// A table of cells with its hollows, its middle at the origin and its top at y = 0, and its soft shadow apart:
+    /// only a translucent mesh of its own is blended, where the scene draws it, and a card's picture leaves it out.
+    /// </summary>
+    public static Table Table(TableFinish finish, int width, int height) =>
+        Tables.GetOrAdd((finish, width, height), _ =>
         {
             Table table = TableMeshes.Rectangle(width, height, finish);
             Mesh recess = TableMeshes.SquareRecessOf(finish);
@@ -29,13 +33,14 @@ public static class CosmeticMeshes
             {
                 Y = BoardSpace.PlateHeight,
             };
-            return new Mesh().Put(laid, -middle, Laid).Put(table.Shadow, -middle, Laid);
+            var shadow = new Mesh { IsTranslucent = true }.Put(table.Shadow, -middle, Laid);
+            return new Table(new Mesh().Put(laid, -middle, Laid), shadow);
         });
 
     /// <summary>What a card shows of an item: a corner of table, a patch of floor, a plate or a burst.</summary>
     public static Mesh PieceOf(CosmeticType type, int id) => Pieces.GetOrAdd((type, id), key => key.Item1 switch
             {
-                CosmeticType.Table => Table(CosmeticLooks.Tables[id], 2, 2),
+                CosmeticType.Table => Table(CosmeticLooks.Tables[id], 2, 2).Body,
                 CosmeticType.Floor => CosmeticLooks.Floors[id].Build(new(1.3f, 1.3f)),
                 CosmeticType.Plate => PlateMesh.Of(CosmeticLooks.Plates[id], Detail.High),
                 _ => EffectToken.Of(id),

@@ -28,8 +28,14 @@ public sealed class DecorationSceneController : ModelView
     private static readonly Vector3 PlateSize = new(1.6f);
     private static readonly Vector3 BurstSpot = new(0, 0.35f, 0);
 
-    private readonly Model floor = new(new Mesh(), "Floor") { LocalPosition = new(0, -0.9f, 0) };
+    /// <summary>The floor lies this far under the table's top; the table's shadow lies on it, a hair above.</summary>
+    private const float FloorHeight = -0.9f;
+
+    private const float ShadowLift = 0.005f;
+
+    private readonly Model floor = new(new Mesh(), "Floor") { LocalPosition = new(0, FloorHeight, 0) };
     private readonly Model table = new(new Mesh(), "Table");
+    private readonly Model tableShadow = new(new Mesh(), "TableShadow");
     private readonly Model plate = new(PlateMesh.High, "Plate");
     private readonly Model plateShadow = new(PlateMesh.Shadow, "Shadow") { LocalPosition = new(0, 0.004f, 0) };
     private readonly SceneObject plateParent = new("PlateParent") { LocalPosition = PlateSpot, LocalScale = PlateSize };
@@ -43,7 +49,7 @@ public sealed class DecorationSceneController : ModelView
         Frame(from: new(0, 6.2f, -7.6f), target: new(0, -0.4f, -0.5f));
         cakeParent.Add(new CakeModel(CakeCatalogue.Get(PreviewCake).Recipe));
         plateParent.With(plateShadow, plate, cakeParent);
-        Stage.With(floor, table, plateParent);
+        Stage.With(floor, tableShadow, table, plateParent);
         PlateCamStatus(status: false, cakeParentStatus: false);
     }
 
@@ -66,7 +72,12 @@ public sealed class DecorationSceneController : ModelView
         switch (item.cosmeticType)
         {
             case CosmeticType.Table:
-                table.Mesh = CosmeticMeshes.Table(CosmeticLooks.Tables[item.id], Columns, RowsOfTheBoard);
+                (table.Mesh, tableShadow.Mesh) = CosmeticMeshes.Table(
+                    CosmeticLooks.Tables[item.id],
+                    Columns,
+                    RowsOfTheBoard
+                );
+                tableShadow.LocalPosition = new(0, FloorHeight + ShadowLift - tableShadow.Mesh.Bounds.Max.Y, 0);
                 break;
             case CosmeticType.Floor:
                 floor.Mesh = FloorMeshes.Of(CosmeticLooks.Floors[item.id]);
