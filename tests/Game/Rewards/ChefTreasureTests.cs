@@ -36,6 +36,22 @@ public sealed class ChefTreasureTests
         Assert.True(game.CanTap("Chef's Treasure"));
     }
 
+    /// <summary>The home page never offers a chain that is still locked, however far the player has come.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHomeOffersTheChainOnlyOnceItIsUnlocked(bool unlocked)
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Unlock();
+            Chef.isUnlocked = unlocked;
+            Saves.ChefTreasure.SaveData();
+        });
+
+        Assert.Equal(unlocked, game.CanTap("Chef's Treasure"));
+    }
+
     /// <summary>The week runs for days, and its countdown shows them.</summary>
     [Fact]
     public void TheWeeksCountdownShowsTheDaysLeft()

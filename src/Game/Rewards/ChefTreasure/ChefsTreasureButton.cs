@@ -1,4 +1,5 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.Shop;
 
 namespace Tovik.Game.Rewards.ChefTreasure;
 
@@ -31,7 +32,18 @@ public sealed class ChefsTreasureButton : GameButton
             && Data.items is { Count: var steps }
             && Data.CurrentPack != steps;
 
-    protected override void OnCreated() => All.Add(this);
+    /// <summary>
+    /// The home page may build its buttons after the manager has set them, so a new one decides at once, hidden
+    /// while the catalogue is not ready as the manager's own start would leave it.
+    /// </summary>
+    protected override void OnCreated()
+    {
+        All.Add(this);
+        if (IAPManagerV2.Instance.IsInitialized())
+            ChecksActive();
+        else
+            Active = false;
+    }
 
     protected override void OnDestroyed() => All.Remove(this);
 
