@@ -1,4 +1,5 @@
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.Look.Meshes;
 using Tovik.Game.Modes.Adventure.Entry;
 using Tovik.Game.Modes.Adventure.Offers;
 using Tovik.Game.Modes.Adventure.Progress;
@@ -6,6 +7,7 @@ using Tovik.Game.Modes.Normal.Turbo;
 using Tovik.Game.Rewards.ChefTreasure;
 using Tovik.Game.Rewards.DailyGoal;
 using Tovik.Game.Rewards.Piggy;
+using Tovik.Game.Shop.LiveOps;
 
 namespace Tovik.Tests.Game.Look;
 
@@ -45,5 +47,47 @@ public sealed class IconMeaningTests
                 $"{(wearers.Key as ModelIconArt)?.Name} means {string.Join(" and ", wearers.Select(wearer => wearer.Meaning))}"
             );
         Assert.Empty(shared);
+    }
+
+    /// <summary>
+    /// A pack's picture shows the boosters that it holds, each in the picture that the booster wears everywhere else;
+    /// the glove that points where to press belongs to the tutorials and the pointer, and stands for no booster.
+    /// </summary>
+    [Fact]
+    public void APacksPictureShowsOnlyTheBoostersItHoldsInTheirOwnPictures()
+    {
+        using Playtester game = Playtester.AtHome();
+        Dictionary<string, string[]> arrangements = SaveJson.Read<Dictionary<string, string[]>>(
+            Content.ReadText("config/pack-pictures.json")
+        )!;
+        Art?[] boosters = [.. Items.All.Where(item => item.ItemEnumType.IsBooster()).Select(item => item.EnabledIcon)];
+        string[] boosterLooks = [.. BoosterModels.All.Keys];
+
+        Assert.All(Outside.LiveOps.Tables.StoreItems, pack =>
+        {
+            Art?[] held =
+            [
+                .. LiveOpsMapper.MapToItemWithCount(pack.Reward).Select(line => line.GetItemSO().EnabledIcon),
+            ];
+            string?[] pictures =
+            [
+                pack.Sprite,
+                pack.AssetIcon,
+                pack.OfferUI?.Image,
+                pack.OfferUI?.FloatingButtonImage,
+                pack.OfferUI?.Full_Background,
+            ];
+            IEnumerable<string> layers = pictures
+                .OfType<string>()
+                .SelectMany(name => arrangements.TryGetValue(name, out string[]? parts) ? parts : [name])
+                .Select(layer => layer.Split(' ')[0]);
+            foreach (string layer in layers.Where(layer => boosterLooks.Contains(layer)))
+                Assert.True(
+                    boosters.Contains(Theme.Icon(layer)),
+                    $"{pack.ProductId} shows {layer}, which no booster wears"
+                );
+            foreach (string layer in layers.Where(layer => boosters.Contains(Theme.Icon(layer))))
+                Assert.True(held.Contains(Theme.Icon(layer)), $"{pack.ProductId} shows {layer} but does not hold it");
+        });
     }
 }

@@ -3,7 +3,10 @@ using Solids = Tovik.Game.Look.Meshes.Shapes;
 
 namespace Tovik.Game.Look.Meshes;
 
-/// <summary>The boosters' pictures: the same tools that strike the board, and the glove and arrows of the others.</summary>
+/// <summary>
+/// The boosters' pictures, the same tools that strike the board and the arrows that deal anew, and the glove that the
+/// tutorials point with.
+/// </summary>
 public static class BoosterModels
 {
     private const float ToolScale = 0.6f;
@@ -58,7 +61,7 @@ public static class BoosterModels
         return (way.X, way.Y);
     }
 
-    /// <summary>A cartoon glove with one finger up: pick a plate up and put it elsewhere.</summary>
+    /// <summary>A cartoon glove with one finger up: where to press or what to drag. The Move booster wears its own arrows.</summary>
     private static Mesh PointingGlove() => new Mesh().Put(Glove(), new(0.04f, 0, 0), scale: new(1.2f));
 
     private static Mesh Glove() =>
