@@ -133,10 +133,7 @@ public sealed class HeaderRailTests
         Saves.WeeklyReward.SaveData();
     }
 
-    private static float BoardTop(Playtester game) =>
-        game.Table.Board.Topology.Cells.Min(cell =>
-            game.Table.Camera.WorldToScreen(game.Table.Plates.StandOf(cell) + new Vector3(0, 0.5f, 0)).Y
-        );
+    private static float BoardTop(Playtester game) => Playtester.BoardTop(game.Table);
 
     /// <summary>The buttons of a line stand on one middle.</summary>
     private static int Lines(Widget[] side) => side.Select(each => each.ScreenRect.Centre.Y).Distinct().Count();
