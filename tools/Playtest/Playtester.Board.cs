@@ -181,6 +181,12 @@ public sealed partial class Playtester
             ? Table.Plates.StandOf(cell)
             : throw new PlaytestException($"There is no cell {cell}.");
 
+    /// <summary>How far down the screen the board begins: the top of the plates in its furthest row.</summary>
+    public static float BoardTop(PlayTable table) =>
+        table.Board.Topology.Cells.Min(cell =>
+            table.Camera.WorldToScreen(table.Plates.StandOf(cell) + new Vector3(0, 0.5f, 0)).Y
+        );
+
     internal Vector2 PointOf(int cell) => Table.Camera.WorldToScreen(StandOf(cell) with { Z = -PlayTable.TapHeight });
 
     /// <summary>Where the pointer must be for a piece of that style in the hand to be anchored over a stand.</summary>

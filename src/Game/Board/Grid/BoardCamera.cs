@@ -14,16 +14,25 @@ public static class BoardCamera
     private const float CakeHeight = 0.62f;
     private const int Refinements = 8;
 
+    /// <summary>Quick enough not to keep the player waiting, slow enough that the table is seen to move, not to jump.</summary>
+    private const float GlideSeconds = 0.4f;
+
     private static readonly Rect Stage = new(new Vector2(18, 326), new Vector2(1044, 984));
 
     /// <summary>A screen narrower than the reference one needs the camera further back.</summary>
     private static readonly (Vector2 Ratio, float Offset)[] StepsBack = [(new(9, 20), -5), (new(9, 16), 0)];
 
-    public static Camera Watching(BoardManager board)
+    /// <param name="moved">Called on each step of a glide, for what keeps its place on the screen as the camera moves.</param>
+    public static Camera Watching(BoardManager board, Action? moved = null)
     {
         var camera = new Camera { FieldOfView = FieldOfView, Backdrop = WallpaperArt.Mint };
         camera.Attach(new CameraOffsetController(StepsBack));
-        board.LayoutChanged += () => Frame(camera, Outline(board), StageBelow(board.HeaderReach));
+        board.LayoutChanged += () =>
+        {
+            camera.KillTweens();
+            Frame(camera, Outline(board), StageBelow(board.HeaderReach));
+        };
+        board.HeaderMoved += () => Glide(camera, board, moved);
         return camera;
     }
 
@@ -56,6 +65,24 @@ public static class BoardCamera
     {
         float top = Math.Max(Stage.TopLeft.Y, headerReach);
         return new Rect(Stage.TopLeft with { Y = top }, Stage.Size with { Y = Stage.BottomRight.Y - top });
+    }
+
+    /// <summary>From where the camera stands to the frame of the table below the header as it reaches now.</summary>
+    private static void Glide(Camera camera, BoardManager board, Action? moved)
+    {
+        camera.KillTweens();
+        (Vector3 fromPlace, Vector3 fromAngles) = (camera.LocalPosition, camera.LocalAngles);
+        Frame(camera, Outline(board), StageBelow(board.HeaderReach));
+        (Vector3 toPlace, Vector3 toAngles) = (camera.LocalPosition, camera.LocalAngles);
+        (camera.LocalPosition, camera.LocalAngles) = (fromPlace, fromAngles);
+        Tween
+            .Value(camera, 0, 1, GlideSeconds, share =>
+            {
+                camera.LocalPosition = Vector3.Lerp(fromPlace, toPlace, share);
+                camera.LocalAngles = Vector3.Lerp(fromAngles, toAngles, share);
+                moved?.Invoke();
+            })
+            .Eased(Ease.InOutQuad);
     }
 
     /// <summary>Perspective makes the fit non-linear, so the aim and the distance are corrected in turns.</summary>

@@ -25,6 +25,7 @@ public sealed class BoardManager : SceneObject
     private BoardLayout rectangle;
     private int? previewDrop;
     private Model? floor;
+    private float headerReach;
 
     public BoardManager()
         : base(nameof(BoardManager))
@@ -57,14 +58,25 @@ public sealed class BoardManager : SceneObject
     /// </summary>
     public float HeaderReach
     {
-        get;
+        get => headerReach;
         set
         {
-            if (field == value)
-                return;
-            field = value;
-            LayoutChanged?.Invoke();
+            if (TakeHeaderReach(value))
+                LayoutChanged?.Invoke();
         }
+    }
+
+    /// <summary>The header's reach has moved under a game in play, and the table glides to its new frame.</summary>
+    public event Action? HeaderMoved;
+
+    /// <summary>
+    /// Sets <see cref="HeaderReach"/> for a header that changes while the player is looking at the table, as when a
+    /// button that begins a second line comes mid-game: the table glides to its new place instead of jumping there.
+    /// </summary>
+    public void MoveHeaderReach(float value)
+    {
+        if (TakeHeaderReach(value))
+            HeaderMoved?.Invoke();
     }
 
     public int boardSize { get; private set; }
@@ -166,6 +178,15 @@ public sealed class BoardManager : SceneObject
     {
         spot_0.Active = spot_1.Active = false;
         previewDrop = null;
+    }
+
+    /// <returns>Whether the reach changed.</returns>
+    private bool TakeHeaderReach(float value)
+    {
+        if (headerReach == value)
+            return false;
+        headerReach = value;
+        return true;
     }
 
     private static Model Marker() => new(TableMeshes.SquareMarker) { LocalAngles = BoardSpace.Upright, Active = false };

@@ -15,9 +15,9 @@ public sealed class PlayTable : SceneObject, ISettles
     public PlayTable(int boardSize, MergePolicy policy, float mergePace = 1)
         : base("Table")
     {
-        Camera = BoardCamera.Watching(Board);
+        Camera = BoardCamera.Watching(Board, moved: StandTheTray);
         Turntable = new Turntable(Tray);
-        Board.LayoutChanged += () => Turntable.StandBefore(Camera);
+        Board.LayoutChanged += StandTheTray;
         Board.setBoardSize(boardSize);
         Plates = new PlateGrid(Board);
         Merges = new MergeEngine(Plates, policy, mergePace);
@@ -34,6 +34,9 @@ public sealed class PlayTable : SceneObject, ISettles
     public Turntable Turntable { get; }
     public PieceDrag PieceDrag { get; }
     public PlateDrag PlateDrag { get; }
+
+    /// <summary>The tray keeps its place on the screen wherever the camera goes.</summary>
+    private void StandTheTray() => Turntable.StandBefore(Camera);
 
     public int? CellUnderPointer => Board.CellAlong(Camera.ScreenToRay(Input.PointerPosition), TapHeight)?.Cell;
 

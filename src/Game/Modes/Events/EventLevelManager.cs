@@ -93,13 +93,19 @@ public abstract class EventLevelManager<TBar>(Scene scene, LevelSO level, LevelV
         };
     }
 
-    /// <summary>
-    /// The event's bar joins the level's header for this level, under its title; the cards below it stand lower, and
-    /// the board below them.
-    /// </summary>
     protected override void ChooseLayout(InGameUIController header)
     {
         header.EventOnParents();
+        FrameBelowTheBar();
+    }
+
+    /// <summary>
+    /// The event's bar joins the level's header for this level, under its title; the cards below it stand lower, and
+    /// the board below them. The board takes that frame as the level is set up, before it is seen, or it would jump
+    /// down as the header comes in over it.
+    /// </summary>
+    private void FrameBelowTheBar()
+    {
         Bar ??= LevelHeader.Current.UnderTitle.Add(new TBar().At(Anchors.Top, BarShift, 0));
         Table.Board.HeaderReach = LevelHeader.Current.Reach;
     }
@@ -112,6 +118,7 @@ public abstract class EventLevelManager<TBar>(Scene scene, LevelSO level, LevelV
 
     protected override void OnLevelSetUp()
     {
+        FrameBelowTheBar();
         Event.CountAttempt();
         Report(PlayEvent.Start, score: null);
     }

@@ -32,6 +32,7 @@ public sealed partial class GameManager : BaseGameManager, ISettles
     private readonly EndlessSave save;
     private bool showTutorial;
     private bool hasUnsavedDelivery;
+    private bool hasPlayed;
 
     public GameManager(Scene scene)
     {
@@ -201,8 +202,7 @@ public sealed partial class GameManager : BaseGameManager, ISettles
     protected override void OnFrame()
     {
         EndlessTestKeys.Read(this);
-        // Buttons come and go in the header's rails as features switch on, and a second line of them needs the room.
-        Table.Board.HeaderReach = Header.RailsReach;
+        FrameBelowTheHeader();
         if (State is GameState.Stopped or GameState.Paused or GameState.Failed or GameState.OutOfMoves)
             return;
         if (State == GameState.Playing)
@@ -212,6 +212,19 @@ public sealed partial class GameManager : BaseGameManager, ISettles
         input.Read();
         if (Merges.IsQuiet)
             RunDueWork();
+    }
+
+    /// <summary>
+    /// Buttons come and go in the header's rails as features switch on, and a second line of them needs the room. Until
+    /// play first begins the table takes its frame at once; after that, under the player's eyes, it glides there.
+    /// </summary>
+    private void FrameBelowTheHeader()
+    {
+        if (hasPlayed)
+            Table.Board.MoveHeaderReach(Header.RailsReach);
+        else
+            Table.Board.HeaderReach = Header.RailsReach;
+        hasPlayed |= State == GameState.Playing;
     }
 
     protected override void OnDisabled() => Saves.Score.SaveData();

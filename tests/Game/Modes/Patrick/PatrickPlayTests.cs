@@ -1,12 +1,14 @@
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.Board.Table;
 using Tovik.Game.Board.Tray;
 using Tovik.Game.Meta.BattlePass;
 using Tovik.Game.Modes.Events;
 using Tovik.Game.Modes.Levels.Header;
 using Tovik.Game.Modes.Patrick;
 using Tovik.Game.Modes.Patrick.Screens;
+using Tovik.Game.Play.Header;
 using Tovik.Game.Rewards.Reveal;
 using static Tovik.Game.App.State.Instance;
 
@@ -16,6 +18,9 @@ namespace Tovik.Tests.Game.Modes.Patrick;
 public sealed class PatrickPlayTests
 {
     private const int Drops = 150;
+
+    /// <summary>Twenty seconds: the level's first page takes a few.</summary>
+    private const int FramesToBegin = 1200;
 
     private static PatrickEventSystem Event => PatrickEventSystem.Instance;
 
@@ -44,7 +49,8 @@ public sealed class PatrickPlayTests
 
     /// <summary>
     /// The event's bar in a level's header keeps clear of the title above and of the cards below it, tabs and all, and
-    /// the cards keep clear of the board.
+    /// the cards keep clear of the board, which stands still from the moment it is seen, behind the level's first
+    /// page, to when the header comes in over it.
     /// </summary>
     [Theory]
     [InlineData("clover")]
@@ -52,7 +58,16 @@ public sealed class PatrickPlayTests
     public void TheEventsBarInALevelOverlapsNeitherTheTitleNorTheCards(string season)
     {
         using Playtester game = season == "clover" ? AtMap() : Summer.SummerPlayTests.AtMap();
-        game.TapAndSettle("Play");
+        game.Tap("Play");
+        List<float> seen = [];
+        for (int frame = 0; !Ui.Get<InGameUIController>().Status; frame++)
+        {
+            Assert.True(frame < FramesToBegin, "the level never began");
+            game.Step();
+            if (TopInSight(game) is { } top)
+                seen.Add(top);
+        }
+        game.Settle();
         LevelHeader header = LevelHeader.Current;
         Rect bar = header.UnderTitle.FindAll<EventBar>().Single().ScreenRect;
         Panel[] tabs = [.. header.FindAll<Caption>().Where(tab => tab.Text is "GOAL" or "MOVES").Select(Tab)];
@@ -61,10 +76,18 @@ public sealed class PatrickPlayTests
         Assert.All([header.TopBar.ScreenRect, .. tabs.Select(tab => tab.ScreenRect), .. cards], other =>
             Assert.False(other.Intersect(bar).HasArea, $"{bar} meets {other}")
         );
-        float boardTop = game.Table.Board.Topology.Cells.Min(cell =>
-            game.Table.Camera.WorldToScreen(game.Table.Plates.StandOf(cell) + new Vector3(0, 0.5f, 0)).Y
-        );
+        float boardTop = Playtester.BoardTop(game.Table);
         Assert.All(cards, card => Assert.True(card.BottomRight.Y < boardTop, $"{card} reaches the board"));
+        Assert.All(seen, top => Assert.Equal(boardTop, top, 0.5f));
+    }
+
+    /// <summary>The board's top on the screen, once the scene's change has let it be seen.</summary>
+    private static float? TopInSight(Playtester game)
+    {
+        var transition = Ui.Get<TransitionUIController>();
+        if (transition.Status && transition.Alpha >= 1)
+            return null;
+        return game.World.Scenes.FindAll<PlayTable>().FirstOrDefault() is { } table ? Playtester.BoardTop(table) : null;
     }
 
     private static Panel Tab(Caption caption) => caption.FindAbove<Panel>()!;

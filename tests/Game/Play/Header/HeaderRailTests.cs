@@ -1,6 +1,8 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.Board.Tray;
 using Tovik.Game.Modes.Normal;
 using Tovik.Game.Play.Header;
+using Tovik.Game.Rewards.Piggy;
 
 namespace Tovik.Tests.Game.Play.Header;
 
@@ -46,6 +48,36 @@ public sealed class HeaderRailTests
         // Only a second line moves the board from where it stands under a header of one.
         game.Table.Board.HeaderReach = 0;
         Assert.Equal(lines > 1, boardTop > BoardTop(game));
+    }
+
+    /// <summary>
+    /// A button that comes mid-game and begins a second line, as the piggy bank's does when it opens, moves the board
+    /// down under the header a little at a time, not in one jump, and the tray stays where it stands on the screen.
+    /// </summary>
+    [Fact]
+    public void ASecondLineThatComesMidGameGlidesTheBoardUnderIt()
+    {
+        using Playtester game = InTheGame("plates");
+        shape piece = game.Table.Tray.shapeList[0];
+        Vector2 tray = game.Table.Camera.WorldToScreen(piece.GripPoint);
+        List<float> tops = [BoardTop(game)];
+        (Saves.PiggyBank.Data.isActive, Saves.PiggyBank.Data.currentCount) = (true, 900);
+        PiggyBankManager.ActivateAllPiggyButton();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            tops.Add(BoardTop(game));
+            Assert.True(Vector2.Distance(tray, game.Table.Camera.WorldToScreen(piece.GripPoint)) < 1, "the tray moved");
+        }
+
+        var header = Ui.Get<InGameUIController>();
+        Assert.Equal(2, Lines([.. Shown(header.RightRail), .. Shown(header.Counters)]));
+        float moved = tops[^1] - tops[0];
+        Assert.True(moved > 0, "the board stayed under the second line");
+        Assert.All(tops.Zip(tops.Skip(1)), step => Assert.True(step.Second - step.First < moved / 4, "it jumped"));
+        Assert.All([.. Shown(header.RightRail), .. Shown(header.Counters)], button =>
+            Assert.All(Parts(button), part => Assert.True(part.BottomRight.Y < tops[^1], $"{part} meets it"))
+        );
     }
 
     [Fact]
@@ -101,10 +133,7 @@ public sealed class HeaderRailTests
         Saves.WeeklyReward.SaveData();
     }
 
-    private static float BoardTop(Playtester game) =>
-        game.Table.Board.Topology.Cells.Min(cell =>
-            game.Table.Camera.WorldToScreen(game.Table.Plates.StandOf(cell) + new Vector3(0, 0.5f, 0)).Y
-        );
+    private static float BoardTop(Playtester game) => Playtester.BoardTop(game.Table);
 
     /// <summary>The buttons of a line stand on one middle.</summary>
     private static int Lines(Widget[] side) => side.Select(each => each.ScreenRect.Centre.Y).Distinct().Count();
