@@ -1,3 +1,4 @@
+using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.App.Toasts;
@@ -178,6 +179,33 @@ public sealed class DailyGoalTests
         Assert.Equal(GameState.Paused, Instance.gsm.CurrentState);
         game.TapAndSettle("Continue");
         Assert.Equal(GameState.Playing, Instance.gsm.CurrentState);
+    }
+
+    /// <summary>
+    /// The home goal's bar reads today's share while the day runs; once it is made the full bar wears the tick where
+    /// the share was, drawn over the bar rather than hidden behind it.
+    /// </summary>
+    [Theory]
+    [InlineData(200, false, "%40")]
+    [InlineData(Goal, true, "")]
+    public void TheHomeGoalShowsTodaysShareOrTheTickOnItsBar(int experience, bool made, string shown)
+    {
+        using Playtester game = Playtester.AtHome(OnTheGoal);
+        Gain(game, experience);
+        game.Settle();
+        DayProgress goal = Ui.Get<MainScreenUiManager>().FindAll<DayProgress>().Single();
+        ProgressBar bar = goal.FindAll<ProgressBar>().Single();
+        TickMark tick = goal.FindAll<TickMark>(includeInactive: true).Single();
+        Assert.Equal((made, shown), (tick.IsVisible, bar.Label.Text));
+        Assert.True(bar.IsVisible);
+        if (!made)
+            return;
+        Assert.True(
+            bar.ScreenRect.Encloses(tick.ScreenRect),
+            $"the tick {tick.ScreenRect} is off the bar {bar.ScreenRect}"
+        );
+        List<SceneObject> drawn = [.. goal.Face.Children];
+        Assert.True(drawn.IndexOf(tick) > drawn.IndexOf(bar), "the bar is drawn over the tick");
     }
 
     [Fact]

@@ -11,6 +11,9 @@ public sealed class DayProgress : GameButton
     /// <summary>Tall enough for its percentage to be read on a small phone.</summary>
     private const float BarHeight = 58;
 
+    /// <summary>The tick takes the percentage's place on the full bar, as large as its figures.</summary>
+    private const float TickSide = BarHeight * 0.8f;
+
     private readonly Image page;
     private readonly ProgressBar progressImageBar;
     private readonly TickMark completedImage = new();
@@ -27,8 +30,8 @@ public sealed class DayProgress : GameButton
         this.Sized(side * 1.4f, side + BarHeight * 0.7f);
         Face.With(
             page.At(Anchors.Top),
-            completedImage.Sized(side * 0.5f).At(Anchors.BottomRight, 8, -side * 0.18f),
-            progressImageBar.At(Anchors.Bottom)
+            progressImageBar.At(Anchors.Bottom),
+            completedImage.Sized(TickSide).Pinned(Anchors.Bottom, 0, -BarHeight / 2)
         );
         Active = false;
     }
