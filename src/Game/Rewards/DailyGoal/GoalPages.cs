@@ -13,7 +13,7 @@ public static class GoalPages
             "Got it",
             new TutorialArea("Earn 500 experience a day by serving cakes.", Theme.Icon("star")),
             new TutorialArea("Missed a day? Watch a video to make it good.", Theme.Icon("video")),
-            new TutorialArea("Make two days or more in a week to win a chest.", Chest(ChestNames.DgMetal))
+            new TutorialArea("Make two days or more in a week to win the week's chest.", Chest(ChestNames.DgMetal))
         );
 
     public static TutorialSO Chests =>
