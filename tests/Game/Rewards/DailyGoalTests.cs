@@ -50,6 +50,10 @@ public sealed class DailyGoalTests
     {
         using Playtester game = Playtester.AtHome(() => NewToTheGoal(5000));
         Assert.True(Ui.IsShown(UIType.WeeklyStreak));
+        // The streak wears its own plaque and flame: the pink calendar is the daily challenge's.
+        List<Art?> pictures = [.. Ui.Find(UIType.WeeklyStreak)!.FindAll<Image>().Select(image => image.Art)];
+        Assert.Contains(StreakPageArt.Week, pictures);
+        Assert.DoesNotContain(pictures, art => art is CalendarDayArt);
         game.TapAndSettle("Next");
         Assert.True(Week.weeklyReward);
         Assert.True(game.CanTap("Continue"));

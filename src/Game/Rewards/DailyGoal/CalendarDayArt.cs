@@ -25,9 +25,11 @@ public sealed record CalendarDayArt(int Day) : Art
     /// <summary>Today's page, as the toast of a day's goal reached shows it.</summary>
     public static CalendarDayArt Current => Of(Saves.WeeklyReward.Data.currentDay);
 
-    public override void Paint(SKCanvas canvas, Vector2 size)
+    public override void Paint(SKCanvas canvas, Vector2 size) => PaintPage(canvas, size, Page(Day));
+
+    /// <summary>Lights a page standing on y = 0 and fits it to the square, tilted a little toward the viewer.</summary>
+    public static void PaintPage(SKCanvas canvas, Vector2 size, Mesh page)
     {
-        Mesh page = Page(Day);
         (Vector3 centre, float span) = MeshPainter.Fit(page, Tilt, Centre, Span);
         MeshPainter.Paint(canvas, size, page, Tilt, centre, span, outlined: true);
     }
@@ -40,12 +42,19 @@ public sealed record CalendarDayArt(int Day) : Art
             .Put(Solids.RoundedBox(new(0.94f, 0.26f, 0.16f), 0.08f, Berry), new(0, 0.76f, 0));
         foreach (float x in (float[])[-0.24f, 0.24f])
             page.Put(Solids.Torus(0.07f, 0.03f, Cocoa), new(x, 0.9f, 0), new(0, 90, 90));
+        return page.Put(Beads(reached, Berry, Ahead));
+    }
+
+    /// <summary>The week's days in two rows on a face at z = -0.06: glazed beads up to the day reached, then dimples.</summary>
+    public static Mesh Beads(int reached, Material glaze, Material ahead)
+    {
+        var beads = new Mesh();
         for (int day = 0; day < DailyGoalManager.Days; day++)
         {
             bool done = day <= reached;
             Vector3 at = new(-0.3f + day % Columns * 0.2f, 0.47f - day / Columns * 0.2f, done ? -0.08f : -0.065f);
-            page.Put(Solids.Blob(new(0.075f, 0.075f, done ? 0.05f : 0.015f), done ? Berry : Ahead, sides: 14), at);
+            beads.Put(Solids.Blob(new(0.075f, 0.075f, done ? 0.05f : 0.015f), done ? glaze : ahead, sides: 14), at);
         }
-        return page;
+        return beads;
     }
 }

@@ -57,8 +57,10 @@ public sealed class WeeklyStreakUI : PopupScreen
         introPanel = new PopupFrame(
             "Weekly Streak",
             null,
-            new Showcase(new Image(CalendarDayArt.Of(DailyGoalManager.Days - 1), 260), 340),
-            new Paragraph("Reach your daily goal to build a streak. Three, five and seven days each open a chest!"),
+            new Showcase(new Image(StreakPageArt.Week, 260), 340),
+            new Paragraph(
+                "Reach your daily goal to build a streak. Three, five and seven days each open a streak chest!"
+            ),
             new TextButton("Next", Tone.Green, OnIntroClicked) { Name = "Next", Width = 460 }
         );
         PopupFrame frame = Popup(
