@@ -3,6 +3,7 @@ using Tovik.Game.Look.Meshes;
 using Tovik.Game.Modes.Adventure.Entry;
 using Tovik.Game.Modes.Adventure.Offers;
 using Tovik.Game.Modes.Adventure.Progress;
+using Tovik.Game.Modes.Challenges.Screens;
 using Tovik.Game.Modes.Normal.Turbo;
 using Tovik.Game.Rewards.ChefTreasure;
 using Tovik.Game.Rewards.DailyGoal;
@@ -35,6 +36,10 @@ public sealed class IconMeaningTests
             ("the adventure pack", AdventurePackButtonController.Picture),
             ("the adventures", Theme.Icon(AdventureBubbleButton.Picture)),
             ("the adventures", Theme.Icon(adventurePage.Icon)),
+            .. Worn<HardModeBubleController>(game, "the bonus window"),
+            .. Worn<BonusLevelPopUpController>(game, "the bonus window"),
+            .. Worn<BonusLevelButtonController>(game, "the bonus window"),
+            .. Worn<hardmodeButtonController>(game, "the challenges"),
             .. AdventureFile
                 .All.Concat(AdventureFile.Read("meta/decorations.json"))
                 .Select(area => ($"the {area.Environment} areas", Theme.Icon(area.Icon))),
@@ -47,6 +52,17 @@ public sealed class IconMeaningTests
                 $"{(wearers.Key as ModelIconArt)?.Name} means {string.Join(" and ", wearers.Select(wearer => wearer.Meaning))}"
             );
         Assert.Empty(shared);
+    }
+
+    /// <summary>The pictures that every widget of a kind shows, shown yet or not.</summary>
+    private static IEnumerable<(string Meaning, Art? Picture)> Worn<T>(Playtester game, string meaning)
+        where T : Widget
+    {
+        List<T> widgets = game.World.Scenes.FindAll<T>(includeInactive: true);
+        Assert.NotEmpty(widgets);
+        return widgets
+            .SelectMany(widget => widget.FindAll<Icon>(includeInactive: true))
+            .Select(icon => (meaning, icon.Art));
     }
 
     /// <summary>

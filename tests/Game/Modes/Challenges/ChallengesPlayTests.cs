@@ -285,7 +285,7 @@ public sealed class ChallengesPlayTests
         Assert.False(game.CanTap("Bonus Bubble"));
     }
 
-    /// <summary>The bubble stands in the corner between board and tray, a clear gap from every plate of the tray.</summary>
+    /// <summary>The bubble keeps a clear gap from every plate of the tray.</summary>
     [Fact]
     public void TheBubbleKeepsClearOfTheTrayPlates()
     {

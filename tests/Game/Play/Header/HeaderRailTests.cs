@@ -12,7 +12,12 @@ namespace Tovik.Tests.Game.Play.Header;
 /// </summary>
 public sealed class HeaderRailTests
 {
-    /// <summary>Each player's extras beside missions and decorate, and the lines of buttons that a side needs.</summary>
+    private const float BonusWindowLeft = 300;
+
+    /// <summary>
+    /// Each player's extras beside missions and decorate, and the lines of buttons that a side needs. A bonus window
+    /// that is open puts its bubble among them.
+    /// </summary>
     public static TheoryData<string, string[], int> Extras =>
         new()
         {
@@ -21,6 +26,8 @@ public sealed class HeaderRailTests
             { "new", ["Turbo"], 1 },
             { "plates and bank", ["Energy", "Goal", "Piggy Bank", "Turbo", "VideoCake"], 2 },
             { "adventure", ["AdventureBubble", "Goal", "Turbo", "VideoCake"], 2 },
+            { "bonus", ["Bonus Bubble", "Goal", "Turbo", "VideoCake"], 1 },
+            { "bank and bonus", ["Bonus Bubble", "Goal", "Piggy Bank", "Turbo", "VideoCake"], 2 },
         };
 
     [Theory]
@@ -108,6 +115,8 @@ public sealed class HeaderRailTests
             (Saves.PiggyBank.Data.isActive, Saves.PiggyBank.Data.currentCount) = (true, 900);
         if (player.Contains("plates"))
             (Saves.Energy.Data.active, Saves.Energy.Data.currentCount) = (true, 4);
+        if (player.Contains("bonus"))
+            Saves.HardMode.Data.localTimer = BonusWindowLeft;
         Saves.Energy.Data.DefaultPlatesOver = true;
         game.TapAndSettle("Play");
         if (player == "new")

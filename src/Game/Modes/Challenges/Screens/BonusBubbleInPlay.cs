@@ -5,18 +5,15 @@ using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Challenges.Screens;
 
-/// <summary>Puts the bonus bubble over the endless game, in the corner between board and tray, whenever a bonus window opens.</summary>
+/// <summary>
+/// Puts the bonus bubble among the endless game's header buttons whenever a bonus window opens. Between board and tray
+/// it had no room: the larger plates reach nearly to the screen's edge, and the board's corner stands just above them.
+/// </summary>
 public sealed class BonusBubbleInPlay : Component
 {
-    private const float BubbleLeft = 14;
-
-    /// <summary>Clear of the first tray plate below it, and of the board's corner cell above it.</summary>
-    private const float BubbleAbove = -576;
-
     private readonly HardModeBubleController bubble = new() { Active = false };
 
-    protected override void OnCreated() =>
-        Ui.Get<InGameUIController>().Add(bubble.At(Anchors.BottomLeft, BubbleLeft, BubbleAbove));
+    protected override void OnCreated() => Ui.Get<InGameUIController>().RightRail.Add(bubble);
 
     /// <summary>
     /// The events' levels share the header but not the bubble: a bonus level started from one would leave that board

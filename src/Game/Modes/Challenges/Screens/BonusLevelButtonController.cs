@@ -34,7 +34,7 @@ public sealed class BonusLevelButtonController(bool IsMainUI) : GameButton(null)
         fill.Value = 0;
         Height = Side;
         Face.With(
-            new Icon("alarm-clock", ClockSide).At(Anchors.Top, 0, -ClockLift),
+            new Icon(BonusWindow.Picture, ClockSide).At(Anchors.Top, 0, -ClockLift),
             new Column(fill, TitleText, InfoText) { Spacing = 2 }.Pinned(Anchors.Bottom)
         );
         Add(ToolTip);

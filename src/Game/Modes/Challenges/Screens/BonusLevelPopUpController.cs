@@ -35,7 +35,7 @@ public sealed class BonusLevelPopUpController : PopupScreen
         Popup(
             "Bonus Level!",
             Hide,
-            new Showcase(new Icon("chili-pepper", 240), 250),
+            new Showcase(new Icon(BonusWindow.Picture, 240), 250),
             new Paragraph("A bonus challenge is open for a while. Win it for extra coins!") { Wraps = true },
             TimeParent,
             FreeButton,

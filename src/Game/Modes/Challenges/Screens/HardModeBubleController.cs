@@ -1,18 +1,20 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.Play.Header;
 using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Challenges.Screens;
 
 /// <summary>
-/// A bubble over the endless game while a bonus window is open: the window mostly opens in the middle of a game, where
-/// a popup would snatch the piece from the finger, so the game only points at it. A tap opens the bonus popup.
+/// A bubble in the endless game's header while a bonus window is open: the window mostly opens in the middle of a game,
+/// where a popup would snatch the piece from the finger, so the game only points at it. A tap opens the bonus popup.
 /// </summary>
 public sealed class HardModeBubleController : GameButton
 {
-    private const float Side = 104;
+    /// <summary>As wide as the header's other buttons, so that it takes a place in their lines.</summary>
+    private const float Side = InGameUIController.RailButton;
 
-    /// <summary>The time hangs just under the bubble, which leaves it little room above the tray.</summary>
+    /// <summary>The time hangs just under the bubble, in the room the header keeps below its buttons' lines.</summary>
     private const float TimeBelow = 22;
     private const float Punch = 0.3f;
     private const float PunchSeconds = 0.3f;
@@ -29,7 +31,7 @@ public sealed class HardModeBubleController : GameButton
         Silent = true;
         Face.Art = new PanelArt(Tone.Gold, Side / 2);
         Face.With(
-            new Icon("chili-pepper", Side * 0.7f).At(Anchors.Centre, 0, -6),
+            new Icon(BonusWindow.Picture, Side * 0.7f).At(Anchors.Centre, 0, -6),
             new Widget(TimeText) { Art = new PanelArt(Tone.Red with { Glossy = false }, 40) }
                 .Sized(Side * 1.1f, 40)
                 .Pinned(Anchors.Bottom, 0, TimeBelow)
