@@ -63,6 +63,22 @@ public class BoosterTests
         Assert.Equal((GameState.Booster, false), (gsm.CurrentState, game.CanTap("Close")));
     }
 
+    /// <summary>A locked booster's tip hangs under its button, on the screen, clear of the tray's pieces above.</summary>
+    [Fact]
+    public void ALockedBoostersTipHangsUnderItsButton()
+    {
+        using Playtester game = Playtester.OnBoard(Board);
+        game.Tap("Move");
+        game.Wait(0.3f);
+        BoosterButtonController button = Ui.Get(UIType.InGameUI)
+            .FindAll<BoosterButtonController>()
+            .Single(each => each.ToolTip.Active);
+        Rect tip = button.ToolTip.ScreenRect;
+        Assert.Contains("unlock at 160", game.VisibleTexts());
+        Assert.True(Screen.Bounds.Encloses(tip), $"{tip} leaves the screen");
+        Assert.InRange(tip.TopLeft.Y, button.ScreenRect.TopLeft.Y, Screen.Height);
+    }
+
     [Fact]
     public void BoostersUnlockOneADeliveryEachWithAGift()
     {
