@@ -65,12 +65,16 @@ public sealed class HintTests
         Assert.False(tooltip.Active);
     }
 
-    /// <summary>The entries stand in the page's right-hand column: the reason wraps, as written, and stays in view.</summary>
+    /// <summary>
+    /// The entries stand in the page's right-hand column, under the top bar: the reason wraps, as written, stays in
+    /// view, and is drawn over everything it meets, the settings' gear and the entry above included.
+    /// </summary>
     [Theory]
+    [InlineData("Clover", 1, "Available in Level 4")]
     [InlineData("Clover", 3, "Available in Level 4")]
     [InlineData("Summer", 3, "Available in Level 4")]
     [InlineData("Summer", 4, "Coming Soon")]
-    public void AClosedEventEntrySaysWhyInABubbleThatStaysOnThePage(string entry, int level, string reason)
+    public void AClosedEventEntrySaysWhyInABubbleOverAllOfThePage(string entry, int level, string reason)
     {
         using Playtester game = Playtester.AtHome(() => Playtester.ReachLevel(level));
         Saves.SummerPass.Data.battlePassEnded = true;
@@ -78,10 +82,33 @@ public sealed class HintTests
         game.Tap(entry);
         game.Wait(0.3f);
         Assert.Contains(reason, game.VisibleTexts());
-        ToolTipController bubble = Ui.Get(UIType.MainUI).FindAll<ToolTipController>().Single(each => each.Active);
-        Rect onScreen = bubble.ScreenRect;
-        Assert.InRange(onScreen.TopLeft.X, 0, Screen.Width);
-        Assert.InRange(onScreen.TopLeft.X + onScreen.Size.X, 0, Screen.Width);
+        ToolTipController bubble = game.World.Scenes.FindAll<ToolTipController>().Single(each => each.IsVisible);
+        Rect box = bubble.ScreenRect;
+        Assert.True(Screen.Bounds.Encloses(box), $"{box} leaves the screen");
+        Assert.Empty(DrawnOver(game, bubble));
+
+        game.Wait(2);
+        Assert.False(bubble.Active);
+        GameButton button = game.World.Scenes.FindAll<GameButton>().Single(each => each.Name == entry);
+        Assert.Same(button, bubble.Parent);
+    }
+
+    /// <summary>The pictures and models drawn after a bubble that overlap it, other than its own text.</summary>
+    private static Rect[] DrawnOver(Playtester game, ToolTipController bubble)
+    {
+        Rect box = bubble.ScreenRect;
+        List<Quad> drawn = [];
+        game.World.Ui.Collect(drawn);
+        int own = drawn.FindIndex(quad => ReferenceEquals(quad.Art, bubble.Art));
+        Assert.True(own >= 0, "the bubble is not drawn");
+        return
+        [
+            .. drawn
+                .Skip(own + 1)
+                .Where(quad => quad.Art is not null || quad.Camera is not null)
+                .Select(quad => new Rect(Vector2.Zero, quad.Size).Transformed(quad.Transform))
+                .Where(above => !box.Encloses(above) && box.Intersect(above).HasArea),
+        ];
     }
 
     private sealed class Near(float tolerance) : IEqualityComparer<float>

@@ -1,4 +1,6 @@
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Screens;
+using Tovik.Game.App.Settings;
 using Tovik.Game.Look.Meshes;
 using Tovik.Game.Modes.Adventure.Entry;
 using Tovik.Game.Modes.Adventure.Offers;
@@ -26,6 +28,7 @@ public sealed class IconMeaningTests
     {
         using Playtester game = Playtester.AtHome();
         PageDefinition adventurePage = PageDefinition.All.Single(page => page.Page == MainPage.Adventure);
+        PageDefinition decorationPage = PageDefinition.All.Single(page => page.Page == MainPage.Decoration);
         List<(string Meaning, Art? Picture)> worn =
         [
             .. Items.All.Select(item => (AdFree.Contains(item.Name) ? "no ads" : item.Name, item.EnabledIcon)),
@@ -40,6 +43,8 @@ public sealed class IconMeaningTests
             .. Worn<BonusLevelPopUpController>(game, "the bonus window"),
             .. Worn<BonusLevelButtonController>(game, "the bonus window"),
             .. Worn<hardmodeButtonController>(game, "the challenges"),
+            ("decorating", Theme.Icon(decorationPage.Icon)),
+            ("colours told apart by shape", SwitchPicture("Color Blind")),
             .. AdventureFile
                 .All.Concat(AdventureFile.Read("meta/decorations.json"))
                 .Select(area => ($"the {area.Environment} areas", Theme.Icon(area.Icon))),
@@ -64,6 +69,15 @@ public sealed class IconMeaningTests
             .SelectMany(widget => widget.FindAll<Icon>(includeInactive: true))
             .Select(icon => (meaning, icon.Art));
     }
+
+    /// <summary>The picture beside one of the player's switches in the settings.</summary>
+    private static Art? SwitchPicture(string title) =>
+        Ui.Get<SettingsUIController>()
+            .FindAll<ToggleSwitch>(includeInactive: true)
+            .Single(toggle => toggle.Name == title)
+            .Parent!.Children.OfType<Icon>()
+            .Single()
+            .Art;
 
     /// <summary>
     /// A pack's picture shows the boosters that it holds, each in the picture that the booster wears everywhere else;

@@ -5,6 +5,7 @@ using Tovik.Game.Modes.Summer;
 using Tovik.Game.Play.Boosters;
 using Tovik.Game.Play.Header;
 using Tovik.Game.Play.Refills;
+using Tovik.Game.Services.HouseAds;
 using Tovik.Tests.Game.Modes.Patrick;
 using Tovik.Tests.Game.Modes.Summer;
 using static Tovik.Game.App.State.Instance;
@@ -60,6 +61,22 @@ public class BoosterTests
 
         game.TapThrough("Hammer", "Help", "Try it");
         Assert.Equal((GameState.Booster, false), (gsm.CurrentState, game.CanTap("Close")));
+    }
+
+    /// <summary>A locked booster's tip hangs under its button, on the screen, clear of the tray's pieces above.</summary>
+    [Fact]
+    public void ALockedBoostersTipHangsUnderItsButton()
+    {
+        using Playtester game = Playtester.OnBoard(Board);
+        game.Tap("Move");
+        game.Wait(0.3f);
+        BoosterButtonController button = Ui.Get(UIType.InGameUI)
+            .FindAll<BoosterButtonController>()
+            .Single(each => each.ToolTip.Active);
+        Rect tip = button.ToolTip.ScreenRect;
+        Assert.Contains("unlock at 160", game.VisibleTexts());
+        Assert.True(Screen.Bounds.Encloses(tip), $"{tip} leaves the screen");
+        Assert.InRange(tip.TopLeft.Y, button.ScreenRect.TopLeft.Y, Screen.Height);
     }
 
     [Fact]
@@ -221,6 +238,23 @@ public class BoosterTests
         InventoryManager.Instance.AddItems([new ItemWithCount(ItemType.rocketBooster, 2)]);
         game.TapAndSettle("Rocket");
         Assert.Equal(GameState.Booster, gsm.CurrentState);
+    }
+
+    /// <summary>The event bar's "Use" captions stay above the ad banner's strip at the foot of the screen.</summary>
+    [Theory]
+    [InlineData("clover")]
+    [InlineData("summer")]
+    public void TheEventBarsCaptionsKeepClearOfTheBanner(string season)
+    {
+        using Playtester game = season == "clover" ? PatrickPlayTests.AtMap() : SummerPlayTests.AtMap();
+        game.TapAndSettle("Play");
+        Core.TotalSkipTicket = 1;
+        game.Wait(0.2f);
+        var bar = Ui.Get(UIType.InGameUI).FindAll<EventBoosterBtnController>().Single();
+        Caption[] captions = [.. bar.FindAll<Caption>().Where(caption => caption.Text == "Use")];
+        Assert.Equal(3, captions.Length);
+        float bannerTop = Screen.Height - HouseBanner.StripHeight;
+        Assert.All(captions, caption => Assert.InRange(caption.ScreenRect.BottomRight.Y, 0, bannerTop));
     }
 
     [Fact]

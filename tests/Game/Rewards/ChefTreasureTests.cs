@@ -110,6 +110,29 @@ public sealed class ChefTreasureTests
         Assert.InRange(text.LocalPosition.Y, from - 80, from);
     }
 
+    /// <summary>On either screen the title's ribbon, the chef and the first step stand clear of one another.</summary>
+    [Theory]
+    [InlineData("A", UIType.ChefTreasureA)]
+    [InlineData("B", UIType.ChefTreasureB)]
+    public void TheTitleTheChefAndTheFirstStepStandApart(string version, UIType type)
+    {
+        using Playtester game = Playtester.AtHome(Unlock);
+        Chef.uiVersion = version;
+        game.TapAndSettle("Chef's Treasure");
+        Widget screen = Ui.Get(type);
+        Rect[] boxes =
+        [
+            screen.FindAll<TitleRibbon>().Single().ScreenRect,
+            screen.FindAll<Image>().Single(image => image.Art == Theme.Icon("cook")).ScreenRect,
+            screen.FindAll<ChefStepItem>()[0].ScreenRect,
+        ];
+        for (int i = 0; i < boxes.Length; i++)
+        {
+            for (int j = i + 1; j < boxes.Length; j++)
+                Assert.False(boxes[i].Intersect(boxes[j]).HasArea, $"{boxes[i]} meets {boxes[j]}");
+        }
+    }
+
     /// <summary>The shipped chain: free, video, free, video, free, then a bought step.</summary>
     [Theory]
     [InlineData(false)]

@@ -55,7 +55,10 @@ public sealed class ChestTests
         Assert.Contains(UIType.InGameUI, game.ShownScreens());
     }
 
-    /// <summary>The level-up chest that counts a decoration's step lands below its title, clear of the step's card.</summary>
+    /// <summary>
+    /// The level-up chest that counts a decoration's step lands below its title, clear of the step's card, and falls
+    /// into place behind the title's ribbon: in no frame is it drawn over the title.
+    /// </summary>
     [Fact]
     public void TheChestThatCountsAStepLandsBetweenItsTitleAndTheStep()
     {
@@ -63,12 +66,29 @@ public sealed class ChestTests
         ExperienceSystem.Instance.AddExperience(400, canShowUI: true);
         for (int frame = 0; frame < 600 && !Ui.IsShown(UIType.ChestUi); frame++)
             game.Wait(0.05f);
-        game.Wait(1.2f);
         ChestUi screen = Ui.Get<ChestUi>();
-        Rect title = screen.FindAll<TitleRibbon>().Single().ScreenRect;
+        TitleRibbon ribbon = screen.FindAll<TitleRibbon>().Single();
+        Image falling = screen.FindAll<Image>().Single(image => image.Art is ChestArt);
+        List<float> over = [];
+        for (float start = Time.Now; Time.Now < start + 1.2f; game.Step())
+        {
+            if (falling.ScreenRect.Intersect(ribbon.ScreenRect).HasArea && DrawnAfter(game, falling, ribbon))
+                over.Add(Time.Now - start);
+        }
+        Assert.Empty(over);
+
+        Rect title = ribbon.ScreenRect;
         Rect step = screen.FindAll<Panel>().Single().ScreenRect;
-        Rect chest = screen.FindAll<Image>().Single(image => image.Art is ChestArt).ScreenRect;
+        Rect chest = falling.ScreenRect;
         Assert.All([title, step], other => Assert.False(other.Intersect(chest).HasArea, $"{chest} meets {other}"));
+    }
+
+    private static bool DrawnAfter(Playtester game, Widget above, Widget below)
+    {
+        List<Quad> drawn = [];
+        game.World.Ui.Collect(drawn);
+        return drawn.FindIndex(quad => ReferenceEquals(quad.Art, above.Art))
+            > drawn.FindIndex(quad => ReferenceEquals(quad.Art, below.Art));
     }
 
     [Fact]

@@ -10,6 +10,11 @@ public sealed class ToolTipController : Widget
 
     private readonly Label infoTmp;
     private readonly float wrapWidth;
+    private readonly Vector2 homeAnchor;
+    private readonly Vector2 homeOffset;
+
+    /// <summary>The button that it belongs to, while it is lifted out from under it.</summary>
+    private Widget? owner;
 
     /// <param name="below">Hangs under its parent, for a parent with something drawn over the space above it.</param>
     /// <param name="wrapWidth">The widest its text may run before it breaks onto another line; none keeps one line.</param>
@@ -27,6 +32,7 @@ public sealed class ToolTipController : Widget
             this.At(Anchors.Top, 0, -BubbleArt.Tail);
         infoTmp = Add(new Heading(text, 40) { Wraps = wrapWidth is not null });
         this.wrapWidth = wrapWidth ?? float.MaxValue;
+        (homeAnchor, homeOffset) = (Anchor, Offset);
     }
 
     /// <summary>The scale that it rests at.</summary>
@@ -41,7 +47,50 @@ public sealed class ToolTipController : Widget
     /// <summary>Lets every press of a button show this tooltip.</summary>
     public void OpenWith(Button openButton) => openButton.Clicked += () => Active = true;
 
-    public void Close() => this.ScaleTo(0, 0.1f).Then(() => Active = false);
+    /// <summary>
+    /// Opens over all of its screen, the bar above and the neighbouring entries too, for a hint is read over
+    /// everything: it leaves its button for the top of the canvas while it shows, kept on the screen, and goes back as
+    /// it closes.
+    /// </summary>
+    public void ShowOnTop()
+    {
+        owner ??= ParentWidget;
+        if (owner is null)
+            return;
+        Widget top = owner;
+        while (top.Parent is Widget above)
+            top = above;
+        Rect button = owner.ScreenRect;
+        top.Add(this);
+        Anchor = Anchors.TopLeft;
+        float edge = Origin == Anchors.Top ? button.BottomRight.Y : button.TopLeft.Y;
+        Offset = top.FromScreen(new Vector2(button.Centre.X, edge)) + homeOffset;
+        Active = true;
+        Offset += IntoScreen(ScreenRect);
+    }
+
+    public void Close() => this.ScaleTo(0, 0.1f).Then(GoBack);
+
+    /// <summary>How far a box must move to lie wholly on the screen, where it fits.</summary>
+    internal static Vector2 IntoScreen(Rect box) =>
+        new(
+            Shift(box.TopLeft.X, box.BottomRight.X, Screen.Width),
+            Shift(box.TopLeft.Y, box.BottomRight.Y, Screen.Height)
+        );
+
+    private static float Shift(float from, float to, float room) => from < 0 ? -from : Math.Min(0, room - to);
+
+    private void GoBack()
+    {
+        Active = false;
+        if (owner is null)
+            return;
+        if (owner.IsDestroyed)
+            Destroy();
+        else
+            owner.Add(this);
+        (Anchor, Offset, owner) = (homeAnchor, homeOffset, null);
+    }
 
     protected override Vector2 MeasureContent(float room) => base.MeasureContent(Math.Min(room, wrapWidth));
 

@@ -5,8 +5,9 @@ namespace Tovik.Game.App.MainScreen;
 /// <summary>
 /// The shop behind the main page, for the whole screen: awning, alcove, shelves and the counter. The shelves run from
 /// the walls toward the alcove, and their treats stand where the page's entries leave room, smaller toward the cake
-/// where they must. A treat that finds no room on its shelf stands on the counter beside the cake's stand, and a shelf
-/// left without a treat is not put up, so that a crowded page shows no bare boards between its entries.
+/// where they must. A shelf that would run behind an entry is not put up: a board through a picture or a countdown
+/// reads as part of it. A treat that finds no room on a shelf stands on the counter beside the cake's stand, and a
+/// shelf left without a treat is not put up either, so that a crowded page shows no bare boards between its entries.
 /// </summary>
 internal sealed record BakeryArt : Art
 {
@@ -79,7 +80,7 @@ internal sealed record BakeryArt : Art
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         PaintWall(canvas, size);
-        foreach (SKRect plank in Shelves.Select(shelf => Plank(shelf.Y, shelf.AtLeft)).Where(IsStocked))
+        foreach (SKRect plank in StockedPlanks)
             PaintShelf(canvas, plank);
         (Rect Box, string Name)[] treats = [.. Treats.Zip(Shelves.SelectMany(shelf => shelf.Treats))];
         foreach ((Rect box, string treat) in treats.Where(treat => !IsOnCounter(treat.Box)))
@@ -89,6 +90,12 @@ internal sealed record BakeryArt : Art
             PaintTreat(canvas, box, treat);
         new AwningArt().Paint(canvas, size with { Y = 178 });
     }
+
+    /// <summary>The shelves that are put up, in the art's own space.</summary>
+    public IEnumerable<Rect> Planks =>
+        StockedPlanks.Select(plank => new Rect(new(plank.Left, plank.Top), new(plank.Width, plank.Height)));
+
+    private IEnumerable<SKRect> StockedPlanks => Shelves.Select(shelf => Plank(shelf.Y, shelf.AtLeft)).Where(IsStocked);
 
     /// <summary>The same shop, its treats put where none of these boxes, in the art's own space, lies over them.</summary>
     public BakeryArt ClearOf(IReadOnlyList<Rect> taken) => this with { Treats = Placed(taken) };
@@ -114,10 +121,13 @@ internal sealed record BakeryArt : Art
         foreach ((float y, bool atLeft, string[] names) in Shelves)
         {
             SKRect plank = Plank(y, atLeft);
+            bool isUp = !taken.Any(other => Crosses(plank, other));
             float from = TreatInset;
             foreach (string _ in names)
             {
-                Rect box = FirstClear(TreatSizes.SelectMany(size => Along(plank, atLeft, from, size)), taken);
+                Rect box = isUp
+                    ? FirstClear(TreatSizes.SelectMany(size => Along(plank, atLeft, from, size)), taken)
+                    : default;
                 if (box.HasArea)
                     from = Distance(plank, atLeft, box) + Pitch(box);
                 else
@@ -184,6 +194,9 @@ internal sealed record BakeryArt : Art
         atLeft ? box.TopLeft.X - plank.Left : plank.Right - box.BottomRight.X;
 
     private static bool Crosses(Rect treat, Rect other) => treat.Intersect(Grown(other, TreatClearance)).HasArea;
+
+    private static bool Crosses(SKRect plank, Rect other) =>
+        new Rect(new(plank.Left, plank.Top), new(plank.Width, plank.Height)).Intersect(other).HasArea;
 
     private static Rect Grown(Rect box, float by) => new(box.TopLeft - new Vector2(by), box.Size + new Vector2(2 * by));
 

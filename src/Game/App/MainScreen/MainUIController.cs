@@ -120,6 +120,10 @@ public sealed class MainUIController : UIController
             ? art.Treats.Where(box => box.HasArea).Select(box => box.Transformed(bakery.ToScreen))
             : [];
 
+    /// <summary>The bakery's shelves that are put up, on the screen: none runs behind an entry.</summary>
+    public IEnumerable<Rect> Planks =>
+        bakery.Art is BakeryArt art ? art.Planks.Select(box => box.Transformed(bakery.ToScreen)) : [];
+
     /// <summary>Whether the bakery and the newest cake are shown, rather than a scene behind the page.</summary>
     public bool IsBakeryShown => bakery.Active;
 

@@ -37,7 +37,7 @@ internal sealed record PlayerSwitch(
         ),
         new(
             "Color Blind",
-            "artist-palette",
+            "eyeglasses",
             model => model.blindMode,
             (model, on) => model.blindMode = on,
             on => ColorBlindController.Existing?.SetBlingMode(on)

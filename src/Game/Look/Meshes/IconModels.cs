@@ -23,6 +23,7 @@ public static class IconModels
         PrizeModels.All,
         MeaningModels.All,
         PartyModels.All,
+        SightModels.All,
     }
         .SelectMany(models => models)
         .ToDictionary();

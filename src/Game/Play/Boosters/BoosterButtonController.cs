@@ -40,7 +40,9 @@ public sealed class BoosterButtonController : IconButton
 
     public ItemSO booster { get; }
     public BoosterData boosterData { get; }
-    public ToolTipController ToolTip { get; } = new();
+
+    /// <summary>Under the button: above it the tray's pieces wait, and the tip would hide one.</summary>
+    public ToolTipController ToolTip { get; } = new(below: true);
 
     private BoosterDatas Stock => boosterData.Data;
     private bool IsUsable => BoosterConfig.Instance.IsUsableBooster(booster.ItemEnumType, UnlockingMode);
@@ -133,7 +135,7 @@ public sealed class BoosterButtonController : IconButton
         BoosterManager.Instance.CloseAllTooltips();
         ToolTip.CancelDelayedCalls();
         ToolTip.SetText($"unlock at {BoosterConfig.Instance.GetActivatingScore(booster, gameMode)}");
-        ToolTip.Active = true;
+        ToolTip.ShowOnTop();
     }
 
     private void ChangeStock(int change)

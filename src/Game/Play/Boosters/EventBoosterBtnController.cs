@@ -8,6 +8,8 @@ namespace Tovik.Game.Play.Boosters;
 public sealed class EventBoosterBtnController : Row
 {
     private const int Entries = 3;
+    private const float PaymentRise = -34;
+    private const float CaptionRise = -16;
 
     private readonly Widget mainBoosterBtns;
     private bool isUsedSkipTicket;
@@ -36,8 +38,10 @@ public sealed class EventBoosterBtnController : Row
     {
         Art picture = booster.EnabledIcon ?? GlyphArt.Plus;
         var button = new IconButton(booster.Name, picture, Tone.Purple, () => Request(booster), BoosterBar.ButtonSize);
-        Icon payment = button.Face.Add(new Icon("video", 72).Pinned(Anchors.BottomRight, -14, -22));
-        return button.With(new RVButtonController(payment, payment.Add(new Caption("", 28).Pinned(Anchors.Bottom))));
+        // The payment and its caption stay inside the bar's height: the ad banner's strip begins right under it.
+        Icon payment = button.Face.Add(new Icon("video", 72).Pinned(Anchors.BottomRight, -14, PaymentRise));
+        Caption caption = payment.Add(new Caption("", 28).Pinned(Anchors.Bottom, 0, CaptionRise));
+        return button.With(new RVButtonController(payment, caption));
     }
 
     private void Request(ItemSO booster) =>

@@ -8,6 +8,11 @@ namespace Tovik.Game.Rewards.ChefTreasure;
 /// </summary>
 public abstract class ChefTreasureScreen : PopupScreen
 {
+    // The chef stands between the title's ribbon and the first step, whose top on screen B is a little below 480.
+    private const float TitleTop = 170;
+    private const float ChefTop = 326;
+    private const float ChefSize = 150;
+
     private static readonly Tone[] Backgrounds = [Tone.Pink, Tone.Blue, Tone.Purple];
 
     private readonly ChefLayout layout;
@@ -20,9 +25,9 @@ public abstract class ChefTreasureScreen : PopupScreen
     {
         this.layout = layout;
         Content.With(
-            new TitleRibbon("Chef's Treasure").At(Anchors.Top, 0, 200),
+            new TitleRibbon("Chef's Treasure").At(Anchors.Top, 0, TitleTop),
             new CloseButton(Close).At(Anchors.TopRight, -40, 150),
-            new Image(Theme.Icon("cook"), 190).At(Anchors.Top, 0, 290),
+            new Image(Theme.Icon("cook"), ChefSize).At(Anchors.Top, 0, ChefTop),
             ItemParent,
             new Row(
                 new Caption("New treasure in", 46),

@@ -37,11 +37,12 @@ public sealed class ChestUi : UIController, ISettles
         Art = WallpaperArt.Lilac;
         BlocksPointer = true;
         chestOpenBtn = new Button(ChestOpen, hint.At(Anchors.Bottom, 0, -300)).Stretched().Named("Open");
-        // The ribbon and the rays hold the upper half while the chest falls into place below them.
+        // The ribbon and the rays hold the upper half while the chest falls into place below them, from behind the
+        // ribbon: the title stays whole as the chest drops past it.
         this.With(
             new Sunburst(1300, Color.White.WithAlpha(0.5f)).At(Anchors.Centre, 0, 120),
-            title.At(Anchors.Top, 0, 330),
             chestAnimator.At(Anchors.Centre, 0, 190),
+            title.At(Anchors.Top, 0, 330),
             chestOpenBtn,
             progressArea
         );

@@ -60,22 +60,30 @@ public sealed class HomeSidesTests
         }
     }
 
-    /// <summary>The shelves' treats stand only where the entries leave room, smaller toward the cake or not at all.</summary>
+    /// <summary>
+    /// The shelves' treats stand only where the entries leave room, smaller toward the cake or not at all, and a shelf
+    /// runs behind no entry's picture, caption or countdown.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Homes))]
-    public void NoEntryLiesOverATreatOnTheShelves(string home)
+    public void NoEntryLiesOverATreatOrAShelf(string home)
     {
         using Playtester game = Playtester.AtHome(Given(home));
         game.Settle();
         var page = Ui.Get<MainScreenUiManager>().FindAll<MainUIController>().Single();
         Rect[] treats = [.. page.Treats];
+        Rect[] planks = [.. page.Planks];
         IEnumerable<(string Name, Rect Drawn)> entries = page.LeftArea.Shown.Concat(page.RightArea.Shown).Select(Named);
 
         Assert.All(entries, entry =>
+        {
             Assert.All(treats, treat =>
                 Assert.False(Overlap(entry.Drawn, treat), $"{entry} lies over a treat at {treat}")
-            )
-        );
+            );
+            Assert.All(planks, plank =>
+                Assert.False(Overlap(entry.Drawn, plank), $"{entry} lies over a shelf at {plank}")
+            );
+        });
     }
 
     /// <summary>

@@ -66,6 +66,11 @@ public sealed class DecorationAreasTests
         );
         Assert.Equal(Decoration.adventureSOs[2].So.DisabledIcon, rows[2].Icon.Art);
         Assert.False(rows[2].viewButton.Active);
+
+        // The finished area's tick stands clear above its View button, by a gap that still shows on the small screen.
+        const float tickGap = 12;
+        float tickBottom = rows[0].CompletedState.ScreenRect.BottomRight.Y;
+        Assert.InRange(rows[0].viewButton.ScreenRect.TopLeft.Y - tickBottom, tickGap, float.MaxValue);
     }
 
     [Fact]

@@ -14,6 +14,24 @@ namespace Tovik.Tests.Game.Modes.Adventure;
 /// <summary>The adventures as a tester meets them: switched on, begun from the main screen, played to a step.</summary>
 public class AdventurePlayTests
 {
+    /// <summary>The pack's tiles each read as so many of their thing, the lives as the coins and the boosters.</summary>
+    [Theory]
+    [InlineData(UIType.AdventureOfferPopUp)]
+    [InlineData(UIType.AdventureNoHeartPack)]
+    public void ThePacksTilesReadAsCounts(UIType pack)
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            AdventurePlayers.Begin(levelsWon: 4, steps: 1);
+            Saves.Adventure.Data.firstOfferShowed = true;
+        });
+        Ui.Show(pack);
+        game.Settle();
+        string[] counts = [.. Ui.Get(pack).FindAll<RewardTile>().Select(tile => tile.Amount.Text)];
+        Assert.True(counts.Length >= 3, string.Join(", ", counts));
+        Assert.All(counts, count => Assert.Matches("^x[0-9]+$", count));
+    }
+
     /// <summary>More than a card's padding: a line that fills the card up to its padding reads as touching its edge.</summary>
     private const float ClearOfTheEdge = 50;
 

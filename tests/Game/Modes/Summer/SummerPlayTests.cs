@@ -321,6 +321,31 @@ public sealed class SummerPlayTests
     }
 
     /// <summary>
+    /// An opened pack shows in a popup like every other, its title on the ribbon and the red cross to close it, which
+    /// comes only once the five cards, all inside the frame, are dealt.
+    /// </summary>
+    [Fact]
+    public void TheCardPackOpensInAPopupFrameThatHoldsItsCards()
+    {
+        using Playtester game = AtMap(change: profile => profile.GachaCount = 1);
+        game.Tap("Open");
+        game.Wait(1);
+        var frame = game
+            .World.Scenes.FindAll<PopupFrame>()
+            .Single(each => each.IsVisible && each.Title.Text == "Card Pack");
+        Assert.False(game.CanTap("Close Cards"));
+
+        game.WaitUntil(() => game.CanTap("Close Cards"), "the cards");
+        Assert.IsType<CloseButton>(frame.FindAll<Button>().Single(button => button.Name == "Close Cards"));
+        Rect[] cards =
+        [
+            .. frame.FindAll<SummerCakePackPanel>().Single().Children.OfType<Widget>().Select(card => card.ScreenRect),
+        ];
+        Assert.Equal(5, cards.Length);
+        Assert.All(cards, card => Assert.True(frame.ScreenRect.Encloses(card), $"{card} leaves {frame.ScreenRect}"));
+    }
+
+    /// <summary>
     /// The last card that a pack needs fills it, and the pack shows full once the cards are dealt; opening again then
     /// deals coins, owed as they are dealt and paid together, for every opening since, as the cards are closed.
     /// </summary>

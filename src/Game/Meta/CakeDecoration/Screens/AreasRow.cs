@@ -23,6 +23,7 @@ public sealed class AreasRow : Widget
     private const float IconSize = 160;
     private const float InfoWidth = 330;
     private const float ButtonWidth = 200;
+    private const float SideSpacing = 16;
 
     /// <summary>A step decorated counts as this many percent.</summary>
     private const int PercentPerStep = 10;
@@ -39,7 +40,8 @@ public sealed class AreasRow : Widget
         retryWriter = retryText.Attach(new TimeWriter(retryText));
         FailedState = new Column(new Caption("Failed", 40), retryText) { Spacing = 4 };
         var info = new Column(areaNumText, titleText, NormalState, FailedState) { Spacing = 6, Width = InfoWidth };
-        var side = new Column(CompletedState, viewButton, locked) { Spacing = 6, Width = ButtonWidth };
+        // Far enough apart that the finished area's tick never seems to sit on its View button.
+        var side = new Column(CompletedState, viewButton, locked) { Spacing = SideSpacing, Width = ButtonWidth };
         this.With(new Row(Icon, info, side) { Spacing = 16 }.At(Anchors.Left));
     }
 

@@ -40,8 +40,15 @@ public abstract class AdventurePackPopup : PopupScreen
         if (IAPManagerV2.Instance.GetLocalProduct(ProductId) is { } pack)
         {
             packName.Text = pack.title;
-            contents.With(pack.rewards.Select(line => new RewardTile(line.GetIcon(), line.GetCountForReward(), 150)));
+            contents.With(pack.rewards.Select(line => new RewardTile(line.GetIcon(), Count(line), 150)));
         }
         purchase.SetButton(ProductId, Hide);
+    }
+
+    /// <summary>Side by side, every tile reads as so many of its thing: the lives "x5" like the coins' "x1000".</summary>
+    private static string Count(ItemWithCount line)
+    {
+        string count = line.GetCountForReward();
+        return int.TryParse(count, out _) ? $"x{count}" : count;
     }
 }

@@ -6,7 +6,7 @@ namespace Tovik.Game.Modes.Patrick.Screens;
 /// <summary>The home page's way to the clover map; below the event's level it tells when the event opens.</summary>
 public sealed class PatrickEventButton : GameButton
 {
-    /// <summary>Above the button: the entries under it in the column are drawn over whatever hangs below.</summary>
+    /// <summary>Above the button, where the entries under it in the column leave room; it shows over the whole page.</summary>
     private readonly ToolTipController tooltip = new(wrapWidth: ToolTipController.SideColumnWidth);
 
     public PatrickEventButton()
@@ -30,6 +30,6 @@ public sealed class PatrickEventButton : GameButton
                 ? "Coming Soon"
                 : $"Available in Level {PatrickEventSystem.JoinLevel}"
         );
-        tooltip.Active = true;
+        tooltip.ShowOnTop();
     }
 }

@@ -5,8 +5,10 @@ namespace Tovik.Game.Modes.Summer.CardPacks;
 /// <summary>The five cards of an opened pack, turned over one after another.</summary>
 public sealed class SummerCakePackPanel : Row
 {
-    private const float CardWidth = 180;
-    private const float CardHeight = 250;
+    private const float CardWidth = 160;
+    private const float CardHeight = 222;
+    private const float PictureSize = 134;
+    private const float BackStarSize = 80;
     private const float TurnSeconds = 0.35f;
     private const float TurnStep = 0.1f;
 
@@ -17,7 +19,7 @@ public sealed class SummerCakePackPanel : Row
 
     public SummerCakePackPanel()
     {
-        Spacing = 16;
+        Spacing = 12;
         cards = [.. Enumerable.Range(0, CardDeal.Cards).Select(_ => Add(new Widget().Sized(CardWidth, CardHeight)))];
     }
 
@@ -37,7 +39,7 @@ public sealed class SummerCakePackPanel : Row
                 continue;
             card.DestroyChildren();
             card.Art = new PanelArt(Tone.Teal, 28);
-            card.Add(new Icon("star", 90));
+            card.Add(new Icon("star", BackStarSize));
             card.KillTweens();
             card.LocalScale = Vector3.One;
             int id = cardIds[i];
@@ -51,7 +53,7 @@ public sealed class SummerCakePackPanel : Row
     {
         card.DestroyChildren();
         card.Art = new PanelArt(Tone.Paper, 28);
-        card.Add(new Image(GetCakePackSprite(id), 150));
+        card.Add(new Image(GetCakePackSprite(id), PictureSize));
         card.ScaleTo(Vector3.One, TurnSeconds / 2).Eased(Ease.OutBack);
     }
 }

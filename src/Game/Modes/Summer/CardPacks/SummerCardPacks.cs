@@ -16,6 +16,9 @@ public sealed class SummerCardPacks : Column
     private const float StarStaySeconds = 0.4f;
     private const float StarSide = 120;
 
+    /// <summary>Wide enough for the five cards side by side.</summary>
+    private const float FrameWidth = 960;
+
     private readonly Caption[] _cakePackCounts;
     private readonly Widget[] _maskCompletes;
     private readonly Widget[] packs;
@@ -23,7 +26,7 @@ public sealed class SummerCardPacks : Column
     private readonly TextButton _openBtn;
     private readonly MyRVButton _rvOpenBtn;
     private readonly MyRVButton _rvOpenAgainBtn;
-    private readonly TextButton _closeBtn;
+    private readonly CloseButton _closeBtn;
     private readonly SummerCakePackPanel _cakePackPanel = new();
     private readonly Widget opening = new Icon("wrapped-gift", 320);
     private readonly Widget sky;
@@ -54,7 +57,6 @@ public sealed class SummerCardPacks : Column
         };
         _rvOpenBtn = new MyRVButton("Open", onSuccess: Open, height: 110) { Name = "Open Video", Width = 300 };
         _rvOpenAgainBtn = new MyRVButton("Open Again", onSuccess: OpenAgain) { Name = "Open Again", Width = 520 };
-        _closeBtn = new TextButton("Close", Tone.Quiet, Close) { Name = "Close Cards", Width = 400 };
         Add(
             new Row(new Heading("Cake Packs", 50), new Icon("soft-ice-cream", 90), _gachaCount, _openBtn, _rvOpenBtn)
             {
@@ -62,12 +64,11 @@ public sealed class SummerCardPacks : Column
             }
         );
         Add(new Row(packs) { Spacing = 10 });
-        Overlay = new Widget(
-            new Column(new Caption("Card Pack", 90), opening, _cakePackPanel, _rvOpenAgainBtn, _closeBtn)
-            {
-                Spacing = 30,
-            }
-        )
+        // The opening is a popup like every other: ribbon, frame and the red cross, which waits for the cards.
+        var frame = new PopupFrame("Card Pack", Close, opening, _cakePackPanel, _rvOpenAgainBtn) { Width = FrameWidth };
+        _closeBtn = frame.Close;
+        _closeBtn.Name = "Close Cards";
+        Overlay = new Widget(frame)
         {
             Art = new RoundedArt(0),
             Color = Color.Rgb(0x2a1830).WithAlpha(0.86f),

@@ -12,7 +12,7 @@ public sealed class SummerEventButton : GameButton
     /// <summary>The player level below which the event is not offered at all.</summary>
     private const int LevelShown = 4;
 
-    /// <summary>Above the button: the entries under it in the column are drawn over whatever hangs below.</summary>
+    /// <summary>Above the button, where the entries under it in the column leave room; it shows over the whole page.</summary>
     private readonly ToolTipController tooltip = new(wrapWidth: ToolTipController.SideColumnWidth);
 
     public SummerEventButton()
@@ -39,6 +39,6 @@ public sealed class SummerEventButton : GameButton
         tooltip.SetText(
             ExperienceSystem.Instance.Level >= LevelShown ? "Coming Soon" : $"Available in Level {LevelShown}"
         );
-        tooltip.Active = true;
+        tooltip.ShowOnTop();
     }
 }
