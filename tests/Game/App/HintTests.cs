@@ -93,6 +93,25 @@ public sealed class HintTests
         Assert.Same(button, bubble.Parent);
     }
 
+    /// <summary>The bubble drawn over the whole page leaves with its entry when the player moves to another page.</summary>
+    [Fact]
+    public void AClosedEventEntrysBubbleLeavesWithItsPage()
+    {
+        using Playtester game = Playtester.AtHome(() => Playtester.ReachLevel(3));
+        Saves.SummerPass.Data.battlePassEnded = true;
+        game.Tap("Summer");
+        game.Wait(0.3f);
+        game.Tap("Shop");
+        game.Wait(0.3f);
+
+        Assert.DoesNotContain("Available in Level 4", game.VisibleTexts());
+        Assert.DoesNotContain(game.World.Scenes.FindAll<ToolTipController>(), each => each.IsVisible);
+        game.Tap("Home");
+        game.Tap("Summer");
+        game.Wait(0.3f);
+        Assert.Contains("Available in Level 4", game.VisibleTexts());
+    }
+
     /// <summary>The pictures and models drawn after a bubble that overlap it, other than its own text.</summary>
     private static Rect[] DrawnOver(Playtester game, ToolTipController bubble)
     {

@@ -92,6 +92,19 @@ public sealed class ToolTipController : Widget
         (Anchor, Offset, owner) = (homeAnchor, homeOffset, null);
     }
 
+    /// <summary>
+    /// A bubble lifted over the page leaves with its button: once the page slides away or the screen goes, the hint
+    /// goes too, at once, instead of hanging over whatever came next.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (owner is not { } button || button.IsVisible)
+            return;
+        this.KillTweens();
+        CancelDelayedCalls();
+        GoBack();
+    }
+
     protected override Vector2 MeasureContent(float room) => base.MeasureContent(Math.Min(room, wrapWidth));
 
     protected override void OnEnabled()
