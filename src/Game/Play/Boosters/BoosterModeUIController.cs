@@ -15,6 +15,7 @@ public sealed class BoosterModeUIController : UIController, ISettles
     private readonly TitleRibbon title = new("", width: 560);
     private readonly Paragraph desc = new("", 46) { Width = 560 };
     private readonly IconButton help;
+    private readonly Image headerShade = Shade(HeaderShade, Anchors.Top);
     private readonly Widget Panel;
     private readonly Panel Content;
     private ItemSO activeBooster = Items.Of(ItemType.breakerBooster);
@@ -24,7 +25,7 @@ public sealed class BoosterModeUIController : UIController, ISettles
     {
         Close = new CloseButton(Cancel).Pinned(Anchors.TopRight, -22, 22);
         help = new InfoButton(OpenTutorial, "Help").Pinned(Anchors.TopLeft, 22, 22);
-        Panel = new Widget(Shade(HeaderShade, Anchors.Top), Shade(TrayShade, Anchors.Bottom)).Stretched();
+        Panel = new Widget(headerShade, Shade(TrayShade, Anchors.Bottom)).Stretched();
         Content = new Panel(
             Tone.Cream,
             new Row(new Showcase(Icon, 220), desc),
@@ -61,6 +62,8 @@ public sealed class BoosterModeUIController : UIController, ISettles
 
     protected override void OnShown()
     {
+        // A header with a second line of buttons reaches lower, and the shade must keep all of them out of reach.
+        headerShade.Height = Math.Max(HeaderShade, World.Current.Scenes.Find<PlayTable>()?.Board.HeaderReach ?? 0);
         UIHelper.ContentAnimation(Panel, Content);
         Close.Available = help.Available = true;
     }

@@ -87,6 +87,28 @@ public sealed class HeaderRailTests
         );
     }
 
+    /// <summary>While a booster waits for its plate the header is out of reach, a second line of buttons too.</summary>
+    [Theory]
+    [InlineData("bank")]
+    [InlineData("plates and bank")]
+    public void ABoosterWaitingForItsPlateKeepsEveryHeaderButtonOutOfReach(string player)
+    {
+        using Playtester game = InTheGame(player);
+        var header = Ui.Get<InGameUIController>();
+        string[] buttons =
+        [
+            .. new[] { header.LeftRail, header.RightRail, header.Counters }
+                .SelectMany(Shown)
+                .Select(each => each.Name!),
+        ];
+        Assert.Contains(buttons, game.CanTap);
+
+        game.TapAndSettle("Hammer");
+
+        Assert.True(Ui.IsShown(UIType.BoosterModeUI));
+        Assert.DoesNotContain(buttons, game.CanTap);
+    }
+
     [Fact]
     public void ATargetOfFiveFiguresFitsBetweenTheTurboBadgeAndTheCake()
     {
