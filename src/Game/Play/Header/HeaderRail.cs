@@ -3,7 +3,8 @@ namespace Tovik.Game.Play.Header;
 /// <summary>
 /// The small buttons that other features put beside the endless game's progress bar, in lines of a set width: a button
 /// that the line has no room for begins the next one. One that shows nothing yet, such as the offers' list before an
-/// offer comes, takes neither room nor a gap.
+/// offer comes, takes neither room nor a gap. The buttons of a <see cref="Section"/> flow in the rail's own lines, after
+/// the ones before it, so that two groups share a line rather than each beginning its own.
 /// </summary>
 /// <param name="lineWidth">The most that one line may take.</param>
 /// <param name="flushRight">Lines end at the right edge, as on the screen's right side; else they begin at the left.</param>
@@ -18,9 +19,11 @@ public sealed class HeaderRail(float lineWidth, bool flushRight = false) : Widge
     /// </summary>
     public const float LineGap = 48;
 
+    private readonly List<Widget> items = [];
+
     protected override Vector2 MeasureContent(float room)
     {
-        IReadOnlyList<Widget> items = Members;
+        IReadOnlyList<Widget> items = Items();
         Vector2 size = Vector2.Zero;
         for (int start = 0; start < items.Count; )
         {
@@ -34,7 +37,12 @@ public sealed class HeaderRail(float lineWidth, bool flushRight = false) : Widge
 
     protected override void ArrangeContent(Rect area)
     {
-        IReadOnlyList<Widget> items = Members;
+        foreach (Widget member in Members)
+        {
+            if (member is Section)
+                member.Arrange(area);
+        }
+        IReadOnlyList<Widget> items = Items();
         float top = area.TopLeft.Y;
         for (int start = 0; start < items.Count; )
         {
@@ -43,7 +51,9 @@ public sealed class HeaderRail(float lineWidth, bool flushRight = false) : Widge
             for (int i = start; i < end; i++)
             {
                 float width = items[i].Measure(lineWidth).X;
-                items[i].Arrange(new Rect(new Vector2(left, top), new Vector2(width, line.Y)));
+                // A section stands over the rail's whole area, so its buttons' places are counted from that area.
+                Vector2 origin = items[i].Parent is Section ? area.TopLeft : Vector2.Zero;
+                items[i].Arrange(new Rect(new Vector2(left, top) - origin, new Vector2(width, line.Y)));
                 if (width > 0)
                     left += width + Gap;
             }
@@ -51,6 +61,20 @@ public sealed class HeaderRail(float lineWidth, bool flushRight = false) : Widge
                 top += line.Y + LineGap;
             start = end;
         }
+    }
+
+    /// <summary>The rail's buttons in order, with each section's in its place.</summary>
+    private List<Widget> Items()
+    {
+        items.Clear();
+        foreach (Widget member in Members)
+        {
+            if (member is Section section)
+                items.AddRange(section.Items);
+            else
+                items.Add(member);
+        }
+        return items;
     }
 
     /// <summary>The items from <paramref name="start"/> that one line takes: where the next line begins, and its size.</summary>
@@ -69,5 +93,17 @@ public sealed class HeaderRail(float lineWidth, bool flushRight = false) : Widge
             size = new Vector2(wider, Math.Max(size.Y, item.Y));
         }
         return (i, size);
+    }
+
+    /// <summary>A group of buttons that features add to, laid out in the lines of the rail it stands in.</summary>
+    public sealed class Section : Widget
+    {
+        public Section() => Stretch = Axes.Both;
+
+        internal IReadOnlyList<Widget> Items => Members;
+
+        protected override Vector2 MeasureContent(float room) => Vector2.Zero;
+
+        protected override void ArrangeContent(Rect area) { }
     }
 }
