@@ -3,8 +3,8 @@ namespace Tovik.Game.Play.Header;
 /// <summary>
 /// The small buttons that other features put beside the endless game's progress bar, in lines of a set width: a button
 /// that the line has no room for begins the next one. One that shows nothing yet, such as the offers' list before an
-/// offer comes, takes neither room nor a gap. The buttons of a <see cref="Section"/> flow in the rail's own lines, after
-/// the ones before it, so that two groups share a line rather than each beginning its own.
+/// offer comes, takes neither room nor a gap. The buttons of a <see cref="Section"/> flow in the rail's own lines,
+/// after the ones before it, so that two groups share a line rather than each beginning its own.
 /// </summary>
 /// <param name="lineWidth">The most that one line may take.</param>
 /// <param name="flushRight">Lines end at the right edge, as on the screen's right side; else they begin at the left.</param>
@@ -20,6 +20,7 @@ public sealed class HeaderRail(float lineWidth, bool flushRight = false) : Widge
     public const float LineGap = 48;
 
     private readonly List<Widget> items = [];
+    private readonly List<Section> sections = [];
 
     protected override Vector2 MeasureContent(float room)
     {
@@ -37,12 +38,9 @@ public sealed class HeaderRail(float lineWidth, bool flushRight = false) : Widge
 
     protected override void ArrangeContent(Rect area)
     {
-        foreach (Widget member in Members)
-        {
-            if (member is Section)
-                member.Arrange(area);
-        }
         IReadOnlyList<Widget> items = Items();
+        for (int i = 0; i < sections.Count; i++)
+            sections[i].Arrange(area);
         float top = area.TopLeft.Y;
         for (int start = 0; start < items.Count; )
         {
@@ -63,16 +61,26 @@ public sealed class HeaderRail(float lineWidth, bool flushRight = false) : Widge
         }
     }
 
-    /// <summary>The rail's buttons in order, with each section's in its place.</summary>
+    /// <summary>
+    /// The rail's buttons in order, with each section's in its place, gathered into lists kept for it: the timers
+    /// beside them lay the rail out anew every second.
+    /// </summary>
     private List<Widget> Items()
     {
         items.Clear();
-        foreach (Widget member in Members)
+        sections.Clear();
+        IReadOnlyList<Widget> members = Members;
+        for (int i = 0; i < members.Count; i++)
         {
-            if (member is Section section)
-                items.AddRange(section.Items);
-            else
-                items.Add(member);
+            if (members[i] is not Section section)
+            {
+                items.Add(members[i]);
+                continue;
+            }
+            sections.Add(section);
+            IReadOnlyList<Widget> inside = section.Items;
+            for (int j = 0; j < inside.Count; j++)
+                items.Add(inside[j]);
         }
         return items;
     }

@@ -15,6 +15,9 @@ public static class RailTile
     /// <summary>Tall enough for its figures to be read on a small phone.</summary>
     public const float PillHeight = 38;
 
+    /// <summary>The size of a time in its pill, as large as a bar's own count.</summary>
+    public const float PillText = PillHeight * 0.64f;
+
     /// <summary>How far the pill's middle hangs below the tile, in the room the header keeps under its lines.</summary>
     public const float PillBelow = 6;
 

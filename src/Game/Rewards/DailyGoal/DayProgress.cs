@@ -14,7 +14,7 @@ public sealed class DayProgress : GameButton
     private const float BarHeight = 58;
 
     /// <summary>The tick takes the percentage's place on the full bar, as large as its figures.</summary>
-    private const float TickSide = BarHeight * 0.8f;
+    private const float TickShare = 0.8f;
 
     private readonly Image page;
     private readonly ProgressBar progressImageBar;
@@ -28,15 +28,15 @@ public sealed class DayProgress : GameButton
         this.Sized(side * 1.4f, side + BarHeight * 0.7f);
         page.At(Anchors.Top);
         progressImageBar.At(Anchors.Bottom);
-        Face.Add(completedImage.Sized(TickSide).Pinned(Anchors.Bottom, 0, -BarHeight / 2));
+        Face.Add(completedImage.Sized(BarHeight * TickShare).Pinned(Anchors.Bottom, 0, -BarHeight / 2));
     }
 
-    /// <summary>The goal in the game's header, on the tile its neighbours stand on, the bar across the tile's foot.</summary>
+    /// <summary>The goal in the game's header, on its neighbours' tile, the bar across the tile's foot.</summary>
     public DayProgress()
         : this(isMainMenu: false, new Image(Picture), RailTile.Bar(Tone.Pink))
     {
         RailTile.Seat(this, page, progressImageBar);
-        progressImageBar.Add(completedImage.Sized(RailTile.PillHeight * 0.8f).Pinned(Anchors.Centre));
+        progressImageBar.Add(completedImage.Sized(RailTile.PillHeight * TickShare).Pinned(Anchors.Centre));
     }
 
     private DayProgress(bool isMainMenu, Image page, ProgressBar bar)

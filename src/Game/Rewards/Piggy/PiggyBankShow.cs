@@ -21,8 +21,8 @@ public sealed class PiggyBankShow : GameButton
 
     /// <param name="size">The pig's side.</param>
     /// <param name="onRailTile">
-    /// In the game's header the pig stands on its neighbours' tile, with the count in the bar across its foot: a thin bar
-    /// under a larger count reads there as a coin against the figures.
+    /// In the game's header the pig stands on its neighbours' tile, with the count in the bar across its foot: a thin
+    /// bar under a larger count reads there as a coin against the figures.
     /// </param>
     public PiggyBankShow(float size, bool onRailTile = false)
         : base(OpenPopup)

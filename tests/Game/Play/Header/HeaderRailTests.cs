@@ -89,8 +89,8 @@ public sealed class HeaderRailTests
     }
 
     /// <summary>
-    /// Every button stands on a tile as large as its neighbours', on either line, and its count or time stands within the
-    /// pill or tile that holds it: a count wider than its bar read as a coin against the figures.
+    /// Every button stands on a tile as large as its neighbours', on either line, and its count or time stands within
+    /// the pill or tile that holds it: a count wider than its bar read as a coin against the figures.
     /// </summary>
     [Theory]
     [InlineData("plates and bank")]

@@ -13,7 +13,7 @@ namespace Tovik.Game.Modes.Adventure.Entry;
 /// </summary>
 public sealed class AdventureBubbleButton : GameButton
 {
-    private readonly Label countdown = new Caption("", RailTile.PillHeight * 0.64f);
+    private readonly Label countdown = new Caption("", RailTile.PillText);
 
     /// <summary>What every way into the adventures wears: the compass of a journey into the unknown.</summary>
     public const string Picture = "compass";

@@ -15,11 +15,11 @@ public sealed class HardModeBubleController : GameButton
     private const float PunchSeconds = 0.3f;
     private const int PunchVibrato = 10;
 
-    private readonly Caption TimeText = new("", RailTile.PillHeight * 0.64f);
+    private readonly Caption TimeText = new("", RailTile.PillText);
 
     /// <summary>
-    /// It takes a place in the header's lines on the tile of the buttons beside it, the time in a dark pill: a gold disc
-    /// with a red time beside the turbo's gold button and red time read as the turbo twice.
+    /// It takes a place in the header's lines on the tile of the buttons beside it, the time in a dark pill: a gold
+    /// disc with a red time, beside the turbo's gold button and red time, read as the turbo twice.
     /// </summary>
     public HardModeBubleController()
         : base(null)
