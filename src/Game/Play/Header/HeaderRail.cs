@@ -3,7 +3,8 @@ namespace Tovik.Game.Play.Header;
 /// <summary>
 /// The small buttons that other features put beside the endless game's progress bar, in lines of a set width: a button
 /// that the line has no room for begins the next one. One that shows nothing yet, such as the offers' list before an
-/// offer comes, takes neither room nor a gap.
+/// offer comes, takes neither room nor a gap. The buttons of a <see cref="Section"/> flow in the rail's own lines,
+/// after the ones before it, so that two groups share a line rather than each beginning its own.
 /// </summary>
 /// <param name="lineWidth">The most that one line may take.</param>
 /// <param name="flushRight">Lines end at the right edge, as on the screen's right side; else they begin at the left.</param>
@@ -18,9 +19,12 @@ public sealed class HeaderRail(float lineWidth, bool flushRight = false) : Widge
     /// </summary>
     public const float LineGap = 48;
 
+    private readonly List<Widget> items = [];
+    private readonly List<Section> sections = [];
+
     protected override Vector2 MeasureContent(float room)
     {
-        IReadOnlyList<Widget> items = Members;
+        IReadOnlyList<Widget> items = Items();
         Vector2 size = Vector2.Zero;
         for (int start = 0; start < items.Count; )
         {
@@ -34,7 +38,9 @@ public sealed class HeaderRail(float lineWidth, bool flushRight = false) : Widge
 
     protected override void ArrangeContent(Rect area)
     {
-        IReadOnlyList<Widget> items = Members;
+        IReadOnlyList<Widget> items = Items();
+        for (int i = 0; i < sections.Count; i++)
+            sections[i].Arrange(area);
         float top = area.TopLeft.Y;
         for (int start = 0; start < items.Count; )
         {
@@ -43,7 +49,9 @@ public sealed class HeaderRail(float lineWidth, bool flushRight = false) : Widge
             for (int i = start; i < end; i++)
             {
                 float width = items[i].Measure(lineWidth).X;
-                items[i].Arrange(new Rect(new Vector2(left, top), new Vector2(width, line.Y)));
+                // A section stands over the rail's whole area, so its buttons' places are counted from that area.
+                Vector2 origin = items[i].Parent is Section ? area.TopLeft : Vector2.Zero;
+                items[i].Arrange(new Rect(new Vector2(left, top) - origin, new Vector2(width, line.Y)));
                 if (width > 0)
                     left += width + Gap;
             }
@@ -51,6 +59,30 @@ public sealed class HeaderRail(float lineWidth, bool flushRight = false) : Widge
                 top += line.Y + LineGap;
             start = end;
         }
+    }
+
+    /// <summary>
+    /// The rail's buttons in order, with each section's in its place, gathered into lists kept for it: the timers
+    /// beside them lay the rail out anew every second.
+    /// </summary>
+    private List<Widget> Items()
+    {
+        items.Clear();
+        sections.Clear();
+        IReadOnlyList<Widget> members = Members;
+        for (int i = 0; i < members.Count; i++)
+        {
+            if (members[i] is not Section section)
+            {
+                items.Add(members[i]);
+                continue;
+            }
+            sections.Add(section);
+            IReadOnlyList<Widget> inside = section.Items;
+            for (int j = 0; j < inside.Count; j++)
+                items.Add(inside[j]);
+        }
+        return items;
     }
 
     /// <summary>The items from <paramref name="start"/> that one line takes: where the next line begins, and its size.</summary>
@@ -69,5 +101,17 @@ public sealed class HeaderRail(float lineWidth, bool flushRight = false) : Widge
             size = new Vector2(wider, Math.Max(size.Y, item.Y));
         }
         return (i, size);
+    }
+
+    /// <summary>A group of buttons that features add to, laid out in the lines of the rail it stands in.</summary>
+    public sealed class Section : Widget
+    {
+        public Section() => Stretch = Axes.Both;
+
+        internal IReadOnlyList<Widget> Items => Members;
+
+        protected override Vector2 MeasureContent(float room) => Vector2.Zero;
+
+        protected override void ArrangeContent(Rect area) { }
     }
 }

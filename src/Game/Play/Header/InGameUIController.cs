@@ -36,13 +36,22 @@ public sealed class InGameUIController : UIController
     /// </summary>
     private const float RoomBelowRails = 40;
 
+    /// <summary>
+    /// The turbo badge at the bar's left end stands out past it into the room between the bar and a line of three full
+    /// tiles, and in over the bar no further than the figures of a five-figure target begin.
+    /// </summary>
+    private const float BadgeSide = 48;
+    private const float BadgeIn = 14;
+
     /// <summary>Low enough that a target of five figures fits between the turbo badge and the cake at that width.</summary>
     private const float BarHeight = 52;
     private const float BoostersAbove = -112;
 
     private readonly CakeProgress progress = new(BarWidth, BarHeight);
     private readonly HighScoreTxtController bestScore = new();
-    private readonly Badge sliderX2Object = new Badge("x2", Tone.Orange, 60).Pinned(Anchors.Left, 10).Hidden();
+    private readonly Badge sliderX2Object = new Badge("x2", Tone.Orange, BadgeSide)
+        .Pinned(Anchors.Left, BadgeIn)
+        .Hidden();
     private readonly AdShieldButton adShieldButton = new();
     private readonly CoinButton buyCoin;
     private readonly IconButton missionsButton;
@@ -91,13 +100,13 @@ public sealed class InGameUIController : UIController
     /// <summary>Lines of three small buttons on either side of the endless game's progress bar.</summary>
     public HeaderRail LeftRail { get; } = new(RailLine);
 
-    public HeaderRail RightRail { get; } = new(RailLine, flushRight: true);
+    public HeaderRail.Section RightRail { get; } = new();
 
     /// <summary>
     /// Counters at the right edge, beyond the buttons: the badges that stand out past their sides have the screen's
-    /// margin there, and meet no button's corner.
+    /// margin there, and meet no button's corner. They share the buttons' last line where it has room.
     /// </summary>
-    public HeaderRail Counters { get; } = new(RailLine, flushRight: true);
+    public HeaderRail.Section Counters { get; } = new();
 
     /// <summary>How far down the screen the endless game's header reaches, with the room it keeps under its rails.</summary>
     public float RailsReach => RailsTop + Math.Max(LeftRail.Size.Y, rightSide.Size.Y) + RoomBelowRails;

@@ -1,3 +1,5 @@
+using Tovik.Game.Play.Header;
+
 namespace Tovik.Game.Rewards.DailyGoal;
 
 /// <summary>
@@ -12,27 +14,41 @@ public sealed class DayProgress : GameButton
     private const float BarHeight = 58;
 
     /// <summary>The tick takes the percentage's place on the full bar, as large as its figures.</summary>
-    private const float TickSide = BarHeight * 0.8f;
+    private const float TickShare = 0.8f;
 
     private readonly Image page;
     private readonly ProgressBar progressImageBar;
     private readonly TickMark completedImage = new();
     private readonly bool isMainMenu;
 
+    /// <summary>The goal on the home page: the flag over a bar of its own.</summary>
     public DayProgress(float side, bool isMainMenu)
+        : this(isMainMenu, new Image(Picture, side), new ProgressBar(side * 1.4f, BarHeight, Tone.Pink))
+    {
+        this.Sized(side * 1.4f, side + BarHeight * 0.7f);
+        page.At(Anchors.Top);
+        progressImageBar.At(Anchors.Bottom);
+        Face.Add(completedImage.Sized(BarHeight * TickShare).Pinned(Anchors.Bottom, 0, -BarHeight / 2));
+    }
+
+    /// <summary>The goal in the game's header, on its neighbours' tile, the bar across the tile's foot.</summary>
+    public DayProgress()
+        : this(isMainMenu: false, new Image(Picture), RailTile.Bar(Tone.Pink))
+    {
+        RailTile.Seat(this, page, progressImageBar);
+        progressImageBar.Add(completedImage.Sized(RailTile.PillHeight * TickShare).Pinned(Anchors.Centre));
+    }
+
+    private DayProgress(bool isMainMenu, Image page, ProgressBar bar)
         : base(null)
     {
         this.isMainMenu = isMainMenu;
         Name = "Goal";
         Clicked = Open;
-        page = new Image(Picture, side);
-        progressImageBar = new ProgressBar(side * 1.4f, BarHeight, Tone.Pink) { MaxValue = 1 };
-        this.Sized(side * 1.4f, side + BarHeight * 0.7f);
-        Face.With(
-            page.At(Anchors.Top),
-            progressImageBar.At(Anchors.Bottom),
-            completedImage.Sized(TickSide).Pinned(Anchors.Bottom, 0, -BarHeight / 2)
-        );
+        this.page = page;
+        progressImageBar = bar;
+        progressImageBar.MaxValue = 1;
+        Face.With(page, progressImageBar);
         Active = false;
     }
 

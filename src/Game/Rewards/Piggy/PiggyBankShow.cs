@@ -1,5 +1,6 @@
 using Tovik.Game.App.Notifications;
 using Tovik.Game.App.Screens;
+using Tovik.Game.Play.Header;
 
 namespace Tovik.Game.Rewards.Piggy;
 
@@ -13,27 +14,47 @@ public sealed class PiggyBankShow : GameButton
 
     private readonly float size;
     private readonly ProgressBar fill;
-    private readonly Caption currentCounter = new("", 34);
-    private readonly Caption fullText = new("FULL", 34);
+    private readonly Label currentCounter;
+    private readonly Label fullText;
     private readonly Sunburst glowEffect;
     private readonly Widget coinGainedContainer = new Widget().Pinned(Anchors.Top, 0, -10);
 
-    public PiggyBankShow(float size)
+    /// <param name="size">The pig's side.</param>
+    /// <param name="onRailTile">
+    /// In the game's header the pig stands on its neighbours' tile, with the count in the bar across its foot: a thin
+    /// bar under a larger count reads there as a coin against the figures.
+    /// </param>
+    public PiggyBankShow(float size, bool onRailTile = false)
         : base(OpenPopup)
     {
         this.size = size;
         Name = "Piggy Bank";
         Width = Height = size;
-        fill = new ProgressBar(size * 0.9f, size * 0.22f, Tone.Gold) { Interactable = false };
         glowEffect = new Sunburst(size * 1.6f, Color.Rgb(0xffe14a).WithAlpha(0.6f));
-        Face.With(
-            glowEffect,
-            new Image(PiggyArt.Whole, size),
-            fill.Pinned(Anchors.Bottom, 0, size * 0.08f),
-            fullText.Pinned(Anchors.Bottom, 0, size * 0.06f),
-            currentCounter.Pinned(Anchors.Bottom, 0, size * 0.06f)
-        );
-        fill.Label.Active = false;
+        var pig = new Image(PiggyArt.Whole, size);
+        Face.Add(glowEffect);
+        if (onRailTile)
+        {
+            fill = RailTile.Bar(Tone.Gold);
+            currentCounter = fill.Label;
+            fullText = fill.Add(new Caption("FULL", fill.Label.Style.Size).Pinned(Anchors.Centre));
+            RailTile.Seat(this, pig, fill);
+            Face.With(pig, fill);
+        }
+        else
+        {
+            fill = new ProgressBar(size * 0.9f, size * 0.22f, Tone.Gold);
+            fill.Label.Active = false;
+            currentCounter = new Caption("", 34);
+            fullText = new Caption("FULL", 34);
+            Face.With(
+                pig,
+                fill.Pinned(Anchors.Bottom, 0, size * 0.08f),
+                fullText.Pinned(Anchors.Bottom, 0, size * 0.06f),
+                currentCounter.Pinned(Anchors.Bottom, 0, size * 0.06f)
+            );
+        }
+        fill.Interactable = false;
         Add(coinGainedContainer);
         Add(new NotificationDotController(PiggyBankManager.piggyNotificationSO));
     }

@@ -7,5 +7,5 @@ namespace Tovik.Game.Rewards.Piggy;
 public sealed class PiggyHeaderButton : Component
 {
     protected override void OnCreated() =>
-        Ui.Get<InGameUIController>().RightRail.Add(new PiggyBankShow(InGameUIController.RailButton));
+        Ui.Get<InGameUIController>().RightRail.Add(new PiggyBankShow(RailTile.Side, onRailTile: true));
 }

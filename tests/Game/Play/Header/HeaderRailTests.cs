@@ -28,6 +28,7 @@ public sealed class HeaderRailTests
             { "adventure", ["AdventureBubble", "Goal", "Turbo", "VideoCake"], 2 },
             { "bonus", ["Bonus Bubble", "Goal", "Turbo", "VideoCake"], 1 },
             { "bank and bonus", ["Bonus Bubble", "Goal", "Piggy Bank", "Turbo", "VideoCake"], 2 },
+            { "plates, bank and bonus", ["Bonus Bubble", "Energy", "Goal", "Piggy Bank", "Turbo", "VideoCake"], 2 },
         };
 
     [Theory]
@@ -87,6 +88,69 @@ public sealed class HeaderRailTests
         );
     }
 
+    /// <summary>
+    /// Every button stands on a tile as large as its neighbours', on either line, and its count or time stands within
+    /// the pill or tile that holds it: a count wider than its bar read as a coin against the figures.
+    /// </summary>
+    [Theory]
+    [InlineData("plates and bank")]
+    [InlineData("adventure")]
+    [InlineData("bank and bonus")]
+    public void EveryButtonStandsOnATileWithItsFiguresInItsPill(string player)
+    {
+        using Playtester game = InTheGame(player);
+        var header = Ui.Get<InGameUIController>();
+        Widget[] shown = [.. HeaderButtons(header)];
+        Assert.Contains(shown, button => Top(button) > shown.Min(Top));
+        Assert.All(shown, button =>
+        {
+            Assert.IsType<PanelArt>(Assert.IsAssignableFrom<GameButton>(button).Face.Art);
+            Assert.Equal(new Vector2(InGameUIController.RailButton), button.ScreenRect.Size);
+        });
+        Label[] figures = [.. shown.SelectMany(button => button.FindAll<Label>()).Where(label => label.IsVisible)];
+        Assert.All(figures, label =>
+            Assert.True(
+                ((Widget)label.Parent!).ScreenRect.Encloses(label.ScreenRect),
+                $"\"{label.PlainText}\" spills out of what holds it"
+            )
+        );
+    }
+
+    /// <summary>
+    /// The bonus window's bubble and the turbo stand side by side with a clock each, so their tiles differ: the bubble
+    /// wears the rails' own, as the missions do.
+    /// </summary>
+    [Fact]
+    public void TheBonusBubbleStandsOnTheRailsTileNotTheTurbos()
+    {
+        using Playtester game = InTheGame("bonus");
+        var header = Ui.Get<InGameUIController>();
+        Art? Tile(string name) => ((GameButton)HeaderButtons(header).Single(each => each.Name == name)).Face.Art;
+        Assert.NotEqual(Tile("Turbo"), Tile("Bonus Bubble"));
+        Assert.Equal(Tile("Missions"), Tile("Bonus Bubble"));
+    }
+
+    /// <summary>
+    /// A bonus window that opens mid-game over a full line puts its bubble on the next one, and the buttons that were
+    /// there keep their places.
+    /// </summary>
+    [Fact]
+    public void ABonusWindowThatOpensMidGameLeavesTheOtherButtonsWhereTheyStand()
+    {
+        using Playtester game = InTheGame("bank");
+        var header = Ui.Get<InGameUIController>();
+        Dictionary<string, Rect> before = HeaderButtons(header)
+            .ToDictionary(each => each.Name!, each => each.ScreenRect);
+
+        Saves.HardMode.Data.localTimer = BonusWindowLeft;
+        game.Wait(1);
+
+        Widget[] after = [.. HeaderButtons(header)];
+        Widget bubble = after.Single(each => each.Name == "Bonus Bubble");
+        Assert.True(bubble.ScreenRect.TopLeft.Y > after.Min(Top), "the bubble took a place on the first line");
+        Assert.All(after.Where(each => each != bubble), each => Assert.Equal(before[each.Name!], each.ScreenRect));
+    }
+
     /// <summary>While a booster waits for its plate the header is out of reach, a second line of buttons too.</summary>
     [Theory]
     [InlineData("bank")]
@@ -95,12 +159,7 @@ public sealed class HeaderRailTests
     {
         using Playtester game = InTheGame(player);
         var header = Ui.Get<InGameUIController>();
-        string[] buttons =
-        [
-            .. new[] { header.LeftRail, header.RightRail, header.Counters }
-                .SelectMany(Shown)
-                .Select(each => each.Name!),
-        ];
+        string[] buttons = [.. HeaderButtons(header).Select(each => each.Name!)];
         Assert.Contains(buttons, game.CanTap);
 
         game.TapAndSettle("Hammer");
@@ -170,6 +229,11 @@ public sealed class HeaderRailTests
     private static int Lines(Widget[] side) => side.Select(each => each.ScreenRect.Centre.Y).Distinct().Count();
 
     private static Widget Bar(InGameUIController header) => header.FindAll<CakeProgress>().Single();
+
+    private static IEnumerable<Widget> HeaderButtons(InGameUIController header) =>
+        new Widget[] { header.LeftRail, header.RightRail, header.Counters }.SelectMany(Shown);
+
+    private static float Top(Widget widget) => widget.ScreenRect.TopLeft.Y;
 
     private static IEnumerable<Widget> Shown(Widget rail) =>
         rail.Children.OfType<Widget>().Where(widget => widget.IsVisible);

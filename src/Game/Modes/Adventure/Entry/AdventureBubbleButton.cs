@@ -2,6 +2,7 @@ using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Modes.Adventure.Progress;
+using Tovik.Game.Play.Header;
 using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Adventure.Entry;
@@ -12,7 +13,7 @@ namespace Tovik.Game.Modes.Adventure.Entry;
 /// </summary>
 public sealed class AdventureBubbleButton : GameButton
 {
-    private readonly Label countdown = new Caption("", 34);
+    private readonly Label countdown = new Caption("", RailTile.PillText);
 
     /// <summary>What every way into the adventures wears: the compass of a journey into the unknown.</summary>
     public const string Picture = "compass";
@@ -22,9 +23,12 @@ public sealed class AdventureBubbleButton : GameButton
     {
         Name = "AdventureBubble";
         Silent = true;
-        (Width, Height) = (150, 170);
         _timeWriter = countdown.Attach(new TimeWriter(countdown));
-        Face.With(new Icon(Picture, 120).At(Anchors.Top), countdown.Pinned(Anchors.Bottom));
+        // It stands among the header's buttons, on their tile, with its time in a pill across the foot.
+        var compass = new Icon(Picture, RailTile.PictureSide);
+        Widget pill = RailTile.Pill(countdown);
+        RailTile.Seat(this, compass, pill);
+        Face.With(compass, pill);
     }
 
     public TimeWriter _timeWriter { get; }

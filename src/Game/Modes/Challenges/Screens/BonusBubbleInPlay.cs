@@ -27,6 +27,16 @@ public sealed class BonusBubbleInPlay : Component
                 bubble.Active = false;
         }
         else if (HardModeSystem.IsWindowOpen && !bubble.Active && Saves.HardMode.Data.active)
-            bubble.Active = true;
+            Open();
+    }
+
+    /// <summary>
+    /// It comes after the buttons that stand there all game: in a full line it is the bubble that begins the next one,
+    /// beside the counters there, and the turbo with its timer stays where the player looks for it.
+    /// </summary>
+    private void Open()
+    {
+        bubble.SiblingIndex = int.MaxValue;
+        bubble.Active = true;
     }
 }

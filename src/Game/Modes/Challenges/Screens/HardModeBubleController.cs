@@ -11,31 +11,26 @@ namespace Tovik.Game.Modes.Challenges.Screens;
 /// </summary>
 public sealed class HardModeBubleController : GameButton
 {
-    /// <summary>As wide as the header's other buttons, so that it takes a place in their lines.</summary>
-    private const float Side = InGameUIController.RailButton;
-
-    /// <summary>The time hangs just under the bubble, in the room the header keeps below its buttons' lines.</summary>
-    private const float TimeBelow = 22;
     private const float Punch = 0.3f;
     private const float PunchSeconds = 0.3f;
     private const int PunchVibrato = 10;
 
-    private readonly Caption TimeText = new("", 32);
+    private readonly Caption TimeText = new("", RailTile.PillText);
 
+    /// <summary>
+    /// It takes a place in the header's lines on the tile of the buttons beside it, the time in a dark pill: a gold
+    /// disc with a red time, beside the turbo's gold button and red time, read as the turbo twice.
+    /// </summary>
     public HardModeBubleController()
         : base(null)
     {
         Name = "Bonus Bubble";
-        Width = Height = Side;
         Clicked = Open;
         Silent = true;
-        Face.Art = new PanelArt(Tone.Gold, Side / 2);
-        Face.With(
-            new Icon(BonusWindow.Picture, Side * 0.7f).At(Anchors.Centre, 0, -6),
-            new Widget(TimeText) { Art = new PanelArt(Tone.Red with { Glossy = false }, 40) }
-                .Sized(Side * 1.1f, 40)
-                .Pinned(Anchors.Bottom, 0, TimeBelow)
-        );
+        var clock = new Icon(BonusWindow.Picture, RailTile.PictureSide);
+        Widget pill = RailTile.Pill(TimeText);
+        RailTile.Seat(this, clock, pill);
+        Face.With(clock, pill);
     }
 
     private static HardMode Data => Saves.HardMode.Data;
