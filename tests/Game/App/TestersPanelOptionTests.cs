@@ -100,6 +100,11 @@ public sealed class TestersPanelOptionTests
                 ["Score +", "SetScore"],
                 Changes(() => Saves.Score.Data.score = 50, () => Saves.Score.Data.score == 1)
             ),
+            new(
+                "Set Score",
+                ["Score +", "Score +", "SetScore"],
+                InEndlessGame(Then(() => Ui.Get<InGameUIController>().Score.Text == "SCORE : 2"))
+            ),
             new("Add Score", ["AddScore"], InEndlessGame(Grows(() => Saves.Score.Data.score, 10))),
             new(
                 "SupriseBuble",

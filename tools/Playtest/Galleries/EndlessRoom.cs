@@ -69,6 +69,7 @@ internal sealed class EndlessRoom : IGalleryRoom
     private static void Fail(int score)
     {
         ScoreManager.Instance.SetScore(score);
+        GameManager.Instance.ShowScore();
         GameManager.Instance.Failed();
     }
 

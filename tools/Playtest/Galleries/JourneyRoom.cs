@@ -8,6 +8,9 @@ internal sealed class JourneyRoom : IGalleryRoom
 {
     private static readonly int[] SomeStars = [3, 2, 3, 1, 3, 3, 2];
 
+    /// <summary>Three stars on each of the first journey's sixteen levels, as its end screen says.</summary>
+    private static readonly int[] EveryStar = [.. Enumerable.Repeat(3, 16)];
+
     public IEnumerable<Exhibit> Exhibits =>
         [
             OnPage("JourneyModeUnlockWithCoin", () => { }),
@@ -25,7 +28,7 @@ internal sealed class JourneyRoom : IGalleryRoom
             OnPage("BadgeCollect", () => JourneyPlayers.Reach(1, SomeStars), game => ShowBadge()),
             OnPage(
                 "JourneyEndUI",
-                () => JourneyPlayers.Reach(1, SomeStars),
+                () => JourneyPlayers.Reach(1, EveryStar),
                 _ => JourneySystem.Instance.ShowJourneyCompletePopUp(First)
             ),
             OnPage(

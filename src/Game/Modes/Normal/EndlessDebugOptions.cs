@@ -62,8 +62,15 @@ internal static class EndlessDebugOptions
         GameManager.Existing?.Elimination.ElimimateCakes();
     }
 
-    /// <summary>The score lands on the wanted one, with the high scores and milestones checked as ever.</summary>
-    private static void SetScore() => ScoreManager.Instance.SetScore(Wanted.Score - Saves.Score.Data.score);
+    /// <summary>
+    /// The score lands on the wanted one, with the high scores and milestones checked as ever, and a running game's
+    /// header shows it at once.
+    /// </summary>
+    private static void SetScore()
+    {
+        ScoreManager.Instance.SetScore(Wanted.Score - Saves.Score.Data.score);
+        GameManager.Existing?.ShowScore();
+    }
 
     /// <summary>Nothing is saved: the bubble comes back soon in this run only.</summary>
     private static void SurpriseSoonAgain()
