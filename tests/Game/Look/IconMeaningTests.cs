@@ -81,7 +81,9 @@ public sealed class IconMeaningTests
 
     /// <summary>
     /// A pack's picture shows the boosters that it holds, each in the picture that the booster wears everywhere else;
-    /// the glove that points where to press belongs to the tutorials and the pointer, and stands for no booster.
+    /// the glove that points where to press belongs to the tutorials and the pointer, and stands for no booster. Nor
+    /// does it show anything else that the player could be given, an item or a pack's cake, unless it holds that: a
+    /// crown is the premium pass and a cake a cake, so neither is a coin pack's ornament.
     /// </summary>
     [Fact]
     public void APacksPictureShowsOnlyTheBoostersItHoldsInTheirOwnPictures()
@@ -92,6 +94,8 @@ public sealed class IconMeaningTests
         )!;
         Art?[] boosters = [.. Items.All.Where(item => item.ItemEnumType.IsBooster()).Select(item => item.EnabledIcon)];
         string[] boosterLooks = [.. BoosterModels.All.Keys];
+        Art?[] given = [.. Items.All.Select(item => item.EnabledIcon)];
+        string[] cakes = [.. Outside.LiveOps.Tables.CakeItems.Select(cake => cake.CakeId)];
 
         Assert.All(Outside.LiveOps.Tables.StoreItems, pack =>
         {
@@ -116,8 +120,13 @@ public sealed class IconMeaningTests
                     boosters.Contains(Theme.Icon(layer)),
                     $"{pack.ProductId} shows {layer}, which no booster wears"
                 );
-            foreach (string layer in layers.Where(layer => boosters.Contains(Theme.Icon(layer))))
+            foreach (string layer in layers.Where(layer => given.Contains(Theme.Icon(layer))))
                 Assert.True(held.Contains(Theme.Icon(layer)), $"{pack.ProductId} shows {layer} but does not hold it");
+            foreach (string cake in layers.Where(cakes.Contains))
+                Assert.True(
+                    pack.Reward.Any(line => line.Item.Id == cake),
+                    $"{pack.ProductId} shows the cake {cake} but does not hold it"
+                );
         });
     }
 }

@@ -5,6 +5,7 @@ using Tovik.Game.App.Toasts;
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Rewards.Chests;
 using Tovik.Game.Rewards.DailyGoal;
+using Tovik.Game.Rewards.Week;
 
 namespace Tovik.Tests.Game.Rewards;
 
@@ -311,6 +312,31 @@ public sealed class DailyGoalTests
         WeeklyStreakUI.Open();
         game.Settle();
         Assert.False(game.CanTap("Open Chest"));
+    }
+
+    /// <summary>
+    /// Each of the streak's marks stands at its share of the bar, under its chest, and the seventh at the bar's end:
+    /// neither a mark nor a chest reaches past the bar.
+    /// </summary>
+    [Fact]
+    public void TheStreaksMarksStandAtTheirSharesOfTheBarAndNoneBeyondIt()
+    {
+        using Playtester game = Playtester.AtHome(OnTheGoal);
+        WeeklyStreakUI.Open();
+        game.Settle();
+        WeekBar week = Ui.Find(UIType.WeeklyStreak)!.FindAll<WeekBar>().Single();
+        Rect bar = week.FindAll<ProgressBar>().Single().ScreenRect;
+        Assert.Equal([3, 5, 7], week.Marks.Select(mark => int.Parse(mark.Label.Text)));
+        foreach ((Badge mark, Image chest) in week.Marks.Zip(week.Chests))
+        {
+            Rect rect = mark.ScreenRect;
+            float share = bar.TopLeft.X + bar.Size.X * int.Parse(mark.Label.Text) / WeekView.Days;
+            Assert.InRange(rect.Centre.X, share - rect.Size.X / 2, share + rect.Size.X / 2);
+            Assert.InRange(rect.Centre.X, chest.ScreenRect.TopLeft.X, chest.ScreenRect.BottomRight.X);
+            Assert.All([rect, chest.ScreenRect], part =>
+                Assert.InRange(part.BottomRight.X, bar.TopLeft.X, bar.BottomRight.X + 0.5f)
+            );
+        }
     }
 
     /// <summary>The streak's first chest holds its own first pool, 100 coins and a hammer, since the gift calendar

@@ -23,6 +23,7 @@ public static class IconModels
         PrizeModels.All,
         MeaningModels.All,
         PartyModels.All,
+        GardenModels.All,
         SightModels.All,
     }
         .SelectMany(models => models)

@@ -4,8 +4,9 @@ using Solids = Tovik.Game.Look.Meshes.Shapes;
 namespace Tovik.Game.Look.Meshes;
 
 /// <summary>
-/// The trimmings that the decoration areas put up: balloons, bunting, a string of hearts, the wedding's rings, the
-/// candles and the campfire. They are things to hang or light, not the lives, the popper or the streak's flame.
+/// The trimmings that the decoration areas put up: balloons, bunting, strings of hearts and of lights, confetti, the
+/// wedding's rings, the candles and the campfire. They are things to hang or light, not the lives, the popper or the
+/// streak's flame.
 /// </summary>
 public static class PartyModels
 {
@@ -15,6 +16,7 @@ public static class PartyModels
     private static readonly Material Diamond = Material.Glossy(0xd8f4ff);
     private static readonly Material[] Flags = [Berry, Sky, Gold, Leaf];
     private static readonly Material[] Hearts = [Cherry, Berry];
+    private static readonly Material[] Bulbs = [Material.Glossy(0xffe9a8), Gold, Material.Glossy(0xfff6d8)];
 
     public static readonly IReadOnlyDictionary<string, Func<Mesh>> All = new Dictionary<string, Func<Mesh>>
     {
@@ -22,6 +24,8 @@ public static class PartyModels
         ["bunting"] = () => Garland(Flags, colour => Piece(colour, 0.04f, (-0.11f, 0), (0, -0.34f), (0.11f, 0))),
         ["heart-garland"] = () =>
             Garland(Hearts, colour => new Mesh().Put(Heart(0.15f, 0.08f, colour), new(0, -0.15f, 0))),
+        ["string-lights"] = () => Garland(Bulbs, Bulb),
+        ["confetti"] = Confetti,
         ["rings"] = Rings,
         ["candle"] = Candle,
         ["campfire"] = Campfire,
@@ -63,6 +67,29 @@ public static class PartyModels
             garland.Put(pennant(colours[i % colours.Length]), new(x, y, -0.02f));
         }
         return garland;
+    }
+
+    /// <summary>A glass bulb hanging from its cap.</summary>
+    private static Mesh Bulb(Material glass) =>
+        new Mesh()
+            .Put(Solids.Cylinder(0.04f, 0.06f, Cocoa), new(0, -0.07f, 0))
+            .Put(Solids.Blob(new(0.075f, 0.1f, 0.075f), glass), new(0, -0.16f, 0));
+
+    /// <summary>Flakes of paper in the party's colours, thrown up and fluttering down, a few already on the ground.</summary>
+    private static Mesh Confetti()
+    {
+        var flakes = new Mesh();
+        for (int i = 0; i < 18; i++)
+        {
+            float angle = i * 2.4f;
+            float reach = 0.1f + 0.024f * i;
+            flakes.Put(
+                Solids.RoundedBox(new(0.14f, 0.08f, 0.02f), 0.008f, Flags[i % Flags.Length]),
+                new(reach * MathF.Cos(angle), 0.06f + 0.05f * i % 0.88f, reach * MathF.Sin(angle) * 0.4f),
+                new(i * 37 % 90, 0, i * 53 % 180)
+            );
+        }
+        return flakes;
     }
 
     /// <summary>Two golden rings, one through the other, the front one set with a stone.</summary>

@@ -24,8 +24,14 @@ public sealed class DecorationSceneController : ModelView
     /// <summary>The table is shown as the endless board has it: five rows on the short board, else six.</summary>
     private static int RowsOfTheBoard => Saves.Core.Data.BoardSize == (int)BoardManager.BoardSize.board_4x5 ? 5 : 6;
 
-    private static readonly Vector3 PlateSpot = new(0, 0.02f, -1.3f);
-    private static readonly Vector3 PlateSize = new(1.6f);
+    /// <summary>The plate's cell, counted from the left and the front: near the front, and as near the middle as four
+    /// columns allow.</summary>
+    private const int PlateColumn = 1;
+
+    private const int PlateRow = 1;
+
+    /// <summary>The plate stands a hair over its cell's hollow.</summary>
+    private const float PlateLift = 0.02f;
     private static readonly Vector3 BurstSpot = new(0, 0.35f, 0);
 
     /// <summary>The floor lies this far under the table's top; the table's shadow lies on it, a hair above.</summary>
@@ -38,7 +44,7 @@ public sealed class DecorationSceneController : ModelView
     private readonly Model tableShadow = new(new Mesh(), "TableShadow");
     private readonly Model plate = new(PlateMesh.High, "Plate");
     private readonly Model plateShadow = new(PlateMesh.Shadow, "Shadow") { LocalPosition = new(0, 0.004f, 0) };
-    private readonly SceneObject plateParent = new("PlateParent") { LocalPosition = PlateSpot, LocalScale = PlateSize };
+    private readonly SceneObject plateParent = new("PlateParent");
     private readonly SceneObject cakeParent = new("CakeParent");
     private readonly List<ParticleEffect> burst = [];
 
@@ -50,10 +56,21 @@ public sealed class DecorationSceneController : ModelView
         cakeParent.Add(new CakeModel(CakeCatalogue.Get(PreviewCake).Recipe));
         plateParent.With(plateShadow, plate, cakeParent);
         Stage.With(floor, tableShadow, table, plateParent);
+        plateParent.LocalPosition = PlateCell(CosmeticLooks.Tables[0]);
         PlateCamStatus(status: false, cakeParentStatus: false);
     }
 
-    /// <summary>Shows or hides the plate in front of the table, and the cake on it.</summary>
+    /// <summary>
+    /// Where the plate stands: on the middle of one cell of the table as it is shown, at a board plate's size, as a
+    /// plate dropped on the board would.
+    /// </summary>
+    private static Vector3 PlateCell(TableFinish finish) =>
+        CosmeticMeshes.CellOf(finish, Columns, RowsOfTheBoard, PlateColumn, PlateRow) with
+        {
+            Y = PlateLift,
+        };
+
+    /// <summary>Shows or hides the plate on the table, and the cake on it.</summary>
     public void PlateCamStatus(bool status, bool cakeParentStatus)
     {
         plateParent.Active = status;
@@ -78,6 +95,7 @@ public sealed class DecorationSceneController : ModelView
                     RowsOfTheBoard
                 );
                 tableShadow.LocalPosition = new(0, FloorHeight + ShadowLift - tableShadow.Mesh.Bounds.Max.Y, 0);
+                plateParent.LocalPosition = PlateCell(CosmeticLooks.Tables[item.id]);
                 break;
             case CosmeticType.Floor:
                 floor.Mesh = FloorMeshes.Of(CosmeticLooks.Floors[item.id]);

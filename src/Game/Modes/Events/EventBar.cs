@@ -15,6 +15,9 @@ public abstract class EventBar : Row
     /// <summary>Small enough to sit between the title and the cards below it, clear of any board.</summary>
     private const float Side = 72;
 
+    /// <summary>The picture of the shop's own entry at home.</summary>
+    private const string ShopPicture = "shopping-bags";
+
     private readonly UIType tutorial;
 
     /// <param name="tutorialButton">The name of the tutorial's button.</param>
@@ -26,7 +29,8 @@ public abstract class EventBar : Row
         Spacing = 10;
         Add(new IconButton(tutorialButton, GlyphArt.Info, Tone.Blue, OpenTutorial, Side));
         Add(Points);
-        Add(new IconButton("Shop", GlyphArt.Plus, Tone.Green, OpenShop, Side));
+        // The shop's own bags, not the coins' plus: beside the points a plus would promise points for sale.
+        Add(new IconButton("Shop", Theme.Icon(ShopPicture), Tone.Green, OpenShop, Side));
     }
 
     /// <summary>The pill that shows the track's points.</summary>

@@ -285,6 +285,40 @@ public sealed class CosmeticsTests
         Assert.Equal(0, Saves.Core.Data.TotalSkipTicket);
     }
 
+    /// <summary>
+    /// The plate previewed on the table stands on the middle of one of its cells, no wider than a cell, on either
+    /// board and whichever table is tried.
+    /// </summary>
+    [Theory]
+    [InlineData(BoardManager.BoardSize.board_4x5, 5)]
+    [InlineData(BoardManager.BoardSize.board_4x6, 6)]
+    public void ThePreviewPlateStandsOnOneCellOfTheTable(BoardManager.BoardSize size, int rows)
+    {
+        using Playtester game = Playtester.AtHome();
+        Saves.Core.Data.BoardSize = (int)size;
+        game.TapAndSettle("Decor");
+        DecorationSceneController scene = Ui.Get<DecorationUiManager>().FindAll<DecorationSceneController>()[0];
+        SceneObject plate = scene.Stage.FindAll<SceneObject>(includeInactive: true).First(o => o.Name == "PlateParent");
+        foreach (string? table in new[] { null, "Walnut" })
+        {
+            if (table is not null)
+            {
+                game.TapAndSettle("Tables");
+                game.TapAndSettle($"Try {table}");
+            }
+            game.TapAndSettle("Plates");
+            TableFinish finish = CosmeticLooks.Tables[Saves.Cosmetics.Data.ActiveTableId];
+            float nearest = (
+                from column in Enumerable.Range(0, 4)
+                from row in Enumerable.Range(0, rows)
+                let cell = CosmeticMeshes.CellOf(finish, 4, rows, column, row)
+                select Vector2.Distance(new(cell.X, cell.Z), new(plate.LocalPosition.X, plate.LocalPosition.Z))
+            ).Min();
+            Assert.True(nearest < 0.01f, $"On the {finish.Name} table the plate stands {nearest} off a cell's middle");
+            Assert.InRange(plate.LocalScale.X, 0, 1);
+        }
+    }
+
     /// <summary>Opening a tab puts the plate back without a pop; trying an effect serves the plate and cake away and
     /// back, and a second try ends every layer of the first burst.</summary>
     [Fact]

@@ -1,3 +1,4 @@
+using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
@@ -352,6 +353,10 @@ public sealed class PatrickPlayTests
         Assert.True(game.CanTap("Continue"));
     }
 
+    /// <summary>
+    /// The bar's shop button wears the shop's own bags, as the shop's entry at home does, not a plus that would offer
+    /// the points beside it for sale.
+    /// </summary>
     [Theory]
     [InlineData("clover")]
     [InlineData("summer")]
@@ -359,6 +364,12 @@ public sealed class PatrickPlayTests
     {
         using Playtester game = season == "clover" ? AtMap() : Summer.SummerPlayTests.AtMap();
         game.TapAndSettle("Play");
+        IconButton shop = game
+            .World.Scenes.FindAll<EventBar>()
+            .Single()
+            .FindAll<IconButton>()
+            .Single(b => b.Name == "Shop");
+        Assert.Equal(Theme.Icon(PageDefinition.All.Single(page => page.Page == MainPage.Shop).Icon), shop.Icon.Art);
         game.TapAndSettle("Shop");
         Assert.Contains(Outside.Events.Named("ui_interaction"), sent =>
             (string?)sent.Data["action"] == "click_go_shop"

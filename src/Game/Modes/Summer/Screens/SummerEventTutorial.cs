@@ -1,4 +1,5 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.Meta.BattlePass;
 using Tovik.Game.Modes.Events;
 
 namespace Tovik.Game.Modes.Summer.Screens;
@@ -9,7 +10,7 @@ public sealed class SummerEventTutorial() : EventTutorial(UIType.SummerEventTuto
     private static readonly (Art Icon, string Text)[] Steps =
     [
         (TicketArt.Picture, "A level costs a ticket. You get 3 free tickets every day."),
-        (Theme.Icon("star"), "Win levels to earn summer pass points and climb the pass."),
+        (Theme.Icon(PassTracks.PassIcon), "Win levels to earn summer pass points and climb the pass."),
         (
             Theme.Icon("soft-ice-cream"),
             "Open card packs to fill the six cake packs. A full pack unlocks its summer cake."
