@@ -1,15 +1,17 @@
 namespace Tovik.Rendering;
 
 /// <summary>
-/// What one frame cost beyond its quads: art painted into the atlas, and the parts of the cameras' pictures and of
-/// the screen that were drawn anew, with their pixels. A frame that moves little should paint nothing and draw only
-/// around what moved; the driver's benchmark reports these beside its times, which the machine's load does not change.
+/// What one frame cost beyond its quads: art painted into the atlas, the parts of the cameras' pictures and of the
+/// screen that were drawn anew, with their pixels, and the triangles drawn into those pictures. A frame that moves
+/// little should paint nothing and draw only around what moved; the driver's benchmark reports these beside its times,
+/// which the machine's load does not change.
 /// </summary>
 public readonly record struct FrameCounts(
     int ArtsPainted,
     long PaintedPixels,
     int PictureParts,
     long PicturePixels,
+    long PictureTriangles,
     int ScreenParts,
     long ScreenPixels
 )
@@ -28,6 +30,12 @@ public readonly record struct FrameCounts(
             PicturePixels = PicturePixels + Area(part.Size),
         };
 
+    internal FrameCounts TrianglesDrawn(long triangles) =>
+        this with
+        {
+            PictureTriangles = PictureTriangles + triangles,
+        };
+
     internal FrameCounts ScreenDrawn(Rect part) =>
         this with
         {
@@ -41,6 +49,7 @@ public readonly record struct FrameCounts(
             a.PaintedPixels + b.PaintedPixels,
             a.PictureParts + b.PictureParts,
             a.PicturePixels + b.PicturePixels,
+            a.PictureTriangles + b.PictureTriangles,
             a.ScreenParts + b.ScreenParts,
             a.ScreenPixels + b.ScreenPixels
         );

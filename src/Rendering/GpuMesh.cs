@@ -34,11 +34,14 @@ internal sealed class GpuMesh : IDisposable
     public void Enqueue(in MeshDraw draw) =>
         (draw.Matrix.GetDeterminant() < 0 ? mirrored : upright).Add(new Instance(draw.Matrix, draw.Tint));
 
-    public void Flush()
+    /// <summary>Draws the copies that wait, and gives how many triangles that was.</summary>
+    public long Flush()
     {
+        long triangles = indexCount / 3 * (long)(upright.Count + mirrored.Count);
         // In a left-handed world a triangle that faces the camera runs clockwise.
         Draw(upright, FrontFaceDirection.CW);
         Draw(mirrored, FrontFaceDirection.Ccw);
+        return triangles;
     }
 
     public void Dispose()

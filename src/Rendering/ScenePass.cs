@@ -121,7 +121,7 @@ internal sealed class ScenePass(GL gl, SpriteBatch sprites, ArtAtlas atlas)
 
         gl.DepthMask(writesDepth);
         foreach (GpuMesh mesh in queued)
-            mesh.Flush();
+            Counts = Counts.TrianglesDrawn(mesh.Flush());
         queued.Clear();
     }
 

@@ -1,4 +1,7 @@
+using Tovik.Game.Board.Grid;
+using Tovik.Game.Look.Dressing;
 using Tovik.Game.Look.Meshes;
+using Tovik.Game.Meta.Cosmetics;
 using Tovik.Rendering;
 using Tovik.Tests.Playtest;
 
@@ -66,6 +69,55 @@ public sealed class ScenePictureTests : WorldTests, IDisposable
         Assert.InRange(renderer.LastFrame.PicturePixels, 1, Width * Height / 2);
         Assert.Equal(Pixels(renderer), WholePicture());
     }
+
+    /// <summary>What lies under a board, as it lies there, by name: the worked tables and the floors.</summary>
+    private static readonly Dictionary<string, Func<Model>> UnderABoard = new()
+    {
+        ["the picnic table"] = () => Table(0),
+        ["the biscuit table"] = () => Table(1),
+        ["the marble table"] = () => Table(2),
+        ["the candy table"] = () => Table(4),
+        ["the mint floor"] = () => Floor(0),
+        ["the parquet floor"] = () => Floor(1),
+        ["the beach floor"] = () => Floor(4),
+    };
+
+    public static TheoryData<string> Grounds => [.. UnderABoard.Keys];
+
+    /// <summary>
+    /// The table and the floor carry tens of thousands of triangles under every board; a slice that flies over a cell
+    /// or two draws anew only what lies around it, and a quarter of the whole is far more than that needs.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Grounds))]
+    public void ABallOverWhatLiesUnderABoardRedrawsOnlyWhatIsAroundIt(string ground)
+    {
+        Model under = world.Scene.Add(UnderABoard[ground]());
+        Draw();
+        Draw();
+
+        balls[4].LocalPosition += new Vector3(0.2f, 0.1f, 0);
+        Draw();
+
+        Assert.InRange(renderer.LastFrame.PictureTriangles, 1, under.Mesh.Indices.Count / 3 / 4);
+        Assert.Equal(Pixels(renderer), WholePicture());
+    }
+
+    /// <summary>A full board's table, shrunk to stand behind the balls.</summary>
+    private static Model Table(int finish) =>
+        new(TableMeshes.Rectangle(5, 7, CosmeticLooks.Tables[finish]).Body)
+        {
+            LocalPosition = new(0, -0.8f * (BoardSpace.FrontRowY + 3), 1),
+            LocalScale = new(0.8f),
+        };
+
+    private static Model Floor(int finish) =>
+        new(FloorMeshes.Of(CosmeticLooks.Floors[finish]))
+        {
+            LocalAngles = BoardSpace.Upright,
+            LocalPosition = new(0, 0, 2),
+            LocalScale = new(0.5f),
+        };
 
     private void Draw()
     {

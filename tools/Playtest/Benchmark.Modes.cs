@@ -28,6 +28,7 @@ internal sealed partial class Benchmark
         yield return new($"{mode}ChainArtsPainted", chains.Sum(frame => frame.Counts.ArtsPainted));
         yield return new($"{mode}ChainPicturePixels", chains.Average(frame => frame.Counts.PicturePixels));
         yield return new($"{mode}ChainScreenPixels", chains.Average(frame => frame.Counts.ScreenPixels));
+        yield return new($"{mode}ChainTriangles", chains.Average(frame => frame.Counts.PictureTriangles));
     }
 
     /// <summary>Draws every frame as a window would, and keeps those in which plates are merging.</summary>

@@ -37,6 +37,7 @@ internal sealed partial class Benchmark(OffscreenRenderer renderer)
             ["chainArtsPainted"] = moving.Sum(frame => frame.Counts.ArtsPainted),
             ["chainPicturePixels"] = moving.Average(frame => frame.Counts.PicturePixels),
             ["chainScreenPixels"] = moving.Average(frame => frame.Counts.ScreenPixels),
+            ["chainTriangles"] = moving.Average(frame => frame.Counts.PictureTriangles),
             ["restingBytesPerFrame"] = resting.Average(frame => frame.Bytes),
             ["chainBytesPerFrame"] = moving.Average(frame => frame.Bytes),
             ["firstFrameMs"] = firstFrameMs,

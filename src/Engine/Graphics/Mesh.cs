@@ -15,6 +15,16 @@ public sealed class Mesh
     /// <summary>Set when vertex colours have alpha: drawn after solid meshes, blended, without writing depth.</summary>
     public bool IsTranslucent { get; init; }
 
+    /// <summary>
+    /// What is drawn of the mesh: the mesh itself, or the pieces that <see cref="CutInto"/> made of it. A picture that
+    /// draws a small part of itself anew draws only the pieces that reach into that part.
+    /// </summary>
+    public Mesh[] Pieces
+    {
+        get => field ??= [this];
+        private set;
+    }
+
     /// <summary>Worked out on first use, when the mesh is complete.</summary>
     public Box Bounds =>
         field ??= new Box(
@@ -52,6 +62,57 @@ public sealed class Mesh
                 }
             )
         );
+    }
+
+    /// <summary>
+    /// Cuts a wide mesh into squares of <paramref name="side"/> across its two widest ways, each triangle going to the
+    /// square that holds its middle, so that a small change over it draws only the few pieces around it. The triangles
+    /// wider than a square, which would stretch their square's bounds over its neighbours, make a piece of their own.
+    /// Done before the mesh is first drawn; the mesh itself keeps every triangle, for its bounds and for anything that
+    /// reads it.
+    /// </summary>
+    public Mesh CutInto(float side)
+    {
+        Vector3 size = Bounds.Max - Bounds.Min;
+        (int across, int along) =
+            size.X <= size.Y && size.X <= size.Z ? (1, 2)
+            : size.Y <= size.Z ? (0, 2)
+            : (0, 1);
+        var pieces = new SortedDictionary<(int Row, int Column), Piece>();
+        for (int first = 0; first + 2 < Indices.Count; first += 3)
+        {
+            (Vector3 a, Vector3 b, Vector3 c) = (Position(first), Position(first + 1), Position(first + 2));
+            Vector3 square = ((a + b + c) / 3 - Bounds.Min) / side;
+            Vector3 extent = (Vector3.Max(Vector3.Max(a, b), c) - Vector3.Min(Vector3.Min(a, b), c)) / side;
+            (int, int) key =
+                extent[across] > 1 || extent[along] > 1 ? (-1, -1) : ((int)square[along], (int)square[across]);
+            if (!pieces.TryGetValue(key, out Piece? piece))
+                pieces[key] = piece = new Piece(IsTranslucent);
+            for (int corner = first; corner < first + 3; corner++)
+                piece.Add(Indices[corner], Vertices[Indices[corner]]);
+        }
+        Pieces = [.. pieces.Values.Select(piece => piece.Mesh)];
+        return this;
+    }
+
+    private Vector3 Position(int corner) => Vertices[Indices[corner]].Position;
+
+    /// <summary>A piece being cut out, with the place that each vertex of the whole took in it.</summary>
+    private sealed class Piece(bool translucent)
+    {
+        private readonly Dictionary<int, int> kept = [];
+
+        public Mesh Mesh { get; } = new() { IsTranslucent = translucent };
+
+        public void Add(int index, in Vertex vertex)
+        {
+            if (!kept.TryGetValue(index, out int place))
+            {
+                kept[index] = place = Mesh.Vertices.Count;
+                Mesh.Vertices.Add(vertex);
+            }
+            Mesh.Indices.Add(place);
+        }
     }
 
     public sealed record Box(Vector3 Min, Vector3 Max);

@@ -11,7 +11,9 @@ public class Model(Mesh mesh, string? name = null) : SceneObject(name), IDrawnIn
 
     public void Draw(SceneDrawList list, in Matrix4x4 worldMatrix, Color tint)
     {
-        if (tint.A > 0)
-            list.Meshes.Add(new MeshDraw(Mesh, worldMatrix, tint));
+        if (tint.A <= 0)
+            return;
+        foreach (Mesh piece in Mesh.Pieces)
+            list.Meshes.Add(new MeshDraw(piece, worldMatrix, tint));
     }
 }

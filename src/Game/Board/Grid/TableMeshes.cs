@@ -29,6 +29,12 @@ public static class TableMeshes
 
     private const float SquareCorner = 0.2f;
 
+    /// <summary>
+    /// A table is drawn in pieces a cell wide: a slice that flies over a few cells has those drawn anew, not the whole
+    /// worked face under the board.
+    /// </summary>
+    private const float PieceSide = 1;
+
     /// <summary>Where a slab's top turns flat, and a worked face begins, a hair above the plain top under it.</summary>
     private const float FaceInset = 0.09f;
 
@@ -67,13 +73,15 @@ public static class TableMeshes
             Vector2 back = new(0, BackReach / 2);
             Vector2 middle = new Vector2(0, BoardSpace.FrontRowY + toOuterCell.Y) + back;
             Vector2 half = toOuterCell + new Vector2(Reach) + back;
-            return Assemble(
-                half,
-                corner: 0.36f,
-                shade: 0.4f,
-                [middle],
-                finish,
-                cells: (-toOuterCell - back, toOuterCell - back)
+            return Cut(
+                Assemble(
+                    half,
+                    corner: 0.36f,
+                    shade: 0.4f,
+                    [middle],
+                    finish,
+                    cells: (-toOuterCell - back, toOuterCell - back)
+                )
             );
         });
 
@@ -99,8 +107,14 @@ public static class TableMeshes
                 foreach (int other in connections.Where(other => other > id))
                     table.Body.Put(link, new Vector3((cells[id] + cells[other]) / 2, -Top));
             }
-            return table;
+            return Cut(table);
         });
+
+    private static Table Cut(Table table)
+    {
+        table.Body.CutInto(PieceSide);
+        return table;
+    }
 
     /// <param name="cells">Where the first and the last cells' middles lie from the slab's, for the finish's motif; none for a plain face.</param>
     private static Table Assemble(
