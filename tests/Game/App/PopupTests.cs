@@ -45,6 +45,27 @@ public sealed class PopupTests
     }
 
     /// <summary>
+    /// A popup's title is the only one read: the ribbon of the page under it goes while it is up, over the journey's
+    /// map and over the home page alike, and comes back once it closes.
+    /// </summary>
+    [Theory]
+    [InlineData("Journey", "Stars", "Paris Pâtisserie", "Collect Stars", "Got it!")]
+    [InlineData("Home", "Gifts", "Strawberry Dream", "Daily Gifts", "Close")]
+    public void APopupsTitleIsTheOnlyTitleRead(string page, string opens, string pageTitle, string title, string closes)
+    {
+        using Playtester game = Playtester.AtHome(() => JourneyPlayers.Reach(1, 3, 2, 3));
+        game.TapAndSettle(page);
+        Assert.Contains(pageTitle, game.VisibleTexts());
+
+        game.TapAndSettle(opens);
+        Assert.Contains(title, game.VisibleTexts());
+        Assert.DoesNotContain(pageTitle, game.VisibleTexts());
+
+        game.TapAndSettle(closes);
+        Assert.Contains(pageTitle, game.VisibleTexts());
+    }
+
+    /// <summary>
     /// Before the first game is done nothing opens, yet the sources are asked in the order they came, up to the first
     /// that would open; afterwards the one of lowest order opens. Offline and paused, so that the game's own sources
     /// stand aside.

@@ -145,6 +145,10 @@ public sealed class GiftCalendarTests
         Assert.Equal((before.Coins + coins, before.Hammers + hammers), (Stock.Coins, Stock.Hammers));
     }
 
+    /// <summary>
+    /// The reveal takes the calendar's card away while it shows, so that its title is the only one read, and the card
+    /// is back at the next opening.
+    /// </summary>
     [Fact]
     public void AVideoRepeatsTheDayOnceAndTheRevealShowsBothClaims()
     {
@@ -153,6 +157,7 @@ public sealed class GiftCalendarTests
         Assert.Contains("x60", game.VisibleTexts());
         game.TapAndSettle("Claim");
         Assert.Contains("+60", game.VisibleTexts());
+        Assert.DoesNotContain("Daily Gifts", game.VisibleTexts());
         game.Tap("Claim again");
         game.WatchAd();
         game.Wait(0.3f);
@@ -165,6 +170,7 @@ public sealed class GiftCalendarTests
         game.TapAndSettle("Gifts");
         Assert.Single(Outside.Events.Named("daily_gift_claim"), logged => logged.Service == "vendor");
         Assert.Contains("Next reward is in", game.VisibleTexts());
+        Assert.Contains("Daily Gifts", game.VisibleTexts());
     }
 
     /// <summary>The repeat taken later from the calendar reveals the day's line once, with only a way to close.</summary>
