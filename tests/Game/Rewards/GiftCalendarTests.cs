@@ -81,7 +81,10 @@ public sealed class GiftCalendarTests
             (int coins, int boosters) = (Saves.Core.Data.TotalCoin, Boosters);
             Assert.Contains("Today's reward is ready", game.VisibleTexts());
             game.TapAndSettle("Claim");
-            Assert.Contains("Next Reward", game.VisibleTexts());
+            // The calendar's card waits behind the reveal, already telling of the next reward.
+            Assert.Contains(Ui.Get(UIType.DailyGiftUI).FindAll<Label>(), label =>
+                label.Text == "Next Reward" && label.IsActiveInWorld
+            );
             game.TapAndSettle("No thanks");
             Assert.False(Ui.IsShown(UIType.DailyGiftUI), "The way out of the reveal closes the calendar.");
             Assert.True(Gift.dayCompleteData[day]);
