@@ -67,7 +67,8 @@ public sealed class HintTests
 
     /// <summary>
     /// The entries stand in the page's right-hand column, under the top bar: the reason wraps, as written, stays in
-    /// view, and is drawn over everything it meets, the settings' gear and the entry above included.
+    /// view, is drawn over everything it meets, and covers none of the buttons around it, the settings' gear and the
+    /// entries above and below included.
     /// </summary>
     [Theory]
     [InlineData("Clover", 1, "Available in Level 4")]
@@ -86,6 +87,7 @@ public sealed class HintTests
         Rect box = bubble.ScreenRect;
         Assert.True(Screen.Bounds.Encloses(box), $"{box} leaves the screen");
         Assert.Empty(DrawnOver(game, bubble));
+        Assert.Empty(ButtonsCovered(game, bubble, entry));
 
         game.Wait(2);
         Assert.False(bubble.Active);
@@ -127,6 +129,20 @@ public sealed class HintTests
                 .Where(quad => quad.Art is not null || quad.Camera is not null)
                 .Select(quad => new Rect(Vector2.Zero, quad.Size).Transformed(quad.Transform))
                 .Where(above => !box.Encloses(above) && box.Intersect(above).HasArea),
+        ];
+    }
+
+    /// <summary>The names of the buttons on the screen, other than the bubble's own, that the bubble overlaps.</summary>
+    private static string[] ButtonsCovered(Playtester game, ToolTipController bubble, string entry)
+    {
+        Rect box = bubble.ScreenRect;
+        return
+        [
+            .. game
+                .World.Scenes.FindAll<GameButton>()
+                .Where(button => button.IsVisible && button.Name != entry)
+                .Where(button => !button.ScreenRect.Encloses(box) && box.Intersect(button.ScreenRect).HasArea)
+                .Select(button => $"{button.Name} {button.ScreenRect}"),
         ];
     }
 

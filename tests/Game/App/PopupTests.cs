@@ -1,3 +1,4 @@
+using Tovik.Game.App.Hints;
 using Tovik.Game.App.Popups;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
@@ -42,6 +43,35 @@ public sealed class PopupTests
         Assert.False(order.CanOpen());
         game.Minimise(TimeHelper.SecondsPerDay);
         Assert.True(order.CanOpen());
+    }
+
+    /// <summary>
+    /// A popup's title is the only one read: the ribbon of the page under it goes while it is up, over the home page
+    /// and over the journey's map alike, and comes back once it closes.
+    /// </summary>
+    [Fact]
+    public void APopupsTitleIsTheOnlyTitleRead()
+    {
+        using Playtester game = Playtester.AtHome(() => JourneyPlayers.Reach(1, 3, 2, 3));
+        var page = new TutorialSO("Rules", "Read them", "Got it", new TutorialArea("One"));
+        (string Page, string PageTitle, Action Open, string Title, string Closes)[] cases =
+        [
+            ("Home", "Strawberry Dream", () => Ui.Show<TutorialUi>().OpenTutorial(page), "Rules", "Got it"),
+            ("Journey", "Paris Pâtisserie", () => game.Tap("Stars"), "Collect Stars", "Got it!"),
+        ];
+        foreach ((string onPage, string pageTitle, Action open, string title, string closes) in cases)
+        {
+            game.TapAndSettle(onPage);
+            Assert.Contains(pageTitle, game.VisibleTexts());
+
+            open();
+            game.Settle();
+            Assert.Contains(title, game.VisibleTexts());
+            Assert.DoesNotContain(pageTitle, game.VisibleTexts());
+
+            game.TapAndSettle(closes);
+            Assert.Contains(pageTitle, game.VisibleTexts());
+        }
     }
 
     /// <summary>

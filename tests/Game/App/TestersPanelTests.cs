@@ -58,6 +58,29 @@ public sealed class TestersPanelTests
         }
     }
 
+    /// <summary>The keys run past the foot of the list: a sign under it says so until the list is scrolled to its end.</summary>
+    [Fact]
+    public void ASignUnderTheListTellsThatMoreOfItLiesBelow()
+    {
+        using Playtester game = Playtester.AtHome(options: Debug);
+        game.TapAndSettle("Testers");
+        game.TapAndSettle("Keys");
+        DebugOptionsScreen panel = Ui.Get<DebugOptionsScreen>();
+        ScrollView list = panel.FindAll<ScrollView>().Single();
+        Rect inside = panel.FindAll<PopupFrame>().Single().ScreenRect;
+        Image[] Signs() =>
+            [.. panel.FindAll<Image>().Where(image => image.Art is GlyphArt glyph && IsMore(glyph) && image.Alpha > 0)];
+
+        Image sign = Assert.Single(Signs());
+        Assert.True(sign.ScreenRect.TopLeft.Y >= list.ScreenRect.BottomRight.Y, $"{sign.ScreenRect} over the list");
+        Assert.True(inside.Encloses(sign.ScreenRect), $"{sign.ScreenRect} out of the card");
+        list.ScrollTo(list.MaxScroll);
+        game.Wait(0.1f);
+        Assert.Empty(Signs());
+    }
+
+    private static bool IsMore(GlyphArt glyph) => glyph.Strokes == GlyphArt.Next.Strokes;
+
     private static bool Across(Rect outer, Rect inner) =>
         outer.TopLeft.X <= inner.TopLeft.X + 0.5f && inner.BottomRight.X <= outer.BottomRight.X + 0.5f;
 

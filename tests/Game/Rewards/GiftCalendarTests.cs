@@ -81,7 +81,10 @@ public sealed class GiftCalendarTests
             (int coins, int boosters) = (Saves.Core.Data.TotalCoin, Boosters);
             Assert.Contains("Today's reward is ready", game.VisibleTexts());
             game.TapAndSettle("Claim");
-            Assert.Contains("Next Reward", game.VisibleTexts());
+            // The calendar's card waits behind the reveal, already telling of the next reward.
+            Assert.Contains(Ui.Get(UIType.DailyGiftUI).FindAll<Label>(), label =>
+                label.Text == "Next Reward" && label.IsActiveInWorld
+            );
             game.TapAndSettle("No thanks");
             Assert.False(Ui.IsShown(UIType.DailyGiftUI), "The way out of the reveal closes the calendar.");
             Assert.True(Gift.dayCompleteData[day]);
@@ -145,6 +148,10 @@ public sealed class GiftCalendarTests
         Assert.Equal((before.Coins + coins, before.Hammers + hammers), (Stock.Coins, Stock.Hammers));
     }
 
+    /// <summary>
+    /// The reveal takes the calendar's card away while it shows, so that its title is the only one read, and the card
+    /// is back at the next opening.
+    /// </summary>
     [Fact]
     public void AVideoRepeatsTheDayOnceAndTheRevealShowsBothClaims()
     {
@@ -153,6 +160,7 @@ public sealed class GiftCalendarTests
         Assert.Contains("x60", game.VisibleTexts());
         game.TapAndSettle("Claim");
         Assert.Contains("+60", game.VisibleTexts());
+        Assert.DoesNotContain("Daily Gifts", game.VisibleTexts());
         game.Tap("Claim again");
         game.WatchAd();
         game.Wait(0.3f);
@@ -165,6 +173,7 @@ public sealed class GiftCalendarTests
         game.TapAndSettle("Gifts");
         Assert.Single(Outside.Events.Named("daily_gift_claim"), logged => logged.Service == "vendor");
         Assert.Contains("Next reward is in", game.VisibleTexts());
+        Assert.Contains("Daily Gifts", game.VisibleTexts());
     }
 
     /// <summary>The repeat taken later from the calendar reveals the day's line once, with only a way to close.</summary>

@@ -18,15 +18,23 @@ public sealed class ToolTipController : Widget
 
     /// <param name="below">Hangs under its parent, for a parent with something drawn over the space above it.</param>
     /// <param name="wrapWidth">The widest its text may run before it breaks onto another line; none keeps one line.</param>
-    public ToolTipController(string text = "", bool below = false, float? wrapWidth = null)
+    /// <param name="beside">
+    /// Stands at its parent's left, pointing at it, for a parent in a column with buttons above and below it.
+    /// </param>
+    public ToolTipController(string text = "", bool below = false, float? wrapWidth = null, bool beside = false)
     {
-        Art = new BubbleArt { PointsUp = below };
+        Art = new BubbleArt { PointsUp = below, PointsRight = beside };
         Padding = new Insets(30, 18, 30, 24);
         Active = false;
         Floats = true;
-        Origin = below ? Anchors.Top : Anchors.Bottom;
+        Origin =
+            beside ? Anchors.Right
+            : below ? Anchors.Top
+            : Anchors.Bottom;
         Pivot = Origin;
-        if (below)
+        if (beside)
+            this.At(Anchors.Left, -BubbleArt.Tail, 0);
+        else if (below)
             this.At(Anchors.Bottom, 0, BubbleArt.Tail);
         else
             this.At(Anchors.Top, 0, -BubbleArt.Tail);
@@ -63,8 +71,7 @@ public sealed class ToolTipController : Widget
         Rect button = owner.ScreenRect;
         top.Add(this);
         Anchor = Anchors.TopLeft;
-        float edge = Origin == Anchors.Top ? button.BottomRight.Y : button.TopLeft.Y;
-        Offset = top.FromScreen(new Vector2(button.Centre.X, edge)) + homeOffset;
+        Offset = top.FromScreen(button.TopLeft + homeAnchor * button.Size) + homeOffset;
         Active = true;
         Offset += IntoScreen(ScreenRect);
     }

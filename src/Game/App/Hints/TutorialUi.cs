@@ -7,6 +7,12 @@ public sealed class TutorialUi : PopupScreen
 {
     private const int Slots = 3;
 
+    /// <summary>
+    /// The points stand on their own cards with no card around them, so the page behind is all but hidden: a new
+    /// player's first screen must not read the home page's buttons between the cards and the button.
+    /// </summary>
+    private const float CoverAlpha = 0.93f;
+
     private readonly TitleRibbon title = new("", width: 760);
     private readonly Label titleInfo = new("", Theme.Display(50)) { Wraps = true };
     private readonly TutorialUiItem[] items = [.. Enumerable.Range(0, Slots).Select(_ => new TutorialUiItem())];
@@ -47,7 +53,7 @@ public sealed class TutorialUi : PopupScreen
         Hide();
     }
 
-    protected override void PlayEntrance() => Backdrop.Alpha = UIHelper.BackdropAlpha;
+    protected override void PlayEntrance() => Backdrop.Alpha = CoverAlpha;
 
     private void TutorialButton()
     {

@@ -3,14 +3,16 @@ namespace Tovik.Game.App.Screens;
 /// <summary>A screen that dims what is behind it and pops its content in.</summary>
 public abstract class PopupScreen : UIController, ISettles
 {
-    private readonly HeaderWallet wallet;
+    private readonly CoveredParts wallet;
+    private readonly CoveredParts title;
 
     protected PopupScreen(UIType type, ScreenLayer layer = ScreenLayer.Popup)
         : base(type, layer)
     {
         Backdrop = Add(new Dimmer());
         Content = Add(new Widget().Stretched());
-        wallet = new HeaderWallet(this);
+        wallet = CoveredParts.Wallet(this);
+        title = CoveredParts.Title(this);
     }
 
     public override PlacementType PlacementType => PlacementType.PopUp;
@@ -26,11 +28,13 @@ public abstract class PopupScreen : UIController, ISettles
         PlayEntrance();
         base.Show();
         wallet.Conceal();
+        title.Conceal();
     }
 
     public override void Hide()
     {
         wallet.Reveal();
+        title.Reveal();
         base.Hide();
     }
 

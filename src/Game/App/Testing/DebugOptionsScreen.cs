@@ -12,7 +12,8 @@ public sealed class DebugOptionsScreen : PopupScreen
 {
     /// <summary>The room inside the popup card's sides; a wider list is cut at both edges.</summary>
     private const float ListWidth = 788;
-    private const float ListHeight = 1180;
+    private const float ListHeight = 1100;
+    private const float MoreSize = 44;
     private const float ButtonHeight = 84;
     private const int ButtonsPerRow = 2;
     private const float HalfWidth = (ListWidth - 24) / ButtonsPerRow;
@@ -31,6 +32,10 @@ public sealed class DebugOptionsScreen : PopupScreen
     };
     private readonly List<Action> values = [];
     private readonly TabBar tabs;
+    private readonly ScrollView scroll;
+
+    /// <summary>Under the list while more of it lies below, for its last line is cut where the list ends.</summary>
+    private readonly Image more = new(GlyphArt.Next.On(Tone.Cream), MoreSize) { LocalAngles = new(0, 0, 90) };
     private bool isBuilt;
     private int page;
 
@@ -38,7 +43,8 @@ public sealed class DebugOptionsScreen : PopupScreen
         : base(UIType.DebugOptions, ScreenLayer.Overlay)
     {
         tabs = new TabBar(OnTab, "Options", "Keys") { RepicksSelected = false };
-        Popup("Testers", Hide, tabs, new ScrollView(list) { Width = ListWidth, Height = ListHeight });
+        scroll = new ScrollView(list) { Width = ListWidth, Height = ListHeight };
+        Popup("Testers", Hide, tabs, scroll, more);
         OnBackdropTap(Hide);
     }
 
@@ -47,6 +53,13 @@ public sealed class DebugOptionsScreen : PopupScreen
         if (!isBuilt)
             Build();
         ReadValues();
+    }
+
+    protected override void OnFrame()
+    {
+        bool hasMore = scroll.Scroll < scroll.MaxScroll - 1;
+        if (more.Alpha != (hasMore ? 1 : 0))
+            more.Alpha = hasMore ? 1 : 0;
     }
 
     private void OnTab(int picked)

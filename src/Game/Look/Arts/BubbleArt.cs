@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tovik.Game.Look.Arts;
 
-/// <summary>A speech bubble, with its tail below its box, or above it when it points up.</summary>
+/// <summary>A speech bubble, with its tail below its box, above it when it points up, or at its right when it points right.</summary>
 public sealed record BubbleArt : Art
 {
     public const float Tail = 24;
@@ -11,6 +11,8 @@ public sealed record BubbleArt : Art
     public const float Margin = 8;
 
     public bool PointsUp { get; init; }
+
+    public bool PointsRight { get; init; }
 
     public override float Bleed => Tail + Margin;
 
@@ -21,6 +23,13 @@ public sealed record BubbleArt : Art
             PaintTail(Tone.Paper.Edge, 8, -1);
             new PanelArt(Tone.Paper, 32).Paint(canvas, size);
             PaintTail(Tone.Paper.Top, 14, -1);
+            return;
+        }
+        if (PointsRight)
+        {
+            new PanelArt(Tone.Paper, 32).Paint(canvas, size);
+            PaintSideTail(Tone.Paper.Edge, size.X - 8);
+            PaintSideTail(Tone.Paper.Bottom, size.X - 17);
             return;
         }
         new PanelArt(Tone.Paper, 32).Paint(canvas, size);
@@ -35,6 +44,14 @@ public sealed record BubbleArt : Art
                 new(x + Tail, top),
                 new(x, top + down * (Tail + 6)),
             ]);
+            using SKPaint brush = Painting.Brush(color);
+            canvas.DrawPath(tail, brush);
+        }
+
+        void PaintSideTail(Color color, float left)
+        {
+            float y = size.Y / 2;
+            using SKPath tail = Painting.Polygon([new(left, y - Tail), new(left, y + Tail), new(left + Tail + 6, y)]);
             using SKPaint brush = Painting.Brush(color);
             canvas.DrawPath(tail, brush);
         }

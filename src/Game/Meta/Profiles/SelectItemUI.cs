@@ -26,6 +26,7 @@ internal sealed class SelectItemUI : GameButton
     public void SetSelected(bool selected)
     {
         mark.Active = selected;
-        Face.Art = selected ? new PanelArt(Tone.Green, 64) : null;
+        // A light plate, for a coloured frame around an avatar's tile of that colour reads as a second tile.
+        Face.Art = selected ? new PanelArt(Tone.Paper, 64) : null;
     }
 }

@@ -66,7 +66,9 @@ public sealed class CalendarPopUpController : PopupScreen
         ticketOffer.onPackPurchased = repeatButton.refreshState;
         frame.Width = 1000;
         OnBackdropTap(Hide);
-        revealPanel = Add(new GiftRevealPanel(repeat: () => DaySelectButtonClicked(true, fromPanel: true), NoThanks));
+        revealPanel = Add(
+            new GiftRevealPanel(frame, repeat: () => DaySelectButtonClicked(true, fromPanel: true), NoThanks)
+        );
     }
 
     public override PlayPause Pauses => PlayPause.OnMenuOrBoard;

@@ -20,8 +20,15 @@ public sealed class GiftRevealPanel : Widget
     private readonly ChestUiItem chestUiItem = new(SlotSize);
     private readonly TextButton NoThanksButton;
 
-    public GiftRevealPanel(Action repeat, Action noThanks)
+    private readonly Widget calendar;
+
+    /// <param name="calendar">
+    /// The calendar's card, which the panel stands over: it goes while the panel shows, so that neither its title nor
+    /// its buttons read beside the gift's.
+    /// </param>
+    public GiftRevealPanel(Widget calendar, Action repeat, Action noThanks)
     {
+        this.calendar = calendar;
         Stretch = Axes.Both;
         BlocksPointer = true;
         Active = false;
@@ -70,6 +77,9 @@ public sealed class GiftRevealPanel : Widget
         After(RowDelay, () => Reveal(line, line.amount * 2));
     }
 
+    /// <summary>Gives the calendar its card back, for the calendar's next opening.</summary>
+    protected override void OnDisabled() => calendar.Alpha = 1;
+
     /// <summary>Fades away and is ready for the next claim.</summary>
     public void ResetRvScreen() =>
         this.FadeTo(0, PanelFade)
@@ -87,6 +97,7 @@ public sealed class GiftRevealPanel : Widget
         this.KillTweens();
         Alpha = 1;
         Active = true;
+        calendar.Alpha = 0;
     }
 
     private void Reveal(ChestLoot line, int shown)

@@ -33,6 +33,18 @@ public sealed class SummerMapTests
         Assert.Equal(level - 1, Map.Pads.Count(pad => pad.IsWon));
     }
 
+    /// <summary>The prize machine's odds stand in two columns, each prize's icon above the next whatever its amount.</summary>
+    [Fact]
+    public void ThePrizeMachinesOddsStandInColumns()
+    {
+        using Playtester game = SummerPlayTests.AtMap(level: 12);
+        Ui.Show(UIType.SummerEventReward);
+        game.Settle();
+        Grid odds = Ui.Get<SummerEventRewardUI>().FindAll<Grid>().Single();
+        float[] lefts = [.. odds.FindAll<Image>().Select(icon => MathF.Round(icon.ScreenRect.TopLeft.X))];
+        Assert.Equal(2, lefts.Distinct().Count());
+    }
+
     private static bool ShowsARing(SummerMapPad pad) => pad.FindAll<Model>().Any(model => model.Mesh == DotMeshes.Ring);
 
     [Fact]

@@ -27,11 +27,11 @@ public sealed class AreaCompletedUI : PopupScreen
     public AreaCompletedUI()
         : base(UIType.MetaAreaCompleted)
     {
-        // The home page shows through the dim, so the words stand on slabs of their own.
+        // The home page shows through the dim, so the words stand on slabs of their own, and only the area's own
+        // showcase shines: a glow over the whole popup would lighten the dim until the page's buttons read around them.
         animPartTwo = new Column(new Showcase(areaIcon, 400), OnSlab(areaName)) { Spacing = 20 };
         animPartThree = OnSlab(new Caption("A new cake is yours!", 56));
         Content.With(
-            new Sunburst(1200, Color.White.WithAlpha(0.35f)).At(Anchors.Centre, 0, -40),
             animPartOne.At(Anchors.Top, 0, 330),
             animPartTwo.At(Anchors.Centre, 0, -40),
             animPartThree.At(Anchors.Centre, 0, 420)

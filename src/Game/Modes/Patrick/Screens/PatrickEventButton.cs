@@ -6,8 +6,11 @@ namespace Tovik.Game.Modes.Patrick.Screens;
 /// <summary>The home page's way to the clover map; below the event's level it tells when the event opens.</summary>
 public sealed class PatrickEventButton : GameButton
 {
-    /// <summary>Above the button, where the entries under it in the column leave room; it shows over the whole page.</summary>
-    private readonly ToolTipController tooltip = new(wrapWidth: ToolTipController.SideColumnWidth);
+    /// <summary>
+    /// At the button's left, over the cake, where it hides none of the column's entries nor the settings above them;
+    /// it shows over the whole page.
+    /// </summary>
+    private readonly ToolTipController tooltip = new(wrapWidth: ToolTipController.SideColumnWidth, beside: true);
 
     public PatrickEventButton()
         : base(null)

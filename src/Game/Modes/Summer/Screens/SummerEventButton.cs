@@ -12,8 +12,11 @@ public sealed class SummerEventButton : GameButton
     /// <summary>The player level below which the event is not offered at all.</summary>
     private const int LevelShown = 4;
 
-    /// <summary>Above the button, where the entries under it in the column leave room; it shows over the whole page.</summary>
-    private readonly ToolTipController tooltip = new(wrapWidth: ToolTipController.SideColumnWidth);
+    /// <summary>
+    /// At the button's left, over the cake, where it hides none of the column's entries nor the settings above them;
+    /// it shows over the whole page.
+    /// </summary>
+    private readonly ToolTipController tooltip = new(wrapWidth: ToolTipController.SideColumnWidth, beside: true);
 
     public SummerEventButton()
         : base(null)

@@ -38,5 +38,7 @@ public sealed class SummerEventRewardUI : PopupScreen
         {
             Spacing = 14,
             Width = 360,
+            // From the left, so that the icons of a column stand one above another whatever the amounts' widths.
+            Justify = 0,
         };
 }
