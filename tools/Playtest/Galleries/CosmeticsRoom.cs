@@ -28,7 +28,7 @@ internal sealed class CosmeticsRoom : IGalleryRoom
             Exhibit.AtHome(UIType.DecorationUnlocked, _ => Ui.Get<DecoarionUnlockedUI>().Offer(() => { })),
             new Exhibit("ChestUi-DecorationStep", () => Playtester.InEndlessGame(Players.HasMetTheBonusLevels), LevelUp)
             {
-                Seconds = 2.5f,
+                Seconds = 3.2f,
             },
             .. Enumerable.Range(0, CosmeticLooks.Tables.Length).Select(Dressed),
         ];
