@@ -37,7 +37,12 @@ public sealed class JourneyModeUnlockWithCoinUi : PopupScreen
     public JourneyModeUnlockWithCoinUi()
         : base(UIType.JourneyModeUnlockWithCoin)
     {
-        unlockButton = new CoinPriceButton(UnlockButtonClicked) { Name = "Unlock", Width = 460 };
+        unlockButton = new CoinPriceButton(UnlockButtonClicked)
+        {
+            Name = "Unlock",
+            Width = 460,
+            Silent = true,
+        };
         priceParent = new Column(new Heading("Unlock for", 50), unlockButton) { Spacing = 12 };
         PopupFrame frame = Popup("Journeys", Leave, new Showcase(lockIcon, 340), lockText, priceParent, iapPackParent);
         frame.Body.Spacing = 30;
