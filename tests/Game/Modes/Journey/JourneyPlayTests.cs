@@ -57,6 +57,23 @@ public class JourneyPlayTests
         Assert.True(Map.roadCreator.dots[1].IsButtonShown && Map.roadCreator.dots[2].IsCircleShown);
     }
 
+    /// <summary>As the coins are paid the lock sinks a little and grows before it springs open.</summary>
+    [Fact]
+    public void TheLockSinksAsItOpens()
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Players.KeepUninterrupted();
+            Saves.Core.Data.TotalCoin = Price;
+        });
+        game.TapAndSettle("Journey");
+        Image lockIcon = Ui.Get<JourneyModeUnlockWithCoinUi>().FindAll<Image>().Single(image => image.Name == "Lock");
+        game.Tap("Unlock");
+        game.Wait(0.4f);
+        // The interface's y runs down the screen.
+        Assert.Equal(50, lockIcon.LocalPosition.Y, 0.01f);
+    }
+
     /// <summary>The journey's title ribbon stands wholly under the strip of tabs, as the other maps' titles do.</summary>
     [Fact]
     public void TheJourneysTitleStandsUnderTheTabs()
