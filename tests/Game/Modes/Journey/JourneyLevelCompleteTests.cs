@@ -90,6 +90,20 @@ public class JourneyLevelCompleteTests
         Assert.Equal(3, Screen.StarsLit);
     }
 
+    /// <summary>Map and Next click once as they lead on; Retry starts the level again without a sound.</summary>
+    [Theory]
+    [InlineData("Map", 1)]
+    [InlineData("Retry", 0)]
+    [InlineData("Next", 1)]
+    public void TheWaysOnClickOnceAndRetryNotAtAll(string way, int clicks)
+    {
+        using Playtester game = Won();
+        int heard = 0;
+        FeedbackController.Instance.ButtonClick.OnPlay += () => heard++;
+        game.Tap(way);
+        Assert.Equal(clicks, heard);
+    }
+
     [Fact]
     public void NextPlaysTheFollowingLevelAtOnceAndRetryTheSameOne()
     {

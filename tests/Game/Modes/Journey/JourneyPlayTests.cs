@@ -30,10 +30,13 @@ public class JourneyPlayTests
         game.TapAndSettle("Journey");
         Assert.Contains(UIType.JourneyModeUnlockWithCoin, game.ShownScreens());
 
+        int clicks = 0;
+        FeedbackController.Instance.ButtonClick.OnPlay += () => clicks++;
         game.TapAndSettle("Unlock");
         Assert.Equal(0, Saves.Core.Data.TotalCoin);
         Assert.Contains(UIType.JourneyModeUnlocked, game.ShownScreens());
         game.TapAndSettle("Go");
+        Assert.Equal(2, clicks);
         Assert.Contains("PARIS PÂTISSERIE", game.VisibleTexts());
         game.TapAndSettle("Play");
         game.SettleOnMap();
@@ -52,6 +55,23 @@ public class JourneyPlayTests
         Assert.True(Near(Figure, Map.roadCreator.dotPositions[2]), "The baker walks on to level 2.");
         Assert.False(FirstSave.levelCompleted);
         Assert.True(Map.roadCreator.dots[1].IsButtonShown && Map.roadCreator.dots[2].IsCircleShown);
+    }
+
+    /// <summary>As the coins are paid the lock sinks a little and grows before it springs open.</summary>
+    [Fact]
+    public void TheLockSinksAsItOpens()
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Players.KeepUninterrupted();
+            Saves.Core.Data.TotalCoin = Price;
+        });
+        game.TapAndSettle("Journey");
+        Image lockIcon = Ui.Get<JourneyModeUnlockWithCoinUi>().FindAll<Image>().Single(image => image.Name == "Lock");
+        game.Tap("Unlock");
+        game.Wait(0.4f);
+        // The interface's y runs down the screen.
+        Assert.Equal(50, lockIcon.LocalPosition.Y, 0.01f);
     }
 
     /// <summary>The journey's title ribbon stands wholly under the strip of tabs, as the other maps' titles do.</summary>
@@ -113,6 +133,24 @@ public class JourneyPlayTests
         game.Tap("Level 3");
         game.Settle();
         Assert.DoesNotContain(UIType.JourneyLevelSummary, game.ShownScreens());
+    }
+
+    /// <summary>The help's and a level's popups click once for each way out, and Play once as the level starts.</summary>
+    [Theory]
+    [InlineData("Stars", "Close")]
+    [InlineData("Stars", "Backdrop")]
+    [InlineData("Stars", "Got it!")]
+    [InlineData("Level 1", "Close")]
+    [InlineData("Level 1", "Backdrop")]
+    [InlineData("Level 1", "Play")]
+    public void EveryButtonOfTheMapsPopupsClicksOnce(string opens, string button)
+    {
+        using Playtester game = Playtester.AtHome(() => JourneyPlayers.Reach(1, 3));
+        game.TapThrough("Journey", opens);
+        int heard = 0;
+        FeedbackController.Instance.ButtonClick.OnPlay += () => heard++;
+        game.Tap(button);
+        Assert.Equal(1, heard);
     }
 
     /// <summary>Leaving or restarting a level only asks the ad gate; a connection lost meanwhile stops neither.</summary>

@@ -10,15 +10,15 @@ public sealed class HowToCollectStarsController : PopupScreen
     {
         PopupFrame frame = Popup(
             "Collect Stars",
-            Close,
+            Hide,
             LitStars(),
             new Paragraph("Win a level with moves to spare to earn up to three stars.", 46) { Width = 760 },
             new Paragraph("Collect enough stars to finish the journey and start the next one.", 46) { Width = 760 },
             new Paragraph("Play a level again for more stars, or watch a video to get all three.", 46) { Width = 760 },
-            new TextButton("Got it!", Tone.Green, Close) { Width = 460 }
+            new TextButton("Got it!", Tone.Green, Hide) { Width = 460 }
         );
         frame.Body.Spacing = 30;
-        OnBackdropTap(Close);
+        OnBackdropTap(Hide);
     }
 
     private static StarRow LitStars()
@@ -26,11 +26,5 @@ public sealed class HowToCollectStarsController : PopupScreen
         var stars = new StarRow(150);
         stars.LightAt(3);
         return stars;
-    }
-
-    private void Close()
-    {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
-        Hide();
     }
 }

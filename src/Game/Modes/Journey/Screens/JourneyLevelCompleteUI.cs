@@ -46,20 +46,24 @@ public sealed class JourneyLevelCompleteUI : PopupScreen
         StarRwButton = new MyRVButton("Get 3 stars", StarPlacement) { Name = "GetStars", Width = 560 };
         StarRwButton.Clicked = AskForStars;
         AdParent = new Widget(StarRwButton) { Height = 150, Stretch = Axes.X };
+        // Map and Next click as they lead on; Retry starts the level again without a sound.
         MapButton = new TextButton("Map", Tone.Blue, GoToMap, height: ButtonHeight)
         {
             Name = "Map",
             Width = ButtonWidth,
+            Silent = true,
         };
         RetryButton = new TextButton("Retry", Tone.Orange, Retry, height: ButtonHeight)
         {
             Name = "Retry",
             Width = ButtonWidth,
+            Silent = true,
         };
         NextLevel = new TextButton("Next", Tone.Green, Next, height: ButtonHeight)
         {
             Name = "Next",
             Width = ButtonWidth,
+            Silent = true,
         };
         frame = Popup(
             "",

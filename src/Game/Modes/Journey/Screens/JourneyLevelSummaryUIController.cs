@@ -21,7 +21,13 @@ public sealed class JourneyLevelSummaryUIController : PopupScreen
     public JourneyLevelSummaryUIController()
         : base(UIType.JourneyLevelSummary)
     {
-        NextLevel = new TextButton("Play", Tone.Green, OpenNextLevel, height: 150) { Name = "Play", Width = 520 };
+        // Play clicks once the level can start, which may wait for a connection.
+        NextLevel = new TextButton("Play", Tone.Green, OpenNextLevel, height: 150)
+        {
+            Name = "Play",
+            Width = 520,
+            Silent = true,
+        };
         frame = Popup("", CloseAction, stars, targets, NextLevel);
         frame.Body.Spacing = 34;
         OnBackdropTap(CloseAction);
@@ -55,9 +61,9 @@ public sealed class JourneyLevelSummaryUIController : PopupScreen
 
     protected override void OnHiding() => DragCamera.Existing?.ToggleDrag(true);
 
+    /// <summary>The close button and the backdrop click as they are pressed.</summary>
     private void CloseAction()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Hide();
         Ui.Get<MainScreenUiManager>().CanvasAlphaToggle(true);
     }

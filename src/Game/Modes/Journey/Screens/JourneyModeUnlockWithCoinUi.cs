@@ -16,12 +16,15 @@ public sealed class JourneyModeUnlockWithCoinUi : PopupScreen
     public const string UnlockSink = "JourneyUnlock";
     private const float FadeSeconds = 0.25f;
     private const float DropSeconds = 0.3f;
+
+    /// <summary>How far the lock sinks as it opens; the interface's y runs down the screen.</summary>
+    private const float DropDepth = 50;
     private const float GrowSeconds = 0.5f;
     private const float OpenAfter = 0.65f;
     private const float DoneAfter = 0.5f;
     private const float PulseDelay = 1;
 
-    private readonly Image lockIcon = new Icon("locked", 300);
+    private readonly Image lockIcon = new Icon("locked", 300) { Name = "Lock" };
     private readonly CoinPriceButton unlockButton;
     private readonly Widget priceParent;
     private readonly SetIapData iapPackParent = new(Tone.Purple);
@@ -37,7 +40,12 @@ public sealed class JourneyModeUnlockWithCoinUi : PopupScreen
     public JourneyModeUnlockWithCoinUi()
         : base(UIType.JourneyModeUnlockWithCoin)
     {
-        unlockButton = new CoinPriceButton(UnlockButtonClicked) { Name = "Unlock", Width = 460 };
+        unlockButton = new CoinPriceButton(UnlockButtonClicked)
+        {
+            Name = "Unlock",
+            Width = 460,
+            Silent = true,
+        };
         priceParent = new Column(new Heading("Unlock for", 50), unlockButton) { Spacing = 12 };
         PopupFrame frame = Popup("Journeys", Leave, new Showcase(lockIcon, 340), lockText, priceParent, iapPackParent);
         frame.Body.Spacing = 30;
@@ -97,7 +105,7 @@ public sealed class JourneyModeUnlockWithCoinUi : PopupScreen
 
     private IEnumerator<Wait> LockAnim()
     {
-        lockIcon.LocalMoveYTo(-50, DropSeconds);
+        lockIcon.LocalMoveYTo(DropDepth, DropSeconds);
         lockIcon.ScaleTo(2, GrowSeconds).Then(() => lockIcon.PunchScale(2 / 3f, FadeSeconds, vibrato: 0));
         yield return Wait.Seconds(OpenAfter);
         FeedbackController.Instance.LockOpen.PlayFeedbacks();

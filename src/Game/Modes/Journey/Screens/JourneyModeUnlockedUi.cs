@@ -25,7 +25,12 @@ public sealed class JourneyModeUnlockedUi : PopupScreen
             Close,
             new Showcase(new Icon("party-popper", 320), 380),
             new Paragraph("Travel from level to level, win stars and collect badges on the way!", 46) { Width = 760 },
-            new TextButton("Let's go!", Tone.Green, PlayButtonClicked) { Name = "Go", Width = 480 }
+            new TextButton("Let's go!", Tone.Green, PlayButtonClicked)
+            {
+                Name = "Go",
+                Width = 480,
+                Silent = true,
+            }
         );
         frame.Body.Spacing = 30;
         OnBackdropTap(Close);
