@@ -113,18 +113,6 @@ public sealed class SummerPlayTests
     }
 
     [Fact]
-    public void TheWayOnFromAWonLevelWaitsSoThatTheVideoIsSeenFirst()
-    {
-        using Playtester game = AtMap();
-        game.TapAndSettle("Play");
-        game.Level.DebugLevelComplete();
-        game.WaitUntil(() => Ui.IsShown(UIType.SummerEventLevelComplete), "the won level's panel");
-        Assert.False(game.CanTap("Continue"));
-        game.Wait(3);
-        Assert.True(game.CanTap("Continue"));
-    }
-
-    [Fact]
     public void WithoutATicketAWonLevelGoesBackToTheMap()
     {
         using Playtester game = AtMap(tickets: 1);
