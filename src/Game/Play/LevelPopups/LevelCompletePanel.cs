@@ -96,9 +96,10 @@ public abstract class LevelCompletePanel : PopupScreen
         earned.Active = multiplierBar.Active = videoButton.Active = paysCoins;
         if (!paysCoins)
         {
+            // What the level pays stands to be claimed at once, label and all: only the way on past coins waits.
             leaveButton.Label.Text = "Claim";
             leaveButton.Tone = Tone.Green;
-            leaveButton.Active = true;
+            leaveButton.Active = leaveButton.Label.Active = true;
         }
     }
 

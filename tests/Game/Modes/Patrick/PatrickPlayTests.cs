@@ -2,6 +2,7 @@ using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.Board.Levels;
 using Tovik.Game.Board.Table;
 using Tovik.Game.Board.Tray;
 using Tovik.Game.Meta.BattlePass;
@@ -9,6 +10,7 @@ using Tovik.Game.Modes.Events;
 using Tovik.Game.Modes.Levels.Header;
 using Tovik.Game.Modes.Patrick;
 using Tovik.Game.Modes.Patrick.Screens;
+using Tovik.Game.Modes.Summer;
 using Tovik.Game.Play.Header;
 using Tovik.Game.Rewards.Reveal;
 using static Tovik.Game.App.State.Instance;
@@ -337,21 +339,41 @@ public sealed class PatrickPlayTests
         Assert.False(game.CanTap("Video"));
     }
 
-    /// <summary>The way on is there at once, its label after three seconds; a player without skip tickets is offered some.</summary>
-    [Fact]
-    public void TheWonScreensContinueLabelWaitsBesideTheSkipTicketOffer()
+    /// <summary>
+    /// The way on is there at once and goes on to the next level for a ticket; only its label waits three seconds. A
+    /// player without skip tickets is offered some beside it.
+    /// </summary>
+    [Theory]
+    [InlineData("clover")]
+    [InlineData("summer")]
+    public void TheWonScreensContinueLabelWaitsBesideTheSkipTicketOfferAndItsButtonWorksAtOnce(string season)
     {
-        using Playtester game = AtMap();
+        bool clover = season == "clover";
+        using Playtester game = clover ? AtMap() : Summer.SummerPlayTests.AtMap();
+        IEventSystem events = clover ? Event : SummerEventSystem.Instance;
+        UIType won = clover ? UIType.PatrickEventLevelComplete : UIType.SummerEventLevelComplete;
+        LevelSO? next = clover ? Event.GetLevelData(2) : SummerEventSystem.Instance.GetLevelData(2);
         Saves.Core.Data.TotalSkipTicket = 0;
         game.TapAndSettle("Play");
         game.Level.DebugLevelComplete();
-        game.WaitUntil(() => Ui.IsShown(UIType.PatrickEventLevelComplete));
+        game.WaitUntil(() => Ui.IsShown(won), "the won level's panel");
         game.Wait(1.5f);
         Assert.DoesNotContain("Continue", game.VisibleTexts());
         Assert.Contains("Skip videos\nwith tickets!", game.VisibleTexts());
-        game.Wait(1.6f);
-        Assert.True(game.CanTap("Continue"));
+
+        Button wayOn = game.PressableButtons()
+            .Single(button => LabelledContinue(button) && button.IsWithin(Ui.Get(won)));
+        int tickets = events.TicketCount;
+        game.Tap(wayOn);
+        game.Settle();
+        Assert.Equal(tickets - 1, events.TicketCount);
+        Assert.False(Ui.IsShown(won));
+        Assert.Same(next, game.Level.activeLevelSO);
     }
+
+    /// <summary>A button whose label, shown or not yet, reads Continue.</summary>
+    private static bool LabelledContinue(Button button) =>
+        button.FindAll<Label>(includeInactive: true).Exists(label => label.PlainText == "Continue");
 
     /// <summary>
     /// The bar's shop button wears the shop's own bags, as the shop's entry at home does, not a plus that would offer

@@ -113,18 +113,6 @@ public sealed class SummerPlayTests
     }
 
     [Fact]
-    public void TheWayOnFromAWonLevelWaitsSoThatTheVideoIsSeenFirst()
-    {
-        using Playtester game = AtMap();
-        game.TapAndSettle("Play");
-        game.Level.DebugLevelComplete();
-        game.WaitUntil(() => Ui.IsShown(UIType.SummerEventLevelComplete), "the won level's panel");
-        Assert.False(game.CanTap("Continue"));
-        game.Wait(3);
-        Assert.True(game.CanTap("Continue"));
-    }
-
-    [Fact]
     public void WithoutATicketAWonLevelGoesBackToTheMap()
     {
         using Playtester game = AtMap(tickets: 1);
@@ -217,8 +205,12 @@ public sealed class SummerPlayTests
         using Playtester game = AtMap(level: 10);
         game.TapAndSettle("Play");
         int coins = Saves.Core.Data.TotalCoin;
-        Win(game);
+        game.Level.DebugLevelComplete();
+        game.WaitUntil(() => Ui.IsShown(UIType.SummerEventLevelComplete), "the won level's panel");
         Assert.True(PrizeDraw.HasOwedSpin);
+        game.Wait(1);
+        // The claim stands with its label at once: only the way on past the coins waits for the video to be seen.
+        Assert.True(game.CanTap("Claim"));
         game.TapAndSettle("Claim");
         Assert.Equal(coins, Saves.Core.Data.TotalCoin);
         Assert.Contains(UIType.SummerEventMap, game.ShownScreens());

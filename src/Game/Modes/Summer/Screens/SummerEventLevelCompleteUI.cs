@@ -22,8 +22,8 @@ public sealed class SummerEventLevelCompleteUI() : LevelCompletePanel(UIType.Sum
     /// <summary>The video button stops the needle and asks for the video this much later.</summary>
     private const float NeedlePause = 0.55f;
 
-    /// <summary>The way on shows after a while, so that the video is seen first.</summary>
-    private const float ContinueDelay = 3;
+    /// <summary>The way on's label shows after a while, so that the video is seen first.</summary>
+    private const float ContinueLabelDelay = 3;
     private const float Hurry = 800 * 200 / 756f;
 
     private static readonly LevelCompleteSetup Setup = new(
@@ -33,7 +33,9 @@ public sealed class SummerEventLevelCompleteUI() : LevelCompletePanel(UIType.Sum
         Picture: "soft-ice-cream",
         NeedlePause: NeedlePause,
         LeaveText: "Continue",
-        LeaveDelay: ContinueDelay,
+        LeaveDelay: ContinueLabelDelay,
+        LeaveLabelWaits: true,
+        OffersSkipTickets: true,
         ShowsStarGoals: true,
         Extra: () =>
             new Row(new Icon("star", 96), new Caption($"+{PassPoints}", 72), new Heading("Summer Pass", 50))
