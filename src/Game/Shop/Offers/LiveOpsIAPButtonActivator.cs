@@ -53,7 +53,7 @@ public sealed class LiveOpsIAPButtonActivator : Column
             string product = offer.StoreItem.Price?.Product?.ProductId ?? offer.StoreItem.ProductId;
             if (!IsHere(offer.StoreItem.OfferUI!) || !shown.Add(product))
                 continue;
-            Add(new LiveOpsIAPButtonUI(offer, forceDisableTitle: !ShowsTitles));
+            Add(new LiveOpsIAPButtonUI(offer, forceDisableTitle: !ShowsTitles, onRailTile: !ShowsTitles));
         }
     }
 

@@ -1,3 +1,4 @@
+using Tovik.Game.Play.Header;
 using Tovik.Game.Services.LiveOps;
 
 namespace Tovik.Game.Shop.Offers;
@@ -20,7 +21,11 @@ public sealed class LiveOpsIAPButtonUI : GameButton
     private readonly ActiveOffer _offer;
     private readonly bool _showTimeLeft;
 
-    public LiveOpsIAPButtonUI(ActiveOffer offer, bool forceDisableTitle)
+    /// <param name="onRailTile">
+    /// In the game's header the button stands on its neighbours' tile, at their size: a bare picture there reads as
+    /// decoration on the table, and a larger one takes a line of the rail to itself.
+    /// </param>
+    public LiveOpsIAPButtonUI(ActiveOffer offer, bool forceDisableTitle, bool onRailTile = false)
         : base(null)
     {
         _offer = offer;
@@ -30,6 +35,8 @@ public sealed class LiveOpsIAPButtonUI : GameButton
         _timeLeftParent = new Widget(_timeLeftText) { Art = new PanelArt(Tone.Red with { Glossy = false }, 50) }
             .Sized(Side * 1.05f, TimerHeight)
             .Pinned(Anchors.Bottom, 0, TimerDrop);
+        if (onRailTile)
+            RailTile.Seat(this, _icon, _timeLeftParent);
         Face.With(_icon, _timeLeftParent);
         MyOfferUI look = offer.StoreItem.OfferUI!;
         _showTimeLeft = look.ShowTimer;

@@ -3,6 +3,7 @@ using Tovik.Game.Board.Tray;
 using Tovik.Game.Modes.Normal;
 using Tovik.Game.Play.Header;
 using Tovik.Game.Rewards.Piggy;
+using Tovik.Game.Shop.Offers;
 
 namespace Tovik.Tests.Game.Play.Header;
 
@@ -13,6 +14,9 @@ namespace Tovik.Tests.Game.Play.Header;
 public sealed class HeaderRailTests
 {
     private const float BonusWindowLeft = 300;
+
+    /// <summary>When the weekend's coin offer runs, with its button in the game's header.</summary>
+    private static readonly DateTimeOffset Weekend = PlaytestOptions.DefaultNow.AddDays(5);
 
     /// <summary>
     /// Each player's extras beside missions and decorate, and the lines of buttons that a side needs. A bonus window
@@ -151,6 +155,22 @@ public sealed class HeaderRailTests
         Assert.All(after.Where(each => each != bubble), each => Assert.Equal(before[each.Name!], each.ScreenRect));
     }
 
+    /// <summary>
+    /// A live offer's button stands on the tile of the buttons beside it, at their size, and takes its place in their
+    /// line: a bare picture half as large again took a line of its own and read as decoration on the table.
+    /// </summary>
+    [Fact]
+    public void ALiveOffersButtonStandsOnTheRailsTileInItsNeighboursLine()
+    {
+        using Playtester game = InTheGame("offer");
+        var header = Ui.Get<InGameUIController>();
+        LiveOpsIAPButtonUI offer = header.LeftRail.FindAll<LiveOpsIAPButtonUI>().Single(each => each.IsVisible);
+        var missions = (GameButton)Shown(header.LeftRail).Single(each => each.Name == "Missions");
+        Assert.Equal(missions.Face.Art, offer.Face.Art);
+        Assert.Equal(missions.ScreenRect.Size, offer.ScreenRect.Size);
+        Assert.Equal(missions.ScreenRect.Centre.Y, offer.ScreenRect.Centre.Y);
+    }
+
     /// <summary>While a booster waits for its plate the header is out of reach, a second line of buttons too.</summary>
     [Theory]
     [InlineData("bank")]
@@ -189,8 +209,10 @@ public sealed class HeaderRailTests
             {
                 "new" => NewToTheGoal,
                 "adventure" => () => Veteran(() => AdventurePlayers.Begin(levelsWon: 1)),
+                "offer" => () => Veteran(() => DataFiles.Write("LiveOps.json", """{"Level":10}""")),
                 _ => () => Veteran(),
-            }
+            },
+            player == "offer" ? new PlaytestOptions { Now = Weekend } : null
         );
         if (player.Contains("bank"))
             (Saves.PiggyBank.Data.isActive, Saves.PiggyBank.Data.currentCount) = (true, 900);
@@ -199,6 +221,11 @@ public sealed class HeaderRailTests
         if (player.Contains("bonus"))
             Saves.HardMode.Data.localTimer = BonusWindowLeft;
         Saves.Energy.Data.DefaultPlatesOver = true;
+        if (player == "offer")
+        {
+            game.WaitUntil(() => Ui.IsShown(UIType.IAPPopUp), "the welcome pack");
+            game.TapAndSettle("Close");
+        }
         game.TapAndSettle("Play");
         if (player == "new")
             return game;
