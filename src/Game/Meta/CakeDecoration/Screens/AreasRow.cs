@@ -96,7 +96,6 @@ public sealed class AreasRow : Widget
     /// <summary>Back to the home page, where the area's garden builds itself again from bare.</summary>
     private void View()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Ui.Hide(UIType.Areas);
         Ui.Get<MainScreenUiManager>().ShowMainPage();
         DecorationScenery.Existing?.PlayAllAnimWithIndex(index);

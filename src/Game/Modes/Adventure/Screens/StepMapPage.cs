@@ -47,6 +47,7 @@ public abstract partial class StepMapPage : PageScreen, ISettles
         {
             Name = names.PlayButton,
             Width = 640,
+            Silent = true,
         };
         cakeActionButton = new TextButton("", Tone.Gold, CakeActionButtonClicked, height: 150)
         {
@@ -230,13 +231,11 @@ public abstract partial class StepMapPage : PageScreen, ISettles
 
     private void BackToGame()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Ui.Get<MainScreenUiManager>().BackToGame(page);
     }
 
     private void OpenHowTo()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Ui.Show<TutorialUi>().OpenTutorial(HowTo);
     }
 
