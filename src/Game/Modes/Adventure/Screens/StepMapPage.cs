@@ -39,7 +39,8 @@ public abstract partial class StepMapPage : PageScreen, ISettles
         this.page = page;
         this.popups = popups;
         tabs = new TabBar(OpenPage, "Map", names.CollectionTab) { RepicksSelected = false };
-        backToGame = new IconButton("Back", GlyphArt.Back, Tone.Blue, BackToGame, BackSize);
+        // The way back clicks as the menu's own back does.
+        backToGame = new IconButton("Back", GlyphArt.Back, Tone.Blue, BackToGame, BackSize) { Silent = true };
         Padding = default;
         timeWriter = time.Attach(new TimeWriter(time.Label));
         dotsContoller = new DotsContoller(progress, ActiveDot, PassiveDot) { Spacing = 14 };
