@@ -26,6 +26,8 @@ public sealed class SkipTicketTextController : GameButton
     {
         Name = "SkipTickets";
         Clicked = OpenShop;
+        // The shop clicks as it opens.
+        Silent = true;
         Face.Add(pill);
     }
 

@@ -23,7 +23,8 @@ public sealed class MainUISubHeaderController : Widget
         Stretch = Axes.X;
         Padding = new Insets(32, 16, 32, 4);
         this.At(Anchors.Top, 0, MainScreenUiManager.HeaderHeight);
-        backButton = new IconButton("Back", GlyphArt.Back, Tone.Blue, BackButtonClick);
+        // A page that back opens clicks as it opens; back clicks itself only on its way into the game.
+        backButton = new IconButton("Back", GlyphArt.Back, Tone.Blue, BackButtonClick) { Silent = true };
         this.With(title, HeartBar, backButton.At(Anchors.Left), editButton.At(Anchors.Right).Hidden());
     }
 
@@ -77,6 +78,7 @@ public sealed class MainUISubHeaderController : Widget
             return;
         }
 
+        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         if (!keepsState)
             ReturnToPlay();
         if (!outOfHeartSpecial)

@@ -15,7 +15,9 @@ public sealed class BannerClosePanelUIController : UIController
     public BannerClosePanelUIController()
         : base(UIType.BannerCloseArea, ScreenLayer.Board)
     {
-        Add(strip).Add(new CloseButton(OpenShop, "Remove Banner", CloseButton.LeastSize).At(Anchors.TopRight, -8, -16));
+        // The shop clicks as it opens.
+        var close = new CloseButton(OpenShop, "Remove Banner", CloseButton.LeastSize) { Silent = true };
+        Add(strip).Add(close.At(Anchors.TopRight, -8, -16));
         SetSizeOfBanner(0);
     }
 

@@ -181,7 +181,6 @@ public sealed class BakeryTutorial : Widget
 
     private void Skip()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Finish(skipped: true);
     }
 

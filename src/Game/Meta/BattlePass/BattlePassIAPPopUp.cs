@@ -47,7 +47,6 @@ public sealed class BattlePassIAPPopUp : Widget
 
     private void CloseButtonClick()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Active = false;
     }
 }

@@ -133,7 +133,6 @@ public sealed class BattlePassProgressController : Widget
 
     private void ButtonClicked()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         if (!Joined)
         {
             _tooltipEventBtn.SetText(

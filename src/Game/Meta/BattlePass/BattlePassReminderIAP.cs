@@ -39,7 +39,6 @@ public sealed class BattlePassReminderIAP : PopupScreen
 
     private void CloseButtonClick()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Hide();
     }
 }

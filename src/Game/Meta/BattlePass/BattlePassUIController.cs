@@ -215,13 +215,11 @@ public sealed class BattlePassUIController : PopupScreen
 
     private void OpenHowItWorks()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Ui.Show<TutorialUi>().OpenTutorial(PassHowItWorks.For(battlePassData));
     }
 
     private void Close()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Hide();
     }
 }

@@ -53,7 +53,6 @@ public sealed class PassNotice : PopupScreen
 
     private void Close()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Hide();
         kind.After(Track);
     }

@@ -19,7 +19,6 @@ public static class DecorationHowTo
     /// <summary>The how-to over whatever is open.</summary>
     public static void Open()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Ui.Show<TutorialUi>().OpenTutorial(tutorialSO);
     }
 }

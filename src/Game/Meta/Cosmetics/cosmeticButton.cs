@@ -26,7 +26,6 @@ public sealed class cosmeticButton : Component
 
     private static void Click()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Ui.Get<MainScreenUiManager>().ShowDecorationPage(isInGame: true);
         Outside.Analytics.UiInteraction("click_go_decoration", "decoration_button", "InGame", "button");
         if (!Ui.IsShown(UIType.InGameUI))

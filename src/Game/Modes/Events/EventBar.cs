@@ -27,10 +27,12 @@ public abstract class EventBar : Row
         this.tutorial = tutorial;
         Points = new CounterPill(pointsIcon, width: 180, height: 64);
         Spacing = 10;
-        Add(new IconButton(tutorialButton, GlyphArt.Info, Tone.Blue, OpenTutorial, Side));
+        // The tutorial clicks only when it opens, which it does only while the level is played.
+        Add(new IconButton(tutorialButton, GlyphArt.Info, Tone.Blue, OpenTutorial, Side) { Silent = true });
         Add(Points);
-        // The shop's own bags, not the coins' plus: beside the points a plus would promise points for sale.
-        Add(new IconButton("Shop", Theme.Icon(ShopPicture), Tone.Green, OpenShop, Side));
+        // The shop's own bags, not the coins' plus: beside the points a plus would promise points for sale. The shop
+        // clicks as it opens.
+        Add(new IconButton("Shop", Theme.Icon(ShopPicture), Tone.Green, OpenShop, Side) { Silent = true });
     }
 
     /// <summary>The pill that shows the track's points.</summary>

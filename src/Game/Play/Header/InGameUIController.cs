@@ -55,7 +55,12 @@ public sealed class InGameUIController : UIController
     private readonly AdShieldButton adShieldButton = new();
     private readonly CoinButton buyCoin;
     private readonly IconButton missionsButton;
-    private readonly IconButton noAds = new("No Ads", Theme.Icon("no-ads"), Tone.Purple, OfferAdRemoval, RailButton);
+
+    // The shop clicks as it opens.
+    private readonly IconButton noAds = new("No Ads", Theme.Icon("no-ads"), Tone.Purple, OfferAdRemoval, RailButton)
+    {
+        Silent = true,
+    };
     private bool offersAdRemoval = true;
     private readonly Widget gameHeader;
     private readonly HeaderRail rightSide = new(RailLine, flushRight: true);

@@ -68,7 +68,6 @@ public abstract class ChefTreasureScreen : PopupScreen
 
     protected virtual void Close()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Hide();
     }
 

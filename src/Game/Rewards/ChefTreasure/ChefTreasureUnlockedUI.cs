@@ -35,7 +35,6 @@ public sealed class ChefTreasureUnlockedUI : PopupScreen
 
     private void CloseButtonClick()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Hide();
         ChefsTreasureManager.ChefButtonsStatus(true);
     }

@@ -46,7 +46,6 @@ public sealed class PiggyBankLevelUpUI : PopupScreen
 
     private void Continue()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Hide();
     }
 }

@@ -95,7 +95,6 @@ public sealed class PiggyBankUi : PopupScreen
 
     private void Close()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         if (!process)
             PiggyReports.Abandoned();
         Hide();

@@ -40,7 +40,6 @@ public sealed class PiggyBankUnlockUi : PopupScreen
 
     private void Close()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Hide();
         PiggyBankManager.ActivateAllPiggyButton();
         PiggyBankManager.PiggyBankCanvasGroupStatus(true);

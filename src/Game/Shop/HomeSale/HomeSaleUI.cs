@@ -291,7 +291,6 @@ public sealed class HomeSaleUI : PopupScreen
 
     private void Close()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Hide();
     }
 }

@@ -38,7 +38,6 @@ public sealed class CoinPackOfferUi : PopupScreen
 
     private void Close()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Hide();
     }
 }

@@ -149,7 +149,6 @@ public abstract class LiveOpsIAPPopUpUI : PopupScreen
 
     private void CloseButtonClicked()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Hide();
         reports?.Closed();
     }

@@ -28,7 +28,7 @@ public sealed class DecorationAreasTests
     private static CakeDecorationSystem Decoration => CakeDecorationSystem.Instance;
 
     /// <summary>The first area finished, the second under way with some steps built.</summary>
-    private static Playtester InSecondArea(int built) =>
+    internal static Playtester InSecondArea(int built) =>
         Playtester.AtHome(() =>
         {
             Saves.Core.Data.ExpeirencePoint = LevelThree;

@@ -119,7 +119,7 @@ public class AdventureTimeTests
     }
 
     /// <summary>The first adventure under way with a step built, its three days gone, and its page opened.</summary>
-    private static Playtester TimedOut()
+    internal static Playtester TimedOut()
     {
         Playtester game = Playtester.AtHome(() =>
         {

@@ -53,7 +53,6 @@ public sealed class CakeDecorationBubbleButton : GameButton
     /// <summary>The page replaces the pause menu it was opened from, and the game stays paused behind it.</summary>
     public static void Show()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Ui.Hide(UIType.PausedUI);
         Ui.Show(UIType.MainScreenUI);
         Ui.Get<MainScreenUiManager>().ShowCakeDecorationPage(isInGame: true);

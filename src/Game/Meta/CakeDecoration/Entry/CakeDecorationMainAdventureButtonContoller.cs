@@ -21,7 +21,6 @@ public sealed class CakeDecorationMainAdventureButtonContoller()
 
     private static void ButtonClick()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Ui.Get<MainScreenUiManager>().GoToPage(MainPage.CakeDecoration);
         CakeDecorationMapController.CheckShowOfferPopUp();
         CakeDecorationMapController.CheckHeartTabClick();

@@ -33,7 +33,13 @@ public sealed class AreasRow : Widget
         Stretch = Axes.X;
         Height = CardHeight;
         Padding = new Insets(30, 20, 30, 20 + PanelArt.Lip);
-        viewButton = new TextButton("View", Tone.Blue, View, height: 100) { Name = "ViewArea", Width = ButtonWidth };
+        // The home page it leads to clicks as it opens.
+        viewButton = new TextButton("View", Tone.Blue, View, height: 100)
+        {
+            Name = "ViewArea",
+            Width = ButtonWidth,
+            Silent = true,
+        };
         NormalState = new Column(slider) { Spacing = 6 };
         CompletedState = new TickMark();
         locked = new Icon("locked", 90);
@@ -96,7 +102,6 @@ public sealed class AreasRow : Widget
     /// <summary>Back to the home page, where the area's garden builds itself again from bare.</summary>
     private void View()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Ui.Hide(UIType.Areas);
         Ui.Get<MainScreenUiManager>().ShowMainPage();
         DecorationScenery.Existing?.PlayAllAnimWithIndex(index);

@@ -214,7 +214,6 @@ public sealed class MetaTasksUI : PopupScreen
 
     private static void OpenAreas()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Ui.Show<AreasUIController>();
     }
 }

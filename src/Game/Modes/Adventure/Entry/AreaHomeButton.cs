@@ -14,6 +14,8 @@ public abstract class AreaHomeButton : GameButton
         : base(click)
     {
         Name = name;
+        // The page it opens clicks as it opens.
+        Silent = true;
         _timeWriter = time.Attach(new TimeWriter(time.Label));
         Face.With(
             new Icon(icon, iconSize),

@@ -30,7 +30,6 @@ public sealed class AdventurePackButtonController : GameButton
     /// <summary>Opens the pack that suits the player's lives.</summary>
     public static void Open()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Ui.Show(Offered);
     }
 }

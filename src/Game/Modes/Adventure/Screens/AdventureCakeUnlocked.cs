@@ -97,7 +97,6 @@ public sealed class AdventureCakeUnlocked : PopupScreen
 
     private void CloseClick()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         if (meta)
             OnMetaClosed?.Invoke();
         Hide();

@@ -154,7 +154,6 @@ public sealed class AdventureLevelCompleteUI : PopupScreen
         }
         else
             GameModeManager.Instance.Refresh(GameMode.Adventure);
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         ShowInterstitial();
     }
 

@@ -37,7 +37,6 @@ public abstract class AreaCompletePopup : AdventurePopup
 
     private void StartAdventureClick()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Hide();
         Continue();
     }

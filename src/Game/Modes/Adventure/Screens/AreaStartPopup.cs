@@ -68,14 +68,12 @@ public abstract class AreaStartPopup : AdventurePopup
 
     private void StartAdventureClick()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Started();
         Hide();
     }
 
     private void CloseButtobClick()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Closed();
         Hide();
     }

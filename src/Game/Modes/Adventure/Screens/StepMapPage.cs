@@ -39,7 +39,8 @@ public abstract partial class StepMapPage : PageScreen, ISettles
         this.page = page;
         this.popups = popups;
         tabs = new TabBar(OpenPage, "Map", names.CollectionTab) { RepicksSelected = false };
-        backToGame = new IconButton("Back", GlyphArt.Back, Tone.Blue, BackToGame, BackSize);
+        // The way back clicks as the menu's own back does.
+        backToGame = new IconButton("Back", GlyphArt.Back, Tone.Blue, BackToGame, BackSize) { Silent = true };
         Padding = default;
         timeWriter = time.Attach(new TimeWriter(time.Label));
         dotsContoller = new DotsContoller(progress, ActiveDot, PassiveDot) { Spacing = 14 };
@@ -47,6 +48,7 @@ public abstract partial class StepMapPage : PageScreen, ISettles
         {
             Name = names.PlayButton,
             Width = 640,
+            Silent = true,
         };
         cakeActionButton = new TextButton("", Tone.Gold, CakeActionButtonClicked, height: 150)
         {
@@ -230,13 +232,11 @@ public abstract partial class StepMapPage : PageScreen, ISettles
 
     private void BackToGame()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Ui.Get<MainScreenUiManager>().BackToGame(page);
     }
 
     private void OpenHowTo()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Ui.Show<TutorialUi>().OpenTutorial(HowTo);
     }
 

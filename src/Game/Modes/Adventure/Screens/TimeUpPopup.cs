@@ -55,7 +55,6 @@ public abstract class TimeUpPopup : AdventurePopup
 
     private void AdButtonClick()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         if (adsManager.Instance.isRewardedReady())
             adsManager.Instance.showRewarded(VideoPlacement, videoAmount, () =>
             {
@@ -67,7 +66,6 @@ public abstract class TimeUpPopup : AdventurePopup
     private void GiveUpClick()
     {
         BeforeGivingUp();
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Hide();
         GiveUp();
     }

@@ -23,7 +23,13 @@ public sealed class BonusLevelPopUpController : PopupScreen
     public BonusLevelPopUpController()
         : base(UIType.BonusLevelPopUp)
     {
-        FreeButton = new TextButton("PLAY", Tone.Green, PlayFree) { Name = "Play", Width = ButtonWidth };
+        // A free bonus level starts without a sound.
+        FreeButton = new TextButton("PLAY", Tone.Green, PlayFree)
+        {
+            Name = "Play",
+            Width = ButtonWidth,
+            Silent = true,
+        };
         RvButton = new MyRVButton("PLAY")
         {
             Name = "Video",

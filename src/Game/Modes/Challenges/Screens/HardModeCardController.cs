@@ -45,10 +45,16 @@ public sealed class HardModeCardController : Well
     {
         (Width, Height) = (CardWidth, CardHeight);
         Padding = Padding with { Left = SidePadding, Right = SidePadding };
-        RetryButton = new TextButton("", Tone.Green, Retry, height: ButtonHeight) { Width = ButtonWidth };
+        // A card's play clicks only as it asks for a life; without lives the level starts at once, without a sound.
+        RetryButton = new TextButton("", Tone.Green, Retry, height: ButtonHeight)
+        {
+            Width = ButtonWidth,
+            Silent = true,
+        };
         RvPlayButton = new TextButton("PLAY", Tone.Purple, PlayNew, Theme.Icon("video"), ButtonHeight)
         {
             Width = ButtonWidth,
+            Silent = true,
         };
         ScoreParent.LocalScale = new Vector3(ScoreScale);
         // The title and the button keep their heights whatever the middle shows, so the cards of a row line up.
@@ -157,7 +163,10 @@ public sealed class HardModeCardController : Well
     private void Retry()
     {
         if (UsesHearts)
+        {
+            FeedbackController.Instance.ButtonClick.PlayFeedbacks();
             HeartSystemManager.Instance.CheckHeartForStartGame(TryAgain, null);
+        }
         else
             TryAgain();
     }

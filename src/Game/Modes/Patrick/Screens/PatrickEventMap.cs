@@ -215,13 +215,11 @@ public sealed class PatrickEventMap : PopupScreen
 
     private void Close()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Hide();
     }
 
     private static void ShowTutorial()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Ui.Show(UIType.PatrickEventTutorial);
     }
 }

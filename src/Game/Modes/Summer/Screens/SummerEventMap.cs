@@ -161,7 +161,6 @@ public sealed class SummerEventMap : PopupScreen
 
     private static void ShowTutorial()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         Ui.Show(UIType.SummerEventTutorial);
     }
 }

@@ -20,7 +20,6 @@ public sealed class TicketPlay(Func<IEventSystem> events, Action refreshTickets)
 
     public void WithTicket()
     {
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
         if (IsStarting || !events().OnUsedTicket())
             return;
         IsStarting = true;
