@@ -4,6 +4,7 @@ using Tovik.Game.Meta.CakeDecoration;
 using Tovik.Game.Meta.CakeDecoration.Entry;
 using Tovik.Game.Meta.CakeDecoration.Scenery;
 using Tovik.Game.Meta.CakeDecoration.Screens;
+using Tovik.Game.Meta.Experience;
 using Tovik.Game.Modes.Adventure.Progress;
 using Tovik.Game.Modes.Normal;
 using Tovik.Tests.Game.Look;
@@ -60,6 +61,35 @@ public sealed class DecorationPlayTests
         using Playtester game = AtLevelThree(0);
         Assert.True(Saves.CakeDecoration.Data.isUnlocked);
         Assert.Contains("Decoration", game.PressableButtons().Select(button => button.Name));
+    }
+
+    /// <summary>
+    /// The level is reached in the run, after the ways in had looked and hidden themselves: each comes back where it
+    /// stands, the home page's two buttons and the pause menu's bubble.
+    /// </summary>
+    [Fact]
+    public void TheWaysInComeInTheRunThatReachesLevelThree()
+    {
+        using Playtester game = Playtester.AtHome(() => Saves.Core.Data.ExpeirencePoint = 0);
+        game.TapAndSettle("Play");
+        game.TapAndSettle("Pause");
+        Assert.DoesNotContain("DecorationPaused", game.PressableButtons().Select(button => button.Name));
+        game.TapAndSettle("Close");
+
+        ExperienceSystem.Instance.AddExperience(LevelThree, canShowUI: false);
+        game.Settle();
+        Assert.True(Saves.CakeDecoration.Data.isUnlocked);
+        // The bonus levels open at the same level, with a popup of their own.
+        game.TapAndSettle("Close");
+        game.TapAndSettle("Pause");
+        Assert.Contains("DecorationPaused", game.PressableButtons().Select(button => button.Name));
+
+        game.TapAndSettle("Close");
+        GameManager.Instance.Failed();
+        game.Settle();
+        game.TapAndSettle("Close");
+        Assert.Contains("Decoration", game.PressableButtons().Select(button => button.Name));
+        Assert.Contains("AreasHome", game.PressableButtons().Select(button => button.Name));
     }
 
     [Fact]

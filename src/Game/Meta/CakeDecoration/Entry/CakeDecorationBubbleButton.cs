@@ -29,6 +29,7 @@ public sealed class CakeDecorationBubbleButton : GameButton
             countdown.Pinned(Anchors.Bottom),
             areaName.Pinned(Anchors.Bottom)
         );
+        CakeDecorationSystem.Holder.DataUpdated += ComeBackWhenOpened;
     }
 
     public TimeWriter _timeWriter { get; }
@@ -48,6 +49,16 @@ public sealed class CakeDecorationBubbleButton : GameButton
         if (CakeDecorationSystem.Existing is not { IsOpen: true } || DecorationCountdown.AllDone)
             Active = false;
         AdventureUpdated();
+    }
+
+    /// <summary>
+    /// A bubble that hid itself while the decoration was closed comes back once the decoration's save records it open,
+    /// as in the game that reaches its level; the next showing of the pause menu then looks at it again.
+    /// </summary>
+    private void ComeBackWhenOpened()
+    {
+        if (!Active && CakeDecorationSystem.Existing is { IsOpen: true } && !DecorationCountdown.AllDone)
+            Active = true;
     }
 
     /// <summary>The page replaces the pause menu it was opened from, and the game stays paused behind it.</summary>

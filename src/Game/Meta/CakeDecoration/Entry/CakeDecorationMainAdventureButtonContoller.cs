@@ -10,9 +10,13 @@ namespace Tovik.Game.Meta.CakeDecoration.Entry;
 /// page's start has not set going shows no time, and none shows once every area is done.
 /// </summary>
 public sealed class CakeDecorationMainAdventureButtonContoller()
-    : AreaHomeButton(ButtonClick, "AreasHome", "tulip", IconSize, "Areas")
+    : AreaHomeButton(ButtonClick, "AreasHome", "tulip", IconSize, "Areas"),
+        IShownAtHome
 {
     private const float IconSize = 130;
+
+    /// <summary>Comes back with the page once the decoration has opened, which it may do during a run.</summary>
+    public void HomeShown() => Active = IsOn;
 
     protected override bool IsOn => CakeDecorationSystem.Existing is { IsOpen: true };
     protected override bool ShowsTime => !DecorationCountdown.AllDone && DecorationCountdown.Runs;

@@ -50,8 +50,13 @@ public sealed class CakeDecorationMainButton : GameButton, IShownAtHome
 
     protected override void OnEnabled() => SetButton();
 
+    /// <summary>
+    /// The page looks again each time it shows: the decoration may have opened since, as in the game that reaches its
+    /// level, and a button that hid itself while it was closed has no other way back.
+    /// </summary>
     public void HomeShown()
     {
+        Active = Decoration is { IsOpen: true };
         SetButton();
         DecorationBackdrop.MetaChecks();
     }
