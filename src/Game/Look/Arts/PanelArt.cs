@@ -11,6 +11,11 @@ public sealed record PanelArt(Tone Tone, float Radius = 44) : Art
     public const float ShadowReach = 26;
 
     private const float Border = 4;
+    private static readonly Vector2 GlossInset = new(14, 9);
+
+    /// <summary>How much tighter the gloss's corners are than the button's.</summary>
+    private const float GlossRounding = 12;
+    private const float SparkleTop = 18;
 
     public override float Bleed => ShadowReach;
 
@@ -25,15 +30,40 @@ public sealed record PanelArt(Tone Tone, float Radius = 44) : Art
         if (!Tone.Glossy)
             return;
 
+        PaintGloss(canvas, size, radius);
+    }
+
+    /// <summary>
+    /// A pill of shine across the top, kept inside a curve that follows the button's own corners: on a tall button
+    /// those are rounder than the pill, which would otherwise poke out past them.
+    /// </summary>
+    private static void PaintGloss(SKCanvas canvas, Vector2 size, float radius)
+    {
         float glossHeight = Math.Min(size.Y * 0.38f, 64);
-        var gloss = SKRect.Create(14, 9, size.X - 28, glossHeight);
+        var gloss = SKRect.Create(GlossInset.X, GlossInset.Y, size.X - 2 * GlossInset.X, glossHeight);
+        float bound = Math.Max(radius - GlossRounding, 0);
+        var within = new SKRoundRect(new SKRect(gloss.Left, gloss.Top, gloss.Right, size.Y), bound, bound);
+        canvas.Save();
+        canvas.ClipRoundRect(within, antialias: true);
         canvas.Fill(
             gloss,
-            Math.Min(radius - 12, glossHeight / 2 + 6),
+            Math.Min(bound, glossHeight / 2 + 6),
             Color.White.WithAlpha(0.55f),
             Color.White.WithAlpha(0.08f)
         );
         if (size.Y > 80)
-            canvas.Fill(SKRect.Create(radius * 0.5f + 4, 18, 24, 12), 6, Color.White.WithAlpha(0.87f));
+        {
+            float left = Math.Max(radius * 0.5f + 4, EdgeAt(within, SparkleTop) + 2);
+            canvas.Fill(SKRect.Create(left, SparkleTop, 24, 12), 6, Color.White.WithAlpha(0.87f));
+        }
+        canvas.Restore();
+    }
+
+    /// <summary>Where the left edge of a rounded box lies at height <paramref name="y"/>.</summary>
+    private static float EdgeAt(SKRoundRect box, float y)
+    {
+        float corner = box.Radii[0].X;
+        float rise = Math.Max(box.Rect.Top + corner - y, 0);
+        return box.Rect.Left + corner - MathF.Sqrt(Math.Max(corner * corner - rise * rise, 0));
     }
 }
