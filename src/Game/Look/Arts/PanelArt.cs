@@ -34,36 +34,27 @@ public sealed record PanelArt(Tone Tone, float Radius = 44) : Art
     }
 
     /// <summary>
-    /// A pill of shine across the top, kept inside a curve that follows the button's own corners: on a tall button
-    /// those are rounder than the pill, which would otherwise poke out past them.
+    /// A pill of shine across the top. On a tall button the corners are rounder than the pill, so it draws in from the
+    /// sides until its ends sit in the corners' curve and cannot poke out past them.
     /// </summary>
     private static void PaintGloss(SKCanvas canvas, Vector2 size, float radius)
     {
         float glossHeight = Math.Min(size.Y * 0.38f, 64);
-        var gloss = SKRect.Create(GlossInset.X, GlossInset.Y, size.X - 2 * GlossInset.X, glossHeight);
-        float bound = Math.Max(radius - GlossRounding, 0);
-        var within = new SKRoundRect(new SKRect(gloss.Left, gloss.Top, gloss.Right, size.Y), bound, bound);
-        canvas.Save();
-        canvas.ClipRoundRect(within, antialias: true);
-        canvas.Fill(
-            gloss,
-            Math.Min(bound, glossHeight / 2 + 6),
-            Color.White.WithAlpha(0.55f),
-            Color.White.WithAlpha(0.08f)
-        );
-        if (size.Y > 80)
-        {
-            float left = Math.Max(radius * 0.5f + 4, EdgeAt(within, SparkleTop) + 2);
-            canvas.Fill(SKRect.Create(left, SparkleTop, 24, 12), 6, Color.White.WithAlpha(0.87f));
-        }
-        canvas.Restore();
+        float corner = Math.Max(radius - GlossRounding, 0);
+        float round = Math.Min(corner, glossHeight / 2 + 6);
+        float side = GlossInset.X + corner - round;
+        var gloss = SKRect.Create(side, GlossInset.Y, size.X - 2 * side, glossHeight);
+        canvas.Fill(gloss, round, Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0.08f));
+        if (size.Y <= 80)
+            return;
+        float left = Math.Max(radius * 0.5f + 4, EdgeAt(gloss, round, SparkleTop) + 2);
+        canvas.Fill(SKRect.Create(left, SparkleTop, 24, 12), 6, Color.White.WithAlpha(0.87f));
     }
 
-    /// <summary>Where the left edge of a rounded box lies at height <paramref name="y"/>.</summary>
-    private static float EdgeAt(SKRoundRect box, float y)
+    /// <summary>Where the left edge of a box with rounded corners lies at height <paramref name="y"/>.</summary>
+    private static float EdgeAt(SKRect box, float corner, float y)
     {
-        float corner = box.Radii[0].X;
-        float rise = Math.Max(box.Rect.Top + corner - y, 0);
-        return box.Rect.Left + corner - MathF.Sqrt(Math.Max(corner * corner - rise * rise, 0));
+        float rise = Math.Max(box.Top + corner - y, 0);
+        return box.Left + corner - MathF.Sqrt(Math.Max(corner * corner - rise * rise, 0));
     }
 }
