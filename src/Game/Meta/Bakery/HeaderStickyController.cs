@@ -103,18 +103,18 @@ public sealed class HeaderStickyController : Panel
             slot.SetCakeSO(i < usable.Count ? usable[i].Cake : null);
         Edit = new BakeryEdit(lists, slots.Select(slot => slot.CakeSO));
         SaveButtonInteractableToogle(false);
-        resetButton.Interactable = false;
+        resetButton.Available = false;
     }
 
     public void Swapped(SlotController slot)
     {
         slot.SetCakeSO(Edit?.Slots[slot.Index], punch: true);
         SaveButtonInteractableToogle(true);
-        resetButton.Interactable = true;
+        resetButton.Available = true;
         resetButton.Bump(0.3f, 0.25f);
         // The swap is told to the tutorial after this: its first swap is there to be saved, its second to be reset.
         if (Tutorial is { IsOn: true, Step: 0 })
-            resetButton.Interactable = false;
+            resetButton.Available = false;
         if (Tutorial is { IsOn: true, Step: 2 })
             SaveButtonInteractableToogle(false);
     }
@@ -150,15 +150,13 @@ public sealed class HeaderStickyController : Panel
         if (Edit is not null)
             BakeryProgress.Save(Edit, free);
         SaveButtonInteractableToogle(false);
-        resetButton.Interactable = false;
+        resetButton.Available = false;
         onSaved();
     }
 
     private void SaveButtonInteractableToogle(bool status)
     {
         tooltip.Active &= status;
-        saveButton.Interactable = status;
-        saveButton.Face.Shines = status;
-        saveButton.Content.Alpha = status ? 1 : DimmedAlpha;
+        saveButton.Available = saveButton.Face.Shines = status;
     }
 }

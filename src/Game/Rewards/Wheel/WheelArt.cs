@@ -6,13 +6,17 @@ namespace Tovik.Game.Rewards.Wheel;
 /// <summary>The wheel's face: a wedge for each slot, the first at the top, in a rim of lights, modelled like the cakes.</summary>
 internal sealed record WheelArt : Art
 {
+    /// <summary>
+    /// The coloured wedges hold coins and the special cake, so none of them is green: the special cake's picture is
+    /// green itself and would sink into it.
+    /// </summary>
     private static readonly Tone[] Tones =
     [
         Tone.Pink,
         Tone.Cream,
         Tone.Blue,
         Tone.Cream,
-        Tone.Green,
+        Tone.Orange,
         Tone.Cream,
         Tone.Purple,
         Tone.Cream,

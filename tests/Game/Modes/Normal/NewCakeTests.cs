@@ -102,6 +102,27 @@ public class NewCakeTests
         Assert.Equal(3, Core.UnlockedCake);
     }
 
+    [Fact]
+    public void TheTimeToChooseIsABarUnderAnHourglassClearOfTheCards()
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        var screen = Ui.Show<CakeUnlockUiSystem>();
+        game.MoveTo(new(300, 300));
+        game.Wait(2);
+
+        ChoiceClock clock = screen.FindAll<ChoiceClock>().Single();
+        Image hourglass = clock.FindAll<Image>().Single(image => image.Art == Theme.Icon("hourglass-not-done"));
+        Rect bar = clock.ScreenRect;
+
+        Assert.True(
+            hourglass.ScreenRect.Contains(new Vector2(bar.TopLeft.X, bar.Centre.Y)),
+            "The hourglass is not at the bar's start."
+        );
+        Assert.All(screen.FindAll<CakeUnlockCard>(), card =>
+            Assert.True(card.ScreenRect.Intersect(hourglass.ScreenRect).IsEmpty)
+        );
+    }
+
     /// <summary>Once every cake is unlocked, the cards deal the cakes again only where they go round.</summary>
     [Theory]
     [InlineData(true)]

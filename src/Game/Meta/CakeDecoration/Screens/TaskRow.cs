@@ -62,10 +62,10 @@ public sealed class TaskRow : Widget
         doneState.Active = true;
     }
 
-    /// <summary>Full and pressable, or greyed and still.</summary>
+    /// <summary>Full and pressable, or faded with its button grey and still.</summary>
     public void CanvasState(bool status)
     {
         Alpha = status ? 1 : GreyedAlpha;
-        useButton.Interactable = status;
+        useButton.Available = status;
     }
 }

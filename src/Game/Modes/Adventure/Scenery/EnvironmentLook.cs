@@ -19,6 +19,9 @@ public sealed record EnvironmentLook(
     public const float LawnRadius = 4.2f;
     private const float MeadowRadius = 32;
 
+    /// <summary>Enough for the lawn's rim to read as round where the map fills a tall screen.</summary>
+    private const int RimSides = 96;
+
     public static readonly EnvironmentLook[] All = [BirthdayLook.Look, WeddingLook.Look, ForestLook.Look];
 
     public static EnvironmentLook Of(AdventureEnviroments type) => All.First(look => look.Type == type);
@@ -27,8 +30,8 @@ public sealed record EnvironmentLook(
     public Mesh Floor() =>
         new Mesh()
             .Put(Solids.Cylinder(MeadowRadius, 0.1f, Meadow, 48), new(0, -0.3f, 0))
-            .Put(Solids.Cylinder(LawnRadius + 0.25f, 0.16f, Props.Stone, 48), new(0, -0.2f, 0))
-            .Put(Solids.Cylinder(LawnRadius, 0.2f, Lawn, 48), new(0, -0.2f, 0))
+            .Put(Solids.Cylinder(LawnRadius + 0.25f, 0.16f, Props.Stone, RimSides), new(0, -0.2f, 0))
+            .Put(Solids.Cylinder(LawnRadius, 0.2f, Lawn, RimSides), new(0, -0.2f, 0))
             .Put(Patches(Lawn.Lightened(0.12f)));
 
     /// <summary>What stands on the meadow around the lawn, made once for each look.</summary>

@@ -13,6 +13,13 @@ public static class WeddingLook
     private static readonly Material Linen = Material.Satin(0xfffaf4);
     private static readonly Material Hedge = Material.Satin(0x4fae52);
     private static readonly Material Wood = Material.Satin(0xf4e6d2);
+    private static readonly Runner AisleRunner = new(0.9f, Material.Satin(0xfff3f6), Rose, [Rose, Blush]);
+
+    private const int AisleLengths = 8;
+    private const float AisleFar = 3.1f;
+
+    /// <summary>Where the aisle ends toward the camera, inside the lawn's rim.</summary>
+    private const float AisleNear = -3.95f;
 
     public static readonly EnvironmentLook Look = new(
         AdventureEnviroments.Wedding,
@@ -32,10 +39,22 @@ public static class WeddingLook
             new(Props.FlowerRow(Hedge, Blush, 6), new(3.0f, 0, 4.4f), 8),
             new(Props.Lantern(Props.Cocoa, Material.Glossy(0xffe9a8)), new(-4.7f, 0, -2.6f)),
             new(Props.Lantern(Props.Cocoa, Material.Glossy(0xffe9a8)), new(4.6f, 0, -2.8f)),
-            new(Solids.RoundedBox(new(0.9f, 0.06f, 7.4f), 0.025f, Material.Satin(0xfff3f6)), new(0, 0.04f, -0.6f)),
+            .. Aisle(),
             new(Props.FlowerRow(Hedge, Rose, 3), new(-1.5f, 0, -3.6f), 90),
             new(Props.FlowerRow(Hedge, Blush, 3), new(1.5f, 0, -3.6f), 90),
         ];
+
+    /// <summary>The aisle's white runner, from the flower arch to just short of the lawn's rim.</summary>
+    private static IEnumerable<Piece> Aisle()
+    {
+        float length = (AisleFar - AisleNear) / AisleLengths;
+        return Enumerable
+            .Range(0, AisleLengths)
+            .Select(i => new Piece(
+                AisleRunner.Length(length, i, startsRunner: i == 0, endsRunner: i == AisleLengths - 1),
+                new(0, 0, AisleFar - i * length)
+            ));
+    }
 
     private static Piece[] Chairs() =>
         [

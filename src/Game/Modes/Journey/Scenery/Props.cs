@@ -20,6 +20,11 @@ public static class Props
 
     /// <summary>Rounder and lower polygons than the board's: a map shows dozens of them at once.</summary>
     private const int Sides = 12;
+    private const int CanopySides = 32;
+    private const int CanopyPanels = 8;
+
+    /// <summary>How far the hem of a parasol's panel rises between two ribs, as a share of its radius.</summary>
+    private const float HemDip = 0.08f;
 
     public static Mesh Shadow(float radius) => Solids.Shadow(radius * 0.6f, radius * 1.25f, 0.3f);
 
@@ -90,8 +95,8 @@ public static class Props
         for (int i = 0; i < count; i++)
         {
             float x = (i - (count - 1) / 2f) * spacing;
-            mesh.Put(Solids.Blob(new(0.16f, 0.22f, 0.16f), stems, 8), new(x, 0.14f, 0))
-                .Put(Solids.Blob(new(0.11f, 0.16f, 0.11f), blossom, 8), new(x, 0.36f, 0));
+            mesh.Put(Solids.Blob(new(0.16f, 0.22f, 0.16f), stems, Sides), new(x, 0.14f, 0))
+                .Put(Solids.Blob(new(0.11f, 0.16f, 0.11f), blossom, Sides), new(x, 0.36f, 0));
         }
         return mesh;
     }
@@ -104,9 +109,35 @@ public static class Props
     public static Mesh Parasol(Material canopy) =>
         new Mesh()
             .Put(Solids.Cylinder(0.05f, 1.4f, Cream, 8))
-            .Put(Solids.Cone(0.75f, 0.35f, canopy, Sides), new(0, 1.3f, 0))
+            .Put(Canopy(0.75f, 0.35f, canopy), new(0, 1.3f, 0))
+            .Put(Solids.Ball(0.06f, canopy, Sides), new(0, 1.66f, 0))
             .Put(Solids.Cylinder(0.38f, 0.06f, Cream, Sides), new(0, 0.55f, 0))
             .Put(Solids.Cylinder(0.04f, 0.55f, Cream, 6));
+
+    /// <summary>
+    /// A parasol's cloth: a peak over gently hollowed panels whose hem dips between the ribs. It is wide and seen from
+    /// above, so it takes more sides than the other props for its rim to read as round.
+    /// </summary>
+    private static Mesh Canopy(float radius, float height, Material cloth)
+    {
+        Vector2[] profile =
+        [
+            new(0, 0.1f),
+            new(0.94f, 0),
+            new(1, 0.06f),
+            new(0.68f, 0.4f),
+            new(0.32f, 0.74f),
+            new(0, 1),
+        ];
+        return MeshBuilding.Skin(profile.Length, CanopySides, (ring, side) =>
+        {
+            float between = MathF.Sin(MathF.PI * CanopyPanels * side / CanopySides);
+            float hem = 1 - HemDip * between * between * profile[ring].X;
+            return cloth.At(
+                (Solids.Around(side, CanopySides) * profile[ring].X * radius * hem).Lift(profile[ring].Y * height)
+            );
+        });
+    }
 
     /// <summary>A lamp post with a warm glass.</summary>
     public static Mesh Lantern(Material post, Material glow) =>

@@ -2,16 +2,23 @@ namespace Tovik.Game.Modes.Normal.NewCakes;
 
 /// <summary>
 /// The time until the first card is taken for the player. One who only watches is not kept waiting; one who moves the
-/// pointer gets time to choose, and a bar that shows how much.
+/// pointer gets time to choose, and a bar under an hourglass that shows how much.
 /// </summary>
-public sealed class ChoiceClock() : ProgressBar(520, 36, Tone.Gold)
+public sealed class ChoiceClock : ProgressBar
 {
+    private const float BarHeight = 36;
+    private const float HourglassSide = 76;
+
     private const float WatchingSeconds = 1;
     private const float ChoosingSeconds = 8;
     private const float LeastMove = 8;
 
     private Vector2 pointer;
     private float secondsLeft;
+
+    public ChoiceClock()
+        : base(520, BarHeight, Tone.Gold) =>
+        Add(new Image(Theme.Icon("hourglass-not-done"), HourglassSide).Pinned(Anchors.Left, -HourglassSide * 0.1f));
 
     public IEnumerator<Wait> RunOut()
     {
