@@ -103,18 +103,18 @@ public sealed class HeaderStickyController : Panel
             slot.SetCakeSO(i < usable.Count ? usable[i].Cake : null);
         Edit = new BakeryEdit(lists, slots.Select(slot => slot.CakeSO));
         SaveButtonInteractableToogle(false);
-        resetButton.Available = false;
+        Toggle(resetButton, false);
     }
 
     public void Swapped(SlotController slot)
     {
         slot.SetCakeSO(Edit?.Slots[slot.Index], punch: true);
         SaveButtonInteractableToogle(true);
-        resetButton.Available = true;
+        Toggle(resetButton, true);
         resetButton.Bump(0.3f, 0.25f);
         // The swap is told to the tutorial after this: its first swap is there to be saved, its second to be reset.
         if (Tutorial is { IsOn: true, Step: 0 })
-            resetButton.Available = false;
+            Toggle(resetButton, false);
         if (Tutorial is { IsOn: true, Step: 2 })
             SaveButtonInteractableToogle(false);
     }
@@ -150,13 +150,20 @@ public sealed class HeaderStickyController : Panel
         if (Edit is not null)
             BakeryProgress.Save(Edit, free);
         SaveButtonInteractableToogle(false);
-        resetButton.Available = false;
+        Toggle(resetButton, false);
         onSaved();
     }
 
     private void SaveButtonInteractableToogle(bool status)
     {
         tooltip.Active &= status;
-        saveButton.Available = saveButton.Face.Shines = status;
+        Toggle(saveButton, status);
+    }
+
+    /// <summary>A button of the bar that cannot be pressed keeps its colour, its shine off and its face faded.</summary>
+    private static void Toggle(TextButton button, bool status)
+    {
+        button.Interactable = button.Face.Shines = status;
+        button.Content.Alpha = status ? 1 : DimmedAlpha;
     }
 }

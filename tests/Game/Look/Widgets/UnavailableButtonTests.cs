@@ -1,5 +1,4 @@
 using Tovik.Game.App.Screens;
-using Tovik.Game.Meta.Bakery;
 using Tovik.Game.Meta.CakeDecoration.Screens;
 using Tovik.Playtest.Galleries;
 
@@ -15,11 +14,6 @@ public sealed class UnavailableButtonTests
 
     private static readonly Dictionary<string, Func<Playtester, SceneObject>> PagesByName = new()
     {
-        ["the bakery before a swap"] = game =>
-        {
-            game.TapAndSettle("Bakery");
-            return Ui.Get<CollectionV2UI>();
-        },
         ["the decoration's steps after the first"] = game =>
         {
             game.TapAndSettle("Decoration");

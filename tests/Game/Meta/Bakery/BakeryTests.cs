@@ -55,6 +55,22 @@ public sealed class BakeryTests
     /// <summary>A lifted cake ticks once as it comes on a slot that would take it, and the page's own click is its
     /// reset's alone.</summary>
     [Fact]
+    public void SaveAndResetWaitForASwapFadedInTheirOwnColours()
+    {
+        using Playtester game = Playtester.AtHome(BakeryRoom.PastTheTutorial);
+        game.TapAndSettle("Bakery");
+        TextButton[] bar =
+        [
+            .. Ui.Get<CollectionV2UI>().FindAll<TextButton>().Where(b => b.Label.Text is "Save" or "Reset"),
+        ];
+
+        Assert.Equal(2, bar.Length);
+        Assert.All(bar, button => Assert.False(button.Interactable));
+        Assert.All(bar, button => Assert.Equal(0, button.Greyness));
+        Assert.All(bar, button => Assert.Equal(0.33f, button.Content.Alpha));
+    }
+
+    [Fact]
     public void TheHeadersInfoButtonOpensTheHowToPlayPages()
     {
         using Playtester game = Playtester.AtHome(BakeryRoom.PastTheTutorial);
