@@ -63,6 +63,14 @@ public sealed class OneClickTests
                 (Saves.HardMode.Data.localTimer, Saves.HardMode.Data.Timer) = (WindowSeconds, WindowSeconds);
                 Saves.HardMode.SaveData();
             }),
+        ["bonus window after three"] = () =>
+            Playtester.InEndlessGame(() =>
+            {
+                BonusLevelsOpen();
+                Saves.HardMode.Data.completeCount = 3;
+                (Saves.HardMode.Data.localTimer, Saves.HardMode.Data.Timer) = (WindowSeconds, WindowSeconds);
+                Saves.HardMode.SaveData();
+            }),
         ["clover map"] = () => PatrickPlayTests.AtMap(),
         ["summer map"] = () => SummerPlayTests.AtMap(),
     };
@@ -98,6 +106,7 @@ public sealed class OneClickTests
     [InlineData("challenges without lives", "Challenges", "Play 1", 0)]
     [InlineData("bonus window", "Pause/Bonus", "Play", 0)]
     [InlineData("bonus window", "Pause/Bonus", "Close", 1)]
+    [InlineData("bonus window after three", "Pause/Bonus", "Video", 0)]
     [InlineData("endless", "", "Decorate", 1)]
     [InlineData("endless", "", "No Ads", 1)]
     [InlineData("endless", "Decorate", "Back", 1)]
