@@ -24,7 +24,8 @@ public sealed class CalendarDayArtTests
         Assert.Contains(Page(day, streak).Vertices, vertex => vertex.Normal.Z < -0.9f);
     }
 
-    private static Mesh Page(int day, bool streak) => streak ? StreakPageArt.Page(day) : CalendarDayArt.Page(day);
+    private static Mesh Page(int day, bool streak) =>
+        (streak ? new StreakPageArt(day) : (WeekPageArt)new CalendarDayArt(day)).Page();
 
     /// <summary>The glaze that stands out of the page's face, below its band or its flame.</summary>
     private static int GlazedBeadVertices(int day, bool streak) =>
