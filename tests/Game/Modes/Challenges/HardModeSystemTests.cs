@@ -4,6 +4,7 @@ using Tovik.Game.Board.Grid;
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Modes.Challenges;
 using Tovik.Game.Modes.Challenges.Screens;
+using Tovik.Game.Play.Header;
 using Tovik.Game.Rewards.Chests;
 using static Tovik.Game.App.State.Instance;
 
@@ -123,7 +124,7 @@ public sealed class HardModeSystemTests
 
     /// <summary>
     /// A run begun short of the first threshold meets the bonus popup in the game whose delivery reaches it, beside the
-    /// window that opens then: the popup stops the game, which plays on once it is closed, and the next delivery
+    /// window that opens then: the popup stops the game and hides its header, which come back once it is closed, and the next delivery
     /// brings no other. A run begun at the threshold or past it opens the window alone.
     /// </summary>
     [Theory]
@@ -140,10 +141,12 @@ public sealed class HardModeSystemTests
         game.Settle();
         Assert.Equal((meets, true), (Ui.IsShown(UIType.BonusLevelPopUp), HardModeSystem.IsWindowOpen));
         Assert.Equal(meets ? GameState.Stopped : GameState.Playing, gsm.CurrentState);
+        Assert.Equal(!meets, IsHeaderShown());
         if (meets)
             game.TapAndSettle("Close");
 
         Assert.Equal(GameState.Playing, gsm.CurrentState);
+        Assert.True(IsHeaderShown());
         game.Drop(1, 2, 2);
         game.Settle();
         Assert.Empty(game.Table.Plates.All);
@@ -302,6 +305,12 @@ public sealed class HardModeSystemTests
     {
         Data.LevelIndex = card;
         Levels.Won();
+    }
+
+    private static bool IsHeaderShown()
+    {
+        InGameUIController header = Ui.Get<InGameUIController>();
+        return header.Alpha == 1 && header.Interactable;
     }
 
     private static void Player(int experience, float milestone, int wins = 0)

@@ -3,6 +3,7 @@ using Tovik.Game.Ads.AdFree;
 using Tovik.Game.Ads.Buttons;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.Play.Header;
 using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Modes.Challenges.Screens;
@@ -19,6 +20,9 @@ public sealed class BonusLevelPopUpController : PopupScreen
     private readonly CounterPill TimeParent = new(Theme.Icon("hourglass-not-done"), width: 380, height: 100);
     private readonly TextButton FreeButton;
     private readonly MyRVButton RvButton;
+
+    /// <summary>Opened over a game, whose header it hides until it closes.</summary>
+    private bool isOverTheGame;
 
     public BonusLevelPopUpController()
         : base(UIType.BonusLevelPopUp)
@@ -81,11 +85,21 @@ public sealed class BonusLevelPopUpController : PopupScreen
     protected override void OnShown()
     {
         TimeParent.Active = Saves.HardMode.Data.Timer >= 0;
-        if (Ui.IsShown(UIType.InGameUI))
-            adsManager.Existing?.hideBanner();
+        isOverTheGame = Ui.IsShown(UIType.InGameUI);
+        if (!isOverTheGame)
+            return;
+        adsManager.Existing?.hideBanner();
+        ShowTheGamesHeader(false);
     }
 
-    protected override void OnHiding() => BannerShowCheck();
+    protected override void OnHiding()
+    {
+        if (!isOverTheGame)
+            return;
+        isOverTheGame = false;
+        BannerShowCheck();
+        ShowTheGamesHeader(true);
+    }
 
     protected override void OnFrame() => TimeParent.Label.Show(BonusTime.OnPopup(Saves.HardMode.Data.localTimer));
 
@@ -94,6 +108,14 @@ public sealed class BonusLevelPopUpController : PopupScreen
         if (!Ui.IsShown(UIType.InGameUI) || Saves.Core.Data.NoAds || NoAdsTimeManager.Instance.CheckNoAdsTimer())
             return;
         adsManager.Existing?.showBanner("banner");
+    }
+
+    /// <summary>The game's header makes way for the offer while it is up, and comes back with it gone.</summary>
+    private static void ShowTheGamesHeader(bool shown)
+    {
+        InGameUIController header = Ui.Get<InGameUIController>();
+        header.Alpha = shown ? 1 : 0;
+        header.Interactable = shown;
     }
 
     /// <summary>
