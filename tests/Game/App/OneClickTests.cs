@@ -102,6 +102,8 @@ public sealed class OneClickTests
     [InlineData("second area", "MetaTaskUI", "Areas", 1)]
     [InlineData("second area", "Areas", "ViewArea", 1)]
     [InlineData("bakery", "Bakery", "Skip", 1)]
+    [InlineData("challenges", "", "Challenges", 0)]
+    [InlineData("bonus window", "Pause", "Challenges", 0)]
     [InlineData("challenges", "Challenges", "Play 1", 1)]
     [InlineData("challenges without lives", "Challenges", "Play 1", 0)]
     [InlineData("bonus window", "Pause/Bonus", "Play", 0)]

@@ -15,6 +15,8 @@ public sealed class hardmodeButtonController(bool isInGame) : GameButton(null)
     {
         Name = "Challenges";
         Clicked = Click;
+        // It makes no sound of its own: the page that it opens is what answers the press.
+        Silent = true;
         Face.With(new Icon("chili-pepper", 150), new Caption("Challenges", 38).Pinned(Anchors.Bottom));
     }
 
