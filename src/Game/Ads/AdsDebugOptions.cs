@@ -19,7 +19,8 @@ internal static class AdsDebugOptions
         [
             new DebugValue(Shield, "RvCount", () => Counts.RvCount, value => Counts.RvCount = value),
             new DebugValue(Shield, "InterCount", () => Counts.InterCount, value => Counts.InterCount = value),
-            new DebugValue(Shield, "SinceInstall", () => Counts.SinceInstall, value => Counts.SinceInstall = value),
+            // Named as the testers' scripts know it, dotless i and all.
+            new DebugValue(Shield, "SınceInstall", () => Counts.SinceInstall, value => Counts.SinceInstall = value),
             new DebugValue(Shield, "SkipType", () => Counts.SkipType, value => Counts.SkipType = value),
             new DebugOperation(Shield, "SetAdShieldSettings", SetAdShieldSettings, DebugThen.Quit),
             new DebugOperation(Shield, "DebugActive", () => AdShieldManager.Instance.DebugModeOpen(), DebugThen.Quit),

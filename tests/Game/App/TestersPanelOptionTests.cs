@@ -51,8 +51,11 @@ public sealed class TestersPanelOptionTests
             new("UI", ["ShowPiggy"], Then(() => ShownInsteadOfThePanel(UIType.PiggyBank))),
             new(
                 "AdShield",
-                ["RvCount +", "RvCount +", "SetAdShieldSettings"],
-                Then(() => Saves.AdShield.Data is { isActive: true, DebugMode: true, current_rv_count: 2 }),
+                ["RvCount +", "RvCount +", "SınceInstall +", "SetAdShieldSettings"],
+                Then(() =>
+                    Saves.AdShield.Data
+                        is { isActive: true, DebugMode: true, current_rv_count: 2, debugDaySinceInstall: 1 }
+                ),
                 Quits: true
             ),
             new("MediationDebug", ["ShowMediationDebug"], Then(() => Ui.IsShown(UIType.ToastrUI))),
