@@ -124,8 +124,8 @@ public sealed class HardModeSystemTests
 
     /// <summary>
     /// A run begun short of the first threshold meets the bonus popup in the game whose delivery reaches it, beside the
-    /// window that opens then: the popup stops the game and hides its header, which come back once it is closed, and the next delivery
-    /// brings no other. A run begun at the threshold or past it opens the window alone.
+    /// window that opens then: the popup stops the game and hides its header, which come back once it is closed, and
+    /// the next delivery brings no other. A run begun at the threshold or past it opens the window alone.
     /// </summary>
     [Theory]
     [InlineData(-1, true)]
