@@ -154,6 +154,29 @@ public sealed class HardModeSystemTests
     }
 
     /// <summary>
+    /// Short of the first threshold the bonus buttons stand hidden; the delivery that reaches it brings them back, with
+    /// the window that it opens.
+    /// </summary>
+    [Fact]
+    public void TheBonusButtonsHiddenShortOfTheThresholdComeBackOnceItIsReached()
+    {
+        using Playtester game = Playtester.OnBoard(TwoDeliveries, prepare: () =>
+            Player(Players.BonusLevelsOffered - 1, milestone: 0)
+        );
+        game.TapAndSettle("Pause");
+        Assert.False(game.CanTap("Bonus"));
+        game.TapAndSettle("Resume");
+
+        game.Drop(0, 1, 0);
+        game.Settle();
+        game.TapAndSettle("Close");
+        game.TapAndSettle("Pause");
+        Assert.True(game.CanTap("Bonus"));
+        game.TapThrough("Home");
+        Assert.True(HardModeSystem.IsWindowOpen && game.CanTap("Bonus"));
+    }
+
+    /// <summary>
     /// The popup comes while the next piece is in the hand, over the cell it was meant for: nothing is placed under the
     /// popup, and once it is closed the piece is back in the tray and plays.
     /// </summary>

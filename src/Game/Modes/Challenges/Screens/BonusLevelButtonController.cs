@@ -25,6 +25,9 @@ public sealed class BonusLevelButtonController(bool IsMainUI) : GameButton(null)
     private bool isWindowRunning;
     private float lastExperience = -1;
 
+    /// <summary>Hidden short of the first threshold, it waits for the experience that reaches it.</summary>
+    private bool isLocked;
+
     protected override void OnCreated()
     {
         Name = "Bonus";
@@ -45,9 +48,38 @@ public sealed class BonusLevelButtonController(bool IsMainUI) : GameButton(null)
 
     protected override void OnEnabled()
     {
-        Active &= Data.active && Experience >= Data.FirstTimeShow && (!IsMainUI || HardModeSystem.IsWindowOpen);
+        if (Data.active && Experience < Data.FirstTimeShow)
+        {
+            Lock();
+            return;
+        }
+        Active &= Data.active && (!IsMainUI || HardModeSystem.IsWindowOpen);
         ShowWindow(HardModeSystem.IsWindowOpen);
         ToolTip.Active = false;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (isLocked && ExperienceSystem.Existing is { } experience)
+            experience.OnExperienceChanged -= UnlockCheck;
+    }
+
+    private void Lock()
+    {
+        if (!isLocked)
+            ExperienceSystem.Instance.OnExperienceChanged += UnlockCheck;
+        isLocked = true;
+        Active = false;
+    }
+
+    /// <summary>The threshold is reached: the button stands again, and goes by the window from then on.</summary>
+    private void UnlockCheck()
+    {
+        if (!isLocked || Experience < Data.FirstTimeShow)
+            return;
+        isLocked = false;
+        ExperienceSystem.Instance.OnExperienceChanged -= UnlockCheck;
+        Active = true;
     }
 
     protected override void OnFrame()
