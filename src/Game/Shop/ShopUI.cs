@@ -118,15 +118,31 @@ public sealed class ShopUI : PageScreen
         if (page.ShowTitle)
             AddRow(page, new RowSeperator()).SetRow(page.Name, page.Icon);
         MyStoreItem[] items = [.. page.ActiveSlots];
-        int[] thirds = Array.ConvertAll(items, item =>
-            ShopTemplate.Find(item.ShopTemplateType)?.Thirds ?? ShopTemplate.ThirdsPerRow
-        );
+        ShopTemplate?[] templates = Array.ConvertAll(items, item => ShopTemplate.Find(item.ShopTemplateType));
+        int[] thirds = Array.ConvertAll(templates, template => template?.Thirds ?? ShopTemplate.ThirdsPerRow);
         foreach (Range cards in ShopTemplate.Rows(thirds))
         {
             Row row = AddRow(page, new Row { Spacing = ShopTemplate.Gap });
+            FitToShop(row, templates[cards].OfType<ShopTemplate>());
             foreach (MyStoreItem item in items[cards])
                 AddItem(row, item);
         }
+    }
+
+    /// <summary>
+    /// Narrow cards that add up to more than a row still share it, so such a row is drawn smaller until it fits the
+    /// shop, and gives up the height it no longer fills.
+    /// </summary>
+    private static void FitToShop(Row row, IEnumerable<ShopTemplate> cards)
+    {
+        ShopTemplate[] fitted = [.. cards];
+        float width = fitted.Sum(card => card.Width) + ShopTemplate.Gap * (fitted.Length - 1);
+        if (width <= ShopTemplate.RowWidth)
+            return;
+        float scale = ShopTemplate.RowWidth / width;
+        float spare = fitted.Max(card => card.Height) * (1 - scale) / 2;
+        row.LocalScale = new Vector3(scale, scale, 1);
+        row.Margin = new Insets(0, -spare, 0, -spare);
     }
 
     private T AddRow<T>(CustomStorePage page, T row)

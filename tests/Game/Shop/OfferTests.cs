@@ -153,11 +153,12 @@ public sealed class OfferTests
     }
 
     /// <summary>
-    /// An offer bought with videos counts them with the live operations, not in the shop's settings, and spends the
-    /// count when taken; one bought with coins pays them in the frame it grants; either way it gives its own lines and
+    /// An offer bought with videos tells the live operations of each one, a single one too, rather than the shop's
+    /// settings, and spends the count when taken; one bought with coins pays them in the frame it grants; either way it gives its own lines and
     /// closes.
     /// </summary>
     [Theory]
+    [InlineData(PriceType.Ads, 1, 0)]
     [InlineData(PriceType.Ads, 2, 0)]
     [InlineData(PriceType.Soft, 300, 300)]
     public void AnOfferTakenForVideosOrCoinsGivesItsOwnLinesOnce(PriceType type, int amount, int spent)
@@ -197,5 +198,6 @@ public sealed class OfferTests
         Assert.Equal(1000 - spent + 150, Saves.Core.Data.TotalCoin);
         Assert.Equal(0, StoredSettings.GetInt("watched_rv_for_freecoins"));
         Assert.Equal(0, Outside.LiveOps.AdsWatchedFor(item));
+        Assert.Equal(type == PriceType.Ads ? amount : 0, Outside.Events.Named("ad_watched").Count());
     }
 }

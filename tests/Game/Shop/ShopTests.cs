@@ -100,17 +100,28 @@ public sealed class ShopTests
         Assert.False(CakeCatalogue.Get("pack-unicorn").IsUnlocked);
     }
 
+    /// <summary>
+    /// The wait is counted from the claim's second as it is kept: a claim late in its second shows less than the whole
+    /// wait at once, and opens again as the stored second comes round, not a whole wait after the moment itself.
+    /// </summary>
     [Fact]
-    public void TheRefillCountdownStartsFromTheMomentOfTheClaim()
+    public void TheRefillWaitCountsFromTheClaimsStoredSecond()
     {
         using Playtester game = InShop();
         double fraction = game.Clock.GetUtcNow().ToUnixTimeMilliseconds() % 1000 / 1000.0;
-        game.Clock.Advance(1 - fraction + 0.05);
+        game.Clock.Advance(1 - fraction + 0.7);
 
         game.Tap("Claim freecoins");
         game.Step();
         Assert.Contains("23h 59m", game.VisibleTexts());
         Assert.DoesNotContain("24h 0m", game.VisibleTexts());
+
+        game.Clock.Advance(24 * Hour - 0.7 - 0.2);
+        game.Step();
+        Assert.False(game.CanTap("Claim freecoins"), "The stored second has not come round yet.");
+        game.Clock.Advance(0.2);
+        game.Step();
+        Assert.True(game.CanTap("Claim freecoins"), "The wait ends with the stored second.");
     }
 
     [Fact]

@@ -30,7 +30,8 @@ public sealed class PurchaseWithRVButton : RefillingButton
     private void RvWatched()
     {
         IVideoTally tally = Terms.VideoTally;
-        if (Counts)
+        // A seller that keeps its own count hears of every video; the shop keeps one only for a pack of several.
+        if (Counts || Terms.Tally is not null)
             tally.Count();
         if (Counts && tally.Watched < Terms.Videos)
             ShowState();

@@ -11,28 +11,32 @@ public abstract class RefillingButton : UIButton
 {
     private readonly Caption timeToRefillText;
     private IAPManagerV2.Obtained? onClaimed;
-    private double refilledAt;
+    private long refilledAt;
     private long secondsShown;
+    private bool waitingShown;
 
     protected RefillingButton(Tone tone, Art? icon, float height)
         : base("FREE", tone, null, icon, height) =>
         timeToRefillText = timeStateParent.Add(new Caption("", height * 0.42f));
 
     protected PackTerms Terms { get; private set; } = new();
-    protected bool IsWaiting => secondsShown > 0;
+
+    /// <summary>Until the claim's second, as it is stored, is a whole wait ago.</summary>
+    protected bool IsWaiting => SecondsLeft > 0;
 
     private string ClaimKey => $"last_claim_for_{Terms.ProductId}";
 
     private int minToRefill => Terms.RefillMinutes;
 
-    /// <summary>Whole seconds left, counted down from the claim's exact moment.</summary>
-    private long SecondsToRefill => (long)Math.Max(0, refilledAt - NowSeconds);
+    private double SecondsLeft => refilledAt - (Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
 
-    private static double NowSeconds => (Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+    /// <summary>The whole seconds that the countdown shows.</summary>
+    private long SecondsToRefill => (long)Math.Max(0, SecondsLeft);
 
     public void RefreshButton()
     {
-        refilledAt = minToRefill < 1 ? 0 : ClaimedAt() + (double)minToRefill * TimeHelper.SecondsPerMinute;
+        refilledAt =
+            minToRefill < 1 ? 0 : StoredSettings.GetLong(ClaimKey) + (long)minToRefill * TimeHelper.SecondsPerMinute;
         ShowState();
     }
 
@@ -79,37 +83,22 @@ public abstract class RefillingButton : UIButton
 
     private void StoreClaim()
     {
-        if (minToRefill < 1)
-            return;
-        // The file keeps whole seconds; this run counts from the moment itself.
-        StoredSettings.Set(ClaimKey, Clock.EpochSeconds);
-        World.Current.Shared<ExactClaims>()[ClaimKey] = NowSeconds;
+        if (minToRefill >= 1)
+            StoredSettings.Set(ClaimKey, Clock.EpochSeconds);
     }
 
     protected virtual void ShowState()
     {
-        secondsShown = SecondsToRefill;
+        (secondsShown, waitingShown) = (SecondsToRefill, IsWaiting);
         timeToRefillText.Show(TimeHelper.TwoUnits(secondsShown));
-        ShowWaiting(IsWaiting);
+        ShowWaiting(waitingShown);
     }
 
     protected override void OnEnabled() => RefreshButton();
 
-    /// <summary>A claim of this run is known to the fraction of a second; one of an earlier run only to the second.</summary>
-    private double ClaimedAt()
-    {
-        long stored = StoredSettings.GetLong(ClaimKey);
-        return World.Current.Shared<ExactClaims>().TryGetValue(ClaimKey, out double exact) && (long)exact == stored
-            ? exact
-            : stored;
-    }
-
     protected override void OnFrame()
     {
-        if (SecondsToRefill != secondsShown)
+        if (SecondsToRefill != secondsShown || IsWaiting != waitingShown)
             ShowState();
     }
 }
-
-/// <summary>The moments of this run's claims, by their stored key; the free and the video button of a pack share one.</summary>
-internal sealed class ExactClaims : Dictionary<string, double>;

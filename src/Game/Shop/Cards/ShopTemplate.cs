@@ -55,8 +55,8 @@ public sealed record ShopTemplate(
     public static ShopTemplate? Find(ShopTemplateType type) => All.GetValueOrDefault(type);
 
     /// <summary>
-    /// Cards share a row, in order, as long as their thirds fit in it; a card that would make the row wider than the
-    /// screen starts the next.
+    /// Cards narrower than a row gather in one until it holds a whole row or more, so two cards of two thirds share one;
+    /// a card as wide as a row stands in a row of its own, and leaves an unfinished row of narrow cards as it was.
     /// </summary>
     /// <param name="thirds">How much of a row each card takes.</param>
     public static List<Range> Rows(IReadOnlyList<int> thirds)
@@ -66,12 +66,17 @@ public sealed record ShopTemplate(
             used = 0;
         for (int i = 0; i < thirds.Count; i++)
         {
-            if (i > start && used + thirds[i] > ThirdsPerRow)
+            if (i > start && thirds[i] >= ThirdsPerRow)
             {
                 rows.Add(start..i);
                 (start, used) = (i, 0);
             }
             used += thirds[i];
+            if (used >= ThirdsPerRow)
+            {
+                rows.Add(start..(i + 1));
+                (start, used) = (i + 1, 0);
+            }
         }
         if (start < thirds.Count)
             rows.Add(start..thirds.Count);

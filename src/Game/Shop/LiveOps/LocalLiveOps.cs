@@ -99,6 +99,7 @@ public sealed class LocalLiveOps : Component, ILiveOps
         int watched = AdsWatchedFor(item) + 1;
         Stored.Data.WatchedAds[item.Id] = watched;
         Stored.SaveData();
+        Outside.Events.Write(Service, "ad_watched", new { item = item.Id, watched });
         return watched;
     }
 
