@@ -240,6 +240,37 @@ public sealed class BakeryTests
         Assert.False(Core.bakeryTutorialActive);
     }
 
+    /// <summary>The pages that point at the first cake and the first slot chime as they come; the save and reset pages
+    /// come quietly, and the word of praise has its own sound.</summary>
+    [Fact]
+    public void OnlyTheTutorialsDragAndDropPagesChime()
+    {
+        using Playtester game = Playtester.AtHome(BakeryRoom.SevenCakes);
+        (int chimes, int praise) = (0, 0);
+        FeedbackController.Instance.BakeryPageOpen.OnPlay += () => chimes++;
+        FeedbackController.Instance.BakeryTutorialComplete.OnPlay += () => praise++;
+        game.TapAndSettle("Bakery");
+        CollectionV2UI page = Ui.Get<CollectionV2UI>();
+        void Drop() => HoldAndDrag(game, page.FindAll<CollectionItem>()[0], page.FindAll<SlotController>()[0]);
+
+        (Action Act, int Chimes)[] walk =
+        [
+            (() => { }, 1),
+            (Drop, 2),
+            (() => game.Tap("Save"), 3),
+            (Drop, 4),
+            (() => game.Tap("Reset"), 4),
+        ];
+        foreach ((Action act, int expected) in walk)
+        {
+            act();
+            game.Wait(1);
+            Assert.Equal(expected, chimes);
+        }
+        game.Wait(2);
+        Assert.Equal((4, 1, false), (chimes, praise, Core.bakeryTutorialActive));
+    }
+
     /// <summary>The tutorial stops the coins' bar and the menu's buttons taking presses, but leaves them in sight.</summary>
     [Fact]
     public void TheTutorialLocksTheMenusTopAndBottomWithoutHidingThem()
