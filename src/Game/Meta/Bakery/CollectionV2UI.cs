@@ -18,6 +18,8 @@ public sealed class CollectionV2UI : PageScreen
     private const string SpecialDesc = "Special cakes come in pieces from chests, and from the shop.";
     private const string AdventureDesc = "Cakes won on adventures, to bake at home too.";
     private const string CollectionDesc = "Cakes you will meet on adventures. Collect them all!";
+    private const int ClassicTab = 0;
+    private const int SpecialTab = 1;
     private const int ThirdTab = 2;
 
     /// <summary>The newest cake's sticker stands out over its card's corner; the list must not cut it off.</summary>
@@ -71,10 +73,18 @@ public sealed class CollectionV2UI : PageScreen
         Badges.Current.SpecialCollection.ToggleBadge(false);
         tabs.Tabs[ThirdTab].Label.Text = AdventuresRun ? "ADVENTURE" : "COLLECTION";
         Reset();
-        tabs.Select(0);
-        OpenTab(0);
+        OpenTab(ShownTab());
+    }
+
+    /// <summary>
+    /// The page comes back on the tab it was left on, at its top. A first special cake from a chest is shown on its
+    /// own tab, and the tutorial starts on the classic one, where its first cake lies.
+    /// </summary>
+    private int ShownTab()
+    {
         if (BakeryProgress.TakeFirstSpecialUnlocked())
-            OpenTab(1);
+            return SpecialTab;
+        return tutorial.IsOn ? ClassicTab : openTab;
     }
 
     protected override void OnDisabled()
@@ -201,8 +211,8 @@ public sealed class CollectionV2UI : PageScreen
         tabs.Select(tab);
         descText.Text = tab switch
         {
-            0 => ClassicDesc,
-            1 => SpecialDesc,
+            ClassicTab => ClassicDesc,
+            SpecialTab => SpecialDesc,
             _ => AdventuresRun ? AdventureDesc : CollectionDesc,
         };
         Bind();
@@ -214,8 +224,8 @@ public sealed class CollectionV2UI : PageScreen
     {
         CakeScriptableObject[] shown = openTab switch
         {
-            0 => [.. lists.Lists[BakeryLists.Classic]],
-            1 => [.. lists.Lists[BakeryLists.Special], .. lists.Lists[BakeryLists.Iap]],
+            ClassicTab => [.. lists.Lists[BakeryLists.Classic]],
+            SpecialTab => [.. lists.Lists[BakeryLists.Special], .. lists.Lists[BakeryLists.Iap]],
             _ => [.. lists.Lists[BakeryLists.Adventure]],
         };
         List<CollectionItem> items = content.FindAll<CollectionItem>();
