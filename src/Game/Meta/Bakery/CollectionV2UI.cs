@@ -77,14 +77,15 @@ public sealed class CollectionV2UI : PageScreen
     }
 
     /// <summary>
-    /// The page comes back on the tab it was left on, at its top. A first special cake from a chest is shown on its
-    /// own tab, and the tutorial starts on the classic one, where its first cake lies.
+    /// The page comes back on the tab it was left on, at its top. A first special cake from a chest is shown once on
+    /// its own tab; a running tutorial keeps to the classic one, where its first cake lies.
     /// </summary>
     private int ShownTab()
     {
-        if (BakeryProgress.TakeFirstSpecialUnlocked())
-            return SpecialTab;
-        return tutorial.IsOn ? ClassicTab : openTab;
+        bool firstSpecial = BakeryProgress.TakeFirstSpecialUnlocked();
+        if (tutorial.IsOn)
+            return ClassicTab;
+        return firstSpecial ? SpecialTab : openTab;
     }
 
     protected override void OnDisabled()

@@ -186,21 +186,27 @@ public sealed class BakeryTests
     }
 
     /// <summary>The page comes back on the tab it was left on, unless a tutorial left unfinished starts again, which it
-    /// does on the classic cakes, or a chest has brought the first special cake, which is shown once on its tab.</summary>
+    /// does on the classic cakes, or a chest has brought the first special cake, which is shown once on its tab; the
+    /// flag is used up either way.</summary>
     [Theory]
     [InlineData("SPECIAL", "", "Special cakes come in pieces from chests, and from the shop.")]
     [InlineData("COLLECTION", "", "Cakes you will meet on adventures. Collect them all!")]
     [InlineData("SPECIAL", "tutorial", "Your cakes. Hold one and drop it on a slot to bake it on your board.")]
     [InlineData("COLLECTION", "special", "Special cakes come in pieces from chests, and from the shop.")]
+    [InlineData(
+        "COLLECTION",
+        "tutorial special",
+        "Your cakes. Hold one and drop it on a slot to bake it on your board."
+    )]
     public void ThePageComesBackOnTheTabItWasLeftOn(string tab, string meanwhile, string shown)
     {
         using Playtester game = Playtester.AtHome(BakeryRoom.PastTheTutorial);
         game.TapAndSettle("Bakery");
         game.Tap(Ui.Get<CollectionV2UI>().FindAll<TextButton>().First(button => button.Label.Text == tab));
         game.TapAndSettle("Home");
-        if (meanwhile == "tutorial")
+        if (meanwhile.Contains("tutorial"))
             (Core.bakeryTutorialActive, Core.bakeryTutorialStep) = (true, 2);
-        Core.FirstSpecialUnlocked = meanwhile == "special";
+        Core.FirstSpecialUnlocked = meanwhile.Contains("special");
 
         game.TapAndSettle("Bakery");
         Assert.Contains(shown, game.VisibleTexts());
