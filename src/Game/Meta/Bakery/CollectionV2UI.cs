@@ -64,13 +64,22 @@ public sealed class CollectionV2UI : PageScreen
     /// <summary>Lifted cakes are drawn here, above the list and the header.</summary>
     public Widget DragLayer { get; } = new Widget { BlocksPointer = false }.Stretched();
 
+    /// <summary>
+    /// The page is first drawn as the game starts: the collection's badges and a first special cake's jump to its tab
+    /// are put away then, so that neither outlives the run in which it came.
+    /// </summary>
+    public override void InitUI()
+    {
+        PutBadgesAway();
+        BakeryProgress.TakeFirstSpecialUnlocked();
+    }
+
     protected override void OnEnabled()
     {
         base.OnEnabled();
         header.CheckUnlocked();
         tutorial.Check(header.FirstOpened);
-        Badges.Current.Collection.ToggleBadge(false);
-        Badges.Current.SpecialCollection.ToggleBadge(false);
+        PutBadgesAway();
         tabs.Tabs[ThirdTab].Label.Text = AdventuresRun ? "ADVENTURE" : "COLLECTION";
         Reset();
         OpenTab(ShownTab());
@@ -86,6 +95,12 @@ public sealed class CollectionV2UI : PageScreen
         if (tutorial.IsOn)
             return ClassicTab;
         return firstSpecial ? SpecialTab : openTab;
+    }
+
+    private static void PutBadgesAway()
+    {
+        Badges.Current.Collection.ToggleBadge(false);
+        Badges.Current.SpecialCollection.ToggleBadge(false);
     }
 
     protected override void OnDisabled()

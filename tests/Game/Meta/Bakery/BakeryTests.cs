@@ -213,6 +213,25 @@ public sealed class BakeryTests
         Assert.False(Core.FirstSpecialUnlocked);
     }
 
+    /// <summary>A new cake's badges and a first special cake's jump to its tab last only for the run they came in.</summary>
+    [Fact]
+    public void TheCollectionsBadgesAndItsJumpToTheSpecialTabEndWithTheRun()
+    {
+        using Playtester game = Playtester.AtHome(BakeryRoom.PastTheTutorial);
+        Badges.Current.Collection.ToggleBadge(true);
+        Badges.Current.SpecialCollection.ToggleBadge(true);
+        Core.FirstSpecialUnlocked = true;
+        Saves.Core.SaveData();
+        game.Settle();
+
+        game.KillAndRestart();
+        game.Settle();
+        Assert.False(Badges.Current.Collection.Status || Badges.Current.SpecialCollection.Status);
+        Assert.False(Core.FirstSpecialUnlocked);
+        game.TapAndSettle("Bakery");
+        Assert.Contains("Your cakes. Hold one and drop it on a slot to bake it on your board.", game.VisibleTexts());
+    }
+
     [Fact]
     public void EachSaveRewritesTheBoardOnlyByItsOwnSwaps()
     {
