@@ -145,7 +145,10 @@ public sealed class BakeryTutorial : Widget
     {
         if (!IsOn || !Active)
             return;
-        FeedbackController.Instance.BakeryPageOpen.PlayFeedbacks();
+        // Only the pages that lead the hand to a cake or a slot chime as they come; the save and reset pages and the
+        // word of praise come quietly.
+        if (page is DragPage or DropPage)
+            FeedbackController.Instance.BakeryPageOpen.PlayFeedbacks();
         bool isCompletion = page == CompletionPage;
         completion.Active = isCompletion;
         hand.Active = textArea.Active = circleMask.Active = !isCompletion;

@@ -18,6 +18,8 @@ public sealed class CollectionV2UI : PageScreen
     private const string SpecialDesc = "Special cakes come in pieces from chests, and from the shop.";
     private const string AdventureDesc = "Cakes won on adventures, to bake at home too.";
     private const string CollectionDesc = "Cakes you will meet on adventures. Collect them all!";
+    private const int ClassicTab = 0;
+    private const int SpecialTab = 1;
     private const int ThirdTab = 2;
 
     /// <summary>The newest cake's sticker stands out over its card's corner; the list must not cut it off.</summary>
@@ -62,19 +64,43 @@ public sealed class CollectionV2UI : PageScreen
     /// <summary>Lifted cakes are drawn here, above the list and the header.</summary>
     public Widget DragLayer { get; } = new Widget { BlocksPointer = false }.Stretched();
 
+    /// <summary>
+    /// The page is first drawn as the game starts: the collection's badges and a first special cake's jump to its tab
+    /// are put away then, so that neither outlives the run in which it came.
+    /// </summary>
+    public override void InitUI()
+    {
+        PutBadgesAway();
+        BakeryProgress.TakeFirstSpecialUnlocked();
+    }
+
     protected override void OnEnabled()
     {
         base.OnEnabled();
         header.CheckUnlocked();
         tutorial.Check(header.FirstOpened);
-        Badges.Current.Collection.ToggleBadge(false);
-        Badges.Current.SpecialCollection.ToggleBadge(false);
+        PutBadgesAway();
         tabs.Tabs[ThirdTab].Label.Text = AdventuresRun ? "ADVENTURE" : "COLLECTION";
         Reset();
-        tabs.Select(0);
-        OpenTab(0);
-        if (BakeryProgress.TakeFirstSpecialUnlocked())
-            OpenTab(1);
+        OpenTab(ShownTab());
+    }
+
+    /// <summary>
+    /// The page comes back on the tab it was left on, at its top. A first special cake from a chest is shown once on
+    /// its own tab; a running tutorial keeps to the classic one, where its first cake lies.
+    /// </summary>
+    private int ShownTab()
+    {
+        bool firstSpecial = BakeryProgress.TakeFirstSpecialUnlocked();
+        if (tutorial.IsOn)
+            return ClassicTab;
+        return firstSpecial ? SpecialTab : openTab;
+    }
+
+    private static void PutBadgesAway()
+    {
+        Badges.Current.Collection.ToggleBadge(false);
+        Badges.Current.SpecialCollection.ToggleBadge(false);
     }
 
     protected override void OnDisabled()
@@ -201,8 +227,8 @@ public sealed class CollectionV2UI : PageScreen
         tabs.Select(tab);
         descText.Text = tab switch
         {
-            0 => ClassicDesc,
-            1 => SpecialDesc,
+            ClassicTab => ClassicDesc,
+            SpecialTab => SpecialDesc,
             _ => AdventuresRun ? AdventureDesc : CollectionDesc,
         };
         Bind();
@@ -214,8 +240,8 @@ public sealed class CollectionV2UI : PageScreen
     {
         CakeScriptableObject[] shown = openTab switch
         {
-            0 => [.. lists.Lists[BakeryLists.Classic]],
-            1 => [.. lists.Lists[BakeryLists.Special], .. lists.Lists[BakeryLists.Iap]],
+            ClassicTab => [.. lists.Lists[BakeryLists.Classic]],
+            SpecialTab => [.. lists.Lists[BakeryLists.Special], .. lists.Lists[BakeryLists.Iap]],
             _ => [.. lists.Lists[BakeryLists.Adventure]],
         };
         List<CollectionItem> items = content.FindAll<CollectionItem>();

@@ -185,6 +185,53 @@ public sealed class BakeryTests
         Assert.False(Core.bakeryUnlocked);
     }
 
+    /// <summary>The page comes back on the tab it was left on, unless a tutorial left unfinished starts again, which it
+    /// does on the classic cakes, or a chest has brought the first special cake, which is shown once on its tab; the
+    /// flag is used up either way.</summary>
+    [Theory]
+    [InlineData("SPECIAL", "", "Special cakes come in pieces from chests, and from the shop.")]
+    [InlineData("COLLECTION", "", "Cakes you will meet on adventures. Collect them all!")]
+    [InlineData("SPECIAL", "tutorial", "Your cakes. Hold one and drop it on a slot to bake it on your board.")]
+    [InlineData("COLLECTION", "special", "Special cakes come in pieces from chests, and from the shop.")]
+    [InlineData(
+        "COLLECTION",
+        "tutorial special",
+        "Your cakes. Hold one and drop it on a slot to bake it on your board."
+    )]
+    public void ThePageComesBackOnTheTabItWasLeftOn(string tab, string meanwhile, string shown)
+    {
+        using Playtester game = Playtester.AtHome(BakeryRoom.PastTheTutorial);
+        game.TapAndSettle("Bakery");
+        game.Tap(Ui.Get<CollectionV2UI>().FindAll<TextButton>().First(button => button.Label.Text == tab));
+        game.TapAndSettle("Home");
+        if (meanwhile.Contains("tutorial"))
+            (Core.bakeryTutorialActive, Core.bakeryTutorialStep) = (true, 2);
+        Core.FirstSpecialUnlocked = meanwhile.Contains("special");
+
+        game.TapAndSettle("Bakery");
+        Assert.Contains(shown, game.VisibleTexts());
+        Assert.False(Core.FirstSpecialUnlocked);
+    }
+
+    /// <summary>A new cake's badges and a first special cake's jump to its tab last only for the run they came in.</summary>
+    [Fact]
+    public void TheCollectionsBadgesAndItsJumpToTheSpecialTabEndWithTheRun()
+    {
+        using Playtester game = Playtester.AtHome(BakeryRoom.PastTheTutorial);
+        Badges.Current.Collection.ToggleBadge(true);
+        Badges.Current.SpecialCollection.ToggleBadge(true);
+        Core.FirstSpecialUnlocked = true;
+        Saves.Core.SaveData();
+        game.Settle();
+
+        game.KillAndRestart();
+        game.Settle();
+        Assert.False(Badges.Current.Collection.Status || Badges.Current.SpecialCollection.Status);
+        Assert.False(Core.FirstSpecialUnlocked);
+        game.TapAndSettle("Bakery");
+        Assert.Contains("Your cakes. Hold one and drop it on a slot to bake it on your board.", game.VisibleTexts());
+    }
+
     [Fact]
     public void EachSaveRewritesTheBoardOnlyByItsOwnSwaps()
     {
@@ -238,6 +285,37 @@ public sealed class BakeryTests
         game.TapAndSettle("Home");
         game.TapAndSettle("Bakery");
         Assert.False(Core.bakeryTutorialActive);
+    }
+
+    /// <summary>The pages that point at the first cake and the first slot chime as they come; the save and reset pages
+    /// come quietly, and the word of praise has its own sound.</summary>
+    [Fact]
+    public void OnlyTheTutorialsDragAndDropPagesChime()
+    {
+        using Playtester game = Playtester.AtHome(BakeryRoom.SevenCakes);
+        (int chimes, int praise) = (0, 0);
+        FeedbackController.Instance.BakeryPageOpen.OnPlay += () => chimes++;
+        FeedbackController.Instance.BakeryTutorialComplete.OnPlay += () => praise++;
+        game.TapAndSettle("Bakery");
+        CollectionV2UI page = Ui.Get<CollectionV2UI>();
+        void Drop() => HoldAndDrag(game, page.FindAll<CollectionItem>()[0], page.FindAll<SlotController>()[0]);
+
+        (Action Act, int Chimes)[] walk =
+        [
+            (() => { }, 1),
+            (Drop, 2),
+            (() => game.Tap("Save"), 3),
+            (Drop, 4),
+            (() => game.Tap("Reset"), 4),
+        ];
+        foreach ((Action act, int expected) in walk)
+        {
+            act();
+            game.Wait(1);
+            Assert.Equal(expected, chimes);
+        }
+        game.Wait(2);
+        Assert.Equal((4, 1, false), (chimes, praise, Core.bakeryTutorialActive));
     }
 
     /// <summary>The tutorial stops the coins' bar and the menu's buttons taking presses, but leaves them in sight.</summary>
