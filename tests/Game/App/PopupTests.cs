@@ -66,10 +66,8 @@ public sealed class PopupTests
         game.TapWhenReady("Later");
         game.WaitUntil(() => times.Count == 4);
 
-        double[] waits = [times[1] - times[0], times[3] - times[2]];
-        Assert.All(waits.Zip([0.5, 0.25]), wait =>
-            Assert.InRange(wait.First, wait.Second, wait.Second + Playtester.FrameSeconds * 0.9)
-        );
+        Assert.Equal(0.5, times[1] - times[0], 0.01);
+        Assert.Equal(0.25, times[3] - times[2], 0.01);
     }
 
     /// <summary>
