@@ -13,7 +13,9 @@ public sealed class FPSLogger : Component
 
     private FPSLoggerSettingsModel settings = new();
 
-    /// <summary>The window's own stopwatch: a sum of frame times, so that a window late in a run is timed as finely as the first.</summary>
+    /// <summary>
+    /// The window's own stopwatch: a sum of frame times, so that a window late in a run is timed as finely as the first.
+    /// </summary>
     private double windowSeconds;
     private float fpsCounter;
     private bool isMeasuring;
