@@ -159,6 +159,23 @@ public sealed class FrameTests
         Assert.DoesNotContain(UIType.TransitionUI, game.ShownScreens());
     }
 
+    /// <summary>A transition asked to lift after its least time up starts its exit in that very frame.</summary>
+    [Fact]
+    public void ALongShownTransitionStartsItsExitAtOnce()
+    {
+        using Playtester game = Playtester.AtHome();
+        UIController transition = Ui.Get(UIType.TransitionUI);
+        double hiddenAt = 0;
+        transition.OnHide += () => hiddenAt = Time.Now;
+        transition.Show();
+        game.Wait(1);
+
+        double askedAt = Time.Now;
+        GameModeManager.Instance.HideTransitionUI();
+        game.WaitUntil(() => !transition.Status);
+        Assert.Equal(1.7, hiddenAt - askedAt, 0.01);
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]

@@ -46,6 +46,31 @@ public sealed class PopupTests
     }
 
     /// <summary>
+    /// The walk's first popup opens half a second after the walk starts and each later one a quarter second after the
+    /// one before it closed, to the frame.
+    /// </summary>
+    [Fact]
+    public void TheWalksPopupsOpenOnTheirDelays()
+    {
+        using Playtester game = Playtester.AtHome();
+        Saves.Core.Data.versions = [Outside.App.Version];
+        var order = new UiOpenOrder(new UiOrder(UIType.NewVersionAlert), new UiOrder(UIType.ValentinesDayUi));
+        game.World.Scenes.Persistent.Host(order);
+        var times = new List<double>();
+        foreach (UIType type in (UIType[])[UIType.NewVersionAlert, UIType.ValentinesDayUi])
+            Ui.Get(type).OnShow += () => times.Add(Time.Now);
+        Ui.Get(UIType.NewVersionAlert).OnHide += () => times.Add(Time.Now);
+
+        times.Add(Time.Now);
+        order.Open();
+        game.TapWhenReady("Later");
+        game.WaitUntil(() => times.Count == 4);
+
+        Assert.Equal(0.5, times[1] - times[0], 0.01);
+        Assert.Equal(0.25, times[3] - times[2], 0.01);
+    }
+
+    /// <summary>
     /// A popup's title is the only one read: the ribbon of the page under it goes while it is up, over the home page
     /// and over the journey's map alike, and comes back once it closes.
     /// </summary>

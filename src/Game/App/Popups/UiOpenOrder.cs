@@ -62,10 +62,12 @@ public sealed class UiOpenOrder(params UiOrder[] uiOrders)
             return;
         }
         UiOrder entry = uiOrders[count++];
-        if (Ui.Get(entry.openUIType).CanOpen())
-            Soon(hasOpenedAny ? GapSeconds : 0, () => ShowUi(entry));
-        else
+        if (!Ui.Get(entry.openUIType).CanOpen())
             NextUi();
+        else if (hasOpenedAny)
+            Soon(GapSeconds, () => ShowUi(entry));
+        else
+            ShowUi(entry);
     }
 
     private void Soon(float seconds, Action step)

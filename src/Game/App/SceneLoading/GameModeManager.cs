@@ -117,7 +117,10 @@ public sealed class GameModeManager : Singleton<GameModeManager>, ISettles
     private IEnumerator<Wait> HideTransition()
     {
         isTransitionUIHiding = hasHidenTransitionUI = true;
-        yield return Wait.Seconds(Math.Clamp(loadStartedAt + LeastShownSeconds - Time.Now, 0, LeastShownSeconds));
+        // A cover that has been up long enough starts its exit in this frame, not the next.
+        float leftToCover = Math.Min(loadStartedAt + LeastShownSeconds - Time.Now, LeastShownSeconds);
+        if (leftToCover > 0)
+            yield return Wait.Seconds(leftToCover);
         Ui.Get<TransitionUIController>().TransitionOut();
         yield return Wait.Seconds(HideSeconds);
         isTransitionUIHiding = false;

@@ -12,7 +12,11 @@ public sealed class FPSLogger : Component
     private const float MillisecondsPerSecond = 1000;
 
     private FPSLoggerSettingsModel settings = new();
-    private float windowStart;
+
+    /// <summary>
+    /// The window's own stopwatch: a sum of frame times, so that a window late in a run is timed as finely as the first.
+    /// </summary>
+    private double windowSeconds;
     private float fpsCounter;
     private bool isMeasuring;
 
@@ -30,14 +34,15 @@ public sealed class FPSLogger : Component
         if (!isMeasuring)
             return;
         fpsCounter++;
-        float elapsedMs = (Time.RealNow - windowStart) * MillisecondsPerSecond;
+        windowSeconds += Time.Delta;
+        double elapsedMs = windowSeconds * MillisecondsPerSecond;
         if (elapsedMs >= settings.timeWindowMS)
-            Evaluate(fpsCounter / elapsedMs * MillisecondsPerSecond);
+            Evaluate((float)(fpsCounter / elapsedMs * MillisecondsPerSecond));
     }
 
     private void StartWindow()
     {
-        (fpsCounter, windowStart, isMeasuring) = (0, Time.RealNow, true);
+        (fpsCounter, windowSeconds, isMeasuring) = (0, 0, true);
     }
 
     private void Evaluate(float fps)
