@@ -150,6 +150,16 @@ public sealed class InGameUIController : UIController
 
     public void ObjectInteractableStatus(bool status) => Interactable = status;
 
+    /// <summary>
+    /// Out of sight and out of reach while a screen stands over the game, and back once it is gone. The header stays
+    /// shown all the while, so the game still counts as under way.
+    /// </summary>
+    public void SetVisible(bool visible)
+    {
+        Alpha = visible ? 1 : 0;
+        Interactable = visible;
+    }
+
     /// <summary>Pauses the game and opens the shop over it.</summary>
     public static void BuyUiOpen()
     {

@@ -4,6 +4,7 @@ using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Modes;
 using Tovik.Game.Modes.Normal.Scoring;
+using Tovik.Game.Play.Header;
 using Tovik.Game.Play.Refills;
 using static Tovik.Game.App.State.Instance;
 
@@ -154,12 +155,7 @@ public sealed class OutOfMovesUI : PopupScreen
         states.ShowHeartsPrice();
     }
 
-    private static void ShowHeader(bool shown)
-    {
-        UIController header = Ui.Get(UIType.InGameUI);
-        header.Alpha = shown ? 1 : 0;
-        header.Interactable = shown;
-    }
+    private static void ShowHeader(bool shown) => Ui.Get<InGameUIController>().SetVisible(shown);
 
     private static Column Group(string icon, string text) =>
         new(new Showcase(new Icon(icon, 260), 320), new Heading(text, 52)) { Spacing = 8 };

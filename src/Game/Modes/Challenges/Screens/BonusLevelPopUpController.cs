@@ -89,7 +89,7 @@ public sealed class BonusLevelPopUpController : PopupScreen
         if (!isOverTheGame)
             return;
         adsManager.Existing?.hideBanner();
-        ShowTheGamesHeader(false);
+        Ui.Get<InGameUIController>().SetVisible(false);
     }
 
     protected override void OnHiding()
@@ -98,7 +98,7 @@ public sealed class BonusLevelPopUpController : PopupScreen
             return;
         isOverTheGame = false;
         BannerShowCheck();
-        ShowTheGamesHeader(true);
+        Ui.Get<InGameUIController>().SetVisible(true);
     }
 
     protected override void OnFrame() => TimeParent.Label.Show(BonusTime.OnPopup(Saves.HardMode.Data.localTimer));
@@ -108,14 +108,6 @@ public sealed class BonusLevelPopUpController : PopupScreen
         if (!Ui.IsShown(UIType.InGameUI) || Saves.Core.Data.NoAds || NoAdsTimeManager.Instance.CheckNoAdsTimer())
             return;
         adsManager.Existing?.showBanner("banner");
-    }
-
-    /// <summary>The game's header makes way for the offer while it is up, and comes back with it gone.</summary>
-    private static void ShowTheGamesHeader(bool shown)
-    {
-        InGameUIController header = Ui.Get<InGameUIController>();
-        header.Alpha = shown ? 1 : 0;
-        header.Interactable = shown;
     }
 
     /// <summary>
