@@ -12,10 +12,19 @@ namespace Tovik.Tests.Playtest;
 [CollectionDefinition(nameof(MemoryTests), DisableParallelization = true)]
 public sealed class MemoryTests
 {
+    /// <summary>
+    /// The bonus levels' window stays shut: while it is open its countdown is kept every few seconds, which is a write
+    /// and not the board's doing, and whether the first moves open it depends on the cakes they happen to finish.
+    /// </summary>
     [Fact]
     public void ABoardAtRestAllocatesNothing()
     {
-        using Playtester game = Playtester.InEndlessGame(Players.KeepUninterrupted);
+        using Playtester game = Playtester.InEndlessGame(() =>
+        {
+            Players.KeepUninterrupted();
+            Saves.HardMode.Data.nextMileStone = float.MaxValue;
+            Saves.HardMode.SaveData();
+        });
         game.Auto(3);
         game.Wait(15);
         Assert.Equal(0, BytesOver(game, seconds: 5));

@@ -47,6 +47,24 @@ public sealed class HintTests
         Assert.False(tutorial.Status);
     }
 
+    /// <summary>A page opened over a reveal still under way starts its own beside it: both run to their end.</summary>
+    [Fact]
+    public void ASecondPageLeavesTheFirstRevealRunning()
+    {
+        using Playtester game = Playtester.AtHome();
+        var tutorial = Ui.Show<TutorialUi>();
+        tutorial.OpenTutorial(new TutorialSO("Rules", "", "Got it", new TutorialArea("One")));
+        float opened = Time.Now;
+        game.Wait(1);
+        tutorial.OpenTutorial(new TutorialSO("More rules", "", "Okay", new TutorialArea("Two")));
+
+        float? buttonShown = null;
+        game.FrameEnded += () => buttonShown ??= game.VisibleTexts().Contains("Okay") ? Time.Now - opened : null;
+        game.Wait(3);
+
+        Assert.Equal(2.28f, buttonShown ?? 0, new Near(0.05f));
+    }
+
     [Fact]
     public void ATooltipPopsInOnItsButtonAndClosesBySelfOnceFromItsFirstShow()
     {

@@ -182,15 +182,15 @@ public sealed class DealModel(Func<int, int, int> drawInt, Func<float, float, fl
     }
 
     /// <summary>
-    /// The weighted pick of how many kinds a plate may mix. It could come from a generator of its own; the game takes it
-    /// from the world's one stream, like every chance, so that a seeded game deals the same trays again.
+    /// The weighted pick of how many kinds a plate may mix. It draws from a generator of its own, so it takes nothing
+    /// from the world's one stream that the rest of the deal draws from.
     /// </summary>
     private int MaxDifferentCakes(DifficultyAdjustments tables, int score)
     {
         MaxDifferentCakeSetting row = tables.MaxDifferentCakeSettings.RowFor(score)
             ?? tables.MaxDifferentCakeSettings[^1];
         List<(int Kinds, int Weight)> pairs = row.WeightedProbabilityList;
-        float threshold = (float)pairs.Sum(pair => (double)pair.Weight) * drawFloat(0, 1);
+        float threshold = (float)pairs.Sum(pair => (double)pair.Weight) * (float)new Random().NextDouble();
         float running = 0;
         foreach ((int kinds, int weight) in pairs)
         {

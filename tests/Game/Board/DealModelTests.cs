@@ -147,7 +147,9 @@ public sealed class DealModelTests
         Score scores = Saves.Score.Data;
         scores.score = Scores[i % Scores.Length];
         scores.AllTimeHighScore = Math.Max(scores.score, HighScores[i / Scores.Length % HighScores.Length]);
-        Saves.Difficulty.Data = i % 3 == 2 ? PairsEverywhere : new DifficultyAdjustments();
+        DifficultyAdjustments tables = i % 3 == 2 ? PairsEverywhere : new DifficultyAdjustments();
+        tables.MaxDifferentCakeSettings = SureKinds(i);
+        Saves.Difficulty.Data = tables;
 
         return new EndlessSituation(
             scores.score,
@@ -162,6 +164,16 @@ public sealed class DealModelTests
             Roomy = GameManager.Instance.Table.Board.boardSize != Board3x3,
         };
     }
+
+    /// <summary>
+    /// How many kinds a plate may mix, the same whatever the pick draws: the pick has a generator of its own, which no
+    /// seed of the world repeats. A weight of 0 after a positive one is never taken.
+    /// </summary>
+    private static MaxDifferentCakeSetting[] SureKinds(int i) =>
+        [
+            new() { Score = 0, WeightedProbability = [$"{1 + i % 3},25", "3,0"] },
+            new() { Score = 3000, WeightedProbability = [$"{1 + i / 3 % 3},45", "1,0", "2,0"] },
+        ];
 
     private static void AssertSamePlates(string what, ModelPlate[][] expected, PieceTray tray)
     {

@@ -71,4 +71,18 @@ public sealed class InventoryTests : WorldTests
     [InlineData(new[] { 16777216f, 1, 1, 0 }, 1f, 2)]
     public void WeightedPicks(float[] weights, float share, int picked) =>
         Assert.Equal(picked, Enumerable.Range(0, weights.Length).ElementByWeight(i => weights[i], share));
+
+    /// <summary>The deal draws from the shared run right after it picks how many kinds a plate may mix.</summary>
+    [Fact]
+    public void AWeightedPickLeavesTheSharedDrawsAsTheyWere()
+    {
+        world.Restart();
+        int[] alone = [.. Enumerable.Range(0, 4).Select(_ => Rng.Range(0, 1_000_000))];
+        world.Restart();
+        float[] weights = [60, 20, 20];
+        for (int i = 0; i < 5; i++)
+            _ = weights.RandomElementByWeight(weight => weight);
+
+        Assert.Equal(alone, Enumerable.Range(0, 4).Select(_ => Rng.Range(0, 1_000_000)));
+    }
 }

@@ -18,7 +18,7 @@ public sealed class TutorialUi : PopupScreen
     private readonly TutorialUiItem[] items = [.. Enumerable.Range(0, Slots).Select(_ => new TutorialUiItem())];
     private readonly Column titleBlock;
     private readonly TextButton nextButton;
-    private Routine? reveal;
+    private readonly List<Routine> reveals = [];
 
     public TutorialUi()
         : base(UIType.TutorialUI)
@@ -30,21 +30,24 @@ public sealed class TutorialUi : PopupScreen
 
     public event Action? IsTutorialButtonClicked;
 
-    public override bool IsSettled => reveal?.IsRunning != true;
+    public override bool IsSettled => reveals.TrueForAll(reveal => !reveal.IsRunning);
 
     public override void InitUI() => UIHelper.ButtonScaleAnim(nextButton, delayTime: 1);
 
-    /// <summary>Call it after showing the screen. Points beyond the last slot are not shown.</summary>
+    /// <summary>
+    /// Call it after showing the screen. Points beyond the last slot are not shown. A reveal still under way goes on
+    /// beside the new one.
+    /// </summary>
     public void OpenTutorial(TutorialSO page)
     {
-        reveal?.Stop();
+        reveals.RemoveAll(reveal => !reveal.IsRunning);
         titleBlock.Alpha = nextButton.Alpha = 0;
         title.Label.Text = page.tutorialTitle;
         titleInfo.Text = page.tutorialInfo;
         nextButton.Label.Text = page.buttonText;
         for (int i = 0; i < Slots; i++)
             items[i].SetData(page.tutorialAreas.ElementAtOrDefault(i));
-        reveal = StartRoutine(Reveal());
+        reveals.Add(StartRoutine(Reveal()));
     }
 
     public void CloseTutorial()
