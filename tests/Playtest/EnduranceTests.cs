@@ -37,6 +37,16 @@ public sealed class EnduranceTests
         Assert.Empty(sweep.Sweep(randomActions: 20, "CoreData", "ScoreData", "LockSlotData", "stored-settings"));
     }
 
+    /// <summary>The decoration's save holds the brushes that the checks count against what was given.</summary>
+    [Fact]
+    public void TheDecorationsSaveOfAPlayerFarInCanBeDamagedInEveryWay()
+    {
+        using Playtester game = Playtester.AtHome(() => GivenAdvanced.Write(withAdventures: false));
+        game.Quit();
+        var sweep = new SaveDamage(game.DataFolder, new PlaytestOptions { Now = game.Clock.GetLocalNow() });
+        Assert.Empty(sweep.Sweep(randomActions: 20, "CakeDecorationData"));
+    }
+
     [Fact]
     public void ASaveThatCannotBeWrittenLeavesTheOldFileWhole()
     {

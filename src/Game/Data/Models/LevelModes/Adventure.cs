@@ -17,6 +17,7 @@ public sealed class Adventure
     public bool DebugMode;
 
     /// <summary>The brushes owned.</summary>
+    [Within(0)]
     public int totalPaintCount;
     public bool animateTaskUI;
 }
