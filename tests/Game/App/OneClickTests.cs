@@ -1,4 +1,6 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.Services.LiveOps;
+using Tovik.Game.Shop.Offers;
 using Tovik.Playtest.Galleries;
 using Tovik.Tests.Game.Ads;
 using Tovik.Tests.Game.Meta.CakeDecoration;
@@ -87,7 +89,25 @@ public sealed class OneClickTests
         ["clover map"] = () => PatrickPlayTests.AtMap(),
         ["clover map without tickets"] = () => PatrickPlayTests.AtMap(tickets: 0),
         ["summer map"] = () => SummerPlayTests.AtMap(),
+        ["video offer"] = () =>
+        {
+            Playtester game = Playtester.AtHome(Players.KeepUninterrupted);
+            Ui.Get<OfferPopUpA>().Show(new ActiveOffer(new GameOffer(96, "A treat", VideoOffer), 0, () => 0), "shop");
+            game.Settle();
+            return game;
+        },
     };
+
+    /// <summary>A live offer taken for a video.</summary>
+    private static MyStoreItem VideoOffer =>
+        new()
+        {
+            Id = "videooffer",
+            ProductId = "freecoins",
+            Name = "Treat",
+            Price = new Price(PriceType.Ads, null, [], 1),
+            OfferUI = new MyOfferUI { Title = "A treat", OfferUIType = IapPopUpType.A1 },
+        };
 
     /// <param name="opens">A screen to show, or the buttons that lead to the one pressed.</param>
     [Theory]
@@ -138,6 +158,7 @@ public sealed class OneClickTests
     [InlineData("clover map without tickets", "", "Video", 0)]
     [InlineData("summer map", "", "Tutorial", 1)]
     [InlineData("summer map", "", "Play", 1)]
+    [InlineData("video offer", "", "Take Offer", 1)]
     public void APressClicksOnce(string from, string opens, string button, int clicks)
     {
         using Playtester game = Starts[from]();
@@ -164,6 +185,7 @@ public sealed class OneClickTests
     [InlineData("chest_level_up", 1)]
     [InlineData("daily_reward", 1)]
     [InlineData("suprise_collect", 1)]
+    [InlineData("rv_for_videocoins", 0)]
     public void AVideoClicksOnlyWhereItsScreenClicksFirst(string placement, int clicks)
     {
         using Playtester game = VideoButtonTests.Start(placement);

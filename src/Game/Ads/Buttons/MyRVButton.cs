@@ -3,7 +3,7 @@ namespace Tovik.Game.Ads.Buttons;
 /// <summary>
 /// The rewarded-video button. It shows a ticket while the player holds one, and cannot be pressed while there is neither
 /// a ticket nor a video. A screen that makes the request itself assigns <see cref="Button.Clicked"/>.
-/// Asking for a video makes no click of its own: most screens answer the press with the video alone, and the few that
+/// Asking for a video makes no click of its own, for most screens answer the press with the video alone; those that
 /// click first turn <see cref="GameButton.Silent"/> off.
 /// </summary>
 public class MyRVButton : TextButton
