@@ -146,6 +146,7 @@ public sealed class OneClickTests
     [InlineData("endless", "", "Decorate", 1)]
     [InlineData("endless", "", "No Ads", 1)]
     [InlineData("endless", "Decorate", "Back", 1)]
+    [InlineData("endless", "EnergyBuyUi", "FREE", 0)]
     [InlineData("endless with adventures", "Pause/AdventurePaused", "Back", 1)]
     [InlineData("endless with a full bin", "", "Empty bin", 0)]
     [InlineData("boxes", "Box 3", "Open Again", 0)]
