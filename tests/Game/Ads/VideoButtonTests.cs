@@ -39,11 +39,8 @@ public sealed class VideoButtonTests
     [MemberData(nameof(Placements))]
     public void AFailedOrAbandonedVideoChangesNothingAndTheButtonStillWorks(string placement)
     {
-        (Action<Playtester> reach, string button) = Buttons[placement];
-        using Playtester game = Playtester.AtHome(() => Prepare(isNewcomer: placement == "chest_level_up"));
-        reach(game);
-        game.Settle();
-        game.WaitUntil(() => game.CanTap(button), button);
+        using Playtester game = Start(placement);
+        string button = Reach(game, placement);
         string before = Standing(game);
 
         game.Ads.FailingDisplays.Add(AdFormat.Rewarded);
@@ -108,6 +105,20 @@ public sealed class VideoButtonTests
         Assert.Equal(GameState.Paused, gsm.CurrentState);
         game.TapAndSettle("No Thanks");
         Assert.Equal((GameState.Playing, true), (gsm.CurrentState, game.CanTap("Pause")));
+    }
+
+    /// <summary>A game at home, ready to be led to the button of that placement's video.</summary>
+    internal static Playtester Start(string placement) =>
+        Playtester.AtHome(() => Prepare(isNewcomer: placement == "chest_level_up"));
+
+    /// <summary>Leads the game to the button of that placement's video and names it once it can be pressed.</summary>
+    internal static string Reach(Playtester game, string placement)
+    {
+        (Action<Playtester> reach, string button) = Buttons[placement];
+        reach(game);
+        game.Settle();
+        game.WaitUntil(() => game.CanTap(button), button);
+        return button;
     }
 
     private static string Standing(Playtester game) =>

@@ -1,15 +1,20 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.Services.LiveOps;
+using Tovik.Game.Shop.Offers;
 using Tovik.Playtest.Galleries;
+using Tovik.Tests.Game.Ads;
 using Tovik.Tests.Game.Meta.CakeDecoration;
 using Tovik.Tests.Game.Modes.Adventure;
 using Tovik.Tests.Game.Modes.Patrick;
 using Tovik.Tests.Game.Modes.Summer;
+using Tovik.Tests.Game.Rewards;
 
 namespace Tovik.Tests.Game.App;
 
 /// <summary>
 /// One press, one click: a button that clicks as it is released and a handler that clicks again are heard as two, and
-/// so is a button that clicks before the page it opens clicks as it opens.
+/// so is a button that clicks before the page it opens clicks as it opens. A video's press clicks only on the screens
+/// that click before their video; elsewhere the video alone answers it.
 /// </summary>
 public sealed class OneClickTests
 {
@@ -50,6 +55,15 @@ public sealed class OneClickTests
             return game;
         },
         ["endless"] = () => Playtester.InEndlessGame(),
+        ["endless with a full bin"] = () =>
+        {
+            Playtester game = Playtester.InEndlessGame(Players.KeepUninterrupted);
+            // The configuration read at the start switches the bin off.
+            (Saves.Trash.Data.Active, Saves.Trash.Data.isUnlock) = (true, true);
+            Saves.Trash.Data.currentCakeCount = Saves.Trash.Data.MaxCakeCount;
+            game.Settle();
+            return game;
+        },
         ["endless with adventures"] = () =>
             Playtester.InEndlessGame(() =>
             {
@@ -71,9 +85,29 @@ public sealed class OneClickTests
                 (Saves.HardMode.Data.localTimer, Saves.HardMode.Data.Timer) = (WindowSeconds, WindowSeconds);
                 Saves.HardMode.SaveData();
             }),
+        ["boxes"] = () => Playtester.AtHome(DailyBoxesTests.SecondDay),
         ["clover map"] = () => PatrickPlayTests.AtMap(),
+        ["clover map without tickets"] = () => PatrickPlayTests.AtMap(tickets: 0),
         ["summer map"] = () => SummerPlayTests.AtMap(),
+        ["video offer"] = () =>
+        {
+            Playtester game = Playtester.AtHome(Players.KeepUninterrupted);
+            Ui.Get<OfferPopUpA>().Show(new ActiveOffer(new GameOffer(96, "A treat", VideoOffer), 0, () => 0), "shop");
+            game.Settle();
+            return game;
+        },
     };
+
+    /// <summary>A live offer taken for a video.</summary>
+    private static MyStoreItem VideoOffer =>
+        new()
+        {
+            Id = "videooffer",
+            ProductId = "freecoins",
+            Name = "Treat",
+            Price = new Price(PriceType.Ads, null, [], 1),
+            OfferUI = new MyOfferUI { Title = "A treat", OfferUIType = IapPopUpType.A1 },
+        };
 
     /// <param name="opens">A screen to show, or the buttons that lead to the one pressed.</param>
     [Theory]
@@ -112,14 +146,20 @@ public sealed class OneClickTests
     [InlineData("endless", "", "Decorate", 1)]
     [InlineData("endless", "", "No Ads", 1)]
     [InlineData("endless", "Decorate", "Back", 1)]
+    [InlineData("endless", "EnergyBuyUi", "FREE", 0)]
     [InlineData("endless with adventures", "Pause/AdventurePaused", "Back", 1)]
+    [InlineData("endless with a full bin", "", "Empty bin", 0)]
+    [InlineData("boxes", "Box 3", "Open Again", 0)]
     [InlineData("clover map", "", "Tutorial", 1)]
     [InlineData("clover map", "", "Close", 1)]
     [InlineData("clover map", "", "Play", 1)]
     [InlineData("clover map", "Play", "Clover Tutorial", 1)]
     [InlineData("clover map", "Play", "Shop", 1)]
+    [InlineData("clover map", "Play", "Refresh", 0)]
+    [InlineData("clover map without tickets", "", "Video", 0)]
     [InlineData("summer map", "", "Tutorial", 1)]
     [InlineData("summer map", "", "Play", 1)]
+    [InlineData("video offer", "", "Take Offer", 1)]
     public void APressClicksOnce(string from, string opens, string button, int clicks)
     {
         using Playtester game = Starts[from]();
@@ -130,10 +170,36 @@ public sealed class OneClickTests
         }
         else if (opens != "")
             game.TapThrough(opens.Split('/'));
+        Assert.Equal(clicks, ClicksOf(game, button));
+    }
+
+    /// <param name="placement">The video that the button asks for, which names the way to it.</param>
+    [Theory]
+    [InlineData("game_over_multiplier_coin", 0)]
+    [InlineData("new_cake_unlocked_x2", 0)]
+    [InlineData("daily_challenge_multiplier_coin", 0)]
+    [InlineData("daily_challenge_fail_refresh", 0)]
+    [InlineData("booster_buy_rv_Normal", 0)]
+    [InlineData("refill_heart_ad", 1)]
+    [InlineData("game_super_hammer_rw", 1)]
+    [InlineData("ad_shield", 1)]
+    [InlineData("chest_level_up", 1)]
+    [InlineData("daily_reward", 1)]
+    [InlineData("suprise_collect", 1)]
+    [InlineData("rv_for_videocoins", 0)]
+    public void AVideoClicksOnlyWhereItsScreenClicksFirst(string placement, int clicks)
+    {
+        using Playtester game = VideoButtonTests.Start(placement);
+        string button = VideoButtonTests.Reach(game, placement);
+        Assert.Equal(clicks, ClicksOf(game, button));
+    }
+
+    private static int ClicksOf(Playtester game, string button)
+    {
         int heard = 0;
         FeedbackController.Instance.ButtonClick.OnPlay += () => heard++;
         game.Tap(button);
-        Assert.Equal(clicks, heard);
+        return heard;
     }
 
     private static void BonusLevelsOpen()

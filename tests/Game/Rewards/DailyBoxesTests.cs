@@ -122,7 +122,7 @@ public sealed class DailyBoxesTests
 
     private static int Count(ItemType type) => Saves.Booster(type).Data.Count;
 
-    private static void SecondDay()
+    internal static void SecondDay()
     {
         Saves.Core.Data.InstalledAt -= Day + 60;
         Saves.Core.Data.TotalSkipTicket = 0;

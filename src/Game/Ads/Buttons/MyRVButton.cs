@@ -3,6 +3,8 @@ namespace Tovik.Game.Ads.Buttons;
 /// <summary>
 /// The rewarded-video button. It shows a ticket while the player holds one, and cannot be pressed while there is neither
 /// a ticket nor a video. A screen that makes the request itself assigns <see cref="Button.Clicked"/>.
+/// Asking for a video makes no click of its own, for most screens answer the press with the video alone; those that
+/// click first turn <see cref="GameButton.Silent"/> off.
 /// </summary>
 public class MyRVButton : TextButton
 {
@@ -20,6 +22,7 @@ public class MyRVButton : TextButton
         Placement = placement;
         OnSuccess = onSuccess;
         Clicked = showRwAds;
+        Silent = true;
         look = RVButtonController.AttachTo(this, height);
         look.Refreshed += FollowLoading;
     }

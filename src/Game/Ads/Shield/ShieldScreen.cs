@@ -11,7 +11,9 @@ public abstract class ShieldScreen : InterruptingPopup
     protected ShieldScreen(UIType type, string title, Art shield)
         : base(type)
     {
-        AdButton = new MyRVButton("", "ad_shield", OnWatched).Named("Watch").Stretched(Axes.X);
+        AdButton = new MyRVButton("", "ad_shield", OnWatched) { Silent = false }
+            .Named("Watch")
+            .Stretched(Axes.X);
         singlePurchaseButton = new(IAPManagerV2.NoAdsProductId, "Remove Ads", Tone.Green, Theme.Icon("no-ads"))
         {
             Stretch = Axes.X,

@@ -37,7 +37,11 @@ public sealed class EventBoosterBtnController : Row
     private IconButton Entry(ItemSO booster)
     {
         Art picture = booster.EnabledIcon ?? GlyphArt.Plus;
-        var button = new IconButton(booster.Name, picture, Tone.Purple, () => Request(booster), BoosterBar.ButtonSize);
+        // The video answers the press, with no click first.
+        var button = new IconButton(booster.Name, picture, Tone.Purple, () => Request(booster), BoosterBar.ButtonSize)
+        {
+            Silent = true,
+        };
         // The payment and its caption stay inside the bar's height: the ad banner's strip begins right under it.
         Icon payment = button.Face.Add(new Icon("video", 72).Pinned(Anchors.BottomRight, -14, PaymentRise));
         Caption caption = payment.Add(new Caption("", 28).Pinned(Anchors.Bottom, 0, CaptionRise));

@@ -16,7 +16,11 @@ public sealed class BuyCoinUIController : PopupScreen
     public BuyCoinUIController()
         : base(UIType.BuyCoinUI)
     {
-        GiveReward = new MyRVButton("Watch", "earn_coin", Rewarded_OnAdReceivedRewardEvent) { Width = 520 };
+        GiveReward = new MyRVButton("Watch", "earn_coin", Rewarded_OnAdReceivedRewardEvent)
+        {
+            Width = 520,
+            Silent = false,
+        };
         Popup(
             "Free Coins",
             Hide,

@@ -24,7 +24,8 @@ public sealed class EnergySystemBuyUi : RefillPopup
         coinButton = new CoinPriceButton(BuyForCoins);
         forCoins = new(coinButton);
         forVideo = new(new MyRVButton("Watch", "buy_more_plates", () => Give(Energy.rvEnergyGiveCount)).Named("Video"));
-        forFree = new(new TextButton("FREE", Tone.Green, TakeFreeRefill));
+        // The free refill is heard as its plates come, like the video's, without a click first.
+        forFree = new(new TextButton("FREE", Tone.Green, TakeFreeRefill) { Silent = true });
         Choices.With(forCoins, forVideo, forFree);
         OnBackdropTap(Hide);
     }

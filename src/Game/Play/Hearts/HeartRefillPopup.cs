@@ -24,7 +24,7 @@ public abstract class HeartRefillPopup : RefillPopup
     {
         this.entranceDelay = entranceDelay;
         RefillHeart = new CoinPriceButton(BuyForCoins);
-        RefillHeartAd = new MyRVButton("Watch", "refill_heart_ad", OnVideoWatched).Named("Video");
+        RefillHeartAd = new MyRVButton("Watch", "refill_heart_ad", OnVideoWatched) { Silent = false }.Named("Video");
         var countdown = new CountdownPill(Timers.Hearts, width: 310, height: 76);
         TimeParent = Frame.Body.Add(new Row(new Heading("Next heart in", 48), countdown) { Spacing = 44 });
         TimeParent.SiblingIndex = Description.SiblingIndex;

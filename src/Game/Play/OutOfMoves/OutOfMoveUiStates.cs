@@ -27,7 +27,10 @@ public sealed class OutOfMoveUiStates : Row
         useButton = new TextButton("USE", Tone.Green, UseButtonClicked, Theme.Icon("super-hammer")) { Width = 480 };
         useButton.Face.Add(stockBadge);
         coinButton = new CoinPriceButton();
-        rvButton = new(new MyRVButton("REVIVE", "game_super_hammer_rw", RvUsed).Named("REVIVE"), Countdown);
+        rvButton = new(
+            new MyRVButton("REVIVE", "game_super_hammer_rw", RvUsed) { Silent = false }.Named("REVIVE"),
+            Countdown
+        );
         this.With(useButton, coinButton.Stretched(Axes.X), rvButton);
     }
 

@@ -99,7 +99,7 @@ public sealed class DailyRewardUi : PopupScreen
         gift = DailyBoxesGift.Claim();
         Content.Active = false;
         RewardUi screen = Ui.Get<RewardUi>();
-        screen.SetEvent(DailyBoxesGift.Placement, Hide, RvButtonClicked, breakOnContinue: false);
+        screen.SetEvent(DailyBoxesGift.Placement, Hide, RvButtonClicked, breakOnContinue: false, videoClicks: false);
         screen.SetLoots(gift.Opening);
         screen.RvWatched = false;
         screen.Show();

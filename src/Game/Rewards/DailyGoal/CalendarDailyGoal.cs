@@ -41,7 +41,12 @@ public sealed class CalendarDailyGoal : Widget
             Width = 520,
         };
         daySelectButton.Add(chestImage.At(Anchors.Left, -30, 0));
-        rvButton = new MyRVButton("Watch", onSuccess: OnVideoWatched) { Name = "Watch", Width = 520 };
+        rvButton = new MyRVButton("Watch", onSuccess: OnVideoWatched)
+        {
+            Name = "Watch",
+            Width = 520,
+            Silent = false,
+        };
         this.With(
             new Column(
                 new Row(

@@ -52,6 +52,7 @@ public sealed class CalendarPopUpController : PopupScreen
         {
             Name = "Claim again",
             Width = ButtonWidth,
+            Silent = false,
         };
         frame = Popup(
             "Daily Gifts",

@@ -32,7 +32,12 @@ public sealed class GiftRevealPanel : Widget
         Stretch = Axes.Both;
         BlocksPointer = true;
         Active = false;
-        RewardButton = new MyRVButton("Claim again", onSuccess: repeat) { Name = "Claim again", Width = 540 };
+        RewardButton = new MyRVButton("Claim again", onSuccess: repeat)
+        {
+            Name = "Claim again",
+            Width = 540,
+            Silent = false,
+        };
         NoThanksButton = new TextButton("NO THANKS", Tone.Quiet, noThanks) { Name = "No thanks", Width = 540 };
         this.With(
             new Dimmer { Alpha = UIHelper.BackdropAlpha },

@@ -28,7 +28,11 @@ public sealed class PiggyBankUi : PopupScreen
     public PiggyBankUi()
         : base(UIType.PiggyBank)
     {
-        rvButton = new MyRVButton("", "daily_reward", OnVideoWatched, height: ButtonHeight) { Name = "Video" };
+        rvButton = new MyRVButton("", "daily_reward", OnVideoWatched, height: ButtonHeight)
+        {
+            Name = "Video",
+            Silent = false,
+        };
         rvButtonTime = new CountdownPill(PiggyBankManager.VideoTimer, width: 300, height: 70);
         piggyBankShopItem = new PiggyBankShopItem(setIapData.purchaseButtonGroup);
         MoreValueArea = Perk(new Icon("coin", 60), MoreValueText);

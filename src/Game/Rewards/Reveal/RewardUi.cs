@@ -46,14 +46,17 @@ public sealed class RewardUi : PopupScreen
 
     /// <param name="newRvButtonAction">What a video brings; none for the same loot once more.</param>
     /// <param name="breakOnContinue">Whether the way on may bring an ad break first, as a chest's rewards do.</param>
+    /// <param name="videoClicks">Whether the video's press clicks before the video; the daily boxes' does not.</param>
     public void SetEvent(
         string newEventName,
         Action? newContinueButtonAction,
         Action? newRvButtonAction,
-        bool breakOnContinue = true
+        bool breakOnContinue = true,
+        bool videoClicks = true
     )
     {
         rvButton.Placement = newEventName;
+        rvButton.Silent = !videoClicks;
         continueButtonAction = newContinueButtonAction;
         rvButtonAction = newRvButtonAction;
         breaksOnContinue = breakOnContinue;

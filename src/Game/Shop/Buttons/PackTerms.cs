@@ -39,6 +39,9 @@ public sealed record PackTerms
     /// <summary>What the video button says.</summary>
     public string VideoText { get; init; } = "FREE";
 
+    /// <summary>Whether the video button clicks before its video, as a live offer's does.</summary>
+    public bool VideoClicks { get; init; }
+
     /// <summary>What a coin payment is booked as.</summary>
     public string CoinReason { get; init; } = "";
 

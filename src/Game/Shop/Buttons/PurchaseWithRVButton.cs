@@ -21,6 +21,7 @@ public sealed class PurchaseWithRVButton : RefillingButton
     protected override void ShowState()
     {
         base.ShowState();
+        Silent = !Terms.VideoClicks;
         Label.Text = Terms.VideoText;
         counter.Active = Counts && !IsWaiting;
         if (counter.Active)

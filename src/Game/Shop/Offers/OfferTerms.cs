@@ -27,6 +27,7 @@ public static class OfferTerms
                 Tally = new OfferVideoTally(item),
                 VideoPlacement = $"liveops store item {item.Name}",
                 VideoText = "GET",
+                VideoClicks = true,
             },
             { Type: PriceType.Soft, Items: [var coins, ..] } => terms with
             {

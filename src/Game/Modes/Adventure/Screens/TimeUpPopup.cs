@@ -22,6 +22,7 @@ public abstract class TimeUpPopup : AdventurePopup
         {
             Name = "MoreTime",
             Width = 560,
+            Silent = false,
             Clicked = AdButtonClick,
         };
         GiveupButton = new TextButton("Give up", Tone.Red, GiveUpClick) { Name = "GiveUp", Width = 560 };

@@ -34,12 +34,10 @@ public sealed class BonusLevelPopUpController : PopupScreen
             Width = ButtonWidth,
             Silent = true,
         };
-        // Nor does the one behind a video: the video is what answers the press.
         RvButton = new MyRVButton("PLAY")
         {
             Name = "Video",
             Width = ButtonWidth,
-            Silent = true,
             Clicked = () =>
                 adsManager.Instance.showRewarded("hard_mode_play_level", 1, Rewarded_OnAdReceivedRewardEvent),
         };

@@ -17,7 +17,7 @@ public sealed class CakeUnlockCard : Widget
         Width = 320;
         Height = 440;
         button = rv
-            ? new MyRVButton("Premium", "cake_choose", () => chosen(this), height: 96)
+            ? new MyRVButton("Premium", "cake_choose", () => chosen(this), height: 96) { Silent = false }
             : new TextButton("Choose", Tone.Green, () => chosen(this), height: 96);
         var picture = new Panel(Tone.Paper, new Image(cake.Icon, 250)) { Padding = new Insets(14, 24, 14, 34) };
         var title = new Label(cake.PieName, Theme.Display(40)) { Wraps = true, Width = 280 };

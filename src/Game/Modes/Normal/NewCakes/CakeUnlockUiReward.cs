@@ -26,7 +26,11 @@ public sealed class CakeUnlockUiReward : Column
     {
         this.finished = finished;
         Spacing = 44;
-        rvButton = new MyRVButton("Claim x2", "daily_reward", Rewarded_OnAdReceivedRewardEvent) { Width = 520 };
+        rvButton = new MyRVButton("Claim x2", "daily_reward", Rewarded_OnAdReceivedRewardEvent)
+        {
+            Width = 520,
+            Silent = false,
+        };
         continueButton = new TextButton("", Tone.Green, ContinueButtonClicked, height: 120).Named("Continue");
         buttons = new Column(rvButton, continueButton, skipTickets);
         buttons.Add(new SkipTicketTextController().Pinned(Anchors.Top, 410, 68));

@@ -17,6 +17,7 @@ public sealed class CakeUnlockWithRvUi : PopupScreen
     )
     {
         Width = 480,
+        Silent = false,
     };
 
     public CakeUnlockWithRvUi()

@@ -14,7 +14,12 @@ public sealed class SupriseCoinUIController : PopupScreen
     private readonly Image RewardIcon = new(null, 260);
     private readonly Caption RewardCount = new("", 96);
     private readonly Paragraph DescText = new(UsualDescription, 48);
-    private readonly MyRVButton AdButton = new("Collect", "suprise_collect") { Name = "Watch", Width = 480 };
+    private readonly MyRVButton AdButton = new("Collect", "suprise_collect")
+    {
+        Name = "Watch",
+        Width = 480,
+        Silent = false,
+    };
     private readonly Label TitleText;
 
     public SupriseCoinUIController()

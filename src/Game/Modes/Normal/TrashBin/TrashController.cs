@@ -22,13 +22,12 @@ public sealed class TrashController(GameManager game) : Component, ISettles
 
     private readonly SceneObject stand = new SceneObject("Trash").Hidden();
     private readonly BinModel bin = new();
-    private readonly IconButton clearButton = new IconButton(
-        "Empty bin",
-        GlyphArt.Restart,
-        Tone.Green,
-        null,
-        84
-    ).Hidden();
+
+    // The bin is heard as it empties, not the press that empties it.
+    private readonly IconButton clearButton = new IconButton("Empty bin", GlyphArt.Restart, Tone.Green, null, 84)
+    {
+        Silent = true,
+    }.Hidden();
 
     /// <summary>
     /// The pieces on their way into the bin. Each already holds its place, so two quick throws cannot both take the last.

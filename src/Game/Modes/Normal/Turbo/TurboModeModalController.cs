@@ -22,7 +22,7 @@ public sealed class TurboModeModalController : PopupScreen
     {
         UseButton = new TextButton("Try It Free", Tone.Green, UseFreeRun) { Name = "Use", Width = 480 };
         BuyWithCoinButton = new CoinPriceButton(OnClickCoinButton);
-        RvButton = new MyRVButton("Free", "buy_turbo_mode", () => Start(Turbo.durationOfBuy));
+        RvButton = new MyRVButton("Free", "buy_turbo_mode", () => Start(Turbo.durationOfBuy)) { Silent = false };
         RvButton.Clicked += () => Report("turboModeRv");
         var dial = new Image(TurboModeController.Picture, 280).With(
             new Badge("x2", Tone.Orange, 110).Pinned(Anchors.BottomRight, -10, -40)
