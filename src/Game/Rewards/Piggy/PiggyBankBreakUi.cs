@@ -1,5 +1,5 @@
 using Tovik.Game.App.Screens;
-using Tovik.Game.Board.Catalogue;
+using Tovik.Game.Modes.Normal.NewCakes;
 using Tovik.Game.Rewards.Reveal;
 
 namespace Tovik.Game.Rewards.Piggy;
@@ -117,7 +117,7 @@ public sealed class PiggyBankBreakUi : PopupScreen
         payout = null;
         PiggyBankManager.Instance.ForgetPayout();
         Hide();
-        CakeManager.Instance.CheckNewSpecialCakeUnlock(loots);
+        RvCakeUnlockedUi.CelebrateWholeSpecialCake(loots);
         if (bought.LeveledUp)
             Ui.Show(UIType.PiggyBankLevelUp);
     }
