@@ -1,4 +1,5 @@
 using Tovik.Game.App.Screens;
+using Tovik.Game.Play.Header;
 using Tovik.Game.Rewards.Piggy;
 
 namespace Tovik.Tests.Game.Rewards;
@@ -84,6 +85,20 @@ public sealed class PiggyBankTests
 
         Assert.Equal(8, Bank.Data.currentCount);
         Assert.DoesNotContain(Saves.Pending.Data.Rewards, reward => reward.Kind == PiggyCoins.Kind);
+    }
+
+    /// <summary>Each landing coin bumps the header's pig, and play goes on under the bumps: it is back at its size after.</summary>
+    [Fact]
+    public void TheHeadersPigKeepsItsSizeThroughAGamesCombos()
+    {
+        using Playtester game = Playtester.InEndlessGame(() => Open(0));
+        game.Auto(30);
+        game.Settle();
+        game.Wait(3);
+
+        PiggyBankShow pig = Ui.Get<InGameUIController>().FindAll<PiggyBankShow>().Single();
+        Assert.True(Bank.Data.currentCount > 8);
+        Assert.Equal(1, pig.Face.LocalScale.X, 0.001);
     }
 
     /// <summary>

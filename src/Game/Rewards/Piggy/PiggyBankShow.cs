@@ -81,8 +81,11 @@ public sealed class PiggyBankShow : GameButton
         SetFill();
     }
 
-    /// <summary>A coin has landed.</summary>
-    public void Bump() => Face.PunchScale(0.1f, 0.3f);
+    /// <summary>
+    /// A coin has landed. Each bump starts from rest: one begun from the size that an earlier bump left would end
+    /// there, and over a game's combos the pig would grow across the header.
+    /// </summary>
+    public void Bump() => Face.Bump(0.1f, 0.3f);
 
     protected override void OnCreated()
     {
