@@ -23,6 +23,28 @@ public sealed class PlayPauseTests
         Assert.Equal(afterHiding, gsm.CurrentState);
     }
 
+    /// <summary>The pause menu's entries differ in height; they stand on one line, so their names read on one.</summary>
+    [Fact]
+    public void ThePauseMenusEntriesStandOnOneLine()
+    {
+        using Playtester game = Playtester.InEndlessGame(() =>
+        {
+            Players.KeepUninterrupted();
+            // The third level, where the decoration's entry joins the challenges'.
+            Saves.Core.Data.ExpeirencePoint = 1600;
+        });
+        game.TapAndSettle("Pause");
+        float[] bottoms =
+        [
+            .. Ui.Get(UIType.PausedUI)
+                .FindAll<GameButton>()
+                .Where(entry => entry.Name is "Challenges" or "DecorationPaused" && entry.IsActiveInWorld)
+                .Select(entry => entry.ScreenRect.BottomRight.Y),
+        ];
+        Assert.Equal(2, bottoms.Length);
+        Assert.Equal(bottoms[0], bottoms[1], 0.5);
+    }
+
     [Fact]
     public void PlayGoesOnOnlyWhenTheLastPausingScreenIsHidden()
     {

@@ -14,7 +14,11 @@ public sealed class PausedUIController : SwitchesScreen
     public PausedUIController()
         : base(UIType.PausedUI, "Paused") =>
         Body.With(
-            new Row(FeatureSet.Current.PauseEntries.Select(make => make())) { Spacing = EntrySpacing },
+            // The entries differ in height; standing on one line, their names read on one line too.
+            new Row(FeatureSet.Current.PauseEntries.Select(make => make().At(Anchors.Bottom)))
+            {
+                Spacing = EntrySpacing,
+            },
             new Row(
                 new TextButton("Home", Tone.Blue, BackToHome, GlyphArt.Home.On(Tone.Blue)).Stretched(Axes.X),
                 new TextButton("Restart", Tone.Orange, AskToReset, GlyphArt.Restart.On(Tone.Orange)).Stretched(Axes.X)
