@@ -1,7 +1,9 @@
 using Newtonsoft.Json;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.Board.Plates;
 using Tovik.Game.Board.Rules;
+using Tovik.Game.Board.Tray;
 using Tovik.Game.Modes.DailyChallenge;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Modes.Levels.Header;
@@ -234,6 +236,77 @@ public class LevelPlayTests
         Assert.Matches("^000(0|10)*1(0|01)*$", string.Concat(pairs));
     }
 
+    /// <summary>
+    /// Seeded trays against the rules worked by hand: three rolls always, then the pair's slot, then its layout. A
+    /// draw out of turn gives another tray.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 30)]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    [InlineData(true, 61)]
+    public void APairIsDrawnAsTheRulesSay(bool extraHard, int cross)
+    {
+        string deal =
+            $"'progress': 3, 'step': 0, 'pairsAbove': 2, 'cross': {cross}, 'extraHard': {(extraHard ? "true" : "false")}";
+        using Playtester game = Start("highScore", "'500 points'", ". . . / . . . / . . .", deal);
+        shape[] tray = game.Table.Tray.shapeList;
+
+        for (int seed = 0; seed < 200; seed++)
+        {
+            bool hadPair = tray.Any(piece => piece.ShapeStyle != ShapeStyleEnum.Single);
+            game.World.Reseed(seed);
+            game.Level.CreateShapes(boosterUsed: false);
+
+            ShapeStyleEnum[] wanted = DrawnStyles(new Random(seed), hadPair, extraHard ? 40 : 30, cross);
+            Assert.True(
+                wanted.SequenceEqual(tray.Select(piece => piece.ShapeStyle)),
+                $"seed {seed}: {string.Join(' ', wanted)}, the game dealt {string.Join(' ', tray.Select(piece => piece.ShapeStyle))}"
+            );
+        }
+    }
+
+    /// <summary>Seeded plates that a troy leaves, against the rules worked by hand: turn, slices, mix, then each kind.</summary>
+    [Theory]
+    [InlineData(0f, 20)]
+    [InlineData(1.5f, 30)]
+    [InlineData(4f, 60)]
+    public void ATroyLeavesAPlateDrawnAsTheRulesSay(float progress, int kindDraw)
+    {
+        using Playtester game = Start("troy", "'500 points'", "troy . . / . . . / . . .", $"'progress': {progress}");
+        int cell = game.CellAt(1, 1);
+
+        for (int seed = 0; seed < 200; seed++)
+        {
+            game.World.Reseed(seed);
+            Cake plate = game.Level.Plates.spawnTroyDish(cell);
+            game.Table.Plates.TakeOff(plate);
+
+            var draws = new Random(seed);
+            int turn = Plate.Slice * draws.Next(0, 6);
+            int slices = draws.Next(1, 4);
+            int mix = draws.Next(0, 100) switch
+            {
+                < 20 => 1,
+                > 79 => 3,
+                _ => 2,
+            };
+            List<int> picks = [];
+            for (int slice = 0; slice < slices; slice++)
+            {
+                int kind = draws.Next(0, kindDraw) / 10;
+                if (!picks.Contains(kind) && picks.Distinct().Count() >= mix)
+                    kind = picks[draws.Next(0, picks.Count)];
+                picks.Add(kind);
+            }
+            string wanted =
+                $"{turn}: {string.Join(' ', picks.CountBy(kind => kind).Select(kind => $"{kind.Key}x{kind.Value}"))}";
+            string dealt =
+                $"{plate.shiftDegree}: {string.Join(' ', plate.Contents.FilledGroups.Select(group => $"{group.Kind}x{group.Degrees / Plate.Slice}"))}";
+            Assert.True(wanted == dealt, $"seed {seed}: {wanted}, the troy left {dealt}");
+        }
+    }
+
     [Fact]
     public void TheTutorialShowsOncePerRunBeforePlayBegins()
     {
@@ -263,6 +336,22 @@ public class LevelPlayTests
         string mode = "daily challenge",
         string? layout = null
     ) => LevelModes.Open(mode, goal, targets, board, deal, layout);
+
+    private static ShapeStyleEnum[] DrawnStyles(Random draws, bool hadPair, int chance, int cross)
+    {
+        int[] rolls = [.. Enumerable.Range(0, 3).Select(_ => draws.Next(0, 100))];
+        var styles = new ShapeStyleEnum[3];
+        if (hadPair || !rolls.Any(roll => roll < chance))
+            return styles;
+        int slot = draws.Next(0, 3);
+        int a = draws.Next(0, cross + 49);
+        styles[slot] =
+            a < 25 ? ShapeStyleEnum.Horizontal
+            : a < 50 ? ShapeStyleEnum.Orthogonal
+            : a < 50 + cross / 2 ? ShapeStyleEnum.UpperLeft_DownRight
+            : ShapeStyleEnum.UpperRight_DownLeft;
+        return styles;
+    }
 
     private static void Select(Playtester game, ItemType booster)
     {
