@@ -11,13 +11,18 @@ public sealed class PausedUIController : SwitchesScreen
 {
     private const float EntrySpacing = 80;
 
+    /// <summary>Below the entries' line, for the names that hang from it.</summary>
+    private const float NameRoom = 30;
+
     public PausedUIController()
         : base(UIType.PausedUI, "Paused") =>
         Body.With(
-            // The entries differ in height; standing on one line, their names read on one line too.
+            // The entries differ in height; standing on one line, their names read on one line too, and they hang
+            // below it, over the room kept under the line.
             new Row(FeatureSet.Current.PauseEntries.Select(make => make().At(Anchors.Bottom)))
             {
                 Spacing = EntrySpacing,
+                Margin = new Insets(0, 0, 0, NameRoom),
             },
             new Row(
                 new TextButton("Home", Tone.Blue, BackToHome, GlyphArt.Home.On(Tone.Blue)).Stretched(Axes.X),
