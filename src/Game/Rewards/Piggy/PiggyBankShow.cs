@@ -85,7 +85,7 @@ public sealed class PiggyBankShow : GameButton
     /// A coin has landed. Each bump starts from rest: one begun from the size that an earlier bump left would end
     /// there, and over a game's combos the pig would grow across the header.
     /// </summary>
-    public void Bump() => Face.Bump(0.1f, 0.3f);
+    public void Bump() => Face.Bump(0.1f, 0.3f, vibrato: 10);
 
     protected override void OnCreated()
     {
