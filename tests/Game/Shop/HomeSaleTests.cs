@@ -38,7 +38,12 @@ public sealed class HomeSaleTests
     {
         using Playtester game = Playtester.AtHome();
         Assert.True(StoredSettings.Has(HomeSaleProfile.ProfileKey), "The profile is stored as soon as the panel is.");
+        // The sale is laid out with the home page, before anyone opens it.
+        HomeSaleProfile laidOut = Profile();
+        Assert.Equal(HomeSaleCycle.CycleId(Clock.LocalNow), laidOut.CycleId);
+        Assert.Equal(3, laidOut.LastIndexDailySales.Count);
         game.TapAndSettle("Bakery Deals");
+        Assert.Equal(laidOut.LastIndexDailySales, Profile().LastIndexDailySales);
         string[] picks = DailySales();
         Assert.Equal(3, picks.Length);
         Assert.Equal(["coinpack", "boosterpack", "skipit_pack_"], picks.Select(id => id.TrimEnd('1', '2', '3', '4')));

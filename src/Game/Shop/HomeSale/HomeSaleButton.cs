@@ -30,6 +30,13 @@ public sealed class HomeSaleButton : GameButton
         Silent = true;
     }
 
+    /// <summary>The sale is laid out with the home page that carries its way in.</summary>
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        Ui.Find<HomeSaleUI>()?.Begin();
+    }
+
     /// <summary>The text is written again only when the second changes, so a resting home page makes no garbage.</summary>
     protected override void OnFrame()
     {

@@ -34,6 +34,8 @@ public sealed class HomeSaleUI : PopupScreen
     private DateTime matchedHour;
     private int _currentCakePackIndex = -1;
     private bool _hasFillRows;
+    private bool hasBegun;
+    private Random? chance;
 
     public HomeSaleUI()
         : base(UIType.HomeSale)
@@ -71,6 +73,13 @@ public sealed class HomeSaleUI : PopupScreen
     private static DateTime LocalNow => Clock.LocalNow;
     private HomeSaleProfile Profile => _profile ??= HomeSaleProfile.Load();
 
+    /// <summary>
+    /// The sale's picks come from a generator of its own, seeded by the host, so laying the sale out with the home page
+    /// leaves the game's shared run of draws, and every deal that follows, as it was; a seeded run still shows the
+    /// same sale.
+    /// </summary>
+    private Random Chance => chance ??= new Random(BitConverter.ToInt32(Rng.UniqueBytes(sizeof(int))));
+
     /// <summary>The sale pages of the default store, with at least one slot each, in the store's order.</summary>
     private static IEnumerable<CustomStorePage> Pages(HomeSaleType type) =>
         Outside.LiveOps.Tables.StorePages.Where(page =>
@@ -78,13 +87,22 @@ public sealed class HomeSaleUI : PopupScreen
             && page.HomeSaleDisplayType == type
         );
 
-    protected override void OnStarted()
+    /// <summary>
+    /// The sale belongs to the home page, so its rows are laid as the page first comes up rather than when the sale is
+    /// first opened; whichever comes first begins it, once.
+    /// </summary>
+    public void Begin()
     {
+        if (hasBegun)
+            return;
+        hasBegun = true;
         DailySaleLeftTxt.Text = "";
         _currentCakePackIndex = -1;
         _showTimeLeft = false;
         Catalogue.WhenInitialized(fillRows);
     }
+
+    protected override void OnStarted() => Begin();
 
     protected override void OnFrame()
     {
@@ -158,7 +176,7 @@ public sealed class HomeSaleUI : PopupScreen
     {
         List<int> picks = [];
         foreach (CustomStorePage page in Pages(HomeSaleType.Random))
-            picks.Add(Rng.Range(0, page.ActiveSlots.Count));
+            picks.Add(Chance.Next(page.ActiveSlots.Count));
         Profile.LastIndexDailySales = picks;
     }
 
@@ -247,7 +265,7 @@ public sealed class HomeSaleUI : PopupScreen
 
     private void ShowRandomCakePack()
     {
-        _currentCakePackIndex = _cakePackItems.Count == 0 ? 0 : Rng.Range(0, _cakePackItems.Count);
+        _currentCakePackIndex = _cakePackItems.Count == 0 ? 0 : Chance.Next(_cakePackItems.Count);
         ActivateCakePackByIndex(_currentCakePackIndex);
     }
 
