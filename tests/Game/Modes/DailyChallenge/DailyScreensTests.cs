@@ -6,6 +6,7 @@ using Tovik.Game.Meta.Experience;
 using Tovik.Game.Modes.DailyChallenge;
 using Tovik.Game.Modes.DailyChallenge.Screens;
 using Tovik.Game.Rewards.Reveal;
+using Tovik.Game.Services.StandIns;
 using Tovik.Game.Shop.LiveOps;
 using LiveOpsProfile = Tovik.Game.Services.LiveOps.Data.Profile;
 
@@ -58,6 +59,30 @@ public class DailyScreensTests
         Assert.Equal((true, false), (game.CanTap("Play"), game.CanTap("Buy unlockallrv2")));
         game.TapAndSettle("Previous Month");
         Assert.True(game.CanTap("Video"));
+    }
+
+    /// <summary>A day's press clicks only once the offline gate lets it through; shut, the gate's popup answers it.</summary>
+    [Theory]
+    [InlineData("Play", true, 1)]
+    [InlineData("Play", false, 0)]
+    [InlineData("Video", true, 1)]
+    [InlineData("Video", false, 0)]
+    public void ADaysPressClicksOnlyPastTheOfflineGate(string button, bool online, int clicks)
+    {
+        using Playtester game = OnCalendar(() => Players.WinDays([3]));
+        if (button == "Video")
+            game.TapThrough("Previous Month", "Day 9");
+        // The gate shuts only for a game with ads, installed a day or more ago.
+        Saves.Core.Data.InstalledAt -= TimeHelper.SecondsPerDay;
+        Saves.Core.Data.NoAds = false;
+        Saves.AirPlaneMode.Data.activateDaysAfter = 1;
+        (Saves.AirPlaneMode.Data.active, ((LocalReachability)Outside.Network).IsOnline) = (true, online);
+        Assert.Equal(!online, AirPlaneMode.CheckAirplaneMode());
+        int heard = 0;
+        FeedbackController.Instance.ButtonClick.OnPlay += () => heard++;
+
+        game.Tap(button);
+        Assert.Equal((clicks, !online), (heard, Ui.IsShown(UIType.NoConnection)));
     }
 
     [Fact]

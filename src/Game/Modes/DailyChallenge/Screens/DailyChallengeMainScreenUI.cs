@@ -29,11 +29,13 @@ public sealed class DailyChallengeMainScreenUI : PageScreen, ISettles
         {
             Name = "Play",
             Width = ButtonWidth,
+            Silent = true,
         };
         playRvButton = new TextButton("", Tone.Purple, RvButtonClick, Theme.Icon("video"), ButtonHeight)
         {
             Name = "Video",
             Width = ButtonWidth,
+            Silent = true,
         };
         RVButtonController.AttachTo(playRvButton, ButtonHeight);
         IAPButton = new Panel(Tone.Orange, new Column(new Caption("Unlock all days", 38), setIapData) { Spacing = 2 })
@@ -119,9 +121,20 @@ public sealed class DailyChallengeMainScreenUI : PageScreen, ISettles
             shake.Then(() => UIHelper.ButtonScaleAnim(button, PulseDelay));
     }
 
-    private void PlayButtonClick() => NoConnectionPopUpController.WhenAllowed(() => WithHeart(PlayLevel, PlayLevel));
+    private void PlayButtonClick() => Press(() => WithHeart(PlayLevel, PlayLevel));
 
-    private void RvButtonClick() => NoConnectionPopUpController.WhenAllowed(() => WithHeart(PlayLevelWithRv, RvPlay));
+    private void RvButtonClick() => Press(() => WithHeart(PlayLevelWithRv, RvPlay));
+
+    /// <summary>
+    /// A press clicks once the offline gate has let it through; with the gate shut the no-connection popup answers it,
+    /// and its retry starts the day without a click from here.
+    /// </summary>
+    private static void Press(Action start)
+    {
+        if (!AirPlaneMode.CheckAirplaneMode())
+            FeedbackController.Instance.ButtonClick.PlayFeedbacks();
+        NoConnectionPopUpController.WhenAllowed(start);
+    }
 
     private static void WithHeart(Action start, Action withoutHearts)
     {
