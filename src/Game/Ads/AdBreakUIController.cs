@@ -33,6 +33,4 @@ public sealed class AdBreakUIController : PopupScreen
         CoinContainer.Amount.Text = $"+{coins}";
         After(ShownSeconds, Hide);
     }
-
-    protected override void OnEntered() => FeedbackController.Instance.Coin.PlayFeedbacks();
 }

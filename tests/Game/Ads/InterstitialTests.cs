@@ -27,8 +27,12 @@ public sealed class InterstitialTests
             game.Ads.FailingDisplays.Add(AdFormat.Interstitial);
 
         Saves.Core.Data.moveCountForInterstitial++;
+        // The break's notice comes in quietly.
+        int chimes = 0;
+        FeedbackController.Instance.Coin.OnPlay += () => chimes++;
         GameManager.Instance.Interruptions.checkAds();
-        Assert.Contains(UIType.AdBreakUI, game.ShownScreens());
+        game.Wait(1);
+        Assert.Equal((true, 0), (game.ShownScreens().Contains(UIType.AdBreakUI), chimes));
         Assert.Equal(GameState.Paused, gsm.CurrentState);
         if (!displayFails)
             game.WatchAd();

@@ -94,7 +94,6 @@ public sealed class DeliveryRewards(PlayTable table)
     private static void coinMoved(Widget coin, int owed)
     {
         coin.Destroy();
-        FeedbackController.Instance.Coin.PlayFeedbacks();
         Saves.Pending.Pay(owed);
     }
 }

@@ -220,16 +220,19 @@ public class EndlessGameTests
     [Fact]
     public void EachStepOfAComboSendsOneMoreCoinToTheHeader()
     {
-        using var game = Playtester.OnBoard(Tray + ",0_0_0_0x180,0_3_0_1x180");
+        using var game = Playtester.OnBoard(Tray + ",0_0_0_0x180,0_3_0_1x180", prepare: Players.KeepUninterrupted);
         Core.mergeReward = true;
         GameManager.Instance.Rewards.TargetCoin ??= Ui.Get(UIType.MainUI);
         int before = Core.TotalCoin;
+        // The coins land in the header, and without a sound of their own.
+        int chimes = 0;
+        FeedbackController.Instance.Coin.OnPlay += () => chimes++;
 
         game.Drop(0, 0, 1);
         game.Drop(1, 3, 1);
         game.Wait(6);
 
-        Assert.Equal(before + 1 + 2, Core.TotalCoin);
+        Assert.Equal((before + 1 + 2, 0), (Core.TotalCoin, chimes));
     }
 
     /// <summary>Pieces are dropped anywhere and without waiting for the merges, as a hasty player does.</summary>
