@@ -44,6 +44,10 @@ public sealed class RestTests
     public void TheHomePageWakesOnATouchAndOnAScreenThatComesAndGoes()
     {
         using Playtester game = Playtester.AtHome();
+        // The bakery's rays turn behind the newest cake at every frame; the decoration's garden, which stands there
+        // while the decoration is switched on, has no idle motion of its own.
+        Saves.CakeDecoration.Data.isActive = false;
+        game.TapThrough("Shop", "Home");
         game.WaitUntilCalm();
         Assert.Equal(0, FramesRedrawn(game));
 

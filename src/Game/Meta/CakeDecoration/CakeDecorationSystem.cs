@@ -30,8 +30,11 @@ public sealed partial class CakeDecorationSystem : Singleton<CakeDecorationSyste
     public bool LevelJustWon { get; set; }
     private static DecorationState Data => Holder.Data;
 
+    /// <summary>Switched on, opened or not: the garden of the area under way stands behind the home page.</summary>
+    public bool IsActive => Data.isActive && adventureSOs.Count > 0;
+
     /// <summary>Switched on and opened: the home page shows the way in.</summary>
-    public bool IsOpen => Data is { isActive: true, isUnlocked: true } && adventureSOs.Count > 0;
+    public bool IsOpen => IsActive && Data.isUnlocked;
 
     /// <summary>Open, with an area still to decorate: brushes are earned and spent.</summary>
     public bool IsOn => IsOpen && !isEnded;

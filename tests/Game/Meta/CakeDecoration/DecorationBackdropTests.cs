@@ -71,22 +71,36 @@ public sealed class DecorationBackdropTests
         Assert.Equal(standing, GroupsStanding(Scenery.Shown));
     }
 
-    [Fact]
-    public void BelowTheThirdLevelAndOnOtherPagesTheBakeryStands()
+    /// <summary>
+    /// The garden stands behind the home page while the decoration is switched on, before the third level opens it
+    /// too; other pages, and the board, have the bakery's room without it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(LevelThree)]
+    public void TheGardenStandsWhileTheDecorationIsSwitchedOnAndOnlyBehindTheHomePage(int experience)
     {
-        using (Playtester early = Decorating(0, 0, 0))
-        {
-            Assert.True(BakeryShown);
-            Assert.True(DecorationScenery.Existing is null or { IsInView: false });
-        }
+        using Playtester game = Decorating(experience, 0, 2);
+        Assert.Equal(experience >= LevelThree, CakeDecorationSystem.Instance.IsOpen);
+        Assert.Equal((false, true), (BakeryShown, Scenery.IsInView));
 
+        game.TapAndSettle("Shop");
+        Assert.Equal((true, false), (BakeryShown, Scenery.IsInView));
+        game.TapAndSettle("Home");
+        Assert.Equal((false, true), (BakeryShown, Scenery.IsInView));
+        game.TapAndSettle("Play");
+        Assert.True(DecorationScenery.Existing is null or { IsInView: false }, "the garden stands over the board");
+    }
+
+    [Fact]
+    public void SwitchedOffTheDecorationLeavesTheBakeryStanding()
+    {
         using Playtester game = Decorating(LevelThree, 0, 2);
         game.TapAndSettle("Shop");
-        Assert.True(BakeryShown);
-        Assert.False(Scenery.IsInView);
+        Saves.CakeDecoration.Data.isActive = false;
         game.TapAndSettle("Home");
-        Assert.False(BakeryShown);
-        Assert.True(Scenery.IsInView);
+        Assert.True(BakeryShown);
+        Assert.True(DecorationScenery.Existing is null or { IsInView: false });
     }
 
     [Fact]

@@ -6,8 +6,8 @@ using Tovik.Game.Meta.CakeDecoration.Scenery;
 namespace Tovik.Game.Meta.CakeDecoration.Entry;
 
 /// <summary>
-/// While the decoration is open, its garden stands behind the home page in place of the bakery and the newest cake;
-/// they come back when the page leaves or the decoration closes.
+/// While the decoration is switched on, opened yet or not, its garden stands behind the home page in place of the
+/// bakery and the newest cake; they come back when the page leaves or the decoration is switched off.
 /// </summary>
 public static class DecorationBackdrop
 {
@@ -18,7 +18,7 @@ public static class DecorationBackdrop
     {
         if (Ui.Find<MainUIController>() is not { } home)
             return;
-        if (CakeDecorationSystem.Existing is not { IsOpen: true })
+        if (CakeDecorationSystem.Existing is not { IsActive: true })
         {
             home.SpecialBackgroundOpen();
             return;
@@ -30,9 +30,13 @@ public static class DecorationBackdrop
         home.SpecialBackgroundClose();
     }
 
+    /// <summary>
+    /// Whatever the page put behind itself goes with it, opened decoration or not: the garden's camera sees every
+    /// scene, so a garden left standing would draw its flowers over the board that the page leaves for.
+    /// </summary>
     public static void MetaHideChecks()
     {
-        if (CakeDecorationSystem.Existing is not { IsOpen: true })
+        if (CakeDecorationSystem.Existing is not { IsActive: true })
             return;
         Ui.Find<MainUIController>()?.SpecialBackgroundOpen();
         DecorationScenery.Existing?.ShowAtHome(false);
