@@ -1,3 +1,4 @@
+using Tovik.Game.App.Screens;
 using Tovik.Game.Board.Levels;
 using Tovik.Game.Modes.Patrick;
 
@@ -28,5 +29,16 @@ public sealed partial class Playtester
         PatrickEventSystem.Instance.PlayLevel();
         game.Settle();
         return game;
+    }
+
+    /// <summary>
+    /// A player at the events' level joins them as the game starts, and the main screen greets them with each event's
+    /// tutorial; the returning player has read both.
+    /// </summary>
+    private void ReadEventTutorials()
+    {
+        foreach (UIType tutorial in (UIType[])[UIType.PatrickEventTutorial, UIType.SummerEventTutorial])
+            if (Ui.IsShown(tutorial))
+                TapAndSettle("Got it!");
     }
 }

@@ -39,7 +39,6 @@ public sealed class PatrickPassTests
         game.TapAndSettle("Summer");
         Assert.Same(Saves.SummerPass, BattlePasManager.Instance.activeBattlePassData);
         Assert.Same(SummerEventSystem.Instance, BattlePasManager.Instance.Event);
-        game.TapAndSettle("Got it!");
         game.TapAndSettle("Play");
         game.Auto(150);
         Assert.True(game.Level.IsWon);
