@@ -73,6 +73,7 @@ public sealed class FarReplayTests
         (Saves.ChefTreasure.Data.isUnlocked, Saves.ChefTreasure.Data.unlockedUIShowed) = (true, true);
         Saves.ChefTreasure.SaveData();
         FinishAWeekOfThreeDays();
+        Playtester.HasReadTheEventTutorials();
         SaveDataHelper.SetJSONData(
             SummerEventSystem.ProfileKey,
             new SummerEventProfile

@@ -1,5 +1,9 @@
+using Tovik.Game.App.Screens;
 using Tovik.Game.Board.Levels;
+using Tovik.Game.Data.Encrypted;
+using Tovik.Game.Modes.Events;
 using Tovik.Game.Modes.Patrick;
+using Tovik.Game.Modes.Summer;
 
 namespace Tovik.Playtest;
 
@@ -29,4 +33,33 @@ public sealed partial class Playtester
         game.Settle();
         return game;
     }
+
+    /// <summary>
+    /// A player at the events' level joins them as the game starts, and the main screen greets them with each event's
+    /// tutorial; the returning player has read both.
+    /// </summary>
+    private void ReadEventTutorials()
+    {
+        foreach (UIType tutorial in (UIType[])[UIType.PatrickEventTutorial, UIType.SummerEventTutorial])
+            if (Ui.IsShown(tutorial))
+                TapAndSettle("Got it!");
+    }
+
+    /// <summary>The player joined both events in an earlier run and read their tutorials, so neither greets this one.</summary>
+    public static void HasReadTheEventTutorials()
+    {
+        SaveDataHelper.SetJSONData(PatrickEventSystem.ProfileKey, Joined<PatrickEventProfile>());
+        SaveDataHelper.SetJSONData(SummerEventSystem.ProfileKey, Joined<SummerEventProfile>());
+    }
+
+    private static TProfile Joined<TProfile>()
+        where TProfile : EventProfile, new() =>
+        new()
+        {
+            HasJoined = true,
+            HasShowTutorial = true,
+            CurrentLevel = 1,
+            TicketCount = 3,
+            LastDayIdUpdateFreeTicket = EventTickets.Today,
+        };
 }

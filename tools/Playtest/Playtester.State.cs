@@ -27,6 +27,7 @@ public sealed partial class Playtester
     {
         var game = new Playtester((options ?? new PlaytestOptions()) with { PrepareSaves = PrepareReturningPlayer });
         game.Settle();
+        game.ReadEventTutorials();
         return game;
 
         void PrepareReturningPlayer()

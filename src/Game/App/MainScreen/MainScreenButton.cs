@@ -14,6 +14,7 @@ public sealed class MainScreenButton : GameButton
     private readonly MainScreenUiManager manager;
     private readonly Image buttonIcon;
     private readonly Caption buttonText;
+    private readonly Icon lockIcon = new Icon("locked", 64).Pinned(Anchors.BottomRight).Hidden();
 
     public MainScreenButton(MainScreenUiManager manager, PageDefinition definition)
         : base(null)
@@ -27,6 +28,7 @@ public sealed class MainScreenButton : GameButton
         buttonIcon = new Icon(definition.Icon, 116);
         buttonText = new Caption(definition.ButtonText, 46);
         Face.Add(new Column(buttonIcon, buttonText) { Spacing = 0 });
+        buttonIcon.Add(lockIcon);
         SubHeader = new MainUISubHeaderController(showHeader: definition.Title != "").Hidden();
         ShowLook(isOpen: false);
         if (definition.Badge?.Invoke(Badges.Current) is { } flag)
@@ -45,9 +47,13 @@ public sealed class MainScreenButton : GameButton
     public MainUISubHeaderController SubHeader { get; }
     public bool IsOpen { get; private set; }
 
+    /// <summary>The page's feature is not open yet: the button stays in the bar, locked.</summary>
+    public bool IsLocked => lockIcon.Active;
+
+    /// <summary>A locked page does not open, and its button makes no sound.</summary>
     public void ButtonClick()
     {
-        if (IsOpen)
+        if (IsOpen || IsLocked)
             return;
         Definition.OpenSound(FeedbackController.Instance).PlayFeedbacks();
         manager.HidePages();
@@ -77,7 +83,11 @@ public sealed class MainScreenButton : GameButton
     }
 
     /// <summary>Called on every return to the main page.</summary>
-    public void MainScreenShowEvent() => Active = Ui.Find(Definition.Screen) is not null && Definition.IsOffered();
+    public void MainScreenShowEvent()
+    {
+        Active = Ui.Find(Definition.Screen) is not null && Definition.IsOffered();
+        lockIcon.Active = Definition.IsLocked();
+    }
 
     private void Open(bool overLevel)
     {

@@ -37,7 +37,8 @@ public sealed record PageDefinition(MainPage Page, UIType Screen, string Title, 
         },
         new(MainPage.Adventure, UIType.AdventureMap, "", "Adventure", "compass")
         {
-            IsOffered = () => Saves.Adventure.Data is { isActive: true, isUnlocked: true },
+            IsOffered = () => Saves.Adventure.Data.isActive,
+            IsLocked = () => !Saves.Adventure.Data.isUnlocked,
             Placement = OfferPlacement.MainScreenAdventureTab,
         },
         new(MainPage.LeaderBoard, UIType.LeaderBoardUI, "Leaderboard", "Ranks", "trophy"),
@@ -60,4 +61,7 @@ public sealed record PageDefinition(MainPage Page, UIType Screen, string Title, 
 
     /// <summary>Whether the button is in the bar; asked on every return to the main page.</summary>
     public Func<bool> IsOffered { get; init; } = () => true;
+
+    /// <summary>A page in the bar whose feature is not open yet: its button wears a lock and a press does nothing.</summary>
+    public Func<bool> IsLocked { get; init; } = () => false;
 }

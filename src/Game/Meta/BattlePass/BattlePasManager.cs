@@ -25,7 +25,7 @@ public sealed class BattlePasManager : Singleton<BattlePasManager>
 
     protected override void OnCreated()
     {
-        battlePassDatas = PassTracks.Prepared();
+        battlePassDatas = PassTracks.InOrderOfChoice();
         activeBattlePassData = TrackChoice.Choose(battlePassDatas, Clock.LocalNow);
     }
 

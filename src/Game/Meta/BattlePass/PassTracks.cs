@@ -1,12 +1,15 @@
 namespace Tovik.Game.Meta.BattlePass;
 
 /// <summary>
-/// The five tracks as the game ships them, in the order that settles ties when the engine chooses: their windows,
-/// texts, pictures and countdowns. None of this is saved; the remote configuration fills the levels and rewards.
+/// The five tracks as the game ships them, in the order that names them in a booking: their windows, texts, pictures,
+/// countdowns and their place when the engine chooses. None of this is saved; the remote configuration fills the levels
+/// and rewards.
 /// </summary>
 /// <remarks>
-/// Only the summer event opens a track, and its window holds every date of this century, so the event works in any
-/// year; the other windows lie before it, so the summer track is the one chosen by date, and nothing opens the others.
+/// The summer event and the clover event open their tracks, and the summer window holds every date of this century, so
+/// the event works in any year; the other windows lie before it, so the summer track is the one chosen by date. Of two
+/// opened tracks the summer one is chosen: it is the home page's pass, and the clover pass becomes the active one on
+/// its event's map. The spring pass, which nothing opens, is chosen last, switched off, when nothing else can be.
 /// </remarks>
 public static class PassTracks
 {
@@ -25,7 +28,8 @@ public static class PassTracks
             SeasonDays,
             "Lunar Pass",
             "Lunar",
-            "fortune cookies"
+            "fortune cookies",
+            Choice: 0
         ),
         new(
             () => Saves.ValentinesPass,
@@ -34,7 +38,8 @@ public static class PassTracks
             SeasonDays,
             "Sweetheart Pass",
             "Sweetheart",
-            "hearts"
+            "hearts",
+            Choice: 1
         ),
         new(
             () => Saves.PatrickPass,
@@ -43,9 +48,19 @@ public static class PassTracks
             SeasonDays,
             "Clover Pass",
             "Clover",
-            "clovers"
+            "clovers",
+            Choice: 3
         ),
-        new(() => Saves.EasterPass, new(1999, 4, 15), new(1999, 4, 25), SeasonDays, "Spring Pass", "Spring", "eggs"),
+        new(
+            () => Saves.EasterPass,
+            new(1999, 4, 15),
+            new(1999, 4, 25),
+            SeasonDays,
+            "Spring Pass",
+            "Spring",
+            "eggs",
+            Choice: 4
+        ),
         new(
             () => Saves.SummerPass,
             new(2000, 1, 1),
@@ -54,18 +69,22 @@ public static class PassTracks
             "Summer Pass",
             "Summer",
             "points",
+            Choice: 2,
             CleanAtEnd: false
         ),
     ];
 
-    /// <summary>A track's place in the order of choice, which names it in a booking.</summary>
+    /// <summary>A track's place as shipped, which names it in a booking.</summary>
     public static int IndexOf(BattlePassData track) => Array.FindIndex(Shipped, shipped => shipped.Holder() == track);
 
     public static BattlePassData? At(int index) =>
         index >= 0 && index < Shipped.Length ? Shipped[index].Holder() : null;
 
-    /// <summary>The five holders with their authored values set, in the order of choice.</summary>
+    /// <summary>The five holders with their authored values set, in the order that names them in a booking.</summary>
     public static BattlePassData[] Prepared() => [.. Shipped.Select(Prepare)];
+
+    /// <summary>The same holders in the order in which the engine chooses among them; the last is the fallback.</summary>
+    public static BattlePassData[] InOrderOfChoice() => [.. Shipped.OrderBy(track => track.Choice).Select(Prepare)];
 
     private static BattlePassData Prepare(Track track)
     {
@@ -107,6 +126,7 @@ public static class PassTracks
         string Name,
         string Desc,
         string Points,
+        int Choice,
         bool CleanAtEnd = true
     );
 }

@@ -91,7 +91,7 @@ public sealed class PatrickEventSystem()
         StartEvent();
         // The clover pass's key writes the track without its targets, and without them every row reads as reached.
         RemoteConfigInit.Instance.Loaded += ReplaceData;
-        // The engine chooses an opened track in its order, where the clover pass comes before the summer pass.
+        // The engine chooses the clover pass at the start only when the summer pass is not open beside it.
         if (Pass is { } pass && TrackChoice.Choose(pass.battlePassDatas, Clock.LocalNow) == BattlePassData)
             pass.Event = this;
     }

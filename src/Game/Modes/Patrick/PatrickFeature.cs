@@ -1,5 +1,6 @@
 using Tovik.Game.App.Features;
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Popups;
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
@@ -21,6 +22,9 @@ public sealed class PatrickFeature : Feature
             Screen<PatrickEventLevelCompleteUI>(260),
             Screen<PatrickEventLevelFailedController>(260),
         ];
+
+    /// <summary>The player who has just joined is told how the event works among the greetings of the main screen.</summary>
+    public override IEnumerable<Placed<UiOrder>> StartupPopups => [new(50, new(UIType.PatrickEventTutorial))];
 
     public override IEnumerable<Placed<Func<Component>>> Managers => [Manager<PatrickEventSystem>(218)];
 

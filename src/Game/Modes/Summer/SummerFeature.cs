@@ -1,5 +1,6 @@
 using Tovik.Game.App.Features;
 using Tovik.Game.App.MainScreen;
+using Tovik.Game.App.Popups;
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
@@ -26,6 +27,9 @@ public sealed class SummerFeature : Feature
             Screen<SummerEventLevelFailedController>(259),
             Screen<SummerEventGacha>(261),
         ];
+
+    /// <summary>The player who has just joined is told how the event works among the greetings of the main screen.</summary>
+    public override IEnumerable<Placed<UiOrder>> StartupPopups => [new(55, new(UIType.SummerEventTutorial))];
 
     public override IEnumerable<Placed<Func<Component>>> Managers => [Manager<SummerEventSystem>(217)];
 

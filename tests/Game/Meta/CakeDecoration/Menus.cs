@@ -25,8 +25,7 @@ internal static class Menus
         game.Tap("UseBrushes");
         game.WaitUntil(() => MenusAway, "the menus to slide aside");
         game.Tap("Summer");
-        foreach (string button in new[] { "Got it!", "Play" })
-            game.TapWhenReady(button);
+        game.TapWhenReady("Play");
         game.WaitUntil(() => DecorationScenery.Existing is null, "the garden to be unloaded");
         game.Settle();
         return game;

@@ -28,6 +28,7 @@ public class JourneyLevelCompleteTests
             () =>
             {
                 Players.KeepUninterrupted();
+                Playtester.HasReadTheEventTutorials();
                 JourneyPlayers.Reach(1, [.. Enumerable.Repeat(2, place)]);
                 prepare?.Invoke();
             },

@@ -1,6 +1,7 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Meta.BattlePass;
+using Tovik.Game.Meta.Experience;
 using Tovik.Game.Modes.Patrick;
 using Tovik.Game.Modes.Patrick.Screens;
 using Tovik.Game.Modes.Summer;
@@ -14,12 +15,38 @@ public sealed class BothEventsTests
 {
     private static PatrickEventSystem Event => PatrickEventSystem.Instance;
 
+    /// <summary>
+    /// A player who reaches the events' level in a game is told how each event works once home, one tutorial after
+    /// the other among the main screen's greetings; read there, neither map shows its tutorial again.
+    /// </summary>
+    [Fact]
+    public void ReachingTheEventsLevelInAGameBringsEachEventsTutorialHome()
+    {
+        int below = PatrickEventSystem.JoinLevel - 1;
+        using Playtester game = Playtester.InEndlessGame(() => Playtester.ReachLevel(below));
+        ExperienceSystem.Instance.AddExperience((int)LevelStanding.GetLevelGap(below), canShowUI: true);
+        game.Settle();
+        game.TapAndSettle("No Thanks");
+        Assert.True(Event.HasJoined && SummerEventSystem.Instance.HasJoined);
+
+        game.TapThrough("Pause", "Home");
+        Assert.Contains(UIType.PatrickEventTutorial, game.ShownScreens());
+        game.TapAndSettle("Got it!");
+        Assert.Contains(UIType.SummerEventTutorial, game.ShownScreens());
+        game.TapAndSettle("Got it!");
+        Assert.False(UIInitializer.Instance.AnyPopUpActive());
+
+        game.TapAndSettle("Clover");
+        Assert.DoesNotContain(UIType.PatrickEventTutorial, game.ShownScreens());
+        game.TapThrough("Close", "Summer");
+        Assert.DoesNotContain(UIType.SummerEventTutorial, game.ShownScreens());
+    }
+
     [Fact]
     public void OneGameJoinsWinsReachesAMilestoneLosesAndRetriesThenPlaysTheSummerEventOnItsOwnTrack()
     {
         using Playtester game = Playtester.InPatrickEvent(() => Saves.Core.Data.NoAds = true);
         game.TapAndSettle("Clover");
-        game.TapAndSettle("Got it!");
         Assert.Contains("3/3", game.VisibleTexts());
         Assert.Same(Saves.PatrickPass, BattlePasManager.Instance.activeBattlePassData);
 
@@ -62,7 +89,6 @@ public sealed class BothEventsTests
         int summerPoints = Saves.SummerPass.Data.currentStarCount;
         game.TapAndSettle("Summer");
         Assert.Same(Saves.SummerPass, BattlePasManager.Instance.activeBattlePassData);
-        game.TapAndSettle("Got it!");
         game.TapAndSettle("Play");
         PatrickPlayTests.Win(game);
         Assert.Equal(summerPoints + SummerEventLevelCompleteUI.PassPoints, Saves.SummerPass.Data.currentStarCount);

@@ -20,7 +20,7 @@ public sealed class PatrickEventSystemTests
             Assert.True(StoredSettings.Has(PatrickEventSystem.ProfileKey));
         }
         using Playtester game = Playtester.InPatrickEvent();
-        Assert.True(Event.HasJoined && Event.CanAccessToEvent && Event.CanAutoShowTutorial);
+        Assert.True(Event.HasJoined && Event.CanAccessToEvent);
         Assert.Equal((1, 3), (Event.CurrentLevel, Event.TicketCount));
         Assert.True(Saves.PatrickPass.Data is { isActive: true, isUnlock: true, collectableCakeMode: true });
     }

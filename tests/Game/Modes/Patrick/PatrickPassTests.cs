@@ -7,15 +7,24 @@ namespace Tovik.Tests.Game.Modes.Patrick;
 /// <summary>The clover pass and the summer pass in one game: each event's map makes its own track the active one.</summary>
 public sealed class PatrickPassTests
 {
-    /// <summary>Joined to both, a start makes the clover pass active, as the first opened track, and asks its event.</summary>
+    /// <summary>
+    /// Joined to both, a start makes the summer pass active, the home page's pass, and asks its event; the clover map
+    /// makes the clover pass the active one, and the home page's button leads to it from there.
+    /// </summary>
     [Fact]
-    public void AStartWithBothEventsJoinedAsksTheEventWhoseTrackIsActive()
+    public void TheHomePagesPassIsTheSummerOneFromTheStartAndTheCloverOneOnceItsMapIsOpened()
     {
         using Playtester game = Playtester.InPatrickEvent();
         game.Wait(1.5f);
         Assert.True(SummerEventSystem.Instance.HasJoined);
+        Assert.Same(Saves.SummerPass, BattlePasManager.Instance.activeBattlePassData);
+        Assert.Same(SummerEventSystem.Instance, BattlePasManager.Instance.Event);
+        game.TapAndSettle("Pass");
+        Assert.Contains("Summer Pass", game.VisibleTexts());
+
+        game.TapThrough("Close", "Clover", "Close", "Pass");
         Assert.Same(Saves.PatrickPass, BattlePasManager.Instance.activeBattlePassData);
-        Assert.Same(PatrickEventSystem.Instance, BattlePasManager.Instance.Event);
+        Assert.Contains("Clover Pass", game.VisibleTexts());
     }
 
     [Fact]
@@ -39,7 +48,6 @@ public sealed class PatrickPassTests
         game.TapAndSettle("Summer");
         Assert.Same(Saves.SummerPass, BattlePasManager.Instance.activeBattlePassData);
         Assert.Same(SummerEventSystem.Instance, BattlePasManager.Instance.Event);
-        game.TapAndSettle("Got it!");
         game.TapAndSettle("Play");
         game.Auto(150);
         Assert.True(game.Level.IsWon);

@@ -96,16 +96,11 @@ public sealed class PatrickPlayTests
     private static Panel Tab(Caption caption) => caption.FindAbove<Panel>()!;
 
     [Fact]
-    public void AJoinedPlayerSeesTheTutorialOnceThenWinsALevelForATicketAndGoesOnToTheNextForAnother()
+    public void AJoinedPlayerWinsALevelForATicketAndGoesOnToTheNextForAnother()
     {
         using Playtester game = Playtester.InPatrickEvent(() => Saves.Core.Data.NoAds = true);
         game.TapAndSettle("Clover");
-        Assert.Contains(UIType.PatrickEventTutorial, game.ShownScreens());
-        game.TapAndSettle("Got it!");
         Assert.Contains("3/3", game.VisibleTexts());
-        game.TapAndSettle("Close");
-        game.TapAndSettle("Clover");
-        Assert.DoesNotContain(UIType.PatrickEventTutorial, game.ShownScreens());
 
         game.TapAndSettle("Play");
         Assert.Equal(2, Event.TicketCount);

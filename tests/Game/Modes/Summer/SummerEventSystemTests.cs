@@ -23,7 +23,7 @@ public sealed class SummerEventSystemTests
         }
         using Playtester game = Playtester.InSummerEvent();
         Assert.True(Event.HasJoined);
-        Assert.True(Event.CanAccessToEvent && Event.CanAutoShowTutorial);
+        Assert.True(Event.CanAccessToEvent);
         Assert.Equal((1, 3), (Event.CurrentLevel, Event.TicketCount));
         Assert.True(Saves.SummerPass.Data is { isActive: true, isUnlock: true, winCountMode: true });
     }

@@ -63,8 +63,6 @@ public sealed class SummerPlayTests
         );
         game.TapAndSettle("Summer");
         Assert.Contains(UIType.SummerEventMap, game.ShownScreens());
-        game.TapAndSettle("Got it!");
-        Assert.False(Event.CanAutoShowTutorial);
         game.TapAndSettle("Play");
         Assert.Equal(2, Event.TicketCount);
         int coins = Saves.Core.Data.TotalCoin;
@@ -93,7 +91,7 @@ public sealed class SummerPlayTests
         Assert.True(Event.HasJoined);
         Event.OnUsedTicket();
         Event.OnUsedTicket();
-        game.TapThrough("Summer", "Got it!", "Play");
+        game.TapThrough("Summer", "Play");
         Win(game);
         game.TapAndSettle("Continue");
         game.TapAndSettle("Close");

@@ -209,7 +209,13 @@ public sealed class HeaderRailTests
             {
                 "new" => NewToTheGoal,
                 "adventure" => () => Veteran(() => AdventurePlayers.Begin(levelsWon: 1)),
-                "offer" => () => Veteran(() => DataFiles.Write("LiveOps.json", """{"Level":10}""")),
+                "offer" => () =>
+                    Veteran(() =>
+                    {
+                        // The events' tutorials, read in an earlier run, would greet before the offer.
+                        Playtester.HasReadTheEventTutorials();
+                        DataFiles.Write("LiveOps.json", """{"Level":10}""");
+                    }),
                 _ => () => Veteran(),
             },
             player == "offer" ? new PlaytestOptions { Now = Weekend } : null
