@@ -5,6 +5,7 @@ using Tovik.Game.App.State;
 using Tovik.Game.Modes;
 using Tovik.Game.Modes.Normal;
 using Tovik.Game.Rewards.DailyBoxes;
+using Tovik.Game.Rewards.GiftCalendar;
 using Tovik.Game.Services.StandIns;
 using static Tovik.Game.App.State.Instance;
 
@@ -43,6 +44,43 @@ public sealed class PopupTests
         Assert.False(order.CanOpen());
         game.Minimise(TimeHelper.SecondsPerDay);
         Assert.True(order.CanOpen());
+    }
+
+    /// <summary>
+    /// The card is among the greetings of the week up to the day itself, after the day's other greetings, and never at
+    /// another time of the year.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 6, false)]
+    [InlineData(2, 7, true)]
+    [InlineData(2, 14, true)]
+    [InlineData(2, 15, false)]
+    [InlineData(7, 10, false)]
+    public void TheValentinesCardGreetsInItsWeekOnly(int month, int day, bool greets)
+    {
+        using Playtester game = Playtester.AtHome(
+            () =>
+            {
+                Saves.Core.Data.versions = [Outside.App.Version];
+                Saves.DailyGift.Data.isFirst = false;
+                Array.Fill(Saves.DailyGift.Data.dayCompleteData, false);
+                Saves.DailyGift.SaveData();
+                DailyGiftManager.Timer.ClearData();
+            },
+            new() { Now = new(2027, month, day, 9, 0, 0, TimeSpan.Zero) }
+        );
+        Assert.True(Ui.IsShown(UIType.DailyGiftUI));
+
+        for (int closed = 0; closed < 10 && !Ui.IsShown(UIType.ValentinesDayUi); closed++)
+        {
+            game.PressKey(Key.Escape);
+            game.Settle();
+            game.Wait(1);
+            if (!UIInitializer.Instance.AnyPopUpActive())
+                break;
+        }
+
+        Assert.Equal(greets, Ui.IsShown(UIType.ValentinesDayUi));
     }
 
     /// <summary>

@@ -61,7 +61,15 @@ internal sealed class FrameFeature : Feature
             Manager<TimeProbe>(55),
         ];
 
-    public override IEnumerable<Placed<UiOrder>> StartupPopups => [new(40, new(UIType.NewVersionAlert))];
+    public override IEnumerable<Placed<UiOrder>> StartupPopups =>
+        [new(40, new(UIType.NewVersionAlert)), .. SeasonalPopups()];
+
+    /// <summary>The card comes last, after whatever else greets the player on the day.</summary>
+    private static IEnumerable<Placed<UiOrder>> SeasonalPopups()
+    {
+        if (ValentinesDayController.IsInSeason(Clock.LocalNow))
+            yield return new(60, new(UIType.ValentinesDayUi));
+    }
 
     public override IEnumerable<Placed<Cover>> Covers =>
         [

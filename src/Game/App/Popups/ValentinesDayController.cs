@@ -2,10 +2,20 @@ using Tovik.Game.App.Screens;
 
 namespace Tovik.Game.App.Popups;
 
-/// <summary>A greeting card, shown once. It does not look at the date: list it in the popup order only in season.</summary>
+/// <summary>
+/// A greeting card, shown once. It does not look at the date itself: the main screen lists it among its greetings only
+/// in its season.
+/// </summary>
 public sealed class ValentinesDayController : PopupScreen
 {
     private const string ShownKey = "ValentinesDay";
+    private const int SeasonMonth = 2;
+    private const int SeasonFirstDay = 7;
+    private const int TheDay = 14;
+
+    /// <summary>The week up to the day itself, by the player's own calendar.</summary>
+    public static bool IsInSeason(DateTime localNow) =>
+        localNow is { Month: SeasonMonth, Day: >= SeasonFirstDay and <= TheDay };
 
     public ValentinesDayController()
         : base(UIType.ValentinesDayUi) =>
