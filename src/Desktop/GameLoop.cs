@@ -11,6 +11,7 @@ internal sealed class GameLoop(World world, GameWindow window)
     private const int BackgroundWaitMilliseconds = 250;
 
     private readonly EventPump events = new(world, window);
+    private readonly RestingHeap heap = new(world);
     private bool hasShownAFrame;
 
     public void Run()
@@ -36,6 +37,7 @@ internal sealed class GameLoop(World world, GameWindow window)
         window.Show(world);
         if (!hasShownAFrame)
             ReportFirstFrame();
+        heap.AfterFrame(window.DrewAnew);
         if (world.TargetFrameRate <= 0)
             return;
         TimeSpan left = TimeSpan.FromSeconds(1.0 / world.TargetFrameRate) - Stopwatch.GetElapsedTime(start);

@@ -55,6 +55,9 @@ internal sealed unsafe class GameWindow : IDisposable
     public Vector2 ToScreen(float x, float y) =>
         window.Surface.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window.Handle));
 
+    /// <summary>Whether the last frame shown drew any of its pixels anew, rather than showing the one before again.</summary>
+    public bool DrewAnew => renderer.LastFrame.ScreenPixels > 0;
+
     public void Show(World world)
     {
         renderer.Draw(world, window.Surface);

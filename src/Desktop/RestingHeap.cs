@@ -1,0 +1,42 @@
+using System.Diagnostics;
+
+namespace Tovik.Desktop;
+
+/// <summary>
+/// Gives back the managed heap that a load or a new screen left behind, once the game stands still. Loading, opening
+/// a screen and laying out a board leave tens of megabytes of garbage, and the collector keeps the room it took for
+/// them long after: a window left on one screen would hold it for good, since a frame at rest allocates nothing.
+/// The collection runs only while nothing moves and the game is calm, so no motion is seen to stop for it.
+/// </summary>
+public sealed class RestingHeap(World world)
+{
+    /// <summary>Less garbage than this is left to the collector: a full collection would gain too little.</summary>
+    private const long WorthCollectingBytes = 8 << 20;
+
+    /// <summary>
+    /// How long the picture must have stood still. The collection takes a few tens of milliseconds, and this with it
+    /// still falls within the pauses of a blinking or beating hint, the shortest of which are 0.3 s.
+    /// </summary>
+    private static readonly TimeSpan StillFor = TimeSpan.FromSeconds(0.15);
+
+    private long allocatedAtLastCollection = GC.GetTotalAllocatedBytes();
+    private long changedAt = Stopwatch.GetTimestamp();
+
+    /// <summary>After each frame shown, with whether it drew any pixel of the screen anew.</summary>
+    public void AfterFrame(bool pictureChanged)
+    {
+        long now = Stopwatch.GetTimestamp();
+        if (pictureChanged)
+            changedAt = now;
+        if (Stopwatch.GetElapsedTime(changedAt, now) < StillFor || Calm.Liveliness > 0 || world.Scenes.IsBusy)
+            return;
+        if (GC.GetTotalAllocatedBytes() - allocatedAtLastCollection < WorthCollectingBytes)
+            return;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        allocatedAtLastCollection = GC.GetTotalAllocatedBytes();
+        Log.Info(
+            $"The heap at rest was collected in {Stopwatch.GetElapsedTime(now).TotalMilliseconds:F0} ms, keeping "
+                + $"{GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} MB."
+        );
+    }
+}
