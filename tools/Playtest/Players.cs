@@ -1,3 +1,4 @@
+using Tovik.Game.App.Popups;
 using Tovik.Game.Modes.DailyChallenge;
 using Tovik.Game.Rewards.DailyBoxes;
 using Tovik.Game.Rewards.GiftCalendar;
@@ -52,7 +53,7 @@ public static class Players
 
     /// <summary>
     /// Has seen the main screen's greetings of today: the goal is running, so the popups that start it or that come
-    /// once a day wait for another day, and the chef's treasure will need no announcing.
+    /// once a day wait for another day, and the chef's treasure and the Valentine's Day card will need no announcing.
     /// </summary>
     public static void HasBeenGreetedToday()
     {
@@ -65,5 +66,6 @@ public static class Players
         DailyBoxesGift.Timer.Activate();
         Saves.ChefTreasure.Data.unlockedUIShowed = true;
         Saves.ChefTreasure.SaveData();
+        StoredSettings.Set(ValentinesDayController.ShownKey, 1);
     }
 }

@@ -22,7 +22,7 @@ public sealed class PopupTests
     [InlineData(false, new[] { "Later", "Thanks!" })]
     public void TheMainScreensPopupsComeOneAfterAnotherAndOnlyOnceADay(bool cardFirst, string[] closedInTurn)
     {
-        using Playtester game = Playtester.AtHome();
+        using Playtester game = Playtester.AtHome(CardUnseen);
         Saves.Core.Data.versions = [Outside.App.Version];
         UiOrder card = new(UIType.ValentinesDayUi);
         UiOrder alert = new(UIType.NewVersionAlert);
@@ -61,6 +61,7 @@ public sealed class PopupTests
         using Playtester game = Playtester.AtHome(
             () =>
             {
+                CardUnseen();
                 Saves.Core.Data.versions = [Outside.App.Version];
                 Saves.DailyGift.Data.isFirst = false;
                 Array.Fill(Saves.DailyGift.Data.dayCompleteData, false);
@@ -90,7 +91,7 @@ public sealed class PopupTests
     [Fact]
     public void TheWalksPopupsOpenOnTheirDelays()
     {
-        using Playtester game = Playtester.AtHome();
+        using Playtester game = Playtester.AtHome(CardUnseen);
         Saves.Core.Data.versions = [Outside.App.Version];
         var order = new UiOpenOrder(new UiOrder(UIType.NewVersionAlert), new UiOrder(UIType.ValentinesDayUi));
         game.World.Scenes.Persistent.Host(order);
@@ -199,7 +200,7 @@ public sealed class PopupTests
     [Fact]
     public void PlayPressedBeforeTheAlertsTurnLeavesItForTheNextOpening()
     {
-        using Playtester game = Playtester.AtHome();
+        using Playtester game = Playtester.AtHome(CardUnseen);
         Saves.Core.Data.versions = [Outside.App.Version];
         var order = new UiOpenOrder(new UiOrder(UIType.NewVersionAlert));
         game.World.Scenes.Persistent.Host(order);
@@ -326,4 +327,6 @@ public sealed class PopupTests
             Outside.Notifications.Scheduled.Select(reminder => reminder.Channel.Name)
         );
     }
+
+    private static void CardUnseen() => StoredSettings.Set(ValentinesDayController.ShownKey, 0);
 }

@@ -8,7 +8,7 @@ namespace Tovik.Game.App.Popups;
 /// </summary>
 public sealed class ValentinesDayController : PopupScreen
 {
-    private const string ShownKey = "ValentinesDay";
+    public const string ShownKey = "ValentinesDay";
     private const int SeasonMonth = 2;
     private const int SeasonFirstDay = 7;
     private const int TheDay = 14;
