@@ -26,6 +26,14 @@ internal sealed class CoveredParts(UIController popup, Func<Widget, bool> isPart
         concealed.ForEach(part => part.Alpha = 0);
     }
 
+    /// <summary>Shows again what it hid of a screen that has come up in front of the popup.</summary>
+    public void GiveBack(UIController screen)
+    {
+        foreach (Widget part in concealed.Where(part => part.IsWithin(screen)))
+            part.Alpha = 1;
+        concealed.RemoveAll(part => part.IsWithin(screen));
+    }
+
     public void Reveal()
     {
         concealed.ForEach(part => part.Alpha = 1);

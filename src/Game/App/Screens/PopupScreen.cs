@@ -23,10 +23,19 @@ public abstract class PopupScreen : UIController, ISettles
     /// <summary>As large as the screen; this is what pops in.</summary>
     protected Widget Content { get; }
 
+    /// <summary>
+    /// A popup shown again comes to the front, so the popups that covered it give back its title and wallet before it
+    /// covers theirs.
+    /// </summary>
     public override void Show()
     {
         PlayEntrance();
         base.Show();
+        foreach (PopupScreen other in Ui.All.OfType<PopupScreen>().Where(other => other != this && other.Status))
+        {
+            other.wallet.GiveBack(this);
+            other.title.GiveBack(this);
+        }
         wallet.Conceal();
         title.Conceal();
     }
