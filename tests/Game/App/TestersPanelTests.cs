@@ -19,6 +19,43 @@ public sealed class TestersPanelTests
         Assert.False(Ui.IsShown(UIType.DebugOptions));
     }
 
+    /// <summary>
+    /// The corner button covers none of the buttons of a player far in, adventures and all, at home and on the board.
+    /// </summary>
+    [Fact]
+    public void TheCornerButtonStandsClearOfEveryButton()
+    {
+        var options = Debug with { PrepareSaves = () => GivenAdvanced.Write(withAdventures: true) };
+        using var game = new Playtester(options);
+        // The greetings come one after another.
+        for (int greeting = 0; greeting < 10; greeting++)
+        {
+            game.Settle();
+            foreach (UIController popup in Ui.All.Where(screen => screen.Status && screen.Layer == ScreenLayer.Popup))
+                popup.Hide();
+        }
+        game.Settle();
+        Assert.Contains("AdventureHome", game.PressableButtons().Select(Playtester.NameOf));
+        AssertClear(game);
+
+        game.ReachABoard();
+        AssertClear(game);
+    }
+
+    private static void AssertClear(Playtester game)
+    {
+        List<Button> buttons = game.PressableButtons();
+        Rect corner = buttons.Single(button => button.Name == "Testers").ScreenRect;
+        foreach (Button button in buttons.Where(button => button.Name != "Testers" && button.IsVisible))
+        {
+            Rect overlap = corner.Intersect(button.ScreenRect);
+            Assert.True(
+                overlap.Size.X <= 0 || overlap.Size.Y <= 0,
+                $"The corner button covers {Playtester.NameOf(button)}."
+            );
+        }
+    }
+
     [Fact]
     public void ThePanelOpensByItsCornerButtonAndItsKeyAndListsTheTestKeys()
     {
