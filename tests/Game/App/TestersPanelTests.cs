@@ -1,6 +1,7 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.Testing;
 using Tovik.Game.Board.Grid;
+using Tovik.Game.Modes.Adventure.Map;
 
 namespace Tovik.Tests.Game.App;
 
@@ -17,6 +18,59 @@ public sealed class TestersPanelTests
         game.PressKey(DebugPanelOpener.OpenKey);
         game.Settle();
         Assert.False(Ui.IsShown(UIType.DebugOptions));
+    }
+
+    /// <summary>
+    /// One press of a testers' key does one thing: a screen's own key takes it there, and a key meant for everywhere
+    /// answers only where no screen has that key: F shows the main screen's buttons and writes no time, C on the
+    /// bakery opens its classic cakes and leaves the chef's treasure where it stands, Space on the adventure's map
+    /// plays its steps again and adds no experience.
+    /// </summary>
+    [Fact]
+    public void AKeyThatAScreenHasDoesOnlyThatScreensThing()
+    {
+        var lines = new List<string>();
+        using Playtester game = Playtester.AtHome(
+            () =>
+            {
+                AdventurePlayers.Begin();
+                Saves.ChefTreasure.Data.isActive = true;
+                Saves.ChefTreasure.SaveData();
+            },
+            Debug with
+            {
+                Log = (_, line) => lines.Add(line),
+            }
+        );
+        int pack = Saves.ChefTreasure.Data.CurrentPack;
+        int experience = Saves.Core.Data.ExpeirencePoint;
+
+        Press(Key.F);
+        Assert.DoesNotContain(lines, line => line.StartsWith("Now:"));
+        game.TapAndSettle("Bakery");
+        Press(Key.C);
+        Assert.Equal(pack, Saves.ChefTreasure.Data.CurrentPack);
+        game.TapAndSettle("Adventure");
+        Press(Key.Space);
+        Assert.True(game.World.Scenes.FindAll<AdventureEnviroment>().Exists(map => map.IsReplaying));
+        Assert.Equal(experience, Saves.Core.Data.ExpeirencePoint);
+
+        game.Settle();
+        game.TapThrough("Close", "Shop");
+        Press(Key.C);
+        Assert.Equal(pack + 1, Saves.ChefTreasure.Data.CurrentPack);
+        game.TapAndSettle("Home");
+        game.TapAndSettle("Play");
+        Press(Key.F);
+        Press(Key.Space);
+        Assert.Contains(lines, line => line.StartsWith("Now:"));
+        Assert.Equal(experience + 100, Saves.Core.Data.ExpeirencePoint);
+
+        void Press(Key key)
+        {
+            game.PressKey(key);
+            game.Step();
+        }
     }
 
     /// <summary>
