@@ -40,5 +40,12 @@ internal sealed class CoveredParts(UIController popup, Func<Widget, bool> isPart
         concealed.Clear();
     }
 
-    private bool IsUnder(UIController screen) => screen != popup && screen.Status && screen.Layer <= popup.Layer;
+    /// <summary>
+    /// Whether a shown screen is drawn under the popup: on a lower layer, or shown before it on its own, whose screens
+    /// are drawn in the order they were last shown.
+    /// </summary>
+    public bool IsUnder(UIController screen) =>
+        screen != popup
+        && screen.Status
+        && (screen.Layer < popup.Layer || screen.Layer == popup.Layer && screen.SiblingIndex < popup.SiblingIndex);
 }
