@@ -11,7 +11,23 @@ public static class Input
 
     private static InputState State => World.Current.Input;
 
-    /// <summary>A developers' shortcut: only with the debug option, and never while text is being typed.</summary>
-    public static bool TestKey(Key key) =>
-        State.PressedKey == key && World.Current is { Options.Debug: true, Ui.IsTyping: false };
+    /// <summary>
+    /// A developers' shortcut of a screen: only with the debug option, and never while text is being typed. The first
+    /// shortcut to answer a press takes it, so that one press does one thing.
+    /// </summary>
+    public static bool TestKey(Key key)
+    {
+        if (State.PressedKey != key || State.KeyTaken || !IsTesting)
+            return false;
+        State.KeyTaken = true;
+        return true;
+    }
+
+    /// <summary>
+    /// A developers' shortcut meant for everywhere: it answers a press a frame later, and only one that no screen's
+    /// own shortcut took.
+    /// </summary>
+    public static bool TestKeyElsewhere(Key key) => State.UntakenKey == key && IsTesting;
+
+    private static bool IsTesting => World.Current is { Options.Debug: true, Ui.IsTyping: false };
 }

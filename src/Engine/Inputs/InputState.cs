@@ -20,6 +20,12 @@ public sealed class InputState
     public float Wheel { get; private set; }
 
     public Key? PressedKey { get; private set; }
+
+    /// <summary>The key pressed in the frame before, when no developers' shortcut of a screen took it.</summary>
+    public Key? UntakenKey { get; private set; }
+
+    /// <summary>A screen's developers' shortcut has answered this frame's key.</summary>
+    public bool KeyTaken { get; set; }
     public string TypedText { get; private set; } = "";
 
     public InputState MovePointer(Vector2 position) => Enqueue(position, null);
@@ -42,6 +48,8 @@ public sealed class InputState
         pendingWheel = 0;
         Pressed = false;
         Released = false;
+        UntakenKey = KeyTaken ? null : PressedKey;
+        KeyTaken = false;
         PressedKey = null;
         TypedText = "";
         bool dragged = false;

@@ -109,6 +109,54 @@ public sealed class PopupTests
         Assert.Equal(0.25, times[3] - times[2], 0.01);
     }
 
+    /// <summary>A popup shown again over the one that covered it comes to the front with its title, and covers that one's.</summary>
+    [Fact]
+    public void APopupShownAgainInFrontReadsItsOwnTitle()
+    {
+        using Playtester game = Playtester.AtHome();
+        var page = new TutorialSO("Rules", "Read them", "Got it", new TutorialArea("One"));
+        Ui.Show<TutorialUi>().OpenTutorial(page);
+        game.Settle();
+        Ui.Show(UIType.SettingsUI);
+        game.Settle();
+        Assert.Contains("Settings", game.VisibleTexts());
+        Assert.DoesNotContain("Rules", game.VisibleTexts());
+
+        Ui.Show<TutorialUi>().OpenTutorial(page);
+        game.Settle();
+        Assert.Contains("Rules", game.VisibleTexts());
+        Assert.DoesNotContain("Settings", game.VisibleTexts());
+
+        game.TapAndSettle("Got it");
+        Assert.Contains("Settings", game.VisibleTexts());
+    }
+
+    /// <summary>
+    /// A popup that opens another as it shows, as an event's map opens its tutorial, stands under it: the one opened
+    /// reads its own title, and the other's comes back as it closes.
+    /// </summary>
+    [Fact]
+    public void APopupOpenedAsAnotherShowsReadsItsOwnTitle()
+    {
+        using Playtester game = Playtester.AtHome();
+        var page = new TutorialSO("Rules", "Read them", "Got it", new TutorialArea("One"));
+        UIController settings = Ui.Get(UIType.SettingsUI);
+        settings.OnShow += OpenRules;
+        Ui.Show(UIType.SettingsUI);
+        game.Settle();
+        Assert.Contains("Rules", game.VisibleTexts());
+        Assert.DoesNotContain("Settings", game.VisibleTexts());
+
+        game.TapAndSettle("Got it");
+        Assert.Contains("Settings", game.VisibleTexts());
+
+        void OpenRules()
+        {
+            settings.OnShow -= OpenRules;
+            Ui.Show<TutorialUi>().OpenTutorial(page);
+        }
+    }
+
     /// <summary>
     /// A popup's title is the only one read: the ribbon of the page under it goes while it is up, over the home page
     /// and over the journey's map alike, and comes back once it closes.

@@ -220,7 +220,8 @@ public sealed class TestersPanelOptionTests
     public void TheTimeProbeWritesTheTimeNowAndTwoMinutesOn()
     {
         var lines = new List<string>();
-        using Playtester game = Playtester.AtHome(options: Debug with { Log = (_, line) => lines.Add(line) });
+        // On the board: the main screen has F for its buttons.
+        using Playtester game = Playtester.InEndlessGame(options: Debug with { Log = (_, line) => lines.Add(line) });
         game.PressKey(TimeProbe.ProbeKey);
         game.Step();
         Assert.Contains(TimeProbe.Line(Clock.LocalNow), lines);

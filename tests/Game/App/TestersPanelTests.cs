@@ -1,6 +1,7 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.Testing;
 using Tovik.Game.Board.Grid;
+using Tovik.Game.Modes.Adventure.Map;
 
 namespace Tovik.Tests.Game.App;
 
@@ -17,6 +18,96 @@ public sealed class TestersPanelTests
         game.PressKey(DebugPanelOpener.OpenKey);
         game.Settle();
         Assert.False(Ui.IsShown(UIType.DebugOptions));
+    }
+
+    /// <summary>
+    /// One press of a testers' key does one thing: a screen's own key takes it there, and a key meant for everywhere
+    /// answers only where no screen has that key: F shows the main screen's buttons and writes no time, C on the
+    /// bakery opens its classic cakes and leaves the chef's treasure where it stands, Space on the adventure's map
+    /// plays its steps again and adds no experience.
+    /// </summary>
+    [Fact]
+    public void AKeyThatAScreenHasDoesOnlyThatScreensThing()
+    {
+        var lines = new List<string>();
+        using Playtester game = Playtester.AtHome(
+            () =>
+            {
+                AdventurePlayers.Begin();
+                Saves.ChefTreasure.Data.isActive = true;
+                Saves.ChefTreasure.SaveData();
+            },
+            Debug with
+            {
+                Log = (_, line) => lines.Add(line),
+            }
+        );
+        int pack = Saves.ChefTreasure.Data.CurrentPack;
+        int experience = Saves.Core.Data.ExpeirencePoint;
+
+        Press(Key.F);
+        Assert.DoesNotContain(lines, line => line.StartsWith("Now:"));
+        game.TapAndSettle("Bakery");
+        Press(Key.C);
+        Assert.Equal(pack, Saves.ChefTreasure.Data.CurrentPack);
+        game.TapAndSettle("Adventure");
+        Press(Key.Space);
+        Assert.True(game.World.Scenes.FindAll<AdventureEnviroment>().Exists(map => map.IsReplaying));
+        Assert.Equal(experience, Saves.Core.Data.ExpeirencePoint);
+
+        game.Settle();
+        game.TapThrough("Close", "Shop");
+        Press(Key.C);
+        Assert.Equal(pack + 1, Saves.ChefTreasure.Data.CurrentPack);
+        game.TapAndSettle("Home");
+        game.TapAndSettle("Play");
+        Press(Key.F);
+        Press(Key.Space);
+        Assert.Contains(lines, line => line.StartsWith("Now:"));
+        Assert.Equal(experience + 100, Saves.Core.Data.ExpeirencePoint);
+
+        void Press(Key key)
+        {
+            game.PressKey(key);
+            game.Step();
+        }
+    }
+
+    /// <summary>
+    /// The corner button covers none of the buttons of a player far in, adventures and all, at home and on the board.
+    /// </summary>
+    [Fact]
+    public void TheCornerButtonStandsClearOfEveryButton()
+    {
+        var options = Debug with { PrepareSaves = () => GivenAdvanced.Write(withAdventures: true) };
+        using var game = new Playtester(options);
+        // The greetings come one after another.
+        for (int greeting = 0; greeting < 10; greeting++)
+        {
+            game.Settle();
+            foreach (UIController popup in Ui.All.Where(screen => screen.Status && screen.Layer == ScreenLayer.Popup))
+                popup.Hide();
+        }
+        game.Settle();
+        Assert.Contains("AdventureHome", game.PressableButtons().Select(Playtester.NameOf));
+        AssertClear(game);
+
+        game.ReachABoard();
+        AssertClear(game);
+    }
+
+    private static void AssertClear(Playtester game)
+    {
+        List<Button> buttons = game.PressableButtons();
+        Rect corner = buttons.Single(button => button.Name == "Testers").ScreenRect;
+        foreach (Button button in buttons.Where(button => button.Name != "Testers" && button.IsVisible))
+        {
+            Rect overlap = corner.Intersect(button.ScreenRect);
+            Assert.True(
+                overlap.Size.X <= 0 || overlap.Size.Y <= 0,
+                $"The corner button covers {Playtester.NameOf(button)}."
+            );
+        }
     }
 
     [Fact]

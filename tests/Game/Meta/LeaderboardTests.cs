@@ -7,6 +7,29 @@ namespace Tovik.Tests.Game.Meta;
 
 public sealed class LeaderboardTests
 {
+    /// <summary>
+    /// One picture for each meaning: the trophy is the best score's, in the header; the way to the ranks wears the
+    /// first place's medal, as the table's first row does; and no pack's picture holds the trophy.
+    /// </summary>
+    [Fact]
+    public void TheTrophyMeansTheBestScoreAndTheMedalTheRanks()
+    {
+        using Playtester game = Playtester.AtHome();
+        Art trophy = Theme.Icon("trophy");
+        Assert.Contains(trophy, PicturesOf(game.PressableButtons().Single(button => button.Name == "Leaderboard")));
+        Button ranks = game.PressableButtons().Single(button => Playtester.NameOf(button) == "Ranks");
+        Art medal = Assert.Single(PicturesOf(ranks));
+
+        game.TapAndSettle("Ranks");
+        Assert.NotEqual(trophy, medal);
+        Assert.Contains(medal, PicturesOf(Ui.Get(UIType.LeaderBoardUI)));
+        string pictures = Content.ReadText("config/pack-pictures.json");
+        Assert.DoesNotContain("\"trophy ", pictures);
+    }
+
+    private static List<Art> PicturesOf(Widget widget) =>
+        [.. widget.FindAll<Image>().Select(image => image.Art).OfType<Art>().Distinct()];
+
     [Fact]
     public void AnEditedProfileShowsInTheHeaderAndOnEveryPeriod()
     {

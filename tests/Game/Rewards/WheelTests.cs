@@ -1,4 +1,6 @@
+using SkiaSharp;
 using Tovik.Game.App.Screens;
+using Tovik.Game.Look.Cakes;
 using Tovik.Game.Rewards.Reveal;
 using Tovik.Game.Rewards.Wheel;
 
@@ -6,6 +8,37 @@ namespace Tovik.Tests.Game.Rewards;
 
 public sealed class WheelTests
 {
+    /// <summary>
+    /// The special cake covers as much of the wheel as the coins beside it, and stands without its plate, so that it is
+    /// the cake that covers it.
+    /// </summary>
+    [Fact]
+    public void TheSpecialCakesSlotShowsItAsLargeAsTheCoins()
+    {
+        using Playtester game = Playtester.AtHome();
+        game.TapAndSettle("Spin");
+        List<Image> pictures = Ui.Get(UIType.SpinWheel)
+            .FindAll<Image>()
+            .FindAll(image => image.Parent?.GetType().Name == "SpinWheelItem" && image.Art is not null);
+        Art? coin = Items.Of(ItemType.coin).EnabledIcon;
+        float coins = pictures.Where(picture => picture.Art == coin).Max(Covered);
+        Image cake = Assert.Single(pictures, picture => picture.Art is CakeArt);
+
+        Assert.False(((CakeArt)cake.Art!).OnPlate);
+        Assert.InRange(Covered(cake), coins * 0.9f, coins * 1.1f);
+    }
+
+    /// <summary>The side of a square as large as what the picture covers, in interface units.</summary>
+    private static float Covered(Image picture)
+    {
+        const int Side = 128;
+        using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+            picture.Art!.Paint(canvas, new Vector2(Side));
+        int covered = Enumerable.Range(0, Side * Side).Count(i => bitmap.GetPixel(i % Side, i / Side).Alpha > 128);
+        return MathF.Sqrt(covered) / Side * picture.Size.X;
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -114,7 +147,9 @@ public sealed class WheelTests
         Assert.Equal(Screen.Centre.X, topmost.Position.X, 1.0);
         Assert.Equal($"x{prize.count}", topmost.Text);
         Assert.Contains(screen.FindAll<Label>(), label => label.Text == $"{spins + 1} / 3");
-        Assert.Equal(prize.itemSO?.EnabledIcon, topmost.Parent?.FindAll<Image>().Single().Art);
+        Art? shown = topmost.Parent?.FindAll<Image>().Single().Art;
+        // A cake stands in its slot without its plate.
+        Assert.Equal(prize.itemSO?.EnabledIcon, shown is CakeArt cake ? cake with { OnPlate = true } : shown);
         Assert.Equal(
             coins + (prize.itemSO?.ItemEnumType == ItemType.coin ? prize.count : 0),
             Saves.Core.Data.TotalCoin

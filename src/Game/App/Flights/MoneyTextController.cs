@@ -1,6 +1,8 @@
 namespace Tovik.Game.App.Flights;
 
-/// <summary>The coin counter. It follows the wallet and pops when coins are gained.</summary>
+/// <summary>
+/// The coin counter. It follows the wallet, less the coins still flying to it, and pops when coins are gained.
+/// </summary>
 public sealed class MoneyTextController(float width = 300) : CounterPill(Theme.Icon("coin"), width: width), IWalletPill
 {
     private int lastMoney;
@@ -11,7 +13,7 @@ public sealed class MoneyTextController(float width = 300) : CounterPill(Theme.I
     protected override void OnEnabled()
     {
         Saves.Core.onMoneyChanged += OnMoneyChanged;
-        ShowMoney(Saves.Core.Data.TotalCoin, isFirstSet: true);
+        ShowMoney(Landed, isFirstSet: true);
     }
 
     protected override void OnDisabled() => Saves.Core.onMoneyChanged -= OnMoneyChanged;
@@ -22,8 +24,11 @@ public sealed class MoneyTextController(float width = 300) : CounterPill(Theme.I
     private IEnumerator<Wait> ChangeMoney(float delay)
     {
         yield return Wait.Seconds(delay);
-        ShowMoney(Saves.Core.Data.TotalCoin, isFirstSet: false);
+        ShowMoney(Landed, isFirstSet: false);
     }
+
+    private static int Landed =>
+        Math.Max(0, Saves.Core.Data.TotalCoin - (World.Current.Find<MovementUi>()?.CoinsInFlight ?? 0));
 
     private void ShowMoney(int money, bool isFirstSet)
     {

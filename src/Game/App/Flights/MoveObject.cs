@@ -7,17 +7,24 @@ public sealed class MoveObject(ItemSO item, float side) : Image(item.EnabledIcon
     private const float Speed = 0.0005f;
     private const float ScatterRadius = 100;
 
-    public void MoveToTargetWithCircleAnim(Widget target) =>
+    /// <param name="landed">Runs as the icon reaches the target, before it goes.</param>
+    public void MoveToTargetWithCircleAnim(Widget target, Action? landed = null) =>
         new Sequence(this)
             .Append(this.MoveTo(Position + new Vector3(Rng.InsideCircle() * ScatterRadius, 0), 0.125f))
             .Append(this.PunchScale(1 / 3f, 0.15f))
             .AppendInterval(0.1f)
-            .Then(() => MoveToTargetWithOutAnim(target));
+            .Then(() => MoveToTargetWithOutAnim(target, landed));
 
-    public void MoveToTargetWithOutAnim(Widget target)
+    public void MoveToTargetWithOutAnim(Widget target, Action? landed = null)
     {
         float seconds = Vector3.Distance(Position, target.Position) * Speed;
         this.ScaleTo(Math.Min(target.Size.X, target.Size.Y) / Size.X, seconds).Eased(Ease.InQuad);
-        this.MoveTo(target.Position, seconds).Eased(Ease.InOutCubic).Then(Destroy);
+        this.MoveTo(target.Position, seconds)
+            .Eased(Ease.InOutCubic)
+            .Then(() =>
+            {
+                landed?.Invoke();
+                Destroy();
+            });
     }
 }

@@ -41,6 +41,12 @@ public sealed class MovementUi : Widget
 
     public Widget brushTarget { get; } = new Widget().Sized(100).At(Anchors.TopRight, -40, 30);
 
+    /// <summary>
+    /// Coins already in the wallet whose flight has not reached a counter yet. The counters leave them out, so that
+    /// the total rises as the first coin of a flight lands, whoever paid them and however soon.
+    /// </summary>
+    public int CoinsInFlight { get; private set; }
+
     public static int CreateAmount(int rewardAmount) =>
         IconCounts.Last(row => Math.Max(rewardAmount, 0) >= row.From).Icons;
 
@@ -73,13 +79,25 @@ public sealed class MovementUi : Widget
         int share = (int)MathF.Ceiling(amount / (float)icons);
         Vector3 start = source.Position;
         Vector2 iconSize = size ?? source.Size;
+        Action? landed = item.ItemEnumType == ItemType.coin ? HoldCoins(Math.Max(amount, 0)) : null;
         for (int i = 0; i < icons && (i == 0 || amount > 0); i++, amount -= share)
         {
             MoveObject icon = Add(new MoveObject(item, Math.Clamp(Math.Min(iconSize.X, iconSize.Y), 70, 150) / 1.1f));
             icon.Position = start;
-            icon.MoveToTargetWithCircleAnim(target);
+            icon.MoveToTargetWithCircleAnim(target, i == 0 ? landed : null);
             yield return Wait.Seconds(SpawnInterval);
         }
         FeedbackController.Instance.MoveObjectSpawn.PlayFeedbacks();
+    }
+
+    /// <returns>What the first coin to land does: it gives the counters the whole flight's coins at once.</returns>
+    private Action HoldCoins(int coins)
+    {
+        CoinsInFlight += coins;
+        return () =>
+        {
+            CoinsInFlight -= coins;
+            Saves.Core.MoneyChanged(Saves.Core.Data.TotalCoin, delay: 0);
+        };
     }
 }

@@ -26,11 +26,26 @@ internal sealed class CoveredParts(UIController popup, Func<Widget, bool> isPart
         concealed.ForEach(part => part.Alpha = 0);
     }
 
+    /// <summary>Shows again what it hid of a screen that has come up in front of the popup.</summary>
+    public void GiveBack(UIController screen)
+    {
+        foreach (Widget part in concealed.Where(part => part.IsWithin(screen)))
+            part.Alpha = 1;
+        concealed.RemoveAll(part => part.IsWithin(screen));
+    }
+
     public void Reveal()
     {
         concealed.ForEach(part => part.Alpha = 1);
         concealed.Clear();
     }
 
-    private bool IsUnder(UIController screen) => screen != popup && screen.Status && screen.Layer <= popup.Layer;
+    /// <summary>
+    /// Whether a shown screen is drawn under the popup: on a lower layer, or shown before it on its own, whose screens
+    /// are drawn in the order they were last shown.
+    /// </summary>
+    public bool IsUnder(UIController screen) =>
+        screen != popup
+        && screen.Status
+        && (screen.Layer < popup.Layer || screen.Layer == popup.Layer && screen.SiblingIndex < popup.SiblingIndex);
 }

@@ -23,10 +23,19 @@ public abstract class PopupScreen : UIController, ISettles
     /// <summary>As large as the screen; this is what pops in.</summary>
     protected Widget Content { get; }
 
+    /// <summary>
+    /// A popup shown again comes to the front, so the popups that covered it and are now under it give back its title
+    /// and wallet before it covers theirs. One that it opened in front of itself as it showed keeps covering it.
+    /// </summary>
     public override void Show()
     {
         PlayEntrance();
         base.Show();
+        foreach (PopupScreen other in Ui.All.OfType<PopupScreen>().Where(title.IsUnder))
+        {
+            other.wallet.GiveBack(this);
+            other.title.GiveBack(this);
+        }
         wallet.Conceal();
         title.Conceal();
     }

@@ -3,13 +3,16 @@ using Tovik.Game.App.Screens;
 namespace Tovik.Game.App.Testing;
 
 /// <summary>
-/// A small tab on the left edge, clear of the header and the side buttons, that opens the testers' panel; it is there
-/// only under --debug.
+/// A small tab on the left edge, clear of the header, the side buttons and the entries placed on the home page below
+/// them, that opens the testers' panel; it is there only under --debug. It stands level with the foot of the home
+/// page's cake, beside the board's left edge in play.
 /// </summary>
 public sealed class DebugCornerButton : Widget
 {
     private const float Side = 60;
-    private const float Below = 260;
+
+    /// <summary>From the screen's middle down to the tab: past the side buttons' column, above the page's title.</summary>
+    private const float Below = -20;
 
     public DebugCornerButton()
     {

@@ -50,7 +50,7 @@ internal static class FrameOptions
     public static IEnumerable<TestKey> Keys =>
         [
             new(DebugPanelOpener.OpenKey, "Everywhere", "opens this panel"),
-            new(TimeProbe.ProbeKey, "Everywhere", "writes the time now and in two minutes to the log"),
+            new(TimeProbe.ProbeKey, "Everywhere else", "writes the time now and in two minutes to the log"),
             new(Key.G, "Main screen", "hides the main screen's buttons"),
             new(Key.F, "Main screen", "shows the main screen's buttons again"),
         ];

@@ -13,7 +13,7 @@ public sealed class TimeProbe : Component
 
     protected override void OnFrame()
     {
-        if (Input.TestKey(ProbeKey))
+        if (Input.TestKeyElsewhere(ProbeKey))
             Log.Info(Line(Clock.LocalNow));
     }
 }

@@ -36,6 +36,57 @@ public static class GardenModels
         ["crowned-cake"] = CrownedCake,
     };
 
+    /// <summary>Across a runner, right to left under it and back over its top: its edges plump, its top flat.</summary>
+    private static readonly (float X, float Y, bool IsTrim)[] RunnerSection =
+    [
+        (1, 0.55f, false),
+        (0.98f, 0.15f, false),
+        (0.9f, 0, false),
+        (-0.9f, 0, false),
+        (-0.98f, 0.15f, false),
+        (-1, 0.55f, false),
+        (-0.97f, 0.88f, false),
+        (-0.9f, 1, true),
+        (-0.76f, 1, true),
+        (-0.76f, 1, false),
+        (0.76f, 1, false),
+        (0.76f, 1, true),
+        (0.9f, 1, true),
+        (0.97f, 0.88f, false),
+    ];
+
+    /// <summary>How a closed end of a runner rounds off: how far in from the end, and how much of the section is left.</summary>
+    private static readonly (float In, float Scale)[] RunnerEnd = [(0, 0), (0.012f, 0.7f), (0.035f, 0.93f), (0.07f, 1)];
+
+    /// <summary>
+    /// A length of soft runner along z about the origin, lying on y = 0, with a band of trim along each edge of its top.
+    /// Lengths laid end to end join without a seam, so that a long carpet can be laid in lengths that each cast their
+    /// own shadow; only its first and last lengths close their ends.
+    /// </summary>
+    public static Mesh Runner(
+        float length,
+        float width,
+        float height,
+        Material cloth,
+        Material trim,
+        bool closesStart,
+        bool closesEnd
+    )
+    {
+        (float Z, float Scale)[] stations =
+        [
+            .. closesStart ? RunnerEnd.Select(end => (-length / 2 + end.In, end.Scale)) : [(-length / 2, 1f)],
+            .. closesEnd ? RunnerEnd.Reverse().Select(end => (length / 2 - end.In, end.Scale)) : [(length / 2, 1f)],
+        ];
+        Vector2 middle = new(0, height / 2);
+        return MeshBuilding.Skin(stations.Length, RunnerSection.Length, (ring, point) =>
+        {
+            (float x, float y, bool isTrim) = RunnerSection[point];
+            Vector2 across = middle + (new Vector2(x * width / 2, y * height) - middle) * stations[ring].Scale;
+            return (isTrim ? trim : cloth).At(new Vector3(across.X, across.Y, stations[ring].Z));
+        });
+    }
+
     /// <summary>A mound of turf with its blades standing, and a daisy in it.</summary>
     private static Mesh Lawn()
     {

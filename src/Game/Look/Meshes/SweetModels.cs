@@ -37,6 +37,7 @@ public static class SweetModels
         ["plates"] = Plates,
         ["basket"] = Basket,
         ["amphora"] = Amphora,
+        ["golden-cup"] = GoldenCup,
     };
 
     private static CakeRecipe Recipe => CakeCatalogue.Get(FirstCake).Recipe;
@@ -251,4 +252,42 @@ public static class SweetModels
             .Put(Solids.Torus(0.35f, 0.03f, Cocoa), new(0, 0.46f, 0))
             .Put(Solids.Tube([new(0.14f, 0.9f, 0), new(0.34f, 0.86f, 0), new(0.3f, 0.66f, 0)], 0.04f, Pottery))
             .Put(Solids.Tube([new(-0.14f, 0.9f, 0), new(-0.34f, 0.86f, 0), new(-0.3f, 0.66f, 0)], 0.04f, Pottery));
+
+    /// <summary>
+    /// A jewelled goblet on a tall stem, without handles or star, so that it reads as a vessel for coins and not as the
+    /// trophy of the best score.
+    /// </summary>
+    private static Mesh GoldenCup()
+    {
+        var cup = new Mesh()
+            .Put(
+                Solids.Lathe(
+                    [
+                        new(0, 0),
+                        new(0.3f, 0),
+                        new(0.3f, 0.05f),
+                        new(0.09f, 0.14f),
+                        new(0.06f, 0.36f),
+                        new(0.1f, 0.42f),
+                        new(0.06f, 0.48f),
+                        new(0.2f, 0.6f),
+                        new(0.4f, 0.8f),
+                        new(0.46f, 1.02f),
+                        new(0, 1.02f),
+                    ],
+                    Gold,
+                    32
+                )
+            )
+            .Put(Solids.Torus(0.46f, 0.04f, DeepGold, sides: 32), new(0, 1.02f, 0))
+            .Put(Solids.Torus(0.41f, 0.035f, DeepGold, sides: 32), new(0, 0.8f, 0));
+        Material[] jewels = [Berry, Sky, Leaf];
+        for (int i = 0; i < 5; i++)
+        {
+            float turn = (i - 2) * 32;
+            Vector2 at = Maths.Direction(270 + turn) * 0.43f;
+            cup.Put(Solids.Ball(0.055f, jewels[i % jewels.Length]), new(at.X, 0.9f, at.Y));
+        }
+        return cup;
+    }
 }

@@ -17,5 +17,5 @@ internal static class ExperienceDebugOptions
             ),
         ];
 
-    public static IEnumerable<TestKey> Keys => [new(Key.Space, "Everywhere", "adds 100 experience")];
+    public static IEnumerable<TestKey> Keys => [new(Key.Space, "Everywhere else", "adds 100 experience")];
 }

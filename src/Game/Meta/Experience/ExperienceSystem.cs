@@ -78,7 +78,7 @@ public sealed class ExperienceSystem : Singleton<ExperienceSystem>
 
     protected override void OnFrame()
     {
-        if (Input.TestKey(Key.Space))
+        if (Input.TestKeyElsewhere(Key.Space))
             AddExperience(TestKeyExperience, canShowUI: true);
     }
 

@@ -9,5 +9,5 @@ internal static class ChefTreasureDebugOptions
         [new DebugOperation("Chefs Treasure", "ChefTreasureOn", ChefsTreasureManager.ChefDebugOn, DebugThen.Quit)];
 
     public static IEnumerable<TestKey> Keys =>
-        [new(Key.C, "Everywhere", "moves the chef's treasure a step on, granting nothing")];
+        [new(Key.C, "Everywhere else", "moves the chef's treasure a step on, granting nothing")];
 }

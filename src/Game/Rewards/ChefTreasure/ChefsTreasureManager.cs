@@ -185,8 +185,8 @@ public sealed class ChefsTreasureManager : Singleton<ChefsTreasureManager>
 
     protected override void OnFrame()
     {
-        // A shortcut for the developers: it moves the chain on without granting anything.
-        if (Input.TestKey(Key.C))
+        // A shortcut for the developers: it moves the chain on without granting anything, where no screen has C.
+        if (Input.TestKeyElsewhere(Key.C))
             NextProductUnlock();
     }
 

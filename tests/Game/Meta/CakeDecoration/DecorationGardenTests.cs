@@ -1,7 +1,9 @@
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.Look.Meshes;
 using Tovik.Game.Meta.CakeDecoration.Scenery;
+using Tovik.Game.Meta.CakeDecoration.Scenery.Gardens;
 using Tovik.Game.Modes.Adventure.Progress;
+using Tovik.Game.Modes.Adventure.Scenery;
 
 namespace Tovik.Tests.Game.Meta.CakeDecoration;
 
@@ -19,6 +21,33 @@ public sealed class DecorationGardenTests
             Assert.All(garden.Steps, things => Assert.NotEmpty(things));
         }
     }
+
+    /// <summary>
+    /// The aisle's carpet reads as one runner: its lengths meet end to end in their whole section, so that no groove
+    /// shows between them, and only the carpet's two ends are rounded off.
+    /// </summary>
+    [Fact]
+    public void TheWeddingCarpetsLengthsMeetWithoutAGroove()
+    {
+        using var test = new TestWorld();
+        // The first step lays the carpet's lengths, then strews confetti over them.
+        Piece[] lengths = [.. WeddingGarden.Look.Steps[0].SkipLast(1).OrderBy(piece => piece.At.Z)];
+        Assert.True(lengths.Length > 1);
+        float halfWidth = (lengths[0].Mesh.Bounds.Max.X - lengths[0].Mesh.Bounds.Min.X) / 2;
+        foreach ((Piece near, Piece far) in lengths.Zip(lengths.Skip(1)))
+        {
+            Assert.Equal(near.At.Z + near.Mesh.Bounds.Max.Z, far.At.Z + far.Mesh.Bounds.Min.Z, 0.001);
+            Assert.Equal(halfWidth, HalfWidthAt(near.Mesh, near.Mesh.Bounds.Max.Z), 0.001);
+            Assert.Equal(halfWidth, HalfWidthAt(far.Mesh, far.Mesh.Bounds.Min.Z), 0.001);
+        }
+        Assert.True(HalfWidthAt(lengths[0].Mesh, lengths[0].Mesh.Bounds.Min.Z) < halfWidth / 2);
+        Assert.True(HalfWidthAt(lengths[^1].Mesh, lengths[^1].Mesh.Bounds.Max.Z) < halfWidth / 2);
+    }
+
+    private static float HalfWidthAt(Mesh mesh, float z) =>
+        mesh
+            .Vertices.Where(vertex => MathF.Abs(vertex.Position.Z - z) < 0.0005f)
+            .Max(vertex => MathF.Abs(vertex.Position.X));
 
     /// <summary>
     /// Each step of an area wears a modelled picture of its own, neither a neighbour's nor the area's, and none that

@@ -72,6 +72,9 @@ public sealed class AdventureEnviroment : SceneObject
 
     protected override void OnFrame()
     {
+        // The scene stays loaded behind the other pages: its keys are its own only while its camera shows it.
+        if (World.Current.Input.PressedKey is null || !IsInSight)
+            return;
         if (Input.TestKey(Key.C))
             SetCompletedStates(0);
         if (Input.TestKey(replayKey))
@@ -79,6 +82,8 @@ public sealed class AdventureEnviroment : SceneObject
         if (Input.TestKey(Key.A) && ++debugIndex < animationControllers.Count)
             StartAnimations(debugIndex);
     }
+
+    private bool IsInSight => FindAbove<Scene>()?.FindAll<Camera>().Exists(camera => camera.IsActiveInWorld) == true;
 
     private IEnumerator<Wait> Replay(bool showStartUI)
     {

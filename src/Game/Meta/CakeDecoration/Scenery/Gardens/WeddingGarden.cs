@@ -27,6 +27,11 @@ public static class WeddingGarden
     private const int CarpetLengths = 8;
     private const float CarpetLength = 0.85f;
     private const float CarpetStart = -3.48f;
+    private const float CarpetWidth = 0.66f;
+    private const float CarpetHeight = 0.06f;
+
+    /// <summary>Just clear of the lawn, as the carpet's lengths lay before.</summary>
+    private const float CarpetLift = 0.02f;
 
     public static readonly EnvironmentLook Look = WeddingLook.Look with
     {
@@ -69,14 +74,25 @@ public static class WeddingGarden
         ],
     };
 
-    /// <summary>The aisle's carpet, laid in lengths so that each casts only its own soft edge.</summary>
+    /// <summary>
+    /// The aisle's carpet: one soft runner, laid in lengths that join without a seam, so that each casts only its own
+    /// soft edge and the carpet rolls out toward the arch as the step is built.
+    /// </summary>
     private static Piece[] Carpet() =>
         [
             .. Enumerable
                 .Range(0, CarpetLengths)
                 .Select(i => new Piece(
-                    Solids.RoundedBox(new(0.66f, 0.07f, CarpetLength), 0.025f, Rose),
-                    new(0, 0.05f, CarpetStart + i * CarpetLength)
+                    GardenModels.Runner(
+                        CarpetLength,
+                        CarpetWidth,
+                        CarpetHeight,
+                        Rose,
+                        Linen,
+                        closesStart: i == 0,
+                        closesEnd: i == CarpetLengths - 1
+                    ),
+                    new(0, CarpetLift, CarpetStart + i * CarpetLength)
                 )),
         ];
 
