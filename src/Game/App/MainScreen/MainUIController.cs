@@ -147,12 +147,7 @@ public sealed class MainUIController : UIController
         Ui.Find<MainScreenUiManager>()?.BackgroundControl(status);
     }
 
-    private static void OnPlay()
-    {
-        if (!AirPlaneMode.CheckAirplaneMode())
-            FeedbackController.Instance.ButtonClick.PlayFeedbacks();
-        NoConnectionPopUpController.WhenAllowed(LoadGameScene);
-    }
+    private static void OnPlay() => NoConnectionPopUpController.ClickWhenAllowed(LoadGameScene);
 
     private static void LoadGameScene() => GameModeManager.Instance.Load(ModeProfile.OfPlay.Mode);
 

@@ -30,6 +30,17 @@ public sealed class NoConnectionPopUpController : PopupScreen
             start();
     }
 
+    /// <summary>
+    /// A press that starts play clicks once the gate has let it through; with the gate shut the popup answers it
+    /// instead, and its retry starts play without a click of its own.
+    /// </summary>
+    public static void ClickWhenAllowed(Action start)
+    {
+        if (!AirPlaneMode.CheckAirplaneMode())
+            FeedbackController.Instance.ButtonClick.PlayFeedbacks();
+        WhenAllowed(start);
+    }
+
     protected override void OnHiding() => OnConnected = null;
 
     private void TryAgainClicked()

@@ -2,6 +2,7 @@ using Tovik.Game.App.Events;
 using Tovik.Game.App.Hints;
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Screens;
+using Tovik.Game.App.State;
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Modes.DailyChallenge;
 using Tovik.Game.Modes.DailyChallenge.Screens;
@@ -61,7 +62,10 @@ public class DailyScreensTests
         Assert.True(game.CanTap("Video"));
     }
 
-    /// <summary>A day's press clicks only once the offline gate lets it through; shut, the gate's popup answers it.</summary>
+    /// <summary>
+    /// A day's press clicks only once the offline gate lets it through; shut, the gate's popup answers it, and its
+    /// retry starts the day with no click but the retry's own.
+    /// </summary>
     [Theory]
     [InlineData("Play", true, 1)]
     [InlineData("Play", false, 0)]
@@ -83,6 +87,15 @@ public class DailyScreensTests
 
         game.Tap(button);
         Assert.Equal((clicks, !online), (heard, Ui.IsShown(UIType.NoConnection)));
+        if (online)
+            return;
+
+        ((LocalReachability)Outside.Network).IsOnline = true;
+        game.TapWhenReady("Try Again");
+        if (button == "Video")
+            game.WatchAd();
+        game.Settle();
+        Assert.Equal((1, GameMode.DailyChallenge), (heard, Instance.gameMode));
     }
 
     [Fact]

@@ -121,20 +121,12 @@ public sealed class DailyChallengeMainScreenUI : PageScreen, ISettles
             shake.Then(() => UIHelper.ButtonScaleAnim(button, PulseDelay));
     }
 
-    private void PlayButtonClick() => Press(() => WithHeart(PlayLevel, PlayLevel));
+    /// <summary>A retry after the offline gate asks for lives again, so that going offline never skips them.</summary>
+    private void PlayButtonClick() =>
+        NoConnectionPopUpController.ClickWhenAllowed(() => WithHeart(PlayLevel, PlayLevel));
 
-    private void RvButtonClick() => Press(() => WithHeart(PlayLevelWithRv, RvPlay));
-
-    /// <summary>
-    /// A press clicks once the offline gate has let it through; with the gate shut the no-connection popup answers it,
-    /// and its retry starts the day without a click from here.
-    /// </summary>
-    private static void Press(Action start)
-    {
-        if (!AirPlaneMode.CheckAirplaneMode())
-            FeedbackController.Instance.ButtonClick.PlayFeedbacks();
-        NoConnectionPopUpController.WhenAllowed(start);
-    }
+    private void RvButtonClick() =>
+        NoConnectionPopUpController.ClickWhenAllowed(() => WithHeart(PlayLevelWithRv, RvPlay));
 
     private static void WithHeart(Action start, Action withoutHearts)
     {
