@@ -19,5 +19,11 @@ public static class Rng
     /// <summary>For ids and ciphers. They come from the host, so asking for them does not change the next deal.</summary>
     public static byte[] UniqueBytes(int count) => World.Current.Options.Entropy(count);
 
+    /// <summary>
+    /// A generator apart from the world's, seeded by the host, for draws whose rules keep them out of the deals: they
+    /// leave the next deal as it was, and a seeded run still repeats them.
+    /// </summary>
+    public static Random Apart() => new(BitConverter.ToInt32(UniqueBytes(sizeof(int))));
+
     public static Vector2 InsideCircle() => Maths.Direction(Range(0f, 360f)) * MathF.Sqrt(Value);
 }

@@ -10,7 +10,7 @@ public static class IEnumerableExtensions
         sequence.ElementByWeight(weightSelector, (float)OwnDraw());
 
     /// <summary>From 0 up to but excluding 1, before it is made single precision.</summary>
-    private static double OwnDraw() => new Random(BitConverter.ToInt32(Rng.UniqueBytes(sizeof(int)))).NextDouble();
+    private static double OwnDraw() => Rng.Apart().NextDouble();
 
     /// <summary>The element at <paramref name="share"/> (0 to 1) of the total weight; a boundary goes to the earlier.</summary>
     public static T? ElementByWeight<T>(this IEnumerable<T> sequence, Func<T, float> weightSelector, float share)

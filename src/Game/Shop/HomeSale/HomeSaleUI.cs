@@ -78,7 +78,7 @@ public sealed class HomeSaleUI : PopupScreen
     /// leaves the game's shared run of draws, and every deal that follows, as it was; a seeded run still shows the
     /// same sale.
     /// </summary>
-    private Random Chance => chance ??= new Random(BitConverter.ToInt32(Rng.UniqueBytes(sizeof(int))));
+    private Random Chance => chance ??= Rng.Apart();
 
     /// <summary>The sale pages of the default store, with at least one slot each, in the store's order.</summary>
     private static IEnumerable<CustomStorePage> Pages(HomeSaleType type) =>
