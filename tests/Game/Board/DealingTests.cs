@@ -110,5 +110,22 @@ public sealed class DealingTests : WorldTests
         }
     }
 
+    /// <summary>A scene holds every layout, but a shaped table weighs a megabyte: only the layouts shown have one.</summary>
+    [Fact]
+    public void OnlyTheLayoutsShownHoldTheirTables()
+    {
+        var board = new BoardManager();
+        int[] shown = [(int)BoardManager.BoardSize.board_4x6, (int)BoardManager.BoardSize.board_heart_custom];
+        foreach (int size in shown)
+        {
+            board.setBoardSize(size);
+            Assert.NotEmpty(board.ActiveGrids.Mesh.Pieces.SelectMany(piece => piece.Vertices));
+            Assert.NotEmpty(
+                board.ActiveGrids.Children.OfType<Model>().Single(child => child.Name == "Shadow").Mesh.Vertices
+            );
+        }
+        Assert.Equal(2, board.Children.OfType<BoardLayout>().Count(layout => layout.Mesh.Vertices.Count > 0));
+    }
+
     private static T[] Many<T>(Func<T> draw) => [.. Enumerable.Range(0, 300).Select(_ => draw())];
 }

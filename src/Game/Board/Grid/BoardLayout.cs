@@ -8,12 +8,23 @@ public sealed class BoardLayout : Model
 {
     private const int ColumnsPerUnit = 2;
 
-    private BoardLayout(string name, Table table, Topology topology, IEnumerable<BoardCustomGridObject> cells)
-        : base(table.Body, name)
+    private readonly Model shadow = new(new Mesh(), "Shadow");
+
+    /// <summary>
+    /// Every board's scene holds every layout, and most of them are never played there: a table is made or fetched
+    /// only once its layout is first shown (<see cref="Show"/>), for a shaped table weighs more than a megabyte.
+    /// </summary>
+    private Func<Table> table;
+
+    private bool laid;
+
+    private BoardLayout(string name, Func<Table> table, Topology topology, IEnumerable<BoardCustomGridObject> cells)
+        : base(new Mesh(), name)
     {
+        this.table = table;
         Topology = topology;
         Cells = [.. cells.Select(Add)];
-        Add(new Model(table.Shadow, "Shadow"));
+        Add(shadow);
         Active = false;
     }
 
@@ -28,10 +39,27 @@ public sealed class BoardLayout : Model
     {
         if (Size is not (int width, int height))
             return;
-        Mesh = TableMeshes.Rectangle(width, height, finish).Body;
+        table = () => TableMeshes.Rectangle(width, height, finish);
+        if (laid)
+            Lay();
         Mesh recess = TableMeshes.SquareRecessOf(finish);
         foreach (BoardCustomGridObject cell in Cells)
             ((Model)cell.Recess).Mesh = recess;
+    }
+
+    /// <summary>Switches the layout on, laying its table the first time.</summary>
+    public void Show()
+    {
+        if (!laid)
+            Lay();
+        Active = true;
+    }
+
+    private void Lay()
+    {
+        Table laying = table();
+        (Mesh, shadow.Mesh) = (laying.Body, laying.Shadow);
+        laid = true;
     }
 
     public static BoardLayout Rectangular(int width, int height)
@@ -43,7 +71,12 @@ public sealed class BoardLayout : Model
             Vector2 place = new(x - (width - 1) / 2f, y + BoardSpace.FrontRowY);
             return new BoardCustomGridObject(cell, $"{x}_{y}", place, TableMeshes.SquareRecess);
         }
-        return new BoardLayout($"{width}x{height}", TableMeshes.Rectangle(width, height), grid, grid.Cells.Select(Cell))
+        return new BoardLayout(
+            $"{width}x{height}",
+            () => TableMeshes.Rectangle(width, height),
+            grid,
+            grid.Cells.Select(Cell)
+        )
         {
             Size = (width, height),
         };
@@ -74,9 +107,12 @@ public sealed class BoardLayout : Model
         IEnumerable<BoardCustomGridObject> cells = places.Select(
             (place, id) => new BoardCustomGridObject(id, $"{id}", place, TableMeshes.RoundRecess)
         );
-        return new BoardLayout(name, TableMeshes.Around(name, places, graph), graph.ToTopology(places), cells).With(
-            graph
-        );
+        return new BoardLayout(
+            name,
+            () => TableMeshes.Around(name, places, graph),
+            graph.ToTopology(places),
+            cells
+        ).With(graph);
     }
 
     /// <summary>Rows from the far one down, half a cell to a character.</summary>

@@ -107,7 +107,7 @@ public sealed class BoardManager : SceneObject
             ],
             _ => gridsNormal,
         };
-        ActiveGrids.Active = true;
+        ActiveGrids.Show();
         if (!customgrids.Contains(ActiveGrids))
             rectangle = ActiveGrids;
         spot_0.Mesh = spot_1.Mesh = IsCustomGrids ? TableMeshes.RoundMarker : TableMeshes.SquareMarker;
