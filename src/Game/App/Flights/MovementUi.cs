@@ -51,8 +51,17 @@ public sealed class MovementUi : Widget
         IconCounts.Last(row => Math.Max(rewardAmount, 0) >= row.From).Icons;
 
     /// <summary>Flies coins or brushes to where they are counted.</summary>
-    public void CreateMovementObject(ItemSO rewardItem, int rewardAmount, Widget spawnPos, Vector2? size = null) =>
-        StartRoutine(Create(rewardItem, rewardAmount, spawnPos, GetTarget(rewardItem.ItemEnumType), size));
+    /// <param name="isBooked">
+    /// Whether the wallet holds the coins already. Only those are held back from the counters until they land: coins
+    /// booked once the flight is on its way reach the counters with their booking.
+    /// </param>
+    public void CreateMovementObject(
+        ItemSO rewardItem,
+        int rewardAmount,
+        Widget spawnPos,
+        Vector2? size = null,
+        bool isBooked = true
+    ) => StartRoutine(Create(rewardItem, rewardAmount, spawnPos, GetTarget(rewardItem.ItemEnumType), size, isBooked));
 
     /// <param name="endAction">Runs <paramref name="actionDelay"/> seconds after this call, landed or not.</param>
     public void CreateMovementOtherPos(
@@ -64,7 +73,7 @@ public sealed class MovementUi : Widget
         float actionDelay = 0
     )
     {
-        StartRoutine(Create(rewardItem, rewardAmount, spawnPos, targetPos, null));
+        StartRoutine(Create(rewardItem, rewardAmount, spawnPos, targetPos, null, isBooked: true));
         if (endAction is not null)
             After(actionDelay, endAction);
     }
@@ -73,13 +82,20 @@ public sealed class MovementUi : Widget
 
     private Widget GetTarget(ItemType itemType) => itemType == ItemType.Brush ? brushTarget : coinTarget;
 
-    private IEnumerator<Wait> Create(ItemSO item, int amount, Widget source, Widget target, Vector2? size)
+    private IEnumerator<Wait> Create(
+        ItemSO item,
+        int amount,
+        Widget source,
+        Widget target,
+        Vector2? size,
+        bool isBooked
+    )
     {
         int icons = CreateAmount(amount);
         int share = (int)MathF.Ceiling(amount / (float)icons);
         Vector3 start = source.Position;
         Vector2 iconSize = size ?? source.Size;
-        Action? landed = item.ItemEnumType == ItemType.coin ? HoldCoins(Math.Max(amount, 0)) : null;
+        Action? landed = isBooked && item.ItemEnumType == ItemType.coin ? HoldCoins(Math.Max(amount, 0)) : null;
         for (int i = 0; i < icons && (i == 0 || amount > 0); i++, amount -= share)
         {
             MoveObject icon = Add(new MoveObject(item, Math.Clamp(Math.Min(iconSize.X, iconSize.Y), 70, 150) / 1.1f));

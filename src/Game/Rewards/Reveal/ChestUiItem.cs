@@ -25,6 +25,12 @@ public class ChestUiItem : Widget
         Active = false;
     }
 
+    /// <summary>
+    /// Set for a slot whose screen grants the loot only once every slot is shown: the counter then rises with that
+    /// grant, and does not wait for these coins, which it has not been given yet.
+    /// </summary>
+    public bool IsGrantedAfter { get; init; }
+
     public ItemSO? itemSO { get; private set; }
     public int count { get; private set; }
 
@@ -70,7 +76,7 @@ public class ChestUiItem : Widget
     private void FlyToCounter()
     {
         if (itemSO is { ItemEnumType: ItemType.coin or ItemType.Brush })
-            MovementUi.Instance.CreateMovementObject(itemSO, count, icon);
+            MovementUi.Instance.CreateMovementObject(itemSO, count, icon, isBooked: !IsGrantedAfter);
     }
 }
 

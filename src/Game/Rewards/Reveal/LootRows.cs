@@ -1,6 +1,6 @@
 namespace Tovik.Game.Rewards.Reveal;
 
-/// <summary>Lines of loot that pop in one after another. It only shows them.</summary>
+/// <summary>Lines of loot that pop in one after another. It only shows them: its screen grants them once all are shown.</summary>
 public sealed class LootRows() : RewardRow(PerRow)
 {
     public const float PauseAfterVideo = 0.15f;
@@ -13,7 +13,10 @@ public sealed class LootRows() : RewardRow(PerRow)
     public IEnumerator<Wait> Reveal(IReadOnlyList<ChestLoot> loots)
     {
         Clear();
-        ChestUiItem[] slots = [.. loots.Select(_ => new ChestUiItem(loots.Count >= PerRow ? 230 : 300))];
+        ChestUiItem[] slots =
+        [
+            .. loots.Select(_ => new ChestUiItem(loots.Count >= PerRow ? 230 : 300) { IsGrantedAfter = true }),
+        ];
         this.With(slots.Select(slot => new Widget(slot).Sized(slot.Width, slot.Height)));
         foreach ((ChestUiItem slot, ChestLoot loot) in slots.Zip(loots.Select(LootManager.Usable)))
         {

@@ -1,4 +1,5 @@
 using Tovik.Game.App.Flights;
+using Tovik.Game.Rewards.Chests;
 using Tovik.Game.Rewards.GiftCalendar;
 
 namespace Tovik.Tests.Game.App.Flights;
@@ -40,6 +41,31 @@ public sealed class CoinCounterTests
         Assert.NotNull(landed);
         Assert.InRange(shown ?? Frames, landed.Value, landed.Value + 1);
         Assert.Equal(after, Shown());
+    }
+
+    /// <summary>
+    /// A chest grants its loot once every line is shown, so its coins fly before the wallet has them: the counter
+    /// neither drops below the coins the player had while they fly, nor counts them twice, and ends on the new total.
+    /// </summary>
+    [Fact]
+    public void AChestsCoinsFlyingBeforeItsGrantNeverLowerTheCounter()
+    {
+        using Playtester game = Playtester.AtHome();
+        int before = Saves.Core.Data.TotalCoin;
+        ChestLoot[] loot = [.. new[] { "coin,50", "coin,100", "breakerBooster,1" }.Select(ChestLoot.Parse)];
+        ChestManager.Instance.OpenChestWithChestId(ChestNames.DgMetal, "test", EconomyTop.Debug, true, null, loot);
+
+        var shown = new List<int>();
+        for (int frame = 0; frame < Frames * 5; frame++)
+        {
+            game.Step();
+            if (World.Current.Scenes.FindAll<MoneyTextController>().Exists(counter => counter.IsVisible))
+                shown.Add(Shown());
+        }
+
+        Assert.Equal(before + 150, Saves.Core.Data.TotalCoin);
+        Assert.True(shown.Min() >= before, $"The counter fell to {shown.Min()} from {before}.");
+        Assert.Equal(before + 150, shown[^1]);
     }
 
     private static int Shown() =>
