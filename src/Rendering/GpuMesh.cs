@@ -12,6 +12,7 @@ internal sealed class GpuMesh : IDisposable
     private readonly uint indexBuffer;
     private readonly uint instanceBuffer;
     private readonly uint indexCount;
+    private readonly GLEnum indexType;
     private readonly List<Instance> upright = [];
     private readonly List<Instance> mirrored = [];
 
@@ -25,7 +26,11 @@ internal sealed class GpuMesh : IDisposable
         gl.BufferData<Vertex>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(mesh.Vertices), GLEnum.StaticDraw);
         indexBuffer = gl.GenBuffer();
         gl.BindBuffer(GLEnum.ElementArrayBuffer, indexBuffer);
-        gl.BufferData<int>(GLEnum.ElementArrayBuffer, CollectionsMarshal.AsSpan(mesh.Indices), GLEnum.StaticDraw);
+        indexType = mesh.Indices.IsWide ? GLEnum.UnsignedInt : GLEnum.UnsignedShort;
+        if (mesh.Indices.IsWide)
+            gl.BufferData(GLEnum.ElementArrayBuffer, mesh.Indices.Wide, GLEnum.StaticDraw);
+        else
+            gl.BufferData(GLEnum.ElementArrayBuffer, mesh.Indices.Narrow, GLEnum.StaticDraw);
         instanceBuffer = gl.CreateVertexBuffer(4, perInstance: true, 4, 4, 4, 4, 4);
     }
 
@@ -58,7 +63,7 @@ internal sealed class GpuMesh : IDisposable
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(GLEnum.ArrayBuffer, instanceBuffer);
         gl.BufferData<Instance>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(instances), GLEnum.StreamDraw);
-        gl.DrawElementsInstanced(GLEnum.Triangles, indexCount, GLEnum.UnsignedInt, null, (uint)instances.Count);
+        gl.DrawElementsInstanced(GLEnum.Triangles, indexCount, indexType, null, (uint)instances.Count);
         instances.Clear();
     }
 

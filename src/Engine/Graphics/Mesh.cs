@@ -10,7 +10,7 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Col
 public sealed class Mesh
 {
     public List<Vertex> Vertices { get; } = [];
-    public List<int> Indices { get; } = [];
+    public IndexList Indices { get; } = new();
 
     /// <summary>Set when vertex colours have alpha: drawn after solid meshes, blended, without writing depth.</summary>
     public bool IsTranslucent { get; init; }
