@@ -18,6 +18,16 @@ public sealed class ExperienceTests
         Assert.Equal(progress, LevelStanding.Of(experience).Progress, 1e-7);
     }
 
+    /// <summary>55,500 points open level 11 and 69,300 the next, so 56,000 is 500 of the level's 13,800.</summary>
+    [Fact]
+    public void TheLevelScreenCountsThePointsOfThisLevelAsItsBarDoes()
+    {
+        using Playtester game = Playtester.AtHome(() => Saves.Core.Data.ExpeirencePoint = 56000);
+        game.TapAndSettle("Level");
+        Assert.Contains("500/13800", game.VisibleTexts());
+        Assert.DoesNotContain("56000/69300", game.VisibleTexts());
+    }
+
     [Fact]
     public void AHeldBackLevelUpComesWithTheNextGainAndMilestonesComeOneAtATime()
     {

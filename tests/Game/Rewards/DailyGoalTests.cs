@@ -58,6 +58,9 @@ public sealed class DailyGoalTests
         game.TapAndSettle("Next");
         Assert.True(Week.weeklyReward);
         Assert.True(game.CanTap("Continue"));
+        // The goal starts as the streak greets: today has no experience towards it yet.
+        Assert.Contains("0%", game.VisibleTexts());
+        Assert.DoesNotContain("100%", game.VisibleTexts());
     }
 
     [Fact]

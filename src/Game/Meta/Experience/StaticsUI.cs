@@ -44,6 +44,7 @@ public sealed class StaticsUI : PopupScreen
         progress.MaxValue = standing.End;
         progress.Value = standing.Start;
         progress.ValueTo(standing.Experience, 1);
-        progress.Label.Text = $"{standing.Experience}/{standing.End}";
+        // The bar runs over this level alone, so its words count this level's points, not the total.
+        progress.Label.Text = $"{standing.Experience - standing.Start}/{standing.End - standing.Start}";
     }
 }

@@ -95,14 +95,7 @@ public sealed class WeeklyStreakUI : PopupScreen
     /// <summary>The streak is drawn afresh from the saved week at every showing.</summary>
     protected override void OnShown()
     {
-        float progress =
-            (float)(Saves.Core.Data.ExpeirencePoint - Week.firstStartExperienceOfDay) / Week.experienceNeeded;
-        DayLook[] looks = WeekView.LooksOf(Week.currentDay, Week.dayCompleteData, _ => true);
-        days.Show(looks, progress);
-        // The streak counts the days made so far, up to today.
-        completedDays = looks.Count(look => look == DayLook.Done);
-        days.Select(null);
-        starProgress.ShowCount(completedDays);
+        ShowDays();
         UpdateChestStatus();
         bool isFirst = !Week.weeklyReward;
         introPanel.Active = isFirst;
@@ -112,6 +105,18 @@ public sealed class WeeklyStreakUI : PopupScreen
             DailyGoalManager.Instance.ActivateDailyGoal();
             DailyGoalManager.ReportUnlock();
         }
+    }
+
+    private void ShowDays()
+    {
+        float progress =
+            (float)(Saves.Core.Data.ExpeirencePoint - Week.firstStartExperienceOfDay) / Week.experienceNeeded;
+        DayLook[] looks = WeekView.LooksOf(Week.currentDay, Week.dayCompleteData, _ => true);
+        days.Show(looks, progress);
+        // The streak counts the days made so far, up to today.
+        completedDays = looks.Count(look => look == DayLook.Done);
+        days.Select(null);
+        starProgress.ShowCount(completedDays);
     }
 
     /// <summary>The week's time left, in days and hours.</summary>
@@ -177,8 +182,11 @@ public sealed class WeeklyStreakUI : PopupScreen
         btnContinue.Active = !isChestOffered;
     }
 
+    /// <summary>The days were drawn before the goal started, from no day start at all; today is drawn again from the
+    /// start it has now.</summary>
     private void OnIntroClicked()
     {
+        ShowDays();
         introPanel.Active = false;
         Content.Active = true;
     }
