@@ -3,17 +3,17 @@ using Tovik.Game.App.Screens;
 namespace Tovik.Game.Modes.Events;
 
 /// <summary>
-/// How a seasonal event works, a step to a row. It greets the player once after joining, and the event's buttons open
-/// it again.
+/// How a seasonal event works, a step to a row, under the event's name: both events greet a player who joins them on
+/// the same day, one after the other. It greets the player once after joining, and the event's buttons open it again.
 /// </summary>
 public abstract class EventTutorial : PopupScreen
 {
-    protected EventTutorial(UIType type, IEnumerable<(Art Icon, string Text)> steps)
+    protected EventTutorial(UIType type, string eventName, IEnumerable<(Art Icon, string Text)> steps)
         : base(type)
     {
         OnBackdropTap(Hide);
         Popup(
-            "How It Works",
+            eventName,
             Hide,
             [
                 .. steps.Select(step => new Row(

@@ -17,7 +17,8 @@ public sealed class BothEventsTests
 
     /// <summary>
     /// A player who reaches the events' level in a game is told how each event works once home, one tutorial after
-    /// the other among the main screen's greetings; read there, neither map shows its tutorial again.
+    /// the other among the main screen's greetings, each under its event's name; read there, neither map shows its
+    /// tutorial again.
     /// </summary>
     [Fact]
     public void ReachingTheEventsLevelInAGameBringsEachEventsTutorialHome()
@@ -31,8 +32,10 @@ public sealed class BothEventsTests
 
         game.TapThrough("Pause", "Home");
         Assert.Contains(UIType.PatrickEventTutorial, game.ShownScreens());
+        Assert.Contains("Clover Event", game.VisibleTexts());
         game.TapAndSettle("Got it!");
         Assert.Contains(UIType.SummerEventTutorial, game.ShownScreens());
+        Assert.Contains("Summer Event", game.VisibleTexts());
         game.TapAndSettle("Got it!");
         Assert.False(UIInitializer.Instance.AnyPopUpActive());
 

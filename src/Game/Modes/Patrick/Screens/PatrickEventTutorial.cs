@@ -4,7 +4,7 @@ using Tovik.Game.Modes.Events;
 namespace Tovik.Game.Modes.Patrick.Screens;
 
 /// <summary>How the clover event works. It greets the player once after joining; the map and the level open it again.</summary>
-public sealed class PatrickEventTutorial() : EventTutorial(UIType.PatrickEventTutorial, Steps)
+public sealed class PatrickEventTutorial() : EventTutorial(UIType.PatrickEventTutorial, "Clover Event", Steps)
 {
     private static readonly (Art Icon, string Text)[] Steps =
     [

@@ -5,7 +5,7 @@ using Tovik.Game.Modes.Events;
 namespace Tovik.Game.Modes.Summer.Screens;
 
 /// <summary>How the summer event works. It greets the player once after joining, and the map's button opens it again.</summary>
-public sealed class SummerEventTutorial() : EventTutorial(UIType.SummerEventTutorial, Steps)
+public sealed class SummerEventTutorial() : EventTutorial(UIType.SummerEventTutorial, "Summer Event", Steps)
 {
     private static readonly (Art Icon, string Text)[] Steps =
     [
