@@ -15,6 +15,8 @@ public sealed class CollectionV2UI : PageScreen
 {
     private const int Columns = 4;
     private const string ClassicDesc = "Your cakes. Hold one and drop it on a slot to bake it on your board.";
+    private const string ClassicLockedDesc =
+        "Your cakes. With seven of them, you choose which are baked on your board.";
     private const string SpecialDesc = "Special cakes come in pieces from chests, and from the shop.";
     private const string AdventureDesc = "Cakes won on adventures, to bake at home too.";
     private const string CollectionDesc = "Cakes you will meet on adventures. Collect them all!";
@@ -227,7 +229,7 @@ public sealed class CollectionV2UI : PageScreen
         tabs.Select(tab);
         descText.Text = tab switch
         {
-            ClassicTab => ClassicDesc,
+            ClassicTab => Saves.Core.Data.bakeryUnlocked ? ClassicDesc : ClassicLockedDesc,
             SpecialTab => SpecialDesc,
             _ => AdventuresRun ? AdventureDesc : CollectionDesc,
         };

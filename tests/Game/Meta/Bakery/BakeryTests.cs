@@ -174,6 +174,7 @@ public sealed class BakeryTests
         Assert.True(sticker.ScreenRect.TopLeft.Y >= page.Scroll.ScreenRect.TopLeft.Y, "The sticker shows whole.");
     }
 
+    /// <summary>Below seven cakes the header shows the bar, the page asks for no drop, and nothing lifts.</summary>
     [Fact]
     public void BelowSevenCakesTheHeaderShowsTheBarAndNothingLifts()
     {
@@ -182,6 +183,10 @@ public sealed class BakeryTests
         int have = Cakes.GetUnlockedCakeCount();
         Assert.Contains($"{have}/7", game.VisibleTexts());
         Assert.Contains("You should have 7 cakes available to unlock the cake selection!", game.VisibleTexts());
+        Assert.Contains(
+            "Your cakes. With seven of them, you choose which are baked on your board.",
+            game.VisibleTexts()
+        );
         Assert.False(Core.bakeryUnlocked);
     }
 
