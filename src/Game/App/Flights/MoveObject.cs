@@ -5,7 +5,9 @@ public sealed class MoveObject(ItemSO item, float side) : Image(item.EnabledIcon
 {
     /// <summary>Seconds of flight for each unit of distance.</summary>
     private const float Speed = 0.0005f;
-    private const float ScatterRadius = 100;
+
+    /// <summary>How far an icon may stray from where it starts before it heads for its target.</summary>
+    public const float ScatterRadius = 100;
 
     /// <param name="landed">Runs as the icon reaches the target, before it goes.</param>
     public void MoveToTargetWithCircleAnim(Widget target, Action? landed = null) =>

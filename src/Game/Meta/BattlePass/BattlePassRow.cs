@@ -1,3 +1,4 @@
+using Tovik.Game.App.Flights;
 using Tovik.Game.App.Screens;
 
 namespace Tovik.Game.Meta.BattlePass;
@@ -10,6 +11,9 @@ public sealed class BattlePassRow : Widget
 {
     public const float RowHeight = 250;
     private const float FlyUp = 50;
+    private const float FlyFrom = 200;
+    private const float CopySize = 64;
+    private const float HeadingClearance = MoveObject.ScatterRadius + CopySize / 2;
     private const float FlyDelay = 0.5f;
     private const float LinkSeconds = 0.5f;
     private const float ReminderDelay = 0.5f;
@@ -135,27 +139,44 @@ public sealed class BattlePassRow : Widget
             PassOnboarding.Instance.NextStep();
         PassClaims.Claimed claimed = PassClaims.Claim(Track, levelNum);
         if (claimed.Free)
-            ShowClaimed(normalReward);
+            ShowClaimed(normalReward, Reward.normalRewards);
         if (claimed.Premium)
-            ShowClaimed(premiumReward);
+            ShowClaimed(premiumReward, Reward.premiumRewards);
         updateStateForClaimBtn();
         if (claimed.Reminds)
             BattlePasManager.Instance.After(ReminderDelay, () => Ui.Show(UIType.BattlePassReminderIAP));
     }
 
-    private void ShowClaimed(RewardSide side)
+    /// <summary>
+    /// Each claimed reward lifts off its tile. Coins fly on to the coin counter, which holds them back until they
+    /// land, though the claim has already paid them.
+    /// </summary>
+    private void ShowClaimed(RewardSide side, IEnumerable<RemoteItemWithCount> lines)
     {
         side.ActiveCheckMask(true);
         FeedbackController.Instance.BattlePassItemClaim.PlayFeedbacks();
         if (FindAbove<BattlePassUIController>() is not { } screen)
             return;
-        foreach (RewardTile tile in side.Tiles)
+        foreach ((RewardTile tile, RemoteItemWithCount line) in side.Tiles.Zip(lines))
         {
-            Widget copy = screen.Add(new Image(tile.Icon.Art, 64));
-            copy.Position = tile.Position + new Vector3(0, -200, 0);
+            Widget copy = screen.Add(new Image(tile.Icon.Art, CopySize));
+            copy.Position = FlightStart(screen, tile);
+            if (line.ItemEnumType == ItemType.coin)
+            {
+                MovementUi.Instance.CreateMovementObject(Items.Of(ItemType.coin), line.Count, copy);
+                copy.Destroy();
+                continue;
+            }
             copy.SetScale(0.8f);
             copy.PunchScale(0.25f, 0.2f, vibrato: 10);
             copy.LocalMoveYTo(copy.LocalPosition.Y - FlyUp, 1).Delayed(FlyDelay).Then(copy.Destroy);
         }
     }
+
+    /// <summary>
+    /// Above the tile, but far enough below the list's head, which stands over the first row, that nothing of the
+    /// flight, scattered as coins are, hides its words.
+    /// </summary>
+    private static Vector3 FlightStart(BattlePassUIController screen, Widget tile) =>
+        new(tile.Position.X, Math.Max(tile.Position.Y - FlyFrom, screen.HeadingBottom + HeadingClearance), 0);
 }

@@ -80,6 +80,9 @@ public sealed class BattlePassUIController : PopupScreen
 
     public IReadOnlyList<BattlePassRow> Rows => battlePassRows;
 
+    /// <summary>Where the list's head ends on the screen, as the list is scrolled now.</summary>
+    public float HeadingBottom => _firstRowController?.ScreenRect.BottomRight.Y ?? float.MinValue;
+
     private static BattlePasManager Engine => BattlePasManager.Instance;
     private static BattlePassData battlePassData => Engine.activeBattlePassData;
 

@@ -9,16 +9,27 @@ public sealed class CoinCounterTests
 {
     private const int Frames = 180;
 
-    /// <summary>The shop's coin jar and free pack, and the day's gift from the calendar that greets at home.</summary>
+    /// <summary>
+    /// The shop's coin jar and free pack, the day's gift from the calendar that greets at home, and the coins of the
+    /// pass's first level.
+    /// </summary>
     [Theory]
-    [InlineData("Collect Free Coins", true)]
-    [InlineData("Claim freecoins", true)]
-    [InlineData("Claim", false)]
-    public void TheCounterShowsTheNewTotalAsTheFirstCoinLands(string button, bool inShop)
+    [InlineData("Collect Free Coins", "Shop")]
+    [InlineData("Claim freecoins", "Shop")]
+    [InlineData("Claim", null)]
+    [InlineData("Claim", "Pass")]
+    public void TheCounterShowsTheNewTotalAsTheFirstCoinLands(string button, string? page)
     {
-        using Playtester game = Playtester.AtHome(inShop ? null : NotYetGreeted);
-        if (inShop)
-            game.TapAndSettle("Shop");
+        using Playtester game = Playtester.AtHome(
+            page switch
+            {
+                "Shop" => null,
+                "Pass" => () => GivenPass.Joined(filled: 1),
+                _ => NotYetGreeted,
+            }
+        );
+        if (page is not null)
+            game.TapAndSettle(page);
         int before = Saves.Core.Data.TotalCoin;
         game.Tap(button);
         int after = Saves.Core.Data.TotalCoin;
