@@ -47,21 +47,35 @@ public sealed class MigrationTests : WorldTests
         }
     }
 
-    [Fact]
-    public void ATextSaveThatDoesNotParseChangesNothingAndStays()
+    [Theory]
+    [InlineData("maybe", "850", "3", false, 40)]
+    [InlineData("TRUE", "lots", "3", true, 40)]
+    [InlineData("false", "850", "three", false, 850)]
+    public void ATextSaveKeepsWhatItReadBeforeALineThatDoesNotParse(
+        string noAds,
+        string coins,
+        string unlocked,
+        bool noAdsAfter,
+        int coinsAfter
+    )
     {
-        WriteTextSave(coins: "lots");
+        DataFiles.Write("CoreData.json", """{"NoAds":false,"TotalCoin":40,"PlayerString":"a,b,c"}""");
+        WriteTextSave(coins, noAds, unlocked);
         GameData.Install(world.Scene);
+        world.Restart();
 
         Assert.Equal(["Migration Failed"], world.Warnings);
-        Assert.False(Saves.Core.Data.NoAds);
+        Assert.Equal(
+            (noAdsAfter, coinsAfter, "a,b,c"),
+            (Saves.Core.Data.NoAds, Saves.Core.Data.TotalCoin, Saves.Core.Data.PlayerString)
+        );
         Assert.NotNull(DataFiles.Read(TextSave));
     }
 
-    private static void WriteTextSave(string coins)
+    private static void WriteTextSave(string coins, string noAds = "TRUE", string unlocked = "3")
     {
         string[] lines = new string[24];
-        (lines[4], lines[22], lines[23]) = ("3", coins, "TRUE");
+        (lines[4], lines[22], lines[23]) = (unlocked, coins, noAds);
         DataFiles.Write(TextSave, string.Join("\r\n", lines));
     }
 }

@@ -1,5 +1,7 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Tovik.Game.Board.Rules;
+using Tovik.Game.Board.Rules.Saving;
 using Tovik.Game.Data.Encrypted;
 
 namespace Tovik.Tests.Game.Data;
@@ -112,12 +114,25 @@ public sealed class SaveTests : WorldTests
     [Theory]
     [InlineData("x", "x")]
     [InlineData("2_2_+0|2x60|12x60+0|5x60,a,b,60_2_2_2x120", "2_2_+0|5x60|12x60+0|5x60,a,b,60_2_2_5x120")]
-    [InlineData("0_+0|2x60|1x60|5x120,a,b,0_1_1_5x60_3x60_2x120", "0_+0|5x180|1x60,a,b,0_1_1_5x180_3x60")]
-    public void SwitchingAKindKeepsEverySlice(string before, string after)
+    [InlineData("0_+0|2x60|1x60|5x120,a,b,0_1_1_5x60_3x60_2x120", "0_+0|5x60|1x60|5x120,a,b,0_1_1_5x60_3x60_5x120")]
+    [InlineData("0_+0|2x60,2_+0|2x60,_2x60,60_2_2_2x60", "0_+0|5x60,2_+0|5x60,_2x60,60_2_2_5x60")]
+    public void SwitchingAKindRenamesOnlyItsGroups(string before, string after)
     {
         Saves.Core.Data.PlayerString = before;
         Saves.Core.SwitchCake(2, 5);
         Assert.Equal(after, Saves.Core.Data.PlayerString);
+    }
+
+    [Fact]
+    public void ABoardWhoseKindWasSwitchedKeepsEverySlice()
+    {
+        const string Piece = "0_-1_0_0_0_0_+0|2x60|5x120+0+0+0";
+        Saves.Core.Data.PlayerString = $"{Piece},{Piece},{Piece},0_1_1_5x60_2x180";
+        Saves.Core.SwitchCake(2, 5);
+
+        SavedBoard board = SavedBoard.Parse(Saves.Core.Data.PlayerString);
+        Assert.Equal([new SliceGroup(5, 180)], board.Pieces[0].Slots[0]?.Plate.Groups ?? []);
+        Assert.Equal([new SliceGroup(5, 240)], board.Plates[0].Plate.Groups);
     }
 
     [Fact]

@@ -54,6 +54,10 @@ public sealed class MigrateData : Component
         cakes.RunMigrations();
     }
 
+    /// <summary>
+    /// The lines are taken one by one, and a line that does not read stops the rest: what came before it is kept, and
+    /// the file stays for the next start. The main save is written with the scores.
+    /// </summary>
     private static void MoveTextSave()
     {
         if (TextSaves.FirstOrDefault(DataFiles.Exists) is not { } file)
@@ -61,21 +65,28 @@ public sealed class MigrateData : Component
         string[] lines = DataFiles.Read(file)!.ReplaceLineEndings("\n").Split('\n');
         if (
             lines.Length <= NoAdsLine
-            || !bool.TryParse(lines[NoAdsLine], out bool noAds)
-            || !int.TryParse(lines[CoinsLine], CultureInfo.InvariantCulture, out int coins)
-            || !int.TryParse(lines[UnlockedCakeLine], CultureInfo.InvariantCulture, out int unlocked)
+            || !TryRead(lines[NoAdsLine], ref Core.NoAds)
+            || !TryRead(lines[CoinsLine], ref Core.TotalCoin)
+            || !TryRead(lines[UnlockedCakeLine], ref Core.UnlockedCake)
         )
         {
             Log.Warning("Migration Failed");
             return;
         }
 
-        Core.NoAds = noAds;
-        Core.TotalCoin = coins;
-        Core.UnlockedCake = unlocked;
         Core.PlayerString = Core.NoBoard;
         Saves.Core.SaveData();
         Retire(file);
+    }
+
+    /// <summary>A line that does not read leaves the value as it was.</summary>
+    private static bool TryRead<T>(string line, ref T value)
+        where T : IParsable<T>
+    {
+        if (!T.TryParse(line, CultureInfo.InvariantCulture, out T? read))
+            return false;
+        value = read;
+        return true;
     }
 
     private static void MoveBoosters()
