@@ -79,17 +79,38 @@ public sealed class CountdownTests : WorldTests
     }
 
     [Theory]
-    [InlineData(WriteType.DayHourMinute, "1d 05h 07m")]
-    [InlineData(WriteType.DayHour, "1d 05h")]
-    [InlineData(WriteType.HourMinuteSecond, "05h 07m 09s")]
-    [InlineData(WriteType.TimeNumber, "05:07:09")]
-    [InlineData(WriteType.MinuteAndSeconds, "07m 09s")]
-    [InlineData(WriteType.DayTimeNumber, "1d 05:07")]
-    public void Formats(WriteType type, string text)
+    [InlineData(WriteType.DayHourMinute, "1d 05h 07m", "0d 0h 0m")]
+    [InlineData(WriteType.DayHour, "1d 05h", "0d 0h")]
+    [InlineData(WriteType.HourMinuteSecond, "05h 07m 09s", "0h 0m 0s")]
+    [InlineData(WriteType.TimeNumber, "05:07:09", "")]
+    [InlineData(WriteType.MinuteAndSeconds, "07m 09s", "0m 0s")]
+    [InlineData(WriteType.MinuteAndSecondsNumber, "07:09", "00:00")]
+    [InlineData(WriteType.DayTimeNumber, "1d 05:07", "0d 00:00")]
+    public void Formats(WriteType type, string text, string over)
     {
         var label = new Caption("");
-        new TimeWriter(label, type).Write(1, 5, 7, 9);
+        var writer = new TimeWriter(label, type);
+        writer.Write(1, 5, 7, 9);
         Assert.Equal(text, label.Text);
+        writer.Clean();
+        Assert.Equal(over, label.Text);
+    }
+
+    /// <summary>A clock set back is not caught by the ticks: the period only grows, and its feature asks.</summary>
+    [Fact]
+    public void AClockSetBackLengthensTheRunningPeriod()
+    {
+        TimeData timer = Timers.Energy;
+        timer.Activate();
+        world.Clock.Advance(30);
+        timer.TimeUpdateControl();
+        Assert.False(timer.BugControl());
+
+        world.Clock.Advance(-TimeHelper.SecondsPerDay - 30);
+        timer.TimeUpdateControl();
+        Assert.True(timer.BugControl());
+        Assert.Equal(TimeSpan.FromSeconds(TimeHelper.SecondsPerDay + 90), timer.times.RemainingTimeSpan);
+        Assert.True(timer.CheckIsActive());
     }
 
     [Theory]
