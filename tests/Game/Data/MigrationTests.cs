@@ -72,6 +72,24 @@ public sealed class MigrationTests : WorldTests
         Assert.NotNull(DataFiles.Read(TextSave));
     }
 
+    /// <summary>The special cakes' list also marks the one-time conversions as done; losing it must not redo them.</summary>
+    [Fact]
+    public void ADamagedSpecialCakeListLeavesTheChosenCakesAlone()
+    {
+        GameData.Install(world.Scene);
+        CakeItemData chosen = CakeManager.Instance.AllCakes[0].SaveData;
+        (chosen.Data.unlockOrder, chosen.Data.useOrder) = (1, 9);
+        chosen.SaveData();
+        world.Restart();
+        DataFiles.Write("CakeData.json", """{"cakes":[{"currentCakeCount":2""");
+
+        GameData.Install(world.Scene);
+        world.Restart();
+
+        Assert.Equal(9, CakeManager.Instance.AllCakes[0].SaveData.Data.useOrder);
+        Assert.NotNull(DataFiles.Read("CakeData.json.bad"));
+    }
+
     private static void WriteTextSave(string coins, string noAds = "TRUE", string unlocked = "3")
     {
         string[] lines = new string[24];

@@ -18,8 +18,6 @@ public sealed class BoosterEconomyData : BaseGameData<BoosterEconomy>;
 
 public sealed class BoosterPriceData : BaseGameData<BoosterPrices>;
 
-public sealed class CakeData : BaseGameData<Models.Cakes.Cake>;
-
 public sealed class CakeDecorationRemoteData : BaseGameData<CakeDecorationRemoteConfig>;
 
 public sealed class CakeItemData : BaseGameData<CakeItem>;
