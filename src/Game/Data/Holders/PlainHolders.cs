@@ -46,8 +46,6 @@ public sealed class FPSLoggerSettings : BaseGameData<FPSLoggerSettingsModel>;
 
 public sealed class InterRemoveData : BaseGameData<InterRemove>;
 
-public sealed class JourneyData : BaseGameData<JourneySettings>;
-
 public sealed class MissionData : BaseGameData<Mission>;
 
 public sealed class NoAdsDataTime : BaseGameData<NoAdsTime>;

@@ -12,7 +12,6 @@ namespace Tovik.Game.Meta.Cosmetics;
 public sealed partial class CosmeticManager : Singleton<CosmeticManager>
 {
     public const string BuySink = "BuyCosmeticItem";
-    private const int DefaultTableId = 1;
 
     /// <summary>The first pieces that every player owns: a floor, a plate, three effects and a table.</summary>
     private static readonly (CosmeticType Type, int Id)[] Defaults =
@@ -22,7 +21,7 @@ public sealed partial class CosmeticManager : Singleton<CosmeticManager>
         (CosmeticType.Effect, 0),
         (CosmeticType.Effect, 1),
         (CosmeticType.Effect, 2),
-        (CosmeticType.Table, DefaultTableId),
+        (CosmeticType.Table, CosmeticGeneral.DefaultTableId),
     ];
 
     private List<CosmeticData> specialItems = [];
@@ -61,7 +60,7 @@ public sealed partial class CosmeticManager : Singleton<CosmeticManager>
     /// <summary>The special item that the next level-up chest advances.</summary>
     public CosmeticData? GetActiveSpecialItem() => GetSpecialList().FirstOrDefault();
 
-    public CosmeticData? GetDefaultTable() => Find(CosmeticType.Table, DefaultTableId);
+    public CosmeticData? GetDefaultTable() => Find(CosmeticType.Table, CosmeticGeneral.DefaultTableId);
 
     public bool CheckShowProgress() => Settings.active && GetSpecialList().Count > 0;
 

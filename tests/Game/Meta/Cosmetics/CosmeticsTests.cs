@@ -161,6 +161,22 @@ public sealed class CosmeticsTests
         Assert.Equal(needed, Cosmetics.GetActiveSpecialItem()!.Data.CurrentValue);
     }
 
+    /// <summary>The pieces in use also mark the special items as set out; losing them must not set them out again.</summary>
+    [Fact]
+    public void DamagedPiecesInUseLeaveTheSpecialItemsSteps()
+    {
+        using Playtester game = Playtester.AtHome(() => Saves.Core.Data.TotalCoin = 800);
+        Cosmetics.AdvanceSpecial();
+        game.TapAndSettle("Decor");
+        game.Tap("Buy Mint");
+        game.Rewrite(() => DataFiles.Write(Saves.Cosmetics.FileName, "{\"ActiveTableId\":3,"));
+        game.Settle();
+        Assert.Equal(2, Cosmetics.GetActiveSpecialItem()!.Data.CurrentValue);
+        Assert.Equal(CosmeticGeneral.DefaultTableId, Saves.Cosmetics.Data.ActiveTableId);
+        Assert.True(Cosmetics.GetDefaultTable()!.Data.isUnlock);
+        Assert.NotNull(DataFiles.Read(Saves.Cosmetics.FileName + ".bad"));
+    }
+
     [Fact]
     public void TheShippedConfigurationNamesAndPricesEveryItemInCatalogueOrder()
     {

@@ -124,6 +124,25 @@ public class JourneyProgressTests
         );
     }
 
+    /// <summary>The journeys' settings also mark the levels' conversion as done; losing them must not redo it.</summary>
+    [Fact]
+    public void DamagedJourneySettingsLeaveTheJourneysAsTheyWere()
+    {
+        using Playtester game = Playtester.AtHome(() => JourneyPlayers.Reach(2, 3));
+        game.Rewrite(() => DataFiles.Write(Saves.Journey.FileName, "{\"journeyLevelMigrate\":tr"));
+        game.Settle();
+        Assert.Equal(
+            [(true, false), (false, true)],
+            JourneySystem
+                .Instance.journeySOs.Take(2)
+                .Reverse()
+                .Select(journey =>
+                    (journey.LevelGameData.Data.isJourneyStart, journey.LevelGameData.Data.isJourneyCompleted)
+                )
+        );
+        Assert.NotNull(DataFiles.Read(Saves.Journey.FileName + ".bad"));
+    }
+
     [Fact]
     public void ABadgeIsEarnedOnceAndRaisesItsDotOnce()
     {
