@@ -3,6 +3,7 @@ using Tovik.Game.App.State;
 using Tovik.Game.Modes.DailyChallenge;
 using Tovik.Game.Modes.Patrick;
 using Tovik.Game.Play.Hearts;
+using Tovik.Tests.Game.Modes.Adventure;
 using Tovik.Tests.Game.Modes.Patrick;
 using Tovik.Tests.Game.Modes.Summer;
 using static Tovik.Game.App.State.Instance;
@@ -121,6 +122,26 @@ public class HeartTests
         Assert.Equal([UIType.MainScreenUI, UIType.DailyChallengeMainScreen], game.ShownScreens());
     }
 
+    /// <summary>
+    /// Leaving an adventure level from the header with hearts on is its first failure, from which on the map shows the
+    /// hearts; turning back from the refill that a restart with the last heart leads to gives nothing up.
+    /// </summary>
+    [Theory]
+    [InlineData("Quit Quit", true)]
+    [InlineData("Restart Restart Close", false)]
+    public void OnlyGivingUpAnAdventureLevelIsItsFirstFailure(string taps, bool firstFailed)
+    {
+        const string open = """
+            { "name": "Open", "goal": "gem", "moves": 40, "stars": [4, 12, 20], "targets": ["3 ruby @4"],
+              "board": [". . . .", ". . . .", ". . . .", ". . . .", ". . . ."] }
+            """;
+        using Playtester game = AdventureLevels.Open(open, Holding(1));
+        Saves.Hearts.Data.adventureModeActive = true;
+        Array.ForEach(taps.Split(' '), game.TapAndSettle);
+        Assert.Equal((0, GameState.Stopped), (Hearts, gsm.CurrentState));
+        Assert.Equal(firstFailed, Saves.Adventure.Data.firstFailed);
+    }
+
     [Fact]
     public void CoinsRefillUpToTheCap()
     {
@@ -140,6 +161,21 @@ public class HeartTests
         game.Restart(secondsAway);
         game.Settle();
         Assert.Equal((hearts, hearts < 5), (Hearts, Timers.Hearts.CheckIsActive()));
+    }
+
+    /// <summary>A period that the clock was set back before begins again as a level is given up, endless hearts or not.</summary>
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 3)]
+    public void GivingUpRestartsAPeriodThatBeginsInTheFuture(bool endless, int hearts)
+    {
+        using Playtester game = Playtester.AtHome(Holding(3));
+        if (endless)
+            HeartSystemManager.Instance.AddEndlessHeartTime(3600);
+        Timers.Hearts.SetEventStartDateTime(Clock.UtcNow.AddSeconds(600));
+
+        HeartSystemManager.Instance.ExitGame(0);
+        Assert.Equal((hearts, Clock.EpochSeconds), (Hearts, Timers.Hearts.Data.eventStartSinceEpoch));
     }
 
     [Fact]
