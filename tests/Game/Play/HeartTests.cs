@@ -113,6 +113,27 @@ public class HeartTests
         Assert.Equal((hearts, coins, state), (Hearts, Coins, gsm.CurrentState));
     }
 
+    /// <summary>Each earlier coin revive of the kind of game adds the same share of the base, up to the limit.</summary>
+    [Theory]
+    [InlineData(GameMode.Normal, 660, 1, 4, 390)]
+    [InlineData(GameMode.DailyChallenge, 660, 1, 2, 480)]
+    [InlineData(GameMode.Adventure, 660, 0, 5, 660)]
+    [InlineData(GameMode.DailyChallenge, 250, 0, 0, 250)]
+    public void TheHeartsRevivePriceRisesBetweenTheBaseAndTheLimit(
+        GameMode mode,
+        int limit,
+        int endlessRevives,
+        int levelRevives,
+        int price
+    )
+    {
+        using var world = new TestWorld();
+        OutOfMoveData revives = Saves.OutOfMove;
+        (gameMode, revives.coinMaxPrice) = (mode, limit);
+        (revives.Data.coinBuyCounter, revives.Data.otherModecoinBuyCounter) = (endlessRevives, levelRevives);
+        Assert.Equal(price, AreYouSureHeartOutOfMoves.GetCoinPrice());
+    }
+
     [Fact]
     public void LeavingALevelForLackOfHeartsDoesNotOfferThemAgain()
     {
