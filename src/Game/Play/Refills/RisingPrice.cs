@@ -5,7 +5,7 @@ public static class RisingPrice
 {
     private const float UsualGrowth = 1.3f;
 
-    /// <summary>A third dearer with each step, but never below the base nor above the limit.</summary>
+    /// <summary>Three tenths dearer with each step, but never below the base nor above the limit.</summary>
     public static int Capped(int basePrice, int maxPrice, int steps) =>
         Within(basePrice * MathF.Pow(UsualGrowth, steps), basePrice, maxPrice);
 
