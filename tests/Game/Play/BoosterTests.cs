@@ -133,29 +133,34 @@ public class BoosterTests
         Assert.Equal([0, 0, 0, 0], Stocks());
     }
 
+    /// <summary>
+    /// Three videos use up the allowance. A countdown that ends while the game is closed has ended out of sight: the
+    /// button opens on an empty allowance, and the next video closes it again with a new countdown.
+    /// </summary>
     [Fact]
-    public void VideosRunOutAndAreRefilledEvenWhileTheGameIsClosed()
+    public void VideosRunOutAndACountdownThatEndsWhileTheGameIsClosedLeavesOne()
     {
         using Playtester game = Playtester.OnBoard(Board, prepare: () => Given.Stock(ItemType.refreshBooster, 0));
-        for (int period = 0; period < 2; period++)
-        {
-            for (int video = 0; video < 3; video++)
-            {
-                game.TapAndSettle("Refresh");
-                game.TapWhenReady("Video");
-                game.WatchAd();
-            }
-            game.TapAndSettle("Refresh");
-            Assert.False(game.CanTap("Video"));
+        for (int video = 0; video < 3; video++)
+            WatchForRefresh(game);
+        game.TapAndSettle("Refresh");
+        Assert.False(game.CanTap("Video"));
 
-            game.Restart(secondsAway: Saves.BoosterEconomy.Data.refillSeconds);
-            game.WaitUntil(() => Ui.IsShown(UIType.CoinPackOffer), "the coin pack that the videos brought");
-            game.Settle();
-            game.TapAndSettle("Close");
-            game.TapWhenReady("Play");
-            game.ClearTheWay();
-        }
-        Assert.Equal(6, Saves.Booster(ItemType.refreshBooster).Data.UsedInLevelCount);
+        game.Restart(secondsAway: Saves.BoosterEconomy.Data.refillSeconds);
+        game.WaitUntil(() => Ui.IsShown(UIType.CoinPackOffer), "the coin pack that the videos brought");
+        game.Settle();
+        game.TapAndSettle("Close");
+        game.TapWhenReady("Play");
+        game.ClearTheWay();
+        Assert.False(Timers.BoosterVideoRefill.CheckIsActive());
+
+        WatchForRefresh(game);
+        game.TapAndSettle("Refresh");
+        Assert.False(game.CanTap("Video"));
+        Assert.Equal(
+            (4, 0),
+            (Saves.Booster(ItemType.refreshBooster).Data.UsedInLevelCount, Saves.BoosterEconomy.Data.currentCount)
+        );
     }
 
     /// <summary>

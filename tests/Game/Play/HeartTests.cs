@@ -3,6 +3,7 @@ using Tovik.Game.App.State;
 using Tovik.Game.Modes.DailyChallenge;
 using Tovik.Game.Modes.Patrick;
 using Tovik.Game.Play.Hearts;
+using Tovik.Tests.Game.Modes.Adventure;
 using Tovik.Tests.Game.Modes.Patrick;
 using Tovik.Tests.Game.Modes.Summer;
 using static Tovik.Game.App.State.Instance;
@@ -112,6 +113,27 @@ public class HeartTests
         Assert.Equal((hearts, coins, state), (Hearts, Coins, gsm.CurrentState));
     }
 
+    /// <summary>Each earlier coin revive of the kind of game adds the same share of the base, up to the limit.</summary>
+    [Theory]
+    [InlineData(GameMode.Normal, 660, 1, 4, 390)]
+    [InlineData(GameMode.DailyChallenge, 660, 1, 2, 480)]
+    [InlineData(GameMode.Adventure, 660, 0, 5, 660)]
+    [InlineData(GameMode.DailyChallenge, 250, 0, 0, 250)]
+    public void TheHeartsRevivePriceRisesBetweenTheBaseAndTheLimit(
+        GameMode mode,
+        int limit,
+        int endlessRevives,
+        int levelRevives,
+        int price
+    )
+    {
+        using var world = new TestWorld();
+        OutOfMoveData revives = Saves.OutOfMove;
+        (gameMode, revives.coinMaxPrice) = (mode, limit);
+        (revives.Data.coinBuyCounter, revives.Data.otherModecoinBuyCounter) = (endlessRevives, levelRevives);
+        Assert.Equal(price, AreYouSureHeartOutOfMoves.GetCoinPrice());
+    }
+
     [Fact]
     public void LeavingALevelForLackOfHeartsDoesNotOfferThemAgain()
     {
@@ -119,6 +141,26 @@ public class HeartTests
         Lose(game, "Try Again");
         game.TapAndSettle("Close");
         Assert.Equal([UIType.MainScreenUI, UIType.DailyChallengeMainScreen], game.ShownScreens());
+    }
+
+    /// <summary>
+    /// Leaving an adventure level from the header with hearts on is its first failure, from which on the map shows the
+    /// hearts; turning back from the refill that a restart with the last heart leads to gives nothing up.
+    /// </summary>
+    [Theory]
+    [InlineData("Quit Quit", true)]
+    [InlineData("Restart Restart Close", false)]
+    public void OnlyGivingUpAnAdventureLevelIsItsFirstFailure(string taps, bool firstFailed)
+    {
+        const string open = """
+            { "name": "Open", "goal": "gem", "moves": 40, "stars": [4, 12, 20], "targets": ["3 ruby @4"],
+              "board": [". . . .", ". . . .", ". . . .", ". . . .", ". . . ."] }
+            """;
+        using Playtester game = AdventureLevels.Open(open, Holding(1));
+        Saves.Hearts.Data.adventureModeActive = true;
+        Array.ForEach(taps.Split(' '), game.TapAndSettle);
+        Assert.Equal((0, GameState.Stopped), (Hearts, gsm.CurrentState));
+        Assert.Equal(firstFailed, Saves.Adventure.Data.firstFailed);
     }
 
     [Fact]
@@ -140,6 +182,21 @@ public class HeartTests
         game.Restart(secondsAway);
         game.Settle();
         Assert.Equal((hearts, hearts < 5), (Hearts, Timers.Hearts.CheckIsActive()));
+    }
+
+    /// <summary>A period that the clock was set back before begins again as a level is given up, endless hearts or not.</summary>
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 3)]
+    public void GivingUpRestartsAPeriodThatBeginsInTheFuture(bool endless, int hearts)
+    {
+        using Playtester game = Playtester.AtHome(Holding(3));
+        if (endless)
+            HeartSystemManager.Instance.AddEndlessHeartTime(3600);
+        Timers.Hearts.SetEventStartDateTime(Clock.UtcNow.AddSeconds(600));
+
+        HeartSystemManager.Instance.ExitGame(0);
+        Assert.Equal((hearts, Clock.EpochSeconds), (Hearts, Timers.Hearts.Data.eventStartSinceEpoch));
     }
 
     [Fact]

@@ -70,6 +70,12 @@ public sealed class BuyBoosterPopUpController : RefillPopup
     public override PlayPause Pauses => PlayPause.Hold;
 
     /// <summary>
+    /// An allowance that was used up goes on counting down from the start, so that a countdown which ended while the
+    /// game was closed has ended out of sight too.
+    /// </summary>
+    public override void InitUI() => CheckLock();
+
+    /// <summary>
     /// Only a popup in sight hears its countdown end. One that ends out of sight refills nothing: the button opens
     /// again at the next showing, on an empty allowance, and the next video starts a new countdown.
     /// </summary>

@@ -35,7 +35,7 @@ public sealed class AreYouSureHeartOutOfMoves : RefillPopup
             ? Revives.Data.coinBuyCounter
             : Revives.Data.otherModecoinBuyCounter;
         float price = Revives.coinBasePrice + Revives.coinIncreaseAmount * Revives.coinBasePrice / 100 * counter;
-        return (int)Math.Max(Math.Min(price, Revives.coinMaxPrice), Revives.coinBasePrice);
+        return RisingPrice.Within(price, Revives.coinBasePrice, Revives.coinMaxPrice);
     }
 
     protected override void OnShown()

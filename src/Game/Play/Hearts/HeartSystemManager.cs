@@ -72,22 +72,29 @@ public sealed class HeartSystemManager : Singleton<HeartSystemManager>
 
     public void ResumeGame() => resumeAction?.Invoke();
 
-    /// <summary>The player gives up.</summary>
+    /// <summary>
+    /// The player gives up: a heart is lost unless they are endless, and the way out is taken even without one. The
+    /// clock is looked at afterwards in any case, so a period that it was set back before begins again now.
+    /// </summary>
     public void ExitGame(float delay)
     {
-        bool hadHearts = Count > 0;
-        SpendHeart();
-        if (hadHearts)
+        if (Count > 0)
+        {
+            if (!IsEndless)
+                TakeOne();
             OnHeartChanged(Count, delay);
+        }
         exitAction?.Invoke();
+        ActivateTime();
     }
 
+    /// <summary>The player tries again after a loss. Endless hearts leave the count and its period alone.</summary>
     public void SpendHeart()
     {
         if (IsEndless)
             return;
-        Hearts.CurrentHeartCount = Math.Max(Count - 1, 0);
-        Saves.Hearts.SaveData();
+        if (Count > 0)
+            TakeOne();
         ActivateTime();
     }
 
@@ -147,6 +154,15 @@ public sealed class HeartSystemManager : Singleton<HeartSystemManager>
             EndlessTime.Activate();
         ActivateTime();
         ChekcEndlessHeart();
+    }
+
+    /// <summary>A full count's period is stale: the heart that is spent now starts a period of its own.</summary>
+    private static void TakeOne()
+    {
+        if (IsFull)
+            Timers.Hearts.ClearData();
+        Hearts.CurrentHeartCount--;
+        Saves.Hearts.SaveData();
     }
 
     private static void ChekcEndlessHeart() => Saves.Hearts.endlessMode = HasEndlessPeriod;

@@ -5,12 +5,13 @@ public static class RisingPrice
 {
     private const float UsualGrowth = 1.3f;
 
-    /// <summary>A third dearer with each step, but never below the base nor above the limit.</summary>
-    public static int Capped(int basePrice, int maxPrice, int steps)
-    {
-        float price = basePrice * MathF.Pow(UsualGrowth, steps);
-        return (int)(price < basePrice ? basePrice : Math.Min(price, maxPrice));
-    }
+    /// <summary>Three tenths dearer with each step, but never below the base nor above the limit.</summary>
+    public static int Capped(int basePrice, int maxPrice, int steps) =>
+        Within(basePrice * MathF.Pow(UsualGrowth, steps), basePrice, maxPrice);
+
+    /// <summary>Cut off between the base and the limit. A price under the base costs the base, any other at most the limit.</summary>
+    public static int Within(float price, int basePrice, int maxPrice) =>
+        (int)(price < basePrice ? basePrice : Math.Min(price, maxPrice));
 
     /// <param name="growth">The share that each step adds.</param>
     public static int Compounded(int basePrice, float growth, int steps)

@@ -81,17 +81,22 @@ public sealed class AdventureManager(Scene scene, AdventureDefinition adventure,
         OfferInterstitial("AdventureHome", BreaksGate);
     }
 
-    /// <summary>Leaving with hearts on counts as a first failure too.</summary>
-    public override void Exit()
+    /// <summary>
+    /// Giving a level up from the header with hearts on counts as a first failure too. Turning back from a level that
+    /// waits for a heart gives nothing up.
+    /// </summary>
+    public override void LeaveFromHeader()
     {
         if (HasHearts)
             MarkFailure();
-        base.Exit();
+        base.LeaveFromHeader();
     }
 
-    /// <summary>Going home from a lost level has the adventure's own break.</summary>
+    /// <summary>Going home from a lost level with hearts on is a first failure; it has the adventure's own break.</summary>
     public override void LeaveLost()
     {
+        if (HasHearts)
+            MarkFailure();
         base.LeaveLost();
         OfferInterstitial("AdventureFailed");
     }
