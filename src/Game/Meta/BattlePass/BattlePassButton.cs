@@ -19,6 +19,9 @@ public sealed class BattlePassButton : GameButton
     private const float CaptionDrop = 22;
     private static readonly Color MissingPart = Theme.Night.WithAlpha(0.3f);
 
+    /// <summary>The baked colour of the modelled cookie, so that the wedges in hand look like pieces of it.</summary>
+    private static readonly Color PartInHand = Color.Rgb(0xe8a650);
+
     private readonly Image fillBar = new(new RoundedArt(20), BarWidth, BarHeight)
     {
         Color = Theme.Sunshine,
@@ -57,7 +60,7 @@ public sealed class BattlePassButton : GameButton
     }
 
     /// <summary>The wedges of the cookie that show.</summary>
-    public int PartsShown => wholeCookie.Active ? CookieParts.Count : Parts.Count(part => part.Color == Theme.Sunshine);
+    public int PartsShown => wholeCookie.Active ? CookieParts.Count : Parts.Count(part => part.Color == PartInHand);
 
     private static BattlePassData Track => BattlePasManager.Instance.activeBattlePassData;
 
@@ -120,7 +123,7 @@ public sealed class BattlePassButton : GameButton
         if (CookieParts.Shown(track) is not { } shown)
             return;
         foreach ((int i, Image part) in Parts.Index())
-            part.Color = i < shown ? Theme.Sunshine : MissingPart;
+            part.Color = i < shown ? PartInHand : MissingPart;
     }
 
     /// <summary>
