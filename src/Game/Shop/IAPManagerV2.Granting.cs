@@ -96,10 +96,11 @@ public sealed partial class IAPManagerV2
         tellBuyer = tell;
         popup.OnHide += OnPopupHidden;
         FeedbackController.Instance.IAPCompleted.PlayFeedbacks();
-        popup.Show();
-        popup.SetProductText(pack.title);
+        // The contents come first: their coins are held back from the popup's counter as it appears.
         IEnumerable<ItemWithCount> granted = pack.giveRewardsOnlyRestore ? [] : pack.rewards;
         popup.SetContents([.. granted, .. gift is null ? Array.Empty<ItemWithCount>() : [gift]]);
+        popup.Show();
+        popup.SetProductText(pack.title);
         SuccessShown?.Invoke();
     }
 

@@ -1,3 +1,4 @@
+using Tovik.Game.App.Flights;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Look.Packs;
@@ -10,6 +11,11 @@ namespace Tovik.Game.Shop;
 public sealed class IAPSuccessUiController : PopupScreen
 {
     private const float EntranceDelay = 0.15f;
+
+    /// <summary>The popup's pop in, grown and settled, after which the pack's coins leave their tile.</summary>
+    private const float EntranceSeconds = EntranceDelay + 0.4f;
+
+    private const float TileSize = 170;
 
     private static readonly UIType[] ScreensInTheWay =
     [
@@ -24,7 +30,8 @@ public sealed class IAPSuccessUiController : PopupScreen
     private readonly List<UIType> toGiveBack = [];
 
     public IAPSuccessUiController()
-        : base(UIType.IAPSuccessUI) =>
+        : base(UIType.IAPSuccessUI)
+    {
         Popup(
             "Thank You!",
             Close,
@@ -35,6 +42,8 @@ public sealed class IAPSuccessUiController : PopupScreen
             contents,
             new TextButton("Continue", Tone.Green, Close)
         );
+        Add(MoneyTextController.OverHeader());
+    }
 
     /// <summary>
     /// The purchase paused nothing of its own: closing gives play back over the board, and holds it again while a
@@ -44,10 +53,24 @@ public sealed class IAPSuccessUiController : PopupScreen
 
     public void SetProductText(string productName) => ProductName.Text = productName.ToUpperInvariant();
 
+    /// <summary>
+    /// Shows what the pack gave. The wallet has its coins already: they fly from their tile to the counter once the
+    /// popup is in, and the counter holds them back until they land.
+    /// </summary>
     public void SetContents(IReadOnlyList<ItemWithCount> lines)
     {
         contents.DestroyChildren();
-        contents.With(lines.Select(line => new RewardTile(line.GetIcon(), line.GetCountForReward(), 170)));
+        foreach (ItemWithCount line in lines)
+        {
+            RewardTile tile = contents.Add(new RewardTile(line.GetIcon(), line.GetCountForReward(), TileSize));
+            if (line.ItemEnumType == ItemType.coin && line.Count > 0)
+                MovementUi.Instance.CreateMovementObject(
+                    Items.Of(ItemType.coin),
+                    line.Count,
+                    tile.Icon,
+                    after: EntranceSeconds
+                );
+        }
         contents.Active = lines.Count > 0;
     }
 

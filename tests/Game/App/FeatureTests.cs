@@ -218,7 +218,7 @@ public sealed class FeatureTests : WorldTests
         "Popup RewardOpenController",
         "Overlay NewHighScore",
         "Overlay MovementUi",
-        "Transition DebugCornerButton",
+        "Menu DebugCornerButton",
         "Overlay TextButton",
         "Transition FpsLoggerController",
     ];

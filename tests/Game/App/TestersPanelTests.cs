@@ -126,6 +126,29 @@ public sealed class TestersPanelTests
         Assert.True(Ui.IsShown(UIType.DebugOptions));
     }
 
+    /// <summary>
+    /// Under a popup the corner button is dimmed and covered with the rest of the page, and answers again once the
+    /// popup has gone; the panel's key opens the panel over the popup all the same.
+    /// </summary>
+    [Fact]
+    public void ThePopupsCoverTheCornerButtonButNotThePanelsKey()
+    {
+        using Playtester game = Playtester.AtHome(options: Debug);
+        Button corner = game.PressableButtons().Single(button => button.Name == "Testers");
+        game.TapAndSettle("Settings");
+        Assert.True(Ui.IsShown(UIType.SettingsUI));
+        Assert.False(game.CanTap("Testers"));
+        Assert.True(corner.FindAbove<Canvas>()!.Order < Ui.Get(UIType.SettingsUI).FindAbove<Canvas>()!.Order);
+
+        game.PressKey(DebugPanelOpener.OpenKey);
+        game.Settle();
+        Assert.True(Ui.IsShown(UIType.DebugOptions));
+        game.TapAndSettle("Close");
+        game.TapAndSettle("Close");
+        Assert.False(Ui.IsShown(UIType.SettingsUI));
+        Assert.True(game.CanTap("Testers"));
+    }
+
     /// <summary>On both pages the list fits the card, every button shows whole across it and no line is squeezed.</summary>
     [Fact]
     public void BothPagesFitTheCardWithEveryButtonWholeAndEveryLineAtItsSize()

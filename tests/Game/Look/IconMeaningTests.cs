@@ -2,10 +2,14 @@ using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.Settings;
 using Tovik.Game.Look.Meshes;
+using Tovik.Game.Meta.BattlePass;
+using Tovik.Game.Meta.Experience;
 using Tovik.Game.Modes.Adventure.Entry;
 using Tovik.Game.Modes.Adventure.Offers;
 using Tovik.Game.Modes.Adventure.Progress;
 using Tovik.Game.Modes.Challenges.Screens;
+using Tovik.Game.Modes.DailyChallenge.Screens;
+using Tovik.Game.Modes.Journey.Screens;
 using Tovik.Game.Modes.Normal.Turbo;
 using Tovik.Game.Rewards.ChefTreasure;
 using Tovik.Game.Rewards.DailyGoal;
@@ -20,8 +24,16 @@ namespace Tovik.Tests.Game.Look;
 /// </summary>
 public sealed class IconMeaningTests
 {
-    /// <summary>Ads gone for a while or for good are one thing to the player.</summary>
-    private static readonly string[] AdFree = ["No Ads", "Ad-Free Time"];
+    /// <summary>
+    /// Items that are one thing to the player with another: ads gone for a while or for good, and every day of the
+    /// daily challenge opened at once.
+    /// </summary>
+    private static readonly Dictionary<string, string> SameMeaning = new()
+    {
+        ["No Ads"] = "no ads",
+        ["Ad-Free Time"] = "no ads",
+        ["All Challenges"] = "the daily challenge",
+    };
 
     [Fact]
     public void NoPictureIsWornByTwoMeanings()
@@ -29,9 +41,10 @@ public sealed class IconMeaningTests
         using Playtester game = Playtester.AtHome();
         PageDefinition adventurePage = PageDefinition.All.Single(page => page.Page == MainPage.Adventure);
         PageDefinition decorationPage = PageDefinition.All.Single(page => page.Page == MainPage.Decoration);
+        PageDefinition dailyPage = PageDefinition.All.Single(page => page.Page == MainPage.DailyChallenge);
         List<(string Meaning, Art? Picture)> worn =
         [
-            .. Items.All.Select(item => (AdFree.Contains(item.Name) ? "no ads" : item.Name, item.EnabledIcon)),
+            .. Items.All.Select(item => (SameMeaning.GetValueOrDefault(item.Name, item.Name), item.EnabledIcon)),
             ("turbo", TurboModeController.Picture),
             ("the weekly streak", WeeklyStreakButtonController.Picture),
             ("a bank that fills faster", PiggyBankUi.FillsFaster),
@@ -44,6 +57,12 @@ public sealed class IconMeaningTests
             .. Worn<BonusLevelButtonController>(game, "the bonus window"),
             .. Worn<hardmodeButtonController>(game, "the challenges"),
             ("decorating", Theme.Icon(decorationPage.Icon)),
+            // What a number stands beside: a pass's points, the player's experience, a level's stars, days won.
+            ("the pass's points", Theme.Icon(PassTracks.PassIcon)),
+            ("experience", Theme.Icon(ExperienceSystem.Picture)),
+            ("a level's stars", Theme.Icon(StarRow.Picture)),
+            ("the daily challenge", Theme.Icon(ChestSlot.DaysIcon)),
+            ("the daily challenge", Theme.Icon(dailyPage.Icon)),
             ("colours told apart by shape", SwitchPicture("Color Blind")),
             .. AdventureFile
                 .All.Concat(AdventureFile.Read("meta/decorations.json"))

@@ -8,21 +8,24 @@ namespace Tovik.Tests.Game.Meta;
 public sealed class LeaderboardTests
 {
     /// <summary>
-    /// One picture for each meaning: the trophy is the best score's, in the header; the way to the ranks wears the
-    /// first place's medal, as the table's first row does; and no pack's picture holds the trophy.
+    /// One picture for each meaning: the trophy is the best score's, in the header; the way to the ranks stands on a
+    /// podium, which neither the trophy nor any medal is, so that it is not taken for the journey's badges beside it in
+    /// the bar; the table's rows wear the places' medals; and no pack's picture holds the trophy.
     /// </summary>
     [Fact]
-    public void TheTrophyMeansTheBestScoreAndTheMedalTheRanks()
+    public void TheTrophyMeansTheBestScoreAndThePodiumTheRanks()
     {
         using Playtester game = Playtester.AtHome();
         Art trophy = Theme.Icon("trophy");
         Assert.Contains(trophy, PicturesOf(game.PressableButtons().Single(button => button.Name == "Leaderboard")));
         Button ranks = game.PressableButtons().Single(button => Playtester.NameOf(button) == "Ranks");
-        Art medal = Assert.Single(PicturesOf(ranks));
+        Art podium = Assert.Single(PicturesOf(ranks));
+        Art[] medals = [.. new[] { "1st", "2nd", "3rd" }.Select(place => Theme.Icon($"{place}-place-medal"))];
 
         game.TapAndSettle("Ranks");
-        Assert.NotEqual(trophy, medal);
-        Assert.Contains(medal, PicturesOf(Ui.Get(UIType.LeaderBoardUI)));
+        Art[] others = [trophy, Theme.Icon("sports-medal"), .. medals];
+        Assert.DoesNotContain(podium, others);
+        Assert.Contains(medals[0], PicturesOf(Ui.Get(UIType.LeaderBoardUI)));
         string pictures = Content.ReadText("config/pack-pictures.json");
         Assert.DoesNotContain("\"trophy ", pictures);
     }

@@ -74,7 +74,7 @@ internal sealed class FrameFeature : Feature
     public override IEnumerable<Placed<Cover>> Covers =>
         [
             new(30, new(ScreenLayer.Overlay, () => new MovementUi())),
-            new(40, new(ScreenLayer.Transition, () => new DebugCornerButton())),
+            new(40, new(ScreenLayer.Menu, () => new DebugCornerButton())),
             new(50, new(ScreenLayer.Transition, () => new FpsLoggerController().Pinned(Anchors.TopRight, -110, 170))),
         ];
 

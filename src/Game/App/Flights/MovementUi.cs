@@ -55,13 +55,21 @@ public sealed class MovementUi : Widget
     /// Whether the wallet holds the coins already. Only those are held back from the counters until they land: coins
     /// booked once the flight is on its way reach the counters with their booking.
     /// </param>
+    /// <param name="after">
+    /// Seconds before the icons set off from where <paramref name="spawnPos"/> is by then, as for a popup still on
+    /// its way in. Booked coins are held back from the counters from this call on.
+    /// </param>
     public void CreateMovementObject(
         ItemSO rewardItem,
         int rewardAmount,
         Widget spawnPos,
         Vector2? size = null,
-        bool isBooked = true
-    ) => StartRoutine(Create(rewardItem, rewardAmount, spawnPos, GetTarget(rewardItem.ItemEnumType), size, isBooked));
+        bool isBooked = true,
+        float after = 0
+    ) =>
+        StartRoutine(
+            Create(rewardItem, rewardAmount, spawnPos, GetTarget(rewardItem.ItemEnumType), size, isBooked, after)
+        );
 
     /// <param name="endAction">Runs <paramref name="actionDelay"/> seconds after this call, landed or not.</param>
     public void CreateMovementOtherPos(
@@ -73,7 +81,7 @@ public sealed class MovementUi : Widget
         float actionDelay = 0
     )
     {
-        StartRoutine(Create(rewardItem, rewardAmount, spawnPos, targetPos, null, isBooked: true));
+        StartRoutine(Create(rewardItem, rewardAmount, spawnPos, targetPos, null, isBooked: true, after: 0));
         if (endAction is not null)
             After(actionDelay, endAction);
     }
@@ -88,30 +96,40 @@ public sealed class MovementUi : Widget
         Widget source,
         Widget target,
         Vector2? size,
-        bool isBooked
+        bool isBooked,
+        float after
     )
     {
+        Action? landed = isBooked && item.ItemEnumType == ItemType.coin ? HoldCoins(Math.Max(amount, 0)) : null;
+        if (after > 0)
+            yield return Wait.Seconds(after);
         int icons = CreateAmount(amount);
         int share = (int)MathF.Ceiling(amount / (float)icons);
         Vector3 start = source.Position;
         Vector2 iconSize = size ?? source.Size;
-        Action? landed = isBooked && item.ItemEnumType == ItemType.coin ? HoldCoins(Math.Max(amount, 0)) : null;
         for (int i = 0; i < icons && (i == 0 || amount > 0); i++, amount -= share)
         {
             MoveObject icon = Add(new MoveObject(item, Math.Clamp(Math.Min(iconSize.X, iconSize.Y), 70, 150) / 1.1f));
             icon.Position = start;
-            icon.MoveToTargetWithCircleAnim(target, i == 0 ? landed : null);
+            icon.MoveToTargetWithCircleAnim(target, landed);
             yield return Wait.Seconds(SpawnInterval);
         }
         FeedbackController.Instance.MoveObjectSpawn.PlayFeedbacks();
     }
 
-    /// <returns>What the first coin to land does: it gives the counters the whole flight's coins at once.</returns>
+    /// <returns>
+    /// What each coin does as it lands: the first of them, whichever its scatter brings in soonest, gives the counters
+    /// the whole flight's coins at once.
+    /// </returns>
     private Action HoldCoins(int coins)
     {
         CoinsInFlight += coins;
+        bool held = true;
         return () =>
         {
+            if (!held)
+                return;
+            held = false;
             CoinsInFlight -= coins;
             Saves.Core.MoneyChanged(Saves.Core.Data.TotalCoin, delay: 0);
         };

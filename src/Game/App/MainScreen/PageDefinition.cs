@@ -41,7 +41,7 @@ public sealed record PageDefinition(MainPage Page, UIType Screen, string Title, 
             IsLocked = () => !Saves.Adventure.Data.isUnlocked,
             Placement = OfferPlacement.MainScreenAdventureTab,
         },
-        new(MainPage.LeaderBoard, UIType.LeaderBoardUI, "Leaderboard", "Ranks", "1st-place-medal"),
+        new(MainPage.LeaderBoard, UIType.LeaderBoardUI, "Leaderboard", "Ranks", "podium"),
         new(MainPage.Decoration, UIType.Decoration, "Decorate", "Decor", "artist-palette"),
         // Reached from the home page's countdown and the bubble over a game, not from the bar.
         new(MainPage.CakeDecoration, UIType.CakeDecorationMap, "", "Areas", "paintbrush") { IsOffered = () => false },

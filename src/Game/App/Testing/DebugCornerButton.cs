@@ -5,7 +5,8 @@ namespace Tovik.Game.App.Testing;
 /// <summary>
 /// A small tab on the left edge, clear of the header, the side buttons and the entries placed on the home page below
 /// them, that opens the testers' panel; it is there only under --debug. It stands level with the foot of the home
-/// page's cake, beside the board's left edge in play.
+/// page's cake, beside the board's left edge in play. It lies over the pages and the board's bars but under the
+/// popups, dimmed and covered by them as every other button of the page is; the panel's key opens it anywhere.
 /// </summary>
 public sealed class DebugCornerButton : Widget
 {

@@ -6,7 +6,7 @@ namespace Tovik.Game.Look.Meshes;
 /// <summary>
 /// The pictures that tell features apart from the things beside them: turbo's speed, the bank's faster filling, a chain
 /// of deliveries, the plate that moves, the chest, the chef's box, the adventure's pack and its compass, and the fresh batch
-/// of a new version. Each thing on a
+/// of a new version, the pass's cookie and the arrow of experience. Each thing on a
 /// screen wears a picture of its own, so that no picture means two things.
 /// </summary>
 public static class MeaningModels
@@ -16,6 +16,8 @@ public static class MeaningModels
     private static readonly Material Canvas = Material.Satin(0xf08a2a);
     private static readonly Material Strap = Material.Satin(0x8a4a28);
     private static readonly Material Bun = Material.Satin(0xe8a050);
+    private static readonly Material Biscuit = Material.Satin(0xe6a452);
+    private static readonly Material Chip = Material.Satin(0x5a2e1e);
     private static readonly Color ChestWood = Color.Rgb(0xb8703a);
     private static readonly Color ChestMetal = Color.Rgb(0xffbe24);
 
@@ -39,7 +41,38 @@ public static class MeaningModels
         ["backpack"] = Backpack,
         ["compass"] = Compass,
         ["fresh-batch"] = FreshBatch,
+        ["cookie"] = Cookie,
+        ["up-arrow"] = UpArrow,
     };
+
+    /// <summary>Where the chips sit on the cookie's face, from its middle.</summary>
+    private static readonly (float X, float Y, float Size)[] Chips =
+    [
+        (-0.2f, 0.18f, 0.075f),
+        (0.16f, 0.24f, 0.065f),
+        (0.04f, -0.02f, 0.08f),
+        (-0.24f, -0.16f, 0.065f),
+        (0.24f, -0.12f, 0.075f),
+        (-0.02f, -0.28f, 0.06f),
+    ];
+
+    /// <summary>A round chocolate-chip cookie, turned a little to show its thickness: the pass's points.</summary>
+    private static Mesh Cookie()
+    {
+        var cookie = new Mesh()
+            .Put(Disc(0.46f, 0.16f, Biscuit, back: 0.08f, sides: 20))
+            .Put(Solids.Blob(new(0.42f, 0.42f, 0.05f), Biscuit.Lightened(0.12f)), new(0, 0, -0.07f));
+        foreach ((float x, float y, float size) in Chips)
+            cookie.Put(Solids.Blob(new(size, size, size * 0.6f), Chip), new(x, y, -0.1f));
+        return new Mesh().Put(cookie, new(0, 0.5f, 0), new(0, -20, 0));
+    }
+
+    /// <summary>A green arrow pointing up: the player's experience, and the levels it brings.</summary>
+    private static Mesh UpArrow() =>
+        new Mesh()
+            .Put(Piece(Leaf, 0.16f, (-0.46f, 0.5f), (0.46f, 0.5f), (0, 0.96f)))
+            .Put(Piece(Leaf, 0.16f, (-0.2f, 0.04f), (0.2f, 0.04f), (0.2f, 0.52f), (-0.2f, 0.52f)))
+            .Put(Piece(Leaf.Lightened(0.3f), 0.04f, (-0.28f, 0.56f), (0.28f, 0.56f), (0, 0.84f)), new(0, 0, -0.08f));
 
     /// <summary>A dial from green to red with its needle far into the red: going fast.</summary>
     private static Mesh Speedometer()

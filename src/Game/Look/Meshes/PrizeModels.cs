@@ -3,7 +3,9 @@ using Solids = Tovik.Game.Look.Meshes.Shapes;
 
 namespace Tovik.Game.Look.Meshes;
 
-/// <summary>The medals of the rankings and the best scores, and the other pictures of celebrations and messages.</summary>
+/// <summary>
+/// The podium and medals of the rankings and the best scores, and the other pictures of celebrations and messages.
+/// </summary>
 public static class PrizeModels
 {
     private static readonly Material Silver = Material.Glossy(0xd8dce8);
@@ -20,6 +22,7 @@ public static class PrizeModels
         ["2nd-place-medal"] = () => Medal(Silver, BlueRibbon, 2),
         ["3rd-place-medal"] = () => Medal(Bronze, BlueRibbon, 3),
         ["sports-medal"] = () => Medal(Gold, RedRibbon, 0),
+        ["podium"] = Podium,
         ["party-popper"] = PartyPopper,
         ["toolbox"] = ToolboxModel,
         ["paintbrush"] = Paintbrush,
@@ -70,6 +73,32 @@ public static class PrizeModels
             return medal.Put(Star(0.16f, 0.06f, emboss), new(0, face, -0.08f));
         (float X, float Y)[] figure = [.. Figures[place - 1].Select(point => (point.X, point.Y + face))];
         return medal.Put(Stroke(-0.08f, 0.035f, metal.Shaded(0.62f), figure));
+    }
+
+    /// <summary>The steps of the first three places, in their metals, each with its figure on its front: the rankings.</summary>
+    private static Mesh Podium()
+    {
+        const float depth = 0.3f;
+        const float FigureScale = 0.75f;
+        const float width = 0.32f;
+        (float X, float Height, Material Metal, int Place)[] steps =
+        [
+            (-0.33f, 0.46f, Silver, 2),
+            (0, 0.66f, Gold, 1),
+            (0.33f, 0.34f, Bronze, 3),
+        ];
+        var podium = new Mesh();
+        foreach ((float x, float height, Material metal, int place) in steps)
+        {
+            podium.Put(Solids.RoundedBox(new(width, height, depth), 0.04f, metal), new(x, height / 2, 0));
+            float middle = height - 0.17f;
+            (float X, float Y)[] figure =
+            [
+                .. Figures[place - 1].Select(point => (point.X * FigureScale + x, point.Y * FigureScale + middle)),
+            ];
+            podium.Put(Stroke(-depth / 2 - 0.01f, 0.035f, metal.Shaded(0.62f), figure));
+        }
+        return new Mesh().Put(podium, new(0, 0.12f, 0), new(12, 0, 0));
     }
 
     private static Mesh PartyPopper()

@@ -1,23 +1,26 @@
 namespace Tovik.Game.Meta.BattlePass;
 
 /// <summary>
-/// The pass on the main screen: its star filling with the level's points, a bubble of rewards waiting, and the time
+/// The pass on the main screen: its cookie filling with the level's points, a bubble of rewards waiting, and the time
 /// left or "Open" once every level is done with the premium. Shown while the track runs, and after its end while
 /// rewards wait.
 /// </summary>
 public sealed class BattlePassButton : GameButton
 {
     private const float FillSeconds = 0.5f;
-    private const float StarSide = 112;
+    private const float CookieSide = 112;
     private const float BarWidth = 150;
     private const float BarHeight = 24;
 
-    /// <summary>Between the star and the bar beneath it, so that neither covers the other however full the bar.</summary>
+    /// <summary>Between the cookie and the bar beneath it, so that neither covers the other however full the bar.</summary>
     private const float BarGap = 6;
 
     /// <summary>How far below the bar the time left or "Open" hangs its middle.</summary>
     private const float CaptionDrop = 22;
     private static readonly Color MissingPart = Theme.Night.WithAlpha(0.3f);
+
+    /// <summary>The baked colour of the modelled cookie, so that the wedges in hand look like pieces of it.</summary>
+    private static readonly Color PartInHand = Color.Rgb(0xe8a650);
 
     private readonly Image fillBar = new(new RoundedArt(20), BarWidth, BarHeight)
     {
@@ -29,11 +32,11 @@ public sealed class BattlePassButton : GameButton
     private readonly Caption TimeText = new("", 34);
     private readonly Caption OpenText = new("Open", 38);
     private double shownSeconds = -1;
-    private readonly Icon wholeStar = new(PassTracks.PassIcon, StarSide);
-    private readonly Widget partsStar = new() { Width = StarSide, Height = StarSide };
+    private readonly Icon wholeCookie = new(PassTracks.PassIcon, CookieSide);
+    private readonly Widget partsCookie = new() { Width = CookieSide, Height = CookieSide };
     private readonly Image[] Parts =
     [
-        .. Enumerable.Range(0, CookieParts.Count).Select(i => new Image(new CookieParts.Point(i), StarSide)),
+        .. Enumerable.Range(0, CookieParts.Count).Select(i => new Image(new CookieParts.Point(i), CookieSide)),
     ];
 
     public BattlePassButton()
@@ -41,13 +44,13 @@ public sealed class BattlePassButton : GameButton
     {
         Name = "Pass";
         Silent = true;
-        (Width, Height) = (BarWidth, StarSide + BarGap + BarHeight);
+        (Width, Height) = (BarWidth, CookieSide + BarGap + BarHeight);
         var bar = new Image(new RoundedArt(20), BarWidth, BarHeight) { Color = Theme.Night.WithAlpha(0.4f) };
         foreach (Image part in Parts)
-            partsStar.Add(part.Pinned(Anchors.Centre));
+            partsCookie.Add(part.Pinned(Anchors.Centre));
         Face.With(
-            wholeStar.Pinned(Anchors.Top, 0, StarSide / 2),
-            partsStar.Pinned(Anchors.Top, 0, StarSide / 2),
+            wholeCookie.Pinned(Anchors.Top, 0, CookieSide / 2),
+            partsCookie.Pinned(Anchors.Top, 0, CookieSide / 2),
             bar.Pinned(Anchors.Bottom, 0, -BarHeight / 2),
             fillBar.Pinned(Anchors.Bottom, 0, -BarHeight / 2),
             TimeText.Pinned(Anchors.Bottom, 0, CaptionDrop),
@@ -56,8 +59,8 @@ public sealed class BattlePassButton : GameButton
         Add(buble.Pinned(Anchors.TopRight));
     }
 
-    /// <summary>The points of the star that show.</summary>
-    public int PartsShown => wholeStar.Active ? CookieParts.Count : Parts.Count(part => part.Color == Theme.Sunshine);
+    /// <summary>The wedges of the cookie that show.</summary>
+    public int PartsShown => wholeCookie.Active ? CookieParts.Count : Parts.Count(part => part.Color == PartInHand);
 
     private static BattlePassData Track => BattlePasManager.Instance.activeBattlePassData;
 
@@ -112,15 +115,15 @@ public sealed class BattlePassButton : GameButton
         return target > 0 ? Math.Clamp((float)points / target, 0, 1) : 0;
     }
 
-    /// <summary>A track of whole points shows the modelled star; one of parts, the points gathered so far.</summary>
+    /// <summary>A track of whole points shows the modelled cookie; one of parts, the points gathered so far.</summary>
     private void OpenPartChecks(BattlePassData track)
     {
-        wholeStar.Active = track.Data.BattlePassType == BattlePassType.CookieTarget;
-        partsStar.Active = !wholeStar.Active;
+        wholeCookie.Active = track.Data.BattlePassType == BattlePassType.CookieTarget;
+        partsCookie.Active = !wholeCookie.Active;
         if (CookieParts.Shown(track) is not { } shown)
             return;
         foreach ((int i, Image part) in Parts.Index())
-            part.Color = i < shown ? Theme.Sunshine : MissingPart;
+            part.Color = i < shown ? PartInHand : MissingPart;
     }
 
     /// <summary>

@@ -35,10 +35,7 @@ public sealed class BattlePassRow : Widget
         premiumReward = new RewardSide($"VIP {levelNum + 1}", Tone.Purple, PremiumTapped);
         premiumReward.Add(premiumReward.lockIcon);
         claimButton = new TextButton("Claim", Tone.Green, ClaimTapped, height: 96) { Width = 200, Name = "Claim" };
-        var node = new Widget(
-            new Image(new StarArt(5), 150) { Color = Theme.Sunshine },
-            levelText.Pinned(Anchors.Centre, 0, 6)
-        )
+        var node = new Widget(new Icon(PassTracks.PassIcon, 150), levelText.Pinned(Anchors.Centre, 0, 6))
         {
             Width = 150,
             Height = 150,

@@ -14,7 +14,7 @@ namespace Tovik.Game.Meta.BattlePass;
 public static class PassTracks
 {
     /// <summary>The picture of every track's points, on its rows, widgets and notices.</summary>
-    public const string PassIcon = "star";
+    public const string PassIcon = "cookie";
 
     private const int SeasonDays = 14;
     private const int SummerDays = 365;

@@ -7,6 +7,9 @@ namespace Tovik.Game.Meta.Experience;
 /// <summary>The player's experience and level. Only the total is saved; the level follows from it.</summary>
 public sealed class ExperienceSystem : Singleton<ExperienceSystem>
 {
+    /// <summary>The picture of experience and the levels it brings, apart from the stars that levels of play give.</summary>
+    public const string Picture = "up-arrow";
+
     private const int TestKeyExperience = 100;
 
     // csharpier-ignore

@@ -8,12 +8,12 @@ public sealed class LevelUPV2Controller : PopupScreen
 {
     private const float ShownSeconds = 2;
 
-    private readonly LevelStar star = new(560);
+    private readonly LevelBadge badge = new(560);
     private int level;
 
     public LevelUPV2Controller()
         : base(UIType.LevelUPTwo) =>
-        Content.Add(new Column(new Showcase(star, 680), new TitleRibbon("Level Up!")) { Spacing = -40 });
+        Content.Add(new Column(new Showcase(badge, 680), new TitleRibbon("Level Up!")) { Spacing = -40 });
 
     /// <summary>It leaves by itself.</summary>
     public override bool IsSettled => false;
@@ -46,7 +46,7 @@ public sealed class LevelUPV2Controller : PopupScreen
 
     private IEnumerator<Wait> Announce()
     {
-        star.Show(level);
+        badge.Show(level);
         yield return Wait.Seconds(ShownSeconds);
         Hide();
         OpenChest();

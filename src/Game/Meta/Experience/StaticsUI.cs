@@ -6,7 +6,7 @@ namespace Tovik.Game.Meta.Experience;
 /// <summary>The player's level and the way to the next level's chest.</summary>
 public sealed class StaticsUI : PopupScreen
 {
-    private readonly LevelStar level = new(340);
+    private readonly LevelBadge level = new(340);
     private readonly ProgressBar progress = new(640, 80);
     private readonly Image chestIcon = new(ChestManager.Instance.GetChestSOById(ChestNames.LevelUp).Icon, 170);
 

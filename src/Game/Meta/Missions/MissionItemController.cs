@@ -1,4 +1,5 @@
 using Tovik.Game.App.Flights;
+using Tovik.Game.Meta.Experience;
 
 namespace Tovik.Game.Meta.Missions;
 
@@ -18,7 +19,7 @@ internal sealed class MissionItemController : Panel
         [MissionType.Combo] = "chain-links",
         [MissionType.Eliminatecake] = "waving-hand",
         [MissionType.Score] = "trophy",
-        [MissionType.Level] = "star",
+        [MissionType.Level] = ExperienceSystem.Picture,
     };
 
     private readonly ProgressBar slider = new(440, 64);

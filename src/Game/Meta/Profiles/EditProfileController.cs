@@ -54,7 +54,7 @@ public sealed class EditProfileController : InterruptingPopup
             Height = 800,
         };
 
-        var details = new Row(flag, countryText, new Icon("star", 56), expText) { Spacing = 12 };
+        var details = new Row(flag, countryText, new Icon(ExperienceSystem.Picture, 56), expText) { Spacing = 12 };
         Popup("Profile", Hide, new Row(avatar, new Column(usernameArea, details)), pickers, saveButton);
         OnBackdropTap(Hide);
     }

@@ -1,4 +1,5 @@
 using Tovik.Game.Ads.Buttons;
+using Tovik.Game.App.Flights;
 using Tovik.Game.App.Screens;
 using Tovik.Game.Look.Packs;
 
@@ -12,6 +13,7 @@ public sealed class BuyCoinUIController : PopupScreen
 
     private readonly Caption RewardText = new($"{Coins}", 110);
     private readonly MyRVButton GiveReward;
+    private readonly Image coins = new(new CoinHeapArt(4), 380, 300);
 
     public BuyCoinUIController()
         : base(UIType.BuyCoinUI)
@@ -24,7 +26,7 @@ public sealed class BuyCoinUIController : PopupScreen
         Popup(
             "Free Coins",
             Hide,
-            new Showcase(new Image(new CoinHeapArt(4), 380, 300), 400).With(RewardText.Pinned(Anchors.Bottom, 0, -40)),
+            new Showcase(coins, 400).With(RewardText.Pinned(Anchors.Bottom, 0, -40)),
             new Paragraph("Watch a short video for some coins!"),
             GiveReward
         );
@@ -35,10 +37,12 @@ public sealed class BuyCoinUIController : PopupScreen
     /// <summary>Changes only the text, not what is paid.</summary>
     public void SetReward(int value) => RewardText.Text = $"{value}";
 
+    /// <summary>The coins are the wallet's at once, and fly from the heap to the counter as the popup goes.</summary>
     private void Rewarded_OnAdReceivedRewardEvent()
     {
         FeedbackController.Instance.CoinWithRv.PlayFeedbacks();
         Wallet.Earn(Coins, EconomyTop.DailyCoin);
+        MovementUi.Instance.CreateMovementObject(Items.Of(ItemType.coin), Coins, coins);
         Hide();
     }
 }

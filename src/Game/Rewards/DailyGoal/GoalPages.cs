@@ -1,4 +1,5 @@
 using Tovik.Game.App.Hints;
+using Tovik.Game.Meta.Experience;
 using Tovik.Game.Rewards.Chests;
 
 namespace Tovik.Game.Rewards.DailyGoal;
@@ -11,7 +12,7 @@ public static class GoalPages
             "Daily Goal",
             "Bake a little every day!",
             "Got it",
-            new TutorialArea("Earn 500 experience a day by serving cakes.", Theme.Icon("star")),
+            new TutorialArea("Earn 500 experience a day by serving cakes.", Theme.Icon(ExperienceSystem.Picture)),
             new TutorialArea("Missed a day? Watch a video to make it good.", Theme.Icon("video")),
             new TutorialArea("Make two days or more in a week to win the week's chest.", Chest(ChestNames.DgMetal))
         );

@@ -7,33 +7,38 @@ namespace Tovik.Tests.Game.App.Flights;
 /// <summary>The coin counters rise as the coins of a reward land on them, though the wallet has them at once.</summary>
 public sealed class CoinCounterTests
 {
-    private const int Frames = 180;
+    private const int Frames = 300;
 
     /// <summary>
-    /// The shop's coin jar and free pack, the day's gift from the calendar that greets at home, and the coins of the
-    /// pass's first level.
+    /// The shop's coin jar, free pack and a paid pack thanked for by its popup, the day's gift from the calendar that
+    /// greets at home, the coins of the pass's first level, and the home page's free coins, which a new player's skip
+    /// ticket pays for.
     /// </summary>
     [Theory]
     [InlineData("Collect Free Coins", "Shop")]
     [InlineData("Claim freecoins", "Shop")]
+    [InlineData("Buy coinpack1", "Shop")]
     [InlineData("Claim", null)]
     [InlineData("Claim", "Pass")]
+    [InlineData("Watch", "Free Coins")]
     public void TheCounterShowsTheNewTotalAsTheFirstCoinLands(string button, string? page)
     {
         using Playtester game = Playtester.AtHome(
             page switch
             {
-                "Shop" => null,
+                null => NotYetGreeted,
                 "Pass" => () => GivenPass.Joined(filled: 1),
-                _ => NotYetGreeted,
+                _ => null,
             }
         );
         if (page is not null)
             game.TapAndSettle(page);
         int before = Saves.Core.Data.TotalCoin;
         game.Tap(button);
+        // A skip ticket pays a moment after the tap, in place of a video.
+        game.WaitUntil(() => Saves.Core.Data.TotalCoin > before, "the coins");
         int after = Saves.Core.Data.TotalCoin;
-        Assert.True(after > before, "The wallet has the coins at once.");
+        Assert.Equal(before, Shown());
 
         int? landed = null;
         int? shown = null;

@@ -1,5 +1,6 @@
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Screens;
+using Tovik.Game.Modes.DailyChallenge.Screens;
 
 namespace Tovik.Tests.Game.App.MainScreen;
 
@@ -33,4 +34,24 @@ public sealed class BottomBarTests
         game.TapAndSettle("Adventure");
         Assert.True(adventure.IsOpen);
     }
+
+    /// <summary>The home page's shortcut to the daily page goes by the word of the bar's button for that page.</summary>
+    [Fact]
+    public void TheHomeShortcutToAPageCarriesTheWordOfItsButtonInTheBar()
+    {
+        using Playtester game = Playtester.AtHome(() => Saves.CakeDecoration.Data.isActive = true);
+        DCButtonController shortcut = World.Current.Scenes.FindAll<DCButtonController>().Single();
+        Assert.True(shortcut.IsActiveInWorld);
+        game.Tap(shortcut);
+        game.Settle();
+
+        var manager = Ui.Get<MainScreenUiManager>();
+        MainScreenButton opened = Assert.Single(
+            PageDefinition.All.Select(page => manager.ButtonOf(page.Page)),
+            button => button.IsOpen
+        );
+        Assert.Equal(Words(opened), Words(shortcut));
+    }
+
+    private static string[] Words(Button button) => [.. button.FindAll<Caption>().Select(caption => caption.PlainText)];
 }

@@ -21,14 +21,14 @@ public sealed class CalendarButton : GameButton
     };
 
     private readonly Heading number = new Heading("").At(Anchors.Centre, 0, -3);
-    private readonly Icon star = new Icon("star", 50).Pinned(Anchors.TopRight, -14, 14);
+    private readonly Image won = new Image(GlyphArt.Check.On(Tone.Green), 50).Pinned(Anchors.TopRight, -14, 14);
     private readonly Icon padlock = new Icon("locked", 34).Pinned(Anchors.BottomRight, -18, -20);
     private CalendarButtonState _baseState;
 
     public CalendarButton()
         : base(null)
     {
-        this.Sized(CellWidth, null).Face.With(number, star, padlock);
+        this.Sized(CellWidth, null).Face.With(number, won, padlock);
         SetEmpty();
     }
 
@@ -86,7 +86,7 @@ public sealed class CalendarButton : GameButton
         State = state;
         Active = state != CalendarButtonState.Null;
         Interactable = state == CalendarButtonState.Normal;
-        star.Active = state == CalendarButtonState.Passed;
+        won.Active = state == CalendarButtonState.Passed;
         padlock.Active = state == CalendarButtonState.Locked;
         Face.Active = Looks.ContainsKey(state);
         Face.Shines = state == CalendarButtonState.Current;

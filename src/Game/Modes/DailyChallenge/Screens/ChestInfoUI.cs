@@ -13,7 +13,7 @@ public sealed class ChestInfoUI : PopupScreen
         Popup(
             "Monthly Chests",
             Hide,
-            new Paragraph("Every challenge you win earns a star. Collect stars to open the month's chests!"),
+            new Paragraph("Every challenge you win ticks its day. Win days to open the month's chests!"),
             new Row(ChestSlot.Table.Select(row => Card(row.Chest, row.Days))).Stretched(Axes.X),
             new Paragraph("Missed a day? Pick it on the calendar and catch up.", 40),
             new TextButton("OK", Tone.Green, Hide)
@@ -24,7 +24,7 @@ public sealed class ChestInfoUI : PopupScreen
         new Well(
             new Column(
                 new Image(ChestManager.Instance.GetChestSOById(chest).Icon, 190),
-                new Row(new Icon("star", 64), new Heading($"{days}", 60)) { Spacing = 8 }
+                new Row(new Icon(ChestSlot.DaysIcon, 64), new Heading($"{days}", 60)) { Spacing = 8 }
             )
             {
                 Spacing = 6,

@@ -22,7 +22,7 @@ public sealed class ChestSliderManager : Widget
             );
             slider.Add(button.Pinned(Anchors.Left, BarWidth * (slot.Id + 1) / Slots.Count - 10, -68));
         }
-        Widget count = new Icon("star", 130).With(completed).Pinned(Anchors.Left, -20, -6);
+        Widget count = new Icon(ChestSlot.DaysIcon, 130).With(completed).Pinned(Anchors.Left, -20, -6);
         Art = new PanelArt(Tone.Cream);
         Width = 984;
         Height = 244;

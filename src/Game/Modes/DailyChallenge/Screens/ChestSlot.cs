@@ -13,6 +13,9 @@ public sealed class ChestSlot : Column
         (ChestNames.DcGold, 28),
     ];
 
+    /// <summary>The picture of the days won that the chests count.</summary>
+    public const string DaysIcon = "spiral-calendar";
+
     private readonly TickMark tick = new TickMark().Pinned(Anchors.BottomRight, -14, -36);
 
     public ChestSlot(int id)

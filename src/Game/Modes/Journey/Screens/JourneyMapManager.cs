@@ -20,7 +20,10 @@ public sealed class JourneyMapManager : Widget
         levelProgressFillBar.Value = 0;
         header = new Column(
             title,
-            new Row(new Icon("star", 96), levelProgressFillBar, new InfoButton(openHelp, "Stars")) { Spacing = 18 }
+            new Row(new Icon(StarRow.Picture, 96), levelProgressFillBar, new InfoButton(openHelp, "Stars"))
+            {
+                Spacing = 18,
+            }
         )
         {
             Spacing = 10,

@@ -5,12 +5,15 @@ public sealed class StarRow : Row
 {
     public const float PunchSeconds = 0.2f;
 
+    /// <summary>The picture of the stars that a level gives, and of nothing else.</summary>
+    public const string Picture = "star";
+
     public StarRow(float size)
     {
         Spacing = 10;
         Stars =
         [
-            .. Enumerable.Range(0, 3).Select(i => Add(new Icon("star", i == 1 ? size * 1.2f : size) { Greyness = 1 })),
+            .. Enumerable.Range(0, 3).Select(i => Add(new Icon(Picture, i == 1 ? size * 1.2f : size) { Greyness = 1 })),
         ];
         Stars[1].LocalPosition = new(0, -size * 0.2f, 0);
     }

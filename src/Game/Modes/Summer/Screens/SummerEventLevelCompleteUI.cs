@@ -38,7 +38,11 @@ public sealed class SummerEventLevelCompleteUI() : LevelCompletePanel(UIType.Sum
         OffersSkipTickets: true,
         ShowsStarGoals: true,
         Extra: () =>
-            new Row(new Icon("star", 96), new Caption($"+{PassPoints}", 72), new Heading("Summer Pass", 50))
+            new Row(
+                new Icon(PassTracks.PassIcon, 96),
+                new Caption($"+{PassPoints}", 72),
+                new Heading("Summer Pass", 50)
+            )
             {
                 Spacing = 16,
             }
