@@ -189,6 +189,25 @@ public sealed class ChefTreasureTests
         Assert.Equal((0, 2), (Chef.CurrentPack, Chef.missionId));
     }
 
+    /// <summary>A clock set back behind the week's start begins a new week, and a kill before the next claim keeps it whole.</summary>
+    [Fact]
+    public void AClockSetBackStartsAFreshWeekThatAKillKeeps()
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Unlock(claimed: 3);
+            TimeData week = ChefsTreasureManager.timeData;
+            long later = Clock.EpochSeconds + 3600;
+            (week.Data.eventStartSinceEpoch, week.Data.eventEndSinceEpoch) = (later, later + 7 * 24 * 3600);
+            week.SaveData();
+        });
+        Assert.Equal(0, Chef.CurrentPack);
+
+        game.KillAndRestart();
+        game.Settle();
+        Assert.Equal((0, 1), (Chef.CurrentPack, Chef.missionId));
+    }
+
     /// <summary>
     /// The hour's reminder may fall due while the game is away, and so end at the start, before any screen: it is
     /// shown once the player plays.

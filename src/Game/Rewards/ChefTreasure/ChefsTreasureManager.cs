@@ -69,11 +69,14 @@ public sealed class ChefsTreasureManager : Singleton<ChefsTreasureManager>
         ActivateExperienceControl();
         if (!Data.isUnlocked)
             Holder.SaveData();
+        // A clock set back behind the week's start begins a new week from now. Its first step is saved with its
+        // timers, so that a run that ends before the next claim does not find a fresh week half claimed.
         if (timeData.BugControl())
         {
             timeData.ClearData();
             CalcEndWeekTime();
             timeData.Activate();
+            Holder.SaveData();
         }
     }
 
