@@ -178,6 +178,35 @@ public sealed class ChefTreasureTests
         Assert.Equal((6, coins + 1000), (Chef.CurrentPack, Saves.Core.Data.TotalCoin));
     }
 
+    /// <summary>
+    /// A bought step is booked with its purchase, but the chain moves on before the player's eyes only as the purchase
+    /// popup leaves; the last step of the week closes the chain a second after that.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABoughtStepMovesTheChainOnAsItsPopupLeaves(bool isLast)
+    {
+        using Playtester game = Playtester.AtHome(() => Unlock(claimed: 5));
+        if (isLast)
+        {
+            Chef.items!.RemoveRange(6, Chef.items.Count - 6);
+            ChefsTreasureManager.Instance.SetChefSettings();
+        }
+        game.TapAndSettle("Chef's Treasure");
+        game.TapAndSettle("Buy chefstreasure1");
+        game.Wait(3);
+        Assert.Equal(6, Chef.CurrentPack);
+        Assert.True(Ui.IsShown(UIType.ChefTreasureB), "The chain waits under the purchase popup.");
+        Assert.Equal("chefstreasure1", FirstStep()?.productId);
+
+        game.Tap("Continue");
+        game.Wait(5);
+        Assert.Equal(!isLast, Ui.IsShown(UIType.ChefTreasureB));
+        if (!isLast)
+            Assert.NotEqual("chefstreasure1", FirstStep()?.productId);
+    }
+
     [Fact]
     public void TheWeekEndBringsEveryStepBackOnceAndCountsTheWeek()
     {
@@ -187,6 +216,25 @@ public sealed class ChefTreasureTests
         game.Wait(3);
 
         Assert.Equal((0, 2), (Chef.CurrentPack, Chef.missionId));
+    }
+
+    /// <summary>A clock set back behind the week's start begins a new week, and a kill before the next claim keeps it whole.</summary>
+    [Fact]
+    public void AClockSetBackStartsAFreshWeekThatAKillKeeps()
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Unlock(claimed: 3);
+            TimeData week = ChefsTreasureManager.timeData;
+            long later = Clock.EpochSeconds + 3600;
+            (week.Data.eventStartSinceEpoch, week.Data.eventEndSinceEpoch) = (later, later + 7 * 24 * 3600);
+            week.SaveData();
+        });
+        Assert.Equal(0, Chef.CurrentPack);
+
+        game.KillAndRestart();
+        game.Settle();
+        Assert.Equal((0, 1), (Chef.CurrentPack, Chef.missionId));
     }
 
     /// <summary>
@@ -221,6 +269,9 @@ public sealed class ChefTreasureTests
         GameManager.Existing!.Delivery.realEndlessScored(120);
         Assert.Equal(120, Chef.CurrentUnlockStep);
     }
+
+    private static TreasureItem? FirstStep() =>
+        Ui.Get(UIType.ChefTreasureB).FindAll<ChefStepItem>().FirstOrDefault()?.treasureItem;
 
     private static void Unlock() => Unlock(claimed: 0);
 

@@ -52,6 +52,51 @@ public sealed class PiggyBankTests
         Assert.Equal((coins + 1000, 0, 1), (Saves.Core.Data.TotalCoin, Bank.Data.currentCount, Bank.Data.level));
     }
 
+    /// <summary>The full bank sells its level's second pack; a level past the rows sells the first row's first pack.</summary>
+    [Theory]
+    [InlineData(0, 1200, "piggybankunlock")]
+    [InlineData(0, 1500, "piggybankunlockt2")]
+    [InlineData(2, 0, "piggybankunlock")]
+    [InlineData(2, 3300, "piggybankunlock")]
+    public void TheBankSellsThePackOfItsLevelAndFill(int level, int held, string sold)
+    {
+        using Playtester game = Playtester.AtHome(() => Open(held));
+        Bank.piggylevels =
+        [
+            new(1500, 1000, "piggybankunlock", "piggybankunlockt2"),
+            new(3300, 2200, "piggybankunlockt3", "piggybankunlockt3"),
+        ];
+        Bank.Data.level = level;
+
+        Assert.Equal(sold, PiggyBankRules.ProductId);
+    }
+
+    /// <summary>
+    /// A close of the popup without a purchase is reported as abandoned, but not the first close after a purchase: the
+    /// purchase was reported after the popup last hid.
+    /// </summary>
+    [Fact]
+    public void TheFirstCloseAfterAPurchaseIsNotReportedAsAbandoned()
+    {
+        using Playtester game = Playtester.AtHome(() => Open(1200));
+        game.TapAndSettle("Piggy Bank");
+        game.TapAndSettle("Buy " + PiggyBankRules.ProductId);
+        game.Tap("Continue");
+        game.WaitUntil(() => Ui.IsShown(UIType.RewardUi), "the reward");
+        game.Settle();
+        game.TapAndSettle("Continue");
+        game.TapAndSettle("Continue");
+        int Abandoned() => Outside.Events.Named("mission_abandon").Count();
+        int before = Abandoned();
+
+        game.TapAndSettle("Piggy Bank");
+        game.TapAndSettle("Close");
+        Assert.Equal(before, Abandoned());
+        game.TapAndSettle("Piggy Bank");
+        game.TapAndSettle("Close");
+        Assert.Equal(before + 1, Abandoned());
+    }
+
     [Fact]
     public void TheBankUnlocksAtADeliveryOnceTheExperienceIsThereAndShowsItsButtons()
     {

@@ -69,11 +69,14 @@ public sealed class ChefsTreasureManager : Singleton<ChefsTreasureManager>
         ActivateExperienceControl();
         if (!Data.isUnlocked)
             Holder.SaveData();
+        // A clock set back behind the week's start begins a new week from now. Its first step is saved with its
+        // timers, so that a run that ends before the next claim does not find a fresh week half claimed.
         if (timeData.BugControl())
         {
             timeData.ClearData();
             CalcEndWeekTime();
             timeData.Activate();
+            Holder.SaveData();
         }
     }
 
@@ -97,18 +100,8 @@ public sealed class ChefsTreasureManager : Singleton<ChefsTreasureManager>
     /// <summary>A claim: the chain moves one step on, in the same frame as the grant.</summary>
     public void NextProductUnlock()
     {
-        if (!Data.isActive)
-            return;
-        Data.CurrentPack++;
-        Holder.SaveData();
-        SetChefSettings();
-        if (items.Count == 0)
-        {
-            ChefButtonsStatus(false);
-            After(CloseAfterLastClaim, CloseCheck);
-            NotificationTime.StopTimer();
-        }
-        Advanced?.Invoke();
+        if (MoveOn())
+            ShowAdvance();
     }
 
     public static void ChefButtonsStatus(bool status)
@@ -136,7 +129,8 @@ public sealed class ChefsTreasureManager : Singleton<ChefsTreasureManager>
 
     /// <summary>
     /// A bought step's purchase popup has closed. Its step was marked claimed when the pack was granted, so a run that
-    /// ends under the popup neither loses the step nor sells it twice.
+    /// ends under the popup neither loses the step nor sells it twice; the player sees the chain move on only now, as
+    /// the popup leaves.
     /// </summary>
     public void Bought(
         IAPManagerV2.PurchaseRecord? record,
@@ -145,9 +139,11 @@ public sealed class ChefsTreasureManager : Singleton<ChefsTreasureManager>
         bool reportsStep
     )
     {
-        int step = paidStep ?? GetStepNum();
+        int? booked = paidStep;
         paidStep = null;
-        ChefReports.Claimed(step, reportsReward ? lines : null);
+        ChefReports.Claimed(booked ?? GetStepNum(), reportsReward ? lines : null);
+        if (booked is not null)
+            ShowAdvance();
         if (reportsStep)
             ChefReports.Stepped(record?.TransactionId);
     }
@@ -201,8 +197,32 @@ public sealed class ChefsTreasureManager : Singleton<ChefsTreasureManager>
     {
         if (items is not [{ claimType: TreasureItem.Paid } next, ..] || next.productId != pack.productId)
             return;
-        paidStep = GetStepNum();
-        NextProductUnlock();
+        int step = GetStepNum();
+        if (MoveOn())
+            paidStep = step;
+    }
+
+    /// <returns>Whether the chain moved on: nothing moves while it is switched off.</returns>
+    private bool MoveOn()
+    {
+        if (!Data.isActive)
+            return false;
+        Data.CurrentPack++;
+        Holder.SaveData();
+        SetChefSettings();
+        return true;
+    }
+
+    /// <summary>The buttons and the reminder go once the week's last step is claimed, and the screen plays the move.</summary>
+    private void ShowAdvance()
+    {
+        if (items.Count == 0)
+        {
+            ChefButtonsStatus(false);
+            After(CloseAfterLastClaim, CloseCheck);
+            NotificationTime.StopTimer();
+        }
+        Advanced?.Invoke();
     }
 
     private static void Restart(TimeData timer)

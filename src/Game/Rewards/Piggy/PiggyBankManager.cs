@@ -157,7 +157,8 @@ public sealed class PiggyBankManager : Singleton<PiggyBankManager>
             Payout = PiggyPayout.Book();
     }
 
-    private static void StartVideoTimerIfDue()
+    /// <summary>The period's videos are spent: their countdown runs, if it does not already.</summary>
+    public static void StartVideoTimerIfDue()
     {
         if (Bank.Data.rvWatchCount >= Bank.rvWatchMaxCount && !VideoTimer.CheckIsActive())
             VideoTimer.Activate();

@@ -29,9 +29,12 @@ public static class PiggyBankRules
     public static string ProductId =>
         ProductOf(Bank.piggylevels) is var named && IsSold(named) ? named : ProductOf(PiggyBankData.ShippedLevels);
 
+    /// <summary>A level past the rows sells the first row's pack, full or not.</summary>
     private static string ProductOf(IReadOnlyList<RootObjectPiggy> levels)
     {
-        RootObjectPiggy row = levels[Bank.Data.level < levels.Count ? Bank.Data.level : 0];
+        if (Bank.Data.level >= levels.Count)
+            return levels[0].iapProductId;
+        RootObjectPiggy row = levels[Bank.Data.level];
         return Bank.CheckIsFull() ? row.iapProductIdStep2 : row.iapProductId;
     }
 

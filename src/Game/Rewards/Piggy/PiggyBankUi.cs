@@ -113,6 +113,8 @@ public sealed class PiggyBankUi : PopupScreen
             return;
         }
         bool available = PiggyBankManager.CanTopUp;
+        if (!available)
+            PiggyBankManager.StartVideoTimerIfDue();
         rvButton.Active = true;
         rvButton.Available = available;
         rvButton.Shines = available;
@@ -127,13 +129,18 @@ public sealed class PiggyBankUi : PopupScreen
         RefreshVideoButton();
     }
 
-    /// <summary>The purchase popup has closed: the pig breaks for what was booked with the purchase.</summary>
+    /// <summary>
+    /// The purchase popup has closed: the pig breaks for what was booked with the purchase. The purchase popup took
+    /// this one away already, so the completion stands until the popup next hides, and the next close after a purchase
+    /// is not reported as abandoned.
+    /// </summary>
     private void BuyEventFired()
     {
+        if (Status)
+            Hide();
         process = true;
         if (PiggyBankManager.Instance.Bought() is not { } payout)
             return;
-        Hide();
         Ui.Get<PiggyBankBreakUi>().Break(payout, WriteLevelTexts);
     }
 }
