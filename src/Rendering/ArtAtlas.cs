@@ -25,6 +25,9 @@ internal sealed class ArtAtlas(GL gl)
     /// <summary>What this frame has painted so far.</summary>
     public FrameCounts Counts { get; private set; }
 
+    /// <summary>How many pages there are now, and the pixels they hold together.</summary>
+    public (int Pages, long Pixels) Held => (pages.Count, storedPixels);
+
     /// <summary>Goes up whenever a page is dropped, which takes the sprites on it away.</summary>
     public long Drops { get; private set; }
 

@@ -10,6 +10,9 @@ internal sealed class ExpiringCache<TKey, TValue>(int lifetimeFrames, Func<TKey,
     private readonly Dictionary<TKey, (TValue Value, long LastUsed)> entries = [];
     private long frame;
 
+    /// <summary>How many values are kept now.</summary>
+    public int Count => entries.Count;
+
     public TValue Get(TKey key)
     {
         if (!entries.ContainsKey(key))

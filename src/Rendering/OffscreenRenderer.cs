@@ -27,6 +27,9 @@ public sealed class OffscreenRenderer : IDisposable
     /// <summary>What the last frame painted and drew anew.</summary>
     public FrameCounts LastFrame => renderer.LastFrame;
 
+    /// <summary>What is kept on the GPU for the frames to come.</summary>
+    public GpuHoldings Holdings => renderer.Holdings;
+
     /// <summary>Waits until everything submitted is drawn.</summary>
     public void Finish() => window.Gl.Finish();
 

@@ -49,6 +49,9 @@ public sealed class Renderer
     /// <summary>What the last frame painted and drew anew.</summary>
     public FrameCounts LastFrame { get; private set; }
 
+    /// <summary>What is kept on the GPU for the frames to come.</summary>
+    public GpuHoldings Holdings => new(atlas.Held.Pages, atlas.Held.Pixels, pictures.Count, scenePass.MeshesHeld);
+
     public Renderer(GL gl)
     {
         this.gl = gl;

@@ -67,6 +67,9 @@ internal sealed class ScenePass(GL gl, SpriteBatch sprites, ArtAtlas atlas)
         scratch.ResolveTo(picture, part);
     }
 
+    /// <summary>How many meshes are uploaded now.</summary>
+    public int MeshesHeld => meshes.Count;
+
     /// <summary>What this frame has drawn of the cameras' pictures so far.</summary>
     public FrameCounts Counts { get; private set; }
 

@@ -12,6 +12,9 @@ namespace Tovik.Tests.Playtest;
 [CollectionDefinition(nameof(MemoryTests), DisableParallelization = true)]
 public sealed class MemoryTests
 {
+    /// <summary>The renderer gives back a mesh that no frame drew for half a minute.</summary>
+    private const float MeshLifetimeSeconds = 31;
+
     /// <summary>
     /// The bonus levels' window stays shut: while it is open its countdown is kept every few seconds, which is a write
     /// and not the board's doing, and whether the first moves open it depends on the cakes they happen to finish.
@@ -192,6 +195,31 @@ public sealed class MemoryTests
         GC.Collect();
         Assert.Equal(counts[1], counts[^1]);
         Assert.DoesNotContain(boards[..^1], board => board.IsAlive);
+    }
+
+    /// <summary>
+    /// Drawn frame by frame as a window draws them, trips to the board and to the journeys' map leave the renderer
+    /// holding what the first one left, once the game has stood at home for as long as an unused mesh is kept: the
+    /// pictures of cameras that went with their scene, and the meshes that only those scenes showed, are given back.
+    /// </summary>
+    [Fact]
+    public void DrawnSceneChangesLeaveTheRendererAsTheFirstDid()
+    {
+        using var renderer = new OffscreenRenderer(540, 960);
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Players.KeepUninterrupted();
+            JourneyPlayers.Reach(1);
+        });
+        game.FrameEnded += () => renderer.Draw(game.World);
+        var held = new List<GpuHoldings>();
+        for (int round = 0; round < 3; round++)
+        {
+            game.TapThrough("Play", "Pause", "Home", "Journey", "Home");
+            game.Wait(MeshLifetimeSeconds);
+            held.Add(renderer.Holdings);
+        }
+        Assert.Equal(held[0], held[^1]);
     }
 
     private static long DrawnBytesOver(Playtester game, OffscreenRenderer renderer, float seconds)

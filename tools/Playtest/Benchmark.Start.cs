@@ -17,7 +17,7 @@ internal sealed partial class Benchmark
             ["firstFrameMs"] = firstFrameMs,
             ["methodsCompiled"] = JitInfo.GetCompiledMethodCount(),
             ["compilingMs"] = JitInfo.GetCompilationTime().TotalMilliseconds,
-            ["residentMb"] = Environment.WorkingSet / Megabyte,
+            ["residentMb"] = Environment.WorkingSet / MemoryReading.Megabyte,
         };
         return Rounded(figures);
     }

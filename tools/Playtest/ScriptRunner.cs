@@ -101,7 +101,8 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
 
     /// <summary>
     /// The figures of the whole game, with <c>screens</c> those of every picture of the gallery, with <c>start</c> those
-    /// of the launch alone, with <c>headless</c> the speed without a window alone.
+    /// of the launch alone, with <c>headless</c> the speed without a window alone, with <c>scenes</c> the memory over
+    /// changes of scene, part by part.
     /// </summary>
     private void Bench(Words args)
     {
@@ -111,10 +112,27 @@ public sealed class ScriptRunner(PlaytestOptions options, TextWriter output) : I
             Print(bench.Screens(only: args.Rest(), report: Print));
         else if (part == "start")
             Print(bench.Start());
+        else if (part == "scenes")
+            BenchScenes(bench, args.Rest());
         else if (part == "headless")
             Print(Benchmark.Headless());
         else
             Print(bench.Run());
+    }
+
+    /// <summary>Takes a number of changes of scene, as many as the whole benchmark's unless given, and "drawn".</summary>
+    private void BenchScenes(Benchmark bench, string[] words)
+    {
+        bool drawn = words.Contains("drawn");
+        int changes = words.Where(word => word != "drawn").ToArray() switch
+        {
+            [] => Benchmark.SceneChanges,
+            [var count] when int.TryParse(count, out int given) && given > 0 => given,
+            _ => throw new PlaytestException(
+                "The changes of scene take a number of them and \"drawn\", both optional."
+            ),
+        };
+        bench.SceneChangesByParts(changes, drawn, Print);
     }
 
     /// <summary>Takes a level file and, unless all are meant, the numbers of some of its levels.</summary>
