@@ -47,16 +47,21 @@ public sealed class MigrationTests : WorldTests
         }
     }
 
+    /// <summary>
+    /// What was read before the line that does not parse is kept. A file that gave something is then kept aside, so that
+    /// a later start does not take its values again over what the player has earned since; one that gave nothing stays.
+    /// </summary>
     [Theory]
-    [InlineData("maybe", "850", "3", false, 40)]
-    [InlineData("TRUE", "lots", "3", true, 40)]
-    [InlineData("false", "850", "three", false, 850)]
-    public void ATextSaveKeepsWhatItReadBeforeALineThatDoesNotParse(
+    [InlineData("maybe", "850", "3", false, 40, TextSave)]
+    [InlineData("TRUE", "lots", "3", true, 40, TextSave + ".bad")]
+    [InlineData("false", "850", "three", false, 850, TextSave + ".bad")]
+    public void ATextSaveKeepsWhatItReadBeforeALineThatDoesNotParseOnce(
         string noAds,
         string coins,
         string unlocked,
         bool noAdsAfter,
-        int coinsAfter
+        int coinsAfter,
+        string keptAs
     )
     {
         DataFiles.Write("CoreData.json", """{"NoAds":false,"TotalCoin":40,"PlayerString":"a,b,c"}""");
@@ -69,7 +74,14 @@ public sealed class MigrationTests : WorldTests
             (noAdsAfter, coinsAfter, "a,b,c"),
             (Saves.Core.Data.NoAds, Saves.Core.Data.TotalCoin, Saves.Core.Data.PlayerString)
         );
-        Assert.NotNull(DataFiles.Read(TextSave));
+        Assert.Equal([keptAs], new[] { TextSave, TextSave + ".bad" }.Where(DataFiles.Exists));
+
+        Saves.Core.Data.TotalCoin = coinsAfter + 500;
+        Saves.Core.SaveData();
+        world.Restart();
+        GameData.Install(world.Scene);
+        world.Restart();
+        Assert.Equal(coinsAfter + 500, Saves.Core.Data.TotalCoin);
     }
 
     /// <summary>The special cakes' list also marks the one-time conversions as done; losing it must not redo them.</summary>

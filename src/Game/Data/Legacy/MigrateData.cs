@@ -13,6 +13,7 @@ public sealed class MigrateData : Component
     private const int UnlockedCakeLine = 4;
     private const int CoinsLine = 22;
     private const int NoAdsLine = 23;
+    private const int TextSaveValues = 3;
 
     /// <summary>Newest first.</summary>
     private static readonly string[] TextSaves =
@@ -55,22 +56,21 @@ public sealed class MigrateData : Component
     }
 
     /// <summary>
-    /// The lines are taken one by one, and a line that does not read stops the rest: what came before it is kept, and
-    /// the file stays for the next start. The main save is written with the scores.
+    /// The lines are taken one by one, and a line that does not read stops the rest: what came before it is kept. A file
+    /// that gave nothing stays for the next start; one that gave something is kept aside, as a damaged save is, for a
+    /// later start would take its values again over what the player has earned since.
     /// </summary>
     private static void MoveTextSave()
     {
         if (TextSaves.FirstOrDefault(DataFiles.Exists) is not { } file)
             return;
-        string[] lines = DataFiles.Read(file)!.ReplaceLineEndings("\n").Split('\n');
-        if (
-            lines.Length <= NoAdsLine
-            || !TryRead(lines[NoAdsLine], ref Core.NoAds)
-            || !TryRead(lines[CoinsLine], ref Core.TotalCoin)
-            || !TryRead(lines[UnlockedCakeLine], ref Core.UnlockedCake)
-        )
+        string text = DataFiles.Read(file)!;
+        int taken = TakeLines(text.ReplaceLineEndings("\n").Split('\n'));
+        if (taken < TextSaveValues)
         {
             Log.Warning("Migration Failed");
+            if (taken > 0)
+                KeepAside(file, text);
             return;
         }
 
@@ -78,6 +78,14 @@ public sealed class MigrateData : Component
         Saves.Core.SaveData();
         Retire(file);
     }
+
+    /// <returns>How many of the values were taken, in the order the old game read them.</returns>
+    private static int TakeLines(string[] lines) =>
+        lines.Length <= NoAdsLine ? 0
+        : !TryRead(lines[NoAdsLine], ref Core.NoAds) ? 0
+        : !TryRead(lines[CoinsLine], ref Core.TotalCoin) ? 1
+        : !TryRead(lines[UnlockedCakeLine], ref Core.UnlockedCake) ? 2
+        : TextSaveValues;
 
     /// <summary>A line that does not read leaves the value as it was.</summary>
     private static bool TryRead<T>(string line, ref T value)
@@ -203,5 +211,15 @@ public sealed class MigrateData : Component
     {
         if (DataFiles.AreAllOnDisk)
             DataFiles.Delete(file);
+    }
+
+    /// <summary>In the commit that saves what was taken from it, so that a kill leaves both or neither.</summary>
+    private static void KeepAside(string file, string text)
+    {
+        if (!DataFiles.AreAllOnDisk)
+            return;
+        Saves.Core.SaveData();
+        DataFiles.Write(file + DataFiles.DamagedSuffix, text);
+        DataFiles.Delete(file);
     }
 }
