@@ -105,8 +105,8 @@ public sealed class CalendarPopUpController : PopupScreen
                 button.SetItemSO(day.Line.boosterScriptableObject, day.Line.amount);
             ShowLook(button, today);
             // Today is named so while its claim or its repeat is still open; once both are taken it is a day done.
-            bool isCurrent = button.buttonId == today && button._selectedState == DailyButtonController.Look.Current;
-            button.SetDayText(isCurrent ? "Today" : $"Day {button.buttonId + 1}");
+            bool isToday = button._selectedState == DailyButtonController.Look.Current;
+            button.SetDayText(isToday ? "Today" : $"Day {button.buttonId + 1}");
         }
         bool claimed = DailyGiftManager.IsTodayClaimed;
         bool isVersion3 = GiftCalendarLayout.IsVersion3Now;
