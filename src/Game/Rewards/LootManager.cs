@@ -76,6 +76,8 @@ public static class LootManager
                 CakeManager.Instance.AddPieToCake(loot.boosterScriptableObject, loot.amount);
             else if (loot.Type == ItemType.Energy)
                 GiveEnergy(loot.amount);
+            // A screen shows every line that it grants, so each other kind goes to the grant dispatcher: the super
+            // hammers and hours of hearts that chests and tables hold are given as they are shown.
             else
                 InventoryManager.Instance.AddItems([new ItemWithCount(loot.Type, loot.amount)]);
         }

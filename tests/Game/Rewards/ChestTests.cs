@@ -2,6 +2,7 @@ using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Look.Cakes;
+using Tovik.Game.Meta.Cosmetics;
 using Tovik.Game.Meta.Experience;
 using Tovik.Game.Rewards;
 using Tovik.Game.Rewards.Chests;
@@ -32,6 +33,7 @@ public sealed class ChestTests
         );
     }
 
+    /// <summary>Each opening of the level-up chest, the second for a video too, brings the special cosmetic a step.</summary>
     [Fact]
     public void ALevelUpBringsAChestThatAVideoOpensOnceMore()
     {
@@ -40,14 +42,18 @@ public sealed class ChestTests
             Saves.Core.Data.TotalSkipTicket = 0;
             Players.HasMetTheBonusLevels();
         });
-        int coins = Coins;
+        CosmeticData special = CosmeticManager.Instance.GetActiveSpecialItem()!;
+        (int coins, int steps) = (Coins, special.Data.CurrentValue);
         ExperienceSystem.Instance.AddExperience(301, canShowUI: true);
         game.Settle();
         Assert.Contains("+50", game.VisibleTexts());
-        Assert.Equal((coins + 50, GameState.Paused), (Coins, gsm.CurrentState));
+        Assert.Equal((coins + 50, steps + 1, GameState.Paused), (Coins, special.Data.CurrentValue, gsm.CurrentState));
 
         game.Tap("Open Again");
         game.WatchAd();
+        Assert.Equal(steps + 2, special.Data.CurrentValue);
+        game.Wait(0.5f);
+        Assert.Contains($"{steps + 2}/{special.Data.UnlockValue}", game.VisibleTexts());
         game.Settle();
         Assert.False(game.CanTap("Open Again"));
         game.TapAndSettle("Continue");

@@ -57,6 +57,9 @@ public sealed class DailyGoalTests
         Assert.DoesNotContain(pictures, art => art is CalendarDayArt);
         game.TapAndSettle("Next");
         Assert.True(Week.weeklyReward);
+        Assert.False(Ui.IsShown(UIType.WeeklyStreak), "The greeting's button closes the streak.");
+        WeeklyStreakUI.Open();
+        game.Settle();
         Assert.True(game.CanTap("Continue"));
         // The goal starts as the streak greets: today has no experience towards it yet.
         Assert.Contains("0%", game.VisibleTexts());

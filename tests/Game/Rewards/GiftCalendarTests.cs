@@ -174,6 +174,9 @@ public sealed class GiftCalendarTests
         Assert.Single(Outside.Events.Named("daily_gift_claim"), logged => logged.Service == "vendor");
         Assert.Contains("Next reward is in", game.VisibleTexts());
         Assert.Contains("Daily Gifts", game.VisibleTexts());
+        // Both of today's claims are taken: it is a day done like the others, no longer "Today".
+        Assert.Contains("Day 1", game.VisibleTexts());
+        Assert.DoesNotContain("Today", game.VisibleTexts());
     }
 
     /// <summary>The repeat taken later from the calendar reveals the day's line once, with only a way to close.</summary>

@@ -30,7 +30,6 @@ public sealed class GreetingsTests
         game.TapAndSettle("No Thanks");
         Assert.Equal(UIType.WeeklyStreak, Greeting(game));
         game.TapAndSettle("Next");
-        game.TapAndSettle("Close");
         Assert.Null(Greeting(game));
 
         game.TapAndSettle("Play");

@@ -22,6 +22,8 @@ public sealed class CosmeticProgressSettings : IChestProgress
         return new ChestStep(area, reached);
     }
 
+    public void Advance() => CosmeticManager.Instance.AdvanceSpecial();
+
     private static Row Area(CosmeticData item)
     {
         var slider = new ProgressBar(420, 64);

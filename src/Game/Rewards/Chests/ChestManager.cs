@@ -70,10 +70,13 @@ public sealed class ChestManager
         Ui.Get<ChestUi>().Open(opening);
         SetChestLevel(chestName);
 
-        // The second opening is booked with its video, like the first with its cause.
+        // The second opening is booked with its video, like the first with its cause; a level-up chest's second
+        // opening brings its prize a step on as well, as the first did.
         void OpenAgainChest()
         {
             onChestAdWatched?.Invoke();
+            if (chestName == LevelUp)
+                World.Current.Find<IChestProgress>()?.Advance();
             int again = bookAgain?.Invoke() ?? OwedChest.Book(chestName, economyTop);
             OpenChestWithChestId(chestName, placement, economyTop, rvWatched: true, owed: again);
         }

@@ -97,10 +97,10 @@ public sealed class ChestUi : UIController, ISettles
         autoOpen = After(OpenAllSeconds, ChestOpen);
     }
 
-    /// <summary>A level-up chest, on its first opening, brings a prize that comes a step at a time one step on.</summary>
+    /// <summary>A level-up chest, at each opening, brings a prize that comes a step at a time one step on.</summary>
     private ChestStep? LevelUpStep()
     {
-        if (opening is not { Chest.ChestName: ChestNames.LevelUp, RvWatched: false })
+        if (opening is not { Chest.ChestName: ChestNames.LevelUp })
             return null;
         if (World.Current.Find<IChestProgress>()?.Step(OpenAllButton) is not { } step)
             return null;

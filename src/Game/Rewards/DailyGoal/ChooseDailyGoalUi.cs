@@ -88,7 +88,7 @@ public sealed class ChooseDailyGoalUi : Widget
         for (int i = 0; i < Steps; i++)
             marks[i].Color = i == DiffValue ? Theme.Sunshine : Color.White;
         selectedGoalTmp.Text =
-            $"Your Goal: <color=#01A4F8> {DailyGoalExperience.GetNeededExperience(DiffValue)} </color>";
+            $"Your Goal: <color=#01A4F8> {DailyGoalExperience.GetNeededExperience(DiffValue)} </color=#01A4F8>";
         if (DiffValue > 0)
         {
             handAnim.Active = false;

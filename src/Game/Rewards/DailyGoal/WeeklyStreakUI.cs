@@ -182,13 +182,11 @@ public sealed class WeeklyStreakUI : PopupScreen
         btnContinue.Active = !isChestOffered;
     }
 
-    /// <summary>The days were drawn before the goal started, from no day start at all; today is drawn again from the
-    /// start it has now.</summary>
+    /// <summary>The greeting has said its piece: the streak closes, and shows its days at its next opening.</summary>
     private void OnIntroClicked()
     {
-        ShowDays();
+        Hide();
         introPanel.Active = false;
-        Content.Active = true;
     }
 
     private void OnContinueClicked()

@@ -103,8 +103,10 @@ public sealed class CalendarPopUpController : PopupScreen
             );
             if (!day.IsChest)
                 button.SetItemSO(day.Line.boosterScriptableObject, day.Line.amount);
-            button.SetDayText(button.buttonId == today ? "Today" : $"Day {button.buttonId + 1}");
             ShowLook(button, today);
+            // Today is named so while its claim or its repeat is still open; once both are taken it is a day done.
+            bool isToday = button._selectedState == DailyButtonController.Look.Current;
+            button.SetDayText(isToday ? "Today" : $"Day {button.buttonId + 1}");
         }
         bool claimed = DailyGiftManager.IsTodayClaimed;
         bool isVersion3 = GiftCalendarLayout.IsVersion3Now;
