@@ -78,6 +78,30 @@ public sealed class TrackLifeTests
         Assert.Equal(clovers, clover.Data.currentStarCount);
     }
 
+    /// <summary>
+    /// The clover pass's countdown runs out while the summer pass is the active one, the game closed: the clover pass
+    /// ends by its own rule, and the summer pass, still running, is left as it was.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ATrackWhoseCountdownRunsOutWhileAnotherIsActiveEndsByItsOwnRule(bool premium, bool ends)
+    {
+        using Playtester game = Playtester.InPatrickEvent(() =>
+        {
+            Saves.PatrickPass.Data.battleTicketDebugUnlocked = premium;
+            Saves.PatrickPass.SaveData();
+        });
+        Assert.Same(Saves.SummerPass, Engine.activeBattlePassData);
+        game.Restart(secondsAway: TimeSpan.FromDays(15).TotalSeconds);
+        game.Settle();
+        game.Wait(2);
+        Assert.Same(Saves.SummerPass, Engine.activeBattlePassData);
+        Assert.True(Saves.PatrickPass.timeData.Data.eventComplete);
+        Assert.Equal(ends, Saves.PatrickPass.Data.battlePassEnded);
+        Assert.False(Saves.SummerPass.Data.battlePassEnded);
+    }
+
     [Fact]
     public void APremiumTicketGrantedAsAnItemOpensThePremiumSideOfTheActiveTrack()
     {
