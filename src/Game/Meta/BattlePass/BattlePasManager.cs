@@ -10,7 +10,7 @@ public sealed class BattlePasManager : Singleton<BattlePasManager>
     private const float SecondChoiceSeconds = 1.1f;
 
     private readonly List<BattlePassData> prepared = [];
-    private TimeData? watchedTimer;
+    private readonly HashSet<TimeData> watched = [];
 
     /// <summary>The tracks in the order of choice; the last is the fallback.</summary>
     public BattlePassData[] battlePassDatas { get; private set; } = [];
@@ -33,12 +33,18 @@ public sealed class BattlePasManager : Singleton<BattlePasManager>
     protected override void OnStarted()
     {
         SetActiveBattlePass();
+        WatchRunningTracks();
         ResetRunFlags(activeBattlePassData);
         ScoreStars.InitOldStarPos(activeBattlePassData);
         StartRoutine(ChooseAgain());
     }
 
-    protected override void OnDestroyed() => Unwatch();
+    protected override void OnDestroyed()
+    {
+        foreach (TimeData timer in watched)
+            timer.EventComplete -= TimeEndEvent;
+        watched.Clear();
+    }
 
     /// <summary>
     /// Chooses the active track and gets it ready if it is new to this run: a track that the event opens late counts
@@ -86,21 +92,20 @@ public sealed class BattlePasManager : Singleton<BattlePasManager>
             Watch(activeBattlePassData.timeData);
     }
 
-    /// <summary>A track whose time is up ends at once unless the premium is owned or rewards wait to be claimed.</summary>
+    /// <summary>
+    /// A track whose time is up ends at once unless the premium is owned or rewards wait to be claimed. The rule is
+    /// the countdown's own track's: an event's track can run out while the other event's is the active one.
+    /// </summary>
     public void TimeEndEvent(TimeData timer)
     {
+        BattlePassData track = battlePassDatas.FirstOrDefault(pass => pass.timeData == timer) ?? activeBattlePassData;
         ProgressBarCheck();
-        if (activeBattlePassData.Data.battlePassTicketUnlocked || activeBattlePassData.UnclaimedChecks())
+        if (track.Data.battlePassTicketUnlocked || track.UnclaimedChecks())
             return;
-        BattlePassEnd();
+        End(track);
     }
 
-    public void BattlePassEnd()
-    {
-        activeBattlePassData.BattlePasEnd();
-        ProgressBarCheck();
-        RefreshProgressBar();
-    }
+    public void BattlePassEnd() => End(activeBattlePassData);
 
     /// <summary>Six points for every whole cake on a shaped board, while the track counts cakes.</summary>
     public void OnCollectCake(int cakeCount)
@@ -202,6 +207,21 @@ public sealed class BattlePasManager : Singleton<BattlePasManager>
         RefreshProgressBar();
     }
 
+    private void End(BattlePassData track)
+    {
+        track.BattlePasEnd();
+        ProgressBarCheck();
+        RefreshProgressBar();
+    }
+
+    /// <summary>Every opened track whose countdown runs is heard when it runs out, active or not.</summary>
+    private void WatchRunningTracks()
+    {
+        foreach (BattlePassData track in battlePassDatas)
+            if (track.Data is { isActive: true, isUnlock: true } && !track.timeData.Data.eventComplete)
+                Watch(track.timeData);
+    }
+
     private IEnumerator<Wait> ChooseAgain()
     {
         yield return Wait.Seconds(SecondChoiceSeconds);
@@ -215,19 +235,10 @@ public sealed class BattlePasManager : Singleton<BattlePasManager>
         track.tutorialStep = 0;
     }
 
+    /// <summary>Once for each countdown, however often its track is checked.</summary>
     private void Watch(TimeData timer)
     {
-        if (watchedTimer == timer)
-            return;
-        Unwatch();
-        watchedTimer = timer;
-        timer.EventComplete += TimeEndEvent;
-    }
-
-    private void Unwatch()
-    {
-        if (watchedTimer is { } timer)
-            timer.EventComplete -= TimeEndEvent;
-        watchedTimer = null;
+        if (watched.Add(timer))
+            timer.EventComplete += TimeEndEvent;
     }
 }

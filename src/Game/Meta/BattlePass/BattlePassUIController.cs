@@ -90,7 +90,6 @@ public sealed class BattlePassUIController : PopupScreen
 
     public override void InitUI()
     {
-        battlePassActivateButton.SetButton(battlePassData.Data.iapProduct ?? "", IAPPopUp.EndEvent);
         Engine.Refreshed += () =>
         {
             if (!Status || !isInited)
@@ -156,9 +155,11 @@ public sealed class BattlePassUIController : PopupScreen
 
     public BattlePassRow GetBattleBassRow(int index) => battlePassRows[Math.Clamp(index, 0, battlePassRows.Count - 1)];
 
+    /// <summary>The rows, and the premium offer, of the track shown: an event's map can make another track the active one.</summary>
     private void Init()
     {
         rowsTrack = battlePassData;
+        battlePassActivateButton.SetButton(battlePassData.Data.iapProduct ?? "", IAPPopUp.EndEvent);
         createArea.DestroyChildren();
         battlePassRows.Clear();
         _firstRowController = createArea.Add(new FirstRowController());

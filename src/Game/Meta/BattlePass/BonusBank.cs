@@ -15,7 +15,7 @@ public static class BonusBank
 {
     public const string Placement = "BonusBank";
 
-    /// <summary>A booked payout: its amount is the track's place in the order of choice.</summary>
+    /// <summary>A booked payout: its amount is the track's place as shipped, which names it in a booking.</summary>
     public const string Kind = "bonus bank";
 
     /// <summary>The bank is drawn as the richest of the chests.</summary>

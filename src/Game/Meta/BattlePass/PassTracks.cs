@@ -69,8 +69,7 @@ public static class PassTracks
             "Summer Pass",
             "Summer",
             "points",
-            Choice: 2,
-            CleanAtEnd: false
+            Choice: 2
         ),
     ];
 
@@ -107,7 +106,9 @@ public static class PassTracks
         pass.timeData.eventTotalSeconds = track.Days * TimeHelper.SecondsPerDay;
         // The testers' step runs the whole countdown out, so that a track's end is reached with one press.
         pass.timeData.srPassSeconds = pass.timeData.eventTotalSeconds;
-        pass.timeData.dataCleanEndOfTheEvent = track.CleanAtEnd;
+        // A track's time runs out once: the countdown keeps its end, so that the track stays out of time, open only for
+        // claiming, instead of beginning a new period at the next start.
+        pass.timeData.dataCleanEndOfTheEvent = false;
         return pass;
     }
 
@@ -126,7 +127,6 @@ public static class PassTracks
         string Name,
         string Desc,
         string Points,
-        int Choice,
-        bool CleanAtEnd = true
+        int Choice
     );
 }

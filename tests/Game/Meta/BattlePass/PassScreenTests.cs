@@ -116,6 +116,25 @@ public sealed class PassScreenTests
         Assert.Contains($"{PatrickEventSystem.ItemRequireds[1]}", first.FindAll<Label>().Select(label => label.Text));
     }
 
+    /// <summary>The clover map's pass sells the clover premium, and buying it opens that track's premium only.</summary>
+    [Fact]
+    public void AfterAnotherEventsMapThePassSellsThatEventsPremium()
+    {
+        using Playtester game = Playtester.AtHome(() => GivenPass.Joined(filled: 1));
+        game.TapAndSettle("Pass");
+        game.TapAndSettle("Close");
+        BattlePasManager.Instance.SetActiveBattlePass(PatrickEventSystem.Instance);
+        Ui.Show(UIType.BattlePass);
+        game.Settle();
+        Assert.False(game.CanTap("Buy summerpass"));
+        game.TapAndSettle("Buy patrickpass");
+        game.TapAndSettle("Continue");
+        Assert.Equal(
+            (true, false),
+            (Saves.PatrickPass.Data.battlePassTicketUnlocked, Saves.SummerPass.Data.battlePassTicketUnlocked)
+        );
+    }
+
     /// <summary>A claim pays the kinds a pass pays and passes over every other, such as a skip ticket or the premium.</summary>
     [Fact]
     public void AClaimPaysOnlyTheKindsAPassPays()

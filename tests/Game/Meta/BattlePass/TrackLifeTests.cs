@@ -1,4 +1,5 @@
 using Tovik.Game.Meta.BattlePass;
+using Tovik.Game.Modes.Patrick;
 
 namespace Tovik.Tests.Game.Meta.BattlePass;
 
@@ -43,6 +44,62 @@ public sealed class TrackLifeTests
         Assert.True(GivenPass.Summer.timeData.Data.eventComplete);
         Assert.Equal(ends, GivenPass.Summer.Data.battlePassEnded);
         Assert.Equal(waiting ? 1 : 0, GivenPass.Summer.Data.level);
+    }
+
+    /// <summary>
+    /// A countdown that has run out stays out, on the clover pass as on the summer one: with the premium owned the track
+    /// stays open for claiming, but counts nothing more, and a later start does not begin a new countdown.
+    /// </summary>
+    [Fact]
+    public void ABoughtCloverPassOutOfTimeCountsNoMoreCakesAndItsCountdownDoesNotStartAgain()
+    {
+        using Playtester game = Playtester.InPatrickEvent(() =>
+        {
+            Saves.PatrickPass.Data.battleTicketDebugUnlocked = true;
+            Saves.PatrickPass.SaveData();
+        });
+        game.TapAndSettle("Clover");
+        BattlePassData clover = Saves.PatrickPass;
+        Assert.Same(clover, Engine.activeBattlePassData);
+        game.Minimise(TimeSpan.FromDays(15).TotalSeconds);
+        game.Wait(2);
+        Assert.True(clover.timeData.Data.eventComplete);
+        Assert.False(clover.Data.battlePassEnded);
+
+        int clovers = clover.Data.currentStarCount;
+        Engine.OnCollectCake(1);
+        Assert.Equal(clovers, clover.Data.currentStarCount);
+        game.Restart();
+        game.Settle();
+        // What the clover map does as it opens, under the greetings of a new day.
+        PatrickEventSystem.Instance.OnRefreshProgressBar();
+        Assert.True(clover.timeData.Data.eventComplete);
+        Engine.OnCollectCake(1);
+        Assert.Equal(clovers, clover.Data.currentStarCount);
+    }
+
+    /// <summary>
+    /// The clover pass's countdown runs out while the summer pass is the active one, the game closed: the clover pass
+    /// ends by its own rule, and the summer pass, still running, is left as it was.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ATrackWhoseCountdownRunsOutWhileAnotherIsActiveEndsByItsOwnRule(bool premium, bool ends)
+    {
+        using Playtester game = Playtester.InPatrickEvent(() =>
+        {
+            Saves.PatrickPass.Data.battleTicketDebugUnlocked = premium;
+            Saves.PatrickPass.SaveData();
+        });
+        Assert.Same(Saves.SummerPass, Engine.activeBattlePassData);
+        game.Restart(secondsAway: TimeSpan.FromDays(15).TotalSeconds);
+        game.Settle();
+        game.Wait(2);
+        Assert.Same(Saves.SummerPass, Engine.activeBattlePassData);
+        Assert.True(Saves.PatrickPass.timeData.Data.eventComplete);
+        Assert.Equal(ends, Saves.PatrickPass.Data.battlePassEnded);
+        Assert.False(Saves.SummerPass.Data.battlePassEnded);
     }
 
     [Fact]
