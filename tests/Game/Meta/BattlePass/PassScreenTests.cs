@@ -102,16 +102,23 @@ public sealed class PassScreenTests
         Assert.Contains(shown, game.VisibleTexts());
     }
 
-    /// <summary>Once an event's map has made its own track the active one, the pass lists that track's levels.</summary>
-    [Fact]
-    public void AfterAnotherEventsMapThePassListsThatEventsLevels()
+    /// <summary>The pass shown for the clover event once the summer pass has been shown, as the clover map leaves it.</summary>
+    private static Playtester CloverPassAfterTheSummerOne()
     {
-        using Playtester game = Playtester.AtHome(() => GivenPass.Joined(filled: 1));
+        var game = Playtester.AtHome(() => GivenPass.Joined(filled: 1));
         game.TapAndSettle("Pass");
         game.TapAndSettle("Close");
         BattlePasManager.Instance.SetActiveBattlePass(PatrickEventSystem.Instance);
         Ui.Show(UIType.BattlePass);
         game.Settle();
+        return game;
+    }
+
+    /// <summary>Once an event's map has made its own track the active one, the pass lists that track's levels.</summary>
+    [Fact]
+    public void AfterAnotherEventsMapThePassListsThatEventsLevels()
+    {
+        using Playtester game = CloverPassAfterTheSummerOne();
         BattlePassRow first = Ui.Get<BattlePassUIController>().Rows[0];
         Assert.Contains($"{PatrickEventSystem.ItemRequireds[1]}", first.FindAll<Label>().Select(label => label.Text));
     }
@@ -120,12 +127,7 @@ public sealed class PassScreenTests
     [Fact]
     public void AfterAnotherEventsMapThePassSellsThatEventsPremium()
     {
-        using Playtester game = Playtester.AtHome(() => GivenPass.Joined(filled: 1));
-        game.TapAndSettle("Pass");
-        game.TapAndSettle("Close");
-        BattlePasManager.Instance.SetActiveBattlePass(PatrickEventSystem.Instance);
-        Ui.Show(UIType.BattlePass);
-        game.Settle();
+        using Playtester game = CloverPassAfterTheSummerOne();
         Assert.False(game.CanTap("Buy summerpass"));
         game.TapAndSettle("Buy patrickpass");
         game.TapAndSettle("Continue");
