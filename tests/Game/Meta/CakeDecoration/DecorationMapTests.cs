@@ -32,7 +32,7 @@ public sealed class DecorationMapTests
         });
 
     [Fact]
-    public void TheFirstVisitStartsTheAreaAndItsClockAndThePageShowsItsPathPartsAndInertPlay()
+    public void TheFirstVisitStartsTheAreaAndItsClockAndThePageShowsItsPathPartsAndAPlayForBrushes()
     {
         using Playtester game = AtLevelThree();
         Build(First, steps: 2, cakePartStep: 2);
@@ -54,12 +54,10 @@ public sealed class DecorationMapTests
         Assert.Contains(game.VisibleTexts(), text => Regex.IsMatch(text, @"^\d+d \d\d:\d\d$"));
 
         game.TapAndSettle("PlayAreaLevel");
-        Assert.Equal(
-            UIType.CakeDecorationMap,
-            game.ShownScreens().Single(screen => screen == UIType.CakeDecorationMap)
-        );
-        Assert.DoesNotContain("BuildAreaStep", game.PressableButtons().Select(button => button.Name));
+        Assert.Equal(GameMode.Normal, gameMode);
+        Assert.DoesNotContain(UIType.CakeDecorationMap, game.ShownScreens());
 
+        game.TapAndSettle("Pause");
         game.TapAndSettle("Home");
         game.TapAndSettle("AreasHome");
         Assert.DoesNotContain(UIType.TutorialUI, game.ShownScreens());

@@ -78,8 +78,8 @@ public sealed class CakeDecorationMapController : StepMapPage
 
     protected override void Refreshed(AdventureDefinition area) => ShowTime(DecorationCountdown.HasStarted(area));
 
-    /// <summary>A decoration level plays nothing.</summary>
-    protected override void PlayLevel() { }
+    /// <summary>A decoration's level is a game of the endless board, where its brushes are won.</summary>
+    protected override void PlayLevel() => BrushesGame.Play();
 
     /// <summary>Builds the step that a milestone made due, as the tasks screen does with brushes.</summary>
     protected override void BuildStep()

@@ -1,6 +1,4 @@
-using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
-using Tovik.Game.App.State;
 
 namespace Tovik.Game.Meta.CakeDecoration.Screens;
 
@@ -25,7 +23,6 @@ public sealed class NotEnoughBrush : PopupScreen
     private void ButtonClick()
     {
         Hide();
-        Ui.Hide(UIType.MainScreenUI);
-        GameModeManager.Instance.Load(GameMode.Normal);
+        BrushesGame.Play();
     }
 }
