@@ -74,22 +74,30 @@ public sealed class TestersPanelTests
     }
 
     /// <summary>
-    /// The corner button covers none of the buttons of a player far in, adventures and all, at home and on the board.
+    /// The corner button covers none of the buttons of a player far in, at home and on the board: with the adventures on,
+    /// and with the cake decoration on instead, whose home page lines its left side with more entries.
     /// </summary>
-    [Fact]
-    public void TheCornerButtonStandsClearOfEveryButton()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheCornerButtonStandsClearOfEveryButton(bool withAdventures)
     {
-        var options = Debug with { PrepareSaves = () => GivenAdvanced.Write(withAdventures: true) };
+        var options = Debug with { PrepareSaves = () => GivenAdvanced.Write(withAdventures) };
         using var game = new Playtester(options);
-        // The greetings come one after another.
-        for (int greeting = 0; greeting < 10; greeting++)
+        // The greetings come one after another, some at later starts.
+        for (int greeting = 0; greeting < 12; greeting++)
         {
             game.Settle();
-            foreach (UIController popup in Ui.All.Where(screen => screen.Status && screen.Layer == ScreenLayer.Popup))
-                popup.Hide();
+            if (((string[])["Claim", "No thanks", "Got it!", "Next", "Close"]).FirstOrDefault(game.CanTap) is { } way)
+                game.Tap(way);
+            else
+                game.Restart(5);
         }
         game.Settle();
-        Assert.Contains("AdventureHome", game.PressableButtons().Select(Playtester.NameOf));
+        Assert.Contains(
+            withAdventures ? "AdventureHome" : "Daily Shortcut",
+            game.PressableButtons().Select(Playtester.NameOf)
+        );
         AssertClear(game);
 
         game.ReachABoard();

@@ -10,7 +10,9 @@ using Tovik.Game.Modes.Adventure.Progress;
 using Tovik.Game.Modes.Challenges.Screens;
 using Tovik.Game.Modes.DailyChallenge.Screens;
 using Tovik.Game.Modes.Journey.Screens;
+using Tovik.Game.Modes.Levels.Header;
 using Tovik.Game.Modes.Normal.Turbo;
+using Tovik.Game.Play.LevelPopups;
 using Tovik.Game.Rewards.ChefTreasure;
 using Tovik.Game.Rewards.DailyGoal;
 using Tovik.Game.Rewards.Piggy;
@@ -77,6 +79,26 @@ public sealed class IconMeaningTests
             );
         Assert.Empty(shared);
     }
+
+    /// <summary>
+    /// A level played for points shows its goal with the score's own picture, beside the bar in the header and on the
+    /// card of the popup that ends it, and not with a cake's slice, which a player would count as slices.
+    /// </summary>
+    [Fact]
+    public void APointsGoalWearsTheScoresPicture()
+    {
+        using Playtester game = Playtester.InLevel(
+            """{"name": "Points", "goal": "highScore", "targets": ["40 points"], "moves": 40, "stars": [3, 8, 13], "board": [".  .  .", ".  .  .", ".  .  ."]}"""
+        );
+        Art? score = Items.Of(ItemType.Score).EnabledIcon;
+        Assert.Contains(score, Shown(Ui.Get(UIType.InGameUI).FindAll<CollectHeaderManager>().Single()));
+
+        game.WinLevel();
+        Assert.Contains(score, Shown(Ui.Get(UIType.DailyChallengeLevelComplete).FindAll<LevelTargets>().Single()));
+    }
+
+    private static IEnumerable<Art?> Shown(Widget widget) =>
+        widget.FindAll<Image>().Where(image => image.IsVisible).Select(image => image.Art);
 
     /// <summary>The pictures that every widget of a kind shows, shown yet or not.</summary>
     private static IEnumerable<(string Meaning, Art? Picture)> Worn<T>(Playtester game, string meaning)

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Modes.DailyChallenge;
@@ -170,6 +171,23 @@ public class HeartTests
         game.TapThrough("Daily", "Hearts", "Buy");
         Assert.Equal((5, 1050, false), (Hearts, Coins, Ui.IsShown(UIType.MoreLivesUI)));
         Assert.Contains("FULL", game.VisibleTexts());
+    }
+
+    /// <summary>The popup that offers more hearts and the hearts' bar above it tell the same time to the next heart.</summary>
+    [Fact]
+    public void ThePopupAndTheBarAgreeOnTheTimeToTheNextHeart()
+    {
+        using Playtester game = Playtester.AtHome(Holding(5), PlaytestOptions.WithDailyHearts);
+        HeartSystemManager.Instance.SpendHeart();
+        game.Wait(0.4f);
+        game.TapThrough("Daily", "Hearts");
+        for (int sample = 0; sample < 30; sample++)
+        {
+            string[] clocks = [.. game.VisibleTexts().Where(text => Regex.IsMatch(text, @"^\d\d:\d\d:\d\d$"))];
+            Assert.Equal(2, clocks.Length);
+            Assert.True(clocks[0] == clocks[1], $"{clocks[0]} and {clocks[1]} after {sample} samples");
+            game.Wait(0.1f);
+        }
     }
 
     [Theory]

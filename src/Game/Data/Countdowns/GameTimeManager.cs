@@ -3,7 +3,7 @@ namespace Tovik.Game.Data.Countdowns;
 /// <summary>The heartbeat that ticks every countdown.</summary>
 public sealed class GameTimeManager : Component
 {
-    private const float BeatSeconds = 1.01f;
+    public const float BeatSeconds = 1.01f;
 
     protected override void OnStarted() => StartRoutine(Beat());
 

@@ -33,6 +33,24 @@ public sealed class TimeData : BaseGameData<GameTime>
         Data.isActive = true;
     }
 
+    /// <summary>
+    /// What is left as the countdown's labels show it: as of its last tick, so that every label of one countdown tells
+    /// the same second, whether it is written at the tick or every frame; worked out now when that tick belongs to an
+    /// earlier period, or when none has come since this period was set.
+    /// </summary>
+    public TimeSpan ShownRemaining
+    {
+        get
+        {
+            TimeSpan left = times.EventEndDateTime - Clock.UtcNow;
+            TimeSpan sinceTick = times.RemainingTimeSpan - left;
+            return sinceTick >= TimeSpan.Zero && sinceTick <= TickAge ? times.RemainingTimeSpan : left;
+        }
+    }
+
+    /// <summary>The oldest that the last tick can be while the heartbeat runs: a beat, and the frame it waits for.</summary>
+    private static TimeSpan TickAge => TimeSpan.FromSeconds(2 * GameTimeManager.BeatSeconds);
+
     /// <summary>One tick.</summary>
     public void TimeUpdateControl()
     {

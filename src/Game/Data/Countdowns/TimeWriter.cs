@@ -169,14 +169,7 @@ public sealed class TimeWriter : Component
 
     // A timer that was only just activated has not worked out what is left yet; its first tick may be a second away.
     private void ShowNow(TimeData timer) =>
-        TimeUpdate(
-            timer.CheckIsActive()
-                ? timer.times with
-                {
-                    RemainingTimeSpan = timer.times.EventEndDateTime - Clock.UtcNow,
-                }
-                : timer.times
-        );
+        TimeUpdate(timer.CheckIsActive() ? timer.times with { RemainingTimeSpan = timer.ShownRemaining } : timer.times);
 
     private void WriteTotal()
     {

@@ -41,11 +41,21 @@ public sealed class HeartTopBarController : GameButton, IWalletPill
     protected override void OnEnabled()
     {
         HeartSystemManager.Instance.onHeartChanged += OnHeartChanged;
+        // A tick comes after this frame's own call: the bar follows it at once, as the popups' countdowns do.
+        Timers.Hearts.TimeUpdate += OnTick;
+        Timers.EndlessHearts.TimeUpdate += OnTick;
         lastHeart = Count;
         SetTimeArea();
     }
 
-    protected override void OnDisabled() => HeartSystemManager.Existing?.onHeartChanged -= OnHeartChanged;
+    protected override void OnDisabled()
+    {
+        HeartSystemManager.Existing?.onHeartChanged -= OnHeartChanged;
+        Timers.Hearts.TimeUpdate -= OnTick;
+        Timers.EndlessHearts.TimeUpdate -= OnTick;
+    }
+
+    private void OnTick(GameTimes times) => SetTimeArea();
 
     protected override void OnFrame() => SetTimeArea();
 
@@ -56,8 +66,9 @@ public sealed class HeartTopBarController : GameButton, IWalletPill
         return IsFull ? Full : SecondsLeft(Timers.Hearts);
     }
 
+    /// <summary>As the popups' countdowns show it, so that the bar above them tells the same second.</summary>
     private static int SecondsLeft(TimeData timer) =>
-        (int)Math.Clamp(timer.Data.eventEndSinceEpoch - Clock.EpochSeconds, 0, int.MaxValue);
+        (int)Math.Clamp(timer.ShownRemaining.TotalSeconds, 0, int.MaxValue);
 
     private IEnumerator<Wait> ShowCount(int count, float delay)
     {

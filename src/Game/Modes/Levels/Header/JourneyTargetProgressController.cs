@@ -1,5 +1,4 @@
 using Tovik.Game.Board.Levels;
-using Tovik.Game.Look.Cakes;
 
 namespace Tovik.Game.Modes.Levels.Header;
 
@@ -13,7 +12,8 @@ public sealed class JourneyTargetProgressController : Widget
 
     private readonly ProgressBar slider = new(BarWidth, 66);
 
-    private readonly Image cake = new Image(CakeIcons.Slice, 96).Pinned(Anchors.Left, -14, -6);
+    /// <summary>The score's own picture, as the level's end and every best score wear it.</summary>
+    private readonly Image cake = new Image(ScoreParentController.Picture, 96).Pinned(Anchors.Left, -14, -6);
 
     /// <summary>A glint on the end of the fill.</summary>
     private readonly Image EndLine = new Image(new GlowArt(), 70).Pinned(Anchors.Left);
