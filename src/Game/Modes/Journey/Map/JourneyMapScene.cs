@@ -33,15 +33,16 @@ public static class JourneyMapScene
         DragCamera drag = rig.Attach(new DragCamera(camera));
         root.Add(new SceneObject("Ground").With(new BoxCollider(DragCamera.GroundLayer, GroundSize)));
         var controller = root.Attach(new JourneyMapSceneController());
+        SceneObject drawn = root.Add(new SceneObject("Drawn"));
         JourneyEnvironment[] environments =
         [
             .. Enum.GetValues<JourneyEnvironmentType>()
-                .Select(type => root.Add(new JourneyEnvironment(controller, type))),
+                .Select(type => drawn.Add(new JourneyEnvironment(controller, type))),
         ];
-        SceneObject empty = root.Add(EmptyMeadow());
-        SceneObject character = root.Add(JourneyCharacterManager.Build());
+        SceneObject empty = drawn.Add(EmptyMeadow());
+        SceneObject character = drawn.Add(JourneyCharacterManager.Build());
         controller.Assemble(drag, environments, empty, character);
-        root.Attach(new JourneyMapVisibility(camera));
+        root.Attach(new JourneyMapVisibility(camera, drawn));
     }
 
     /// <summary>The meadow shown once every journey is done: a signpost where the next road will begin.</summary>
