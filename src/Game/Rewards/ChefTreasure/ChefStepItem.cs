@@ -1,3 +1,4 @@
+using Tovik.Game.App.Flights;
 using Tovik.Game.Shop.Buttons;
 
 namespace Tovik.Game.Rewards.ChefTreasure;
@@ -15,6 +16,9 @@ public sealed class ChefStepItem : Widget
 
     /// <summary>The price waits this long after the catalogue is ready before it can be used.</summary>
     private const float PriceReadyDelay = 2;
+
+    /// <summary>How far above its step a reward starts its flight.</summary>
+    private const float FlightRise = 200;
 
     private readonly ChefLayout layout;
     private readonly Row ItemCreateArea = new() { Spacing = 18 };
@@ -92,17 +96,31 @@ public sealed class ChefStepItem : Widget
         UnlockIcon.Active = status;
     }
 
+    /// <summary>
+    /// Each reward lifts off the step. The coins of a free or video step fly on to the coin counter, which holds them
+    /// back until they land, though the claim has already paid them; a bought step's thank-you popup has flown its own.
+    /// </summary>
     public void RewardAnimFeedback(Widget over)
     {
-        foreach (Widget icon in ItemCreateArea.Children.OfType<Widget>())
+        var rewards = ItemCreateArea.Children.OfType<Widget>().Zip(treasureItem.rewards);
+        foreach ((Widget icon, ItemWithCount line) in rewards)
         {
             Widget copy = over.Add(new Image(icon.Find<Image>()?.Art, 100));
-            copy.Position = icon.Position + new Vector3(0, -200, 0);
+            copy.Position = icon.Position + new Vector3(0, -FlightRise, 0);
+            if (FliesToCounter(line))
+            {
+                MovementUi.Instance.CreateMovementObject(Items.Of(ItemType.coin), line.Count, copy);
+                copy.Destroy();
+                continue;
+            }
             copy.SetScale(0.8f);
             copy.PunchScale(0.25f, 0.2f, vibrato: 10);
             copy.LocalMoveYTo(layout.FlightTo, 1).Delayed(0.5f).Then(() => copy.Active = false);
         }
     }
+
+    private bool FliesToCounter(ItemWithCount line) =>
+        line is { ItemEnumType: ItemType.coin, Count: > 0 } && treasureItem.claimType != TreasureItem.Paid;
 
     private void TextFeedback()
     {

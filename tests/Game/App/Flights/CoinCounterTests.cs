@@ -12,7 +12,7 @@ public sealed class CoinCounterTests
     /// <summary>
     /// The shop's coin jar, free pack and a paid pack thanked for by its popup, the day's gift from the calendar that
     /// greets at home, the coins of the pass's first level, and the home page's free coins, which a new player's skip
-    /// ticket pays for.
+    /// ticket pays for, and the chef's treasure's first step.
     /// </summary>
     [Theory]
     [InlineData("Collect Free Coins", "Shop")]
@@ -21,6 +21,7 @@ public sealed class CoinCounterTests
     [InlineData("Claim", null)]
     [InlineData("Claim", "Pass")]
     [InlineData("Watch", "Free Coins")]
+    [InlineData("FREE", "Chef's Treasure")]
     public void TheCounterShowsTheNewTotalAsTheFirstCoinLands(string button, string? page)
     {
         using Playtester game = Playtester.AtHome(
@@ -28,6 +29,7 @@ public sealed class CoinCounterTests
             {
                 null => NotYetGreeted,
                 "Pass" => () => GivenPass.Joined(filled: 1),
+                "Chef's Treasure" => () => ChefsStepOpen(0),
                 _ => null,
             }
         );
@@ -91,6 +93,37 @@ public sealed class CoinCounterTests
             .Select(counter => int.Parse(counter.Label.Text))
             .Distinct()
             .Single();
+
+    /// <summary>
+    /// The chef's bought step pays as its thank-you popup shows, whose coins fly then: the step's own flight, once the
+    /// popup is closed, lifts its rewards off the step but sends no coins to the counter a second time.
+    /// </summary>
+    [Fact]
+    public void ABoughtChefsStepFliesItsCoinsOnlyFromItsThankYouPopup()
+    {
+        using Playtester game = Playtester.AtHome(() => ChefsStepOpen(5));
+        game.TapAndSettle("Chef's Treasure");
+        game.TapWhenReady("Buy chefstreasure1");
+        game.WaitUntil(() => World.Current.Scenes.FindAll<MoveObject>().Count > 0, "the popup's coins");
+        game.WaitUntil(() => World.Current.Scenes.FindAll<MoveObject>().Count == 0, "the popup's coins to land");
+        int paid = Saves.Core.Data.TotalCoin;
+        game.TapWhenReady("Continue");
+
+        int flying = 0;
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            game.Step();
+            flying = Math.Max(flying, World.Current.Scenes.FindAll<MoveObject>().Count);
+        }
+        Assert.Equal((0, paid, 6), (flying, Shown(), Saves.ChefTreasure.Data.CurrentPack));
+    }
+
+    private static void ChefsStepOpen(int claimed)
+    {
+        var chef = Saves.ChefTreasure;
+        (chef.Data.isUnlocked, chef.Data.unlockedUIShowed, chef.Data.CurrentPack) = (true, true, claimed);
+        chef.SaveData();
+    }
 
     private static void NotYetGreeted()
     {

@@ -175,10 +175,23 @@ public class JourneyLevelCompleteTests
         game.SettleOnMap();
         Assert.Contains(UIType.JourneyEndNoStarsUI, game.ShownScreens());
         Assert.Equal((true, false), (Save.journeyCompletePopup, Save.isJourneyCompleted));
+        AssertStarBesideTheBar(Ui.Get<JourneyEndNoStarsUIManager>());
 
         game.TapThrough("Okay", "Home", "Journey");
         game.SettleOnMap();
         Assert.DoesNotContain(UIType.JourneyEndNoStarsUI, game.ShownScreens());
         Assert.Equal(1, JourneySystem.Instance.GetNextJourney()?.Number);
+    }
+
+    /// <summary>A popup's stars' bar wears a star at its left, as the map's header does.</summary>
+    private static void AssertStarBesideTheBar(JourneyCard popup)
+    {
+        Rect bar = popup.StarProgress.ScreenRect;
+        Rect star = popup
+            .FindAll<Image>()
+            .Single(image => image.IsVisible && image.Art == Theme.Icon(StarRow.Picture))
+            .ScreenRect;
+        Assert.True(star.BottomRight.X <= bar.TopLeft.X, $"The star {star} is not left of the bar {bar}.");
+        Assert.InRange(star.Centre.Y, bar.TopLeft.Y, bar.BottomRight.Y);
     }
 }

@@ -11,24 +11,23 @@ public abstract class JourneyCard : PopupScreen
 {
     private const float PulseDelay = 1;
 
+    private const float StarSide = 96;
+    private const float StarGap = 18;
+
     private readonly Image picture = new(null, 360);
+
+    /// <summary>The stars' bar wears a star beside it, as the map's header does.</summary>
+    private readonly Row starBar;
 
     protected JourneyCard(UIType type, string title, string button, Tone tone, bool closes = false)
         : base(type)
     {
         StartButton = new TextButton(button, tone, PlayButtonClicked) { Name = button, Width = 520 };
-        Frame = Popup(
-            title,
-            closes ? Close : null,
-            new Showcase(picture, 400),
-            NameLabel,
-            Text,
-            StarProgress,
-            StartButton
-        );
+        starBar = new Row(new Icon(StarRow.Picture, StarSide), StarProgress) { Spacing = StarGap };
+        Frame = Popup(title, closes ? Close : null, new Showcase(picture, 400), NameLabel, Text, starBar, StartButton);
         Frame.Body.Spacing = 30;
         Text.Width = 760;
-        StarProgress.Active = false;
+        starBar.Active = false;
         NameLabel.Active = false;
     }
 
@@ -49,7 +48,7 @@ public abstract class JourneyCard : PopupScreen
     /// <summary>The stars of a journey against its target, as "12/45".</summary>
     protected void ShowStars(int stars, int target)
     {
-        StarProgress.Active = true;
+        starBar.Active = true;
         StarProgress.MaxValue = target;
         StarProgress.Value = Math.Clamp(stars, 0, target);
         StarProgress.Label.Text = $"{stars}/{target}";
