@@ -383,5 +383,21 @@ public class BoosterTests
         Assert.Equal([100, 130, 169, 219, 285, 371], steps.Select(step => RisingPrice.Compounded(100, 0.3f, step)));
     }
 
+    /// <summary>A stock that a damaged file left at the largest count stays there, at home and over a board.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGrantToTheLargestStockStopsThere(bool onABoard)
+    {
+        using Playtester game = onABoard ? Playtester.InEndlessGame() : Playtester.AtHome();
+        foreach (ItemType kind in new[] { Hammer, ItemType.superBreakerBooster })
+        {
+            Saves.Booster(kind).Data.Count = int.MaxValue - 1;
+            World.Current.Shared<ItemGrants>().Give(kind, 3);
+            game.Settle();
+            Assert.Equal(int.MaxValue, Saves.Booster(kind).Data.Count);
+        }
+    }
+
     private static IEnumerable<int> Stocks() => BoosterConfig.boosters.Select(kind => Saves.Booster(kind).Data.Count);
 }

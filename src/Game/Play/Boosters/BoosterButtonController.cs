@@ -140,7 +140,8 @@ public sealed class BoosterButtonController : IconButton
 
     private void ChangeStock(int change)
     {
-        booster.Count = Stock.Count += change;
+        Stock.Change(change);
+        booster.Count = Stock.Count;
         LiveOpsManager.Existing?.MyProfile?.NormalMode.SetStock(booster.ItemEnumType, Stock.Count);
         Save();
         count.Bump(0.3f, 0.25f);

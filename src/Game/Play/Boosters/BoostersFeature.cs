@@ -46,7 +46,7 @@ public sealed class BoostersFeature : Feature
     private static void AddToStock(ItemType type, int count, bool unlock)
     {
         BoosterData booster = Saves.Booster(type);
-        booster.Data.Count += count;
+        booster.Data.Change(count);
         booster.Data.IsLock &= !unlock;
         booster.SaveData();
     }

@@ -25,7 +25,7 @@ public static class RoundRevives
     /// <summary>The super hammers in stock, which a revive uses before anything is paid.</summary>
     public static void ChangeHammers(int superHammers)
     {
-        Hammers.Data.Count += superHammers;
+        Hammers.Data.Change(superHammers);
         Hammers.SaveData();
         LiveOpsManager.Existing?.MyProfile?.NormalMode.SuperHammerCount = Hammers.Data.Count;
     }

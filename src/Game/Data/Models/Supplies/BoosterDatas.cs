@@ -15,4 +15,7 @@ public sealed class BoosterDatas
 
     [Within(0)]
     public int OtherModesBuyCount;
+
+    /// <summary>Adds to the stock, or takes from it, stopping at the largest count rather than turning round.</summary>
+    public void Change(int change) => Count = int.CreateSaturating((long)Count + change);
 }
