@@ -1,4 +1,3 @@
-using Tovik.Game.App.Screens;
 using Tovik.Game.Data.Encrypted;
 using Tovik.Game.Meta.CakeDecoration;
 using Tovik.Game.Meta.Missions;
@@ -9,7 +8,6 @@ using Tovik.Game.Modes.Summer;
 using Tovik.Game.Modes.Summer.Screens;
 using Tovik.Game.Rewards.DailyBoxes;
 using Tovik.Game.Rewards.DailyGoal;
-using Tovik.Game.Rewards.Piggy;
 using Tovik.Game.Rewards.Wheel;
 
 namespace Tovik.Tests.Playtest;
@@ -109,7 +107,7 @@ public sealed class FarReplayTests
         DecorateAStep(game);
         SpinTheWheel(game);
         CollectAMission(game);
-        BreakThePiggyBank(game);
+        game.BreakThePiggyBank();
         ClaimATreasureStep(game);
         OpenTheWeekChest(game);
         WinAJourneyLevel(game);
@@ -147,18 +145,6 @@ public sealed class FarReplayTests
         while (MergeMission.CurrentStatus == MissionStatus.Active)
             Missions.DOMission(MissionType.MergeCake, 1);
         game.TapThrough("Missions", "Collect", "Home");
-    }
-
-    /// <summary>The bank's pack bought, its coins counted out, and its next level greeted.</summary>
-    private static void BreakThePiggyBank(Playtester game)
-    {
-        game.TapAndSettle("Piggy Bank");
-        game.TapAndSettle("Buy " + PiggyBankRules.ProductId);
-        game.Tap("Continue");
-        game.WaitUntil(() => Ui.IsShown(UIType.RewardUi), "the bank's coins");
-        game.Settle();
-        game.TapAndSettle("Continue");
-        game.TapAndSettle("Continue");
     }
 
     /// <summary>The chef's first step is free.</summary>

@@ -79,13 +79,7 @@ public sealed class PiggyBankTests
     public void TheFirstCloseAfterAPurchaseIsNotReportedAsAbandoned()
     {
         using Playtester game = Playtester.AtHome(() => Open(1200));
-        game.TapAndSettle("Piggy Bank");
-        game.TapAndSettle("Buy " + PiggyBankRules.ProductId);
-        game.Tap("Continue");
-        game.WaitUntil(() => Ui.IsShown(UIType.RewardUi), "the reward");
-        game.Settle();
-        game.TapAndSettle("Continue");
-        game.TapAndSettle("Continue");
+        game.BreakThePiggyBank();
         int Abandoned() => Outside.Events.Named("mission_abandon").Count();
         int before = Abandoned();
 
