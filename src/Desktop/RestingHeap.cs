@@ -3,10 +3,11 @@ using System.Diagnostics;
 namespace Tovik.Desktop;
 
 /// <summary>
-/// Gives back the managed heap that a load or a new screen left behind, once the game stands still. Loading, opening
-/// a screen and laying out a board leave tens of megabytes of garbage, and the collector keeps the room it took for
-/// them long after: a window left on one screen would hold it for good, since a frame at rest allocates nothing.
-/// The collection runs only while nothing moves and the game is calm, so no motion is seen to stop for it.
+/// Gives back the managed heap that a load or a new screen left behind, once the game stands still, and the pages of
+/// the C heap that the scenes' pictures and meshes no longer use. Loading, opening a screen and laying out a board
+/// leave tens of megabytes of garbage, and the collector keeps the room it took for them long after: a window left on
+/// one screen would hold it for good, since a frame at rest allocates nothing. The collection runs only while nothing
+/// moves and the game is calm, so no motion is seen to stop for it.
 /// </summary>
 public sealed class RestingHeap(World world)
 {
@@ -34,6 +35,7 @@ public sealed class RestingHeap(World world)
             return;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         allocatedAtLastCollection = GC.GetTotalAllocatedBytes();
+        NativeHeap.GiveBackFreePages();
         Log.Info(
             $"The heap at rest was collected in {Stopwatch.GetElapsedTime(now).TotalMilliseconds:F0} ms, keeping "
                 + $"{GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} MB."

@@ -1,3 +1,5 @@
+using Tovik.Game.Modes.Journey.Map;
+
 namespace Tovik.Tests.Game.Modes.Journey;
 
 /// <summary>The map's scene stays loaded once visited, and must then be seen by no other camera.</summary>
@@ -17,6 +19,25 @@ public sealed class MapSightTests
         Assert.NotEqual(atHome, MeshesInSight());
         game.TapAndSettle("Home");
         Assert.Equal(atHome, MeshesInSight());
+    }
+
+    /// <summary>The meadow after the last journey is as large as a journey's map, and few players ever see it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMeadowAfterTheLastJourneyIsLaidOnlyWhenItShows(bool everyJourneyDone)
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Players.KeepUninterrupted();
+            if (everyJourneyDone)
+                JourneyPlayers.FinishAll();
+            else
+                JourneyPlayers.Reach(1, 3);
+        });
+        game.TapAndSettle("Journey");
+        EmptyMeadow meadow = game.World.Scenes.FindAll<EmptyMeadow>(includeInactive: true).Single();
+        Assert.Equal(everyJourneyDone, meadow.IsLaid);
     }
 
     private static int MeshesInSight()

@@ -1,7 +1,4 @@
-using Tovik.Game.Look.Meshes;
 using Tovik.Game.Modes.Journey.Progress;
-using Tovik.Game.Modes.Journey.Scenery;
-using Solids = Tovik.Game.Look.Meshes.Shapes;
 
 namespace Tovik.Game.Modes.Journey.Map;
 
@@ -39,28 +36,9 @@ public static class JourneyMapScene
             .. Enum.GetValues<JourneyEnvironmentType>()
                 .Select(type => drawn.Add(new JourneyEnvironment(controller, type))),
         ];
-        SceneObject empty = drawn.Add(EmptyMeadow());
+        SceneObject empty = drawn.Add(new SceneObject("Empty").With(new EmptyMeadow()));
         SceneObject character = drawn.Add(JourneyCharacterManager.Build());
         controller.Assemble(drag, environments, empty, character);
         root.Attach(new JourneyMapVisibility(camera, drawn));
     }
-
-    /// <summary>The meadow shown once every journey is done: a signpost where the next road will begin.</summary>
-    private static SceneObject EmptyMeadow()
-    {
-        var meadow = new SceneObject("Empty");
-        MapModels models = MapModels.Meadow;
-        foreach (MapModels.Stretch stretch in models.Stretches)
-            meadow.With(new Model(stretch.Ground), new Model(stretch.Furniture), new Model(stretch.Shadows));
-        var signpost = new Vector3(1.2f, 0, 3.4f);
-        return meadow.With(
-            new Model(Signpost) { LocalPosition = signpost },
-            new Model(MapModels.ShadowOf(Signpost)) { LocalPosition = signpost + MapModels.ShadowLift }
-        );
-    }
-
-    private static readonly Mesh Signpost = new Mesh()
-        .Put(Solids.Cylinder(0.08f, 1.4f, Props.Bark, 8))
-        .Put(Solids.RoundedBox(new(1.3f, 0.42f, 0.1f), 0.06f, Material.Satin(0xd9a06a)), new(0.2f, 1.15f, -0.06f))
-        .Put(Solids.RoundedBox(new(1.1f, 0.1f, 0.04f), 0.03f, Props.Berry), new(0.2f, 1.15f, -0.12f));
 }
