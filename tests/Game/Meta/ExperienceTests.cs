@@ -18,14 +18,19 @@ public sealed class ExperienceTests
         Assert.Equal(progress, LevelStanding.Of(experience).Progress, 1e-7);
     }
 
-    /// <summary>55,500 points open level 11 and 69,300 the next, so 56,000 is 500 of the level's 13,800.</summary>
-    [Fact]
-    public void TheLevelScreenCountsThePointsOfThisLevelAsItsBarDoes()
+    /// <summary>
+    /// 55,500 points open level 11 and 69,300 the next: the bar runs over that stretch, and its words give the total
+    /// against the next level's threshold. A new player's next threshold is the first level's 300.
+    /// </summary>
+    [Theory]
+    [InlineData(56000, "56000/69300", "500/13800")]
+    [InlineData(0, "0/300", "0/0")]
+    public void TheLevelScreenGivesTheTotalAgainstTheNextThreshold(int experience, string shown, string notShown)
     {
-        using Playtester game = Playtester.AtHome(() => Saves.Core.Data.ExpeirencePoint = 56000);
+        using Playtester game = Playtester.AtHome(() => Saves.Core.Data.ExpeirencePoint = experience);
         game.TapAndSettle("Level");
-        Assert.Contains("500/13800", game.VisibleTexts());
-        Assert.DoesNotContain("56000/69300", game.VisibleTexts());
+        Assert.Contains(shown, game.VisibleTexts());
+        Assert.DoesNotContain(notShown, game.VisibleTexts());
     }
 
     [Fact]

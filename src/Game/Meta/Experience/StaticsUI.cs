@@ -44,7 +44,7 @@ public sealed class StaticsUI : PopupScreen
         progress.MaxValue = standing.End;
         progress.Value = standing.Start;
         progress.ValueTo(standing.Experience, 1);
-        // The bar runs over this level alone, so its words count this level's points, not the total.
-        progress.Label.Text = $"{standing.Experience - standing.Start}/{standing.End - standing.Start}";
+        // The bar runs over this level alone; its words give the total against the total that opens the next level.
+        progress.Label.Text = $"{standing.Experience}/{standing.End}";
     }
 }

@@ -1,12 +1,11 @@
 using Tovik.Game.App.Features;
 using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Screens;
-using Tovik.Game.Data.Remote;
 using Tovik.Game.Play.Header;
 
 namespace Tovik.Game.Meta.Leaderboard;
 
-/// <summary>The weekly contest's table.</summary>
+/// <summary>The table of the player among made-up others.</summary>
 public sealed class LeaderboardFeature : Feature
 {
     public override IEnumerable<Placed<Func<UIController>>> Screens => [Screen<LeaderBoardUIController>(280)];
@@ -18,9 +17,6 @@ public sealed class LeaderboardFeature : Feature
                 new GameButton(OpenTable, new HighScoreTxtController()) { Name = "Leaderboard", Silent = true }
             ),
         ];
-
-    public override IEnumerable<Placed<ConfigKey>> ConfigKeys =>
-        [Key(260, "weeklyContestActive", value => Saves.Core.Data.weeklyContestActive = value.Bool)];
 
     private static void OpenTable()
     {

@@ -3,6 +3,7 @@ using Tovik.Game.App.MainScreen;
 using Tovik.Game.App.Popups;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.Testing;
+using Tovik.Game.Data.Remote;
 
 namespace Tovik.Game.Rewards.DailyGoal;
 
@@ -23,6 +24,10 @@ public sealed class DailyGoalFeature : Feature
         ];
 
     public override IEnumerable<Placed<UiOrder>> StartupPopups => [new(30, new(UIType.WeeklyStreak))];
+
+    /// <summary>The weekly contest is the daily goal and its week, and this switch is theirs.</summary>
+    public override IEnumerable<Placed<ConfigKey>> ConfigKeys =>
+        [Key(260, "weeklyContestActive", value => Saves.Core.Data.weeklyContestActive = value.Bool)];
 
     public override IEnumerable<DebugOption> DebugOptions => DailyGoalDebugOptions.All;
 }
