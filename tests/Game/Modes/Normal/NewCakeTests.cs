@@ -54,6 +54,25 @@ public class NewCakeTests
         Assert.Contains("200/400", game.VisibleTexts());
     }
 
+    /// <summary>The cards' video pays its loot a second time from the frame it pays, not once its rows are shown.</summary>
+    [Fact]
+    public void TheCardsVideoPaysItsSecondLootAlsoWhenTheGameIsKilledBeforeItsRows()
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        Core.newCakeUnlockActive = true;
+        ScoreManager.Instance.SetScore(200);
+        GameManager.Instance.ShowScore();
+        game.Settle();
+        (int coins, int hammers) = (Core.TotalCoin, Saves.Booster(ItemType.breakerBooster).Data.Count);
+
+        game.Tap("Claim x2");
+        game.WatchAd();
+        game.KillAndRestart();
+        game.Settle();
+
+        Assert.Equal((coins + 5, hammers + 1), (Core.TotalCoin, Saves.Booster(ItemType.breakerBooster).Data.Count));
+    }
+
     [Theory]
     [InlineData(3, 3, ScoreSystem.NormalMode, 200)]
     [InlineData(4, 6, ScoreSystem.NormalMode, 200)]
