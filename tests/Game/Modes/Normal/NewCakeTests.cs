@@ -162,6 +162,27 @@ public class NewCakeTests
         Assert.Equal((unlocked, GameState.Playing), (Core.UnlockedCake, gsm.CurrentState));
     }
 
+    /// <summary>In the loop the first card's cake is put back into use as the cards are dealt; another card's choice
+    /// gives it back its place.</summary>
+    [Fact]
+    public void InTheLoopAnotherCardLeavesTheFirstCakeWhereItWas()
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        while (Cakes.GetLockedNormalCakes() is [var next, ..])
+            Cakes.UnlockAndUseCake(next);
+        Saves.Difficulty.Data.CakesLoop = true;
+        CakeScriptableObject oldest = Cakes.GetUnlockedLockedNormalCakesForLoop()[0];
+        int order = oldest.SaveData.Data.useOrder;
+
+        List<CakeUnlockCard> cards = Ui.Show<CakeUnlockUiSystem>().FindAll<CakeUnlockCard>();
+        game.MoveTo(new(300, 300));
+        game.Wait(5);
+        game.Tap(cards[1].Cake.PieName);
+        game.ClearTheWay();
+
+        Assert.Equal((order, cards[1].Cake), (oldest.SaveData.Data.useOrder, Cakes.getLastUseUnlockOrder()));
+    }
+
     [Fact]
     public void LoadingWithTheCakeCountsUpAndHandsOver()
     {
