@@ -54,6 +54,25 @@ public class NewCakeTests
         Assert.Contains("200/400", game.VisibleTexts());
     }
 
+    /// <summary>The cards' video pays its loot a second time from the frame it pays, not once its rows are shown.</summary>
+    [Fact]
+    public void TheCardsVideoPaysItsSecondLootAlsoWhenTheGameIsKilledBeforeItsRows()
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        Core.newCakeUnlockActive = true;
+        ScoreManager.Instance.SetScore(200);
+        GameManager.Instance.ShowScore();
+        game.Settle();
+        (int coins, int hammers) = (Core.TotalCoin, Saves.Booster(ItemType.breakerBooster).Data.Count);
+
+        game.Tap("Claim x2");
+        game.WatchAd();
+        game.KillAndRestart();
+        game.Settle();
+
+        Assert.Equal((coins + 5, hammers + 1), (Core.TotalCoin, Saves.Booster(ItemType.breakerBooster).Data.Count));
+    }
+
     [Theory]
     [InlineData(3, 3, ScoreSystem.NormalMode, 200)]
     [InlineData(4, 6, ScoreSystem.NormalMode, 200)]
@@ -141,6 +160,27 @@ public class NewCakeTests
 
         Assert.Equal((loops, loops), (opened, Cakes.getLastUseUnlockOrder() == oldest));
         Assert.Equal((unlocked, GameState.Playing), (Core.UnlockedCake, gsm.CurrentState));
+    }
+
+    /// <summary>In the loop the first card's cake is put back into use as the cards are dealt; another card's choice
+    /// gives it back its place.</summary>
+    [Fact]
+    public void InTheLoopAnotherCardLeavesTheFirstCakeWhereItWas()
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        while (Cakes.GetLockedNormalCakes() is [var next, ..])
+            Cakes.UnlockAndUseCake(next);
+        Saves.Difficulty.Data.CakesLoop = true;
+        CakeScriptableObject oldest = Cakes.GetUnlockedLockedNormalCakesForLoop()[0];
+        int order = oldest.SaveData.Data.useOrder;
+
+        List<CakeUnlockCard> cards = Ui.Show<CakeUnlockUiSystem>().FindAll<CakeUnlockCard>();
+        game.MoveTo(new(300, 300));
+        game.Wait(5);
+        game.Tap(cards[1].Cake.PieName);
+        game.ClearTheWay();
+
+        Assert.Equal((order, cards[1].Cake), (oldest.SaveData.Data.useOrder, Cakes.getLastUseUnlockOrder()));
     }
 
     [Fact]

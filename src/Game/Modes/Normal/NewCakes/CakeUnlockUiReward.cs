@@ -67,7 +67,7 @@ public sealed class CakeUnlockUiReward : Column
 
     private static List<ChestLoot> Loots() => NewCakeLoot.Of(UnlockCoins.Current);
 
-    /// <summary>The first grant settles the booking; a video's second one is a reward of its own.</summary>
+    /// <summary>Each grant settles its booking: the opening's, or the video's.</summary>
     private void GrantIfDue()
     {
         if (isGrantDue)
@@ -104,9 +104,11 @@ public sealed class CakeUnlockUiReward : Column
         UIHelper.FadeInButtons(buttons, FadeSeconds);
     }
 
+    /// <summary>The video's second helping is owed from the frame that the video pays, before its rows are shown.</summary>
     private void Rewarded_OnAdReceivedRewardEvent()
     {
         rvWatched = isGrantDue = true;
+        owed = NewCakeLoot.Book(UnlockCoins.Current);
         CloseAll();
         StartRoutine(ShowRewardsIe());
     }

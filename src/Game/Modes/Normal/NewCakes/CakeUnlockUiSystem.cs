@@ -117,6 +117,7 @@ public sealed class CakeUnlockUiSystem : PopupScreen
         cardRow.DestroyChildren();
         cardRow.With(cakeUnlockCards);
 
+        // The order it had before it was put back into use, so that taking another card leaves it as it was.
         loopingCakeUserOrder = candidates[0].SaveData.Data.useOrder;
         Cakes.OfferAndUnlock(candidates[0]);
     }
