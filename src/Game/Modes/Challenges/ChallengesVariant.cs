@@ -6,7 +6,8 @@ namespace Tovik.Game.Modes.Challenges;
 /// <summary>
 /// How the bonus levels play the level board: blockers count on score levels too, a shaped board's troys hop every
 /// third drop and its blockers wait before they pop, the rocket and the hammers do nothing to a troy but are spent,
-/// and the first slice of a move leaves at once.
+/// and the first slice of a move leaves at once. On a rectangle the planner reads the chains' ends as the daily
+/// challenge's does; a shaped board's planner has its own reading of them.
 /// </summary>
 public static class ChallengesVariant
 {
@@ -21,8 +22,8 @@ public static class ChallengesVariant
         RocketSweepsRows = false,
         HammersHitTroys = true,
         FirstSliceWait = times => times.delayItemDuration,
-        SecondPassUpdatesLastPick = true,
-        MixedEndsClaimThePass = false,
+        SecondPassUpdatesLastPick = board => !board.HasLines,
+        MixedEndsClaimThePass = board => board.HasLines,
         PlateMoveEntersGame = false,
         FailInterstitial = null,
         ScoreBarStartsFilled = true,

@@ -24,7 +24,7 @@ public static class DailyChallengeVariant
         MergePace = _ => 1,
         BlockersHideCells = _ => true,
         FirstSliceWait = times => times.delayBaseDuration,
-        SecondPassUpdatesLastPick = false,
+        SecondPassUpdatesLastPick = _ => false,
         ReadsTestKeys = true,
         FailInterstitial = "DailyChallengeLevelFailed",
     };

@@ -5,13 +5,15 @@ namespace Tovik.Game.Modes.Levels;
 
 /// <summary>In a level, slices are drawn to the plates whose cakes would collect a gem or pop a blocker.</summary>
 /// <param name="secondPassUpdatesLastPick">Whether the second pass over the chains' ends weighs each end against what
-/// it picked itself, as the mode's board reads it, or only against the first pass's pick.</param>
-/// <param name="mixedEndsClaimThePass">Whether any mixed end keeps later single-kind ends back, or only one that gave.</param>
+/// it picked itself, as the mode's board of this shape reads it, or only against the first pass's pick; never where
+/// none is given.</param>
+/// <param name="mixedEndsClaimThePass">Whether any mixed end keeps later single-kind ends back, or only one that gave,
+/// on a board of this shape; any, where none is given.</param>
 public sealed class LevelMergePolicy(
     GoalRules goal,
     Func<int, bool> hasBubble,
-    bool secondPassUpdatesLastPick = false,
-    bool mixedEndsClaimThePass = true
+    Func<Topology, bool>? secondPassUpdatesLastPick = null,
+    Func<Topology, bool>? mixedEndsClaimThePass = null
 ) : MergePolicy
 {
     private const int GemPressure = 2;
@@ -20,8 +22,10 @@ public sealed class LevelMergePolicy(
     private const int LeastHeldBack = 2;
 
     public override bool OpensFullCentres => false;
-    public override bool MixedEndsClaimThePass => mixedEndsClaimThePass;
-    public override bool SecondPassUpdatesLastPick => secondPassUpdatesLastPick;
+
+    public override bool MixedEndsClaimThePass(Topology board) => mixedEndsClaimThePass?.Invoke(board) ?? true;
+
+    public override bool SecondPassUpdatesLastPick(Topology board) => secondPassUpdatesLastPick?.Invoke(board) ?? false;
 
     /// <summary>How much a whole cake on this cell would do for the level.</summary>
     public int howManyBubbleNeighbour(BoardState board, int cell) =>

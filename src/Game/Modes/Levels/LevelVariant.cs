@@ -63,12 +63,13 @@ public sealed record LevelVariant
     /// <summary>Seconds before the first slice of a move leaves, from the animation settings.</summary>
     public required Func<CakeAnimationSettingsData, float> FirstSliceWait { get; init; }
 
-    /// <summary>Whether the planner's second pass over the chains' ends weighs each end against its own last pick.</summary>
-    public required bool SecondPassUpdatesLastPick { get; init; }
+    /// <summary>Whether the planner's second pass over the chains' ends weighs each end against its own last pick, on a
+    /// board of this shape.</summary>
+    public required Func<Topology, bool> SecondPassUpdatesLastPick { get; init; }
 
     /// <summary>Whether every mixed end of a chain keeps later single-kind ends back in the planner's first pass, or
-    /// only a mixed end that gave a slice.</summary>
-    public bool MixedEndsClaimThePass { get; init; } = true;
+    /// only a mixed end that gave a slice, on a board of this shape.</summary>
+    public Func<Topology, bool> MixedEndsClaimThePass { get; init; } = _ => true;
 
     /// <summary>Whether the developers' test keys work.</summary>
     public required bool ReadsTestKeys { get; init; }

@@ -38,7 +38,7 @@ public sealed class ChallengesBoardTests
             {
                 Serial = cell,
             };
-        var policy = new LevelMergePolicy(GoalRules.Of(highScore), _ => false, updatesLastPick);
+        var policy = new LevelMergePolicy(GoalRules.Of(highScore), _ => false, _ => updatesLastPick);
 
         Move move = new MergePlanner(board, policy).Settle().Moves[11];
 
@@ -46,17 +46,26 @@ public sealed class ChallengesBoardTests
     }
 
     /// <summary>
-    /// A 3x3 board with an empty cell, where the readings of a mixed end part at the third move: on the level board any
-    /// mixed end holds the single-kind ends after it back, on the bonus levels' only one that gave a slice.
+    /// A 3x3 board with an empty cell, where the readings of a mixed end part at the third move: on a rectangle any
+    /// mixed end holds the single-kind ends after it back, in the bonus levels too; on a shaped board of the same links
+    /// the bonus levels' planner holds them back only behind one that gave a slice.
     /// </summary>
     [Theory]
-    [InlineData(Daily, "2>1:60")]
-    [InlineData(Bonus, "6>7:120")]
-    public void AMixedEndHoldsLaterEndsBackAsTheBoardReadsIt(string mode, string third)
+    [InlineData(Daily, false, "2>1:60")]
+    [InlineData(Bonus, false, "2>1:60")]
+    [InlineData(Bonus, true, "6>7:120")]
+    public void AMixedEndHoldsLaterEndsBackAsTheBoardReadsIt(string mode, bool shaped, string third)
     {
         LevelVariant variant = mode == Daily ? DailyChallengeVariant.Level : ChallengesVariant.Level;
+        var rectangle = new RectangularTopology(3, 3);
+        Topology topology = shaped
+            ? new GraphTopology(
+                [.. rectangle.Cells.Select(cell => new Vector2(cell % 3, cell / 3))],
+                [.. rectangle.Cells.Select(rectangle.NeighboursOf)]
+            )
+            : rectangle;
         string[] cells = ["AB", "CCC", "CC", "", "CBA", "A", "AABAA", "BAB", "CA"];
-        var board = new BoardState(new RectangularTopology(3, 3));
+        var board = new BoardState(topology);
         foreach ((int cell, string text) in cells.Index().Where(cell => cell.Item.Length > 0))
             board[cell] = new Plate(
                 text.CountBy(kind => kind).Select(kind => new SliceGroup(kind.Key - 'A', kind.Value * Plate.Slice))
@@ -64,7 +73,12 @@ public sealed class ChallengesBoardTests
             {
                 Serial = cell,
             };
-        var policy = new LevelMergePolicy(GoalRules.Of(highScore), _ => false, true, variant.MixedEndsClaimThePass);
+        var policy = new LevelMergePolicy(
+            GoalRules.Of(highScore),
+            _ => false,
+            variant.SecondPassUpdatesLastPick,
+            variant.MixedEndsClaimThePass
+        );
 
         Move move = new MergePlanner(board, policy).Settle().Moves[2];
 
@@ -87,7 +101,7 @@ public sealed class ChallengesBoardTests
             [2] = new Plate(new SliceGroup(0, 2 * Plate.Slice)) { Serial = 2 },
             [3] = new Plate(new SliceGroup(0, Plate.Slice)) { Serial = 3 },
         };
-        var policy = new LevelMergePolicy(GoalRules.WithBlockerScores(highScore), _ => false, updatesLastPick);
+        var policy = new LevelMergePolicy(GoalRules.WithBlockerScores(highScore), _ => false, _ => updatesLastPick);
 
         Move? first = new MergePlanner(board, policy).autoChecking();
 

@@ -1,5 +1,7 @@
 using Tovik.Game.Board.Rules;
 using Tovik.Game.Board.Rules.Merging;
+using Tovik.Game.Modes.Challenges;
+using Tovik.Game.Modes.DailyChallenge;
 using Tovik.Game.Modes.Levels;
 
 namespace Tovik.Tests.Game.Modes.Levels;
@@ -17,24 +19,31 @@ public class LevelMergeModelTests
     /// <summary>Far more than any board here can hold: a chain this long goes round for ever.</summary>
     private const int LongestChain = 1000;
 
-    [Fact]
-    public void GeneratedBoardsSettleAsTheModelSays()
+    /// <summary>
+    /// The bonus levels play a rectangle by the same rules, but for their score levels with blockers, where two
+    /// single-kind plates meet as on a blocker level.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void GeneratedBoardsSettleAsTheModelSays(bool bonusLevels)
     {
+        LevelVariant variant = bonusLevels ? ChallengesVariant.Level : DailyChallengeVariant.Level;
         var faults = new List<string>();
         for (int seed = 0; seed < Cases && faults.Count < 3; seed++)
         {
-            if (Difference(PlannerCase.Make(seed)) is { } fault)
+            if (Difference(PlannerCase.Make(seed), variant, bonusLevels) is { } fault)
                 faults.Add(fault);
         }
         Assert.True(faults.Count == 0, string.Join("\n\n", faults));
     }
 
     /// <summary>Where the game and the model part, told for the first run that differs; none when they agree.</summary>
-    private static string? Difference(PlannerCase board)
+    private static string? Difference(PlannerCase board, LevelVariant variant, bool scoresDrawToBlockers)
     {
-        PlannerModel model = Model(board);
-        GameBoard stepped = new(board),
-            settled = new(board);
+        PlannerModel model = Model(board, scoresDrawToBlockers);
+        GameBoard stepped = new(board, variant),
+            settled = new(board, variant);
         for (int drop = 0; drop <= board.Drops.Count; drop++)
         {
             if (drop > 0)
@@ -102,9 +111,9 @@ public class LevelMergeModelTests
         return left == right ? null : $"ends with\n  {right}\nnot\n  {left}";
     }
 
-    private static PlannerModel Model(PlannerCase board)
+    private static PlannerModel Model(PlannerCase board, bool scoresDrawToBlockers)
     {
-        var model = new PlannerModel(board.Width, board.Height, board.Goal);
+        var model = new PlannerModel(board.Width, board.Height, board.Goal, scoresDrawToBlockers);
         foreach ((int x, int y) in board.Bubbles)
             model.PutBubble(x, y);
         foreach (PlannerCase.Dish plate in board.Plates)
@@ -140,24 +149,23 @@ public class LevelMergeModelTests
 
     private static string Place((int X, int Y) cell) => $"({cell.X},{cell.Y})";
 
-    /// <summary>A board played by the game's planner, with the level policy.</summary>
+    /// <summary>A board played by the game's planner, with the level policy as the mode sets it up.</summary>
     private sealed class GameBoard
     {
         private readonly RectangularTopology topology;
         private readonly BoardState state;
 
-        public GameBoard(PlannerCase board)
+        public GameBoard(PlannerCase board, LevelVariant variant)
         {
             topology = new RectangularTopology(board.Width, board.Height);
             state = new BoardState(topology);
             foreach (PlannerCase.Dish plate in board.Plates)
                 Put(plate);
-            // As the daily challenge, the journey and the adventures set it up.
             var policy = new LevelMergePolicy(
-                GoalRules.Of(board.Goal),
+                variant.Goals(board.Goal),
                 cell => board.Bubbles.Contains(topology.PlaceOf(cell)),
-                secondPassUpdatesLastPick: false,
-                mixedEndsClaimThePass: true
+                variant.SecondPassUpdatesLastPick,
+                variant.MixedEndsClaimThePass
             );
             Planner = new MergePlanner(state, policy);
         }

@@ -22,7 +22,7 @@ public sealed record PlannerCase(
 
     private static readonly (int Width, int Height)[] Sizes = [(4, 6), (3, 3), (3, 4), (4, 5)];
 
-    /// <summary>Every goal that the planner tells apart, and two that it reads as any other.</summary>
+    /// <summary>Every goal that some mode's planner tells apart, and two that it reads as any other.</summary>
     private static readonly JourneyModeType[] Goals =
     [
         gem,
@@ -31,6 +31,8 @@ public sealed record PlannerCase(
         highScore,
         bubbleAndGem,
         bubbleAndTroy,
+        bubbleScore,
+        bubbleTroyScore,
         locker,
         star,
     ];

@@ -8,7 +8,9 @@ namespace Tovik.Tests.Game.Modes.Levels;
 /// moves as the planner's text records, loops caught by the same signatures. It shares no code with the game, so
 /// that the two can be played against each other.
 /// </summary>
-public sealed class PlannerModel(int width, int height, JourneyModeType goal)
+/// <param name="scoresDrawToBlockers">The bonus levels read their score levels with blockers as blocker levels when two
+/// single-kind plates meet.</param>
+public sealed class PlannerModel(int width, int height, JourneyModeType goal, bool scoresDrawToBlockers = false)
 {
     private const int Slice = 60;
     private const int Whole = 360;
@@ -172,7 +174,8 @@ public sealed class PlannerModel(int width, int height, JourneyModeType goal)
             (!giver.Gem && taker.Gem)
             || (!giver.Gem && !taker.Gem && olderGives)
             || (giver.Gem && taker.Gem && olderGives);
-        return goal switch
+        JourneyModeType read = scoresDrawToBlockers && goal is bubbleScore or bubbleTroyScore ? bubble : goal;
+        return read switch
         {
             gem => GemRule(),
             bubble or bubbleAndTroy => (bG == 0 && bR >= 1)

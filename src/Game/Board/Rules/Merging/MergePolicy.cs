@@ -6,11 +6,13 @@ public abstract class MergePolicy
     /// <summary>Whether a full plate in the middle of a chain gives up one slice before anything else is urgent.</summary>
     public abstract bool OpensFullCentres { get; }
 
-    /// <summary>Whether a mixed end of a chain keeps later single-kind ends back even when it gives no slice itself.</summary>
-    public virtual bool MixedEndsClaimThePass => false;
+    /// <summary>Whether a mixed end of a chain keeps later single-kind ends back even when it gives no slice itself, on a
+    /// board of this shape.</summary>
+    public virtual bool MixedEndsClaimThePass(Topology board) => false;
 
-    /// <summary>Whether an end is weighed against what the second pass has picked so far, or only against the first.</summary>
-    public virtual bool SecondPassUpdatesLastPick => true;
+    /// <summary>Whether an end is weighed against what the second pass has picked so far, or only against the first, on
+    /// a board of this shape.</summary>
+    public virtual bool SecondPassUpdatesLastPick(Topology board) => true;
 
     /// <summary>Whether slices go this way between two single-kind plates that are linked only to each other.</summary>
     public virtual bool FlowsBetweenSingles(BoardState board, Move move) =>

@@ -46,7 +46,7 @@ internal sealed class Selection(BoardState board, MergePolicy policy)
             if (!Source(edge).isAlone)
             {
                 bool picked = board.anyGapAroundMe(edge.To) ? PickLeavingRoom(edge) : PickFirst(edge);
-                mixedSourceTaken |= picked || policy.MixedEndsClaimThePass;
+                mixedSourceTaken |= picked || policy.MixedEndsClaimThePass(board.Topology);
             }
             else if (CanBeFilledFromTarget(edge))
             {
@@ -70,7 +70,7 @@ internal sealed class Selection(BoardState board, MergePolicy policy)
         Move? pickOfFirstPass = lastPick;
         foreach (Move edge in edges)
         {
-            if (!policy.SecondPassUpdatesLastPick)
+            if (!policy.SecondPassUpdatesLastPick(board.Topology))
                 lastPick = pickOfFirstPass;
             int roomToSpare = Target(edge).Room - Held(edge);
             if (roomToSpare >= 0 && !(IsFork(edge) && Target(edge).isAlone))
