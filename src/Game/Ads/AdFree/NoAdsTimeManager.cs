@@ -99,7 +99,6 @@ public sealed class NoAdsTimeManager : Singleton<NoAdsTimeManager>
 
     private void RunOut()
     {
-        uncounted = 0;
         Period.NoAdsTotalSecond = 0;
         SetRemaining(0);
         if (!Saves.Core.Data.NoAds)
@@ -114,6 +113,7 @@ public sealed class NoAdsTimeManager : Singleton<NoAdsTimeManager>
 
     private void SetRemaining(float seconds)
     {
+        uncounted = 0;
         Period.NoAdsRemainingSecond = seconds;
         Saves.NoAdsTime.SaveData();
         RefreshBubbles();
