@@ -102,6 +102,21 @@ public sealed class AdShieldTests
         Assert.False(game.CanTap("AdShield"));
     }
 
+    /// <summary>The end of a shield counts every break that it blocked, the one that used it up too.</summary>
+    [Fact]
+    public void TheEndOfAShieldCountsTheBreakThatUsedItUp()
+    {
+        using var game = Playtester.AtHome(options: PlaytestOptions.WithHardBreaksAtOnce);
+        Shield.rewardShieldCount = 1;
+        AdShieldManager.Instance.GiveRewardShield();
+        Assert.False(Break());
+        game.Settle();
+        Assert.Contains(
+            "You have disabled 1 ads. Remove ads forever to enjoy Sixth Slice ads-free!",
+            game.VisibleTexts()
+        );
+    }
+
     [Theory]
     [InlineData("0,0,1,0,1,3.7,us", false, 4)]
     [InlineData("0,0,1,0,1,3.75,us", true, 4)]

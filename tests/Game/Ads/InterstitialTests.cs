@@ -116,6 +116,25 @@ public sealed class InterstitialTests
         Assert.True(Ads.IsInterstitialReady("AdventureFailed", GameMode.Challenges));
     }
 
+    /// <summary>
+    /// The bubbles show the whole seconds left as the time runs down by the frame, and a period of years, whose saved
+    /// seconds lie several apart, runs down all the same.
+    /// </summary>
+    [Fact]
+    public void AdFreeTimeRunsDownByTheFrameHoweverLongThePeriod()
+    {
+        using var game = Playtester.AtHome();
+        NoAdsTimeManager.Instance.AddTime(2);
+        game.Wait(10.5f);
+        Assert.InRange(Saves.NoAdsTime.Data.NoAdsRemainingSecond, 7189.4f, 7189.6f);
+        Assert.Contains("01:59:49", game.VisibleTexts());
+
+        NoAdsTimeManager.Instance.AddTime(2 * 365 * 24);
+        float left = Saves.NoAdsTime.Data.NoAdsRemainingSecond;
+        game.Wait(10.5f);
+        Assert.InRange(left - Saves.NoAdsTime.Data.NoAdsRemainingSecond, 6, 15);
+    }
+
     /// <summary>Time held while the switch is off waits for a run that starts with it on, and runs down only then.</summary>
     [Fact]
     public void AdFreeTimeSwitchedOnAfterTheStartHoldsAdsBackAndWaitsForTheNextRun()

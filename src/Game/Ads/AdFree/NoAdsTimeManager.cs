@@ -20,8 +20,14 @@ public sealed class NoAdsTimeManager : Singleton<NoAdsTimeManager>
     /// </summary>
     private bool isCountingDown;
 
-    /// <summary>Time not taken off yet: a frame's worth would be lost in the rounding of several days.</summary>
-    private float uncounted;
+    /// <summary>
+    /// Time run down but not yet taken off the saved seconds, which are too coarse for a frame's worth once a period
+    /// lasts days: it comes off as soon as the seconds can show it, so that they never lag by more than their grain.
+    /// </summary>
+    private double uncounted;
+
+    /// <summary>The whole seconds left that the bubbles show.</summary>
+    private long shownSeconds = -1;
 
     private static NoAdsTime Period => Saves.NoAdsTime.Data;
 
@@ -67,12 +73,12 @@ public sealed class NoAdsTimeManager : Singleton<NoAdsTimeManager>
         if (!isCountingDown || Period.NoAdsRemainingSecond <= 0)
             return;
         uncounted += Time.Delta;
-        if (uncounted < Math.Min(1, Period.NoAdsRemainingSecond))
-            return;
-        uncounted = Math.Max(uncounted - 1, 0);
-        if (--Period.NoAdsRemainingSecond <= 0)
+        float left = (float)(Period.NoAdsRemainingSecond - uncounted);
+        uncounted -= Period.NoAdsRemainingSecond - (double)left;
+        Period.NoAdsRemainingSecond = left;
+        if (left <= 0)
             RunOut();
-        else
+        else if ((long)left != shownSeconds)
             RefreshBubbles();
     }
 
@@ -107,6 +113,7 @@ public sealed class NoAdsTimeManager : Singleton<NoAdsTimeManager>
 
     private void SetRemaining(float seconds)
     {
+        uncounted = 0;
         Period.NoAdsRemainingSecond = seconds;
         Saves.NoAdsTime.SaveData();
         RefreshBubbles();
@@ -115,6 +122,7 @@ public sealed class NoAdsTimeManager : Singleton<NoAdsTimeManager>
     private void RefreshBubbles()
     {
         areBubblesShown = CheckNoAdsTimer();
+        shownSeconds = (long)Period.NoAdsRemainingSecond;
         noAdsTimeBubbleControllers.RemoveAll(bubble => bubble.IsDestroyed);
         foreach (NoAdsTimeBubbleController bubble in noAdsTimeBubbleControllers)
         {
