@@ -19,6 +19,7 @@ internal sealed class GpuMesh : IDisposable
     public GpuMesh(GL gl, Mesh mesh)
     {
         this.gl = gl;
+        mesh.Compact();
         indexCount = (uint)mesh.Indices.Count;
         vertexArray = gl.GenVertexArray();
         gl.BindVertexArray(vertexArray);

@@ -4,7 +4,7 @@ public sealed class IndexListTests
 {
     /// <summary>
     /// Corners stay two bytes each up to the last place two bytes hold, and a larger one widens the list with every
-    /// corner before it kept as it was.
+    /// corner before it kept as it was, also once the list has given back the room it grew into.
     /// </summary>
     [Theory]
     [InlineData(ushort.MaxValue, false)]
@@ -21,5 +21,9 @@ public sealed class IndexListTests
         Assert.Equal(places.Length, wide ? corners.Wide.Length : corners.Narrow.Length);
         Assert.Equal(0, wide ? corners.Narrow.Length : corners.Wide.Length);
         Assert.Throws<ArgumentOutOfRangeException>(() => corners[places.Length]);
+
+        corners.TrimExcess();
+        Assert.Equal(places, corners);
+        Assert.Equal(places.Length, wide ? corners.Wide.Length : corners.Narrow.Length);
     }
 }

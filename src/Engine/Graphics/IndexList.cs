@@ -66,6 +66,14 @@ public sealed class IndexList : IReadOnlyList<int>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
+    public void TrimExcess()
+    {
+        if (wide is null)
+            Array.Resize(ref narrow, Count);
+        else
+            Array.Resize(ref wide, Count);
+    }
+
     private void Widen()
     {
         wide = new int[Math.Max(narrow.Length, FirstCapacity)];

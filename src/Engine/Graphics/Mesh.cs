@@ -32,6 +32,16 @@ public sealed class Mesh
             Vertices.Select(vertex => vertex.Position).DefaultIfEmpty().Aggregate(Vector3.Max)
         );
 
+    /// <summary>
+    /// Gives back the room that the lists grew into while the mesh was built, up to half of them. Made as the mesh is
+    /// first drawn, when it no longer changes; a reader on another thread sees the same vertices in either array.
+    /// </summary>
+    public void Compact()
+    {
+        Vertices.TrimExcess();
+        Indices.TrimExcess();
+    }
+
     /// <summary>Adds closed rings of vertices, each joined to the next.</summary>
     public void AddRings(int rings, int points, Func<int, int, Vertex> vertexAt)
     {
