@@ -22,7 +22,8 @@ public sealed class ChallengesBoardTests
 
     /// <summary>
     /// A 3x3 board, row by row from the bottom left, where the two readings of the chains' ends part at the twelfth
-    /// move: the level board weighs an end only against the first pass's pick, the bonus levels' against its own.
+    /// move: a rectangle weighs an end only against the first pass's pick, the bonus levels' shaped boards against
+    /// their own.
     /// </summary>
     [Theory]
     [InlineData(false, "2>1:60")]

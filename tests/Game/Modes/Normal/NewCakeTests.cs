@@ -54,9 +54,15 @@ public class NewCakeTests
         Assert.Contains("200/400", game.VisibleTexts());
     }
 
-    /// <summary>The cards' video pays its loot a second time from the frame it pays, not once its rows are shown.</summary>
-    [Fact]
-    public void TheCardsVideoPaysItsSecondLootAlsoWhenTheGameIsKilledBeforeItsRows()
+    /// <summary>
+    /// The cards' video pays its loot a second time from the frame it pays, not once its rows are shown, and exactly
+    /// once whether the game is killed or quit before its rows or after them.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 0)]
+    [InlineData(true, 4)]
+    public void TheCardsVideoPaysItsSecondLootOnceWhenTheGameStopsBeforeOrAfterItsRows(bool killed, float seconds)
     {
         using Playtester game = Playtester.InEndlessGame();
         Core.newCakeUnlockActive = true;
@@ -67,7 +73,11 @@ public class NewCakeTests
 
         game.Tap("Claim x2");
         game.WatchAd();
-        game.KillAndRestart();
+        game.Wait(seconds);
+        if (killed)
+            game.KillAndRestart();
+        else
+            game.Restart();
         game.Settle();
 
         Assert.Equal((coins + 5, hammers + 1), (Core.TotalCoin, Saves.Booster(ItemType.breakerBooster).Data.Count));

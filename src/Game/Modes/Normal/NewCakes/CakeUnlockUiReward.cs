@@ -48,7 +48,7 @@ public sealed class CakeUnlockUiReward : Column
         CloseAll();
     }
 
-    /// <summary>Books the loot in the frame that unlocks its cake.</summary>
+    /// <summary>Books the loot in the frame that earns it: the cake's unlock, or a video's pay.</summary>
     public void Owe()
     {
         if (isGrantDue)
@@ -108,7 +108,7 @@ public sealed class CakeUnlockUiReward : Column
     private void Rewarded_OnAdReceivedRewardEvent()
     {
         rvWatched = isGrantDue = true;
-        owed = NewCakeLoot.Book(UnlockCoins.Current);
+        Owe();
         CloseAll();
         StartRoutine(ShowRewardsIe());
     }
