@@ -54,6 +54,29 @@ public class NewCakeTests
         Assert.Contains("200/400", game.VisibleTexts());
     }
 
+    /// <summary>The ranking and the buttons stand on a card, as on every popup, and not loose over the board.</summary>
+    [Fact]
+    public void TheClassicScreensRankingAndButtonsStandOnItsCard()
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        (Core.newCakeUnlockActive, Core.CoinMultiplierStatus) = (false, true);
+        ScoreManager.Instance.SetScore(200);
+        GameManager.Instance.ShowScore();
+        game.Settle();
+        var screen = Ui.Get<NewCakeUnlockedUIController>();
+        Widget[] parts = [.. screen.FindAll<Button>(), .. screen.FindAll<RankClimb>(), .. screen.FindAll<NeedleBar>()];
+        Assert.Equal(4, parts.Count(part => part.IsVisible));
+        Assert.All(parts.Where(part => part.IsVisible), part => Assert.True(OnACard(part), $"{part} lies loose"));
+    }
+
+    private static bool OnACard(Widget part)
+    {
+        for (SceneObject? under = part.Parent; under is not null; under = under.Parent)
+            if (under is Widget { Art: PanelArt } card && card.ScreenRect.Encloses(part.ScreenRect))
+                return true;
+        return false;
+    }
+
     /// <summary>
     /// The cards' video pays its loot a second time from the frame it pays, not once its rows are shown, and exactly
     /// once whether the game is killed or quit before its rows or after them.

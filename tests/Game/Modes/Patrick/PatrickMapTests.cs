@@ -65,4 +65,21 @@ public sealed class PatrickMapTests
         game.Wait(0.1f);
         Assert.Contains(Countdown, game.VisibleTexts());
     }
+
+    /// <summary>The panel under Play comes with its buttons, rather than standing empty while the path pops up.</summary>
+    [Fact]
+    public void ThePanelComesWithItsButtons()
+    {
+        using Playtester game = PatrickPlayTests.AtMap();
+        PatrickEventMap map = Ui.Get<PatrickEventMap>();
+        map.Hide();
+        game.Step();
+        PatrickEventMap.Open();
+        var panel = (Widget)
+            game.World.Scenes.FindAll<Button>().First(button => button.Name == "Play" && button.IsWithin(map)).Parent!;
+        game.Wait(1);
+        Assert.True(panel.ScreenRect.Size.Y < 1, $"an empty panel {panel.ScreenRect.Size.Y} high");
+        game.Wait(1.7f);
+        Assert.True(panel.ScreenRect.Size.Y > 300);
+    }
 }

@@ -14,8 +14,11 @@ public sealed class NewCakeUnlockedUIController : PopupScreen
     private const float RevealSeconds = 0.8f;
     private const float NeedleSpeed = 180;
 
+    /// <summary>Wide enough for the ranking's rows, the player's lifted one too.</summary>
+    private const float CardWidth = 1040;
+
     private readonly CakePresentation firstUI = new();
-    private readonly Column secondUI;
+    private readonly PopupFrame secondUI;
     private readonly Image topUnlockedCakeIcon = new(null, 170);
     private readonly CounterPill highScore = new(Theme.Icon("trophy"));
     private readonly CounterPill coins = new(Theme.Icon("coin"), width: 230);
@@ -33,7 +36,7 @@ public sealed class NewCakeUnlockedUIController : PopupScreen
         );
         buttons = new Column(offer, new TextButton("Collect", Tone.Green, Collect, height: 120).Named("Close"));
         var summary = new Row(topUnlockedCakeIcon, highScore, coins) { Spacing = 52 };
-        secondUI = new Column(new TitleRibbon("Well Done!"), summary, climb, buttons);
+        secondUI = new PopupFrame("Well Done!", null, summary, climb, buttons) { Width = CardWidth };
         Content.With(firstUI, secondUI.At(Anchors.Centre, 0, 50));
         Add(MoneyTextController.OverHeader());
     }

@@ -31,6 +31,7 @@ public sealed class PatrickEventMap : PopupScreen
     private readonly TicketOffer _eventTicketBtn = new(count => Event.AddTicket(count));
     private bool _needPrepareForShowReward;
     private readonly TicketPlay play;
+    private readonly Column panel;
     private bool isEntering;
     private int shownTickets;
 
@@ -54,17 +55,17 @@ public sealed class PatrickEventMap : PopupScreen
         Content.Add(new CloseButton(Close).At(Anchors.TopRight, -36, 70));
         Content.Add(new InfoButton(ShowTutorial, "Tutorial").At(Anchors.TopLeft, 36, 70));
         Content.Add(_ticketCountText.At(Anchors.Top, 0, 226));
-        Content.Add(
-            new Column(PlayBtn, PlayBtnRV, _eventTicketBtn)
-            {
-                Spacing = 14,
-                Art = new PanelArt(Tone.Cream),
-                Padding = new Insets(30, 26, 30, 30),
-                Width = 1020,
-                // The map runs on under the panel, and is not dragged through it.
-                BlocksPointer = true,
-            }.At(Anchors.Bottom, 0, -20)
-        );
+        panel = new Column(PlayBtn, PlayBtnRV, _eventTicketBtn)
+        {
+            Spacing = 14,
+            Art = new PanelArt(Tone.Cream),
+            Padding = new Insets(30, 26, 30, 30),
+            Width = 1020,
+            // The map runs on under the panel, and is not dragged through it.
+            BlocksPointer = true,
+            Origin = Anchors.Bottom,
+        };
+        Content.Add(panel.At(Anchors.Bottom, 0, -20));
     }
 
     /// <summary>The meadow, its points and its camera.</summary>
@@ -156,8 +157,9 @@ public sealed class PatrickEventMap : PopupScreen
     }
 
     /// <summary>
-    /// The points pop up one after another along the path, then the lines, then the buttons; the time to tomorrow's
-    /// tickets comes once Play stands, and the pack just before.
+    /// The points pop up one after another along the path, then the lines, then the buttons on their panel, which
+    /// would otherwise stand empty while the path comes; the time to tomorrow's tickets comes once Play stands, and
+    /// the pack just before.
     /// </summary>
     private void showAnimationStart()
     {
@@ -167,8 +169,9 @@ public sealed class PatrickEventMap : PopupScreen
         foreach ((int j, Model line) in _map.Lines.Index())
             ScaleIn(line, LineSeconds, LineDelay + LineStep * j);
         RefreshTickets();
-        foreach (Widget button in (Widget[])[PlayBtn, PlayBtnRV])
-            button.SetScale(0);
+        foreach (Widget part in (Widget[])[panel, PlayBtn, PlayBtnRV])
+            part.SetScale(0);
+        panel.ScaleTo(1, ButtonsSeconds).Delayed(ButtonsDelay);
         PlayBtn.ScaleTo(1, ButtonsSeconds).Delayed(ButtonsDelay).Then(() => _eventTicketBtn.Countdown.SetScale(1));
         PlayBtnRV.ScaleTo(1, ButtonsSeconds).Delayed(ButtonsDelay);
         _eventTicketBtn.Active = true;
