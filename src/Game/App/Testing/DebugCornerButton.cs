@@ -26,6 +26,9 @@ public sealed class DebugCornerButton : Widget
     /// <summary>Where the tab lies while no popup is up.</summary>
     private SceneObject? home;
 
+    /// <summary>What holds the popups' screens, found once: a frame at rest looks it through without allocating.</summary>
+    private SceneObject? popups;
+
     public DebugCornerButton()
     {
         tab = Add(
@@ -55,7 +58,7 @@ public sealed class DebugCornerButton : Widget
     /// <summary>The popups' screens are drawn in the order they were last shown: the first is the one furthest back.</summary>
     private UIController? FirstPopup()
     {
-        SceneObject? popups = Parent == home ? PopupLayer() : Parent;
+        popups ??= PopupLayer();
         if (popups is null)
             return null;
         for (int i = 0; i < popups.Children.Count; i++)
