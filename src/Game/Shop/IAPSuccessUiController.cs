@@ -12,7 +12,7 @@ public sealed class IAPSuccessUiController : PopupScreen
 {
     private const float EntranceDelay = 0.15f;
 
-    /// <summary>The popup's pop in, grown and settled, after which the pack's coins leave their tile.</summary>
+    /// <summary>The popup's pop in, grown and settled, after which the pack's coins leave its picture.</summary>
     private const float EntranceSeconds = EntranceDelay + 0.4f;
 
     private const float TileSize = 170;
@@ -25,6 +25,7 @@ public sealed class IAPSuccessUiController : PopupScreen
         UIType.PiggyBank,
     ];
 
+    private readonly Image picture = new(PackPictures.Find("gifts"), 400);
     private readonly Heading ProductName = new("", 68);
     private readonly RewardRow contents = new();
     private readonly List<UIType> toGiveBack = [];
@@ -35,9 +36,7 @@ public sealed class IAPSuccessUiController : PopupScreen
         Popup(
             "Thank You!",
             Close,
-            new Showcase(new Image(PackPictures.Find("gifts"), 400), 400).With(
-                new ParticleWidget(Celebrations.Twinkles)
-            ),
+            new Showcase(picture, 400).With(new ParticleWidget(Celebrations.Twinkles)),
             ProductName,
             contents,
             new TextButton("Continue", Tone.Green, Close)
@@ -54,20 +53,22 @@ public sealed class IAPSuccessUiController : PopupScreen
     public void SetProductText(string productName) => ProductName.Text = productName.ToUpperInvariant();
 
     /// <summary>
-    /// Shows what the pack gave. The wallet has its coins already: they fly from their tile to the counter once the
-    /// popup is in, and the counter holds them back until they land.
+    /// Shows what the pack gave. The wallet has its coins already: they fly to the counter once the popup is in, and
+    /// the counter holds them back until they land. They burst from the pack's picture, above the name, rather than
+    /// from their tile below it, whose way up would cross the name.
     /// </summary>
     public void SetContents(IReadOnlyList<ItemWithCount> lines)
     {
         contents.DestroyChildren();
         foreach (ItemWithCount line in lines)
         {
-            RewardTile tile = contents.Add(new RewardTile(line.GetIcon(), line.GetCountForReward(), TileSize));
+            contents.Add(new RewardTile(line.GetIcon(), line.GetCountForReward(), TileSize));
             if (line.ItemEnumType == ItemType.coin && line.Count > 0)
                 MovementUi.Instance.CreateMovementObject(
                     Items.Of(ItemType.coin),
                     line.Count,
-                    tile.Icon,
+                    picture,
+                    new(TileSize, TileSize),
                     after: EntranceSeconds
                 );
         }

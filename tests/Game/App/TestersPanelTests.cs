@@ -2,6 +2,7 @@ using Tovik.Game.App.Screens;
 using Tovik.Game.App.Testing;
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Modes.Adventure.Map;
+using Tovik.Tests.Game.Modes.Summer;
 
 namespace Tovik.Tests.Game.App;
 
@@ -104,11 +105,16 @@ public sealed class TestersPanelTests
         AssertClear(game);
     }
 
+    /// <summary>A tap area as wide as the screen, such as a popup's backdrop, is no button that the corner covers.</summary>
     private static void AssertClear(Playtester game)
     {
         List<Button> buttons = game.PressableButtons();
         Rect corner = buttons.Single(button => button.Name == "Testers").ScreenRect;
-        foreach (Button button in buttons.Where(button => button.Name != "Testers" && button.IsVisible))
+        foreach (
+            Button button in buttons.Where(button =>
+                button.Name != "Testers" && button.IsVisible && button.ScreenRect.Size.X < Screen.Bounds.Size.X
+            )
+        )
         {
             Rect overlap = corner.Intersect(button.ScreenRect);
             Assert.True(
@@ -135,26 +141,54 @@ public sealed class TestersPanelTests
     }
 
     /// <summary>
-    /// Under a popup the corner button is dimmed and covered with the rest of the page, and answers again once the
-    /// popup has gone; the panel's key opens the panel over the popup all the same.
+    /// Over the page the corner button stands in front of the first popup, a card such as the settings, and under a popup
+    /// opened in front of that one, which covers it with the rest; it answers again once that has gone, and steps back
+    /// behind a popup that has a button of its own under it. The panel's key opens the panel over them all the same.
     /// </summary>
     [Fact]
-    public void ThePopupsCoverTheCornerButtonButNotThePanelsKey()
+    public void TheCornerButtonStandsOnTheFirstPopupAndUnderThoseInFrontOfIt()
     {
         using Playtester game = Playtester.AtHome(options: Debug);
-        Button corner = game.PressableButtons().Single(button => button.Name == "Testers");
         game.TapAndSettle("Settings");
-        Assert.True(Ui.IsShown(UIType.SettingsUI));
+        AssertClear(game);
+        Ui.Show(UIType.ReviewModalUI);
+        game.Settle();
         Assert.False(game.CanTap("Testers"));
-        Assert.True(corner.FindAbove<Canvas>()!.Order < Ui.Get(UIType.SettingsUI).FindAbove<Canvas>()!.Order);
+        Widget corner = Ui.Get(UIType.SettingsUI).Parent!.Children.OfType<DebugCornerButton>().Single();
+        Assert.True(corner.SiblingIndex < Ui.Get(UIType.ReviewModalUI).SiblingIndex);
 
         game.PressKey(DebugPanelOpener.OpenKey);
         game.Settle();
         Assert.True(Ui.IsShown(UIType.DebugOptions));
         game.TapAndSettle("Close");
-        game.TapAndSettle("Close");
-        Assert.False(Ui.IsShown(UIType.SettingsUI));
+        Ui.Hide(UIType.ReviewModalUI);
+        game.Settle();
         Assert.True(game.CanTap("Testers"));
+
+        Ui.Get(UIType.SettingsUI)
+            .Add(
+                new Button(null) { Name = "Beneath" }
+                    .Sized(120)
+                    .Pinned(Anchors.Left, 40, 142)
+            );
+        game.Step();
+        Assert.Equal((false, true), (game.CanTap("Testers"), game.CanTap("Beneath")));
+    }
+
+    /// <summary>
+    /// On a whole screen of the popups' layer, the summer map, the corner button answers and covers none of its buttons;
+    /// a popup over the map covers it with the map.
+    /// </summary>
+    [Fact]
+    public void TheCornerButtonAnswersOnTheSummerMapButNotUnderItsPopups()
+    {
+        using Playtester game = SummerPlayTests.AtMap(options: Debug);
+        AssertClear(game);
+        game.TapAndSettle("Prizes");
+        Assert.False(game.CanTap("Testers"));
+        game.TapAndSettle("Close");
+        game.TapAndSettle("Testers");
+        Assert.True(Ui.IsShown(UIType.DebugOptions));
     }
 
     /// <summary>On both pages the list fits the card, every button shows whole across it and no line is squeezed.</summary>

@@ -240,6 +240,7 @@ public sealed class GiftCalendarTests
         else
         {
             game.TapAndSettle("No Thanks");
+            game.TapAndSettle("Gifts");
             game.Tap("Claim again");
         }
         game.WatchAd();
@@ -302,12 +303,8 @@ public sealed class GiftCalendarTests
     {
         bool isChest = GiftDay.Of(Gift.currentDay).IsChest;
         game.TapAndSettle("Claim");
-        if (isChest)
-        {
-            game.TapAndSettle("No Thanks");
-            game.TapAndSettle("Close");
-        }
-        else
-            game.TapAndSettle("No thanks");
+        // A chest day's claim closes the calendar: the chest's own screens reveal it.
+        Assert.NotEqual(isChest, Ui.IsShown(UIType.DailyGiftUI));
+        game.TapAndSettle(isChest ? "No Thanks" : "No thanks");
     }
 }

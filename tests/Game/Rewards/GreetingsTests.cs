@@ -10,18 +10,7 @@ public sealed class GreetingsTests
     [Fact]
     public void TheCalendarTheBoxesAndTheStreakGreetInTurnAndOnlyOnceADay()
     {
-        using Playtester game = Playtester.AtHome(() =>
-        {
-            Saves.Core.Data.ExpeirencePoint = 1000;
-            Saves.Core.Data.InstalledAt -= 2 * 86400;
-            Saves.WeeklyReward.Data.weeklyReward = false;
-            Saves.WeeklyReward.SaveData();
-            Saves.DailyGift.Data.isFirst = false;
-            Array.Fill(Saves.DailyGift.Data.dayCompleteData, false);
-            Saves.DailyGift.SaveData();
-            DailyGiftManager.Timer.ClearData();
-            DailyBoxesGift.Timer.ClearData();
-        });
+        using Playtester game = Playtester.AtHome(() => AllDue(giftDay: 0));
         Assert.Equal(UIType.DailyGiftUI, Greeting(game));
         game.TapAndSettle("Close");
         Assert.Equal(UIType.DailyRewardUi, Greeting(game));
@@ -37,6 +26,45 @@ public sealed class GreetingsTests
         game.TapAndSettle("Home");
         Assert.Null(Greeting(game));
         Assert.True(game.CanTap("Gifts"));
+    }
+
+    /// <summary>
+    /// A chest day's claim closes the calendar, and its chest has the screen to itself: the next greeting waits until
+    /// the chest's screens have closed, then opens on its own.
+    /// </summary>
+    [Fact]
+    public void AChestDaysChestHasItsTurnBeforeTheNextGreeting()
+    {
+        using Playtester game = Playtester.AtHome(() => AllDue(giftDay: 4));
+        Assert.Equal(UIType.DailyGiftUI, Greeting(game));
+        game.Tap("Claim");
+        for (int frame = 0; !game.CanTap("No Thanks"); frame++)
+        {
+            Assert.True(frame < 900, "The chest's reward screen never offered its way on.");
+            Assert.Null(Greeting(game));
+            Assert.True(Ui.IsShown(UIType.ChestUi));
+            game.Step();
+        }
+        game.TapAndSettle("No Thanks");
+        Assert.False(Ui.IsShown(UIType.ChestUi));
+        Assert.Equal(UIType.DailyRewardUi, Greeting(game));
+    }
+
+    /// <summary>The calendar, the daily boxes and the streak each due, the calendar on the given day.</summary>
+    private static void AllDue(int giftDay)
+    {
+        Saves.Core.Data.ExpeirencePoint = 1000;
+        Saves.Core.Data.InstalledAt -= 2 * 86400;
+        Saves.WeeklyReward.Data.weeklyReward = false;
+        Saves.WeeklyReward.SaveData();
+        DailyGift gift = Saves.DailyGift.Data;
+        gift.isFirst = false;
+        Array.Fill(gift.dayCompleteData, false);
+        Array.Fill(gift.dayCompleteData, true, 0, giftDay);
+        gift.currentDay = giftDay;
+        Saves.DailyGift.SaveData();
+        DailyGiftManager.Timer.ClearData();
+        DailyBoxesGift.Timer.ClearData();
     }
 
     private static UIType? Greeting(Playtester game) =>

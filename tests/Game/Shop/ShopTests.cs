@@ -1,4 +1,5 @@
 using Tovik.Game.Ads;
+using Tovik.Game.App.Flights;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
 using Tovik.Game.Look.Cakes;
@@ -41,6 +42,30 @@ public sealed class ShopTests
         game.Clock.Advance(Hour);
         Assert.False(adsManager.Instance.AllIntersDisabled());
         Assert.Empty(game.Warnings);
+    }
+
+    /// <summary>
+    /// A paid pack's coins are in the wallet as it is bought, and fly to the counter from the pack's picture, clear of
+    /// the pack's name below it, for the whole of their flight.
+    /// </summary>
+    [Fact]
+    public void APaidPacksCoinsAreInTheWalletAtOnceAndFlyClearOfItsName()
+    {
+        using Playtester game = InShop();
+        int before = Coins;
+        game.Tap("Buy coinpack1");
+        Assert.Equal(before + 500, Coins);
+
+        Label name = Ui.Get(UIType.IAPSuccessUI).FindAll<Label>().Single(label => label.Text == "PINCH");
+        int flown = 0;
+        game.WaitUntil(() => MovementUi.Instance.FindAll<MoveObject>().Count > 0, "the pack's coins");
+        while (MovementUi.Instance.FindAll<MoveObject>() is { Count: > 0 } coins)
+        {
+            Assert.DoesNotContain(coins, coin => coin.ScreenRect.Intersect(name.ScreenRect).HasArea);
+            flown++;
+            game.Step();
+        }
+        Assert.InRange(flown, 2, 600);
     }
 
     [Fact]

@@ -82,7 +82,8 @@ public sealed class UiOpenOrder(params UiOrder[] uiOrders)
 
     /// <summary>
     /// The player may have pressed Play in the gap before a popup: it would stand over the board that loads under it,
-    /// so the walk pauses and goes on from the same entry at the next opening.
+    /// so the walk pauses and goes on from the same entry at the next opening. A popup still up, such as a chest that a
+    /// greeting dropped as it closed, has its turn first: the next greeting opens a gap after it has gone.
     /// </summary>
     private void ShowUi(UiOrder entry)
     {
@@ -91,10 +92,27 @@ public sealed class UiOpenOrder(params UiOrder[] uiOrders)
             (isWalking, count) = (false, count - 1);
             return;
         }
+        if (Ui.All.Where(screen => screen.Status && screen.Layer == ScreenLayer.Popup).ToList() is [_, ..] up)
+        {
+            AfterAnyHides(up, () => Soon(GapSeconds, () => ShowUi(entry)));
+            return;
+        }
         Ui.Show(entry.openUIType);
         hasOpenedAny = true;
         awaited = [.. entry.closeEvents.DefaultIfEmpty(entry.openUIType).Select(Ui.Get)];
         awaited.ForEach(screen => screen.OnHide += OnClosed);
+    }
+
+    /// <summary>Looks again when one of them goes, since the others may go with it or another may come.</summary>
+    private static void AfterAnyHides(List<UIController> screens, Action then)
+    {
+        screens.ForEach(screen => screen.OnHide += Hidden);
+
+        void Hidden()
+        {
+            screens.ForEach(screen => screen.OnHide -= Hidden);
+            then();
+        }
     }
 
     private void OnClosed()

@@ -7,8 +7,8 @@ namespace Tovik.Game.Rewards.GiftCalendar;
 
 /// <summary>
 /// The gift calendar: seven days, today's gift to claim, and once more for a video. A claimed line is revealed on the
-/// calendar's own panel, which offers the repeat; a chest day opens its chest over it, and the calendar waits
-/// underneath for the player's return.
+/// calendar's own panel, which offers the repeat; a chest day's claim closes the calendar and leaves the stage to its
+/// chest, whose screens reveal it and offer the repeat themselves.
 /// </summary>
 public sealed class CalendarPopUpController : PopupScreen
 {
@@ -171,13 +171,13 @@ public sealed class CalendarPopUpController : PopupScreen
             return;
         if (!DailyGiftManager.Instance.Claim(rvWatched, out ChestLoot? line))
             return;
-        isCollecting = true;
-        UpdateUi();
         if (line is null)
         {
-            AwaitChest();
+            Hide();
             return;
         }
+        isCollecting = true;
+        UpdateUi();
         ticketOffer.Setup(false);
         if (fromPanel)
         {
@@ -205,18 +205,5 @@ public sealed class CalendarPopUpController : PopupScreen
     {
         Hide();
         revealPanel.ResetRvScreen();
-    }
-
-    private void AwaitChest()
-    {
-        UIController chest = Ui.Get(UIType.ChestUi);
-        chest.OnHide += Returned;
-
-        void Returned()
-        {
-            chest.OnHide -= Returned;
-            isCollecting = false;
-            UpdateUi();
-        }
     }
 }

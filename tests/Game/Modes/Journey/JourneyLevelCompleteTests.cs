@@ -183,7 +183,10 @@ public class JourneyLevelCompleteTests
         Assert.Equal(1, JourneySystem.Instance.GetNextJourney()?.Number);
     }
 
-    /// <summary>A popup's stars' bar wears a star at its left, as the map's header does.</summary>
+    /// <summary>
+    /// A popup's stars' bar stands in the middle of its card, like the button under it, and wears a star at its left,
+    /// as the map's header does.
+    /// </summary>
     private static void AssertStarBesideTheBar(JourneyCard popup)
     {
         Rect bar = popup.StarProgress.ScreenRect;
@@ -191,7 +194,9 @@ public class JourneyLevelCompleteTests
             .FindAll<Image>()
             .Single(image => image.IsVisible && image.Art == Theme.Icon(StarRow.Picture))
             .ScreenRect;
-        Assert.True(star.BottomRight.X <= bar.TopLeft.X, $"The star {star} is not left of the bar {bar}.");
+        Rect card = popup.FindAll<PopupFrame>().Single().ScreenRect;
+        Assert.Equal(card.Centre.X, bar.Centre.X, 1f);
+        Assert.InRange(bar.TopLeft.X - star.BottomRight.X, 0, 30);
         Assert.InRange(star.Centre.Y, bar.TopLeft.Y, bar.BottomRight.Y);
     }
 }

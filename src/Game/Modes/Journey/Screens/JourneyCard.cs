@@ -16,14 +16,20 @@ public abstract class JourneyCard : PopupScreen
 
     private readonly Image picture = new(null, 360);
 
-    /// <summary>The stars' bar wears a star beside it, as the map's header does.</summary>
+    /// <summary>
+    /// The stars' bar wears a star at its left, as the map's header does. The card centres the bar itself, like the
+    /// button under it: a space as wide as the star balances it on the right.
+    /// </summary>
     private readonly Row starBar;
 
     protected JourneyCard(UIType type, string title, string button, Tone tone, bool closes = false)
         : base(type)
     {
         StartButton = new TextButton(button, tone, PlayButtonClicked) { Name = button, Width = 520 };
-        starBar = new Row(new Icon(StarRow.Picture, StarSide), StarProgress) { Spacing = StarGap };
+        starBar = new Row(new Icon(StarRow.Picture, StarSide), StarProgress, new Widget().Sized(StarSide))
+        {
+            Spacing = StarGap,
+        };
         Frame = Popup(title, closes ? Close : null, new Showcase(picture, 400), NameLabel, Text, starBar, StartButton);
         Frame.Body.Spacing = 30;
         Text.Width = 760;
