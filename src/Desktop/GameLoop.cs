@@ -37,7 +37,7 @@ internal sealed class GameLoop(World world, GameWindow window)
         window.Show(world);
         if (!hasShownAFrame)
             ReportFirstFrame();
-        heap.AfterFrame(window.DrewAnew);
+        heap.AfterFrame(window.DrewAnew, window.Holdings);
         if (world.TargetFrameRate <= 0)
             return;
         TimeSpan left = TimeSpan.FromSeconds(1.0 / world.TargetFrameRate) - Stopwatch.GetElapsedTime(start);

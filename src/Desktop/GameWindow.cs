@@ -58,6 +58,9 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether the last frame shown drew any of its pixels anew, rather than showing the one before again.</summary>
     public bool DrewAnew => renderer.LastFrame.ScreenPixels > 0;
 
+    /// <summary>What the renderer keeps between frames.</summary>
+    public GpuHoldings Holdings => renderer.Holdings;
+
     public void Show(World world)
     {
         renderer.Draw(world, window.Surface);

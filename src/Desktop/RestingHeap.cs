@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tovik.Rendering;
 
 namespace Tovik.Desktop;
 
@@ -20,25 +21,56 @@ public sealed class RestingHeap(World world)
     /// </summary>
     private static readonly TimeSpan StillFor = TimeSpan.FromSeconds(0.15);
 
+    /// <summary>
+    /// The renderer lets go of a scene's meshes and pictures half a minute after the scene was last drawn, a few at a
+    /// time; the pages they leave free in the C heap are given back at most this often.
+    /// </summary>
+    private static readonly TimeSpan GiveBackEvery = TimeSpan.FromSeconds(5);
+
     private long allocatedAtLastCollection = GC.GetTotalAllocatedBytes();
     private long changedAt = Stopwatch.GetTimestamp();
+    private long gaveBackAt = long.MinValue / 2;
+    private GpuHoldings heldBefore;
+    private bool rendererLetGo;
 
-    /// <summary>After each frame shown, with whether it drew any pixel of the screen anew.</summary>
-    public void AfterFrame(bool pictureChanged)
+    /// <summary>How many times the C heap's free pages were given back.</summary>
+    public int GiveBacks { get; private set; }
+
+    /// <summary>After each frame shown, with whether it drew any pixel of the screen anew and what the renderer holds.</summary>
+    public void AfterFrame(bool pictureChanged, GpuHoldings held)
     {
         long now = Stopwatch.GetTimestamp();
         if (pictureChanged)
             changedAt = now;
+        rendererLetGo |=
+            held.Meshes < heldBefore.Meshes
+            || held.Pictures < heldBefore.Pictures
+            || held.AtlasPages < heldBefore.AtlasPages;
+        heldBefore = held;
         if (Stopwatch.GetElapsedTime(changedAt, now) < StillFor || Calm.Liveliness > 0 || world.Scenes.IsBusy)
             return;
-        if (GC.GetTotalAllocatedBytes() - allocatedAtLastCollection < WorthCollectingBytes)
-            return;
+        if (GC.GetTotalAllocatedBytes() - allocatedAtLastCollection >= WorthCollectingBytes)
+            Collect(now);
+        else if (rendererLetGo && Stopwatch.GetElapsedTime(gaveBackAt, now) >= GiveBackEvery)
+            GiveBack(now);
+    }
+
+    private void Collect(long now)
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         allocatedAtLastCollection = GC.GetTotalAllocatedBytes();
-        NativeHeap.GiveBackFreePages();
+        GiveBack(now);
         Log.Info(
             $"The heap at rest was collected in {Stopwatch.GetElapsedTime(now).TotalMilliseconds:F0} ms, keeping "
                 + $"{GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} MB."
         );
+    }
+
+    private void GiveBack(long now)
+    {
+        NativeHeap.GiveBackFreePages();
+        GiveBacks++;
+        gaveBackAt = now;
+        rendererLetGo = false;
     }
 }

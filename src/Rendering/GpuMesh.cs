@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -23,7 +24,7 @@ internal sealed class GpuMesh : IDisposable
         indexCount = (uint)mesh.Indices.Count;
         vertexArray = gl.GenVertexArray();
         gl.BindVertexArray(vertexArray);
-        vertexBuffer = gl.CreateVertexBuffer(0, perInstance: false, 3, 3, 4, 2);
+        vertexBuffer = CreateVertexBuffer(gl);
         gl.BufferData<Vertex>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(mesh.Vertices), GLEnum.StaticDraw);
         indexBuffer = gl.GenBuffer();
         gl.BindBuffer(GLEnum.ElementArrayBuffer, indexBuffer);
@@ -33,6 +34,25 @@ internal sealed class GpuMesh : IDisposable
         else
             gl.BufferData(GLEnum.ElementArrayBuffer, mesh.Indices.Narrow, GLEnum.StaticDraw);
         instanceBuffer = gl.CreateVertexBuffer(4, perInstance: true, 4, 4, 4, 4, 4);
+    }
+
+    /// <summary>The position in floats; the normal, the colour and the finish packed as the vertex keeps them.</summary>
+    private static uint CreateVertexBuffer(GL gl)
+    {
+        uint buffer = gl.GenBuffer();
+        gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
+        uint stride = (uint)Unsafe.SizeOf<Vertex>();
+        Attribute(gl, 0, 3, GLEnum.Float, stride, 0);
+        Attribute(gl, 1, 4, GLEnum.Int2101010Rev, stride, 12);
+        Attribute(gl, 2, 4, GLEnum.UnsignedByte, stride, 16);
+        Attribute(gl, 3, 2, GLEnum.UnsignedShort, stride, 20);
+        return buffer;
+    }
+
+    private static void Attribute(GL gl, uint location, int width, GLEnum type, uint stride, nint offset)
+    {
+        gl.EnableVertexAttribArray(location);
+        gl.VertexAttribPointer(location, width, type, normalized: type != GLEnum.Float, stride, offset);
     }
 
     public bool HasQueue => upright.Count + mirrored.Count > 0;

@@ -1,4 +1,5 @@
 using Tovik.Desktop;
+using Tovik.Rendering;
 using Tovik.Tests.Playtest;
 
 namespace Tovik.Tests.Desktop;
@@ -40,6 +41,25 @@ public sealed class RestingHeapTests
         Assert.Equal(0, CollectionsOver(game, heap));
     }
 
+    /// <summary>
+    /// The renderer lets go of a scene's meshes a few at a time, half a minute after it was left: the C heap's pages are
+    /// given back once for that, and not again at once, though more go.
+    /// </summary>
+    [Fact]
+    public void WhatTheRendererLetsGoIsGivenBackOnceAtRest()
+    {
+        using Playtester game = Playtester.AtHome();
+        game.WaitUntilCalm();
+        var heap = new RestingHeap(game.World);
+        CollectionsOver(game, heap, held: new(1, 100, 2, 300));
+        int before = heap.GiveBacks;
+
+        CollectionsOver(game, heap, held: new(1, 100, 2, 250));
+        CollectionsOver(game, heap, held: new(1, 100, 2, 200));
+
+        Assert.Equal(before + 1, heap.GiveBacks);
+    }
+
     private static void MakeGarbage()
     {
         for (int i = 0; i < GarbageMegabytes; i++)
@@ -47,13 +67,18 @@ public sealed class RestingHeapTests
     }
 
     /// <summary>Full collections over a third of a second of frames, in real time as the window has them.</summary>
-    private static int CollectionsOver(Playtester game, RestingHeap heap, bool pictureChanges = false)
+    private static int CollectionsOver(
+        Playtester game,
+        RestingHeap heap,
+        bool pictureChanges = false,
+        GpuHoldings held = default
+    )
     {
         int before = GC.CollectionCount(GC.MaxGeneration);
         for (int frame = 0; frame < 20; frame++)
         {
             game.Step();
-            heap.AfterFrame(pictureChanges);
+            heap.AfterFrame(pictureChanges, held);
             Thread.Sleep(TimeSpan.FromSeconds(Playtester.FrameSeconds));
         }
         return GC.CollectionCount(GC.MaxGeneration) - before;

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Look.Dressing;
 using Tovik.Game.Look.Meshes;
@@ -101,6 +102,23 @@ public sealed class ScenePictureTests : WorldTests, IDisposable
 
         Assert.InRange(renderer.LastFrame.PictureTriangles, 1, under.Mesh.Indices.Count / 3 / 4);
         Assert.Equal(Pixels(renderer), WholePicture());
+    }
+
+    /// <summary>The vertices' packed colour and normal reach the picture: the lit side of a ball wears its colour.</summary>
+    [Theory]
+    [InlineData(0xd03020, 2)]
+    [InlineData(0x2040d0, 0)]
+    public void ABallIsDrawnInTheColourOfItsVertices(uint hex, int strongest)
+    {
+        world.Scene.Add(new Model(Shapes.Ball(1.5f, Material.Matte(hex))) { LocalPosition = new(0, 0, -6) });
+        string file = Path.Combine(world.Folder, "ball.png");
+        renderer.SavePng(world.World, file);
+
+        using SKBitmap picture = SKBitmap.Decode(file);
+        SKColor lit = picture.GetPixel(Width / 2 - 20, Height / 2 - 12);
+        byte[] channels = [lit.Blue, lit.Green, lit.Red];
+        Assert.Equal(strongest, Array.IndexOf(channels, channels.Max()));
+        Assert.InRange((int)channels.Max(), 120, 255);
     }
 
     /// <summary>A full board's table, shrunk to stand behind the balls.</summary>

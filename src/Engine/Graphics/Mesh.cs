@@ -1,7 +1,85 @@
+using System.Runtime.InteropServices;
+
 namespace Tovik.Engine.Graphics;
 
-/// <summary><paramref name="Finish"/> holds the gloss, then the amount of crumb noise, each from 0 to 1.</summary>
-public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, Vector2 Finish);
+/// <summary>
+/// A corner of the triangles. <see cref="Finish"/> holds the gloss, then the amount of crumb noise, each from 0 to 1.
+/// Only the position is kept in full: the normal's direction, the colour and the finish take four bytes each, as the
+/// graphics card reads them, since a map holds hundreds of thousands of vertices, each in the game's memory and again
+/// in the graphics driver's.
+/// </summary>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct Vertex
+{
+    private const float NormalSteps = 511;
+
+    private readonly Vector3 position;
+    private readonly uint normal;
+    private readonly uint colour;
+    private readonly uint finish;
+
+    public Vertex(Vector3 position, Vector3 normal, Color color, Vector2 finish)
+    {
+        this.position = position;
+        this.normal = PackNormal(normal);
+        colour = PackColour(color);
+        this.finish = PackFinish(finish);
+    }
+
+    public Vector3 Position
+    {
+        get => position;
+        init => position = value;
+    }
+
+    /// <summary>The direction alone, to a tenth of a degree; its length is not kept.</summary>
+    public Vector3 Normal
+    {
+        get => new(Signed(normal), Signed(normal >> 10), Signed(normal >> 20));
+        init => normal = PackNormal(value);
+    }
+
+    public Color Color
+    {
+        get =>
+            new(
+                Fraction(colour, 0, 255),
+                Fraction(colour, 8, 255),
+                Fraction(colour, 16, 255),
+                Fraction(colour, 24, 255)
+            );
+        init => colour = PackColour(value);
+    }
+
+    public Vector2 Finish
+    {
+        get => new(Fraction(finish, 0, ushort.MaxValue), Fraction(finish, 16, ushort.MaxValue));
+        init => finish = PackFinish(value);
+    }
+
+    /// <summary>Ten bits for each of x, y and z, with their signs, in the order the graphics card reads them.</summary>
+    private static uint PackNormal(Vector3 direction)
+    {
+        float longest = MathF.Max(MathF.Max(MathF.Abs(direction.X), MathF.Abs(direction.Y)), MathF.Abs(direction.Z));
+        Vector3 unit = longest > 1 ? direction / longest : direction;
+        return Steps(unit.X) | Steps(unit.Y) << 10 | Steps(unit.Z) << 20;
+
+        static uint Steps(float part) => (uint)(int)MathF.Round(part * NormalSteps) & 0x3ff;
+    }
+
+    private static float Signed(uint bits) => ((int)(bits << 22) >> 22) / NormalSteps;
+
+    /// <summary>Red in the first byte, alpha in the last.</summary>
+    private static uint PackColour(Color color) =>
+        Part(color.R, 255) | Part(color.G, 255) << 8 | Part(color.B, 255) << 16 | Part(color.A, 255) << 24;
+
+    private static uint PackFinish(Vector2 finish) =>
+        Part(finish.X, ushort.MaxValue) | Part(finish.Y, ushort.MaxValue) << 16;
+
+    private static uint Part(float fraction, uint largest) => (uint)MathF.Round(Math.Clamp(fraction, 0, 1) * largest);
+
+    private static float Fraction(uint packed, int shift, uint largest) => (packed >> shift & largest) / (float)largest;
+}
 
 /// <summary>
 /// Coloured triangles. A mesh is uploaded once and shared between worlds, so it must not change after it was first
