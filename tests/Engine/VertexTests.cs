@@ -10,7 +10,8 @@ public sealed class VertexTests
             { new(-1, 0, 0), new(-1, 0, 0) },
             { new(0, -0.6f, 0.8f), new(0, -0.6f, 0.8f) },
             { new(0, 0, 0), new(0, 0, 0) },
-            { new(0, 2, -2), new(0, 1, -1) },
+            { new(0, 2, -2), new(0, MathF.Sqrt(0.5f), -MathF.Sqrt(0.5f)) },
+            { new(0.014f, 0.9999f, 0), new(0.014f, 0.9999f, 0) },
         };
 
     [Theory]

@@ -32,10 +32,14 @@ public readonly record struct Vertex
         init => position = value;
     }
 
-    /// <summary>The direction alone, to a tenth of a degree; its length is not kept.</summary>
+    /// <summary>The direction alone, to a tenth of a degree, as a unit vector; a normal of zero stays zero.</summary>
     public Vector3 Normal
     {
-        get => new(Signed(normal), Signed(normal >> 10), Signed(normal >> 20));
+        get
+        {
+            var direction = new Vector3(Signed(normal), Signed(normal >> 10), Signed(normal >> 20));
+            return direction == Vector3.Zero ? direction : Vector3.Normalize(direction);
+        }
         init => normal = PackNormal(value);
     }
 
