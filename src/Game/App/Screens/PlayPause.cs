@@ -35,8 +35,12 @@ public sealed record PlayPause(Action? Holding, Action? Resume)
     /// <summary>Can come up anywhere; ends the pause only when nothing else covers the board.</summary>
     public static readonly PlayPause Interrupting = new(PauseUnlessOnMenu, UnpauseUnlessCovered);
 
-    /// <summary>Pauses a board; shown over the main screen, it stops the game that waits behind it instead.</summary>
-    public static readonly PlayPause StopsOnMenu = new(StopOnMenuElsePause, UnpauseUnlessOnMenu);
+    /// <summary>
+    /// Pauses a board; shown over the main screen, it stops the game that waits behind it instead. Hidden over a board
+    /// that was stopped meanwhile (it came up as the board was entered, or a popup over it stopped the board), it plays
+    /// the board on, which would otherwise stand with nothing to press.
+    /// </summary>
+    public static readonly PlayPause StopsOnMenu = new(StopOnMenuElsePause, UnpauseOrPlayUnlessOnMenu);
 
     /// <summary>Stands between the player and a level: stops the level, and leaves going on to the screen's buttons.</summary>
     public static readonly PlayPause StopsLevel = new(StopUnlessOnMenu, null);
@@ -59,6 +63,16 @@ public sealed record PlayPause(Action? Holding, Action? Resume)
     }
 
     private static bool IsOnMenu => Ui.IsShown(UIType.MainScreenUI);
+
+    private static void UnpauseOrPlayUnlessOnMenu()
+    {
+        if (IsOnMenu)
+            return;
+        if (gsm.CurrentState == GameState.Stopped)
+            PlayBoard();
+        else
+            gsm.Unpause();
+    }
 
     private static void PauseBoard() => gsm.MoveNext(GameCommand.Pause);
 

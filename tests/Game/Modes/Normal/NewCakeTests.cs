@@ -54,6 +54,25 @@ public class NewCakeTests
         Assert.Contains("200/400", game.VisibleTexts());
     }
 
+    /// <summary>
+    /// A board stopped while the cards are up (they stop the game when they come up over the home page, as on the way
+    /// into a board, and a popup over them may stop it too) must play on once they close, not stand with nothing to press.
+    /// </summary>
+    [Fact]
+    public void TheCardsLeaveAStoppedBoardPlaying()
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        Core.newCakeUnlockActive = true;
+        ScoreManager.Instance.SetScore(200);
+        GameManager.Instance.ShowScore();
+        game.Wait(10);
+        gsm.MoveNext(GameCommand.Stop);
+        game.TapAndSettle("Continue");
+        game.Wait(3);
+
+        Assert.Equal(GameState.Playing, gsm.CurrentState);
+    }
+
     /// <summary>The ranking and the buttons stand on a card, as on every popup, and not loose over the board.</summary>
     [Fact]
     public void TheClassicScreensRankingAndButtonsStandOnItsCard()
