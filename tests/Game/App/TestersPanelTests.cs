@@ -2,6 +2,7 @@ using Tovik.Game.App.Screens;
 using Tovik.Game.App.Testing;
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Modes.Adventure.Map;
+using Tovik.Game.Modes.Challenges;
 using Tovik.Tests.Game.Modes.Summer;
 
 namespace Tovik.Tests.Game.App;
@@ -250,6 +251,24 @@ public sealed class TestersPanelTests
         Assert.True(FpsLoggerController.Instance!.IsActiveInWorld);
         game.TapAndSettle("FPSHide");
         Assert.False(FpsLoggerController.Instance.IsActiveInWorld);
+    }
+
+    /// <summary>
+    /// The new cakes' cards belong to the endless game: over a level of another mode they would never deal their
+    /// buttons, and the level would stand with nothing to press.
+    /// </summary>
+    [Fact]
+    public void TheCardsOptionOpensNothingOverALevelOfAnotherMode()
+    {
+        using Playtester game = Playtester.AtHome(Players.KeepUninterrupted, options: Debug);
+        HardModeSystem.Instance.PlayLevel(0);
+        game.Settle();
+        game.ClearTheWay();
+        game.TapAndSettle("Testers");
+        game.TapAndSettle("ShowCakeUnlockV2Ui");
+
+        Assert.False(Ui.IsShown(UIType.CakeUnlockedUIV2));
+        Assert.True(game.ClearTheWay());
     }
 
     /// <summary>A switch that waits for the next start ends the game; the next start applies it over the configuration.</summary>

@@ -113,13 +113,23 @@ internal static class FrameOptions
 
     private static IEnumerable<DebugOption> ScreenOptions =>
         [
-            new DebugOperation("UI", "ShowCakeUnlockV2Ui", () => Ui.Show(UIType.CakeUnlockedUIV2), DebugThen.Close),
+            new DebugOperation("UI", "ShowCakeUnlockV2Ui", ShowNewCakeCards, DebugThen.Close),
             new DebugOperation("UI", "ShowPiggy", () => Ui.Show(UIType.PiggyBank), DebugThen.Close),
             new DebugOperation("UI", "ShowPiggyUnlockUi", () => Ui.Show(UIType.PiggyBankUnlock), DebugThen.Close),
             new DebugOperation("UI", "ShowDailyReward", () => Ui.Show(UIType.DailyRewardUi)),
             new DebugOperation("UI", "HideInGameUI", () => Ui.Get(UIType.InGameUI).Alpha = 0),
             new DebugOperation("UI", "ShowInGameUI", () => Ui.Get(UIType.InGameUI).Alpha = 1),
         ];
+
+    /// <summary>
+    /// The new cakes' cards belong to the endless game and its home page: over another mode's level they would never
+    /// deal their buttons, and the level would stand with nothing to press.
+    /// </summary>
+    private static void ShowNewCakeCards()
+    {
+        if (gameMode == GameMode.Normal)
+            Ui.Show(UIType.CakeUnlockedUIV2);
+    }
 
     /// <summary>All data goes, then the switch is set on the fresh start.</summary>
     private static void FreshWith(Action set)
