@@ -5,7 +5,9 @@ namespace Tovik.Rendering;
 
 /// <summary>
 /// Paints each art once for each size and keeps it on a page. Over its budget it drops the pages that were used longest
-/// ago, and whatever is still wanted from them is painted again.
+/// ago, and whatever is still wanted from them is painted again. A page that no frame has used for half a minute goes
+/// too, as a left scene's meshes do: the pages that only a screen seen once held would otherwise stay until the budget
+/// of twenty screens is full.
 /// </summary>
 internal sealed class ArtAtlas(GL gl)
 {
@@ -13,6 +15,7 @@ internal sealed class ArtAtlas(GL gl)
     private const int TallestOnSharedPage = PageSide / 4;
     private const int BudgetInScreens = 20;
     private const int SmallestBudget = 8 * PageSide * PageSide;
+    private const int UnusedLifetimeFrames = 1800;
 
     private readonly Dictionary<ArtRaster, (Sprite Sprite, AtlasPage Page)> painted = [];
     private readonly List<AtlasPage> pages = [];
@@ -21,6 +24,7 @@ internal sealed class ArtAtlas(GL gl)
     private Vector2 scale;
     private long storedPixels;
     private long frame;
+    private long framesShown;
 
     /// <summary>What this frame has painted so far.</summary>
     public FrameCounts Counts { get; private set; }
@@ -39,7 +43,9 @@ internal sealed class ArtAtlas(GL gl)
             (scale, budget) = (screen.Scale, 0);
         while (storedPixels > budget && pages.MinBy(page => page.LastUsed) is { } stalest)
             Drop(stalest);
+        DropUnused();
         frame++;
+        framesShown++;
         Counts = default;
     }
 
@@ -59,7 +65,7 @@ internal sealed class ArtAtlas(GL gl)
     public (Sprite Sprite, AtlasPage Page) GetKept(Art art, Vector2 size) => Find(art, size, out _);
 
     /// <summary>A kept sprite is used again this frame, so its page is not the first to go.</summary>
-    public void Reuse(AtlasPage page) => page.LastUsed = frame;
+    public void Reuse(AtlasPage page) => Use(page);
 
     private (Sprite Sprite, AtlasPage Page) Find(Art art, Vector2 size, out bool isNew)
     {
@@ -67,7 +73,7 @@ internal sealed class ArtAtlas(GL gl)
         isNew = !painted.TryGetValue(raster, out var entry);
         if (isNew)
             painted[raster] = entry = Paint(raster, size);
-        entry.Page.LastUsed = frame;
+        Use(entry.Page);
         return entry;
     }
 
@@ -91,6 +97,21 @@ internal sealed class ArtAtlas(GL gl)
 
         AtlasPage page = shares ? openPage = AddPage(PageSide, PageSide) : AddPage(bitmap.Width, bitmap.Height);
         return (raster.SpriteOn(page, page.TryAdd(bitmap).GetValueOrDefault()), page);
+    }
+
+    private void Use(AtlasPage page) => (page.LastUsed, page.LastShown) = (frame, framesShown);
+
+    /// <summary>
+    /// The pages of the last frame shown stay, however long it is shown again unchanged: such a frame asks for none.
+    /// </summary>
+    private void DropUnused()
+    {
+        for (int i = pages.Count - 1; i >= 0; i--)
+        {
+            AtlasPage page = pages[i];
+            if (page.LastUsed < frame && framesShown - page.LastShown > UnusedLifetimeFrames)
+                Drop(page);
+        }
     }
 
     private AtlasPage AddPage(int width, int height)

@@ -14,7 +14,12 @@ internal sealed class AtlasPage(GL gl, int width, int height) : IDisposable
     public uint Texture { get; } = gl.CreateTexture(width, height);
     public Vector2 Size => new(width, height);
     public int Pixels => width * height;
+
+    /// <summary>The moment it was last used, which stands still while a frame is shown again unchanged.</summary>
     public long LastUsed { get; set; }
+
+    /// <summary>The frame it was last used in, counting every frame shown.</summary>
+    public long LastShown { get; set; }
 
     /// <summary>Copies a picture in and returns its top left corner; none when there is no room.</summary>
     public unsafe Vector2? TryAdd(SKBitmap picture)

@@ -222,6 +222,26 @@ public sealed class MemoryTests
         Assert.Equal(held[0], held[^1]);
     }
 
+    /// <summary>
+    /// The art that only a screen seen once needed (the bakery's cakes, the shop's packs) leaves the atlas once the home
+    /// page has stood alone for half a minute, while the home page's own art stays painted through it all.
+    /// </summary>
+    [Fact]
+    public void PagesOfArtThatOnlyALeftScreenUsedAreGivenBack()
+    {
+        using var renderer = new OffscreenRenderer(540, 960);
+        using Playtester game = Playtester.AtHome(Players.KeepUninterrupted);
+        game.FrameEnded += () => renderer.Draw(game.World);
+        game.Wait(MeshLifetimeSeconds);
+        GpuHoldings atHome = renderer.Holdings;
+        game.TapThrough("Bakery", "Shop", "Home");
+        game.WaitUntilCalm();
+        Assert.True(renderer.Holdings.AtlasPages > atHome.AtlasPages);
+        game.Wait(MeshLifetimeSeconds);
+        Assert.Equal(atHome.AtlasPages, renderer.Holdings.AtlasPages);
+        Assert.Equal(0, DrawnBytesOver(game, renderer, seconds: 2));
+    }
+
     private static long DrawnBytesOver(Playtester game, OffscreenRenderer renderer, float seconds)
     {
         GC.Collect();
