@@ -135,6 +135,21 @@ public sealed class InterstitialTests
         Assert.InRange(left - Saves.NoAdsTime.Data.NoAdsRemainingSecond, 6, 15);
     }
 
+    /// <summary>
+    /// Time set afresh runs down from what it was set to: what a period of years had still to take off, below the
+    /// grain of its saved seconds, goes with it.
+    /// </summary>
+    [Fact]
+    public void AdFreeTimeSetAfreshRunsDownFromWhatItWasSetTo()
+    {
+        using var game = Playtester.AtHome();
+        NoAdsTimeManager.Instance.AddTime(2 * 365 * 24);
+        game.Wait(1.9f);
+        NoAdsTimeManager.Instance.DebugTenSeconds();
+        game.Wait(0.5f);
+        Assert.InRange(Saves.NoAdsTime.Data.NoAdsRemainingSecond, 9.4f, 9.6f);
+    }
+
     /// <summary>Time held while the switch is off waits for a run that starts with it on, and runs down only then.</summary>
     [Fact]
     public void AdFreeTimeSwitchedOnAfterTheStartHoldsAdsBackAndWaitsForTheNextRun()

@@ -1,5 +1,6 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.Testing;
+using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Modes.Adventure.Map;
 using Tovik.Game.Modes.Challenges;
@@ -269,6 +270,32 @@ public sealed class TestersPanelTests
 
         Assert.False(Ui.IsShown(UIType.CakeUnlockedUIV2));
         Assert.True(game.ClearTheWay());
+    }
+
+    /// <summary>
+    /// Back on the home page after another mode's level, the mode last played is still that one's, and the cards open
+    /// and deal there all the same.
+    /// </summary>
+    [Fact]
+    public void TheCardsOptionOpensTheCardsAtHomeAfterAnotherModesLevel()
+    {
+        using Playtester game = Playtester.AtHome(Players.KeepUninterrupted, options: Debug);
+        int unlocked = CakeManager.Instance.GetUnlockedCakeCount();
+        HardModeSystem.Instance.PlayLevel(0);
+        game.Settle();
+        game.ClearTheWay();
+        game.TapAndSettle("Quit");
+        game.TapAndSettle("Quit");
+        game.ClearTheWay();
+        game.TapAndSettle("Testers");
+        game.TapAndSettle("ShowCakeUnlockV2Ui");
+
+        Assert.True(Ui.IsShown(UIType.CakeUnlockedUIV2));
+        game.Wait(5);
+        game.TapAndSettle("Continue");
+        Assert.False(Ui.IsShown(UIType.CakeUnlockedUIV2));
+        Assert.Equal(unlocked + 1, CakeManager.Instance.GetUnlockedCakeCount());
+        Assert.True(game.CanTap("Play"));
     }
 
     /// <summary>A switch that waits for the next start ends the game; the next start applies it over the configuration.</summary>

@@ -122,12 +122,12 @@ internal static class FrameOptions
         ];
 
     /// <summary>
-    /// The new cakes' cards belong to the endless game and its home page: over another mode's level they would never
-    /// deal their buttons, and the level would stand with nothing to press.
+    /// The new cakes' cards belong to the endless game and the home page, whichever mode was played last: over another
+    /// mode's level they would never deal their buttons, and the level would stand with nothing to press.
     /// </summary>
     private static void ShowNewCakeCards()
     {
-        if (gameMode == GameMode.Normal)
+        if (gameMode == GameMode.Normal || Ui.IsShown(UIType.MainScreenUI))
             Ui.Show(UIType.CakeUnlockedUIV2);
     }
 
