@@ -83,7 +83,8 @@ public sealed class UiOpenOrder(params UiOrder[] uiOrders)
     /// <summary>
     /// The player may have pressed Play in the gap before a popup: it would stand over the board that loads under it,
     /// so the walk pauses and goes on from the same entry at the next opening. A popup still up, such as a chest that a
-    /// greeting dropped as it closed, has its turn first: the next greeting opens a gap after it has gone.
+    /// greeting dropped as it closed, has its turn first: the next greeting opens a gap after it has gone. A greeting
+    /// that the player has opened by its own button in the gap is this turn, and is not opened a second time.
     /// </summary>
     private void ShowUi(UiOrder entry)
     {
@@ -92,12 +93,16 @@ public sealed class UiOpenOrder(params UiOrder[] uiOrders)
             (isWalking, count) = (false, count - 1);
             return;
         }
-        if (Ui.All.Where(screen => screen.Status && screen.Layer == ScreenLayer.Popup).ToList() is [_, ..] up)
+        UIController greeting = Ui.Get(entry.openUIType);
+        if (!greeting.Status)
         {
-            AfterAnyHides(up, () => Soon(GapSeconds, () => ShowUi(entry)));
-            return;
+            if (Ui.All.Where(screen => screen.Status && screen.Layer == ScreenLayer.Popup).ToList() is [_, ..] up)
+            {
+                AfterAnyHides(up, () => Soon(GapSeconds, () => ShowUi(entry)));
+                return;
+            }
+            greeting.Show();
         }
-        Ui.Show(entry.openUIType);
         hasOpenedAny = true;
         awaited = [.. entry.closeEvents.DefaultIfEmpty(entry.openUIType).Select(Ui.Get)];
         awaited.ForEach(screen => screen.OnHide += OnClosed);
