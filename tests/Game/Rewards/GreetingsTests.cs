@@ -50,6 +50,46 @@ public sealed class GreetingsTests
         Assert.Equal(UIType.DailyRewardUi, Greeting(game));
     }
 
+    /// <summary>
+    /// The streak opened by its own button in the moment before its turn is that turn: once it is closed it does not
+    /// open again, and nothing else is left to greet.
+    /// </summary>
+    [Fact]
+    public void AGreetingThePlayerOpenedJustBeforeItsTurnDoesNotComeAgain()
+    {
+        using Playtester game = Playtester.AtHome(() => AllDue(giftDay: 0));
+        game.TapAndSettle("Close");
+        game.Tap("Box 1");
+        game.Settle();
+        game.Tap("No Thanks");
+        Assert.Null(Greeting(game));
+        game.Tap("Streak");
+        game.Wait(1);
+        Assert.Equal(UIType.WeeklyStreak, Greeting(game));
+
+        game.TapAndSettle("Next");
+        game.Wait(1);
+        Assert.Null(Greeting(game));
+    }
+
+    /// <summary>
+    /// Play pressed in the moment between two greetings: the game starts with nothing over it, and the greetings go on
+    /// from the one whose turn it was when the player comes home, although one of them was closed today.
+    /// </summary>
+    [Fact]
+    public void GreetingsCutShortByPlayGoOnAtTheNextComingHome()
+    {
+        using Playtester game = Playtester.AtHome(() => AllDue(giftDay: 0));
+        game.Tap("Close");
+        game.Tap("Play");
+        game.Settle();
+        Assert.Null(Greeting(game));
+
+        game.TapAndSettle("Pause");
+        game.TapAndSettle("Home");
+        Assert.Equal(UIType.DailyRewardUi, Greeting(game));
+    }
+
     /// <summary>The calendar, the daily boxes and the streak each due, the calendar on the given day.</summary>
     private static void AllDue(int giftDay)
     {

@@ -19,6 +19,10 @@ public sealed class UiOpenOrder(params UiOrder[] uiOrders)
     private int count;
     private bool hasOpenedAny;
     private bool isWalking;
+
+    /// <summary>Play was pressed before a popup's turn: the walk goes on at the next coming home, even on this day.</summary>
+    private bool wasCutShort;
+
     private DateTime lastCloseTime;
 
     private int pendingSteps;
@@ -38,7 +42,7 @@ public sealed class UiOpenOrder(params UiOrder[] uiOrders)
         bool played = Saves.Core.Data.PlayNum > 0;
         bool anyWaiting = uiOrders.Any(entry => Ui.Get(entry.openUIType).CanOpen());
         bool notClosedToday = lastCloseTime.Date != Clock.UtcNow.Date;
-        return online && played && anyWaiting && notClosedToday;
+        return online && played && anyWaiting && (notClosedToday || wasCutShort);
     }
 
     /// <summary>A walk under way is not started a second time.</summary>
@@ -46,7 +50,7 @@ public sealed class UiOpenOrder(params UiOrder[] uiOrders)
     {
         if (isWalking || Saves.Core.Data.PlayNum <= 0)
             return;
-        isWalking = true;
+        (isWalking, wasCutShort) = (true, false);
         Soon(FirstDelay, NextUi);
     }
 
@@ -82,22 +86,27 @@ public sealed class UiOpenOrder(params UiOrder[] uiOrders)
 
     /// <summary>
     /// The player may have pressed Play in the gap before a popup: it would stand over the board that loads under it,
-    /// so the walk pauses and goes on from the same entry at the next opening. A popup still up, such as a chest that a
-    /// greeting dropped as it closed, has its turn first: the next greeting opens a gap after it has gone.
+    /// so the walk pauses and goes on from the same entry when the player next comes home. A popup still up, such as a
+    /// chest that a greeting dropped as it closed, has its turn first: the next greeting opens a gap after it has gone.
+    /// A greeting that the player has opened by its own button in the gap is this turn, and is not opened again.
     /// </summary>
     private void ShowUi(UiOrder entry)
     {
         if (GameModeManager.Existing?.IsSwitching == true)
         {
-            (isWalking, count) = (false, count - 1);
+            (isWalking, wasCutShort, count) = (false, true, count - 1);
             return;
         }
-        if (Ui.All.Where(screen => screen.Status && screen.Layer == ScreenLayer.Popup).ToList() is [_, ..] up)
+        UIController greeting = Ui.Get(entry.openUIType);
+        if (!greeting.Status)
         {
-            AfterAnyHides(up, () => Soon(GapSeconds, () => ShowUi(entry)));
-            return;
+            if (Ui.All.Where(screen => screen.Status && screen.Layer == ScreenLayer.Popup).ToList() is [_, ..] up)
+            {
+                AfterAnyHides(up, () => Soon(GapSeconds, () => ShowUi(entry)));
+                return;
+            }
+            greeting.Show();
         }
-        Ui.Show(entry.openUIType);
         hasOpenedAny = true;
         awaited = [.. entry.closeEvents.DefaultIfEmpty(entry.openUIType).Select(Ui.Get)];
         awaited.ForEach(screen => screen.OnHide += OnClosed);
