@@ -1,4 +1,6 @@
+using Tovik.Game.App.Screens;
 using Tovik.Game.Modes.Journey.Map;
+using Tovik.Game.Modes.Journey.Progress;
 
 namespace Tovik.Tests.Game.Modes.Journey;
 
@@ -19,6 +21,41 @@ public sealed class MapSightTests
         Assert.NotEqual(atHome, MeshesInSight());
         game.TapAndSettle("Home");
         Assert.Equal(atHome, MeshesInSight());
+    }
+
+    /// <summary>
+    /// Leaving the map while the baker walks on from a won level cuts the walk short; seen again, the map stands as
+    /// the walk would have left it, and the baker walks again. This win reaches the journey's stars.
+    /// </summary>
+    [Theory]
+    [InlineData("Journeys", "Map")]
+    [InlineData("Home", "Journey")]
+    public void AWalkCutShortByLeavingTheMapEndsAsTheWinLeftIt(string away, string back)
+    {
+        const int won = 16;
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Players.KeepUninterrupted();
+            JourneyPlayers.Reach(1, [.. Enumerable.Repeat(3, won)]);
+            var first = Saves.Of<JourneySaveSO>("JourneySave1");
+            first.Data.levelCompleted = true;
+            first.SaveData();
+        });
+        game.Tap("Journey");
+        game.WaitUntil(() => JourneyCharacterManager.Existing is { _isAnimActive: true }, "the baker to set out");
+        game.Tap(away);
+        game.Wait(5);
+        game.TapAndSettle(back);
+        game.SettleOnMap();
+
+        JourneyEnvironment map = JourneyMapSceneController.Instance.activeJourneyEnvironmentController!;
+        RoadDotController dot = map.roadCreator.dots[won];
+        Assert.Equal((true, 3), (dot.IsButtonShown, dot.LitStars));
+        Assert.True(map.roadCreator.dots[won + 1].IsCircleShown);
+        Assert.Equal(won + 1, map.roadCreator.EndRatio * JourneySystem.Instance.journeySOs[0].Levels.Count, 0.01f);
+        Vector3 figure = JourneyCharacterManager.Instance.Object.LocalPosition;
+        Assert.Equal(map.roadCreator.dotPositions[won + 1].Z, figure.Z, 0.05f);
+        Assert.Contains(UIType.JourneyEndUI, game.ShownScreens());
     }
 
     /// <summary>The meadow after the last journey is as large as a journey's map, and few players ever see it.</summary>

@@ -26,6 +26,10 @@ public sealed class JourneyEnvironment : SceneObject
     private Routine? advance;
     private Routine? badgeWait;
     private Tween? lineTween;
+    private bool isWalking;
+
+    /// <summary>The map went out of sight in the middle of an advance or a walk, which ended them there.</summary>
+    private bool wasCutShort;
 
     public JourneyEnvironment(JourneyMapSceneController map, JourneyEnvironmentType type)
         : base(type.ToString())
@@ -40,7 +44,7 @@ public sealed class JourneyEnvironment : SceneObject
     public JourneySO? _currentJourneySO { get; private set; }
     public float lineSize { get; private set; }
     public MapModels? Models { get; private set; }
-    public bool IsAdvancing => advance is { IsRunning: true } || badgeWait is { IsRunning: true };
+    public bool IsAdvancing => advance is { IsRunning: true } || badgeWait is { IsRunning: true } || isWalking;
 
     private List<RoadDotController> dots => roadCreator.dots;
     private static JourneyCharacterManager? Character => JourneyCharacterManager.Existing;
@@ -54,6 +58,7 @@ public sealed class JourneyEnvironment : SceneObject
     public void SetJourneySO(JourneySO journey)
     {
         advance?.Stop();
+        lineTween?.Kill();
         _currentJourneySO = journey;
         Furnish(MapModels.For(journey));
         Log.Info($"Journey Activated!   {journey.Title}");
@@ -135,10 +140,31 @@ public sealed class JourneyEnvironment : SceneObject
         {
             Save.isFirstTime = true;
             Holder.SaveData();
-            Character?.MoveToNextLevel(() => Character?.LookAtCamera());
+            Walk(() => Character?.LookAtCamera());
         }
         else if (Save.NextLevelIndex == 0)
             Character?.JumpToPosition(roadCreator.dotPositions[1]);
+    }
+
+    /// <summary>
+    /// Hiding the map ends its routines and the baker's walk wherever they were; what they had left to show is shown
+    /// as the map comes back into sight, from the saved journey, as when the map is opened. An environment switched
+    /// off for another journey has nothing left to show.
+    /// </summary>
+    protected override void OnDisabled()
+    {
+        if (Active && IsAdvancing)
+            wasCutShort = true;
+        isWalking = false;
+    }
+
+    protected override void OnEnabled()
+    {
+        if (!wasCutShort || _currentJourneySO is not { } journey)
+            return;
+        wasCutShort = false;
+        SetJourneySO(journey);
+        FirstMove();
     }
 
     /// <summary>Draws only the stretches near the camera.</summary>
@@ -186,6 +212,19 @@ public sealed class JourneyEnvironment : SceneObject
         Character?.Object.Find<BasicPathFollower>()?.SetPath(roadCreator.Path!);
     }
 
+    /// <summary>Sets the baker walking to its next dot; a baker already on its way takes no second walk.</summary>
+    private void Walk(Action end)
+    {
+        if (Character is not { _isAnimActive: false } baker)
+            return;
+        isWalking = true;
+        baker.MoveToNextLevel(() =>
+        {
+            isWalking = false;
+            end();
+        });
+    }
+
     private void ShowPlayed(RoadDotController dot, bool anim)
     {
         dot.ActiveState(anim);
@@ -207,7 +246,7 @@ public sealed class JourneyEnvironment : SceneObject
         if (next is null)
         {
             Log.Info("Journey End Move!");
-            Character?.MoveToNextLevel(() => advance = StartRoutine(EndOfJourney()));
+            Walk(() => advance = StartRoutine(EndOfJourney()));
         }
         else
         {
@@ -218,7 +257,7 @@ public sealed class JourneyEnvironment : SceneObject
             bool isBadgeDot = previous.dotType == DotType.Badge;
             if (isBadgeDot)
                 previous.ActivateBadge();
-            Character?.MoveToNextLevel(() => WalkEnded(previous, plain: !isBadgeDot));
+            Walk(() => WalkEnded(previous, plain: !isBadgeDot));
             next.SelectedState();
             next.CircleControl(stat: true, feedBacks: true);
         }
