@@ -24,6 +24,30 @@ public sealed class MapSightTests
     }
 
     /// <summary>
+    /// Back from the endless game, the map waits loaded behind the home page; opened then, it still walks the baker on
+    /// from a win that it has not shown yet.
+    /// </summary>
+    [Fact]
+    public void AMapLoadedOutOfSightWalksOnFromTheLastWinWhenItsPageOpens()
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Players.KeepUninterrupted();
+            JourneyPlayers.Reach(1, 3);
+            WinLeftToWalk();
+        });
+        game.TapAndSettle("Play");
+        game.TapThrough("Pause", "Home");
+        game.TapAndSettle("Journey");
+        game.SettleOnMap();
+
+        JourneyEnvironment map = JourneyMapSceneController.Instance.activeJourneyEnvironmentController!;
+        Assert.Equal((true, 3), (map.roadCreator.dots[1].IsButtonShown, map.roadCreator.dots[1].LitStars));
+        Assert.Equal(map.roadCreator.dotPositions[2].Z, JourneyCharacterManager.Instance.Object.LocalPosition.Z, 0.05f);
+        Assert.False(Saves.Of<JourneySaveSO>("JourneySave1").Data.levelCompleted);
+    }
+
+    /// <summary>
     /// Leaving the map while the baker walks on from a won level cuts the walk short; seen again, the map stands as
     /// the walk would have left it, and the baker walks again. This win reaches the journey's stars.
     /// </summary>
@@ -37,9 +61,7 @@ public sealed class MapSightTests
         {
             Players.KeepUninterrupted();
             JourneyPlayers.Reach(1, [.. Enumerable.Repeat(3, won)]);
-            var first = Saves.Of<JourneySaveSO>("JourneySave1");
-            first.Data.levelCompleted = true;
-            first.SaveData();
+            WinLeftToWalk();
         });
         game.Tap("Journey");
         game.WaitUntil(() => JourneyCharacterManager.Existing is { _isAnimActive: true }, "the baker to set out");
@@ -75,6 +97,14 @@ public sealed class MapSightTests
         game.TapAndSettle("Journey");
         EmptyMeadow meadow = game.World.Scenes.FindAll<EmptyMeadow>(includeInactive: true).Single();
         Assert.Equal(everyJourneyDone, meadow.IsLaid);
+    }
+
+    /// <summary>The last win of the first journey is still to be walked on the map.</summary>
+    private static void WinLeftToWalk()
+    {
+        var first = Saves.Of<JourneySaveSO>("JourneySave1");
+        first.Data.levelCompleted = true;
+        first.SaveData();
     }
 
     private static int MeshesInSight()

@@ -28,8 +28,12 @@ public sealed class JourneyEnvironment : SceneObject
     private Tween? lineTween;
     private bool isWalking;
 
-    /// <summary>The map went out of sight in the middle of an advance or a walk, which ended them there.</summary>
-    private bool wasCutShort;
+    /// <summary>
+    /// What waits for the map to come into sight: out of sight it runs no routine and the baker takes no step, so a
+    /// journey shown there, or an advance or a walk that the map's going out of sight ended, is played as it returns.
+    /// </summary>
+    private bool laysOnSight;
+    private bool movesFirstOnSight;
 
     public JourneyEnvironment(JourneyMapSceneController map, JourneyEnvironmentType type)
         : base(type.ToString())
@@ -61,6 +65,11 @@ public sealed class JourneyEnvironment : SceneObject
         lineTween?.Kill();
         _currentJourneySO = journey;
         Furnish(MapModels.For(journey));
+        if (!IsActiveInWorld)
+        {
+            laysOnSight = true;
+            return;
+        }
         Log.Info($"Journey Activated!   {journey.Title}");
 
         int n = Save.NextLevelIndex;
@@ -136,7 +145,9 @@ public sealed class JourneyEnvironment : SceneObject
     {
         if (_currentJourneySO is null)
             return;
-        if (!Save.isFirstTime)
+        if (!IsActiveInWorld)
+            movesFirstOnSight = true;
+        else if (!Save.isFirstTime)
         {
             Save.isFirstTime = true;
             Holder.SaveData();
@@ -147,24 +158,32 @@ public sealed class JourneyEnvironment : SceneObject
     }
 
     /// <summary>
-    /// Hiding the map ends its routines and the baker's walk wherever they were; what they had left to show is shown
-    /// as the map comes back into sight, from the saved journey, as when the map is opened. An environment switched
-    /// off for another journey has nothing left to show.
+    /// Going out of sight ends the map's routines and the baker's walk wherever they were: back in sight, the map
+    /// shows its journey again from the save, as when it is opened. An environment switched off for another journey
+    /// has nothing left to show.
     /// </summary>
     protected override void OnDisabled()
     {
-        if (Active && IsAdvancing)
-            wasCutShort = true;
+        bool wasCutShort = Active && IsAdvancing;
+        laysOnSight = Active && (laysOnSight || wasCutShort);
+        movesFirstOnSight = Active && (movesFirstOnSight || wasCutShort);
         isWalking = false;
     }
 
     protected override void OnEnabled()
     {
-        if (!wasCutShort || _currentJourneySO is not { } journey)
+        if (_currentJourneySO is not { } journey)
             return;
-        wasCutShort = false;
-        SetJourneySO(journey);
-        FirstMove();
+        if (laysOnSight)
+        {
+            laysOnSight = false;
+            SetJourneySO(journey);
+        }
+        if (movesFirstOnSight)
+        {
+            movesFirstOnSight = false;
+            FirstMove();
+        }
     }
 
     /// <summary>Draws only the stretches near the camera.</summary>
@@ -217,12 +236,12 @@ public sealed class JourneyEnvironment : SceneObject
     {
         if (Character is not { _isAnimActive: false } baker)
             return;
-        isWalking = true;
         baker.MoveToNextLevel(() =>
         {
             isWalking = false;
             end();
         });
+        isWalking = baker._isAnimActive;
     }
 
     private void ShowPlayed(RoadDotController dot, bool anim)
