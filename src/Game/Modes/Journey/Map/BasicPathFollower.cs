@@ -59,6 +59,13 @@ public sealed class BasicPathFollower : Component
             targetCount++;
     }
 
+    /// <summary>Stands still where it is, the walk under way given up.</summary>
+    public void Halt()
+    {
+        IsWalking = false;
+        footDust?.Active = false;
+    }
+
     private static Vector3 Lift => new(0, JourneyCharacterManager.StandHeight, 0);
 
     private static Vector3 Standing(Vector3 point) => point + Lift;

@@ -58,6 +58,13 @@ public sealed class JourneyCharacterManager : Singleton<JourneyCharacterManager>
         basicPathFollower = Object.Attach(new BasicPathFollower { footDust = dust });
     }
 
+    /// <summary>A walk ends where the figure stands when the map goes out of sight; the figure is free for the next.</summary>
+    protected override void OnDisabled()
+    {
+        _isAnimActive = false;
+        basicPathFollower.Halt();
+    }
+
     protected override void OnFrame()
     {
         if (!basicPathFollower.IsWalking)

@@ -26,6 +26,14 @@ public sealed class JourneyEnvironment : SceneObject
     private Routine? advance;
     private Routine? badgeWait;
     private Tween? lineTween;
+    private bool isWalking;
+
+    /// <summary>
+    /// What waits for the map to come into sight: out of sight it runs no routine and the baker takes no step, so a
+    /// journey shown there, or an advance or a walk that the map's going out of sight ended, is played as it returns.
+    /// </summary>
+    private bool laysOnSight;
+    private bool movesFirstOnSight;
 
     public JourneyEnvironment(JourneyMapSceneController map, JourneyEnvironmentType type)
         : base(type.ToString())
@@ -40,7 +48,7 @@ public sealed class JourneyEnvironment : SceneObject
     public JourneySO? _currentJourneySO { get; private set; }
     public float lineSize { get; private set; }
     public MapModels? Models { get; private set; }
-    public bool IsAdvancing => advance is { IsRunning: true } || badgeWait is { IsRunning: true };
+    public bool IsAdvancing => advance is { IsRunning: true } || badgeWait is { IsRunning: true } || isWalking;
 
     private List<RoadDotController> dots => roadCreator.dots;
     private static JourneyCharacterManager? Character => JourneyCharacterManager.Existing;
@@ -54,8 +62,14 @@ public sealed class JourneyEnvironment : SceneObject
     public void SetJourneySO(JourneySO journey)
     {
         advance?.Stop();
+        lineTween?.Kill();
         _currentJourneySO = journey;
         Furnish(MapModels.For(journey));
+        if (!IsActiveInWorld)
+        {
+            laysOnSight = true;
+            return;
+        }
         Log.Info($"Journey Activated!   {journey.Title}");
 
         int n = Save.NextLevelIndex;
@@ -131,14 +145,45 @@ public sealed class JourneyEnvironment : SceneObject
     {
         if (_currentJourneySO is null)
             return;
-        if (!Save.isFirstTime)
+        if (!IsActiveInWorld)
+            movesFirstOnSight = true;
+        else if (!Save.isFirstTime)
         {
             Save.isFirstTime = true;
             Holder.SaveData();
-            Character?.MoveToNextLevel(() => Character?.LookAtCamera());
+            Walk(() => Character?.LookAtCamera());
         }
         else if (Save.NextLevelIndex == 0)
             Character?.JumpToPosition(roadCreator.dotPositions[1]);
+    }
+
+    /// <summary>
+    /// Going out of sight ends the map's routines and the baker's walk wherever they were: back in sight, the map
+    /// shows its journey again from the save, as when it is opened. An environment switched off for another journey
+    /// has nothing left to show.
+    /// </summary>
+    protected override void OnDisabled()
+    {
+        bool wasCutShort = Active && IsAdvancing;
+        laysOnSight = Active && (laysOnSight || wasCutShort);
+        movesFirstOnSight = Active && (movesFirstOnSight || wasCutShort);
+        isWalking = false;
+    }
+
+    protected override void OnEnabled()
+    {
+        if (_currentJourneySO is not { } journey)
+            return;
+        if (laysOnSight)
+        {
+            laysOnSight = false;
+            SetJourneySO(journey);
+        }
+        if (movesFirstOnSight)
+        {
+            movesFirstOnSight = false;
+            FirstMove();
+        }
     }
 
     /// <summary>Draws only the stretches near the camera.</summary>
@@ -186,6 +231,19 @@ public sealed class JourneyEnvironment : SceneObject
         Character?.Object.Find<BasicPathFollower>()?.SetPath(roadCreator.Path!);
     }
 
+    /// <summary>Sets the baker walking to its next dot; a baker already on its way takes no second walk.</summary>
+    private void Walk(Action end)
+    {
+        if (Character is not { _isAnimActive: false } baker)
+            return;
+        baker.MoveToNextLevel(() =>
+        {
+            isWalking = false;
+            end();
+        });
+        isWalking = baker._isAnimActive;
+    }
+
     private void ShowPlayed(RoadDotController dot, bool anim)
     {
         dot.ActiveState(anim);
@@ -207,7 +265,7 @@ public sealed class JourneyEnvironment : SceneObject
         if (next is null)
         {
             Log.Info("Journey End Move!");
-            Character?.MoveToNextLevel(() => advance = StartRoutine(EndOfJourney()));
+            Walk(() => advance = StartRoutine(EndOfJourney()));
         }
         else
         {
@@ -218,7 +276,7 @@ public sealed class JourneyEnvironment : SceneObject
             bool isBadgeDot = previous.dotType == DotType.Badge;
             if (isBadgeDot)
                 previous.ActivateBadge();
-            Character?.MoveToNextLevel(() => WalkEnded(previous, plain: !isBadgeDot));
+            Walk(() => WalkEnded(previous, plain: !isBadgeDot));
             next.SelectedState();
             next.CircleControl(stat: true, feedBacks: true);
         }
