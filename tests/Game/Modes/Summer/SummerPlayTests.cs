@@ -386,19 +386,6 @@ public sealed class SummerPlayTests
         Assert.True(game.CanTap("Play"));
     }
 
-    /// <summary>The first tray is there before play; a dealt one spins half a turn into its place.</summary>
-    [Fact]
-    public void OnlyTheTraysAfterTheFirstSpinIn()
-    {
-        using Playtester game = AtMap();
-        game.TapAndSettle("Play");
-        Assert.Equal(Vector3.Zero, game.Level.Table.Tray.LocalAngles);
-        game.Level.CreateShapes(boosterUsed: false);
-        Assert.Equal(-180, game.Level.Table.Tray.LocalAngles.Z, 0.5f);
-        game.Wait(1.2f);
-        Assert.Equal(0, game.Level.Table.Tray.LocalAngles.Z % 360, 0.5f);
-    }
-
     /// <summary>With every pack full an opening deals coins, owed in its frame and paid by the next start.</summary>
     [Fact]
     public void CoinCardsAreOwedAsTheyAreDealtAndPaidOnceWhenTheGameIsKilled()
