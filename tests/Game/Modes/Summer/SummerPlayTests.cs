@@ -337,7 +337,8 @@ public sealed class SummerPlayTests
 
     /// <summary>
     /// The last card that a pack needs fills it, and the pack shows full once the cards are dealt; opening again then
-    /// deals coins, owed as they are dealt and paid together, for every opening since, as the cards are closed.
+    /// deals coins, owed as they are dealt and paid together, for every opening since, as the cards are closed, and
+    /// reported as granted items are.
     /// </summary>
     [Fact]
     public void OnceEveryPackIsFullOpeningAgainDealsCoinCardsPaidTogetherAtTheClose()
@@ -363,7 +364,12 @@ public sealed class SummerPlayTests
         game.Wait(1);
         Assert.Contains("+100", game.VisibleTexts());
         Assert.Equal((coins + 100, 0), (Saves.Core.Data.TotalCoin, Saves.Pending.OwedCoins));
+        Assert.Equal("IAP 100", EconomyReport(Outside.Events.Named("economy")[^1]));
     }
+
+    /// <summary>The source and the coins of an economy report.</summary>
+    private static string EconomyReport(LoggedEvent report) =>
+        $"{report.Data["name"]} {report.Data.SelectToken("received.Currencies[0].Amount")}";
 
     [Fact]
     public void BelowLevelFourTheSummerButtonSaysWhenTheEventOpens()
