@@ -1,6 +1,7 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.Board.Levels;
 using Tovik.Game.Data.Encrypted;
+using Tovik.Game.Look.Sounds;
 using Tovik.Game.Modes.Events;
 using Tovik.Game.Modes.Summer;
 using Tovik.Game.Modes.Summer.CardPacks;
@@ -223,14 +224,21 @@ public sealed class SummerPlayTests
         Assert.True(game.CanTap("Spin Again"));
     }
 
-    /// <summary>A spin's prize is granted once the reel has turned and the prize has been shown: about 4.4 s on.</summary>
+    /// <summary>
+    /// A spin's prize is shown with the sound of a reward collected, and granted once the reel has turned and the
+    /// prize has been shown: about 4.4 s on.
+    /// </summary>
     [Fact]
     public void TheMachinesPrizeIsGrantedOnceItHasBeenShown()
     {
         using Playtester game = AtMap();
         PrizeDraw.Book();
+        List<SoundClip> played = [];
         Ui.Get<SummerEventGacha>().Show();
-        game.Wait(4.25f);
+        game.World.Audio.Played += (clip, _, _) => played.Add(clip);
+        game.Wait(2.3f);
+        Assert.Contains(SoundBank.Collect, played);
+        game.Wait(1.95f);
         Assert.True(PrizeDraw.HasOwedSpin);
         Assert.False(game.CanTap("Spin Again"));
         game.Wait(0.3f);
