@@ -12,6 +12,9 @@ public sealed class NeedleBar : Widget
     private const float BarWidth = 756;
     private const float BarHeight = 104;
 
+    /// <summary>How far from the middle the needle's point is drawn at either turn, short of the bar's round ends.</summary>
+    private const float Reach = BarWidth / 2 - 20;
+
     private static readonly int[] Multipliers = [2, 3, 4, 5, 4, 3, 2];
     private static readonly Tone[] TonesFromTheEdge = [Tone.Red, Tone.Orange, Tone.Gold, Tone.Green];
 
@@ -65,7 +68,7 @@ public sealed class NeedleBar : Widget
     public int Stop()
     {
         isStopped = true;
-        MoveNeedle(((idx + 0.5f) / Multipliers.Length * 2 - 1) * StartPos);
+        MoveNeedle(((idx + 0.5f) / Multipliers.Length * 2 - 1) * BarWidth / 2 / Reach * StartPos);
         labels[idx].Bump(0.5f, 0.4f);
         return Multiplier;
     }
@@ -83,14 +86,20 @@ public sealed class NeedleBar : Widget
     private void MoveNeedle(float to)
     {
         x = Math.Clamp(to, -StartPos, StartPos);
-        needle.LocalPosition = new Vector3(x / StartPos * (BarWidth / 2 - 20), 0, 0);
+        needle.LocalPosition = new Vector3(Drawn, 0, 0);
         CheckPoints();
     }
 
-    /// <summary>Finds the segment under the needle. A border belongs to the segment on its left.</summary>
+    /// <summary>Where the needle's point is drawn, from the bar's middle.</summary>
+    private float Drawn => x / StartPos * Reach;
+
+    /// <summary>
+    /// Finds the segment that the needle is drawn over, so that it pays what it is seen to point at. A border belongs
+    /// to the segment on its left.
+    /// </summary>
     private void CheckPoints()
     {
-        int segment = Math.Max((int)MathF.Ceiling((x + StartPos) / (2 * StartPos) * Multipliers.Length) - 1, 0);
+        int segment = Math.Max((int)MathF.Ceiling((Drawn / BarWidth + 0.5f) * Multipliers.Length) - 1, 0);
         if (segment == idx)
             return;
         idx = segment;

@@ -61,6 +61,18 @@ public sealed class LevelTray(LevelManager game)
     /// <summary>The pieces of a new tray come in from the side, one after another.</summary>
     public static void SlideIn(NewTray tray) => Array.ForEach(tray.Pieces, SlideIn);
 
+    /// <summary>
+    /// The first tray stands straight before play; each later one comes in on the turning stand under it, which swings
+    /// half a turn back into place while the player may already pick a piece.
+    /// </summary>
+    public static void SpinIn(NewTray tray)
+    {
+        if (tray.IsFirst)
+            tray.Game.Table.Turntable.forceFinishSpinBoard();
+        else
+            tray.Game.Table.Turntable.spinBoard();
+    }
+
     private static void SlideIn(shape piece)
     {
         piece.LocalPosition += Vector3.UnitX * EntryDistance;

@@ -12,16 +12,7 @@ public static class PatrickVariant
 {
     public static readonly LevelVariant Level = ChallengesVariant.Level with
     {
-        TrayEntrance = SpinBoard,
+        TrayEntrance = LevelTray.SpinIn,
         FailsWhenStuck = true,
     };
-
-    /// <summary>The first tray stands straight before play; each later one turns in with the stand under it.</summary>
-    private static void SpinBoard(NewTray tray)
-    {
-        if (tray.IsFirst)
-            tray.Game.Table.Turntable.forceFinishSpinBoard();
-        else
-            tray.Game.Table.Turntable.spinBoard();
-    }
 }

@@ -10,7 +10,7 @@ namespace Tovik.Game.Modes.Summer;
 
 /// <summary>
 /// How a summer level plays the bonus levels' board: it deals summer cakes, a few kinds at first and more as pieces
-/// are placed; every tray after the first spins in; a summer box popped on a shaped board leaves a plate of summer
+/// are placed; every tray after the first turns in on the stand; a summer box popped on a shaped board leaves a plate of summer
 /// cakes; gems of plates that run empty or are hammered on a shaped board still count; slices fly briskly there; and
 /// a board with no room left fails at once.
 /// </summary>
@@ -19,7 +19,6 @@ public static class SummerVariant
     /// <summary>The slices of a popped summer box's plate: three pairs.</summary>
     public static readonly int[] StarDishSlices = [2, 2, 2];
 
-    private const float SpinSeconds = 1;
     private const float ShapedBoardPace = 0.8f;
 
     public static readonly LevelVariant Level = ChallengesVariant.Level with
@@ -27,7 +26,7 @@ public static class SummerVariant
         Goals = SummerGoals.Of,
         Deals = (game, kinds) => DealOrder.ForSummer(game.totalDrag, kinds),
         DealtKinds = game => KindsAfter(game.activeLevelSO, game.totalDrag),
-        TrayEntrance = Spin,
+        TrayEntrance = LevelTray.SpinIn,
         FailsWhenStuck = true,
         HammeredGemsCount = board => !board.HasLines,
         EmptiedGemsCount = board => !board.HasLines,
@@ -59,17 +58,6 @@ public static class SummerVariant
                 position = Math.Min(position + 1, Math.Max(maxDiff, 1) - 1);
         }
         return new Plate(degrees.Select(pair => new SliceGroup(pair.Key, pair.Value)));
-    }
-
-    /// <summary>The first tray is there before play; each later one spins half a turn into its place.</summary>
-    private static void Spin(NewTray tray)
-    {
-        if (tray.IsFirst)
-            return;
-        SceneObject turntable = tray.Game.Table.Tray;
-        turntable.KillTweens();
-        turntable.LocalAngles = new Vector3(0, 0, -180);
-        turntable.RotateBy(new Vector3(0, 0, 180), SpinSeconds);
     }
 
     private static void LeavePlate(LevelManager game, int cell, bubble blocker)

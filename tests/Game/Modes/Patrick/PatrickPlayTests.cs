@@ -417,13 +417,16 @@ public sealed class PatrickPlayTests
     }
 
     /// <summary>
-    /// The first tray is there before play; a dealt one comes in on the stand turning half a turn, and a piece taken
-    /// while it turns, or after, lands on the cell under the finger.
+    /// The first tray is there before play; in either event a dealt one comes in on the stand turning half a turn, the
+    /// tray riding on it rather than swinging about on its own, and a piece taken while it turns, or after, lands on
+    /// the cell under the finger.
     /// </summary>
-    [Fact]
-    public void TraysAfterTheFirstTurnInOnTheStandAndPiecesLandUnderTheFingerMeanwhileAndAfter()
+    [Theory]
+    [InlineData("clover")]
+    [InlineData("summer")]
+    public void TraysAfterTheFirstTurnInOnTheStandAndPiecesLandUnderTheFingerMeanwhileAndAfter(string season)
     {
-        using Playtester game = AtMap();
+        using Playtester game = season == "clover" ? AtMap() : Summer.SummerPlayTests.AtMap();
         game.TapAndSettle("Play");
         Turntable stand = game.Level.Table.Turntable;
         Assert.Equal(Vector3.Zero, stand.LocalAngles);
@@ -432,6 +435,7 @@ public sealed class PatrickPlayTests
         game.Level.CreateShapes(boosterUsed: false);
         game.Step(10);
         Assert.InRange(stand.LocalAngles.Z, -179, -1);
+        Assert.Equal(Vector3.Zero, game.Level.Table.Tray.LocalAngles);
         DropsWhereAimed(game);
 
         game.Level.CreateShapes(boosterUsed: false);

@@ -1,6 +1,7 @@
 using Tovik.Game.App.Screens;
 using Tovik.Game.Board.Levels;
 using Tovik.Game.Data.Encrypted;
+using Tovik.Game.Look.Sounds;
 using Tovik.Game.Modes.Events;
 using Tovik.Game.Modes.Summer;
 using Tovik.Game.Modes.Summer.CardPacks;
@@ -223,14 +224,21 @@ public sealed class SummerPlayTests
         Assert.True(game.CanTap("Spin Again"));
     }
 
-    /// <summary>A spin's prize is granted once the reel has turned and the prize has been shown: about 4.4 s on.</summary>
+    /// <summary>
+    /// A spin's prize is shown with the sound of a reward collected, and granted once the reel has turned and the
+    /// prize has been shown: about 4.4 s on.
+    /// </summary>
     [Fact]
     public void TheMachinesPrizeIsGrantedOnceItHasBeenShown()
     {
         using Playtester game = AtMap();
         PrizeDraw.Book();
+        List<SoundClip> played = [];
         Ui.Get<SummerEventGacha>().Show();
-        game.Wait(4.25f);
+        game.World.Audio.Played += (clip, _, _) => played.Add(clip);
+        game.Wait(2.3f);
+        Assert.Contains(SoundBank.Collect, played);
+        game.Wait(1.95f);
         Assert.True(PrizeDraw.HasOwedSpin);
         Assert.False(game.CanTap("Spin Again"));
         game.Wait(0.3f);
@@ -337,7 +345,8 @@ public sealed class SummerPlayTests
 
     /// <summary>
     /// The last card that a pack needs fills it, and the pack shows full once the cards are dealt; opening again then
-    /// deals coins, owed as they are dealt and paid together, for every opening since, as the cards are closed.
+    /// deals coins, owed as they are dealt and paid together, for every opening since, as the cards are closed, and
+    /// reported as granted items are.
     /// </summary>
     [Fact]
     public void OnceEveryPackIsFullOpeningAgainDealsCoinCardsPaidTogetherAtTheClose()
@@ -363,7 +372,12 @@ public sealed class SummerPlayTests
         game.Wait(1);
         Assert.Contains("+100", game.VisibleTexts());
         Assert.Equal((coins + 100, 0), (Saves.Core.Data.TotalCoin, Saves.Pending.OwedCoins));
+        Assert.Equal("IAP 100", EconomyReport(Outside.Events.Named("economy")[^1]));
     }
+
+    /// <summary>The source and the coins of an economy report.</summary>
+    private static string EconomyReport(LoggedEvent report) =>
+        $"{report.Data["name"]} {report.Data.SelectToken("received.Currencies[0].Amount")}";
 
     [Fact]
     public void BelowLevelFourTheSummerButtonSaysWhenTheEventOpens()
@@ -384,19 +398,6 @@ public sealed class SummerPlayTests
         Assert.Equal(EventTickets.PackTickets, Event.TicketCount);
         Assert.Contains("20/3", game.VisibleTexts());
         Assert.True(game.CanTap("Play"));
-    }
-
-    /// <summary>The first tray is there before play; a dealt one spins half a turn into its place.</summary>
-    [Fact]
-    public void OnlyTheTraysAfterTheFirstSpinIn()
-    {
-        using Playtester game = AtMap();
-        game.TapAndSettle("Play");
-        Assert.Equal(Vector3.Zero, game.Level.Table.Tray.LocalAngles);
-        game.Level.CreateShapes(boosterUsed: false);
-        Assert.Equal(-180, game.Level.Table.Tray.LocalAngles.Z, 0.5f);
-        game.Wait(1.2f);
-        Assert.Equal(0, game.Level.Table.Tray.LocalAngles.Z % 360, 0.5f);
     }
 
     /// <summary>With every pack full an opening deals coins, owed in its frame and paid by the next start.</summary>

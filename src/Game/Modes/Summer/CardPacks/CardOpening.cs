@@ -19,7 +19,8 @@ public sealed record CardOpening(List<int> Cards, int? OwedCoins)
         if (cards.Count == 0)
         {
             List<int> coins = [.. Enumerable.Repeat(CoinCard, CardDeal.Cards)];
-            return new(coins, Saves.Pending.Book(coins.Count * CoinsPerCard, EconomyTop.HardModeLevelComplete));
+            // Booked as the close grants them, as any granted coins are reported.
+            return new(coins, Saves.Pending.Book(coins.Count * CoinsPerCard, EconomyTop.IAP));
         }
         foreach (IGrouping<int, int> pack in cards.GroupBy(card => card))
             events.AddCakePack(pack.Key, pack.Count());

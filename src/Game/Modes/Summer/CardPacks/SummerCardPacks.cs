@@ -224,17 +224,22 @@ public sealed class SummerCardPacks : Column
     private static Vector2 Arc(Vector2 from, Vector2 top, Vector2 to, float progress) =>
         progress < 0.5f ? Vector2.Lerp(from, top, progress * 2) : Vector2.Lerp(top, to, progress * 2 - 1);
 
-    /// <summary>The coin cards of every opening since the last close are paid together as the cards leave the table.</summary>
+    /// <summary>
+    /// The coin cards of every opening since the last close are granted together, as one sum, as the cards leave the
+    /// table; their bookings close in the same frame.
+    /// </summary>
     private void PayCoins()
     {
         int coins = 0;
         foreach (CardOpening opening in unpaidCoins)
         {
-            if (opening.OwedCoins is { } owed && Saves.Pending.Pay(owed))
+            if (opening.OwedCoins is { } owed && Saves.Pending.Settle(owed))
                 coins += opening.Coins;
         }
         unpaidCoins.Clear();
-        if (coins > 0)
-            RewardOpenController.Instance.Present(Items.Of(ItemType.coin), coins);
+        if (coins <= 0)
+            return;
+        InventoryManager.Instance.AddItems([new ItemWithCount(ItemType.coin, coins)]);
+        RewardOpenController.Instance.Present(Items.Of(ItemType.coin), coins);
     }
 }

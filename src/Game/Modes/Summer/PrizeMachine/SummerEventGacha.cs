@@ -76,7 +76,7 @@ public sealed class SummerEventGacha : PopupScreen
         rewardRow.Active = true;
         yield return Wait.Seconds(RevealStep);
         rewardRow.PunchScale(0.25f, 0.4f);
-        FeedbackController.Instance.ButtonClick.PlayFeedbacks();
+        FeedbackController.Instance.ChestRewardFeedback.PlayFeedbacks();
         yield return Wait.Seconds(ShownSeconds);
         yield return Wait.Seconds(GrantDelay);
         PrizeDraw.Pay(owed);
