@@ -5,10 +5,10 @@ namespace Tovik.Desktop;
 
 /// <summary>
 /// Gives back the managed heap that a load or a new screen left behind, once the game stands still, and the pages of
-/// the C heap that the scenes' pictures and meshes no longer use. Loading, opening a screen and laying out a board
-/// leave tens of megabytes of garbage, and the collector keeps the room it took for them long after: a window left on
-/// one screen would hold it for good, since a frame at rest allocates nothing. The collection runs only while nothing
-/// moves and the game is calm, so no motion is seen to stop for it.
+/// the C heap that the scenes' pictures and meshes, or the atlas's pages, no longer use. Loading, opening a screen and
+/// laying out a board leave tens of megabytes of garbage, and the collector keeps the room it took for them long after:
+/// a window left on one screen would hold it for good, since a frame at rest allocates nothing. The collection runs
+/// only while nothing moves and the game is calm, so no motion is seen to stop for it.
 /// </summary>
 public sealed class RestingHeap(World world)
 {
@@ -22,8 +22,8 @@ public sealed class RestingHeap(World world)
     private static readonly TimeSpan StillFor = TimeSpan.FromSeconds(0.15);
 
     /// <summary>
-    /// The renderer lets go of a scene's meshes and pictures half a minute after the scene was last drawn, a few at a
-    /// time; the pages they leave free in the C heap are given back at most this often.
+    /// The renderer lets go of a scene's meshes and pictures, and of the atlas's pages, half a minute after they were
+    /// last drawn, a few at a time; the pages they leave free in the C heap are given back at most this often.
     /// </summary>
     private static readonly TimeSpan GiveBackEvery = TimeSpan.FromSeconds(5);
 
