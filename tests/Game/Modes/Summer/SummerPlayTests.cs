@@ -1,3 +1,4 @@
+using Tovik.Game.App.Flights;
 using Tovik.Game.App.Screens;
 using Tovik.Game.Board.Levels;
 using Tovik.Game.Data.Encrypted;
@@ -225,25 +226,30 @@ public sealed class SummerPlayTests
     }
 
     /// <summary>
-    /// A spin's prize is shown with the sound of a reward collected, and granted once the reel has turned and the
-    /// prize has been shown: about 4.4 s on.
+    /// A spin's prize is shown as any reward is, with the sound of a reward collected and, for coins, coins flying to
+    /// the counter; it is granted once the reel has turned and the prize has been shown: about 4.4 s on.
     /// </summary>
     [Fact]
     public void TheMachinesPrizeIsGrantedOnceItHasBeenShown()
     {
         using Playtester game = AtMap();
-        PrizeDraw.Book();
+        // The table's first row: 60 coins.
+        Saves.Pending.Book(PrizeDraw.Kind, 0, EconomyTop.HardModeLevelComplete.ToString());
+        int coins = Saves.Core.Data.TotalCoin;
         List<SoundClip> played = [];
         Ui.Get<SummerEventGacha>().Show();
         game.World.Audio.Played += (clip, _, _) => played.Add(clip);
         game.Wait(2.3f);
         Assert.Contains(SoundBank.Collect, played);
-        game.Wait(1.95f);
+        game.Wait(0.5f);
+        Assert.NotEmpty(MovementUi.Instance.FindAll<MoveObject>());
+        game.Wait(1.45f);
         Assert.True(PrizeDraw.HasOwedSpin);
         Assert.False(game.CanTap("Spin Again"));
         game.Wait(0.3f);
         Assert.False(PrizeDraw.HasOwedSpin);
         Assert.True(game.CanTap("Spin Again"));
+        Assert.Equal(coins + 60, Saves.Core.Data.TotalCoin);
     }
 
     [Theory]

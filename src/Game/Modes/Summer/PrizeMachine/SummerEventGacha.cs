@@ -1,6 +1,7 @@
 using Tovik.Game.Ads.Buttons;
 using Tovik.Game.App.Screens;
 using Tovik.Game.Data.Pending;
+using Tovik.Game.Rewards.Reveal;
 
 namespace Tovik.Game.Modes.Summer.PrizeMachine;
 
@@ -13,14 +14,15 @@ public sealed class SummerEventGacha : PopupScreen
     private const float SpinSeconds = 2;
     private const float ShownSeconds = 2;
     private const float RevealStep = 0.1f;
+    private const float RowSize = 220;
 
     /// <summary>The prize is granted this long after its show is over, as the next spin could begin.</summary>
     private const float GrantDelay = 0.3f;
 
     private readonly MachineModel machine = new();
-    private readonly Widget rewardRow;
-    private readonly Image rewardIcon = new(null, 130);
-    private readonly Caption rewardText = new("", 84);
+
+    /// <summary>The prize, shown as any reward is; its coins fly to the counter, which rises as the prize is granted, a moment after they land.</summary>
+    private readonly ChestUiItem rewardRow = new(RowSize) { IsGrantedAfter = true };
     private readonly MyRVButton _rvBtn;
     private readonly TextButton _closeBtn;
     private PendingReward? prize;
@@ -31,7 +33,6 @@ public sealed class SummerEventGacha : PopupScreen
         var view = new ModelView(760, 760);
         view.Frame(from: new Vector3(0, 1.7f, -4.5f), target: new Vector3(0, 0.84f, 0));
         view.Stage.Add(machine);
-        rewardRow = new Row(rewardIcon, rewardText) { Spacing = 20, Height = 150 };
         _rvBtn = new MyRVButton("Spin Again", "event_ticket", onSuccess: SpinAgain) { Name = "Spin", Width = 560 };
         _closeBtn = new TextButton("Close", Tone.Quiet, Hide) { Width = 400 };
         Popup("Prize Machine", null, view, rewardRow, _rvBtn, _closeBtn).Body.Spacing = 20;
@@ -62,7 +63,7 @@ public sealed class SummerEventGacha : PopupScreen
     {
         prize = owed;
         _rvBtn.Active = _closeBtn.Active = false;
-        rewardRow.Active = false;
+        rewardRow.Clear();
         StartRoutine(Spin(owed));
     }
 
@@ -71,12 +72,9 @@ public sealed class SummerEventGacha : PopupScreen
         machine.Spin(SpinSeconds, fruit: owed.Amount);
         yield return Wait.Seconds(SpinSeconds);
         RewardDistribution.RewardInfo row = RewardDistribution.RewardTable[owed.Amount];
-        rewardIcon.Art = Items.Of(row.ItemType).EnabledIcon;
-        rewardText.Text = RewardDistribution.Shown(row);
-        rewardRow.Active = true;
+        rewardRow.SetData(Items.Of(row.ItemType), row.Amount);
         yield return Wait.Seconds(RevealStep);
-        rewardRow.PunchScale(0.25f, 0.4f);
-        FeedbackController.Instance.ChestRewardFeedback.PlayFeedbacks();
+        rewardRow.Activate();
         yield return Wait.Seconds(ShownSeconds);
         yield return Wait.Seconds(GrantDelay);
         PrizeDraw.Pay(owed);
