@@ -80,9 +80,10 @@ public sealed class MetaTasksUI : PopupScreen
         Interactable = true;
     }
 
+    /// <summary>The testers' key plays the change of rows again, where a built step stands before the one under way.</summary>
     protected override void OnFrame()
     {
-        if (Input.TestKey(Key.T))
+        if (Input.TestKey(Key.T) && Decoration.GetActiveAdventure().Data.cakePartStep > 0)
             StartRoutine(PlayAnim());
     }
 
