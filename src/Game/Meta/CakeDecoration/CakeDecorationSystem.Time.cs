@@ -135,12 +135,15 @@ public sealed partial class CakeDecorationSystem
         area.Save();
     }
 
-    /// <summary>Countdowns and cool-downs that were running when the game last closed run on.</summary>
+    /// <summary>
+    /// Countdowns and cool-downs that were running when the game last closed run on. A timer runs only in the run that
+    /// switches it on, so a clock set going and not yet out is switched on again in each, toward its stored end.
+    /// </summary>
     private void ResumeTimers()
     {
         foreach (AdventureDefinition area in adventureSOs)
         {
-            if (area.timeData.Data.isActive)
+            if (!area.IsCompleted && area.timeData.Data is { eventStartSinceEpoch: > 0, eventComplete: false })
                 area.timeData.Activate();
             if (area.Data.isPlayed && !area.tryActivetimeData.Data.eventComplete)
                 area.tryActivetimeData.Activate();

@@ -111,6 +111,27 @@ public sealed class DecorationMapTests
         Assert.Contains(UIType.CakeDecorationEnded, game.ShownScreens());
     }
 
+    /// <summary>A clock set going runs on in later runs of the game, so its week still runs out.</summary>
+    [Fact]
+    public void TheAreasClockRunsOnAcrossARestart()
+    {
+        using Playtester game = AtLevelThree(() =>
+        {
+            Saves.CakeDecoration.Data.isInitialized = Saves.CakeDecoration.Data.isTutorialShowed = true;
+            Saves.CakeDecoration.SaveData();
+        });
+        Build(First, steps: 1, cakePartStep: 1);
+        Decoration.StartCountdown(First);
+        game.Restart();
+        game.Settle();
+        Assert.True(First.timeData.CheckIsActive());
+
+        game.Minimise(AreaSeconds + 60);
+        game.Wait(2);
+        game.TapAndSettle("AreasHome");
+        Assert.Contains(UIType.CakeDecorationEnded, game.ShownScreens());
+    }
+
     [Fact]
     public void GivingUpLocksTheMapUntilTheCoolDownEndsAndThenTheAreaStartsAgain()
     {
