@@ -144,6 +144,7 @@ public sealed class DecorationMapTests
         Assert.True(First.adventureSteps[0].Data.isCompleted, "The built steps stay built.");
         game.Settle();
         Assert.Contains("Failed", game.VisibleTexts());
+        Assert.Contains("6d 23:59", game.VisibleTexts());
         Assert.DoesNotContain("%10", game.VisibleTexts());
 
         game.Minimise(AreaSeconds + 60);
