@@ -159,6 +159,17 @@ public sealed class DecorationMapTests
         Assert.Equal(1, Decoration.CompleteStep());
     }
 
+    /// <summary>The length of a cool-down is not saved with it, yet its clock still tells its days in the next run.</summary>
+    [Fact]
+    public void AGivenUpAreasCoolDownStillTellsItsDaysAfterARestart()
+    {
+        using Playtester game = TimedOut();
+        game.TapAndSettle("GiveUp");
+        game.Restart();
+        game.Settle();
+        Assert.Contains("6d 23:59", game.VisibleTexts());
+    }
+
     [Fact]
     public void ThePauseMenuOpensThePageOverTheGameAndItsBackButtonReturnsToTheGame()
     {
