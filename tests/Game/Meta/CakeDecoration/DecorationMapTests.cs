@@ -159,6 +159,23 @@ public sealed class DecorationMapTests
         Assert.Equal(1, Decoration.CompleteStep());
     }
 
+    /// <summary>
+    /// An area begun again after giving up starts from its first step, though the steps built on the first try keep
+    /// their marks: the tasks screen offers that step's brushes again rather than a tick with nothing to press.
+    /// </summary>
+    [Fact]
+    public void AnAreaBegunAgainAfterGivingUpIsDecoratedFromItsFirstStep()
+    {
+        using Playtester game = TimedOut();
+        game.TapAndSettle("GiveUp");
+        game.Minimise(AreaSeconds + 60);
+        game.Wait(2);
+        game.TapThrough("Home", "AreasHome", "StartArea", "Home", "Decoration");
+        Saves.CakeDecoration.Data.totalPaintCount = 5;
+        game.TapAndSettle("UseBrushes");
+        Assert.Equal(1, First.Data.cakePartStep);
+    }
+
     /// <summary>The length of a cool-down is not saved with it, yet its clock still tells its days in the next run.</summary>
     [Fact]
     public void AGivenUpAreasCoolDownStillTellsItsDaysAfterARestart()
