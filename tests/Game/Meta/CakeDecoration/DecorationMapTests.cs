@@ -160,14 +160,20 @@ public sealed class DecorationMapTests
     }
 
     /// <summary>
-    /// An area begun again after giving up starts from its first step, though the steps built on the first try keep
-    /// their marks: the tasks screen offers that step's brushes again rather than a tick with nothing to press.
+    /// A given-up area cannot be paid for while it waits, for beginning it again would undo what was paid; the home
+    /// button shows the page with its cool-down instead. Begun again, it starts from its first step, though the steps
+    /// built on the first try keep their marks: the tasks screen offers that step's brushes again rather than a tick
+    /// with nothing to press.
     /// </summary>
     [Fact]
-    public void AnAreaBegunAgainAfterGivingUpIsDecoratedFromItsFirstStep()
+    public void AGivenUpAreaWaitsUnpaidAndIsThenDecoratedFromItsFirstStep()
     {
         using Playtester game = TimedOut();
         game.TapAndSettle("GiveUp");
+        game.TapThrough("Home", "Decoration");
+        Assert.Contains(UIType.CakeDecorationMap, game.ShownScreens());
+        Assert.DoesNotContain(UIType.MetaTaskUI, game.ShownScreens());
+
         game.Minimise(AreaSeconds + 60);
         game.Wait(2);
         game.TapThrough("Home", "AreasHome", "StartArea", "Home", "Decoration");
