@@ -135,15 +135,29 @@ public sealed partial class CakeDecorationSystem
         area.Save();
     }
 
-    /// <summary>Countdowns and cool-downs that were running when the game last closed run on.</summary>
+    /// <summary>
+    /// Countdowns and cool-downs that were running when the game last closed run on. A timer runs only in the run that
+    /// switches it on, so a clock set going and not yet out is switched on again in each, toward its stored end.
+    /// </summary>
     private void ResumeTimers()
     {
         foreach (AdventureDefinition area in adventureSOs)
         {
-            if (area.timeData.Data.isActive)
+            if (!area.IsCompleted && area.timeData.Data is { eventStartSinceEpoch: > 0, eventComplete: false })
                 area.timeData.Activate();
             if (area.Data.isPlayed && !area.tryActivetimeData.Data.eventComplete)
-                area.tryActivetimeData.Activate();
+                ResumeRetry(area.tryActivetimeData);
         }
+    }
+
+    /// <summary>
+    /// A cool-down's length is not saved with it, and its clocks tell days by that length: it is the span from its
+    /// stored start to its stored end.
+    /// </summary>
+    private static void ResumeRetry(TimeData retry)
+    {
+        if (retry.Data.eventStartSinceEpoch > 0)
+            retry.eventTotalSeconds = (int)(retry.Data.eventEndSinceEpoch - retry.Data.eventStartSinceEpoch);
+        retry.Activate();
     }
 }

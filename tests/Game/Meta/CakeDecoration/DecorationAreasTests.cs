@@ -147,17 +147,19 @@ public sealed class DecorationAreasTests
         Assert.False(Ui.Get<MetaTasksUI>().IsChangingRows);
     }
 
+    /// <summary>At the first step there is no built step to tick off, so the key changes nothing.</summary>
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, true)]
-    public void TheTestersKeyReplaysTheChangeOfRowsOnlyWithTheDebugOption(bool debug, bool replays)
+    [InlineData(false, 2, false)]
+    [InlineData(true, 2, true)]
+    [InlineData(true, 0, false)]
+    public void TheTestersKeyReplaysTheChangeOfRowsOnlyWithTheDebugOption(bool debug, int built, bool replays)
     {
         using Playtester game = Playtester.AtHome(
             () =>
             {
                 Saves.Core.Data.ExpeirencePoint = LevelThree;
                 Saves.CakeDecoration.SaveData();
-                Build("Decoration1", 2, finished: false);
+                Build("Decoration1", built, finished: false);
             },
             new PlaytestOptions { Debug = debug }
         );

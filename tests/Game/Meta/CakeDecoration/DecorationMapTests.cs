@@ -111,6 +111,27 @@ public sealed class DecorationMapTests
         Assert.Contains(UIType.CakeDecorationEnded, game.ShownScreens());
     }
 
+    /// <summary>A clock set going runs on in later runs of the game, so its week still runs out.</summary>
+    [Fact]
+    public void TheAreasClockRunsOnAcrossARestart()
+    {
+        using Playtester game = AtLevelThree(() =>
+        {
+            Saves.CakeDecoration.Data.isInitialized = Saves.CakeDecoration.Data.isTutorialShowed = true;
+            Saves.CakeDecoration.SaveData();
+        });
+        Build(First, steps: 1, cakePartStep: 1);
+        Decoration.StartCountdown(First);
+        game.Restart();
+        game.Settle();
+        Assert.True(First.timeData.CheckIsActive());
+
+        game.Minimise(AreaSeconds + 60);
+        game.Wait(2);
+        game.TapAndSettle("AreasHome");
+        Assert.Contains(UIType.CakeDecorationEnded, game.ShownScreens());
+    }
+
     [Fact]
     public void GivingUpLocksTheMapUntilTheCoolDownEndsAndThenTheAreaStartsAgain()
     {
@@ -123,6 +144,7 @@ public sealed class DecorationMapTests
         Assert.True(First.adventureSteps[0].Data.isCompleted, "The built steps stay built.");
         game.Settle();
         Assert.Contains("Failed", game.VisibleTexts());
+        Assert.Contains("6d 23:59", game.VisibleTexts());
         Assert.DoesNotContain("%10", game.VisibleTexts());
 
         game.Minimise(AreaSeconds + 60);
@@ -135,6 +157,40 @@ public sealed class DecorationMapTests
 
         Build(First, steps: 3, cakePartStep: 0);
         Assert.Equal(1, Decoration.CompleteStep());
+    }
+
+    /// <summary>
+    /// A given-up area cannot be paid for while it waits, for beginning it again would undo what was paid; the home
+    /// button shows the page with its cool-down instead. Begun again, it starts from its first step, though the steps
+    /// built on the first try keep their marks: the tasks screen offers that step's brushes again rather than a tick
+    /// with nothing to press.
+    /// </summary>
+    [Fact]
+    public void AGivenUpAreaWaitsUnpaidAndIsThenDecoratedFromItsFirstStep()
+    {
+        using Playtester game = TimedOut();
+        game.TapAndSettle("GiveUp");
+        game.TapThrough("Home", "Decoration");
+        Assert.Contains(UIType.CakeDecorationMap, game.ShownScreens());
+        Assert.DoesNotContain(UIType.MetaTaskUI, game.ShownScreens());
+
+        game.Minimise(AreaSeconds + 60);
+        game.Wait(2);
+        game.TapThrough("Home", "AreasHome", "StartArea", "Home", "Decoration");
+        Saves.CakeDecoration.Data.totalPaintCount = 5;
+        game.TapAndSettle("UseBrushes");
+        Assert.Equal(1, First.Data.cakePartStep);
+    }
+
+    /// <summary>The length of a cool-down is not saved with it, yet its clock still tells its days in the next run.</summary>
+    [Fact]
+    public void AGivenUpAreasCoolDownStillTellsItsDaysAfterARestart()
+    {
+        using Playtester game = TimedOut();
+        game.TapAndSettle("GiveUp");
+        game.Restart();
+        game.Settle();
+        Assert.Contains("6d 23:59", game.VisibleTexts());
     }
 
     [Fact]

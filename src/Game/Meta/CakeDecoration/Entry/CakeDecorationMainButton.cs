@@ -79,7 +79,10 @@ public sealed class CakeDecorationMainButton : GameButton, IShownAtHome
         progressionSlider.Value = steps == 0 ? 0 : (float)built / steps;
         int payable = decoration.PayableSteps();
         paintInfoBubble.Active =
-            area.Data.isStarted && CakeDecorationSystem.Holder.Data.totalPaintCount > 0 && !decoration.AllCompleted;
+            area.Data.isStarted
+            && !area.WaitsForRetry
+            && CakeDecorationSystem.Holder.Data.totalPaintCount > 0
+            && !decoration.AllCompleted;
         paintInfoBubble.Label.Text = $"{payable}";
         StopRoutines();
         this.KillTweens();
@@ -131,10 +134,19 @@ public sealed class CakeDecorationMainButton : GameButton, IShownAtHome
         }
     }
 
+    /// <summary>
+    /// The steps of the area under way, or its start. A given-up area waiting for its cool-down is begun again from its
+    /// first step, which would undo whatever was paid meanwhile, so the page with its cool-down shows instead.
+    /// </summary>
     private static void Click()
     {
         if (Decoration is not { } decoration || decoration.AllCompleted)
             return;
+        if (decoration.GetActiveAdventure().WaitsForRetry)
+        {
+            Ui.Get<MainScreenUiManager>().GoToPage(MainPage.CakeDecoration);
+            return;
+        }
         if (!CustomSceneManager.Instance.IsSceneLoaded(ScenePaths.Decoration))
             CustomSceneManager.Instance.LoadScene(ScenePaths.Decoration, LoadSceneMode.Additive);
         if (decoration.GetActiveAdventure().Data.isStarted)

@@ -86,7 +86,10 @@ public sealed class AreasRow : Widget
         CompletedState.Active = kind == MetaCardType.Completed;
         FailedState.Active = kind == MetaCardType.Failed;
         if (kind == MetaCardType.Failed)
+        {
+            retryWriter.SetWriteType(CountdownLook.For(area.tryActivetimeData));
             retryWriter.SetTimeData(area.tryActivetimeData);
+        }
         viewButton.Active = kind is MetaCardType.Current or MetaCardType.Completed;
         locked.Active = kind == MetaCardType.Locked;
         Icon.Art = icon;

@@ -80,9 +80,10 @@ public sealed class MetaTasksUI : PopupScreen
         Interactable = true;
     }
 
+    /// <summary>The testers' key plays the change of rows again, where a built step stands before the one under way.</summary>
     protected override void OnFrame()
     {
-        if (Input.TestKey(Key.T))
+        if (Input.TestKey(Key.T) && Decoration.GetActiveAdventure().Data.cakePartStep > 0)
             StartRoutine(PlayAnim());
     }
 
@@ -164,10 +165,16 @@ public sealed class MetaTasksUI : PopupScreen
 
     private static int Steps => Decoration.GetActiveAdventure().adventureSteps.Count;
 
+    /// <summary>
+    /// A row for a step, ticked once built. An area given up and begun again starts from its first step while the
+    /// steps of its first try keep their built marks: the step under way and those after it are still to pay.
+    /// </summary>
     private static void Fill(TaskRow row, int step, bool isActive)
     {
         AdventureDefinition area = Decoration.GetActiveAdventure();
         row.SetRow(area.adventureSteps[step], area.So.requiredBrush[step], isActive);
+        if (step >= area.Data.cakePartStep && !Decoration.AdvFinishCheck(area))
+            row.NormalState();
     }
 
     /// <summary>Every row back in its place at full size, and hidden.</summary>
