@@ -40,15 +40,21 @@ public sealed partial class IAPManagerV2
 
     /// <param name="onPurchased">Runs when the success popup closes.</param>
     /// <param name="dynamicRewards">With at least one line, it replaces the pack's contents this once.</param>
+    /// <param name="payout">
+    /// What the buyer pays out itself for the pack, run in the frame that grants it, so that it is saved with the
+    /// purchase even if the game is killed before the popup closes.
+    /// </param>
     public void Purchase(
         string bundleId,
         string productId,
         Obtained? onPurchased = null,
-        IReadOnlyList<ItemWithCount>? dynamicRewards = null
+        IReadOnlyList<ItemWithCount>? dynamicRewards = null,
+        Action? payout = null
     )
     {
         if (!isInitialized || Grant(productId, dynamicRewards) is not { } pack)
             return;
+        payout?.Invoke();
         var record = new PurchaseRecord($"{bundleId}-{Clock.UtcNow.Ticks}");
         ItemWithCount? gift = GiveFirstTimePurchaseGift();
         ShowIAPSuccessPopUp(pack, gift, () => InvokeOnPurchased(onPurchased, record, pack));

@@ -13,6 +13,7 @@ public sealed class PurchaseButtonGroup : Widget
     private readonly PurchaseWithCoinsButton purchaseWithCoinsButton;
     private readonly TextButton loadingButton;
     private IAPManagerV2.Obtained? onPurchased;
+    private Action? payout;
     private IReadOnlyList<ItemWithCount>? rewards;
     private PackTerms? ownTerms;
 
@@ -53,25 +54,33 @@ public sealed class PurchaseButtonGroup : Widget
     public TextButton MainBtn => purchaseButton;
 
     /// <param name="onPurchased">Runs for a paid or a free pack, but not for one paid with videos.</param>
-    public void SetButton(string productId, Action? onPurchased = null) =>
-        SetButton(productId, (_, _) => onPurchased?.Invoke(), rewards: null);
+    /// <param name="payout">
+    /// What the buyer pays out itself for the pack, however it is obtained: run in the frame of the grant, so that it
+    /// is saved with it, where a paid pack's <paramref name="onPurchased"/> waits for its thanks to close.
+    /// </param>
+    public void SetButton(string productId, Action? onPurchased = null, Action? payout = null) =>
+        Bind(productId, (_, _) => onPurchased?.Invoke(), rewards: null, terms: null, payout);
 
     /// <summary>A pack whose contents the seller decides: <paramref name="rewards"/> replace them this once.</summary>
     /// <param name="onPurchased">Told of the purchase and of the lines granted.</param>
-    public void SetButton(string productId, IAPManagerV2.Obtained onPurchased, IReadOnlyList<ItemWithCount>? rewards)
-    {
-        this.productId = productId;
-        (this.onPurchased, this.rewards, ownTerms) = (onPurchased, rewards, null);
-        ShowOnly(loadingButton);
-        IAPManagerV2.Instance.WhenInitialized(IAPManagerV2.Instance.IsInitialized() ? SetButtons : SetButtonsOnceReady);
-    }
+    public void SetButton(string productId, IAPManagerV2.Obtained onPurchased, IReadOnlyList<ItemWithCount>? rewards) =>
+        Bind(productId, onPurchased, rewards, terms: null, payout: null);
 
     /// <summary>A pack on the seller's own terms, rather than its catalogue entry's.</summary>
     /// <param name="onObtained">Told of every claim, the videos' included, and of the lines granted.</param>
-    public void SetTerms(PackTerms terms, IAPManagerV2.Obtained onObtained)
+    public void SetTerms(PackTerms terms, IAPManagerV2.Obtained onObtained) =>
+        Bind(terms.ProductId, onObtained, terms.Rewards, terms, payout: null);
+
+    private void Bind(
+        string productId,
+        IAPManagerV2.Obtained onPurchased,
+        IReadOnlyList<ItemWithCount>? rewards,
+        PackTerms? terms,
+        Action? payout
+    )
     {
-        productId = terms.ProductId;
-        (onPurchased, rewards, ownTerms) = (onObtained, terms.Rewards, terms);
+        this.productId = productId;
+        (this.onPurchased, this.rewards, ownTerms, this.payout) = (onPurchased, rewards, terms, payout);
         ShowOnly(loadingButton);
         IAPManagerV2.Instance.WhenInitialized(IAPManagerV2.Instance.IsInitialized() ? SetButtons : SetButtonsOnceReady);
     }
@@ -83,24 +92,38 @@ public sealed class PurchaseButtonGroup : Widget
         IAPManagerV2.LocalProduct? pack = IAPManagerV2.Instance.GetLocalProduct(productId);
         PackTerms? terms = ownTerms ?? (pack is null ? null : PackTerms.Of(pack, rewards));
         if (terms is { IsFree: true })
-            ShowOnly(purchaseFreeButton).SetProduct(terms, onPurchased);
+            ShowOnly(purchaseFreeButton).SetProduct(terms, PaidOut(onPurchased));
         else if (terms is { Videos: > 0 })
             // A shop pack paid with videos tells no one: its caller waits for a price or a free claim.
-            ShowOnly(purchaseWithRVButton).SetProduct(terms, ownTerms is null ? null : onPurchased);
+            ShowOnly(purchaseWithRVButton).SetProduct(terms, PaidOut(ownTerms is null ? null : onPurchased));
         else if (terms is { Coins: > 0 })
-            ShowOnly(purchaseWithCoinsButton).SetProduct(terms, onPurchased);
+            ShowOnly(purchaseWithCoinsButton).SetProduct(terms, PaidOut(onPurchased));
         else if (terms is null || IAPManagerV2.Instance.GetStoreProduct(terms.BundleId) is null)
         {
             Log.Warning($"The pack \"{productId}\" cannot be sold: the catalogue lacks it or its price.");
             loadingButton.Active = false;
         }
         else if (terms.Discount > 0 && !textButton)
-            ShowOnly(purchaseSaleButton).SetProduct(terms.BundleId, productId, terms.Discount, onPurchased, rewards);
+            ShowOnly(purchaseSaleButton)
+                .SetProduct(terms.BundleId, productId, terms.Discount, onPurchased, rewards, payout);
         else
-            ShowOnly(purchaseButton).SetProduct(terms.BundleId, productId, onPurchased, rewards, EmptyPriceText);
+            ShowOnly(purchaseButton)
+                .SetProduct(terms.BundleId, productId, onPurchased, rewards, EmptyPriceText, payout);
         if (ButtonName is { } name)
             foreach (Button form in Children.OfType<Button>())
                 form.Name = name;
+    }
+
+    /// <summary>A claim without a price tells its callback in the frame of the grant, so the payout goes first.</summary>
+    private IAPManagerV2.Obtained? PaidOut(IAPManagerV2.Obtained? told)
+    {
+        if (payout is not { } pay)
+            return told;
+        return (record, items) =>
+        {
+            pay();
+            told?.Invoke(record, items);
+        };
     }
 
     private T ShowOnly<T>(T form)

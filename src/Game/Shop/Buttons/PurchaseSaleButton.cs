@@ -27,10 +27,11 @@ public sealed class PurchaseSaleButton : PurchaseButton
         string productId,
         int discount,
         IAPManagerV2.Obtained? onPurchased,
-        IReadOnlyList<ItemWithCount>? rewards = null
+        IReadOnlyList<ItemWithCount>? rewards = null,
+        Action? payout = null
     )
     {
-        SetProduct(bundleId, productId, onPurchased, rewards);
+        SetProduct(bundleId, productId, onPurchased, rewards, payout: payout);
         decimal price = IAPManagerV2.Instance.GetStoreProduct(bundleId)?.price ?? 0;
         discountText.Active = discount < 100;
         if (discountText.Active)

@@ -24,11 +24,17 @@ public sealed class SetIapData : Row
     /// <summary>Raised when the pack was bought or claimed for free.</summary>
     public event Action? OnPurchased;
 
+    /// <summary>
+    /// Raised in the frame that grants the pack, ahead of <see cref="OnPurchased"/>, which for a paid pack waits for its
+    /// thanks to close: what the popup pays out itself is saved with the purchase.
+    /// </summary>
+    public event Action? Paid;
+
     public PurchaseButtonGroup purchaseButtonGroup { get; }
 
     public void SetIapProduct(string productId)
     {
-        purchaseButtonGroup.SetButton(productId, () => OnPurchased?.Invoke());
+        purchaseButtonGroup.SetButton(productId, () => OnPurchased?.Invoke(), () => Paid?.Invoke());
         iAPSingleUi?.SetUI(productId);
     }
 }

@@ -62,6 +62,19 @@ public class DailyScreensTests
         Assert.True(game.CanTap("Video"));
     }
 
+    [Fact]
+    public void AMonthBoughtOpenStaysOpenWhenTheGameIsKilledBeforeItsThanksClose()
+    {
+        using Playtester game = OnCalendar(() => Players.WinDays([3]));
+        game.Tap("Buy unlockallrv2");
+        game.Step();
+        Assert.Contains(UIType.IAPSuccessUI, game.ShownScreens());
+        Assert.True(Days.ControlIAPWithMonthData(Clock.Today));
+        game.KillAndRestart();
+        game.Settle();
+        Assert.True(Days.ControlIAPWithMonthData(Clock.Today));
+    }
+
     /// <summary>
     /// A day's press clicks only once the offline gate lets it through; shut, the gate's popup answers it, and its
     /// retry starts the day with no click but the retry's own.

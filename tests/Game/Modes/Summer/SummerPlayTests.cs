@@ -396,6 +396,19 @@ public sealed class SummerPlayTests
     }
 
     [Fact]
+    public void TheTicketPacksTwentyAreKeptWhenTheGameIsKilledBeforeItsThanksClose()
+    {
+        using Playtester game = AtMap(tickets: 0);
+        game.Tap($"Buy {EventTickets.PackId}");
+        game.Step();
+        Assert.Contains(UIType.IAPSuccessUI, game.ShownScreens());
+        Assert.Equal(EventTickets.PackTickets, Event.TicketCount);
+        game.KillAndRestart();
+        game.Settle();
+        Assert.Equal(EventTickets.PackTickets, Event.TicketCount);
+    }
+
+    [Fact]
     public void TheTicketPackBringsTwentyAndThePlayButtonBack()
     {
         using Playtester game = AtMap(tickets: 0);

@@ -42,6 +42,7 @@ public sealed class DailyChallengeMainScreenUI : PageScreen, ISettles
         {
             Padding = new Insets(20, 8, 20, 24),
         }.Sized(316, null);
+        setIapData.Paid += () => Days.UnlockAllRv();
         setIapData.OnPurchased += UnlockAllRv;
         var actions = new Row(IAPButton, playButton, playRvButton) { Spacing = 48, Height = 170 };
         // The track comes last so that the chests' hints are drawn over the calendar below them.
@@ -77,9 +78,9 @@ public sealed class DailyChallengeMainScreenUI : PageScreen, ISettles
     public void CheckIAPButtonShow(bool status) =>
         IAPButton.Active = status && Saves.Core.Data.dailyChallengeUnlockAllStatus;
 
+    /// <summary>The month was opened in the frame that sold it; its thanks have closed.</summary>
     public void UnlockAllRv()
     {
-        Days.UnlockAllRv();
         CheckIAPButtonShow(false);
         ButtonSelect(_selectedDateTime, Days.CanPlay(_selectedDateTime));
     }

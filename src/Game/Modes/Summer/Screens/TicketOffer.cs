@@ -29,11 +29,11 @@ public sealed class TicketOffer : Column
     public Widget Countdown { get; }
 
     /// <summary>Binds the pack, whose tickets are added in the frame that sells it.</summary>
-    public void Bind(Action granted) => pack.SetButton(EventTickets.PackId, () =>
-        {
-            (addTickets ?? SummerEventSystem.Instance.AddTicket)(EventTickets.PackTickets);
-            granted();
-        });
+    /// <param name="granted">Runs once the pack's thanks close.</param>
+    public void Bind(Action granted) =>
+        pack.SetButton(EventTickets.PackId, granted, payout: () =>
+            (addTickets ?? SummerEventSystem.Instance.AddTicket)(EventTickets.PackTickets)
+        );
 
     /// <summary>Written when its second changes, so that a waiting offer makes no new text every frame.</summary>
     protected override void OnFrame()
