@@ -64,8 +64,11 @@ public sealed class MainScreenUiManager : UIController
     public void ReturnTo(MainPage page)
     {
         GoToPage(page);
-        Array.ForEach(buttons, button => button.MainScreenShowEvent());
+        CheckBar();
     }
+
+    /// <summary>Asks every page again whether its button is in the bar, and whether it is locked.</summary>
+    public void CheckBar() => Array.ForEach(buttons, button => button.MainScreenShowEvent());
 
     public void ShowMainPage() => ReturnTo(MainPage.Main);
 

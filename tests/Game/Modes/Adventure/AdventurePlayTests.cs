@@ -40,6 +40,23 @@ public class AdventurePlayTests
 
     private static AdventureDefinition Active => AdventureSystem.Instance.GetActiveAdventure();
 
+    /// <summary>
+    /// The testers' key opens the adventures in the running game: the home page's button that it brings, and the bar's
+    /// page that takes the journey's place, lead to the adventure at once rather than after a start of the game.
+    /// </summary>
+    [Theory]
+    [InlineData("AdventureHome")]
+    [InlineData("Adventure")]
+    public void TheTestersKeyLeadsToTheAdventuresWithoutAStart(string button)
+    {
+        using Playtester game = Playtester.AtHome(Players.KeepUninterrupted, new PlaytestOptions { Debug = true });
+        game.PressKey(Key.U);
+        game.Settle();
+
+        game.TapAndSettle(button);
+        Assert.Contains(UIType.AdventureStart, game.ShownScreens());
+    }
+
     [Fact]
     public void TheTestersOptionOpensThemAndTheFirstStretchIsWonToAStep()
     {

@@ -1,6 +1,7 @@
 using Tovik.Game.Ads;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.Meta.Experience;
 using Tovik.Game.Modes.Challenges;
 using Tovik.Game.Modes.Challenges.Screens;
 using Tovik.Game.Modes.Levels.Header;
@@ -144,6 +145,25 @@ public sealed class ChallengesPlayTests
         Assert.True(Ui.IsShown(UIType.Challenge));
         game.TapAndSettle("Close");
         Assert.Equal((GameMode.Normal, GameState.Playing), (gameMode, gsm.CurrentState));
+    }
+
+    /// <summary>
+    /// A new player earns the challenges in their first endless game: the home page they come back to offers the
+    /// challenges and the bonus window's button beside each other at once, not after the game is started again.
+    /// </summary>
+    [Fact]
+    public void TheChallengesComeHomeWithTheExperienceThatOpensThem()
+    {
+        using Playtester game = Playtester.InEndlessGame(() => PlayerWith(() => Saves.Core.Data.ExpeirencePoint = 0));
+        ExperienceSystem.Instance.AddExperience((int)Data.FirstTimeShow, canShowUI: false);
+        game.Settle();
+        if (Ui.IsShown(UIType.BonusLevelPopUp))
+            game.TapAndSettle("Close");
+        game.TapAndSettle("Pause");
+        game.TapAndSettle("Home");
+
+        game.TapAndSettle("Challenges");
+        Assert.True(Ui.IsShown(UIType.Challenge));
     }
 
     private static string PictureOf(Widget button) =>

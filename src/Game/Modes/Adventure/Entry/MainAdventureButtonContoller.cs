@@ -28,11 +28,15 @@ public sealed class MainAdventureButtonContoller()
             adventures.Unlocked -= Reopen;
     }
 
-    /// <summary>The adventures have opened: the button comes back, when the adventures are on.</summary>
+    /// <summary>
+    /// The adventures have opened: the button comes back, when the adventures are on, and the bar's adventure page,
+    /// locked until now, opens where the button leads.
+    /// </summary>
     private void Reopen()
     {
         if (!Active && AdventureSystem.IsOn)
             Active = true;
+        Ui.Find<MainScreenUiManager>()?.CheckBar();
     }
 
     private static void ButtonClick()

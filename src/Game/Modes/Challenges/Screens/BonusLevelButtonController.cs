@@ -24,9 +24,7 @@ public sealed class BonusLevelButtonController(bool IsMainUI) : GameButton(null)
     private readonly ToolTipController ToolTip = new();
     private bool isWindowRunning;
     private float lastExperience = -1;
-
-    /// <summary>Hidden short of the first threshold, it waits for the experience that reaches it.</summary>
-    private bool isLocked;
+    private readonly FirstShowLock firstShow = new();
 
     protected override void OnCreated()
     {
@@ -48,39 +46,14 @@ public sealed class BonusLevelButtonController(bool IsMainUI) : GameButton(null)
 
     protected override void OnEnabled()
     {
-        if (Data.active && Experience < Data.FirstTimeShow)
-        {
-            Lock();
+        if (firstShow.HoldsBack(this))
             return;
-        }
         Active &= Data.active && (!IsMainUI || HardModeSystem.IsWindowOpen);
         ShowWindow(HardModeSystem.IsWindowOpen);
         ToolTip.Active = false;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (isLocked && ExperienceSystem.Existing is { } experience)
-            experience.OnExperienceChanged -= UnlockCheck;
-    }
-
-    private void Lock()
-    {
-        if (!isLocked)
-            ExperienceSystem.Instance.OnExperienceChanged += UnlockCheck;
-        isLocked = true;
-        Active = false;
-    }
-
-    /// <summary>The threshold is reached: the button stands again, and goes by the window from then on.</summary>
-    private void UnlockCheck()
-    {
-        if (!isLocked || Experience < Data.FirstTimeShow)
-            return;
-        isLocked = false;
-        ExperienceSystem.Instance.OnExperienceChanged -= UnlockCheck;
-        Active = true;
-    }
+    protected override void OnDestroyed() => firstShow.Release();
 
     protected override void OnFrame()
     {

@@ -1,7 +1,6 @@
 using Tovik.Game.Ads;
 using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
-using Tovik.Game.Meta.Experience;
 using Tovik.Game.Play.Hearts;
 using static Tovik.Game.App.State.Instance;
 
@@ -11,6 +10,8 @@ namespace Tovik.Game.Modes.Challenges.Screens;
 /// <param name="isInGame">The instance inside a level, which pauses it.</param>
 public sealed class hardmodeButtonController(bool isInGame) : GameButton(null)
 {
+    private readonly FirstShowLock firstShow = new();
+
     protected override void OnCreated()
     {
         Name = "Challenges";
@@ -22,8 +23,17 @@ public sealed class hardmodeButtonController(bool isInGame) : GameButton(null)
 
     private static HardMode Data => Saves.HardMode.Data;
 
-    protected override void OnEnabled() =>
-        Active &= Data.active && ExperienceSystem.Instance.experiencePoint >= Data.FirstTimeShow;
+    /// <summary>
+    /// Short of the experience that opens the challenges it waits for it, so that the home page offers them as soon as
+    /// the endless game has earned them.
+    /// </summary>
+    protected override void OnEnabled()
+    {
+        if (!firstShow.HoldsBack(this))
+            Active &= Data.active;
+    }
+
+    protected override void OnDestroyed() => firstShow.Release();
 
     private void Click()
     {
