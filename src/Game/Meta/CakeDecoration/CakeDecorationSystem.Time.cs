@@ -146,18 +146,7 @@ public sealed partial class CakeDecorationSystem
             if (!area.IsCompleted && area.timeData.Data is { eventStartSinceEpoch: > 0, eventComplete: false })
                 area.timeData.Activate();
             if (area.Data.isPlayed && !area.tryActivetimeData.Data.eventComplete)
-                ResumeRetry(area.tryActivetimeData);
+                area.ResumeRetry();
         }
-    }
-
-    /// <summary>
-    /// A cool-down's length is not saved with it, and its clocks tell days by that length: it is the span from its
-    /// stored start to its stored end.
-    /// </summary>
-    private static void ResumeRetry(TimeData retry)
-    {
-        if (retry.Data.eventStartSinceEpoch > 0)
-            retry.eventTotalSeconds = (int)(retry.Data.eventEndSinceEpoch - retry.Data.eventStartSinceEpoch);
-        retry.Activate();
     }
 }

@@ -160,10 +160,10 @@ public sealed class DecorationMapTests
     }
 
     /// <summary>
-    /// A given-up area cannot be paid for while it waits, for beginning it again would undo what was paid; the home
-    /// button shows the page with its cool-down instead. Begun again, it starts from its first step, though the steps
-    /// built on the first try keep their marks: the tasks screen offers that step's brushes again rather than a tick
-    /// with nothing to press.
+    /// A given-up area cannot be paid for until it is begun again, for that would undo what was paid; the home button
+    /// shows the page with its cool-down instead, and once the cool-down is over the page with its start. Begun again,
+    /// it starts from its first step, though the steps built on the first try keep their marks: the tasks screen offers
+    /// that step's brushes again rather than a tick with nothing to press.
     /// </summary>
     [Fact]
     public void AGivenUpAreaWaitsUnpaidAndIsThenDecoratedFromItsFirstStep()
@@ -176,7 +176,10 @@ public sealed class DecorationMapTests
 
         game.Minimise(AreaSeconds + 60);
         game.Wait(2);
-        game.TapThrough("Home", "AreasHome", "StartArea", "Home", "Decoration");
+        game.TapThrough("Home", "Decoration");
+        Assert.Contains(UIType.CakeDecorationStart, game.ShownScreens());
+        Assert.DoesNotContain(UIType.MetaTaskUI, game.ShownScreens());
+        game.TapThrough("StartArea", "Home", "Decoration");
         Saves.CakeDecoration.Data.totalPaintCount = 5;
         game.TapAndSettle("UseBrushes");
         Assert.Equal(1, First.Data.cakePartStep);

@@ -77,6 +77,23 @@ public class AdventureTimeTests
         Assert.True(First.adventureSteps[0].Data.isCompleted, "The built steps still count for the main screen.");
     }
 
+    /// <summary>The length of a retry is not saved with it, yet its card still tells its days in the next run.</summary>
+    [Fact]
+    public void AGivenUpAdventuresRetryStillTellsItsDaysAfterARestart()
+    {
+        using Playtester game = TimedOut();
+        game.TapAndSettle("GiveUp");
+        game.TapAndSettle("Start");
+        game.Rewrite(Players.HasBeenGreetedToday);
+        game.Settle();
+        Ui.Hide(UIType.DailyRewardUi);
+        game.Settle();
+        game.TapThrough("Adventure", "Adventures");
+        AdventureRowController failed = Ui.Get<AdventureMapController>()
+            .adventureCollectionUIController.Rows.Single(row => row.Shown == AdventureRowController.State.Failed);
+        Assert.Equal("2d 23:59", failed.adventureFailedItem.timeText.Text);
+    }
+
     /// <summary>
     /// In the second round, whose first adventure was given up before it was ever begun, finishing the adventure under
     /// way moves the play on to the next one. One that still waits for its retry keeps the play there behind the

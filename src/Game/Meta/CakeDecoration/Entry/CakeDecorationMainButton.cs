@@ -80,7 +80,7 @@ public sealed class CakeDecorationMainButton : GameButton, IShownAtHome
         int payable = decoration.PayableSteps();
         paintInfoBubble.Active =
             area.Data.isStarted
-            && !area.WaitsForRetry
+            && !area.Data.isPlayed
             && CakeDecorationSystem.Holder.Data.totalPaintCount > 0
             && !decoration.AllCompleted;
         paintInfoBubble.Label.Text = $"{payable}";
@@ -135,14 +135,15 @@ public sealed class CakeDecorationMainButton : GameButton, IShownAtHome
     }
 
     /// <summary>
-    /// The steps of the area under way, or its start. A given-up area waiting for its cool-down is begun again from its
-    /// first step, which would undo whatever was paid meanwhile, so the page with its cool-down shows instead.
+    /// The steps of the area under way, or its start. A given-up area is begun again from its first step by the page's
+    /// start popup once its cool-down is over, which would undo whatever was paid before, so until then the page shows
+    /// instead: with its cool-down, or with that start popup.
     /// </summary>
     private static void Click()
     {
         if (Decoration is not { } decoration || decoration.AllCompleted)
             return;
-        if (decoration.GetActiveAdventure().WaitsForRetry)
+        if (decoration.GetActiveAdventure().Data.isPlayed)
         {
             Ui.Get<MainScreenUiManager>().GoToPage(MainPage.CakeDecoration);
             return;

@@ -87,6 +87,18 @@ public sealed class AdventureDefinition
         tryActivetimeData.SaveData();
     }
 
+    /// <summary>
+    /// Its retry countdown runs on in a later run. Its length is not saved with it, and its labels tell days by that
+    /// length: it is the span from its stored start to its stored end.
+    /// </summary>
+    public void ResumeRetry()
+    {
+        TimeData retry = tryActivetimeData;
+        if (retry.Data.eventStartSinceEpoch > 0)
+            retry.eventTotalSeconds = (int)(retry.Data.eventEndSinceEpoch - retry.Data.eventStartSinceEpoch);
+        retry.Activate();
+    }
+
     private AdventureStepData Step(StepFile file, int index)
     {
         AdventureStepData step = Saves.Of<AdventureStepData>($"Adventure{File.Key}Step{index + 1}");

@@ -146,7 +146,7 @@ public sealed partial class AdventureSystem : Singleton<AdventureSystem>, IStepM
             )
                 TimeStartCheck(active.timeData);
             foreach (AdventureDefinition waiting in adventureSOs.Where(adventure => adventure.WaitsForRetry))
-                waiting.tryActivetimeData.Activate();
+                waiting.ResumeRetry();
         }
         Unlock();
     }
