@@ -8,6 +8,8 @@ using Tovik.Game.Modes.Summer;
 using Tovik.Game.Modes.Summer.CardPacks;
 using Tovik.Game.Modes.Summer.PrizeMachine;
 using Tovik.Game.Modes.Summer.Screens;
+using Tovik.Game.Services.LiveOps;
+using Tovik.Game.Shop.LiveOps;
 
 namespace Tovik.Tests.Game.Modes.Summer;
 
@@ -416,6 +418,31 @@ public sealed class SummerPlayTests
         game.TapThrough($"Buy {EventTickets.PackId}", "Continue");
         Assert.Equal(EventTickets.PackTickets, Event.TicketCount);
         Assert.Contains("20/3", game.VisibleTexts());
+        Assert.True(game.CanTap("Play"));
+    }
+
+    /// <summary>A pack that live settings put on sale, give away or sell for a video brings its twenty all the same, once.</summary>
+    [Theory]
+    [InlineData("\"Price\": 1.99, \"Discount\": 50", "Buy", "3.98")]
+    [InlineData("\"IsFree\": true", "Claim", "FREE")]
+    [InlineData("\"Ads\": 1", "Claim", "FREE")]
+    public void TheTicketPackBringsTwentyOnceHoweverItIsSold(string terms, string form, string shown)
+    {
+        const string Shipped = "\"Name\": \"Event Tickets\", \"Price\": 1.99,";
+        string catalogue = Content.ReadText(LiveOpsFile.Name);
+        Assert.Contains(Shipped, catalogue);
+        using Playtester game = AtMap(tickets: 0);
+        game.Restart();
+        game.World.Provide<ILiveOps>(
+            new LocalLiveOps { Source = () => catalogue.Replace(Shipped, $"\"Name\": \"Event Tickets\", {terms},") }
+        );
+        game.Settle();
+        game.TapAndSettle("Summer");
+        Assert.Contains(shown, game.VisibleTexts());
+        game.TapAndSettle($"{form} {EventTickets.PackId}");
+        if (game.ShownScreens().Contains(UIType.IAPSuccessUI))
+            game.TapAndSettle("Continue");
+        Assert.Equal(EventTickets.PackTickets, Event.TicketCount);
         Assert.True(game.CanTap("Play"));
     }
 
