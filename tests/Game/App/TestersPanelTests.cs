@@ -1,13 +1,10 @@
 using Tovik.Game.App.Screens;
-using Tovik.Game.App.State;
 using Tovik.Game.App.Testing;
 using Tovik.Game.Board.Catalogue;
 using Tovik.Game.Board.Grid;
 using Tovik.Game.Modes.Adventure.Map;
 using Tovik.Game.Modes.Challenges;
-using Tovik.Game.Modes.Normal;
 using Tovik.Tests.Game.Modes.Summer;
-using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Tests.Game.App;
 
@@ -272,24 +269,6 @@ public sealed class TestersPanelTests
         game.TapAndSettle("ShowCakeUnlockV2Ui");
 
         Assert.False(Ui.IsShown(UIType.CakeUnlockedUIV2));
-        Assert.True(game.ClearTheWay());
-    }
-
-    /// <summary>
-    /// A booster waiting for its target keeps its panel in front of whatever opens over the board: a chest opened from
-    /// the panel then would stand with its buttons covered, so the option opens none until the booster is done.
-    /// </summary>
-    [Fact]
-    public void TheChestOptionsOpenNothingWhileABoosterWaitsForItsTarget()
-    {
-        using Playtester game = Playtester.InEndlessGame(Players.KeepUninterrupted, options: Debug);
-        GameManager.Instance.ActivateBooster(Items.Of(ItemType.breakerBooster), Saves.Booster(ItemType.breakerBooster));
-        game.Settle();
-        game.TapAndSettle("Testers");
-        game.TapAndSettle("OpenDgBronzeChest");
-
-        Assert.False(Ui.IsShown(UIType.ChestUi));
-        Assert.Equal(GameState.Booster, gsm.CurrentState);
         Assert.True(game.ClearTheWay());
     }
 

@@ -1,14 +1,8 @@
-using Tovik.Game.App.State;
 using Tovik.Game.App.Testing;
-using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Rewards.Chests;
 
-/// <summary>
-/// The testers open any chest: the panel goes first, and the chest is booked before its screen shows it. Not while a
-/// booster waits for its target: its panel stands in front of whatever opens over the board, and would cover the
-/// chest's buttons.
-/// </summary>
+/// <summary>The testers open any chest: the panel goes first, and the chest is booked before its screen shows it.</summary>
 internal static class ChestDebugOptions
 {
     private const string Placement = "debugger";
@@ -33,10 +27,7 @@ internal static class ChestDebugOptions
             DebugThen.DiscardFirst
         ));
 
-    private static void Open(ChestNames chest)
-    {
-        if (gsm.CurrentState == GameState.Booster)
-            return;
+    private static void Open(ChestNames chest) =>
         ChestManager.Instance.OpenChestWithChestId(
             chest,
             Placement,
@@ -44,5 +35,4 @@ internal static class ChestDebugOptions
             rvWatched: false,
             owed: OwedChest.Book(chest, EconomyTop.Debug)
         );
-    }
 }
