@@ -7,7 +7,9 @@ using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Game.Shop;
 
-/// <summary>Confirms a paid pack. It stands in for the screen that sold it, and gives that back when it closes.</summary>
+/// <summary>
+/// Confirms a paid pack. It stands in for the screen that sold it, and gives that back in its place when it closes.
+/// </summary>
 public sealed class IAPSuccessUiController : PopupScreen
 {
     private const float EntranceDelay = 0.15f;
@@ -109,6 +111,7 @@ public sealed class IAPSuccessUiController : PopupScreen
     {
         UIType[] screens = [.. toGiveBack];
         Hide();
-        Array.ForEach(screens, Ui.Show);
+        foreach (UIType screen in screens)
+            Ui.Get(screen).ShowInPlace();
     }
 }

@@ -5,6 +5,7 @@ using Tovik.Game.Modes.Summer;
 using Tovik.Game.Play.Boosters;
 using Tovik.Game.Play.Header;
 using Tovik.Game.Play.Refills;
+using Tovik.Game.Rewards.Chests;
 using Tovik.Game.Services.HouseAds;
 using Tovik.Tests.Game.Modes.Patrick;
 using Tovik.Tests.Game.Modes.Summer;
@@ -397,6 +398,36 @@ public class BoosterTests
             game.Settle();
             Assert.Equal(int.MaxValue, Saves.Booster(kind).Data.Count);
         }
+    }
+
+    /// <summary>
+    /// A pack bought on the reveal of a chest that came up over the booster's popup gives the popup back behind the
+    /// chest, whose buttons it would cover; the popup answers once the chest is done, and the board waits for it.
+    /// </summary>
+    [Fact]
+    public void APurchaseOverAChestGivesTheBoosterPopupBackBehindIt()
+    {
+        using Playtester game = Playtester.OnBoard(Board, prepare: () =>
+        {
+            Given.Stock(ItemType.refreshBooster, 0);
+            Core.TotalSkipTicket = 0;
+        });
+        game.TapAndSettle("Refresh");
+        Assert.True(Ui.IsShown(UIType.BoosterBuy));
+        ChestManager.Instance.OpenChestWithChestId(ChestNames.DgBronze, "debugger", EconomyTop.Debug, rvWatched: false);
+        game.WaitUntil(() => game.CanTap("Buy skipit_pack_1"), "the reveal's ticket pack");
+        game.TapThrough("Buy skipit_pack_1", "Continue");
+
+        Assert.True(Ui.IsShown(UIType.BoosterBuy));
+        Assert.False(game.CanTap("Video"));
+        for (int i = 0; i < 10 && Ui.IsShown(UIType.ChestUi); i++)
+            game.TapAndSettle(game.CanTap("No Thanks") ? "No Thanks" : "Continue");
+        Assert.Equal(
+            (false, true, GameState.Paused),
+            (Ui.IsShown(UIType.ChestUi), game.CanTap("Video"), gsm.CurrentState)
+        );
+        game.TapAndSettle("Close");
+        Assert.Equal(GameState.Playing, gsm.CurrentState);
     }
 
     private static IEnumerable<int> Stocks() => BoosterConfig.boosters.Select(kind => Saves.Booster(kind).Data.Count);

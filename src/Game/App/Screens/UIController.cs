@@ -53,6 +53,17 @@ public abstract class UIController : Widget, IUIController
         onShowEvent?.TriggerEvent();
     }
 
+    /// <summary>
+    /// Shows again a screen that another one put aside, in the place it had: behind whatever came up over it meanwhile,
+    /// such as a chest opened over it, whose buttons it would otherwise cover.
+    /// </summary>
+    public void ShowInPlace()
+    {
+        int place = SiblingIndex;
+        Show();
+        SiblingIndex = place;
+    }
+
     public virtual void Hide()
     {
         Status = false;
