@@ -402,7 +402,8 @@ public class BoosterTests
 
     /// <summary>
     /// A pack bought on the reveal of a chest that came up over the booster's popup gives the popup back behind the
-    /// chest, whose buttons it would cover; the popup answers once the chest is done, and the board waits for it.
+    /// chest, without covering the chest's buttons or taking the reveal's title; the popup answers once the chest is
+    /// done, and the board waits for it.
     /// </summary>
     [Fact]
     public void APurchaseOverAChestGivesTheBoosterPopupBackBehindIt()
@@ -420,6 +421,7 @@ public class BoosterTests
 
         Assert.True(Ui.IsShown(UIType.BoosterBuy));
         Assert.False(game.CanTap("Video"));
+        Assert.Contains("Your Rewards", game.VisibleTexts());
         for (int i = 0; i < 10 && Ui.IsShown(UIType.ChestUi); i++)
             game.TapAndSettle(game.CanTap("No Thanks") ? "No Thanks" : "Continue");
         Assert.Equal(

@@ -17,6 +17,9 @@ public abstract class UIController : Widget, IUIController
         Active = false;
     }
 
+    /// <summary>Set while the screen is shown again in its place, which keeps it from coming to the front.</summary>
+    private bool keepsPlace;
+
     public UIType UIType { get; }
     public ScreenLayer Layer { get; }
     public virtual PlacementType PlacementType => PlacementType.FullScreen;
@@ -43,7 +46,7 @@ public abstract class UIController : Widget, IUIController
     public virtual void Show()
     {
         Status = true;
-        if (Layer >= ScreenLayer.Popup)
+        if (Layer >= ScreenLayer.Popup && !keepsPlace)
             SiblingIndex = int.MaxValue;
         Active = true;
         Calm.Stir();
@@ -55,13 +58,20 @@ public abstract class UIController : Widget, IUIController
 
     /// <summary>
     /// Shows again a screen that another one put aside, in the place it had: behind whatever came up over it meanwhile,
-    /// such as a chest opened over it, whose buttons it would otherwise cover.
+    /// such as a chest opened over it, whose buttons it would otherwise cover. It stays there for the whole show, so
+    /// what it hides of the screens under it leaves those in front alone.
     /// </summary>
     public void ShowInPlace()
     {
-        int place = SiblingIndex;
-        Show();
-        SiblingIndex = place;
+        keepsPlace = true;
+        try
+        {
+            Show();
+        }
+        finally
+        {
+            keepsPlace = false;
+        }
     }
 
     public virtual void Hide()
