@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Tovik.Game.Ads.Shield;
 using Tovik.Game.App.SceneLoading;
 using Tovik.Game.App.Screens;
@@ -243,6 +244,39 @@ public class ExtrasTests
             GameManager.Instance.Bin.CakeTrash(piece);
         game.Settle();
         Assert.Equal(after, Saves.Trash.Data.currentCakeCount);
+    }
+
+    /// <summary>A kill at any moment finds the thrown piece in the bin and gone from the tray, or neither.</summary>
+    [Fact]
+    public void AThrowIsSavedWithTheBoardItLeaves()
+    {
+        var replay = new WriteReplay();
+        using Playtester game = Playtester.OnBoard(Board, options: new PlaytestOptions { FileWritten = replay.Record });
+        (Saves.Trash.Data.Active, Saves.Trash.Data.isUnlock) = (true, true);
+        Saves.Trash.SaveData();
+        game.Settle();
+        replay.Begin(game.DataFolder);
+        GameManager.Instance.Bin.CakeTrash(game.Table.Tray.shapeList[0]);
+        game.Settle();
+
+        var seen = replay
+            .Moments()
+            .Where(moment => moment.IsCommitted)
+            .Select(moment => (InBin(moment.Files), OffTheTray(moment.Files)))
+            .Distinct();
+        Assert.Equal([(0, 0), (1, 1)], seen);
+
+        static int InBin(Dictionary<string, string> files) =>
+            JsonDocument.Parse(files[Saves.Trash.FileName]).RootElement.GetProperty("currentCakeCount").GetInt32();
+
+        static int OffTheTray(Dictionary<string, string> files) =>
+            JsonDocument
+                .Parse(files[Saves.Core.FileName])
+                .RootElement.GetProperty("PlayerString")
+                .GetString()!
+                .Split(',')
+                .Take(3)
+                .Count(piece => piece.Split('_')[1] == "1");
     }
 
     /// <summary>Leftovers shown after each throw, "1" for a leftover in sight, for a bin of three pieces.</summary>

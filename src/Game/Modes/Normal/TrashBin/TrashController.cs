@@ -104,8 +104,10 @@ public sealed class TrashController(GameManager game) : Component, ISettles
     {
         swallowing--;
         FeedbackController.Instance.CakeAtTrash.PlayFeedbacks();
-        game.checkGameOverNeed = game.saveNeed = true;
+        game.checkGameOverNeed = true;
         SetCount(Data.currentCakeCount + 1);
+        // The piece leaves the tray on disk as it lands in the bin, or a kill between the two would give it back.
+        game.SaveTheBoard();
         bin.OpenState(Data.currentCakeCount, Data.MaxCakeCount);
         if (IsFull)
             bin.MoveLid(open: false, StepSeconds);
