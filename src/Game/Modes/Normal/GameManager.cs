@@ -111,13 +111,17 @@ public sealed partial class GameManager : BaseGameManager, ISettles
 
     public override bool CreateShapes(bool boosterUsed) => Tray.CreateShapes();
 
-    /// <summary>Slices in the air are on no plate, so a save that is asked for then waits until they have landed.</summary>
+    /// <summary>
+    /// Slices in the air are on no plate, so a save that is asked for then waits until they have landed. The bin's count
+    /// goes with it, as a piece thrown away leaves the tray.
+    /// </summary>
     public override void SaveTheBoard()
     {
         saveNeed = Table.Plates.anyMerging() || IsBoosterActing;
         if (saveNeed)
             return;
         save.SaveTheBoard();
+        Saves.Trash.SaveData();
         hasUnsavedDelivery = false;
     }
 

@@ -246,37 +246,47 @@ public class ExtrasTests
         Assert.Equal(after, Saves.Trash.Data.currentCakeCount);
     }
 
-    /// <summary>A kill at any moment finds the thrown piece in the bin and gone from the tray, or neither.</summary>
-    [Fact]
-    public void AThrowIsSavedWithTheBoardItLeaves()
+    /// <summary>
+    /// A kill at any moment finds the thrown piece in the bin and gone from the tray, or neither, also when it lands while
+    /// slices are still moving and the board cannot be saved yet.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AThrowIsSavedWithTheBoardItLeaves(bool whileSlicesMove)
     {
+        const int Thrown = 2;
         var replay = new WriteReplay();
         using Playtester game = Playtester.OnBoard(Board, options: new PlaytestOptions { FileWritten = replay.Record });
         (Saves.Trash.Data.Active, Saves.Trash.Data.isUnlock) = (true, true);
         Saves.Trash.SaveData();
         game.Settle();
         replay.Begin(game.DataFolder);
-        GameManager.Instance.Bin.CakeTrash(game.Table.Tray.shapeList[0]);
+        if (whileSlicesMove)
+        {
+            game.Drop(0, 1, 0);
+            game.WaitUntil(game.Table.Plates.anyMerging, "the slices to fly");
+        }
+        GameManager.Instance.Bin.CakeTrash(game.Table.Tray.shapeList[Thrown]);
         game.Settle();
 
         var seen = replay
             .Moments()
             .Where(moment => moment.IsCommitted)
-            .Select(moment => (InBin(moment.Files), OffTheTray(moment.Files)))
+            .Select(moment => (InBin(moment.Files), IsOffTheTray(moment.Files)))
             .Distinct();
-        Assert.Equal([(0, 0), (1, 1)], seen);
+        Assert.Equal([(0, false), (1, true)], seen);
 
         static int InBin(Dictionary<string, string> files) =>
             JsonDocument.Parse(files[Saves.Trash.FileName]).RootElement.GetProperty("currentCakeCount").GetInt32();
 
-        static int OffTheTray(Dictionary<string, string> files) =>
+        static bool IsOffTheTray(Dictionary<string, string> files) =>
             JsonDocument
                 .Parse(files[Saves.Core.FileName])
                 .RootElement.GetProperty("PlayerString")
                 .GetString()!
-                .Split(',')
-                .Take(3)
-                .Count(piece => piece.Split('_')[1] == "1");
+                .Split(',')[Thrown]
+                .Split('_')[1] == "1";
     }
 
     /// <summary>Leftovers shown after each throw, "1" for a leftover in sight, for a bin of three pieces.</summary>

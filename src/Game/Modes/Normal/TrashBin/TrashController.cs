@@ -105,8 +105,9 @@ public sealed class TrashController(GameManager game) : Component, ISettles
         swallowing--;
         FeedbackController.Instance.CakeAtTrash.PlayFeedbacks();
         game.checkGameOverNeed = true;
-        SetCount(Data.currentCakeCount + 1);
-        // The piece leaves the tray on disk as it lands in the bin, or a kill between the two would give it back.
+        // The count reaches the disk with the tray the piece leaves, which waits while slices move: a kill between
+        // the two would give the piece back while the bin kept it.
+        Data.currentCakeCount++;
         game.SaveTheBoard();
         bin.OpenState(Data.currentCakeCount, Data.MaxCakeCount);
         if (IsFull)
