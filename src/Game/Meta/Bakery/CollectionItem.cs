@@ -4,7 +4,7 @@ namespace Tovik.Game.Meta.Bakery;
 
 /// <summary>
 /// One cake of the collection. Held still for a moment, an owned cake lifts off as a copy that follows the finger to a
-/// slot of the header; a quick drag scrolls the list instead.
+/// slot of the header, leaving its place in the list empty until it comes back; a quick drag scrolls the list instead.
 /// </summary>
 public sealed class CollectionItem : Widget, IPressable, IDraggable
 {
@@ -107,14 +107,14 @@ public sealed class CollectionItem : Widget, IPressable, IDraggable
         pickTimer?.Cancel();
         selectItem?.Destroy();
         selectItem = null;
-        icon.Alpha = 1;
+        Alpha = 1;
     }
 
     private void Pick()
     {
         if (pickedCakeSO is null)
             return;
-        icon.Alpha = 0;
+        Alpha = 0;
         selectItem = collection.DragLayer.Add(new Image(pickedCakeSO.GetIcon(), Side) { BlocksPointer = false });
         selectItem.Position = new Vector3(pointer + LiftOffset, 0);
         selectItem.Bump(PunchScale, PunchSeconds);

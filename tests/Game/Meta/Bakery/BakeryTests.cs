@@ -105,6 +105,26 @@ public sealed class BakeryTests
         Assert.Equal(1, clicks);
     }
 
+    /// <summary>A lifted cake leaves nothing of its entry behind, not even the newest cake's badge, until it comes back.</summary>
+    [Fact]
+    public void ALiftedCakesEntryIsGoneUntilTheCakeComesBack()
+    {
+        using Playtester game = Playtester.AtHome(BakeryRoom.SevenCakes);
+        game.TapAndSettle("Bakery");
+        game.Wait(1);
+        CollectionItem entry = Ui.Get<CollectionV2UI>().FindAll<CollectionItem>()[0];
+        Badge sticker = entry.FindAll<Badge>().Single();
+        Assert.True(sticker.IsVisible, "The first cake is the newest.");
+
+        game.Press(entry.ScreenRect.Centre);
+        game.Wait(0.3f);
+        Assert.DoesNotContain(entry.FindAll<Widget>(), part => part.IsVisible);
+
+        game.Release();
+        game.Wait(0.2f);
+        Assert.True(entry.IsVisible && sticker.IsVisible);
+    }
+
     [Fact]
     public void ASaveAtHomeLaysTheWaitingBoardAgainAndKeepsThePage()
     {
