@@ -199,6 +199,56 @@ public class AdventureBoardTests
         Assert.Equal(hard, LevelHeader.Current.TopBar.FindAll<Icon>().Any(icon => icon.Active));
     }
 
+    /// <summary>
+    /// A level is reported by its adventure and its number, counted from 1, without an attempt; its start spells the type
+    /// as the dashboards were built on, and its end says 1 for a win and 0 for a loss, however far the targets got.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALevelIsReportedByItsAdventureAndNumberAndItsEndByOneOrNought(bool won)
+    {
+        const string name = "Birthday1_level_3";
+        using Playtester game = AdventureLevels.Open(
+            LevelModes.Level("highScore", "'500 points'", "AAA . . / . . . / . . ."),
+            () =>
+            {
+                Players.KeepUninterrupted();
+                AdventurePlayers.Begin(levelsWon: 2);
+            }
+        );
+        game.Drop(0, 1, 2);
+        game.Settle();
+        Assert.True(Level.Goals.GetScore() > 0);
+
+        if (won)
+            Level.DebugLevelComplete();
+        else
+        {
+            Level.OutOfMoves();
+            game.Settle();
+            game.TapAndSettle("Close");
+        }
+        game.Settle();
+
+        LoggedEvent start = Assert.Single(Outside.Events.Named("mission_start"));
+        LoggedEvent end = Assert.Single(Outside.Events.Named(won ? "mission_complete" : "mission_fail"));
+        Assert.Equal(
+            ("advenuture", name, name, "adventure", name, won ? 1 : 0),
+            (
+                (string?)start.Data["MissionType"],
+                (string?)start.Data["MissionName"],
+                (string?)start.Data["MissionId"],
+                (string?)end.Data["MissionType"],
+                (string?)end.Data["MissionName"],
+                (int?)end.Data["Score"]
+            )
+        );
+        Assert.All([start, end], each => Assert.Null(each.Data["Attempt"]));
+        Assert.Single(Outside.Events.Named($"start_{name}"));
+        Assert.Single(Outside.Events.Named($"{(won ? "complete" : "fail")}_{name}"));
+    }
+
     private static Playtester Open(string goal, string targets, string board) =>
         AdventureLevels.Open(LevelModes.Level(goal, targets, board));
 }
