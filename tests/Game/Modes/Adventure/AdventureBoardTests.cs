@@ -1,5 +1,9 @@
+using Tovik.Game.App.Screens;
 using Tovik.Game.App.State;
+using Tovik.Game.Data.LevelSystem;
+using Tovik.Game.Look.Cakes;
 using Tovik.Game.Modes.Adventure.Board;
+using Tovik.Game.Modes.Adventure.Progress;
 using Tovik.Game.Modes.Levels;
 using Tovik.Game.Modes.Levels.Files;
 using Tovik.Game.Modes.Levels.Header;
@@ -60,6 +64,30 @@ public class AdventureBoardTests
             LevelPool.Parse($"[{bubbles}]", AdventureGoals.Of)
         );
         Assert.Contains("lockers never open", fault.Message);
+    }
+
+    /// <summary>
+    /// Between two plates of one kind, the levels that draw to blockers send the slices to the plate beside a bubble,
+    /// even from the younger one. Elsewhere only the older plate gives, and not away from a bubble while it has no other
+    /// choice; a locker draws nothing, so beside one the older plate gives.
+    /// </summary>
+    [Theory]
+    [InlineData("lockerAndBreak", "bubble", 240, null)]
+    [InlineData("locker", "bubble", 120, 120)]
+    [InlineData("lockerAndBreak", "locker999", null, 240)]
+    public void TwoPlatesOfOneKindMergeTowardABubbleButNotTowardALocker(
+        string goal,
+        string blocker,
+        int? older,
+        int? younger
+    )
+    {
+        using Playtester game = Open(goal, "'1000 points'", $"{blocker} AA AA / . . . / . . .");
+        game.Drop(2, 0, 0);
+        game.Settle();
+
+        int?[] slices = [.. new[] { 1, 2 }.Select(x => Level.Table.Plates[game.CellAt(x, 2)]?.totalPieAngle)];
+        Assert.Equal([older, younger], slices);
     }
 
     [Fact]
@@ -133,6 +161,92 @@ public class AdventureBoardTests
         game.TapCell(game.CellAt(0, 0));
         game.Settle();
         Assert.Equal((GameState.Playing, 1), (gsm.CurrentState, Level.Goals.targets[0].CurrentValue));
+    }
+
+    /// <summary>
+    /// A hard level shows its goals, never its tutorial, and starts two seconds on, with the hard level's mark; another
+    /// level shows its tutorial first, where a page about the score names the level's own.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHardLevelShowsItsGoalsWhereAnotherShowsItsTutorialFirst(bool hard)
+    {
+        using Playtester game = Playtester.AtHome(() =>
+        {
+            Players.KeepUninterrupted();
+            AdventurePlayers.Begin();
+        });
+        AdventureSystem adventures = AdventureSystem.Instance;
+        var entry = adventures.GetActiveAdventure().levelSOs[adventures.ActiveLevelNum()];
+        entry.levelSO = LevelPool.Parse(
+            $"[{LevelModes.Level("highScore", "'60 points'", "AAA . . / . . . / . . .")}]",
+            AdventureVariant.Level.Goals
+        )[0];
+        entry.levelSO.JourneyTutorialSO = new TutorialSO("Reach Score", "As written", CakeIcons.Whole);
+        entry.isHardLevel = hard;
+
+        adventures.PlayAdventure();
+        game.Wait(1.5f);
+        List<UIType> shown = game.ShownScreens();
+        Assert.Equal((hard, !hard), (shown.Contains(UIType.JourneyTargetUI), shown.Contains(UIType.JourneyTutorialUI)));
+        if (!hard)
+            Assert.Equal("Reach score 60 by merging cakes!", Ui.Get<TutorialUI>().FindAll<Paragraph>().Single().Text);
+        Assert.NotEqual(GameState.Playing, gsm.CurrentState);
+
+        game.Wait(1);
+        Assert.Equal(hard, gsm.CurrentState == GameState.Playing);
+        Assert.Equal(hard, LevelHeader.Current.TopBar.FindAll<Icon>().Any(icon => icon.Active));
+    }
+
+    /// <summary>
+    /// A level is reported by its adventure and its number, counted from 1, without an attempt; its start spells the type
+    /// as the dashboards were built on, and its end says 1 for a win and 0 for a loss, however far the targets got.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALevelIsReportedByItsAdventureAndNumberAndItsEndByOneOrNought(bool won)
+    {
+        const string name = "Birthday1_level_3";
+        using Playtester game = AdventureLevels.Open(
+            LevelModes.Level("highScore", "'500 points'", "AAA . . / . . . / . . ."),
+            () =>
+            {
+                Players.KeepUninterrupted();
+                AdventurePlayers.Begin(levelsWon: 2);
+            }
+        );
+        game.Drop(0, 1, 2);
+        game.Settle();
+        Assert.True(Level.Goals.GetScore() > 0);
+
+        if (won)
+            Level.DebugLevelComplete();
+        else
+        {
+            Level.OutOfMoves();
+            game.Settle();
+            game.TapAndSettle("Close");
+        }
+        game.Settle();
+
+        LoggedEvent start = Assert.Single(Outside.Events.Named("mission_start"));
+        LoggedEvent end = Assert.Single(Outside.Events.Named(won ? "mission_complete" : "mission_fail"));
+        Assert.Equal(
+            ("advenuture", name, name, "adventure", name, won ? 1 : 0),
+            (
+                (string?)start.Data["MissionType"],
+                (string?)start.Data["MissionName"],
+                (string?)start.Data["MissionId"],
+                (string?)end.Data["MissionType"],
+                (string?)end.Data["MissionName"],
+                (int?)end.Data["Score"]
+            )
+        );
+        Assert.All([start, end], each => Assert.Null(each.Data["Attempt"]));
+        Assert.Single(Outside.Events.Named($"start_{name}"));
+        Assert.Single(Outside.Events.Named($"{(won ? "complete" : "fail")}_{name}"));
     }
 
     private static Playtester Open(string goal, string targets, string board) =>
