@@ -7,6 +7,7 @@ using Tovik.Game.Modes.DailyChallenge;
 using Tovik.Game.Modes.Normal;
 using Tovik.Game.Modes.Normal.Scoring;
 using Tovik.Game.Play.Hearts;
+using Tovik.Game.Rewards.Chests;
 using static Tovik.Game.App.State.Instance;
 
 namespace Tovik.Tests.Game.Ads;
@@ -105,6 +106,34 @@ public sealed class VideoButtonTests
         Assert.Equal(GameState.Paused, gsm.CurrentState);
         game.TapAndSettle("No Thanks");
         Assert.Equal((GameState.Playing, true), (gsm.CurrentState, game.CanTap("Pause")));
+    }
+
+    /// <summary>
+    /// The counter sets the new cake's cards aside for the shop, with a chest's reward that the testers opened under
+    /// them. A reward shown again and closed while the shop is up has had its end there: the cards alone come back.
+    /// </summary>
+    [Fact]
+    public void ARewardClosedWhileTheShopIsUpStaysClosedAfterIt()
+    {
+        using Playtester game = Playtester.InEndlessGame();
+        OpenAChest(game);
+        Ui.Show(UIType.CakeUnlockedUIV2);
+        game.Settle();
+
+        game.TapAndSettle("SkipTickets");
+        OpenAChest(game);
+        for (int i = 0; i < 10 && Ui.IsShown(UIType.ChestUi); i++)
+            game.TapAndSettle(game.CanTap("No Thanks") ? "No Thanks" : "Continue");
+        game.TapAndSettle("Back");
+
+        Assert.Equal([UIType.CakeUnlockedUIV2], game.ShownScreens());
+        Assert.True(game.CanTap("Continue"));
+    }
+
+    private static void OpenAChest(Playtester game)
+    {
+        ChestManager.Instance.OpenChestWithChestId(ChestNames.DgBronze, "debugger", EconomyTop.Debug, rvWatched: false);
+        game.WaitUntil(() => game.CanTap("No Thanks"), "the chest's reward");
     }
 
     /// <summary>A game at home, ready to be led to the button of that placement's video.</summary>

@@ -18,7 +18,10 @@ public sealed class SkipTicketTextController : GameButton
     ];
 
     private readonly CounterPill pill = new(Theme.Icon("ticket"), width: 170, height: 76);
-    private List<UIController> setAside = [];
+
+    /// <summary>The reward screens set aside for the shop, each with its hide handler.</summary>
+    private readonly Dictionary<UIController, Action> setAside = [];
+    private bool inShop;
     private bool _hasShowInGameUI;
 
     public SkipTicketTextController()
@@ -54,20 +57,24 @@ public sealed class SkipTicketTextController : GameButton
         else
             Menu.ShowShopPage(isInGame: true, isSpecial: Ui.IsShown(UIType.SummerEventLevelComplete));
         ShopUI.Instance.ScrollMoveToSkipTicket();
-        setAside = [.. ScreensOverTheShop.Where(Ui.IsShown).Select(Ui.Get)];
-        foreach (UIController screen in setAside)
+        ForgetAll();
+        foreach (UIController screen in ScreensOverTheShop.Where(Ui.IsShown).Select(Ui.Get))
         {
             screen.Active = false;
-            screen.OnHide += onMainPopupHide;
+            setAside[screen] = () => onMainPopupHide(screen);
+            screen.OnHide += setAside[screen];
         }
-        if (setAside.Count > 0)
+        inShop = setAside.Count > 0;
+        if (inShop)
             Menu.OnHide += onShopHide;
     }
 
     private void onShopHide()
     {
         Menu.OnHide -= onShopHide;
-        setAside.ForEach(screen => screen.Active = true);
+        inShop = false;
+        foreach (UIController screen in setAside.Keys)
+            screen.Active = true;
         // Leaving the shop has resumed the game, which the returning screen still covers.
         gsm.MoveNext(GameCommand.Pause);
         if (!Ui.IsShown(UIType.InGameUI))
@@ -76,11 +83,34 @@ public sealed class SkipTicketTextController : GameButton
         Ui.Hide(UIType.InGameUI);
     }
 
-    private void onMainPopupHide()
+    /// <summary>
+    /// The first screen to close after the shop brings the header back. One that was shown again and closed while the
+    /// shop was up has had its end there, and stays closed when the shop closes.
+    /// </summary>
+    private void onMainPopupHide(UIController hidden)
     {
+        if (inShop)
+        {
+            Forget(hidden);
+            if (setAside.Count == 0)
+                Menu.OnHide -= onShopHide;
+            return;
+        }
         if (_hasShowInGameUI)
             Ui.Show(UIType.InGameUI);
         _hasShowInGameUI = false;
-        setAside.ForEach(screen => screen.OnHide -= onMainPopupHide);
+        ForgetAll();
+    }
+
+    private void ForgetAll()
+    {
+        foreach (UIController screen in setAside.Keys.ToList())
+            Forget(screen);
+    }
+
+    private void Forget(UIController screen)
+    {
+        screen.OnHide -= setAside[screen];
+        setAside.Remove(screen);
     }
 }
