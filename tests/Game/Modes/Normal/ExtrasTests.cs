@@ -55,6 +55,31 @@ public class ExtrasTests
         IEnumerable<int> Locked() => game.Table.Board.Topology.Cells.Where(game.Table.Plates.IsBlocked);
     }
 
+    /// <summary>A game killed over its game-over screen is over with its locks: the next game has the next layout.</summary>
+    [Fact]
+    public void AGameKilledOverItsEndStartsTheNextOnTheNextLocks()
+    {
+        using Playtester game = Playtester.OnBoard(Board + ",0_0_4_1x60", prepare: () =>
+        {
+            Players.KeepUninterrupted();
+            Saves.LockSlots.Data.level = 1;
+            Saves.LockSlots.SaveData();
+        });
+        game.TapCell(game.CellAt(0, 4));
+        game.WatchAd();
+        game.Settle();
+        Assert.Equal([19], Locked());
+
+        GameManager.Instance.Failed();
+        game.Settle();
+        game.KillAndRestart();
+        game.TapWhenReady("Play");
+        game.Settle();
+        Assert.Equal([3, 16], Locked());
+
+        IEnumerable<int> Locked() => game.Table.Board.Topology.Cells.Where(game.Table.Plates.IsBlocked);
+    }
+
     /// <summary>A lock laid out past the board's edge stands on its last column and row, and the layout keeps the place.</summary>
     [Theory]
     [InlineData(BoardManager.BoardSize.board_4x5, 3, 4)]

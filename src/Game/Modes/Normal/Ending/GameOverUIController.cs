@@ -102,6 +102,9 @@ public sealed class GameOverUIController : PopupScreen
             owedCoins = Saves.Pending.Book(rewardCoin, EconomyTop.GameOver);
         Ended?.Invoke(Saves.Score.Data.score, Core.newCakeUnlockActive);
         EndlessSave.ForgetGame();
+        // The next game's locks go with it, so that a game killed here is not started again on this game's locks.
+        LockSlotManager.NextLevel();
+        LockSlotManager.UnlockCheck();
         FeedbackController.Instance.Failed.PlayFeedbacks();
     }
 
@@ -110,8 +113,6 @@ public sealed class GameOverUIController : PopupScreen
         BoosterManager.Instance.ResetBoosterBoosterPrice();
         if (gameMode != GameMode.Normal)
             return;
-        LockSlotManager.NextLevel();
-        LockSlotManager.UnlockCheck();
         RoundRevives.ResetCoinPrice();
     }
 
