@@ -28,7 +28,18 @@ public sealed class FpsLoggerController : Widget
         private set => World.Current.Shared<Latest>().Overlay = value;
     }
 
-    public void Open() => Active = true;
+    /// <summary>
+    /// The count starts as the overlay shows, and it stays blank until the first figure: frames counted while it was
+    /// hidden would be set against all the time since.
+    /// </summary>
+    public void Open()
+    {
+        if (Active)
+            return;
+        (frames, sampleStart) = (0, Time.RealNow);
+        fpsObject.Write("");
+        Active = true;
+    }
 
     public void Hide() => Active = false;
 
