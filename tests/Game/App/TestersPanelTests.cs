@@ -266,7 +266,7 @@ public sealed class TestersPanelTests
         game.Tap("FPSShow");
         game.Step();
         Assert.DoesNotContain(game.State().texts, text => text.EndsWith(" fps"));
-        game.Wait(1);
+        game.Wait(0.6f);
         Assert.Contains("60 fps", game.State().texts);
     }
 

@@ -11,6 +11,9 @@ public sealed class FpsLoggerController : Widget
     private float sampleStart;
     private int frames;
 
+    /// <summary>Set as the overlay shows: its first frame starts the count, which takes in only the frames after it.</summary>
+    private bool startsCounting;
+
     public FpsLoggerController()
     {
         (Width, Height) = (180, 64);
@@ -29,14 +32,14 @@ public sealed class FpsLoggerController : Widget
     }
 
     /// <summary>
-    /// The count starts as the overlay shows, and it stays blank until the first figure: frames counted while it was
-    /// hidden would be set against all the time since.
+    /// The count starts afresh as the overlay shows, and it stays blank until the first figure: frames counted while
+    /// it was hidden would be set against all the time since.
     /// </summary>
     public void Open()
     {
         if (Active)
             return;
-        (frames, sampleStart) = (0, Time.RealNow);
+        startsCounting = true;
         fpsObject.Write("");
         Active = true;
     }
@@ -45,6 +48,11 @@ public sealed class FpsLoggerController : Widget
 
     protected override void OnFrame()
     {
+        if (startsCounting)
+        {
+            (frames, sampleStart, startsCounting) = (0, Time.RealNow, false);
+            return;
+        }
         frames++;
         float elapsed = Time.RealNow - sampleStart;
         if (elapsed < SampleSeconds)
