@@ -68,6 +68,19 @@ public sealed class TestersPanelOptionTests
                     () => Saves.NoAdsTime.Data.NoAdsRemainingSecond <= 10 && !Ui.IsShown(UIType.DebugOptions)
                 )
             ),
+            new(
+                "NoAdsTime",
+                ["NoAdsClean"],
+                Changes(
+                    () =>
+                    {
+                        Saves.NoAdsTime.Data.NoAdsRemainingSecond = Saves.NoAdsTime.Data.NoAdsTotalSecond = 3600;
+                        Saves.NoAdsTime.SaveData();
+                    },
+                    () => Saves.NoAdsTime.Data is { NoAdsRemainingSecond: 0, NoAdsTotalSecond: 0 }
+                ),
+                Quits: true
+            ),
             new("LiveOps", ["LiveOpsAddDays"], Then(() => StoredSettings.GetInt("_cheatDaysOffset") == 1)),
             new("Adventure", ["AdvenutereActiveOn"], Then(() => AdventureSystem.IsOn), Quits: true),
             new(

@@ -254,6 +254,22 @@ public sealed class TestersPanelTests
         Assert.False(FpsLoggerController.Instance.IsActiveInWorld);
     }
 
+    [Fact]
+    public void TheOverlayShowsNoFigureUntilItHasCountedAndThenTheRateOfPlay()
+    {
+        using Playtester game = Playtester.AtHome(options: Debug);
+        game.TapAndSettle("Testers");
+        game.TapAndSettle("FPSShow");
+        game.Wait(1);
+        game.TapAndSettle("FPSHide");
+        game.Wait(5);
+        game.Tap("FPSShow");
+        game.Step();
+        Assert.DoesNotContain(game.State().texts, text => text.EndsWith(" fps"));
+        game.Wait(0.6f);
+        Assert.Contains("60 fps", game.State().texts);
+    }
+
     /// <summary>
     /// The new cakes' cards belong to the endless game: over a level of another mode they would never deal their
     /// buttons, and the level would stand with nothing to press.

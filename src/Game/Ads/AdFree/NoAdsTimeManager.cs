@@ -62,7 +62,15 @@ public sealed class NoAdsTimeManager : Singleton<NoAdsTimeManager>
 
     public void DebugTenSeconds() => CutTo(10);
 
-    public void ClearInsideNoAds() => Saves.NoAdsTime.BugTest();
+    /// <summary>
+    /// The saved period is made unreadable, so that the next start sets it aside and begins afresh; this run forgets
+    /// it as well, or the way out would write it back.
+    /// </summary>
+    public void ClearInsideNoAds()
+    {
+        Saves.NoAdsTime.BugTest();
+        Saves.NoAdsTime.Data = new NoAdsTime();
+    }
 
     protected override void OnStarted() => isCountingDown = Period.NoAdsTimeActive;
 

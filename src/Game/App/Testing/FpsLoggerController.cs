@@ -11,6 +11,9 @@ public sealed class FpsLoggerController : Widget
     private float sampleStart;
     private int frames;
 
+    /// <summary>Set as the overlay shows: its first frame starts the count, which takes in only the frames after it.</summary>
+    private bool startsCounting;
+
     public FpsLoggerController()
     {
         (Width, Height) = (180, 64);
@@ -28,12 +31,28 @@ public sealed class FpsLoggerController : Widget
         private set => World.Current.Shared<Latest>().Overlay = value;
     }
 
-    public void Open() => Active = true;
+    /// <summary>
+    /// The count starts afresh as the overlay shows, and it stays blank until the first figure: frames counted while
+    /// it was hidden would be set against all the time since.
+    /// </summary>
+    public void Open()
+    {
+        if (Active)
+            return;
+        startsCounting = true;
+        fpsObject.Write("");
+        Active = true;
+    }
 
     public void Hide() => Active = false;
 
     protected override void OnFrame()
     {
+        if (startsCounting)
+        {
+            (frames, sampleStart, startsCounting) = (0, Time.RealNow, false);
+            return;
+        }
         frames++;
         float elapsed = Time.RealNow - sampleStart;
         if (elapsed < SampleSeconds)
