@@ -55,15 +55,20 @@ public class ExtrasTests
         IEnumerable<int> Locked() => game.Table.Board.Topology.Cells.Where(game.Table.Plates.IsBlocked);
     }
 
-    /// <summary>A game killed over its game-over screen is over with its locks: the next game has the next layout.</summary>
+    /// <summary>
+    /// A game killed over its game-over screen is over with its locks and its booster prices: the next game has the next
+    /// layout and buys its boosters at the first price.
+    /// </summary>
     [Fact]
-    public void AGameKilledOverItsEndStartsTheNextOnTheNextLocks()
+    public void AGameKilledOverItsEndStartsTheNextOnTheNextLocksAndPrices()
     {
         using Playtester game = Playtester.OnBoard(Board + ",0_0_4_1x60", prepare: () =>
         {
             Players.KeepUninterrupted();
             Saves.LockSlots.Data.level = 1;
             Saves.LockSlots.SaveData();
+            Saves.Booster(ItemType.breakerBooster).Data.BuyCount = 2;
+            Saves.Booster(ItemType.breakerBooster).SaveData();
         });
         game.TapCell(game.CellAt(0, 4));
         game.WatchAd();
@@ -76,6 +81,7 @@ public class ExtrasTests
         game.TapWhenReady("Play");
         game.Settle();
         Assert.Equal([3, 16], Locked());
+        Assert.Equal(0, Saves.Booster(ItemType.breakerBooster).Data.BuyCount);
 
         IEnumerable<int> Locked() => game.Table.Board.Topology.Cells.Where(game.Table.Plates.IsBlocked);
     }

@@ -88,6 +88,8 @@ public sealed class GameOverUIController : PopupScreen
     protected override void OnShown()
     {
         FailureReports.CountFailure();
+        // The next game buys its boosters at the first price, also when this game is killed over its screen.
+        BoosterManager.Instance.ResetBoosterBoosterPrice();
         if (gameMode != GameMode.Normal)
         {
             if (LevelManager.Running is { } level)
@@ -110,10 +112,8 @@ public sealed class GameOverUIController : PopupScreen
 
     protected override void OnHiding()
     {
-        BoosterManager.Instance.ResetBoosterBoosterPrice();
-        if (gameMode != GameMode.Normal)
-            return;
-        RoundRevives.ResetCoinPrice();
+        if (gameMode == GameMode.Normal)
+            RoundRevives.ResetCoinPrice();
     }
 
     private void SetGameOverUI()
