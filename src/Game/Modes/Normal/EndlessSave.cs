@@ -11,9 +11,10 @@ namespace Tovik.Game.Modes.Normal;
 public sealed class EndlessSave(PlayTable table)
 {
     private string? lastKnown;
+    private bool isGivenUp;
 
     /// <summary>False once something else has replaced the string, as a restart does while slices are still landing.</summary>
-    public bool IsOfThisGame => Core.PlayerString == lastKnown;
+    public bool IsOfThisGame => !isGivenUp && Core.PlayerString == lastKnown;
 
     private static Core Core => Saves.Core.Data;
 
@@ -48,8 +49,20 @@ public sealed class EndlessSave(PlayTable table)
         Saves.Core.SaveData();
     }
 
+    /// <summary>
+    /// Forgets the game while its board is still on show: whatever it still does, a landing or a booster, is not
+    /// written over the new game.
+    /// </summary>
+    public void GiveUp()
+    {
+        isGivenUp = true;
+        ForgetGame();
+    }
+
     public void SaveTheBoard()
     {
+        if (isGivenUp)
+            return;
         Core.PlayerString = lastKnown = Snapshot().ToString();
         Saves.Core.SaveData();
     }

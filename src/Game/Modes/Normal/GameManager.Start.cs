@@ -36,11 +36,14 @@ public sealed partial class GameManager
     public void TestLevel(string board)
     {
         EndGame();
-        ScoreManager.ForgetGame();
+        ForgetGame();
         Core.PlayerString = board;
         Saves.Core.SaveData();
         GameModeManager.Instance.Refresh(GameMode.Normal);
     }
+
+    /// <summary>Forgets the running game on disk at once, though its board stays on show until the game restarts.</summary>
+    public void ForgetGame() => save.GiveUp();
 
     protected override void OnStarted()
     {

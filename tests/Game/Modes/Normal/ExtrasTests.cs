@@ -18,7 +18,7 @@ public class ExtrasTests
         "0_-1_0_-18_-45_10_+0|0x180+0+0+0,1_-1_0_0_-45_10_+0|0x180+0+0+0,2_-1_0_18_-45_10_+0|1x60+0+0+0";
 
     /// <summary>Either of the first two pieces completes a cake beside a corner.</summary>
-    private const string Board = Tray + ",0_0_0_0x180,0_3_2_0x180";
+    internal const string Board = Tray + ",0_0_0_0x180,0_3_2_0x180";
 
     private static Core Core => Saves.Core.Data;
 

@@ -33,20 +33,21 @@ public sealed class ResetGameModalController : PopupScreen
         Ui.Show(UIType.PausedUI);
     }
 
+    /// <summary>
+    /// The board on show is replaced a second later, but the disk takes the whole reset now: a game closed in between
+    /// comes back as the new game, not as the old board with a score of 0.
+    /// </summary>
     private void ResetGame()
     {
         BoosterManager.Instance.ResetBoosterBoosterPrice();
         ScoreManager.Instance.ClearHighScoreFlags();
-        InputLock.For(RestartDelay, Refresh);
-        ScoreManager.ResetScore();
+        GameReset?.Invoke();
+        GameManager.Instance.ForgetGame();
+        LockSlotManager.RetryLevel();
         GameManager.Instance.ShowScore();
+        InputLock.For(RestartDelay, Refresh);
         Hide();
     }
 
-    private void Refresh()
-    {
-        GameReset?.Invoke();
-        GameManager.Existing?.refreshLevel();
-        LockSlotManager.RetryLevel();
-    }
+    private static void Refresh() => GameManager.Existing?.refreshLevel();
 }
