@@ -22,15 +22,20 @@ public class ExtrasTests
 
     private static Core Core => Saves.Core.Data;
 
-    [Fact]
-    public void LocksOpenForAVideoOrAScoreAndTheNextGameHasOthers()
-    {
-        using Playtester game = Playtester.OnBoard(Board + ",0_0_4_1x60", prepare: () =>
+    /// <summary>A board with a plate beside the cells of the locks' second layout.</summary>
+    private static Playtester OnTheSecondLocks(Action? prepare = null) =>
+        Playtester.OnBoard(Board + ",0_0_4_1x60", prepare: () =>
         {
             Players.KeepUninterrupted();
             Saves.LockSlots.Data.level = 1;
             Saves.LockSlots.SaveData();
+            prepare?.Invoke();
         });
+
+    [Fact]
+    public void LocksOpenForAVideoOrAScoreAndTheNextGameHasOthers()
+    {
+        using Playtester game = OnTheSecondLocks();
         game.TapCell(game.CellAt(3, 4));
         Assert.Equal([16, 19], Locked());
         Assert.Null(game.Table.Plates[16]);
@@ -62,11 +67,8 @@ public class ExtrasTests
     [Fact]
     public void AGameKilledOverItsEndStartsTheNextOnTheNextLocksAndPrices()
     {
-        using Playtester game = Playtester.OnBoard(Board + ",0_0_4_1x60", prepare: () =>
+        using Playtester game = OnTheSecondLocks(() =>
         {
-            Players.KeepUninterrupted();
-            Saves.LockSlots.Data.level = 1;
-            Saves.LockSlots.SaveData();
             Saves.Booster(ItemType.breakerBooster).Data.BuyCount = 2;
             Saves.Booster(ItemType.breakerBooster).SaveData();
         });
