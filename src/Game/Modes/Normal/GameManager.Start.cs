@@ -28,9 +28,12 @@ public sealed partial class GameManager
 
     public void refreshLevel()
     {
-        EndlessReports.GameRestarted(GetEmptySingleCount());
+        ReportRestart();
         TestLevel(Core.NoBoard);
     }
+
+    /// <summary>Tells of the restart with the plates and the room of the game, so before the game is forgotten.</summary>
+    public void ReportRestart() => EndlessReports.GameRestarted(GetEmptySingleCount());
 
     /// <summary>Throws the running game away and starts again on a board string.</summary>
     public void TestLevel(string board)

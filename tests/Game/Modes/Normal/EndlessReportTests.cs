@@ -59,6 +59,26 @@ public sealed class EndlessReportTests
         Assert.Null(fail["Extra"]?["space_left"]);
     }
 
+    /// <summary>The reset is on disk from the press, yet the restart it reports still counts the plates of its game.</summary>
+    [Fact]
+    public void AResetFromThePauseMenuReportsTheGameItEnds()
+    {
+        using Playtester game = Playtester.OnBoard(ExtrasTests.Board);
+        game.Drop(0, 1, 0);
+        game.Settle();
+        int rounds = Saves.Core.Data.TotalDish;
+        Assert.NotEqual(0, rounds);
+
+        game.Tap("Pause");
+        game.TapWhenReady("Restart");
+        game.TapWhenReady("Reset");
+        game.Wait(2);
+        game.Settle();
+
+        JObject restart = Outside.Events.Named("level_restart").Single().Data;
+        Assert.Equal((0, rounds), ((int?)restart["Score"], (int?)restart["Extra"]?["total_rounds"]));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

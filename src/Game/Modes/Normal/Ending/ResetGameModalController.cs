@@ -35,13 +35,16 @@ public sealed class ResetGameModalController : PopupScreen
 
     /// <summary>
     /// The board on show is replaced a second later, but the disk takes the whole reset now: a game closed in between
-    /// comes back as the new game, not as the old board with a score of 0.
+    /// comes back as the new game, not as the old board with a score of 0. The restart is told with the score already
+    /// at 0 and the plates of the game still counted.
     /// </summary>
     private void ResetGame()
     {
         BoosterManager.Instance.ResetBoosterBoosterPrice();
         ScoreManager.Instance.ClearHighScoreFlags();
         GameReset?.Invoke();
+        ScoreManager.ResetScore();
+        GameManager.Instance.ReportRestart();
         GameManager.Instance.ForgetGame();
         LockSlotManager.RetryLevel();
         GameManager.Instance.ShowScore();
@@ -49,5 +52,5 @@ public sealed class ResetGameModalController : PopupScreen
         Hide();
     }
 
-    private static void Refresh() => GameManager.Existing?.refreshLevel();
+    private static void Refresh() => GameManager.Existing?.TestLevel(Core.NoBoard);
 }
